@@ -1,0 +1,28 @@
+namespace Duskhold.Game.World;
+
+/// <summary>The kinds of random draw that the world's tables are written for.</summary>
+public static class Draw
+{
+    public static T Any<T>(IReadOnlyList<T> choices) => choices[Rand.Range(0, choices.Count)];
+
+    /// <summary>A whole number with both bounds included.</summary>
+    public static int Between(int min, int max) => Rand.Range(min, max + 1);
+
+    public static bool Percent(int chance) => Rand.Range(0, 100) < chance;
+
+    /// <summary>The index of a choice drawn by weight, or -1 when the weights add up to nothing.</summary>
+    public static int Weighted<T>(IReadOnlyList<T> choices, Func<T, int> weight) =>
+        IndexAt(Rand.Range(0, choices.Sum(weight)), choices, weight);
+
+    /// <summary>The choice that a roll lands on when the weights are laid end to end, or -1 beyond the last.</summary>
+    public static int IndexAt<T>(int roll, IReadOnlyList<T> choices, Func<T, int> weight)
+    {
+        for (var i = 0; i < choices.Count; i++)
+        {
+            roll -= weight(choices[i]);
+            if (roll < 0)
+                return i;
+        }
+        return -1;
+    }
+}
