@@ -1,0 +1,25 @@
+namespace Duskhold.Game.Core;
+
+/// <summary>The chapters of the survival handbook.</summary>
+public sealed class SurvivalHandbook
+{
+    public List<HandbookRule> handbookRules = [];
+}
+
+/// <summary>A tab of the handbook, whose pages are pictures.</summary>
+public sealed class HandbookRule
+{
+    [RowKey]
+    public int id;
+
+    /// <summary>The base of the names of its label and page pictures.</summary>
+    public string name = "";
+
+    [Wording]
+    public string lockInfo = "";
+    public int pageCount;
+    public bool pageChangeByRole;
+
+    /// <summary>0 is open from the start.</summary>
+    public int unlockCondition;
+}

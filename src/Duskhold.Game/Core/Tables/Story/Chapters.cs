@@ -1,0 +1,29 @@
+namespace Duskhold.Game.Core;
+
+/// <summary>The chapters that the start menu offers.</summary>
+public sealed class Chapters
+{
+    public List<Chapter> chapters = [];
+
+    public Chapter? GetChapter(int id) => chapters.WithKey(id, row => row.id);
+}
+
+/// <summary>A chapter's cover and blurb.</summary>
+public sealed class Chapter
+{
+    [RowKey]
+    public int id;
+
+    /// <summary>False keeps it locked whatever the saves hold.</summary>
+    public bool open;
+
+    /// <summary>The picture under "UI/ChooseChapter/".</summary>
+    public string cover = "";
+    public bool coverChangeByRole;
+
+    [Wording]
+    public string name = "";
+
+    [Wording]
+    public string description = "";
+}
