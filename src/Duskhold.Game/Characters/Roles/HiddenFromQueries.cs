@@ -1,0 +1,19 @@
+namespace Duskhold.Game.Characters;
+
+/// <summary>Keeps a node on a layer that no collision query asks for, until disposed.</summary>
+public readonly ref struct HiddenFromQueries : IDisposable
+{
+    const int SpareLayer = 4;
+
+    readonly Node node;
+    readonly int layer;
+
+    public HiddenFromQueries(Node node)
+    {
+        this.node = node;
+        layer = node.Layer;
+        node.Layer = SpareLayer;
+    }
+
+    public void Dispose() => node.Layer = layer;
+}
