@@ -1,0 +1,50 @@
+namespace Duskhold.Engine.Animation;
+
+/// <summary>What an animator's input holds.</summary>
+public enum ParameterKind
+{
+    Int,
+    Float,
+    Bool,
+    Trigger,
+}
+
+/// <summary>A named input of an animator.</summary>
+public sealed record AnimatorParameter(string Name, ParameterKind Kind);
+
+/// <summary>The parameters and states that an animator runs. An override set is a controller with the same state names.</summary>
+public sealed class AnimatorController : IAsset
+{
+    private readonly Dictionary<string, int> _parameterIndices;
+    private readonly Dictionary<string, AnimatorState>[] _statesByName;
+
+    /// <param name="layers">The states of each layer; a layer starts in its first state.</param>
+    public AnimatorController(
+        string name,
+        IReadOnlyList<AnimatorParameter> parameters,
+        IReadOnlyList<IReadOnlyList<AnimatorState>> layers
+    )
+    {
+        Name = name;
+        Parameters = parameters;
+        Layers = layers;
+        _parameterIndices = parameters.Index().ToDictionary(entry => entry.Item.Name, entry => entry.Index);
+        _statesByName = [.. layers.Select(states => states.ToDictionary(state => state.Name))];
+    }
+
+    public string Name { get; }
+
+    public IReadOnlyList<AnimatorParameter> Parameters { get; }
+
+    public IReadOnlyList<IReadOnlyList<AnimatorState>> Layers { get; }
+
+    /// <summary>Every event of every clip.</summary>
+    public IEnumerable<ClipEvent> Events =>
+        Layers.SelectMany(states => states).SelectMany(state => state.Clips).SelectMany(clip => clip.Events);
+
+    public AnimatorState? FindState(string name, int layer = 0) =>
+        layer < _statesByName.Length ? _statesByName[layer].GetValueOrDefault(name) : null;
+
+    /// <summary>The parameter's place in <see cref="Parameters"/>, or -1.</summary>
+    public int IndexOf(string parameter) => _parameterIndices.GetValueOrDefault(parameter, -1);
+}

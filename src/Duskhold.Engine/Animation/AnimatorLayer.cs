@@ -1,0 +1,136 @@
+namespace Duskhold.Engine.Animation;
+
+/// <summary>The state machine of one layer at work: its current state, the fade to the next, and what code asked for.</summary>
+internal sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
+{
+    private Request? _request;
+    private float _fadeLength;
+    private float _fadeTime;
+
+    public Playback Current { get; private set; } = new(first, 0);
+
+    public Playback? Next { get; private set; }
+
+    /// <summary>A state that was fading in when the present fade broke in, kept so that the pose does not jump.</summary>
+    public (Playback Playback, float Weight)? Interrupted { get; private set; }
+
+    public float FadeWeight => _fadeLength > 0 ? Maths.Clamp01(_fadeTime / _fadeLength) : 1;
+
+    /// <summary>The state that sends events and whose transitions count.</summary>
+    public Playback Leading => Next ?? Current;
+
+    public void Ask(string state, float time, float fade) => _request = new Request(state, time, fade);
+
+    public void Rewind(AnimatorState state)
+    {
+        (Current, Next, Interrupted) = (new Playback(state, 0), null, null);
+        _request = null;
+    }
+
+    /// <summary>Carries on in the states of the same names in another controller.</summary>
+    public void Adopt(AnimatorController controller)
+    {
+        Current.State = Counterpart(Current);
+        Next?.State = Counterpart(Next);
+        Interrupted = null;
+
+        AnimatorState Counterpart(Playback playback) =>
+            controller.FindState(playback.State.Name, index) ?? controller.Layers[index][0];
+    }
+
+    public void Step(float seconds)
+    {
+        if (!FollowRequest())
+            FollowTransition();
+        Current.Advance(seconds, animator.Values, animator.GroundSpeed);
+        Next?.Advance(seconds, animator.Values, animator.GroundSpeed);
+        _fadeTime += seconds;
+        if (Next is not null && _fadeTime >= _fadeLength)
+            Arrive(Next);
+        if (seconds > 0)
+            SendEvents(Leading, wholePass: false);
+    }
+
+    private bool FollowRequest()
+    {
+        if (_request is not { } request)
+            return false;
+        _request = null;
+        if (Find(request.State) is not { } state)
+            return false;
+
+        // A trigger given together with the request leads straight on, so no exit is reported into a state never shown.
+        var playback = new Playback(state, request.Time);
+        if (Choose(playback, triggersOnly: true) is { } onward)
+            Take(onward);
+        else
+            FadeTo(playback, request.Fade);
+        return true;
+    }
+
+    private void FollowTransition()
+    {
+        var leaving = Leading;
+        if (Choose(leaving, triggersOnly: Next is not null) is not { } transition)
+            return;
+        if (transition.ExitTime is not null && !leaving.State.Clip.Loops)
+            SendEvents(leaving, wholePass: true);
+        if (leaving == Leading)
+            Take(transition);
+    }
+
+    private Transition? Choose(Playback from, bool triggersOnly)
+    {
+        var transitions = from.State.Transitions;
+        for (var i = 0; i < transitions.Count; i++)
+        {
+            var transition = transitions[i];
+            var isArmed = transition.Trigger >= 0 ? animator.Values[transition.Trigger] != 0 : !triggersOnly;
+            if (isArmed && from.Time >= (transition.ExitTime ?? 0) && AllHold(transition.Conditions))
+                return transition;
+        }
+        return null;
+    }
+
+    private bool AllHold(TransitionCondition[] conditions)
+    {
+        foreach (var condition in conditions)
+        {
+            if (!condition.Holds(animator.Values))
+                return false;
+        }
+        return true;
+    }
+
+    private void Take(Transition transition)
+    {
+        if (transition.Trigger >= 0)
+            animator.Values[transition.Trigger] = 0;
+        if (Find(transition.To) is { } state)
+            FadeTo(new Playback(state, 0), transition.Fade);
+    }
+
+    private void FadeTo(Playback playback, float seconds)
+    {
+        Interrupted = Next is null ? null : (Next, FadeWeight);
+        (Next, _fadeTime, _fadeLength) = (playback, 0, seconds);
+    }
+
+    private void Arrive(Playback playback)
+    {
+        var left = Current;
+        (Current, Next, Interrupted) = (playback, null, null);
+        animator.ReportExit(left, playback, index);
+    }
+
+    /// <summary>A listener may cut the state off, and then the rest of its events are dropped.</summary>
+    private void SendEvents(Playback playback, bool wholePass)
+    {
+        while (playback == Leading && _request is null && playback.TryTakeEvent(wholePass, out var due))
+            animator.Send(due);
+    }
+
+    private AnimatorState? Find(string state) => animator.Controller?.FindState(state, index);
+
+    private readonly record struct Request(string State, float Time, float Fade);
+}

@@ -1,0 +1,20 @@
+namespace Duskhold.Engine.Behaviour;
+
+/// <summary>
+/// Where a tree stopped. Each running node leaves one number here as the step unwinds to the root, and takes it back
+/// as the next step descends, so the path is empty again by the time any fresh node is entered.
+/// </summary>
+internal sealed class RunningPath
+{
+    private readonly Stack<double> _marks = new();
+
+    public bool TryResume(out double mark) => _marks.TryPop(out mark);
+
+    public NodeStatus Suspend(double mark)
+    {
+        _marks.Push(mark);
+        return NodeStatus.Running;
+    }
+
+    public void Forget() => _marks.Clear();
+}
