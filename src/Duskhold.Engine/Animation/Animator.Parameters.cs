@@ -26,5 +26,5 @@ public sealed partial class Animator
 
     public void ResetTrigger(string name) => SetFloat(name, 0);
 
-    private int IndexOf(string name) => _controller?.IndexOf(name) ?? -1;
+    int IndexOf(string name) => controller?.IndexOf(name) ?? -1;
 }

@@ -6,8 +6,10 @@ namespace Duskhold.Engine.Animation;
 /// </summary>
 public sealed partial class Animator : Component
 {
-    private AnimatorController? _controller;
-    private Machine? _machine;
+    AnimatorController? controller;
+    Machine? machine;
+
+    public event Action<AnimationEvent>? EventSent;
 
     /// <summary>Raised with the state left, the state that is now current, and the layer.</summary>
     public event Action<StateInfo, StateInfo, int>? StateExited;
@@ -15,20 +17,20 @@ public sealed partial class Animator : Component
     /// <summary>Parameters, current states and their times survive a change of controller, matched by name.</summary>
     public AnimatorController? Controller
     {
-        get => _controller;
+        get => controller;
         set
         {
-            if (value != _controller && _machine is not null)
-                _machine = value is null ? null : _machine.Continue(this, _controller!, value);
-            _controller = value;
+            if (value != controller && machine is not null)
+                machine = value is null ? null : machine.Continue(this, controller!, value);
+            controller = value;
         }
     }
 
     internal float[] Values => Running?.Values ?? [];
 
-    private Machine? Running => _machine ??= _controller is null ? null : Machine.Start(this, _controller);
+    Machine? Running => machine ??= controller is null ? null : Machine.Start(this, controller);
 
-    public bool HasState(string state, int layer = 0) => _controller?.FindState(state, layer) is not null;
+    public bool HasState(string state, int layer = 0) => controller?.FindState(state, layer) is not null;
 
     /// <summary>The current state; during a fade that is still the old one.</summary>
     public StateInfo Current(int layer = 0) => LayerAt(layer)?.Current.Describe(Values) ?? StateInfo.None;
@@ -55,45 +57,37 @@ public sealed partial class Animator : Component
     {
         for (var layer = 0; LayerAt(layer) is { } running; layer++)
             running.Step(seconds);
-        _isPosed = false;
+        isPosed = false;
     }
 
     internal void ReportExit(Playback left, Playback current, int layer) =>
         StateExited?.Invoke(left.Describe(Values), current.Describe(Values), layer);
 
-    internal void Send(ClipEvent due)
-    {
-        if (Node.Get<IAnimationListener>() is not { } listener)
-            return;
-        if (due.Text is null)
-            listener.PlaySound(due.Sound);
-        else
-            listener.OnAnimationEvent(due.Text);
-    }
+    internal void Send(AnimationEvent due) => EventSent?.Invoke(due);
 
     protected override void OnDisable()
     {
-        if (Node.ActiveInHierarchy || _machine is null)
+        if (Node.ActiveInHierarchy || machine is null)
             return;
-        Array.Clear(_machine.Values);
-        for (var layer = 0; layer < _machine.Layers.Length; layer++)
-            _machine.Layers[layer].Rewind(_controller!.Layers[layer][0]);
-        _isPosed = false;
+        Array.Clear(machine.Values);
+        for (var layer = 0; layer < machine.Layers.Length; layer++)
+            machine.Layers[layer].Rewind(controller!.Layers[layer][0]);
+        isPosed = false;
     }
 
-    private void Ask(string state, int layer, float normalizedTime, float fade)
+    void Ask(string state, int layer, float normalizedTime, float fade)
     {
         if (HasState(state, layer))
             LayerAt(layer)!.Ask(state, normalizedTime, fade);
-        else if (_controller is not null)
+        else if (controller is not null)
             Faults.Miss("animator state", $"{state} on {Node.Name}");
     }
 
-    private AnimatorLayer? LayerAt(int layer) =>
-        Running is { } machine && layer < machine.Layers.Length ? machine.Layers[layer] : null;
+    AnimatorLayer? LayerAt(int layer) =>
+        Running is { } running && layer < running.Layers.Length ? running.Layers[layer] : null;
 
     /// <summary>All that changes as a controller runs. A copy of the node starts afresh.</summary>
-    private sealed record Machine(float[] Values, AnimatorLayer[] Layers)
+    sealed record Machine(float[] Values, AnimatorLayer[] Layers)
     {
         public static Machine Start(Animator animator, AnimatorController controller) =>
             new(

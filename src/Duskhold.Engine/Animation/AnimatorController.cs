@@ -15,8 +15,8 @@ public sealed record AnimatorParameter(string Name, ParameterKind Kind);
 /// <summary>The parameters and states that an animator runs. An override set is a controller with the same state names.</summary>
 public sealed class AnimatorController : IAsset
 {
-    private readonly Dictionary<string, int> _parameterIndices;
-    private readonly Dictionary<string, AnimatorState>[] _statesByName;
+    readonly Dictionary<string, int> parameterIndices;
+    readonly Dictionary<string, AnimatorState>[] statesByName;
 
     /// <param name="layers">The states of each layer; a layer starts in its first state.</param>
     public AnimatorController(
@@ -28,8 +28,8 @@ public sealed class AnimatorController : IAsset
         Name = name;
         Parameters = parameters;
         Layers = layers;
-        _parameterIndices = parameters.Index().ToDictionary(entry => entry.Item.Name, entry => entry.Index);
-        _statesByName = [.. layers.Select(states => states.ToDictionary(state => state.Name))];
+        parameterIndices = parameters.Index().ToDictionary(entry => entry.Item.Name, entry => entry.Index);
+        statesByName = [.. layers.Select(states => states.ToDictionary(state => state.Name))];
     }
 
     public string Name { get; }
@@ -39,12 +39,12 @@ public sealed class AnimatorController : IAsset
     public IReadOnlyList<IReadOnlyList<AnimatorState>> Layers { get; }
 
     /// <summary>Every event of every clip.</summary>
-    public IEnumerable<ClipEvent> Events =>
+    public IEnumerable<AnimationEvent> Events =>
         Layers.SelectMany(states => states).SelectMany(state => state.Clips).SelectMany(clip => clip.Events);
 
     public AnimatorState? FindState(string name, int layer = 0) =>
-        layer < _statesByName.Length ? _statesByName[layer].GetValueOrDefault(name) : null;
+        layer < statesByName.Length ? statesByName[layer].GetValueOrDefault(name) : null;
 
     /// <summary>The parameter's place in <see cref="Parameters"/>, or -1.</summary>
-    public int IndexOf(string parameter) => _parameterIndices.GetValueOrDefault(parameter, -1);
+    public int IndexOf(string parameter) => parameterIndices.GetValueOrDefault(parameter, -1);
 }

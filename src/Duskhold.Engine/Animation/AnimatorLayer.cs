@@ -3,9 +3,9 @@ namespace Duskhold.Engine.Animation;
 /// <summary>The state machine of one layer at work: its current state, the fade to the next, and what code asked for.</summary>
 internal sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
 {
-    private Request? _request;
-    private float _fadeLength;
-    private float _fadeTime;
+    Request? pending;
+    float fadeLength;
+    float fadeTime;
 
     public Playback Current { get; private set; } = new(first, 0);
 
@@ -14,17 +14,17 @@ internal sealed class AnimatorLayer(Animator animator, int index, AnimatorState 
     /// <summary>A state that was fading in when the present fade broke in, kept so that the pose does not jump.</summary>
     public (Playback Playback, float Weight)? Interrupted { get; private set; }
 
-    public float FadeWeight => _fadeLength > 0 ? Maths.Clamp01(_fadeTime / _fadeLength) : 1;
+    public float FadeWeight => fadeLength > 0 ? Maths.Clamp01(fadeTime / fadeLength) : 1;
 
     /// <summary>The state that sends events and whose transitions count.</summary>
     public Playback Leading => Next ?? Current;
 
-    public void Ask(string state, float time, float fade) => _request = new Request(state, time, fade);
+    public void Ask(string state, float time, float fade) => pending = new Request(state, time, fade);
 
     public void Rewind(AnimatorState state)
     {
         (Current, Next, Interrupted) = (new Playback(state, 0), null, null);
-        _request = null;
+        pending = null;
     }
 
     /// <summary>Carries on in the states of the same names in another controller.</summary>
@@ -44,18 +44,18 @@ internal sealed class AnimatorLayer(Animator animator, int index, AnimatorState 
             FollowTransition();
         Current.Advance(seconds, animator.Values, animator.GroundSpeed);
         Next?.Advance(seconds, animator.Values, animator.GroundSpeed);
-        _fadeTime += seconds;
-        if (Next is not null && _fadeTime >= _fadeLength)
+        fadeTime += seconds;
+        if (Next is not null && fadeTime >= fadeLength)
             Arrive(Next);
         if (seconds > 0)
             SendEvents(Leading, wholePass: false);
     }
 
-    private bool FollowRequest()
+    bool FollowRequest()
     {
-        if (_request is not { } request)
+        if (pending is not { } request)
             return false;
-        _request = null;
+        pending = null;
         if (Find(request.State) is not { } state)
             return false;
 
@@ -68,7 +68,7 @@ internal sealed class AnimatorLayer(Animator animator, int index, AnimatorState 
         return true;
     }
 
-    private void FollowTransition()
+    void FollowTransition()
     {
         var leaving = Leading;
         if (Choose(leaving, triggersOnly: Next is not null) is not { } transition)
@@ -79,7 +79,7 @@ internal sealed class AnimatorLayer(Animator animator, int index, AnimatorState 
             Take(transition);
     }
 
-    private Transition? Choose(Playback from, bool triggersOnly)
+    Transition? Choose(Playback from, bool triggersOnly)
     {
         var transitions = from.State.Transitions;
         for (var i = 0; i < transitions.Count; i++)
@@ -92,7 +92,7 @@ internal sealed class AnimatorLayer(Animator animator, int index, AnimatorState 
         return null;
     }
 
-    private bool AllHold(TransitionCondition[] conditions)
+    bool AllHold(TransitionCondition[] conditions)
     {
         foreach (var condition in conditions)
         {
@@ -102,7 +102,7 @@ internal sealed class AnimatorLayer(Animator animator, int index, AnimatorState 
         return true;
     }
 
-    private void Take(Transition transition)
+    void Take(Transition transition)
     {
         if (transition.Trigger >= 0)
             animator.Values[transition.Trigger] = 0;
@@ -110,13 +110,13 @@ internal sealed class AnimatorLayer(Animator animator, int index, AnimatorState 
             FadeTo(new Playback(state, 0), transition.Fade);
     }
 
-    private void FadeTo(Playback playback, float seconds)
+    void FadeTo(Playback playback, float seconds)
     {
         Interrupted = Next is null ? null : (Next, FadeWeight);
-        (Next, _fadeTime, _fadeLength) = (playback, 0, seconds);
+        (Next, fadeTime, fadeLength) = (playback, 0, seconds);
     }
 
-    private void Arrive(Playback playback)
+    void Arrive(Playback playback)
     {
         var left = Current;
         (Current, Next, Interrupted) = (playback, null, null);
@@ -124,13 +124,13 @@ internal sealed class AnimatorLayer(Animator animator, int index, AnimatorState 
     }
 
     /// <summary>A listener may cut the state off, and then the rest of its events are dropped.</summary>
-    private void SendEvents(Playback playback, bool wholePass)
+    void SendEvents(Playback playback, bool wholePass)
     {
-        while (playback == Leading && _request is null && playback.TryTakeEvent(wholePass, out var due))
+        while (playback == Leading && pending is null && playback.TryTakeEvent(wholePass, out var due))
             animator.Send(due);
     }
 
-    private AnimatorState? Find(string state) => animator.Controller?.FindState(state, index);
+    AnimatorState? Find(string state) => animator.Controller?.FindState(state, index);
 
-    private readonly record struct Request(string State, float Time, float Fade);
+    readonly record struct Request(string State, float Time, float Fade);
 }

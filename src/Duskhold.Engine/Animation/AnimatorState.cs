@@ -57,4 +57,6 @@ public readonly record struct StateInfo(string Name, string Tag, float Length, f
 {
     /// <summary>What a layer reports when there is no such state.</summary>
     public static StateInfo None => new("", "", 0, 0);
+
+    public bool HasTag(string tag) => Tag == tag;
 }

@@ -3,8 +3,8 @@ namespace Duskhold.Engine.Animation;
 /// <summary>How one named bone moves: a turn (a quaternion) and a shift from its rest pose, and its scale.</summary>
 public sealed record Track(string Bone, Curve? Turn = null, Curve? Shift = null, Curve? Scale = null);
 
-/// <summary>A message that a clip sends at a normalised time: a text, or else the id of a sound.</summary>
-public readonly record struct ClipEvent(float Time, string? Text, int Sound = 0);
+/// <summary>A message that a clip sends at a normalised time. Some names come with a number.</summary>
+public readonly record struct AnimationEvent(float Time, string Name, int Number = 0);
 
 /// <summary>A piece of movement, with the events that it sends in order of time.</summary>
 /// <param name="Length">Seconds.</param>
@@ -13,7 +13,7 @@ public sealed record Clip(
     float Length,
     bool Loops,
     IReadOnlyList<Track> Tracks,
-    IReadOnlyList<ClipEvent> Events
+    IReadOnlyList<AnimationEvent> Events
 )
 {
     /// <summary>Moves nothing and sends nothing.</summary>
@@ -21,12 +21,4 @@ public sealed record Clip(
 
     /// <summary>For a gait, the speed at which its feet keep to the ground; it plays faster or slower to match.</summary>
     public float Pace { get; init; }
-}
-
-/// <summary>A component that hears the events of the animator on its node.</summary>
-public interface IAnimationListener
-{
-    void OnAnimationEvent(string text);
-
-    void PlaySound(int soundID);
 }

@@ -6,37 +6,37 @@ public readonly record struct CurveKey(float Time, Vector4 Value, bool IsImpact 
 /// <summary>A smooth curve through keys that never overshoots them, so a held pose really holds.</summary>
 public sealed class Curve
 {
-    private const float ImpactSpeed = 2.4f;
+    const float ImpactSpeed = 2.4f;
 
-    private readonly CurveKey[] _keys;
-    private readonly Vector4[] _slopes;
+    readonly CurveKey[] keys;
+    readonly Vector4[] slopes;
 
     /// <param name="keys">In order of time.</param>
     /// <param name="loops">The last key repeats the first, and the curve flows through the seam.</param>
     public Curve(IEnumerable<CurveKey> keys, bool loops)
     {
-        _keys = [.. keys];
-        _slopes = new Vector4[_keys.Length];
-        var last = _keys.Length - 1;
+        this.keys = [.. keys];
+        slopes = new Vector4[this.keys.Length];
+        var last = this.keys.Length - 1;
         for (var i = 1; i < last; i++)
-            _slopes[i] = Monotone(Chord(i - 1), Chord(i));
+            slopes[i] = Monotone(Chord(i - 1), Chord(i));
         if (loops && last > 0)
-            _slopes[0] = _slopes[last] = Monotone(Chord(last - 1), Chord(0));
+            slopes[0] = slopes[last] = Monotone(Chord(last - 1), Chord(0));
     }
 
     public Vector4 At(float time)
     {
-        if (time <= _keys[0].Time)
-            return _keys[0].Value;
-        for (var i = 1; i < _keys.Length; i++)
+        if (time <= keys[0].Time)
+            return keys[0].Value;
+        for (var i = 1; i < keys.Length; i++)
         {
-            if (time < _keys[i].Time)
+            if (time < keys[i].Time)
                 return Between(i - 1, time);
         }
-        return _keys[^1].Value;
+        return keys[^1].Value;
     }
 
-    private static Vector4 Monotone(Vector4 before, Vector4 after)
+    static Vector4 Monotone(Vector4 before, Vector4 after)
     {
         var slope = Vector4.Zero;
         for (var axis = 0; axis < 4; axis++)
@@ -47,16 +47,16 @@ public sealed class Curve
         return slope;
     }
 
-    private Vector4 Chord(int index) =>
-        (_keys[index + 1].Value - _keys[index].Value) / MathF.Max(_keys[index + 1].Time - _keys[index].Time, 1e-5f);
+    Vector4 Chord(int index) =>
+        (keys[index + 1].Value - keys[index].Value) / MathF.Max(keys[index + 1].Time - keys[index].Time, 1e-5f);
 
-    private Vector4 Between(int index, float time)
+    Vector4 Between(int index, float time)
     {
-        var (from, to) = (_keys[index], _keys[index + 1]);
+        var (from, to) = (keys[index], keys[index + 1]);
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
-        var leaving = _slopes[index] * span;
-        var arriving = to.IsImpact ? (to.Value - from.Value) * ImpactSpeed : _slopes[index + 1] * span;
+        var leaving = slopes[index] * span;
+        var arriving = to.IsImpact ? (to.Value - from.Value) * ImpactSpeed : slopes[index + 1] * span;
         return Vector4.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
             + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
     }

@@ -3,13 +3,13 @@ namespace Duskhold.Engine.Animation;
 /// <summary>The bones that an animator's clips have named so far, and the blending of clips into their pose.</summary>
 internal sealed class Skeleton(Node root)
 {
-    private readonly List<Bone> _bones = [];
-    private readonly Dictionary<Clip, Bone?[]> _bindings = new(ReferenceEqualityComparer.Instance);
+    readonly List<Bone> bones = [];
+    readonly Dictionary<Clip, Bone?[]> bindings = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Poses the bones. A higher layer overrides only the bones that its clips move.</summary>
     public void Pose(AnimatorLayer[] layers, float[] values)
     {
-        foreach (var bone in _bones)
+        foreach (var bone in bones)
             bone.Pose = bone.Below = bone.Rest;
         foreach (var layer in layers)
         {
@@ -18,30 +18,30 @@ internal sealed class Skeleton(Node root)
                 Mix(interrupted, values, weight);
             if (layer.Next is { } next)
                 Mix(next, values, layer.FadeWeight * layer.FadeWeight * (3 - 2 * layer.FadeWeight));
-            foreach (var bone in _bones)
+            foreach (var bone in bones)
                 bone.Below = bone.Pose;
         }
-        foreach (var bone in _bones)
+        foreach (var bone in bones)
             bone.Write();
     }
 
     /// <summary>Makes sure that a bone is put back to its rest pose even when no clip moves it.</summary>
     public Vector3 RestPositionOf(Node node) => BoneOf(node).Rest.Position;
 
-    private void Mix(Playback playback, float[] values, float weight)
+    void Mix(Playback playback, float[] values, float weight)
     {
-        foreach (var bone in _bones)
+        foreach (var bone in bones)
             bone.First = bone.Second = bone.Below;
         var blend = playback.Blend(values);
         if (blend < 1)
             Sample(playback.State.Clip, playback.Phase, isSecond: false);
         if (blend > 0)
             Sample(playback.State.BlendClip!, playback.Phase, isSecond: true);
-        foreach (var bone in _bones)
+        foreach (var bone in bones)
             bone.Pose = bone.Pose.Toward(bone.First.Toward(bone.Second, blend), weight);
     }
 
-    private void Sample(Clip clip, float phase, bool isSecond)
+    void Sample(Clip clip, float phase, bool isSecond)
     {
         var bones = Bind(clip);
         for (var i = 0; i < bones.Length; i++)
@@ -51,28 +51,28 @@ internal sealed class Skeleton(Node root)
         }
     }
 
-    private Bone?[] Bind(Clip clip)
+    Bone?[] Bind(Clip clip)
     {
-        if (_bindings.TryGetValue(clip, out var bones))
+        if (bindings.TryGetValue(clip, out var bones))
             return bones;
         bones = new Bone?[clip.Tracks.Count];
         for (var i = 0; i < bones.Length; i++)
             bones[i] = root.FindDeep(clip.Tracks[i].Bone) is { } node ? BoneOf(node) : null;
-        return _bindings[clip] = bones;
+        return bindings[clip] = bones;
     }
 
-    private Bone BoneOf(Node node)
+    Bone BoneOf(Node node)
     {
-        foreach (var known in _bones)
+        foreach (var known in bones)
         {
             if (known.Node == node)
                 return known;
         }
-        _bones.Add(new Bone(node, new LocalPose(node.LocalRotation, node.LocalPosition, node.LocalScale)));
-        return _bones[^1];
+        bones.Add(new Bone(node, new LocalPose(node.LocalRotation, node.LocalPosition, node.LocalScale)));
+        return bones[^1];
     }
 
-    private readonly record struct LocalPose(Quaternion Rotation, Vector3 Position, Vector3 Scale)
+    readonly record struct LocalPose(Quaternion Rotation, Vector3 Position, Vector3 Scale)
     {
         public LocalPose Toward(LocalPose other, float weight) =>
             weight <= 0 ? this
@@ -84,7 +84,7 @@ internal sealed class Skeleton(Node root)
             );
     }
 
-    private sealed class Bone(Node node, LocalPose rest)
+    sealed class Bone(Node node, LocalPose rest)
     {
         /// <summary>What the lower layers made of it, the two clips of a blend, and the result so far.</summary>
         public LocalPose Below = rest,

@@ -16,11 +16,11 @@ public abstract class Node<TAgent>
 
     internal abstract NodeStatus Step(TAgent agent, RunningPath path);
 
-    private sealed class Bound(Node<TAgent> root, TAgent agent) : TreeRun
+    sealed class Bound(Node<TAgent> root, TAgent agent) : TreeRun
     {
-        private readonly RunningPath _path = new();
+        readonly RunningPath path = new();
 
-        public override NodeStatus Step() => root.Step(agent, _path);
+        public override NodeStatus Step() => root.Step(agent, path);
     }
 }
 

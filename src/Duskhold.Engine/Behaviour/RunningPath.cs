@@ -6,15 +6,15 @@ namespace Duskhold.Engine.Behaviour;
 /// </summary>
 internal sealed class RunningPath
 {
-    private readonly Stack<double> _marks = new();
+    readonly Stack<double> marks = new();
 
-    public bool TryResume(out double mark) => _marks.TryPop(out mark);
+    public bool TryResume(out double mark) => marks.TryPop(out mark);
 
     public NodeStatus Suspend(double mark)
     {
-        _marks.Push(mark);
+        marks.Push(mark);
         return NodeStatus.Running;
     }
 
-    public void Forget() => _marks.Clear();
+    public void Forget() => marks.Clear();
 }

@@ -60,7 +60,7 @@ public abstract class TreeNodes<TAgent>
     protected static Node<TAgent> DoAndFail(Action<TAgent> action) =>
         new ActionNode<TAgent>(NodeStatus.Failure, action);
 
-    private static int Band(int[] weights, int roll)
+    static int Band(int[] weights, int roll)
     {
         for (var i = 0; i < weights.Length; i++)
         {
