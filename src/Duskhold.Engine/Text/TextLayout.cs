@@ -1,0 +1,148 @@
+namespace Duskhold.Engine.Text;
+
+/// <summary>One row. Indices count characters without tags; the ascender is its top, measured upward from its page's top.</summary>
+public readonly record struct TextRow(int FirstCharacter, int LastCharacter, float Ascender, float Height, float Width)
+{
+    public int Length => LastCharacter - FirstCharacter + 1;
+}
+
+public readonly record struct TextPage(int FirstCharacter, int LastCharacter, int FirstRow, int LastRow, float Height);
+
+/// <summary>Characters of one row that are set alike. <paramref name="X"/> counts from the row's start.</summary>
+public readonly record struct TextPiece(string Text, int FirstCharacter, int Row, float X, Lettering Lettering);
+
+/// <summary>A text broken into rows and pages.</summary>
+public sealed class TextLayout
+{
+    /// <summary>A row's height as a multiple of its font size. The same for every script, so mixed rows line up.</summary>
+    public const float RowHeight = 1.25f;
+
+    /// <summary>How far below a row's top its baseline lies, as a share of the row's height.</summary>
+    public const float Baseline = 0.79f;
+
+    /// <summary>Rounding must not push out a text whose box was made to its measure.</summary>
+    const float Slack = 0.01f;
+
+    readonly RichText text;
+    readonly ITextMeasurer measurer;
+    readonly List<TextRow> rows = [];
+    readonly List<TextPage> pages = [];
+    readonly List<TextPiece> pieces = [];
+
+    /// <param name="room">The width of a row and the height of a page; either may be infinite.</param>
+    public TextLayout(RichText text, float fontSize, Vector2 room, float rowSpacing, ITextMeasurer measurer)
+    {
+        (this.text, FontSize, this.measurer) = (text, fontSize, measurer);
+        for (int start = 0; start < Characters.Length; )
+        {
+            int end = RowEnd(start, room.X);
+            AddRow(start, end, room.Y, rowSpacing);
+            start = end;
+        }
+    }
+
+    public float FontSize { get; }
+    public string Characters => text.Characters;
+    public IReadOnlyList<TextRow> Rows => rows;
+    public IReadOnlyList<TextPage> Pages => pages;
+    public IReadOnlyList<TextPiece> Pieces => pieces;
+
+    /// <summary>The widest row and the highest page.</summary>
+    public Vector2 Extent { get; private set; }
+
+    /// <summary>Whether some word was too long for a row of its own.</summary>
+    public bool SplitsAWord { get; private set; }
+
+    public bool Fits(Vector2 room) => !SplitsAWord && Extent.X <= room.X + Slack && Extent.Y <= room.Y + Slack;
+
+    int RowEnd(int start, float room)
+    {
+        float used = 0;
+        for (int word = start; ; )
+        {
+            int end = WordEnd(word);
+            if (used + Width(word, WithoutBlanks(word, end)) > room + Slack)
+                return word > start ? word : Split(word, end, room);
+            if (end == Characters.Length || Characters[end - 1] == '\n')
+                return end;
+            used += Width(word, end);
+            word = end;
+        }
+    }
+
+    int WordEnd(int start)
+    {
+        int end = start + 1;
+        while (
+            end < Characters.Length
+            && Characters[end - 1] != '\n'
+            && !LineBreaks.Allowed(Characters[end - 1], Characters[end])
+        )
+            end++;
+        return end;
+    }
+
+    int Split(int start, int end, float room)
+    {
+        SplitsAWord = true;
+        int split = start + 1;
+        while (split < end && (char.IsLowSurrogate(Characters[split]) || Width(start, split + 1) <= room))
+            split++;
+        return split;
+    }
+
+    int WithoutBlanks(int start, int end)
+    {
+        while (end > start && Characters[end - 1] is ' ' or '\n' or '\r')
+            end--;
+        return end;
+    }
+
+    int PieceEnd(int start, int limit)
+    {
+        int end = start + 1;
+        while (end < limit && text.Letterings[start].Sprite is null && text.Letterings[end] == text.Letterings[start])
+            end++;
+        return end;
+    }
+
+    float Width(int start, int limit)
+    {
+        float width = 0;
+        for (int end; start < limit; start = end)
+        {
+            end = PieceEnd(start, limit);
+            var lettering = text.Letterings[start];
+            float size = FontSize * lettering.Scale;
+            width += lettering.Sprite is null
+                ? measurer.Width(Characters.AsSpan(start..end), size, lettering.Bold)
+                : size * RowHeight;
+        }
+        return width;
+    }
+
+    void AddRow(int start, int end, float pageHeight, float spacing)
+    {
+        float width = 0;
+        float scale = text.Letterings[start].Scale;
+        int shown = WithoutBlanks(start, end);
+        for (int from = start, to; from < shown; from = to)
+        {
+            to = PieceEnd(from, shown);
+            pieces.Add(new(Characters[from..to], from, rows.Count, width, text.Letterings[from]));
+            width += Width(from, to);
+            scale = MathF.Max(scale, text.Letterings[from].Scale);
+        }
+
+        float height = FontSize * scale * RowHeight;
+        float top = pages.Count == 0 ? 0 : pages[^1].Height + rows[^1].Height * (spacing - 1);
+        if (pages.Count == 0 || top + height > pageHeight + Slack)
+        {
+            pages.Add(new(start, start, rows.Count, rows.Count, 0));
+            top = 0;
+        }
+        pages[^1] = pages[^1] with { LastCharacter = end - 1, LastRow = rows.Count, Height = top + height };
+        rows.Add(new(start, end - 1, -top, height, width));
+        Extent = Vector2.Max(Extent, new(width, top + height));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Duskhold.Engine.Tweens;
+
+/// <summary>The tweens of nodes and widgets. Each starts from the value it finds when its turn comes.</summary>
+public static class WidgetTweens
+{
+    public static ValueTween FadeTo(this Graphic graphic, float alpha, float seconds) =>
+        Between(graphic, seconds, () => graphic.Alpha, (from, t) => graphic.Alpha = float.Lerp(from, alpha, t));
+
+    public static ValueTween FadeTo(this Fader fader, float alpha, float seconds) =>
+        Between(fader, seconds, () => fader.Alpha, (from, t) => fader.Alpha = float.Lerp(from, alpha, t));
+
+    public static ValueTween ColorTo(this Graphic graphic, Color color, float seconds) =>
+        Between(graphic, seconds, () => graphic.Color, (from, t) => graphic.Color = Color.Lerp(from, color, t));
+
+    public static ValueTween FillTo(this Image image, float amount, float seconds) =>
+        Between(image, seconds, () => image.FillAmount, (from, t) => image.FillAmount = float.Lerp(from, amount, t));
+
+    /// <summary>Moves the anchored position.</summary>
+    public static ValueTween MoveTo(this Rect rect, Vector2 position, float seconds) =>
+        Between(
+            rect,
+            seconds,
+            () => rect.AnchoredPosition,
+            (from, t) => rect.AnchoredPosition = Vector2.Lerp(from, position, t)
+        );
+
+    public static ValueTween MoveLocalTo(this Node node, Vector3 position, float seconds) =>
+        Between(
+            node,
+            seconds,
+            () => LocalPosition(node),
+            (from, t) => node.LocalPosition = Vector3.Lerp(from, position, t)
+        );
+
+    /// <summary>Moves along an arc that peaks at a height above the straight way.</summary>
+    public static ValueTween JumpLocalTo(this Node node, Vector3 position, float height, float seconds) =>
+        Between(
+                node,
+                seconds,
+                () => LocalPosition(node),
+                (from, t) =>
+                    node.LocalPosition = Vector3.Lerp(from, position, t) + Vector3.UnitY * (4 * height * t * (1 - t))
+            )
+            .Linear();
+
+    public static ValueTween ScaleTo(this Node node, Vector3 scale, float seconds) =>
+        Between(node, seconds, () => node.LocalScale, (from, t) => node.LocalScale = Vector3.Lerp(from, scale, t));
+
+    /// <summary>Turns by local angles, which may exceed a full turn.</summary>
+    public static ValueTween Spin(this Node node, Vector3 degrees, float seconds) =>
+        Between(node, seconds, () => node.LocalAngles, (from, t) => node.LocalAngles = from + degrees * t);
+
+    /// <summary>Moves the normalised position.</summary>
+    public static ValueTween ScrollTo(this ScrollView view, Vector2 position, float seconds) =>
+        Between(view, seconds, () => view.Position, (from, t) => view.Position = Vector2.Lerp(from, position, t));
+
+    /// <summary>Shows a text character by character. Its rows are broken once, so words do not jump as they grow.</summary>
+    public static ValueTween Reveal(this Label label, string text, float seconds)
+    {
+        return Between(
+                label,
+                seconds,
+                Begin,
+                (count, t) => label.VisibleCharacters = t < 1 ? (int)(count * t) : int.MaxValue
+            )
+            .Linear();
+
+        int Begin()
+        {
+            label.Text = text;
+            return label.Layout.Characters.Length;
+        }
+    }
+
+    static Vector3 LocalPosition(Node node)
+    {
+        node.Get<Rect>()?.Settle();
+        return node.LocalPosition;
+    }
+
+    static ValueTween Between<T>(object target, float seconds, Func<T> read, Action<T, float> write) =>
+        new(
+            seconds,
+            () =>
+            {
+                var from = read();
+                return progress => write(from, progress);
+            }
+        )
+        {
+            Target = target,
+        };
+}

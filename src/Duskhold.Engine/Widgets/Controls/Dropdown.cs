@@ -1,0 +1,104 @@
+namespace Duskhold.Engine.Widgets;
+
+/// <summary>One choice out of a list that opens over everything else.</summary>
+public sealed class Dropdown : Widget, IPointerHandler
+{
+    public bool Interactable = true;
+    public Handler? Handler;
+
+    /// <summary>Shown in the player's language where there is a translation.</summary>
+    public List<string> Options = [];
+
+    /// <summary>Shows the chosen option.</summary>
+    public Label? Caption;
+
+    /// <summary>An inactive column whose only child is the pattern of a row. A row's "Mark" shows on the chosen one.</summary>
+    public Node? List;
+
+    int current;
+
+    [NotCopied]
+    Node? cover;
+
+    public event Action<int>? Changed;
+
+    public bool IsOpen => cover is not null;
+
+    /// <summary>A change raises the listeners, also when code makes it.</summary>
+    public int Value
+    {
+        get => current;
+        set
+        {
+            int before = current;
+            SetSilently(value);
+            if (current == before)
+                return;
+            Handler?.Call(Node, current);
+            Changed?.Invoke(current);
+        }
+    }
+
+    public void SetSilently(int value) => current = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
+
+    public bool Handles(PointerAction action) => action is PointerAction.Down or PointerAction.Click;
+
+    public void Handle(PointerAction action, PointerEvent pointer)
+    {
+        if (action == PointerAction.Click && Interactable)
+            Open();
+    }
+
+    public void Open()
+    {
+        if (IsOpen || List is null)
+            return;
+        cover = new Node("Options", Node);
+        cover.Rect.Size = 8 * Canvas.Reference;
+        cover.Add<Canvas>().Order = int.MaxValue;
+        cover.Add<HitArea>();
+        cover.Add<Button>().Clicked += Close;
+
+        var list = List.Instantiate(cover);
+        for (int i = 1; i < Options.Count; i++)
+            list.Children[0].Instantiate(list);
+        for (int i = 0; i < Options.Count; i++)
+            FillRow(list.Children[i], i);
+        list.SetActive(true);
+        Hang(list.Rect);
+    }
+
+    public void Close()
+    {
+        cover?.SetActive(false);
+        cover?.Destroy();
+        cover = null;
+    }
+
+    protected override void OnLateFrame() => Caption?.Wording = current < Options.Count ? Options[current] : "";
+
+    protected override void OnDisable() => Close();
+
+    void FillRow(Node row, int index)
+    {
+        row.Name = Options[index];
+        row.GetInChildren<Label>(true)?.Wording = Options[index];
+        row.Find("Mark")?.SetActive(index == current);
+        row.GetOrAdd<Button>().Clicked += () =>
+        {
+            Close();
+            Value = index;
+        };
+    }
+
+    /// <summary>The list hangs below the box, pushed up as far as it takes to stay on the screen.</summary>
+    void Hang(Rect list)
+    {
+        list.AnchorMin = list.AnchorMax = new(0.5f);
+        list.Pivot = new(0.5f, 1);
+        list.Width = Rect.Width;
+        list.Get<Arranger>()?.Arrange();
+        list.AnchoredPosition = new(0, -Rect.Height / 2);
+        list.ScreenPosition += new Vector2(0, MathF.Max(0, -list.ScreenArea.Min.Y));
+    }
+}

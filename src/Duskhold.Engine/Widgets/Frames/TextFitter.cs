@@ -1,0 +1,33 @@
+namespace Duskhold.Engine.Widgets;
+
+/// <summary>Sizes its rectangle to the text of the first label at or below it.</summary>
+public sealed class TextFitter : Widget
+{
+    public bool FitsWidth;
+    public bool FitsHeight = true;
+
+    /// <summary>Added to the text's extent on each side.</summary>
+    public Vector2 Padding;
+
+    /// <summary>The width beyond which the text wraps, when the width is fitted.</summary>
+    public float MaxWidth = 1400;
+
+    [NotCopied]
+    TextLayout? fitted;
+
+    public void Fit()
+    {
+        if (GetInChildren<Label>(true) is not { } label || label.Layout == fitted)
+            return;
+        if (FitsWidth)
+        {
+            Rect.Width = MaxWidth;
+            Rect.Width = MathF.Ceiling(label.Extent.X) + 1 + 2 * Padding.X;
+        }
+        if (FitsHeight)
+            Rect.Height = label.Extent.Y + 2 * Padding.Y;
+        fitted = label.Layout;
+    }
+
+    protected override void OnLateFrame() => Fit();
+}

@@ -1,0 +1,108 @@
+namespace Duskhold.Engine.Widgets;
+
+/// <summary>Feeds the frame's touches, keys and wheel to the widgets.</summary>
+sealed class PointerDispatcher : IFrameSystem
+{
+    /// <summary>A key's press has this id plus the key's number, which no touch has.</summary>
+    const int FirstKeyId = 1000;
+
+    /// <summary>Views come and go under a resting mouse, so what it is over is looked up now and then.</summary>
+    const int HoverFrames = 10;
+
+    readonly List<Press> presses = [];
+    Vector2 hoveredAt;
+
+    public FramePhase Phase => FramePhase.Pointer;
+
+    /// <summary>The control that a click would press.</summary>
+    public Node? Hovered { get; private set; }
+
+    public bool? BeganOnWidget(int id) => Find(id)?.OnWidget;
+
+    public bool IsPressed(Node node)
+    {
+        foreach (var press in presses)
+        {
+            if (press.Event.Pressed == node && !press.IsOver && !press.Event.Dragging)
+                return true;
+        }
+        return false;
+    }
+
+    public void Advance()
+    {
+        presses.RemoveAll(static press => press.IsOver);
+        for (int i = 0; i < presses.Count; i++)
+            Follow(presses[i]);
+        for (int i = 0; i < Controls.Touches.Count; i++)
+        {
+            if (Controls.Touches[i] is { Phase: TouchPhase.Began } touch)
+                presses.Add(new(touch.Id, touch.Position));
+        }
+        if (Controls.AnyDown)
+            PressHotkeys();
+        if (Controls.Wheel != 0)
+            Scroll();
+        if (Controls.MousePosition != hoveredAt || (hoveredAt != default && Clock.Frame % HoverFrames == 0))
+        {
+            hoveredAt = Controls.MousePosition;
+            Hovered = Pointers.PressTarget(Pointers.TopHit(hoveredAt));
+        }
+    }
+
+    static void Follow(Press press)
+    {
+        if (press.Event.Id >= FirstKeyId)
+        {
+            if (!Controls.IsHeld((Key)(press.Event.Id - FirstKeyId)))
+                press.Release();
+            return;
+        }
+
+        for (int i = 0; i < Controls.Touches.Count; i++)
+        {
+            var touch = Controls.Touches[i];
+            if (touch.Id != press.Event.Id || touch.Phase == TouchPhase.Began)
+                continue;
+            press.MoveTo(touch.Position);
+            if (touch.Phase == TouchPhase.Ended)
+                press.Release();
+            return;
+        }
+        press.Release(clicks: false);
+    }
+
+    static void Scroll()
+    {
+        var target = Pointers.HandlerOf(Pointers.TopHit(Controls.MousePosition), PointerAction.Scroll);
+        Pointers.Send(
+            target,
+            PointerAction.Scroll,
+            new() { Position = Controls.MousePosition, Wheel = Controls.Wheel }
+        );
+    }
+
+    void PressHotkeys()
+    {
+        var hotkeys = Stage.Live<Hotkey>();
+        for (int i = 0; i < hotkeys.Count; i++)
+        {
+            var hotkey = hotkeys[i];
+            foreach (var key in hotkey.Keys)
+            {
+                if (Controls.WasPressed(key) && Pointers.CanClick(hotkey.Node) && Controls.ConsumePress(key))
+                    presses.Add(new(FirstKeyId + (int)key, hotkey.Rect.ScreenCenter));
+            }
+        }
+    }
+
+    Press? Find(int id)
+    {
+        foreach (var press in presses)
+        {
+            if (press.Event.Id == id)
+                return press;
+        }
+        return null;
+    }
+}

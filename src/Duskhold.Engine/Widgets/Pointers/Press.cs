@@ -1,0 +1,60 @@
+namespace Duskhold.Engine.Widgets;
+
+/// <summary>Turns one pointer's going down, moving and coming up into events.</summary>
+sealed class Press
+{
+    /// <summary>Pixels that a pointer may slip before it drags.</summary>
+    const float DragThreshold = 10;
+
+    bool mayClick = true;
+
+    public Press(int id, Vector2 position)
+    {
+        var hit = Pointers.TopHit(position);
+        OnWidget = hit is not null;
+        Event = new()
+        {
+            Id = id,
+            Position = position,
+            PressPosition = position,
+            Pressed = Pointers.PressTarget(hit),
+            Dragged = Pointers.HandlerOf(hit, PointerAction.Drag),
+        };
+        Pointers.Send(Event.Pressed, PointerAction.Down, Event);
+    }
+
+    public PointerEvent Event { get; }
+    public bool OnWidget { get; }
+    public bool IsOver { get; private set; }
+
+    public void MoveTo(Vector2 position)
+    {
+        if (position == Event.Position)
+            return;
+        (Event.Delta, Event.Position) = (position - Event.Position, position);
+        if (!Event.Dragged.Exists())
+            return;
+        if (!Event.Dragging && Vector2.Distance(position, Event.PressPosition) > DragThreshold)
+        {
+            Pointers.Send(Event.Dragged, PointerAction.BeginDrag, Event);
+            Event.Dragging = true;
+            // A button inside a list that starts to scroll is let go.
+            mayClick = Event.Pressed == Event.Dragged;
+        }
+        if (Event.Dragging)
+            Pointers.Send(Event.Dragged, PointerAction.Drag, Event);
+    }
+
+    public void Release(bool clicks = true)
+    {
+        IsOver = true;
+        var under = Pointers.TopHit(Event.Position);
+        var clicked =
+            Pointers.PressTarget(under) == Event.Pressed ? Pointers.HandlerOf(under, PointerAction.Click) : null;
+        Pointers.Send(Event.Pressed, PointerAction.Up, Event);
+        if (clicks && mayClick)
+            Pointers.Send(clicked, PointerAction.Click, Event);
+        if (Event.Dragging)
+            Pointers.Send(Event.Dragged, PointerAction.EndDrag, Event);
+    }
+}
