@@ -175,6 +175,7 @@ public static class GameText
     public static string CHALLENGE_TIP => Text(177);
     public static string ZOMBIES_TIP => Text(178);
     public static string OPERATE_FAIL => Text(179);
+    public static string SAVE_FAILED => Text(180);
 
     static string Text(int index)
     {

@@ -1,0 +1,139 @@
+namespace Duskhold.Game.Core;
+
+/// <summary>
+/// The save manager. A slot's running game is its chapter 0; every other id is a snapshot of a chapter or of a room.
+/// </summary>
+public static class GameSave
+{
+    public const int RunningGame = 0;
+
+    const string Indicator = "Saving";
+    const float IndicatorSeconds = 2;
+    const float FailureToastSeconds = 3;
+    const int MinutesPerDay = 1440;
+
+    /// <summary>Raised with the chapter id after a load, so that each system reads its keys.</summary>
+    public static event Action<int>? OnLoad
+    {
+        add => State.OnLoad += value;
+        remove => State.OnLoad -= value;
+    }
+
+    /// <summary>Raised with the chapter id before a write, so that each system writes its keys.</summary>
+    public static event Action<int>? OnSave
+    {
+        add => State.OnSave += value;
+        remove => State.OnSave -= value;
+    }
+
+    /// <summary>The current store. A load replaces it, so read it afresh at each use.</summary>
+    public static PlayerDataPrefs playerPrefs => State.Store;
+
+    public static string SaveFolderPath => SlotFolderPath(GameHistory.saveID);
+
+    static Shared State => Run.State<Shared>();
+
+    public static string SlotFolderPath(int slot) => $"{ResManager.DLCPath}/Save{slot}";
+
+    public static string SaveDataFilePath(int chapterId) => SaveDataFilePath(GameHistory.saveID, chapterId);
+
+    public static string SaveDataFilePath(int slot, int chapterId) => $"{SlotFolderPath(slot)}/SaveData{chapterId}.dat";
+
+    public static void LoadAllDatas(int chapterId)
+    {
+        SaveFiles.CreateFolder(SaveFolderPath);
+        Utils.LoadData(ref State.Store, SaveDataFilePath(chapterId));
+        State.OnLoad?.Invoke(chapterId);
+    }
+
+    /// <summary>Saves the game. On false the player has been told, and the file is the one from before.</summary>
+    public static bool SaveAllDatas(int chapterId, bool showIndicator)
+    {
+        var indicator = showIndicator ? UIManager.Instance.ShowAddUI(Indicator) : null;
+        State.OnSave?.Invoke(chapterId);
+        return Write(chapterId, indicator);
+    }
+
+    /// <summary>The same save, spread over frames.</summary>
+    public static IEnumerator Saving(int chapterId, bool showIndicator)
+    {
+        var indicator = showIndicator ? UIManager.Instance.ShowAddUI(Indicator) : null;
+        if (showIndicator)
+            yield return null;
+        if (State.OnSave is { } handlers)
+        {
+            handlers(chapterId);
+            yield return null;
+        }
+        Write(chapterId, indicator);
+        yield return null;
+    }
+
+    /// <summary>Refreshes the current slot's entry on the menu from a store or, without one, from its running game.</summary>
+    public static void SaveShorcut(PlayerDataPrefs? store)
+    {
+        if (store is null)
+        {
+            store = new PlayerDataPrefs();
+            Utils.LoadData(ref store, SaveDataFilePath(RunningGame));
+        }
+        var days = (int)store.GetData("GameTime", 0L) / MinutesPerDay + 1;
+        SetShortcut(new SaveShortcut(store.GetData("RoleID", 1), store.GetData("Difficulty", 0), days));
+    }
+
+    public static void DeleteSaveDatas(bool deleteFiles)
+    {
+        SetShortcut(default);
+        if (deleteFiles)
+            SaveFiles.DeleteFolder(SaveFolderPath);
+        playerPrefs.DeleteAll();
+    }
+
+    /// <summary>Whether the file holds a game: every saved game has the clock's key.</summary>
+    public static bool IsExistSaveData(int chapterId) =>
+        IsExistChapterSaveData(chapterId)
+        && Utils.FileToBytes(SaveDataFilePath(chapterId)).AsSpan().IndexOf("GameTime"u8) >= 0;
+
+    public static bool IsExistChapterSaveData(int chapterId) => File.Exists(SaveDataFilePath(chapterId));
+
+    /// <summary>Makes a snapshot the running game. Without the snapshot nothing happens.</summary>
+    public static void OverwriteSaveData(int chapterId)
+    {
+        if (chapterId == RunningGame || !IsExistChapterSaveData(chapterId))
+            return;
+        if (SaveFiles.Copy(SaveDataFilePath(chapterId), SaveDataFilePath(RunningGame)))
+            SaveShorcut(null);
+        else
+            ReportFailure();
+    }
+
+    public static void ReportFailure() => UIManager.ShowToast(GameText.SAVE_FAILED, false, FailureToastSeconds);
+
+    static bool Write(int chapterId, Node? indicator)
+    {
+        if (!Utils.SaveData(playerPrefs, SaveDataFilePath(chapterId)))
+        {
+            GOPoolManager.Instance.Recycle(indicator);
+            ReportFailure();
+            return false;
+        }
+        if (indicator is not null)
+            GOPoolManager.Instance.Recycle(indicator, IndicatorSeconds);
+        if (chapterId == RunningGame)
+            SaveShorcut(playerPrefs);
+        return true;
+    }
+
+    static void SetShortcut(SaveShortcut shortcut)
+    {
+        GameHistory.saveList[GameHistory.saveID - 1] = shortcut;
+        GameHistory.Save();
+    }
+
+    sealed class Shared
+    {
+        public PlayerDataPrefs Store = new();
+        public Action<int>? OnLoad;
+        public Action<int>? OnSave;
+    }
+}

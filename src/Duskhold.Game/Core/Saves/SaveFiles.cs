@@ -1,0 +1,104 @@
+namespace Duskhold.Game.Core;
+
+/// <summary>The disk under the saves. Failures are logged and answered with false, and never cost an earlier file.</summary>
+public static class SaveFiles
+{
+    public const string Extension = ".dat";
+
+    /// <summary>Files that exist but could not be opened: a save over one of them would destroy a game nobody has seen.</summary>
+    static HashSet<string> Unread => Run.State<Guarded>().Paths;
+
+    /// <summary>A save file's bytes, or null. A missing file is created empty.</summary>
+    public static byte[]? Read(string path)
+    {
+        if (!Path.Exists(path))
+            Try(() => File.WriteAllBytes(path, []));
+        var bytes = Utils.FileToBytes(path);
+        if (bytes is null && Path.Exists(path))
+            Unread.Add(path);
+        else
+            Unread.Remove(path);
+        return bytes;
+    }
+
+    /// <summary>Writes beside the file and swaps only once all of it is on the disk.</summary>
+    public static bool Replace(string path, byte[] bytes)
+    {
+        if (Unread.Contains(path))
+        {
+            Faults.Log($"{path} could not be read, so it is not written over.");
+            return false;
+        }
+        var draft = path + ".tmp";
+        var written = Try(() =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var file = File.Create(draft))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
+        });
+        if (!written)
+            Try(() => File.Delete(draft));
+        return written;
+    }
+
+    public static bool Copy(string source, string target) =>
+        Utils.FileToBytes(source) is { } bytes && Replace(target, bytes);
+
+    public static bool CreateFolder(string folder) => Try(() => Directory.CreateDirectory(folder));
+
+    /// <summary>Deletes a folder with everything in it, if it exists.</summary>
+    public static bool DeleteFolder(string folder)
+    {
+        if (Directory.Exists(folder) && !Try(() => Directory.Delete(folder, recursive: true)))
+            return false;
+        Unread.RemoveWhere(path => path.StartsWith(folder + "/", StringComparison.Ordinal));
+        return true;
+    }
+
+    /// <summary>Every file under the data folder, by its path from there with "/" between folders.</summary>
+    public static List<string> List()
+    {
+        List<string> names = [];
+        if (Directory.Exists(DataFolder.Path))
+            Try(() => names.AddRange(Directory.GetFiles(DataFolder.Path, "*", SearchOption.AllDirectories)));
+        return names.ConvertAll(NameInDataFolder);
+    }
+
+    public static string NameInDataFolder(string path) =>
+        Path.GetRelativePath(DataFolder.Path, path).Replace('\\', '/');
+
+    public static bool IsSave(string name) => name.EndsWith(Extension, StringComparison.Ordinal);
+
+    /// <summary>Whether a path that came from outside the game really leads into a folder.</summary>
+    public static bool LiesIn(string folder, string path) =>
+        !path.Contains('\0')
+        && Path.GetFullPath(path)
+            .StartsWith(
+                Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar,
+                StringComparison.Ordinal
+            );
+
+    /// <summary>Does some work on files, and says whether it went through.</summary>
+    public static bool Try(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Faults.Log(failure.Message);
+            return false;
+        }
+    }
+
+    sealed class Guarded
+    {
+        public readonly HashSet<string> Paths = [];
+    }
+}
