@@ -9,7 +9,7 @@ public sealed class Produce
 }
 
 /// <summary>A recipe, keyed by its product.</summary>
-public sealed class MakeData
+public class MakeData
 {
     [Wording]
     public string name = "";
