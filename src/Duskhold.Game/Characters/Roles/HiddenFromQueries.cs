@@ -3,8 +3,6 @@ namespace Duskhold.Game.Characters;
 /// <summary>Keeps a node on a layer that no collision query asks for, until disposed.</summary>
 public readonly ref struct HiddenFromQueries : IDisposable
 {
-    const int SpareLayer = 4;
-
     readonly Node node;
     readonly int layer;
 
@@ -12,7 +10,7 @@ public readonly ref struct HiddenFromQueries : IDisposable
     {
         this.node = node;
         layer = node.Layer;
-        node.Layer = SpareLayer;
+        node.Layer = Layers.Hidden;
     }
 
     public void Dispose() => node.Layer = layer;

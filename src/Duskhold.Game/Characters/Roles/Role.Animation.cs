@@ -93,14 +93,6 @@ public partial class Role
         return true;
     }
 
-    void OnClipEvent(AnimationEvent sent)
-    {
-        if (sent.Name == nameof(PlaySound))
-            PlaySound(sent.Number);
-        else
-            OnAnimationEvent(sent.Name);
-    }
-
     void OnRelax()
     {
         if (Node.Tag == Tags.Player && StoryManager.isRunning)

@@ -72,8 +72,8 @@ public partial class Role
     {
         foreach (var sent in animator.Controller?.Events ?? [])
             if (
-                TryReadAnchored(sent.Name, PlayEffectPrefix, out _, out string effect)
-                || TryReadAnchored(sent.Name, SpawnBulletPrefix, out _, out effect)
+                TryReadAnchored(sent.Text ?? "", PlayEffectPrefix, out _, out string effect)
+                || TryReadAnchored(sent.Text ?? "", SpawnBulletPrefix, out _, out effect)
             )
                 effectDict[effect] = ROLE_EFFECT_COUNT;
         foreach (var owned in skills)

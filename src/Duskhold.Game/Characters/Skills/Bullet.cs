@@ -1,7 +1,7 @@
 namespace Duskhold.Game.Characters;
 
 /// <summary>The projectile of a ranged skill. Its own clip flies it and says when it lands.</summary>
-public sealed class Bullet : Component
+public sealed class Bullet : Component, IAnimationListener
 {
     /// <summary>The warning mark on the ground.</summary>
     public Node? prejudgeEffect;
@@ -35,14 +35,4 @@ public sealed class Bullet : Component
     }
 
     public void PlaySound(int soundID) => AudioManager.PlaySound(soundID);
-
-    protected override void OnCreate() => GetInChildren<Animator>(true)?.EventSent += OnClipEvent;
-
-    void OnClipEvent(AnimationEvent sent)
-    {
-        if (sent.Name == nameof(PlaySound))
-            PlaySound(sent.Number);
-        else
-            OnAnimationEvent(sent.Name);
-    }
 }

@@ -1,0 +1,52 @@
+namespace Duskhold.Game.Characters;
+
+/// <summary>The flinch after a hit. With an automatic weapon the hero then goes on fighting.</summary>
+public sealed class ActionBeaten : PlayerAction
+{
+    Enemy? attacker;
+    Enemy? zombie;
+
+    /// <summary>The flinch is still playing.</summary>
+    bool canExit;
+
+    public override PlayerActionType GetActionType() => PlayerActionType.Beaten;
+
+    public override void Init(object? first, object? second) => (attacker, zombie) = (first as Enemy, second as Enemy);
+
+    public override void OnEnter()
+    {
+        SetTrigger(Role.ANIMATOR_BEATEN);
+        canExit = true;
+        Hero.enemy = zombie;
+    }
+
+    public override IEnumerator Update()
+    {
+        while (canExit)
+        {
+            if (attacker is { Alive: true })
+                Hero.FaceTo(attacker.pos);
+            yield return null;
+        }
+        Finish();
+        if (zombie is { Alive: true } && Hero.weapon.data is { automatic: true } && Hero.GetAction() == null)
+            Hero.AddAction(Hero.Get<ActionClickZombie>(zombie));
+    }
+
+    public override void OnAnimatorTranstion(StateInfo current, StateInfo next, int layerIndex)
+    {
+        if (
+            layerIndex == Player.LAYER_INDEX_BASE
+            && next.Name != Role.ANIMATOR_BEATEN
+            && !IsComing(Role.ANIMATOR_BEATEN)
+        )
+            canExit = false;
+    }
+
+    public override void OnExit(bool clear)
+    {
+        if (canExit)
+            Retract(Role.ANIMATOR_BEATEN, clear, StancePose);
+        Hero.enemy = null;
+    }
+}

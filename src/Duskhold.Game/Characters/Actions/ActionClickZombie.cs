@@ -1,0 +1,59 @@
+namespace Duskhold.Game.Characters;
+
+/// <summary>Walks until an enemy is in reach with a free shot, waits for the weapon, and attacks.</summary>
+public sealed class ActionClickZombie : ActionAssault
+{
+    public override PlayerActionType GetActionType() => PlayerActionType.ClickZombie;
+
+    public override IEnumerator Update()
+    {
+        var (foe, weapon) = (zombie, Hero.weapon);
+        if (!weapon.canWork())
+        {
+            ReloadOrSwitch(foe);
+            yield break;
+        }
+        while (foe.Alive)
+        {
+            bool ready = Approach(foe);
+            yield return null;
+            if (!ready || !weapon.isCoolDown())
+                continue;
+            Finish();
+            if (Hero.isWeaponShotLegal(foe) && weapon.canWork())
+                Hero.AddAction(Hero.Get<ActionAttackCanBreak>(foe));
+            yield break;
+        }
+        Finish();
+    }
+
+    public override void OnExit(bool clear)
+    {
+        Hero.agent.Stop();
+        base.OnExit(clear);
+    }
+
+    /// <summary>Keeps walking or stops, and tells whether the hero stands ready.</summary>
+    static bool Approach(Enemy foe)
+    {
+        if (Hero.isInWeaponRange(foe) && Hero.isWeaponShotLegal(foe))
+        {
+            Hero.agent.Stop();
+            return Hero.parellelAction is not ActionPutDown;
+        }
+        Hero.agent.destination = foe.IsDogAttacking() ? foe.pos - foe.Node.Forward * foe.agent.radius : foe.pos;
+        return false;
+    }
+
+    void ReloadOrSwitch(Enemy foe)
+    {
+        Finish();
+        if (!Hero.CheckWeaponEnough())
+        {
+            Hero.SwitchWeapon();
+            return;
+        }
+        Hero.Reload(auto: true);
+        Hero.AddAction(Hero.Get<ActionClickZombie>(foe), check: false);
+    }
+}

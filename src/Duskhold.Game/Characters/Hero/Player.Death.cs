@@ -1,0 +1,124 @@
+namespace Duskhold.Game.Characters;
+
+// The blows that the hero takes, death, and revival.
+public sealed partial class Player
+{
+    const string CompanionName = "Ridiz Aduvevo";
+    const string CompanionPlace = "DLCZivovHere";
+    const float CompanionYaw = 240;
+
+    /// <summary>Hits cost no power.</summary>
+    public bool invincible;
+
+    public override void Beaten(Role attacker, Skill? skill)
+    {
+        if (!Alive || skill == null)
+            return;
+        this.attacker = attacker;
+        if (!invincible && !StoryManager.isRunning)
+            Suffer(skill);
+        if (TimeManager.isPaused || !skill.needPlayBeaten)
+            return;
+        PlaySound(AudioManager.SOUND_ID_HURT);
+        if (!Data.IsAlive())
+            OnDead();
+        else if (!IsPlayingBuffAction() && !GetBool(KEY_DONT_PLAY_BEATEN))
+            AddAction(Get<ActionBeaten>(attacker, enemy));
+    }
+
+    /// <summary>Runs in every frame in which the hero has no power.</summary>
+    public void OnDead()
+    {
+        if (alive)
+            Die();
+        else if (IsPlaying(ANIMATOR_IDLE) && !animator.InTransition() && !InScene(LevelBuilder.SCENE_WORLDMAP))
+            // Something has reset the animator: come to life, to fall again in the next frame.
+            alive = true;
+        StopHeartbeat();
+    }
+
+    /// <summary>Gets up from where the hero fell, free of all buffs.</summary>
+    public void Relive()
+    {
+        Data.ClearBuff();
+        StandUp();
+        agent.Enabled = true;
+        if (ThingManager.Instance.GetBuilding(BuildingPosition.BED) is { costTime: not 0 } bed)
+            LeaveBed(bed);
+    }
+
+    static void Suffer(Skill skill)
+    {
+        if (skill.diseaseLibID > 0)
+            Data.AddZombieDisease(skill.GetDiseaseProbability(Data.GetLiveColor()), skill.diseaseLibID);
+        foreach (int buffID in skill.data.buffIDs)
+            Data.AddBuff(buffID);
+        int defence = Data.GetDefend(ignoreBuff: skill.data.id == Skill.POISON_FOG_SKILL_ID);
+        Data.AddPower(-Math.Max(0, skill.hurt - defence));
+    }
+
+    static void LeaveBed(Thing bed)
+    {
+        bed.costTime = 0;
+        BuildingMenu.SetIconVisible(true);
+        AudioManager.StopBackgroundMusic(AudioManager.SOUND_ID_SLEEP, 0);
+        var level = LevelBuilder.Instance;
+        if (ResManager.dlcId == ResManager.DLC_ID_BB && level.GetNPC(CompanionName) is { Alive: true } companion)
+        {
+            companion.SetPosition(level.GetStoryPoint(CompanionPlace).Position, Quaternion.Yaw(CompanionYaw));
+            companion.Play(ANIMATOR_IDLE);
+        }
+        if (ResManager.dlcId != ResManager.DLC_ID_MAIN && !Dog.dead)
+            Dog.Instance?.Play(ANIMATOR_GET_UP);
+    }
+
+    void Die()
+    {
+        UIManager.Instance.PopAll();
+        if (InScene(LevelBuilder.SCENE_WORLDMAP))
+            UIManager.Instance.Push(UIType.DeadView);
+        else
+            Fall();
+        if (ResManager.dlcId == ResManager.DLC_ID_EM)
+        {
+            PlayerData.SaveBattleScore();
+            if (Data.difficulty == PlayerData.Difficulty_Expert)
+                GameSave.DeleteSaveDatas(true);
+        }
+        alive = false;
+    }
+
+    void Fall()
+    {
+        BreakAction();
+        Clear(true);
+        castBlobShadow = false;
+        animator.ResetTrigger(ANIMATOR_ATTACK);
+        animator.ResetTrigger(ANIMATOR_BEATEN);
+        animator.ResetTrigger(ANIMATOR_STRUGGLE);
+        if (IsPlaying(ANIMATOR_GO_BED))
+        {
+            castShadow = false;
+            animator.SetTrigger(ANIMATOR_BED_DEAD);
+            return;
+        }
+        OpenDyingCollider();
+        animator.SetTrigger(ANIMATOR_DEAD);
+    }
+
+    void OnFallen()
+    {
+        if (!alive && !StoryManager.isRunning && IsRoomBuilt && !InStartMenu && !Data.IsAlive())
+            UIManager.Instance.Push(UIType.DeadView);
+    }
+
+    void StandUp()
+    {
+        liveColor = NoLiveColor;
+        Clear(true);
+        alive = true;
+        animator.ResetTrigger(ANIMATOR_DEAD);
+        Play(ANIMATOR_IDLE);
+        StopMove();
+    }
+}

@@ -1,0 +1,161 @@
+namespace Duskhold.Game.Characters;
+
+// How clicks, the stick and the HUD's buttons become actions.
+public sealed partial class Player
+{
+    /// <summary>Seconds of outline for a target that the player picks.</summary>
+    public const float HIGHLIGHT_DURATION = 0.5f;
+
+    /// <summary>Degrees by which the held stick may turn without breaking off an automatic walk.</summary>
+    public const float MOVE_ANGLE_ERROR = 45;
+
+    const int NoPointer = -1;
+
+    public float camRayLength = 100;
+
+    /// <summary>How near the hero walks up to a character.</summary>
+    public float npcInteractionRadius = 2;
+
+    /// <summary>The hero attacks the nearest enemy whenever idle.</summary>
+    public bool autoAttack;
+
+    /// <summary>The stick's offset on the screen; zero while it is released.</summary>
+    public Vector3 moveDir;
+
+    /// <summary>The pointer that holds the stick, which never counts as a click into the world.</summary>
+    public int movePointerID = NoPointer;
+
+    /// <summary>The stick's offset when the player sent the hero on an automatic walk.</summary>
+    Vector3 autoMoveDir;
+
+    bool TakesOrders => Alive && !TimeManager.isPaused && !DisableInput;
+
+    /// <summary>Handles a click into the world. A penetrating one counts even over a widget.</summary>
+    public void CheckMobileInput(bool penetrate)
+    {
+        if (!Alive || !InputExt.IsMouseButtonOrFingerUp(out var point))
+            return;
+        if (!penetrate && InputExt.IsPointerOverInterface())
+            return;
+        var clicked = Pick(point.AsVector2());
+        if (clicked?.Tag == Tags.Enemy)
+            focus = clicked.GetInParent<Enemy>();
+        else if (clicked?.Tag is not (Tags.NPC or Tags.Traps))
+            focus = overViewEnemy = null;
+        else if (GetAction() is not ActionHandMove)
+            Interaction(clicked.GetInParent<Actor>());
+    }
+
+    /// <summary>What a click on a point of the screen would hit.</summary>
+    public Node? Pick(Vector2 point) =>
+        Camera.Main?.ScreenRay(point) is { } ray
+        && Collisions.Raycast(ray.Origin, ray.Direction, out var hit, camRayLength, Layers.ClickMask)
+            ? hit.Collider.Node
+            : null;
+
+    public void OnBtn_MoveDrag(Vector2 point, int pointerID)
+    {
+        var stick = new Vector3(point, 0);
+        var action = GetAction();
+        if (action is ActionTakeOffBag && moveDir != Vector3.Zero)
+            return;
+        bool isHeldOnCourse = autoMoveDir != Vector3.Zero && Vector3.Angle(stick, autoMoveDir) <= MOVE_ANGLE_ERROR;
+        if (isHeldOnCourse && action is not (null or ActionPrepare))
+            return;
+        moveDir = stick;
+        autoMoveDir = Vector3.Zero;
+        movePointerID = pointerID;
+        if (stick != Vector3.Zero && action is not ActionHandMove)
+            AddAction(Get<ActionHandMove>(null));
+    }
+
+    /// <summary>The stick, or the last of the walking keys, has been let go.</summary>
+    public void OnBtn_MoveEnd()
+    {
+        moveDir = autoMoveDir = Vector3.Zero;
+        movePointerID = NoPointer;
+    }
+
+    public void OnBtn_AttackClick()
+    {
+        if (!TakesOrders || FightFocus())
+            return;
+        if (overEnemy == null)
+            UIManager.Instance.ShowToast2(GameText.NO_TARGET);
+        else
+            Attack(overEnemy);
+    }
+
+    /// <summary>Uses the character, container, door or building that lies ahead.</summary>
+    public void OnBtn_HandClick()
+    {
+        if (!TakesOrders)
+            return;
+        switch (overActor)
+        {
+            case Actor actor:
+                Interaction(actor);
+                break;
+            case Openable openable:
+                openable.GotoAndOpen();
+                break;
+            case BuildingMenu menu:
+                menu.GotoAndOpen();
+                break;
+            default:
+                UIManager.Instance.ShowToast2(GameText.NO_TARGET);
+                return;
+        }
+        if (GetAction() is ActionClickNPC)
+            autoMoveDir = moveDir;
+    }
+
+    /// <summary>Walks up to an actor and starts its interaction. Team members and busy characters are left alone.</summary>
+    public void Interaction(Actor? actor)
+    {
+        if (actor == null)
+            return;
+        actor.highlightTimer = HIGHLIGHT_DURATION;
+        if (actor is NPC npc && (InTeam(npc) || npc.IsAsyncRunning))
+            return;
+        actor.PrepareInteraction();
+        AddAction(Get<ActionClickNPC>(npcInteractionRadius, actor));
+        if (!actions.Exists(action => action is ActionClickNPC walk && walk.NPC == actor))
+            actor.InterruptInteraction();
+    }
+
+    /// <summary>Queues a walk and an attack, unless that would only repeat what is under way.</summary>
+    public void ClickZombie(Enemy zombie)
+    {
+        if (enemy == zombie && GetAction() is not ActionPrepare && (weapon.IsSwung || !weapon.isCoolDown()))
+            return;
+        if (actions.Count > 0 && actions[^1] is ActionAssault last && last.zombie == zombie)
+            return;
+        AddAction(Get<ActionClickZombie>(zombie));
+    }
+
+    public bool IsOpeningDoor() => GetAction() is ActionClickNPC { NPC: Openable { Node.Tag: Tags.Door } };
+
+    bool FightFocus()
+    {
+        if (focus is not { Alive: true } locked)
+            return false;
+        locked.highlightTimer = HIGHLIGHT_DURATION;
+        ClickZombie(locked);
+        return true;
+    }
+
+    void Attack(Enemy zombie)
+    {
+        zombie.highlightTimer = HIGHLIGHT_DURATION;
+        ClickZombie(zombie);
+        if (GetAction() is ActionClickZombie)
+            autoMoveDir = moveDir;
+    }
+
+    void AutoAttack()
+    {
+        if (enemy == null && GetAction() == null && GetNearestRole(Tags.Enemy, ANY_DISTANCE) is Enemy nearest)
+            AddAction(Get<ActionClickZombie>(nearest));
+    }
+}

@@ -1,0 +1,186 @@
+namespace Duskhold.Game.Characters;
+
+// The weapon in hand and the one on the back: equipping, reach, switching and reloading.
+public sealed partial class Player
+{
+    const string AnimatorFolder = "Prefabs/Hero/Animators/";
+
+    /// <summary>While the dog holds an enemy, blows must come from at least this far off its facing, in degrees.</summary>
+    const float ClearOfDogAngle = 45;
+
+    /// <summary>The animations of the hero without weapons, outside fight areas.</summary>
+    public AnimatorController? shelteredController;
+
+    /// <summary>Where shots start.</summary>
+    public Node shotPos = null!;
+
+    readonly BoneLinks boneLinks = new();
+    bool switchingWeapon;
+
+    public Weapon weapon { get; } = new("Prefabs/Weapon/");
+
+    public Weapon bagWeapon { get; } = new("Prefabs/WeaponBack/");
+
+    static Thing? HandThing => ThingManager.Instance.GetWeapon(Data.curEquip);
+
+    static Thing? BackThing => ThingManager.Instance.GetWeapon(Data.OtherEquip);
+
+    /// <summary>Takes a weapon in hand or on the back; item 0 for none. Outside fight areas nothing is taken up.</summary>
+    public void UseWeapon(int itemID, int durable, int bullets, int weaponType)
+    {
+        enemy = null;
+        var row = FindWeapon(itemID);
+        if (row == null && itemID != 0)
+            return;
+        var held = weaponType == Weapon.TYPE_HAND ? weapon : bagWeapon;
+        if (row == null || held.itemID != itemID)
+            held.SetActive(false);
+        if (row == null || LevelBuilder.Instance.isFight)
+        {
+            held.Init(row, durable, bullets);
+            if (held == weapon)
+                TakeStance(row);
+            held.Equip(Node, boneDict);
+            held.SetVisible(true);
+            held.SetBulletVisible(false);
+        }
+        renderers.Clear();
+        renderers.AddRange(GetAllInChildren<Renderer>(true).Where(IsOnCharacterLayer));
+        Events.FireEvent(EventManager.EVENT_ID_WEAPON_CHANGED);
+    }
+
+    /// <summary>Takes up an equipped item, or else the fists.</summary>
+    public void UseWeapon(Thing? thing, int weaponType)
+    {
+        if (thing is { equip: not 0 })
+            UseWeapon(thing.id, thing.durable, thing.bullets, weaponType);
+        else
+            UseWeapon(ThingManager.BOXING_ID, 1, 0, weaponType);
+    }
+
+    public void EquipWeapon()
+    {
+        UseWeapon(HandThing, Weapon.TYPE_HAND);
+        UseWeapon(BackThing, Weapon.TYPE_BAG);
+    }
+
+    public void UnloadWeapon()
+    {
+        UseWeapon(0, 0, 0, Weapon.TYPE_HAND);
+        UseWeapon(0, 0, 0, Weapon.TYPE_BAG);
+    }
+
+    /// <summary>Starts to put the weapon away, and tells whether there is anything to switch between.</summary>
+    public bool SwitchWeapon()
+    {
+        var (inHand, onBack) = (HandThing, BackThing);
+        if (inHand == null && onBack == null)
+            return false;
+        animator.SetFloat(ANIMATOR_TWO_HAND, IsTwoHanded(inHand) || IsTwoHanded(onBack) ? 1 : 0);
+        PlaySound(AudioManager.SOUND_ID_SWITCH_WEAPON);
+        if (weapon.IsWornOut)
+        {
+            Discard(inHand);
+            UseWeapon(null, Weapon.TYPE_HAND);
+            if (onBack == null)
+                return false;
+        }
+        switchingWeapon = true;
+        AddParellelAction(Get<ActionPutDown>(null));
+        return true;
+    }
+
+    /// <summary>Swaps the two weapons, in the middle of the put-down clip.</summary>
+    public void ChangeWeapon()
+    {
+        if (!switchingWeapon)
+            return;
+        switchingWeapon = false;
+        if (HandThing is { durable: <= 0 } spent && FindWeapon(spent.id) is { IsMeleeWeapon: true })
+            Discard(spent);
+        Data.SetEquip(Data.OtherEquip);
+        EquipWeapon();
+    }
+
+    public void Reload(bool auto)
+    {
+        if (auto)
+            AddParellelAction(Get<ActionAutoReload>(null));
+        else if (weapon.data is not { IsMeleeWeapon: false } row || weapon.IsBulletFull())
+            return;
+        else if (weapon.Ammunition > 0)
+            AddParellelAction(Get<ActionHandReload>(null));
+        else
+        {
+            string? ammunition = ThingManager.Instance.GetItemData(row.consumeItemID)?.name;
+            UIManager.Instance.ShowToast2(string.Format(null, GameText.FORMAT_NOT_ENOUGH2, ammunition));
+        }
+    }
+
+    /// <summary>Whether the weapon is good for another attack, if need be after a reload.</summary>
+    public bool CheckWeaponEnough() =>
+        weapon.canWork() || (weapon.data is { IsMeleeWeapon: false } row && weapon.Ammunition >= row.consumeBullet);
+
+    public bool isInWeaponRange(Enemy enemy)
+    {
+        float reach = Math.Max(Math.Max(weapon.bonusRange, weapon.data?.range ?? 0), enemy.agent.radius + agent.radius);
+        if (Vector3.Distance(pos, enemy.pos) >= reach)
+            return false;
+        bool swung = weapon.IsSwung;
+        if (swung && enemy.IsDogAttacking() && Vector3.Angle(enemy.Node.Forward, pos - enemy.pos) < ClearOfDogAngle)
+            return false;
+        return !Raycast(enemy, eyeSee: !swung);
+    }
+
+    public bool isWeaponShotLegal(Enemy enemy)
+    {
+        var way = enemy.pos - pos;
+        return weapon.IsMeleeWeapon()
+            || !Collisions.Raycast(shotPos.Position, way, out _, way.Length(), Layers.BuildingMask);
+    }
+
+    /// <summary>Throws a worn-out weapon away. The next of a kind that is thrown comes from the bag.</summary>
+    public void BreakMeleeWeaponThenChangeBoxing()
+    {
+        if (!weapon.IsWornOut)
+            return;
+        Discard(HandThing);
+        if (weapon.IsThrowWeapon() && ThingManager.Instance.GetBagThing(weapon.itemID) is { } next)
+            ThingManager.Instance.UseThing(next, Data.curEquip);
+        else
+            UseWeapon(null, Weapon.TYPE_HAND);
+    }
+
+    /// <summary>Opens the bag, which takes a moment where there are enemies.</summary>
+    public void TakeOffBag() =>
+        AddAction(LevelBuilder.Instance.isFight ? Get<ActionTakeOffBag>(null) : Get<ActionOpenUI>((Action)OpenBag));
+
+    internal static void ShowBag() => UIManager.Instance.Push<PlayerInfoView>(UIType.PlayerInfoView)?.GoBag(0);
+
+    static void OpenBag()
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_OPEN_MENU);
+        ShowBag();
+    }
+
+    static WeaponData? FindWeapon(int itemID) => ResManager.Instance.GetData<Weapons>().GetWeaponData(itemID);
+
+    static bool IsTwoHanded(Thing? thing) => thing != null && FindWeapon(thing.id) is { twoHand: true };
+
+    static void Discard(Thing? thing)
+    {
+        if (thing != null)
+            ThingManager.Instance.Remove(thing);
+    }
+
+    void TakeStance(WeaponData? row)
+    {
+        bag?.SetActive(row != null);
+        animator.Controller =
+            row == null
+                ? shelteredController
+                : ResManager.Instance.Load<AnimatorController>(
+                    AnimatorFolder + row.actionClassification + Data.GetSuffix()
+                );
+    }
+}
