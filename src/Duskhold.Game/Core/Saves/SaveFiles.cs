@@ -29,20 +29,7 @@ public static class SaveFiles
             Faults.Log($"{path} could not be read, so it is not written over.");
             return false;
         }
-        var draft = path + ".tmp";
-        var written = Try(() =>
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var file = File.Create(draft))
-            {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(draft, path, overwrite: true);
-        });
-        if (!written)
-            Try(() => File.Delete(draft));
-        return written;
+        return CreateFolder(Path.GetDirectoryName(path)!) && Try(() => DataFolder.WriteWhole(path, bytes));
     }
 
     public static bool Copy(string source, string target) =>

@@ -31,12 +31,7 @@ public static partial class EngineExtensions
     }
 
     /// <summary>Whether a node is the root itself or lies anywhere under it.</summary>
-    public static bool Contains(this Node root, Node? child)
-    {
-        while (child is not null && child != root)
-            child = child.Parent;
-        return child is not null;
-    }
+    public static bool Contains(this Node root, Node? child) => child?.IsWithin(root) ?? false;
 
     public static Dictionary<TKey, TValue> AddOrReplace<TKey, TValue>(
         this Dictionary<TKey, TValue> dictionary,

@@ -13,7 +13,7 @@ public static partial class Utils
     {
         var bounds = new Bounds(node.Position, Vector3.Zero);
         foreach (var collider in node.GetAllInChildren<Collider>(includeInactive: false))
-            bounds = Enclose(bounds, collider.Bounds);
+            bounds = bounds.Including(collider.Bounds);
         return bounds;
     }
 
@@ -25,7 +25,7 @@ public static partial class Utils
         {
             var child = GetBounds(node.Children[i]);
             if (!IsMarker(child))
-                bounds = IsMarker(bounds) ? child : Enclose(bounds, child);
+                bounds = IsMarker(bounds) ? child : bounds.Including(child);
         }
         return bounds;
     }
@@ -52,10 +52,4 @@ public static partial class Utils
     }
 
     static bool IsMarker(Bounds bounds) => bounds.Size.LengthSquared() < MarkerSizeSquared;
-
-    static Bounds Enclose(Bounds a, Bounds b)
-    {
-        var (min, max) = (Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max));
-        return new Bounds((min + max) / 2, max - min);
-    }
 }
