@@ -23,10 +23,3 @@ internal sealed class RepeatNode<TAgent>(int limit, Node<TAgent> child) : Node<T
         return status == NodeStatus.Success || ends >= limit ? NodeStatus.Success : path.Suspend(ends);
     }
 }
-
-/// <summary>Runs a tree that was written for a base class of the agent.</summary>
-internal sealed class SubTreeNode<TAgent, TBase>(Node<TBase> tree) : Node<TAgent>
-    where TAgent : TBase
-{
-    internal override NodeStatus Step(TAgent agent, RunningPath path) => tree.Step(agent, path);
-}

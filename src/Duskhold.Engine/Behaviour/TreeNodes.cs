@@ -71,10 +71,3 @@ public abstract class TreeNodes<TAgent>
         return -1;
     }
 }
-
-/// <summary>Lets a tree for a base class serve inside a tree for a derived one.</summary>
-public static class SubTree
-{
-    public static Node<TAgent> Of<TAgent, TBase>(Node<TBase> tree)
-        where TAgent : TBase => new SubTreeNode<TAgent, TBase>(tree);
-}

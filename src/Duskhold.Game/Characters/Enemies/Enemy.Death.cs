@@ -1,0 +1,163 @@
+namespace Duskhold.Game.Characters;
+
+// Dying, and rising again as the same creature or as another.
+public partial class Enemy
+{
+    /// <summary>The spider that a corpse sheds, but only in the fog.</summary>
+    public const int HEAD_SPIDER_ID = 100046;
+
+    const float VoiceFadeSeconds = 2;
+    const int LivingWorldDataSet = 1;
+
+    /// <summary>A set of <see cref="DeadStatus"/> bits.</summary>
+    public int deadStatus;
+
+    /// <summary>Whether any of the bits is set.</summary>
+    public bool HasDeadStatus(int flags) => (deadStatus & flags) != 0;
+
+    public void SetDeadStatus(int flags) => deadStatus |= flags;
+
+    public string GetDeadAnimation() =>
+        HasDeadStatus(DeadStatus.Burned) ? ANIMATOR_DEAD
+        : HasDeadStatus(DeadStatus.OxgenBottleBroken) ? ANIMATOR_DEAD4
+        : buildData is { onBack: true } ? ANIMATOR_DEAD2
+        : HasDeadStatus(DeadStatus.Crit) ? ANIMATOR_DEAD3
+        : HasDeadStatus(DeadStatus.WorryDead) ? ANIMATOR_WORRY_DEAD
+        : ANIMATOR_DEAD;
+
+    public override void Dying()
+    {
+        EndAttackMoves();
+        RecordDeath();
+        ToDie();
+        FadeOutBackgroundMusic(roleData?.cruisingSoundID ?? 0, VoiceFadeSeconds, SLOT_CRUISING);
+        PlaySound(roleData?.dyingSoundID ?? 0);
+        BurnOrPlanRebirth(Now + Rand.Range(GetFloat(KEY_REBORN_MIN_TIME), GetFloat(KEY_REBORN_MAX_TIME)));
+        OpenDyingCollider();
+        animator.SetTrigger(GetDeadAnimation());
+        if (ContainsKey(KEY_ENEMY_ID))
+            StoryManager.Instance.StartTrigger($"Enemy{GetString(KEY_ENEMY_ID)}Dead");
+    }
+
+    public override void Dead()
+    {
+        RecordDeath();
+        ToDie();
+        StopBackgroundMusic(roleData?.cruisingSoundID ?? 0, SLOT_CRUISING);
+        BurnOrPlanRebirth(0);
+        Play(GetDeadAnimation(), 1);
+        OpenDyingCollider();
+        beaten = beatening = aiActive = false;
+
+        // The pose is entered past its events, yet a restored animal still needs its carcass.
+        if (behaviorTree == AI_ANIMAL2)
+            LeaveCarcass();
+    }
+
+    public override void CloseDyingCollider()
+    {
+        base.CloseDyingCollider();
+        if (!alive)
+            RecordBody();
+    }
+
+    /// <summary>Ends a rebirth. The enemy fights at once, without a warning.</summary>
+    public void OnReborn()
+    {
+        Relive(pos, Utils.LookRotation(playerPos - pos));
+        OnHeardSound(pos, SoundSourceType.PlayerSound);
+        attackWarn = haveSeenPlayer = true;
+    }
+
+    public override void Relive(Vector3 position, Quaternion rotation)
+    {
+        base.Relive(position, rotation);
+        animator.SetInt(ANIMATOR_MOVE, IDLE);
+        PlayCruisingSound();
+        hp = roleData?.hp ?? hp;
+        beaten = beatening = attack = attackSuccess = attackWarn = haveSeenPlayer = invincible = false;
+        ForgetSounds();
+        if (buildData is not { } record)
+            return;
+        (record.alive, record.heardSound, record.deadStatus) = (true, false, DeadStatus.Normal);
+        (record.id, record.position, record.rotation) = (roleData?.id ?? record.id, position, rotation);
+    }
+
+    void RecordDeath()
+    {
+        RecordBody();
+        buildData?.deadStatus = deadStatus;
+    }
+
+    void RecordBody()
+    {
+        if (buildData is { } record)
+            (record.alive, record.position, record.rotation) = (false, pos, Node.Rotation);
+    }
+
+    void LeaveCarcass()
+    {
+        if (GameManager.DLCId == LivingWorldDataSet && buildData != null)
+            LivingSystem.Instance.CreateAnimalDrop(this, buildData);
+    }
+
+    void BurnOrPlanRebirth(float when)
+    {
+        if (HasDeadStatus(DeadStatus.Burned))
+            ApplyEffectMaterial("Burned");
+        else if (GetInt(KEY_REBORN_ID) != 0)
+            SetFloat(KEY_REBORN_TIME, when);
+    }
+
+    void CheckReborn()
+    {
+        if (TimeManager.isPaused || !ContainsKey(KEY_REBORN_TIME) || !CheckTime(KEY_REBORN_TIME))
+            return;
+        int id = GetInt(KEY_REBORN_ID);
+        if (id == 0 || HasDeadStatus(DeadStatus.CannotReborn) || !IsHeroNearEnoughToRise())
+            return;
+        if (id == HEAD_SPIDER_ID && !LevelBuilder.Instance.HasGear())
+            return;
+        SetInt(KEY_REBORN_ID, 0);
+        if (roleData == null || ResManager.Instance.GetData<Roles>().GetRoleData(id) is not { } row)
+            return;
+        if (row.model != roleData.model)
+        {
+            RiseAs(id);
+            return;
+        }
+        FadeInBackgroundMusic(roleData.cruisingSoundID, VoiceFadeSeconds, SLOT_CRUISING);
+        SetRoleData(id);
+
+        // The new row may name a rebirth of its own, which must wait for the next death.
+        properties.Remove(KEY_REBORN_TIME);
+        animator.SetTrigger(ANIMATOR_REBORN);
+    }
+
+    bool IsHeroNearEnoughToRise()
+    {
+        if (!ContainsKey(KEY_REBORN_DISTANCE))
+            return true;
+        var way = (playerPos - pos).Flat;
+        return way.Length() < GetFloat(KEY_REBORN_DISTANCE) && !Raycast(way);
+    }
+
+    /// <summary>Another creature comes out of the body.</summary>
+    void RiseAs(int id)
+    {
+        var level = LevelBuilder.Instance;
+        if (GetInt(KEY_REMAIN_BODY) is not 0 and var remains)
+            buildData?.id = remains;
+        else
+        {
+            Node.SetActive(false);
+            if (buildData != null)
+                level.RemoveEnemyBuildData(buildData);
+        }
+        if (level.CreateEnemy(id, pos, Utils.LookRotation(playerPos - pos)) is not { } risen)
+            return;
+        if (!GetBool(KEY_DONT_SAVE_REBORN))
+            risen.Restore(level.GenerateEnemyBuildData(Node, id, false));
+        level.PlayEffect(risen.Node, GetString(KEY_REBORN_EFFECT));
+    }
+}
