@@ -1,0 +1,124 @@
+namespace Duskhold.Engine.Physics;
+
+/// <summary>
+/// The running colliders, filed by where they stand on a grid that wraps around at its edges. One that has moved is
+/// filed again before the next query.
+/// </summary>
+sealed class ColliderIndex
+{
+    const int Side = 64;
+    const float CellSize = 2;
+
+    readonly List<Entry>?[] cells = new List<Entry>?[Side * Side];
+    readonly List<Entry> stale = [];
+    readonly List<Collider> found = [];
+    int entryCount;
+    long query;
+
+    public Entry Add(Collider collider)
+    {
+        var entry = new Entry(this, collider, entryCount++);
+        entry.MarkStale();
+        return entry;
+    }
+
+    /// <summary>The colliders on some layers whose bounds touch a box. The next call reuses the list.</summary>
+    public List<Collider> Near(Bounds bounds, int mask)
+    {
+        foreach (var entry in stale)
+            entry.Refile();
+        stale.Clear();
+
+        query++;
+        found.Clear();
+        bounds = bounds.Grown(Shape.Touch);
+        var area = Area.Of(bounds);
+        for (int z = area.Bottom; z <= area.Top; z++)
+        for (int x = area.Left; x <= area.Right; x++)
+        {
+            if (CellAt(x, z) is not { } cell)
+                continue;
+            foreach (var entry in cell)
+            {
+                if (entry.LastQuery == query)
+                    continue;
+                entry.LastQuery = query;
+                if (entry.Bounds.Intersects(bounds) && (mask & 1 << entry.Collider.Node.Layer) != 0)
+                    found.Add(entry.Collider);
+            }
+        }
+        return found;
+    }
+
+    ref List<Entry>? CellAt(int x, int z) => ref cells[(z & (Side - 1)) * Side + (x & (Side - 1))];
+
+    /// <summary>One spell of a collider's being switched on.</summary>
+    public sealed class Entry(ColliderIndex index, Collider collider, int number)
+    {
+        Area filed = Area.None;
+        bool isStale;
+
+        public Collider Collider => collider;
+        public int Number => number;
+        public bool IsRemoved { get; private set; }
+        public Bounds Bounds { get; private set; }
+        public long LastQuery { get; set; }
+
+        /// <summary>Where its centre was at the last fixed step.</summary>
+        public Vector3? SteppedCentre { get; set; }
+
+        public void MarkStale()
+        {
+            if (!isStale)
+                index.stale.Add(this);
+            isStale = true;
+        }
+
+        public void Remove()
+        {
+            IsRemoved = true;
+            FileUnder(Area.None);
+        }
+
+        public void Refile()
+        {
+            isStale = false;
+            if (IsRemoved)
+                return;
+            Bounds = collider.Bounds;
+            FileUnder(Area.Of(Bounds));
+        }
+
+        void FileUnder(Area area)
+        {
+            if (area == filed)
+                return;
+            for (int z = filed.Bottom; z <= filed.Top; z++)
+            for (int x = filed.Left; x <= filed.Right; x++)
+                index.CellAt(x, z)!.Remove(this);
+            filed = area;
+            for (int z = filed.Bottom; z <= filed.Top; z++)
+            for (int x = filed.Left; x <= filed.Right; x++)
+                (index.CellAt(x, z) ??= []).Add(this);
+        }
+    }
+
+    /// <summary>A rectangle of cells, never wider than the grid.</summary>
+    readonly record struct Area(int Left, int Right, int Bottom, int Top)
+    {
+        public static Area None => new(0, -1, 0, -1);
+
+        public static Area Of(Bounds bounds)
+        {
+            var (left, bottom) = (Cell(bounds.Min.X), Cell(bounds.Min.Z));
+            return new(
+                left,
+                Math.Min(Cell(bounds.Max.X), left + Side - 1),
+                bottom,
+                Math.Min(Cell(bounds.Max.Z), bottom + Side - 1)
+            );
+        }
+
+        static int Cell(float coordinate) => Maths.FloorToInt(Maths.Clamp(coordinate / CellSize, -1e6f, 1e6f));
+    }
+}

@@ -1,0 +1,103 @@
+namespace Duskhold.Engine.Routines;
+
+/// <summary>
+/// A started routine with all that is nested in it. A step yields null for the next frame, a <see cref="Wait"/>, a
+/// <see cref="SceneLoad"/>, another started routine, or more steps to run in place.
+/// </summary>
+public sealed class Routine
+{
+    readonly Stack<IEnumerator> stack = [];
+    List<Routine>? followers;
+
+    /// <summary>What the last step yielded.</summary>
+    object? awaited;
+    int yieldFrame;
+    long dueTick;
+
+    internal Routine(IEnumerator steps) => stack.Push(steps);
+
+    /// <summary>It has ended or was stopped.</summary>
+    public bool IsDone { get; private set; }
+
+    internal bool AwaitsFixedStep => !IsDone && awaited == Wait.FixedStep;
+
+    internal bool IsDue =>
+        !IsDone
+        && yieldFrame != Clock.Frame
+        && awaited switch
+        {
+            Wait wait => wait != Wait.FixedStep && Now(wait) >= dueTick,
+            SceneLoad load => load.IsDone,
+            Routine other => other.IsDone,
+            _ => true,
+        };
+
+    /// <summary>Ends it for good. A step in progress finishes, but what it yields never starts.</summary>
+    public void Stop()
+    {
+        IsDone = true;
+        stack.Clear();
+    }
+
+    internal void Start()
+    {
+        Run.State<Scheduler>().Add(this);
+        Resume();
+    }
+
+    internal void Resume()
+    {
+        awaited = null;
+        yieldFrame = Clock.Frame;
+        while (stack.TryPeek(out var steps))
+        {
+            bool hasYielded = TakeStep(steps);
+            if (IsDone)
+                return;
+            if (!hasYielded)
+                stack.Pop();
+            else if (steps.Current is IEnumerator nested)
+                stack.Push(nested);
+            else if (steps.Current is not Routine { IsDone: true })
+            {
+                Await(steps.Current);
+                return;
+            }
+        }
+        Finish();
+    }
+
+    static long Now(Wait wait) => wait.IsReal ? Clock.RealTicks : Clock.Ticks;
+
+    bool TakeStep(IEnumerator steps)
+    {
+        try
+        {
+            return steps.MoveNext();
+        }
+        catch (Exception error) when (Faults.Contain(error))
+        {
+            // Only the failed steps end. Whatever yielded them goes on, and can unlock what it had locked.
+            return false;
+        }
+    }
+
+    void Await(object? yielded)
+    {
+        awaited = yielded;
+        if (yielded is Wait wait)
+            dueTick = Now(wait) + Clock.ToTicks(wait.Duration);
+        else if (yielded is Routine other)
+            (other.followers ??= []).Add(this);
+    }
+
+    void Finish()
+    {
+        IsDone = true;
+        if (followers is null)
+            return;
+        foreach (var follower in followers)
+            if (!follower.IsDone && follower.awaited == this)
+                follower.Resume();
+    }
+}
