@@ -10,6 +10,24 @@ public static class Draw
 
     public static bool Percent(int chance) => Rand.Range(0, 100) < chance;
 
+    /// <summary>Removes one of the choices and returns it.</summary>
+    public static T Take<T>(List<T> choices)
+    {
+        var index = Rand.Range(0, choices.Count);
+        var taken = choices[index];
+        choices.RemoveAt(index);
+        return taken;
+    }
+
+    /// <summary>Takes choices at random until only so many are left, and returns those taken.</summary>
+    public static List<T> Surplus<T>(List<T> choices, int keep)
+    {
+        var taken = new List<T>();
+        while (choices.Count > keep)
+            taken.Add(Take(choices));
+        return taken;
+    }
+
     /// <summary>The index of a choice drawn by weight, or -1 when the weights add up to nothing.</summary>
     public static int Weighted<T>(IReadOnlyList<T> choices, Func<T, int> weight) =>
         IndexAt(Rand.Range(0, choices.Sum(weight)), choices, weight);

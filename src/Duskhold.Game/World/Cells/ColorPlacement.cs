@@ -9,4 +9,6 @@ public sealed class ColorPlacement : Component
     /// <summary>Euler angles in degrees.</summary>
     public Vector3 rotation;
     public Vector3 scale = Vector3.One;
+
+    public void Apply() => (Node.LocalPosition, Node.LocalAngles, Node.LocalScale) = (position, rotation, scale);
 }

@@ -1,0 +1,75 @@
+namespace Duskhold.Game.World;
+
+public sealed partial class LevelBuilder
+{
+    const int NO_CELL = -1;
+
+    /// <summary>A floor's corner that has another floor this close is no corner of the room.</summary>
+    static readonly Vector3 CornerReach = new(1, 0, 1);
+
+    /// <summary>The outer corners of the room's floor, which the camera keeps within.</summary>
+    public readonly List<Vector3> cameraLimitPoints = [];
+
+    /// <summary>The cell and the side through which the hero entered the room.</summary>
+    public int startCellX { get; private set; }
+    public int startCellY { get; private set; }
+    public string startCellDir { get; private set; } = "";
+
+    public Vector3 heroPosition { get; private set; }
+    public Quaternion heroRotation { get; private set; }
+
+    public static BoxCollider? FloorOf(Node cell) =>
+        cell.Find("Ground/Ground")?.Get<BoxCollider>() ?? cell.Find("Ground")?.Get<BoxCollider>();
+
+    void PlaceHero(Cell? cell, string dir)
+    {
+        (startCellX, startCellY, startCellDir) = (cell?.xcoordinate ?? NO_CELL, cell?.ycoordinate ?? NO_CELL, dir);
+        (heroPosition, heroRotation) = (Player.Instance.Node.Position, Player.Instance.Node.Rotation);
+        if (setSaveLocation && !InShelter)
+        {
+            heroPosition = GameSave.playerPrefs.GetData(KEY_SAVE_POSITION, heroPosition);
+            heroRotation = GameSave.playerPrefs.GetData(KEY_SAVE_ROTATION, heroRotation);
+        }
+        else if (cell == null)
+        {
+            SetHeroPos(room!.cells.Find(each => each.entrance), Door.WORLDMAP_DOOR, Door.MAP_BORN_POINT);
+        }
+        else if (dir == "")
+        {
+            SetHeroPos(cell, Door.MAP_DOOR, Door.MAP_BORN_POINT);
+        }
+        else
+        {
+            SetHeroPos(cell, dir, Door.ROOM_BORN_POINT);
+        }
+        setSaveLocation = false;
+        Player.Instance.Trans(heroPosition, heroRotation);
+    }
+
+    /// <summary>Chooses the pose at a door's born point, facing away from the door.</summary>
+    void SetHeroPos(Cell? cell, string dir, string bornPoint)
+    {
+        var door = cell == null ? null : GetCell(cell).Find(dir)?.GetInChildren<Door>(includeInactive: true);
+        if (door?.Node.Find(bornPoint) is not { } point)
+            return;
+        var away = (point.Position - door.Node.Position).WithY(0);
+        heroPosition = point.Position;
+        heroRotation = Utils.LookRotation(away == Vector3.Zero ? point.Forward : away);
+    }
+
+    void GetCameraLimitPoints()
+    {
+        cameraLimitPoints.Clear();
+        foreach (var floor in cellRoot!.Children.Select(FloorOf).OfType<BoxCollider>())
+        {
+            var (centre, half) = (floor.Bounds.Center, floor.Bounds.Size / 2);
+            using var itself = new HiddenFromQueries(floor.Node);
+            foreach (var (x, z) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
+            {
+                var corner = centre + new Vector3(x * half.X, 0, z * half.Z);
+                if (!Collisions.CheckBox(corner, CornerReach, Quaternion.Identity, Layers.FloorMask))
+                    cameraLimitPoints.Add(corner.WithY(0));
+            }
+        }
+    }
+}

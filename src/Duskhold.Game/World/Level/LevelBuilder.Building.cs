@@ -1,0 +1,113 @@
+namespace Duskhold.Game.World;
+
+public sealed partial class LevelBuilder
+{
+    public const string ROOM_SCENE_DATA_DIR = "RoomMobile";
+
+    /// <summary>Seconds that a freshly loaded scene is given to start up.</summary>
+    const float SCENE_SETTLE_TIME = 0.2f;
+
+    RoomSceneData? roomSceneData;
+
+    /// <summary>Opens each of the hero's information panels once, so that none is made in the middle of play.</summary>
+    public static IEnumerator PreloadUI()
+    {
+        if (UIManager.Instance.GetSingleUI("PlayerInfoView")?.Get<PlayerInfoView>() is not { } view)
+            yield break;
+        yield return null;
+        for (var i = 0; i < view.panelUIList.Count; i++)
+        {
+            var panel = view.SetPanelUIActive(i, true);
+            yield return null;
+            panel?.SetActive(false);
+        }
+        view.GoInfo();
+        view.GoBag(0);
+        yield return null;
+        view.OnExit();
+        yield return null;
+        UIManager.Instance.GetSingleUI("DialogView");
+    }
+
+    /// <summary>Throws the old room away and builds the current one. It runs under the loading view.</summary>
+    /// <param name="cell">The cell that the hero enters, or none for the area's entrance.</param>
+    /// <param name="dir">The side through which he enters it; empty for a stair.</param>
+    public IEnumerator Build(Cell? cell, string dir)
+    {
+        RecycleRoom(saveTeam: true);
+        yield return ReloadScene();
+
+        roomSceneData = ResManager.Instance.Load<RoomSceneData>($"{ROOM_SCENE_DATA_DIR}/{Stage.SceneName}_{roomID}");
+        var generate = LoadRoomBuildData();
+        GenerateCellGroups(generate);
+        yield return BuildCellGroups2();
+
+        GetCameraLimitPoints();
+        PlaceHero(cell, dir);
+        GetDynamicBlocks();
+        GetStoryPoints();
+        GetWavePoints();
+        BuildRoles();
+        GenerateFurniture(generate);
+        BuildFurnitures();
+
+        // Its handler dresses the room for the story while the rest is being built.
+        StoryManager.Instance.StartTransRoom(roomID);
+        ChangeBGM();
+        yield return null;
+
+        cellBuildFinished = true;
+        if (generate)
+            GenerateLoot();
+        yield return BuildWalkways();
+        yield return null;
+
+        Populate(generate);
+        yield return PrepareEffect();
+
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_MAP_CHANGED);
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_SEARCHED_CHANGED);
+        // The story starts no ordinary handler in an unfinished room, so the flag comes first.
+        buildFinished = true;
+        StoryManager.Instance.StartEnterRoom(roomID);
+    }
+
+    /// <summary>Loads the scene afresh without telling the game, for which the area stays the same.</summary>
+    static IEnumerator ReloadScene()
+    {
+        var sceneName = Stage.SceneName;
+        GameManager.RemoveRegistSceneEvent();
+        yield return Stage.LoadScene(SCENE_LOADING);
+        yield return Stage.LoadScene(sceneName);
+        GameManager.RegistSceneEvent();
+        SetCamera();
+        yield return Wait.Seconds(SCENE_SETTLE_TIME);
+    }
+
+    IEnumerator BuildWalkways()
+    {
+        var grid = LevelMap.Instance;
+        SetDynamicBlocksActive(false);
+        yield return roomID == 0 ? grid.GenerateSingleCellGrid(cellRoot!) : grid.GeneratePathGrid(room!);
+        (AIPath.Instance.mapWidth, AIPath.Instance.mapHeight) = (grid.mapWidth, grid.mapHeight);
+        SetDynamicBlocksActive(true);
+        grid.needRefreshDynamicBlocks = dynamicBlocks.Count > 0;
+
+        if (InShelter)
+            yield return ThingManager.ResetBuilding();
+        grid.BuildNavMesh();
+        grid.BuildEdgeColliders(room);
+        if (InShelter)
+            BuildSupplyBox();
+    }
+
+    void Populate(bool generate)
+    {
+        Player.Instance.Node.OnNavMesh();
+        GenerateMonster(generate);
+        BuildMonsters();
+        AnimalsManager.Instance.Generate(Stage.SceneName, cellRoot!);
+        if (HasLivingWorld)
+            LivingSystem.Instance.Generate(cellRoot!);
+    }
+}

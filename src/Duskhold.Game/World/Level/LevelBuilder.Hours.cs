@@ -1,0 +1,90 @@
+namespace Duskhold.Game.World;
+
+public sealed partial class LevelBuilder
+{
+    /// <summary>Seconds of one pulse of the clock's warning.</summary>
+    const float VIBERATE_TIME = 0.5f;
+
+    const string KEY_FIRST_GO_OUT_HINT = "FirstGoOutHint";
+    const int GO_OUT_RULE = 3;
+
+    float viberateTime;
+
+    /// <summary>No scene has taken the clock off the screen, so the hours may strike.</summary>
+    bool HoursStrike => buildFinished && PlayerStateView.Instance.IsClockVisible();
+
+    /// <summary>One game minute: what happens at this time of day, then the ageing of what lies in opened containers.</summary>
+    public void Tick()
+    {
+        var minute = TimeManager.instance.GetCurDayTime();
+        if (minute == TimeManager.DUSK && isFight)
+        {
+            if (!HoursStrike)
+                return;
+            StartRoutine(ZombieSiege());
+        }
+        if (StoryManager.Instance.GetMissionState(StoryManager.MISSION_ID_ZIVOV_START_LEARN) != 0)
+            LearnSystem.AddZivovLearn();
+        if (minute == TimeManager.NOON)
+            PlayerData.Instance.zivovSleep = true;
+        if (minute == TimeManager.DAWN)
+        {
+            if (!HoursStrike)
+                return;
+            BreakDay();
+        }
+        AgeContainers();
+    }
+
+    /// <summary>Makes the HUD's clock pulse for at least so many seconds.</summary>
+    public void Viberate(float time)
+    {
+        var wasIdle = !IsViberating();
+        viberateTime = MathF.Max(viberateTime, time);
+        if (wasIdle)
+            StartRoutine(Viberating());
+    }
+
+    public bool IsViberating() => viberateTime > 0;
+
+    static IEnumerator ShowGoOutHint()
+    {
+        while (IsTimeToGoOut() && UIManager.Instance.PeekOrNull() == COVER_VIEW)
+            yield return null;
+        if (!IsTimeToGoOut())
+            yield break;
+        if (ResManager.dlcId != ResManager.DLC_ID_MAIN || GameSave.playerPrefs.GetBool(KEY_FIRST_GO_OUT_HINT, false))
+        {
+            UIManager.ShowToast(GameText.GO_OUT_HINT);
+            yield break;
+        }
+        (UIManager.Instance.Push("SurvivalHandbookView") as SurvivalHandbookView)?.ShowOnlyTag(GO_OUT_RULE, 0);
+        GameSave.playerPrefs.SetBool(KEY_FIRST_GO_OUT_HINT, true);
+
+        static bool IsTimeToGoOut() => InShelter && !TimeManager.instance.IsNight();
+    }
+
+    void BreakDay()
+    {
+        DefendSystem.Instance.Reset();
+        var inPrologue = ResManager.dlcId == ResManager.DLC_ID_MAIN && Player.InPrologue;
+        if (ResManager.dlcId != ResManager.DLC_ID_EM && !inPrologue)
+            StartRoutine(ShowGoOutHint());
+    }
+
+    void AgeContainers()
+    {
+        foreach (var rooms in roomBuildDataDict.Values)
+        {
+            foreach (var record in rooms.Values)
+                record.Tick();
+        }
+        supplyBuildData?.Tick();
+    }
+
+    IEnumerator Viberating()
+    {
+        for (; viberateTime > 0; viberateTime -= VIBERATE_TIME)
+            yield return Wait.Seconds(VIBERATE_TIME);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Duskhold.Game.World;
+
+public sealed partial class LevelBuilder
+{
+    /// <summary>Percent chance that a born point is taken in one pass. A low one spreads the monsters evenly.</summary>
+    public int formationProbability = 5;
+
+    readonly List<EnemyBuildData> enemyBuildDataList = [];
+
+    /// <summary>The record of a new monster at a point, stored nowhere.</summary>
+    public EnemyBuildData CreateEnemyBuildData(Node bornPoint, int monsterID)
+    {
+        var row = ResManager.Instance.GetData<Roles>()?.GetRoleData(monsterID);
+        var still = row != null && Rand.Range(0, row.stillWeight + row.randomMoveWeight) < row.stillWeight;
+        var rotation = still ? Quaternion.Yaw(Rand.Range(0f, 360f)) : Quaternion.Identity;
+        return new EnemyBuildData(monsterID, still, bornPoint.Position, rotation);
+    }
+
+    /// <summary>Adds a new monster to the room.</summary>
+    /// <param name="autoBorn">It is part of the room's first build, which stores all its monsters together.</param>
+    public EnemyBuildData GenerateEnemyBuildData(Node bornPoint, int monsterID, bool autoBorn)
+    {
+        var record = CreateEnemyBuildData(bornPoint, monsterID);
+        enemyBuildDataList.Add(record);
+        if (!autoBorn)
+            GetRoomBuildData().enemyBuildDataList.Add(record);
+        return record;
+    }
+
+    public void RemoveEnemyBuildData(EnemyBuildData record) => GetRoomBuildData().enemyBuildDataList.Remove(record);
+
+    void GenerateMonster(bool generate)
+    {
+        enemyBuildDataList.Clear();
+        if (areaMonster?.GetRoomMonster(roomID) is not { } rules)
+            return;
+        var record = GetRoomBuildData();
+        if (!generate)
+        {
+            enemyBuildDataList.AddRange(record.enemyBuildDataList);
+            return;
+        }
+        var muster = new MonsterMuster(rules, [.. InEachCell("Formations")], formationProbability);
+        foreach (var (bornPoint, monsterID) in muster.Choose())
+            GenerateEnemyBuildData(bornPoint, monsterID, autoBorn: true);
+        SetRebornMonster(rules.rebornLimit);
+        record.enemyBuildDataList = [.. enemyBuildDataList];
+    }
+
+    /// <summary>Takes the rebirth from all but so many of the monsters that have one.</summary>
+    void SetRebornMonster(int limit)
+    {
+        if (limit <= 0 || ResManager.Instance.GetData<Roles>() is not { } table)
+            return;
+        var reborn = enemyBuildDataList.FindAll(each =>
+            table.GetRoleData(each.id)?.args.Contains(Role.KEY_REBORN_ID) ?? false
+        );
+        foreach (var record in Draw.Surplus(reborn, limit))
+            record.deadStatus |= (int)DeadStatus.CannotReborn;
+    }
+
+    void BuildMonsters()
+    {
+        ShowEnemyRoot();
+        // A restored corpse takes a step of its tree, which may add to the list.
+        foreach (var (index, record) in enemyBuildDataList.ToArray().Index())
+        {
+            if (CreateEnemy(record.id, record.position, record.rotation) is not { } enemy)
+                continue;
+            enemy.Restore(record);
+            if (config.IsFixedRoom(roomID))
+                enemy.SetString(Role.KEY_ENEMY_ID, $"{index}");
+        }
+    }
+}

@@ -1,0 +1,112 @@
+namespace Duskhold.Game.World;
+
+public sealed partial class LevelBuilder
+{
+    // The kinds of key that pick a target.
+    const int KEY_ANYTHING = 3;
+    const int KEY_OPEN = 4;
+    const int KEY_TALK = 5;
+
+    // How one of several candidates is chosen.
+    const int DECIDE_BY_DISTANCE = 0;
+    const int DECIDE_BY_ANGLE = 1;
+
+    const float SIGHT_RADIUS = 0.005f;
+
+    /// <summary>The candidates that <see cref="GetActor"/> chooses from.</summary>
+    readonly List<Component> actorList = [];
+
+    /// <summary>Makes the living enemies the candidates.</summary>
+    public void GetEnemyList()
+    {
+        actorList.Clear();
+        foreach (var role in roles)
+        {
+            if (role is { Alive: true, Node.Tag: Tags.Enemy })
+                actorList.Add(role);
+        }
+    }
+
+    /// <summary>Makes whatever that kind of key can talk to or open the candidates.</summary>
+    public void GetINPCList(int handleKeyType)
+    {
+        actorList.Clear();
+        if (handleKeyType is KEY_TALK or KEY_ANYTHING)
+            AddTalkTargets();
+        if (handleKeyType is KEY_OPEN or KEY_ANYTHING)
+        {
+            foreach (var box in furnitureWithResourcesList)
+                AddOpenTarget(box.openable);
+            foreach (var door in doorList)
+                AddOpenTarget(door.openable);
+        }
+    }
+
+    /// <summary>The best of the candidates.</summary>
+    /// <param name="angleRange">Degrees to either side of the hero's aim. Negative also asks for a line of sight.</param>
+    /// <param name="distanceRange">Negative means anywhere on the screen.</param>
+    public Component? GetActor(int angleRange, float distanceRange, int decideType)
+    {
+        if (decideType is not (DECIDE_BY_DISTANCE or DECIDE_BY_ANGLE))
+            return null;
+        var hero = Player.Instance;
+        var aim = AimOf(hero).WithY(0);
+        var (best, bestScore) = ((Component?)null, float.MaxValue);
+        foreach (var candidate in actorList)
+        {
+            var offset = (candidate.Node.Position - hero.pos).WithY(0);
+            var angle = Vector3.Angle(aim, offset);
+            var score = decideType == DECIDE_BY_DISTANCE ? offset.Length() : angle;
+            var inReach = distanceRange < 0 ? IsOnScreen(candidate) : offset.Length() < distanceRange;
+            if (!inReach || angle > Math.Abs(angleRange) || score >= bestScore)
+                continue;
+            if (angleRange >= 0 || candidate.Node.Tag == Tags.Door || IsInSight(hero, candidate, offset))
+                (best, bestScore) = (candidate, score);
+        }
+        return best;
+    }
+
+    static Vector3 AimOf(Player hero) =>
+        hero.lockMode
+            ? mainCamera.ScreenToWorld(mainCamera.WorldToScreen(hero.pos) + hero.lockDir) - hero.pos
+            : hero.Node.Forward;
+
+    static bool IsOnScreen(Component candidate) =>
+        candidate is Role role
+            ? role.IsVisible
+            : mainCamera.WorldToViewport(candidate.Node.Position) is { X: >= 0 and < 1, Y: >= 0 and < 1 };
+
+    static bool IsInSight(Player hero, Component candidate, Vector3 offset)
+    {
+        var head = hero.pos + Vector3.Up * hero.agent.height;
+        var (way, length) = (offset.Normalized, offset.Length());
+        return !Collisions.CapsuleCast(hero.pos, head, SIGHT_RADIUS, way, out var hit, length, Layers.BuildingMask)
+            || hit.Collider == candidate.GetInParent<Collider>();
+    }
+
+    void AddTalkTargets()
+    {
+        foreach (var actor in staticActorList)
+        {
+            if (actor.IsRunning)
+                actorList.Add(actor);
+        }
+        foreach (var role in roles)
+        {
+            var isCompanion = role is NPC npc && Player.Instance.InTeam(npc);
+            if (role.Node is { Tag: Tags.NPC, ActiveInHierarchy: true } && !isCompanion)
+                actorList.Add(role);
+        }
+        foreach (var menu in BuildingMenu.menuDict.Values)
+        {
+            if (menu.IsIconVisible())
+                actorList.Add(menu);
+        }
+    }
+
+    void AddOpenTarget(Openable? point)
+    {
+        if (point is { IsRunning: true, interactable: true })
+            actorList.Add(point);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Duskhold.Game.World;
+
+public sealed partial class TimeManager
+{
+    // In game minutes.
+    public const int HOUR = 60;
+    public const int DAY = 24 * HOUR;
+    public const int DAWN = 6 * HOUR;
+    public const int NOON = 12 * HOUR;
+    public const int DUSK = 18 * HOUR;
+
+    public static bool IsInNight(long minutes) => minutes % DAY is < DAWN or >= DUSK;
+
+    /// <summary>Days, hours and minutes of a duration or a date.</summary>
+    public static string GetFormateTime(long minutes) =>
+        string.Format(GameText.FORMAT_TIME, minutes / DAY, minutes % DAY / HOUR, minutes % HOUR);
+
+    /// <summary>Hours and minutes alone.</summary>
+    public static string GetFormateTime1(long minutes) =>
+        string.Format(GameText.FORMAT_TIME1, minutes % DAY / HOUR, minutes % HOUR);
+
+    /// <summary>A date whose days are counted from 1.</summary>
+    public static string GetFormateSurviveTime(long minutes) => GetFormateTime(minutes + DAY);
+
+    /// <summary>The day, counted from 0.</summary>
+    public int GetCurDay() => (int)(curTime / DAY);
+
+    /// <summary>Minutes since midnight.</summary>
+    public int GetCurDayTime() => (int)(curTime % DAY);
+
+    /// <summary>Minutes since today's dusk; negative before it.</summary>
+    public int GetCurNightTime() => GetCurDayTime() - DUSK;
+
+    public bool IsNight() => IsInNight(curTime);
+
+    public string GetCurTimeStr() => GetFormateTime1(curTime);
+}
