@@ -1,0 +1,85 @@
+namespace Duskhold.Game.Ui;
+
+// What is shown outside the stack, and the screen that skips time.
+public sealed partial class UIManager
+{
+    const float CharactersReadASecond = 22;
+
+    /// <summary>The clock's normal pace.</summary>
+    const float SecondsAMinute = 1.5f;
+
+    /// <summary>Shows a pooled layout above everything. The caller gives it back to the pool.</summary>
+    public Node? ShowAddUI(string name)
+    {
+        if (GOPoolManager.Instance.Get(PathOf(name)) is not { } overlay)
+            return null;
+        overlay.SetParent(canvas);
+        overlay.Get<Rect>()?.Settle();
+        SetCanvasSortingOrder(overlay);
+        return overlay;
+    }
+
+    public static void ShowToast(string s, bool richText = false, float showTime = 1) =>
+        ShowToast(s, richText, "Toast", showTime);
+
+    /// <summary>The toast of the hero's own small troubles, such as an empty gun.</summary>
+    public static void ShowToast2(string s, bool richText = false, float showTime = 1) =>
+        ShowToast(s, richText, "Toast2", showTime);
+
+    /// <summary>Replaces the toast of the same kind, and stays at least as long as it takes to read.</summary>
+    public static Node? ShowToast(string s, bool richText, string toastName, float showTime)
+    {
+        var old = GetCanvas().Find(toastName);
+        if (Instance.ShowAddUI(toastName) is not { } toast)
+            return null;
+        if (old is not null)
+        {
+            old.SetActive(false);
+            toast.SiblingIndex = old.SiblingIndex;
+        }
+
+        var label = toast.GetInChildren<Label>(true)!;
+        (label.RichText, label.Text) = (richText, s);
+        GOPoolManager.Instance.Recycle(
+            toast,
+            MathF.Max(showTime, Utils.GetPureString(s).Length / CharactersReadASecond)
+        );
+        return toast;
+    }
+
+    /// <summary>Skips game minutes behind a cover. The hero's death cuts it short.</summary>
+    /// <param name="showGameTime">How long it takes, in game minutes of normal pace.</param>
+    /// <param name="callback">Hears the progress, up to 1.</param>
+    public static IEnumerator ShowTimeLoading(int gameTime, int showGameTime, Action<float>? callback = null)
+    {
+        Instance.Push(UIType.TimeLoadingView);
+        showGameTime = Math.Min(showGameTime, gameTime);
+        long start = TimeManager.Instance.GetCurTime();
+        bool alive = true;
+        for (float shown = 0; alive && shown < showGameTime; )
+        {
+            shown += (float)Clock.Step / SecondsAMinute;
+            float progress = MathF.Min(shown / showGameTime, 1);
+            alive = TickUntil(start + (long)(progress * gameTime));
+            if (!alive)
+                break;
+            callback?.Invoke(progress);
+            yield return Wait.FixedStep;
+        }
+        if (alive && TickUntil(start + gameTime))
+            callback?.Invoke(1);
+        Instance.Pop(UIType.TimeLoadingView);
+    }
+
+    /// <returns>False when the hero died on the way.</returns>
+    static bool TickUntil(long minute)
+    {
+        while (TimeManager.Instance.GetCurTime() < minute)
+        {
+            TimeManager.Instance.Tick();
+            if (!PlayerData.Instance.IsAlive())
+                return false;
+        }
+        return true;
+    }
+}

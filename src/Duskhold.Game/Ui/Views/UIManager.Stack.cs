@@ -1,0 +1,78 @@
+namespace Duskhold.Game.Ui;
+
+// The view stack. Game time stands still while it holds more than one view.
+public sealed partial class UIManager
+{
+    public string? PeekOrNull() => uiStack.TryPeek(out string? top) ? top : null;
+
+    public int GetUICount() => uiStack.Count;
+
+    /// <summary>Pushes a name without any hook or other effect.</summary>
+    public void StackPush(string nextUI) => uiStack.Push(nextUI);
+
+    public void StackPop() => uiStack.TryPop(out _);
+
+    /// <summary>Opens a view. Nothing changes when it is the top one already, or when it has no layout.</summary>
+    public BaseView? Push(string nextUI)
+    {
+        if (PeekOrNull() == nextUI)
+            return ViewOf(nextUI);
+        if ((PeekOrNull() is { } top && GetSingleUI(top) is null) || GetSingleUI(nextUI) is not { } next)
+            return null;
+
+        ViewOf(PeekOrNull())?.OnPause();
+        uiStack.Push(nextUI);
+        var view = next.Get<BaseView>();
+        view?.OnEnter();
+        SetCanvasSortingOrder(next);
+        if (uiStack.Count > 1)
+            TimeManager.Instance.Pause();
+        return view;
+    }
+
+    /// <summary>Opens a view that is known to have a layout.</summary>
+    public T Push<T>(string nextUI)
+        where T : BaseView => Push(nextUI) as T ?? GetView<T>(nextUI);
+
+    public void Pop()
+    {
+        if (uiStack.TryPop(out string? top))
+            ViewOf(top)?.OnExit();
+        ViewOf(PeekOrNull())?.OnResume();
+        if (LetsTimeRun)
+            TimeManager.Instance.Resume();
+    }
+
+    /// <summary>Closes a view wherever it stands. Those above it keep their places.</summary>
+    public void Pop(string top)
+    {
+        if (PeekOrNull() == top)
+            Pop();
+        else if (uiStack.TryPop(out string? above))
+        {
+            Pop(top);
+            ViewOf(PeekOrNull())?.OnPause();
+            uiStack.Push(above);
+        }
+    }
+
+    /// <summary>Closes all but the bottom view.</summary>
+    public void PopAll()
+    {
+        while (uiStack.Count > 1)
+            Pop();
+    }
+
+    public void PrintUIStack() => Faults.Log(string.Concat(uiStack.Select(name => name + ",")));
+
+    /// <summary>The top view, if there is one.</summary>
+    public BaseView? TopView => ViewOf(PeekOrNull());
+
+    bool LetsTimeRun =>
+        uiStack.Count <= 1
+        && !(StoryManager.HasInstance && StoryManager.Instance.isRunning)
+        && !Player.InScene(LevelBuilder.SCENE_WORLDMAP)
+        && !Player.InScene(LevelBuilder.SCENE_START);
+
+    BaseView? ViewOf(string? name) => name is null ? null : GetSingleUI(name)?.Get<BaseView>();
+}

@@ -1,0 +1,73 @@
+namespace Duskhold.Game.Ui;
+
+/// <summary>The names of the views. Each is the name of a layout and, as a rule, of the view's class.</summary>
+public static class UIType
+{
+    public const string EntryView = StartView;
+
+    public const string AboutView = "AboutView";
+    public const string AlternatorView = "AlternatorView";
+    public const string BBCookView = "BBCookView";
+    public const string BagView = "BagView";
+    public const string BathroomView = "BathroomView";
+    public const string BlackScreenView = "BlackScreenView";
+    public const string BrazierView = "BrazierView";
+    public const string CheatView = "CheatView";
+    public const string ChooseBedView = "ChooseBedView";
+    public const string ChooseBurningView = "ChooseBurningView";
+    public const string ChooseDialogView = "ChooseDialogView";
+    public const string ChooseDifficultyView = "ChooseDifficultyView";
+    public const string ChoosePlayerView = "ChoosePlayerView";
+    public const string CollectView = "CollectView";
+    public const string ConfirmView = "ConfirmView";
+    public const string CookView = "CookView";
+    public const string CoverView = "CoverView";
+    public const string DeadView = "DeadView";
+    public const string DemoTipsView = "DemoTipsView";
+    public const string DemoView = "DemoView";
+    public const string DialogView = "DialogView";
+    public const string DocumentView = "DocumentView";
+    public const string ExerciseView = "ExerciseView";
+    public const string FeedView = "FeedView";
+    public const string FileInfoView = "FileInfoView";
+    public const string FileView = "FileView";
+    public const string GiftView = "GiftView";
+    public const string GuideView = "GuideView";
+    public const string HelpView = "HelpView";
+    public const string HeroView = "HeroView";
+    public const string LearnView = "LearnView";
+    public const string LoadingView = "LoadingView";
+    public const string LockerView = "LockerView";
+    public const string LogoView = "LogoView";
+    public const string MakeView = "MakeView";
+    public const string MapView = "MapView";
+    public const string MaskView = "MaskView";
+    public const string MissionFailView = "MissionFailView";
+    public const string NoteView = "NoteView";
+    public const string PasswordView = "PasswordView";
+    public const string PauseView = "PauseView";
+    public const string PlantView = "PlantView";
+    public const string PlayerInfoView = "PlayerInfoView";
+    public const string PlayerStateView = "PlayerStateView";
+    public const string PosterView = "PosterView";
+    public const string PraiseView = "PraiseView";
+    public const string RadioView = "RadioView";
+    public const string SearchView = "SearchView";
+    public const string SettingView = "SettingView";
+    public const string ShopView = "ShopView";
+    public const string SpotAskView = "SpotAskView";
+    public const string SpotSearchingView = "SpotSearchingView";
+    public const string StartView = "StartView";
+    public const string SurvivalHandbookView = "SurvivalHandbookView";
+    public const string TimeLoadingView = "TimeLoadingView";
+    public const string ToastView = "ToastView";
+    public const string TrapsView = "TrapsView";
+    public const string UpdateView = "UpdateView";
+    public const string WaittingView = "WaittingView";
+    public const string WaittingView1 = "WaittingView1";
+    public const string WaterCleanerView = "WaterCleanerView";
+    public const string WordsView = "WordsView";
+    public const string WorldMapView = "WorldMapView";
+    public const string WorldNightView = "WorldNightView";
+    public const string ZivovCookView = "ZivovCookView";
+}
