@@ -10,7 +10,11 @@ public sealed partial class Animator
     public Footing? Footing;
 
     Skeleton? skeleton;
+
+    [NotCopied]
     bool isPosed;
+
+    [NotCopied]
     Vector3? lastPosition;
 
     /// <summary>How fast the figure covers ground while a gait plays, in its own units a second.</summary>
