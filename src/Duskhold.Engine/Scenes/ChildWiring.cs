@@ -67,9 +67,9 @@ public static class ChildWiring
     {
         if (type == typeof(Node))
             return node;
-        if (Binder.ItemTypeOf(type) is not { } itemType)
+        if (Assets.Binder.ItemTypeOf(type) is not { } itemType)
             return node.Get(type) ?? node.GetAllInChildren<Component>(true).Find(type.IsInstanceOfType);
-        return Binder.Collect(type, [.. node.Children.Select(child => Take(child, itemType)).OfType<object>()]);
+        return Assets.Binder.Collect(type, [.. node.Children.Select(child => Take(child, itemType)).OfType<object>()]);
     }
 
     sealed record Socket(FieldInfo Field, string Path, bool IsOptional);

@@ -78,11 +78,11 @@ public abstract partial class Component : Destructible
 
     internal override void Remove()
     {
-        Finish();
+        Retire();
         Node.Unmount(this);
     }
 
-    internal void Finish()
+    internal void Retire()
     {
         if (IsDestroyed)
             return;

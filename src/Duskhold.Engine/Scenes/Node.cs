@@ -115,7 +115,7 @@ public sealed partial class Node : Destructible
         for (int i = children.Count - 1; i >= 0; i = Math.Min(i, children.Count) - 1)
             children[i].Dismantle();
         foreach (var component in components)
-            component.Finish();
+            component.Retire();
         IsDestroyed = true;
     }
 

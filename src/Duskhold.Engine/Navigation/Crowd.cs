@@ -1,0 +1,58 @@
+namespace Duskhold.Engine.Navigation;
+
+/// <summary>Moves the agents along their ways, and keeps them out of each other and of the obstacles.</summary>
+sealed class Crowd : IFrameSystem
+{
+    /// <summary>How fast an agent at least gives way, in units a second.</summary>
+    const float SlowestSidestep = 1;
+
+    /// <summary>An agent that is pushed straight back leans this much to one side, and so gets past.</summary>
+    const float Lean = 0.3f;
+
+    readonly List<(Vector2 Place, float Radius, int Priority)> bodies = [];
+
+    public FramePhase Phase => FramePhase.Navigation;
+
+    public void Advance()
+    {
+        var agents = Stage.Live<NavAgent>();
+        if (agents.Count == 0 || Stage.Live<NavSurface>() is not [var surface, ..])
+            return;
+
+        bodies.Clear();
+        foreach (var agent in agents)
+            bodies.Add((agent.Node.Position.XZ, agent.Radius, agent.AvoidancePriority));
+        foreach (var obstacle in Stage.Live<NavObstacle>())
+            bodies.Add((obstacle.Node.Position.XZ, obstacle.Radius, 0));
+
+        for (int i = 0; i < agents.Count; i++)
+        {
+            var agent = agents[i];
+            agent.Plan(surface);
+            var ahead = agent.Stride(agent.Speed * Clock.Delta);
+            var aside = Vector3.MoveTowards(
+                ahead,
+                ahead + PushOn(i),
+                MathF.Max(agent.Speed, SlowestSidestep) * Clock.Delta
+            );
+            agent.Node.Position = surface.RasterAround(ahead).IsFree(WalkRaster.SquareAt(aside)) ? aside : ahead;
+        }
+    }
+
+    Vector3 PushOn(int index)
+    {
+        var own = bodies[index];
+        var push = Vector2.Zero;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var other = bodies[i];
+            var away = own.Place - other.Place;
+            float reach = own.Radius + other.Radius;
+            if (away.LengthSquared() >= reach * reach || i == index || other.Priority > own.Priority)
+                continue;
+            var direction = away == Vector2.Zero ? new Vector2(i < index ? 1 : -1, 0) : away.Normalized;
+            push += direction * (reach - away.Length());
+        }
+        return new Vector3(push.X + push.Y * Lean, 0, push.Y - push.X * Lean);
+    }
+}
