@@ -14,7 +14,7 @@ public sealed class ModelLibrary : IAsset
     /// <param name="files">Mappings from names to lists of lines.</param>
     public ModelLibrary(Yaml palette, IEnumerable<Yaml> files)
     {
-        Palette = new(palette.Entries.ToDictionary(entry => entry.Key, entry => Color.Parse(entry.Value.Text)));
+        Palette = new(palette.Entries.ToDictionary(entry => entry.Key, entry => entry.Value.As<Color>()));
         foreach (var (name, lines) in files.SelectMany(file => file.Entries))
             if (!sources.TryAdd(name, lines))
                 throw lines.Error($"there is another model named '{name}'");
