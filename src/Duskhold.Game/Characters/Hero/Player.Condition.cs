@@ -15,7 +15,7 @@ public sealed partial class Player
         LevelBuilder.Instance.NotifyEnemySound(pos, source, radius);
 
     static void Wear(Node? mask, int itemID, bool inGas) =>
-        mask?.SetActive(inGas && ThingManager.Instance.HasThing(itemID, false));
+        mask?.SetActive(inGas && ThingManager.HasThing(itemID, false));
 
     void CheckState()
     {
@@ -67,7 +67,7 @@ public sealed partial class Player
 
     void StopHeartbeat() => StopBackgroundMusic(AudioManager.SOUND_ID_LIVE_RED, SLOT_LIVE_MUSIC);
 
-    void PauseHeartbeat() => audioPlayer?.PauseBackgroundMusic(SLOT_LIVE_MUSIC);
+    void PauseHeartbeat() => audioPlayer?.Pause(SLOT_LIVE_MUSIC);
 
-    void ResumeHeartbeat() => audioPlayer?.ResumeBackgroundMusic(SLOT_LIVE_MUSIC);
+    void ResumeHeartbeat() => audioPlayer?.UnPause(SLOT_LIVE_MUSIC);
 }

@@ -43,7 +43,7 @@ public sealed partial class Player
         Data.ClearBuff();
         StandUp();
         agent.Enabled = true;
-        if (ThingManager.Instance.GetBuilding(BuildingPosition.BED) is { costTime: not 0 } bed)
+        if (ThingManager.GetBuilding(BuildingPosition.BED) is { costTime: not 0 } bed)
             LeaveBed(bed);
     }
 

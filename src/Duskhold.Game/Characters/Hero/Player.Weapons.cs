@@ -21,9 +21,9 @@ public sealed partial class Player
 
     public Weapon bagWeapon { get; } = new("Prefabs/WeaponBack/");
 
-    static Thing? HandThing => ThingManager.Instance.GetWeapon(Data.curEquip);
+    static Thing? HandThing => ThingManager.GetWeapon(Data.curEquip);
 
-    static Thing? BackThing => ThingManager.Instance.GetWeapon(Data.OtherEquip);
+    static Thing? BackThing => ThingManager.GetWeapon(Data.OtherEquip);
 
     /// <summary>Takes a weapon in hand or on the back; item 0 for none. Outside fight areas nothing is taken up.</summary>
     public void UseWeapon(int itemID, int durable, int bullets, int weaponType)
@@ -112,7 +112,7 @@ public sealed partial class Player
             AddParellelAction(Get<ActionHandReload>(null));
         else
         {
-            string? ammunition = ThingManager.Instance.GetItemData(row.consumeItemID)?.name;
+            string? ammunition = ThingManager.GetItemData(row.consumeItemID)?.name;
             UIManager.Instance.ShowToast2(string.Format(null, GameText.FORMAT_NOT_ENOUGH2, ammunition));
         }
     }
@@ -145,8 +145,8 @@ public sealed partial class Player
         if (!weapon.IsWornOut)
             return;
         Discard(HandThing);
-        if (weapon.IsThrowWeapon() && ThingManager.Instance.GetBagThing(weapon.itemID) is { } next)
-            ThingManager.Instance.UseThing(next, Data.curEquip);
+        if (weapon.IsThrowWeapon() && ThingManager.GetBagThing(weapon.itemID) is { } next)
+            ThingManager.UseThing(next, Data.curEquip);
         else
             UseWeapon(null, Weapon.TYPE_HAND);
     }
@@ -170,7 +170,7 @@ public sealed partial class Player
     static void Discard(Thing? thing)
     {
         if (thing != null)
-            ThingManager.Instance.Remove(thing);
+            ThingManager.Remove(thing);
     }
 
     void TakeStance(WeaponData? row)

@@ -35,11 +35,9 @@ public sealed partial class Weapon(string equipDir)
     public bool IsWornOut => IsMeleeWeapon() && !canWork();
 
     /// <summary>The rounds for it in the bag.</summary>
-    public int Ammunition => data == null ? 0 : Things.GetThingCount(data.consumeItemID, false);
+    public int Ammunition => data == null ? 0 : ThingManager.GetThingCount(data.consumeItemID, false);
 
-    static ThingManager Things => ThingManager.Instance;
-
-    static Thing? Item => Things.GetWeapon(PlayerData.Instance.curEquip);
+    static Thing? Item => ThingManager.GetWeapon(PlayerData.Instance.curEquip);
 
     public void Init(WeaponData? data, int durable, int bullets)
     {
@@ -102,7 +100,7 @@ public sealed partial class Weapon(string equipDir)
         if (rounds > 0)
         {
             bulletCount = item.bullets += rounds;
-            Things.DeleteThings(data.consumeItemID, rounds, 0);
+            ThingManager.DeleteThings(data.consumeItemID, rounds, 0);
         }
         OnChanged();
     }
@@ -114,7 +112,7 @@ public sealed partial class Weapon(string equipDir)
         if (item is { durable: 0, count: > 1 })
         {
             item.count--;
-            item.durable = Things.GetItemDurable(item.id);
+            item.durable = ThingManager.GetItemDurable(item.id);
         }
         return item.durable;
     }

@@ -1,0 +1,106 @@
+namespace Duskhold.Game.Characters;
+
+/// <summary>The camera rig. It follows the hero, or whom a story names, and keeps out of the room's corners.</summary>
+public sealed class CameraFollow : Component
+{
+    /// <summary>The size of a corner's zone along the view's depth. Across the view it grows with the window's shape.</summary>
+    const float ZoneRadius = 10.8f;
+    const float MaxSpeed = 5;
+    const float RestingSquared = 0.01f;
+
+    /// <summary>Seconds.</summary>
+    public float smoothTime = 0.1f;
+
+    /// <summary>Added to the zone's radius to the south-west, south-east, north-east and north-west of a corner.</summary>
+    public Vector4 radiusOffsets;
+
+    Vector3 velocity;
+    bool first = true;
+
+    /// <summary>The rig of the current scene.</summary>
+    public static CameraFollow? Instance => State.Rig;
+
+    /// <summary>Whom the camera follows for as long as the present story runs.</summary>
+    public static Role? Focus
+    {
+        get => State.Focus;
+        set => (State.Focus, State.ControlledByScript) = (value, true);
+    }
+
+    /// <summary>Setting it holds the camera there, corner or not, for as long as the present story runs.</summary>
+    public Vector3 Position
+    {
+        get => Node.Position;
+        set => (Node.Position, State.ControlledByScript) = (value.Flat, true);
+    }
+
+    static Shared State => Run.State<Shared>();
+
+    public void FollowPosition(Vector3 position) => Node.Position = LimitPos(position);
+
+    public void FollowRole(Role? role)
+    {
+        if (!role.Exists())
+            return;
+        var target = LimitPos(role.pos);
+        if (first)
+            (Node.Position, first) = (target, false);
+        else if (role.Alive && (role.moving || Vector3.DistanceSquared(Node.Position, target) > RestingSquared))
+            Node.Position = Vector3.SmoothDamp(Node.Position, target, ref velocity, smoothTime, MaxSpeed, Clock.Delta);
+    }
+
+    /// <summary>Pushes a point on the floor out of the zones around the room's corners.</summary>
+    public Vector3 LimitPos(Vector3 point)
+    {
+        if (!LevelBuilder.HasInstance)
+            return point;
+        point = point.Flat;
+        foreach (var corner in LevelBuilder.Instance.cameraLimitPoints)
+            point = RoundOff(point, corner);
+        return point;
+    }
+
+    protected override void OnCreate() => State.Rig = this;
+
+    protected override void OnDestroy()
+    {
+        if (State.Rig == this)
+            State.Rig = null;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!State.ControlledByScript)
+        {
+            FollowRole(Player.HasInstance ? Player.Instance : null);
+            return;
+        }
+        State.ControlledByScript = StoryManager.isRunning;
+        FollowRole(Focus);
+    }
+
+    Vector3 RoundOff(Vector3 point, Vector3 corner)
+    {
+        var offset = point - corner;
+        var (east, north) = (offset.X >= 0, offset.Z >= 0);
+        float across = ZoneRadius * Screen.Width / Screen.Height;
+        float radius = (east, north) switch
+        {
+            (false, false) => ZoneRadius + radiusOffsets.X,
+            (true, false) => across + radiusOffsets.Y,
+            (true, true) => ZoneRadius + radiusOffsets.Z,
+            (false, true) => across + radiusOffsets.W,
+        };
+        if (Math.Abs(offset.X) >= radius || Math.Abs(offset.Z) >= radius)
+            return point;
+        var centre = corner + new Vector3(east ? radius : -radius, 0, north ? radius : -radius);
+        return Vector3.Distance(centre, point) < radius ? point : centre + (point - centre).Normalized * radius;
+    }
+
+    sealed class Shared
+    {
+        public CameraFollow? Rig;
+        public Role? Focus;
+        public bool ControlledByScript;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Duskhold.Game.Characters;
+
+/// <summary>The hero's ghost: a frozen copy, left where an enemy last noticed the hero, or where a story wants one.</summary>
+public sealed class HeroShadow : Component
+{
+    const string TemplatePath = "Prefabs/Hero/HeroShadow";
+
+    MeshRenderer body = null!;
+
+    /// <summary>Whom it is shown for.</summary>
+    Role? role;
+
+    public static HeroShadow Instance => Run.State<Shared>().Ghost ??= Make();
+
+    /// <summary>Shows the hero as they stand now or, given a state, as they would at some time of it.</summary>
+    public void Show(
+        Role observer,
+        Vector3 position,
+        Quaternion rotation,
+        string? stateName = null,
+        float normalizedTime = 0
+    )
+    {
+        var hero = Player.Instance;
+        bool forEnemy = observer.Node.Tag == Tags.Enemy;
+        if (forEnemy && hero.IsFighting())
+            return;
+        role = observer;
+        Node.Position = position;
+        Node.Rotation = rotation;
+        Node.SetActive(true);
+        string variant = forEnemy ? "" : "2";
+        body.Material = ResManager.Instance.Load<Material>("Materials/HeroShadow" + variant) ?? Material.Plain;
+        body.Outline = ResManager.Instance.Load<Material>("Materials/HeroShadowColor" + variant);
+        body.Mesh = Freeze(hero, stateName, normalizedTime);
+    }
+
+    public void Hide()
+    {
+        role = null;
+        body.Outline = null;
+        Node.SetActive(false);
+    }
+
+    protected override void OnCreate() => body = GetInChildren<MeshRenderer>(true)!;
+
+    protected override void OnFrame()
+    {
+        if (
+            role is Enemy enemy
+            && (Player.Instance.IsFighting() || !enemy.Alive || !enemy.WillMoveToSoundSource(Node.Position))
+        )
+            Hide();
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Tag is Tags.Enemy or Tags.Player && other == role?.roleCollider)
+            Hide();
+    }
+
+    static HeroShadow Make()
+    {
+        var node = ResManager.Instance.Load<Node>(TemplatePath)!.Instantiate();
+        node.Keep();
+        return node.Get<HeroShadow>()!;
+    }
+
+    static Mesh Freeze(Player hero, string? stateName, float normalizedTime)
+    {
+        var present = hero.animator.Current();
+        bool posed = !string.IsNullOrEmpty(stateName);
+        if (posed)
+            Pose(hero, stateName!, normalizedTime);
+        hero.animator.ApplyPose();
+        var mesh = Mesh.Snapshot(nameof(HeroShadow), hero.Node);
+        if (posed)
+            Pose(hero, present.Name, present.NormalizedTime);
+        return mesh;
+    }
+
+    static void Pose(Player hero, string stateName, float normalizedTime)
+    {
+        hero.Play(stateName, normalizedTime);
+        hero.animator.Step(0);
+    }
+
+    sealed class Shared
+    {
+        public HeroShadow? Ghost;
+    }
+}
