@@ -50,14 +50,23 @@ public sealed partial class AIPathAgent : Component
         {
             if (IsHeld || !IsRunning || !LevelBuilder.Instance.buildFinished)
                 return;
+            useAgent &= LevelMap.Instance.hasNavMesh;
+            if (useAgent)
+            {
+                SetSurfaceDestination(value);
+                return;
+            }
+            working &= Glider == null;
+            LeaveSurface(blocking: false);
             nextDest = value;
             SetDestination();
         }
     }
 
-    public float remainingDistance => working && path.Count > 0 ? Vector3.Distance(Node.Position, path[^1]) : 0;
-
-    public bool pathPending => false;
+    public float remainingDistance =>
+        pathPending
+            ? float.MaxValue
+            : Glider?.RemainingDistance ?? (working && path.Count > 0 ? Vector3.Distance(Node.Position, path[^1]) : 0);
 
     bool IsHeld => TimeManager.isPaused && !unscaled;
 
@@ -85,14 +94,10 @@ public sealed partial class AIPathAgent : Component
         Node.Rotation = Quaternion.Yaw(yaw + Maths.DeltaAngle(yaw, heading) * Maths.Clamp01(smoothTime));
     }
 
-    public void OnPause() { }
-
-    public void OnResume() { }
-
     public void OnRecycle()
     {
         Stop();
-        path.Clear();
+        ForgetWay();
         unscaled = false;
         linkDest = null;
         dest = Vector3.Zero;
@@ -114,7 +119,9 @@ public sealed partial class AIPathAgent : Component
             return;
         }
         SetDestination();
-        if (working)
+        if (Glider is { } glider)
+            Glide(glider);
+        else if (working)
             Walk(speed * Clock.Delta);
     }
 
@@ -123,10 +130,13 @@ public sealed partial class AIPathAgent : Component
         working = false;
         nextDest = null;
         path.Clear();
+        LeaveSurface(blocking: false);
     }
 
     void Halt()
     {
+        if (useAgent)
+            LeaveSurface(blocking: Enabled);
         inverseDirection = working = useAgent = false;
         nextIndex = 0;
     }
