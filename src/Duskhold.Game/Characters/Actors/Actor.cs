@@ -34,7 +34,7 @@ public class Actor : Component, INPC
 
     public List<Renderer> Renderers => renderers;
 
-    protected static bool IsRoomBuilt => LevelBuilder.HasInstance && LevelBuilder.Instance.buildFinished;
+    protected static bool IsRoomBuilt => LevelBuilder.HasInstance && LevelBuilder.instance.buildFinished;
 
     protected bool IsHighlighted =>
         highlightTimer > 0

@@ -5,7 +5,7 @@ public sealed class VisibleListener : Component
 {
     Renderer? body;
 
-    public bool visible => body == null || LevelBuilder.Instance.isVisible(body);
+    public bool visible => body == null || LevelBuilder.instance.isVisible(body);
 
     protected override void OnCreate() => body = GetInChildren<Renderer>();
 }

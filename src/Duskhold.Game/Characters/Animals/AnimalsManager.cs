@@ -22,7 +22,7 @@ public sealed partial class AnimalsManager : Singleton<AnimalsManager>
         GameSave.OnSave += SaveData;
     }
 
-    static long Now => TimeManager.Instance.curTime;
+    static long Now => TimeManager.instance.curTime;
 
     public int GetGrownID(string location) => grownDict.GetValueOrDefault(location);
 

@@ -12,14 +12,14 @@ public sealed partial class Player
 
     /// <summary>Lets the enemies around the hero hear, or smell, something.</summary>
     public void NotifyEnemySound(float radius, SoundSourceType source) =>
-        LevelBuilder.Instance.NotifyEnemySound(pos, source, radius);
+        LevelBuilder.instance.NotifyEnemySound(pos, source, radius);
 
     static void Wear(Node? mask, int itemID, bool inGas) =>
         mask?.SetActive(inGas && ThingManager.HasThing(itemID, false));
 
     void CheckState()
     {
-        var level = LevelBuilder.Instance;
+        var level = LevelBuilder.instance;
         bool inGas = level.HasGear();
         Wear(gasMask, ThingManager.GAS_MASK_ID, inGas);
         Wear(gasMask2, ThingManager.GAS_MASK_ID2, inGas);

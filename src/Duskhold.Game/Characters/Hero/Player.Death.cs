@@ -62,7 +62,7 @@ public sealed partial class Player
         bed.costTime = 0;
         BuildingMenu.SetIconVisible(true);
         AudioManager.StopBackgroundMusic(AudioManager.SOUND_ID_SLEEP, 0);
-        var level = LevelBuilder.Instance;
+        var level = LevelBuilder.instance;
         if (ResManager.dlcId == ResManager.DLC_ID_BB && level.GetNPC(CompanionName) is { Alive: true } companion)
         {
             companion.SetPosition(level.GetStoryPoint(CompanionPlace).Position, Quaternion.Yaw(CompanionYaw));

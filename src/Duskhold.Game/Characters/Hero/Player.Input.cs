@@ -35,7 +35,7 @@ public sealed partial class Player
     {
         if (!Alive || !InputExt.IsMouseButtonOrFingerUp(out var point))
             return;
-        if (!penetrate && InputExt.IsPointerOverInterface())
+        if (!penetrate && InputExt.IsPointerOverGameObject())
             return;
         var clicked = Pick(point.AsVector2());
         if (clicked?.Tag == Tags.Enemy)
@@ -81,7 +81,7 @@ public sealed partial class Player
         if (!TakesOrders || FightFocus())
             return;
         if (overEnemy == null)
-            UIManager.Instance.ShowToast2(GameText.NO_TARGET);
+            UIManager.ShowToast2(GameText.NO_TARGET);
         else
             Attack(overEnemy);
     }
@@ -103,7 +103,7 @@ public sealed partial class Player
                 menu.GotoAndOpen();
                 break;
             default:
-                UIManager.Instance.ShowToast2(GameText.NO_TARGET);
+                UIManager.ShowToast2(GameText.NO_TARGET);
                 return;
         }
         if (GetAction() is ActionClickNPC)

@@ -68,7 +68,7 @@ public sealed partial class Player
     /// <summary>The best target by the first rule of a key type that suits the weapon and finds one.</summary>
     public Component? CheckHandleInput(int keyType)
     {
-        var level = LevelBuilder.Instance;
+        var level = LevelBuilder.instance;
         if (keyType == HandleKey.KEY_TYPE_ATTACK)
             level.GetEnemyList();
         else
@@ -95,7 +95,7 @@ public sealed partial class Player
             return;
         if (GetAction() is not ActionClickZombie)
             overEnemy =
-                LevelBuilder.Instance.isFight && focus == null
+                LevelBuilder.instance.isFight && focus == null
                     ? CheckHandleInput(HandleKey.KEY_TYPE_ATTACK) as Enemy
                     : null;
         if (overViewEnemy != null && (IsGone(overViewEnemy) || !DoRoleInCamera(overViewEnemy)))

@@ -35,7 +35,7 @@ public sealed partial class Player
         var held = weaponType == Weapon.TYPE_HAND ? weapon : bagWeapon;
         if (row == null || held.itemID != itemID)
             held.SetActive(false);
-        if (row == null || LevelBuilder.Instance.isFight)
+        if (row == null || LevelBuilder.instance.isFight)
         {
             held.Init(row, durable, bullets);
             if (held == weapon)
@@ -113,7 +113,7 @@ public sealed partial class Player
         else
         {
             string? ammunition = ThingManager.GetItemData(row.consumeItemID)?.name;
-            UIManager.Instance.ShowToast2(string.Format(null, GameText.FORMAT_NOT_ENOUGH2, ammunition));
+            UIManager.ShowToast2(string.Format(null, GameText.FORMAT_NOT_ENOUGH2, ammunition));
         }
     }
 
@@ -153,7 +153,7 @@ public sealed partial class Player
 
     /// <summary>Opens the bag, which takes a moment where there are enemies.</summary>
     public void TakeOffBag() =>
-        AddAction(LevelBuilder.Instance.isFight ? Get<ActionTakeOffBag>(null) : Get<ActionOpenUI>((Action)OpenBag));
+        AddAction(LevelBuilder.instance.isFight ? Get<ActionTakeOffBag>(null) : Get<ActionOpenUI>((Action)OpenBag));
 
     internal static void ShowBag() => UIManager.Instance.Push<PlayerInfoView>(UIType.PlayerInfoView)?.GoBag(0);
 

@@ -55,7 +55,7 @@ public sealed class CameraFollow : Component
         if (!LevelBuilder.HasInstance)
             return point;
         point = point.Flat;
-        foreach (var corner in LevelBuilder.Instance.cameraLimitPoints)
+        foreach (var corner in LevelBuilder.instance.cameraLimitPoints)
             point = RoundOff(point, corner);
         return point;
     }

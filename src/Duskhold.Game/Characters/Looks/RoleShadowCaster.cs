@@ -11,7 +11,7 @@ public sealed class RoleShadowCaster : Component
 
     protected override void OnLateFrame()
     {
-        bool built = LevelBuilder.HasInstance && LevelBuilder.Instance.buildFinished;
+        bool built = LevelBuilder.HasInstance && LevelBuilder.instance.buildFinished;
         int quality = built ? Setting.Instance.GetQualityLevel() : Setting.QUALITY_LEVEL_FASTEST;
         int used = 0;
         foreach (var role in LevelBuilder.roles)

@@ -17,9 +17,9 @@ public partial class NPC
         get
         {
             if (ContainsKey(KEY_GUARD_ROLE))
-                return LevelBuilder.Instance.GetRole(GetString(KEY_GUARD_ROLE))?.pos ?? playerPos;
+                return LevelBuilder.instance.GetRole(GetString(KEY_GUARD_ROLE))?.pos ?? playerPos;
             return ContainsKey(KEY_GUARD_STORYPOINT)
-                ? LevelBuilder.Instance.GetStoryPoint(GetString(KEY_GUARD_STORYPOINT)).Position
+                ? LevelBuilder.instance.GetStoryPoint(GetString(KEY_GUARD_STORYPOINT)).Position
                 : playerPos;
         }
     }

@@ -48,7 +48,7 @@ public sealed partial class AIPathAgent : Component
         get => dest;
         set
         {
-            if (IsHeld || !IsRunning || !LevelBuilder.Instance.buildFinished)
+            if (IsHeld || !IsRunning || !LevelBuilder.instance.buildFinished)
                 return;
             useAgent &= LevelMap.Instance.hasNavMesh;
             if (useAgent)
@@ -113,7 +113,7 @@ public sealed partial class AIPathAgent : Component
     {
         if (IsHeld)
             return;
-        if (!LevelBuilder.HasInstance || !LevelBuilder.Instance.buildFinished)
+        if (!LevelBuilder.HasInstance || !LevelBuilder.instance.buildFinished)
         {
             Stop();
             return;

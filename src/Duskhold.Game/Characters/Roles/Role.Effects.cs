@@ -21,7 +21,7 @@ public partial class Role
         get
         {
             foreach (var renderer in renderers)
-                if (LevelBuilder.Instance.isVisible(renderer))
+                if (LevelBuilder.instance.isVisible(renderer))
                     return true;
             return false;
         }
@@ -34,7 +34,7 @@ public partial class Role
     public Node? PlayEffect(int effectPosID, string effect) =>
         effectPosID == EFFECT_POS_WALL
             ? SplashWall(effect)
-            : LevelBuilder.Instance.PlayEffect(EffectAnchor(effectPosID), effect);
+            : LevelBuilder.instance.PlayEffect(EffectAnchor(effectPosID), effect);
 
     /// <summary>Plays an effect on the body, turned toward where the blow came from.</summary>
     public void PlayHurtEffect(Node attacker, string effect)
@@ -72,8 +72,8 @@ public partial class Role
     {
         foreach (var sent in animator.Controller?.Events ?? [])
             if (
-                TryReadAnchored(sent.Text ?? "", PlayEffectPrefix, out _, out string effect)
-                || TryReadAnchored(sent.Text ?? "", SpawnBulletPrefix, out _, out effect)
+                TryReadAnchored(sent.Name, PlayEffectPrefix, out _, out string effect)
+                || TryReadAnchored(sent.Name, SpawnBulletPrefix, out _, out effect)
             )
                 effectDict[effect] = ROLE_EFFECT_COUNT;
         foreach (var owned in skills)
@@ -100,7 +100,7 @@ public partial class Role
         {
             var material =
                 IsHighlighted ? blurOutlineMat
-                : LevelBuilder.Instance.IsSheltered(agent) ? hero.blurOutlineMat
+                : LevelBuilder.instance.IsSheltered(agent) ? hero.blurOutlineMat
                 : null;
             RenderBlurOutline.CheckRenderBlurOutline(renderers, material, material != null);
         }
@@ -114,7 +114,7 @@ public partial class Role
         var origin = target.pos.WithY(Player.Instance.shotPos.Position.Y);
         if (!Collisions.Raycast(origin, pos - target.pos, out var hit, WallSplashReach, Layers.BuildingMask))
             return null;
-        var splash = LevelBuilder.Instance.PlayEffect(hit.Collider.Node, effect);
+        var splash = LevelBuilder.instance.PlayEffect(hit.Collider.Node, effect);
         splash?.Position = hit.Point;
         return splash;
     }

@@ -14,7 +14,7 @@ public partial class Role
         StopMove();
         foreach (string name in storyPointNames)
         {
-            yield return RunUnpaused(LevelBuilder.Instance.GetStoryPoint(name).Position, roleData?.alertSpeed ?? 0);
+            yield return RunUnpaused(LevelBuilder.instance.GetStoryPoint(name).Position, roleData?.alertSpeed ?? 0);
             yield return WaitForHero(moveRange, gesture, cooldown);
         }
     }

@@ -35,7 +35,7 @@ public partial class Role
     /// <summary>Targets whoever has attacked the role that this one guards.</summary>
     public bool NeedGuardRole()
     {
-        if (LevelBuilder.Instance.GetRole(GetString(KEY_GUARD_ROLE))?.attacker is not { Alive: true } threat)
+        if (LevelBuilder.instance.GetRole(GetString(KEY_GUARD_ROLE))?.attacker is not { Alive: true } threat)
             return false;
         target = threat;
         return true;

@@ -1,7 +1,7 @@
 namespace Duskhold.Game.Characters;
 
 /// <summary>A character: a row of the role table with hit points, skills, a path agent and an animator.</summary>
-public partial class Role : Actor, IAnimationListener
+public partial class Role : Actor
 {
     /// <summary>The id of the role's table row.</summary>
     public int roleID;
@@ -171,6 +171,7 @@ public partial class Role : Actor, IAnimationListener
         canDogAttack = Node.Find("DogAttack") != null;
         renderers.RemoveAll(renderer => !IsOnCharacterLayer(renderer));
         animator = Node.GetOrAdd<Animator>();
+        animator.EventSent += sent => sent.Deliver(OnAnimationEvent, PlaySound);
         agent = Node.GetOrAdd<AIPathAgent>();
         audioPlayer = Get<AudioPlayer>();
         audioPlayer?.InstantInit();

@@ -1,7 +1,7 @@
 namespace Duskhold.Game.Characters;
 
 /// <summary>The projectile of a ranged skill. Its own clip flies it and says when it lands.</summary>
-public sealed class Bullet : Component, IAnimationListener
+public sealed class Bullet : Component
 {
     /// <summary>The warning mark on the ground.</summary>
     public Node? prejudgeEffect;
@@ -35,4 +35,7 @@ public sealed class Bullet : Component, IAnimationListener
     }
 
     public void PlaySound(int soundID) => AudioManager.PlaySound(soundID);
+
+    protected override void OnCreate() =>
+        GetInChildren<Animator>(true)?.EventSent += sent => sent.Deliver(OnAnimationEvent, PlaySound);
 }

@@ -12,7 +12,7 @@ public sealed partial class PlayerData
     public static void SaveBattleScore()
     {
         int mode = Instance.difficulty;
-        long minutes = TimeManager.Instance.curTime;
+        long minutes = TimeManager.instance.curTime;
         if (GetBattleScore(mode, out _, out long best, out _) && best >= minutes)
             return;
         GameHistory.history.SetString(ScoreKey(mode), $"{Instance.roleId}|{minutes}|{Clock.Now.Ticks}");

@@ -45,7 +45,7 @@ sealed class ThrownWeapon(WeaponData row, Skill skill, Enemy victim)
     {
         skill.Attack(victim.Node, Player.Instance);
         AudioManager.PlaySound(skill.data.fightingSoundID);
-        LevelBuilder.Instance.NotifyEnemySound(victim.pos, SoundSourceType.PlayerWeaponSound, row.articulationRange);
-        LevelBuilder.Instance.PlayEffect(goal, row.effectID);
+        LevelBuilder.instance.NotifyEnemySound(victim.pos, SoundSourceType.PlayerWeaponSound, row.articulationRange);
+        LevelBuilder.instance.PlayEffect(goal, row.effectID);
     }
 }

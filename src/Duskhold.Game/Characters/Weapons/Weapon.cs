@@ -61,7 +61,7 @@ public sealed partial class Weapon(string equipDir)
     /// <summary>Lowers damage by the weapon's wear, and raises it by its bonus at close range.</summary>
     public float Temper(float damage, float distance)
     {
-        if (data is { damageByDurable.Length: > 0 })
+        if (data?.damageByDurable.Length > 0)
             damage = damage * data.damageByDurable[data.GetDurableStage(durable) * 2 + 1] / 100;
         if (data?.consumeResultParas is not [> 0 and var near, var far, var bonus])
             return damage;
