@@ -1,0 +1,83 @@
+namespace Duskhold.Game.Ui;
+
+/// <summary>The pause menu. Like any view over the HUD, it stops the clock.</summary>
+public sealed class PauseView : BaseView
+{
+    [Child]
+    Node panel_Btns = null!;
+
+    int curIndex;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        SelectBtn(GameManager.hasJoystick ? 0 : -1);
+        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        EventManager.Instance.RemoveRegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
+    }
+
+    public void OnBtn_GotoMainMenuClick() =>
+        Confirm(
+            GameText.ASK_IF_GO_TO_MAINMENU,
+            () =>
+            {
+                OnBtn_CloseClick();
+                LevelBuilder.Instance.GoStart();
+            }
+        );
+
+    public void OnBtn_ExitClick() =>
+        Confirm(
+            GameText.ASK_IF_QUIT,
+            () =>
+            {
+                SDKManager.Instance.SupportLogOut();
+                Run.Quit();
+            }
+        );
+
+    public void OnBtn_SettingClick() => Open(UIType.SettingView);
+
+    public void OnBtn_HelpClick() => Open(UIType.HelpView);
+
+    public void OnBtn_AboutClick() => Open(UIType.AboutView);
+
+    public override void OnBtn_CloseClick() => Close(UIType.PauseView);
+
+    public override void OnJoystickInput()
+    {
+        if (InputExt.GetButtonUp(InputExt.X) && curIndex >= 0)
+            JoystickView.OnButtonClick(panel_Btns.Children[curIndex]);
+        else if (OnGridJoystickMove(panel_Btns, curIndex, 0, -1) is >= 0 and var next)
+        {
+            AudioManager.PlaySound(AudioManager.SOUND_ID_JOYSTICK_SELECT);
+            SelectBtn(next);
+        }
+    }
+
+    void OnJoystickConnected(int connected) => SelectBtn(curIndex);
+
+    void SelectBtn(int index)
+    {
+        curIndex = index;
+        foreach (var button in panel_Btns.Children)
+            MenuLook.Highlight(button, GameManager.hasJoystick && button.SiblingIndex == index);
+    }
+
+    static void Open(string view)
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_OPEN_MENU);
+        UIManager.Instance.Push(view);
+    }
+
+    static void Confirm(string question, Action ok)
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_OPEN_MENU);
+        ChooseDialogView.Ask(question, ok);
+    }
+}

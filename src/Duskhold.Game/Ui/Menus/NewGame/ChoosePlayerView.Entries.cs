@@ -1,0 +1,81 @@
+namespace Duskhold.Game.Ui;
+
+// The ways into a new game.
+public sealed partial class ChoosePlayerView
+{
+    /// <summary>Set in a challenge's save once its handbook has been shown.</summary>
+    public const string KEY_CHALLENGE_TECH = "ChallengeTech";
+
+    // Where the story begins.
+    const int ClinicSpot = 203601;
+    const int ClinicMap = 205991;
+    const int WardRoom = 203992;
+
+    /// <summary>The files that a played prologue leaves in a slot.</summary>
+    public static readonly IReadOnlyList<int> SKIP_PROLOGUE_CHAPTER_IDs = [0, 200000, 200001, 203990, 203991];
+
+    public static IEnumerator StartPrologue(int roleID, int difficulty) =>
+        PlayEntry.Enter(
+            beforeLoad: () => PlayEntry.Choose(roleID, difficulty),
+            place: () =>
+            {
+                WorldMapSystem.Instance.touchAreaSpotID = ClinicSpot;
+                LevelBuilder.Instance.loadRoomConfig.Set(ClinicMap, WardRoom, cellX: 1, cellY: 2, "Right");
+            }
+        );
+
+    public static IEnumerator StartSkipPrologue(int roleID, int difficulty)
+    {
+        yield return LoadingView.Doing(() => InstallPrologue(roleID, difficulty));
+        yield return PlayEntry.Enter(afterLoad: () => GameSave.SaveShorcut(GameSave.playerPrefs));
+    }
+
+    /// <summary>Each difficulty of the challenge has a slot of its own.</summary>
+    public static IEnumerator StartChallenge(int roleID, int difficulty)
+    {
+        yield return PlayEntry.Enter(
+            beforeLoad: () =>
+            {
+                PlayEntry.Choose(roleID, difficulty);
+                GameHistory.saveID = difficulty;
+                GameHistory.Save();
+            },
+            afterLoad: PlanChallengeTech,
+            place: () => WorldMapSystem.Instance.touchAreaSpotID = WorldMapSystem.AREA_SPOT_SHELTERED
+        );
+        yield return LoadingView.Doing(() => GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false));
+    }
+
+    /// <summary>Has the handbook open at the end of loading, in a challenge that has not shown it yet.</summary>
+    public static void PlanChallengeTech()
+    {
+        if (InChallenge && !GameSave.playerPrefs.GetBool(KEY_CHALLENGE_TECH))
+            EventManager.Instance.RegistEvent(EventManager.EVENT_ID_LOADING_FINISH, ShowChallengeTech);
+    }
+
+    public static void ShowChallengeTech()
+    {
+        GameSave.playerPrefs.SetBool(KEY_CHALLENGE_TECH, true);
+        UIManager.Instance.Push(UIType.SurvivalHandbookView);
+        EventManager.Instance.RemoveRegistEvent(EventManager.EVENT_ID_LOADING_FINISH, ShowChallengeTech);
+    }
+
+    /// <summary>The logical path of a save as a played prologue leaves it.</summary>
+    public static string PrologueSavePath(int roleID, int difficulty, int chapterId) =>
+        $"Saves/Save{roleID}_{difficulty}/SaveData{chapterId}.dat";
+
+    static bool CanSkipPrologue(int roleID, int difficulty) =>
+        SKIP_PROLOGUE_CHAPTER_IDs.All(id =>
+            ResManager.Instance.Load<ReadySave>(PrologueSavePath(roleID, difficulty, id)) is not null
+        );
+
+    static void InstallPrologue(int roleID, int difficulty)
+    {
+        foreach (var id in SKIP_PROLOGUE_CHAPTER_IDs)
+        {
+            var save = ResManager.Instance.Load<ReadySave>(PrologueSavePath(roleID, difficulty, id))!;
+            if (!SaveFiles.Replace(GameSave.SaveDataFilePath(id), save.Bytes))
+                GameSave.ReportFailure();
+        }
+    }
+}

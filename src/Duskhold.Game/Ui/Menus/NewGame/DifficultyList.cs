@@ -1,0 +1,39 @@
+namespace Duskhold.Game.Ui;
+
+/// <summary>A column of difficulties. Each item holds its button, whose picture is the gamepad's highlight.</summary>
+public sealed class DifficultyList : Component
+{
+    public const int None = -1;
+
+    int highlighted = None;
+
+    /// <summary>How many items may be chosen.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>The difficulty, from 1, that a pressed button stands for.</summary>
+    public static int DifficultyOf(Node pressed) => pressed.Parent!.SiblingIndex + 1;
+
+    public void Open(int count)
+    {
+        Count = count;
+        SelectDifficulty(GameManager.hasJoystick ? 0 : None);
+    }
+
+    public void SelectDifficulty(int index)
+    {
+        highlighted = index;
+        for (var i = 0; i < Count; i++)
+            MenuLook.Highlight(Node.Children[i].Children[0], i == index);
+    }
+
+    public void OnJoystickInput(BaseView view)
+    {
+        if (InputExt.GetButtonUp(InputExt.X) && highlighted >= 0 && highlighted < Count)
+            JoystickView.OnButtonClick(Node.Children[highlighted].Children[0]);
+        else if (view.OnGridJoystickMove(Node, highlighted, 1, Count) is >= 0 and var next)
+        {
+            AudioManager.PlaySound(AudioManager.SOUND_ID_JOYSTICK_SELECT);
+            SelectDifficulty(next);
+        }
+    }
+}
