@@ -31,7 +31,7 @@ public sealed partial class Player
         else
             OnDead();
         if (level.isFight)
-            RenderBlurOutline.CheckRenderBlurOutline(renderers, blurOutlineMat, level.IsSheltered(agent));
+            RenderBlurOutline.CheckRenderBlurOutline(renderers, blurOutlineMat, LevelBuilder.IsSheltered(agent));
     }
 
     void SpreadSmell()

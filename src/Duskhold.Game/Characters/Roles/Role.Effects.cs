@@ -100,7 +100,7 @@ public partial class Role
         {
             var material =
                 IsHighlighted ? blurOutlineMat
-                : LevelBuilder.instance.IsSheltered(agent) ? hero.blurOutlineMat
+                : LevelBuilder.IsSheltered(agent) ? hero.blurOutlineMat
                 : null;
             RenderBlurOutline.CheckRenderBlurOutline(renderers, material, material != null);
         }
