@@ -1,0 +1,109 @@
+namespace Duskhold.Game.World;
+
+/// <summary>Draws one floor of the area into its rectangle: walls, doors, the stairs found so far, and the hero.</summary>
+public sealed class Minimap : Widget
+{
+    /// <summary>Left free on every side of the drawing.</summary>
+    const float MARGIN = 2;
+
+    public float lineWidth = 2;
+    public Color wallColor = Color.White;
+    public Color doorColor = LevelMap.COLOR_ROOM_DOOR;
+    public Color heroColor = Color.Yellow;
+    public float mapIDScale = 1;
+
+    readonly List<Node> mapIDGoList = [];
+
+    /// <summary>Where the world's origin lies on the drawing.</summary>
+    Vector2 anchor;
+
+    /// <summary>Layout units to a cell.</summary>
+    public float scale { get; private set; } = 1;
+
+    /// <summary>The zoom at which two cells fill the drawing.</summary>
+    public float zoomScale { get; private set; } = 1;
+
+    /// <summary>The hero's point, when he is on the floor that is drawn.</summary>
+    public Rect? HeroPos { get; private set; }
+
+    /// <summary>Draws a floor, or nothing.</summary>
+    public void Build(Map? map)
+    {
+        Node.DestroyChildren();
+        mapIDGoList.Clear();
+        HeroPos = null;
+        if (map == null)
+            return;
+        var plan = new FloorPlan(map);
+        Fit(plan);
+        plan.Walls.ForEach(line => DrawLine(line, "Wall", wallColor));
+        plan.Doors.ForEach(line => DrawLine(line, "Door", doorColor));
+
+        var exits = new List<Vector3>();
+        LevelBuilder.instance.GetMapExitList(exits, map);
+        exits.ForEach(exit => CreateMapID(exit, "ID_Stair"));
+        if (map == LevelBuilder.instance.map)
+            HeroPos = CreatePoint(Player.Instance.pos, heroColor, "Hero");
+    }
+
+    public Vector2 GetAnchoredPosition(Vector3 position) => anchor + position.XZ / LevelMap.CELL_WIDTH * scale;
+
+    public Vector3 GetPosition(Vector2 anchoredPosition)
+    {
+        var ground = (anchoredPosition - anchor) / scale * LevelMap.CELL_WIDTH;
+        return new(ground.X, 0, ground.Y);
+    }
+
+    /// <summary>Keeps the icons at their size while the drawing is zoomed in or out.</summary>
+    public void ZoomMapID(bool inOrOut)
+    {
+        foreach (var icon in mapIDGoList)
+            icon.LocalScale = new(inOrOut ? 1 / zoomScale : 1);
+    }
+
+    protected override void OnFrame() => HeroPos?.AnchoredPosition = GetAnchoredPosition(Player.Instance.pos);
+
+    /// <summary>Makes the floor as large as fits, in the middle of the rectangle.</summary>
+    void Fit(FloorPlan plan)
+    {
+        var fits = (Rect.Size - new Vector2(2 * MARGIN)) / plan.Size;
+        scale = MathF.Min(fits.X, fits.Y);
+        zoomScale = (fits.X < fits.Y ? plan.Size.X : plan.Size.Y) / 2;
+        anchor = -(plan.TopLeft + new Vector2(plan.Size.X, -plan.Size.Y) / 2) * scale;
+    }
+
+    void DrawLine(Segment line, string name, Color color)
+    {
+        var image = Put("Prefabs/UI/MinimapLine", name, anchor + line.Middle * scale);
+        image.Color = color;
+        image.Rect.Size = Vector2.Abs(line.end - line.start) * scale + new Vector2(lineWidth);
+    }
+
+    void CreateMapID(Vector3 position, string name)
+    {
+        var icon = Put("Prefabs/UI/MinimapID", name, GetAnchoredPosition(position));
+        icon.Node.LocalScale = new(mapIDScale, mapIDScale, 1);
+        icon.Finish = default;
+        icon.LoadSprite($"UI/MapID/{name}");
+        icon.Node.RemoveAllListener();
+        mapIDGoList.Add(icon.Node);
+    }
+
+    Rect CreatePoint(Vector3 position, Color color, string name)
+    {
+        var point = Put("Prefabs/UI/MinimapPoint", name, GetAnchoredPosition(position));
+        point.Color = color;
+        mapIDGoList.Add(point.Node);
+        return point.Rect;
+    }
+
+    /// <summary>The templates are anchored in the middle of their parent.</summary>
+    Image Put(string template, string name, Vector2 position)
+    {
+        var node = GOPoolManager.Instance.Get(template)!;
+        node.Name = name;
+        node.SetParent(Node);
+        node.Rect.AnchoredPosition = position;
+        return node.Get<Image>()!;
+    }
+}

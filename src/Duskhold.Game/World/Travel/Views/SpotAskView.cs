@@ -1,0 +1,70 @@
+namespace Duskhold.Game.World;
+
+/// <summary>Tells what a trip will cost, and asks whether to go.</summary>
+public sealed class SpotAskView : BaseView
+{
+    [Child]
+    Button btn_Go = null!;
+
+    [Child]
+    Label txt_Dest = null!;
+
+    [Child]
+    Label txt_SearchPercent = null!;
+
+    [Child]
+    Label txt_MoveTime = null!;
+
+    [Child]
+    Label txt_SearchTime = null!;
+
+    [Child]
+    Label txt_BackTime = null!;
+
+    [Child]
+    Node panel_MapID = null!;
+
+    public void Show(PlayerAreaSpot spot, int tripTime, Action go)
+    {
+        var world = WorldMapSystem.Instance;
+        var searchTime = world.GetSearchTime(spot);
+        var backTime = WorldMapSystem.GetBackTime(world.GetAreaSpot(spot.areaSpotID)!);
+        txt_Dest.Text = world.GetArea(spot)?.name ?? GameText.UNKNOWN;
+        txt_SearchPercent.Text = Progress(spot);
+        txt_SearchPercent.Node.SetActive(txt_SearchPercent.Text != "");
+        txt_MoveTime.Text = TimeManager.GetFormateTime1(tripTime);
+        txt_SearchTime.Text = searchTime > 0 ? TimeManager.GetFormateTime1(searchTime) : GameText.HAS_FINISH_SEARCH;
+        txt_BackTime.Text = TimeManager.GetFormateTime1(backTime);
+        ShowMarkers(MapIDSystem.Instance.GetAreaIDInfo(spot.AreaInstanceID)?.mapIDInfoList ?? []);
+        btn_Go.SetListener(go);
+    }
+
+    public void OnBtn_CloseClick()
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_CLOSE_UI);
+        UIManager.Instance.Pop(nameof(SpotAskView));
+    }
+
+    /// <summary>A click beside the panel.</summary>
+    public void OnSpotAskViewClick() => OnBtn_CloseClick();
+
+    static string Progress(PlayerAreaSpot spot)
+    {
+        if (spot.IsSearched && spot.areaSpotID == WorldMapSystem.AREA_SPOT_SHELTERED)
+            return GameText.MY_HOME;
+        var percent = spot.IsSearched ? SearchPoint.SearchPercentOf(spot) : 0;
+        return percent == null ? "" : string.Format(GameText.FORMAT_SEARCH_PERCENT, (int)percent);
+    }
+
+    /// <summary>The markers that the player left in the place, newest first.</summary>
+    void ShowMarkers(List<MapIDInfo> markers)
+    {
+        panel_MapID.SetActive(markers.Count > 0);
+        foreach (var (index, slot) in panel_MapID.Children.Index())
+        {
+            slot.SetActive(index < markers.Count);
+            if (slot.Active)
+                slot.Get<Image>()?.LoadSprite(MapIDSystem.MAP_ID_IMAGE_PATHS[markers[^(index + 1)].id]);
+        }
+    }
+}
