@@ -16,7 +16,7 @@ public sealed partial class LevelMap
     public void BuildNavMesh()
     {
         if (hasNavMesh)
-            surface!.Build(Layers.BuildingMask | Layers.FloorMask);
+            surface!.Build();
     }
 
     public void BuildEdgeColliders(Room? room)

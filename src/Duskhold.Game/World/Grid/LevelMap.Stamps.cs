@@ -73,7 +73,7 @@ public sealed partial class LevelMap
         var walker = agent.Node.Tag;
         // Companions keep out of the sight of enemies that have not noticed anybody yet.
         var sneaks = walker == Tags.NPC && agent.Get<Dog>() == null;
-        if (sneaks && role.Node.Tag == Tags.Enemy && role is Enemy { _haveSeenTarget: false, roleData: { } eyes })
+        if (sneaks && role.Node.Tag == Tags.Enemy && role is Enemy { haveSeenPlayer: false, roleData: { } eyes })
             StampFan(dynamicTiles, role.pos, eyes.visionB, role.Node.Forward, eyes.visionBAngle);
 
         var passesThrough = role is Dog && walker is Tags.NPC or Tags.Player;

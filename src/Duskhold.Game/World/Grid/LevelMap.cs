@@ -34,7 +34,7 @@ public sealed partial class LevelMap : Singleton<LevelMap>
     /// <summary>The room without any dynamic block.</summary>
     readonly byte[] staticTiles = new byte[MAX_TILE_COUNT];
 
-    LevelMap() { }
+    LevelMap() => NavQuery.UseLayers(Layers.FloorMask, Layers.BuildingMask);
 
     /// <summary>The world position of the grid's north-west corner.</summary>
     public Vector3 lt { get; private set; }

@@ -74,9 +74,9 @@ public sealed partial class Openable : Component, INPC
         if (!data.CheckKeys())
             UIManager.ShowToast(GameText.NEED_KEY);
         else if (Box.IsCollect(data.boxTypeID))
-            hero.AddAction(ActionClickNPC.Get(stopDistance, this), true);
+            hero.AddAction(hero.Get<ActionClickNPC>(stopDistance, this), true);
         else
-            hero.AddAction(ActionClickNPC.Get(standPoint, this), true);
+            hero.AddAction(hero.Get<ActionClickNPC>(standPoint, this), true);
         if (!GameManager.hasJoystick)
             highlightTimer = HIGHLIGHT_TIME;
     }

@@ -108,8 +108,10 @@ public sealed partial class LevelBuilder
         config.Set(ResManager.Instance.GetData<AreaConfig>()?.GetAreaConfigData(areaID));
         config.areaID = areaID;
         if (!Player.InScene(SCENE_START))
-            Player.Instance.OnAreaChanged(isFight);
+            WelcomeHero();
 
+        if (sceneName == SCENE_SHELTERED)
+            ComeHome(areaID);
         LoadAreaData();
         EnterFirstRoom();
         loadRoomConfig.Clear();
@@ -120,8 +122,20 @@ public sealed partial class LevelBuilder
             mask.SiblingIndex = 0;
             mask.SetActive(isFight);
         }
-        if (sceneName == SCENE_SHELTERED)
-            WorldMapSystem.Instance.touchAreaSpotID = WorldMapSystem.AREA_SPOT_SHELTERED;
+    }
+
+    void WelcomeHero()
+    {
+        Player.Instance.OnAreaChanged(isFight);
+        if (RoleShadowCaster.Instance == null)
+            Instantiate("Prefabs/Projectors/RoleCamera");
+    }
+
+    /// <summary>Home is also reached by the door button and by scripts, which would leave the last area's key in force.</summary>
+    static void ComeHome(int areaID)
+    {
+        WorldMapSystem.Instance.touchAreaSpotID = WorldMapSystem.AREA_SPOT_SHELTERED;
+        areaInstanceID = AreaInstanceOf(WorldMapSystem.AREA_SPOT_SHELTERED, areaID);
     }
 
     void EnterFirstRoom()
@@ -154,7 +168,6 @@ public sealed partial class LevelBuilder
 
     void OnSceneChanged(string before, string after)
     {
-        storyItemSys.Unload(before);
         RecycleRoom(saveTeam: false);
         UIManager.Instance.DestroyUnusedUI();
         GOPoolManager.Instance.UnloadUnusedPools();

@@ -79,7 +79,7 @@ public sealed partial class LevelBuilder
             yield return null;
         }
         camera.Position = to;
-        CameraFollow.Instance.Enabled = false;
+        CameraFollow.Instance?.Enabled = false;
     }
 
     void RingWithZombies(Vector3 centre)
@@ -111,6 +111,6 @@ public sealed partial class LevelBuilder
             return;
         var offset = Rand.InUnitDisc() * BLAST_SCATTER;
         blast.Position = hero.pos + new Vector3(offset.X, 0, offset.Y);
-        blast.GetOrAdd<ParticleSystemMultiplier>().multiplier = Rand.Range(BLAST_MIN_SIZE, BLAST_MAX_SIZE);
+        blast.LocalScale *= Rand.Range(BLAST_MIN_SIZE, BLAST_MAX_SIZE);
     }
 }

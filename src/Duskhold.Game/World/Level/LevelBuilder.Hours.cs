@@ -26,7 +26,7 @@ public sealed partial class LevelBuilder
         if (StoryManager.Instance.GetMissionState(StoryManager.MISSION_ID_ZIVOV_START_LEARN) != 0)
             LearnSystem.AddZivovLearn();
         if (minute == TimeManager.NOON)
-            PlayerData.Instance.zivovSleep = true;
+            PlayerData.Instance.SetZivovSleep(true);
         if (minute == TimeManager.DAWN)
         {
             if (!HoursStrike)

@@ -86,7 +86,6 @@ public sealed partial class LevelBuilder : Component
             _Create,
             LevelMap.Create,
             AIPath.Create,
-            BehaviorSystem.Create,
             WorldMapSystem.Create,
             TradeSystem.Create,
             AnimalsManager.Create,

@@ -126,7 +126,7 @@ public sealed partial class TimeManager : Component
             WorldMapSystem.Instance.CheckRoomChange();
             UpdateShopDays();
         }
-        if (ResManager.dlcId != ResManager.DLC_ID_MAIN && Dog.instance is { } dog)
+        if (ResManager.dlcId != ResManager.DLC_ID_MAIN && Dog.Instance is { } dog)
             dog.feedCount = 0;
     }
 

@@ -11,7 +11,7 @@ public sealed class NightRoad(Rect token)
     );
 
     Node? attackView;
-    float showTime;
+    double showTime;
 
     /// <summary>One game minute. Tells whether any rule fired.</summary>
     public bool TickNight()
@@ -50,7 +50,7 @@ public sealed class NightRoad(Rect token)
             return;
         attackView.SetActive(true);
         attackView.SiblingIndex = int.MaxValue;
-        UIManager.SetCanvasSortingOrder(attackView);
+        UIManager.Instance.SetCanvasSortingOrder(attackView);
         pack.Rect.ScreenPosition = token.ScreenPosition;
         foreach (var (index, figure) in pack.Children.Index())
             figure.SetActive(index < zombies);

@@ -39,7 +39,7 @@ public sealed class SpotAskView : BaseView
         btn_Go.SetListener(go);
     }
 
-    public void OnBtn_CloseClick()
+    public override void OnBtn_CloseClick()
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLOSE_UI);
         UIManager.Instance.Pop(nameof(SpotAskView));

@@ -106,7 +106,7 @@ public sealed partial class WorldMapScrollView
         AudioManager.PlayBackgroundMusic(AudioManager.SOUND_ID_SEARCH, SOUND_SLOT, USUAL_VOLUME);
         var view = UIManager.Instance.Push(SEARCHING_VIEW) as SpotSearchingView;
         view?.Show(minutes);
-        yield return UIManager.Instance.ShowTimeLoading(
+        yield return UIManager.ShowTimeLoading(
             minutes,
             minutes / SEARCH_TIME_FACTOR,
             share => view?.ShowProgress(share)

@@ -31,7 +31,7 @@ public sealed class WorldMapView : BaseView
             {
                 node.SetActive(true);
                 node.SiblingIndex = UIManager.Instance.GetSingleUI("DialogView")?.SiblingIndex ?? 0;
-                UIManager.SetCanvasSortingOrder(node);
+                UIManager.Instance.SetCanvasSortingOrder(node);
             }
             return node.Get<WorldMapView>()!;
         }
