@@ -1,0 +1,56 @@
+using Silk.NET.OpenGL;
+
+namespace Duskhold.Desktop.Gpu;
+
+/// <summary>An RGBA picture on the graphics card, smoothly filtered.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    readonly GL gl;
+    bool hasMipmaps;
+    bool usesMipmaps;
+
+    /// <param name="pixels">May be empty, for a texture that is filled later.</param>
+    public GpuTexture(GL gl, int width, int height, ReadOnlySpan<Rgba> pixels, GLEnum wrap = GLEnum.ClampToEdge)
+    {
+        (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
+        Bind();
+        fixed (Rgba* first = pixels)
+            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+        Choose(GLEnum.TextureMinFilter, GLEnum.Linear);
+        Choose(GLEnum.TextureWrapS, wrap);
+        Choose(GLEnum.TextureWrapT, wrap);
+    }
+
+    public uint Handle { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public void Bind(int unit = 0)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(GLEnum.Texture2D, Handle);
+    }
+
+    /// <summary>Binds it for a view that does or does not reach into the distance. Mipmaps are slow to sample in software.</summary>
+    public void Bind(bool mipmapped)
+    {
+        Bind();
+        if (mipmapped == usesMipmaps)
+            return;
+        if (!hasMipmaps)
+            gl.GenerateMipmap(GLEnum.Texture2D);
+        (hasMipmaps, usesMipmaps) = (true, mipmapped);
+        Choose(GLEnum.TextureMinFilter, mipmapped ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+    }
+
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<Rgba> pixels)
+    {
+        Bind();
+        fixed (Rgba* first = pixels)
+            gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    void Choose(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
+}

@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Duskhold.Desktop.Gpu;
+
+/// <summary>A corner of a textured quad.</summary>
+/// <param name="Color">Premultiplied: with an alpha of 0 it only adds light.</param>
+record struct QuadCorner(Vector3 Position, Vector2 Texel, Rgba Color);
+
+/// <summary>Gathers quads and triangles that are made anew in every frame, and draws them in one call.</summary>
+sealed unsafe class QuadBatch
+{
+    readonly GL gl;
+    readonly uint layout;
+    readonly uint buffer;
+    readonly List<QuadCorner> corners = [];
+
+    public QuadBatch(GL gl)
+    {
+        (this.gl, layout, buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        uint stride = (uint)sizeof(QuadCorner);
+        gl.VertexAttribPointer(0, 3, GLEnum.Float, false, stride, null);
+        gl.VertexAttribPointer(1, 2, GLEnum.Float, false, stride, (void*)sizeof(Vector3));
+        gl.VertexAttribPointer(2, 4, GLEnum.UnsignedByte, true, stride, (void*)(sizeof(Vector3) + sizeof(Vector2)));
+        for (uint attribute = 0; attribute < 3; attribute++)
+            gl.EnableVertexAttribArray(attribute);
+    }
+
+    public void Add(QuadCorner a, QuadCorner b, QuadCorner c) => corners.AddRange(a, b, c);
+
+    /// <summary>Four corners in order round the edge.</summary>
+    public void Add(QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) => corners.AddRange(a, b, c, a, c, d);
+
+    /// <summary>Draws what was gathered, with the program and the textures that are bound.</summary>
+    public void Flush()
+    {
+        if (corners.Count == 0)
+            return;
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
+        gl.BufferData<QuadCorner>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(corners), GLEnum.StreamDraw);
+        gl.DrawArrays(GLEnum.Triangles, 0, (uint)corners.Count);
+        corners.Clear();
+    }
+}

@@ -1,0 +1,153 @@
+using Silk.NET.OpenGL;
+
+namespace Duskhold.Desktop.Interface;
+
+/// <summary>Paints the widgets' strokes.</summary>
+sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures textures)
+{
+    /// <summary>Pictures that are zoomed or tweened are made at this many sizes to each doubling, and not at every size.</summary>
+    const float SizesPerOctave = 3;
+    const int LargestSide = 4096;
+    const float HaloReach = 18;
+
+    static readonly Color RedHalo = Color.Parse("#ff3b2e");
+    static readonly Color YellowHalo = Color.Parse("#ffc53d");
+    static readonly Box WholePicture = new(new(0, 1), new(1, 0));
+
+    readonly List<Stroke> strokes = [];
+    readonly QuadBatch quads = new(gl);
+    Matrix3x2 toScreen;
+    Rgba color;
+
+    /// <summary>Takes this frame's strokes from the widgets.</summary>
+    public void Collect()
+    {
+        textures.EndFrame();
+        Painting.Collect(strokes);
+
+        // Making a model's picture takes over the card, so every picture is made before any drawing starts.
+        foreach (var stroke in strokes)
+        {
+            if (stroke is { Text: null, Sprite.Model: not null })
+                _ = (PictureOf(stroke), HaloOf(stroke));
+        }
+    }
+
+    /// <summary>Whether an overlay hides the whole scene, as the black screen does.</summary>
+    public bool CoversScreen()
+    {
+        foreach (var stroke in strokes)
+        {
+            if (stroke is { Space: CanvasSpace.Overlay, Text: null, Sprite: null, Texture: null, Fill: ImageFill.Whole, Color.A: >= 1, ToScreen.M12: 0 }
+                && stroke.Area.Transform(stroke.ToScreen).Intersect(stroke.Clip) is var covered
+                && covered.Contains(Vector2.One)
+                && covered.Contains(Screen.Size - Vector2.One))
+                return true;
+        }
+        return false;
+    }
+
+    /// <param name="throughCamera">Paints the canvases that lie under the camera's effects, or else all the others.</param>
+    public void Paint(GpuTarget target, bool throughCamera)
+    {
+        target.Bind();
+        gl.DrawOverlays();
+        gl.Enable(EnableCap.ScissorTest);
+        var toClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        programs.Use("quad", "BRIGHT").Set("toScreen", toClip);
+        foreach (var stroke in strokes)
+        {
+            if (stroke.Space == CanvasSpace.Camera != throughCamera)
+                continue;
+            Clip(stroke.Clip, (float)target.Width / Screen.Width);
+            if (stroke.Finish == Finish.Grey)
+                programs.Use("quad", "BRIGHT GREY").Set("toScreen", toClip);
+            Paint(stroke);
+            if (stroke.Finish == Finish.Grey)
+                programs.Use("quad", "BRIGHT");
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    void Clip(Box clip, float scale)
+    {
+        clip = clip.Intersect(new(Vector2.Zero, Screen.Size));
+        var min = Vector2.Round(clip.Min * scale);
+        var size = Vector2.Max(Vector2.Zero, Vector2.Round(clip.Max * scale) - min);
+        gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+
+    void Paint(in Stroke stroke)
+    {
+        toScreen = stroke.ToScreen;
+        if (HaloOf(stroke) is { } halo)
+        {
+            Dip((stroke.Finish == Finish.RedGlow ? RedHalo : YellowHalo).WithAlpha(stroke.Color.A));
+            AddBox(Box.Around(stroke.Area.Center, stroke.Area.Size + new Vector2(2 * HaloReach)), WholePicture);
+            Flush(halo);
+        }
+        Dip(stroke.Color);
+        if (stroke.Text is { } text)
+            PaintText(stroke, text);
+        else
+            PaintPicture(stroke);
+    }
+
+    void PaintText(in Stroke stroke, string text)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return;
+        float scale = RasterScale(stroke);
+        var line = textures.Of(text, stroke.FontSize * scale, stroke.Bold, stroke.Outlined);
+        var origin = stroke.Area.Min;
+        AddBox(new(origin + line.Area.Min / scale, origin + line.Area.Max / scale), WholePicture, keepsSize: true);
+        Flush(line.Texture);
+    }
+
+    void PaintPicture(in Stroke stroke)
+    {
+        var picture = PictureOf(stroke);
+        if (stroke.Fill == ImageFill.Radial && stroke.FillAmount < 1)
+            AddSector(stroke);
+        else if (stroke.Sprite is { } sprite && sprite.Border != Vector4.Zero)
+            AddSlices(stroke.Area, sprite, FilledPart(stroke));
+        else
+            AddPart(stroke.Area, WholePicture, FilledPart(stroke));
+        Flush(picture);
+    }
+
+    GpuTexture PictureOf(in Stroke stroke)
+    {
+        if (stroke.Sprite is not { } sprite)
+            return stroke.Texture is { Width: > 0, Height: > 0 } texture ? textures.Of(texture) : textures.White;
+        var (width, height) = Pixels((sprite.Border == Vector4.Zero ? stroke.Area.Size : sprite.Size) * RasterScale(stroke));
+        return textures.Of(sprite, width, height);
+    }
+
+    GpuTexture? HaloOf(in Stroke stroke)
+    {
+        if (stroke is not { Finish: Finish.RedGlow or Finish.YellowGlow, Text: null, Sprite: { } sprite })
+            return null;
+        var (width, height) = Pixels(stroke.Area.Size * Canvas.Scale);
+        return textures.Of(sprite, width, height, (int)MathF.Ceiling(HaloReach * Canvas.Scale));
+    }
+
+    /// <summary>The pixels to a unit at which a stroke's picture is made.</summary>
+    static float RasterScale(in Stroke stroke)
+    {
+        float zoom = MathF.Max(new Vector2(stroke.ToScreen.M11, stroke.ToScreen.M12).Length(), new Vector2(stroke.ToScreen.M21, stroke.ToScreen.M22).Length()) / Canvas.Scale;
+        float steps = MathF.Ceiling(MathF.Log2(zoom) * SizesPerOctave - 0.01f);
+        return Canvas.Scale * MathF.Pow(2, MathF.Max(steps / SizesPerOctave, -2));
+    }
+
+    static (int Width, int Height) Pixels(Vector2 size) =>
+        (Math.Clamp((int)MathF.Round(size.X), 1, LargestSide), Math.Clamp((int)MathF.Round(size.Y), 1, LargestSide));
+
+    void Dip(Color tint) => color = Rgba.From(new Vector3(tint.R, tint.G, tint.B) * tint.A / 2, tint.A);
+
+    void Flush(GpuTexture picture)
+    {
+        picture.Bind();
+        quads.Flush();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Duskhold.Desktop.Rendering;
+
+/// <summary>What one of the quality levels draws.</summary>
+/// <param name="ShaderOptions">What the shaders are compiled with.</param>
+/// <param name="ShadowMapSize">0 for no cast shadows.</param>
+/// <param name="Trimmings">Blob shadows, ink lines, shafts, motes and wavering lamps.</param>
+sealed record QualityLevel(string ShaderOptions, int ShadowMapSize, bool Trimmings, EdgeSmoothing Smoothing)
+{
+    static readonly QualityLevel[] Levels =
+    [
+        new("", 0, Trimmings: false, EdgeSmoothing.None),
+        new("", 0, Trimmings: true, EdgeSmoothing.None),
+        new("SHADOWS", 2048, Trimmings: true, EdgeSmoothing.Filtered),
+        new("SHADOWS SOFT_SHADOWS", 3072, Trimmings: true, EdgeSmoothing.Supersampled),
+    ];
+
+    public static QualityLevel Current => Levels[Picture.Quality];
+}
+
+/// <summary>The ways of hiding the steps in slanted edges.</summary>
+enum EdgeSmoothing
+{
+    None,
+
+    /// <summary>A pass over the finished picture blurs along edges.</summary>
+    Filtered,
+
+    /// <summary>The scene is drawn at twice the size.</summary>
+    Supersampled,
+}

@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+
+namespace Duskhold.Desktop.Rendering;
+
+/// <summary>Draws what a camera sees of the stage.</summary>
+sealed class SceneRenderer(GL gl, GpuPrograms programs)
+{
+    readonly RoomLights lights = new();
+    readonly SceneryStore scenery = new(gl);
+    readonly SceneryPass sceneryPass = new(gl, programs);
+    readonly FigurePass figures = new(gl, programs);
+    readonly EffectPass effects = new(gl, programs);
+    readonly ShadowMap shadows = new(gl);
+    readonly Finisher finisher = new(gl, programs);
+    readonly FrameBlock frameBlock = new(gl);
+
+    /// <param name="drawCanvases">Draws the canvases that are seen through the camera, which lie under the effects.</param>
+    public void Draw(Camera camera, GpuTarget output, Action<GpuTarget> drawCanvases)
+    {
+        var quality = QualityLevel.Current;
+        var view = new Viewpoint(camera);
+        programs.SharedOptions = quality.ShaderOptions;
+        lights.Gather(view, quality.Trimmings);
+        scenery.Update(view, lights);
+        figures.Gather(view, scenery.Loose);
+
+        var target = finisher.Begin(output, quality.Smoothing, camera);
+        var uniforms = new FrameUniforms(view, lights, camera.Filtered, target);
+        if (quality.ShadowMapSize > 0)
+        {
+            DrawShadows(view, quality.ShadowMapSize);
+            (uniforms.ToShadowMap, uniforms.Screen.W) = (shadows.ToTexels, shadows.TexelSize);
+        }
+        frameBlock.Write(uniforms);
+
+        target.Clear(uniforms.Backdrop);
+        sceneryPass.Draw(view, scenery.Ready, lights);
+        effects.DrawFloorMarks(view, quality);
+        figures.Draw(view, lights, inked: quality.Trimmings);
+        drawCanvases(target);
+        effects.DrawInAir(view, lights, quality);
+        finisher.End(target, output, camera);
+        programs.SharedOptions = "";
+    }
+
+    void DrawShadows(in Viewpoint view, int size)
+    {
+        bool moved = shadows.Follow(view, lights.TowardKey, size);
+        sceneryPass.DrawShadows(shadows, scenery.Ready, anew: scenery.TakeLoss() || moved);
+        shadows.BeginFigures();
+        figures.DrawShadows(shadows);
+        shadows.Bind();
+    }
+}

@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+
+namespace Duskhold.Desktop.Rendering;
+
+/// <summary>
+/// One square of a room. Worker threads merge its pieces, bake its light and paint its floor when the view comes near;
+/// they get copies of all they need, so the game goes on meanwhile.
+/// </summary>
+sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
+{
+    Task<ChunkShape>? shaping;
+    Task<Bake>? baking;
+    Task<FloorPainting>? painting;
+
+    public ChunkKey Key => key;
+    public HashSet<SceneryPiece> Pieces { get; } = [];
+    public List<PlacedGround> Grounds { get; } = [];
+
+    /// <summary>The height of its tallest piece.</summary>
+    public float Height { get; set; }
+    public bool IsEmpty => Pieces.Count == 0 && Grounds.Count == 0;
+
+    /// <summary>What is on the card is up to date.</summary>
+    public bool IsReady { get; private set; }
+    public bool IsInShadowMap { get; set; }
+    public bool HasStarted => baking is not null;
+    public bool HasFinished => baking is { IsCompleted: true } && painting is not { IsCompleted: false };
+
+    public IReadOnlyList<ChunkBatch> Batches { get; private set; } = [];
+    public GpuMesh? Mesh { get; private set; }
+    public GpuTexture? LightMap { get; private set; }
+    public GpuMesh? Floor { get; private set; }
+    public GpuTexture? FloorPicture { get; private set; }
+
+    public void ForgetLight() => (baking, IsReady) = (null, false);
+
+    public void ForgetShape()
+    {
+        shaping = null;
+        ForgetLight();
+    }
+
+    public void ForgetFloor()
+    {
+        Floor?.Dispose();
+        FloorPicture?.Dispose();
+        (painting, Floor, FloorPicture) = (null, null, null);
+        ForgetLight();
+    }
+
+    /// <param name="neighbourhood">This chunk and those that touch it.</param>
+    public void Start(IEnumerable<SceneryChunk> neighbourhood, IEnumerable<LampLight> lamps)
+    {
+        var box = key.Box(Height, ChunkKey.Overhang);
+        baking = BakeAsync(Shape(), [.. neighbourhood.Select(chunk => chunk.Shape())], [.. lamps.Where(lamp => lamp.Reaches(box))], Grounds.Count > 0);
+        if (Floor is null && Grounds.ToArray() is { Length: > 0 } grounds)
+            painting ??= Task.Run(() => new FloorPainting(key, grounds));
+    }
+
+    /// <summary>Waits for the workers and hands their results to the card.</summary>
+    public void Finish()
+    {
+        var (shape, vertices, lightMap) = baking!.GetAwaiter().GetResult();
+        Mesh?.Dispose();
+        LightMap?.Dispose();
+        (Batches, Mesh) = (shape.Batches, new(gl, vertices, shape.Indices));
+        LightMap = lightMap is null ? null : new(gl, LightBaker.MapSide, LightBaker.MapSide, lightMap);
+        if (painting?.GetAwaiter().GetResult() is { } floor)
+        {
+            Floor = new(gl, floor.Vertices, floor.Indices);
+            FloorPicture = new(gl, FloorPainting.Side, FloorPainting.Side, floor.Pixels);
+        }
+        (baking, painting, IsReady) = (null, null, true);
+    }
+
+    /// <summary>Frees all that can be made again.</summary>
+    public void Dispose()
+    {
+        ForgetShape();
+        ForgetFloor();
+        Mesh?.Dispose();
+        LightMap?.Dispose();
+        (Mesh, LightMap, Batches) = (null, null, []);
+    }
+
+    Task<ChunkShape> Shape()
+    {
+        if (shaping is null && Pieces.ToArray() is var pieces)
+            shaping = Task.Run(() => new ChunkShape(key, pieces));
+        return shaping;
+    }
+
+    Task<Bake> BakeAsync(Task<ChunkShape> own, Task<ChunkShape>[] around, LampLight[] lamps, bool hasFloor) =>
+        Task.Run(async () =>
+        {
+            var solid = new VoxelGrid(key.Min - new Vector2(ChunkKey.Side), 3 * ChunkKey.Side);
+            foreach (var neighbour in await Task.WhenAll(around))
+                solid.Merge(neighbour.Solid);
+            var baker = new LightBaker(solid, lamps);
+            var shape = await own;
+            return new Bake(shape, baker.Light(shape.Vertices), hasFloor ? baker.LightFloor(key) : null);
+        });
+
+    sealed record Bake(ChunkShape Shape, GpuVertex[] Vertices, Rgba[]? LightMap);
+}

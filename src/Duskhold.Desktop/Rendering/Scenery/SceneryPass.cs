@@ -1,0 +1,95 @@
+using Silk.NET.OpenGL;
+
+namespace Duskhold.Desktop.Rendering;
+
+/// <summary>Draws the baked chunks: props first, then walls, then the floor that they hide.</summary>
+sealed class SceneryPass(GL gl, GpuPrograms programs)
+{
+    /// <summary>Mirrors the length of <c>lamps</c> in scenery.glsl.</summary>
+    const int MostLamps = 4;
+    const int LightMapUnit = 1;
+
+    readonly Vector4[] lampRows = new Vector4[MostLamps * 3];
+    readonly WallTextures textures = new(gl);
+
+    public void Draw(in Viewpoint view, List<SceneryChunk> chunks, RoomLights lights)
+    {
+        gl.DrawSolids();
+        textures.Prepare(chunks);
+        foreach (var chunk in chunks)
+        {
+            if (view.Sees(chunk.Key.Box(chunk.Height, ChunkKey.Overhang)))
+                DrawPieces(view, chunk, lights);
+        }
+        foreach (var chunk in chunks)
+        {
+            if (chunk.Floor is not null && view.Sees(chunk.Key.Box(0)))
+                DrawFloor(view, chunk, lights);
+        }
+    }
+
+    /// <summary>Adds the chunks that the map still lacks.</summary>
+    public void DrawShadows(ShadowMap map, List<SceneryChunk> chunks, bool anew)
+    {
+        if (!anew && chunks.TrueForAll(static chunk => chunk.IsInShadowMap))
+            return;
+        map.BeginScenery(anew);
+        var program = programs.Use("figure", "DEPTH");
+        program.Set("toLight", map.ToLight);
+        program.Set("pose", [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ]);
+        gl.Disable(EnableCap.CullFace);
+        foreach (var chunk in chunks.Where(chunk => anew || !chunk.IsInShadowMap))
+        {
+            chunk.IsInShadowMap = true;
+            foreach (var batch in chunk.Batches.Where(batch => batch.Kind is { CastsShadow: true, Presence: not Presence.CloseUp }))
+                chunk.Mesh!.Draw(batch.First, batch.Count);
+        }
+    }
+
+    void DrawPieces(in Viewpoint view, SceneryChunk chunk, RoomLights lights)
+    {
+        var program = UseWithLamps("", "LAMPS", chunk, lights);
+        for (int i = 0; i < chunk.Batches.Count; i++)
+        {
+            var batch = chunk.Batches[i];
+            if (!view.Shows(batch.Kind.Presence) || !view.Sees(batch.Bounds))
+                continue;
+            program.Set("projection", textures.Bind(batch.Kind.Covering, view.IsShallow));
+            chunk.Mesh!.Draw(batch.First, batch.Count);
+        }
+    }
+
+    void DrawFloor(in Viewpoint view, SceneryChunk chunk, RoomLights lights)
+    {
+        const float Scale = (float)FloorPainting.Texels / FloorPainting.Side / ChunkKey.Side;
+        const float Border = ChunkKey.Side / FloorPainting.Texels;
+        const float ToLightMap = (float)LightBaker.MapTexels / LightBaker.MapSide / ChunkKey.Side / Scale;
+        var program = UseWithLamps("GROUND", "GROUND LAMPS", chunk, lights);
+        program.Set("projection", new Vector4(chunk.Key.Min - new Vector2(Border), Scale, Scale));
+        program.Set("lightMapFit", new Vector4(ToLightMap, 1f / LightBaker.MapSide - ToLightMap / FloorPainting.Side, 0, 0));
+        chunk.LightMap!.Bind(LightMapUnit);
+        chunk.FloorPicture!.Bind(view.IsShallow);
+        chunk.Floor!.Draw();
+    }
+
+    GpuProgram UseWithLamps(string options, string optionsWithLamps, SceneryChunk chunk, RoomLights lights)
+    {
+        var box = chunk.Key.Box(chunk.Height, ChunkKey.Overhang / 2);
+        int count = 0;
+        foreach (var lamp in lights.Live)
+        {
+            if (count == MostLamps || !lamp.Reaches(box))
+                continue;
+            lampRows[count * 3] = new(lamp.Position, 1 / (lamp.Range * lamp.Range));
+            lampRows[count * 3 + 1] = new(lamp.Color, lamp.ConeRamp.X);
+            lampRows[count * 3 + 2] = new(lamp.Direction, lamp.ConeRamp.Y);
+            count++;
+        }
+        if (count == 0)
+            return programs.Use("scenery", options);
+        var program = programs.Use("scenery", optionsWithLamps);
+        program.Set("lampCount", count);
+        program.Set("lamps", lampRows);
+        return program;
+    }
+}

@@ -1,0 +1,77 @@
+namespace Duskhold.Desktop.Rendering;
+
+/// <summary>All that decides how a static renderer looks.</summary>
+readonly record struct PieceLook(Mesh Mesh, Matrix4x4 Matrix, Material Material, Color Tint, Presence Presence, bool CastsShadow)
+{
+    /// <summary>Glass, fading things and flashing things are drawn one by one.</summary>
+    public bool CanBeBaked => Material is { Shading: Shading.Lit, Wash.A: 0 } && Tint.A >= 1;
+
+    public static PieceLook Of(MeshRenderer renderer, Mesh mesh) =>
+        new(mesh, renderer.Node.WorldMatrix, renderer.Material, renderer.Tint, renderer.Presence, renderer.CastsShadow);
+}
+
+/// <summary>A static renderer's triangles in the world, cut fine enough to carry baked light and sorted into chunks.</summary>
+sealed class SceneryPiece
+{
+    const float LongestEdge = 0.75f;
+
+    /// <summary>Rods and rims show no gradient across, so they stay in longer pieces.</summary>
+    const float LongestThinEdge = 1.4f;
+    const float ThinWidth = 0.07f;
+
+    readonly Lazy<Dictionary<ChunkKey, List<GpuVertex>>> slices;
+
+    public SceneryPiece(PieceLook look, Bounds bounds)
+    {
+        (Look, Bounds) = (look, bounds);
+        slices = new(Slice);
+    }
+
+    public PieceLook Look { get; }
+    public Bounds Bounds { get; }
+
+    /// <summary>Three corners for each of its triangles in a chunk. Safe to call from any thread.</summary>
+    public List<GpuVertex> CornersIn(ChunkKey chunk) => slices.Value.GetValueOrDefault(chunk) ?? [];
+
+    Dictionary<ChunkKey, List<GpuVertex>> Slice()
+    {
+        var (source, indices) = Look.Mesh.Data;
+        var tint = Look.Material.Color.Rgb * Look.Tint.Rgb;
+        var placed = Array.ConvertAll(source, vertex => new GpuVertex(
+            Vector3.Transform(vertex.Position, Look.Matrix),
+            Rgba.FromDirection(Vector3.TransformNormal(vertex.Normal, Look.Matrix).Normalized),
+            Rgba.From(vertex.Color.Rgb * tint, vertex.Glow)));
+        var found = new Dictionary<ChunkKey, List<GpuVertex>>();
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (placed[indices[i]], placed[indices[i + 1]], placed[indices[i + 2]]);
+            if (Winding.IsReversed(a, b, c))
+                (b, c) = (c, b);
+            Cut(found, a, b, c);
+        }
+        return found;
+    }
+
+    static void Cut(Dictionary<ChunkKey, List<GpuVertex>> found, GpuVertex a, GpuVertex b, GpuVertex c)
+    {
+        float ab = Vector3.Distance(a.Position, b.Position), bc = Vector3.Distance(b.Position, c.Position), ca = Vector3.Distance(c.Position, a.Position);
+        if (bc > ab && bc >= ca)
+            (a, b, c, ab) = (b, c, a, bc);
+        else if (ca > ab)
+            (a, b, c, ab) = (c, a, b, ca);
+
+        float width = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / ab;
+        if (ab > (width < ThinWidth ? LongestThinEdge : LongestEdge))
+        {
+            var half = a with { Position = (a.Position + b.Position) / 2, Color = Rgba.From((a.Color.Fractions + b.Color.Fractions) / 2) };
+            Cut(found, a, half, c);
+            Cut(found, half, b, c);
+            return;
+        }
+        var middle = (a.Position + b.Position + c.Position) / 3;
+        var key = ChunkKey.At(middle.X, middle.Z);
+        if (!found.TryGetValue(key, out var corners))
+            found[key] = corners = [];
+        corners.AddRange(a, b, c);
+    }
+}

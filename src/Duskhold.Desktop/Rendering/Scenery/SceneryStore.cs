@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+
+namespace Duskhold.Desktop.Rendering;
+
+/// <summary>Keeps the baked chunks in step with the stage, and has those around the view ready for drawing.</summary>
+sealed partial class SceneryStore(GL gl)
+{
+    /// <summary>How far beyond the view chunks are prepared, so that they are done when the hero gets there.</summary>
+    const float LookAhead = 3.5f;
+
+    /// <summary>How far beyond the view they are kept.</summary>
+    const float KeptWithin = 12;
+
+    readonly Dictionary<ChunkKey, SceneryChunk> chunks = [];
+    readonly List<SceneryChunk> awaited = [];
+    bool lostPiece;
+
+    /// <summary>The chunks that can be drawn, which include all those in view.</summary>
+    public List<SceneryChunk> Ready { get; } = [];
+
+    /// <summary>The rigid renderers that are not part of any chunk.</summary>
+    public List<MeshRenderer> Loose { get; } = [];
+
+    /// <summary>Whether a piece went away since the last call, so that its shadow has to go too.</summary>
+    public bool TakeLoss()
+    {
+        bool lost = lostPiece;
+        lostPiece = false;
+        return lost;
+    }
+
+    public void Update(in Viewpoint view, RoomLights lights)
+    {
+        WatchPieces(view);
+        WatchGrounds(view);
+        WatchLamps(lights.Baked);
+
+        awaited.Clear();
+        foreach (var chunk in chunks.Values)
+        {
+            // A chunk just outside the view may still throw its shadow into it.
+            if (!chunk.IsReady && !chunk.IsEmpty && view.Sees(chunk.Key.Box(chunk.Height, ChunkKey.Overhang + 1)))
+                awaited.Add(Started(chunk));
+        }
+        foreach (var chunk in awaited)
+            chunk.Finish();
+
+        Ready.Clear();
+        foreach (var chunk in chunks.Values)
+        {
+            Tend(chunk, view);
+            if (chunk.IsReady)
+                Ready.Add(chunk);
+        }
+    }
+
+    void Tend(SceneryChunk chunk, in Viewpoint view)
+    {
+        if (chunk.IsEmpty)
+        {
+            chunk.Dispose();
+            chunks.Remove(chunk.Key);
+        }
+        else if (!view.Sees(chunk.Key.Box(chunk.Height, KeptWithin)))
+            chunk.Dispose();
+        else if (!chunk.IsReady && view.Sees(chunk.Key.Box(chunk.Height, LookAhead + ChunkKey.Overhang)) && Started(chunk).HasFinished)
+            chunk.Finish();
+    }
+
+    SceneryChunk Started(SceneryChunk chunk)
+    {
+        if (!chunk.HasStarted)
+            chunk.Start(Existing(chunk.Key.Box(0), margin: 1), bakedLamps);
+        return chunk;
+    }
+
+    IEnumerable<SceneryChunk> Existing(Bounds bounds, float margin) =>
+        ChunkKey.Around(bounds, margin).Select(chunks.GetValueOrDefault).OfType<SceneryChunk>();
+
+    SceneryChunk ChunkAt(ChunkKey key) => chunks.TryGetValue(key, out var chunk) ? chunk : chunks[key] = new(gl, key);
+}

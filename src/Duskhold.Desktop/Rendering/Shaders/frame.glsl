@@ -1,0 +1,57 @@
+// What every program knows about the frame. Mirrors FrameUniforms.
+layout(std140) uniform Frame {
+    mat4 viewProjection;
+    mat4 toShadowMap;
+    vec4 eye;
+    vec4 towardKey;
+    vec4 keyColor;
+    vec4 sky;
+    vec4 bounce;
+    vec4 fog;      // colour, density
+    vec4 focus;    // x, z, and the squared distances at which the fog starts and ends
+    vec4 filterLook; // the colour that blacks are lifted to, the strength of the vignette
+    vec4 screen;   // 1 / width, 1 / height, exposure, the size of a shadow texel
+    vec4 sceneryTint;
+};
+
+vec3 unpackDirection(vec4 packedDirection) { return packedDirection.xyz * 2. - 1.; }
+
+vec3 ambient(vec3 normal) { return mix(bounce.rgb, sky.rgb, normal.y * .5 + .5); }
+
+// How much fog lies over a point (x), and how much of the key light is left there (y). The light gathers in the
+// middle of the view, where the hero is.
+vec2 haze(vec3 point) {
+    vec2 offset = point.xz - focus.xy;
+    float distance2 = dot(offset, offset);
+    return vec2(smoothstep(focus.z, focus.w, distance2) * fog.a, 1. - .7 * fog.a * distance2 / (distance2 + focus.z));
+}
+
+vec3 shadowPoint(vec3 point, vec3 normal) { return (toShadowMap * vec4(point + normal * .035, 1)).xyz; }
+
+#ifndef VERTEX
+out vec4 pixel;
+uniform sampler2D picture;
+
+#ifdef SHADOWS
+uniform sampler2DShadow shadowMap;
+
+float keyShare(vec3 at) {
+    vec3 along = vec3(screen.w, screen.w * .4, 0);
+#ifdef SOFT_SHADOWS
+    vec3 across = vec3(-along.y, along.x, 0);
+    return (texture(shadowMap, at + along) + texture(shadowMap, at - along)
+        + texture(shadowMap, at + across) + texture(shadowMap, at - across)) * .25;
+#else
+    return texture(shadowMap, at);
+#endif
+}
+#endif
+
+// From light to the colour on the screen: fog, a filmic curve, lifted blacks and a vignette. Mirrors FrameUniforms.Backdrop.
+vec3 grade(vec3 light, float fogShare) {
+    vec3 c = mix(light, fog.rgb, fogShare) * screen.z;
+    c = sqrt(c * (2.51 * c + .03) / (c * (2.43 * c + .59) + .14));
+    vec2 fromMiddle = gl_FragCoord.xy * screen.xy - .5;
+    return (c + filterLook.rgb * (1. - c)) * (1. - dot(fromMiddle, fromMiddle) * filterLook.a);
+}
+#endif

@@ -1,0 +1,38 @@
+using Duskhold.Desktop.Interface;
+using Duskhold.Desktop.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Duskhold.Desktop.Windowing;
+
+/// <summary>Draws the current run: its scene, then its widgets.</summary>
+sealed class FrameRenderer
+{
+    readonly SceneRenderer scene;
+    readonly WidgetPainter widgets;
+    readonly Action<GpuTarget> paintCameraCanvases;
+
+    public FrameRenderer(GL gl)
+    {
+        var programs = new GpuPrograms(gl);
+        Sprites = new(new(gl, programs));
+        scene = new(gl, programs);
+        widgets = new(gl, programs, new(gl, Sprites));
+        paintCameraCanvases = target => widgets.Paint(target, throughCamera: true);
+    }
+
+    public SpriteRasters Sprites { get; }
+
+    public void Draw(GpuTarget output)
+    {
+        Animator.ApplyAllPoses();
+        widgets.Collect();
+        if (Camera.Viewer is { } camera && !widgets.CoversScreen())
+            scene.Draw(camera, output, paintCameraCanvases);
+        else
+        {
+            output.Clear(Vector4.UnitW);
+            paintCameraCanvases(output);
+        }
+        widgets.Paint(output, throughCamera: false);
+    }
+}

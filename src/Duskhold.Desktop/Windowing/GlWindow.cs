@@ -1,0 +1,97 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Duskhold.Desktop.Windowing;
+
+/// <summary>A native window with an OpenGL context. It belongs to the thread that made it.</summary>
+sealed unsafe class GlWindow : IDisposable
+{
+    const string Title = "Duskhold";
+    const string NoDisplay = "Duskhold found no display to open its window on: start it from a desktop session.";
+    const string NoOpenGl = "Duskhold needs OpenGL 3.3: install or update your graphics driver (on Debian and Ubuntu, the packages libgl1 and libgl1-mesa-dri).";
+
+    static readonly (int Width, int Height) FirstSize = (1280, 720);
+    static readonly (int Width, int Height) SmallestSize = (640, 360);
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+
+    /// <param name="visible">A hidden window only lends its context, and can do without a display.</param>
+    public GlWindow(bool visible)
+    {
+        SDL_SetAppMetadata(Title, null, "duskhold");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (visible && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+            throw new StartupException(NoDisplay);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, FirstSize.Width, FirstSize.Height, visible ? flags : flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new StartupException(NoOpenGl);
+        SDL_SetWindowMinimumSize(window, SmallestSize.Width, SmallestSize.Height);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Renderer = Gl.GetStringS(StringName.Renderer);
+        SDL_GL_SetSwapInterval(visible && !IsSoftware ? 1 : 0);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The name of the graphics card, or of the program that stands in for one.</summary>
+    public string Renderer { get; }
+
+    public bool IsSoftware => Renderer.Contains("pipe", StringComparison.Ordinal) || Renderer.Contains("Software", StringComparison.Ordinal);
+
+    public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Pixels to a unit of the window's coordinates: 2 on many high-density screens.</summary>
+    public float Density => SDL_GetWindowPixelDensity(window);
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (width, height);
+        }
+    }
+
+    public bool FullScreen
+    {
+        get => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        set
+        {
+            SDL_SetWindowFullscreen(window, value);
+            SDL_SyncWindow(window);
+        }
+    }
+
+    /// <summary>Asks for a size in pixels, of which it takes as much as fits the display.</summary>
+    public void Resize(int width, int height)
+    {
+        var size = new Vector2(width, height) / Density;
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room))
+            size *= MathF.Min(1, MathF.Min(room.w / size.X, room.h / size.Y));
+        SDL_SetWindowSize(window, (int)size.X, (int)size.Y);
+        SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SyncWindow(window);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
