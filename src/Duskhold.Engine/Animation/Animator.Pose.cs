@@ -34,9 +34,10 @@ public sealed partial class Animator
             return;
         isPosed = true;
         skeleton ??= new Skeleton(Node);
-        var restPosition = Footing is null ? default : skeleton.RestPositionOf(Footing.Root);
+        if (Footing is not null)
+            skeleton.Include(Footing.Root);
         skeleton.Pose(running.Layers, running.Values);
-        Footing?.Settle(restPosition);
+        Footing?.Settle();
     }
 
     internal void RunFrame(float seconds)

@@ -21,4 +21,7 @@ public sealed record Clip(
 
     /// <summary>For a gait, the speed at which its feet keep to the ground; it plays faster or slower to match.</summary>
     public float Pace { get; init; }
+
+    /// <summary>Its poses run from the end to the start. Its events do not.</summary>
+    public bool Reversed { get; init; }
 }

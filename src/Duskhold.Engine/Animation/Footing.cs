@@ -11,7 +11,7 @@ public sealed class GroundContact
 
 /// <summary>
 /// Keeps a figure's lowest point on the floor in every pose, so that one clip walks, kneels and falls on any build.
-/// A clip that shifts the root bone upward lifts the figure by that much.
+/// A clip that moves the root bone upward lifts the figure by that much.
 /// </summary>
 [Authored]
 public sealed class Footing
@@ -19,12 +19,12 @@ public sealed class Footing
     public Node Root = null!;
     public List<GroundContact> Contacts = [];
 
-    internal void Settle(Vector3 restPosition)
+    internal void Settle()
     {
-        var lowest = float.MaxValue;
+        float lowest = float.MaxValue;
         foreach (var contact in Contacts)
             lowest = MathF.Min(lowest, Root.Parent!.ToLocal(contact.Bone.ToWorld(contact.Offset)).Y - contact.Radius);
-        var lift = Root.LocalPosition.Y - restPosition.Y;
+        float lift = Root.LocalPosition.Y;
         Root.LocalPosition += Vector3.UnitY * (lift - lowest);
     }
 }

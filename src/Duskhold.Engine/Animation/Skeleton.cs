@@ -26,7 +26,7 @@ internal sealed class Skeleton(Node root)
     }
 
     /// <summary>Makes sure that a bone is put back to its rest pose even when no clip moves it.</summary>
-    public Vector3 RestPositionOf(Node node) => BoneOf(node).Rest.Position;
+    public void Include(Node node) => BoneOf(node);
 
     void Mix(Playback playback, float[] values, float weight)
     {
@@ -44,6 +44,7 @@ internal sealed class Skeleton(Node root)
     void Sample(Clip clip, float phase, bool isSecond)
     {
         var bones = Bind(clip);
+        phase = clip.Reversed ? 1 - phase : phase;
         for (var i = 0; i < bones.Length; i++)
         {
             if (bones[i] is { } bone)

@@ -54,6 +54,17 @@ sealed class NestedLine(Copies copies, ModelUse use) : ModelLine
     }
 }
 
+/// <summary>Names the part of a figure that carries the shapes that follow.</summary>
+sealed class BoneLine(string name) : ModelLine
+{
+    public override void Draw(MeshBuilder mesh, Palette palette, Dice dice)
+    {
+        if (!mesh.BoneNames.Contains(name))
+            mesh.BoneNames.Add(name);
+        mesh.Bone = mesh.BoneNames.IndexOf(name);
+    }
+}
+
 /// <summary>A collider, given like a box.</summary>
 sealed class SolidLine(Phrase line, Vector3 place) : ModelLine
 {

@@ -27,6 +27,9 @@ sealed class ModelReader(Model model)
             case "colours":
                 SetColours(line);
                 break;
+            case "on":
+                model.Lines.Add(new BoneLine(line.Word("a bone or a region")));
+                break;
             case "loose":
                 model.Solidity = Solidity.Listed;
                 break;

@@ -20,6 +20,9 @@ public sealed partial class MeshBuilder
     /// <summary>The bone that carries the shapes that follow.</summary>
     public int Bone { get; set; }
 
+    /// <summary>What each value of <see cref="Bone"/> stands for, where a model has named it.</summary>
+    public List<string> BoneNames { get; } = [];
+
     /// <summary>Changes each vertex's colour by its place in the mesh: stains, dirt, gradients.</summary>
     public Func<Vector3, Color, Color>? Paint { get; set; }
 

@@ -32,7 +32,7 @@ public sealed partial class Dog : NPC
     /// <summary>Makes, revives or removes the dog, as the data set asks.</summary>
     public static void Create()
     {
-        if (GameManager.DLCId == 0)
+        if (ResManager.dlcId == 0)
         {
             Instance?.Unhook();
             Instance?.Node.Destroy();

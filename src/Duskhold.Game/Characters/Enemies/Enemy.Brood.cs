@@ -17,7 +17,7 @@ public partial class Enemy
     public void CreateEnemy(int id, int effectPosID, string name)
     {
         var position = effectPosID < 0 ? playerPos : EffectAnchor(effectPosID).Position;
-        if (LevelBuilder.Instance.CreateEnemy(id, position, Node.Rotation) is not { } child)
+        if (LevelBuilder.instance.CreateEnemy(id, position, Node.Rotation) is not { } child)
             return;
         child.Node.Name = name;
         child.parent = this;
@@ -29,10 +29,10 @@ public partial class Enemy
     {
         if (name.Split('|') is [var format, var indexKey, ..])
             name = string.Format(CultureInfo.InvariantCulture, format, GetInt(indexKey));
-        if (LevelBuilder.Instance.GetEnemy(name) is not { } enemy)
+        if (LevelBuilder.instance.GetEnemy(name) is not { } enemy)
             return;
         if (key == "Parent")
-            enemy.parent = LevelBuilder.Instance.GetEnemy(value);
+            enemy.parent = LevelBuilder.instance.GetEnemy(value);
         enemy.SetString(key, value);
     }
 
@@ -62,7 +62,7 @@ public partial class Enemy
     /// <summary>Removes the named enemy from the room; the empty name means this one.</summary>
     public void DestroyEnemy(string name)
     {
-        if ((name.Length == 0 ? this : LevelBuilder.Instance.GetEnemy(name)) is not { } enemy)
+        if ((name.Length == 0 ? this : LevelBuilder.instance.GetEnemy(name)) is not { } enemy)
             return;
         if (!GOPoolManager.Instance.Recycle(enemy.Node))
         {

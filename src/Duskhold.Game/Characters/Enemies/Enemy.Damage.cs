@@ -21,11 +21,11 @@ public partial class Enemy
             damageID = skill.data.id;
             OnHurt(skill);
         }
-        else if (attacker.Node.Tag == Tags.Player && Player.Instance.weapon is { } weapon)
-            TakeWeaponHit(weapon, attacker);
+        else if (attacker.Node.Tag == Tags.Player)
+            TakeWeaponHit(Player.Instance.weapon, attacker);
         if (alive)
             return;
-        if (skill?.crit ?? Player.Instance.weapon is { crit: true })
+        if (skill?.crit ?? Player.Instance.weapon.crit)
             SetDeadStatus(DeadStatus.Crit);
         var killer = skill is { crit: true } && attacker == this ? target : attacker;
         if (!killer.Exists())
@@ -81,12 +81,13 @@ public partial class Enemy
 
     void TakeWeaponHit(Weapon weapon, Role hero)
     {
-        var row = weapon.data;
+        if (weapon.data is not { } row)
+            return;
         bool wasFighting = haveSeenPlayer;
         damageID = row.itemID;
         needPlayBeaten = (row.injuredActionID & InjuredAction.Beaten) != 0;
         bool canBreak = Rand.Range(0, 1000) < PlayerData.Instance.GetBreakProbability() + row.breakProbablity;
-        OnHurt(weapon.hurt, weapon.IsMeleeWeapon, canBreak);
+        OnHurt(weapon.hurt, weapon.IsMeleeWeapon(), canBreak);
         haveSeenPlayer = wasFighting || (row.injuredActionID & InjuredAction.CannotSeePlayer) == 0;
         if ((row.injuredActionID & InjuredAction.HeardPlayer) != 0)
             OnHeardSound(hero.pos, SoundSourceType.PlayerWeaponSound);

@@ -7,7 +7,6 @@ public partial class Enemy
     public const int HEAD_SPIDER_ID = 100046;
 
     const float VoiceFadeSeconds = 2;
-    const int LivingWorldDataSet = 1;
 
     /// <summary>A set of <see cref="DeadStatus"/> bits.</summary>
     public int deadStatus;
@@ -97,7 +96,7 @@ public partial class Enemy
 
     void LeaveCarcass()
     {
-        if (GameManager.DLCId == LivingWorldDataSet && buildData != null)
+        if (ResManager.dlcId == ResManager.DLC_ID_BB && buildData != null)
             LivingSystem.Instance.CreateAnimalDrop(this, buildData);
     }
 
@@ -116,7 +115,7 @@ public partial class Enemy
         int id = GetInt(KEY_REBORN_ID);
         if (id == 0 || HasDeadStatus(DeadStatus.CannotReborn) || !IsHeroNearEnoughToRise())
             return;
-        if (id == HEAD_SPIDER_ID && !LevelBuilder.Instance.HasGear())
+        if (id == HEAD_SPIDER_ID && !LevelBuilder.instance.HasGear())
             return;
         SetInt(KEY_REBORN_ID, 0);
         if (roleData == null || ResManager.Instance.GetData<Roles>().GetRoleData(id) is not { } row)
@@ -145,7 +144,7 @@ public partial class Enemy
     /// <summary>Another creature comes out of the body.</summary>
     void RiseAs(int id)
     {
-        var level = LevelBuilder.Instance;
+        var level = LevelBuilder.instance;
         if (GetInt(KEY_REMAIN_BODY) is not 0 and var remains)
             buildData?.id = remains;
         else

@@ -107,7 +107,7 @@ public partial class Enemy
 
     /// <summary>Alarms the other enemies, as a shot would.</summary>
     public void NotifyEnemySound(string radiusKey) =>
-        LevelBuilder.Instance.NotifyEnemySound(pos, SoundSourceType.PlayerWeaponSound, GetFloat(radiusKey));
+        LevelBuilder.instance.NotifyEnemySound(pos, SoundSourceType.PlayerWeaponSound, GetFloat(radiusKey));
 
     /// <summary>Sets a deadline so many unpaused seconds ahead.</summary>
     public void SetTime_(string key, float duration) => SetFloat(key, Now + duration);

@@ -137,10 +137,10 @@ public partial class Enemy
 
     public bool IsPlayerOpeningDoor() => Player.Instance.IsOpeningDoor();
 
-    public bool IsPlayerMeleeAttack() => Player.Instance.weapon is { IsMeleeWeapon: true };
+    public bool IsPlayerMeleeAttack() => Player.Instance.weapon.IsMeleeWeapon();
 
     Role? LiveFocus() =>
-        GetString(KEY_FOCUS) is { Length: > 0 } name && LevelBuilder.Instance.GetRole(name) is { Alive: true } focus
+        GetString(KEY_FOCUS) is { Length: > 0 } name && LevelBuilder.instance.GetRole(name) is { Alive: true } focus
             ? focus
             : null;
 
@@ -173,7 +173,7 @@ public partial class Enemy
         haveSeenPlayer = attackWarn = false;
         soundWarn = true;
         OnHeardSound(target.pos, SoundSourceType.PlayerSound);
-        HeroShadow.Show(this, target.pos, target.Node.Rotation, "", 0);
+        HeroShadow.Instance.Show(this, target.pos, target.Node.Rotation);
     }
 
     void UpdateFindPlayerProgress()

@@ -37,7 +37,7 @@ public sealed class Gear : Enemy
     bool IsHeroImmune()
     {
         foreach (int id in ImmuneThingIDs)
-            if (ThingManager.Instance.HasThing(id, allPlace: false))
+            if (ThingManager.HasThing(id, allPlace: false))
                 return true;
         return false;
     }
