@@ -14,6 +14,9 @@ public sealed partial class Rect : Component
     Box area;
     Vector2 placedAt;
 
+    /// <summary>It has been the root of a screen canvas, whose node's pose is not the layout's to keep.</summary>
+    bool hasFilledScreen;
+
     [NotCopied]
     Node? placedUnder;
 
@@ -158,7 +161,9 @@ public sealed partial class Rect : Component
     Vector2 FollowAnchors(Box around)
     {
         var anchor = around.At(anchorMin + (anchorMax - anchorMin) * pivot);
-        if (NodePosition != placedAt)
+        if (hasFilledScreen && Node.LocalScale != Vector3.One)
+            Node.LocalScale = Vector3.One;
+        if (!hasFilledScreen && NodePosition != placedAt)
             anchoredPosition = NodePosition - anchor;
         placedAt = anchor + anchoredPosition;
         return around.Size * (anchorMax - anchorMin) + extraSize;
@@ -167,6 +172,7 @@ public sealed partial class Rect : Component
     /// <summary>The root of a screen canvas is scaled and placed so that the world space under it is pixels.</summary>
     Vector2 FillScreen()
     {
+        hasFilledScreen = true;
         var scale = new Vector3(Canvas.Scale);
         if (Node.LocalScale != scale)
             Node.LocalScale = scale;

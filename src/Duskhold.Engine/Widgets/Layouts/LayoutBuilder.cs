@@ -160,7 +160,7 @@ sealed partial class LayoutBuilder(LayoutKit kit)
     {
         var component = ComponentOf(node, name, fields);
         var binder = new Binder((value, type) => Resolve(node, value, type));
-        if (component is Graphic)
+        if (component is Graphic or Rect)
             binder.Fill(fields, component);
         else
             finishing.Add(() => binder.Fill(fields, component));

@@ -33,7 +33,7 @@ public static class Pointers
     {
         for (; node.Exists(); node = node.Parent)
         {
-            for (int i = 0; i < node.Components.Count; i++)
+            for (int i = 0; i < node.Components.Length; i++)
             {
                 if (Hearing(node.Components[i], action) is not null)
                     return node;
@@ -61,7 +61,7 @@ public static class Pointers
     /// <summary>Gives an event to the handlers of one node, without bubbling.</summary>
     public static void Send(Node? node, PointerAction action, PointerEvent pointer)
     {
-        for (int i = 0; node.Exists() && i < node.Components.Count; i++)
+        for (int i = 0; node.Exists() && i < node.Components.Length; i++)
         {
             try
             {

@@ -45,21 +45,23 @@ public partial class BaseView
 
     static void ShowCondition(ItemCell cell, ItemData item, Thing thing)
     {
-        var things = ThingManager.Instance;
         switch (item.function)
         {
-            case ItemData.FUNCTION_BUILD when things.GetItemBuild(item.itemID) is { durable: > 0 } building:
+            case ThingManager.ITEM_FUNCTION_BUILD
+                when ThingManager.GetItemBuildData(item.itemID) is { durable: > 0 } building:
                 cell.ShowBar(Color.White, (float)thing.durable / building.durable);
                 break;
-            case ItemData.FUNCTION_LIFE when things.GetItemLife(item.itemID) is { durable: > 0 } tool:
+            case ThingManager.ITEM_FUNCTION_LIFE
+                when ThingManager.GetItemLifeData(item.itemID) is { durable: > 0 } tool:
                 cell.ShowBar(Color.White, (float)thing.durable / tool.durable);
                 break;
-            case ItemData.FUNCTION_EDIBLE when things.GetItemEdible(item.itemID) is { goBadTime: > 0 } food:
+            case ThingManager.ITEM_FUNCTION_EDIBLE
+                when ThingManager.GetItemEdibleData(item.itemID) is { goBadTime: > 0 } food:
                 cell.ShowBar(Fresh, 1 - (float)thing.costTime / food.goBadTime);
                 break;
-            case ItemData.FUNCTION_WEAPON when things.GetItemWeapon(item.itemID) is { } weapon:
+            case ThingManager.ITEM_FUNCTION_WEAPON when ThingManager.GetWeaponData(item.itemID) is { } weapon:
                 cell.ShowBar(Color.White, (float)thing.durable / weapon.durable);
-                if (things.IsUsing(thing) && cell.Badge is { } badge)
+                if (ThingManager.IsUsing(thing) && cell.Badge is { } badge)
                 {
                     badge.Node.SetActive(true);
                     badge.LoadSprite($"UI/Common/Equip{thing.equip}", false);

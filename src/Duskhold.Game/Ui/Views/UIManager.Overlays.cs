@@ -5,9 +5,6 @@ public sealed partial class UIManager
 {
     const float CharactersReadASecond = 22;
 
-    /// <summary>The clock's normal pace.</summary>
-    const float SecondsAMinute = 1.5f;
-
     /// <summary>Shows a pooled layout above everything. The caller gives it back to the pool.</summary>
     public Node? ShowAddUI(string name)
     {
@@ -54,11 +51,11 @@ public sealed partial class UIManager
     {
         Instance.Push(UIType.TimeLoadingView);
         showGameTime = Math.Min(showGameTime, gameTime);
-        long start = TimeManager.Instance.GetCurTime();
+        long start = TimeManager.instance.curTime;
         bool alive = true;
         for (float shown = 0; alive && shown < showGameTime; )
         {
-            shown += (float)Clock.Step / SecondsAMinute;
+            shown += (float)Clock.Step / TimeManager.GAME_MINUTE;
             float progress = MathF.Min(shown / showGameTime, 1);
             alive = TickUntil(start + (long)(progress * gameTime));
             if (!alive)
@@ -74,9 +71,9 @@ public sealed partial class UIManager
     /// <returns>False when the hero died on the way.</returns>
     static bool TickUntil(long minute)
     {
-        while (TimeManager.Instance.GetCurTime() < minute)
+        while (TimeManager.instance.curTime < minute)
         {
-            TimeManager.Instance.Tick();
+            TimeManager.instance.Tick();
             if (!PlayerData.Instance.IsAlive())
                 return false;
         }

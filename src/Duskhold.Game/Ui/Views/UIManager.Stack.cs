@@ -26,7 +26,7 @@ public sealed partial class UIManager
         view?.OnEnter();
         SetCanvasSortingOrder(next);
         if (uiStack.Count > 1)
-            TimeManager.Instance.Pause();
+            TimeManager.Pause();
         return view;
     }
 
@@ -40,7 +40,7 @@ public sealed partial class UIManager
             ViewOf(top)?.OnExit();
         ViewOf(PeekOrNull())?.OnResume();
         if (LetsTimeRun)
-            TimeManager.Instance.Resume();
+            TimeManager.Resume();
     }
 
     /// <summary>Closes a view wherever it stands. Those above it keep their places.</summary>
