@@ -1,3 +1,5 @@
+using Box = Duskhold.Engine.Widgets.Box;
+
 namespace Duskhold.Desktop.Interface;
 
 /// <summary>The triangles of whole, sliced and partly filled pictures.</summary>
@@ -19,24 +21,35 @@ sealed partial class WidgetPainter
     /// <summary>Nine parts, of which the corners keep their size unless the area is too small even for them.</summary>
     void AddSlices(Box area, Sprite sprite, Box shown)
     {
-        Vector2 low = new(sprite.Border.X, sprite.Border.W), high = new(sprite.Border.Z, sprite.Border.Y);
+        Vector2 low = new(sprite.Border.X, sprite.Border.W),
+            high = new(sprite.Border.Z, sprite.Border.Y);
         var room = area.Size / Vector2.Max(low + high, new(1e-3f));
         float squeeze = MathF.Min(1, MathF.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
-        ReadOnlySpan<Vector2> texels = [WholePicture.Min, WholePicture.At(low / sprite.Size), WholePicture.At(Vector2.One - high / sprite.Size), WholePicture.Max];
+        ReadOnlySpan<Vector2> texels =
+        [
+            WholePicture.Min,
+            WholePicture.At(low / sprite.Size),
+            WholePicture.At(Vector2.One - high / sprite.Size),
+            WholePicture.Max,
+        ];
         for (int y = 0; y < 3; y++)
         for (int x = 0; x < 3; x++)
             AddPart(
                 new(new(cuts[x].X, cuts[y].Y), new(cuts[x + 1].X, cuts[y + 1].Y)),
                 new(new(texels[x].X, texels[y].Y), new(texels[x + 1].X, texels[y + 1].Y)),
-                shown);
+                shown
+            );
     }
 
     void AddPart(Box area, Box texels, Box shown)
     {
         var part = area.Intersect(shown);
         if (!part.IsEmpty)
-            AddBox(part, new(texels.At((part.Min - area.Min) / area.Size), texels.At((part.Max - area.Min) / area.Size)));
+            AddBox(
+                part,
+                new(texels.At((part.Min - area.Min) / area.Size), texels.At((part.Max - area.Min) / area.Size))
+            );
     }
 
     /// <summary>An upright box is moved onto whole pixels, where it is sharp.</summary>
@@ -62,7 +75,8 @@ sealed partial class WidgetPainter
         static bool Hairline(Vector2 size) => MathF.Min(size.X, size.Y) is > 0.3f and < 1;
 
         // A rule thinner than a pixel is kept from rounding away to nothing.
-        static Vector2 Missing(Vector2 first, Vector2 size) => Vector2.Max(Vector2.Zero, Vector2.One - (Vector2.Round(first + size) - Vector2.Round(first)));
+        static Vector2 Missing(Vector2 first, Vector2 size) =>
+            Vector2.Max(Vector2.Zero, Vector2.One - (Vector2.Round(first + size) - Vector2.Round(first)));
     }
 
     /// <summary>The part that a hand sweeps from twelve o'clock, in eighths of a turn.</summary>
@@ -70,14 +84,20 @@ sealed partial class WidgetPainter
     {
         const float Eighth = 0.125f;
         for (float from = 0; from < stroke.FillAmount; from += Eighth)
-            quads.Add(Corner(stroke, new(0.5f)), Corner(stroke, OnEdge(from, stroke.Clockwise)), Corner(stroke, OnEdge(MathF.Min(from + Eighth, stroke.FillAmount), stroke.Clockwise)));
+            quads.Add(
+                Corner(stroke, new(0.5f)),
+                Corner(stroke, OnEdge(from, stroke.Clockwise)),
+                Corner(stroke, OnEdge(MathF.Min(from + Eighth, stroke.FillAmount), stroke.Clockwise))
+            );
 
-        QuadCorner Corner(in Stroke stroke, Vector2 share) => new(new(Vector2.Transform(stroke.Area.At(share), toScreen), 0), WholePicture.At(share), color);
+        QuadCorner Corner(in Stroke stroke, Vector2 share) =>
+            new(new(Vector2.Transform(stroke.Area.At(share), toScreen), 0), WholePicture.At(share), color);
 
         static Vector2 OnEdge(float turn, bool clockwise)
         {
             var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
-            return new Vector2(0.5f) + new Vector2(clockwise ? sin : -sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
+            return new Vector2(0.5f)
+                + new Vector2(clockwise ? sin : -sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Box = Duskhold.Engine.Widgets.Box;
 
 namespace Duskhold.Desktop.Interface;
 
@@ -38,10 +39,21 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
     {
         foreach (var stroke in strokes)
         {
-            if (stroke is { Space: CanvasSpace.Overlay, Text: null, Sprite: null, Texture: null, Fill: ImageFill.Whole, Color.A: >= 1, ToScreen.M12: 0 }
+            if (
+                stroke
+                    is {
+                        Space: CanvasSpace.Overlay,
+                        Text: null,
+                        Sprite: null,
+                        Texture: null,
+                        Fill: ImageFill.Whole,
+                        Color.A: >= 1,
+                        ToScreen.M12: 0
+                    }
                 && stroke.Area.Transform(stroke.ToScreen).Intersect(stroke.Clip) is var covered
                 && covered.Contains(Vector2.One)
-                && covered.Contains(Screen.Size - Vector2.One))
+                && covered.Contains(Screen.Size - Vector2.One)
+            )
                 return true;
         }
         return false;
@@ -53,7 +65,8 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
         target.Bind();
         gl.DrawOverlays();
         gl.Enable(EnableCap.ScissorTest);
-        var toClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        var toClip =
+            Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
         programs.Use("quad", "BRIGHT").Set("toScreen", toClip);
         foreach (var stroke in strokes)
         {
@@ -120,7 +133,9 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
     {
         if (stroke.Sprite is not { } sprite)
             return stroke.Texture is { Width: > 0, Height: > 0 } texture ? textures.Of(texture) : textures.White;
-        var (width, height) = Pixels((sprite.Border == Vector4.Zero ? stroke.Area.Size : sprite.Size) * RasterScale(stroke));
+        var (width, height) = Pixels(
+            (sprite.Border == Vector4.Zero ? stroke.Area.Size : sprite.Size) * RasterScale(stroke)
+        );
         return textures.Of(sprite, width, height);
     }
 
@@ -135,7 +150,11 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
     /// <summary>The pixels to a unit at which a stroke's picture is made.</summary>
     static float RasterScale(in Stroke stroke)
     {
-        float zoom = MathF.Max(new Vector2(stroke.ToScreen.M11, stroke.ToScreen.M12).Length(), new Vector2(stroke.ToScreen.M21, stroke.ToScreen.M22).Length()) / Canvas.Scale;
+        float zoom =
+            MathF.Max(
+                new Vector2(stroke.ToScreen.M11, stroke.ToScreen.M12).Length(),
+                new Vector2(stroke.ToScreen.M21, stroke.ToScreen.M22).Length()
+            ) / Canvas.Scale;
         float steps = MathF.Ceiling(MathF.Log2(zoom) * SizesPerOctave - 0.01f);
         return Canvas.Scale * MathF.Pow(2, MathF.Max(steps / SizesPerOctave, -2));
     }

@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Box = Duskhold.Engine.Widgets.Box;
 using Texture = Duskhold.Engine.Graphics.Texture;
 
 namespace Duskhold.Desktop.Interface;
@@ -22,7 +23,13 @@ sealed class WidgetTextures
     {
         this.gl = gl;
         White = new(gl, 1, 1, [Rgba.From(Vector4.One)]);
-        sprites = new(key => Upload(key.Halo > 0 ? rasters.Halo(key.Sprite, key.Width, key.Height, key.Halo) : rasters.Render(key.Sprite, key.Width, key.Height)));
+        sprites = new(key =>
+            Upload(
+                key.Halo > 0
+                    ? rasters.Halo(key.Sprite, key.Width, key.Height, key.Halo)
+                    : rasters.Render(key.Sprite, key.Width, key.Height)
+            )
+        );
         lines = new(key => Write(key.Text, key.Size, key.Bold, key.Outlined));
         mirrors = new(key => new(new(gl, key.Width, key.Height, [])));
     }
@@ -32,7 +39,8 @@ sealed class WidgetTextures
     /// <param name="halo">The margin in pixels of a halo, which is then given in place of the sprite.</param>
     public GpuTexture Of(Sprite sprite, int width, int height, int halo = 0) => sprites[(sprite, width, height, halo)];
 
-    public TextPicture Of(string text, float size, bool bold, bool outlined) => lines[(text, size, bold, outlined, Content.Language)];
+    public TextPicture Of(string text, float size, bool bold, bool outlined) =>
+        lines[(text, size, bold, outlined, Content.Language)];
 
     public GpuTexture Of(Texture texture)
     {
@@ -61,19 +69,32 @@ sealed class WidgetTextures
 
     TextPicture Write(string text, float size, bool bold, bool outlined)
     {
-        int margin = (int)(size * 0.15f) + 2, above = (int)(size * 1.05f) + margin, below = (int)(size * 0.25f) + margin;
+        int margin = (int)(size * 0.15f) + 2,
+            above = (int)(size * 1.05f) + margin,
+            below = (int)(size * 0.25f) + margin;
         int width = (int)typesetter.Width(text, size, bold) + 2 * margin;
-        var raster = Raster.Draw(width, above + below, canvas =>
-        {
-            using var line = typesetter.Shape(text, size, bold);
-            if (line is null)
-                return;
-            using var outline = new SKPaint { IsAntialias = true, Color = OutlineColor, IsStroke = true, StrokeWidth = size * OutlineWidth, StrokeJoin = SKStrokeJoin.Round };
-            using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
-            if (outlined)
-                canvas.DrawText(line, margin, above, outline);
-            canvas.DrawText(line, margin, above, fill);
-        });
+        var raster = Raster.Draw(
+            width,
+            above + below,
+            canvas =>
+            {
+                using var line = typesetter.Shape(text, size, bold);
+                if (line is null)
+                    return;
+                using var outline = new SKPaint
+                {
+                    IsAntialias = true,
+                    Color = OutlineColor,
+                    IsStroke = true,
+                    StrokeWidth = size * OutlineWidth,
+                    StrokeJoin = SKStrokeJoin.Round,
+                };
+                using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
+                if (outlined)
+                    canvas.DrawText(line, margin, above, outline);
+                canvas.DrawText(line, margin, above, fill);
+            }
+        );
         return new(Upload(raster), new(new(-margin, -below), new(width - margin, above)));
     }
 

@@ -9,7 +9,8 @@ sealed unsafe class GlWindow : IDisposable
 {
     const string Title = "Duskhold";
     const string NoDisplay = "Duskhold found no display to open its window on: start it from a desktop session.";
-    const string NoOpenGl = "Duskhold needs OpenGL 3.3: install or update your graphics driver (on Debian and Ubuntu, the packages libgl1 and libgl1-mesa-dri).";
+    const string NoOpenGl =
+        "Duskhold needs OpenGL 3.3: install or update your graphics driver (on Debian and Ubuntu, the packages libgl1 and libgl1-mesa-dri).";
 
     static readonly (int Width, int Height) FirstSize = (1280, 720);
     static readonly (int Width, int Height) SmallestSize = (640, 360);
@@ -22,17 +23,28 @@ sealed unsafe class GlWindow : IDisposable
     {
         SDL_SetAppMetadata(Title, null, "duskhold");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (visible && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && (visible || !StartWithoutDisplay()))
             throw new StartupException(NoDisplay);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+        );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(Title, FirstSize.Width, FirstSize.Height, visible ? flags : flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(
+            Title,
+            FirstSize.Width,
+            FirstSize.Height,
+            visible ? flags : flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new StartupException(NoOpenGl);
@@ -47,7 +59,8 @@ sealed unsafe class GlWindow : IDisposable
     /// <summary>The name of the graphics card, or of the program that stands in for one.</summary>
     public string Renderer { get; }
 
-    public bool IsSoftware => Renderer.Contains("pipe", StringComparison.Ordinal) || Renderer.Contains("Software", StringComparison.Ordinal);
+    public bool IsSoftware =>
+        Renderer.Contains("pipe", StringComparison.Ordinal) || Renderer.Contains("Software", StringComparison.Ordinal);
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -58,7 +71,8 @@ sealed unsafe class GlWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return (width, height);
         }
@@ -87,6 +101,9 @@ sealed unsafe class GlWindow : IDisposable
     }
 
     public void Present() => SDL_GL_SwapWindow(window);
+
+    static bool StartWithoutDisplay() =>
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
 
     public void Dispose()
     {
