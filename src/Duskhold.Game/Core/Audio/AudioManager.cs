@@ -3,10 +3,6 @@ namespace Duskhold.Game.Core;
 /// <summary>All sound that comes from no character in particular, by numeric id.</summary>
 public sealed partial class AudioManager : Singleton<AudioManager>
 {
-    public const string VOLUME_MUSIC = "MusicVolume";
-    public const string VOLUME_SOUND = "SoundVolume";
-    public const string PITCH_SOUND = "SoundPitch";
-
     /// <summary>The slot of the room's music.</summary>
     public const int SLOT_BGM = 2;
 
@@ -17,11 +13,11 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     public void Initialize() =>
         ap = ResManager.Instance.InstantiateKept("Prefabs/Start/AudioManager").Get<AudioPlayer>()!;
 
-    public void SetMusicVolume(float volume) => Mixer.Set(VOLUME_MUSIC, Decibels(volume));
+    public void SetMusicVolume(float volume) => Mixer.MusicVolume = Decibels(volume);
 
-    public void SetSoundVolume(float volume) => Mixer.Set(VOLUME_SOUND, Decibels(volume));
+    public void SetSoundVolume(float volume) => Mixer.SoundVolume = Decibels(volume);
 
-    public void SetSoundPitch(float pitch) => Mixer.Set(PITCH_SOUND, pitch);
+    public void SetSoundPitch(float pitch) => Mixer.SoundPitch = pitch;
 
     public static void PlaySound(int soundID) => Instance.ap.PlaySound(soundID);
 

@@ -45,7 +45,7 @@ public static partial class InputExt
     {
         foreach (var touch in Controls.Touches)
         {
-            if (touch.Id == Player.instance?.movePointerID || !wanted(touch))
+            if ((Player.HasInstance && touch.Id == Player.Instance.movePointerID) || !wanted(touch))
                 continue;
             position = new(touch.Position, 0);
             return true;

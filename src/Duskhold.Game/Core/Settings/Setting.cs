@@ -39,7 +39,7 @@ public sealed class Setting : Singleton<Setting>
     /// <summary>A machine with no more memory than this always draws at the fastest level.</summary>
     const int LowMemoryMegabytes = 1024;
 
-    /// <summary>The languages by number; each is also the name of its folder of translations.</summary>
+    /// <summary>The languages by number.</summary>
     public static readonly IReadOnlyList<string> languages =
     [
         "english",

@@ -26,8 +26,8 @@ public sealed partial class GameManager
     /// <summary>The host has paused the game.</summary>
     public bool isStop { get; private set; }
 
-    static DocumentView Documents => UIManager.Instance.GetSingleUI(UIType.DocumentView)!.Get<DocumentView>()!;
-    static StartView Menu => UIManager.Instance.GetSingleUI(UIType.StartView)!.Get<StartView>()!;
+    static DocumentView Documents => UIManager.Instance.GetView<DocumentView>(UIType.DocumentView);
+    static StartView Menu => UIManager.Instance.GetView<StartView>(UIType.StartView);
 
     public void StopGame(string message = "")
     {

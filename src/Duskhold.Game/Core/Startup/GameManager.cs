@@ -82,11 +82,11 @@ public sealed partial class GameManager : Component
         LevelBuilder.Create();
         GameSave.LoadAllDatas(GameSave.RunningGame);
         Player.Create();
-        LevelBuilder.Instance.ForgetLocation();
+        LevelBuilder.instance.ForgetLocation();
         UIManager.Instance.Push(UIType.PlayerStateView);
         Drain(LevelBuilder.PreloadUI());
         if (firstCell is not null)
-            Player.instance.Trans(firstCell.Position);
+            Player.Instance.Trans(firstCell.Position);
     }
 
     static void Drain(IEnumerator routine)

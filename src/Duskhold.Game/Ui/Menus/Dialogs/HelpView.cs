@@ -6,7 +6,7 @@ public sealed class HelpView : BaseView
     [Child]
     Image? img_Hint_Text_JoystickHelp = null;
 
-    public override void OnBtn_CloseClick() => Close(UIType.HelpView);
+    public override void OnBtn_CloseClick() => Close();
 
     protected override void OnEnable()
     {

@@ -27,7 +27,7 @@ public sealed class PauseView : BaseView
             () =>
             {
                 OnBtn_CloseClick();
-                LevelBuilder.Instance.GoStart();
+                LevelBuilder.instance.GoStart();
             }
         );
 
@@ -47,7 +47,7 @@ public sealed class PauseView : BaseView
 
     public void OnBtn_AboutClick() => Open(UIType.AboutView);
 
-    public override void OnBtn_CloseClick() => Close(UIType.PauseView);
+    public override void OnBtn_CloseClick() => Close();
 
     public override void OnJoystickInput()
     {

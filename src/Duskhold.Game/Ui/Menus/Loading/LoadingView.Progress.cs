@@ -17,7 +17,7 @@ public sealed partial class LoadingView
     /// <summary>The progress shown, in percent.</summary>
     public int nowprocess { get; private set; }
 
-    static bool RoomIsBuilt => LevelBuilder.HasInstance && LevelBuilder.Instance.buildFinished;
+    static bool RoomIsBuilt => LevelBuilder.HasInstance && LevelBuilder.instance.buildFinished;
 
     protected override void OnFrame()
     {
@@ -26,7 +26,7 @@ public sealed partial class LoadingView
         nowprocess = Math.Min(nowprocess + MostGainInAFrame, target);
         var gain = nowprocess / 100f - img_Progress.FillAmount;
         img_Progress.FillAmount = nowprocess / 100f;
-        if (!img_NowLoading.Node.Active && LevelBuilder.HasInstance && LevelBuilder.Instance.cellBuildFinished)
+        if (!img_NowLoading.Node.Active && LevelBuilder.HasInstance && LevelBuilder.instance.cellBuildFinished)
             bg.Alpha -= gain;
         if (async is not null && nowprocess == Share(Full))
             async.AllowActivation = true;

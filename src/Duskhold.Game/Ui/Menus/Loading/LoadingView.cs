@@ -27,7 +27,7 @@ public sealed partial class LoadingView : BaseView
     float startLoadRoomTime;
     int tipIndex;
 
-    public static LoadingView Instance => UIManager.Instance.GetSingleUI(UIType.LoadingView)!.Get<LoadingView>()!;
+    public static LoadingView Instance => UIManager.Instance.GetView<LoadingView>(UIType.LoadingView);
 
     static Steps Pace => Run.State<Steps>();
 
@@ -36,7 +36,7 @@ public sealed partial class LoadingView : BaseView
         base.OnEnter();
         Pace.StartFrame = Clock.Frame;
         img_Progress.FillAmount = 0;
-        Mixer.Paused = true;
+        Mixer.IsPaused = true;
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_LOADING_START);
         if (LevelBuilder.HasInstance)
             StoryManager.Instance.StartTrigger("ExitRoom");
@@ -45,7 +45,7 @@ public sealed partial class LoadingView : BaseView
     public override void OnExit()
     {
         base.OnExit();
-        Mixer.Paused = false;
+        Mixer.IsPaused = false;
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_LOADING_FINISH);
     }
 
@@ -94,10 +94,10 @@ public sealed partial class LoadingView : BaseView
 
     public void OnRoomChanged()
     {
-        if (!LevelBuilder.HasInstance || !Player.instance.Exists())
+        if (!LevelBuilder.HasInstance || !Player.HasInstance)
             return;
-        Player.instance.focus = null;
-        LevelBuilder.Instance.buildFinished = LevelBuilder.Instance.cellBuildFinished = false;
+        Player.Instance.focus = null;
+        LevelBuilder.instance.buildFinished = LevelBuilder.instance.cellBuildFinished = false;
     }
 
     IEnumerator Load(string sceneName)

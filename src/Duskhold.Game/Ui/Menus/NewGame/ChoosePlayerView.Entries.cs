@@ -20,7 +20,7 @@ public sealed partial class ChoosePlayerView
             place: () =>
             {
                 WorldMapSystem.Instance.touchAreaSpotID = ClinicSpot;
-                LevelBuilder.Instance.loadRoomConfig.Set(ClinicMap, WardRoom, cellX: 1, cellY: 2, "Right");
+                LevelBuilder.instance.loadRoomConfig.Set(ClinicMap, WardRoom, cellX: 1, cellY: 2, "Right");
             }
         );
 
