@@ -1,0 +1,65 @@
+namespace Duskhold.Game.Dlc;
+
+/// <summary>Zivov cooks and sews for the hero. How well it comes out is drawn by her friendship.</summary>
+public sealed class ZivovCookView : CookView
+{
+    const int CraftTab = 2;
+    const int LargeBackpackMission = 1500035;
+    const int BackpackTalkMission = 1500040;
+
+    // What the story reads to choose her remark on the result.
+    const int DishMission = 1500501;
+    const int GradeMission = 1500502;
+
+    static readonly int[] makeTypes = [MakeSystem.MAKE_TYPE_ALL, MakeSystem.MAKE_TYPE_FOOD, MakeSystem.MAKE_TYPE_LIFE];
+
+    [Child]
+    public Node panel_Result = null!;
+
+    [Child]
+    Image img_Label_Cook = null!;
+
+    [Child]
+    Image img_Label_Cooking = null!;
+
+    protected override string NotLearnedText => GameText.ZIVOV_NOT_LEARN;
+
+    static StoryManager Story => StoryManager.Instance;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        panel_Result.SetActive(false);
+        var canSew =
+            Story.GetMissionState(LargeBackpackMission) == 2 || Story.GetMissionState(BackpackTalkMission) == 1;
+        panel_Tags.Children[CraftTab].SetActive(canSew);
+    }
+
+    public void OnPanel_ResultClick() => panel_Result.SetActive(false);
+
+    protected override void ListRecipes() =>
+        MakeSystem.GetCookThings(things, makeTypes[curTag], MakeSystem.PRODUCE_TYPE_ZIVOV);
+
+    protected override void RefreshPanelInfo(MakeData recipe)
+    {
+        base.RefreshPanelInfo(recipe);
+        var isCraft = recipe.type == MakeSystem.MAKE_TYPE_LIFE;
+        img_Label_Cook.LoadSprite(isCraft ? "UI/Make/Label_Make" : "UI/Cook/Label_Cook");
+        img_Label_Cooking.LoadSprite(isCraft ? "UI/Make/Label_Making" : "UI/Cook/Label_Cooking");
+    }
+
+    protected override void FinishCook(MakeData recipe)
+    {
+        var dish = (ZivovMakeData)recipe;
+        var grade = dish.GetItemIndex(PlayerData.Instance.zivovFriendship);
+        var (item, count) = (ThingManager.Item(dish.itemIDs[grade]), dish.numbers[grade]);
+        ThingManager.AddThings(Thing.Get(item.itemID, count, Thing.InBag));
+        Story.SetMissionState(DishMission, dish.dialogID);
+        Story.SetMissionState(GradeMission, grade + 1);
+        Story.StartTrigger("ZivovFinishCook");
+
+        panel_Result.SetActive(true);
+        panel_Result.ShowItem(item, item.name);
+        panel_Result.Label("Txt_Num").Text = string.Format(GameText.FORMAT_NAME_AND_COUNT, "", count);
+    }
+}

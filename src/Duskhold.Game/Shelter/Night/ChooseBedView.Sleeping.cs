@@ -1,0 +1,129 @@
+namespace Duskhold.Game.Shelter;
+
+// The sleep itself: going to bed, the night with its raid, and getting up.
+public sealed partial class ChooseBedView
+{
+    const int SleepMusicSlot = 0;
+
+    /// <summary>A raid that has fewer minutes than this is announced by a shorter alarm.</summary>
+    const int ShortRaidMinutes = 240;
+    const float SecondsPerLapseMinute = 1.5f;
+    const float AlarmClockSeconds = 0.03f;
+
+    static Player Hero => Player.Instance;
+    static long Now => TimeManager.Instance.curTime;
+
+    // The challenge's bed stands the other way round.
+    static float BedYaw => ResManager.dlcId == ResManager.DLC_ID_EM ? -90 : 0;
+
+    static Dog? SleepingDog =>
+        ResManager.dlcId != ResManager.DLC_ID_MAIN && !Dog.dead && Dog.HasInstance ? Dog.Instance : null;
+
+    int Lapse => sleepStep.Chunk(2).FirstOrDefault(step => step[0] >= sleepTime)?[1] ?? sleepStep[^1];
+
+    static IEnumerator HeroPlays(string state)
+    {
+        Hero.animator.SetTrigger(state);
+        while (!Hero.IsPlayFinish(state))
+            yield return null;
+    }
+
+    static void StopSleepMusic() => AudioManager.StopBackgroundMusic(AudioManager.SOUND_ID_SLEEP, SleepMusicSlot);
+
+    static void TellOfRaid()
+    {
+        if (DefendSystem.Instance.IsFirstInvade() && ResManager.dlcId == ResManager.DLC_ID_MAIN)
+            StoryManager.Instance.StartTrigger("FirstZombieInvade");
+        else
+            Toast(GameText.ZOMBIE_INVADE_TIP);
+    }
+
+    IEnumerator Sleeping()
+    {
+        var bed = ThingManager.GetBuilding(BuildingPosition.BED)!;
+        StandAtBed(bed);
+        var zivov = CallZivov();
+        if (zivov is not null)
+            yield return ZivovGoesToBed(zivov);
+        var nextTime = Now + SleepMinutes;
+        yield return LieDown(bed, withZivov: zivov is not null);
+
+        AudioManager.PlayBackgroundMusic(AudioManager.SOUND_ID_SLEEP, SleepMusicSlot);
+        var canInvade = DefendSystem.Instance.CanInvade(sleepTime);
+        yield return PassNight(nextTime, canInvade);
+        StopSleepMusic();
+        if (!PlayerData.Instance.IsAlive())
+            yield break;
+
+        yield return GetUp(bed, zivov);
+        if (zivov is not null)
+            yield return ZivovLeavesBed(zivov);
+        BuildingMenu.SetIconVisible(true);
+        base.OnBtn_CloseClick();
+        Hero.DisableInput = false;
+        if (canInvade)
+            TellOfRaid();
+    }
+
+    void StandAtBed(Thing bed)
+    {
+        Hero.DisableInput = true;
+        ShowSleeping(true);
+        bed.costTime = 1;
+        BuildingMenu.SetIconVisible(false);
+        if (BuildingMenu.At(BuildingPosition.BED) is { } menu)
+            Hero.SetPosition(menu.standPoint.Position, Hero.Node.Rotation, false);
+    }
+
+    IEnumerator LieDown(Thing bed, bool withZivov)
+    {
+        SleepingDog?.GoToSleep();
+        Hero.Node.Rotation = Quaternion.Yaw(BedYaw);
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_SLEEP);
+        AudioManager.PlaySound(AudioManager.SOUND_ID_GOBED);
+        if (!withZivov)
+            StartTimeLapse();
+        yield return HeroPlays("GoBed");
+        if (!withZivov)
+            yield break;
+
+        yield return Scene("ZivovBeforeSleep");
+        StartTimeLapse();
+        if (moodTime > 0 && period > 0)
+            StartRoutine(AddMood(bed));
+    }
+
+    void StartTimeLapse() => StartRoutine(UIManager.ShowTimeLoading(SleepMinutes, Lapse, null));
+
+    /// <summary>Waits for morning or death. A decided raid starts with the first minute of night.</summary>
+    IEnumerator PassNight(long nextTime, bool raidIsDue)
+    {
+        while (Now < nextTime && PlayerData.Instance.IsAlive())
+        {
+            if (raidIsDue && TimeManager.Instance.IsNight())
+            {
+                raidIsDue = false;
+                var remaining = nextTime - Now;
+                var seconds = (float)(Lapse * (remaining / 60)) / sleepTime * SecondsPerLapseMinute;
+
+                // On the level builder, so that it outlives this view.
+                LevelBuilder.Instance.StartRoutine(DefendSystem.Instance.Invade(seconds, remaining < ShortRaidMinutes));
+            }
+            yield return null;
+        }
+    }
+
+    IEnumerator GetUp(Thing bed, NPC? zivov)
+    {
+        Toast(GameText.SLEEP_END);
+        bed.costTime = 0;
+        AudioManager.PlaySound(AudioManager.SOUND_ID_CLOCK);
+        yield return Wait.RealSeconds(AlarmClockSeconds);
+        zivov?.Play("GetUp2");
+        SleepingDog?.Play("GetUp");
+        AudioManager.PlaySound(AudioManager.SOUND_ID_GETUP);
+        yield return HeroPlays("GetUp");
+        Hero.Node.Rotation = Quaternion.Yaw(BedYaw - 90);
+        Hero.Play("Idle");
+    }
+}

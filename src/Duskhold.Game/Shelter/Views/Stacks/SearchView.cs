@@ -1,0 +1,102 @@
+namespace Duskhold.Game.Shelter;
+
+/// <summary>What the hero has found in a piece of furniture or a supply drop. Closing it tells the story so.</summary>
+public sealed class SearchView : StorageView
+{
+    /// <summary>The two titles, of which the opener shows one.</summary>
+    [Child]
+    public Image img_Search = null!;
+
+    [Child]
+    public Image img_Supplies = null!;
+
+    int furniturePointIndex;
+
+    static bool IsAtHome => Player.InScene(LevelBuilder.SCENE_SHELTERED);
+
+    /// <summary>Shows a container's own list, which stays the room's and is changed in place.</summary>
+    public void SetLockerThings(List<Thing> things, int furniturePointIndex)
+    {
+        Store.Things = things;
+        this.furniturePointIndex = furniturePointIndex;
+        Store.ScrollToTop();
+        Refresh(Store);
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        ResetThings();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        var isEmptied = Store.Things.Count == 0;
+        Store.Things = [];
+        Store.Clear();
+
+        var story = StoryManager.Instance;
+        story.StartTrigger($"SearchedFurniture{furniturePointIndex}");
+        if (!isEmptied)
+            return;
+        story.StartTrigger($"SearchEmptyFurniture{furniturePointIndex}");
+        if (LevelBuilder.Instance.DoRoomSearchEmpty())
+            story.StartTrigger("SearchEmptyAllFurniture");
+    }
+
+    public override void OnBtn_CloseClick()
+    {
+        var isEmptied = Store.Things.Count == 0;
+        base.OnBtn_CloseClick();
+        if (isEmptied)
+            EventManager.Instance.FireEvent(EventManager.EVENT_ID_SEARCHED_CHANGED);
+        else if (NeedsMarkerLesson())
+            TeachMapMarkers();
+    }
+
+    public void OnBtn_PickUpClick()
+    {
+        if (curSelect != Store || curIndex < 0)
+            return;
+        AudioManager.PlaySound(AudioManager.SOUND_ID_GET);
+        if (Store.Cell(curIndex) is not null)
+            MoveSelected(all: false);
+    }
+
+    public void OnBtn_PickUpAllClick()
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_GET);
+        foreach (var thing in Store.Things.ToList())
+            ThingManager.MoveFrom(thing, Store.Things, all: true);
+        ResetThings();
+    }
+
+    protected override void Move(Tray from, Thing thing, bool all)
+    {
+        if (from == Store)
+            ThingManager.MoveFrom(thing, Store.Things, all);
+        else if (IsAtHome)
+            Toast(GameText.OPERATE_FAIL);
+        else if (ThingManager.CanMove(thing))
+            ThingManager.MoveTo(thing, Store.Things, all);
+        ResetThings();
+    }
+
+    protected override string HintFor(Tray tray) =>
+        tray == Bag ? GameText.JS_HINT_PUTIN_BOX : GameText.JS_HINT_PUTIN_BAG;
+
+    /// <summary>The first time that a full bag makes the hero leave something behind.</summary>
+    static bool NeedsMarkerLesson() =>
+        ResManager.dlcId == ResManager.DLC_ID_MAIN
+        && !Player.InPrologue
+        && !IsAtHome
+        && ThingManager.GetBagGridCount() >= ThingManager.GetBagGridMax()
+        && !HandbookSystem.IsUnlock(HandbookSystem.HANDBOOK_RULE_MAP_ID);
+
+    static void TeachMapMarkers()
+    {
+        HandbookSystem.Unlock(HandbookSystem.HANDBOOK_RULE_MAP_ID);
+        SurvivalHandbookView.Open(HandbookSystem.HANDBOOK_RULE_MAP_ID);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Duskhold.Game.Shelter;
+
+/// <summary>A view with one or more trays of stacks, of which one cell is selected.</summary>
+public abstract class StackView : ShelterView
+{
+    protected Tray? curSelect;
+    protected int curIndex = -1;
+
+    /// <summary>The stack in the selected cell; null when that cell is empty.</summary>
+    protected Thing? Selected => curSelect?.Things.ElementAtOrDefault(curIndex);
+
+    public override void OnJoystickInput() => curSelect?.OnJoystickMove(curIndex);
+
+    /// <summary>The selection has changed, or what lies in the selected cell may have.</summary>
+    protected virtual void ShowSelected() { }
+
+    /// <summary>Draws a tray again. A selection beyond its last stack moves to that stack.</summary>
+    protected void Refresh(Tray tray)
+    {
+        if (tray == curSelect)
+        {
+            curIndex = Math.Min(Math.Max(curIndex, 0), tray.Things.Count - 1);
+            ShowSelected();
+        }
+        tray.Rebuild((cell, index) => Fill(tray, cell, index));
+    }
+
+    protected void Select(Tray tray, int index, bool framed = true)
+    {
+        SetBagGridSelected(curSelect?.Cell(curIndex), false);
+        (curSelect, curIndex) = (tray, index);
+        SetBagGridSelected(tray.Cell(index), framed);
+        ShowSelected();
+    }
+
+    protected virtual void Tap(Tray tray, int index)
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_TOUCH_ITEM);
+        Select(tray, index);
+    }
+
+    protected virtual void Fill(Tray tray, Node cell, int index)
+    {
+        var thing = tray.Things.ElementAtOrDefault(index);
+        var isSelected = tray == curSelect && index == curIndex;
+        cell.Name = index.ToString();
+        SetBagGrid(cell, thing?.Item, tray.ShowsCondition ? thing : null, thing?.count ?? 0, isSelected);
+        cell.RemoveAllListener();
+        (tray as GridTray)?.DragHelper.BindDragListener(cell);
+        cell.SetClickListener(pointer =>
+        {
+            if (!ScrollDragHelper.IsDragging(pointer))
+                Tap(tray, index);
+        });
+    }
+
+    /// <summary>Lets go of a grid's cells and of the stacks that the view had gathered for it.</summary>
+    protected void Empty(GridTray tray)
+    {
+        (curSelect, curIndex) = (null, -1);
+        tray.Things.ClearAndRelease();
+        tray.Clear();
+    }
+}

@@ -1,0 +1,146 @@
+namespace Duskhold.Game.Shelter;
+
+/// <summary>A view that lists things to do on tabs, with the selected one's details beside them.</summary>
+public abstract class CatalogueView : ShelterView
+{
+    protected const int MakeColumns = 5;
+
+    const float CellScale = 0.85f;
+
+    [Child]
+    protected DetailsPanel panel_Details = null!;
+
+    protected int curTag = -1;
+    protected int curIndex = -1;
+
+    [Child]
+    ScrollView scrollView = null!;
+
+    ScrollDragHelper dragHelper = null!;
+    JoystickScrollController joystickController = null!;
+
+    /// <summary>The strip of tabs now in use.</summary>
+    protected abstract Node Tabs { get; }
+
+    /// <summary>The cells come first, so child i is cell i; titles and links follow them.</summary>
+    Node Content => scrollView.Content.Node;
+
+    static Vector2 TitleOffset => new(0, 44);
+    static Vector2 LinkOffset => new(104 - CatalogueLayout.Pitch, -21);
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        RefreshTag(-1);
+        Content.DestroyChildren();
+    }
+
+    public override void OnJoystickInput()
+    {
+        OnScrollRectMove(panel_Details.scrollRect_ItemInfo);
+        joystickController.OnJoystickMove(curIndex);
+    }
+
+    public void OnBtn_TagClick(Node tab)
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_TOUCHTAG);
+        RefreshTag(tab.SiblingIndex);
+    }
+
+    protected override void OnCreate()
+    {
+        dragHelper = new ScrollDragHelper(scrollView);
+        joystickController = new JoystickScrollController(scrollView, new Vector2(CatalogueLayout.Pitch));
+    }
+
+    /// <summary>Reads the entries of the current tab and has <see cref="Build"/> list them.</summary>
+    protected abstract void FreshBg();
+
+    protected abstract void ShowDetails(int index);
+
+    protected void RefreshTag(int next)
+    {
+        if (!SetNextTag(Tabs, ref curTag, next))
+            return;
+        curIndex = 0;
+        FreshBg();
+        scrollView.VerticalPosition = 1;
+    }
+
+    /// <summary>Selects an entry; an index of -1, as from a search that found nothing, is ignored.</summary>
+    protected void SelectCell(int index)
+    {
+        if (index < 0)
+            return;
+        SetBagGridSelected(Content.Children[curIndex], false);
+        curIndex = index;
+        SetBagGridSelected(Content.Children[curIndex], true);
+        ShowDetails(index);
+    }
+
+    protected void Build<T>(Listing<T> listing)
+    {
+        var entries = listing.Entries;
+        var groups = entries.Select(entry => listing.Group?.Invoke(entry) ?? (0, "")).ToList();
+        var places = CatalogueLayout.Arrange(groups.Select(group => group.Item1), listing.Columns).ToList();
+        Content.DestroyChildren();
+        joystickController.Set(listing.Columns, CatalogueLayout.Origin, checkLongPress: true);
+        joystickController.indexList.AddRange(places.Select(place => place.Row * listing.Columns + place.Column));
+        scrollView.Content.Height = places.Count == 0 ? 0 : CatalogueLayout.Pitch - places[^1].Position.Y;
+
+        foreach (var (index, place) in places.Index())
+            listing.Fill(AddCell(listing.Cell, index, place), entries[index]);
+        foreach (var (index, place) in places.Index())
+        {
+            if (place.StartsGroup)
+                AddPiece("ClassTitle", place.Position + TitleOffset).Label("Txt_Title").Text = groups[index].Item2;
+            if (place.Column > 0 && listing.LeadsOn?.Invoke(entries[index - 1]) is { } isOpen)
+                AddPiece("LearnActived", place.Position + LinkOffset)
+                    .Get<Image>()!
+                    .LoadSprite(isOpen ? "UI/Learn/Actived" : "UI/Learn/Unactived");
+        }
+
+        curIndex = Math.Min(Math.Max(curIndex, 0), entries.Count - 1);
+        panel_Details.ClearInfo();
+        SelectCell(curIndex);
+    }
+
+    Node AddCell(string template, int index, CatalogueLayout.Place place)
+    {
+        var cell = AddPiece(template, place.Position);
+        cell.Name = index.ToString();
+        cell.LocalScale = new Vector3(CellScale, CellScale, 1);
+        SetBagGridSelected(cell, false);
+        dragHelper.BindDragListener(cell);
+        cell.SetClickListener(pointer =>
+        {
+            if (ScrollDragHelper.IsDragging(pointer))
+                return;
+            AudioManager.PlaySound(AudioManager.SOUND_ID_TOUCH_ITEM);
+            SelectCell(index);
+        });
+        return cell;
+    }
+
+    Node AddPiece(string template, Vector2 position)
+    {
+        var piece = GOPoolManager.Instance.Get("Prefabs/UI/" + template)!;
+        piece.SetParent(Content);
+        piece.Rect.Pin(new Vector2(0, 1));
+        piece.Rect.AnchoredPosition = position;
+        return piece;
+    }
+
+    /// <summary>What a tab lists, and how.</summary>
+    protected sealed record Listing<T>(IReadOnlyList<T> Entries, Action<Node, T> Fill)
+    {
+        public string Cell { get; init; } = "Item_MakeGrid";
+        public int Columns { get; init; } = MakeColumns;
+
+        /// <summary>An entry's group and that group's title, when the tab is grouped.</summary>
+        public Func<T, (int, string)>? Group { get; init; }
+
+        /// <summary>When the rows are chains: whether the link from an entry to the next is open.</summary>
+        public Func<T, bool>? LeadsOn { get; init; }
+    }
+}
