@@ -1,0 +1,83 @@
+namespace Duskhold.Game.Story;
+
+// The hero's values, the clock and the settings. A survival value is written as a change, so its rules still apply.
+public abstract partial class StoryScript
+{
+    const int MinutesInDay = 1440;
+
+    protected static string NAME_PLAYER => HeroData.name;
+
+    /// <summary>The hero's name as a role.</summary>
+    protected static string PLAYER => HeroData.fileName;
+
+    protected static string Head_Hero => HeroData.head;
+    protected static int roleID => HeroData.roleId;
+    protected static bool male => HeroData.male;
+    protected static int difficulty => HeroData.difficulty;
+    protected static int deadCount => HeroData.deadCount;
+    protected static int language => Setting.Instance.language;
+    protected static bool HasJoystick => GameManager.hasJoystick;
+    protected static bool HasSupplyBox => Level.HasSupplyBox();
+
+    protected static float power
+    {
+        get => HeroData.power;
+        set => HeroData.AddPower(value - power);
+    }
+
+    protected static float bellfully
+    {
+        get => HeroData.bellyfull;
+        set => HeroData.AddBellyfull(value - bellfully);
+    }
+
+    protected static float energy
+    {
+        get => HeroData.energy;
+        set => HeroData.AddEnergy(value - energy);
+    }
+
+    protected static float mood
+    {
+        get => HeroData.mood;
+        set => HeroData.AddMood(value - mood);
+    }
+
+    protected static float health
+    {
+        get => HeroData.health;
+        set => HeroData.AddHealth(value - health);
+    }
+
+    /// <summary>The minute of the day. Writing one beyond the day's end moves on into the next.</summary>
+    protected static int gameTime
+    {
+        get => (int)(TimeManager.instance.curTime % MinutesInDay);
+        set => TimeManager.instance.SetCurTime((long)gameDay * MinutesInDay + value);
+    }
+
+    /// <summary>The day, counted from 0.</summary>
+    protected static int gameDay
+    {
+        get => (int)(TimeManager.instance.curTime / MinutesInDay);
+        set => TimeManager.instance.SetCurTime((long)value * MinutesInDay + gameTime);
+    }
+
+    protected static int curRoomEnemyKillCount => Level.GetRoomEnemyKillCount(Level.roomID);
+    protected static int curMapEnemyKillCount => Level.GetMapEnemyKillCount(Level.mapID);
+    protected static int curAreaEnemyKillCount => Level.GetAreaEnemyKillCount();
+
+    /// <summary>From 0 to 100, or -100 without a fence.</summary>
+    protected static float fenceDurablePercent => ThingManager.GetFenceDurablePercent() * 100;
+
+    /// <summary>The speed of time; the pitch of the sounds follows it.</summary>
+    protected static float timeScale
+    {
+        get => Clock.Scale;
+        set => AudioManager.Instance.SetSoundPitch(Clock.Scale = value);
+    }
+
+    protected static bool HasExercised() => LearnSystem.HasExercised();
+
+    protected static bool IsFirstInvade() => DefendSystem.Instance.IsFirstInvade();
+}

@@ -1,0 +1,79 @@
+namespace Duskhold.Game.Story;
+
+// Talk menus. The options fill the panel's slots from its last child backwards.
+public sealed partial class DialogView
+{
+    [Child]
+    Node img_Choose = null!;
+
+    List<Dialog> talk = [];
+    Func<IEnumerator>? optionCallback;
+
+    /// <summary>The option that the gamepad has selected; -1 for none.</summary>
+    int curIndex = -1;
+
+    /// <summary>The options on show; none while there is no menu.</summary>
+    public IReadOnlyList<Dialog> Options => img_Choose.ActiveInHierarchy ? talk : [];
+
+    public void BeginTalk(string name, string head, int position, List<Dialog> options)
+    {
+        (optionCallback, talk) = (null, [.. options.Take(img_Choose.Children.Count)]);
+        ShowSpeakers(name, position == LEFT ? head : "", position == RIGHT ? head : "", position);
+        img_Choose.SetActive(true);
+        for (int i = 0; i < img_Choose.Children.Count; i++)
+        {
+            SlotOf(i).SetActive(i < talk.Count);
+            if (i < talk.Count)
+                SlotOf(i).FindDeep("Txt_Option")!.Get<Label>()!.Text = talk[i].text;
+        }
+        SelectChoose(-1);
+    }
+
+    public Func<IEnumerator>? GetSelectedCallback() => optionCallback;
+
+    /// <summary>The slot that shows an option.</summary>
+    public Node SlotOf(int option) => img_Choose.Children[^(option + 1)];
+
+    public void OnBtn_OptionClick(Node slot)
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_CLICK);
+        optionCallback = talk[img_Choose.Children.Count - 1 - slot.SiblingIndex].callback;
+        img_Choose.SetActive(false);
+    }
+
+    public override void OnJoystickInput()
+    {
+        if (!img_Choose.Active)
+        {
+            if (InputExt.GetButtonUp(InputExt.X))
+                OnDialogViewClick();
+        }
+        else if (InputExt.GetButtonDownAndRepeat(InputExt.DPAD_UP | InputExt.STICK_UP))
+            MoveSelection(-1);
+        else if (InputExt.GetButtonDownAndRepeat(InputExt.DPAD_DOWN | InputExt.STICK_DOWN))
+            MoveSelection(1);
+        else if (curIndex >= 0 && InputExt.GetButtonUp(InputExt.X))
+            JoystickView.OnButtonClick(SlotOf(curIndex));
+    }
+
+    protected override void OnEnable() =>
+        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
+
+    protected override void OnDisable() =>
+        EventManager.Instance.RemoveRegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
+
+    void OnJoystickConnected(int connected) => SelectChoose(curIndex);
+
+    void MoveSelection(int step)
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_JOYSTICK_SELECT);
+        SelectChoose(curIndex < 0 ? 0 : (curIndex + talk.Count + step) % talk.Count);
+    }
+
+    void SelectChoose(int index)
+    {
+        curIndex = index;
+        for (int i = 0; i < talk.Count; i++)
+            SlotOf(i).Children[0].SetActive(GameManager.hasJoystick && i == index);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Duskhold.Game.Story;
+
+// With a gamepad, the guided button stands in for the click on the hole.
+public sealed partial class GuidView
+{
+    int joystickbutton;
+    string joystickTip = "";
+    JoystickButtonInfo? buttonInfo;
+
+    public override void OnJoystickInput()
+    {
+        if (!IsGuidedButtonUsed())
+            return;
+        var clicked = target;
+        CloseGuide();
+        JoystickView.OnButtonClick(clicked);
+        if (joystickbutton == InputExt.Circle)
+            InputExt.ResetInputAxes();
+    }
+
+    protected override void OnEnable() =>
+        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
+
+    protected override void OnDisable() =>
+        EventManager.Instance.RemoveRegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
+
+    bool IsGuidedButtonUsed()
+    {
+        if (buttonInfo is { IsHeldToPress: true })
+            return buttonInfo.PollHold(joystickbutton);
+        return (joystickbutton & InputExt.STICK) != 0
+            ? InputExt.GetButtonDown(joystickbutton)
+            : InputExt.GetButtonUp(joystickbutton);
+    }
+
+    void OnJoystickConnected(int connected)
+    {
+        txt_tip.Text = connected == 0 ? tip : joystickTip;
+        if (connected != 0)
+            JoystickView.SwitchJoystick(txt_tip);
+    }
+}

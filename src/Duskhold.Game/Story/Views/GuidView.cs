@@ -1,0 +1,139 @@
+namespace Duskhold.Game.Story;
+
+/// <summary>Shades all but one control, shows a tip beside it, and passes the click on the hole on to the control.</summary>
+public sealed partial class GuidView : BaseView, IClickRelay
+{
+    /// <summary>The backgrounds of item cells, which keep their colour.</summary>
+    const string StillPictures = "ItemDefault|ItemSelected|Grid|GridSelected";
+
+    const float PulseSeconds = 0.8f;
+
+    /// <summary>What a guide without a control points at.</summary>
+    [Child]
+    public Node none = null!;
+
+    readonly List<(Image Image, Color Color)> pulsing = [];
+
+    [Child]
+    Rect top = null!;
+
+    [Child]
+    Rect right = null!;
+
+    [Child]
+    Rect bottom = null!;
+
+    [Child]
+    Rect left = null!;
+
+    [Child]
+    Rect guid = null!;
+
+    [Child]
+    Rect panel_tip = null!;
+
+    [Child]
+    Label txt_tip = null!;
+
+    string tip = "";
+    Vector2 anchor;
+    Vector2 offset;
+
+    public Node? target { get; private set; }
+
+    /// <summary>The hole, which takes the click.</summary>
+    public Node Hole => guid.Node;
+
+    public void SetTarget(
+        Node? target,
+        int joystickbutton,
+        string tip,
+        string joystickTip,
+        Vector2 anchor,
+        Vector2 offset
+    )
+    {
+        this.target = target;
+        if (target is null)
+            return;
+        (this.joystickbutton, this.tip, this.joystickTip, this.anchor, this.offset) = (
+            joystickbutton,
+            tip,
+            joystickTip,
+            anchor,
+            offset
+        );
+        buttonInfo = JoystickView.GetJoystickButtonInfo(target);
+        panel_tip.Node.SetActive(tip.Length + joystickTip.Length > 0);
+        txt_tip.Text = tip;
+        Pulse(target);
+        Arrange(target);
+    }
+
+    public void OnGuidClick(PointerEvent pointer)
+    {
+        // Closing lets the story go on, which may point the guide elsewhere.
+        var clicked = target;
+        CloseGuide();
+        (pointer.Pressed, pointer.Dragged, pointer.Dragging) = (clicked, clicked, false);
+        Pointers.Send(clicked, PointerAction.Click, pointer);
+    }
+
+    public void CloseGuide()
+    {
+        foreach (var (image, color) in pulsing)
+        {
+            Tween.KillAll(image);
+            image.Color = color;
+        }
+        pulsing.Clear();
+        UIManager.Instance.Pop(UIType.GuideView);
+    }
+
+    protected override void OnCreate() => guid.Node.SetClickListener(OnGuidClick);
+
+    // The window may be resized, and the target may still be settling into its place.
+    protected override void OnLateFrame()
+    {
+        if (target.Exists())
+            Arrange(target);
+    }
+
+    static void Cover(Rect panel, Vector2 min, Vector2 max)
+    {
+        panel.AnchorMin = panel.AnchorMax = Vector2.Zero;
+        panel.SetOffsets(min, Vector2.Max(min, max));
+    }
+
+    void Pulse(Node control)
+    {
+        if (control.Parent?.Get<Image>()?.Sprite?.Name.StartsWith("Btn_", StringComparison.Ordinal) is true)
+            control = control.Parent;
+        foreach (var image in control.GetAllInChildren<Image>())
+        {
+            if (image.Sprite is null || StillPictures.Contains(image.Sprite.Name))
+                continue;
+            pulsing.Add((image, image.Color));
+            image.ColorTo((image.Color * 0.5f).WithAlpha(1), PulseSeconds).BackAndForth();
+        }
+    }
+
+    void Arrange(Node control)
+    {
+        var size = Rect.Size;
+        var area = control.Rect.ScreenArea;
+        var min = Rect.ScreenToLocal(area.Min) + size * Rect.Pivot;
+        var max = Rect.ScreenToLocal(area.Max) + size * Rect.Pivot;
+        Cover(guid, min, max);
+        Cover(bottom, Vector2.Zero, new(size.X, min.Y));
+        Cover(top, new(0, max.Y), size);
+        Cover(left, new(0, min.Y), new(min.X, max.Y));
+        Cover(right, new(max.X, min.Y), new(size.X, max.Y));
+
+        // The tip is placed from the hole's centre, and then kept on the screen.
+        var half = panel_tip.Size / 2;
+        var place =
+            (min + max) / 2 + offset + (anchor - new Vector2(0.5f)) * (panel_tip.Size + new Vector2(0, max.Y - min.Y));
+        panel_tip.LocalPosition = Vector2.Clamp(place, half, Vector2.Max(size - half, half)) - size * Rect.Pivot;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Duskhold.Game.Story;
+
+/// <summary>Says that a task was failed for good, and offers the same retry as a death.</summary>
+public sealed class MissionFailView : BaseView
+{
+    public void OnBtn_RetryClick()
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_CLOSE_UI);
+        UIManager.Instance.Pop(UIType.MissionFailView);
+        DeadView.OnRetry();
+    }
+}
