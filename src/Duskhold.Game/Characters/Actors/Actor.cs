@@ -85,8 +85,8 @@ public class Actor : Component, INPC
     /// <summary>Fires the actor's talk key and waits for the story that it starts.</summary>
     public IEnumerator DefaultInteraction()
     {
-        StoryManager.Instance.StartNPC(Node.Name);
-        while (StoryManager.isRunning)
+        StoryManager.instance.StartNPC(Node.Name);
+        while (StoryManager.IsRunning)
             yield return null;
     }
 
@@ -129,7 +129,7 @@ public class Actor : Component, INPC
     {
         if (!IsRoomBuilt)
             return;
-        if (!TimeManager.isPaused && !StoryManager.isRunning)
+        if (!TimeManager.isPaused && !StoryManager.IsRunning)
             StepAI();
         CheckRenderBlurOutline();
     }

@@ -37,7 +37,7 @@ public sealed partial class AnimalsManager
         row.goType switch
         {
             GrowsOnDay => Now / MinutesPerDay + 1 >= row.goParas[0],
-            GrowsOnMission => StoryManager.Instance.GetMissionState(row.goParas[0]) == row.goParas[1],
+            GrowsOnMission => StoryManager.instance.GetMissionState(row.goParas[0]) == row.goParas[1],
             _ => false,
         };
 

@@ -103,7 +103,7 @@ public sealed partial class Dog : NPC
         Unhook();
     }
 
-    static int MissionState(int id) => StoryManager.Instance.GetMissionState(id);
+    static int MissionState(int id) => StoryManager.instance.GetMissionState(id);
 
     static void FireChanged() => EventManager.Instance.FireEvent(EventManager.EVENT_ID_NPC_CHANGED);
 

@@ -12,7 +12,7 @@ public sealed class Boss : Enemy
     public override void OnAnimationEvent(string name)
     {
         if (name == ANIMATOR_DEAD)
-            StoryManager.Instance.StartTrigger("BossDead");
+            StoryManager.instance.StartTrigger("BossDead");
         else if (name == "GearFadeInOut")
             ToggleGears();
         else

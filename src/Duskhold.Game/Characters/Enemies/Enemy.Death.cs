@@ -35,7 +35,7 @@ public partial class Enemy
         OpenDyingCollider();
         animator.SetTrigger(GetDeadAnimation());
         if (ContainsKey(KEY_ENEMY_ID))
-            StoryManager.Instance.StartTrigger($"Enemy{GetString(KEY_ENEMY_ID)}Dead");
+            StoryManager.instance.StartTrigger($"Enemy{GetString(KEY_ENEMY_ID)}Dead");
     }
 
     public override void Dead()

@@ -61,7 +61,7 @@ public sealed partial class Player
                 StopHeartbeat();
             liveColor = color;
         }
-        if (StoryManager.isRunning || InStartMenu)
+        if (StoryManager.IsRunning || InStartMenu)
             PauseHeartbeat();
     }
 

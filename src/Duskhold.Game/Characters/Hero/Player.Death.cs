@@ -15,7 +15,7 @@ public sealed partial class Player
         if (!Alive || skill == null)
             return;
         this.attacker = attacker;
-        if (!invincible && !StoryManager.isRunning)
+        if (!invincible && !StoryManager.IsRunning)
             Suffer(skill);
         if (TimeManager.isPaused || !skill.needPlayBeaten)
             return;
@@ -108,7 +108,7 @@ public sealed partial class Player
 
     void OnFallen()
     {
-        if (!alive && !StoryManager.isRunning && IsRoomBuilt && !InStartMenu && !Data.IsAlive())
+        if (!alive && !StoryManager.IsRunning && IsRoomBuilt && !InStartMenu && !Data.IsAlive())
             UIManager.Instance.Push(UIType.DeadView);
     }
 

@@ -90,7 +90,7 @@ public sealed partial class Player
                 ChangeWeapon();
                 break;
             case ANIMATOR_RELAX:
-                if (lastRunOrSneak && !StoryManager.isRunning && Rand.Range(0, 1000) < relaxProbability)
+                if (lastRunOrSneak && !StoryManager.IsRunning && Rand.Range(0, 1000) < relaxProbability)
                     animator.SetTrigger(ANIMATOR_RELAX);
                 break;
             default:

@@ -92,7 +92,7 @@ public sealed partial class Player
         bool mayRun = heardEnemiesCount == 0 || IsFighting();
         if (!autoSwitchMoveInScriptToo)
             KeepScriptedGait(isMoving);
-        else if (StoryManager.isRunning || autoSwitchMove ? mayRun : lastRunOrSneak)
+        else if (StoryManager.IsRunning || autoSwitchMove ? mayRun : lastRunOrSneak)
             RunOrWalk(isMoving);
         else
             Sneak(isMoving);
@@ -116,7 +116,7 @@ public sealed partial class Player
     void RunOrWalk(bool isMoving)
     {
         bool walks = autoSwitchMoveInScriptToo
-            ? StoryManager.isRunning && InScene(LevelBuilder.SCENE_SHELTERED)
+            ? StoryManager.IsRunning && InScene(LevelBuilder.SCENE_SHELTERED)
             : animator.GetInt(ANIMATOR_MOVE) != RUN;
         if (autoSwitchMoveInScriptToo)
             EaseCrouch(false, smoothTime);
@@ -147,7 +147,7 @@ public sealed partial class Player
     void EaseSpeed(float speed)
     {
         // A story's moves bring their own speed.
-        if (!StoryManager.isRunning)
+        if (!StoryManager.IsRunning)
             agent.speed = Maths.Lerp(agent.speed, speed, smoothTime);
     }
 

@@ -32,9 +32,9 @@ public sealed partial class Player : Role
 
     public static string sceneName => State.SceneName;
 
-    public static bool InPrologue => StoryManager.Instance.GetMissionState(MissionMapHidden) != 0;
+    public static bool InPrologue => StoryManager.instance.GetMissionState(MissionMapHidden) != 0;
 
-    public static bool InbbPrologue => StoryManager.Instance.GetMissionState(MissionDlcPrologue) != DlcPrologueEnded;
+    public static bool InbbPrologue => StoryManager.instance.GetMissionState(MissionDlcPrologue) != DlcPrologueEnded;
 
     /// <summary>The player's input is locked. Locking it also breaks off whatever the hero is doing.</summary>
     public bool DisableInput
@@ -175,15 +175,15 @@ public sealed partial class Player : Role
     protected override void OnTriggerEnter(Collider other)
     {
         if (IsLiveStoryPoint(other))
-            StoryManager.Instance.StartTrigger("HeroEnter" + other.Node.Name);
-        if (!StoryManager.isRunning && other.Node.Layer == Layers.Role && agent.working)
+            StoryManager.instance.StartTrigger("HeroEnter" + other.Node.Name);
+        if (!StoryManager.IsRunning && other.Node.Layer == Layers.Role && agent.working)
             agent.Replan();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (IsLiveStoryPoint(other))
-            StoryManager.Instance.StartTrigger("HeroExit" + other.Node.Name);
+            StoryManager.instance.StartTrigger("HeroExit" + other.Node.Name);
     }
 
     void OnRecreate()
@@ -223,7 +223,7 @@ public sealed partial class Player : Role
             return;
         if (missionID == StoryManager.MISSION_ID_HAS_GLASSES)
         {
-            SetChildActive("Glasses", StoryManager.Instance.GetMissionState(missionID) == 1);
+            SetChildActive("Glasses", StoryManager.instance.GetMissionState(missionID) == 1);
             // The names of the hero's pictures depend on the glasses.
             Data.SetRoleId(Data.roleId);
         }

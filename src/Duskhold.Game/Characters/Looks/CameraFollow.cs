@@ -75,7 +75,7 @@ public sealed class CameraFollow : Component
             FollowRole(Player.HasInstance ? Player.Instance : null);
             return;
         }
-        State.ControlledByScript = StoryManager.isRunning;
+        State.ControlledByScript = StoryManager.IsRunning;
         FollowRole(Focus);
     }
 

@@ -164,7 +164,7 @@ public partial class NPC : Role
         string tag = other.Node.Tag;
         if (tag == Tags.Player)
             triggerMoveAwayPlayer = true;
-        if (!StoryManager.isRunning && moving && aiActive && tag is Tags.Player or Tags.Enemy)
+        if (!StoryManager.IsRunning && moving && aiActive && tag is Tags.Player or Tags.Enemy)
             agent.Replan();
     }
 

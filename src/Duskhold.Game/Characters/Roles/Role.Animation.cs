@@ -95,7 +95,7 @@ public partial class Role
 
     void OnRelax()
     {
-        if (Node.Tag == Tags.Player && StoryManager.isRunning)
+        if (Node.Tag == Tags.Player && StoryManager.IsRunning)
             return;
         if (roleData != null && Rand.Range(0, 1000) < roleData.relaxProbability)
             animator.SetTrigger(ANIMATOR_RELAX);

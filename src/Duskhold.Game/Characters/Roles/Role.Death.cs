@@ -50,7 +50,7 @@ public partial class Role
 
     public void OpenDyingCollider()
     {
-        if (!StoryManager.isRunning)
+        if (!StoryManager.IsRunning)
             SetFalling(true);
     }
 

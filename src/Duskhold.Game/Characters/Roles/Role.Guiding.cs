@@ -22,7 +22,7 @@ public partial class Role
     IEnumerator WaitForHero(float moveRange, string gesture, float cooldown)
     {
         float gestureTimer = 0;
-        while (!((StoryManager.isRunning || HasReach(playerPos, moveRange)) && !Raycast(playerPos - pos)))
+        while (!((StoryManager.IsRunning || HasReach(playerPos, moveRange)) && !Raycast(playerPos - pos)))
         {
             if (Now - gestureTimer <= cooldown)
             {
@@ -49,5 +49,5 @@ public partial class Role
     }
 
     bool HasHeroCaughtUp(float moveRange) =>
-        !StoryManager.isRunning && HasReach(playerPos, moveRange) && !Raycast(playerPos - pos);
+        !StoryManager.IsRunning && HasReach(playerPos, moveRange) && !Raycast(playerPos - pos);
 }

@@ -116,7 +116,7 @@ public partial class Role : Actor
     public virtual void OnResume() => agent.OnResume();
 
     /// <summary>Fires the story trigger made of the role's name and the id.</summary>
-    public void TriggerScript(string triggerID) => StoryManager.Instance.StartTrigger(Node.Name + triggerID);
+    public void TriggerScript(string triggerID) => StoryManager.instance.StartTrigger(Node.Name + triggerID);
 
     public void Show(string path) => SetChildActive(path, true);
 

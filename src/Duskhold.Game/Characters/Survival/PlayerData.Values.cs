@@ -73,7 +73,7 @@ public sealed partial class PlayerData
         // Stored first, so that the power which the story's first step gives is not overwritten.
         curPower = value;
         if (hitsFloor)
-            StoryManager.Instance.StartTrigger("HeroRelive");
+            StoryManager.instance.StartTrigger("HeroRelive");
         Events.FireEvent(EventManager.EVENT_ID_POWER_CHANGED);
     }
 

@@ -64,7 +64,7 @@ public sealed partial class PlayerData : Singleton<PlayerData>
         ResManager.dlcId switch
         {
             ResManager.DLC_ID_EM => roleId == ROLE_ID_BIG_BROTHER,
-            ResManager.DLC_ID_BB => StoryManager.Instance.GetMissionState(StoryManager.MISSION_ID_HAS_GLASSES) == 1,
+            ResManager.DLC_ID_BB => StoryManager.instance.GetMissionState(StoryManager.MISSION_ID_HAS_GLASSES) == 1,
             _ => false,
         };
 

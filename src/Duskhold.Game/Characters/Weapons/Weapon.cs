@@ -75,7 +75,7 @@ public sealed partial class Weapon(string equipDir)
     /// <summary>Pays for one use with time, durability and bullets. A story's fights are free.</summary>
     public void CoolDown()
     {
-        if (StoryManager.isRunning || data == null)
+        if (StoryManager.IsRunning || data == null)
             return;
         cooldownTimer = TimeManager.time + data.cooldown;
         if (Item is not { } item)

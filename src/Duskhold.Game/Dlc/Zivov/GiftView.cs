@@ -39,8 +39,8 @@ public sealed class GiftView : StackView
         if (Selected is not { } gift || !ThingManager.CanMove(gift) || gift.Item.addFriendship == 0)
             return;
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLICK);
-        StoryManager.Instance.SetMissionState(PendingGiftMission, gift.Item.addFriendship);
-        StoryManager.Instance.StartTrigger("ZivovGetGift");
+        StoryManager.instance.SetMissionState(PendingGiftMission, gift.Item.addFriendship);
+        StoryManager.instance.StartTrigger("ZivovGetGift");
     }
 
     /// <summary>The story has accepted the selected gift.</summary>

@@ -24,7 +24,7 @@ public sealed class ZivovCookView : CookView
 
     protected override string NotLearnedText => GameText.ZIVOV_NOT_LEARN;
 
-    static StoryManager Story => StoryManager.Instance;
+    static StoryManager Story => StoryManager.instance;
 
     public override void OnEnter()
     {

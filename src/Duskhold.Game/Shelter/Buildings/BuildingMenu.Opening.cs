@@ -8,7 +8,7 @@ public sealed partial class BuildingMenu
 
     public void GotoAndOpen()
     {
-        if (StoryManager.isRunning)
+        if (StoryManager.IsRunning)
             return;
         var hero = Player.Instance;
         hero.AddAction(hero.Get<ActionClickNPC>(standPoint.Position, this), true);
@@ -63,7 +63,7 @@ public sealed partial class BuildingMenu
         {
             // Cleared first, because the story may put the next trigger on this same icon.
             triggerID = "";
-            StoryManager.Instance.StartTrigger(trigger);
+            StoryManager.instance.StartTrigger(trigger);
         }
         else if (buildingPosition == BuildingPosition.FENCE)
             LevelBuilder.Instance.OpenDoor();

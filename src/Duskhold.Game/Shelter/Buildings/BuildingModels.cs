@@ -18,8 +18,8 @@ static class BuildingModels
                 ResetTrapBuilding(block);
                 break;
             case BuildingPosition.KENNEL when ResManager.dlcId == ResManager.DLC_ID_EM:
-                StoryManager.Instance.SetMissionState(DogHasJoinedMission, 1);
-                StoryManager.Instance.SetMissionState(DogCarriesMission, 1);
+                StoryManager.instance.SetMissionState(DogHasJoinedMission, 1);
+                StoryManager.instance.SetMissionState(DogCarriesMission, 1);
                 break;
             case BuildingPosition.CAR:
                 EventManager.Instance.FireEvent(EventManager.EVENT_ID_CAR_CHANGED);

@@ -35,7 +35,7 @@ public static partial class LearnSystem
 
     static bool IsMissionMet(LearnData lesson) =>
         lesson.conditionMission is not [var mission, var state, ..]
-        || StoryManager.Instance.GetMissionState(mission) == state;
+        || StoryManager.instance.GetMissionState(mission) == state;
 
     static SkillCondition? FirstUnmet(LearnData lesson) => lesson.skillConditions.Find(static each => !IsMet(each));
 

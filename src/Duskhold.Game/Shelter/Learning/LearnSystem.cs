@@ -99,7 +99,7 @@ public static partial class LearnSystem
             {
                 AddLearn(lesson.learningID, lesson.unlockItemID);
                 if (lesson.missionValue is [not 0 and var mission, var state, ..])
-                    StoryManager.Instance.SetMissionState(mission, state);
+                    StoryManager.instance.SetMissionState(mission, state);
             }
         }
     }

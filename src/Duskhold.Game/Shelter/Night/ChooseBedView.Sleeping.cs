@@ -33,7 +33,7 @@ public sealed partial class ChooseBedView
     static void TellOfRaid()
     {
         if (DefendSystem.Instance.IsFirstInvade() && ResManager.dlcId == ResManager.DLC_ID_MAIN)
-            StoryManager.Instance.StartTrigger("FirstZombieInvade");
+            StoryManager.instance.StartTrigger("FirstZombieInvade");
         else
             Toast(GameText.ZOMBIE_INVADE_TIP);
     }

@@ -19,8 +19,8 @@ public sealed partial class ChooseBedView
 
     static IEnumerator Scene(string trigger)
     {
-        StoryManager.Instance.StartTrigger(trigger);
-        while (StoryManager.isRunning)
+        StoryManager.instance.StartTrigger(trigger);
+        while (StoryManager.IsRunning)
             yield return null;
     }
 
@@ -50,7 +50,7 @@ public sealed partial class ChooseBedView
     /// <summary>Zivov, when she comes to this sleep.</summary>
     NPC? CallZivov()
     {
-        var isAwake = StoryManager.Instance.GetMissionState(StoryManager.MISSION_ID_ZIVOV_WAKE_UP) != 0;
+        var isAwake = StoryManager.instance.GetMissionState(StoryManager.MISSION_ID_ZIVOV_WAKE_UP) != 0;
         var comes = isAwake && PlayerData.Instance.zivovSleep && sleepTime >= ZIVOV_SLEEP_HOUR;
         return comes && LevelBuilder.Instance.GetNPC("Ridiz Aduvevo") is { Alive: true } zivov ? zivov : null;
     }

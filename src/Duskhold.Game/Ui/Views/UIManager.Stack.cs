@@ -70,7 +70,7 @@ public sealed partial class UIManager
 
     bool LetsTimeRun =>
         uiStack.Count <= 1
-        && !(StoryManager.HasInstance && StoryManager.Instance.isRunning)
+        && !StoryManager.IsRunning
         && !Player.InScene(LevelBuilder.SCENE_WORLDMAP)
         && !Player.InScene(LevelBuilder.SCENE_START);
 

@@ -110,12 +110,12 @@ public sealed class Door : Component
         renderers = [.. commonDoor.GetAllInChildren<Renderer>()];
     }
 
-    void FireTrigger() => StoryManager.Instance.StartTrigger(Node.Name);
+    void FireTrigger() => StoryManager.instance.StartTrigger(Node.Name);
 
     IEnumerator Passing()
     {
         FireTrigger();
-        while (StoryManager.isRunning)
+        while (StoryManager.IsRunning)
             yield return null;
         var loading = LoadingView.Instance;
         if (loading.Node.Active)

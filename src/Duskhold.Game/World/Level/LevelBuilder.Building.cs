@@ -52,7 +52,7 @@ public sealed partial class LevelBuilder
         BuildFurnitures();
 
         // Its handler dresses the room for the story while the rest is being built.
-        StoryManager.Instance.StartTransRoom(roomID);
+        StoryManager.instance.StartTransRoom(roomID);
         ChangeBGM();
         yield return null;
 
@@ -69,7 +69,7 @@ public sealed partial class LevelBuilder
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_SEARCHED_CHANGED);
         // The story starts no ordinary handler in an unfinished room, so the flag comes first.
         buildFinished = true;
-        StoryManager.Instance.StartEnterRoom(roomID);
+        StoryManager.instance.StartEnterRoom(roomID);
     }
 
     /// <summary>Loads the scene afresh without telling the game, for which the area stays the same.</summary>

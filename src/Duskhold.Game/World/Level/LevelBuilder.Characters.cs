@@ -29,7 +29,7 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>The character of that name. While a script runs, one who is not here yet is created.</summary>
-    public Role? GetRole(string name) => FindRole(name) ?? (StoryManager.isRunning ? CreateNPC(name) : null);
+    public Role? GetRole(string name) => FindRole(name) ?? (StoryManager.IsRunning ? CreateNPC(name) : null);
 
     public Enemy? GetEnemy(string name) => roles.Find(role => IsHostile(role) && role.Node.Name == name) as Enemy;
 

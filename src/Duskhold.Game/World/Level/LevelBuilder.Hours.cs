@@ -23,7 +23,7 @@ public sealed partial class LevelBuilder
                 return;
             StartRoutine(ZombieSiege());
         }
-        if (StoryManager.Instance.GetMissionState(StoryManager.MISSION_ID_ZIVOV_START_LEARN) != 0)
+        if (StoryManager.instance.GetMissionState(StoryManager.MISSION_ID_ZIVOV_START_LEARN) != 0)
             LearnSystem.AddZivovLearn();
         if (minute == TimeManager.NOON)
             PlayerData.Instance.SetZivovSleep(true);

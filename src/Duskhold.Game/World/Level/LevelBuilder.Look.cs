@@ -22,7 +22,7 @@ public sealed partial class LevelBuilder
     /// <summary>Whether any of a renderer is in view of the main camera or, during a scene, of the story's.</summary>
     public bool isVisible(Renderer renderer)
     {
-        var storyCamera = StoryManager.isRunning ? StoryManager.Instance.GetFollowCamera() : null;
+        var storyCamera = StoryManager.IsRunning ? StoryManager.instance.GetFollowCamera() : null;
         return (storyCamera.Exists() ? storyCamera : Camera.Main)?.Sees(renderer.Bounds) ?? false;
     }
 

@@ -46,6 +46,6 @@ public sealed partial class LevelBuilder
         Predicate<Role> stillStands = role => role.Alive && IsOfWave(role, waveID);
         while (roles.Exists(stillStands))
             yield return null;
-        StoryManager.Instance.StartTrigger($"KillAllInMonsterWave{waveID}");
+        StoryManager.instance.StartTrigger($"KillAllInMonsterWave{waveID}");
     }
 }

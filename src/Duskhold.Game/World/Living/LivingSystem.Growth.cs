@@ -44,7 +44,7 @@ public sealed partial class LivingSystem
         stage.goType switch
         {
             GO_TYPE_DAY => today + 1 >= stage.goParas[0],
-            GO_TYPE_MISSION => StoryManager.Instance.GetMissionState(stage.goParas[0]) == stage.goParas[1],
+            GO_TYPE_MISSION => StoryManager.instance.GetMissionState(stage.goParas[0]) == stage.goParas[1],
             _ => false,
         };
 

@@ -68,7 +68,7 @@ public static class MissionRules
                 SUBTRACT => StateOf(mission) - value,
                 _ => value,
             };
-            StoryManager.Instance.SetMissionState(mission, state);
+            StoryManager.instance.SetMissionState(mission, state);
         }
     }
 
@@ -82,5 +82,5 @@ public static class MissionRules
 
     static bool IsFlagged(int entry) => (entry & FLAG_OP) != 0;
 
-    static int StateOf(int mission) => StoryManager.Instance.GetMissionState(mission);
+    static int StateOf(int mission) => StoryManager.instance.GetMissionState(mission);
 }

@@ -87,7 +87,7 @@ public sealed partial class TimeManager
 
     void UpdateShopDays()
     {
-        var story = StoryManager.Instance;
+        var story = StoryManager.instance;
         foreach (var row in shopDays)
         {
             var days = row.DaysSinceOpening(GetCurDay());

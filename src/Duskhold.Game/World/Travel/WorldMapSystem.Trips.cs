@@ -24,7 +24,7 @@ public sealed partial class WorldMapSystem
     {
         if (IsAllowed(areaSpotID))
             return true;
-        StoryManager.Instance.StartTrigger(canntGoAreaTriggerID);
+        StoryManager.instance.StartTrigger(canntGoAreaTriggerID);
         return false;
     }
 

@@ -36,7 +36,7 @@ public sealed class SearchView : StorageView
         Store.Things = [];
         Store.Clear();
 
-        var story = StoryManager.Instance;
+        var story = StoryManager.instance;
         story.StartTrigger($"SearchedFurniture{furniturePointIndex}");
         if (!isEmptied)
             return;

@@ -39,7 +39,7 @@ public sealed partial class LoadingView : BaseView
         Mixer.IsPaused = true;
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_LOADING_START);
         if (LevelBuilder.HasInstance)
-            StoryManager.Instance.StartTrigger("ExitRoom");
+            StoryManager.instance.StartTrigger("ExitRoom");
     }
 
     public override void OnExit()

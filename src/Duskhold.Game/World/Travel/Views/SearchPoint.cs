@@ -99,15 +99,15 @@ public sealed class SearchPoint : Component
         spot.searchState switch
         {
             SearchState.Opened or SearchState.Searched => row.openMissionID == 0
-                || StoryManager.Instance.GetMissionState(row.openMissionID) == row.openMissionValue,
+                || StoryManager.instance.GetMissionState(row.openMissionID) == row.openMissionValue,
             _ => spot.searchState == SearchState.ToClose,
         };
 
     static bool HasRumour(PlayerAreaSpot spot) =>
         ResManager.dlcId == ResManager.DLC_ID_MAIN
         && spot.areaSpotID == CENTER_PARK_SPOT_ID
-        && StoryManager.Instance.GetMissionState(PARK_RUMOUR_MISSION) == 1
-        && StoryManager.Instance.GetMissionState(PARK_VISITED_MISSION) != 1;
+        && StoryManager.instance.GetMissionState(PARK_RUMOUR_MISSION) == 1
+        && StoryManager.instance.GetMissionState(PARK_VISITED_MISSION) != 1;
 
     void ShowTrap(Area? area)
     {
