@@ -34,7 +34,6 @@ public sealed partial class LevelBuilder
     static void OpenStartUI()
     {
         UIManager.Instance.DestroySingleUI("PlayerStateView");
-        UIManager.Instance.GetSingleUI("StartView")?.Get<StartView>()?.Back();
         UIManager.Instance.Push("StartView");
         EventManager.Instance.RemoveRegistEvent(EventManager.EVENT_ID_LOADING_FINISH, OpenStartUI);
     }

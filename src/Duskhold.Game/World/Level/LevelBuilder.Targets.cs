@@ -43,14 +43,14 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>The best of the candidates.</summary>
-    /// <param name="angleRange">Degrees to either side of the hero's aim. Negative also asks for a line of sight.</param>
+    /// <param name="angleRange">Degrees to either side of the hero's facing. Negative also asks for a line of sight.</param>
     /// <param name="distanceRange">Negative means anywhere on the screen.</param>
     public Component? GetActor(int angleRange, float distanceRange, int decideType)
     {
         if (decideType is not (DECIDE_BY_DISTANCE or DECIDE_BY_ANGLE))
             return null;
         var hero = Player.Instance;
-        var aim = AimOf(hero).WithY(0);
+        var aim = hero.Node.Forward.Flat;
         var (best, bestScore) = ((Component?)null, float.MaxValue);
         foreach (var candidate in actorList)
         {
@@ -65,11 +65,6 @@ public sealed partial class LevelBuilder
         }
         return best;
     }
-
-    static Vector3 AimOf(Player hero) =>
-        hero.lockMode
-            ? mainCamera.ScreenToWorld(mainCamera.WorldToScreen(hero.pos) + hero.lockDir) - hero.pos
-            : hero.Node.Forward;
 
     static bool IsOnScreen(Component candidate) =>
         candidate is Role role
