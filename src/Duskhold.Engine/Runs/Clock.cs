@@ -26,6 +26,9 @@ public static class Clock
     /// <summary>The seconds played, whatever the scale was.</summary>
     public static float RealTime => (float)((double)State.Frame / FramesPerSecond);
 
+    /// <summary>The local date and time, as far as the frames played have moved it on.</summary>
+    public static DateTime Now => Run.Current.Options.StartedAt.AddSeconds(RealTime);
+
     /// <summary>How fast scaled time passes, from the next frame on.</summary>
     public static float Scale
     {

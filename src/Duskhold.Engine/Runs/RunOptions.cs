@@ -9,6 +9,9 @@ public sealed record RunOptions
     /// <summary>Where saves, preferences and the log are kept. Without one, preferences and log stay in memory.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The local date and time at which the run begins.</summary>
+    public DateTime StartedAt { get; init; } = new(2020, 1, 1);
+
     public int Seed { get; init; }
 
     /// <summary>Lets an exception of a hook or routine out of the frame. Tools and tests want that; players do not.</summary>

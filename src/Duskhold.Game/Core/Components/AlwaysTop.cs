@@ -7,6 +7,6 @@ public sealed class AlwaysTop : Component
     {
         if (Node.Parent is { } parent && parent.Children[^1] != Node)
             Node.SiblingIndex = parent.Children.Count - 1;
-        Get<Canvas>()?.Order = UIManager.sortingOrder;
+        Get<Canvas>()?.Order = UIManager.Instance.sortingOrder;
     }
 }

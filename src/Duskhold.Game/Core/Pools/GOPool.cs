@@ -17,7 +17,8 @@ public sealed class GOPool
     /// <summary>A copy at the top level, with the template's name, local pose and active flag; null without a template.</summary>
     public Node? Get()
     {
-        if ((template ??= ResManager.Instance.GetGameObject(path)) is null)
+        template ??= ResManager.Instance.GetGameObject(path);
+        if (template is null)
         {
             Faults.Miss("template", path);
             return null;

@@ -82,7 +82,9 @@ public sealed partial class GameManager : Component
         LevelBuilder.Create();
         GameSave.LoadAllDatas(GameSave.RunningGame);
         Player.Create();
-        LevelBuilder.instance.ForgetLocation();
+        LevelBuilder.instance.setSaveLocation = false;
+        LevelBuilder.instance.loadRoomConfig.Clear();
+        LevelBuilder.areaInstanceID = "";
         UIManager.Instance.Push(UIType.PlayerStateView);
         Drain(LevelBuilder.PreloadUI());
         if (firstCell is not null)

@@ -8,7 +8,7 @@ public static class Formula
     /// <summary>The stored value, unless the challenge mode is on and the row has a formula.</summary>
     public static float Scale(string[] tokens, string valueToken, float value) =>
         tokens.Length > 0 && ResManager.dlcId == ResManager.DLC_ID_EM
-            ? Evaluate(tokens, valueToken, value, LevelBuilder.instance.areaLevel)
+            ? Evaluate(tokens, valueToken, value, LevelBuilder.instance.areaLV)
             : value;
 
     /// <summary>Works out a well-formed token list; a token that is no name, operator or number counts as 0.</summary>

@@ -39,6 +39,13 @@ public partial class BaseView : Widget
     /// <summary>The view's close button, and the back key.</summary>
     public virtual void OnBtn_CloseClick() { }
 
+    /// <summary>Takes this view off the stack, with the sound of closing.</summary>
+    protected void Dismiss()
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_CLOSE_UI);
+        UIManager.Instance.Pop(Node.Name);
+    }
+
     public void DestroySelf() => Node.Destroy();
 
     /// <summary>Moves the selection of a tab bar, and says whether a new tab is now selected.</summary>

@@ -20,7 +20,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>The view made from each template. Data sets may differ in their templates.</summary>
     readonly Dictionary<Node, Node> uiPoolDict = [];
     Node canvas = null!;
-    int sortingOrder;
+    public int sortingOrder { get; private set; }
 
     UIManager() { }
 

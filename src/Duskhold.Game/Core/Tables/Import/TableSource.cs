@@ -1,4 +1,4 @@
-using System.Reflection;
+using FieldInfo = System.Reflection.FieldInfo;
 
 namespace Duskhold.Game.Core;
 
@@ -46,7 +46,7 @@ public sealed record TableSource(ContentLibrary Library, string DataSet, Type Ty
 
     /// <summary>The field by which a row is known: the marked one, or else its first whole number.</summary>
     public static FieldInfo? KeyOf(Type row) =>
-        Array.Find(row.GetFields(), field => field.IsDefined(typeof(RowKeyAttribute)))
+        Array.Find(row.GetFields(), field => field.IsDefined(typeof(RowKeyAttribute), inherit: false))
         ?? Array.Find(row.GetFields(), field => field.FieldType == typeof(int) && !field.IsStatic);
 
     static FieldInfo? ListOf(Type table) =>

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Reflection;
+using FieldInfo = System.Reflection.FieldInfo;
 
 namespace Duskhold.Game.Core;
 
@@ -38,7 +38,7 @@ public sealed class TableTranslation
     public void Apply(object table) => TranslateRowsOf(table, outerKey: null);
 
     static FieldInfo[] WordedFields(Type type) =>
-        Array.FindAll(type.GetFields(), field => field.IsDefined(typeof(WordingAttribute)));
+        Array.FindAll(type.GetFields(), field => field.IsDefined(typeof(WordingAttribute), inherit: false));
 
     static Type RowTypeOf(FieldInfo field) => Binder.ItemTypeOf(field.FieldType) ?? typeof(void);
 
@@ -50,7 +50,9 @@ public sealed class TableTranslation
         foreach (var field in RowFields(owner.GetType()))
         {
             var keyField = TableSource.KeyOf(RowTypeOf(field));
-            var hasOwnKey = keyField is not null && (outerKey is null || keyField.IsDefined(typeof(RowKeyAttribute)));
+            var hasOwnKey =
+                keyField is not null
+                && (outerKey is null || keyField.IsDefined(typeof(RowKeyAttribute), inherit: false));
             foreach (var (index, row) in ((IList)field.GetValue(owner)!).Cast<object>().Index())
             {
                 var key = hasOwnKey

@@ -8,5 +8,5 @@ public sealed class AboutView : BaseView
 
     protected override void OnCreate() => txt_Version.Text = $"version:{GameVersion.VERSION}";
 
-    public override void OnBtn_CloseClick() => Close();
+    public override void OnBtn_CloseClick() => Dismiss();
 }

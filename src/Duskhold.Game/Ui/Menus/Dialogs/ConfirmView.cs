@@ -12,5 +12,5 @@ public sealed class ConfirmView : BaseView
     [Child]
     public Label txt_Tip = null!;
 
-    public override void OnBtn_CloseClick() => Close();
+    public override void OnBtn_CloseClick() => Dismiss();
 }

@@ -47,7 +47,7 @@ public sealed class PauseView : BaseView
 
     public void OnBtn_AboutClick() => Open(UIType.AboutView);
 
-    public override void OnBtn_CloseClick() => Close();
+    public override void OnBtn_CloseClick() => Dismiss();
 
     public override void OnJoystickInput()
     {

@@ -18,7 +18,7 @@ public sealed class PraiseView : BaseView
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_SUPPLIES_CHANGED);
     }
 
-    public void OnBtn_TipCancelClick() => Close();
+    public void OnBtn_TipCancelClick() => Dismiss();
 
     public override void OnBtn_CloseClick() => OnBtn_TipCancelClick();
 }

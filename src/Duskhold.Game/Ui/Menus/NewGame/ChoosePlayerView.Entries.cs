@@ -20,7 +20,14 @@ public sealed partial class ChoosePlayerView
             place: () =>
             {
                 WorldMapSystem.Instance.touchAreaSpotID = ClinicSpot;
-                LevelBuilder.instance.loadRoomConfig.Set(ClinicMap, WardRoom, cellX: 1, cellY: 2, "Right");
+                LevelBuilder.instance.loadRoomConfig = new()
+                {
+                    mapID = ClinicMap,
+                    roomID = WardRoom,
+                    cellX = 1,
+                    cellY = 2,
+                    dir = "Right",
+                };
             }
         );
 

@@ -115,7 +115,7 @@ public sealed partial class SettingView : BaseView
     {
         if (Settings.language == language)
         {
-            Close();
+            Dismiss();
             return;
         }
         AudioManager.PlaySound(AudioManager.SOUND_ID_OPEN_MENU);
