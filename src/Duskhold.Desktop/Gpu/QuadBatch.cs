@@ -28,6 +28,8 @@ sealed unsafe class QuadBatch
             gl.EnableVertexAttribArray(attribute);
     }
 
+    public bool IsEmpty => corners.Count == 0;
+
     public void Add(QuadCorner a, QuadCorner b, QuadCorner c) => corners.AddRange(a, b, c);
 
     /// <summary>Four corners in order round the edge.</summary>
@@ -36,7 +38,7 @@ sealed unsafe class QuadBatch
     /// <summary>Draws what was gathered, with the program and the textures that are bound.</summary>
     public void Flush()
     {
-        if (corners.Count == 0)
+        if (IsEmpty)
             return;
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);

@@ -3,13 +3,12 @@ using Silk.NET.OpenGL;
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>Draws what a camera sees of the stage.</summary>
-sealed class SceneRenderer(GL gl, GpuPrograms programs)
+sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects)
 {
     readonly RoomLights lights = new();
     readonly SceneryStore scenery = new(gl);
     readonly SceneryPass sceneryPass = new(gl, programs);
     readonly FigurePass figures = new(gl, programs);
-    readonly EffectPass effects = new(gl, programs);
     readonly ShadowMap shadows = new(gl);
     readonly Finisher finisher = new(gl, programs);
     readonly FrameBlock frameBlock = new(gl);

@@ -15,9 +15,14 @@ sealed class FrameRenderer
     {
         var programs = new GpuPrograms(gl);
         Sprites = new(new(gl, programs));
-        scene = new(gl, programs);
+        var effects = new EffectPass(gl, programs);
+        scene = new(gl, programs, effects);
         widgets = new(gl, programs, new(gl, Sprites));
-        paintCameraCanvases = target => widgets.Paint(target, throughCamera: true);
+        paintCameraCanvases = target =>
+        {
+            widgets.Paint(target, throughCamera: true);
+            effects.DrawOnCanvases();
+        };
     }
 
     public SpriteRasters Sprites { get; }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Duskhold.Desktop.Rendering;
@@ -22,7 +23,13 @@ sealed partial class EffectPass(GL gl, GpuPrograms programs)
                 // The soft shape fades early, so a shadow is laid wider and twice.
                 float radius = spot.Ring ? spot.Radius : spot.Radius * 1.6f;
                 for (int coat = spot.Ring ? 1 : 0; coat < 2; coat++)
-                    Add(spot.Ring ? ParticleShape.Ring : ParticleShape.Soft, middle, Vector3.UnitX * radius, Vector3.UnitZ * radius, spot.Color.Premultiplied);
+                    Add(
+                        spot.Ring ? ParticleShape.Ring : ParticleShape.Soft,
+                        middle,
+                        Vector3.UnitX * radius,
+                        Vector3.UnitZ * radius,
+                        spot.Color.Premultiplied
+                    );
             }
         }
         Flush(view);
@@ -30,12 +37,15 @@ sealed partial class EffectPass(GL gl, GpuPrograms programs)
 
     public void DrawInAir(in Viewpoint view, RoomLights lights, QualityLevel quality)
     {
-        var daylight = Vector3.Min(Vector3.One, Vector3.SquareRoot(lights.Air.Sky.Linear + lights.KeyColor * 0.4f + new Vector3(0.15f)));
+        var daylight = Vector3.Min(
+            Vector3.One,
+            Vector3.SquareRoot(lights.Air.Sky.Linear + lights.KeyColor * 0.4f + new Vector3(0.15f))
+        );
         var effects = Stage.Live<ParticleEffect>();
         for (int i = 0; i < effects.Count; i++)
         {
-            if (view.Draws(effects[i].Node))
-                AddParticles(effects[i], view, daylight);
+            if (view.Draws(effects[i].Node) && !IsOnScreenCanvas(effects[i]) && MayBeSeen(effects[i], view))
+                AddParticles(effects[i], new(view.Eye, view.Right, view.Up, view.Forward), daylight);
         }
         AddGlares(view, quality.Trimmings);
         if (quality.Trimmings)
@@ -43,30 +53,54 @@ sealed partial class EffectPass(GL gl, GpuPrograms programs)
         Flush(view);
     }
 
-    void AddParticles(ParticleEffect effect, in Viewpoint view, Vector3 daylight)
+    /// <summary>Draws the effects that hang on a canvas, whose world is measured in pixels.</summary>
+    public void DrawOnCanvases()
+    {
+        var effects = Stage.Live<ParticleEffect>();
+        for (int i = 0; i < effects.Count; i++)
+        {
+            if (IsOnScreenCanvas(effects[i]))
+                AddParticles(effects[i], new(null, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ), Vector3.One);
+        }
+        gl.DrawOverlays();
+        Flush(Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+    }
+
+    static bool IsOnScreenCanvas(ParticleEffect effect) =>
+        effect.GetInParent<Canvas>() is { Space: not CanvasSpace.World };
+
+    static bool MayBeSeen(ParticleEffect effect, in Viewpoint view)
+    {
+        var emitter = effect.Emitter;
+        float reach =
+            emitter.Area.Length() + emitter.Speed * emitter.Life + MathF.Max(emitter.Size.X, emitter.Size.Y) + 1;
+        return view.Sees(effect.Node.Position, reach * effect.Node.WorldMatrix.X.Length());
+    }
+
+    void AddParticles(ParticleEffect effect, in Onlooker onlooker, Vector3 daylight)
     {
         var emitter = effect.Emitter;
         var frame = effect.Node.WorldMatrix;
-        float reach = emitter.Area.Length() + emitter.Speed * emitter.Life + MathF.Max(emitter.Size.X, emitter.Size.Y) + 1;
-        if (!view.Sees(frame.Translation, reach * frame.X.Length()))
-            return;
-        int seed = effect.StartFrame + (emitter.Loops ? effect.Node.SiblingIndex : (int)(frame.Translation.X * 7));
+        int seed = effect.StartFrame + RuntimeHelpers.GetHashCode(effect) % 1000;
         var light = Vector3.Lerp(daylight, Vector3.One, emitter.Glow);
         for (int i = 0; i < emitter.Count; i++)
         {
             if (Particle.Of(emitter, i, effect.Age, seed, frame) is not { } particle)
                 continue;
-            var (across, along) = Axes(emitter, particle, view);
+            var (across, along) = Axes(emitter, particle, onlooker);
             var color = new Vector4(particle.Color.AsVector3() * light, 1 - emitter.Glow) * particle.Color.W;
 
             // Drawn nearer to the eye and smaller to match, a billow does not cut into the floor.
-            float distance = Vector3.Distance(view.Eye, particle.Position);
-            float nearer = emitter.Flat ? 1 : MathF.Max(0.5f, 1 - MathF.Min(particle.Radius, 1) / distance);
-            Add(emitter.Shape, Vector3.Lerp(view.Eye, particle.Position, nearer), across * nearer, along * nearer, color);
+            var eye = emitter.Flat ? particle.Position : onlooker.Eye ?? particle.Position;
+            float nearer =
+                eye == particle.Position
+                    ? 1
+                    : MathF.Max(0.5f, 1 - MathF.Min(particle.Radius, 1) / Vector3.Distance(eye, particle.Position));
+            Add(emitter.Shape, Vector3.Lerp(eye, particle.Position, nearer), across * nearer, along * nearer, color);
         }
     }
 
-    static (Vector3 Across, Vector3 Along) Axes(Emitter emitter, in Particle particle, in Viewpoint view)
+    static (Vector3 Across, Vector3 Along) Axes(Emitter emitter, in Particle particle, in Onlooker view)
     {
         const float StreakSeconds = 0.03f;
         if (emitter.Shape == ParticleShape.Flame)
@@ -74,8 +108,12 @@ sealed partial class EffectPass(GL gl, GpuPrograms programs)
         var flight = particle.Velocity - view.Forward * Vector3.Dot(particle.Velocity, view.Forward);
         if (emitter.Shape is ParticleShape.Spark or ParticleShape.Drop && flight.LengthSquared() > 0.01f)
         {
-            float stretch = flight.Length() * (emitter.Shape == ParticleShape.Spark ? StreakSeconds : StreakSeconds / 3);
-            return (Vector3.Cross(flight, view.Forward).Normalized * particle.Radius, flight.Normalized * (particle.Radius + stretch));
+            float stretch =
+                flight.Length() * (emitter.Shape == ParticleShape.Spark ? StreakSeconds : StreakSeconds / 3);
+            return (
+                Vector3.Cross(flight, view.Forward).Normalized * particle.Radius,
+                flight.Normalized * (particle.Radius + stretch)
+            );
         }
         var (right, up) = emitter.Flat ? (Vector3.UnitX, Vector3.UnitZ) : (view.Right, view.Up);
         var (sin, cos) = MathF.SinCos(particle.Turn);
@@ -87,14 +125,25 @@ sealed partial class EffectPass(GL gl, GpuPrograms programs)
         var color = Rgba.From(premultiplied);
         quads.Add(Corner(-1, -1), Corner(1, -1), Corner(1, 1), Corner(-1, 1));
 
-        QuadCorner Corner(float x, float y) => new(middle + across * x + along * y, ParticleAtlas.Texel(shape, x, y), color);
+        QuadCorner Corner(float x, float y) =>
+            new(middle + across * x + along * y, ParticleAtlas.Texel(shape, x, y), color);
     }
 
     void Flush(in Viewpoint view)
     {
         gl.DrawVeils(bothSides: true);
-        programs.Use("quad").Set("toScreen", view.ViewProjection);
+        Flush(view.ViewProjection);
+    }
+
+    void Flush(Matrix4x4 toScreen)
+    {
+        if (quads.IsEmpty)
+            return;
+        programs.Use("quad").Set("toScreen", toScreen);
         atlas.Value.Bind();
         quads.Flush();
     }
+
+    /// <summary>Whom particles face. A canvas is seen from no point in particular.</summary>
+    readonly record struct Onlooker(Vector3? Eye, Vector3 Right, Vector3 Up, Vector3 Forward);
 }

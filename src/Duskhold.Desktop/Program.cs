@@ -1,0 +1,63 @@
+using Duskhold.Desktop.Hosting;
+using Duskhold.Desktop.Interface;
+using Duskhold.Desktop.Windowing;
+
+namespace Duskhold.Desktop;
+
+static class Program
+{
+    const string NoContent =
+        "Duskhold cannot find its content folder: put the folder 'content' beside the program, or start the game with play.sh.";
+
+    static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine(error.Message);
+        }
+        catch (ContentException error)
+        {
+            Console.Error.WriteLine(
+                $"Duskhold cannot read its content, so restore or correct this file: {error.Message}"
+            );
+        }
+        catch (Exception error) when (error.GetBaseException() is DllNotFoundException)
+        {
+            Console.Error.WriteLine(
+                "Duskhold lacks a system library: start it with play.sh, which installs what is missing."
+            );
+        }
+        return 1;
+    }
+
+    static void Play()
+    {
+        string folder = ContentLibrary.LocateFolder() ?? throw new StartupException(NoContent);
+        var folders = PlayerFolders.Prepare();
+
+        // Opening the window and listing the content take about as long as each other.
+        var content = Task.Run(() => new ContentLibrary(ContentLibrary.ReadFolder(folder), typeof(Launcher).Assembly));
+        using var window = new GameWindow(folders.Backup);
+        using var run = new Run(
+            new()
+            {
+                Content = content.GetAwaiter().GetResult(),
+                DataFolder = folders.Saves,
+                Seed = Random.Shared.Next(),
+                Strict = false,
+            }
+        );
+        Typesetting.Measurer = new Typesetter();
+        Launcher.Boot(window.Host);
+        while (!window.IsClosed && !run.HasQuit)
+        {
+            window.AwaitFrame();
+            run.Step();
+        }
+    }
+}

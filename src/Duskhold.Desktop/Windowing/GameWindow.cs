@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Duskhold.Desktop.Audio;
+using Duskhold.Desktop.Hosting;
+using SDL;
+
+namespace Duskhold.Desktop.Windowing;
+
+/// <summary>The game's window: it shows the current run, plays its sounds and feeds it the player's input.</summary>
+public sealed class GameWindow : IDisposable
+{
+    readonly GlWindow window = new(visible: true);
+    readonly FrameRenderer renderer;
+    readonly FramePacer pacer = new();
+    readonly Stopwatch clock = new();
+    SoundDevice? sound;
+    int framesOwed;
+
+    /// <param name="backupFolder">Where the game may keep a copy of its saves.</param>
+    public GameWindow(string? backupFolder = null)
+    {
+        renderer = new(window.Gl);
+        Host = new DesktopHost(window, backupFolder);
+    }
+
+    public IHost Host { get; }
+
+    /// <summary>Whether the player's mouse and keys reach the game. Off while something else is playing it.</summary>
+    public bool TakesInput { get; init; } = true;
+
+    /// <summary>The player has closed it.</summary>
+    public bool IsClosed { get; private set; }
+
+    /// <summary>Call before each logic frame. It shows the frames so far when it is time, and waits until the next is due.</summary>
+    public void AwaitFrame()
+    {
+        clock.Start();
+        (sound ??= new(Content.Library)).Follow();
+        if (framesOwed == 0 && pacer.TakePicture(Picture.FrameCap) && !window.IsMinimised)
+            Draw();
+        while (framesOwed == 0)
+        {
+            Thread.Sleep((int)Math.Ceiling(pacer.Rest(clock.Elapsed.TotalSeconds) * 1000));
+            TakeEvents();
+            framesOwed = pacer.TakeFrames(clock.Elapsed.TotalSeconds);
+        }
+        framesOwed--;
+    }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        window.Dispose();
+    }
+
+    void Draw()
+    {
+        try
+        {
+            renderer.Draw(GpuTarget.Window(window.Gl, Screen.Width, Screen.Height));
+        }
+        catch (Exception error) when (Faults.Contain(error))
+        {
+            // A broken model or picture spoils this frame, but need not end the game.
+        }
+        window.Present();
+    }
+
+    unsafe void TakeEvents()
+    {
+        SDL_Event happened;
+        while (SDL3.SDL_PollEvent(&happened))
+        {
+            if (happened.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                IsClosed = true;
+            else if (!TakesInput)
+                continue;
+            else if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED)
+                GameManager.instance?.StopGame();
+            else if (
+                happened.Type is SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+            )
+                GameManager.instance?.ContinueGame();
+            else if (WindowInput.Translate(happened, window.Density) is { } input)
+                Controls.Send(input);
+        }
+        var (width, height) = window.PixelSize;
+        Screen.Resize(width, height);
+    }
+}
