@@ -1,0 +1,147 @@
+namespace Duskhold.Game.Ui;
+
+// The buttons that open things, and the keys that do the same.
+public sealed partial class PlayerStateView
+{
+    /// <summary>The deaths after which an airdrop is on offer.</summary>
+    const int DeathsForSupplies = 3;
+
+    [Child]
+    Node btn_Bag = null!;
+
+    [Child]
+    Node btn_Note = null!;
+
+    [Child]
+    Image btn_Door = null!;
+
+    [Child]
+    Image btn_Supplies = null!;
+
+    [Child]
+    Label txt_Label_Supplies = null!;
+
+    /// <summary>Fires the trigger that a script has put on an element in place of its action, once.</summary>
+    public bool CheckUICallback(string uiName)
+    {
+        string trigger = StoryManager.Instance.GetUICallback(uiName);
+        if (trigger == "")
+            return false;
+        // Cleared first, because the handler may set the next one at once.
+        StoryManager.Instance.SetUICallback(uiName, "");
+        StoryManager.Instance.StartTrigger(trigger);
+        return true;
+    }
+
+    public void OnBtn_BagClick()
+    {
+        if (!CheckUICallback(btn_Bag.Name))
+            Hero.TakeOffBag();
+    }
+
+    public void OnBtn_DoorClick()
+    {
+        if (CheckUICallback(btn_Door.Node.Name))
+            return;
+        AudioManager.PlaySound(AudioManager.SOUND_ID_CLICK);
+        LevelBuilder.instance.OpenDoor();
+    }
+
+    public void OnItem_PlayerHeadClick()
+    {
+        if (item_PlayerHead.TakesHits && !CheckUICallback(item_PlayerHead.Node.Name))
+            WhenHeroIsFree(OpenHeroState);
+    }
+
+    public void OnBtn_MapClick() => WhenHeroIsFree(OpenMap);
+
+    public void OnBtn_NoteClick() => Open<PlayerInfoView>(UIType.PlayerInfoView).GoNote();
+
+    public void OnBtn_PauseClick() => Open<BaseView>(UIType.PauseView);
+
+    public void OnBtn_PraiseClick() => Open<BaseView>(UIType.PraiseView);
+
+    public void OnBtn_SuppliesClick()
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_OPEN_MENU);
+        StoryManager.Instance.StartTrigger("GetSupplies");
+    }
+
+    static void OpenHeroState() => Open<PlayerInfoView>(UIType.PlayerInfoView).GoInfo();
+
+    static void OpenMap() => Open<PlayerInfoView>(UIType.PlayerInfoView).GoMap();
+
+    static void WhenHeroIsFree(Action open) => Hero.AddAction(Hero.Get<ActionOpenUI>(open));
+
+    static T Open<T>(string uiType)
+        where T : BaseView
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_OPEN_MENU);
+        return UIManager.Instance.Push<T>(uiType);
+    }
+
+    void ReadKeys()
+    {
+        if (UIManager.Instance.PeekOrNull() != UIType.PlayerStateView)
+        {
+            if (InputExt.GetBackUp())
+                UIManager.Instance.TopView?.OnBtn_CloseClick();
+        }
+        else if (StoryManager.HasInstance && StoryManager.Instance.running)
+            return;
+        else if (InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options))
+            OnBtn_PauseClick();
+        else if (InputExt.enableKey)
+            ReadShortcuts();
+    }
+
+    void ReadShortcuts()
+    {
+        if (InputExt.GetKeyUp(Key.B))
+            Hero.TakeOffBag();
+        else if (InputExt.GetKeyUp(Key.I))
+            OnItem_PlayerHeadClick();
+        else if (InputExt.GetKeyUp(Key.R))
+            OnBtn_ReloadClick();
+        else if (InputExt.GetKeyUp(Key.X))
+            OnBtn_SwitchClick();
+        else if (InputExt.GetKeyUp(Key.Z))
+            OnBtn_AutoClick();
+        else if (InputExt.GetKeyUp(Key.C))
+            OnBtn_ManualClick();
+    }
+
+    void OnActiveSceneChanged(string from, string to)
+    {
+        OnSuppliesChanged();
+        btn_Auto.SetActive(!Player.InPrologue);
+        btn_Manual.SetActive(!Player.InPrologue);
+        ShowDoor(InShelter, entering: !InShelter);
+    }
+
+    void OnAreaSpotChanged(int spot)
+    {
+        if (OnWorldMap)
+            ShowDoor(spot == WorldMapSystem.AREA_SPOT_SHELTERED, entering: true);
+    }
+
+    void ShowDoor(bool isAtHand, bool entering)
+    {
+        btn_Door.Node.SetActive(isAtHand && IsPanelActive(TYPE_BTN_DOOR));
+        btn_Door.LoadSprite(entering ? "UI/Hero/Btn_EnterArea" : "UI/Hero/Btn_ExitArea");
+    }
+
+    void OnNoteChanged() => btn_Note.SetActive(PastPrologue);
+
+    void OnSuppliesChanged()
+    {
+        bool shown =
+            IsPanelActive(TYPE_BAG) && InShelter && Data.difficulty == PlayerData.Difficulty_Normal && PastPrologue;
+        btn_Supplies.Node.SetActive(shown);
+        if (!shown)
+            return;
+        bool onOffer = Data.GetDeadCount() >= DeathsForSupplies && !LevelBuilder.instance.HasSupplyBox();
+        btn_Supplies.LoadSprite(onOffer ? "UI/Hero/Supplies" : "UI/Hero/SuppliesGray");
+        txt_Label_Supplies.Color = onOffer ? Color.White : Color.Grey;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Duskhold.Game.Ui;
+
+// The weapon slots and the buttons of a fight.
+public sealed partial class PlayerStateView
+{
+    [Child]
+    Node panel_Weapon = null!;
+
+    [Child]
+    Node btn_Attack = null!;
+
+    [Child]
+    Node btn_Reload = null!;
+
+    [Child]
+    Node btn_Auto = null!;
+
+    [Child]
+    Node btn_Manual = null!;
+
+    [Child]
+    Image img_Run = null!;
+
+    [Child]
+    Image img_Sneak = null!;
+
+    bool MayChangeGait => !Player.InPrologue && panel_Weapon.Active;
+
+    public void OnBtn_AttackClick() => Hero.OnBtn_AttackClick();
+
+    public void OnBtn_HandClick() => Hero.OnBtn_HandClick();
+
+    public void OnBtn_ReloadClick() => Hero.Reload(auto: false);
+
+    public void OnBtn_SwitchClick()
+    {
+        if (panel_Weapon.Active)
+            Hero.SwitchWeapon();
+    }
+
+    public void OnBtn_AutoClick()
+    {
+        if (MayChangeGait)
+            Hero.OnAutoSwitch();
+    }
+
+    public void OnBtn_ManualClick()
+    {
+        if (MayChangeGait)
+            Hero.OnManualSwitch();
+    }
+
+    /// <summary>The weapon in hand takes the left, larger place and is drawn over the other.</summary>
+    void OnEquipChanged()
+    {
+        var (other, current) = (panel_Weapon.Children[0], panel_Weapon.Children[1]);
+        if (other.Get<WeaponView>()!.equip == Data.curEquip)
+            (other, current) = (current, other);
+        if (current.Rect.AnchoredPosition.X > other.Rect.AnchoredPosition.X)
+        {
+            (current.Rect.AnchoredPosition, other.Rect.AnchoredPosition) = (
+                other.Rect.AnchoredPosition,
+                current.Rect.AnchoredPosition
+            );
+            (current.LocalScale, other.LocalScale) = (other.LocalScale, current.LocalScale);
+        }
+        other.SiblingIndex = 0;
+        current.Find("Img_InHand")!.SetActive(true);
+        other.Find("Img_InHand")!.SetActive(false);
+        OnWeaponChanged();
+    }
+
+    void OnWeaponChanged() => btn_Reload.SetActive(!Hero.weapon.IsMeleeWeapon);
+
+    void OnAutoChanged()
+    {
+        ShowOneOfTwo(btn_Auto, first: !Hero.autoSwitchMove);
+        string chosen = Hero.autoSwitchMove ? "" : "_Selected";
+        img_Run.LoadSprite("UI/Hero/Manual_Run" + chosen);
+        img_Sneak.LoadSprite("UI/Hero/Manual_Sneak" + chosen);
+    }
+
+    void OnManualChanged() => ShowOneOfTwo(btn_Manual, first: Hero.lastRunOrSneak);
+
+    static void ShowOneOfTwo(Node button, bool first)
+    {
+        button.Children[0].SetActive(first);
+        button.Children[1].SetActive(!first);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Duskhold.Game.Ui;
+
+// Which parts of the display are shown. Level scripts switch them by number.
+public sealed partial class PlayerStateView
+{
+    public const int TYPE_ALL = 0;
+    public const int TYPE_HP = 1;
+    public const int TYPE_INFO = 2;
+    public const int TYPE_BAG = 3;
+    public const int TYPE_MAP = 4;
+    public const int TYPE_WEAPON = 5;
+    public const int TYPE_BTN_DOOR = 6;
+    public const int TYPE_DAYS = 7;
+    public const int TYPE_CLOCK = 8;
+    public const int TYPE_ZOMBIE = 9;
+    public const int TYPE_NPC = 10;
+    public const int TYPE_MOBILE = 11;
+
+    const int AllPanels = -1;
+
+    [Child]
+    public CountdownView countdownView = null!;
+
+    [Child]
+    public BossView bossView = null!;
+
+    [Child]
+    public ZombieView zombieView = null!;
+
+    [Child]
+    Node panel_Clock = null!;
+
+    [Child]
+    Node panel_NPC = null!;
+
+    [Child]
+    Node panel_Zombie = null!;
+
+    [Child]
+    Node panel_DisableInput = null!;
+
+    Node panel_ClockParent = null!;
+
+    /// <summary>Bit n is set while panel n may be shown.</summary>
+    int panelFlags = AllPanels;
+
+    public bool IsPanelActive(int type) => (panelFlags & 1 << type) != 0;
+
+    public bool IsClockVisible() => panel_Clock.Active;
+
+    /// <param name="isTop">Lifts the clock above a black screen.</param>
+    public void SetPanelVisible(int type, bool active, bool isTop = false)
+    {
+        if (type == TYPE_ALL)
+        {
+            panelFlags = active ? AllPanels : 0;
+            for (int each = TYPE_HP; each <= TYPE_MOBILE; each++)
+                SetPanelVisible(each, active);
+            return;
+        }
+
+        panelFlags = active ? panelFlags | 1 << type : panelFlags & ~(1 << type);
+        switch (type)
+        {
+            case TYPE_INFO:
+                panel_States.SetActive(active);
+                panel_Buffs.SetActive(active);
+                if (!active)
+                    OnPanel_InfoClick();
+                break;
+            case TYPE_BAG:
+                Reveal(btn_Bag, active);
+                OnSuppliesChanged();
+                break;
+            case TYPE_BTN_DOOR:
+                Reveal(btn_Door.Node, active);
+                break;
+            case TYPE_CLOCK:
+                panel_Clock.SetParent(isTop ? UIManager.GetCanvas() : panel_ClockParent);
+                UIManager.Instance.SetCanvasSortingOrder(panel_Clock);
+                Reveal(panel_Clock, active);
+                break;
+            case TYPE_MOBILE:
+                SetPanel_MobileActive(active);
+                break;
+            default:
+                PlainPanel(type)?.SetActive(active);
+                break;
+        }
+    }
+
+    Node? PlainPanel(int type) =>
+        type switch
+        {
+            TYPE_HP => img_HP.Node.Parent,
+            TYPE_MAP => panel_Map.Node,
+            TYPE_WEAPON => panel_Weapon,
+            TYPE_DAYS => txt_SurvivalDays.Node.Parent,
+            TYPE_ZOMBIE => panel_Zombie,
+            TYPE_NPC => panel_NPC,
+            _ => null,
+        };
+
+    /// <summary>Showing also switches on whatever hides the node from above.</summary>
+    static void Reveal(Node node, bool active)
+    {
+        node.SetActive(active);
+        if (active && node.Parent is { ActiveInHierarchy: false } parent)
+            Reveal(parent, true);
+    }
+
+    void OnDialogVisible(int visible)
+    {
+        var level = visible == 0 && LevelBuilder.HasInstance ? LevelBuilder.instance : null;
+        panel_Weapon.SetActive(IsPanelActive(TYPE_WEAPON) && level is { isFight: true });
+        panel_Map.Node.SetActive(IsPanelActive(TYPE_MAP) && level is { hasMap: true });
+    }
+
+    void OnRetry()
+    {
+        bossView.Node.SetActive(false);
+        countdownView.Node.SetActive(false);
+    }
+}

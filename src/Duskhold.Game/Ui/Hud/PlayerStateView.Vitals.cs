@@ -1,0 +1,73 @@
+namespace Duskhold.Game.Ui;
+
+// The portrait, the power bar with its cardiogram, and the day.
+public sealed partial class PlayerStateView
+{
+    /// <summary>Layout units a second for each unit of <see cref="liveSpeed"/>.</summary>
+    const float CardiogramPace = 30;
+
+    /// <summary>The first word of the bar's pictures, from the worst band to the best.</summary>
+    static readonly string[] BandNames = ["Injured", "Stability", "Health"];
+
+    /// <summary>The cardiogram's colour, from the worst band to the best.</summary>
+    public Color[] LiveColors = [];
+    public float liveSpeed = 2;
+
+    /// <summary>One for each of health, energy, satiety and mood, and a last one for any of them.</summary>
+    public FadeInOut[] nearDeathHints = [];
+
+    [Child]
+    Image item_PlayerHead = null!;
+
+    [Child]
+    Image img_HP = null!;
+
+    [Child]
+    Image img_HPScanning = null!;
+
+    [Child]
+    Rect mask = null!;
+
+    [Child]
+    Image img_Cardiogram = null!;
+
+    [Child]
+    Label txt_SurvivalDays = null!;
+
+    public void SetRaycastPlayerHead(bool takesClicks) => item_PlayerHead.TakesHits = takesClicks;
+
+    void ShowPortrait() => item_PlayerHead.LoadSprite(Data.AppendRoleId("UI/Hero/PlayerHead"));
+
+    void OnPowerChanged()
+    {
+        int band = Data.GetLiveColor();
+        mask.Width = Data.GetPowerPercent() * img_HP.Rect.Width;
+        img_Cardiogram.Color = LiveColors[band].WithAlpha(img_Cardiogram.Alpha);
+        img_HP.LoadSprite($"UI/Hero/{BandNames[band]}Bg");
+        img_HPScanning.LoadSprite($"UI/Hero/{BandNames[band]}Scan");
+    }
+
+    void OnMaxPowerChanged() => img_HP.FillAmount = Data.GetMaxPowerPercent();
+
+    void OnTimeChanged()
+    {
+        txt_SurvivalDays.Text = string.Format(GameText.FORMAT_THE_DAY, TimeManager.instance.GetCurDay() + 1);
+        if (selectedStateIndex >= 0)
+            RefreshStateIconInfo();
+    }
+
+    void ShowNearDeath()
+    {
+        bool any = false;
+        for (int state = 0; state < SurvivalState.OfHero; state++)
+            any |= nearDeathHints[state].Enabled = SurvivalState.Of(state).Value <= 0;
+        nearDeathHints[^1].Enabled = any;
+    }
+
+    void ScrollCardiogram()
+    {
+        var strip = img_Cardiogram.Rect;
+        float x = strip.AnchoredPosition.X - liveSpeed * CardiogramPace * Clock.Delta;
+        strip.AnchoredPosition = strip.AnchoredPosition with { X = x % img_HP.Rect.Width };
+    }
+}

@@ -1,0 +1,98 @@
+namespace Duskhold.Game.Ui;
+
+// The move pad, and the keys that stand in for a finger on it.
+public sealed partial class PlayerStateView
+{
+    /// <summary>How far the thumb stays inside the knob's edge.</summary>
+    const float KnobRim = 12;
+
+    /// <summary>Given to the hero as the pointer that steers him, so that no real one is taken for it.</summary>
+    const int KeysPointer = -2;
+
+    [Child]
+    Node panel_Mobile = null!;
+
+    [Child]
+    Rect btn_Move = null!;
+
+    [Child]
+    Rect knob = null!;
+
+    [Child("Knob/Thumb")]
+    Rect thumb = null!;
+
+    bool walksByKeys;
+
+    float Reach => knob.Width / 2 - KnobRim - thumb.Width / 2;
+
+    static Vector2 HeldDirection =>
+        new(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
+
+    public void SetPanel_MobileActive(bool active)
+    {
+        panel_Mobile.SetActive(active);
+        if (active)
+            btn_Attack.SetActive(LevelBuilder.HasInstance && LevelBuilder.instance.isFight);
+        else
+            OnBtn_MoveEndDrag();
+    }
+
+    static int Held(Key letter, Key arrow) => Controls.IsHeld(letter) || Controls.IsHeld(arrow) ? 1 : 0;
+
+    void WalkByKeys()
+    {
+        var direction = HeldDirection;
+        if (direction != default && !knob.Node.Active && Pointers.CanClick(btn_Move.Node))
+        {
+            if (!walksByKeys)
+                OnBtn_MovePointerDown();
+            walksByKeys = true;
+            Hero.OnBtn_MoveDrag(Vector2.Normalize(direction) * Reach, KeysPointer);
+        }
+        else if (walksByKeys)
+        {
+            walksByKeys = false;
+            Hero.OnBtn_MoveEnd();
+        }
+    }
+
+    void OnBtn_MovePointerDown() => OnPanel_InfoClick();
+
+    /// <summary>A tap on the pad is meant for the world under it.</summary>
+    void OnBtn_MovePointerUp()
+    {
+        if (!knob.Node.Active)
+            Hero.CheckMobileInput(penetrate: true);
+    }
+
+    void OnBtn_MovePointerClick(PointerEvent pointer)
+    {
+        if (!pointer.Dragging)
+            InputExt.PassEvent(pointer, PointerAction.Click);
+    }
+
+    void OnBtn_MoveBeginDrag(PointerEvent pointer)
+    {
+        knob.Node.SetActive(true);
+        knob.ScreenPosition = pointer.PressPosition;
+        OnBtn_MoveDrag(pointer);
+    }
+
+    void OnBtn_MoveDrag(PointerEvent pointer)
+    {
+        var lean = knob.ScreenToLocal(pointer.Position);
+        if (lean.Length() > Reach)
+            lean *= Reach / lean.Length();
+        thumb.AnchoredPosition = lean;
+        Hero.OnBtn_MoveDrag(lean, pointer.Id);
+    }
+
+    void OnBtn_MoveEndDrag()
+    {
+        knob.AnchoredPosition = thumb.AnchoredPosition = default;
+        knob.Node.SetActive(false);
+        walksByKeys = false;
+        if (Player.HasInstance)
+            Hero.OnBtn_MoveEnd();
+    }
+}

@@ -1,0 +1,133 @@
+namespace Duskhold.Game.Ui;
+
+// The popup that shows what a cure costs, and cures.
+public sealed partial class HeroView
+{
+    [Child]
+    Node panel_Treat = null!;
+
+    [Child]
+    Node panel_Drugs = null!;
+
+    [Child]
+    Label txt_DiseaseName = null!;
+
+    [Child]
+    Label txt_DiseaseDiscription = null!;
+
+    [Child]
+    Label txt_DiseaseTime = null!;
+
+    /// <summary>The part of the health bar that the selected disease takes.</summary>
+    [Child]
+    Image img_Blink = null!;
+
+    [Child]
+    Node img_DrugNotEnough = null!;
+
+    [Child]
+    Node btn_Treat = null!;
+
+    [Child]
+    Node btn_Abort = null!;
+
+    /// <summary>At home the locker's drugs are at hand too.</summary>
+    static bool AtHome => Player.InScene(LevelBuilder.SCENE_SHELTERED);
+
+    public void OnItem_DiseaseClick(Node slot)
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_TOUCH_ITEM);
+        curIndex = slot.SiblingIndex;
+        panel_Treat.SetActive(true);
+        panel_Treat.Children[0].Rect.ScreenPosition = slot.Rect.ScreenCenter;
+        RefreshDiseaseInfo();
+    }
+
+    public void OnPanel_TreatClick()
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_CLOSE_UI);
+        RefreshHero();
+    }
+
+    public void OnBtn_TreatClick()
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_CLICK);
+        var disease = Data.GetDisease(curIndex);
+        foreach (var (drug, count) in CureOf(disease))
+            ThingManager.DeleteThings(drug, count, AtHome ? Thing.InLocker : Thing.InBag);
+        UIManager.ShowToast(string.Format(GameText.FORMAT_TREAT_SUCCESS, txt_DiseaseName.Text));
+        Data.RemoveDisease(disease.id);
+        RefreshHero();
+    }
+
+    public void RefreshDiseaseInfo()
+    {
+        if (curIndex < 0 || curIndex >= Data.GetDiseaseCount())
+            return;
+        var disease = Data.GetDisease(curIndex);
+        var row = Data.GetDiseaseData(disease.id);
+        txt_DiseaseName.Text = row.names[disease.level - 1];
+        txt_DiseaseDiscription.Text = row.describes[disease.level - 1];
+        txt_DiseaseTime.Text = Prognosis(disease, row);
+
+        bool enough = ShowDrugs(CureOf(disease));
+        img_DrugNotEnough.SetActive(!enough);
+        btn_Treat.SetActive(enough);
+        btn_Abort.SetActive(enough);
+
+        float later = Enumerable
+            .Range(0, Data.GetDiseaseCount())
+            .Skip(curIndex + 1)
+            .Sum(Data.GetDecreaseHealthPercentByDisease);
+        img_Blink.Node.SetActive(true);
+        img_Blink.FillAmount = Data.GetDecreaseHealthPercentByDisease(curIndex);
+        img_Blink.Rect.AnchoredPosition = img_Blink.Rect.AnchoredPosition with { X = -later * img_Blink.Rect.Width };
+    }
+
+    static List<(int Drug, int Count)> CureOf(PlayerDisease disease) =>
+        [
+            .. from prescription in Data.GetDiseaseData(disease.id).prescriptions
+            where prescription.drugs[disease.level - 1] != 0
+            select (prescription.drugs[disease.level - 1], prescription.numbers[disease.level - 1]),
+        ];
+
+    /// <returns>Whether all of them are at hand.</returns>
+    bool ShowDrugs(List<(int Drug, int Count)> cure)
+    {
+        panel_Drugs.HideChildren();
+        bool enough = true;
+        foreach (var ((drug, needed), line) in cure.Zip(panel_Drugs.Children))
+        {
+            int owned = ThingManager.GetThingCount(drug, AtHome);
+            enough &= owned >= needed;
+            line.SetActive(true);
+            line.Part<Image>("Img_Icon").LoadSprite("UI/Item/" + ThingManager.Item(drug).icon);
+            line.Part<Label>("Txt_Name").Text = ThingManager.Item(drug).name;
+            var amount = line.Part<Label>("Txt_Num");
+            (amount.Text, amount.Color) = (
+                string.Format(GameText.FORMAT_COUNT_AND_MAX, owned, needed),
+                owned < needed ? Color.Red : Color.Green
+            );
+        }
+        return enough;
+    }
+
+    static string Prognosis(PlayerDisease disease, DiseaseData row)
+    {
+        if (Data.GetSelfhealingPara() is not 0 and var healing)
+        {
+            int perLevel = (int)(healing * row.intervalTime);
+            string cured = In(GameText.FORMAT_TO_SELFHEAL, disease.level * perLevel - disease.time);
+            return disease.level == 1 ? cured : $"{cured}\n{In(GameText.FORMAT_TO_RELIEF, perLevel - disease.time)}";
+        }
+
+        bool worsens =
+            (row.calculateLimit == -1 || row.calculateLimit > disease.level)
+            && disease.time < row.intervalTime * row.intervalTimeUpperlimit;
+        return worsens
+            ? In(GameText.FORMAT_TO_DETERIORATE, row.intervalTime - disease.time % row.intervalTime)
+            : GameText.NO_LONGER_DETERIORATE;
+
+        static string In(string format, int minutes) => string.Format(format, TimeManager.GetFormateTime(minutes));
+    }
+}

@@ -1,0 +1,120 @@
+namespace Duskhold.Game.Ui;
+
+/// <summary>One window for the bag, the hero, the map, the files, the journal and the achievements. Tab t shows panel t + 1.</summary>
+public sealed class PlayerInfoView : BaseView
+{
+    public const int UI_ID_BAG = 0;
+    public const int UI_ID_HERO = 1;
+    public const int UI_ID_FILE_INFO = 6;
+    public const int TAG_HERO = 0;
+    public const int TAG_MAP = 1;
+    public const int TAG_FILE = 2;
+    public const int TAG_NOTE = 3;
+    public const int TAG_ACHIEVEMENT = 4;
+
+    /// <summary>The layout of each panel.</summary>
+    public string[] panelUIList = [];
+
+    [Child]
+    public Node panel_Tags = null!;
+
+    [Child]
+    Image img_Label_Title = null!;
+
+    [Child]
+    Node panel_Infos = null!;
+
+    int curTag = -1;
+
+    public static PlayerInfoView Instance => UIManager.Instance.GetView<PlayerInfoView>(UIType.PlayerInfoView);
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        panel_Tags.Children[TAG_ACHIEVEMENT].SetActive(ResManager.dlcId == ResManager.DLC_MAIN);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        RefreshTag(-1);
+    }
+
+    /// <param name="itemID">The item to select, if above 0.</param>
+    public void GoBag(int itemID = 0)
+    {
+        RefreshTag(-1);
+        panel_Tags.SetActive(false);
+        img_Label_Title.LoadSprite("UI/HeroInfo/Label_BagTitle");
+        var bag = SetPanelUIActive(UI_ID_BAG, true)!;
+        if (itemID > 0)
+            bag.Get<BagView>()!.Select(itemID);
+    }
+
+    public void GoInfo() => Go(TAG_HERO);
+
+    public void GoMap() => Go(TAG_MAP);
+
+    public void GoNote() => Go(TAG_NOTE);
+
+    public FileInfoView GetFileInfo() => SetPanelUIActive(UI_ID_FILE_INFO, true)!.Get<FileInfoView>()!;
+
+    /// <summary>A panel is built when it is first shown, and then kept.</summary>
+    public Node? SetPanelUIActive(int id, bool active)
+    {
+        var panel = GetPanel(id);
+        if (panel is null && active)
+        {
+            panel = ResManager.Instance.Load<Node>("Prefabs/UI/" + panelUIList[id])!.Instantiate(panel_Infos);
+            panel.SiblingIndex = id;
+        }
+        panel?.SetActive(active);
+        return panel;
+    }
+
+    public bool IsPanelUIActive(int id) => GetPanel(id) is { Active: true };
+
+    public Node? GetPanel(int id) => panel_Infos.Find(panelUIList[id]);
+
+    public void RefreshTag(int nextTag)
+    {
+        panel_Tags.SetActive(true);
+        SetPanelUIActive(UI_ID_BAG, false);
+        if (nextTag != curTag && curTag >= 0)
+            SetPanelUIActive(curTag + 1, false);
+        if (SetNextTag(panel_Tags, ref curTag, nextTag))
+            SetPanelUIActive(curTag + 1, true);
+    }
+
+    public void OnBtn_TagClick(Node tab)
+    {
+        AudioManager.PlaySound(AudioManager.SOUND_ID_TOUCHTAG);
+        RefreshTag(tab.SiblingIndex);
+    }
+
+    public override void OnBtn_CloseClick()
+    {
+        SetPanelUIActive(UI_ID_FILE_INFO, false);
+        AudioManager.PlaySound(AudioManager.SOUND_ID_CLOSE_UI);
+        UIManager.Instance.Pop(UIType.PlayerInfoView);
+    }
+
+    /// <summary>The button that opened the window closes it.</summary>
+    public override void OnJoystickInput()
+    {
+        if (
+            InputExt.GetButtonUp(panel_Tags.Active ? InputExt.L1 : InputExt.R1)
+            || (curTag == TAG_MAP && InputExt.GetButtonUp(InputExt.PadPress))
+        )
+            OnBtn_CloseClick();
+    }
+
+    /// <summary>Steps through the tabs for a panel that has the gamepad, and says whether it did.</summary>
+    public bool StepTabs() => JoystickView.OnButtonDpadDown(InputExt.DPAD_DOWN, InputExt.DPAD_UP, panel_Tags);
+
+    void Go(int tag)
+    {
+        RefreshTag(tag);
+        img_Label_Title.LoadSprite("UI/HeroInfo/Label_InfoTitle");
+    }
+}
