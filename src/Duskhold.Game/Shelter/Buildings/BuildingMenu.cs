@@ -26,7 +26,7 @@ public sealed partial class BuildingMenu : Component, INPC
     public int buildingPosition { get; private set; }
     public Node standPoint => Node.Find("StandPoint")!;
 
-    static Dictionary<int, BuildingMenu> menuDict => Run.State<Registry>().Menus;
+    public static Dictionary<int, BuildingMenu> menuDict => Run.State<Registry>().Menus;
 
     Node Icon => Node.Children[0];
     bool IsBuilding => Node.Tag == Tags.Building;

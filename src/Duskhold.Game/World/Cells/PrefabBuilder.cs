@@ -36,7 +36,7 @@ public sealed class PrefabBuilder : Component
 
     static void BuildPrefab(Node parent, int siblingIndex, PrefabBuildData entry)
     {
-        if (ResManager.Instance.GetGameObject($"Prefabs/{entry.path}")?.Instantiate(parent) is not { } node)
+        if (ResManager.Instance.Instantiate($"Prefabs/{entry.path}", parent) is not { } node)
             return;
         node.LocalPosition = entry.localPosition;
         node.LocalAngles = entry.localRotation;

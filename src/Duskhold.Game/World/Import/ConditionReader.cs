@@ -3,18 +3,17 @@ using System.Text.RegularExpressions;
 namespace Duskhold.Game.World;
 
 /// <summary>Turns a condition such as "500404=1 and (NORTH or 500302>2)" into the postfix list that the timeline tests.</summary>
-public sealed partial class ConditionReader
+public sealed class ConditionReader
 {
+    static readonly Regex Token = new(@"[()]|[^\s()]+");
+    static readonly Regex Term = new(@"^(\d+)(!=|[=<>+-])(\d+)$");
+
     readonly Yaml source;
     readonly Yaml? names;
     readonly Queue<string> tokens;
 
     ConditionReader(Yaml source, Yaml? names) =>
-        (this.source, this.names, tokens) = (
-            source,
-            names,
-            new(Token().Matches(source.Text).Select(each => each.Value))
-        );
+        (this.source, this.names, tokens) = (source, names, new(Token.Matches(source.Text).Select(each => each.Value)));
 
     /// <param name="names">Conditions that others may refer to by name.</param>
     public static List<int> Read(Yaml? source, Yaml? names = null)
@@ -46,15 +45,9 @@ public sealed partial class ConditionReader
     }
 
     static (int Mission, string Sign, int Value)? Split(string text) =>
-        Term().Match(text) is { Success: true, Groups: var parts }
+        Term.Match(text) is { Success: true, Groups: var parts }
             ? (int.Parse(parts[1].Value), parts[2].Value, int.Parse(parts[3].Value))
             : null;
-
-    [GeneratedRegex(@"[()]|[^\s()]+")]
-    private static partial Regex Token();
-
-    [GeneratedRegex(@"^(\d+)(!=|[=<>+-])(\d+)$")]
-    private static partial Regex Term();
 
     List<int> Either() => Chain(Both, "or", MissionRules.OR);
 

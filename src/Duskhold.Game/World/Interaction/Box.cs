@@ -50,7 +50,10 @@ public sealed class Box
         if (IsCollect(interactionWay))
         {
             buildData.hasSearched = true;
-            (UIManager.Instance.Push("CollectView") as CollectView)?.SetThings(buildData.resourceList, interactionWay);
+            (UIManager.Instance.Push("CollectView") as CollectView)?.SetCollectThings(
+                buildData.resourceList,
+                interactionWay
+            );
             return;
         }
         LevelBuilder.instance.GenerateInfoFile(buildData);
@@ -58,8 +61,8 @@ public sealed class Box
         if (UIManager.Instance.Push("SearchView") is not SearchView view)
             return;
         view.SetLockerThings(buildData.resourceList, furniturePointIndex);
-        view.img_Search.SetActive(!IsSupplyBox);
-        view.img_Supplies.SetActive(IsSupplyBox);
+        view.img_Search.Node.SetActive(!IsSupplyBox);
+        view.img_Supplies.Node.SetActive(IsSupplyBox);
     }
 
     /// <summary>Gives the icon back. The furniture goes with its room.</summary>

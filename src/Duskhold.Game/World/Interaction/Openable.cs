@@ -105,7 +105,7 @@ public sealed partial class Openable : Component, INPC
 
     void Become(int boxTypeID)
     {
-        var row = ResManager.Instance.GetData<DoorAndBox>()?.GetBoxData(boxTypeID);
+        var row = ResManager.Instance.GetData<DoorAndBox>().GetBoxData(boxTypeID);
         if (row == null)
             Faults.Miss("kind of door or container", $"{boxTypeID}");
         data = row ?? new BoxData();

@@ -29,7 +29,7 @@ public sealed partial class LevelBuilder
     /// <summary>Heals the hero and calls in an airdrop.</summary>
     public void SupplyBox(int boxID)
     {
-        if (ResManager.Instance.GetData<Supplies>()?.GetSupplyBox(boxID) is not { } row)
+        if (ResManager.Instance.GetData<Supplies>().GetSupplyBox(boxID) is not { } row)
             return;
         PlayerData.Instance.ForceHealth();
         PlayerData.Instance.ResetDeadCount();

@@ -100,12 +100,12 @@ public sealed partial class LevelBuilder
     void OnSceneLoaded(string sceneName)
     {
         if (sceneName == SCENE_WORLDMAP)
-            Instantiate("Prefabs/UI/WorldMapScrollView");
+            ResManager.Instance.Instantiate("Prefabs/UI/WorldMapScrollView");
         SetCamera();
         Camera.Main?.Near = Player.InScene("Apartment") ? APARTMENT_NEAR_PLANE : NEAR_PLANE;
 
         var areaID = GameManager.instance.sceneStart == SceneStart.Room ? 0 : AreaOf(sceneName);
-        config.Set(ResManager.Instance.GetData<AreaConfig>()?.GetAreaConfigData(areaID));
+        config.Set(ResManager.Instance.GetData<AreaConfig>().GetAreaConfigData(areaID));
         config.areaID = areaID;
         if (!Player.InScene(SCENE_START))
             WelcomeHero();
@@ -128,7 +128,7 @@ public sealed partial class LevelBuilder
     {
         Player.Instance.OnAreaChanged(isFight);
         if (RoleShadowCaster.Instance == null)
-            Instantiate("Prefabs/Projectors/RoleCamera");
+            ResManager.Instance.Instantiate("Prefabs/Projectors/RoleCamera");
     }
 
     /// <summary>Home is also reached by the door button and by scripts, which would leave the last area's key in force.</summary>

@@ -14,7 +14,7 @@ public sealed partial class LevelBuilder
     /// <summary>Makes the story character of that name beside the hero. Enemies are never made this way.</summary>
     public NPC? CreateNPC(string name)
     {
-        if (TakeModel(ResManager.Instance.GetData<Roles>()?.GetRoleData(name), name) is not { } node)
+        if (TakeModel(ResManager.Instance.GetData<Roles>().GetRoleData(name), name) is not { } node)
             return null;
         if (node.Tag != Tags.NPC || node.Get<NPC>() is not { } npc)
         {
@@ -88,7 +88,7 @@ public sealed partial class LevelBuilder
 
     Role? CreateRole(int id, Vector3 position, Quaternion rotation)
     {
-        if (TakeModel(ResManager.Instance.GetData<Roles>()?.GetRoleData(id), $"{id}")?.Get<Role>() is not { } role)
+        if (TakeModel(ResManager.Instance.GetData<Roles>().GetRoleData(id), $"{id}")?.Get<Role>() is not { } role)
             return null;
         role.Node.SetParent(GetEnemies());
         role.Node.Position = position;

@@ -84,8 +84,8 @@ public sealed partial class LevelBuilder
 
     void RingWithZombies(Vector3 centre)
     {
-        var kinds = ResManager.Instance.GetData<Roles>()?.roleDatas.FindAll(row => row.behaviorTree == SIEGE_TREE);
-        if (kinds is null or [])
+        var kinds = ResManager.Instance.GetData<Roles>().roleDatas.FindAll(row => row.behaviorTree == SIEGE_TREE);
+        if (kinds.Count == 0)
         {
             Faults.Miss("role", $"with the tree {SIEGE_TREE}");
             return;

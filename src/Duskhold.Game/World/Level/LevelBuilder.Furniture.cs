@@ -19,7 +19,7 @@ public sealed partial class LevelBuilder
     {
         if (areaFurniture?.GetFurniture(record) is not { } furniture)
             return null;
-        if (Instantiate($"Prefabs/{furniture.furnitureName}", parent) is not { } node)
+        if (ResManager.Instance.Instantiate($"Prefabs/{furniture.furnitureName}", parent) is not { } node)
             return null;
         (node.Position, node.Rotation) = (bornPoint.Position, bornPoint.Rotation);
         Enlist(node, furniture, record, Box.FURNITURE_POINT_COLLECT);
@@ -82,7 +82,7 @@ public sealed partial class LevelBuilder
         {
             if (areaFurniture?.GetFurniture(record) is not { } furniture)
                 continue;
-            if (Instantiate($"Prefabs/{furniture.furnitureName}", point.Node) is not { } node)
+            if (ResManager.Instance.Instantiate($"Prefabs/{furniture.furnitureName}", point.Node) is not { } node)
                 continue;
             node.GetAll<ColorPlacement>().FirstOrDefault(pose => pose.color == point.color)?.Apply();
             Enlist(node, furniture, record, index);

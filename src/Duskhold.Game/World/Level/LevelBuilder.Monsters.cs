@@ -10,7 +10,7 @@ public sealed partial class LevelBuilder
     /// <summary>The record of a new monster at a point, stored nowhere.</summary>
     public EnemyBuildData CreateEnemyBuildData(Node bornPoint, int monsterID)
     {
-        var row = ResManager.Instance.GetData<Roles>()?.GetRoleData(monsterID);
+        var row = ResManager.Instance.GetData<Roles>().GetRoleData(monsterID);
         var still = row != null && Rand.Range(0, row.stillWeight + row.randomMoveWeight) < row.stillWeight;
         var rotation = still ? Quaternion.Yaw(Rand.Range(0f, 360f)) : Quaternion.Identity;
         return new EnemyBuildData(monsterID, still, bornPoint.Position, rotation);
@@ -50,8 +50,9 @@ public sealed partial class LevelBuilder
     /// <summary>Takes the rebirth from all but so many of the monsters that have one.</summary>
     void SetRebornMonster(int limit)
     {
-        if (limit <= 0 || ResManager.Instance.GetData<Roles>() is not { } table)
+        if (limit <= 0)
             return;
+        var table = ResManager.Instance.GetData<Roles>();
         var reborn = enemyBuildDataList.FindAll(each =>
             table.GetRoleData(each.id)?.args.Contains(Role.KEY_REBORN_ID) ?? false
         );

@@ -30,7 +30,7 @@ public sealed partial class LevelBuilder
 
     IEnumerator ZombieWave(int waveID, bool notifyWhenAllZombieKilled)
     {
-        foreach (var volley in ResManager.Instance.GetData<MonsterWave>()?.GetMonsterWave(waveID) ?? [])
+        foreach (var volley in ResManager.Instance.GetData<MonsterWave>().GetMonsterWave(waveID))
         {
             foreach (var monster in volley.monsterDatas)
             {

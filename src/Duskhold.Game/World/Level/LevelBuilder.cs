@@ -106,15 +106,10 @@ public sealed partial class LevelBuilder : Component
 
     static void _Create()
     {
-        var node = Instantiate(TEMPLATE) ?? throw new InvalidOperationException($"{TEMPLATE} is missing.");
-        node.Keep();
+        var node = ResManager.Instance.InstantiateKept(TEMPLATE);
         node.Add<StoryManager>();
         node.Add<TimeManager>();
     }
-
-    /// <summary>A copy of a template that belongs to no pool.</summary>
-    static Node? Instantiate(string path, Node? parent = null) =>
-        ResManager.Instance.GetGameObject(path)?.Instantiate(parent);
 
     /// <summary>A root that outlives the scene reloads between rooms, made on first use.</summary>
     static Node ShowRoot([System.Diagnostics.CodeAnalysis.NotNull] ref Node? root, string name)

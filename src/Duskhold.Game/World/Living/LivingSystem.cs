@@ -86,9 +86,7 @@ public sealed partial class LivingSystem : Singleton<LivingSystem>
         }
     }
 
-    void OnDLCIdChanged() =>
-        livingBreed =
-            (ResManager.dlcId == ResManager.DLC_ID_BB ? ResManager.Instance.GetData<LivingBreed>() : null) ?? new();
+    void OnDLCIdChanged() => livingBreed = ResManager.Instance.FindData<LivingBreed>() ?? new();
 
     void SaveData(int chapterID)
     {

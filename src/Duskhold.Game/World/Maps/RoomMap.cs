@@ -44,9 +44,7 @@ public sealed class RoomMap : ScrollView
     public void SetPoint(int index, string spritePath, Vector3 position, Quaternion rotation)
     {
         while (pointList.Count <= index)
-            pointList.Add(
-                ResManager.Instance.GetGameObject("Prefabs/UI/MapPoint")!.Instantiate(img_RoomMap.Node).Get<Image>()!
-            );
+            pointList.Add(ResManager.Instance.Instantiate("Prefabs/UI/MapPoint", img_RoomMap.Node)!.Get<Image>()!);
         if (!spriteDict.TryGetValue(spritePath, out var sprite))
             spriteDict[spritePath] = sprite = ResManager.Instance.Load<Sprite>(spritePath);
 

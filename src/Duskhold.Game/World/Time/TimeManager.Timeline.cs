@@ -12,8 +12,8 @@ public sealed partial class TimeManager
 
     void OnDLCIdChanged()
     {
-        timelineDatas = ResManager.Instance.GetData<Timeline>()?.timelineDatas ?? [];
-        shopDays = ResManager.Instance.GetData<ShopDays>()?.shopDays ?? [];
+        timelineDatas = ResManager.Instance.GetData<Timeline>().timelineDatas;
+        shopDays = ResManager.Instance.FindData<ShopDays>()?.shopDays ?? [];
     }
 
     void UpdateTimeLine()

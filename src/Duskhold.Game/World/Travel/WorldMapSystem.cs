@@ -66,10 +66,10 @@ public sealed partial class WorldMapSystem : Singleton<WorldMapSystem>
 
     void OnDLCIdChanged()
     {
-        worlds = ResManager.Instance.GetData<Worlds>() ?? new();
-        worldAreaLib = ResManager.Instance.GetData<WorldAreaLib>() ?? new();
-        worldSpot = ResManager.Instance.GetData<WorldSpot>() ?? new();
-        worldNight = ResManager.Instance.GetData<WorldNight>() ?? new();
+        worlds = ResManager.Instance.GetData<Worlds>();
+        worldAreaLib = ResManager.Instance.GetData<WorldAreaLib>();
+        worldSpot = ResManager.Instance.GetData<WorldSpot>();
+        worldNight = ResManager.Instance.GetData<WorldNight>();
     }
 
     void SaveData(int chapterID)

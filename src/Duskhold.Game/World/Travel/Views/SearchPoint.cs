@@ -47,7 +47,7 @@ public sealed class SearchPoint : Component
 
     /// <summary>The percentage of the spot's containers that has been emptied, if it is a place to search.</summary>
     public static float? SearchPercentOf(PlayerAreaSpot spot) =>
-        ResManager.Instance.GetData<AreaConfig>()?.GetAreaConfigData(spot.areaID) is { canSearch: true }
+        ResManager.Instance.GetData<AreaConfig>().GetAreaConfigData(spot.areaID) is { canSearch: true }
             ? Emptied(spot)
             : null;
 
