@@ -55,7 +55,7 @@ public sealed partial class Sandbox
             .Where(node => node.ActiveInHierarchy);
     }
 
-    void Send(InputEvent happened)
+    public void Send(InputEvent happened)
     {
         Controls.Send(happened);
         Step();

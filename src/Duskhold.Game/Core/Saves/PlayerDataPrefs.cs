@@ -12,7 +12,7 @@ public sealed class PlayerDataPrefs
     readonly Dictionary<string, string?> dict = [];
 
     /// <summary>Everything stored, for tools that compare saves.</summary>
-    internal IReadOnlyDictionary<string, string?> Entries => dict;
+    public IReadOnlyDictionary<string, string?> Entries => dict;
 
     public void DeleteAll() => dict.Clear();
 

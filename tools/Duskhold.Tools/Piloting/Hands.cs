@@ -1,0 +1,41 @@
+namespace Duskhold.Tools;
+
+/// <summary>A mouse and a keyboard: all that the pilot has to act with.</summary>
+public sealed class Hands(Sandbox box)
+{
+    const int DragFrames = 12;
+
+    readonly HashSet<Key> held = [];
+
+    public void Click(Vector2 point) => box.Click(point);
+
+    public void Press(Key key) => box.Press(key);
+
+    /// <summary>Drags, and rests before letting go, so that nothing is flung.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        box.Send(new ButtonEvent(from, IsDown: true));
+        for (int frame = 1; frame <= 2 * DragFrames; frame++)
+            box.Send(new MoveEvent(Vector2.Lerp(from, to, Math.Min(1f, (float)frame / DragFrames))));
+        box.Send(new ButtonEvent(to, IsDown: false));
+    }
+
+    public void Wheel(Vector2 point, float notches)
+    {
+        box.Send(new MoveEvent(point));
+        box.Send(new WheelEvent(notches));
+    }
+
+    /// <summary>Keeps these keys down, and no others, from the next frame on.</summary>
+    public void Hold(params Key[] keys)
+    {
+        foreach (var key in held.Except(keys))
+            Controls.Send(new KeyEvent(key, IsDown: false));
+        foreach (var key in keys.Except(held))
+            Controls.Send(new KeyEvent(key, IsDown: true));
+        held.Clear();
+        held.UnionWith(keys);
+    }
+
+    public void LetGo() => Hold();
+}

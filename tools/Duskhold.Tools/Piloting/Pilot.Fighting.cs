@@ -1,0 +1,89 @@
+namespace Duskhold.Tools;
+
+// Fighting, openly or from behind.
+public sealed partial class Pilot
+{
+    public const Key AttackKey = Key.Space;
+    public const Key UseKey = Key.E;
+    public const Key ReloadKey = Key.R;
+    public const Key SwitchKey = Key.X;
+
+    const float FightWait = 300;
+
+    /// <summary>An enemy that has noticed the hero is turned on when it is this near.</summary>
+    const float ThreatRadius = 4;
+
+    /// <summary>How far behind an enemy's back the pilot stops before striking.</summary>
+    const float StabDistance = 1.2f;
+
+    public static IEnumerable<Enemy> Enemies =>
+        LevelBuilder.roles.OfType<Enemy>().Where(enemy => enemy is { Alive: true, Node.Tag: Tags.Enemy });
+
+    /// <summary>The nearest enemy that is after the hero and about to get there.</summary>
+    static Enemy? Threat =>
+        Enemies
+            .Where(enemy => enemy.IsFighting() && enemy.target == Hero && DistanceTo(enemy.pos) < ThreatRadius)
+            .Where(enemy => !Hero.Raycast(enemy, eyeSee: false))
+            .MinBy(enemy => DistanceTo(enemy.pos));
+
+    /// <summary>Kills an enemy. False when a scene came in between.</summary>
+    public bool Fight(Enemy enemy)
+    {
+        Note($"fight {enemy.Node.Name}");
+        Hands.LetGo();
+        for (float end = Clock.RealTime + FightWait; enemy.Alive; box.Step())
+        {
+            if (Settle())
+                return false;
+            if (Clock.RealTime > end)
+                throw Stuck($"kill {enemy.Node.Name}, which has {enemy.hp} hit points");
+            Strike(enemy);
+        }
+        Hands.LetGo();
+        return !Settle();
+    }
+
+    /// <summary>Creeps up behind an enemy and kills it, or fights it openly if it turns round.</summary>
+    public bool Stab(Enemy enemy)
+    {
+        Note($"creep up on {enemy.Node.Name}");
+        bool HasClosedIn() =>
+            !enemy.Alive
+            || enemy.IsFighting()
+            || (DistanceTo(enemy.pos) < StabDistance + 0.5f && enemy.IsInFrontOf(Hero));
+        Vector3 Behind() => enemy.pos - enemy.Node.Forward * StabDistance;
+        bool hasRoom = Plan(Behind(), 0.4f).Arrives;
+        return (hasRoom ? WalkTo(Behind, 0.4f, HasClosedIn) : Approach(enemy)) && Fight(enemy);
+    }
+
+    /// <summary>Walks until an enemy is near and in plain view.</summary>
+    public bool Approach(Enemy enemy) =>
+        WalkTo(() => enemy.pos, ThreatRadius / 2, () => !enemy.Alive || IsAtHand(enemy));
+
+    static bool IsAtHand(Enemy enemy) =>
+        Hero.isInWeaponRange(enemy) || (DistanceTo(enemy.pos) < ThreatRadius && !Hero.Raycast(enemy, eyeSee: false));
+
+    /// <summary>One frame's share of a fight: get near, get the aim on the enemy, press the key.</summary>
+    void Strike(Enemy enemy)
+    {
+        if (Hero.enemy == enemy && Hero.GetAction() is not ActionPrepare)
+            return;
+        bool isAimed = (Hero.focus is { Alive: true } locked ? locked : Hero.overEnemy) == enemy;
+        if (IsAtHand(enemy))
+        {
+            Hands.LetGo();
+            if (isAimed)
+                Hands.Press(AttackKey);
+            else if (TryClick(enemy))
+                return;
+            else if (Hero.focus != null)
+                Hands.Click(Camera.Main!.WorldToScreen(Hero.pos).AsVector2());
+            else if (Hero.overEnemy is { } inTheWay && DistanceTo(inTheWay.pos) < StabDistance * 2)
+                Hands.Press(AttackKey);
+            else
+                Steer(enemy.pos - Hero.pos);
+        }
+        else
+            Steer(Plan(enemy.pos, StabDistance).Ahead(Hero.pos) - Hero.pos);
+    }
+}

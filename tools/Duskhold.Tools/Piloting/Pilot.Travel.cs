@@ -1,0 +1,71 @@
+namespace Duskhold.Tools;
+
+// The start menu and the world map.
+public sealed partial class Pilot
+{
+    const float MenuWait = 60;
+
+    /// <summary>Begins a new game from the start menu, with its prologue or without.</summary>
+    public void NewGame(int hero, int difficulty, bool skipPrologue = false)
+    {
+        Note($"new game as hero {hero} on difficulty {difficulty}");
+        AwaitMenu("Btn_Start");
+        Click("Btn_Start");
+        AwaitView(UIType.ChoosePlayerView);
+        Node? Choice() =>
+            Widgets()
+                .Where(Pointers.CanClick)
+                .FirstOrDefault(widget => widget.Name == "Btn_OK" && IsOnCard(widget, hero));
+        Until(() => Choice() != null, $"turn to hero {hero}", meanwhile: TurnCards);
+        Click(Choice()!);
+        var list = View(TopView!).GetInChildren<DifficultyList>()!.Node;
+        Click(list.Children[difficulty - 1].GetInChildren<Button>()!.Node);
+        if (TopView == UIType.ChoosePlayerView)
+            Click(skipPrologue ? "Btn_Yes" : "Btn_No");
+        Until(() => IsBusy, "start the game");
+    }
+
+    /// <summary>Goes on with the saved game from the start menu.</summary>
+    public void Continue()
+    {
+        Note("continue");
+        AwaitMenu("Btn_Continue");
+        Click("Btn_Continue");
+        Settle();
+    }
+
+    /// <summary>Leaves the home for the world map by the HUD's button.</summary>
+    public void LeaveHome()
+    {
+        Note("leave home");
+        Click("Btn_Door");
+        Until(() => IsBusy, "leave home");
+        Settle();
+    }
+
+    /// <summary>Goes from the world map to a spot, and in.</summary>
+    public void Travel(int spot)
+    {
+        Note($"travel to {spot}");
+        var map = Stage.Live<WorldMapScrollView>() is [var shown, ..] ? shown : throw Stuck("find the world map");
+        Click(map.GetSearchPoint(spot)?.Node ?? throw Stuck($"find spot {spot}"));
+        if (TopView == nameof(SpotAskView))
+            Click("Btn_Go");
+        Until(() => TopView == UIType.ConfirmView || IsGameOver, $"get to spot {spot}", SceneWait);
+        if (!IsGameOver)
+            Click("Btn_Enter");
+        Settle();
+    }
+
+    static bool IsOnCard(Node widget, int hero) =>
+        widget.Parent is { } parent && (parent.Name == $"{hero}" || IsOnCard(parent, hero));
+
+    void AwaitMenu(string entry) =>
+        Until(() => TopView == UIType.StartView && Clickable(entry) != null, "reach the start menu", MenuWait);
+
+    void TurnCards()
+    {
+        Click("Btn_Right");
+        Wait(1);
+    }
+}

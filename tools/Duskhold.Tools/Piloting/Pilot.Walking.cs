@@ -1,0 +1,123 @@
+namespace Duskhold.Tools;
+
+// Walking with the keys.
+public sealed partial class Pilot
+{
+    const float WalkWait = 150;
+    const int ReplanFrames = 20;
+
+    /// <summary>The walking keys, and the way on the screen that each chord stands for.</summary>
+    static readonly (Key[] Keys, Vector3 Way)[] Chords =
+    [
+        ([Key.W], new(0, 1, 0)),
+        ([Key.W, Key.D], new(1, 1, 0)),
+        ([Key.D], new(1, 0, 0)),
+        ([Key.S, Key.D], new(1, -1, 0)),
+        ([Key.S], new(0, -1, 0)),
+        ([Key.S, Key.A], new(-1, -1, 0)),
+        ([Key.A], new(-1, 0, 0)),
+        ([Key.W, Key.A], new(-1, 1, 0)),
+    ];
+
+    /// <summary>The story points whose triggers the pilot walks around while they are live.</summary>
+    public HashSet<string> Shunned { get; } = [];
+
+    /// <summary>The pilot runs from enemies that have noticed the hero, rather than turning to fight them.</summary>
+    public bool Flees { get; set; }
+
+    public static float DistanceTo(Vector3 place) => (place - Hero.pos).Flat.Length();
+
+    /// <summary>Walks, fighting off what attacks on the way. False when a scene came in between and the walk was given up.</summary>
+    public bool WalkTo(Vector3 goal, float within = 0.3f) =>
+        WalkTo(() => goal, within, () => DistanceTo(goal) <= within);
+
+    /// <summary>Walks into a story point's trigger, and follows the scene that it starts.</summary>
+    public void Enter(string storyPoint)
+    {
+        Note($"walk into {storyPoint}");
+        var point = Level.GetStoryPoint(storyPoint);
+        var centre = point.Get<Collider>()?.Bounds.Center ?? point.Position;
+        if (WalkTo(Plan(centre, 0).End))
+            Settle();
+    }
+
+    /// <summary>How long and dangerous the way to a place is; infinite when there is none.</summary>
+    public float CostTo(Vector3 goal, float within = 0.5f) =>
+        Plan(goal, within) is { Arrives: true } route ? route.Cost : float.PositiveInfinity;
+
+    bool WalkTo(Func<Vector3> goal, float within, Func<bool> arrived)
+    {
+        Route? route = null;
+        int planned = 0;
+        for (float end = Clock.RealTime + WalkWait; !arrived(); box.Step())
+        {
+            if (Settle())
+                return false;
+            if (!Flees && Threat is { } threat)
+            {
+                if (!Fight(threat))
+                    return false;
+                (route, end) = (null, Clock.RealTime + WalkWait);
+                continue;
+            }
+            if (route == null || Clock.Frame - planned >= ReplanFrames)
+                (route, planned) = (Plan(goal(), within), Clock.Frame);
+            if (Clock.RealTime > end || (!route.Arrives && DistanceTo(route.End) < LevelMap.TILE_SIZE))
+                throw Stuck(
+                    $"walk to {goal().X:0.0} {goal().Z:0.0}{(route.Arrives ? "" : ", to which there is no way")}"
+                );
+            Steer(route.Ahead(Hero.pos) - Hero.pos);
+        }
+        Hands.LetGo();
+        box.Step();
+        return !Settle();
+    }
+
+    Route Plan(Vector3 goal, float within)
+    {
+        var margin = new Vector3(2 * (Hero.agent.radius + LevelMap.TILE_SIZE));
+        List<Bounds> zones =
+        [
+            .. from name in Shunned
+            where Level.HasStoryPoint(name)
+            let trigger = Level.GetStoryPoint(name).Get<Collider>()
+            where trigger is { IsRunning: true }
+            let zone = new Bounds(trigger.Bounds.Center, trigger.Bounds.Size + margin)
+            select zone.Contains(Hero.pos.WithY(zone.Center.Y)) ? trigger.Bounds : zone,
+        ];
+        return new Route(Hero.pos, goal, within, zones);
+    }
+
+    void Steer(Vector3 way) =>
+        Hands.Hold(Chords.MinBy(chord => Vector3.Angle(ActionHandMove.ToWorld(chord.Way), way.Flat)).Keys);
+
+    /// <summary>Takes a small step toward something, and uses it if the hand is then on it.</summary>
+    void Nudge(Component target)
+    {
+        Steer(target.Node.Position - Hero.pos);
+        box.Step();
+        Hands.LetGo();
+        box.Step();
+        box.Step();
+        if (Hero.overActor == target)
+            Hands.Press(UseKey);
+    }
+
+    /// <summary>Clicks on a body in the room, if any of it can be seen past the HUD and the others.</summary>
+    bool TryClick(Actor actor)
+    {
+        if (actor.GetAllInChildren<Collider>().FirstOrDefault(collider => collider.IsRunning)?.Bounds is not { } body)
+            return false;
+        foreach (float height in (float[])[0, 0.3f, -0.3f])
+        {
+            var point = Camera.Main!.WorldToScreen(body.Center + Vector3.Up * body.Size.Y * height).AsVector2();
+            bool isShown =
+                Vector2.LessThanAll(Vector2.Abs(point - ScreenCentre), ScreenCentre) && Pointers.TopHit(point) == null;
+            if (!isShown || Hero.Pick(point)?.GetInParent<Actor>() != actor)
+                continue;
+            Hands.Click(point);
+            return true;
+        }
+        return false;
+    }
+}

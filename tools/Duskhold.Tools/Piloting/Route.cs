@@ -1,0 +1,131 @@
+namespace Duskhold.Tools;
+
+/// <summary>The way that a careful person would take across the room: clear of walls and bodies, and out of sight.</summary>
+sealed class Route
+{
+    // What a tile costs on top of its length, in tiles.
+    const float WallCost = 2;
+    const float BodyCost = 40;
+    const float GlimpseCost = 8;
+    const float SightCost = 60;
+
+    const float BodyMargin = 0.3f;
+    const float SightMargin = 0.6f;
+    const float AngleMargin = 12;
+
+    /// <summary>How many tiles ahead the walker looks.</summary>
+    const int Lookahead = 3;
+
+    readonly LevelMap map = LevelMap.Instance;
+    readonly List<Role> others =
+    [
+        .. LevelBuilder.roles.Where(role => role is { Alive: true, Node.Layer: Layers.Role }),
+    ];
+    readonly IReadOnlyList<Bounds> forbidden;
+    readonly List<Vector3> points = [];
+
+    /// <summary>Plans a way to within a distance of the goal or, failing that, to the nearest place that can be reached.</summary>
+    public Route(Vector3 from, Vector3 goal, float within, IReadOnlyList<Bounds> forbidden)
+    {
+        this.forbidden = forbidden;
+        map.Pos2tile(from, out int row, out int column);
+        var start = (Row: row, Column: column);
+        var visits = new Dictionary<(int Row, int Column), (float Cost, (int, int) From)> { [start] = (0, start) };
+        var tolls = new Dictionary<(int, int), float>();
+        var done = new HashSet<(int, int)>();
+        var open = new PriorityQueue<(int Row, int Column), float>([(start, 0)]);
+        var best = start;
+        while (!Arrives && open.TryDequeue(out var tile, out _))
+        {
+            if (!done.Add(tile))
+                continue;
+            if (Gap(tile) < Gap(best))
+                best = tile;
+            Arrives = Gap(best) <= Math.Max(within, LevelMap.TILE_SIZE);
+            foreach (var (next, length) in Neighbours(tile, start))
+            {
+                if (!tolls.TryGetValue(next, out float toll))
+                    tolls[next] = toll = TollOf(next);
+                float cost = visits[tile].Cost + length + toll;
+                if (float.IsInfinity(cost) || (visits.TryGetValue(next, out var known) && known.Cost <= cost))
+                    continue;
+                visits[next] = (cost, tile);
+                open.Enqueue(next, cost + Gap(next) / LevelMap.TILE_SIZE);
+            }
+        }
+        Cost = visits[best].Cost * LevelMap.TILE_SIZE;
+        for (var tile = best; tile != start; tile = visits[tile].From)
+            points.Insert(0, map.Tile2pos(tile.Row, tile.Column));
+        if (Arrives || points.Count == 0)
+            points.Add(Arrives ? goal : from);
+
+        float Gap((int Row, int Column) tile) => (map.Tile2pos(tile.Row, tile.Column) - goal).Flat.Length();
+    }
+
+    public bool Arrives { get; }
+
+    /// <summary>Its length, with the dangers on it counted as detours.</summary>
+    public float Cost { get; }
+
+    public Vector3 End => points[^1];
+
+    /// <summary>The point to make for from a place on or near the route.</summary>
+    public Vector3 Ahead(Vector3 here)
+    {
+        int nearest = points.Index().MinBy(each => Vector3.DistanceSquared(each.Item, here)).Index;
+        return points[Math.Min(nearest + Lookahead - 1, points.Count - 1)];
+    }
+
+    /// <summary>How clearly a calm enemy would see somebody at a place: 2 at once, 1 after a while, 0 not at all.</summary>
+    public static int Exposure(Enemy watcher, Vector3 place)
+    {
+        var way = (place - watcher.pos).Flat;
+        float distance = way.Length() - SightMargin;
+        if (watcher.roleData is not { } eyes || distance > Math.Max(eyes.visionA, eyes.visionB))
+            return 0;
+        float opening = 2 * (Vector3.Angle(watcher.Node.Forward, way) - AngleMargin);
+        int clarity =
+            distance <= eyes.visionB && opening <= (distance <= eyes.visionC ? 180 : eyes.visionBAngle) ? 2
+            : distance <= eyes.visionA && opening <= eyes.visionAAngle ? 1
+            : 0;
+        var eye = watcher.pos + Vector3.Up * watcher.agent.height;
+        return clarity > 0 && !Collisions.Raycast(eye, way, out _, way.Length(), Layers.BuildingMask) ? clarity : 0;
+    }
+
+    /// <summary>The free tiles around one. Near the start blocked ones count too, since the hero may be hugging a wall.</summary>
+    IEnumerable<((int, int) Tile, float Length)> Neighbours((int Row, int Column) tile, (int Row, int Column) start)
+    {
+        bool isEscaping = map.IsBlock(tile.Row, tile.Column) && tile == start;
+        for (int down = -1; down <= 1; down++)
+        for (int across = -1; across <= 1; across++)
+        {
+            var (row, column) = (tile.Row + down, tile.Column + across);
+            bool cutsCorner = map.IsBlock(row, tile.Column) || map.IsBlock(tile.Row, column);
+            if (!map.IsBlock(row, column) && (!cutsCorner || map.IsBlock(tile.Row, tile.Column)))
+                yield return ((row, column), MathF.Sqrt(down * down + across * across));
+            else if (isEscaping && !map.IsOutMap(row, column))
+                yield return ((row, column), BodyCost);
+        }
+    }
+
+    float TollOf((int Row, int Column) tile)
+    {
+        var place = map.Tile2pos(tile.Row, tile.Column);
+        if (forbidden.Any(zone => zone.Contains(place.WithY(zone.Center.Y))))
+            return float.PositiveInfinity;
+        float toll = (map.tiles[tile.Row * map.mapWidth + tile.Column] & LevelMap.TILE_EDGE) != 0 ? WallCost : 0;
+        foreach (var role in others)
+        {
+            if (role.HasReach(place, role.agent.radius + Player.Instance.agent.radius + BodyMargin))
+                toll += BodyCost;
+            if (role is Enemy { haveSeenPlayer: false, Node.Tag: Tags.Enemy } watcher)
+                toll += Exposure(watcher, place) switch
+                {
+                    2 => SightCost,
+                    1 => GlimpseCost,
+                    _ => 0,
+                };
+        }
+        return toll;
+    }
+}

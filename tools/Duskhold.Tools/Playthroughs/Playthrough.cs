@@ -1,0 +1,50 @@
+namespace Duskhold.Tools;
+
+/// <summary>
+/// A stretch of the game, played by the pilot. Each move is chosen from how the game stands, so it can be taken up
+/// anywhere: after a retry, or in a game that has been quit and continued.
+/// </summary>
+public abstract class Playthrough(Pilot pilot)
+{
+    /// <summary>No stretch needs this many moves; more means that it is going round in circles.</summary>
+    const int MostMoves = 3000;
+
+    /// <summary>The game overs that have been retried.</summary>
+    public int Retries { get; private set; }
+
+    public abstract bool IsFinished { get; }
+
+    protected Pilot Pilot { get; } = pilot;
+
+    /// <summary>The game overs after which a player would give up.</summary>
+    protected abstract int Patience { get; }
+
+    /// <summary>Plays to the end, or until a condition holds between two moves.</summary>
+    public void Play(Func<bool>? until = null)
+    {
+        for (int move = 0; move < MostMoves; move++)
+        {
+            try
+            {
+                if (Pilot.TopView is UIType.DeadView or UIType.MissionFailView)
+                    Pilot.Retry();
+                Pilot.Settle();
+                if (IsFinished || until?.Invoke() == true)
+                    return;
+                Move();
+            }
+            catch (GameOverException over)
+            {
+                Pilot.Note($"game over: {over.Message}");
+                if (++Retries > Patience)
+                    throw Pilot.Stuck($"survive in {Retries} tries");
+            }
+        }
+        throw Pilot.Stuck($"finish in {MostMoves} moves");
+    }
+
+    protected static int Mission(int id) => Pilot.Mission(id);
+
+    /// <summary>Does the next thing that there is to do.</summary>
+    protected abstract void Move();
+}

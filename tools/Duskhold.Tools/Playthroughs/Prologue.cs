@@ -1,0 +1,135 @@
+namespace Duskhold.Tools;
+
+/// <summary>From the hospital bed to the first chapter's save: the ward, the clinic, the motel, and home in between.</summary>
+public sealed class Prologue(Pilot pilot) : Playthrough(pilot)
+{
+    public const int FirstChapter = 200001;
+    public const int WardRoom = 203992;
+    public const int ClinicRoom = 203991;
+    public const int MotelRoom = 203990;
+
+    const int ClinicSpot = 203601;
+    const int MotelSpot = 203602;
+    const int NoisyCabinet = 23;
+
+    // The missions by which the prologue goes, in their order.
+    const int Ward = 500999;
+    const int Fence = 5009991;
+    const int Medicine = 5009992;
+    const int Training = 5009993;
+    const int Escape = 5009994;
+
+    public override bool IsFinished => TimeManager.instance.chapterId >= FirstChapter;
+
+    protected override int Patience => 5;
+
+    static int NextSpot =>
+        Mission(Escape) == 0 && Mission(Training) >= 2 ? MotelSpot
+        : Mission(Fence) >= 3 && Mission(Medicine) < 4 ? ClinicSpot
+        : WorldMapSystem.AREA_SPOT_SHELTERED;
+
+    protected override void Move()
+    {
+        Pilot.Flees = false;
+        if (Pilot.IsOnMap)
+            Pilot.Travel(NextSpot);
+        else if (Pilot.IsAtHome)
+            DoAsTold();
+        else if (Pilot.Level.roomID == WardRoom)
+            SneakOut();
+        else if (Pilot.Level.roomID == ClinicRoom)
+            FetchMedicine();
+        else
+            Train();
+    }
+
+    static Enemy? RoomEnemy(int index) =>
+        Pilot.Enemies.FirstOrDefault(enemy => enemy.GetString(Role.KEY_ENEMY_ID) == $"{index}");
+
+    /// <summary>At home the story shows the icon of the one building that is to be used next.</summary>
+    void DoAsTold()
+    {
+        var asked = Stage
+            .Live<BuildingMenu>()
+            .FirstOrDefault(menu => menu.IsIconVisible() && menu.triggerID is { Length: > 0 });
+        if (asked != null)
+            Pilot.Use(asked.buildingPosition);
+        else
+            Pilot.LeaveHome();
+    }
+
+    void SneakOut()
+    {
+        if (Mission(Ward) < 2)
+            Pilot.Enter("GuideTrigger");
+        else
+            Leave();
+    }
+
+    void FetchMedicine()
+    {
+        Pilot.Shunned.Add("DonotGo");
+        if (RoomEnemy(4) is { } doorman)
+            Pilot.Stab(doorman);
+        else if (HasPartnersMedicine() || Mission(Medicine) == 4)
+            Leave();
+        else
+            Pilot.Search(Pilot.Nearest(Pilot.Unsearched) ?? throw Pilot.Stuck("find the medicine"));
+
+        static bool HasPartnersMedicine() =>
+            Mission(Medicine) >= 3
+            && ThingManager.GetThingCount(Items.Bandage) >= 2
+            && ThingManager.GetThingCount(Items.Splint) >= 2
+            && ThingManager.HasThing(Items.Antibiotic);
+    }
+
+    void Train()
+    {
+        Pilot.Shunned.Add("ADVFightTrigger");
+        if (Mission(Escape) > 0)
+            RunHome();
+        else if (Mission(Training) < 3)
+            Pilot.Enter("ArtFightTrigger");
+        else if (RoomEnemy(0) is { } guard)
+            Lure(guard);
+        else if (Mission(Training) == 6 && RoomEnemy(1) is { } weakling)
+            Pilot.Stab(weakling);
+        else if (Mission(Training) == 6)
+            Pilot.Enter("ADVFightTrigger1");
+        else if (Mission(Training) == 7)
+            Pilot.Enter("ADVFightTrigger2");
+        else if (Pilot.Enemies.FirstOrDefault(enemy => enemy.Node.Name == "GBOSS") is { } nest)
+            Pilot.Fight(nest);
+        else
+            // The last one is still falling, and its scene follows.
+            Pilot.Wait(0.5f);
+    }
+
+    /// <summary>The first lesson: rattle the cabinet, hide, and strike when the guard has come to look.</summary>
+    void Lure(Enemy guard)
+    {
+        var cabinet = Pilot.Container(NoisyCabinet);
+        if (!cabinet.buildData.hasSearched && !guard.IsFighting())
+        {
+            if (!Pilot.Search(cabinet) || !Pilot.WalkTo(Pilot.Level.GetStoryPoint("ArtFight02").Position))
+                return;
+            Pilot.Try(() => guard.IsFighting() || guard.HasReach(cabinet.openable!.standPoint, 2), 12);
+        }
+        if (guard.Alive)
+            Pilot.Stab(guard);
+    }
+
+    void RunHome()
+    {
+        Pilot.Flees = true;
+        Leave();
+    }
+
+    void Leave()
+    {
+        var exits = LevelBuilder.doorList.Where(door => door.cell == null);
+        Pilot.GoThrough(
+            exits.MinBy(door => Pilot.CostTo(door.openable!.standPoint)) ?? throw Pilot.Stuck("find the way out")
+        );
+    }
+}
