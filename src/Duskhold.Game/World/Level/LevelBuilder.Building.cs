@@ -15,7 +15,7 @@ public sealed partial class LevelBuilder
         if (UIManager.Instance.GetSingleUI("PlayerInfoView")?.Get<PlayerInfoView>() is not { } view)
             yield break;
         yield return null;
-        for (var i = 0; i < view.panelUIList.Count; i++)
+        for (var i = 0; i < view.panelUIList.Length; i++)
         {
             var panel = view.SetPanelUIActive(i, true);
             yield return null;
