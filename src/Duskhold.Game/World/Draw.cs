@@ -10,6 +10,8 @@ public static class Draw
 
     public static bool Percent(int chance) => Rand.Range(0, 100) < chance;
 
+    public static bool PerMille(int chance) => Rand.Range(0, 1000) < chance;
+
     /// <summary>Removes one of the choices and returns it.</summary>
     public static T Take<T>(List<T> choices)
     {

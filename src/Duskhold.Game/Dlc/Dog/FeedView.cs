@@ -23,7 +23,7 @@ public sealed partial class FeedView : StackView
     /// <summary>The experience that the dog has once the bar has stopped moving.</summary>
     int nextExp;
 
-    static Dog Pet => Dog.Instance;
+    static Dog Pet => Dog.Instance!;
 
     bool IsHungry => Pet.feedCount < maxFeedCount;
 

@@ -51,7 +51,7 @@ public sealed class ZivovCookView : CookView
     protected override void FinishCook(MakeData recipe)
     {
         var dish = (ZivovMakeData)recipe;
-        var grade = dish.GetItemIndex(PlayerData.Instance.zivovFriendship);
+        var grade = dish.GetItemIndex(PlayerData.Instance.GetZivovFriendship());
         var (item, count) = (ThingManager.Item(dish.itemIDs[grade]), dish.numbers[grade]);
         ThingManager.AddThings(Thing.Get(item.itemID, count, Thing.InBag));
         Story.SetMissionState(DishMission, dish.dialogID);

@@ -19,7 +19,7 @@ public sealed partial class BuildingMenu
     public IEnumerator StartInteraction()
     {
         var hero = Player.Instance;
-        while (hero.animator.GetInt("Move") != 0 || hero.animator.IsInTransition(0))
+        while (hero.animator.GetInt("Move") != 0 || hero.animator.InTransition())
             yield return null;
 
         var direction = (Node.Position - hero.Node.Position).Flat;
@@ -66,7 +66,7 @@ public sealed partial class BuildingMenu
             StoryManager.instance.StartTrigger(trigger);
         }
         else if (buildingPosition == BuildingPosition.FENCE)
-            LevelBuilder.Instance.OpenDoor();
+            LevelBuilder.instance.OpenDoor();
         else if (buildingPosition == BuildingPosition.BRAZIER)
             OpenBrazier();
         else if (UIManager.Instance.Push(uiType) is PosterView poster)

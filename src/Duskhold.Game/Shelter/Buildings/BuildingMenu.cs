@@ -65,7 +65,7 @@ public sealed partial class BuildingMenu : Component, INPC
         blurOutlineMat = ResManager.Instance.Load<Material>("Materials/NPCColor");
         if (IsBuilding)
         {
-            buildingPosition = Utils.ParseInt(Node.Name[NamePrefix.Length..]);
+            buildingPosition = int.Parse(Node.Name[NamePrefix.Length..]);
             Icon.SetActive(false);
             EventManager.Instance.RegistEvent(EventManager.EVENT_ID_BUILDING_CHANGED, OnBuildingChanged);
         }
@@ -84,7 +84,7 @@ public sealed partial class BuildingMenu : Component, INPC
 
     protected override void OnFrame()
     {
-        if (!LevelBuilder.Instance.buildFinished)
+        if (!LevelBuilder.instance.buildFinished)
             return;
         var isAimedAt = Player.Instance.IsAnticipation(this) && !TimeManager.isPaused;
         RenderBlurOutline.CheckRenderBlurOutline(renderers, blurOutlineMat, highlightTimer > 0 || isAimedAt);

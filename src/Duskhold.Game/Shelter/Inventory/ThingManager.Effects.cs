@@ -76,7 +76,7 @@ public static partial class ThingManager
     {
         var hero = PlayerData.Instance;
         var amount = Utils.ParseFloat(paras[1]);
-        switch (Utils.ParseInt(paras[0]))
+        switch ((int)Utils.ParseFloat(paras[0]))
         {
             case PowerValue:
                 hero.AddPower(amount);
@@ -115,7 +115,7 @@ public static partial class ThingManager
             return;
         var health = hero.curHealth;
         hero.AddDisease(new PlayerDisease(disease));
-        hero.drugDiseaseTimes = 0;
+        hero.SetDrugDiseaseTimes(0);
         if (hero.curHealth < health)
             Announce(HealthIcon, rose: false);
     }
@@ -127,7 +127,8 @@ public static partial class ThingManager
             UIManager.ShowToast(GameText.TRAP_CAN_ONLY_USE_IN_PARK);
             return false;
         }
-        AnimalsManager.Instance.AddTraps(itemID, Player.Instance.Node.Position);
+        var place = Player.Instance.Node.Position;
+        AnimalsManager.Instance.AddTraps(itemID, place.X, place.Y, place.Z);
         return true;
     }
 

@@ -24,7 +24,7 @@ public static partial class ThingManager
         if (GetItemData(building.id) is not { IsBuilding: true } item)
             return;
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_BUILDING_CHANGED, item.position);
-        if (LevelBuilder.Instance.GetDynamicBlock($"Building{item.position}") is { } block)
+        if (LevelBuilder.instance.GetDynamicBlock($"Building{item.position}") is { } block)
             BuildingModels.Show(building, block);
     }
 }

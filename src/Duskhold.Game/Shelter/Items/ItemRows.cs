@@ -19,7 +19,7 @@ public static class ItemRows
 
     extension(ItemFunction function)
     {
-        public int Int(int index) => Utils.ParseInt(function.paras[index]);
+        public int Int(int index) => (int)Utils.ParseFloat(function.paras[index]);
 
         public float Float(int index) => Utils.ParseFloat(function.paras[index]);
     }

@@ -85,7 +85,7 @@ public static partial class LearnSystem
     /// <summary>One step of Zivov's studies: she starts on all that she can, and finishes what is due.</summary>
     public static void AddZivovLearn()
     {
-        var now = TimeManager.Instance.curTime;
+        var now = TimeManager.instance.curTime;
         foreach (var lesson in State.learnZivov.learnDatas)
         {
             if (IsLearned(lesson.learningID))

@@ -11,13 +11,12 @@ public sealed partial class ChooseBedView
     const float AlarmClockSeconds = 0.03f;
 
     static Player Hero => Player.Instance;
-    static long Now => TimeManager.Instance.curTime;
+    static long Now => TimeManager.instance.curTime;
 
     // The challenge's bed stands the other way round.
     static float BedYaw => ResManager.dlcId == ResManager.DLC_ID_EM ? -90 : 0;
 
-    static Dog? SleepingDog =>
-        ResManager.dlcId != ResManager.DLC_ID_MAIN && !Dog.dead && Dog.HasInstance ? Dog.Instance : null;
+    static Dog? SleepingDog => ResManager.dlcId != ResManager.DLC_ID_MAIN && !Dog.dead ? Dog.Instance : null;
 
     int Lapse => sleepStep.Chunk(2).FirstOrDefault(step => step[0] >= sleepTime)?[1] ?? sleepStep[^1];
 
@@ -100,14 +99,14 @@ public sealed partial class ChooseBedView
     {
         while (Now < nextTime && PlayerData.Instance.IsAlive())
         {
-            if (raidIsDue && TimeManager.Instance.IsNight())
+            if (raidIsDue && TimeManager.instance.IsNight())
             {
                 raidIsDue = false;
                 var remaining = nextTime - Now;
                 var seconds = (float)(Lapse * (remaining / 60)) / sleepTime * SecondsPerLapseMinute;
 
                 // On the level builder, so that it outlives this view.
-                LevelBuilder.Instance.StartRoutine(DefendSystem.Instance.Invade(seconds, remaining < ShortRaidMinutes));
+                LevelBuilder.instance.StartRoutine(DefendSystem.Instance.Invade(seconds, remaining < ShortRaidMinutes));
             }
             yield return null;
         }

@@ -26,10 +26,10 @@ public sealed partial class ChooseBedView
 
     static IEnumerator ZivovGoesToBed(NPC zivov)
     {
-        PlayerData.Instance.zivovSleep = false;
+        PlayerData.Instance.SetZivovSleep(false);
         zivov.StopAllRoutines();
         zivov.agent.unscaled = true;
-        zivov.MoveTo(LevelBuilder.Instance.GetStoryPoint("DLCZivovSleep").Position, WalkToBedSpeed, 1, false);
+        zivov.MoveTo(LevelBuilder.instance.GetStoryPoint("DLCZivovSleep").Position, WalkToBedSpeed, 1, false);
         while (zivov.agent.working)
             yield return null;
         zivov.StopMove();
@@ -43,7 +43,7 @@ public sealed partial class ChooseBedView
         zivov.Node.Rotation = Quaternion.Yaw(ZivovBedYaw);
         zivov.Play("Idle");
         yield return Scene("ZivovAfterSleep");
-        var herPlace = LevelBuilder.Instance.GetStoryPoint("DLCZivovHere").Position;
+        var herPlace = LevelBuilder.instance.GetStoryPoint("DLCZivovHere").Position;
         zivov.StartRoutine(zivov.MoveAndFace(herPlace, WalkFromBedSpeed, ZivovDayYaw));
     }
 
@@ -51,8 +51,8 @@ public sealed partial class ChooseBedView
     NPC? CallZivov()
     {
         var isAwake = StoryManager.instance.GetMissionState(StoryManager.MISSION_ID_ZIVOV_WAKE_UP) != 0;
-        var comes = isAwake && PlayerData.Instance.zivovSleep && sleepTime >= ZIVOV_SLEEP_HOUR;
-        return comes && LevelBuilder.Instance.GetNPC("Ridiz Aduvevo") is { Alive: true } zivov ? zivov : null;
+        var comes = isAwake && PlayerData.Instance.GetZivovSleep() && sleepTime >= ZIVOV_SLEEP_HOUR;
+        return comes && LevelBuilder.instance.GetNPC("Ridiz Aduvevo") is { Alive: true } zivov ? zivov : null;
     }
 
     /// <summary>Several minutes may pass in a frame, so the periods are counted rather than waited for.</summary>

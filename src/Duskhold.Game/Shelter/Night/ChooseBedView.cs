@@ -69,7 +69,7 @@ public sealed partial class ChooseBedView : ShelterView
 
     public void OnBtn_SleepThroughTheNightClick()
     {
-        var now = TimeManager.Instance.curTime;
+        var now = TimeManager.instance.curTime;
         var hour = (int)(now / 60 % 24);
         Choose(hour < WakingHour ? WakingHour - hour : WakingHour + 24 - hour);
         curMinute = -(int)(now % 60);

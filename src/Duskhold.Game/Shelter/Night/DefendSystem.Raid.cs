@@ -22,7 +22,7 @@ public sealed partial class DefendSystem
             {
                 AudioManager.StopBackgroundMusic(AudioManager.SOUND_ID_SLEEP, 0);
                 ShowDefences();
-                LevelBuilder.Instance.StartRoutine(LevelBuilder.Instance.ZombieSiege());
+                LevelBuilder.instance.StartRoutine(LevelBuilder.instance.ZombieSiege());
                 yield break;
             }
             SpringTraps();
@@ -89,7 +89,7 @@ public sealed partial class DefendSystem
 
     void StrikeFromWall()
     {
-        if (zombieDatas.Count == 0 || ThingManager.GetBuilding(BuildingPosition.WALL) is not { } wall)
+        if (zombieDatas.Count == 0 || ThingManager.GetBuilding(BuildingPosition.WALL) is not { durable: not 0 } wall)
             return;
         var spikes = ThingManager.GetItemBuildData(wall.id)!.function;
         foreach (var zombie in zombieDatas.ToList())

@@ -82,7 +82,7 @@ public sealed partial class DefendSystem : Singleton<DefendSystem>
 
     static bool ReachesNight(int sleepHours)
     {
-        var clock = TimeManager.Instance;
+        var clock = TimeManager.instance;
         return clock.IsNight() || clock.curTime % MinutesPerDay + sleepHours * 60 >= Nightfall;
     }
 
@@ -92,8 +92,8 @@ public sealed partial class DefendSystem : Singleton<DefendSystem>
     int CurrentChapter()
     {
         if (ResManager.dlcId != ResManager.DLC_ID_EM)
-            return TimeManager.Instance.chapterId;
-        var today = TimeManager.Instance.GetCurDay();
+            return TimeManager.instance.chapterId;
+        var today = TimeManager.instance.GetCurDay();
         return defendDatas.Select(raid => raid.daysLimit).Where(day => day <= today).DefaultIfEmpty().Max();
     }
 

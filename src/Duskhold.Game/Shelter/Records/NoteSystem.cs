@@ -34,7 +34,7 @@ public static class NoteSystem
         foreach (var note in State.Table.noteDatas)
         {
             if (note.missionID == missionID && note.missionType == missionState)
-                AddNote(note.noteID, TimeManager.Instance.GetCurDay());
+                AddNote(note.noteID, TimeManager.instance.GetCurDay());
         }
     }
 

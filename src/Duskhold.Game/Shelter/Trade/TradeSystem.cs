@@ -28,7 +28,7 @@ public sealed class TradeSystem : Singleton<TradeSystem>
         GameSave.OnSave += SaveData;
     }
 
-    static int Today => TimeManager.Instance.GetCurDay();
+    static int Today => TimeManager.instance.GetCurDay();
 
     public void SetCurShop(string name, string npcID, int curShopLibraryID) =>
         (this.name, this.npcID, this.curShopLibraryID) = (name, npcID, curShopLibraryID);

@@ -131,6 +131,6 @@ public sealed partial class PlantView
     {
         Toast(message);
         PlantSystem.RemovePlant(touchIndex);
-        Refresh();
+        RefreshBeds();
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class PlantView : ShelterView
 
         // The table has a block of the same plants for each level, so the tab is the plant's place in its block.
         SetNextTag(panel_Tags, ref curTag, Math.Max(0, PlantSystem.IsPlanting()) % plantIDs.Count);
-        Refresh();
+        RefreshBeds();
         EventManager.Instance.RegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, onJoystickConnected);
     }
 
@@ -104,10 +104,10 @@ public sealed partial class PlantView : ShelterView
         yield return panel_Work.Work(plant.plantTime);
         touchIndex = -1;
         PlantSystem.Plant(plantID);
-        Refresh();
+        RefreshBeds();
     }
 
-    void Refresh()
+    void RefreshBeds()
     {
         foreach (var (i, cell) in panel_GreenHouse.Children.Index())
             ShowBed(cell.Image("Img_Icon"), PlantSystem.GetPlant(i));

@@ -102,7 +102,7 @@ public sealed class SurvivalHandbookView : ShelterView
         if (!isOpen)
             return;
 
-        var name = PageName(rule, page, PlayerData.Instance.suffix);
+        var name = PageName(rule, page, PlayerData.Instance.GetSuffix());
         var forPad = $"UI/{JoystickView.joystickDir}/{name}";
         var hasPadPage = GameManager.hasJoystick && ResManager.Instance.Load<Sprite>(forPad) is not null;
         img_Page.LoadSprite(hasPadPage ? forPad : "UI/" + name);

@@ -70,7 +70,7 @@ public sealed class TrapView : ShelterView
         var functions = ThingManager.GetItemLifeData(trapData.itemID)!.functions;
         var animal = AnimalsManager.Instance.roomHunt!.dropInfos[trapData.animalID - 1];
         dropItemID = animal.animalDrops[functions[0].Int(0) - 1];
-        costTime = (int)Math.Max(0, TimeManager.Instance.curTime - trapData.checkTime - functions[1].Int(0));
+        costTime = (int)Math.Max(0, TimeManager.instance.curTime - trapData.checkTime - functions[1].Int(0));
         if (ThingManager.GetItemEdibleData(dropItemID) is { Spoils: true } meat && costTime >= meat.goBadTime)
             (dropItemID, costTime) = (meat.goBadItemID, 0);
     }

@@ -22,7 +22,7 @@ public sealed class EquipWeaponView : BaseView
         thing = weapon;
         curIndex = Math.Max(0, weapon.equip - 1);
         Node.SetActive(true);
-        Refresh();
+        RefreshSlots();
     }
 
     /// <summary>Drops the floating weapon into the chosen slot, then hides the panel and goes on.</summary>
@@ -46,7 +46,7 @@ public sealed class EquipWeaponView : BaseView
         else if (OnGridJoystickMove(panel_Slots, curIndex, 1, -1) is >= 0 and var next)
         {
             curIndex = next;
-            Refresh();
+            RefreshSlots();
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class EquipWeaponView : BaseView
         followUp();
     }
 
-    void Refresh()
+    void RefreshSlots()
     {
         foreach (var slot in panel_Slots.Children)
             RefreshEquip(slot.SiblingIndex + 1, slot);

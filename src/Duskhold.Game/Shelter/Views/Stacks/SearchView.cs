@@ -41,7 +41,7 @@ public sealed class SearchView : StorageView
         if (!isEmptied)
             return;
         story.StartTrigger($"SearchEmptyFurniture{furniturePointIndex}");
-        if (LevelBuilder.Instance.DoRoomSearchEmpty())
+        if (LevelBuilder.instance.DoRoomSearchEmpty())
             story.StartTrigger("SearchEmptyAllFurniture");
     }
 
