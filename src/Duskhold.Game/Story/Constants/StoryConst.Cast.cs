@@ -44,7 +44,7 @@ public abstract partial class StoryConst
 
     /// <summary>The partner's full name.</summary>
     protected static string NAME_Originals =>
-        T(roleID == SamsarasHero ? Line("萨曼萨拉·艾琳", "Samsara Eileen") : Line("弗雷梅森·摩根", "Freemason Morgan"));
+        T(roleID == SamsarasHero ? Line("萨曼萨拉·艾琳", "Samsara Irene") : Line("弗雷梅森·摩根", "Mason Morgan"));
 
     /// <summary>The partner's short name.</summary>
     protected static string NAME_Originals_other =>
@@ -57,8 +57,6 @@ public abstract partial class StoryConst
     protected static string NPC_Originals_other => $"Bandage {NPC_Originals}";
 
     protected static string Head_Originals_other => NPC_Originals_other;
-
-    protected static IEnumerator Partner(StoryLine line) => InputDialog(NAME_Originals, Head_Originals, RIGHT, line);
 
     protected static IEnumerator BigBrother(StoryLine line) =>
         InputDialog(NAME_BIG_BROTHER, Head_BigBrother, RIGHT, line);

@@ -40,15 +40,15 @@ public sealed partial class StoryManager
     public void SaveData(int chapterID)
     {
         ClearStoryValue(StoryValue.ClearType.WhenSave);
-        GameSave.playerPrefs.SetObject(KEY_STORY_MISSION, storyMissionList);
-        GameSave.playerPrefs.SetObject(KEY_STORY_VALUE, storyValueList);
+        GameSave.playerPrefs.SetData(KEY_STORY_MISSION, storyMissionList);
+        GameSave.playerPrefs.SetData(KEY_STORY_VALUE, storyValueList);
     }
 
     public void LoadData(int chapterID)
     {
         Clear();
-        storyMissionList = GameSave.playerPrefs.GetObject(KEY_STORY_MISSION, storyMissionList);
-        storyValueList = GameSave.playerPrefs.GetObject(KEY_STORY_VALUE, storyValueList);
+        storyMissionList = GameSave.playerPrefs.GetData(KEY_STORY_MISSION, storyMissionList);
+        storyValueList = GameSave.playerPrefs.GetData(KEY_STORY_VALUE, storyValueList);
     }
 
     /// <summary>Replaces the entry at an index, or appends it when the index is negative.</summary>

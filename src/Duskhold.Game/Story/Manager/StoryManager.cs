@@ -34,7 +34,7 @@ public sealed partial class StoryManager : Component
     public static bool HasInstance => Run.State<Shared>().Instance is not null;
 
     /// <summary>Whether any handler runs. Much of the game behaves differently meanwhile.</summary>
-    public static bool IsRunning => Run.State<Shared>().Instance is { isRunning: true };
+    public static new bool IsRunning => Run.State<Shared>().Instance is { isRunning: true };
 
     /// <summary>The level script of the scene, if it has one.</summary>
     public StoryScript? script { get; private set; }

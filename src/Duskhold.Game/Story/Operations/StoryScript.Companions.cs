@@ -5,7 +5,7 @@ public abstract partial class StoryScript
 {
     protected static int friendshipValue
     {
-        get => HeroData.zivovFriendship;
+        get => HeroData.GetZivovFriendship();
         set => HeroData.AddZivovFriendship(value - friendshipValue);
     }
 

@@ -12,7 +12,7 @@ public abstract partial class StoryScript
     {
         if (Expect(HeroData.GetDiseaseData(id), "disease", $"{id}") is not { } row)
             return;
-        var disease = new Disease(id, 1, row.intervalTime - remainTime);
+        var disease = new PlayerDisease(id, 1, row.intervalTime - remainTime);
         for (int i = 0; i < level; i++)
             HeroData.AddDisease(disease);
     }

@@ -5,47 +5,47 @@ public abstract partial class StoryScript
 {
     const int MinutesInDay = 1440;
 
-    protected static string NAME_PLAYER => HeroData.name;
+    protected static string NAME_PLAYER => HeroData.GetName();
 
     /// <summary>The hero's name as a role.</summary>
-    protected static string PLAYER => HeroData.fileName;
+    protected static string PLAYER => HeroData.GetFileName();
 
-    protected static string Head_Hero => HeroData.head;
+    protected static string Head_Hero => HeroData.GetHead();
     protected static int roleID => HeroData.roleId;
     protected static bool male => HeroData.male;
     protected static int difficulty => HeroData.difficulty;
-    protected static int deadCount => HeroData.deadCount;
+    protected static int deadCount => HeroData.GetDeadCount();
     protected static int language => Setting.Instance.language;
     protected static bool HasJoystick => GameManager.hasJoystick;
     protected static bool HasSupplyBox => Level.HasSupplyBox();
 
     protected static float power
     {
-        get => HeroData.power;
+        get => HeroData.curPower;
         set => HeroData.AddPower(value - power);
     }
 
     protected static float bellfully
     {
-        get => HeroData.bellyfull;
+        get => HeroData.curBellyfull;
         set => HeroData.AddBellyfull(value - bellfully);
     }
 
     protected static float energy
     {
-        get => HeroData.energy;
+        get => HeroData.curEnergy;
         set => HeroData.AddEnergy(value - energy);
     }
 
     protected static float mood
     {
-        get => HeroData.mood;
+        get => HeroData.curMood;
         set => HeroData.AddMood(value - mood);
     }
 
     protected static float health
     {
-        get => HeroData.health;
+        get => HeroData.curHealth;
         set => HeroData.AddHealth(value - health);
     }
 

@@ -5,8 +5,8 @@ public abstract partial class StoryScript
 {
     static Vector3 RigPosition
     {
-        get => CameraFollow.Position;
-        set => CameraFollow.Position = value;
+        get => CameraFollow.Instance!.Position;
+        set => CameraFollow.Instance!.Position = value;
     }
 
     protected static void SetCameraFocus(string roleID) => CameraFollow.Focus = FindRole(roleID);

@@ -70,10 +70,13 @@ public abstract partial class StoryScript
         FindRole(roleID)?.PlayEffect(effectPosID, effect);
 
     /// <summary>Shows a ghost of the hero at a story point, frozen in an animator state.</summary>
-    protected static void ShowHeroShadow(string storyPointName, string stateName = "", float normalizedTime = 0) =>
-        HeroShadow.Show(FindStoryPoint(storyPointName), stateName, normalizedTime);
+    protected static void ShowHeroShadow(string storyPointName, string stateName = "", float normalizedTime = 0)
+    {
+        var point = FindStoryPoint(storyPointName);
+        HeroShadow.Instance.Show(Player.Instance, point.Position, point.Rotation, stateName, normalizedTime);
+    }
 
-    protected static void HideHeroShadow() => HeroShadow.Hide();
+    protected static void HideHeroShadow() => HeroShadow.Instance.Hide();
 
     protected static void SetRoleTag(string roleID, string tag) => FindRole(roleID)?.Node.Tag = tag;
 

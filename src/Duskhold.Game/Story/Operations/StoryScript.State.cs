@@ -32,7 +32,12 @@ public abstract partial class StoryScript
     protected static void SetAchievement(int id) => GameHistory.SetAchievement(id);
 
     /// <summary>Records that the game was won at this difficulty.</summary>
-    protected static void ClearCustoms() => GameHistory.RecordWin(difficulty);
+    protected static void ClearCustoms()
+    {
+        int wins = GameHistory.history.GetInt(GameHistory.KEY_WIN_DIFFICULTY);
+        GameHistory.history.SetInt(GameHistory.KEY_WIN_DIFFICULTY, wins | 1 << difficulty);
+        GameHistory.Save();
+    }
 
     /// <summary>Marks a step of the player's progress; a mark that is made once is kept in the preferences.</summary>
     protected static void LogEvent(string eventID, bool once = false)

@@ -10,11 +10,14 @@ public abstract partial class StoryScript
     protected const int MAP_UI_ZOOM_IN = 4;
 
     /// <summary>Has the spot that the hero is at close once it is left.</summary>
-    protected static void CloseSearchPoint() => WorldMapSystem.Instance.CloseSearchPoint();
+    protected static void CloseSearchPoint() =>
+        WorldMapSystem
+            .Instance.GetPlayerAreaSpot(WorldMapSystem.Instance.touchAreaSpotID)
+            ?.searchState = SearchState.ToClose;
 
     /// <summary>Limits travel to some spots; choosing another fires the trigger. A null list lifts the limit.</summary>
     protected static void SetCanGoAreaSpot(string triggerID, params int[]? areaSpotID) =>
-        WorldMapSystem.Instance.SetCanGoAreaSpot(triggerID, areaSpotID);
+        WorldMapSystem.Instance.SetCanGoAreaSpot(areaSpotID, triggerID);
 
     /// <summary>Shows the world map over the scene, and plays one of its actions to the end.</summary>
     protected static IEnumerator SetMapUI(int type)
@@ -25,7 +28,7 @@ public abstract partial class StoryScript
             case MAP_UI_SHOW:
                 yield break;
             case MAP_UI_REMOVE:
-                map.DestroySelf();
+                map.Destroy();
                 yield break;
             case MAP_UI_MOVE_UP:
                 map.MoveUp();
@@ -61,7 +64,7 @@ public abstract partial class StoryScript
                     cellY,
                     dir
                 );
-            LoadingView.LoadScene(sceneFileName);
+            LoadingView.Instance.LoadScene(sceneFileName);
         }
         else if (mapID >= 0)
             Level.Trans(mapID, roomID, cellX, cellY, dir);
@@ -121,7 +124,7 @@ public abstract partial class StoryScript
 
     static void Leave(string sceneName)
     {
-        LoadingView.LoadScene(sceneName);
+        LoadingView.Instance.LoadScene(sceneName);
         Story.Stop();
     }
 }

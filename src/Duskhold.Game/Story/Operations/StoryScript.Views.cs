@@ -26,7 +26,7 @@ public abstract partial class StoryScript
     protected static void SetUIActive(string uiName, string subUIName, bool active) =>
         FindControl(uiName, subUIName)?.SetActive(active);
 
-    protected static void HideLoading() => LoadingView.Hide();
+    protected static void HideLoading() => LoadingView.Instance.Hide();
 
     /// <summary>Spotlights a control and waits until the player has used it. Without one, any click goes on.</summary>
     /// <param name="anchor">Where the tip lies around the hole, from (0, 0) at its lower left to (1, 1).</param>

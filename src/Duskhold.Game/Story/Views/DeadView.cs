@@ -70,7 +70,7 @@ public sealed class DeadView : BaseView
     static void RetryRoom()
     {
         UIManager.Instance.PopAll();
-        LoadingView.LoadScene(WorldMapSystem.Instance.saveAreaSceneName);
+        LoadingView.Instance.LoadScene(WorldMapSystem.Instance.saveAreaSceneName);
         if (!LevelBuilder.instance.ReloadRoom())
             GameSave.LoadAllDatas(GameSave.RunningGame);
     }
@@ -84,7 +84,7 @@ public sealed class DeadView : BaseView
         level.roomID = deathRoom;
         StoryManager.instance.StartTrigger(StoryManager.TRIGGER_EXIT_ROOM);
         level.roomID = 0;
-        LoadingView.LoadScene(WorldMapSystem.Instance.saveAreaSceneName);
+        LoadingView.Instance.LoadScene(WorldMapSystem.Instance.saveAreaSceneName);
     }
 
     void RefreshInfo()
@@ -92,7 +92,7 @@ public sealed class DeadView : BaseView
         var hero = PlayerData.Instance;
         int days = TimeManager.instance.GetCurDay() + 1;
         img_IDCard.LoadSprite(hero.AppendRoleId("UI/Dead/IDCard"));
-        txt_Name.Text = hero.name;
+        txt_Name.Text = hero.GetName();
         txt_DeadLocation.Text = IsOnWorldMap ? GameText.ON_THE_ROAD : WorldMapSystem.Instance.GetSceneName();
         txt_SurvivalDays.Text = IsChallenge
             ? TimeManager.GetFormateSurviveTime(TimeManager.instance.curTime)

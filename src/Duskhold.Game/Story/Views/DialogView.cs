@@ -79,7 +79,7 @@ public sealed partial class DialogView : BaseView
         if (position == LEFT)
             BeginDialog(name, head, "", head1, LEFT, text);
         else
-            BeginDialog("", head0.Length > 0 ? head0 : PlayerData.Instance.head, name, head, RIGHT, text);
+            BeginDialog("", head0.Length > 0 ? head0 : PlayerData.Instance.GetHead(), name, head, RIGHT, text);
     }
 
     /// <summary>Types on for one frame, and says whether the player has dismissed the line.</summary>

@@ -26,8 +26,8 @@ public sealed partial class GuidView
 
     bool IsGuidedButtonUsed()
     {
-        if (buttonInfo is { IsHeldToPress: true })
-            return buttonInfo.PollHold(joystickbutton);
+        if (buttonInfo?.img_Progress is { Node.Active: true } progress)
+            return buttonInfo.HasHeld(joystickbutton, progress);
         return (joystickbutton & InputExt.STICK) != 0
             ? InputExt.GetButtonDown(joystickbutton)
             : InputExt.GetButtonUp(joystickbutton);
@@ -37,6 +37,6 @@ public sealed partial class GuidView
     {
         txt_tip.Text = connected == 0 ? tip : joystickTip;
         if (connected != 0)
-            JoystickView.SwitchJoystick(txt_tip);
+            txt_tip.Sprites = Get<JoystickView>()?.ButtonSprites;
     }
 }

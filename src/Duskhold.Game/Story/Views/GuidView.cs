@@ -79,6 +79,8 @@ public sealed partial class GuidView : BaseView, IClickRelay
         Pointers.Send(clicked, PointerAction.Click, pointer);
     }
 
+    public bool Relays(Vector2 screenPoint) => guid.Contains(screenPoint);
+
     public void CloseGuide()
     {
         foreach (var (image, color) in pulsing)

@@ -17,6 +17,17 @@ public sealed class JoystickButtonInfo
 
     public BaseView? GetView() => target.Get<BaseView>();
 
+    /// <summary>Fills the image while a button is held, and says so once when it is full.</summary>
+    public bool HasHeld(int bit, Image progress)
+    {
+        progress.FillAmount = InputExt.GetButton(bit)
+            ? MathF.Min(InputExt.GetTime(bit) / JoystickView.PRESS_DELAY_TIME, 1)
+            : 0;
+        bool wasDone = done;
+        done = progress.FillAmount >= 1;
+        return done && !wasDone;
+    }
+
     /// <returns>Whether it took this frame's input.</returns>
     internal bool Poll() =>
         button switch
@@ -52,12 +63,8 @@ public sealed class JoystickButtonInfo
 
     bool Hold(int bit, Image progress)
     {
-        bool held = InputExt.GetButton(bit);
-        progress.FillAmount = held ? MathF.Min(InputExt.GetTime(bit) / JoystickView.PRESS_DELAY_TIME, 1) : 0;
-        bool full = progress.FillAmount >= 1;
-        TapIf(full && !done);
-        done = full;
-        return held;
+        TapIf(HasHeld(bit, progress));
+        return InputExt.GetButton(bit);
     }
 
     bool TapRepeating(int bit) => TapIf(InputExt.GetButtonDownAndRepeat(bit));

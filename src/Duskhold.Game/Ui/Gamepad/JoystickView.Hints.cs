@@ -30,6 +30,11 @@ public sealed partial class JoystickView
     ];
 
     int style = JOYSTICK_STYLE_XBX;
+    string styleFolder = JOYSTICK_DIR_XBX;
+
+    /// <summary>The pictures that stand for the buttons inside a text.</summary>
+    public SpriteSheet? ButtonSprites =>
+        ResManager.Instance.Load<SpriteSheet>($"UI/Sprites/{styleFolder}{(SwapsConfirm(style) ? "_OX" : "")}");
 
     public void SwitchJoystick(int joystickStyle, string joystickDir)
     {
@@ -37,9 +42,7 @@ public sealed partial class JoystickView
             return;
         string[] before = NamesIn(style);
         string[] after = NamesIn(style = joystickStyle);
-        var sheet = ResManager.Instance.Load<SpriteSheet>(
-            $"UI/Sprites/{joystickDir}{(SwapsConfirm(style) ? "_OX" : "")}"
-        );
+        styleFolder = joystickDir;
         foreach (var hint in buttonHints)
         {
             foreach (var image in hint.GetAllInChildren<Image>(true))
@@ -48,7 +51,7 @@ public sealed partial class JoystickView
                     image.LoadSprite($"UI/{joystickDir}/{after[place]}", false);
             }
             foreach (var label in hint.GetAllInChildren<Label>(true).Where(label => label.Sprites is not null))
-                label.Sprites = sheet;
+                label.Sprites = ButtonSprites;
         }
     }
 

@@ -1,0 +1,92 @@
+namespace Duskhold.Game.Scripts;
+
+/// <summary>The motel: two lessons in stealth, the insect nest, and the partner's last stand.</summary>
+public sealed partial class House_203990 : PrologueScript
+{
+    const int MotelRoom = 203990;
+
+    /// <summary>The training begins by 14:00 at the latest, so that dusk cannot cut into it.</summary>
+    const int LatestStart = 14 * 60;
+
+    static int Training => GetMissionState(MISSION_PROLOGUE_TRAINING);
+    static bool IsNestDestroyed => GetMissionState(MISSION_PROLOGUE_LAST_NIGHT) == 1;
+
+    public override void Init()
+    {
+        Bind("EnterRoom203990", EnterRoom203990起始初始化);
+        Bind("TriggerWorldMapDoorInRoom203990", TriggerWorldMapDoorInRoom203990);
+        Bind("TriggerHeroEnterArtFightTriggerInRoom203990", Sign进阶教学1);
+        Bind("TriggerHeroEnterADVFightTriggerInRoom203990", Sign进阶教学1禁通过);
+        Bind("TriggerHeroEnterADVFightTrigger1InRoom203990", Sign进阶教学完);
+        Bind("TriggerHeroEnterADVFightTrigger2InRoom203990", Sign教学BOSS);
+        Bind("TriggerGBOSSDeadInRoom203990", Sign击杀BOSS);
+        Bind("TriggerSearchedFurniture23InRoom203990", Sign开箱后续);
+        Bind("TriggerEnemy0DeadInRoom203990", Sign利爪死亡);
+        Bind("TriggerEnemy1DeadInRoom203990", Sign小僵尸死亡);
+        Bind("DialogBandage FreemasonInRoom203990", Dialog_与本体对话);
+        Bind("DialogBandage SamsaraInRoom203990", Dialog_与本体对话);
+        Bind("TriggerExitRoomInRoom203990", ExitRoom0);
+    }
+
+    /// <summary>The motel is entered. After a death in the escape, the last scene plays again.</summary>
+    IEnumerator EnterRoom203990起始初始化()
+    {
+        if (IsNestDestroyed)
+        {
+            yield return Sign引导最终();
+            yield break;
+        }
+        SaveRoom(MotelRoom);
+        HideHud(UI_第几天);
+        if (gameTime > LatestStart)
+            gameTime = LatestStart;
+        Place(PARTNER, "ArtFight04");
+        SetEnemiesVisible(false);
+        yield return null;
+    }
+
+    /// <summary>The partner is spoken to.</summary>
+    static IEnumerator Dialog_与本体对话() =>
+        Training == 3 ? Partner(Line("去吧，自己试试，我在这儿等你。", "Go on, try it yourself. I'll wait here."))
+        : Training == 6
+            ? Partner(
+                Line(
+                    "杀掉弱的，弄出动静把强的引开，再趁机溜过去。",
+                    "Kill the weak one. The noise draws the strong one off, and that is when you slip past."
+                )
+            )
+        : IsNestDestroyed
+            ? Alone(
+                Line("摩根已经死了……还是快走吧。", "Morgan is dead… I have to go.")
+                    .Female("萨曼萨拉已经死了……还是快走吧。", "Samsara is dead… I have to go.")
+            )
+        : Partner(Line("跟我来，我教你几招。", "Come with me. I have a few tricks to teach you."));
+
+    static IEnumerator TriggerWorldMapDoorInRoom203990()
+    {
+        if (IsNestDestroyed)
+        {
+            LogEvent(EVENT_Prolog_LeavingApart);
+            yield return Alone(Line("对不起……", "I'm sorry…"));
+            yield break;
+        }
+        LogEvent(EVENT_Prolog_Apart_StuffMissing, once: true);
+        FaceEachOther(PARTNER);
+        yield return Partner(
+            Training == 7
+                ? Line(
+                    "别急着回去，这里还有不少有用的东西，好好搜一搜。",
+                    "What's the hurry? There is more worth taking here. Search it properly."
+                )
+                : Line("别急着回去，我还有几招没教你呢。", "What's the hurry? I haven't finished teaching you.")
+        );
+        StopTransScene("WorldMapDoor");
+    }
+
+    static IEnumerator ExitRoom0()
+    {
+        StopMusic(SOUND_NEST_BATTLE_MUSIC, 1);
+        StopZombieWave(SpiderWave);
+        yield return null;
+    }
+}

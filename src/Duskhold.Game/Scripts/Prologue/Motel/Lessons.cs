@@ -1,0 +1,203 @@
+namespace Duskhold.Game.Scripts;
+
+// The two lessons. The hero's ghost shows where to stand and what to do there.
+public sealed partial class House_203990
+{
+    static void GhostSearches(string point) => ShowHeroShadow(point, "StandSearch", 0.4f);
+
+    static void GhostRuns(string point) => ShowHeroShadow(point, "Run", 0.5f);
+
+    static void GhostStrikes(string point) => ShowHeroShadow(point, "Attack", 0.25f);
+
+    /// <summary>The first lesson: lure a guard with noise, and strike it from behind.</summary>
+    IEnumerator Sign进阶教学1()
+    {
+        SetEnemiesVisible(true);
+        yield return WalkWithCamera(PLAYER, "ArtFight03");
+        FaceEachOther(PARTNER);
+        yield return Reply(Line("这些绿油油的是什么东西？真恶心。", "What are these green things? They're revolting."));
+        yield return Partner(
+            Line("虫卵，暂时不碍事。先教你几招。", "Insect eggs. Harmless, for now. First, a few tricks.")
+        );
+        Play(PARTNER, "Direct");
+        RoleFaceTo(PLAYER, 0);
+        yield return Partner(Line("那只僵尸占了个好位置。", "That one has picked itself a good spot."));
+        yield return Pan("ArtFight01", 1.5f);
+        yield return Reply(
+            Line(
+                "它要是一直不动，就没法从背后下手了。难道要硬拼？",
+                "If it never moves, I can't get behind it. Do I go at it head-on?"
+            )
+        );
+        yield return Partner(
+            Line(
+                "问得好。这时候就要<color=#ff0000>利用声音</color>。",
+                "Good question. No. You <color=#ff0000>use sound</color>."
+            )
+        );
+        GhostSearches("ArtFight01");
+        yield return Partner(Line("看见那个柜子了吗？过去搜一搜。", "See that cabinet? Go and search it."));
+        yield return Reply(
+            Line(
+                "那不是找死吗？<color=#ff0000>僵尸会听见</color>的吧？",
+                "Isn't that suicide? <color=#ff0000>It'll hear me</color>, won't it?"
+            )
+        );
+        yield return Partner(
+            Line(
+                "就是要它听见。不过盯紧它，别让它看见你。",
+                "That is the point. But keep an eye on it, and don't let it see you."
+            )
+        );
+        yield return Pan("ArtFight02", 0.8f);
+        GhostRuns("ArtFight02");
+        yield return Partner(
+            Line(
+                "等它循声过来，你就<color=#ff0000>躲到这个柜子后面</color>。",
+                "When it comes for the noise, <color=#ff0000>hide behind this cabinet</color>."
+            )
+        );
+        yield return Pan("ADVFight01", 0.5f);
+        GhostStrikes("ADVFight01");
+        yield return Partner(
+            Line(
+                "趁它查看柜子，<color=#ff0000>从背后狠狠给它一下</color>。",
+                "While it sniffs at the cabinet, <color=#ff0000>hit it hard from behind</color>."
+            )
+        );
+        Face(PLAYER, PARTNER);
+        yield return Pan(HeroPosition, 0.8f);
+        yield return Reply(Line("厉害，你是怎么想到的？", "That's clever. How did you think of it?"));
+        yield return Partner(
+            Line(
+                "在这种世道里不动脑子，我早死好几回了。",
+                "I use my head. Otherwise I'd have died several times by now."
+            )
+        );
+        Play(PARTNER, "Direct");
+        yield return Partner(Line("去吧，自己试试，我在这儿等你。", "Go on, try it yourself. I'll wait here."));
+
+        SetMissionState(MISSION_PROLOGUE_TRAINING, 3);
+        GhostSearches("ArtFight01");
+        SetStoryPointTriggerEnable("ArtFightTrigger", false);
+    }
+
+    /// <summary>The cabinet has been searched: the ghost shows the hiding place.</summary>
+    static IEnumerator Sign开箱后续()
+    {
+        if (Training == 3)
+            GhostRuns("ArtFight02");
+        yield return null;
+    }
+
+    /// <summary>There is no going on before the first lesson is done.</summary>
+    IEnumerator Sign进阶教学1禁通过()
+    {
+        yield return Partner(Line("你去哪儿？硬闯可不行。", "Where do you think you're going? Barging in won't work."));
+        yield return TurnBack(180);
+        yield return Reply(Line("我只是想看看。", "I only wanted a look."));
+        yield return Partner(
+            Line(
+                "照我说的做：用柜子的声音把它引开，再从背后干掉它。",
+                "Do as I said. Lure it with the cabinet, then kill it from behind."
+            )
+        );
+    }
+
+    /// <summary>The guard is dead. The second lesson: draw a strong zombie off, and sneak past.</summary>
+    IEnumerator Sign利爪死亡()
+    {
+        SetStoryPointTriggerEnable("ADVFightTrigger", false);
+        SetStoryPointTriggerEnable("ADVFightTrigger1", false);
+        yield return Parallel(
+            MoveRole(PLAYER, Point("ArtFight07"), Pace),
+            CameraMove(Point("ArtFight07"), Pace),
+            MoveRole(PARTNER, Point("ArtFight05"), 1.8f)
+        );
+        FaceEachOther(PARTNER);
+        SetMissionState(MISSION_PROLOGUE_TRAINING, 4);
+        yield return Reply(Line("怎么样，还不赖吧？", "Not bad, eh?"));
+        Play(PARTNER, "ShakeHead");
+        yield return Partner(Line("马马虎虎，没什么好得意的。", "Passable. Nothing to be proud of."));
+        RoleFaceTo(PARTNER, Point("ADVFight03"));
+        Play(PARTNER, "Direct");
+        yield return Delay(1);
+        yield return Partner(Line("那边还有个更难缠的在等你。", "There's a tougher one waiting for you over there."));
+        yield return Pan("ArtFight06", 1.6f);
+        yield return Reply(Line("那家伙看起来可不好对付。", "That one looks like hard work."));
+        yield return Pan("ADVFight07", 0.8f);
+        GhostStrikes("ADVFight03");
+        yield return Partner(Line("先把那只瘦的干掉。", "Kill the skinny one first."));
+        yield return Reply(
+            Line(
+                "为什么？它又不碍事，你不是说能不打就不打吗？",
+                "Why? It's doing no harm. You said no fights we don't need."
+            )
+        );
+        yield return Partner(
+            Line("你没看见另一头那只壮的有多危险？", "Did you not see the big one on the other side?")
+        );
+        yield return Reply(Line("看见了，是挺吓人的。", "I saw. It looks tough."));
+        yield return Partner(
+            Line(
+                "所以先杀弱的，<color=#ff0000>打斗声会把壮的吸引过去</color>。",
+                "So we kill the weak one, and <color=#ff0000>the noise of the fight draws the big one</color>."
+            )
+        );
+        yield return Pan("ADVFight04", 0.8f);
+        GhostRuns("ADVFight04");
+        yield return Partner(
+            Line(
+                "这时候你就<color=#ff0000>躲在这里，等大块头被引过去</color>。",
+                "Meanwhile you <color=#ff0000>hide here until it has gone over</color>."
+            )
+        );
+        GhostRuns("ADVFight05");
+        yield return Pan("ADVFight05", 1);
+        yield return Partner(
+            Line(
+                "然后<color=#ff0000>避开它的视线</color>摸到这儿，就不用跟它动手了。",
+                "Then you get to here, <color=#ff0000>out of its sight</color>, and never fight it at all."
+            )
+        );
+        yield return Pan(HeroPosition, 1.2f);
+        Face(PLAYER, PARTNER);
+        yield return Reply(Line("我还真没想到。那你呢？", "I'd never have thought of that. What about you?"));
+        yield return Partner(
+            Line(
+                "我在另一头等你。这一套我比你熟多了。",
+                "I'll be waiting on the other side. I know this game far better than you."
+            )
+        );
+
+        SetMissionState(MISSION_PROLOGUE_TRAINING, 6);
+        GhostStrikes("ADVFight03");
+    }
+
+    /// <summary>The weak zombie is dead, and the way across opens.</summary>
+    static IEnumerator Sign小僵尸死亡()
+    {
+        SetStoryPointTriggerEnable("ADVFightTrigger1", true);
+        Place(PARTNER, "ADVFight06", 90);
+        SetDynamicBlockActive("Obstacles01", false);
+        GhostRuns("ADVFight04");
+        yield return null;
+    }
+
+    /// <summary>The hero is across, and the lessons are over.</summary>
+    static IEnumerator Sign进阶教学完()
+    {
+        SetStoryPointTriggerEnable("ADVFightTrigger1", false);
+        SetMissionState(MISSION_PROLOGUE_TRAINING, 7);
+        yield return Reply(Line("吓我一跳！你是怎么过来的？", "You made me jump! How did you get over here?"));
+        yield return Partner(
+            Line("说了这一套我比你熟。别浪费时间。", "I told you I know it better. Stop wasting time.")
+        );
+        yield return Partner(
+            Line("这里应该还有些有用的东西，好好搜搜。", "There should be more worth taking here. Search it well.")
+        );
+        JoinTeam(PARTNER);
+        SetAI(PARTNER, "Guider");
+        SetAIProperty(PARTNER, "AIState", 3);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Duskhold.Game.Story;
+
+// The turns of staging that every script uses.
+public abstract partial class StoryConst
+{
+    /// <summary>The pace of the hero's scripted walks.</summary>
+    protected const float Pace = 3.2f;
+
+    const float QuickBlinkSeconds = 0.2f;
+
+    protected static Vector3 HeroPosition => GetRolePosition(PLAYER);
+
+    protected static Vector3 Point(string storyPointName) => GetStoryPointPosition(storyPointName);
+
+    /// <summary>Puts a role on a story point at once, facing an angle.</summary>
+    protected static void Place(string role, string storyPointName, float angle = 0)
+    {
+        MoveRole(role, Point(storyPointName));
+        RoleFaceTo(role, angle);
+    }
+
+    /// <summary>Turns a role toward another.</summary>
+    protected static void Face(string role, string other) => RoleFaceTo(role, GetRolePosition(other));
+
+    /// <summary>Turns the hero and a character toward each other.</summary>
+    protected static void FaceEachOther(string role)
+    {
+        Face(PLAYER, role);
+        Face(role, PLAYER);
+    }
+
+    /// <summary>Glides the camera to a place in so many seconds.</summary>
+    protected static IEnumerator Pan(Vector3 place, float seconds) => CameraMove(place, Derived, seconds);
+
+    /// <inheritdoc cref="Pan(Vector3, float)"/>
+    protected static IEnumerator Pan(string storyPointName, float seconds) => Pan(Point(storyPointName), seconds);
+
+    protected static void ShowHud(params int[] panels) => Array.ForEach(panels, panel => SetPlayerMainUI(panel, true));
+
+    protected static void HideHud(params int[] panels) => Array.ForEach(panels, panel => SetPlayerMainUI(panel, false));
+
+    protected static void OpenEyes(float seconds) => Blink(1, 0, openTime: seconds);
+
+    protected static void CloseEyes(float seconds) => Blink(1, 0, closeTime: seconds);
+
+    /// <summary>Queues a quick blink after each of the delays.</summary>
+    protected static void BlinkAfter(params float[] delays) =>
+        Array.ForEach(delays, delay => Blink(1, delay, QuickBlinkSeconds, QuickBlinkSeconds));
+
+    protected static void RemoveEyelids(float fadeSeconds = 0) => Blink(0, fadeSeconds);
+
+    /// <summary>A caption in the middle of the screen.</summary>
+    protected static IEnumerator Caption(
+        StoryLine text,
+        float stay,
+        float goOn = -1,
+        int size = 50,
+        int color = COLOR_WHITE,
+        float fade = 0.5f
+    ) => InputWords(0, 0, size, color, text, fade, fade, stay, goOn);
+
+    /// <summary>A typed row of a page of narration, which stays until the page is cleared.</summary>
+    protected static IEnumerator TypeRow(float y, StoryLine text, float speed) =>
+        InputSpeedWords(300, y, 40, COLOR_WHITE, text, speed, -1, -1);
+
+    /// <summary>Walks a role to a story point while the camera keeps pace.</summary>
+    protected IEnumerator WalkWithCamera(
+        string role,
+        string storyPointName,
+        float speed = Pace,
+        int move = MOVE_WALK
+    ) =>
+        Parallel(MoveRole(role, Point(storyPointName), speed, Derived, move), CameraMove(Point(storyPointName), speed));
+
+    /// <summary>Walks a role in a direction while the camera keeps pace.</summary>
+    protected IEnumerator StepWithCamera(string role, float angle, float speed, float time, int move = MOVE_WALK) =>
+        Parallel(MoveRole(role, angle, speed, time, move), CameraMove(angle, speed, time));
+
+    /// <summary>Walks the hero one unit back out of a trigger.</summary>
+    protected IEnumerator TurnBack(float angle) => StepWithCamera(PLAYER, angle, 2, 0.5f);
+
+    /// <summary>Turns the story camera where it is.</summary>
+    protected IEnumerator TurnCamera(string name, Vector3 degrees, float seconds) =>
+        MoveCameraFollow(name, Vector3.Zero, degrees, seconds);
+
+    /// <summary>Goes back to the game's own camera, and leaves the story camera sharp for its next use.</summary>
+    protected void EndCloseUp(string name)
+    {
+        SetCameraFollowBlur(name, false);
+        DelCameraFollow(name);
+    }
+}
