@@ -3,9 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>The DLC chapter's map: it steers the hero whenever the story needs him at home or at the lumber yard.</summary>
 public sealed class WorldMap_DLC_mobile : StoryConst_DLC
 {
-    const int HomeSpot = 1203502;
-    const int LumberYardSpot = 1203506;
-
     const int OnlySuburbsMission = 1500900;
     const int OnlyHomeMission = 1500901;
     const int PrepareMission = 1500116;
@@ -62,7 +59,7 @@ public sealed class WorldMap_DLC_mobile : StoryConst_DLC
     static IEnumerator TriggerCanntGoCallback4InRoom0() =>
         Hero(
             Line(
-                "VZ往我家的方向去了。得回去看看，天知道他还会干什么。",
+                "乌维达·扎迪往我家的方向去了。得回去看看，天知道他还会干什么。",
                 "Vuveda Zadi went towards my house. I have to go back. Who knows what he'll do next."
             )
         );
@@ -70,7 +67,7 @@ public sealed class WorldMap_DLC_mobile : StoryConst_DLC
     static IEnumerator TriggerCanntGoCallback5InRoom0() =>
         Hero(
             Line(
-                "趁还来得及，快去郊外的<color=#e2574c>伐木场</color>救ZV。",
+                "趁还来得及，快去郊外的<color=#e2574c>伐木场</color>救齐沃夫。",
                 "To the <color=#e2574c>lumber yard</color> in the suburbs. I have to get Zivov out before things get worse."
             )
         );

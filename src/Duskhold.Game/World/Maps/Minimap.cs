@@ -34,7 +34,7 @@ public sealed class Minimap : Widget
         HeroPos = null;
         if (map == null)
             return;
-        var plan = new FloorPlan(map);
+        var plan = new FloorOutline(map);
         Fit(plan);
         plan.Walls.ForEach(line => DrawLine(line, "Wall", wallColor));
         plan.Doors.ForEach(line => DrawLine(line, "Door", doorColor));
@@ -64,7 +64,7 @@ public sealed class Minimap : Widget
     protected override void OnFrame() => HeroPos?.AnchoredPosition = GetAnchoredPosition(Player.Instance.pos);
 
     /// <summary>Makes the floor as large as fits, in the middle of the rectangle.</summary>
-    void Fit(FloorPlan plan)
+    void Fit(FloorOutline plan)
     {
         var fits = (Rect.Size - new Vector2(2 * MARGIN)) / plan.Size;
         scale = MathF.Min(fits.X, fits.Y);

@@ -1,9 +1,9 @@
 namespace Duskhold.Game.World;
 
 /// <summary>The lines that draw one floor, in cells. A door takes the middle third of its wall.</summary>
-public sealed class FloorPlan
+public sealed class FloorOutline
 {
-    public FloorPlan(Map map)
+    public FloorOutline(Map map)
     {
         var sides = map
             .Cells.SelectMany(cell =>
