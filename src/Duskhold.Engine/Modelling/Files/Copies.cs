@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Modelling;
 
 /// <summary>Where a line of a model is drawn: once at its place, or mirrored, repeated, scattered and knocked askew.</summary>
-sealed class Copies
+public sealed class Copies
 {
     readonly Vector3 anchor;
     readonly Vector3 turn;

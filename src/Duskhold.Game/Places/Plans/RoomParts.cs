@@ -1,0 +1,70 @@
+namespace Duskhold.Game.Places;
+
+/// <summary>A way out of a room, facing into it.</summary>
+/// <param name="Model">None for a door that only marks where the hero arrives, as at home.</param>
+/// <param name="Side">The side of its cell, for a door to a room of the same floor.</param>
+/// <param name="ToRoom">The room that it leads to, for a stair; else 0.</param>
+public sealed record DoorPlan(
+    string Name,
+    FloorPose Pose,
+    ModelInstance? Model,
+    int InteractionWay,
+    CellSide? Side,
+    int ToRoom
+)
+{
+    /// <summary>Where the hero stands to open it, and arrives through it.</summary>
+    public FloorPose Threshold => Pose.Ahead(0.85f);
+}
+
+/// <summary>A container in its place.</summary>
+/// <param name="Holds">Pairs of item id and count, in a fixed room.</param>
+public sealed record FurniturePlan(ContainerKind Kind, FloorPose Pose, IReadOnlyList<int> Holds);
+
+/// <summary>A mark that scripts walk people to. With a volume it is a trigger.</summary>
+public sealed record StoryPointPlan(string Name, FloorPose Pose, Plot? Volume = null, bool IsOn = true);
+
+/// <summary>A line of floor that a script walks someone along blindly, so that nothing may stand on it.</summary>
+public sealed record Lane(string From, FloorPose Start, float Length)
+{
+    const float Stride = 0.25f;
+
+    public IEnumerable<Vector2> Steps =>
+        Enumerable.Range(0, (int)(Length / Stride) + 1).Select(step => Start.Ahead(step * Stride).At);
+}
+
+/// <summary>Props that scripts switch together.</summary>
+/// <param name="IsTalkable">The hero can walk up to it and speak; its name forms the dialogue key.</param>
+/// <param name="Extras">A template's description, laid over the group's node.</param>
+public sealed record PropGroup(
+    string Path,
+    FloorPose Pose,
+    IReadOnlyList<ModelInstance> Props,
+    bool IsOn,
+    bool IsTalkable,
+    Yaml? Extras
+);
+
+/// <summary>Another light for the room, which a script asks for by its key.</summary>
+public sealed record LightVariant(string Key, Daylight Light, IReadOnlyList<ModelInstance> Props);
+
+/// <summary>A creature or character that always stands in the same place.</summary>
+public sealed record RolePlan(int Id, FloorPose Pose, bool Wanders);
+
+/// <summary>The monsters that a room draws on its first visit.</summary>
+/// <param name="Fewest">On the easiest difficulty.</param>
+/// <param name="Haunts">The places that they gather round.</param>
+public sealed record MonsterPlan(
+    IReadOnlyDictionary<int, int> Pack,
+    int Fewest,
+    int Most,
+    IReadOnlyList<Vector2> Haunts
+);
+
+/// <summary>What a room's containers are filled with on its first visit.</summary>
+/// <param name="Draws">How many bundles are drawn on the easiest difficulty.</param>
+/// <param name="Certain">Items that are always found, one of each.</param>
+public sealed record LootPlan(IReadOnlyList<LootBundle> Table, int Draws, IReadOnlyList<int> Certain);
+
+/// <summary>Where one of the shelter's buildings stands. The traps have several places.</summary>
+public sealed record FacilityPlan(FacilityKind Kind, IReadOnlyList<FloorPose> Poses);

@@ -1,0 +1,51 @@
+namespace Duskhold.Game.Places;
+
+// Story points, monsters and loot.
+public sealed partial class RoomPlan
+{
+    static StoryPointPlan ReadPoint(Phrase line) => new(line.Word("the point's name"), FloorPose.Read(line));
+
+    static StoryPointPlan ReadTrigger(Phrase line)
+    {
+        var isOn = !line.Flag("off");
+        var (name, volume) = (line.Word("the trigger's name"), Plot.Read(line));
+        return new(name, new FloorPose(volume.Centre), volume, isOn);
+    }
+
+    /// <summary>A story point or a door, then one or more legs of a yaw and a length each.</summary>
+    List<Lane> ReadLane(Phrase line)
+    {
+        var name = line.Word("a story point or a door");
+        var at =
+            Points.FirstOrDefault(point => point.Name == name)?.Pose.At
+            ?? Doors.FirstOrDefault(door => door.Name == name)?.Threshold.At
+            ?? throw line.Error($"unknown point '{name}'");
+        List<Lane> legs = [];
+        foreach (var leg in line.Several(1, () => line.Pair("a yaw and a length")))
+        {
+            legs.Add(new Lane(name, new FloorPose(at, leg.X), leg.Y));
+            at = legs[^1].Start.Ahead(leg.Y).At;
+        }
+        return legs;
+    }
+
+    static RolePlan ReadRole(Phrase line) =>
+        new((int)line.Number("a role id"), FloorPose.Read(line), line.Flag("wanders"));
+
+    MonsterPlan ReadMonsters(Yaml monsters)
+    {
+        monsters.Only("pack", "count", "haunts");
+        var count = monsters.Required("count").As<Vector2>();
+        var haunts = monsters.Required("haunts").As<List<Vector2>>();
+        return new(kit.Packs[monsters.Required("pack")], (int)count.X, (int)count.Y, haunts);
+    }
+
+    LootPlan ReadLoot(Yaml loot)
+    {
+        loot.Only("tables", "draws", "certain");
+        if (Furniture.Count == 0)
+            throw loot.Error("loot needs furniture to lie in");
+        var tables = loot.Required("tables").Words().SelectMany(name => kit.Loot[name]);
+        return new([.. tables], loot.Required("draws").Int, loot["certain"].Ids());
+    }
+}
