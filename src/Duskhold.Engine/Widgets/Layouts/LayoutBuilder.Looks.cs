@@ -34,6 +34,9 @@ sealed partial class LayoutBuilder
             case "ink" when node.GetInChildren<Label>(true) is null:
                 Needed<Image>(node, value).CaptionColor = kit.ColorOf(value);
                 break;
+            case "align" when node.GetInChildren<Label>(true) is null:
+                Needed<Image>(node, value).CaptionAlign = Placement.Side(value);
+                break;
             default:
                 return SetLettering(node, word, value);
         }

@@ -21,6 +21,7 @@ public sealed class Image : Graphic
 
     /// <summary>The colour of the words of a sprite that has a caption.</summary>
     public Color CaptionColor = Color.White;
+    public Vector2 CaptionAlign = new(0.5f);
 
     readonly TextBlock caption = new();
 
@@ -62,7 +63,7 @@ public sealed class Image : Graphic
                 }
             );
         if (Caption is not null)
-            caption.Paint(stroke with { Color = stroke.Color * CaptionColor }, strokes, new(0.5f));
+            caption.Paint(stroke with { Color = stroke.Color * CaptionColor }, strokes, CaptionAlign);
     }
 }
 

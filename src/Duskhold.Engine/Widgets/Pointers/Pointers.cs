@@ -48,8 +48,12 @@ public static class Pointers
         if (!node.ActiveInHierarchy || node.Get<Button>() is { Interactable: false })
             return false;
         var point = node.Rect.ScreenCenter;
-        foreach (var hit in HitsAt(point))
+        var graphics = Run.State<WidgetWalk>().InDrawOrder();
+        for (int i = graphics.Count - 1; i >= 0; i--)
         {
+            if (!IsHit(graphics[i], point))
+                continue;
+            var hit = graphics[i].Graphic.Node;
             if (PressTarget(hit) == node)
                 return true;
             if (hit.GetInParent<IClickRelay>()?.Relays(point) != true)

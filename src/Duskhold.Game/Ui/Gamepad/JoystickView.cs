@@ -79,7 +79,7 @@ public sealed partial class JoystickView : Component
     {
         joystickList.Add(this);
         EventManager.Instance.RegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
-        OnJoystickConnected(GameManager.hasJoystick && !InputExt.mouseMode ? 1 : 0);
+        OnJoystickConnected(GameManager.hasJoystick ? 1 : 0);
     }
 
     protected override void OnDisable()

@@ -26,7 +26,7 @@ public sealed class DemoTipsView : BaseView
     {
         btn_Assistant.SetActive(false);
         if (
-            ResManager.dlcId == ResManager.DLC_MAIN
+            ResManager.dlcId == ResManager.DLC_ID_MAIN
             && Player.InScene(LevelBuilder.SCENE_SHELTERED)
             && !Player.InPrologue
         )

@@ -24,12 +24,12 @@ public sealed partial class PlayerStateView
     /// <summary>Fires the trigger that a script has put on an element in place of its action, once.</summary>
     public bool CheckUICallback(string uiName)
     {
-        string trigger = StoryManager.Instance.GetUICallback(uiName);
+        string trigger = StoryManager.instance.GetUICallback(uiName);
         if (trigger == "")
             return false;
         // Cleared first, because the handler may set the next one at once.
-        StoryManager.Instance.SetUICallback(uiName, "");
-        StoryManager.Instance.StartTrigger(trigger);
+        StoryManager.instance.SetUICallback(uiName, "");
+        StoryManager.instance.StartTrigger(trigger);
         return true;
     }
 
@@ -64,7 +64,7 @@ public sealed partial class PlayerStateView
     public void OnBtn_SuppliesClick()
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_OPEN_MENU);
-        StoryManager.Instance.StartTrigger("GetSupplies");
+        StoryManager.instance.StartTrigger(StoryManager.TRIGGER_SUPPLIES);
     }
 
     static void OpenHeroState() => Open<PlayerInfoView>(UIType.PlayerInfoView).GoInfo();
@@ -87,7 +87,7 @@ public sealed partial class PlayerStateView
             if (InputExt.GetBackUp())
                 UIManager.Instance.TopView?.OnBtn_CloseClick();
         }
-        else if (StoryManager.HasInstance && StoryManager.Instance.running)
+        else if (StoryManager.IsRunning)
             return;
         else if (InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options))
             OnBtn_PauseClick();

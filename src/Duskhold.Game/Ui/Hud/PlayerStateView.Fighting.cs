@@ -70,7 +70,7 @@ public sealed partial class PlayerStateView
         OnWeaponChanged();
     }
 
-    void OnWeaponChanged() => btn_Reload.SetActive(!Hero.weapon.IsMeleeWeapon);
+    void OnWeaponChanged() => btn_Reload.SetActive(!Hero.weapon.IsMeleeWeapon());
 
     void OnAutoChanged()
     {

@@ -3,9 +3,6 @@ namespace Duskhold.Game.Ui;
 /// <summary>The head-up display. It lies at the bottom of the view stack for as long as a game runs.</summary>
 public sealed partial class PlayerStateView : BaseView
 {
-    /// <summary>After this mission the hero of the DLC chapter looks different.</summary>
-    const int PortraitMission = 1500001;
-
     readonly Subscriptions events = new();
 
     public static PlayerStateView Instance => UIManager.Instance.GetView<PlayerStateView>(UIType.PlayerStateView);
@@ -19,8 +16,8 @@ public sealed partial class PlayerStateView : BaseView
     static bool PastPrologue =>
         ResManager.dlcId switch
         {
-            ResManager.DLC_MAIN => !Player.InPrologue,
-            ResManager.DLC_BB => !Player.InbbPrologue,
+            ResManager.DLC_ID_MAIN => !Player.InPrologue,
+            ResManager.DLC_ID_BB => !Player.InbbPrologue,
             _ => false,
         };
 
@@ -109,7 +106,7 @@ public sealed partial class PlayerStateView : BaseView
 
     void OnMissionStateChanged(int id)
     {
-        if (id == PortraitMission)
+        if (id == StoryManager.MISSION_ID_HAS_GLASSES)
             ShowPortrait();
     }
 }

@@ -31,7 +31,7 @@ public sealed class PlayerInfoView : BaseView
     public override void OnEnter()
     {
         base.OnEnter();
-        panel_Tags.Children[TAG_ACHIEVEMENT].SetActive(ResManager.dlcId == ResManager.DLC_MAIN);
+        panel_Tags.Children[TAG_ACHIEVEMENT].SetActive(ResManager.dlcId == ResManager.DLC_ID_MAIN);
     }
 
     public override void OnExit()
@@ -43,7 +43,8 @@ public sealed class PlayerInfoView : BaseView
     /// <param name="itemID">The item to select, if above 0.</param>
     public void GoBag(int itemID = 0)
     {
-        RefreshTag(-1);
+        if (curTag >= 0)
+            RefreshTag(-1);
         panel_Tags.SetActive(false);
         img_Label_Title.LoadSprite("UI/HeroInfo/Label_BagTitle");
         var bag = SetPanelUIActive(UI_ID_BAG, true)!;
