@@ -1,3 +1,5 @@
+using Box = Duskhold.Game.World.Box;
+
 namespace Duskhold.Tools;
 
 // Containers, doors and buildings.
