@@ -95,7 +95,7 @@ sealed partial class EffectPass(GL gl, GpuPrograms programs)
             float nearer =
                 eye == particle.Position
                     ? 1
-                    : MathF.Max(0.5f, 1 - MathF.Min(particle.Radius, 1) / Vector3.Distance(eye, particle.Position));
+                    : MathF.Max(0.5f, 1 - particle.Radius / Vector3.Distance(eye, particle.Position));
             Add(emitter.Shape, Vector3.Lerp(eye, particle.Position, nearer), across * nearer, along * nearer, color);
         }
     }

@@ -11,7 +11,12 @@ readonly record struct Particle(Vector3 Position, Vector3 Velocity, float Radius
     /// <param name="frame">The effect's node in the world.</param>
     public static Particle? Of(Emitter emitter, int index, float effectAge, int seed, in Matrix4x4 frame)
     {
-        float age = effectAge - emitter.Delay - (emitter.Loops ? emitter.Life : emitter.Duration) * index / emitter.Count;
+        float age =
+            effectAge - emitter.Delay - (emitter.Loops ? emitter.Life : emitter.Duration) * index / emitter.Count;
+
+        // A looping emitter is in full flow from its first frame.
+        if (emitter.Loops && effectAge >= emitter.Delay)
+            age += emitter.Life;
         if (age < 0)
             return null;
         if (emitter.Loops)
@@ -25,8 +30,14 @@ readonly record struct Particle(Vector3 Position, Vector3 Velocity, float Radius
             return null;
 
         float scale = frame.X.AsVector3().Length();
-        var start = Vector3.Transform(InCone(Vector3.UnitY, 180, Luck(1), Luck(2)) * MathF.Cbrt(Luck(3)) * emitter.Area, frame);
-        var thrown = Vector3.TransformNormal(InCone(emitter.Direction, emitter.Spread, Luck(4), Luck(5)), frame) * emitter.Speed * (0.35f + 0.65f * Luck(6));
+        var start = Vector3.Transform(
+            InCone(Vector3.UnitY, 180, Luck(1), Luck(2)) * MathF.Cbrt(Luck(3)) * emitter.Area,
+            frame
+        );
+        var thrown =
+            Vector3.TransformNormal(InCone(emitter.Direction, emitter.Spread, Luck(4), Luck(5)), frame)
+            * emitter.Speed
+            * (0.35f + 0.65f * Luck(6));
         float slowed = MathF.Exp(-emitter.Drag * age);
         var pull = -Vector3.UnitY * emitter.Gravity * scale;
         var position = start + thrown * (emitter.Drag > 0 ? (1 - slowed) / emitter.Drag : age) + pull * (age * age / 2);
@@ -35,10 +46,16 @@ readonly record struct Particle(Vector3 Position, Vector3 Velocity, float Radius
             (position.Y, velocity) = (FloorHeight, Vector3.Zero);
 
         float grown = 1 - (1 - progress) * (1 - progress);
-        float radius = float.Lerp(emitter.Size.X, emitter.Size.Y, grown) * scale * (typical ? 1 : 0.65f + 0.35f * Luck(7));
+        float radius =
+            float.Lerp(emitter.Size.X, emitter.Size.Y, grown) * scale * (typical ? 1 : 0.65f + 0.35f * Luck(7));
         var color = Vector4.Lerp(emitter.Color.Vector, emitter.EndColor?.Vector ?? emitter.Color.Vector, progress);
-        color.W *= Noise.Ramp(1, emitter.EndColor is null ? 0.35f : 0.8f, progress) * (emitter.Loops ? Noise.Ramp(0, 0.15f, progress) : 1);
-        float spin = emitter.Shape == ParticleShape.Chip && velocity != Vector3.Zero ? 24 : emitter.Shape == ParticleShape.Puff ? 1.2f : 0;
+        color.W *=
+            Noise.Ramp(1, emitter.EndColor is null ? 0.35f : 0.8f, progress)
+            * (emitter.Loops ? Noise.Ramp(0, 0.15f, progress) : 1);
+        float spin =
+            emitter.Shape == ParticleShape.Chip && velocity != Vector3.Zero ? 24
+            : emitter.Shape == ParticleShape.Puff ? 1.2f
+            : 0;
         return new(position, velocity, radius, color, Luck(8) * MathF.Tau + (Luck(9) - 0.5f) * spin * age);
     }
 
