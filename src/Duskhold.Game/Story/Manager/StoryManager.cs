@@ -31,6 +31,9 @@ public sealed partial class StoryManager : Component
     public static StoryManager instance =>
         Run.State<Shared>().Instance ?? throw new InvalidOperationException("There is no story manager yet.");
 
+    /// <summary>Tools and tests switch this off, to have a scene without its story.</summary>
+    internal bool LoadsScripts { get; set; } = true;
+
     public static bool HasInstance => Run.State<Shared>().Instance is not null;
 
     /// <summary>Whether any handler runs. Much of the game behaves differently meanwhile.</summary>
@@ -132,7 +135,7 @@ public sealed partial class StoryManager : Component
     void OnSceneLoaded(string sceneName)
     {
         talkDict.Clear();
-        LoadScript(ParseSceneName(sceneName));
+        LoadScript(LoadsScripts ? ParseSceneName(sceneName) : nameof(StoryScript));
         if (IsOnWorldMap)
             StartEnterRoom(GetRoomId());
     }

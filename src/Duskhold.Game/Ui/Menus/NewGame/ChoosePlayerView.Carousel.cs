@@ -91,6 +91,7 @@ public sealed partial class ChoosePlayerView
         for (var i = 0; i < panel_DataList.Count; i++)
         {
             OkButtonOf(i).Parent!.SetActive(i == curIndex);
+            panel_DataList[i].Node.Find("Panel_Info/Img_Head")!.SetActive(i == curIndex);
             panel_DataList[i].Node.Find("Img_Shade")!.SetActive(i != curIndex);
         }
     }

@@ -42,8 +42,6 @@ public sealed partial class ChoosePlayerView : BaseView
         var hardest = !InChallenge && GameHistory.FinishGame;
         panel_DifficultySelections.Node.Children[HardestItem].SetActive(!InChallenge);
         btn_Hard.Interactable = hardest;
-        // Its item also holds the lock, and whichever of the two comes first is seen.
-        btn_Hard.Node.SiblingIndex = hardest ? 0 : int.MaxValue;
         btn_Hard.Node.Parent!.Find("Img_Lock")?.SetActive(!hardest);
         if (!InChallenge)
             SDKManager.Instance.SDKLogEvent("Role_Selected", once: true);

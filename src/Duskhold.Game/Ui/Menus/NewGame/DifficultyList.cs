@@ -16,6 +16,8 @@ public sealed class DifficultyList : Component
     public void Open(int count)
     {
         Count = count;
+        foreach (var (item, name) in Node.Children.Zip(StartView.DIFFICULTY_TEXTS))
+            item.GetInChildren<Label>(includeInactive: true)!.Text = name;
         SelectDifficulty(GameManager.hasJoystick ? 0 : None);
     }
 

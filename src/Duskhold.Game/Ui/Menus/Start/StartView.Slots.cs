@@ -105,6 +105,14 @@ public sealed partial class StartView
         txt_Days.Text = string.Format(GameText.FORMAT_DAY, chosen.days);
     }
 
+    static string Summary(SaveShortcut game)
+    {
+        var hero = ResManager.Instance.GetData<HeroIntroduce>().GetRoleIntroduce(game.roleID);
+        return game.Exists
+            ? $"<b>{hero?.name}</b>\n{string.Format(GameText.FORMAT_DAY, game.days)}"
+            : Typesetting.Translate("Empty");
+    }
+
     void RefreshSlot(Node item, int slot)
     {
         var (selected, exists) = (slot == saveSelectIndex, GameHistory.saveList[slot].Exists);
@@ -113,6 +121,7 @@ public sealed partial class StartView
             : exists ? "Item_Save"
             : "Item_SaveNone";
         item.Get<Image>()!.LoadSprite(SlotArt + frame);
+        item.Find("Label_Save/Txt_Summary")!.Get<Label>()!.Text = Summary(GameHistory.saveList[slot]);
         item.Find("Label_Save")!.SetActive(!IsCopying || selected);
         item.Find("Txt_Label_CopyHere")!.SetActive(IsCopying && !selected);
 
@@ -124,6 +133,7 @@ public sealed partial class StartView
             : "Btn_Copy";
         copy.Image!.LoadSprite(SlotArt + face);
         copy.Image!.TakesHits = copy.Interactable;
+        copy.Node.SetActive(exists && (selected || !IsCopying));
         copy.Node.Children[0].SetActive(GameManager.hasJoystick && copy.Interactable);
     }
 }
