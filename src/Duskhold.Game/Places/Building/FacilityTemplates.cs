@@ -58,8 +58,6 @@ static class FacilityTemplates
         icon.Find("Background")!.Get<Image>()!.Sprite = Content.Expect<Sprite>($"UI/Menu/{kind.Icon}");
         new FloorPose(kind.Stand).Mark(ContainerKind.StandPoint, node);
 
-        var menu = node.Add<BuildingMenu>();
-        menu.uiType = kind.View;
-        menu.fill = icon.Find("Background/Fill")?.Get<Image>();
+        node.Add<BuildingMenu>().uiType = kind.View;
     }
 }
