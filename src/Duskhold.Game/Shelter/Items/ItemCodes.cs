@@ -57,6 +57,6 @@ public static class UseEffect
     /// <summary>Of a tool. Parameters: the item and its count.</summary>
     public const int GiveItem = 3;
 
-    /// <summary>Of a tool. The parameter is which of an animal's drops it yields, from 1.</summary>
+    /// <summary>Of a tool. Parameters: which drop of an animal it yields (from 1), its rate, and whether the map shows it.</summary>
     public const int SetTrap = 4;
 }

@@ -35,4 +35,6 @@ public sealed class ItemFunction
 {
     public int type;
     public string[] paras = [];
+
+    static ItemFunction Read(Yaml effect) => EffectWords.Read(effect);
 }

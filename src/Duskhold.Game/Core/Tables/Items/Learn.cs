@@ -57,4 +57,14 @@ public sealed class SkillCondition
 
     public int id => args.Length > 0 ? args[0] : 0;
     public int count => args.Length > 1 ? args[1] : 0;
+
+    /// <summary>A table writes "lesson 600101", "item 602002" or "count 601029 3".</summary>
+    static SkillCondition Read(Yaml condition) =>
+        condition.Words() switch
+        {
+            [{ Text: "lesson" }, var id] => new() { type = LearnSystem.NeedsLesson, args = [id.Int] },
+            [{ Text: "item" }, var id] => new() { type = LearnSystem.NeedsMadeItem, args = [id.Int] },
+            [{ Text: "count" }, var id, var n] => new() { type = LearnSystem.NeedsItemCount, args = [id.Int, n.Int] },
+            _ => throw condition.Expected("'lesson id', 'item id' or 'count id number'"),
+        };
 }
