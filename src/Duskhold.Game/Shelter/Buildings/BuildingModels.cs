@@ -57,7 +57,7 @@ static class BuildingModels
     static void BuildOnDemand(ItemData item)
     {
         var path = $"DynamicBlocks/Building{item.position}";
-        var builder = LevelBuilder.instance.cellRoot.Children[0].Get<PrefabBuilder>();
+        var builder = LevelBuilder.instance.cellRoot?.Children[0].Get<PrefabBuilder>();
         builder?.BuildInclude(item.position == BuildingPosition.TRAP ? path : $"{path}/{item.itemID}");
     }
 

@@ -6,11 +6,7 @@ public abstract class ShelterView : BaseView
     protected const string YellowButton = "UI/Common/Btn_Yellow";
     protected const string GreyButton = "UI/Common/Btn_Gray";
 
-    public override void OnBtn_CloseClick()
-    {
-        AudioManager.PlaySound(AudioManager.SOUND_ID_CLOSE_UI);
-        UIManager.Instance.Pop(Node.Name);
-    }
+    public override void OnBtn_CloseClick() => Dismiss();
 
     /// <summary>A grey button can still be pressed, and then says why it does nothing.</summary>
     protected static void ShowReady(Image button, bool ready) => button.LoadSprite(ready ? YellowButton : GreyButton);

@@ -103,7 +103,7 @@ public sealed class SurvivalHandbookView : ShelterView
             return;
 
         var name = PageName(rule, page, PlayerData.Instance.GetSuffix());
-        var forPad = $"UI/{JoystickView.joystickDir}/{name}";
+        var forPad = $"UI/{JoystickView.JOYSTICK_DIR_XBX}/{name}";
         var hasPadPage = GameManager.hasJoystick && ResManager.Instance.Load<Sprite>(forPad) is not null;
         img_Page.LoadSprite(hasPadPage ? forPad : "UI/" + name);
     }

@@ -97,7 +97,7 @@ public sealed class ItemInfoPanel : Component
     void SetBtnUse()
     {
         var item = isInBag && thing?.Item is { functionType: not 0 } usable ? usable : null;
-        var offersSlots = item is { IsWeapon: true } && (!GameManager.hasJoystick || InputExt.mouseMode);
+        var offersSlots = item is { IsWeapon: true } && !GameManager.hasJoystick;
         panel_Equip.SetActive(offersSlots);
         btn_Use.SetActive(item is not null && !offersSlots);
         if (offersSlots)
