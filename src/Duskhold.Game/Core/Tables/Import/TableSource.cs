@@ -55,8 +55,8 @@ public sealed record TableSource(ContentLibrary Library, string DataSet, Type Ty
             field => field.FieldType.IsAssignableTo(typeof(IList)) && !field.FieldType.IsArray
         );
 
-    static IEnumerable<(object? Key, object Row)> RowsOf(object table) =>
-        ((IList)ListOf(table.GetType())!.GetValue(table)!)
+    public static IEnumerable<(object? Key, object Row)> RowsOf(object table) =>
+        (ListOf(table.GetType())?.GetValue(table) as IList ?? Array.Empty<object>())
             .Cast<object>()
             .Select(row => (KeyOf(row.GetType())?.GetValue(row), row));
 

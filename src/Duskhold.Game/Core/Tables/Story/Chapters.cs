@@ -26,4 +26,7 @@ public sealed class Chapter
 
     [Wording]
     public string description = "";
+
+    /// <summary>A cover that shows the hero comes once for each hero; the first one's has no suffix.</summary>
+    public string CoverFor(int roleID) => coverChangeByRole && roleID != 1 ? $"{cover}_{roleID}" : cover;
 }

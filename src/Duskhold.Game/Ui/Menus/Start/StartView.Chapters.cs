@@ -95,8 +95,7 @@ public sealed partial class StartView
     void RefreshChapter(Chapter chapter)
     {
         var open = IsChapterOpen(chapter);
-        var cover = chapter.coverChangeByRole && SlotHero != 1 ? $"{chapter.cover}_{SlotHero}" : chapter.cover;
-        img_ChapterCover.LoadSprite(CoverArt + (open ? cover : "ChapterCover_NotOpen"));
+        img_ChapterCover.LoadSprite(CoverArt + (open ? chapter.CoverFor(SlotHero) : "ChapterCover_NotOpen"));
         txt_ChapterName.Text = open ? chapter.name : "";
         txt_ChapterDescription.Text = open ? chapter.description : "";
         panel_SelectChapter.FindDeep("Btn_PlayChapter")!.SetActive(open);

@@ -1,0 +1,36 @@
+namespace Duskhold.Tools;
+
+/// <summary>The words of layouts and pictures are translated: labels into every language, longer prose into Chinese.</summary>
+public sealed class LabelCheck : IContentCheck
+{
+    const int LongestLabel = 40;
+
+    public IEnumerable<string> FindProblems()
+    {
+        var translations = Language
+            .All.Where(language => language != Language.English)
+            .ToDictionary(language => language, language => new Labels(Content.Library, language.Code));
+        return from entry in Content.Library.Entries
+            where entry.Path.Contains("UI/", StringComparison.Ordinal)
+            from words in WordsOf(Content.Load(entry, Content.SourceLanguage)).OfType<string>().Distinct()
+            where words.Count(char.IsLetter) > 1
+            let lacking = translations
+                .Where(each => !each.Value.Has(words) && (words.Length <= LongestLabel || each.Key == Language.Chinese))
+                .Select(each => each.Key.Code)
+                .ToList()
+            where lacking.Count > 0
+            select $"{entry.Path}: \"{words}\" is missing in {string.Join(' ', lacking)}";
+    }
+
+    static IEnumerable<string?> WordsOf(object asset) =>
+        asset switch
+        {
+            Sprite sprite => [sprite.Caption],
+            Node layout =>
+            [
+                .. layout.GetAllInChildren<Label>(includeInactive: true).Select(label => label.Wording),
+                .. layout.GetAllInChildren<Dropdown>(includeInactive: true).SelectMany(dropdown => dropdown.Options),
+            ],
+            _ => [],
+        };
+}
