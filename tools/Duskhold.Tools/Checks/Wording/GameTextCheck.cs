@@ -3,16 +3,15 @@ using System.Text.RegularExpressions;
 namespace Duskhold.Tools;
 
 /// <summary>The fixed interface texts stand where code looks for them, in every language, and keep what code reads of them.</summary>
-public sealed partial class GameTextCheck : IContentCheck
+public sealed class GameTextCheck : IContentCheck
 {
+    static readonly Regex Placeholder = new(@"\{(\d+)[^}]*\}");
+
     public IEnumerable<string> FindProblems()
     {
         var english = Content.Library.File(TextImporter.EnglishFile)!.Yaml;
         return Misplaced(english).Concat(Language.All.SelectMany(language => ProblemsIn(language, english)));
     }
-
-    [GeneratedRegex(@"\{(\d+)[^}]*\}")]
-    private static partial Regex Placeholder();
 
     static IEnumerable<string> Misplaced(Yaml english) =>
         from property in typeof(GameText).GetProperties()
@@ -49,5 +48,5 @@ public sealed partial class GameTextCheck : IContentCheck
     }
 
     static HashSet<string> Placeholders(string text) =>
-        [.. Placeholder().Matches(text).Select(match => match.Groups[1].Value)];
+        [.. Placeholder.Matches(text).Select(match => match.Groups[1].Value)];
 }
