@@ -3,7 +3,7 @@ namespace Duskhold.Game.World;
 public sealed partial class LevelBuilder
 {
     /// <summary>The parent of the room's cells, in the room's cell order.</summary>
-    public Node? cellRoot { get; private set; }
+    public Node? cellRoot;
 
     public Node? CellRoot => cellRoot;
 
