@@ -1,0 +1,94 @@
+using static Duskhold.Game.Tests.Yard;
+
+namespace Duskhold.Game.Tests;
+
+public sealed class DamageTests : IDisposable
+{
+    readonly Yard yard = new();
+    readonly HeroData body = PlayerData.Instance.heroData;
+
+    public void Dispose() => yard.Dispose();
+
+    [Fact]
+    public void AHitIsShapedByWearRangeLevelsLuckAndTheEnemysWeakSpots()
+    {
+        (string Case, int Hurt, Action<Blow> Change)[] cases =
+        [
+            ("plain", 100, _ => { }),
+            ("three levels above", 115, blow => blow.Row.powerLevel += 3),
+            ("a level below", 90, blow => blow.Row.powerLevel -= 1),
+            ("worn", 70, blow => blow.Durable = 50),
+            ("nearly gone", 40, blow => blow.Durable = 10),
+            ("point blank", 150, blow => blow.Row.consumeResultParas = [5, 6, 0.5f]),
+            ("half way out", 125, blow => blow.Row.consumeResultParas = [2, 6, 0.5f]),
+            ("beyond the bonus", 100, blow => blow.Row.consumeResultParas = [1, 3, 0.5f]),
+            ("critical", 300, blow => (body.attackCritPro, blow.Row.criticalStrikeBonus) = (1000, 2)),
+            ("from behind", 400, blow => blow.Yaw = 0),
+            ("fists from behind", 100, blow => (blow.Yaw, blow.Row.itemID) = (0, Fists)),
+            ("a shot at armour", 76, blow => blow.Row.damageType = DamageType.RangeWeaponDamage),
+            ("a half rounds to even", 12, blow => blow.Row.attackTimes = 8),
+            ("thrown", 0, blow => blow.Row.type = WeaponType.TrowWeapon),
+        ];
+        var dummy = yard.PlaceDummy(north: 4);
+        dummy.properties.DeleteAll();
+        dummy.SetFloat("BackMeleeDamageFactor", 4);
+        dummy.SetFloat("RangeDamageReduction", 20);
+        (body.attack, body.shot, body.shotCritPro, body.attackCritRatio) = (10, 5, 0, 1.5f);
+
+        Assert.Equal(
+            cases.Select(each => (each.Case, each.Hurt)),
+            cases.Select(each => (each.Case, HurtOf(each.Change, dummy)))
+        );
+    }
+
+    [Theory]
+    [InlineData(1, false, 87)]
+    [InlineData(Skill.POISON_FOG_SKILL_ID, false, 82)]
+    [InlineData(1, true, 100)]
+    public void DefenceIsTakenOffEachHitButABuffIsNoUseInFog(int skillID, bool invincible, int power)
+    {
+        const int FiveMoreDefence = 800103;
+        var zombie = yard.PlaceDummy(north: 1);
+        zombie.skill!.data = new SkillData
+        {
+            id = skillID,
+            _attack = 40,
+            attackTimes = 2,
+            injuredActionID = InjuredAction.Beaten,
+        };
+        body.defend = 2;
+        PlayerData.Instance.AddBuff(FiveMoreDefence);
+        Hero.invincible = invincible;
+
+        Hero.Beaten(zombie, zombie.skill);
+
+        Assert.Equal(power, PlayerData.Instance.curPower);
+        Assert.IsType<ActionBeaten>(Hero.GetAction());
+        yard.Box.Until(() => Hero.GetAction() == null, seconds: 3);
+    }
+
+    int HurtOf(Action<Blow> change, Enemy dummy)
+    {
+        var blow = new Blow();
+        blow.Row.powerLevel = dummy.roleData!.levelsOfProtection;
+        body.attackCritPro = 0;
+        change(blow);
+        dummy.Node.Rotation = Quaternion.Yaw(blow.Yaw);
+        Hero.weapon.Init(blow.Row, blow.Durable, 0);
+        Hero.CalHurt(dummy);
+        return Hero.weapon.hurt;
+    }
+
+    sealed class Blow
+    {
+        public readonly WeaponData Row = new()
+        {
+            itemID = Dagger,
+            damage = 90,
+            attackTimes = 1,
+            damageByDurable = [80, 100, 30, 70, 0, 40],
+        };
+        public int Durable = 85;
+        public float Yaw = 180;
+    }
+}

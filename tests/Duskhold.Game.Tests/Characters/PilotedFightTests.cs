@@ -1,0 +1,160 @@
+using static Duskhold.Game.Tests.Yard;
+
+namespace Duskhold.Game.Tests;
+
+/// <summary>Fights as a player has them: with keys and clicks alone.</summary>
+public sealed class PilotedFightTests
+{
+    const int Ripper = 100015;
+    const int PipeBomb = 606022;
+    const int Shotgun = 606012;
+    const int Shells = 606013;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AZombieHearsOnlyAHeroWhoRunsPastItsBack(bool sneaks)
+    {
+        using var yard = new Yard();
+        var zombie = yard.Place(Zombie, 3, 2.5f, yaw: 0);
+        if (!sneaks)
+            yard.Box.Press(Key.C);
+        bool noticed = false;
+        yard.Box.Stepped += () => noticed |= zombie.heardSound || zombie.haveSeenPlayer;
+        yard.Pilot.Flees = true;
+
+        yard.Pilot.WalkTo(Middle + new Vector3(7, 0, 0));
+
+        Assert.Equal(!sneaks, noticed);
+    }
+
+    [Fact]
+    public void OneStabInTheBackKillsAGuardWhoNeverTurnsRound()
+    {
+        using var yard = new Yard();
+        var dagger = Arm(Dagger);
+        int sharpness = dagger.durable;
+        var guard = yard.Place(Ripper, 0, 4, yaw: 0);
+
+        yard.Pilot.Stab(guard);
+        yard.Box.Until(() => guard.IsPlayFinish(guard.GetDeadAnimation()));
+
+        Assert.Equal((sharpness - 1, 100), (dagger.durable, PlayerData.Instance.curPower));
+        Assert.True(Hero.weapon.backstab);
+    }
+
+    [Theory]
+    [InlineData(Pistol, PistolRounds)]
+    [InlineData(Shotgun, Shells)]
+    public void AnEmptyGunLoadsItselfAndTheKeyTopsItUp(int gun, int ammunition)
+    {
+        using var yard = new Yard();
+        var held = Arm(gun);
+        int magazine = Hero.weapon.data!.maxBullet;
+        Give(ammunition, magazine + 1);
+        var dummy = yard.PlaceDummy(north: 4);
+
+        foreach (int shots in (int[])[1, 2])
+            yard.Pilot.Until(
+                () => held.durable == Hero.weapon.data.durable - shots,
+                "shoot",
+                meanwhile: () => yard.Box.Press(Pilot.AttackKey)
+            );
+        Assert.Equal((magazine - 2, 1), (held.bullets, ThingManager.GetThingCount(ammunition)));
+        Assert.True(dummy.hp < 100_000);
+
+        yard.Box.Press(Pilot.ReloadKey);
+        yard.Box.Until(() => Hero.parellelAction == null);
+        Assert.Equal((magazine - 1, 0), (held.bullets, ThingManager.GetThingCount(ammunition)));
+    }
+
+    [Fact]
+    public void AWeaponThatWearsOutLeavesTheFistsToFinishTheJob()
+    {
+        using var yard = new Yard();
+        Arm(Dagger).durable = 2;
+        Hero.EquipWeapon();
+
+        yard.Pilot.Fight(yard.Place(Zombie, 0, 3, yaw: 180));
+
+        Assert.Equal((Fists, false), (Hero.weapon.itemID, ThingManager.HasThing(Dagger)));
+    }
+
+    [Fact]
+    public void WeaponsAreSwitchedOnTheMove()
+    {
+        using var yard = new Yard();
+        Arm(Dagger);
+        Arm(Pistol, slot: 2);
+
+        yard.Pilot.Hands.Hold(Key.A);
+        yard.Box.Press(Pilot.SwitchKey);
+        yard.Box.Until(() => Hero.parellelAction == null);
+
+        Assert.Equal((Pistol, Dagger, 2), (Hero.weapon.itemID, Hero.bagWeapon.itemID, PlayerData.Instance.curEquip));
+        Assert.IsType<ActionHandMove>(Hero.GetAction());
+    }
+
+    [Fact]
+    public void ABombHurtsEverybodyAroundItsVictimAndTheNextIsReady()
+    {
+        using var yard = new Yard();
+        var bombs = Arm(PipeBomb, count: 2);
+        Enemy[] crowd = [yard.PlaceDummy(north: 5), yard.PlaceDummy(north: 6)];
+
+        yard.Box.Press(Pilot.AttackKey);
+        yard.Box.Until(() => crowd.All(dummy => dummy.hp < 100_000));
+
+        Assert.Equal((PipeBomb, 1), (Hero.weapon.itemID, bombs.count));
+    }
+
+    [Fact]
+    public void TheKeysBreakOffAWindUpButNotABlow()
+    {
+        using var yard = new Yard();
+        Arm(606007);
+        var dummy = yard.PlaceDummy(north: 1.5f);
+        Hero.focus = dummy;
+
+        foreach (bool committed in (bool[])[false, true])
+        {
+            yard.Box.Press(Pilot.AttackKey);
+            yard.Box.Until(() =>
+                committed ? Hero.GetAction() is ActionAttackCannotBreak : Hero.GetAction() is ActionAttackCanBreak
+            );
+            yard.Pilot.Hands.Hold(Key.S);
+            yard.Box.Until(() => Hero.GetAction() is ActionHandMove);
+            yard.Pilot.Hands.LetGo();
+            yard.Box.StepSeconds(2);
+            Assert.Equal(committed, dummy.hp < 100_000);
+        }
+    }
+
+    [Fact]
+    public void AHeroInATentaclesGripStrugglesFree()
+    {
+        const int LastBoss = 100096;
+        using var yard = new Yard(dataSet: ResManager.DLC_ID_BB, hero: 3);
+        Hero.invincible = true;
+        yard.Place(LastBoss, 0, 5, yaw: 180).haveSeenPlayer = true;
+        yard.Box.Until(() => Hero.IsPlaying("Twine"), seconds: 120);
+        yard.Box.StepSeconds(1);
+        Assert.True(Hero.DisableInput);
+
+        yard.Pilot.Settle();
+
+        Assert.True(Hero is { DisableInput: false, agent.Enabled: true });
+    }
+
+    [Fact]
+    public void AHeroWhoDoesNotFightBackFallsAndIsOfferedARetry()
+    {
+        using var yard = new Yard();
+        yard.Place(Ripper, 0, 2, yaw: 180);
+
+        yard.Box.Until(() => yard.Box.TopView == UIType.DeadView, seconds: 120);
+
+        Assert.True(Hero.IsPlaying(Role.ANIMATOR_DEAD));
+        Assert.True(Pointers.CanClick(yard.Box.Find("Btn_Retry")));
+    }
+}

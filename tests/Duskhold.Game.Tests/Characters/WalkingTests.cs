@@ -1,0 +1,95 @@
+using static Duskhold.Game.Tests.Yard;
+
+namespace Duskhold.Game.Tests;
+
+/// <summary>Walks that the story orders, and walks up to somebody.</summary>
+public sealed class WalkingTests : IDisposable
+{
+    readonly Yard yard = new();
+
+    public void Dispose() => yard.Dispose();
+
+    [Theory]
+    [InlineData(4, -15, 0.1f)]
+    [InlineData(17.5f, -2.5f, 3)]
+    [InlineData(16, -4, 1.5f)]
+    [InlineData(-30, -10, 32)]
+    [InlineData(10, -10, 1.5f)]
+    [InlineData(6, -10, 0.1f)]
+    public void AScriptedWalkEndsAsNearAsItCanGetEvenWhileTimeStands(float x, float z, float within)
+    {
+        var walker = Stranger(Middle + new Vector3(-4, 0, 0));
+        var goal = new Vector3(x, 0, z);
+        TimeManager.Pause();
+
+        walker.StartRoutine(walker.MoveAndFace(goal, speed: 3.2f, angle: 90));
+        yard.Box.Until(() => !walker.IsAsyncRunning);
+
+        Assert.InRange(Vector3.Distance(walker.pos, goal), 0, within + walker.agent.stoppingDistance);
+    }
+
+    [Fact]
+    public void SteeringSlidesAlongAWallIntoTheCornerAndNoFurther()
+    {
+        yard.Pilot.Hands.Hold(Key.S);
+        yard.Box.StepSeconds(10);
+
+        Assert.InRange(Hero.pos.X, 1.3f, 1.8f);
+        Assert.InRange(Hero.pos.Z, -18.7f, -18.2f);
+    }
+
+    [Fact]
+    public void ACharacterWaitsForTheHeroAndThenGoesOnHoweverOftenItIsClicked()
+    {
+        var stranger = Stranger(Middle + new Vector3(-6, 0, 0));
+        int talks = 0;
+        stranger.interactionWay = () => Array.Empty<int>().Prepend(talks++).GetEnumerator();
+
+        Hero.Interaction(stranger);
+        yard.Box.Step(5);
+        Hero.Interaction(stranger);
+        Assert.False(stranger.aiActive);
+        yard.Box.Until(() => Hero.GetAction() == null);
+
+        Assert.Equal((1, true), (talks, stranger.aiActive));
+    }
+
+    [Fact]
+    public void ACharacterIsLetGoWhenTheWalkToItNeverHappens()
+    {
+        var stranger = Stranger(Closet + new Vector3(0.7f, 0, 0.7f));
+        Hero.Interaction(stranger);
+        yard.Box.Until(() => Hero.GetAction() == null);
+        Assert.True(stranger.aiActive, "there is no way");
+
+        stranger.SetPosition(Middle + new Vector3(-6, 0, 0), Quaternion.Identity);
+        Hero.Interaction(stranger);
+        Hero.Trans(Middle);
+        Assert.True(stranger.aiActive, "the hero is moved away");
+
+        Hero.AddAction(Hero.Get<ActionBeaten>(null));
+        Hero.Interaction(stranger);
+        Assert.True(stranger.aiActive, "the queue refuses the walk");
+    }
+
+    [Fact]
+    public void TheCameraKeepsOutOfTheCornersButAlwaysShowsTheHero()
+    {
+        foreach (var corner in (Vector3[])[new(1.6f, 0, -1.6f), new(1.6f, 0, -18.4f), new(18.4f, 0, -18.4f), Closet])
+        {
+            Hero.Trans(corner);
+            Assert.True(Camera.Main!.WorldToViewport(corner) is { X: > 0.2f and < 0.8f, Y: > 0.2f and < 0.8f });
+        }
+        var limit = LevelBuilder.instance.cameraLimitPoints.MinBy(point => point.X + point.Z);
+        Assert.True(Vector3.Distance(limit, CameraFollow.Instance!.LimitPos(limit)) > 1);
+        Assert.Equal(Middle, CameraFollow.Instance.LimitPos(Middle + Vector3.Up));
+    }
+
+    static NPC Stranger(Vector3 place)
+    {
+        var stranger = LevelBuilder.instance.CreateNPC("Duke Livingstone")!;
+        stranger.SetPosition(place, Quaternion.Identity);
+        stranger.SetAI("Stiller");
+        return stranger;
+    }
+}

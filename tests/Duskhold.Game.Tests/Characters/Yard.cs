@@ -1,0 +1,85 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>A bare walled room to fight in, with a sealed closet in its north-east corner, and the pilot to play it.</summary>
+sealed class Yard : IDisposable
+{
+    public const string Scene = "Park_209001";
+    public const int Zombie = 100000;
+    public const int Fists = ThingManager.BOXING_ID;
+    public const int Dagger = 606004;
+    public const int Pistol = 606008;
+    public const int PistolRounds = 606010;
+
+    public static readonly Vector3 Middle = new(10, 0, -10);
+    public static readonly Vector3 Closet = new(17.5f, 0, -2.5f);
+
+    public static readonly (string, string)[] Files =
+    [
+        ($"main/areas/{Scene}/area.yaml", "floors: [{ id: 205901, name: Clinic, rooms: [209001] }]\nentrance: 209001"),
+        (
+            $"main/areas/{Scene}/209001.yaml",
+            """
+            name: Ward
+            cell: 1 1
+            spaces: [ward 1 1 19 16, ward 1 16 16 19 joined, ward 16 16 19 19]
+            doors: [WorldMapDoor 10 1 ward-door]
+            animals: [3 3, 4 3, 5 3, 6 3, 7 3, 8 3]
+            """
+        ),
+    ];
+
+    static readonly Lazy<ContentLibrary> library = new(() => Sandbox.ContentWith(Files));
+
+    public Yard(ContentLibrary? content = null, int dataSet = ResManager.DLC_ID_MAIN, int hero = 1)
+    {
+        var options = new SandboxOptions
+        {
+            Content = content ?? library.Value,
+            DataSet = dataSet,
+            Hero = hero,
+        };
+        Box = Sandbox.In(Scene, story: false, options: options);
+        Pilot = new Pilot(Box);
+        Hero.Trans(Middle, Quaternion.Identity);
+        Box.Step(2);
+    }
+
+    public static Player Hero => Player.Instance;
+
+    public Sandbox Box { get; }
+
+    public Pilot Pilot { get; }
+
+    /// <summary>An enemy that stands still, east and north of the middle by so much.</summary>
+    public Enemy Place(int id, float east, float north, float yaw)
+    {
+        var enemy = LevelBuilder.instance.CreateEnemy(id, Middle + new Vector3(east, 0, north), Quaternion.Yaw(yaw))!;
+        enemy.stillOrRandomMove = true;
+        Box.Step();
+        return enemy;
+    }
+
+    /// <summary>An enemy that does nothing but take it.</summary>
+    public Enemy PlaceDummy(float north, float yaw = 180)
+    {
+        var dummy = Place(Zombie, 0, north, yaw);
+        dummy.SetAI("");
+        dummy.hp = 100_000;
+        return dummy;
+    }
+
+    public static Thing Give(int id, int count = 1)
+    {
+        ThingManager.AddThings(Thing.Get(id, count, Thing.InBag));
+        return ThingManager.GetBagThing(id)!;
+    }
+
+    public static Thing Arm(int id, int slot = 1, int count = 1)
+    {
+        var weapon = Give(id, count);
+        ThingManager.UseThing(weapon, slot);
+        return ThingManager.GetWeapon(slot)!;
+    }
+
+    public void Dispose() => Box.Dispose();
+}
