@@ -14,6 +14,8 @@ public abstract class Graphic : Widget
         set => Color = Color.WithAlpha(value);
     }
 
+    protected override void OnCreate() => Node.GetOrAdd<Rect>();
+
     /// <param name="stroke">Comes with the transform, area, clip and colour filled in.</param>
     internal abstract void Paint(Stroke stroke, List<Stroke> strokes);
 }

@@ -1,0 +1,75 @@
+namespace Duskhold.Engine.Tests;
+
+/// <summary>At size 20 the fixed-width font has letters 10 wide, ideographs 20 wide and rows 25 high.</summary>
+public sealed class TextLayoutTests : IDisposable
+{
+    readonly Run run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData("one two three", "one two |three")]
+    [InlineData("a\n\nb", "a\n|\n|b")]
+    [InlineData("abcdefghijk", "abcdefgh|ijk")]
+    [InlineData("well-meant", "well-|meant")]
+    [InlineData("你好世界再见", "你好世界|再见")]
+    [InlineData("你好世界？", "你好世|界？")]
+    [InlineData("Tu viens ?", "Tu |viens ?")]
+    [InlineData("<color=red>one two</color> six", "one two |six")]
+    [InlineData("<size=40>one</size> two", "one |two")]
+    public void RowsBreakWhereTheScriptAllows(string text, string rows)
+    {
+        var layout = Box(text, 80, 1000).Layout;
+        Assert.Equal(
+            rows,
+            string.Join('|', layout.Rows.Select(row => layout.Characters.Substring(row.FirstCharacter, row.Length)))
+        );
+    }
+
+    [Theory]
+    [InlineData("1 < 2 <3", true, "1 < 2 <3")]
+    [InlineData("a<b", true, "a<b")]
+    [InlineData("<unknown>a</b>", true, "<unknown>a")]
+    [InlineData("<color=#ff0000>a</color></color>b", true, "ab")]
+    [InlineData("<b>a</b>", false, "<b>a</b>")]
+    [InlineData("", true, "")]
+    public void OnlyRealTagsAreTakenOut(string text, bool rich, string shown)
+    {
+        var label = Box(text, 1000, 100);
+        label.RichText = rich;
+        Assert.Equal(shown, label.Layout.Characters);
+    }
+
+    [Fact]
+    public void PagesStayCurrentAsTheTextGrows()
+    {
+        var label = Box("<b>one</b> two", 40, 50);
+        label.Paged = true;
+        Assert.Equal(1, label.PageCount);
+
+        label.Text += " six";
+        Assert.Equal([(0, 7), (8, 10)], label.Layout.Pages.Select(page => (page.FirstCharacter, page.LastCharacter)));
+        Assert.Equal([0, -25, 0], label.Layout.Rows.Select(row => row.Ascender));
+
+        label.Rect.Height = 1;
+        Assert.Equal(3, label.PageCount);
+    }
+
+    [Fact]
+    public void ALabelShrinksRatherThanSplitAWordAndOwnsUpWhenItCannot()
+    {
+        var label = Box("Einstellungen", 104, 100);
+        label.MinFontSize = 12;
+        Assert.Equal((16, 1, false), (label.Layout.FontSize, label.Layout.Rows.Count, label.Overflows));
+
+        label.Rect.Width = 50;
+        Assert.Equal((12, true), (label.Layout.FontSize, label.Overflows));
+    }
+
+    static Label Box(string text, float width, float height)
+    {
+        var label = new Node().Add<Label>();
+        (label.Text, label.FontSize, label.Rect.Size) = (text, 20, new(width, height));
+        return label;
+    }
+}

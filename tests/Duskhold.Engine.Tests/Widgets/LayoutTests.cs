@@ -1,0 +1,105 @@
+namespace Duskhold.Engine.Tests;
+
+public sealed class LayoutTests
+{
+    const string Theme = """
+        colors: { amber: "#ff8000" }
+        pieces:
+          view: { fill: 0, with: { Canvas: {} } }
+          label: { with: { Label: {} } }
+          keycap: { size: 30, Text label: {} }
+          button: { size: 200 50, click: "", Words label: { fill: 5 } }
+        """;
+
+    [Fact]
+    public void PiecesAreLaidOutOverriddenRepeatedAndWiredToTheirView()
+    {
+        using var run = Start(
+            (
+                "ui/layouts/Test.yaml",
+                """
+                Chooser view:
+                  Bar:
+                    right: 10
+                    top: 20
+                    size: 500 50
+                    row: 8
+                    Choice$n button: { count: 2, width: 100, text: Choice $n, ink: amber 0.5, click: Choose $i, key: $n }
+                """
+            )
+        );
+        Screen.Resize(1920, 1080);
+        Typesetting.Translate = english => english.ToUpperInvariant();
+        var view = Content.Load<Node>("Prefabs/UI/Chooser")!.Instantiate();
+
+        Controls.Send(new KeyEvent(Key.D2, true));
+        Controls.Send(new KeyEvent(Key.D2, false));
+        run.Step(2);
+
+        var second = view.Find("Bar/Choice2")!;
+        Assert.Equal(new(new(1518, 1010), new(1618, 1060)), second.Rect.ScreenArea);
+        Assert.Equal(["CHOICE 2", "2"], second.GetAllInChildren<Label>().Select(label => label.Text));
+        Assert.Equal(Color.Parse("#ff8000").WithAlpha(0.5f), second.Part<Label>("Words").Color);
+        Assert.Equal([1], view.Get<Chooser>()!.Chosen);
+    }
+
+    [Theory]
+    [InlineData("A buton: {}", "no piece or layout 'buton'")]
+    [InlineData("A button: { colour: amber }", "unknown property 'colour'")]
+    [InlineData("A: { text: Hello }", "'A' has no Label")]
+    [InlineData("A label: { align: middle }", "expected left, right")]
+    public void AMistakeIsReportedWithItsLine(string widget, string problem)
+    {
+        using var run = Start(("ui/layouts/Test.yaml", $"Broken view:\n  {widget}"));
+
+        var error = Assert.Throws<ContentException>(() => Content.Load<Node>("Prefabs/UI/Broken"));
+
+        Assert.StartsWith("ui/layouts/Test.yaml:2:", error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+
+    [Fact]
+    public void ASymbolTakesAlongWhatItRefersToAndNothingElse()
+    {
+        using var run = Start(
+            ("ui/theme.svg", """<svg><linearGradient id="gold"/><linearGradient id="unused"/></svg>"""),
+            (
+                "ui/art/Item.tools.svg",
+                """
+                <svg viewBox="0 0 64 32">
+                  <symbol id="Blade"><path fill="url(#gold)"/></symbol>
+                  <symbol id="Axe" data-border="4"><use href="#Blade"/></symbol>
+                  <symbol id="Words" data-caption="Chop"/>
+                </svg>
+                """
+            )
+        );
+
+        var axe = Content.Load<Sprite>("UI/Item/Axe")!;
+
+        Assert.Equal((new Vector2(64, 32), new Vector4(4)), (axe.Size, axe.Border));
+        Assert.Contains("id=\"gold\"", axe.Svg);
+        Assert.DoesNotContain("unused", axe.Svg);
+        Assert.True(Content.Load<SpriteSheet>("UI/Item")!.Find("Words") is { Svg: null, Caption: "Chop" });
+    }
+
+    static Run Start(params (string Path, string Text)[] files) =>
+        new(
+            new()
+            {
+                Content = new(
+                    files
+                        .Prepend((Path: "ui/theme.yaml", Text: Theme))
+                        .Select(file => new ContentFile(file.Path, () => file.Text)),
+                    typeof(LayoutTests).Assembly
+                ),
+            }
+        );
+
+    sealed class Chooser : Widget
+    {
+        public readonly List<int> Chosen = [];
+
+        void Choose(int index) => Chosen.Add(index);
+    }
+}

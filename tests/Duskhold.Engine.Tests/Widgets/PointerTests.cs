@@ -1,0 +1,110 @@
+namespace Duskhold.Engine.Tests;
+
+public sealed class PointerTests : WidgetBench
+{
+    readonly List<string> heard = [];
+
+    [Fact]
+    public void AClickBubblesToTheNearestHandlerAndNeedsToEndThere()
+    {
+        var button = Listen(Square("Button", 200), PointerAction.Up, PointerAction.Click);
+        Square("Icon", 50, button);
+
+        Click(Middle);
+        Drag(Middle, Middle + new Vector2(500, 0));
+
+        Assert.Equal(["Button Up", "Button Click", "Button Up"], heard);
+    }
+
+    [Fact]
+    public void ADragScrollsTheListAndDoesNotClickTheButtonItBeganOn()
+    {
+        var list = List();
+        Square("Button", 300, list.Content.Node).Add<Button>().Clicked += () => heard.Add("clicked");
+
+        Drag(Middle, Middle + new Vector2(0, 60));
+        Assert.Equal((60, 0), (list.Content.AnchoredPosition.Y, heard.Count));
+
+        Drag(Middle, Middle + new Vector2(0, 4));
+        Assert.Single(heard);
+    }
+
+    [Fact]
+    public void TheClickThatEndsADragOnItsOwnNodeIsMarkedAsOne()
+    {
+        Listen(
+            Square("Cell", 200),
+            PointerAction.BeginDrag,
+            PointerAction.Drag,
+            PointerAction.Click,
+            PointerAction.EndDrag
+        );
+
+        Drag(Middle, Middle + new Vector2(40, 0));
+
+        Assert.Equal(["Cell BeginDrag", "Cell Drag dragging", "Cell Click dragging", "Cell EndDrag dragging"], heard);
+    }
+
+    [Fact]
+    public void AListStopsAtItsEndsAndItsMaskCutsHits()
+    {
+        var list = List();
+        list.VerticalPosition = 1;
+        Assert.Null(Pointers.TopHit(Middle - new Vector2(0, 150)));
+
+        Play(new MoveEvent(Middle), new WheelEvent(-100));
+        Assert.Equal(0, list.VerticalPosition);
+
+        Drag(Middle, Middle + new Vector2(0, 90));
+        Assert.True(list.VerticalPosition < 0);
+        run.Step(120);
+        Assert.Equal(0, list.VerticalPosition, 0.001f);
+    }
+
+    [Theory]
+    [InlineData("free", "Button Click")]
+    [InlineData("disabled", null)]
+    [InlineData("off the screen", null)]
+    [InlineData("covered", null)]
+    [InlineData("under a relay", "Cover Click")]
+    public void AKeyActsOnlyWhenAClickWould(string state, string? expected)
+    {
+        var button = Square("Button", 100).Add<Button>();
+        button.Clicked += () => heard.Add("Button Click");
+        button.Node.Add<Hotkey>().Keys = [Key.E];
+        button.Interactable = state != "disabled";
+        button.Rect.AnchoredPosition = new(state == "off the screen" ? 10000 : 0, 0);
+        if (state is "covered" or "under a relay")
+            Listen(Square("Cover", 500), PointerAction.Click).Add<Relay>().IsOpen = state != "covered";
+
+        Controls.Send(new KeyEvent(Key.E, true));
+        Controls.Send(new KeyEvent(Key.E, false));
+        run.Step(3);
+
+        Assert.Equal(expected, heard.SingleOrDefault());
+    }
+
+    Node Listen(Node node, params PointerAction[] actions)
+    {
+        foreach (var action in actions)
+            PointerListener
+                .On(node)
+                .Set(action, pointer => heard.Add($"{node.Name} {action}{(pointer.Dragging ? " dragging" : "")}"));
+        return node;
+    }
+
+    ScrollView List()
+    {
+        var list = Square("List", 200).Add<ScrollView>();
+        list.Node.Add<Mask>();
+        (list.Content, list.Glides) = (Square("Content", 1000, list.Node).Rect, false);
+        return list;
+    }
+
+    sealed class Relay : Component, IClickRelay
+    {
+        public bool IsOpen;
+
+        public bool Relays(Vector2 screenPoint) => IsOpen;
+    }
+}
