@@ -4,6 +4,7 @@ namespace Duskhold.Tools;
 public sealed partial class Pilot
 {
     const float MenuWait = 60;
+    const float CardSeconds = 1;
 
     /// <summary>Begins a new game from the start menu, with its prologue or without.</summary>
     public void NewGame(int hero, int difficulty, bool skipPrologue = false)
@@ -12,12 +13,14 @@ public sealed partial class Pilot
         AwaitMenu("Btn_Start");
         Click("Btn_Start");
         AwaitView(UIType.ChoosePlayerView);
-        Node? Choice() =>
-            Widgets()
-                .Where(Pointers.CanClick)
-                .FirstOrDefault(widget => widget.Name == "Btn_OK" && IsOnCard(widget, hero));
-        Until(() => Choice() != null, $"turn to hero {hero}", meanwhile: TurnCards);
-        Click(Choice()!);
+        var card = View(TopView!).GetAllInChildren<HeroCard>().First(each => each.Node.Name == $"{hero}").Node;
+        var choice = card.FindDeep("Btn_OK")!.Children[0];
+        if (!choice.ActiveInHierarchy)
+        {
+            Click(card);
+            Wait(CardSeconds);
+        }
+        Click(choice);
         var list = View(TopView!).GetInChildren<DifficultyList>()!.Node;
         Click(list.Children[difficulty - 1].GetInChildren<Button>()!.Node);
         if (TopView == UIType.ChoosePlayerView)
@@ -57,15 +60,6 @@ public sealed partial class Pilot
         Settle();
     }
 
-    static bool IsOnCard(Node widget, int hero) =>
-        widget.Parent is { } parent && (parent.Name == $"{hero}" || IsOnCard(parent, hero));
-
     void AwaitMenu(string entry) =>
         Until(() => TopView == UIType.StartView && Clickable(entry) != null, "reach the start menu", MenuWait);
-
-    void TurnCards()
-    {
-        Click("Btn_Right");
-        Wait(1);
-    }
 }
