@@ -58,13 +58,13 @@ public sealed class DamageTests : IDisposable
         };
         body.defend = 2;
         PlayerData.Instance.AddBuff(FiveMoreDefence);
-        Hero.invincible = invincible;
+        TheHero.invincible = invincible;
 
-        Hero.Beaten(zombie, zombie.skill);
+        TheHero.Beaten(zombie, zombie.skill);
 
         Assert.Equal(power, PlayerData.Instance.curPower);
-        Assert.IsType<ActionBeaten>(Hero.GetAction());
-        yard.Box.Until(() => Hero.GetAction() == null, seconds: 3);
+        Assert.IsType<ActionBeaten>(TheHero.GetAction());
+        yard.Box.Until(() => TheHero.GetAction() == null, seconds: 3);
     }
 
     int HurtOf(Action<Blow> change, Enemy dummy)
@@ -74,9 +74,9 @@ public sealed class DamageTests : IDisposable
         body.attackCritPro = 0;
         change(blow);
         dummy.Node.Rotation = Quaternion.Yaw(blow.Yaw);
-        Hero.weapon.Init(blow.Row, blow.Durable, 0);
-        Hero.CalHurt(dummy);
-        return Hero.weapon.hurt;
+        TheHero.weapon.Init(blow.Row, blow.Durable, 0);
+        TheHero.CalHurt(dummy);
+        return TheHero.weapon.hurt;
     }
 
     sealed class Blow

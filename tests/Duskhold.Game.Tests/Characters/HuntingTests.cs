@@ -43,7 +43,7 @@ public sealed class HuntingTests : IDisposable
     {
         var rabbit = Stage.Live<Animal>().Single(animal => animal.Node.Name == "Rabbit");
 
-        rabbit.Beaten(Yard.Hero, null);
+        rabbit.Beaten(Yard.TheHero, null);
 
         Assert.Equal([1, 1], Herd);
         Assert.Equal((1, false), (hunt.GetBossEatCount(Yard.Scene), rabbit.Alive));

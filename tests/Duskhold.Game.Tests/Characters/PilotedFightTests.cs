@@ -40,7 +40,7 @@ public sealed class PilotedFightTests
         yard.Box.Until(() => guard.IsPlayFinish(guard.GetDeadAnimation()));
 
         Assert.Equal((sharpness - 1, 100), (dagger.durable, PlayerData.Instance.curPower));
-        Assert.True(Hero.weapon.backstab);
+        Assert.True(TheHero.weapon.backstab);
     }
 
     [Theory]
@@ -50,13 +50,13 @@ public sealed class PilotedFightTests
     {
         using var yard = new Yard();
         var held = Arm(gun);
-        int magazine = Hero.weapon.data!.maxBullet;
+        int magazine = TheHero.weapon.data!.maxBullet;
         Give(ammunition, magazine + 1);
         var dummy = yard.PlaceDummy(north: 4);
 
         foreach (int shots in (int[])[1, 2])
             yard.Pilot.Until(
-                () => held.durable == Hero.weapon.data.durable - shots,
+                () => held.durable == TheHero.weapon.data.durable - shots,
                 "shoot",
                 meanwhile: () => yard.Box.Press(Pilot.AttackKey)
             );
@@ -64,7 +64,7 @@ public sealed class PilotedFightTests
         Assert.True(dummy.hp < 100_000);
 
         yard.Box.Press(Pilot.ReloadKey);
-        yard.Box.Until(() => Hero.parellelAction == null);
+        yard.Box.Until(() => TheHero.parellelAction == null);
         Assert.Equal((magazine - 1, 0), (held.bullets, ThingManager.GetThingCount(ammunition)));
     }
 
@@ -73,11 +73,11 @@ public sealed class PilotedFightTests
     {
         using var yard = new Yard();
         Arm(Dagger).durable = 2;
-        Hero.EquipWeapon();
+        TheHero.EquipWeapon();
 
         yard.Pilot.Fight(yard.Place(Zombie, 0, 3, yaw: 180));
 
-        Assert.Equal((Fists, false), (Hero.weapon.itemID, ThingManager.HasThing(Dagger)));
+        Assert.Equal((Fists, false), (TheHero.weapon.itemID, ThingManager.HasThing(Dagger)));
     }
 
     [Fact]
@@ -89,10 +89,13 @@ public sealed class PilotedFightTests
 
         yard.Pilot.Hands.Hold(Key.A);
         yard.Box.Press(Pilot.SwitchKey);
-        yard.Box.Until(() => Hero.parellelAction == null);
+        yard.Box.Until(() => TheHero.parellelAction == null);
 
-        Assert.Equal((Pistol, Dagger, 2), (Hero.weapon.itemID, Hero.bagWeapon.itemID, PlayerData.Instance.curEquip));
-        Assert.IsType<ActionHandMove>(Hero.GetAction());
+        Assert.Equal(
+            (Pistol, Dagger, 2),
+            (TheHero.weapon.itemID, TheHero.bagWeapon.itemID, PlayerData.Instance.curEquip)
+        );
+        Assert.IsType<ActionHandMove>(TheHero.GetAction());
     }
 
     [Fact]
@@ -105,7 +108,7 @@ public sealed class PilotedFightTests
         yard.Box.Press(Pilot.AttackKey);
         yard.Box.Until(() => crowd.All(dummy => dummy.hp < 100_000));
 
-        Assert.Equal((PipeBomb, 1), (Hero.weapon.itemID, bombs.count));
+        Assert.Equal((PipeBomb, 1), (TheHero.weapon.itemID, bombs.count));
     }
 
     [Fact]
@@ -114,16 +117,16 @@ public sealed class PilotedFightTests
         using var yard = new Yard();
         Arm(606007);
         var dummy = yard.PlaceDummy(north: 1.5f);
-        Hero.focus = dummy;
+        TheHero.focus = dummy;
 
         foreach (bool committed in (bool[])[false, true])
         {
             yard.Box.Press(Pilot.AttackKey);
             yard.Box.Until(() =>
-                committed ? Hero.GetAction() is ActionAttackCannotBreak : Hero.GetAction() is ActionAttackCanBreak
+                committed ? TheHero.GetAction() is ActionAttackCannotBreak : TheHero.GetAction() is ActionAttackCanBreak
             );
             yard.Pilot.Hands.Hold(Key.S);
-            yard.Box.Until(() => Hero.GetAction() is ActionHandMove);
+            yard.Box.Until(() => TheHero.GetAction() is ActionHandMove);
             yard.Pilot.Hands.LetGo();
             yard.Box.StepSeconds(2);
             Assert.Equal(committed, dummy.hp < 100_000);
@@ -135,15 +138,15 @@ public sealed class PilotedFightTests
     {
         const int LastBoss = 100096;
         using var yard = new Yard(dataSet: ResManager.DLC_ID_BB, hero: 3);
-        Hero.invincible = true;
+        TheHero.invincible = true;
         yard.Place(LastBoss, 0, 5, yaw: 180).haveSeenPlayer = true;
-        yard.Box.Until(() => Hero.IsPlaying("Twine"), seconds: 120);
+        yard.Box.Until(() => TheHero.IsPlaying("Twine"), seconds: 120);
         yard.Box.StepSeconds(1);
-        Assert.True(Hero.DisableInput);
+        Assert.True(TheHero.DisableInput);
 
         yard.Pilot.Settle();
 
-        Assert.True(Hero is { DisableInput: false, agent.Enabled: true });
+        Assert.True(TheHero is { DisableInput: false, agent.Enabled: true });
     }
 
     [Fact]
@@ -154,7 +157,7 @@ public sealed class PilotedFightTests
 
         yard.Box.Until(() => yard.Box.TopView == UIType.DeadView, seconds: 120);
 
-        Assert.True(Hero.IsPlaying(Role.ANIMATOR_DEAD));
+        Assert.True(TheHero.IsPlaying(Role.ANIMATOR_DEAD));
         Assert.True(Pointers.CanClick(yard.Box.Find("Btn_Retry")));
     }
 }

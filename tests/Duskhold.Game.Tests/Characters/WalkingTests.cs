@@ -34,8 +34,8 @@ public sealed class WalkingTests : IDisposable
         yard.Pilot.Hands.Hold(Key.S);
         yard.Box.StepSeconds(10);
 
-        Assert.InRange(Hero.pos.X, 1.3f, 1.8f);
-        Assert.InRange(Hero.pos.Z, -18.7f, -18.2f);
+        Assert.InRange(TheHero.pos.X, 1.3f, 1.8f);
+        Assert.InRange(TheHero.pos.Z, -18.7f, -18.2f);
     }
 
     [Fact]
@@ -45,11 +45,11 @@ public sealed class WalkingTests : IDisposable
         int talks = 0;
         stranger.interactionWay = () => Array.Empty<int>().Prepend(talks++).GetEnumerator();
 
-        Hero.Interaction(stranger);
+        TheHero.Interaction(stranger);
         yard.Box.Step(5);
-        Hero.Interaction(stranger);
+        TheHero.Interaction(stranger);
         Assert.False(stranger.aiActive);
-        yard.Box.Until(() => Hero.GetAction() == null);
+        yard.Box.Until(() => TheHero.GetAction() == null);
 
         Assert.Equal((1, true), (talks, stranger.aiActive));
     }
@@ -58,17 +58,17 @@ public sealed class WalkingTests : IDisposable
     public void ACharacterIsLetGoWhenTheWalkToItNeverHappens()
     {
         var stranger = Stranger(Closet + new Vector3(0.7f, 0, 0.7f));
-        Hero.Interaction(stranger);
-        yard.Box.Until(() => Hero.GetAction() == null);
+        TheHero.Interaction(stranger);
+        yard.Box.Until(() => TheHero.GetAction() == null);
         Assert.True(stranger.aiActive, "there is no way");
 
         stranger.SetPosition(Middle + new Vector3(-6, 0, 0), Quaternion.Identity);
-        Hero.Interaction(stranger);
-        Hero.Trans(Middle);
+        TheHero.Interaction(stranger);
+        TheHero.Trans(Middle);
         Assert.True(stranger.aiActive, "the hero is moved away");
 
-        Hero.AddAction(Hero.Get<ActionBeaten>(null));
-        Hero.Interaction(stranger);
+        TheHero.AddAction(TheHero.Get<ActionBeaten>(null));
+        TheHero.Interaction(stranger);
         Assert.True(stranger.aiActive, "the queue refuses the walk");
     }
 
@@ -77,7 +77,7 @@ public sealed class WalkingTests : IDisposable
     {
         foreach (var corner in (Vector3[])[new(1.6f, 0, -1.6f), new(1.6f, 0, -18.4f), new(18.4f, 0, -18.4f), Closet])
         {
-            Hero.Trans(corner);
+            TheHero.Trans(corner);
             Assert.True(Camera.Main!.WorldToViewport(corner) is { X: > 0.2f and < 0.8f, Y: > 0.2f and < 0.8f });
         }
         var limit = LevelBuilder.instance.cameraLimitPoints.MinBy(point => point.X + point.Z);

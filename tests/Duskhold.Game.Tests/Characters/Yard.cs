@@ -40,11 +40,11 @@ sealed class Yard : IDisposable
         };
         Box = Sandbox.In(Scene, story: false, options: options);
         Pilot = new Pilot(Box);
-        Hero.Trans(Middle, Quaternion.Identity);
+        TheHero.Trans(Middle, Quaternion.Identity);
         Box.Step(2);
     }
 
-    public static Player Hero => Player.Instance;
+    public static Player TheHero => Player.Instance;
 
     public Sandbox Box { get; }
 
