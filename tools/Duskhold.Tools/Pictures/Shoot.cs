@@ -1,0 +1,61 @@
+using Duskhold.Desktop.Interface;
+using Duskhold.Desktop.Windowing;
+
+namespace Duskhold.Tools;
+
+/// <summary>A series of pictures, each of a run of its own, and what was missing in those runs.</summary>
+sealed class Shoot(PictureOptions options) : IDisposable
+{
+    /// <summary>Long enough for fades and tweens to end and for the camera to arrive.</summary>
+    const float SettlingSeconds = 1.5f;
+
+    readonly Lazy<Photographer> photographer = new();
+
+    public PictureOptions Options => options;
+    public Photographer Photographer => photographer.Value;
+    public SortedSet<string> Problems { get; } = [];
+
+    /// <summary>A room as the hero finds it on walking in.</summary>
+    /// <param name="arrange">Changes the scene before the picture is taken.</param>
+    public Raster Room(string scene, int room, Action<RoomPlan>? arrange = null)
+    {
+        var area = Sandbox.RealContent.Entries.FirstOrDefault(entry => entry.Path == AreaPlan.PathOf(scene))
+            ?? throw new UsageException($"There is no area '{scene}'.");
+        int dataSet = ContentLibrary.DataSets.ToList().IndexOf(area.DataSet);
+        using var box = Sandbox.In(scene, room, story: false, options: options.Sandbox with { DataSet = dataSet });
+        box.StepSeconds(SettlingSeconds);
+        arrange?.Invoke(AreaPlan.Of(scene)[LevelBuilder.instance.roomID]);
+        return Take(box);
+    }
+
+    public Raster View(string name)
+    {
+        using var box = ViewStagings.Open(name, options.Sandbox);
+        box.StepSeconds(SettlingSeconds);
+        return Take(box);
+    }
+
+    /// <summary>Prints the problems and the result, and says whether there were none.</summary>
+    public bool Report(string file)
+    {
+        foreach (string problem in Problems)
+            Console.WriteLine(problem);
+        Console.WriteLine($"Wrote {file}, with {Problems.Count} problems");
+        return Problems.Count == 0;
+    }
+
+    public void Dispose()
+    {
+        if (photographer.IsValueCreated)
+            Photographer.Dispose();
+    }
+
+    Raster Take(Sandbox box)
+    {
+        Picture.Quality = options.Quality;
+        box.Step();
+        var picture = Photographer.Take();
+        Problems.UnionWith(Faults.Misses.Select(miss => $"missing {miss}"));
+        return picture;
+    }
+}
