@@ -12,7 +12,7 @@ sealed partial class LayoutBuilder
                 break;
             case "icon":
                 Needed<Image>(
-                    node.FindDeep("Img_Icon") ?? throw value.Error($"'{node.Name}' has no Img_Icon"),
+                    Find(node, "Img_Icon") ?? throw value.Error($"'{node.Name}' has no Img_Icon"),
                     value
                 ).Sprite = SpriteOf(value);
                 break;

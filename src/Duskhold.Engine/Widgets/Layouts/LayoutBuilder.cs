@@ -9,6 +9,9 @@ sealed partial class LayoutBuilder(LayoutKit kit)
     /// <summary>What may refer to any node of the tree, and so waits until all stand.</summary>
     readonly List<Action> finishing = [];
 
+    /// <summary>A piece goes on knowing its children by the names that it gave them.</summary>
+    readonly List<(string Name, Node Node)> formerNames = [];
+
     public static Node Build(LayoutKit kit, string key, Yaml description)
     {
         var builder = new LayoutBuilder(kit);
@@ -99,6 +102,7 @@ sealed partial class LayoutBuilder(LayoutKit kit)
             case "count" or "step":
                 break;
             case "name":
+                formerNames.Add((node.Name, node));
                 node.Name = value.Text;
                 break;
             case "tag":
@@ -182,12 +186,17 @@ sealed partial class LayoutBuilder(LayoutKit kit)
 
         var found = value.Text == "." ? own : null;
         for (var around = own; found is null && around is not null; around = around.Parent)
-            found = around.Find(value.Text) ?? around.FindDeep(value.Text);
+            found = Find(around, value.Text);
         found ??=
             Content.Load<Node>(LayoutImporter.Folder + value.Text)
             ?? throw value.Error($"there is no widget or layout {value}");
         return type == typeof(Node) ? found : found.Get(type) ?? throw value.Error($"{value} has no {type.Name}");
     }
+
+    Node? Find(Node around, string name) =>
+        around.Find(name)
+        ?? formerNames.Find(former => former.Name == name && former.Node.IsWithin(around)).Node
+        ?? around.FindDeep(name);
 
     /// <summary>The node's own component, or the first below it, so that a button takes the properties of its label.</summary>
     static T Needed<T>(Node node, Yaml askedBy)
