@@ -14,6 +14,8 @@ public sealed class Model : IAsset
 
     public string Name { get; }
 
+    public bool IsEmpty => Lines.Count == 0;
+
     /// <summary>A box round one sample of the model, found without building its triangles.</summary>
     public Bounds Bounds => bounds.Value;
 

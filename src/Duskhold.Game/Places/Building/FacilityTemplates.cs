@@ -56,7 +56,7 @@ static class FacilityTemplates
         icon.Name = "Canvas";
         icon.LocalPosition = Vector3.UnitY * kind.IconHeight;
         icon.Find("Background")!.Get<Image>()!.Sprite = Content.Expect<Sprite>($"UI/Menu/{kind.Icon}");
-        new FloorPose(kind.Stand).Mark(ContainerKind.StandPoint, node);
+        new FloorPose(Vector2.UnitY * kind.StandDistance).Mark(ContainerKind.StandPoint, node);
 
         node.Add<BuildingMenu>().uiType = kind.View;
     }

@@ -45,7 +45,7 @@ static class RoomLighting
         shaft.Range = WindowMiddle / -direction.Y;
     }
 
-    /// <summary>Ragged eaves along the far walls and a few rafters, whose shadows break up the sunlight on the floor.</summary>
+    /// <summary>Ragged eaves along the far walls and a few broken rafters, whose shadows break up the sunlight on the floor.</summary>
     static List<Bounds> Roof(RoomPlan room)
     {
         var dice = new Dice(room.Seed);
@@ -57,7 +57,9 @@ static class RoomLighting
                 );
         foreach (var (plot, _, _) in room.Floor.Spaces.Where(space => !space.Style.IsOutdoors))
             for (var x = plot.Min.X + dice.Range(1, 2); x < plot.Max.X - 1; x += RafterGap * dice.Range(0.6f, 1.5f))
-                pieces.Add(new Plot(new(x, plot.Min.Y), new(x + 0.2f, plot.Max.Y)));
+                pieces.Add(
+                    new Plot(new(x, plot.Max.Y - plot.Size.Y * dice.Range(0.3f, 1)), new(x + 0.16f, plot.Max.Y))
+                );
         return [.. pieces.Select(piece => piece.Between(WallRun.Height, WallRun.Height + 0.2f))];
     }
 }

@@ -10,7 +10,7 @@ public sealed class FacilityKind
         Position = file.Required("position").Int;
         Icon = file["icon"]?.Text;
         View = file["view"]?.Text ?? "";
-        Stand = file["stand"]?.As<Vector2>() ?? default;
+        StandDistance = file["stand"]?.Float ?? 0;
         IconHeight = file["height"]?.Float ?? 0;
         Models = file.Required("models")
             .Entries.ToDictionary(
@@ -26,8 +26,8 @@ public sealed class FacilityKind
     public string? Icon { get; }
     public string View { get; }
 
-    /// <summary>Where the hero stands to use it, in the building's own frame.</summary>
-    public Vector2 Stand { get; }
+    /// <summary>How far in front of it the hero stands to use it.</summary>
+    public float StandDistance { get; }
     public float IconHeight { get; }
 
     /// <summary>The model of each item that is built here, by item id.</summary>

@@ -23,7 +23,7 @@ sealed class Clearances
         foreach (var piece in room.Furniture.OfType<FurniturePlan>())
         {
             Fill(piece.Kind.Model.Model, piece.Pose.Frame);
-            Keep(piece.Pose.Ahead(piece.Kind.StandDistance).At);
+            Keep(piece.StandPoint);
         }
         foreach (var door in room.Doors)
         {
@@ -31,12 +31,12 @@ sealed class Clearances
                 Fill(model.Model, door.Pose.Frame);
             Keep(door.Threshold.At);
         }
-        foreach (var (kind, poses) in room.Facilities)
-        foreach (var pose in poses)
+        foreach (var facility in room.Facilities)
         {
-            foreach (var model in kind.Models.Values)
+            foreach (var pose in facility.Poses)
+            foreach (var model in facility.Kind.Models.Values)
                 Fill(model.Model, pose.Frame);
-            Keep(Vector2.Transform(kind.Stand, Matrix3x2.CreateRotation(-pose.Yaw * Maths.Deg2Rad)) + pose.At);
+            Keep(facility.StandPoint);
         }
         foreach (var point in PlacesOfPeople(room))
             Keep(point);

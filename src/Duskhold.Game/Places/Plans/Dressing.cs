@@ -8,13 +8,13 @@ public sealed class Dressing
 
     const float FencePanel = 2;
     const float HangingGap = 1.3f;
-    const float HeapChance = 0.4f;
-    const float LitterChance = 0.3f;
+    const float HeapChance = 0.7f;
+    const float LitterChance = 0.38f;
     const float MarkChance = 0.035f;
     const float BackdropChance = 0.2f;
 
     /// <summary>The way past a heap is at least this wide.</summary>
-    const float Passage = 1.5f;
+    const float Passage = 1.2f;
 
     /// <summary>The floor that one unit of height hides from the camera.</summary>
     static readonly Vector2 Occlusion = new(0.46f, 0.7f);
@@ -115,7 +115,7 @@ public sealed class Dressing
         var (half, depth) = (size.X / 2 + 0.1f, size.Z + 0.2f);
         if (
             !clearances.IsSpare(Before(wall, half, 0.2f, depth))
-            || !clearances.IsSpare(Before(wall, half + 0.7f, depth, depth + Passage))
+            || !clearances.IsSpare(Before(wall, half + 0.4f, depth, depth + Passage))
         )
             return;
         var prop = heap.At(Against(wall, heap.Model).Frame, dice);

@@ -19,10 +19,20 @@ public sealed record DoorPlan(
 
 /// <summary>A container in its place.</summary>
 /// <param name="Holds">Pairs of item id and count, in a fixed room.</param>
-public sealed record FurniturePlan(ContainerKind Kind, FloorPose Pose, IReadOnlyList<int> Holds);
+public sealed record FurniturePlan(ContainerKind Kind, FloorPose Pose, IReadOnlyList<int> Holds)
+{
+    public Vector2 StandPoint => Pose.Ahead(Kind.StandDistance).At;
+}
 
 /// <summary>A mark that scripts walk people to. With a volume it is a trigger.</summary>
-public sealed record StoryPointPlan(string Name, FloorPose Pose, Plot? Volume = null, bool IsOn = true);
+/// <param name="Before">A point or a door that must be out of reach from the first door except through the volume.</param>
+public sealed record StoryPointPlan(
+    string Name,
+    FloorPose Pose,
+    Plot? Volume = null,
+    bool IsOn = true,
+    string? Before = null
+);
 
 /// <summary>A line of floor that a script walks someone along blindly, so that nothing may stand on it.</summary>
 public sealed record Lane(string From, FloorPose Start, float Length)
@@ -67,4 +77,7 @@ public sealed record MonsterPlan(
 public sealed record LootPlan(IReadOnlyList<LootBundle> Table, int Draws, IReadOnlyList<int> Certain);
 
 /// <summary>Where one of the shelter's buildings stands. The traps have several places.</summary>
-public sealed record FacilityPlan(FacilityKind Kind, IReadOnlyList<FloorPose> Poses);
+public sealed record FacilityPlan(FacilityKind Kind, IReadOnlyList<FloorPose> Poses)
+{
+    public Vector2 StandPoint => Poses[0].Ahead(Kind.StandDistance).At;
+}

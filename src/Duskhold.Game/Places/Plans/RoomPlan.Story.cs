@@ -3,23 +3,25 @@ namespace Duskhold.Game.Places;
 // Story points, monsters and loot.
 public sealed partial class RoomPlan
 {
+    /// <summary>Where one stands at a story point or at a door.</summary>
+    public Vector2? PlaceOf(string name) =>
+        Points.FirstOrDefault(point => point.Name == name)?.Pose.At
+        ?? Doors.FirstOrDefault(door => door.Name == name)?.Threshold.At;
+
     static StoryPointPlan ReadPoint(Phrase line) => new(line.Word("the point's name"), FloorPose.Read(line));
 
     static StoryPointPlan ReadTrigger(Phrase line)
     {
         var isOn = !line.Flag("off");
         var (name, volume) = (line.Word("the trigger's name"), Plot.Read(line));
-        return new(name, new FloorPose(volume.Centre), volume, isOn);
+        return new(name, new FloorPose(volume.Centre), volume, isOn, line.Option("before"));
     }
 
     /// <summary>A story point or a door, then one or more legs of a yaw and a length each.</summary>
     List<Lane> ReadLane(Phrase line)
     {
         var name = line.Word("a story point or a door");
-        var at =
-            Points.FirstOrDefault(point => point.Name == name)?.Pose.At
-            ?? Doors.FirstOrDefault(door => door.Name == name)?.Threshold.At
-            ?? throw line.Error($"unknown point '{name}'");
+        var at = PlaceOf(name) ?? throw line.Error($"unknown point '{name}'");
         List<Lane> legs = [];
         foreach (var leg in line.Several(1, () => line.Pair("a yaw and a length")))
         {
