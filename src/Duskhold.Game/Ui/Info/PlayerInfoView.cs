@@ -66,8 +66,8 @@ public sealed class PlayerInfoView : BaseView
         var panel = GetPanel(id);
         if (panel is null && active)
         {
-            panel = ResManager.Instance.Load<Node>("Prefabs/UI/" + panelUIList[id])!.Instantiate(panel_Infos);
-            panel.SiblingIndex = id;
+            panel = ResManager.Instance.Instantiate("Prefabs/UI/" + panelUIList[id], panel_Infos);
+            panel?.SiblingIndex = id;
         }
         panel?.SetActive(active);
         return panel;
