@@ -14,7 +14,11 @@ public sealed class SpriteImporter : IImporter
 
     public void List(ContentLibrary library)
     {
-        var theme = library.File("ui/theme.svg") is { } shared ? new Drawing(shared, null) : null;
+        // Any drawing may refer to those that lie in "ui" itself.
+        var theme = library
+            .Files("ui", ".svg")
+            .Where(file => !file.NameUnder("ui").Contains('/'))
+            .Aggregate((Drawing?)null, (others, file) => new Drawing(file, others));
         foreach (string dataSet in ContentLibrary.DataSets)
         {
             string art = LayoutImporter.FolderOf(dataSet, "ui/art");
