@@ -58,6 +58,7 @@ static class SheetWords
         return (mesh, colour, _) =>
         {
             var (bend, side) = (new Vector3(0, 0.7f, 0.22f) * length, Vector3.UnitX * width / 2);
+            mesh.Translucence = 1.5f;
             foreach (var outward in (Vector3[])[new(0, 0.5f, -1), new(0, -0.5f, 1)])
             {
                 mesh.Triangle(Vector3.Zero, bend - side, bend + side, colour.Shade(0.85f), outward);
@@ -69,6 +70,7 @@ static class SheetWords
                     outward
                 );
             }
+            mesh.Translucence = 0;
         };
     }
 

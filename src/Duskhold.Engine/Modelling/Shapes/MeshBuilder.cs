@@ -17,6 +17,9 @@ public sealed partial class MeshBuilder
     /// <summary>How much the shapes that follow shine by themselves, from 0 to 1.</summary>
     public float Glow { get; set; }
 
+    /// <summary>Leans the normals of the shapes that follow toward the sky, so that thin foliage is lit as if light came through.</summary>
+    public float Translucence { get; set; }
+
     /// <summary>The bone that carries the shapes that follow.</summary>
     public int Bone { get; set; }
 
@@ -93,7 +96,7 @@ public sealed partial class MeshBuilder
             corners.Reverse();
         }
         if (!SkipsUndersides || normal.Y > FacingDown || Glow > 0)
-            AddFan(corners, normal, colour);
+            AddFan(corners, (normal + Vector3.UnitY * Translucence).Normalized, colour);
     }
 
     void AddFan(ReadOnlySpan<Corner> corners, Vector3 normal, Color colour)

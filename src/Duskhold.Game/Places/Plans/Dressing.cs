@@ -159,7 +159,8 @@ public sealed class Dressing
             || !spaces.Any(space => space.Plot.Grown(Outskirts - 1).Contains(at))
         )
             return;
-        if (!clearances.IsEmpty(Plot.Around(at, reach * 0.4f).Between(0, 1)))
+        var isLaidOut = room.Patches.Any(patch => new Plot(patch.Min, patch.Max).Contains(at));
+        if (isLaidOut || !clearances.IsEmpty(Plot.Around(at, reach * 0.4f).Between(0, 1)))
             return;
         clearances.Fill(prop);
         Trimmings.Add(prop);
