@@ -1,6 +1,6 @@
 namespace Duskhold.Game.Story;
 
-// The people of the main story: each one's role, portrait and name, and the operation by which they speak.
+// The people of the main story: each one's role, portrait and name.
 public abstract partial class StoryConst
 {
     protected const string NPC_ANGEL_SOLOMAN = "Angel Soloman";
@@ -58,19 +58,6 @@ public abstract partial class StoryConst
 
     protected static string Head_Originals_other => NPC_Originals_other;
 
-    protected static IEnumerator BigBrother(StoryLine line) =>
-        InputDialog(NAME_BIG_BROTHER, Head_BigBrother, RIGHT, line);
-
-    protected static IEnumerator Loke(StoryLine line) => InputDialog(NAME_COLIN_LOKE, Head_ColinLoke, RIGHT, line);
-
-    protected static IEnumerator Duke(StoryLine line) => InputDialog(NAME_DR_DUKE, Head_DukeLivingstone, RIGHT, line);
-
-    protected static IEnumerator Miller(StoryLine line) =>
-        InputDialog(NAME_HUNTER_MILLER, Head_HunterMiller, RIGHT, line);
-
-    protected static IEnumerator Zivov(StoryLine line) =>
-        InputDialog(NAME_Zivov_Raziviz, Head_ZivovRaziviz, RIGHT, line);
-
-    /// <summary>Somebody speaks who has not been introduced.</summary>
-    protected static IEnumerator Stranger(string head, StoryLine line) => InputDialog(NAME_UNKNOWN, head, RIGHT, line);
+    /// <summary>The bandaged partner, as a role.</summary>
+    protected static string PARTNER => NPC_Originals_other;
 }

@@ -19,7 +19,7 @@ public abstract partial class StoryConst
     protected const int MISSION_序章拿齐药 = 5009990;
 
     /// <summary>
-    /// The training: 2 sent to the motel, 3 first lesson given, 4 guard killed, 6 second lesson given, 7 across, 8 at the nest.
+    /// The training: 1 medicine delivered, 2 sent to the motel, 3 first lesson given, 4 guard killed, 6 second lesson given, 7 across, 8 at the nest.
     /// </summary>
     protected const int MISSION_PROLOGUE_TRAINING = 5009993;
 

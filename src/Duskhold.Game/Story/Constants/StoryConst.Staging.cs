@@ -89,4 +89,65 @@ public abstract partial class StoryConst
         SetCameraFollowBlur(name, false);
         DelCameraFollow(name);
     }
+
+    /// <summary>Shows a character on a story point, facing an angle.</summary>
+    protected static void Appear(string role, string storyPointName, float angle = 0)
+    {
+        SetRoleVisible(role, true);
+        Place(role, storyPointName, angle);
+    }
+
+    /// <summary>Walks a character to a story point, where they are gone.</summary>
+    protected static IEnumerator Exit(string role, string storyPointName, float speed)
+    {
+        yield return MoveRole(role, Point(storyPointName), speed);
+        SetRoleVisible(role, false);
+    }
+
+    /// <summary>A character who stands with his back to the gate turns round, step by step.</summary>
+    protected static IEnumerator TurnRound(string role)
+    {
+        foreach (float angle in (float[])[135, 180, 225])
+        {
+            RoleFaceTo(role, angle);
+            yield return Delay(0.06f);
+        }
+        RoleFaceTo(role, 270);
+    }
+
+    /// <summary>The hero reaches out for something that is handed over.</summary>
+    protected static IEnumerator HeroTakes()
+    {
+        Play(PLAYER, "StandSearch");
+        yield return Delay(1);
+        Play(PLAYER, "Idle");
+    }
+
+    /// <summary>The partner turns, fires once and takes aim again.</summary>
+    protected static IEnumerator PartnerFires(float angle)
+    {
+        RoleFaceTo(PARTNER, angle);
+        yield return Playing(PARTNER, "Attack");
+        Play(PARTNER, "BringGun", 1);
+    }
+
+    /// <summary>A shot is heard, and then nothing for a while.</summary>
+    protected static IEnumerator Shot(float pause)
+    {
+        PlaySound(SOUND_GUNSHOT);
+        yield return Delay(pause);
+    }
+
+    /// <summary>Zombies are heard coming nearer, over so many seconds.</summary>
+    protected static void HordeApproaches(float rippers, float infected)
+    {
+        PlayMusicFadeIn(SOUND_RIPPER_PATROL, rippers);
+        PlayMusicFadeIn(SOUND_INFECTED_PATROL, infected, 1);
+    }
+
+    protected static void HordeFallsSilent()
+    {
+        StopMusic(SOUND_RIPPER_PATROL);
+        StopMusic(SOUND_INFECTED_PATROL, 1);
+    }
 }

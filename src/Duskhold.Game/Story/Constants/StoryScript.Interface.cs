@@ -74,4 +74,5 @@ public abstract partial class StoryScript
     protected const int BUILDING_POSITION_LOCKER = 2;
     protected const int BUILDING_POSITION_BED = 4;
     protected const int BUILDING_POSITION_WORKBENCH = 7;
+    protected const int BUILDING_POSITION_FENCE = 15;
 }

@@ -29,6 +29,21 @@ public abstract partial class StoryScript
     /// <summary>A whole number with both bounds included.</summary>
     protected static int GetRandom(int min, int max) => Draw.Between(min, max);
 
+    /// <summary>Draws one of so many cases, counted from 0, and keeps it in a value until the story stops.</summary>
+    protected static int Roll(int tmpID, int cases)
+    {
+        SetTmpValue(tmpID, GetRandom(0, cases - 1), CLEAR_WHEN_STOP_SCRIPT);
+        return GetTmpValue(tmpID);
+    }
+
+    protected static int ByDifficulty(int easy, int normal, int hard) =>
+        difficulty switch
+        {
+            Difficulty_Easy => easy,
+            Difficulty_Normal => normal,
+            _ => hard,
+        };
+
     protected static void SetAchievement(int id) => GameHistory.SetAchievement(id);
 
     /// <summary>Records that the game was won at this difficulty.</summary>

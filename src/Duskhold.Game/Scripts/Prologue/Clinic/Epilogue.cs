@@ -52,8 +52,6 @@ public sealed partial class Hospital_203991
         GoHome();
     }
 
-    static StoryLine Makers => Line("Duskhold 项目", "The Duskhold project");
-
     static IEnumerator TheProject()
     {
         StoryLine?[] rows =
@@ -126,10 +124,8 @@ public sealed partial class Hospital_203991
             )
         );
 
-        static IEnumerator Unmasked(StoryLine line) => Between(LEFT, line);
-        static IEnumerator Luke(StoryLine line) => Between(RIGHT, line);
-        static IEnumerator Between(int speaker, StoryLine line) =>
-            InputDialog(NAME_Originals, Head_Originals, NAME_Chrirstian_Luke, Head_ChrirstianLuke, speaker, line);
+        static IEnumerator Unmasked(StoryLine line) => Between(UNMASKED_PARTNER, LUKE, LEFT, line);
+        static IEnumerator Luke(StoryLine line) => Between(UNMASKED_PARTNER, LUKE, RIGHT, line);
     }
 
     static IEnumerator IntoTheRole()
@@ -171,8 +167,7 @@ public sealed partial class Hospital_203991
         Play(PLAYER, "Relax");
         yield return Reply(Line("勉强能走。太谢谢你了……", "Just about. Thank you…"));
 
-        static IEnumerator Bandaged(StoryLine line) =>
-            InputDialog("", "", NAME_Originals, Head_Originals_other, RIGHT, line);
+        static IEnumerator Bandaged(StoryLine line) => Aside(PARTNER_AS_SELF, line);
     }
 
     /// <summary>Brings captions up one after the other, each for a little less time, so that they all leave together.</summary>

@@ -1,7 +1,7 @@
 namespace Duskhold.Game.Scripts;
 
 /// <summary>The clinic: the ward where a new game begins and the good ending closes, and the search for medicine.</summary>
-public sealed partial class Hospital_203991 : PrologueScript
+public sealed partial class Hospital_203991 : StoryConst
 {
     const int ClinicRoom = 203991;
 

@@ -103,15 +103,7 @@ public sealed partial class Hospital_203991
                 )
         );
         SetMissionState(MISSION_序章用第三段, 3);
-        yield return Guide(
-            UI_PLAYER_STATE,
-            "Item_PlayerHead",
-            L1,
-            Line("点击头像，打开人物界面。", "Click your portrait to see how you are."),
-            Line("按<size=45><sprite=6></size>打开人物界面。", "Press <size=45><sprite=6></size> to see how you are."),
-            new(1, 0),
-            new(100, -40)
-        );
+        yield return GuideToPortrait();
         yield return Guide(
             UI_PLAYER_INFO,
             "Item_Disease",

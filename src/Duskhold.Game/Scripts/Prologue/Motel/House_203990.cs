@@ -1,7 +1,7 @@
 namespace Duskhold.Game.Scripts;
 
 /// <summary>The motel: two lessons in stealth, the insect nest, and the partner's last stand.</summary>
-public sealed partial class House_203990 : PrologueScript
+public sealed partial class House_203990 : StoryConst
 {
     const int MotelRoom = 203990;
 

@@ -142,13 +142,13 @@ public sealed partial class House_203990
             2.4f,
             1
         );
-        HordeApproaches();
+        HordeApproaches(18, 12);
         yield return Delay(1.2f);
         yield return Shot(0.8f);
         yield return Shot(0.5f);
 
         HordeFallsSilent();
-        HordeApproaches();
+        HordeApproaches(18, 12);
         if (roleID is 1 or 2)
         {
             var regret =
@@ -161,24 +161,6 @@ public sealed partial class House_203990
         yield return Shot(0.6f);
         HordeFallsSilent();
         yield return Shot(0.8f);
-
-        static IEnumerator Shot(float pause)
-        {
-            PlaySound(SOUND_GUNSHOT);
-            yield return Delay(pause);
-        }
-
-        static void HordeApproaches()
-        {
-            PlayMusicFadeIn(SOUND_RIPPER_PATROL, 18);
-            PlayMusicFadeIn(SOUND_INFECTED_PATROL, 12, 1);
-        }
-
-        static void HordeFallsSilent()
-        {
-            StopMusic(SOUND_RIPPER_PATROL);
-            StopMusic(SOUND_INFECTED_PATROL, 1);
-        }
     }
 
     static IEnumerator Farewell()

@@ -1,0 +1,162 @@
+namespace Duskhold.Game.Scripts;
+
+// After three deaths on the easy difficulty, the dead partner's voice offers a supply box.
+public sealed partial class Sheltered_203000
+{
+    const int DeathsForAirdrop = 3;
+    const int TMP_SCOLDING = 501301;
+
+    const int CHOOSE_AIRDROP = 505911;
+    const int DIALOG_BEG_FOR_FOOD = 5069110;
+    const int DIALOG_BEG_FOR_WEAPONS = 5069111;
+    const int DIALOG_BEG_FOR_MATERIALS = 5069112;
+    const int DIALOG_REFUSE_TO_BEG = 5069113;
+
+    const int WeaponBox = 1;
+    const int FoodBox = 2;
+    const int MaterialBox = 3;
+
+    /// <summary>An airdrop is asked for.</summary>
+    static IEnumerator Dialog_空降支援()
+    {
+        if (HasSupplyBox)
+            yield return Says(
+                UNSEEN,
+                Line("空投点已被占用，无法呼叫空投。", "The drop point is occupied. No airdrop can be called.")
+            );
+        else if (deadCount < DeathsForAirdrop)
+            yield return Says(
+                UNSEEN,
+                Line(
+                    "连续死亡三次之后才能呼叫空投。",
+                    "An airdrop can only be called after dying three times in a row."
+                )
+            );
+        else
+        {
+            yield return Partner(
+                Roll(TMP_SCOLDING, 3) switch
+                {
+                    0 => Line(
+                        "简单难度都能死得这么惨，害我死不瞑目。求我吧，求我就帮你。",
+                        "On easy, and you die like that? I can't even rest in peace. Beg, and I'll help."
+                    ),
+                    1 => Line(
+                        "这么急着下来陪我？行吧，你求求我，没准我能匀你点东西。",
+                        "So eager to keep me company? Fine. Beg, and I may spare you something."
+                    ),
+                    _ => Line(
+                        "你一次次送死，是想把我气活吗？来都来了，求我一声，也许有赏。",
+                        "Are you dying on purpose, to annoy me out of my grave? Well, here I am. Begging might earn you a present."
+                    ),
+                }
+            );
+            yield return Sign空降选项();
+        }
+    }
+
+    /// <summary>The airdrop's menu.</summary>
+    static IEnumerator Sign空降选项()
+    {
+        AddTalk(
+            CHOOSE_AIRDROP,
+            DIALOG_BEG_FOR_FOOD,
+            Line("求你了，我的食物撑不下去了。", "Please. My food won't last."),
+            Sign空投食物,
+            3
+        );
+        AddTalk(
+            CHOOSE_AIRDROP,
+            DIALOG_BEG_FOR_WEAPONS,
+            Line("求你了，我打不过僵尸。", "Please. I can't beat the zombies."),
+            Sign空投武器,
+            2
+        );
+        AddTalk(
+            CHOOSE_AIRDROP,
+            DIALOG_BEG_FOR_MATERIALS,
+            Line("求你了，我的材料不够用。", "Please. I'm short of materials."),
+            Sign空投材料,
+            1
+        );
+        AddTalk(
+            CHOOSE_AIRDROP,
+            DIALOG_REFUSE_TO_BEG,
+            Line("我才不求你，我自己能行。", "I won't beg. I can manage."),
+            Sign空投放弃,
+            0
+        );
+        return BeginTalk(CHOOSE_AIRDROP);
+    }
+
+    /// <summary>Food is dropped.</summary>
+    static IEnumerator Sign空投食物() =>
+        Drop(
+            FoodBox,
+            Line("可怜可怜我吧，我不想再饿死了。", "Have pity. I don't want to starve again."),
+            Line(
+                "看你这么诚心，给你些吃的，够你熬过去了。但愿没有下次。",
+                "Such sincerity. Here's enough food to see you through. Let there be no next time."
+            )
+        );
+
+    /// <summary>Weapons are dropped.</summary>
+    static IEnumerator Sign空投武器() =>
+        Drop(
+            WeaponBox,
+            Line("可怜可怜我吧，我实在对付不了那些僵尸了。", "Have pity. I can't cope with them any more."),
+            Line(
+                "武器给你。可别光靠武器，我教你的打法都忘了？",
+                "Weapons, then. But don't lean on them. Have you forgotten everything I taught you?"
+            )
+        );
+
+    /// <summary>Materials are dropped.</summary>
+    static IEnumerator Sign空投材料() =>
+        Drop(
+            MaterialBox,
+            Line("可怜可怜我吧，我搜来的材料总是不够。", "Have pity. Whatever I gather, it's never enough."),
+            Line(
+                "材料给你。学着精打细算，不然还得缺。",
+                "Materials, then. Learn to use them wisely, or you'll run short again."
+            )
+        );
+
+    static IEnumerator Drop(int box, StoryLine plea, StoryLine answer)
+    {
+        yield return Reply(plea);
+        yield return Partner(answer);
+        SupplyBox(box);
+    }
+
+    /// <summary>The hero will not beg.</summary>
+    static IEnumerator Sign空投放弃()
+    {
+        yield return Reply(
+            Line(
+                "我才不求你。只是一时大意，我能照顾好自己。",
+                "I won't beg. I was careless, that's all. I can look after myself."
+            )
+        );
+        yield return Partner(
+            Line(
+                "我就喜欢你这股倔劲儿，但愿下次你还这么硬气。",
+                "Stubborn. I like that. I hope it lasts until next time."
+            )
+        );
+    }
+
+    /// <summary>The supply box has been searched.</summary>
+    static IEnumerator Sign空投箱拿过()
+    {
+        SaveSupplyBox();
+        yield return null;
+    }
+
+    /// <summary>The supply box has been emptied.</summary>
+    static IEnumerator Sign空投箱拿光()
+    {
+        DeleteSupplyBox();
+        yield return null;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Duskhold.Game.Story;
+
+// The achievements that the story awards.
+public abstract partial class StoryConst
+{
+    protected const int Achic_SPECIAL_ENDING = 2;
+    protected const int Achic_BAD_ENDING = 5;
+    protected const int Achic_ENDLESS_MODE = 6;
+    protected const int Achic_BLAMED_FOR_DUKE = 8;
+    protected const int Achic_DUKE_HAS_LEFT = 9;
+    protected const int Achic_DUKE_SURVIVES = 10;
+    protected const int Achic_MILLER_SURVIVES = 18;
+    protected const int Achic_ZIVOV_SURVIVES = 24;
+    protected const int Achic_SOLOMANS_SURVIVE = 25;
+    protected const int Achic_LOKES_FAREWELL = 26;
+    protected const int Achic_LOKE_SURVIVES = 30;
+    protected const int Achic_FLOAT_SURVIVES = 35;
+    protected const int Achic_BB_SURVIVES = 37;
+    protected const int Achic_NOBODY_SURVIVES = 40;
+    protected const int Achic_ALL_SURVIVE = 41;
+    protected const int Achic_LOKE_MOVES_IN = 57;
+    protected const int Achic_BBS_REVENGE = 78;
+}
