@@ -64,6 +64,9 @@ public partial class Role : Actor
     /// <summary>Takes on a table row: full hit points, its skills, its properties and its tree.</summary>
     public virtual void Init(RoleData data)
     {
+        // Several rows may share a template, which starts as the first of them.
+        if (roleData != null)
+            RemoveProperties(roleData);
         roleData = data;
         hp = data.hp;
         alive = true;
