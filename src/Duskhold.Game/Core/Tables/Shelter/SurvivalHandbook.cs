@@ -17,9 +17,17 @@ public sealed class HandbookRule
 
     [Wording]
     public string lockInfo = "";
-    public int pageCount;
+
+    [Wording]
+    public string title = "";
+
+    /// <summary>The words under each page's picture.</summary>
+    [Wording]
+    public List<string> pageTexts = [];
     public bool pageChangeByRole;
 
     /// <summary>0 is open from the start.</summary>
     public int unlockCondition;
+
+    public int pageCount => pageTexts.Count;
 }

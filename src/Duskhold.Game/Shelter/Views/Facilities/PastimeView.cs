@@ -6,12 +6,16 @@ public abstract class PastimeView(int position) : ShelterView
     [Child]
     WorkPanel panel_Work = null!;
 
+    [Child]
+    Image img_Facility = null!;
+
     protected ItemFunction Function => ThingManager.GetBuildingFunction(position)!;
     protected int Minutes => Function.Int(0);
 
     public override void OnEnter()
     {
         base.OnEnter();
+        img_Facility.LoadSprite(ThingManager.GetBuilding(position)!.Item.Icon);
         panel_Work.Offer();
         RefreshTexts();
     }

@@ -7,6 +7,12 @@ public sealed class SurvivalHandbookView : ShelterView
     Image img_Page = null!;
 
     [Child]
+    Label txt_PageTitle = null!;
+
+    [Child]
+    Label txt_PageText = null!;
+
+    [Child]
     Node btn_PrevPage = null!;
 
     [Child]
@@ -102,6 +108,8 @@ public sealed class SurvivalHandbookView : ShelterView
         if (!isOpen)
             return;
 
+        txt_PageTitle.Text = rule.title;
+        txt_PageText.Text = rule.pageTexts[page];
         var name = PageName(rule, page, PlayerData.Instance.GetSuffix());
         var forPad = $"UI/{JoystickView.JOYSTICK_DIR_XBX}/{name}";
         var hasPadPage = GameManager.hasJoystick && ResManager.Instance.Load<Sprite>(forPad) is not null;
