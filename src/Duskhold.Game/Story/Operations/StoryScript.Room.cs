@@ -57,8 +57,6 @@ public abstract partial class StoryScript
 
     protected static void SupplyBox(int boxID) => Level.SupplyBox(boxID);
 
-    protected static void SaveSupplyBox() => Level.SaveSupplyBox();
-
     protected static void DeleteSupplyBox() => Level.DeleteSupplyBox();
 
     static Node FindStoryPoint(string name) =>

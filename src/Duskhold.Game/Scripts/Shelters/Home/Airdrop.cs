@@ -149,7 +149,6 @@ public sealed partial class Sheltered_203000
     /// <summary>The supply box has been searched.</summary>
     static IEnumerator Sign空投箱拿过()
     {
-        SaveSupplyBox();
         yield return null;
     }
 
