@@ -42,6 +42,8 @@ sealed class RoomTemplate
         AddGroups("Light", room.LightStates);
         AddMarks("WavePoints", room.WavePoints, main);
         AddMarks("Animals", room.AnimalPoints, main);
+        AddMarks("Zombies", room.ZombiePoints, main);
+        AddMarks("Plants", room.PlantPoints, main);
         var formations = new Node("Formations", main);
         foreach (var formation in room.Dressing.Formations)
             AddMarks("Formation", [.. formation.Select(at => new FloorPose(at))], formations);

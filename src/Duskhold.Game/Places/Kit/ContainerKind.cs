@@ -8,6 +8,9 @@ public sealed class ContainerKind
     /// <summary>How far in front of a thing the hero stands to use it.</summary>
     public const float ArmsLength = 0.6f;
 
+    /// <summary>A carcass or a plant has no front: the hero walks up to this circle from any side.</summary>
+    const float CollectRadius = 0.3f;
+
     internal ContainerKind(string name, Yaml text, PlaceKit kit)
     {
         var line = new Phrase(text);
@@ -34,6 +37,11 @@ public sealed class ContainerKind
     {
         var node = new Node(Name);
         node.AddModels([Model], scenery: true, solid: false);
+        if (Box.IsCollect(InteractionWay))
+        {
+            node.Add<SphereCollider>().Radius = CollectRadius;
+            return node;
+        }
         Solid.Around(Model.Model.Bounds, Matrix4x4.Identity).AddTo(node);
         new FloorPose(new(0, StandDistance), 180).Mark(StandPoint, node);
         return node;

@@ -58,7 +58,7 @@ sealed class Clearances
             .. room.Points.Select(point => point.Pose.At),
             .. room.Lanes.SelectMany(lane => lane.Steps),
             .. room.Enemies.Concat(room.Roles).Select(role => role.Pose.At),
-            .. room.WavePoints.Concat(room.AnimalPoints).Select(pose => pose.At),
+            .. room.WavePoints.Concat(room.LivingPoints).Select(pose => pose.At),
             .. room.Monsters?.Haunts ?? [],
             .. from wall in room.Floor.Walls
             from opening in wall.Openings

@@ -38,6 +38,8 @@ public sealed partial class RoomPlan
             "monsters",
             "wave points",
             "animals",
+            "zombies",
+            "plants",
             "roles",
             "loot",
             "documents"
@@ -73,6 +75,8 @@ public sealed partial class RoomPlan
         Monsters = file["monsters"] is { } monsters ? ReadMonsters(monsters) : null;
         WavePoints = file["wave points"].ReadLines(FloorPose.Read);
         AnimalPoints = file["animals"].ReadLines(FloorPose.Read);
+        ZombiePoints = file["zombies"].ReadLines(FloorPose.Read);
+        PlantPoints = file["plants"].ReadLines(FloorPose.Read);
         Loot = file["loot"] is { } loot ? ReadLoot(loot) : null;
         Documents = file["documents"].Ids();
         RefuseMixedKinds(file);
@@ -122,6 +126,11 @@ public sealed partial class RoomPlan
     public MonsterPlan? Monsters { get; }
     public IReadOnlyList<FloorPose> WavePoints { get; }
     public IReadOnlyList<FloorPose> AnimalPoints { get; }
+    public IReadOnlyList<FloorPose> ZombiePoints { get; }
+    public IReadOnlyList<FloorPose> PlantPoints { get; }
+
+    /// <summary>Where the living world's animals, zombies and plants are born.</summary>
+    public IEnumerable<FloorPose> LivingPoints => [.. AnimalPoints, .. ZombiePoints, .. PlantPoints];
     public LootPlan? Loot { get; }
     public IReadOnlyList<int> Documents { get; }
 

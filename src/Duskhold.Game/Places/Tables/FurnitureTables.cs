@@ -6,6 +6,9 @@ static class FurnitureTables
     /// <summary>Every area has one set of furniture, which holds every kind of container. Set 0 is the supply box.</summary>
     const int Set = 1;
 
+    /// <summary>The carcasses and plants alone, by which the living world's table names them.</summary>
+    const int CollectableSet = 2;
+
     /// <summary>Below 100, so that the first containers of a room are not always filled first.</summary>
     const int LootChance = 30;
 
@@ -20,7 +23,18 @@ static class FurnitureTables
                 resourceChance = LootChance,
                 interactionWay = kind.InteractionWay,
             };
-        return new() { roomFurnitures = [new RoomFurniture { id = Set, furnitures = [.. kinds] }] };
+        return new()
+        {
+            roomFurnitures =
+            [
+                new RoomFurniture { id = Set, furnitures = [.. kinds] },
+                new RoomFurniture
+                {
+                    id = CollectableSet,
+                    furnitures = [.. kinds.Where(kind => Box.IsCollect(kind.interactionWay))],
+                },
+            ],
+        };
     }
 
     public static RoomSceneData SceneData(AreaPlan area, RoomPlan room) =>

@@ -48,7 +48,7 @@ public sealed class ReachCheck : RoomCheck
             .. room.Enemies.Select(enemy => ("an enemy", enemy.Pose.At)),
             .. room.Dressing.Formations.SelectMany(points => points).Select(at => ("a monster's birthplace", at)),
             .. room.WavePoints.Select(pose => ("a wave point", pose.At)),
-            .. room.AnimalPoints.Select(pose => ("an animal", pose.At)),
+            .. room.LivingPoints.Select(pose => ("a born point", pose.At)),
         ];
 
     static string Show(Vector2 at) => FormattableString.Invariant($"{at.X:0.#} {at.Y:0.#}");
