@@ -3,7 +3,7 @@ namespace Duskhold.Engine.Widgets;
 /// <summary>Lights a control up under the mouse, sinks it while pressed, and greys it while its button is off.</summary>
 public sealed class Highlight : Widget
 {
-    const float HoverLight = 1.25f;
+    const float HoverLight = 1.2f;
     const float PressedLight = 0.8f;
     const float PressedScale = 0.97f;
     const float DisabledAlpha = 0.6f;

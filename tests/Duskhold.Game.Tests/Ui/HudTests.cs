@@ -1,0 +1,153 @@
+namespace Duskhold.Game.Tests;
+
+public sealed class HudTests : Clinic
+{
+    static Player Hero => Player.Instance;
+
+    [Fact]
+    public void EscapeActsOnceAndNotWhileInputIsLocked()
+    {
+        box.Press(Key.Escape);
+        Assert.Equal(UIType.PauseView, box.TopView);
+        box.Press(Key.Escape);
+        box.Step(5);
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+
+        Hero.DisableInput = true;
+        foreach (var key in (Key[])[Key.Escape, Key.I, Key.J])
+            box.Press(key);
+        box.Step(5);
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+    }
+
+    [Theory]
+    [InlineData(Key.I, "HeroView")]
+    [InlineData(Key.M, "MapView")]
+    [InlineData(Key.J, "NoteView")]
+    [InlineData(Key.B, "BagView")]
+    public void AKeyOpensItsTabAndEscapeClosesIt(Key key, string tab)
+    {
+        box.Press(key);
+        box.Until(() => box.Shows(tab));
+        Assert.Equal(key != Key.B, box.Shows("Tab_Hero"));
+
+        box.Press(Key.Escape);
+
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+    }
+
+    [Fact]
+    public void WalkingKeysIgnoreTheShortcutSwitchAndStopUnderAView()
+    {
+        InputExt.enableKey = false;
+        var start = Hero.pos;
+
+        box.Send(new KeyEvent(Key.W, IsDown: true));
+        box.StepSeconds(0.5f);
+        Assert.True(Vector3.Angle(Hero.pos - start, Camera.Main!.Forward.Flat) < 5);
+        Assert.True(Vector3.Distance(Hero.pos, start) > 0.5f);
+
+        Views.Push(UIType.TimeLoadingView);
+        box.Step();
+        Assert.Equal(Vector3.Zero, Hero.moveDir);
+    }
+
+    [Fact]
+    public void ALongDragOnThePadLeansTheThumbOnlyToItsRim()
+    {
+        var from = box.Find("Btn_Move").Rect.ScreenCenter;
+
+        box.Send(new ButtonEvent(from, IsDown: true));
+        box.Send(new MoveEvent(from + new Vector2(300, 0)));
+        Assert.True(Vector3.Distance(new(240 / 2 - 12 - 96 / 2, 0, 0), Hero.moveDir) < 0.01f);
+
+        box.Send(new ButtonEvent(from, IsDown: false));
+        Assert.Equal((Vector3.Zero, false), (Hero.moveDir, box.Shows("Knob")));
+    }
+
+    [Fact]
+    public void AScriptCanShowTheClockAloneAboveABlackScreen()
+    {
+        var black = Views.GetSingleUI(UIType.BlackScreenView)!;
+        black.SetActive(true);
+        Views.SetCanvasSortingOrder(black);
+        var place = box.Find("Txt_Time").Rect.ScreenCenter;
+
+        Hud.SetPanelVisible(PlayerStateView.TYPE_ALL, false);
+        Hud.SetPanelVisible(PlayerStateView.TYPE_CLOCK, true, isTop: true);
+        box.Step();
+
+        List<Stroke> strokes = [];
+        Painting.Collect(strokes);
+        Assert.Contains(strokes.SkipWhile(stroke => stroke.Color != Color.Black), stroke => stroke.Text == box.TextOf("Txt_Time"));
+        Assert.Equal([PlayerStateView.TYPE_CLOCK], Enumerable.Range(1, 11).Where(Hud.IsPanelActive));
+        Hud.SetPanelVisible(PlayerStateView.TYPE_ALL, true);
+        Assert.True(Vector2.Distance(place, box.Find("Txt_Time").Rect.ScreenCenter) < 0.01f);
+    }
+
+    [Fact]
+    public void AStoryCallbackTakesOverOneClick()
+    {
+        StoryManager.instance.SetUICallback("Item_PlayerHead", "Nothing");
+
+        box.Click("Item_PlayerHead");
+        box.Step(5);
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+
+        box.Click("Item_PlayerHead");
+        box.Until(() => box.TopView == UIType.PlayerInfoView, 1);
+    }
+
+    [Fact]
+    public void BuffIconsAreAddedAsNeededAndAPopupEndsWithItsBuff()
+    {
+        const int Burning = 800012;
+        int[] buffs = [800101, Burning, 800104, 800105, 800107];
+        foreach (int buff in buffs)
+            PlayerData.Instance.AddBuff(buff);
+        var icons = box.Find("Panel_Buffs").Children.Where(icon => icon.Active).ToList();
+        Assert.Equal([0, -68, -136, -204], icons.Select(icon => icon.Rect.AnchoredPosition.Y));
+
+        box.Click(icons[^1]);
+        Assert.Equal(PlayerData.Instance.GetBuffData(buffs[^1]).name, box.TextOf("Panel_BuffInfo/Txt_Name"));
+        PlayerData.Instance.RemoveBuff(buffs[^1]);
+        Assert.False(box.Shows("Panel_BuffInfo"));
+    }
+
+    [Theory]
+    [InlineData(600, "HP2", 0.4f, "3")]
+    [InlineData(250, "HP4", 1, null)]
+    [InlineData(0, "HP4", 0, null)]
+    public void TheBossBarSettlesOnTheTrueValue(int points, string picture, float fill, string? layers)
+    {
+        Hud.bossView.Node.SetActive(true);
+        Hud.bossView.Show(1000, 1000);
+        box.Step(2);
+
+        Hud.bossView.Show(points, 1000);
+        box.Step();
+        Assert.InRange(Hud.bossView.curHp, points + 1, 999);
+        box.StepSeconds(1);
+
+        var bar = ImageOf("BossView/Frame/Img_HP");
+        Assert.Equal((points, picture, fill), (Hud.bossView.curHp, bar.Sprite!.Name, bar.FillAmount));
+        Assert.Equal(layers, box.Shows("Img_Layer") ? ImageOf("Img_Layer").Sprite!.Name : null);
+    }
+
+    [Fact]
+    public void ALockedEnemysBarEmptiesWithItAndAnArrowShowsItsNotice()
+    {
+        var zombie = LevelBuilder.instance.CreateEnemy(Yard.Zombie, Hero.pos + new Vector3(3, 0, 0), Quaternion.Identity)!;
+        zombie.SetAI("");
+        (zombie.findPlayerProgress, Hero.focus) = (500, zombie);
+        box.Step(2);
+        Assert.Equal(0.25f, ImageOf("Indicator/Img_Left").FillAmount);
+        Assert.Equal(1, ImageOf("Img_HPBg/Img_HP").FillAmount);
+
+        zombie.hp = 0;
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_ZOMBIE_CHANGED);
+        box.StepSeconds(1);
+
+        Assert.Equal(0, ImageOf("Img_HPBg/Img_HP").FillAmount);
+    }
+}

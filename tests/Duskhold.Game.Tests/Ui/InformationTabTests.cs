@@ -1,0 +1,123 @@
+namespace Duskhold.Game.Tests;
+
+public sealed class InformationTabTests : Clinic
+{
+    const int BruisedRibs = 401002;
+    const int Splint = 604012;
+    const int Bandage = 604011;
+    const int Painkiller = 605045;
+
+    public InformationTabTests() => Views.Push<PlayerInfoView>(UIType.PlayerInfoView).GoNote();
+
+    static List<MapIDInfo> Markers => MapIDSystem.Instance.GetAreaIDInfo(LevelBuilder.areaInstanceID)?.mapIDInfoList ?? [];
+
+    [Fact]
+    public void AwayFromHomeOnlyTheBagsDrugsCure()
+    {
+        PlayerData.Instance.AddDisease(new(BruisedRibs));
+        ThingManager.AddThings(new Thing(Splint, 3, Thing.InBag));
+        ThingManager.AddThings(new Thing(Bandage, 1, Thing.InBag));
+        ThingManager.AddThings(new Thing(Painkiller, 1, Thing.InLocker));
+        box.Click("Tab_Hero");
+        box.Click("Item_Disease");
+        Assert.Equal(("0/1", Color.Red), (box.TextOf("Drug3/Txt_Num"), box.Find("Drug3/Txt_Num").Get<Label>()!.Color));
+        Assert.False(box.Shows("Btn_Treat"));
+
+        box.Click(Vector2.One);
+        ThingManager.AddThings(new Thing(Painkiller, 1, Thing.InBag));
+        box.Click("Item_Disease");
+        box.Click("Btn_Treat");
+
+        Assert.False(PlayerData.Instance.HasDisease(BruisedRibs));
+        Assert.Equal([1, 0, 1], ((int[])[Splint, Bandage, Painkiller]).Select(ThingManager.GetThingAllCount));
+        Assert.False(box.Shows("Item_Disease"));
+    }
+
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(4, 3, true)]
+    [InlineData(5, 5, false)]
+    public void TheJournalOpensAtItsNewestSpread(int pages, int leftPage, bool showsRightPage)
+    {
+        const int RowsAPage = 15;
+        var journal = box.Find("NoteView");
+        var page = $"{GameText.NOTE_DAY_TITLE} 1\n" + string.Concat(Enumerable.Repeat("line\n", RowsAPage - 1));
+
+        journal.Get<NoteView>()!.Open(string.Concat(Enumerable.Repeat(page, pages)));
+
+        Assert.Equal((leftPage, showsRightPage), (journal.Part<Label>("Txt_Left").Page, box.Shows("Txt_Right")));
+        Assert.Equal((pages > 2, false), (box.Shows("NoteView/Btn_Left"), box.Shows("NoteView/Btn_Right")));
+        Assert.Equal(pages - leftPage + 1, box.Find("Img_NoteBg").Children.Count);
+    }
+
+    [Fact]
+    public void OnlyACollectedFileOpensAndItsLastPageClosesIt()
+    {
+        List<ItemFile> files = [];
+        InfoFileSystem.GetAllFileThings(files);
+        InfoFileSystem.CollectInfoFile(files[1].itemID);
+        box.Click("Tab_File");
+        box.Click("Btn_AllCollected");
+
+        box.Click("ScrollView_File/Content/0");
+        Assert.Equal(GameText.NOT_COLLECTED, box.TextOf("Toast"));
+        Assert.False(box.Shows("FileInfoView"));
+
+        box.Click("Toast/Plate");
+        box.Click("ScrollView_File/Content/1");
+        foreach (var _ in files[1].texts)
+            box.Click("Sheet/Btn_Right");
+        Assert.Equal((false, UIType.PlayerInfoView), (box.Shows("FileInfoView"), box.TopView));
+    }
+
+    [Fact]
+    public void EveryAchievementHasAMedalThatIsGreyUntilEarned()
+    {
+        GameHistory.SetAchievement(81);
+        box.Click("Tab_Achievement");
+        Assert.Equal(string.Format(GameText.ACHIEVEMENT_PROGRESS, 1, 81, 1), box.TextOf("Txt_Progress"));
+
+        var first = box.Find("Content/0").Rect.ScreenCenter;
+        Drag(first, first + new Vector2(0, 20));
+        Assert.False(box.Shows("Bubble"));
+        for (int notch = 0; notch < 40; notch++)
+            box.Send(new WheelEvent(-1));
+
+        Assert.Equal((Finish.Grey, Finish.Plain), (ImageOf("79/Img_Icon").Finish, ImageOf("80/Img_Icon").Finish));
+    }
+
+    [Fact]
+    public void AMarkerStaysWhereItWasDraggedOnItsOwnFloor()
+    {
+        box.Click("Tab_Map");
+        var middle = box.Find("MapScrollView").Rect.ScreenCenter;
+        var palette = box.Find("Item_ID3").Rect.ScreenCenter;
+        Drag(palette, Vector2.One);
+        Assert.Empty(Markers);
+
+        Drag(palette, middle + new Vector2(60, 0));
+        Drag(middle + new Vector2(60, 0), middle + new Vector2(0, 80));
+        box.Click("Item_Floor2");
+        Assert.False(box.Shows("Minimap/MinimapID"));
+        box.Click("Item_Floor1");
+
+        Assert.Equal(2, Assert.Single(Markers).id);
+        Assert.True(Vector2.Distance(middle + new Vector2(0, 80), box.Find("Minimap/MinimapID").Rect.ScreenCenter) < 0.1f);
+    }
+
+    [Fact]
+    public void TheTwelfthMarkerGreysThePaletteUntilOneIsDeleted()
+    {
+        box.Click("Tab_Map");
+        var middle = box.Find("MapScrollView").Rect.ScreenCenter;
+        box.Click("Item_ID1");
+        for (int i = -6; i <= 6; i++)
+            box.Click(middle + new Vector2(45 * i, -60));
+        Assert.Equal((12, Finish.Grey), (Markers.Count, ImageOf("Item_ID1").Finish));
+
+        box.Click("Minimap/MinimapID");
+        box.Click("Btn_Delete");
+
+        Assert.Equal((11, Finish.Plain), (Markers.Count, ImageOf("Item_ID1").Finish));
+    }
+}

@@ -1,0 +1,84 @@
+namespace Duskhold.Game.Tests;
+
+public sealed class ViewStackTests : Clinic
+{
+    readonly List<string> hooks = [];
+
+    public ViewStackTests()
+    {
+        foreach (string name in (string[])["A", "B", "C"])
+            Views.GetSingleUI(name)!.Add<Witness>().Hooks = hooks;
+    }
+
+    [Fact]
+    public void ClosingAViewInsideTheStackLeavesThoseAboveInPlace()
+    {
+        foreach (string name in (string[])["A", "B", "C", "C", "NoSuchView"])
+            Views.Push(name);
+        Assert.Equal(["A enter", "A pause", "B enter", "B pause", "C enter"], hooks);
+        hooks.Clear();
+
+        Views.Pop("B");
+
+        Assert.Equal(["B exit", "A resume", "A pause"], hooks);
+        Assert.Equal(("C", 3, true), (box.TopView, Views.GetUICount(), TimeManager.isPaused));
+        Views.PopAll();
+        Assert.Equal((UIType.PlayerStateView, false), (box.TopView, TimeManager.isPaused));
+    }
+
+    [Fact]
+    public void AChangeOfSceneKeepsOnlyTheViewsInUse()
+    {
+        var (unused, open) = (Views.GetSingleUI("A"), Views.Push("B"));
+
+        Views.DestroyUnusedUI();
+        box.Step();
+
+        Assert.False(unused.Exists());
+        Assert.True(open.Exists());
+        Assert.True(Views.GetSingleUI("A").Exists());
+    }
+
+    [Fact]
+    public void AToastReplacesTheLastAndStaysLongEnoughToRead()
+    {
+        var first = UIManager.ShowToast("first", false, "Toast", 10)!;
+        var second = UIManager.ShowToast($"<color=red>{new string('x', 66)}</color>", true, "Toast", 1)!;
+        Assert.False(first.Active);
+
+        box.StepSeconds(2.9f);
+        Assert.True(second.ActiveInHierarchy);
+        box.StepSeconds(0.2f);
+        Assert.False(second.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(120, 4.5f)]
+    [InlineData(2, 3)]
+    public void ALapseSkipsExactlyItsMinutesInItsTime(int minutes, float seconds)
+    {
+        var (startMinute, startTime) = (TimeManager.instance.curTime, Clock.Time);
+        List<float> progress = [];
+
+        Hud.StartRoutine(UIManager.ShowTimeLoading(minutes, 3, progress.Add));
+        box.Until(() => box.TopView != UIType.TimeLoadingView);
+
+        Assert.Equal(minutes, TimeManager.instance.curTime - startMinute);
+        Assert.Equal(seconds, Clock.Time - startTime, 0.05);
+        Assert.Equal(progress.Order(), progress);
+        Assert.Equal(1, progress[^1]);
+    }
+
+    sealed class Witness : BaseView
+    {
+        public List<string> Hooks = [];
+
+        public override void OnEnter() => Hooks.Add($"{Node.Name} enter");
+
+        public override void OnExit() => Hooks.Add($"{Node.Name} exit");
+
+        public override void OnPause() => Hooks.Add($"{Node.Name} pause");
+
+        public override void OnResume() => Hooks.Add($"{Node.Name} resume");
+    }
+}
