@@ -4,11 +4,12 @@ namespace Duskhold.Game.Tests;
 
 public sealed class GamepadTests : Clinic
 {
-    readonly BaseView menu = Views.Push("PadMenu")!;
+    readonly BaseView menu;
     readonly List<string> taps = [];
 
     public GamepadTests()
     {
+        menu = Views.Push("PadMenu")!;
         foreach (var button in menu.GetAllInChildren<Button>())
             button.Clicked += () => taps.Add(button.Node.Name);
     }

@@ -3,8 +3,10 @@ namespace Duskhold.Game.Tests;
 /// <summary>The list shows three rows of four cells.</summary>
 public sealed class GridScrollerTests : Clinic
 {
-    readonly GridScroller grid = Views.Push("List")!.GetInChildren<GridScroller>()!;
+    readonly GridScroller grid;
     readonly List<int> filled = [];
+
+    public GridScrollerTests() => grid = Views.Push("List")!.GetInChildren<GridScroller>()!;
 
     [Fact]
     public void ScrollingRefillsOnlyTheCellsThatCrossAnEdge()

@@ -34,7 +34,7 @@ public sealed partial class JoystickView
 
     /// <summary>The pictures that stand for the buttons inside a text.</summary>
     public SpriteSheet? ButtonSprites =>
-        ResManager.Instance.Load<SpriteSheet>($"UI/Sprites/{styleFolder}{(SwapsConfirm(style) ? "_OX" : "")}");
+        ResManager.Instance.Load<SpriteSheet>($"UI/{styleFolder}");
 
     public void SwitchJoystick(int joystickStyle, string joystickDir)
     {
@@ -54,6 +54,21 @@ public sealed partial class JoystickView
                 label.Sprites = ButtonSprites;
         }
     }
+
+    /// <summary>The picture of a button in the first style, which layouts are made in; null for one that has none.</summary>
+    internal static string? HintOf(JoystickButton button) =>
+        button switch
+        {
+            JoystickButton.X => "A",
+            JoystickButton.Circle => "B",
+            JoystickButton.Square => "X",
+            JoystickButton.Triangle => "Y",
+            JoystickButton.L1 => "LB",
+            JoystickButton.R1 => "RB",
+            JoystickButton.L2 => "LT",
+            JoystickButton.R2 => "RT",
+            _ => null,
+        };
 
     static bool SwapsConfirm(int style) => style == JOYSTICK_STYLE_PS4 && !Setting.Instance.isXCircle;
 
