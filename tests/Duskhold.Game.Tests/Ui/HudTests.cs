@@ -111,6 +111,7 @@ public sealed class HudTests : Clinic
         box.Click(icons[^1]);
         Assert.Equal(PlayerData.Instance.GetBuffData(buffs[^1]).name, box.TextOf("Panel_BuffInfo/Txt_Name"));
         PlayerData.Instance.RemoveBuff(buffs[^1]);
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_BUFF_CHANGED);
         Assert.False(box.Shows("Panel_BuffInfo"));
     }
 

@@ -83,7 +83,7 @@ sealed class TextBlock
                     }
                 );
             }
-            else if (sprites?.Find(piece.Lettering.Sprite) is { } sprite)
+            else if (Pick(sprites, piece.Lettering.Sprite) is { } sprite)
             {
                 var area = new Box(corner, corner + new Vector2(size * TextLayout.RowHeight));
                 strokes.Add(
@@ -97,6 +97,10 @@ sealed class TextBlock
             }
         }
     }
+
+    /// <summary>A tag gives a sprite's name, or its place in the sheet.</summary>
+    static Sprite? Pick(SpriteSheet? sheet, string tag) =>
+        sheet?.Find(tag) ?? (int.TryParse(tag, out int place) ? sheet?.Sprites.ElementAtOrDefault(place) : null);
 
     string Typed(string text, int count)
     {
