@@ -1,11 +1,9 @@
-using Box = Duskhold.Engine.Widgets.Box;
-
 namespace Duskhold.Desktop.Interface;
 
 /// <summary>The triangles of whole, sliced and partly filled pictures.</summary>
 sealed partial class WidgetPainter
 {
-    static Box FilledPart(in Stroke stroke)
+    static Bounds2 FilledPart(in Stroke stroke)
     {
         var (area, amount) = (stroke.Area, stroke.FillAmount);
         return stroke.Fill switch
@@ -19,7 +17,7 @@ sealed partial class WidgetPainter
     }
 
     /// <summary>Nine parts, of which the corners keep their size unless the area is too small even for them.</summary>
-    void AddSlices(Box area, Sprite sprite, Box shown)
+    void AddSlices(Bounds2 area, Sprite sprite, Bounds2 shown)
     {
         Vector2 low = new(sprite.Border.X, sprite.Border.W),
             high = new(sprite.Border.Z, sprite.Border.Y);
@@ -42,7 +40,7 @@ sealed partial class WidgetPainter
             );
     }
 
-    void AddPart(Box area, Box texels, Box shown)
+    void AddPart(Bounds2 area, Bounds2 texels, Bounds2 shown)
     {
         var part = area.Intersect(shown);
         if (!part.IsEmpty)
@@ -54,7 +52,7 @@ sealed partial class WidgetPainter
 
     /// <summary>An upright box is moved onto whole pixels, where it is sharp.</summary>
     /// <param name="keepsSize">Moves it as a whole; otherwise each edge goes to its nearest pixel, so that slices meet.</param>
-    void AddBox(Box area, Box texels, bool keepsSize = false)
+    void AddBox(Bounds2 area, Bounds2 texels, bool keepsSize = false)
     {
         Span<QuadCorner> corners = stackalloc QuadCorner[4];
         ReadOnlySpan<Vector2> shares = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Box = Duskhold.Engine.Widgets.Box;
 
 namespace Duskhold.Desktop.Interface;
 
@@ -13,7 +12,7 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
 
     static readonly Color RedHalo = Color.Parse("#ff3b2e");
     static readonly Color YellowHalo = Color.Parse("#ffc53d");
-    static readonly Box WholePicture = new(new(0, 1), new(1, 0));
+    static readonly Bounds2 WholePicture = new(new(0, 1), new(1, 0));
 
     readonly List<Stroke> strokes = [];
     readonly QuadBatch quads = new(gl);
@@ -82,7 +81,7 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    void Clip(Box clip, float scale)
+    void Clip(Bounds2 clip, float scale)
     {
         clip = clip.Intersect(new(Vector2.Zero, Screen.Size));
         var min = Vector2.Round(clip.Min * scale);
@@ -96,7 +95,7 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
         if (HaloOf(stroke) is { } halo)
         {
             Dip((stroke.Finish == Finish.RedGlow ? RedHalo : YellowHalo).WithAlpha(stroke.Color.A));
-            AddBox(Box.Around(stroke.Area.Center, stroke.Area.Size + new Vector2(2 * HaloReach)), WholePicture);
+            AddBox(Bounds2.Around(stroke.Area.Center, stroke.Area.Size + new Vector2(2 * HaloReach)), WholePicture);
             Flush(halo);
         }
         Dip(stroke.Color);

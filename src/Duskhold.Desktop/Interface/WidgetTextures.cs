@@ -1,6 +1,5 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
-using Box = Duskhold.Engine.Widgets.Box;
 using Texture = Duskhold.Engine.Graphics.Texture;
 
 namespace Duskhold.Desktop.Interface;
@@ -108,7 +107,7 @@ sealed class WidgetTextures
 
 /// <summary>A line of text in white.</summary>
 /// <param name="Area">What the picture covers, in pixels from the start of the baseline.</param>
-sealed record TextPicture(GpuTexture Texture, Box Area) : IDisposable
+sealed record TextPicture(GpuTexture Texture, Bounds2 Area) : IDisposable
 {
     public void Dispose() => Texture.Dispose();
 }

@@ -40,7 +40,7 @@ public sealed class RectTests : WidgetBench
 
         panel.Node.SetParent(Square("Frame", 400));
 
-        Assert.Equal(Box.Around(new(480, 270), new(200)), panel.ScreenArea);
+        Assert.Equal(Bounds2.Around(new(480, 270), new(200)), panel.ScreenArea);
     }
 
     [Fact]

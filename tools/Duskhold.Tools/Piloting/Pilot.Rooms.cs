@@ -1,5 +1,3 @@
-using Box = Duskhold.Game.World.Box;
-
 namespace Duskhold.Tools;
 
 // Containers, doors and buildings.

@@ -71,7 +71,7 @@ public class ScrollView : Widget, IPointerHandler
     Vector2 Range => Vector2.Max(default, ContentArea.Size - Rect.Size);
 
     /// <summary>The content in the view's space. Content smaller than the view counts as filling it, from its pivot.</summary>
-    Box ContentArea
+    Bounds2 ContentArea
     {
         get
         {

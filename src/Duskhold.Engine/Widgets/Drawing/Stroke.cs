@@ -11,10 +11,10 @@ public readonly record struct Stroke
     public Matrix3x2 ToScreen { get; init; }
 
     /// <summary>The rectangle to cover. For text, its lower left corner is where the baseline starts.</summary>
-    public Box Area { get; init; }
+    public Bounds2 Area { get; init; }
 
     /// <summary>The pixels that may be touched.</summary>
-    public Box Clip { get; init; }
+    public Bounds2 Clip { get; init; }
 
     /// <summary>Multiplies the picture. Red, green and blue exceed 1 where the pointer lights a control up.</summary>
     public Color Color { get; init; }

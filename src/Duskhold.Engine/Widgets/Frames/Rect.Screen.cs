@@ -5,7 +5,7 @@ public sealed partial class Rect
     /// <summary>From its own space to screen pixels, whose origin is the bottom left.</summary>
     public Matrix3x2 ToScreen => Settle().Chain();
 
-    public Box ScreenArea => Area.Transform(ToScreen);
+    public Bounds2 ScreenArea => Area.Transform(ToScreen);
 
     public Vector2 ScreenCenter => LocalToScreen(Area.Center);
 
@@ -23,7 +23,7 @@ public sealed partial class Rect
     public bool Contains(Vector2 screenPoint) => Area.Contains(ScreenToLocal(screenPoint));
 
     /// <summary>The area as last placed, for walks that go from parent to child.</summary>
-    internal Box PlacedArea => area;
+    internal Bounds2 PlacedArea => area;
 
     internal Matrix3x2 ToParent
     {
@@ -40,7 +40,7 @@ public sealed partial class Rect
 
     /// <summary>A widget scaled to nothing contains no point.</summary>
     internal static Vector2 Undo(Matrix3x2 matrix, Vector2 point) =>
-        Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(point, inverse) : Box.Everywhere.Max;
+        Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(point, inverse) : Bounds2.Everywhere.Max;
 
     Matrix3x2 Chain()
     {

@@ -11,7 +11,7 @@ public sealed partial class Rect : Component
     Vector2 pivot = new(0.5f);
     Vector2 anchoredPosition;
     Vector2 extraSize = new(100);
-    Box area;
+    Bounds2 area;
     Vector2 placedAt;
 
     /// <summary>It has been the root of a screen canvas, whose node's pose is not the layout's to keep.</summary>
@@ -94,7 +94,7 @@ public sealed partial class Rect : Component
     }
 
     /// <summary>Its corners, seen from its own pivot.</summary>
-    public Box Area => Settle().area;
+    public Bounds2 Area => Settle().area;
 
     public Rect? Parent => Node.Parent?.Get<Rect>();
 
@@ -150,7 +150,7 @@ public sealed partial class Rect : Component
         if (NodePosition != placedAt)
             Node.LocalPosition = new(placedAt, Node.LocalPosition.Z);
 
-        var placed = new Box(-size * pivot, size * (Vector2.One - pivot));
+        var placed = new Bounds2(-size * pivot, size * (Vector2.One - pivot));
         if (placed == area)
             return;
         area = placed;
@@ -158,7 +158,7 @@ public sealed partial class Rect : Component
             Node.Children[i].Get<Rect>()?.Place(this);
     }
 
-    Vector2 FollowAnchors(Box around)
+    Vector2 FollowAnchors(Bounds2 around)
     {
         var anchor = around.At(anchorMin + (anchorMax - anchorMin) * pivot);
         if (hasFilledScreen && Node.LocalScale != Vector3.One)

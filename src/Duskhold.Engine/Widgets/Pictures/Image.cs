@@ -47,7 +47,7 @@ public sealed class Image : Graphic
 
         var area = stroke.Area;
         if (KeepsAspect && Sprite is not null)
-            area = Box.Around(
+            area = Bounds2.Around(
                 area.Center,
                 Sprite.Size * MathF.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y)
             );

@@ -85,7 +85,7 @@ sealed class TextBlock
             }
             else if (Pick(sprites, piece.Lettering.Sprite) is { } sprite)
             {
-                var area = new Box(corner, corner + new Vector2(size * TextLayout.RowHeight));
+                var area = new Bounds2(corner, corner + new Vector2(size * TextLayout.RowHeight));
                 strokes.Add(
                     stroke with
                     {

@@ -1,9 +1,9 @@
-namespace Duskhold.Engine.Widgets;
+namespace Duskhold.Engine.Geometry;
 
 /// <summary>An upright rectangle, with y upward.</summary>
-public readonly record struct Box(Vector2 Min, Vector2 Max)
+public readonly record struct Bounds2(Vector2 Min, Vector2 Max)
 {
-    public static Box Everywhere => new(new(-1e9f), new(1e9f));
+    public static Bounds2 Everywhere => new(new(-1e9f), new(1e9f));
 
     public Vector2 Size => Max - Min;
     public Vector2 Center => (Min + Max) / 2;
@@ -11,17 +11,17 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     public float Height => Max.Y - Min.Y;
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
 
-    public static Box Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
+    public static Bounds2 Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
     /// <summary>The point at a share of the width and height, counted from the bottom left.</summary>
     public Vector2 At(Vector2 share) => Min + Size * share;
 
-    public Box Intersect(Box other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+    public Bounds2 Intersect(Bounds2 other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The smallest box that holds this one after a transform.</summary>
-    public Box Transform(Matrix3x2 matrix)
+    public Bounds2 Transform(Matrix3x2 matrix)
     {
         var half = Vector2.Abs(new(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Height;
         return Around(Vector2.Transform(Center, matrix), half);
