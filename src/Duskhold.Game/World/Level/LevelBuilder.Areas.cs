@@ -2,7 +2,7 @@ namespace Duskhold.Game.World;
 
 public sealed partial class LevelBuilder
 {
-    const int MAX_AREA_LEVEL = 10;
+    public const int MAX_AREA_LEVEL = 10;
     const float NEAR_PLANE = 10;
     const float APARTMENT_NEAR_PLANE = 15;
 

@@ -12,7 +12,7 @@ public sealed class AreaResource : IAsset
 }
 
 /// <summary>How many containers a room gets and how they are filled.</summary>
-public sealed class RoomResource
+public sealed record RoomResource
 {
     public const int UNLIMITED = -1;
 

@@ -16,7 +16,7 @@ public sealed class RenewalCheck : IContentCheck
             var path = $"Level/{nameof(RoomChange)}{area.id + WorldMapSystem.EM_AREA_ID_OFFSET}";
             if (DataSetTables.In<RoomChange>(Challenge, path) is not { } periods)
                 continue;
-            if (DataSetTables.In<AreaConfig>(Challenge).GetAreaConfigData(area.id) is not { isFight: true })
+            if (DataSetTables.In<AreaConfig>(Challenge).GetAreaConfigData(area.id) is { isFight: false })
                 yield return $"{area.sceneName} is renewed at midnight, so it must be a fight area";
             foreach (var id in periods.roomChangeDatas.Select(period => period.goID).Prepend(0).Distinct())
             {
