@@ -1,0 +1,90 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>The ways off the prologue's straight road, each of which must lead back onto it.</summary>
+public sealed class PrologueTests
+{
+    static string Progress =>
+        $"{Stage.SceneName} {LevelBuilder.instance.roomID} "
+        + string.Join(' ', StoryManager.instance.Missions.Select(mission => $"{mission.id}={mission.value}"));
+
+    [Fact]
+    public void SkippingTheIntroAtAnyMomentEndsAsWatchingItDoes()
+    {
+        string watched = AfterIntro(float.MaxValue);
+
+        Assert.All([1, 4, 12, 30, 45, 52, 58, 64, 70, 76, 82], seconds => Assert.Equal(watched, AfterIntro(seconds)));
+    }
+
+    [Fact]
+    public void WhenTheClinicsCountdownRunsOutTheRetryWorks()
+    {
+        using var box = new Sandbox();
+        var (pilot, prologue) = Begin(box);
+        prologue.Play(until: () => Pilot.Level.roomID == Prologue.ClinicRoom && !Pilot.IsOnMap);
+
+        Assert.Throws<GameOverException>(() => pilot.Try(() => false, 600, () => pilot.Settle()));
+        Assert.Equal(UIType.MissionFailView, box.TopView);
+
+        prologue.Play();
+        Assert.True(GameSave.IsExistSaveData(Prologue.FirstChapter));
+    }
+
+    [Theory]
+    [InlineData(5009993, 3)]
+    [InlineData(5009994, 1)]
+    public void AfterADeathInTheMotelTheRetryWorks(int mission, int state)
+    {
+        using var box = new Sandbox();
+        var (pilot, prologue) = Begin(box);
+        prologue.Play(until: () => Pilot.Mission(mission) == state);
+
+        pilot.Flees = true;
+        var killer = Pilot.Enemies.MinBy(enemy => Pilot.DistanceTo(enemy.pos))!;
+        Assert.Throws<GameOverException>(() =>
+        {
+            pilot.WalkTo(killer.pos + killer.Node.Forward, within: 0.8f);
+            pilot.Try(() => false, 120, () => pilot.Settle());
+        });
+        Assert.Equal(UIType.DeadView, box.TopView);
+
+        prologue.Play();
+        Assert.True(GameSave.IsExistSaveData(Prologue.FirstChapter));
+    }
+
+    [Fact]
+    public void QuittingAfterEveryStepOfTheStoryNeverLocksIt()
+    {
+        using var box = new Sandbox();
+        var (pilot, prologue) = Begin(box);
+        HashSet<string> quitAt = [];
+
+        for (prologue.Play(() => quitAt.Add(Progress)); !prologue.IsFinished; prologue.Play(() => quitAt.Add(Progress)))
+        {
+            box.Relaunch();
+            box.SkipIntro();
+            pilot.Continue();
+        }
+
+        Assert.InRange(quitAt.Count, 15, 100);
+    }
+
+    static (Pilot, Prologue) Begin(Sandbox box)
+    {
+        var campaign = new Campaign(box);
+        campaign.Pilot.SkipAfter = 1;
+        campaign.Begin();
+        return (campaign.Pilot, new Prologue(campaign.Pilot));
+    }
+
+    static string AfterIntro(float skipAfter)
+    {
+        using var box = Sandbox.NewGame();
+        var pilot = new Pilot(box) { SkipAfter = skipAfter };
+        pilot.Settle();
+        var hero = Player.Instance;
+        var sounds = Stage.Live<Speaker>().Where(speaker => speaker is { IsPlaying: true, Loop: true });
+        return $"{Progress}; hero {hero.pos:0.0} {hero.animator.Current().Name} {hero.autoSwitchMoveInScriptToo}; "
+            + $"team {hero.npcList.Count}; main camera {Camera.Viewer?.IsMain}, blurred {Camera.Viewer?.Blurred}; "
+            + $"view {box.TopView}; loops {string.Join(' ', sounds.Select(speaker => speaker.Clip?.Name).Order())}";
+    }
+}
