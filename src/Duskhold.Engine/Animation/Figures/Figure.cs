@@ -24,7 +24,7 @@ public sealed class Figure : IAsset
         var weathering = new Weathering(
             palette.Find("stain") ?? default,
             description["stains"]?.Float ?? 0,
-            dice.Pick([11, 37, 59, 83])
+            dice.Range(0, 100)
         );
 
         // Wide enough for the figure lying down, since the box does not follow the bones.

@@ -63,20 +63,3 @@ public static class Skin
         return Vector3.DistanceSquared(point, bone.Position + length * Maths.Clamp01(along));
     }
 }
-
-/// <summary>The grime that rises from a figure's feet, and its stains.</summary>
-/// <param name="Amount">From 0 for none to 1 for a figure that is drenched.</param>
-public sealed record Weathering(Color Stain, float Amount, int Seed)
-{
-    const float DarkestFoot = 0.78f;
-    const float CleanHeight = 1.2f;
-
-    public Color Paint(Vector3 place, Color colour)
-    {
-        float blot = Noise.Smooth(place.X * 8 + place.Z * 5 + Seed % 97, place.Y * 6 + place.Z * 4);
-        float stained = Amount > 0 ? Noise.Ramp(1 - Amount * 0.6f, 1.12f - Amount * 0.6f, blot) : 0;
-        return colour
-            .Mix(Stain, stained * 0.85f)
-            .Shade(float.Lerp(DarkestFoot, 1, Noise.Ramp(0, CleanHeight, place.Y)));
-    }
-}
