@@ -25,7 +25,7 @@ public class RoomCheckTests
         Assert.Empty(ProblemsOf(GuideShop.Options(), GuideShop.Scene, GuideShop.Room));
 
     [Theory]
-    [InlineData("  - doorway 13 12\n", "", "steel-rack at 15 16.9 cannot be reached")]
+    [InlineData("  - doorway 13 12\n", "", "steel-rack at 15 16.6 cannot be reached")]
     [InlineData("counter 5 6 90", "counter 3 6 270", "counter at 2 6 is not free floor")]
     [InlineData("marks:", "lanes: [WorldMapDoor 0 8]\nmarks:", "lane from WorldMapDoor is blocked")]
     [InlineData(

@@ -76,7 +76,7 @@ sealed class RoomTemplate
             space.Style.Floor
         ));
         main.Find("Ground")!.Add<Ground>().Plan = new GroundPlan(
-            [new GroundPatch(outskirts.Min, outskirts.Max, room.Style.Surroundings), .. floors, .. room.Patches],
+            [new GroundPatch(outskirts.Min, outskirts.Max, room.Outside.Surroundings), .. floors, .. room.Patches],
             [.. room.Dressing.Marks, .. room.Marks]
         );
     }

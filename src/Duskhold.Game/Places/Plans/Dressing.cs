@@ -8,10 +8,13 @@ public sealed class Dressing
 
     const float FencePanel = 2;
     const float HangingGap = 1.3f;
-    const float HeapChance = 0.7f;
+    const float HeapChance = 0.55f;
     const float LitterChance = 0.38f;
     const float MarkChance = 0.035f;
     const float BackdropChance = 0.2f;
+
+    /// <summary>Two hangings of a kind are at least this far apart.</summary>
+    const float TwinGap = 7;
 
     /// <summary>The way past a heap is at least this wide.</summary>
     const float Passage = 1.2f;
@@ -97,6 +100,8 @@ public sealed class Dressing
 
     void Hang(ModelUse hanging, FloorPose wall)
     {
+        if (room.Props.Concat(Trimmings).Any(other => other.Model == hanging.Model && IsInSight(other)))
+            return;
         var prop = hanging.At(Against(wall, hanging.Model).Frame, dice);
         var size = hanging.Model.Bounds;
         var margin = new Bounds(size.Center, new Vector3(size.Size.X + 0.3f, size.Size.Y, 0.02f));
@@ -104,6 +109,8 @@ public sealed class Dressing
             return;
         clearances.Fill(prop);
         Trimmings.Add(prop);
+
+        bool IsInSight(ModelInstance other) => Vector3.Distance(other.Frame.Translation, wall.At.Raised()) < TwinGap;
     }
 
     void Pile(RoomStyle? style, FloorPose wall)
@@ -115,7 +122,7 @@ public sealed class Dressing
         var (half, depth) = (size.X / 2 + 0.1f, size.Z + 0.2f);
         if (
             !clearances.IsSpare(Before(wall, half, 0.2f, depth))
-            || !clearances.IsSpare(Before(wall, half + 0.4f, depth, depth + Passage))
+            || !clearances.IsFloor(Before(wall, half + 0.4f, depth, depth + Passage))
         )
             return;
         var prop = heap.At(Against(wall, heap.Model).Frame, dice);
@@ -146,7 +153,7 @@ public sealed class Dressing
 
     void PlantBackdrop(Vector2 at)
     {
-        var backdrop = room.Style.Backdrop;
+        var backdrop = room.Outside.Backdrop;
         if (backdrop.Count == 0 || !dice.Chance(BackdropChance * 2 * Noise.Smooth(at.X * 0.3f, at.Y * 0.3f)))
             return;
         var prop = dice.Pick(backdrop).At(new FloorPose(at, dice.Range(0, 360)).Frame, dice);

@@ -18,6 +18,7 @@ public sealed partial class RoomPlan
             "cell",
             "size",
             "light",
+            "outside",
             "spaces",
             "standing",
             "openings",
@@ -55,7 +56,8 @@ public sealed partial class RoomPlan
             throw file.Error($"a room's size is a multiple of {LevelMap.CELL_WIDTH}");
 
         Floor = ReadFloor(file);
-        Light = file["light"] is { } light ? kit.Daylights[light] : Style.Light;
+        Light = file["light"] is { } light ? kit.Daylights[light] : Floor.Spaces[0].Style.Light;
+        Outside = file["outside"] is { } outside ? kit.Styles[outside] : Floor.Spaces[0].Style;
         Windows = [.. file["openings"].ReadLines(ReadOpening).SelectMany(windows => windows)];
         Doors = file["doors"].ReadLines(ReadDoor);
         Patches = file["ground"].ReadLines(ReadPatch);
@@ -101,8 +103,8 @@ public sealed partial class RoomPlan
 
     public FloorPlan Floor { get; }
 
-    /// <summary>The first space's style, which gives the room its light and its surroundings.</summary>
-    public RoomStyle Style => Floor.Spaces[0].Style;
+    /// <summary>The style whose surroundings and backdrop lie round the room.</summary>
+    public RoomStyle Outside { get; }
     public Daylight Light { get; }
     public IReadOnlyList<FloorPose> Windows { get; }
     public IReadOnlyList<DoorPlan> Doors { get; }

@@ -25,7 +25,7 @@ static class BuildingModels
                 EventManager.Instance.FireEvent(EventManager.EVENT_ID_CAR_CHANGED);
                 break;
             case BuildingPosition.BRAZIER:
-                ShowFire(block, building.costTime != 0);
+                ShowFire(block.Find($"{item.itemID}"), building.costTime != 0);
                 break;
         }
         foreach (var model in block.Children)
@@ -87,7 +87,7 @@ static class BuildingModels
             model.Children[i].SetActive(i == stage);
     }
 
-    static void ShowFire(Node block, bool burns)
+    static void ShowFire(Node? model, bool burns)
     {
         if (burns)
             AudioManager.PlayBackgroundMusic(AudioManager.SOUND_ID_BRAZIER, FireSoundSlot, -1);
@@ -95,7 +95,7 @@ static class BuildingModels
             AudioManager.StopBackgroundMusic(AudioManager.SOUND_ID_BRAZIER, FireSoundSlot);
 
         // Switching the flames off first starts them afresh.
-        var fire = block.FindDeep("BrazierFire");
+        var fire = model?.FindDeep("BrazierFire");
         fire?.SetActive(false);
         fire?.SetActive(burns);
     }

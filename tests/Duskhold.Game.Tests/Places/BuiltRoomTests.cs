@@ -1,0 +1,93 @@
+namespace Duskhold.Game.Tests.Places;
+
+/// <summary>What the importer derives, as the level builder and the shelter make use of it.</summary>
+public class BuiltRoomTests
+{
+    const string Home = "Sheltered_203000";
+
+    static LevelBuilder Level => LevelBuilder.instance;
+
+    static bool CanStandAt(Node point) => !LevelMap.Instance.IsBlock(point.Position);
+
+    [Theory]
+    [InlineData(1, 2, 3)]
+    [InlineData(3, 3, 4)]
+    public void A_room_file_becomes_a_room_with_loot_and_monsters(int difficulty, int fewest, int most)
+    {
+        using var box = Sandbox.In(GuideShop.Scene, options: GuideShop.Options() with { Difficulty = difficulty });
+
+        var record = Level.GetRoomBuildData();
+        Assert.Equal(0, Vector3.Distance(new Vector3(9, 0, -17.15f), Player.Instance.Node.Position), tolerance: 0.2);
+        Assert.InRange(record.enemyBuildDataList.Count, fewest, most);
+        Assert.Equal(3, Level.furnitureWithResourcesList.Count);
+        Assert.All(
+            Level.furnitureWithResourcesList,
+            piece => Assert.True(CanStandAt(piece.gameObject.Find("StandPoint")!))
+        );
+        Assert.Contains(
+            record.furnitureBuildDataList.SelectMany(piece => piece.resourceList),
+            thing => thing.id == 601029
+        );
+    }
+
+    [Fact]
+    public void A_fixed_room_keeps_the_numbers_that_its_script_knows()
+    {
+        using var box = Sandbox.In("House_203990", story: false);
+
+        var cabinet = Level.furnitureWithResourcesList.Single(piece => piece.furniturePointIndex == 23);
+        Assert.Equal("rattling-cabinet", cabinet.gameObject.Name);
+        Assert.True(Vector3.Distance(cabinet.gameObject.Position, Level.GetStoryPoint("ArtFight01").Position) < 1.5f);
+        Assert.Equal([100015, 100000, 100005], Level.GetRoomBuildData().enemyBuildDataList.Select(enemy => enemy.id));
+    }
+
+    [Fact]
+    public void Doors_and_stairs_lead_through_the_hospital_and_back()
+    {
+        using var box = Sandbox.In("Hospital_203010", story: false);
+        (string Door, int Room, string Arrival)[] tour =
+        [
+            ("MapDoor", 204103, "MapDoor"),
+            ("EastDoor", 204104, "WestDoor"),
+            ("WestDoor", 204103, "EastDoor"),
+            ("MapDoor", 204101, "MapDoor"),
+            ("LabDoor", 204102, "LobbyDoor"),
+            ("WardDoor", 204108, "LabDoor"),
+        ];
+
+        foreach (var (door, room, arrival) in tour)
+        {
+            Level.GetDoor(door)!.TransScene();
+            box.Until(() => Level.roomID == room);
+            box.UntilLoaded();
+            Assert.True(Vector3.Distance(Level.GetDoor(arrival)!.Node.Position, Player.Instance.Node.Position) < 1.2f);
+        }
+    }
+
+    [Fact]
+    public void An_upgraded_brazier_replaces_the_old_one_and_burns()
+    {
+        using var box = Sandbox.In(Home, story: false);
+
+        ThingManager.ResetBuilding(new Thing(602009, 1, Thing.InBag));
+        ThingManager.ResetBuilding(new Thing(602010, 1, Thing.InBag) { costTime = -60 });
+        box.Step(2);
+
+        var block = Level.GetDynamicBlock("Building5")!;
+        Assert.False(block.Find("602009")!.Active);
+        Assert.NotEmpty(block.Find("602010/BrazierFire")!.GetAllInChildren<ParticleEffect>());
+        Assert.False(CanStandAt(block.Find("602010")!));
+    }
+
+    [Fact]
+    public void An_airdrop_lands_as_a_box_that_can_be_walked_up_to()
+    {
+        using var box = Sandbox.In(Home, story: false);
+
+        Level.SupplyBox(2);
+        box.Until(() => Level.furnitureWithResourcesList.Count == 1);
+
+        Assert.False(Level.GetDynamicBlock("Supplies/ParachuteSign")!.Active);
+        Assert.True(CanStandAt(Level.furnitureWithResourcesList[0].gameObject.Find("StandPoint")!));
+    }
+}
