@@ -6,7 +6,11 @@ namespace Duskhold.Desktop;
 
 static class Program
 {
-    const string NoContent =
+    /// <summary>How the log begins.</summary>
+public const string MenuShown = "The menu is shown";
+
+const int MostBootFrames = 300;
+const string NoContent =
         "Duskhold cannot find its content folder: put the folder 'content' beside the program, or start the game with play.sh.";
 
     static int Main()
@@ -54,10 +58,9 @@ static class Program
         );
         Typesetting.Measurer = new Typesetter();
         Launcher.Boot(window.Host);
-        while (!window.IsClosed && !run.HasQuit)
-        {
-            window.AwaitFrame();
-            run.Step();
-        }
+        for (int frame = 0; frame < MostBootFrames && Stage.SceneName != Launcher.StartScene; frame++) run.Step();
+window.DrawNow();
+Faults.Log($"{MenuShown}, drawn by {window.Renderer}.");
+while (!window.IsClosed && !run.HasQuit) { window.AwaitFrame(); run.Step(); }
     }
 }

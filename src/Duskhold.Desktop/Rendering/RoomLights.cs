@@ -15,10 +15,10 @@ sealed class RoomLights
     public Vector3 TowardKey { get; private set; }
     public Vector3 KeyColor { get; private set; }
 
-    /// <summary>The steady part of the lamps that stay in place.</summary>
+    /// <summary>The lamps that stay in place, at their brightest.</summary>
     public List<LampLight> Baked { get; } = [];
 
-    /// <summary>The lamps in view that move, and the wavering part of the others, brightest first.</summary>
+    /// <summary>The lamps in view that move, and as negative light the dips of the baked ones. Strongest first.</summary>
     public List<LampLight> Live { get; } = [];
 
     /// <summary>The brightness of a light at this moment, as a share of its intensity.</summary>
@@ -34,7 +34,7 @@ sealed class RoomLights
         return share;
     }
 
-    /// <param name="wavers">Whether lamps that stay in place may flicker and pulse, which costs time at every pixel.</param>
+    /// <param name="wavers">Whether lamps that stay in place may flicker and pulse.</param>
     public void Gather(in Viewpoint view, bool wavers)
     {
         var airs = Stage.Live<Atmosphere>();
@@ -59,13 +59,10 @@ sealed class RoomLights
         var lamp = new LampLight(light.Node.Position, light.Color.Linear * light.Intensity, light.Range);
         if (light.Kind == LightKind.Spot)
             lamp = lamp with { Direction = light.Node.Forward, Cone = light.Cone };
-        float steady = 0;
-        if (light.Static && light.Fade == 0)
-        {
-            steady = wavers ? (1 - light.Flicker) * (light.Pulse > 0 ? PulseFloor : 1) : 1;
-            Baked.Add(lamp with { Color = lamp.Color * steady });
-        }
-        if (steady < 1 && Waver(light) - steady is var rest and > 0 && view.Sees(lamp.Position, lamp.Range))
-            Live.Add(lamp with { Color = lamp.Color * rest });
-    }
+        bool isBaked = light.Static && light.Fade == 0;
+if (isBaked) Baked.Add(lamp);
+float share = !isBaked ? Waver(light) : wavers ? Waver(light) - 1 : 0;
+if (share != 0 && view.Sees(lamp.Position, lamp.Range))
+ Live.Add(lamp with { Color = lamp.Color * share });
+}
 }

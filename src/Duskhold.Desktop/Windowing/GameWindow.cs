@@ -12,7 +12,8 @@ public sealed class GameWindow : IDisposable
     readonly FrameRenderer renderer;
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = new();
-    SoundDevice? sound;
+    readonly CloseRequests closeRequests = new();
+SoundDevice? sound;
     int framesOwed;
 
     /// <param name="backupFolder">Where the game may keep a copy of its saves.</param>
@@ -27,7 +28,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether the player's mouse and keys reach the game. Off while something else is playing it.</summary>
     public bool TakesInput { get; init; } = true;
 
-    /// <summary>The player has closed it.</summary>
+    /// <summary>The name of what does the drawing.</summary>
+public string Renderer => window.Renderer;
+
+/// <summary>The player has closed it.</summary>
     public bool IsClosed { get; private set; }
 
     /// <summary>Call before each logic frame. It shows the frames so far when it is time, and waits until the next is due.</summary>
@@ -46,9 +50,18 @@ public sealed class GameWindow : IDisposable
         framesOwed--;
     }
 
-    public void Dispose()
+    /// <summary>Shows the run as it is, and waits until the picture is on the screen.</summary>
+public void DrawNow()
+{
+ TakeEvents();
+ Draw();
+ window.Gl.Finish();
+}
+
+public void Dispose()
     {
         sound?.Dispose();
+closeRequests.Dispose();
         window.Dispose();
     }
 

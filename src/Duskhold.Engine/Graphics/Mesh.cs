@@ -6,7 +6,9 @@ public sealed class Mesh : IAsset
     /// <summary>The most bones that one mesh can be skinned to.</summary>
     public const int MaxBones = 64;
 
-    readonly Lazy<MeshData> data;
+    readonly Func<MeshData> build;
+ readonly Lock building = new();
+ readonly WeakReference<MeshData?> built = new(null);
     readonly Lazy<Bounds> bounds;
 
     /// <param name="name">Shown in fault reports.</param>
@@ -17,16 +19,29 @@ public sealed class Mesh : IAsset
     {
         Name = name;
         Bones = bones ?? [];
-        data = new(build);
+        this.build = build;
         this.bounds = bounds is { } given ? new(given) : new(() => Data.Measure());
     }
 
     public string Name { get; }
     public IReadOnlyList<MeshBone> Bones { get; }
-    public MeshData Data => data.Value;
+    
+/// <summary>Built anew once nobody holds it any more, or every room ever seen would stay in memory.</summary>
+public MeshData Data { get { lock (building) {
+if (!built.TryGetTarget(out var data)) built.SetTarget(data = build());
+return data; } } }
+
     public Bounds Bounds => bounds.Value;
 
-    /// <summary>One rigid mesh of everything shown under a node, in its present pose and in the node's space.</summary>
+    /// <summary>Finds the bounds now. If that took building the triangles, returns them, so that they can be held on to.</summary>
+public MeshData? Measure()
+{
+ var data = bounds.IsValueCreated ? null : Data;
+ _ = bounds.Value;
+ return data;
+}
+
+/// <summary>One rigid mesh of everything shown under a node, in its present pose and in the node's space.</summary>
     public static Mesh Snapshot(string name, Node root)
     {
         Matrix4x4.Invert(root.WorldMatrix, out var toRoot);

@@ -88,7 +88,7 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
         if (count == 0)
             return programs.Use("scenery", options);
         var program = programs.Use("scenery", optionsWithLamps);
-        program.Set("lampCount", count);
+        lampRows.AsSpan(count * 3).Clear();
         program.Set("lamps", lampRows);
         return program;
     }

@@ -21,10 +21,11 @@ sealed class SceneryPiece
 
     readonly Lazy<Dictionary<ChunkKey, List<GpuVertex>>> slices;
 
-    public SceneryPiece(PieceLook look, Bounds bounds)
+    /// <param name="built">The mesh's triangles, if they are at hand already.</param>
+public SceneryPiece(PieceLook look, Bounds bounds, MeshData? built)
     {
         (Look, Bounds) = (look, bounds);
-        slices = new(Slice);
+        slices = new(() => Slice(built ?? look.Mesh.Data));
     }
 
     public PieceLook Look { get; }
@@ -33,9 +34,9 @@ sealed class SceneryPiece
     /// <summary>Three corners for each of its triangles in a chunk. Safe to call from any thread.</summary>
     public List<GpuVertex> CornersIn(ChunkKey chunk) => slices.Value.GetValueOrDefault(chunk) ?? [];
 
-    Dictionary<ChunkKey, List<GpuVertex>> Slice()
+    Dictionary<ChunkKey, List<GpuVertex>> Slice(MeshData mesh)
     {
-        var (source, indices) = Look.Mesh.Data;
+        var (source, indices) = mesh;
         var tint = Look.Material.Color.Rgb * Look.Tint.Rgb;
         var placed = Array.ConvertAll(source, vertex => new GpuVertex(
             Vector3.Transform(vertex.Position, Look.Matrix),

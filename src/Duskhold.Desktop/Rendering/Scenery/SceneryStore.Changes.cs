@@ -58,11 +58,11 @@ sealed partial class SceneryStore
     void AdmitArrivals()
     {
         // Measuring a mesh may mean building it, and a room brings hundreds at once.
-        Parallel.ForEach(arrivals, renderer => _ = renderer.Mesh!.Bounds);
-        foreach (var renderer in arrivals)
+        var meshes = arrivals.AsParallel().AsOrdered().Select(renderer => renderer.Mesh!.Measure()).ToList();
+        foreach (var (renderer, built) in arrivals.Zip(meshes))
         {
             var entry = watched[renderer];
-            var piece = entry.Piece = new(entry.Look, renderer.Bounds);
+            var piece = entry.Piece = new(entry.Look, renderer.Bounds, built);
             foreach (var chunk in ChunkKey.Around(piece.Bounds).Select(ChunkAt))
             {
                 chunk.Pieces.Add(piece);

@@ -77,7 +77,7 @@ void main() {
 #ifdef SHADOWS
     float lit = keyShare(inShadowMap);
 #else
-    float lit = .75;
+    float lit = UnshadowedKey;
 #endif
     pixel = vec4(mix(grade(steadyLight + keyLight.rgb * lit, keyLight.a), wash.rgb, wash.a), 1) * tint.a;
 #endif

@@ -32,6 +32,9 @@ vec3 shadowPoint(vec3 point, vec3 normal) { return (toShadowMap * vec4(point + n
 out vec4 pixel;
 uniform sampler2D picture;
 
+// Without shadows the key light reaches everywhere, so it is turned down.
+const float UnshadowedKey = .7;
+
 #ifdef SHADOWS
 uniform sampler2DShadow shadowMap;
 

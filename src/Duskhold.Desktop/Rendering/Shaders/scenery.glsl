@@ -1,20 +1,24 @@
-// Baked scenery. GROUND: the floor, with a light map. COVERED: a wall, with its covering. LAMPS: lamps that move or waver.
-varies vec3 albedo;
+// Baked scenery. GROUND: the floor, whose bake is a light map. LAMPS: lamps that move or waver are near.
+// All that can be is worked out at the vertices, because pixels are what costs time without a graphics card.
 varies vec2 texel;
-varies vec2 air;
+varies vec2 keyAndFog;
 #ifndef GROUND
-varies vec3 steadyLight;
-varies float keyLight;
+varies vec3 albedo;
+#endif
+#if !defined(GROUND) || defined(LAMPS)
+varies vec3 cornerLight;
 #endif
 #ifdef SHADOWS
 varies vec3 inShadowMap;
 #endif
-#ifdef LAMPS
-varies vec3 point;
-flat varies vec3 facing;
-#endif
 
 const float BakedRange = 4.;
+
+// A wavering lamp is baked at its brightest, and its dips are negative live light. They must not dig into its shadows.
+vec3 lampLight(vec4 baked, vec3 live) {
+    vec3 light = baked.rgb * baked.rgb * (BakedRange * .5 * (1. + baked.a * baked.a));
+    return max(light + live, light * .35);
+}
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -22,66 +26,67 @@ layout(location = 1) in vec4 packedNormal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec4 baked;
 uniform vec4 projection; // the texture's origin (xy) and its scale (zw)
+uniform vec4 lamps[12];  // for each: position and 1 / range squared; colour and cone scale; direction and cone offset
+
+vec3 liveLight(vec3 normal) {
+    vec3 sum = vec3(0);
+#ifdef LAMPS
+    for (int i = 0; i < 12; i += 3) {
+        vec3 toLamp = lamps[i].xyz - position;
+        float distance2 = dot(toLamp, toLamp) + .01, reach = max(1. - distance2 * lamps[i].w, 0.);
+        toLamp *= inversesqrt(distance2);
+        float cone = clamp(lamps[i + 2].w - dot(toLamp, lamps[i + 2].xyz) * lamps[i + 1].w, 0., 1.);
+        sum += lamps[i + 1].rgb * (reach * reach / (1. + distance2 * .55) * cone * max(dot(normal, toLamp) * .85 + .15, 0.));
+    }
+#endif
+    return sum;
+}
 
 void main() {
     vec3 normal = unpackDirection(packedNormal);
     gl_Position = viewProjection * vec4(position, 1);
-    albedo = color.rgb * sceneryTint.rgb;
-    air = haze(position);
+    vec2 air = haze(position);
+    keyAndFog = vec2(max(dot(normal, towardKey.xyz), 0.) * air.y, air.x);
     vec2 side = vec2(abs(normal.x) > abs(normal.z) + .02 ? position.z : position.x, position.y);
     texel = ((abs(normal.y) > .7 ? position.xz : side) - projection.xy) * projection.zw;
 #ifndef GROUND
     float open = baked.a * baked.a;
-    steadyLight = ambient(normal) * open + baked.rgb * baked.rgb * BakedRange * (.5 + .5 * open);
-    steadyLight = max(steadyLight, vec3(4. * color.a));
-    keyLight = max(dot(normal, towardKey.xyz), 0.) * (.4 + .6 * open) * air.y;
+    albedo = color.rgb * sceneryTint.rgb;
+    cornerLight = max(ambient(normal) * open + lampLight(baked, liveLight(normal)), 4. * color.a);
+    keyAndFog.x *= .4 + .6 * open;
+#elif defined(LAMPS)
+    cornerLight = liveLight(normal);
 #endif
 #ifdef SHADOWS
     inShadowMap = shadowPoint(position, normal);
-#endif
-#ifdef LAMPS
-    point = position;
-    facing = normal;
 #endif
 }
 #else
 uniform sampler2D lightMap;
 uniform vec4 lightMapFit; // from the floor's texels to the light map's: scale (x) and offset (y)
 
-#ifdef LAMPS
-uniform int lampCount;
-uniform vec4 lamps[12]; // for each: position and 1 / range squared; colour and cone scale; direction and cone offset
-
-vec3 liveLight() {
-    vec3 sum = vec3(0);
-    for (int i = 0; i < lampCount * 3; i += 3) {
-        vec3 toLamp = lamps[i].xyz - point;
-        float distance2 = dot(toLamp, toLamp), reach = max(1. - distance2 * lamps[i].w, 0.);
-        toLamp *= inversesqrt(distance2);
-        float cone = clamp(lamps[i + 2].w - dot(toLamp, lamps[i + 2].xyz) * lamps[i + 1].w, 0., 1.);
-        sum += lamps[i + 1].rgb * (reach * reach / (1. + distance2 * .55) * cone * max(dot(facing, toLamp) * .85 + .15, 0.));
-    }
-    return sum;
-}
-#endif
-
 void main() {
-    vec3 color = albedo * texture(picture, texel).rgb;
+    vec3 color = texture(picture, texel).rgb;
+    float key = keyAndFog.x;
 #ifdef GROUND
     vec4 baked = texture(lightMap, texel * lightMapFit.x + lightMapFit.y);
     float open = baked.a * baked.a;
-    color *= mix(vec3(.8, .8, .66), vec3(1), open); // Dirt gathers where no broom reaches.
-    vec3 steadyLight = sky.rgb * open + baked.rgb * baked.rgb * BakedRange * (.5 + .5 * open);
-    float keyLight = max(towardKey.y, 0.) * (.4 + .6 * open) * air.y;
+    color *= sceneryTint.rgb * mix(vec3(.8, .8, .66), vec3(1), open); // Dirt gathers where no broom reaches.
+    key *= .4 + .6 * open;
+#ifdef LAMPS
+    vec3 light = sky.rgb * open + lampLight(baked, cornerLight);
+#else
+    vec3 light = sky.rgb * open + lampLight(baked, vec3(0));
+#endif
+#else
+    color *= albedo;
+    vec3 light = cornerLight;
 #endif
 #ifdef SHADOWS
-    vec3 light = steadyLight + keyColor.rgb * (keyLight * keyShare(inShadowMap));
+    key *= keyShare(inShadowMap);
 #else
-    vec3 light = steadyLight + keyColor.rgb * (keyLight * .75);
+    key *= UnshadowedKey;
 #endif
-#ifdef LAMPS
-    light += liveLight();
-#endif
-    pixel = vec4(grade(color * color * light, air.x), 1);
+    pixel = vec4(grade(color * color * (light + keyColor.rgb * key), keyAndFog.y), 1);
 }
 #endif

@@ -9,8 +9,8 @@ sealed class FloorPainting
 
     const float TexelSize = ChunkKey.Side / Texels;
 
-    /// <summary>Fog is worked out at the corners, so the floor is cut into at least this many strips each way.</summary>
-    const int Strips = 2;
+    /// <summary>Fog and live lamps are worked out at the corners, so the floor is cut into at least this many strips each way.</summary>
+    const int Strips = 5;
 
     readonly ChunkKey key;
     readonly GroundPatch[] patches;

@@ -1,0 +1,89 @@
+using Duskhold.Desktop.Windowing;
+
+namespace Duskhold.Tools;
+
+/// <summary>What one frame costs, in time and in garbage.</summary>
+static class FrameBench
+{
+    const int LargestRoom = 4;
+    const int Pack = 8;
+    const int Pictures = 90;
+    const int Frames = 1200;
+
+    static readonly Key[] Round = [Key.A, Key.S, Key.D, Key.W];
+
+    public static IEnumerable<Reading> Drawing(GameWindow window)
+    {
+        yield return new("draw.good", Draw(window, 1, Setting.QUALITY_LEVEL_GOOD), "ms");
+        yield return new("draw.fastest", Draw(window, 1, Setting.QUALITY_LEVEL_FASTEST), "ms");
+        yield return new("draw.large", Draw(window, LargestRoom, Setting.QUALITY_LEVEL_GOOD), "ms");
+    }
+
+    public static IEnumerable<Reading> Logic()
+    {
+        Chase(30); // Unmeasured, so that the runtime has optimised the code.
+        yield return new("logic.30", Chase(30), "ms");
+        yield return new("logic.120", Chase(120), "ms");
+    }
+
+    /// <summary>Logic and drawing together, while the hero walks in circles with a few zombies after him.</summary>
+    public static IEnumerable<Reading> Allocation(GameWindow window)
+    {
+        using var ward = new BenchWard(1);
+        ward.AddZombies(3);
+        var hands = new Hands(ward.Box);
+        Picture.Quality = Setting.QUALITY_LEVEL_GOOD;
+        long bytes = 0;
+        for (int frame = -Frames / 2; frame < Frames / 2; frame++)
+        {
+            hands.Hold(Round[(frame + Frames) / Clock.FramesPerSecond % Round.Length]);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            ward.Step();
+            window.DrawNow();
+            bytes += frame < 0 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        yield return new("alloc.frame", bytes / (Frames / 2), "bytes");
+    }
+
+    public static IEnumerable<Reading> Grid()
+    {
+        using var ward = new BenchWard(LargestRoom);
+        yield return new("grid.large", Timing.Median(5, () => Timing.Of(Rasterise)), "ms");
+
+        static void Rasterise()
+        {
+            for (var steps = LevelMap.Instance.GeneratePathGrid(LevelBuilder.instance.room!); steps.MoveNext();) { }
+        }
+    }
+
+    static double Draw(GameWindow window, int cells, int quality)
+    {
+        using var ward = new BenchWard(cells);
+        ward.AddZombies(Pack);
+        Picture.Quality = quality;
+        double Frame()
+        {
+            ward.Step();
+            return Timing.Of(window.DrawNow);
+        }
+
+        Timing.Median(Pictures, Frame); // The bake around the view, and the runtime's optimising, are over by then.
+        return Timing.Median(Pictures, Frame);
+    }
+
+    static double Chase(int zombies)
+    {
+        using var ward = new BenchWard(2);
+        ward.AddZombies(zombies);
+        var hands = new Hands(ward.Box);
+        double total = 0;
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            hands.Hold(Round[frame / (2 * Clock.FramesPerSecond) % Round.Length]);
+            foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().Where(enemy => !enemy.IsFighting()))
+                enemy.SearchTarget(haveSeen: true);
+            total += Timing.Of(ward.Step);
+        }
+        return total / Frames;
+    }
+}

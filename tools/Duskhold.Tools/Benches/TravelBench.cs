@@ -1,0 +1,75 @@
+using Duskhold.Desktop.Windowing;
+
+namespace Duskhold.Tools;
+
+/// <summary>What it costs to go from room to room, and to have been in many.</summary>
+static class TravelBench
+{
+    const string Clinic = "Hospital_203991";
+    const int FewChanges = 10;
+    const int ManyChanges = 100;
+    const int PicturesInARoom = 8;
+    const double Megabyte = 1024 * 1024;
+
+    static readonly SandboxOptions Options = new() { FailsOnMiss = false };
+
+    public static IEnumerable<Reading> Memory(GameWindow window)
+    {
+        using var box = Sandbox.In(Clinic, story: false, options: Options);
+        var rooms = Rooms();
+        double early = 0;
+        for (int change = 1; change <= ManyChanges; change++)
+        {
+            var (scene, room) = rooms[change % rooms.Count];
+            box.GoTo(scene, room);
+            for (int i = 0; i < PicturesInARoom; i++)
+            {
+                window.AwaitFrame();
+                box.Step();
+            }
+            early = change == FewChanges ? Environment.WorkingSet : early;
+        }
+        yield return new("memory", Environment.WorkingSet / Megabyte, "MB");
+        yield return new("memory.growth", Environment.WorkingSet / early, "times");
+    }
+
+    /// <summary>From the moment the door between the clinic's two rooms opens, at the pace of the real window.</summary>
+    public static IEnumerable<Reading> Door(GameWindow window)
+    {
+        using var box = Sandbox.In(Clinic, story: false, options: Options);
+        box.Stepped += window.AwaitFrame;
+        box.StepSeconds(1);
+        int from = LevelBuilder.instance.roomID;
+        var door = LevelBuilder.doorList.First(each => each.Node.Name == "Door01");
+        yield return new("door", Timing.Of(() =>
+        {
+            door.openable!.Call();
+            box.Until(() => LevelBuilder.instance.roomID != from && !Pilot.IsBusy);
+        }), "ms");
+    }
+
+    public static IEnumerable<Reading> Saving()
+    {
+        using var box = Sandbox.In(Clinic, story: false, options: Options);
+        foreach (var (scene, room) in Rooms())
+            box.GoTo(scene, room);
+        yield return new("save", Timing.Median(9, () => Timing.Of(SaveAndLoad)), "ms");
+
+        void SaveAndLoad()
+        {
+            if (!GameSave.SaveAllDatas(0, showIndicator: false))
+                throw box.Failure("The game was not saved");
+            GameSave.LoadAllDatas(0);
+        }
+    }
+
+    /// <summary>Every room of the main story.</summary>
+    static List<(string Scene, int Room)> Rooms() =>
+    [
+        .. from entry in Content.Library.Entries
+           where entry.Kind == typeof(AreaPlan) && entry.DataSet == ContentLibrary.MainSet
+           let area = Content.Load<AreaPlan>(entry.Path)!
+           from room in area.Rooms
+           select (area.Scene, room.Id),
+    ];
+}
