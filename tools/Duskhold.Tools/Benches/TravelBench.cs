@@ -41,11 +41,19 @@ static class TravelBench
         box.StepSeconds(1);
         int from = LevelBuilder.instance.roomID;
         var door = LevelBuilder.doorList.First(each => each.Node.Name == "Door01");
-        yield return new("door", Timing.Of(() =>
-        {
-            door.openable!.Call();
-            box.Until(() => LevelBuilder.instance.roomID != from && !Pilot.IsBusy);
-        }), "ms");
+        yield return new(
+            "door",
+            Timing.Of(() =>
+            {
+                door.TransScene();
+                box.Until(() =>
+                    LevelBuilder.instance.roomID != from
+                    && LevelBuilder.instance.buildFinished
+                    && !Player.Instance.DisableInput
+                );
+            }),
+            "ms"
+        );
     }
 
     public static IEnumerable<Reading> Saving()
@@ -65,11 +73,11 @@ static class TravelBench
 
     /// <summary>Every room of the main story.</summary>
     static List<(string Scene, int Room)> Rooms() =>
-    [
-        .. from entry in Content.Library.Entries
-           where entry.Kind == typeof(AreaPlan) && entry.DataSet == ContentLibrary.MainSet
-           let area = Content.Load<AreaPlan>(entry.Path)!
-           from room in area.Rooms
-           select (area.Scene, room.Id),
-    ];
+        [
+            .. from entry in Content.Library.Entries
+            where entry.Kind == typeof(AreaPlan) && entry.DataSet == ContentLibrary.MainSet
+            let area = Content.Load<AreaPlan>(entry.Path)!
+            from room in area.Rooms
+            select (area.Scene, room.Id),
+        ];
 }
