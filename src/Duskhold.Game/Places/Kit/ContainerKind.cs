@@ -37,7 +37,7 @@ public sealed class ContainerKind
     {
         var node = new Node(Name);
         node.AddModels([Model], scenery: true, solid: false);
-        if (World.Box.IsCollect(InteractionWay))
+        if (Box.IsCollect(InteractionWay))
         {
             node.Add<SphereCollider>().Radius = CollectRadius;
             return node;

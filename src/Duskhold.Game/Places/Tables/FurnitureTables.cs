@@ -31,7 +31,7 @@ static class FurnitureTables
                 new RoomFurniture
                 {
                     id = CollectableSet,
-                    furnitures = [.. kinds.Where(kind => World.Box.IsCollect(kind.interactionWay))],
+                    furnitures = [.. kinds.Where(kind => Box.IsCollect(kind.interactionWay))],
                 },
             ],
         };
