@@ -23,6 +23,8 @@ public sealed partial class StoryManager : Component
     public const string TRIGGER_ZIVOV_AFTER_SLEEP = "ZivovAfterSleep";
     public const string TRIGGER_HERO_RELIVE = "HeroRelive";
 
+    const string ScriptNamespace = "Duskhold.Game.Scripts";
+
     readonly Dictionary<string, StoryScript> scriptDict = [];
 
     /// <summary>The trigger that the next tap on a HUD element fires in place of its action.</summary>
@@ -151,7 +153,7 @@ public sealed partial class StoryManager : Component
         script = scriptDict.GetValueOrDefault(className);
         if (
             script is not null
-            || Utils.FindTypeInLoadedAssemblies(className) is not { } type
+            || Utils.FindTypeInLoadedAssemblies($"{ScriptNamespace}.{className}") is not { } type
             || !type.IsSubclassOf(typeof(StoryScript))
         )
             return;
