@@ -42,6 +42,7 @@ public sealed class LineGatherer : IIncrementalGenerator
 
         var start = call.ArgumentList.GetLocation().GetLineSpan();
         string place = $"{Path.GetFileName(start.Path)}:{start.StartLinePosition.Line + 1}";
+        string script = call.Ancestors().OfType<ClassDeclarationSyntax>().Last().Identifier.Text;
         var texts = call
             .ArgumentList.Arguments.Select(argument =>
                 context.SemanticModel.GetConstantValue(argument.Expression, cancellation).Value
@@ -49,7 +50,7 @@ public sealed class LineGatherer : IIncrementalGenerator
             .ToArray();
         if (texts[0] is not string chinese || texts[1] is not string english)
             return $"#error {place}: both texts of a story line must be constants.";
-        return $"lines.Add(new({Quoted(chinese)}, {Quoted(english)}, {(NameOf(call) == FemaleCall ? "true" : "false")}, {Quoted(place)}));";
+        return $"lines.Add(new({Quoted(chinese)}, {Quoted(english)}, {(NameOf(call) == FemaleCall ? "true" : "false")}, {Quoted(script)}, {Quoted(place)}));";
     }
 
     static string Quoted(string text) => SymbolDisplay.FormatLiteral(text, quote: true);

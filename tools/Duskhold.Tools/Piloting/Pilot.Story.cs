@@ -12,6 +12,9 @@ public sealed partial class Pilot
     /// <summary>The talk options to take whenever a menu offers them, the most wanted first.</summary>
     public List<int> Answers { get; } = [];
 
+    /// <summary>Picks the option of a menu that holds none of the <see cref="Answers"/>.</summary>
+    public Func<IReadOnlyList<Dialog>, int> Chooser { get; set; } = LeastInsistent;
+
     /// <summary>What to do in a shop that a character opens. It is closed afterwards.</summary>
     public Action? Shopping { get; set; }
 
@@ -123,7 +126,7 @@ public sealed partial class Pilot
         }
         var ids = options.Select(option => option.dialogID).ToList();
         int wanted = Answers.FindIndex(ids.Contains);
-        int choice = wanted < 0 ? LeastInsistent(options) : ids.IndexOf(Answers[wanted]);
+        int choice = wanted < 0 ? Chooser(options) : ids.IndexOf(Answers[wanted]);
         if (wanted >= 0)
             Answers.RemoveAt(wanted);
         Note($"choose \"{options[choice].text}\"");
@@ -131,7 +134,8 @@ public sealed partial class Pilot
     }
 
     /// <summary>The option that menus rank lowest, which is the one that ends the talk.</summary>
-    static int LeastInsistent(IReadOnlyList<Dialog> options) => options.Index().MinBy(each => each.Item.order).Index;
+    public static int LeastInsistent(IReadOnlyList<Dialog> options) =>
+        options.Index().MinBy(each => each.Item.order).Index;
 
     bool TrySkip()
     {

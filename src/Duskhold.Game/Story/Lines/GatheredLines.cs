@@ -1,7 +1,7 @@
 namespace Duskhold.Game.Story;
 
 /// <summary>One <see cref="StoryLine"/> wording as a script has it, and where.</summary>
-public sealed record GatheredLine(string Chinese, string English, bool IsFemale, string Place);
+public sealed record GatheredLine(string Chinese, string English, bool IsFemale, string Script, string Place);
 
 /// <summary>Every line of the level scripts. The build writes the other half of this class.</summary>
 public static partial class GatheredLines

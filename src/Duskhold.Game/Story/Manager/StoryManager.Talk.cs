@@ -7,6 +7,9 @@ public sealed partial class StoryManager
     readonly Dictionary<string, string> maleTranslateDict = [];
     readonly Dictionary<string, string> femaleTranslateDict = [];
 
+    /// <summary>A text is about to be shown.</summary>
+    public event Action<string>? Translated;
+
     /// <summary>Adds an option to a menu, or replaces the one with the same id where it stands.</summary>
     public void AddTalk(int chooseID, int dialogID, string text, Func<IEnumerator> callback, int order)
     {
@@ -31,6 +34,7 @@ public sealed partial class StoryManager
     /// <summary>The text in the player's language. The male table serves both sexes; the female one overrides it.</summary>
     public string GetTranslate(string text)
     {
+        Translated?.Invoke(text);
         if (!PlayerData.Instance.male && femaleTranslateDict.GetValueOrDefault(text) is { Length: > 0 } female)
             return female;
         return maleTranslateDict.GetValueOrDefault(text) is { Length: > 0 } male ? male : text;

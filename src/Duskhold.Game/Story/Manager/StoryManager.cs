@@ -30,6 +30,9 @@ public sealed partial class StoryManager : Component
     /// <summary>The trigger that the next tap on a HUD element fires in place of its action.</summary>
     readonly Dictionary<string, string> uiCallbackDict = [];
 
+    /// <summary>A bound key is about to run its handler.</summary>
+    public event Action<string>? Triggered;
+
     public static StoryManager instance =>
         Run.State<Shared>().Instance ?? throw new InvalidOperationException("There is no story manager yet.");
 
@@ -123,8 +126,10 @@ public sealed partial class StoryManager : Component
 
         // A room is staged while it is being built, and must be tidied up after a death too.
         bool runsAnyTime = key.Contains(TRIGGER_EXIT_ROOM) || key.Contains(TRIGGER_TRANS_ROOM);
-        if (runsAnyTime || (PlayerData.Instance.IsAlive() && LevelBuilder.instance.buildFinished))
-            Begin(handler);
+        if (!runsAnyTime && !(PlayerData.Instance.IsAlive() && LevelBuilder.instance.buildFinished))
+            return;
+        Triggered?.Invoke(key);
+        Begin(handler);
     }
 
     IEnumerator RunToEnd(IEnumerator handler)

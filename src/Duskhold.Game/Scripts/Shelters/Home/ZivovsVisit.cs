@@ -76,7 +76,7 @@ public sealed partial class Sheltered_203000
                 "I know you get on with that woman. Though not so well, surely, that you would run risks for her?"
             )
         );
-        yield return Hero(Line("你想干什么？", "What are you planning?"));
+        yield return Hero(Line("你在打什么主意？", "What are you planning?"));
         yield return ZivovSharply(
             Line("这就不必告诉你了。管好你自己。", "I see no need to tell you. Look after yourself.")
         );

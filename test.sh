@@ -1,0 +1,49 @@
+#!/usr/bin/env bash
+# Installs what is missing, builds everything, and runs every test, check and playthrough. It needs no display.
+# The last line sums them up: each test counts as one, and so does each other step.
+set -uo pipefail
+cd "$(dirname "$0")"
+source tools/packages.sh
+
+passed=0
+failed=0
+
+finish() {
+  echo "$passed passed, $failed failed"
+  exit $((failed > 0))
+}
+
+step() {
+  echo "== $*"
+  if "$@"; then passed=$((passed + 1)); else failed=$((failed + 1)); return 1; fi
+}
+
+tool() { dotnet tools/Duskhold.Tools/bin/Release/net10.0/Duskhold.Tools.dll "$@"; }
+
+test_project() {
+  local name results status
+  name=$(basename "$1")
+  results=$(mktemp)
+  echo "== $name"
+  dotnet "$1/bin/Release/net10.0/$name.dll" -noLogo -result-xml "$results"
+  status=$?
+  count() { grep -o '<assembly [^>]*' "$results" | grep -o " $1=\"[0-9]*\"" | tr -dc 0-9; }
+  local good=$(count passed) bad=$(count failed)
+  passed=$((passed + ${good:-0}))
+  # A test run that breaks down reports no failed test, and must still fail.
+  failed=$((failed + (${bad:-0} > 0 ? ${bad:-0} : status != 0)))
+  rm -f "$results"
+}
+
+step require_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}" || finish
+step dotnet build --configuration Release --verbosity quiet || finish
+dotnet tool restore >/dev/null
+step dotnet csharpier check .
+
+for project in tests/*.Tests; do
+  test_project "$project"
+done
+step tool check
+step tool rehearse
+step tool play prologue --seed 1
+finish

@@ -1,0 +1,37 @@
+using System.Text.RegularExpressions;
+
+namespace Duskhold.Tools;
+
+/// <summary>Every story line has its English, and one Chinese text has only one English for each sex.</summary>
+public sealed class StoryLineCheck : IContentCheck
+{
+    public static IEnumerable<string> ProblemsIn(IReadOnlyList<GatheredLine> lines)
+    {
+        foreach (var line in lines)
+        {
+            if (string.IsNullOrWhiteSpace(line.English) || Regex.IsMatch(line.English, @"\p{IsCJKUnifiedIdeographs}"))
+                yield return $"{line.Place}: the line has no English";
+            else if (Marks(line.Chinese) != Marks(line.English))
+                yield return $"{line.Place}: the two texts differ in their tags or arguments";
+        }
+        foreach (var same in lines.GroupBy(line => (line.Chinese, line.IsFemale)))
+            if (same.DistinctBy(line => line.English).ToList() is [var first, var second, ..])
+                yield return $"{second.Place}: \"{first.Chinese}\" is \"{second.English}\" here, but \"{first.English}\" at {first.Place}";
+    }
+
+    public IEnumerable<string> FindProblems() => ProblemsIn(GatheredLines.All).Concat(StaleTranslations());
+
+    static string Marks(string text) =>
+        string.Concat(Regex.Matches(text, @"<[^>]+>|\{\d\}").Select(mark => mark.Value).Order());
+
+    static IEnumerable<string> StaleTranslations()
+    {
+        var keys = GatheredLines.All.Select(line => line.Chinese).ToHashSet();
+        return from file in Content.Library.Files("text")
+            where file.Path.Split('/') is [_, _, "Story.yaml"]
+            from table in file.Yaml.Entries
+            from pair in table.Value.Entries
+            where !keys.Contains(pair.Key)
+            select pair.Value.Error($"no script has the line \"{pair.Key}\"").Message;
+    }
+}

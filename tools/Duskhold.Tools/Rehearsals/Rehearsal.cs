@@ -1,0 +1,126 @@
+namespace Duskhold.Tools;
+
+/// <summary>
+/// Plays one take in its real room, again and again, until every talk option that came up has been chosen. It fails on
+/// a miss, on a scene that never ends, and on one that leaves the game locked or hidden.
+/// </summary>
+public sealed class Rehearsal(string scene, Take take, ContentLibrary? content = null)
+{
+    const int MinutesInHour = 60;
+    const int HoursInDay = 24;
+
+    /// <summary>An item that fills a cell by itself.</summary>
+    const int Ballast = 606001;
+
+    readonly HashSet<(int Menu, int Option)> offered = [];
+
+    /// <summary>The choices that lead to each option which is still to be tried.</summary>
+    readonly Queue<int[]> untried = new([
+        [],
+    ]);
+
+    /// <summary>The trigger keys whose handlers have run.</summary>
+    public HashSet<string> KeysRun { get; } = [];
+
+    /// <summary>The Chinese texts of the lines that were shown.</summary>
+    public HashSet<string> LinesShown { get; } = [];
+
+    public int OptionsChosen => offered.Count;
+
+    public void Play()
+    {
+        while (untried.TryDequeue(out int[]? choices))
+            PlayOnce(choices);
+    }
+
+    static void Fire(string key)
+    {
+        var story = StoryManager.instance;
+        if (key.Split('=') is [var mission, var state])
+            story.SetMissionState(Arguments.ToNumber(mission), Arguments.ToNumber(state));
+        else if (story.script?.GetTrigger($"{key}InRoom{StoryManager.GetRoomId()}") is null)
+            throw Pilot.Stuck($"fire {key}, which is not bound here");
+        else if (key.StartsWith("Dialog", StringComparison.Ordinal))
+            story.StartNPC(key["Dialog".Length..]);
+        else
+            story.StartTrigger(key["Trigger".Length..]);
+    }
+
+    static void ExpectControl()
+    {
+        if (Player.InScene(Launcher.StartScene))
+            return;
+        Pilot.Expect(StoryScript.cgCount == 0, "no bracket is open");
+        Pilot.Expect(StoryManager.instance.GetFollowCamera() is null, "the story camera is gone");
+        Pilot.Expect(!UIManager.Instance.IsUIActive(UIType.BlackScreenView), "the black screen is lifted");
+        Pilot.Expect(Pilot.Hero.Node.Active || Pilot.IsOnMap, "the hero is shown");
+    }
+
+    void PlayOnce(int[] choices)
+    {
+        var options = new SandboxOptions
+        {
+            Hero = take.Hero,
+            Difficulty = take.Difficulty,
+            Language = take.Language,
+            Content = content,
+        };
+        using var box = Sandbox.In(scene, take.Room, Prepare, options: options);
+        var pilot = new Pilot(box);
+        List<int> made = [];
+        pilot.Chooser = menu => Choose(menu, choices, made);
+        try
+        {
+            pilot.Settle();
+            foreach (string key in Enumerable.Repeat(take.Keys, take.Times).SelectMany(keys => keys))
+            {
+                Fire(key);
+                pilot.Settle();
+                StoryManager.instance.ClearStoryValue(StoryValue.ClearType.WhenSave);
+            }
+            ExpectControl();
+        }
+        catch (GameOverException)
+        {
+            // That is one way for a scene to end.
+        }
+    }
+
+    void Prepare()
+    {
+        var story = StoryManager.instance;
+        story.Triggered += key => KeysRun.Add(key);
+        story.Translated += text => LinesShown.Add(text);
+        TimeManager.instance.SetCurTime((take.Day * HoursInDay + take.Hour) * MinutesInHour);
+        PlayerData.Instance.SetDeadCount(take.Deaths);
+        GameManager.hasJoystick = take.Gamepad;
+        foreach (var (mission, state) in take.Missions)
+            story.SetMissionState(mission, state);
+        foreach (var (item, count) in take.Items)
+            ThingManager.AddThings(Thing.Get(item, count, Thing.InBag));
+        foreach (var (disease, level) in take.Diseases)
+            for (int i = 0; i < level; i++)
+                PlayerData.Instance.AddDisease(new PlayerDisease(disease, 1, 0));
+        while (take.FullBag && ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax())
+            ThingManager.AddThings(Thing.Get(Ballast, 1, Thing.InBag));
+    }
+
+    /// <summary>Follows the given choices; after them takes a new option, notes the other new ones, or else leaves.</summary>
+    int Choose(IReadOnlyList<Dialog> menu, int[] given, List<int> made)
+    {
+        int answer = menu.ToList().FindIndex(option => option.dialogID == take.Answer);
+        int[] fresh =
+            made.Count < given.Length ? [given[made.Count]]
+            : answer >= 0 ? [answer]
+            :
+            [
+                .. Enumerable
+                    .Range(0, menu.Count)
+                    .Where(index => offered.Add((menu[index].chooseID, menu[index].dialogID))),
+            ];
+        foreach (int other in fresh.Skip(1))
+            untried.Enqueue([.. made, other]);
+        made.Add(fresh.FirstOrDefault(Pilot.LeastInsistent(menu)));
+        return made[^1];
+    }
+}
