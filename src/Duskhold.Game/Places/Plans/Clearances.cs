@@ -8,13 +8,14 @@ sealed class Clearances
     const float Elbowroom = 0.7f;
 
     readonly FloorPlan floor;
+    readonly List<Bounds> walls;
     readonly List<Bounds> filled = [];
     readonly List<Bounds> needed = [];
 
     public Clearances(RoomPlan room)
     {
         floor = room.Floor;
-        filled.AddRange(floor.Walls.Select(wall => wall.Under(0, wall.Length).Between(0, WallRun.Height)));
+        walls = [.. floor.Walls.Select(wall => wall.Under(0, wall.Length).Between(0, WallRun.Height))];
         foreach (var prop in room.Props.Concat(room.LightStates.SelectMany(state => state.Props)))
             Fill(prop);
         foreach (var block in room.Blocks)
@@ -45,7 +46,9 @@ sealed class Clearances
     public void Fill(ModelInstance prop) => Fill(prop.Model, prop.Frame);
 
     /// <summary>Whether a box touches nothing that is there already.</summary>
-    public bool IsEmpty(Bounds box) => !filled.Exists(box.Intersects);
+    public bool IsEmpty(Bounds box) => !walls.Exists(box.Intersects) && !filled.Exists(box.Intersects);
+
+    public bool IsFurnished(Plot plot) => filled.Exists(plot.Between(Ankle, 1).Intersects);
 
     /// <summary>Whether one could stand on all of a plot.</summary>
     public bool IsFloor(Plot plot) => floor.SpaceAt(plot.Centre) is not null && IsEmpty(plot.Between(Ankle, 1));

@@ -123,6 +123,7 @@ public sealed class Dressing
         if (
             !clearances.IsSpare(Before(wall, half, 0.2f, depth))
             || !clearances.IsFloor(Before(wall, half + 0.4f, depth, depth + Passage))
+            || clearances.IsFurnished(Before(wall, half + Passage, depth + 0.2f, depth + Passage))
         )
             return;
         var prop = heap.At(Against(wall, heap.Model).Frame, dice);
