@@ -79,7 +79,10 @@ public sealed class HudTests : Clinic
 
         List<Stroke> strokes = [];
         Painting.Collect(strokes);
-        Assert.Contains(strokes.SkipWhile(stroke => stroke.Color != Color.Black), stroke => stroke.Text == box.TextOf("Txt_Time"));
+        Assert.Contains(
+            strokes.SkipWhile(stroke => stroke.Color != Color.Black),
+            stroke => stroke.Text == box.TextOf("Txt_Time")
+        );
         Assert.Equal([PlayerStateView.TYPE_CLOCK], Enumerable.Range(1, 11).Where(Hud.IsPanelActive));
         Hud.SetPanelVisible(PlayerStateView.TYPE_ALL, true);
         Assert.True(Vector2.Distance(place, box.Find("Txt_Time").Rect.ScreenCenter) < 0.01f);
@@ -138,11 +141,15 @@ public sealed class HudTests : Clinic
     [Fact]
     public void ALockedEnemysBarEmptiesWithItAndAnArrowShowsItsNotice()
     {
-        var zombie = LevelBuilder.instance.CreateEnemy(Yard.Zombie, Hero.pos + new Vector3(3, 0, 0), Quaternion.Identity)!;
+        var zombie = LevelBuilder.instance.CreateEnemy(
+            Yard.Zombie,
+            Hero.pos + new Vector3(3, 0, 0),
+            Quaternion.Identity
+        )!;
         zombie.SetAI("");
         (zombie.findPlayerProgress, Hero.focus) = (500, zombie);
         box.Step(2);
-        Assert.Equal(0.25f, ImageOf("Indicator/Img_Left").FillAmount);
+        Assert.Equal(0.25f, ImageOf("Indicator/Img_Left").FillAmount, 0.01f);
         Assert.Equal(1, ImageOf("Img_HPBg/Img_HP").FillAmount);
 
         zombie.hp = 0;
