@@ -1,5 +1,5 @@
 # The system packages that play.sh and test.sh need, by their Debian and Ubuntu names.
-GAME_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libfontconfig1 libxext6 libxcursor1 libxi6 libxrandr2 libpulse0 fonts-noto-cjk)
+GAME_PACKAGES=(libgl1 libgl1-mesa-dri libegl1 libx11-6 libfontconfig1 libxext6 libxcursor1 libxi6 libxrandr2 libpulse0 fonts-noto-cjk)
 TEST_PACKAGES=(xvfb xauth xdotool x11-apps)
 
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1

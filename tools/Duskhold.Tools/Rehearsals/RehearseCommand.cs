@@ -51,8 +51,7 @@ sealed class RehearseCommand : ICommand
 
     static IEnumerable<string> Unreached(string scene, HashSet<string> keysRun, HashSet<string> linesShown)
     {
-        var script = (StoryScript)Activator.CreateInstance(Utils.FindTypeInLoadedAssemblies(scene)!)!;
-        script.Init();
+        var script = StoryManager.CreateScript(scene)!;
         HashSet<string> owners = [];
         for (
             var type = script.GetType();

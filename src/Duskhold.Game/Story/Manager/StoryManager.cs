@@ -70,6 +70,19 @@ public sealed partial class StoryManager : Component
         return sceneName.LastIndexOf('_') is >= 0 and var cut ? sceneName.Insert(cut + 1, ChallengeMark) : sceneName;
     }
 
+    /// <summary>The level script of a name with its keys bound, or null if there is no such class.</summary>
+    public static StoryScript? CreateScript(string className)
+    {
+        if (
+            Utils.FindTypeInLoadedAssemblies($"Duskhold.Game.Scripts.{className}") is not { } type
+            || !type.IsSubclassOf(typeof(StoryScript))
+        )
+            return null;
+        var created = (StoryScript)Activator.CreateInstance(type)!;
+        created.Init();
+        return created;
+    }
+
     public void StartEnterRoom(int roomID) => Trigger($"EnterRoom{roomID}");
 
     public void StartTransRoom(int roomID) => Trigger($"{TRIGGER_TRANS_ROOM}{roomID}");
@@ -155,16 +168,9 @@ public sealed partial class StoryManager : Component
 
     void LoadScript(string className)
     {
-        script = scriptDict.GetValueOrDefault(className);
-        if (
-            script is not null
-            || Utils.FindTypeInLoadedAssemblies($"{ScriptNamespace}.{className}") is not { } type
-            || !type.IsSubclassOf(typeof(StoryScript))
-        )
-            return;
-        script = (StoryScript)Activator.CreateInstance(type)!;
-        script.Init();
-        scriptDict[className] = script;
+        if (!scriptDict.TryGetValue(className, out var known) && (known = CreateScript(className)) is not null)
+            scriptDict[className] = known;
+        script = known;
     }
 
     /// <summary>Forgets the story, as the first step of a load. No event fires and time stays as it is.</summary>
