@@ -1,7 +1,7 @@
 namespace Duskhold.Game.Story;
 
 /// <summary>The hero's eyelids. A new overlay has them closed; queued blinks each run their own delay, side by side.</summary>
-public sealed class BlinkView : Component
+public sealed class BlinkView : Widget
 {
     /// <summary>How far a lid travels between closed and open.</summary>
     public const float DISTANCE = 478;
