@@ -31,7 +31,10 @@ public abstract class Playthrough(Pilot pilot)
                 Pilot.Settle();
                 if (IsFinished || until?.Invoke() == true)
                     return;
-                Move();
+                if (Pilot.TopView == UIType.PlayerStateView)
+                    Move();
+                else
+                    Pilot.CloseView();
             }
             catch (GameOverException over)
             {
