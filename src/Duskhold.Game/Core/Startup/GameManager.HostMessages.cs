@@ -61,6 +61,9 @@ public sealed partial class GameManager
     /// <summary>The backup has arrived, as Base64 text; an empty text says that it could not be fetched.</summary>
     public void OnGetHistoryTime(string archive)
     {
+        // A fetch that was asked for again waits behind an overlay, which only its outcome can close.
+        UIManager.Instance.Pop(UIType.WaittingView);
+        UIManager.Instance.Push(UIType.DocumentView);
         if (Utils.BytesToFile(Utils.ZipPath, archive))
             Documents.LoadDownDataSuccess();
         else

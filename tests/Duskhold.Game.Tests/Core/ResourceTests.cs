@@ -1,0 +1,72 @@
+namespace Duskhold.Game.Tests;
+
+public sealed class ResourceTests
+{
+    static readonly ContentLibrary Sets = Sandbox.ContentWith(
+        ("main/tables/Tips.yaml", "[{ tipsID: 1, tipsContent: Main }]"),
+        ("text/zh/Tips.yaml", "1: 主线"),
+        ("text/de/Tips.yaml", "1: Haupt"),
+        ("challenge/tables/Tips.yaml", "[{ tipsID: 2, tipsContent: Harder }]"),
+        ("dlc/tables/HeroIntroduce.yaml", "[{ roleID: 3 }]"),
+        ("dlc/templates/Prefabs/Test/OnlyThere.yaml", ""),
+        ("ui/art/TestDigits.svg", """<svg viewBox="0 0 1 1"><symbol id="x"/><symbol id="07"/><symbol id="7"/></svg>""")
+    );
+
+    static ResManager Resources => ResManager.Instance;
+    static string Tip => Resources.GetData<Tips>().loadingTips[0].tipsContent;
+
+    [Theory]
+    [InlineData(Setting.LAN_ENGLISH, "Translate/EN/Data/Tips", "Main")]
+    [InlineData(Setting.LAN_SCHINESE, "Data/Tips", "主线")]
+    [InlineData(Setting.LAN_GERMAN, "Translate/German/Data/Tips", "Haupt")]
+    [InlineData(Setting.LAN_RUSSIAN, "Translate/Russian/Data/Tips", "Main")]
+    public void EachLanguageHasItsOwnPathAndFallsBackOnEnglish(int language, string path, string tip)
+    {
+        using var box = new Sandbox(new() { Content = Sets });
+        _ = Tip;
+
+        Resources.SetLanguage(language);
+
+        Assert.Equal((path, tip), (Resources.TranslatePath("Data/Tips"), Tip));
+        Assert.Equal("Prefabs/UIMobile/UIMobile/A", Resources.TranslatePath("Prefabs/UI/UI/A"));
+    }
+
+    [Fact]
+    public void ADataSetCoversTheMainOneAndIsAnnouncedOnce()
+    {
+        using var box = new Sandbox(new() { Content = Sets });
+        List<string> seenOnChange = [];
+        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_DLCID_CHANGED, () => seenOnChange.Add(Tip));
+
+        ResManager.dlcId = ResManager.DLC_ID_EM;
+        ResManager.dlcId = ResManager.DLC_ID_EM;
+        Assert.Null(Resources.GetGameObject("Prefabs/Test/OnlyThere"));
+        ResManager.dlcId = ResManager.DLC_ID_BB;
+        Assert.NotNull(Resources.GetGameObject("Prefabs/Test/OnlyThere"));
+
+        Assert.Equal(["Harder", "Main"], seenOnChange);
+    }
+
+    [Theory]
+    [InlineData(ResManager.DLC_ID_BB, ResManager.DLC_ID_BB)]
+    [InlineData(ResManager.DLC_ID_EM, ResManager.DLC_ID_MAIN)]
+    public void TheNextStartResumesTheDlcChapterButNotTheChallenge(int left, int resumed)
+    {
+        using var box = new Sandbox(new() { Content = Sets });
+        ResManager.dlcId = left;
+
+        box.Relaunch();
+
+        Assert.Equal((resumed, left), (ResManager.dlcId, Prefs.GetInt(ResManager.KEY_DLC_ID)));
+    }
+
+    [Fact]
+    public void ANumbersSpriteIsTheFirstWhoseNameReadsAsIt()
+    {
+        using var box = new Sandbox(new() { Content = Sets });
+
+        Assert.Equal("07", Resources.GetNumSprite("UI/TestDigits", 7)?.Name);
+        Assert.Null(Resources.GetNumSprite("UI/TestDigits", 0));
+        Assert.Null(Resources.GetNumSprite("UI/NoSuchSheet", 7));
+    }
+}

@@ -1,0 +1,129 @@
+using static Duskhold.Game.Tests.SaveFolder;
+
+namespace Duskhold.Game.Tests;
+
+/// <summary>Saves, stored values and archives that a disk, or somebody, has tampered with.</summary>
+public sealed class DamagedSaveTests
+{
+    const int Mutations = 10_000;
+
+    /// <summary>Far above what the samples need, and far below what a claimed length would take.</summary>
+    const long MostBytesForOneRead = 4 << 20;
+
+    static Dictionary<string, Dictionary<int, RoomBuildData>> Rooms =>
+        new()
+        {
+            ["203000_203000"] = new()
+            {
+                [1] = new(2)
+                {
+                    mapExitList = [Vector3.One],
+                    enemyBuildDataList = [new(100000, true, Vector3.One, Quaternion.Identity)],
+                },
+                [2] = new(0),
+            },
+        };
+
+    [Fact]
+    public void AMutatedSaveLoadsOrReadsAsEmpty()
+    {
+        using var folder = new SaveFolder();
+        var sound = Store("360");
+        sound.SetData("List", new List<int> { 1, 2, 3 });
+        sound.SetString("Null", null);
+        var path = PathOf("a.dat");
+        var refused = 0;
+
+        foreach (var bytes in Mutants(Utils.GetBinaryFormatter().Serialize(sound)))
+        {
+            File.WriteAllBytes(path, bytes);
+            refused += Frugally(() => Load(path)).Entries.Count == 0 ? 1 : 0;
+        }
+
+        Assert.InRange(refused, 1, Mutations - 1);
+    }
+
+    [Fact]
+    public void AMutatedValueLoadsOrGivesTheDefault()
+    {
+        var store = new PlayerDataPrefs();
+        var fallback = Rooms;
+        var refused = 0;
+
+        foreach (var bytes in Mutants(Utils.GetBinaryFormatter().Serialize(Rooms)))
+        {
+            store.SetString("Rooms", Convert.ToBase64String(bytes));
+            refused += Frugally(() => store.GetData("Rooms", fallback)) == fallback ? 1 : 0;
+        }
+
+        Assert.InRange(refused, 1, Mutations - 1);
+    }
+
+    [Fact]
+    public void ARunOfNullsCannotClaimAHugeArray()
+    {
+        const byte RunOfNulls = 14;
+        const byte End = 11;
+        var empty = Utils.GetBinaryFormatter().Serialize(Array.Empty<string>());
+        var length = BitConverter.GetBytes(100_000_000);
+        var store = new PlayerDataPrefs();
+        store.SetString("Key", Convert.ToBase64String([.. empty[..^5], .. length, RunOfNulls, .. length, End]));
+
+        Assert.Null(Frugally(() => store.GetData<string[]?>("Key", null)));
+    }
+
+    [Fact]
+    public void AMutatedArchiveIsRefusedWholeOrBringsOnlyItsOwnSaves()
+    {
+        using var folder = new SaveFolder();
+        string[] saves = [PathOf("GameHistory.dat"), PathOf("Save1/SaveData0.dat")];
+        Array.ForEach(saves, path => Utils.SaveData(Store("backed up"), path));
+        Utils.ZipAction(Utils.ZipPath);
+        var backedUp = Convert.ToHexString(File.ReadAllBytes(saves[0]));
+        var refused = 0;
+
+        foreach (var bytes in Mutants(File.ReadAllBytes(Utils.ZipPath)))
+        {
+            Array.ForEach(saves, path => File.WriteAllText(path, "played since"));
+            File.WriteAllBytes(Utils.ZipPath, bytes);
+            var before = folder.Snapshot();
+            var restored = Frugally(() => Utils.UnZipAction(Utils.ZipPath));
+            var changed = folder.Snapshot().Except(before).ToList();
+
+            Assert.True(restored || changed.Count == 0);
+            Assert.All(
+                changed,
+                file => Assert.True(SaveFiles.LiesIn(DataFolder.Path, file.Key) && file.Value == backedUp)
+            );
+            changed.ForEach(file => File.Delete(file.Key));
+            refused += restored ? 0 : 1;
+        }
+
+        Assert.InRange(refused, 1, Mutations - 1);
+    }
+
+    static T Frugally<T>(Func<T> read)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var result = read();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostBytesForOneRead);
+        return result;
+    }
+
+    static IEnumerable<byte[]> Mutants(byte[] sound)
+    {
+        var dice = new Random(5);
+        for (var i = 0; i < Mutations; i++)
+        {
+            var at = dice.Next(sound.Length - sizeof(int));
+            yield return (i % 5) switch
+            {
+                0 => sound[..at],
+                1 => [.. sound[..at], (byte)(sound[at] ^ (1 << dice.Next(8))), .. sound[(at + 1)..]],
+                2 => [.. sound[..at], (byte)dice.Next(24), .. sound[(at + 1)..]],
+                3 => [.. sound[..at], .. BitConverter.GetBytes(dice.Next()), .. sound[(at + sizeof(int))..]],
+                _ => [.. sound[..at], .. sound[dice.Next(sound.Length)..]],
+            };
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Duskhold.Game.Tests;
+
+public sealed class WordingCheckTests
+{
+    [Theory]
+    [InlineData(typeof(GameTextCheck), "text/fr/GText.yaml", "MAKE: Fabriquer", "fr: GText lacks REPAIR")]
+    [InlineData(
+        typeof(GameTextCheck),
+        "text/fr/GText.yaml",
+        "FORMAT_DAY: Jour {1}",
+        "fr: FORMAT_DAY has other placeholders"
+    )]
+    [InlineData(
+        typeof(GameTextCheck),
+        "text/fr/GText.yaml",
+        "FORMAT_NOTE_DAY_TITLE: Jour {0}",
+        "must begin with NOTE_DAY_TITLE"
+    )]
+    [InlineData(typeof(GameTextCheck), "text/fr/GText.yaml", "DIGIT: I  II", "single spaces")]
+    [InlineData(
+        typeof(GameTextCheck),
+        "text/fr/GText.yaml",
+        "FORMAT_SHOW_STATE_CHANGED: '{1}{0}'",
+        "must begin with {0}"
+    )]
+    [InlineData(typeof(GameTextCheck), "main/tables/GText.yaml", "MAKE: Make", "MAKE is not at the position")]
+    [InlineData(typeof(TableWordingCheck), "text/zh/Tips.yaml", "1: 一", "2.tipsContent has no Chinese")]
+    [InlineData(typeof(TableWordingCheck), "text/ru/Tips.yaml", "999: нет", "Tips has no such row")]
+    [InlineData(
+        typeof(LabelCheck),
+        "ui/layouts/Test.yaml",
+        "Sign label: { text: Unheard of }",
+        "\"Unheard of\" is missing in zh zh-Hant"
+    )]
+    [InlineData(
+        typeof(RepeatedRowCheck),
+        "main/tables/Tips/More.yaml",
+        "- { tipsID: 1 }",
+        "Tips: the row 1 stands twice"
+    )]
+    [InlineData(typeof(FormulaCheck), "main/tables/Skills/More.yaml", "- { atkFormula: [atk, '*'] }", "lacks a value")]
+    [InlineData(
+        typeof(MenuPictureCheck),
+        "main/tables/Chapters.yaml",
+        "- { cover: Unpainted }",
+        "UI/ChooseChapter/Unpainted"
+    )]
+    public void ABrokenFileIsFound(Type check, string path, string text, string problem)
+    {
+        using var box = new Sandbox(new() { Content = Sandbox.ContentWith((path, text)), FailsOnMiss = false });
+
+        var found = ((IContentCheck)Activator.CreateInstance(check)!).FindProblems();
+
+        Assert.Contains(found, line => line.Contains(problem));
+    }
+}

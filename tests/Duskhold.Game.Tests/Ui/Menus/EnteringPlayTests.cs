@@ -1,0 +1,138 @@
+namespace Duskhold.Game.Tests;
+
+public sealed class EnteringPlayTests
+{
+    const string Home = "Sheltered_203000";
+
+    [Fact]
+    public void ANewGameBeginsInTheWardWithTheChosenHeroAndDifficulty()
+    {
+        using var box = Sandbox.AtMenu();
+        box.Click("Btn_Start");
+        box.Click("Panel_Datas/2");
+        box.StepSeconds(1);
+        box.Click("Btn_OK/2");
+        Assert.False(Pointers.CanClick(box.Find("Btn_Hard")));
+
+        box.Click("Item2/Btn");
+        List<int> progress = [];
+        box.Stepped += () => progress.Add(LoadingView.Instance.nowprocess);
+        box.UntilLoaded();
+
+        Assert.Equal(("Hospital_203991", 203992), (Stage.SceneName, LevelBuilder.instance.roomID));
+        Assert.Equal(
+            (2, 2, 203601),
+            (PlayerData.Instance.roleId, PlayerData.Instance.difficulty, WorldMapSystem.Instance.touchAreaSpotID)
+        );
+        Assert.All(progress.Zip(progress.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 3));
+        Assert.Equal(99, progress[^1]);
+        Assert.False(Mixer.IsPaused);
+    }
+
+    [Fact]
+    public void AWonGameOpensTheHardestDifficulty()
+    {
+        using var box = Sandbox.AtMenu();
+        GameHistory.history.SetInt(GameHistory.KEY_WIN_DIFFICULTY, 1 << 2);
+
+        foreach (var button in (string[])["Btn_Start", "Btn_OK/1", "Btn_Hard"])
+            box.Click(button);
+        box.UntilLoaded();
+
+        Assert.Equal(3, PlayerData.Instance.difficulty);
+    }
+
+    [Fact]
+    public void AfterTheMenuAGameGoesOnFromItsSaveWithItsShortcutKeysAlive()
+    {
+        using var box = Sandbox.In(Home, story: false);
+        var savedAt = SaveAt(GameSave.RunningGame);
+        box.StepSeconds(10);
+        InputExt.enableKey = false;
+
+        LeaveForTheMenu(box);
+        box.Click("Btn_Continue");
+        box.UntilLoaded();
+
+        Assert.Equal((Home, savedAt, true), (Stage.SceneName, TimeManager.instance.curTime, InputExt.enableKey));
+        Assert.Equal((UIType.PlayerStateView, false), (box.TopView, TimeManager.isPaused));
+    }
+
+    [Fact]
+    public void LoadingAChapterPutsItsSnapshotInPlaceOfTheRunningGame()
+    {
+        using var box = Sandbox.In(Home, story: false);
+        var chapterAt = SaveAt(200001);
+        box.StepSeconds(10);
+        Assert.NotEqual(chapterAt, SaveAt(GameSave.RunningGame));
+
+        LeaveForTheMenu(box);
+        foreach (var button in (string[])["Btn_Chapters", "Btn_Next", "Btn_PlayChapter", "Btn_Yes"])
+            box.Click(button);
+        box.UntilLoaded();
+
+        Assert.Equal(chapterAt, TimeManager.instance.curTime);
+    }
+
+    [Fact]
+    public void ANewGameInAnotherSlotKeepsNothingOfTheGameBefore()
+    {
+        using var box = Sandbox.In(Home, story: false, prepare: () => StoryManager.instance.SetMissionState(500000, 3));
+        box.StepSeconds(10);
+        var before = SaveAt(GameSave.RunningGame);
+
+        LeaveForTheMenu(box);
+        foreach (var button in (string[])["Btn_Save", "Item_Save2", "Btn_Load", "Btn_OK/1", "Item1/Btn"])
+            box.Click(button);
+        box.UntilLoaded();
+
+        Assert.Equal(
+            (2, 203992, 0),
+            (GameHistory.saveID, LevelBuilder.instance.roomID, StoryManager.instance.GetMissionState(500000))
+        );
+        Assert.True(TimeManager.instance.curTime < before);
+    }
+
+    [Fact]
+    public void ThePauseMenuStopsTheClockAndEscapeLeadsOutOfEachOfItsViews()
+    {
+        using var box = Sandbox.In(Home, story: false);
+        box.Press(Key.Escape);
+        Assert.True(TimeManager.isPaused);
+
+        foreach (var button in (string[])["Btn_Setting", "Btn_Help", "Btn_About", "Btn_MainMenu", "Btn_Exit"])
+        {
+            box.Click(button);
+            Assert.NotEqual(UIType.PauseView, box.TopView);
+            box.Press(Key.Escape);
+            Assert.Equal(UIType.PauseView, box.TopView);
+        }
+        box.Press(Key.Escape);
+
+        Assert.Equal((UIType.PlayerStateView, false, false), (box.TopView, TimeManager.isPaused, box.Run.HasQuit));
+    }
+
+    [Fact]
+    public void EachSceneLoadShowsTheNextTip()
+    {
+        using var box = Sandbox.In(Home, story: false);
+
+        LoadingView.Instance.LoadScene(Home);
+
+        Assert.Equal(ResManager.Instance.GetData<Tips>().loadingTips[1].tipsContent, box.TextOf("LoadingView/Txt_Tip"));
+    }
+
+    static long SaveAt(int chapter)
+    {
+        GameSave.SaveAllDatas(chapter, showIndicator: false);
+        return TimeManager.instance.curTime;
+    }
+
+    static void LeaveForTheMenu(Sandbox box)
+    {
+        box.Press(Key.Escape);
+        box.Click("Btn_MainMenu");
+        box.Click("Btn_Yes");
+        box.UntilLoaded();
+    }
+}

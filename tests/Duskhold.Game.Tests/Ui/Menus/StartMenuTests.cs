@@ -1,0 +1,187 @@
+namespace Duskhold.Game.Tests;
+
+public sealed class StartMenuTests
+{
+    static readonly SandboxOptions AllDataSets = new()
+    {
+        Content = Sandbox.ContentWith(
+            ("dlc/tables/HeroIntroduce.yaml", "[{ roleID: 3 }]"),
+            ("challenge/tables/HeroIntroduce.yaml", "{ extends: main, rows: [] }")
+        ),
+    };
+
+    [Fact]
+    public void TheIntroEndsByItselfOrAtAClick()
+    {
+        using var box = new Sandbox();
+        box.StepSeconds(5);
+        Assert.False(box.Shows("Btn_Start"));
+        box.Until(() => box.Shows("Btn_Start"), seconds: 10);
+
+        box.Relaunch();
+        box.Click(Screen.Size / 2);
+        Assert.True(box.Shows("Btn_Start"));
+    }
+
+    [Fact]
+    public void EscapeClosesOneThingAtATimeAndAtLastAsksToQuit()
+    {
+        using var box = Sandbox.AtMenu();
+        box.Click("Btn_Start");
+        box.Click("Btn_OK/1");
+
+        box.Press(Key.Escape);
+        Assert.Equal((UIType.ChoosePlayerView, false), (box.TopView, box.Shows("Panel_Difficulty")));
+        box.Press(Key.Escape);
+        Assert.Equal(UIType.StartView, box.TopView);
+        foreach (var entry in (string[])["Btn_Save", "Btn_Setting", "Btn_iCloud", "Btn_Exit"])
+        {
+            box.Click(entry);
+            box.Press(Key.Escape);
+            Assert.Equal(UIType.StartView, box.TopView);
+        }
+        box.Press(Key.Escape);
+        Assert.Equal("Quit", box.Find("Label_Continue").Get<Image>()!.Sprite!.Caption);
+        Assert.False(box.Run.HasQuit);
+        box.Click("Btn_Yes");
+        Assert.True(box.Run.HasQuit);
+    }
+
+    [Fact]
+    public void ASlotIsCopiedAtOnceOntoAnEmptyOneAndOnlyAfterAskingOntoAGame()
+    {
+        using var box = new Sandbox();
+        Saved.Game(box, slot: 2, day: 9);
+        Saved.Game(box, slot: 1, day: 4, chapters: 200001);
+        box.Click("Btn_Save");
+
+        box.Click("Btn_Copy");
+        box.Click("Item_Save1");
+        box.Click("Item_Save3");
+        Assert.Equal([4, 9, 4], GameHistory.saveList.Select(slot => slot.days));
+        Assert.True(File.Exists(GameSave.SaveDataFilePath(3, 200001)));
+
+        box.Click("Item_Save3/Btn_Copy");
+        box.Click("Item_Save2");
+        box.Click("Btn_No");
+        Assert.Equal(9, GameHistory.saveList[1].days);
+        box.Click("Item_Save2");
+        box.Click("Btn_Yes");
+        box.Press(Key.Escape);
+
+        box.Relaunch();
+        Assert.Equal([4, 4, 4], GameHistory.saveList.Select(slot => slot.days));
+        Assert.Equal(1, GameHistory.saveID);
+    }
+
+    [Fact]
+    public void StartingOverDeletesTheSlotAndOffersANewGame()
+    {
+        using var box = new Sandbox();
+        Saved.Game(box, slot: 1, day: 4, chapters: 200001);
+        Assert.False(box.Shows("Btn_Start"));
+
+        box.Click("Btn_Restart");
+        box.Click("Btn_Yes");
+
+        Assert.Equal((true, false), (box.Shows("Btn_Start"), box.Shows("Btn_Continue")));
+        Assert.False(GameSave.IsExistChapterSaveData(200001));
+    }
+
+    [Theory]
+    [InlineData(1, "Car", true)]
+    [InlineData(2, "ChapterCover_NotOpen", false)]
+    public void OnlyAChapterThatTheSlotHasReachedCanBeChosen(int tab, string cover, bool asks)
+    {
+        using var box = new Sandbox();
+        Saved.Game(box, slot: 1, day: 4, chapters: 200001);
+        box.Click("Btn_Chapters");
+
+        box.Click($"Tab_Chapter{tab}");
+        Assert.Equal((UIType.StartView, cover), (box.TopView, box.Find("Img_ChapterCover").Get<Image>()!.Sprite!.Name));
+        box.Click($"Tab_Chapter{tab}");
+
+        Assert.Equal(asks, box.TopView == UIType.ChooseDialogView);
+    }
+
+    [Fact]
+    public void ADataSetIsOfferedOnlyWhenItHasItsContent()
+    {
+        using var box = Sandbox.AtMenu(
+            new() { Content = Sandbox.ContentWith(("dlc/tables/HeroIntroduce.yaml", "[]")) }
+        );
+
+        Assert.True(box.Shows("Btn_DLC"));
+        Assert.Equal(
+            Sandbox.RealContent.File("challenge/tables/HeroIntroduce.yaml") is not null,
+            box.Shows("Btn_Challenge")
+        );
+    }
+
+    [Fact]
+    public void TheDlcNoticeComesOnceAndTheStoriesSlidePastEachOther()
+    {
+        using var box = Sandbox.AtMenu(AllDataSets);
+        box.Click("Btn_DLC");
+        box.Click("Btn_No");
+        Assert.Equal(ResManager.DLC_ID_MAIN, ResManager.dlcId);
+
+        box.Click("Btn_DLC");
+        Assert.Equal((ResManager.DLC_ID_BB, false), (ResManager.dlcId, box.Shows("Btn_Main")));
+        box.Until(() => box.Shows("Btn_Main"));
+        box.Click("Btn_Start");
+        Assert.Equal(UIType.ChooseDifficultyView, box.TopView);
+        box.Press(Key.Escape);
+
+        box.Click("Btn_Main");
+        Assert.True(box.Shows("Panel_Story") && box.Shows("Panel_Main"));
+        box.StepSeconds(1);
+        Assert.False(box.Shows("Panel_Story"));
+        box.Click("Btn_Setting");
+    }
+
+    [Fact]
+    public void TheChallengeOpensWithChapterTwoAndShowsItsRecords()
+    {
+        using var box = Sandbox.AtMenu(AllDataSets);
+        box.Click("Btn_Challenge");
+        Assert.Equal((ResManager.DLC_ID_MAIN, GameText.CHALLENGE_TIP), (ResManager.dlcId, box.TextOf("Toast")));
+
+        Saved.Game(box, slot: 1, day: 4, chapters: 200002);
+        box.Click("Btn_Challenge");
+        GameHistory.history.SetString("BattleScore2", $"2|3000|{new DateTime(2031, 5, 6, 7, 8, 0).Ticks}");
+        box.Click("Btn_Record");
+
+        Assert.Equal("QuestionMark", box.Find("Card1/Img_Photo").Get<Image>()!.Sprite!.Name);
+        Assert.Equal("Nora Vale", box.TextOf("Card2/Panel_Background/Layout_Name/Txt_Name"));
+        Assert.Equal("2031/05/06 - 07:08", box.TextOf("Card2/Panel_Background/Layout_Time/Txt_Time"));
+        box.Press(Key.Escape);
+        box.Press(Key.Escape);
+        Assert.Equal(ResManager.DLC_ID_MAIN, ResManager.dlcId);
+    }
+
+    [Fact]
+    public void AGamepadWalksTheMenuAndCopiesASlot()
+    {
+        using var box = new Sandbox();
+        Saved.Game(box, slot: 1, day: 4);
+        var menu = box.Find(UIType.StartView).Get<StartView>()!;
+        int[] presses =
+        [
+            .. Enumerable.Repeat(InputExt.STICK_DOWN, 3),
+            InputExt.X,
+            InputExt.Triangle,
+            InputExt.STICK_DOWN,
+            InputExt.STICK_UP,
+            InputExt.X,
+        ];
+
+        foreach (var held in presses.SelectMany(button => (int[])[button, 0]))
+        {
+            InputExt.Feed(held);
+            menu.OnJoystickInput();
+        }
+
+        Assert.Equal([4, 0, 4], GameHistory.saveList.Select(slot => slot.days));
+    }
+}
