@@ -7,6 +7,10 @@ namespace Duskhold.Game.Core;
 /// <summary>The small operations that every part of the game shares.</summary>
 public static partial class Utils
 {
+    /// <summary>Turns a model's name, such as "scrap-metal", into a sprite's, "ScrapMetal".</summary>
+    public static string PascalCase(string words) =>
+        string.Concat(words.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+
     static readonly ConcurrentDictionary<string, Type?> typeDict = new();
 
     /// <summary>Reads a number with a full stop as its decimal point, whatever the locale. Anything else gives 0.</summary>

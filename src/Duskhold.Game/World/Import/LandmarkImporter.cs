@@ -21,9 +21,7 @@ public sealed class LandmarkImporter : IImporter
         {
             if (!model.StartsWith(Prefix, StringComparison.Ordinal))
                 continue;
-            var name = string.Concat(
-                model[Prefix.Length..].Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..])
-            );
+            var name = Utils.PascalCase(model[Prefix.Length..]);
             foreach (var state in (string[])["", Cleared])
                 Add(library, name + state, model, state == Cleared ? Drained : color => color);
             foreach (var day in Enumerable.Range(0, WarningDays))
