@@ -26,22 +26,20 @@ public sealed class IconImporter : IImporter
         {
             Name = name,
             Size = family.Size,
-            Model = new ModelView(
-                new Mesh(name, () => Shape(model, family.Stretch)),
-                family.Yaw,
-                family.Pitch,
-                family.Roll
-            ),
+            Model = new ModelView(new Mesh(name, () => Shape(model, family)), family.Yaw, family.Pitch, family.Roll),
         };
     }
 
-    static MeshData Shape(Model model, Vector3 stretch)
+    static MeshData Shape(Model model, Family family)
     {
-        var mesh = new MeshBuilder();
-        using (mesh.At(Matrix4x4.CreateScale(stretch)))
+        var mesh = new MeshBuilder { Paint = (_, color) => Lighten(color, family.Gamma) };
+        using (mesh.At(Matrix4x4.CreateScale(family.Stretch)))
             new ModelInstance(model).Draw(mesh);
         return mesh.ToData();
     }
+
+    static Color Lighten(Color color, float gamma) =>
+        new(MathF.Pow(color.R, gamma), MathF.Pow(color.G, gamma), MathF.Pow(color.B, gamma), color.A);
 
     /// <summary>Models that are all seen from the same side.</summary>
     sealed class Family
@@ -59,6 +57,9 @@ public sealed class IconImporter : IImporter
 
         /// <summary>Thickens what would be a mere line at the size of an icon.</summary>
         public Vector3 Stretch = Vector3.One;
+
+        /// <summary>Below 1, lifts the dark colours that suit a room but are lost on a dark cell.</summary>
+        public float Gamma = 1;
         public float Yaw = -20;
         public float Pitch = 24;
         public float Roll = 0;
