@@ -10,6 +10,7 @@ public sealed class HeadlessHost : IHost
     public GraphicsTier GraphicsTier { get; init; } = GraphicsTier.Middle;
     public bool FullScreen { get; set; }
     public string? BackupFolder { get; init; }
+    public IExpansionDownloader? Expansion { get; init; }
 
     public void Resize(int width, int height) => Screen.Resize(width, height);
 

@@ -17,6 +17,9 @@ public interface IHost
     /// <summary>Where the backup of the saves is kept, apart from the data folder; null when there is no such place.</summary>
     string? BackupFolder { get; }
 
+    /// <summary>What delivers the game's data, where that is not installed with the program.</summary>
+    IExpansionDownloader? Expansion => null;
+
     /// <summary>The size of the window's picture, in pixels.</summary>
     void Resize(int width, int height);
 

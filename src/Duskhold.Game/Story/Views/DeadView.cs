@@ -101,7 +101,16 @@ public sealed class DeadView : BaseView
         txt_Mode.Node.SetActive(IsChallenge);
         if (!IsChallenge)
             return;
-        img_Score.LoadSprite($"UI/Dead/Score{PlayerData.GetScore(days)}");
+        ShowMedal(img_Score, days);
         txt_Mode.Text = StartView.DIFFICULTY_TEXTS[hero.difficulty - 1];
+    }
+
+    /// <summary>Shows the medal that some days in the challenge earn, or nothing if they are too few.</summary>
+    public static void ShowMedal(Image image, int days)
+    {
+        int medal = PlayerData.GetScore(days);
+        image.Node.SetActive(medal >= 0);
+        if (medal >= 0)
+            image.LoadSprite($"UI/Dead/Score{medal}");
     }
 }

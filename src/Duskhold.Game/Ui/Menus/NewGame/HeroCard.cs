@@ -29,5 +29,5 @@ public sealed class HeroCard : Component
         Node.Find($"Panel_Background/Layout_{name}/Txt_{name}")!.Get<Label>()!.Text = value ?? "";
 
     /// <summary>Sets a picture, if this kind of card has it.</summary>
-    public void SetPicture(string child, string sprite) => Node.Find(child)?.Get<Image>()!.LoadSprite(sprite);
+    void SetPicture(string child, string sprite) => Node.Find(child)?.Get<Image>()!.LoadSprite(sprite);
 }

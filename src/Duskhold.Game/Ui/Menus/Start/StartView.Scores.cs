@@ -42,6 +42,6 @@ public sealed partial class StartView
         card.SetField("Day", TimeManager.GetFormateSurviveTime(minutes));
         card.SetField("Time", new DateTime(ticks).ToString("yyyy/MM/dd - HH:mm", CultureInfo.InvariantCulture));
         var day = (int)(minutes / TimeSpan.MinutesPerDay) + 1;
-        card.SetPicture("Panel_Info/Img_Score", $"UI/Dead/Score{PlayerData.GetScore(day)}");
+        DeadView.ShowMedal(card.Node.Find("Panel_Info/Img_Score")!.Get<Image>()!, day);
     }
 }
