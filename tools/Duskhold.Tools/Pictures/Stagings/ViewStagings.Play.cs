@@ -1,0 +1,147 @@
+namespace Duskhold.Tools;
+
+// The HUD, the information window, the story's overlays and the world map.
+public static partial class ViewStagings
+{
+    const string Hospital = "Hospital_203010";
+    const int Samples = 7;
+
+    static Staging[] OfPlay =>
+        [
+            new(
+                UIType.PlayerStateView,
+                InTheField,
+                _ => Player.Instance.focus = LevelBuilder.roles.OfType<Enemy>().FirstOrDefault()
+            ),
+            new("PlayerStateView.Home", AtHome, box => box.Click("Item_Bellyfull")),
+            new(UIType.BagView, InTheField, _ => Information.GoBag(ThingManager.GetWeapon(1)!.id)),
+            new(UIType.HeroView, InTheField, _ => Information.GoInfo()),
+            new("HeroView.Treatment", InTheField, box => ClickIn(box, PlayerInfoView.TAG_HERO, "Item_Disease")),
+            new(UIType.MapView, InTheField, box => ClickIn(box, PlayerInfoView.TAG_MAP, "Item_ID7", "MapScrollView")),
+            new(UIType.FileView, WithAHistory, box => ClickIn(box, PlayerInfoView.TAG_FILE, "Btn_AllCollected")),
+            new(UIType.FileInfoView, WithAHistory, box => ClickIn(box, PlayerInfoView.TAG_FILE, "Content/0")),
+            new(UIType.NoteView, WithAHistory, _ => Information.GoNote()),
+            new(
+                nameof(AchievementView),
+                WithAHistory,
+                box => ClickIn(box, PlayerInfoView.TAG_ACHIEVEMENT, "Content/7")
+            ),
+            new(
+                UIType.SearchView,
+                InTheField,
+                _ =>
+                    Views
+                        .Push<SearchView>(UIType.SearchView)
+                        .SetLockerThings(Stacks(ThingManager.ITEM_FUNCTION_EDIBLE), 0)
+            ),
+            new(UIType.PauseView, InTheField),
+            new(UIType.HelpView, InTheField),
+            new(UIType.ChooseDialogView, InTheField, box => Click(box, "Btn_Pause", "Btn_Exit")),
+            new(UIType.DeadView, InTheField),
+            new(UIType.MissionFailView, InTheField),
+        ];
+
+    static Staging[] OfTheStory =>
+        [
+            new(
+                UIType.DialogView,
+                Sandbox.NewGame,
+                box => box.Until(() => box.TopView == UIType.DialogView, seconds: 120)
+            ),
+            new(UIType.WordsView, Sandbox.NewGame, box => box.StepSeconds(4)),
+            new("DialogView.Menu", InTheField, _ => OfferTopics()),
+            new(
+                UIType.GuideView,
+                InTheField,
+                box =>
+                    Views
+                        .Push<GuidView>(UIType.GuideView)
+                        .SetTarget(box.Find("Btn_Bag"), 0, GameText.BAG_FULL, "", new(-1, 0), default)
+            ),
+            new(UIType.PasswordView, InTheField, _ => Views.Push<PasswordView>(UIType.PasswordView).SetPasswordID(1)),
+        ];
+
+    static Staging[] OfTheMap =>
+        [
+            new(nameof(WorldMapScrollView), OnTheMap, _ => { }),
+            new(
+                UIType.SpotAskView,
+                OnTheMap,
+                box => Pointers.Click(Spots(box).First(spot => spot.Name != $"{WorldMapSystem.AREA_SPOT_SHELTERED}"))
+            ),
+            new(UIType.ConfirmView, OnTheMap, box => Pointers.Click(box.Find($"{WorldMapSystem.AREA_SPOT_SHELTERED}"))),
+            new(
+                UIType.SpotSearchingView,
+                OnTheMap,
+                _ => Views.Push<SpotSearchingView>(UIType.SpotSearchingView).Show(TimeManager.HOUR)
+            ),
+        ];
+
+    static PlayerInfoView Information => Views.Push<PlayerInfoView>(UIType.PlayerInfoView);
+
+    /// <summary>An armed hero, somewhat the worse for wear.</summary>
+    static Sandbox InTheField(SandboxOptions options)
+    {
+        var box = Sandbox.In(Hospital, story: false, options: options, prepare: FillBag);
+        var hero = PlayerData.Instance;
+        hero.SetPower(0.6f * hero.GetMaxPower());
+        foreach (var disease in Table<DiseaseLibrary>().diseaseDatas.DistinctBy(row => row.diseaseLib).Take(2))
+            hero.AddDisease(new(disease.diseaseID));
+        foreach (var buff in Table<Buffs>().buffDatas.TakeLast(2))
+            hero.AddBuff(buff.buffID);
+        var weapons = ThingManager.playerThingList.FindAll(thing =>
+            thing.Item.function == ThingManager.ITEM_FUNCTION_WEAPON
+        );
+        ThingManager.UseThing(weapons[0], 1);
+        ThingManager.UseThing(weapons[^1], 2);
+        return box;
+    }
+
+    static Sandbox WithAHistory(SandboxOptions options)
+    {
+        var box = AtHome(options);
+        for (int i = 0; i < Samples; i++)
+        {
+            InfoFileSystem.CollectInfoFile(Table<ItemMessage>().itemFiles[i].itemID);
+            NoteSystem.AddNote(Table<Note>().noteDatas[i].noteID, i / 2);
+            GameHistory.SetAchievement(2 * i + 2);
+        }
+        return box;
+    }
+
+    static Sandbox OnTheMap(SandboxOptions options)
+    {
+        var box = AtHome(options);
+        LevelBuilder.instance.OpenDoor();
+        box.Until(() => Stage.SceneName == LevelBuilder.SCENE_WORLDMAP);
+        box.UntilLoaded();
+        return box;
+    }
+
+    static IEnumerable<Node> Spots(Sandbox box) => box.Find("Panel_SearchPoint").Children;
+
+    static void OfferTopics()
+    {
+        var topics = Table<Achievements>()
+            .achievements.Take(4)
+            .Select(row => new Dialog(0, row.id, row.description, () => LoadingView.Doing(null), 0));
+        Views
+            .Push<DialogView>(UIType.DialogView)
+            .BeginTalk(PlayerData.Instance.GetName(), PlayerData.Instance.GetHead(), 0, [.. topics]);
+    }
+
+    static void ClickIn(Sandbox box, int tab, params string[] widgets)
+    {
+        Information.RefreshTag(tab);
+        Click(box, widgets);
+    }
+
+    static void Click(Sandbox box, params string[] widgets)
+    {
+        foreach (string widget in widgets)
+            box.Click(widget);
+    }
+
+    static T Table<T>()
+        where T : class, new() => ResManager.Instance.GetData<T>();
+}

@@ -1,0 +1,129 @@
+namespace Duskhold.Tools;
+
+// The views of a home that has every building and a full locker.
+public static partial class ViewStagings
+{
+    const string Home = "Sheltered_203000";
+    const string HuntingGround = "Park_203001";
+    const int MedicineShop = 504001;
+    const int Rabbit = 2;
+    const int Snare = 604031;
+    const int CollectingPlants = 11;
+
+    static Staging[] OfTheShelter =>
+        [
+            new(UIType.LockerView, AtHome),
+            new(UIType.MakeView, AtHome),
+            new("MakeView.Repair", AtHome, box => PushAndClick(box, UIType.MakeView, "Btn_MenuRepair")),
+            new(UIType.LearnView, AtHome),
+            new(UIType.CookView, AtHome),
+            new(UIType.BrazierView, AtHome),
+            new(UIType.ChooseBurningView, AtHome),
+            new(UIType.ChooseBedView, AtHome),
+            new(UIType.PlantView, AtHome),
+            new(UIType.RadioView, AtHome),
+            new(UIType.BathroomView, AtHome),
+            new(UIType.AlternatorView, AtHome),
+            new(UIType.WaterCleanerView, AtHome),
+            new(UIType.SurvivalHandbookView, AtHome, _ => ShowHandbook()),
+            new(UIType.ShopView, AtHome, _ => ShowShop()),
+            new(
+                UIType.TrapsView,
+                options => Sandbox.In(HuntingGround, story: false, options: options),
+                _ =>
+                    Views
+                        .Push<TrapView>(UIType.TrapsView)
+                        .SetInfo(
+                            new()
+                            {
+                                itemID = Snare,
+                                animalID = Rabbit,
+                                dropNum = 2,
+                            }
+                        )
+            ),
+            new(
+                UIType.CollectView,
+                AtHome,
+                _ =>
+                    Views
+                        .Push<CollectView>(UIType.CollectView)
+                        .SetCollectThings(Stacks(ThingManager.ITEM_FUNCTION_EDIBLE)[..2], CollectingPlants)
+            ),
+        ];
+
+    static Staging[] OfCompanions =>
+        [
+            new(UIType.GiftView, WithCompanions),
+            new(UIType.FeedView, WithCompanions),
+            new(UIType.ExerciseView, WithCompanions),
+            new(UIType.BBCookView, WithCompanions),
+            new(UIType.ZivovCookView, WithCompanions),
+        ];
+
+    static Sandbox AtHome(SandboxOptions options) => Sandbox.In(Home, story: false, options: options, prepare: Furnish);
+
+    static Sandbox WithCompanions(SandboxOptions options)
+    {
+        var box = AtHome(options with { DataSet = ResManager.DLC_ID_BB, Hero = PlayerData.ROLE_ID_BIG_BROTHER });
+        StoryManager.instance.SetMissionState(StoryManager.MISSION_ID_HAS_DOG, 1);
+        return box;
+    }
+
+    static void Furnish()
+    {
+        FillBag();
+        var items = Table<ItemAll>().itemDatas;
+        foreach (
+            var building in items
+                .Where(item => item.function == ThingManager.ITEM_FUNCTION_BUILD)
+                .DistinctBy(item => item.position)
+        )
+            ThingManager.AddThings(new Thing(building.itemID, 1, Thing.InLocker));
+        foreach (var material in items.Where(item => item.function == ThingManager.ITEM_FUNCTION_NONE).Take(30))
+            ThingManager.AddThings(new Thing(material.itemID, 12, Thing.InLocker));
+        foreach (var lesson in Table<Learn>().learnDatas.Where((_, index) => index % 3 != 2))
+            LearnSystem.AddLearn(lesson.learningID, lesson.unlockItemID);
+    }
+
+    static void FillBag()
+    {
+        foreach (
+            int function in (int[])
+                [ThingManager.ITEM_FUNCTION_WEAPON, ThingManager.ITEM_FUNCTION_EDIBLE, ThingManager.ITEM_FUNCTION_NONE]
+        )
+            Stacks(function).ForEach(stack => ThingManager.AddThings(stack));
+    }
+
+    /// <summary>A few well-used items of one kind.</summary>
+    static List<Thing> Stacks(int function) =>
+        [
+            .. from item in Table<ItemAll>()
+                .itemDatas.Where(item => item.function == function)
+                .Where((_, index) => index % 3 == 1)
+                .Take(3)
+            select new Thing(item.itemID, Math.Clamp(item.pileLimit, 1, 4), Thing.InBag)
+            {
+                durable = ThingManager.GetItemDurable(item.itemID) * 2 / 3,
+            },
+        ];
+
+    static void PushAndClick(Sandbox box, string view, string widget)
+    {
+        Views.Push(view);
+        box.Click(widget);
+    }
+
+    static void ShowHandbook()
+    {
+        for (int i = 0; i < HandbookSystem.RuleCount; i++)
+            HandbookSystem.Unlock(HandbookSystem.GetRule(i).id);
+        Views.Push(UIType.SurvivalHandbookView);
+    }
+
+    static void ShowShop()
+    {
+        TradeSystem.Instance.SetCurShop("Dr. Duke", "Duke Livingstone", MedicineShop);
+        Views.Push(UIType.ShopView);
+    }
+}
