@@ -91,7 +91,11 @@ sealed partial class LayoutBuilder(LayoutKit kit)
             value.File,
             value.Line,
             new OrderedDictionary<string, Yaml>(
-                value.Entries.Select(entry => KeyValuePair.Create(entry.Key, Numbered(entry.Value, index)))
+                value.Entries.Select(entry =>
+                    entry.Value.IsMap && entry.Value["count"] is not null
+                        ? entry
+                        : KeyValuePair.Create(Numbered(entry.Key, index), Numbered(entry.Value, index))
+                )
             )
         );
 

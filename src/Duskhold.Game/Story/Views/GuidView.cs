@@ -7,6 +7,7 @@ public sealed partial class GuidView : BaseView, IClickRelay
     const string StillPictures = "ItemDefault|ItemSelected|Grid|GridSelected";
 
     const float PulseSeconds = 0.8f;
+    const float TipGap = 24;
 
     /// <summary>What a guide without a control points at.</summary>
     [Child]
@@ -132,10 +133,13 @@ public sealed partial class GuidView : BaseView, IClickRelay
         Cover(left, new(0, min.Y), new(min.X, max.Y));
         Cover(right, new(max.X, min.Y), new(size.X, max.Y));
 
-        // The tip is placed from the hole's centre, and then kept on the screen.
+        // The tip is placed from the hole's centre, and then kept on the screen and off the hole.
         var half = panel_tip.Size / 2;
         var place =
             (min + max) / 2 + offset + (anchor - new Vector2(0.5f)) * (panel_tip.Size + new Vector2(0, max.Y - min.Y));
-        panel_tip.LocalPosition = Vector2.Clamp(place, half, Vector2.Max(size - half, half)) - size * Rect.Pivot;
+        place = Vector2.Clamp(place, half, Vector2.Max(size - half, half));
+        if (Vector2.LessThanAll(place - half, max) && Vector2.GreaterThanAll(place + half, min))
+            place.Y = min.Y > size.Y - max.Y ? min.Y - half.Y - TipGap : max.Y + half.Y + TipGap;
+        panel_tip.LocalPosition = place - size * Rect.Pivot;
     }
 }
