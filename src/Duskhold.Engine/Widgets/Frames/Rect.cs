@@ -165,6 +165,7 @@ public sealed partial class Rect : Component
             Node.LocalScale = Vector3.One;
         if (!hasFilledScreen && NodePosition != placedAt)
             anchoredPosition = NodePosition - anchor;
+        hasFilledScreen = false;
         placedAt = anchor + anchoredPosition;
         return around.Size * (anchorMax - anchorMin) + extraSize;
     }
