@@ -1,0 +1,100 @@
+namespace Duskhold.Desktop.Tests;
+
+public sealed class WidgetPaintingTests : DrawingTest
+{
+    /// <summary>White, in a red frame a tenth of its side wide.</summary>
+    const string Framed = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200" width="200" height="200">
+          <rect width="200" height="200" fill="red"/><rect x="20" y="20" width="160" height="160" fill="white"/>
+        </svg>
+        """;
+
+    readonly Node canvas;
+
+    public WidgetPaintingTests() => canvas = new Node("Canvas").Add<Canvas>().Node;
+
+    [Theory]
+    [InlineData(ImageFill.FromLeft, true, "NW SW")]
+    [InlineData(ImageFill.FromTop, true, "NE NW")]
+    [InlineData(ImageFill.Radial, true, "NE SE")]
+    [InlineData(ImageFill.Radial, false, "NW SW")]
+    public void AHalfFilledImageShowsTwoOfItsQuarters(ImageFill fill, bool clockwise, string expected)
+    {
+        var image = Show(new(400));
+        (image.Fill, image.FillAmount, image.Clockwise) = (fill, 0.5f, clockwise);
+        Draw();
+        (string Name, Vector2 Offset)[] quarters =
+        [
+            ("NE", new(20, 20)),
+            ("NW", new(-20, 20)),
+            ("SE", new(20, -20)),
+            ("SW", new(-20, -20)),
+        ];
+        Assert.Equal(
+            expected.Split(' '),
+            quarters
+                .Where(quarter => Brightness(At(Screen.Size / 2 + quarter.Offset)) > 0.9f)
+                .Select(quarter => quarter.Name)
+        );
+    }
+
+    [Theory]
+    [InlineData(480, 270, 5)]
+    [InlineData(1920, 1080, 20)]
+    [InlineData(2880, 2160, 30)]
+    public void AStretchedFrameKeepsItsWidthAndStaysSharpAtAnySize(int width, int height, int framePixels)
+    {
+        Screen.Resize(width, height);
+        var image = Show(new(1600, 400));
+        image.Sprite = new()
+        {
+            Name = "Frame",
+            Size = new(200),
+            Svg = Framed,
+            Border = new(40),
+        };
+        Draw();
+        var row = Enumerable.Range(0, width).Select(x => At(new(x, height / 2))).ToList();
+        Assert.Equal(2 * framePixels, row.Count(color => color is { X: > 0.98f, Y: < 0.02f }));
+        Assert.DoesNotContain(row, color => color.Y is > 0.02f and < 0.98f);
+    }
+
+    [Theory]
+    [InlineData("en", "Wavy AVATAR, 100%")]
+    [InlineData("ru", "Съешь ещё булок？")]
+    [InlineData("tr", "Iğdır şöförü İ")]
+    [InlineData("zh", "别回去送命……OK？")]
+    [InlineData("zh-Hant", "別回去，門鎖著")]
+    [InlineData("ja", "バッグを開ける")]
+    public void TextHasItsGlyphsAndIsDrawnAsWideAsItIsMeasured(string language, string text)
+    {
+        Content.Language = language;
+        Assert.All(
+            text,
+            character =>
+            {
+                using var font = new SkiaSharp.SKFont(Typefaces.For(character, bold: false, language));
+                Assert.True(font.ContainsGlyph(character), $"No glyph for {character}");
+            }
+        );
+
+        Typesetting.Measurer = new Typesetter();
+        var label = new Node("Label", canvas).Add<Label>();
+        (label.Text, label.FontSize, label.Color, label.Rect.Size) = (text, 120, Color.White, new(1900, 300));
+        Draw();
+        var inked = Enumerable
+            .Range(0, Screen.Width)
+            .Where(x => Enumerable.Range(0, Screen.Height).Any(y => At(new(x, y)).X > 0.3f))
+            .ToList();
+        float size = label.FontSize * Canvas.Scale,
+            measured = Typesetting.Measurer.Width(text, size, bold: false);
+        Assert.InRange(inked[^1] - inked[0], measured - 0.75f * size, measured + 1);
+    }
+
+    Image Show(Vector2 size)
+    {
+        var image = new Node("Image", canvas).Add<Image>();
+        image.Rect.Size = size;
+        return image;
+    }
+}

@@ -1,0 +1,159 @@
+namespace Duskhold.Desktop.Tests;
+
+/// <summary>A grey floor seen from the south and above, under a sun that throws shadows to the east.</summary>
+public sealed class SceneTests : DrawingTest
+{
+    static readonly Color Red = new(1, 0, 0, 1);
+    static readonly Vector3 InShadow = new(2.3f, 0, 0);
+    static readonly Vector3 InSun = new(-2.3f, 0, 0);
+
+    readonly Camera camera;
+
+    public SceneTests()
+    {
+        camera = new Node("Camera").Add<Camera>();
+        (camera.IsMain, camera.Filtered, camera.Node.Rotation) = (true, false, Quaternion.Euler(50, 0, 0));
+        camera.Node.Position = -camera.Forward * 16;
+        var sun = new Node("Sun") { Rotation = Quaternion.Euler(30, 90, 0) };
+        sun.Add<Light>().Kind = LightKind.Key;
+        var air = sun.Add<Atmosphere>();
+        (air.Sky, air.FogDensity, air.Motes) = (Color.Parse("#505050"), 0, 0);
+        var floor = new Surface
+        {
+            Pattern = Pattern.Plaster,
+            Wear = 0,
+            Dirt = 0,
+        };
+        new Node("Floor").Add<Ground>().Plan = new([new(new(-20), new(20), floor)], []);
+    }
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(1, true, false)]
+    [InlineData(2, true, true)]
+    [InlineData(2, false, true)]
+    [InlineData(3, false, true)]
+    public void ShadowsAreCastFromQualityTwoAndLeaveWithTheirCaster(int quality, bool isStatic, bool casts)
+    {
+        Picture.Quality = quality;
+        var block = Block(Vector3.Zero, new(1, 2, 1), isStatic);
+        Draw();
+        Assert.Equal(casts, BrightnessAt(InShadow) < BrightnessAt(InSun) * 0.75f);
+
+        block.Node.Position = new(0, 0, 3);
+        Draw();
+        Assert.InRange(BrightnessAt(InShadow) / BrightnessAt(InSun), 0.9f, 1.1f);
+    }
+
+    [Fact]
+    public void TheBakeDarkensCornersAndKeepsALampsLightBehindItsWall()
+    {
+        Picture.Quality = 0;
+        Block(Vector3.Zero, new(0.2f, 2, 5), isStatic: true);
+        var lamp = new Node("Lamp") { Position = new(-1, 1, 0) }.Add<Light>();
+        (lamp.Static, lamp.Color, lamp.Intensity) = (true, Red, 6);
+        Draw();
+        Assert.True(Redness(On(new(-1, 0, -1))) > 0.15f);
+        Assert.True(Redness(On(new(0.8f, 0, 0))) < 0.08f);
+
+        lamp.Enabled = false;
+        Draw();
+        Assert.True(Redness(On(new(-1, 0, -1))) < 0.05f);
+        Assert.True(BrightnessAt(new(0.25f, 0, 0)) < BrightnessAt(InShadow) * 0.9f);
+    }
+
+    [Fact]
+    public void ASilhouetteShowsOnlyWhereSceneryHidesItsFigure()
+    {
+        var figure = Block(Vector3.Zero, new(0.6f, 1.5f, 0.6f), isStatic: false);
+        figure.Outline = new() { Shading = Shading.Silhouette, Color = Red };
+        Draw();
+        Assert.Equal(0, Count(IsRed));
+
+        Block(new(0, 0, -1.2f), new(4, 4, 0.2f), isStatic: true);
+        Draw();
+        Assert.True(IsRed(On(Vector3.Up)));
+    }
+
+    [Fact]
+    public void AGlowSurroundsBakedFurnitureWithoutCoveringIt()
+    {
+        var chest = Block(Vector3.Zero, Vector3.One, isStatic: true);
+        chest.Outline = new() { Shading = Shading.Glow, Color = Red };
+        Draw();
+        Assert.True(Count(color => Redness(color) > 0.25f) > 50);
+        Assert.False(IsRed(On(Vector3.Up)));
+
+        chest.Outline = null;
+        Draw();
+        Assert.Equal(0, Count(color => Redness(color) > 0.25f));
+    }
+
+    [Theory]
+    [InlineData(Presence.Always, true, true)]
+    [InlineData(Presence.CloseUp, true, false)]
+    [InlineData(Presence.CloseUp, false, true)]
+    [InlineData(Presence.ShadowOnly, false, false)]
+    public void CeilingsAreForStoryCameras(Presence presence, bool isMain, bool isSeen)
+    {
+        camera.IsMain = isMain;
+        var ceiling = Block(Vector3.Zero, Vector3.One, isStatic: true);
+        (ceiling.Presence, ceiling.Tint) = (presence, Red);
+        Draw();
+        Assert.Equal(isSeen, IsRed(On(Vector3.Up)));
+    }
+
+    [Fact]
+    public void AMaterialSwapShowsOnBakedSceneryAtOnceAndABlurSpreadsIt()
+    {
+        var block = Block(Vector3.Zero, Vector3.One, isStatic: true);
+        Draw();
+        block.Material = new() { Wash = Red };
+        Draw();
+        int sharp = Count(color => Redness(color) > 0.1f);
+        Assert.True(IsRed(On(Vector3.Up)));
+
+        (camera.Blurred, camera.BlurIterations, camera.BlurScale) = (true, 2, 2);
+        Draw();
+        Assert.True(Count(color => Redness(color) > 0.1f) > sharp * 1.15f);
+    }
+
+    [Fact]
+    public void ABurstIsSeenForItsLifetimeAndAgainWhenSwitchedOnAgain()
+    {
+        var effect = new Node("Burst") { Position = Vector3.Up }.Add<ParticleEffect>();
+        effect.Emitter = new()
+        {
+            Shape = ParticleShape.Drop,
+            Color = Red,
+            Life = 0.5f,
+            Size = new(0.4f),
+        };
+        Draw();
+        Assert.True(IsRed(On(Vector3.Up)));
+        run.Step(30);
+        Draw();
+        Assert.Equal(0, Count(IsRed));
+        effect.Node.SetActive(false);
+        effect.Node.SetActive(true);
+        Draw();
+        Assert.True(IsRed(On(Vector3.Up)));
+    }
+
+    static float Redness(Vector3 color) => color.X - color.Y;
+
+    static bool IsRed(Vector3 color) => Redness(color) > 0.35f;
+
+    static MeshRenderer Block(Vector3 foot, Vector3 size, bool isStatic)
+    {
+        var shape = new MeshBuilder();
+        shape.Box(Vector3.Up * size.Y / 2, size, Color.Parse("#c0c0c0"), 0);
+        var renderer = new Node("Block") { Position = foot }.Add<MeshRenderer>();
+        (renderer.Mesh, renderer.Static) = (new("Block", shape.ToData), isStatic);
+        return renderer;
+    }
+
+    Vector3 On(Vector3 point) => At(camera.WorldToScreen(point).AsVector2());
+
+    float BrightnessAt(Vector3 point) => Brightness(On(point));
+}
