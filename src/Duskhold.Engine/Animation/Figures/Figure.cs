@@ -68,5 +68,29 @@ public sealed class Figure : IAsset
         return animator;
     }
 
+    /// <summary>All that the figure shows above a share of its height, in its rest pose.</summary>
+    public Mesh Bust(string name, float share)
+    {
+        return new Mesh(name, () => MeshData.FromTriangles([.. Corners()]));
+
+        IEnumerable<Vertex> Corners()
+        {
+            var triangles = pieces
+                .Where(piece => piece.Shown)
+                .SelectMany(piece => piece.Mesh.Data.Indices.Select(index => piece.Mesh.Data.Vertices[index]).Chunk(3))
+                .ToList();
+            float lowest = share * triangles.Max(triangle => triangle[0].Position.Y);
+            return from triangle in triangles
+                where triangle.Any(corner => corner.Position.Y >= lowest)
+                from corner in triangle
+                select new Vertex(
+                    corner.Position.WithY(MathF.Max(corner.Position.Y, lowest)),
+                    corner.Normal,
+                    corner.Color,
+                    corner.Glow
+                );
+        }
+    }
+
     static Node NewChild(Node parent, string name) => new(name, parent) { Layer = parent.Layer };
 }

@@ -7,6 +7,7 @@ namespace Duskhold.Game.Characters;
 sealed class CharacterImporter : IImporter
 {
     const string HeroFolder = "Hero/Hero";
+    const float PortraitSide = 128;
 
     public void List(ContentLibrary library)
     {
@@ -27,10 +28,21 @@ sealed class CharacterImporter : IImporter
                         Content.Load<Figure>($"Figures/{name}")!
                     )
             );
+            if (Describe()["portrait"] is { IsEmpty: false } portrait)
+                library.Add($"UI/Head_Small/{Path.GetFileName(name)}", () => Portrait(name, portrait.Float));
             if (name.StartsWith(HeroFolder, StringComparison.Ordinal))
                 ListWeaponSets(library, name[HeroFolder.Length..], Describe().Required("moves"));
         }
     }
+
+    /// <summary>The head on a creature's bar is a picture of its own model.</summary>
+    static Sprite Portrait(string name, float share) =>
+        new()
+        {
+            Name = Path.GetFileName(name),
+            Size = new Vector2(PortraitSide),
+            Model = new ModelView(Content.Load<Figure>($"Figures/{name}")!.Bust(name, share), Yaw: 22, Pitch: 8),
+        };
 
     /// <summary>A hero has a controller for each class of weapon: the class's moves laid over his or her own.</summary>
     static void ListWeaponSets(ContentLibrary library, string hero, Yaml moves)

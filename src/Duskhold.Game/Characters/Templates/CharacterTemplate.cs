@@ -13,7 +13,17 @@ static class CharacterTemplate
 
     public static Node Build(string name, Yaml description, Figure figure)
     {
-        description.Only([.. Figure.Keys, "extends", "class", "role", "radius", "height", "anchors", "template"]);
+        description.Only([
+            .. Figure.Keys,
+            "extends",
+            "class",
+            "role",
+            "radius",
+            "height",
+            "anchors",
+            "portrait",
+            "template",
+        ]);
         var className = description.Required("class");
         var type = Content.Library.FindComponentType(className.Text);
         if (type is null || !type.IsAssignableTo(typeof(Role)))

@@ -33,6 +33,9 @@ public sealed partial class StoryManager : Component
     /// <summary>A bound key is about to run its handler.</summary>
     public event Action<string>? Triggered;
 
+    /// <summary>Play has fired a key, bound or not.</summary>
+    public event Action<string>? KeyFired;
+
     public static StoryManager instance =>
         Run.State<Shared>().Instance ?? throw new InvalidOperationException("There is no story manager yet.");
 
@@ -134,6 +137,7 @@ public sealed partial class StoryManager : Component
 
     void Trigger(string key)
     {
+        KeyFired?.Invoke(key);
         if (script?.GetTrigger(key) is not { } handler)
             return;
 

@@ -1,0 +1,129 @@
+namespace Duskhold.Engine.Tests;
+
+public sealed class AnimatorTests : IDisposable
+{
+    const string Moves = """
+        fighter:
+          parameters: {Move: int, Attack: trigger, Dead: trigger}
+          yields: Move!=0
+          clips:
+            breathe: {play: .5 loop, events: 1 Breath}
+            swing: {play: 1, events: "0 Begin, .4 Hit, .41 PlaySound 7, 1 Finish", 0: Arm 0, 1: Arm 80}
+          states:
+            Idle: {clip: breathe, while: Move=0}
+            Walk: {while: Move=1}
+            Attack: {clip: swing, on: Attack, then: rest}
+            Dead: {clip: swing, on: Dead, final: true}
+        slow-fighter:
+          extends: fighter
+          clips:
+            swing: {play: 2, events: ".2 EarlyHit, 1 SlowFinish"}
+        """;
+
+    readonly Run run = new(new() { Content = new([new("animations/things/fighters.yaml", () => Moves)]) });
+    readonly Animator animator = new Node().Add<Animator>();
+    readonly List<string> sent = [];
+
+    public AnimatorTests()
+    {
+        animator.Controller = Content.Load<AnimatorController>("Animators/fighter");
+        animator.EventSent += each => sent.Add(each.Name);
+    }
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.7f)]
+    [InlineData(5f)]
+    public void EachEventComesOnceAndInOrderWhateverTheStepAndTheLastPoseHolds(float step)
+    {
+        animator.SetTrigger("Dead");
+        for (float time = 0; time < 3; time += step)
+            animator.Step(step);
+
+        Assert.Equal(["Begin", "Hit", "PlaySound", "Finish"], sent);
+        Assert.True(animator.Current() is { Name: "Dead", NormalizedTime: > 2.9f });
+    }
+
+    [Fact]
+    public void AnEventOnTheLastFrameIsSentInThatFrameAndOncePerLoop()
+    {
+        run.Step(29);
+        Assert.Empty(sent);
+        run.Step();
+        Assert.Single(sent);
+        run.Step(60);
+        Assert.Equal(3, sent.Count);
+    }
+
+    [Fact]
+    public void DuringAFadeTheOldStateIsCurrentAndTheExitIsToldOnceTheNewOneIs()
+    {
+        List<string> exits = [];
+        animator.StateExited += (left, now, _) => exits.Add($"{left.Name}>{now.Name}={animator.Current().Name}");
+        animator.SetTrigger("Attack");
+
+        run.Step();
+        Assert.Equal(
+            ("Idle", "Attack", false),
+            (animator.Current().Name, animator.Next().Name, animator.GetBool("Attack"))
+        );
+        run.Step(80);
+
+        Assert.Equal(["Idle>Attack=Attack", "Attack>Idle=Idle"], exits);
+        Assert.Contains("Finish", sent);
+    }
+
+    [Fact]
+    public void AStateThatIsCutOffOrEnteredLateSendsNoneOfWhatItSkips()
+    {
+        animator.SetTrigger("Attack");
+        run.Step(12);
+        animator.SetInt("Move", 1);
+        run.Step(90);
+        animator.Play("Dead", normalizedTime: 1);
+        run.Step(90);
+
+        Assert.Equal(["Begin"], sent);
+    }
+
+    [Fact]
+    public void DeathBreaksIntoAFadeAndNoTriggerLeadsOutOfIt()
+    {
+        animator.CrossFade("Walk", 5);
+        run.Step();
+        animator.SetTrigger("Dead");
+        run.Step(10);
+        animator.SetTrigger("Attack");
+        run.Step(90);
+
+        Assert.Equal(("Dead", true), (animator.Current().Name, animator.GetBool("Attack")));
+    }
+
+    [Fact]
+    public void SwappingTheSetInMidClipKeepsStateAndTimeAndNeitherRepeatsNorLosesAnEvent()
+    {
+        animator.Play("Dead");
+        animator.SetInt("Move", 1);
+        run.Step(30);
+
+        animator.Controller = Content.Load<AnimatorController>("Animators/slow-fighter");
+
+        Assert.Equal(new StateInfo("Dead", "", 2, 0.5f), animator.Current());
+        Assert.Equal(1, animator.GetInt("Move"));
+        run.Step(60);
+        Assert.Equal(["Begin", "Hit", "PlaySound", "Finish"], sent);
+    }
+
+    [Fact]
+    public void AStepOfNoTimeShowsARequestedPoseAtOnce()
+    {
+        var arm = new Node("Arm", animator.Node);
+
+        animator.Play("Dead", normalizedTime: 1);
+        animator.Step(0);
+
+        Assert.Equal(80, arm.LocalAngles.X, 0.1f);
+    }
+}

@@ -1,0 +1,175 @@
+using static Duskhold.Game.Tests.Arena;
+using static Duskhold.Game.Tests.Yard;
+
+namespace Duskhold.Game.Tests;
+
+public sealed class BossTests
+{
+    const int Famine = 100008;
+    const int ReturnedFamine = 100031;
+    const int War = 100017;
+    const int Plague = 100019;
+    const int Death = 100029;
+    const int FirstForm = 100096;
+    const int SecondForm = 100098;
+
+    [Fact]
+    public void FamineEatsAnimalsAndWhenHurtStormsAndTires()
+    {
+        using var arena = new Arena();
+        var rabbit = Friend("Rabbit", "Animal", north: 8, east: -6);
+        var famine = arena.Place(Famine, 7);
+        arena.Box.Until(() => !rabbit.Alive);
+        Assert.DoesNotContain("Attack2", arena.Watch(famine, 20));
+
+        famine.hp /= 2;
+
+        Assert.Superset(new HashSet<string> { "Attack2", "Idle2" }, arena.Watch(famine, 30));
+    }
+
+    [Fact]
+    public void TheReturnedFamineGoesForMillerUntilTheHeroHitsIt()
+    {
+        using var arena = new Arena();
+        var miller = Friend("Hunter Miller", "Stiller", north: 3, east: -3);
+        var famine = arena.Place(ReturnedFamine, 8, east: 3);
+        arena.Box.Until(() => miller.hp < miller.roleData!.hp);
+
+        famine.Beaten(TheHero, null);
+        arena.Box.Step();
+
+        Assert.Same(TheHero, famine.target);
+    }
+
+    [Fact]
+    public void WarVentsAfterThreeHitsInTheBackAndThenFightsOn()
+    {
+        using var arena = new Arena();
+        var war = arena.Place(War, 2);
+        foreach (float yaw in (float[])[180, 180, 180, 0, 0, 0])
+        {
+            Assert.True(war.aiActive);
+            war.Node.Rotation = Quaternion.Yaw(yaw);
+            war.OnHurt(1, true, false);
+            arena.Box.Step();
+        }
+
+        arena.Box.Until(() => war.IsPlaying("Vent") && !war.aiActive, 1);
+        arena.Box.Until(() => war.attack && !war.IsPlaying("Vent"), 15);
+    }
+
+    [Fact]
+    public void AHurtWarUsesItsWholeArsenalAndAlwaysComesBackFromATeleport()
+    {
+        using var arena = new Arena();
+        var war = arena.Place(War, 7);
+        war.hp /= 3;
+        HashSet<string> states = [];
+
+        for (int i = 0; i < 30; i++)
+        {
+            arena.Box.Until(() => !TheHero.DisableInput, 3);
+            TheHero.Trans(Middle + Vector3.Right * (war.pos.X > Middle.X ? -6 : 6));
+            states.UnionWith(arena.Watch(war, 5));
+        }
+
+        Assert.Superset(new HashSet<string> { "TeleportAppear", "Charge", "Slam", "Rocket", "Fissure" }, states);
+    }
+
+    [Fact]
+    public void PlagueThrowsHerHeadTakesItBackWhenItIsBeatenAndFightsOn()
+    {
+        using var arena = new Arena();
+        var plague = arena.Place(Plague, 6);
+        plague.hp /= 3;
+        arena.Box.Until(() => Named("PlagueHeadSpider").Count == 1);
+        var head = plague.Node.Find("Head")!;
+        Assert.False(head.Active);
+        arena.Box.Until(() => Named("PlagueSpider").Count == 1);
+
+        Kill(Named("PlagueHeadSpider").Single());
+
+        arena.Box.Until(() => plague.IsPlaying("Recovery") && head.Active);
+        arena.Box.Until(() => Named("PlagueHeadSpider").Count == 1);
+        arena.Box.Until(() => plague.IsPlaying("KneelAttack"));
+    }
+
+    [Fact]
+    public void TheSpiderWomanHasEscortsTellsOfHerWoundsAndHeals()
+    {
+        using var arena = new Arena(ResManager.DLC_ID_BB);
+        var woman = arena.Place(Plague, 6);
+        woman.SetBool("TriggerLowHp", true);
+        woman.SetInt("LowHp", 80);
+
+        woman.OnHurt(woman.hp / 2, true, false);
+        arena.Box.Until(() => woman.invincible, 1);
+        arena.Box.Until(() => !woman.invincible, 3);
+
+        Assert.Equal((3, 1, 90), (Named("HeadSpider").Count, arena.Fired("SpiderMonsterLowHp"), woman.GetHpPercent()));
+    }
+
+    [Fact]
+    public void DeathBlocksUntilItOverheats()
+    {
+        using var arena = new Arena();
+        var death = arena.Place(Death, 2);
+        int full = death.hp;
+        arena.Box.Until(() => death.GetInt("Heat") > 0 && !death.attack);
+        death.OnHurt(100, true, false);
+        Assert.Contains("Beaten", arena.Watch(death, 0.2f));
+        Assert.Equal(full, death.hp);
+
+        arena.Box.Until(() => death.GetString("State") == "HeatCool");
+        death.OnHurt(100, true, false);
+
+        Assert.Equal(full - 100, death.hp);
+        Assert.Contains("Back", arena.Watch(death, 1));
+    }
+
+    [Theory]
+    [InlineData(FirstForm, "O1")]
+    [InlineData(SecondForm, "O2")]
+    public void ATentacleHoldsTheHeroUntilHeHasStruggledEnoughAndCountsNothingAfterwards(int id, string pressesKey)
+    {
+        using var arena = new Arena(ResManager.DLC_ID_BB);
+        var boss = arena.Place(id, 5);
+        arena.Box.Until(() => boss.GetBool("Tentacle"), 200);
+        arena.Box.StepSeconds(3);
+        Assert.True(TheHero.DisableInput && TheHero.IsPlaying("Twine"));
+
+        for (int press = 0; press < boss.GetInt(pressesKey); press++)
+            arena.Box.Press(Key.F);
+        arena.Box.Until(() => !TheHero.DisableInput, 5);
+        arena.Box.Press(Key.F);
+
+        Assert.Equal(0, boss.GetInt(Role.KEY_STRUGGLE_COUNT));
+        arena.Box.Until(() => !boss.GetBool("HasTentacle"), 2);
+    }
+
+    [Fact]
+    public void TheSecondFormHopsToAFarHero()
+    {
+        using var arena = new Arena(ResManager.DLC_ID_BB);
+        var boss = arena.Place(SecondForm, 8, east: -7);
+
+        var states = arena.Watch(boss, 2.5f);
+
+        Assert.True(boss.HasReach(TheHero.pos, 3.5f) && !states.Contains("Run"), string.Join(' ', states));
+    }
+
+    [Fact]
+    public void ADrawByKeysFallsToEachKeyByItsWeightAndNeverToOneOfZero()
+    {
+        using var arena = new Arena();
+        var boss = arena.Place(War, 5);
+        (string Key, int Weight)[] weights = [("A", 0), ("B", 1), ("C", 1)];
+        foreach (var (key, weight) in weights)
+            boss.SetInt(key, weight);
+
+        var draws = Enumerable.Range(0, 400).Select(_ => boss.GetRandom("A", "B", "C")).ToList();
+
+        Assert.Equal([1, 2], draws.Distinct().Order());
+        Assert.InRange(draws.Count(index => index == 1), 160, 240);
+    }
+}
