@@ -152,10 +152,12 @@ public sealed class BossTests
     {
         using var arena = new Arena(ResManager.DLC_ID_BB);
         var boss = arena.Place(SecondForm, 8, east: -7);
+        arena.Box.Until(() => boss.GetInt("TeleportCount") == 1, 2);
+        Assert.False(boss.IsInAttackRange());
 
-        var states = arena.Watch(boss, 2.5f);
+        arena.Box.Step();
 
-        Assert.True(boss.HasReach(TheHero.pos, 3.5f) && !states.Contains("Run"), string.Join(' ', states));
+        Assert.True(boss.IsInAttackRange());
     }
 
     [Fact]
