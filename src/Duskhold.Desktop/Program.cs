@@ -7,10 +7,10 @@ namespace Duskhold.Desktop;
 static class Program
 {
     /// <summary>How the log begins.</summary>
-public const string MenuShown = "The menu is shown";
+    public const string MenuShown = "The menu is shown";
 
-const int MostBootFrames = 300;
-const string NoContent =
+    const int MostBootFrames = 300;
+    const string NoContent =
         "Duskhold cannot find its content folder: put the folder 'content' beside the program, or start the game with play.sh.";
 
     static int Main()
@@ -53,14 +53,20 @@ const string NoContent =
                 Content = content.GetAwaiter().GetResult(),
                 DataFolder = folders.Saves,
                 Seed = Random.Shared.Next(),
+                StartedAt = DateTime.Now,
                 Strict = false,
             }
         );
         Typesetting.Measurer = new Typesetter();
         Launcher.Boot(window.Host);
-        for (int frame = 0; frame < MostBootFrames && Stage.SceneName != Launcher.StartScene; frame++) run.Step();
-window.DrawNow();
-Faults.Log($"{MenuShown}, drawn by {window.Renderer}.");
-while (!window.IsClosed && !run.HasQuit) { window.AwaitFrame(); run.Step(); }
+        for (int frame = 0; frame < MostBootFrames && Stage.SceneName != Launcher.StartScene; frame++)
+            run.Step();
+        window.DrawNow();
+        Faults.Log($"{MenuShown}, drawn by {window.Renderer}.");
+        while (!window.IsClosed && !run.HasQuit)
+        {
+            window.AwaitFrame();
+            run.Step();
+        }
     }
 }

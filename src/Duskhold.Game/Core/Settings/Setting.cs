@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Duskhold.Game.Core;
 
 /// <summary>The device settings. A setter applies its value at once; only <see cref="SaveData"/> stores them.</summary>
-public sealed class Setting : Singleton<Setting>
+public sealed partial class Setting : Singleton<Setting>
 {
     public const int LAN_ENGLISH = 0;
     public const int LAN_SCHINESE = 1;
@@ -120,24 +120,6 @@ public sealed class Setting : Singleton<Setting>
     }
 
     public void EnableColourGrading(Camera? camera) => camera?.Filtered = filter != 0;
-
-    public int GetScreenWidth() => Screen.Width;
-
-    public int GetScreenHeight() => Screen.Height;
-
-    public bool GetFullScreen() => Host.FullScreen;
-
-    public void SetResolution(int width, int height)
-    {
-        if (width > 0 && height > 0 && (width, height) != (Screen.Width, Screen.Height))
-            Host.Resize(width, height);
-    }
-
-    public void SetFullScreen(bool fullScreen)
-    {
-        if (fullScreen != Host.FullScreen)
-            Host.FullScreen = fullScreen;
-    }
 
     /// <summary>The language that a first start takes from the system's. Japanese is only ever chosen by hand.</summary>
     public static int LanguageOf(CultureInfo culture) =>

@@ -20,12 +20,16 @@ public sealed class SettingViewTests
 
         box.Relaunch();
         AssertChanged();
+        Assert.Equal((1600, 900), (Screen.Width, Screen.Height));
 
         static void AssertChanged()
         {
             Assert.Equal((-6, -12), (MathF.Round(Mixer.MusicVolume), MathF.Round(Mixer.SoundVolume)));
             Assert.Equal((1, 30, 0), (Picture.Quality, Picture.FrameCap, Setting.Instance.filter));
-            Assert.Equal((1600, 900, true), (Screen.Width, Screen.Height, Launcher.Host.FullScreen));
+            Assert.Equal(
+                (1600, 900, true),
+                (Setting.Instance.GetScreenWidth(), Setting.Instance.GetScreenHeight(), Launcher.Host.FullScreen)
+            );
         }
     }
 
