@@ -12,9 +12,11 @@ public sealed class Hands(Sandbox box)
     public void Press(Key key) => box.Press(key);
 
     /// <summary>Drags, and rests before letting go, so that nothing is flung.</summary>
-    public void Drag(Vector2 from, Vector2 to)
+    /// <param name="holdSeconds">How long the button is held before the pointer moves.</param>
+    public void Drag(Vector2 from, Vector2 to, float holdSeconds = 0)
     {
         box.Send(new ButtonEvent(from, IsDown: true));
+        box.StepSeconds(holdSeconds);
         for (int frame = 1; frame <= 2 * DragFrames; frame++)
             box.Send(new MoveEvent(Vector2.Lerp(from, to, Math.Min(1f, (float)frame / DragFrames))));
         box.Send(new ButtonEvent(to, IsDown: false));

@@ -1,0 +1,122 @@
+namespace Duskhold.Tools;
+
+// The work of a day at home. Each verb walks to its building, does the work through the view, and closes it.
+public sealed partial class Pilot
+{
+    const string RecipeList = "ScrollView";
+    const float LongestSleep = 60;
+
+    /// <summary>Learns at the reading desk, or works out at the weight bench.</summary>
+    public void Learn(params int[] lessons)
+    {
+        var isWorkout = LearnSystem.GetWorkoutData(lessons[0]) is not null;
+        Use(isWorkout ? BuildingPosition.EXERCISE : BuildingPosition.READING_DESK);
+        List<LearnData> listed = [];
+        foreach (var id in lessons)
+        {
+            if (isWorkout)
+                LearnSystem.GetWorkoutThings(listed, LearnSystem.EXCERCISE_TYPE_ALL);
+            else
+                LearnSystem.GetLearnThings(listed, LearnSystem.LEARN_TYPE_ALL);
+            var index = listed.FindIndex(lesson => lesson.learningID == id);
+            Expect(index >= 0, $"lesson {id} can be learned");
+            Note($"learn {listed[index].name}");
+            Click(Widget(index.ToString()));
+            Work("Btn_Learn");
+        }
+        CloseView();
+    }
+
+    public void Make(params int[] items) => Produce(BuildingPosition.WORKBENCH, "Btn_Make", items);
+
+    /// <summary>Cooks on the cooker, or on the brazier while it burns.</summary>
+    public void Cook(int position, params int[] items) => Produce(position, "Btn_Cook", items);
+
+    public void Repair(int item)
+    {
+        Note($"repair {ThingManager.Item(item).name}");
+        Use(BuildingPosition.WORKBENCH);
+        Click("Btn_MenuRepair");
+        Click(CellOf(item, RecipeList));
+        Work("Btn_Make");
+        CloseView();
+    }
+
+    public void LightFire(int hours)
+    {
+        Use(BuildingPosition.BRAZIER);
+        ClickTimes("Btn_Add", hours);
+        Click("Btn_AddWood");
+    }
+
+    /// <summary>Sleeps so many hours, or until morning for 0, and waits until the hero is up or dead.</summary>
+    public void Sleep(int hours = 0)
+    {
+        Note("sleep");
+        Use(BuildingPosition.BED);
+        ClickTimes("Btn_Add", hours);
+        Click(hours == 0 ? "Btn_SleepThroughTheNight" : "Btn_Sleep");
+        Until(
+            () => !UIManager.Instance.IsUIActive(UIType.ChooseBedView) || !PlayerData.Instance.IsAlive(),
+            "wake up",
+            LongestSleep,
+            meanwhile: () =>
+            {
+                if (TopView == UIType.DialogView)
+                    Hands.Press(Key.Space);
+            }
+        );
+    }
+
+    /// <param name="plant">The name of its tab, such as "Potato".</param>
+    public void Sow(string plant)
+    {
+        Use(BuildingPosition.GREENHOUSE);
+        Click($"Tab_{plant}");
+        Work("Btn_Plant");
+        CloseView();
+    }
+
+    /// <summary>Harvests the first choice of every ripe bed, and clears the withered ones.</summary>
+    public void Harvest()
+    {
+        Use(BuildingPosition.GREENHOUSE);
+        for (var bed = 1; bed <= PlantSystem.MAX_PLANTS; bed++)
+        {
+            Click($"Item_Bed{bed}");
+            box.Step();
+            if (Clickable("Btn_Harvest") is null)
+                continue;
+            Click("Item_Choice1");
+            Click("Btn_Harvest");
+        }
+        CloseView();
+    }
+
+    /// <summary>Clicks a button that starts a time-lapse, and waits that out.</summary>
+    public void Work(string button)
+    {
+        Click(button);
+        Expect(TopView == UIType.TimeLoadingView, $"{button} starts the work");
+        Until(() => TopView != UIType.TimeLoadingView, "finish the work");
+    }
+
+    void Produce(int position, string button, int[] items)
+    {
+        Use(position);
+        foreach (var item in items)
+        {
+            Note($"make {ThingManager.Item(item).name}");
+            Click(CellOf(item, RecipeList));
+            Work(button);
+        }
+        if (TopView != UIType.PlayerStateView)
+            CloseView();
+    }
+
+    void ClickTimes(string button, int times)
+    {
+        for (var i = 0; i < times; i++)
+            Click(button);
+    }
+}

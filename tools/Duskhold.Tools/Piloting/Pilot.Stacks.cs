@@ -1,0 +1,89 @@
+namespace Duskhold.Tools;
+
+// The bag, the locker and the shop. A cell is found as a player finds it: by its icon.
+public sealed partial class Pilot
+{
+    const float LongPress = BaseView.DURATION_THRESHOLD + 0.1f;
+
+    /// <summary>Eats, reads or otherwise uses an item of the bag; a weapon goes into a slot.</summary>
+    public void UseItem(int item, int slot = 0)
+    {
+        Note($"use {ThingManager.Item(item).name}");
+        Click("Btn_Bag");
+        AwaitView(UIType.PlayerInfoView);
+        Click(CellOf(item, "ScrollView_Bag"));
+        Click(slot == 0 ? "Btn_Use" : $"Btn_Equip{slot}");
+        CloseView();
+    }
+
+    /// <summary>Moves so many of an item to the other side of the open locker, container or shop, a click for each.</summary>
+    public void MoveByClicks(int item, string tray, int count = 1)
+    {
+        if (CellOf(item, tray) is var cell && cell.Get<Image>()!.Sprite?.Name.EndsWith("Selected") != true)
+            Click(cell);
+        for (var i = 0; i < count; i++)
+            Click(CellOf(item, tray));
+    }
+
+    /// <summary>Lifts the first stack of an item and drops it on another tray of the open view.</summary>
+    public void MoveByDrag(int item, string tray, string target)
+    {
+        var cell = CellOf(item, tray);
+        Until(() => Pointers.CanClick(cell), $"reach {item}", meanwhile: () => ScrollToward(cell));
+        Hands.Drag(cell.Rect.ScreenCenter, Widget(target).Rect.ScreenCenter, LongPress);
+    }
+
+    /// <summary>Takes so many of an item out of the locker.</summary>
+    public void Fetch(int item, int count = 1)
+    {
+        Use(BuildingPosition.LOCKER);
+        MoveByClicks(item, "ScrollView_Locker", count);
+        CloseView();
+    }
+
+    /// <summary>Puts the materials of the bag away, and then a stack of each item named.</summary>
+    public void Store(params int[] items)
+    {
+        Use(BuildingPosition.LOCKER);
+        Click("Btn_PutinQuickly");
+        foreach (var item in items.Where(item => ThingManager.HasThing(item)))
+            MoveByDrag(item, "ScrollView_Bag", "ScrollView_Locker");
+        CloseView();
+    }
+
+    /// <summary>In the open shop, offers whole stacks for so many of an item.</summary>
+    /// <returns>Whether the trader accepted, which closes the shop.</returns>
+    public bool Trade(int wanted, int count, params int[] offered)
+    {
+        MoveByClicks(wanted, "ScrollView_NPC", count);
+        foreach (var item in offered)
+            MoveByDrag(item, "ScrollView_Player", "Panel_TradePlayer");
+        Click("Btn_Trade");
+        return TopView != UIType.ShopView;
+    }
+
+    static Node Widget(string name) =>
+        Widgets().FirstOrDefault(widget => widget.Name == name) ?? throw Stuck($"find {name}");
+
+    /// <summary>Scrolls down a list until a cell with the icon is there; a long list only has cells for what is in sight.</summary>
+    Node CellOf(int item, string list)
+    {
+        var sprite = ResManager.Instance.Load<Sprite>(ThingManager.Item(item).Icon);
+        Node? Find() =>
+            Widget(list)
+                .GetAllInChildren<Image>()
+                .Where(image => image.Sprite == sprite)
+                .Select(image => image.Node.Parent)
+                .FirstOrDefault();
+
+        box.Step();
+        if (Find() is null)
+            Hands.Wheel(Widget(list).Rect.ScreenCenter, 100);
+        Until(
+            () => Find() != null,
+            $"find {item} in {list}",
+            meanwhile: () => Hands.Wheel(Widget(list).Rect.ScreenCenter, -1)
+        );
+        return Find()!;
+    }
+}
