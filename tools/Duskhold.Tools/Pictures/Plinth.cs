@@ -18,7 +18,13 @@ sealed class Plinth
         var light = sun.Add<Light>();
         (light.Kind, light.Intensity, light.Color) = (LightKind.Key, 0.7f, Color.Parse("#fff0d8"));
         sun.Add<Atmosphere>().Motes = 0;
-        var floor = new Surface { Pattern = Pattern.Concrete, Color = Color.Parse("#6b706c"), Dirt = 0.2f, Wear = 0.1f };
+        var floor = new Surface
+        {
+            Pattern = Pattern.Concrete,
+            Color = Color.Parse("#6b706c"),
+            Dirt = 0.2f,
+            Wear = 0.1f,
+        };
         new Node("Floor").Add<Ground>().Plan = new([new(new(-16), new(16), floor)], []);
     }
 
@@ -41,7 +47,11 @@ sealed class Plinth
 
     static Bounds Around(Node subject)
     {
-        var boxes = subject.GetAllInChildren<Renderer>(false).Select(renderer => renderer.Bounds).DefaultIfEmpty().ToList();
+        var boxes = subject
+            .GetAllInChildren<Renderer>(false)
+            .Select(renderer => renderer.Bounds)
+            .DefaultIfEmpty(new Bounds(Vector3.Up, new(4)))
+            .ToList();
         var min = boxes.Select(box => box.Center - box.Size / 2).Aggregate(Vector3.Min);
         var max = boxes.Select(box => box.Center + box.Size / 2).Aggregate(Vector3.Max);
         return new((min + max) / 2, max - min);

@@ -68,28 +68,26 @@ public sealed class Figure : IAsset
         return animator;
     }
 
-    /// <summary>All that the figure shows above a share of its height, in its rest pose.</summary>
-    public Mesh Bust(string name, float share)
-    {
-        return new Mesh(name, () => MeshData.FromTriangles([.. Corners()]));
+    /// <summary>A square cut from the figure at rest, from a share of its height up to its top.</summary>
+    public Mesh Bust(string name, float share) => new(name, () => MeshData.FromTriangles(CutBust(share)));
 
-        IEnumerable<Vertex> Corners()
-        {
-            var triangles = pieces
-                .Where(piece => piece.Shown)
-                .SelectMany(piece => piece.Mesh.Data.Indices.Select(index => piece.Mesh.Data.Vertices[index]).Chunk(3))
-                .ToList();
-            float lowest = share * triangles.Max(triangle => triangle[0].Position.Y);
-            return from triangle in triangles
-                where triangle.Any(corner => corner.Position.Y >= lowest)
-                from corner in triangle
-                select new Vertex(
-                    corner.Position.WithY(MathF.Max(corner.Position.Y, lowest)),
-                    corner.Normal,
-                    corner.Color,
-                    corner.Glow
-                );
-        }
+    List<Vertex> CutBust(float share)
+    {
+        var triangles = pieces
+            .Where(piece => piece.Shown)
+            .SelectMany(piece => piece.Mesh.Data.Indices.Select(index => piece.Mesh.Data.Vertices[index]).Chunk(3))
+            .ToList();
+        float top = triangles.Max(triangle => triangle.Max(corner => corner.Position.Y));
+        float halfWidth = top * (1 - share) / 2;
+        var (min, max) = (new Vector3(-halfWidth, top * share, -top), new Vector3(halfWidth, top, top));
+        Vector3 Clamped(Vertex corner) => Vector3.Clamp(corner.Position, min, max);
+        return
+        [
+            .. from triangle in triangles
+            where triangle.Any(corner => Clamped(corner) == corner.Position)
+            from corner in triangle
+            select new Vertex(Clamped(corner), corner.Normal, corner.Color, corner.Glow),
+        ];
     }
 
     static Node NewChild(Node parent, string name) => new(name, parent) { Layer = parent.Layer };

@@ -7,7 +7,9 @@ namespace Duskhold.Game.Characters;
 sealed class CharacterImporter : IImporter
 {
     const string HeroFolder = "Hero/Hero";
-    const float PortraitSide = 128;
+
+    static readonly Vector2 SmallHead = new(128);
+    static readonly Vector2 BigHead = new(440, 520);
 
     public void List(ContentLibrary library)
     {
@@ -28,21 +30,37 @@ sealed class CharacterImporter : IImporter
                         Content.Load<Figure>($"Figures/{name}")!
                     )
             );
-            if (Describe()["portrait"] is { IsEmpty: false } portrait)
-                library.Add($"UI/Head_Small/{Path.GetFileName(name)}", () => Portrait(name, portrait.Float));
+            ListPortraits(library, name, Describe());
             if (name.StartsWith(HeroFolder, StringComparison.Ordinal))
                 ListWeaponSets(library, name[HeroFolder.Length..], Describe().Required("moves"));
         }
     }
 
-    /// <summary>The head on a creature's bar is a picture of its own model.</summary>
-    static Sprite Portrait(string name, float share) =>
-        new()
-        {
-            Name = Path.GetFileName(name),
-            Size = new Vector2(PortraitSide),
-            Model = new ModelView(Content.Load<Figure>($"Figures/{name}")!.Bust(name, share), Yaw: 22, Pitch: 8),
-        };
+    /// <summary>The head on a creature's bar, and beside its lines if it speaks, is a picture of its own model.</summary>
+    static void ListPortraits(ContentLibrary library, string name, Yaml description)
+    {
+        if (description["portrait"] is not { } share)
+            return;
+        Add($"UI/Head_Small/{Path.GetFileName(name)}", SmallHead);
+        if (description["speaker"] is { } speaker)
+            Add($"UI/Head_Big/{speaker.Text}", BigHead);
+
+        void Add(string path, Vector2 size) =>
+            library.Add(
+                path,
+                () =>
+                    new Sprite
+                    {
+                        Name = Path.GetFileName(path),
+                        Size = size,
+                        Model = new(
+                            Content.Load<Figure>($"Figures/{name}")!.Bust(name, share.Float),
+                            Yaw: 22,
+                            Pitch: 8
+                        ),
+                    }
+            );
+    }
 
     /// <summary>A hero has a controller for each class of weapon: the class's moves laid over his or her own.</summary>
     static void ListWeaponSets(ContentLibrary library, string hero, Yaml moves)

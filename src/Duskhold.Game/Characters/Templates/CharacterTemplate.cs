@@ -22,6 +22,7 @@ static class CharacterTemplate
             "height",
             "anchors",
             "portrait",
+            "speaker",
             "template",
         ]);
         var className = description.Required("class");
