@@ -37,7 +37,8 @@ public sealed partial class Pilot
                 return false;
             if (Clock.RealTime > end)
                 throw Stuck($"kill {enemy.Node.Name}, which has {enemy.hp} hit points");
-            Strike(enemy);
+            if (!TryDodge(enemy))
+                Strike(enemy);
         }
         Hands.LetGo();
         return !Settle();
@@ -47,13 +48,10 @@ public sealed partial class Pilot
     public bool Stab(Enemy enemy)
     {
         Note($"creep up on {enemy.Node.Name}");
+        // The way that keeps out of its sight ends at its back.
         bool HasClosedIn() =>
-            !enemy.Alive
-            || enemy.IsFighting()
-            || (DistanceTo(enemy.pos) < StabDistance + 0.5f && enemy.IsInFrontOf(Hero));
-        Vector3 Behind() => enemy.pos - enemy.Node.Forward * StabDistance;
-        bool hasRoom = Plan(Behind(), 0.4f).Arrives;
-        return (hasRoom ? WalkTo(Behind, 0.4f, HasClosedIn) : Approach(enemy)) && Fight(enemy);
+            !enemy.Alive || enemy.IsFighting() || (DistanceTo(enemy.pos) < StabDistance + 0.3f && IsAtHand(enemy));
+        return WalkTo(() => enemy.pos, StabDistance, HasClosedIn) && Fight(enemy);
     }
 
     /// <summary>Walks until an enemy is near and in plain view.</summary>
@@ -67,7 +65,10 @@ public sealed partial class Pilot
     void Strike(Enemy enemy)
     {
         if (Hero.enemy == enemy && Hero.GetAction() is not ActionPrepare)
+        {
+            Hands.LetGo();
             return;
+        }
         bool isAimed = (Hero.focus is { Alive: true } locked ? locked : Hero.overEnemy) == enemy;
         if (IsAtHand(enemy))
         {

@@ -24,6 +24,7 @@ public sealed class Campaign(Sandbox box)
             GameHistory.history.SetInt(GameHistory.KEY_WIN_DIFFICULTY, 1 << PlayerData.Difficulty_Normal);
             GameHistory.Save();
         }
+        Pilot.Dodges = box.Options.Difficulty > PlayerData.Difficulty_Normal;
         box.SkipIntro();
         Pilot.NewGame(box.Options.Hero, box.Options.Difficulty);
     }

@@ -93,7 +93,7 @@ public sealed class Prologue(Pilot pilot) : Playthrough(pilot)
         else if (RoomEnemy(0) is { } guard)
             Lure(guard);
         else if (Mission(Training) == 6 && RoomEnemy(1) is { } weakling)
-            Pilot.Stab(weakling);
+            Distract(weakling);
         else if (Mission(Training) == 6)
             Pilot.Enter("ADVFightTrigger1");
         else if (Mission(Training) == 7)
@@ -111,12 +111,32 @@ public sealed class Prologue(Pilot pilot) : Playthrough(pilot)
         var cabinet = Pilot.Container(NoisyCabinet);
         if (!cabinet.buildData.hasSearched && !guard.IsFighting())
         {
-            if (!Pilot.Search(cabinet) || !Pilot.WalkTo(Pilot.Level.GetStoryPoint("ArtFight02").Position))
-                return;
-            Pilot.Try(() => guard.IsFighting() || guard.HasReach(cabinet.openable!.standPoint, 2), 12);
+            Pilot.Search(cabinet);
+            Hide("ArtFight02", from: guard, untilAt: "ArtFight01", within: 2.8f);
         }
         if (guard.Alive)
             Pilot.Stab(guard);
+    }
+
+    /// <summary>The second lesson: kill the weak one, and hide until the strong one has come to the noise.</summary>
+    void Distract(Enemy weakling)
+    {
+        Pilot.Stab(weakling);
+        if (weakling.Alive || RoomEnemy(2) is not { } brute)
+            return;
+        Hide("ADVFight04", from: brute, untilAt: "ADVFight03", within: 1.8f);
+    }
+
+    /// <summary>Waits at a story point until an enemy has almost got to another.</summary>
+    void Hide(string storyPoint, Enemy from, string untilAt, float within)
+    {
+        const float PatienceSeconds = 10;
+        var (cover, bait) = (
+            Pilot.Level.GetStoryPoint(storyPoint).Position,
+            Pilot.Level.GetStoryPoint(untilAt).Position
+        );
+        while (!Pilot.WalkTo(cover) && from.Alive) { }
+        Pilot.Try(() => !from.Alive || from.IsFighting() || from.HasReach(bait, within), PatienceSeconds);
     }
 
     void RunHome()

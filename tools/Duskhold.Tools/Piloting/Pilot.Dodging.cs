@@ -1,0 +1,50 @@
+namespace Duskhold.Tools;
+
+// Stepping out of a blow that is seen coming.
+public sealed partial class Pilot
+{
+    const float DodgeMargin = 0.25f;
+    const float DodgeStride = 1.2f;
+
+    /// <summary>The pilot also steps out of ordinary enemies' blows, as a practised player does. A boss's it always avoids.</summary>
+    public bool Dodges { get; set; }
+
+    static bool IsWindingUp(Enemy enemy) => enemy is { attack: true, attackSuccess: false, skill: not null };
+
+    /// <summary>How far inside the reach of an enemy's blow a place is, or would be if it struck now.</summary>
+    static float Depth(Enemy enemy, Vector3 place)
+    {
+        if (enemy.skill is not { } blow)
+            return 0;
+        float reach = blow.attackRangeType == AttackRangeType.Circle ? blow.attackRange : blow.attackJudgeRange;
+        return reach > ThreatRadius ? 0 : Math.Max(0, reach + DodgeMargin - (place - enemy.pos).Flat.Length());
+    }
+
+    static bool IsOpenFloor(Vector3 way) =>
+        ((float[])[0.4f, 0.7f, 1]).All(share => !LevelMap.Instance.IsBlock(Hero.pos + way * share));
+
+    /// <summary>Backs away while a blow is on its way, and tells whether there is one to keep clear of.</summary>
+    bool TryDodge(Enemy opponent)
+    {
+        if (!Dodges && opponent is not Boss)
+            return false;
+        var near = Enemies.Where(enemy => DistanceTo(enemy.pos) < ThreatRadius).ToList();
+        var striking = near.FindAll(IsWindingUp);
+        if (!striking.Exists(enemy => Depth(enemy, Hero.pos) > 0))
+        {
+            // Going back in before the blow has fallen would be walking into it.
+            bool waits = striking.Exists(enemy => Depth(enemy, enemy.pos) > 0);
+            if (waits)
+                Hands.LetGo();
+            return waits;
+        }
+        var ways = Chords
+            .Select(chord => ActionHandMove.ToWorld(chord.Way).Normalized * DodgeStride)
+            .Where(IsOpenFloor)
+            .ToList();
+        if (ways.Count == 0)
+            return false;
+        Steer(ways.MinBy(way => near.Sum(enemy => Depth(enemy, Hero.pos + way / 2) + Depth(enemy, Hero.pos + way))));
+        return true;
+    }
+}
