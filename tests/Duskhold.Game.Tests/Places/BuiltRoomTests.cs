@@ -80,6 +80,17 @@ public class BuiltRoomTests
     }
 
     [Fact]
+    public void A_poster_can_be_looked_at()
+    {
+        using var box = Sandbox.In(Home, story: false);
+
+        Stage.Live<BuildingMenu>().Single(menu => menu.arg == "Curfew").GotoAndOpen();
+        box.Until(() => box.TopView == nameof(PosterView));
+
+        Assert.Contains(Stage.Live<Image>(), image => image.Sprite?.Name == "Curfew");
+    }
+
+    [Fact]
     public void An_airdrop_lands_as_a_box_that_can_be_walked_up_to()
     {
         using var box = Sandbox.In(Home, story: false);

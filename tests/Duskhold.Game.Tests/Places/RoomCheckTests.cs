@@ -35,6 +35,7 @@ public class RoomCheckTests
     )]
     [InlineData("doors:", "doors:\n  - Back 18 10 shop-door side=Right", "no door leads back")]
     [InlineData("doors:", "doors:\n  - MapDoor 18 10 stairs-up to=204101", "no door leads back")]
+    [InlineData("marks:", "lanes: [WorldMapDoor 0 2 hero]\ntriggers: [Stop 2 4 18 5]\nmarks:", "would set off Stop")]
     [InlineData("WorldMapDoor", "Exit", "the entrance needs a WorldMapDoor")]
     [InlineData("601029", "601999", "there is no item 601999")]
     [InlineData("cooler 18 6", "locked-safe 18 6", "needs a key")]

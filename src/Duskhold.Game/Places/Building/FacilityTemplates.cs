@@ -4,6 +4,7 @@ namespace Duskhold.Game.Places;
 static class FacilityTemplates
 {
     const string IconTemplate = "Prefabs/UI/BuildingIcon";
+    const float PosterIconHeight = 2.6f;
 
     /// <summary>A place for a trap holds one of each kind, so that the defence can show whichever is set there.</summary>
     public const string TrapSlot = "TrapSlot";
@@ -33,8 +34,11 @@ static class FacilityTemplates
                     buildDatas = [.. entries],
                 }
             );
-            if (kind.Icon is not null)
-                AddMenu(kind, poses[0].Mark($"BuildingButton{kind.Position}", cell));
+            if (kind.Icon is null)
+                continue;
+            var button = poses[0].Mark($"BuildingButton{kind.Position}", cell);
+            button.Tag = Tags.Building;
+            AddMenu(button, kind.Icon, kind.IconHeight, kind.StandDistance).uiType = kind.View;
         }
     }
 
@@ -48,16 +52,21 @@ static class FacilityTemplates
         return node;
     }
 
-    static void AddMenu(FacilityKind kind, Node node)
+    public static void AddPoster(PosterPlan poster, Node cell)
     {
-        node.Tag = Tags.Building;
-        if (Content.Expect<Node>(IconTemplate)?.Instantiate(node) is not { } icon)
-            return;
-        icon.Name = "Canvas";
-        icon.LocalPosition = Vector3.UnitY * kind.IconHeight;
-        icon.Find("Background")!.Get<Image>()!.Sprite = Content.Expect<Sprite>($"UI/Menu/{kind.Icon}");
-        new FloorPose(Vector2.UnitY * kind.StandDistance).Mark(ContainerKind.StandPoint, node);
+        var node = poster.Pose.Mark(poster.Picture, cell);
+        var menu = AddMenu(node, "Poster", PosterIconHeight, PosterPlan.ViewingDistance);
+        (menu.uiType, menu.arg) = (nameof(PosterView), poster.Picture);
+        menu.renderers = [node.AddModels([poster.Model], scenery: true)];
+    }
 
-        node.Add<BuildingMenu>().uiType = kind.View;
+    static BuildingMenu AddMenu(Node node, string sprite, float iconHeight, float standDistance)
+    {
+        var icon = Content.Expect<Node>(IconTemplate)!.Instantiate(node);
+        icon.Name = "Canvas";
+        icon.LocalPosition = Vector3.UnitY * iconHeight;
+        icon.Find("Background")!.Get<Image>()!.Sprite = Content.Expect<Sprite>($"UI/Menu/{sprite}");
+        new FloorPose(Vector2.UnitY * standDistance).Mark(ContainerKind.StandPoint, node);
+        return node.Add<BuildingMenu>();
     }
 }

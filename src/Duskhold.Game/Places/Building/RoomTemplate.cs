@@ -49,6 +49,8 @@ sealed class RoomTemplate
             AddMarks("Formation", [.. formation.Select(at => new FloorPose(at))], formations);
         if (room.Facilities.Count > 0)
             FacilityTemplates.Add(room.Facilities, main);
+        foreach (var poster in room.Posters)
+            FacilityTemplates.AddPoster(poster, main);
     }
 
     /// <summary>Every cell's node lies at the room's corner, so that all share the plan's coordinates.</summary>

@@ -39,6 +39,11 @@ sealed class Clearances
                 Fill(model.Model, pose.Frame);
             Keep(facility.StandPoint);
         }
+        foreach (var poster in room.Posters)
+        {
+            Fill(poster.Model.Model, poster.Pose.Frame);
+            Keep(poster.StandPoint);
+        }
         foreach (var point in PlacesOfPeople(room))
             Keep(point);
     }

@@ -35,7 +35,8 @@ public sealed record StoryPointPlan(
 );
 
 /// <summary>A line of floor that a script walks someone along blindly, so that nothing may stand on it.</summary>
-public sealed record Lane(string From, FloorPose Start, float Length)
+/// <param name="IsHeros">The hero walks it, and so would set off any trigger on it.</param>
+public sealed record Lane(string From, FloorPose Start, float Length, bool IsHeros)
 {
     const float Stride = 0.25f;
 
@@ -80,4 +81,13 @@ public sealed record LootPlan(IReadOnlyList<LootBundle> Table, int Draws, IReadO
 public sealed record FacilityPlan(FacilityKind Kind, IReadOnlyList<FloorPose> Poses)
 {
     public Vector2 StandPoint => Poses[0].Ahead(Kind.StandDistance).At;
+}
+
+/// <summary>A picture on a shelter's wall that the hero can take a closer look at.</summary>
+/// <param name="Picture">Its sprite under "UI/Poster/".</param>
+public sealed record PosterPlan(string Picture, FloorPose Pose, ModelInstance Model)
+{
+    public const float ViewingDistance = 1;
+
+    public Vector2 StandPoint => Pose.Ahead(ViewingDistance).At;
 }

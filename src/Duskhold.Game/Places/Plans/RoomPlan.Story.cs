@@ -20,12 +20,13 @@ public sealed partial class RoomPlan
     /// <summary>A story point or a door, then one or more legs of a yaw and a length each.</summary>
     List<Lane> ReadLane(Phrase line)
     {
+        var isHeros = line.Flag("hero");
         var name = line.Word("a story point or a door");
         var at = PlaceOf(name) ?? throw line.Error($"unknown point '{name}'");
         List<Lane> legs = [];
         foreach (var leg in line.Several(1, () => line.Pair("a yaw and a length")))
         {
-            legs.Add(new Lane(name, new FloorPose(at, leg.X), leg.Y));
+            legs.Add(new Lane(name, new FloorPose(at, leg.X), leg.Y, isHeros));
             at = legs[^1].Start.Ahead(leg.Y).At;
         }
         return legs;

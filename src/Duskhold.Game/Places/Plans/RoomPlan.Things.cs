@@ -56,6 +56,12 @@ public sealed partial class RoomPlan
             line.Several(1, () => new FloorPose(line.Pair("a place"), line.Number("a yaw")))
         );
 
+    PosterPlan ReadPoster(Phrase line)
+    {
+        var (picture, use) = (line.Word("a picture"), kit.ReadModel(line));
+        return new PosterPlan(picture, ReadPlace(line, use.Model), use.At(Matrix4x4.Identity, dice));
+    }
+
     List<PropGroup> ReadGroups(Yaml? groups) =>
         [.. (groups?.Entries ?? []).Select(entry => ReadGroup(entry.Key, entry.Value))];
 

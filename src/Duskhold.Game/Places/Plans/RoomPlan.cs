@@ -28,6 +28,7 @@ public sealed partial class RoomPlan
             "props",
             "furniture",
             "facilities",
+            "posters",
             "blocks",
             "lights",
             "variants",
@@ -65,6 +66,7 @@ public sealed partial class RoomPlan
         props.AddRange(ReadProps(file["props"]));
         Furniture = ReadFurniture(file["furniture"]);
         Facilities = file["facilities"].ReadLines(ReadFacility);
+        Posters = file["posters"].ReadLines(ReadPoster);
         Blocks = ReadGroups(file["blocks"]);
         LightStates = ReadGroups(file["lights"]);
         Variants = [.. (file["variants"]?.Entries ?? []).Select(entry => ReadVariant(entry.Key, entry.Value))];
@@ -115,6 +117,7 @@ public sealed partial class RoomPlan
     /// <summary>By furniture number; a number that is not used holds null.</summary>
     public IReadOnlyList<FurniturePlan?> Furniture { get; }
     public IReadOnlyList<FacilityPlan> Facilities { get; }
+    public IReadOnlyList<PosterPlan> Posters { get; }
     public IReadOnlyList<PropGroup> Blocks { get; }
     public IReadOnlyList<PropGroup> LightStates { get; }
     public IReadOnlyList<LightVariant> Variants { get; }

@@ -3,7 +3,7 @@ namespace Duskhold.Tools;
 /// <summary>Where a figure of the hero's size can stand in a furnished room, as its real colliders say.</summary>
 sealed class FloorSurvey
 {
-    const float Radius = 0.3f;
+    public const float Radius = 0.3f;
     const float Height = 1.75f;
 
     readonly bool[,] free;

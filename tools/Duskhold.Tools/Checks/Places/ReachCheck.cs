@@ -26,6 +26,14 @@ public sealed class ReachCheck : RoomCheck
         foreach (var step in lane.Steps.Where(step => !open.IsFree(step)).Take(1))
             yield return $"the lane from {lane.From} is blocked at {Show(step)}";
 
+        foreach (var lane in room.Lanes.Where(lane => lane.IsHeros))
+        foreach (
+            var trigger in room.Points.Where(point =>
+                point.Volume is { } volume && lane.Steps.Any(volume.Grown(FloorSurvey.Radius).Contains)
+            )
+        )
+            yield return $"the hero would set off {trigger.Name} on the lane from {lane.From}";
+
         foreach (var trigger in room.Points.Where(point => point.Before is not null))
         {
             if (room.PlaceOf(trigger.Before!) is not { } beyond)
@@ -45,6 +53,7 @@ public sealed class ReachCheck : RoomCheck
                 .Facilities.Where(each => each.Kind.Icon is not null)
                 .Select(each => ($"the front of the {each.Kind.Name}", each.StandPoint)),
             .. room.Points.Where(point => point.Volume is null).Select(point => (point.Name, point.Pose.At)),
+            .. room.Posters.Select(poster => ($"the front of the poster {poster.Picture}", poster.StandPoint)),
             .. room.Enemies.Select(enemy => ("an enemy", enemy.Pose.At)),
             .. room.Dressing.Formations.SelectMany(points => points).Select(at => ("a monster's birthplace", at)),
             .. room.WavePoints.Select(pose => ("a wave point", pose.At)),
