@@ -3,6 +3,9 @@ namespace Duskhold.Engine.Widgets;
 /// <summary>One choice out of a list that opens over everything else.</summary>
 public sealed class Dropdown : Widget, IPointerHandler
 {
+    /// <summary>The pixels that the open list keeps from the screen's lower edge.</summary>
+    const float ScreenMargin = 12;
+
     public bool Interactable = true;
     public Handler? Handler;
 
@@ -99,6 +102,6 @@ public sealed class Dropdown : Widget, IPointerHandler
         list.Width = Rect.Width;
         list.Get<Arranger>()?.Arrange();
         list.AnchoredPosition = new(0, -Rect.Height / 2);
-        list.ScreenPosition += new Vector2(0, MathF.Max(0, -list.ScreenArea.Min.Y));
+        list.ScreenPosition += new Vector2(0, MathF.Max(0, ScreenMargin - list.ScreenArea.Min.Y));
     }
 }

@@ -69,7 +69,16 @@ sealed partial class LayoutBuilder(LayoutKit kit)
 
     void AddChildren(Node parent, LayoutKey key, Yaml description)
     {
-        if (description["count"] is { } count)
+        if (key.Name.Split('/', 2) is [var first, var rest])
+            AddChildren(
+                parent.Find(first) ?? throw description.Error($"'{parent.Name}' has no '{first}'"),
+                key with
+                {
+                    Name = rest,
+                },
+                description
+            );
+        else if (description["count"] is { } count)
         {
             var step = description["step"]?.As<Vector2>() ?? default;
             for (int i = 0; i < count.Int; i++)

@@ -12,6 +12,10 @@ public sealed partial class PlayerStateView
     [Child]
     Node btn_Note = null!;
 
+    /// <summary>Shown only while the back key would pause too.</summary>
+    [Child]
+    Node btn_Pause = null!;
+
     [Child]
     Image btn_Door = null!;
 
@@ -82,7 +86,7 @@ public sealed partial class PlayerStateView
 
     void ReadKeys()
     {
-        if (UIManager.Instance.PeekOrNull() != UIType.PlayerStateView)
+        if (!IsOnTop)
         {
             if (InputExt.GetBackUp())
                 UIManager.Instance.TopView?.OnBtn_CloseClick();

@@ -9,6 +9,7 @@ public sealed partial class PlayerStateView : BaseView
 
     static Player Hero => Player.Instance;
     static PlayerData Data => PlayerData.Instance;
+    static bool IsOnTop => UIManager.Instance.PeekOrNull() == UIType.PlayerStateView;
     static bool InShelter => Player.InScene(LevelBuilder.SCENE_SHELTERED);
     static bool OnWorldMap => Player.InScene(LevelBuilder.SCENE_WORLDMAP);
 
@@ -64,6 +65,7 @@ public sealed partial class PlayerStateView : BaseView
         ShowNearDeath();
         ScrollCardiogram();
         WalkByKeys();
+        btn_Pause.SetActive(IsOnTop && !StoryManager.IsRunning);
         if (!panel_DisableInput.Active)
             ReadKeys();
     }

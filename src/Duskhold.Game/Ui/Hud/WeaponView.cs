@@ -9,6 +9,9 @@ public sealed class WeaponView : BaseView
     Image img_Icon = null!;
 
     [Child]
+    Node img_Empty = null!;
+
+    [Child]
     Label txt_Bullets = null!;
 
     /// <summary>The whole wear, and over it one bar for each threshold.</summary>
@@ -32,6 +35,7 @@ public sealed class WeaponView : BaseView
         var thing = ThingManager.GetWeapon(equip);
         var weapon = thing is null ? null : ThingManager.GetWeaponData(thing.id);
         img_Icon.Node.SetActive(weapon is not null);
+        img_Empty.SetActive(weapon is null);
         txt_Bullets.Node.SetActive(weapon is not null && (weapon.maxBullet > 0 || thing!.Item.pileLimit > 1));
         for (int i = 0; i < img_Durables.Length; i++)
             img_Durables[i].Node.SetActive(2 * i <= weapon?.damageByDurable.Length);

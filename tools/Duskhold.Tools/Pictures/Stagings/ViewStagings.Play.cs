@@ -64,11 +64,7 @@ public static partial class ViewStagings
     static Staging[] OfTheMap =>
         [
             new(nameof(WorldMapScrollView), OnTheMap, _ => { }),
-            new(
-                UIType.SpotAskView,
-                OnTheMap,
-                box => Pointers.Click(Spots(box).First(spot => spot.Name != $"{WorldMapSystem.AREA_SPOT_SHELTERED}"))
-            ),
+            new(UIType.SpotAskView, OnTheMap, box => box.Click(NearestSpot(box))),
             new(UIType.ConfirmView, OnTheMap, box => Pointers.Click(box.Find($"{WorldMapSystem.AREA_SPOT_SHELTERED}"))),
             new(
                 UIType.SpotSearchingView,
@@ -84,7 +80,8 @@ public static partial class ViewStagings
     {
         var box = Sandbox.In(Hospital, story: false, options: options, prepare: FillBag);
         var hero = PlayerData.Instance;
-        hero.SetPower(0.6f * hero.GetMaxPower());
+        hero.AddPower(-0.4f * hero.GetMaxPower());
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_POWER_CHANGED);
         foreach (var disease in Table<DiseaseLibrary>().diseaseDatas.DistinctBy(row => row.diseaseLib).Take(2))
             hero.AddDisease(new(disease.diseaseID));
         foreach (var buff in Table<Buffs>().buffDatas.TakeLast(2))
@@ -118,7 +115,10 @@ public static partial class ViewStagings
         return box;
     }
 
-    static IEnumerable<Node> Spots(Sandbox box) => box.Find("Panel_SearchPoint").Children;
+    static Node NearestSpot(Sandbox box) =>
+        box.Find("Panel_SearchPoint")
+            .Children.Where(spot => spot.Name != $"{WorldMapSystem.AREA_SPOT_SHELTERED}" && Pointers.CanClick(spot))
+            .MinBy(spot => Vector2.Distance(spot.Rect.ScreenCenter, Screen.Size / 2))!;
 
     static void OfferTopics()
     {
