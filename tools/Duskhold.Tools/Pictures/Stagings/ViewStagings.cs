@@ -32,7 +32,7 @@ public static partial class ViewStagings
                 Sandbox.AtMenu,
                 _ => Views.Push<WaittingView>(UIType.WaittingView).SetText(GameText.ICLOUD_LOAD)
             ),
-            new(UIType.LoadingView, Sandbox.AtMenu),
+            new(UIType.LoadingView, AtHome, _ => LoadingView.Instance.LoadRoom(Endless())),
         ];
 
     public static Sandbox Open(string name, SandboxOptions options)
@@ -56,6 +56,12 @@ public static partial class ViewStagings
         box.Relaunch();
         box.SkipIntro();
         return box;
+    }
+
+    static IEnumerator Endless()
+    {
+        while (true)
+            yield return null;
     }
 
     /// <param name="Arrange">Without it, the view of that name is pushed.</param>
