@@ -10,22 +10,6 @@ public sealed class WorldMap_mobile : StoryConst
     /// <summary>Home and the ten spots round it have the ids from home's onward.</summary>
     const int NearSpotCount = 11;
 
-    const int ChapterMission = 500000;
-    const int PrologueMapMission = 500005;
-
-    // The prologue's five parts.
-    const int EscapeMission = 500999;
-    const int MedicineMission = 5009991;
-    const int ReturnMission = 5009992;
-    const int MotelMission = 5009993;
-    const int NightRunMission = 5009994;
-
-    const int CarMission = 500204;
-    const int CarPartsWanted = 1;
-    const int CarTaken = 2;
-    const int EnginePart = 608001;
-    const int RepairTools = 608002;
-
     public override void Init()
     {
         Bind("EnterRoom0", EnterRoom0);
@@ -40,9 +24,9 @@ public sealed class WorldMap_mobile : StoryConst
 
     static void EnterRoom0()
     {
-        if (GetMissionState(PrologueMapMission) == 1)
+        if (GetMissionState(Mission_第一章地图开启0开启1隐藏) == 1)
             SteerPrologue();
-        else if (GetMissionState(ChapterMission) == 1 && GetMissionState(CarMission) != CarTaken)
+        else if (GetMissionState(MISSION_CHAPTER) == 1 && GetMissionState(MISSION_CAR) != CarTaken)
             SetCanGoAreaSpot("CanntGoCallback6", [.. Enumerable.Range(HomeSpot, NearSpotCount)]);
         else
             SetCanGoAreaSpot("", 0);
@@ -50,26 +34,26 @@ public sealed class WorldMap_mobile : StoryConst
 
     static void SteerPrologue()
     {
-        if (GetMissionState(EscapeMission) == 2)
+        if (GetMissionState(MISSION_序章用) == 2)
         {
-            SetMissionState(EscapeMission, 3);
+            SetMissionState(MISSION_序章用, 3);
             SetCanGoAreaSpot("CanntGoCallback2", HomeSpot);
         }
-        else if (GetMissionState(MedicineMission) == 3)
+        else if (GetMissionState(MISSION_序章用第二段) == 3)
         {
             SetPlayerMainUI(UI_出门按钮, false);
             SetCanGoAreaSpot("CanntGoCallback1", ClinicSpot);
         }
-        else if (GetMissionState(ReturnMission) == 4)
+        else if (GetMissionState(MISSION_序章用第三段) == 4)
         {
             SetCanGoAreaSpot("CanntGoCallback3", HomeSpot);
         }
-        else if (GetMissionState(MotelMission) == 2)
+        else if (GetMissionState(MISSION_PROLOGUE_TRAINING) == 2)
         {
             SetPlayerMainUI(UI_出门按钮, false);
             SetCanGoAreaSpot("CanntGoCallback4", MotelSpot);
         }
-        else if (GetMissionState(NightRunMission) == 1)
+        else if (GetMissionState(MISSION_PROLOGUE_LAST_NIGHT) == 1)
         {
             SetCanGoAreaSpot("CanntGoCallback5", HomeSpot);
             SetUndead(true);
@@ -133,7 +117,7 @@ public sealed class WorldMap_mobile : StoryConst
     /// <summary>A far spot sets the hero thinking about the car.</summary>
     static IEnumerator TriggerCanntGoCallback6InRoom0()
     {
-        if (GetMissionState(CarMission) != CarPartsWanted)
+        if (GetMissionState(MISSION_CAR) != CarPartsWanted)
         {
             return Hero(
                 Line(
@@ -142,7 +126,7 @@ public sealed class WorldMap_mobile : StoryConst
                 )
             );
         }
-        return (HasItemAllPlace(EnginePart, 1), HasItemAllPlace(RepairTools, 1)) switch
+        return (HasItemAllPlace(THING_ENGINE_PARTS, 1), HasItemAllPlace(THING_REPAIR_TOOLS, 1)) switch
         {
             (true, true) => Hero(
                 Line(

@@ -9,6 +9,7 @@ public abstract partial class StoryConst
     protected const int Achic_BLAMED_FOR_DUKE = 8;
     protected const int Achic_DUKE_HAS_LEFT = 9;
     protected const int Achic_DUKE_SURVIVES = 10;
+    protected const int Achic_MILLER_FALLS_IN_PARK = 14;
     protected const int Achic_MILLER_SURVIVES = 18;
     protected const int Achic_ZIVOV_SURVIVES = 24;
     protected const int Achic_SOLOMANS_SURVIVE = 25;
@@ -18,6 +19,12 @@ public abstract partial class StoryConst
     protected const int Achic_BB_SURVIVES = 37;
     protected const int Achic_NOBODY_SURVIVES = 40;
     protected const int Achic_ALL_SURVIVE = 41;
+    protected const int Achic_MEET_DUKE = 42;
+    protected const int Achic_LAB_TASK_GIVEN = 43;
+    protected const int Achic_LAB_TASK_DONE = 44;
+    protected const int Achic_DUKES_CONFESSION = 45;
+    protected const int Achic_LOKE_COURTS_DUKE = 46;
+    protected const int Achic_MILLER_SAVED_IN_PARK = 52;
     protected const int Achic_LOKE_MOVES_IN = 57;
     protected const int Achic_BBS_REVENGE = 78;
 }

@@ -11,6 +11,7 @@ public abstract partial class StoryConst
     protected const int SOUND_INFECTED_PATROL = 103002;
     protected const int SOUND_RIPPER_PATROL = 103008;
     protected const int SOUND_EGG_BREAKING = 103036;
+    protected const int SOUND_FAMINE_BATTLE_MUSIC = 104009;
     protected const int SOUND_NEST_BATTLE_MUSIC = 104012;
     protected const int SOUND_GOOD_ENDING_MUSIC = 104015;
     protected const int SOUND_SPECIAL_ENDING_MUSIC = 104017;

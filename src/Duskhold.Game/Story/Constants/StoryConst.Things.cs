@@ -5,11 +5,13 @@ public abstract partial class StoryConst
 {
     protected const int THING_WOOD = 601002;
     protected const int THING_READING_DESK = 602001;
+    protected const int THING_CAR = 602022;
     protected const int THING_SIMPLE_FENCE = 603006;
     protected const int THING_BANDAGE = 604011;
     protected const int THING_SPLINT = 604012;
     protected const int THING_BARLEY = 605001;
     protected const int THING_POTATO = 605002;
+    protected const int THING_RAT_MEAT = 605008;
     protected const int THING_RABBIT_MEAT = 605009;
     protected const int THING_PLAIN_BAKED_POTATO = 605018;
     protected const int THING_FINE_BAKED_POTATO = 605021;
@@ -25,5 +27,8 @@ public abstract partial class StoryConst
     protected const int THING_DUKES_THIRD_LETTER = 607105;
     protected const int THING_ZIVOVS_SECOND_NOTE = 607109;
     protected const int THING_NEWSPAPER = 607120;
+    protected const int THING_ENGINE_PARTS = 608001;
+    protected const int THING_REPAIR_TOOLS = 608002;
+    protected const int THING_LAB_EQUIPMENT = 608011;
     protected const int THING_GAS_MASK = 608016;
 }

@@ -44,6 +44,16 @@ public abstract partial class StoryConst
     /// <summary>Somebody speaks to the hero.</summary>
     protected static IEnumerator Says(Talker talker, StoryLine line) => Between(HERO, talker, RIGHT, line);
 
+    /// <summary>A character makes a gesture, and the line goes with it.</summary>
+    protected static IEnumerator Gesturing(string role, string gesture, IEnumerator line)
+    {
+        Play(role, gesture);
+        yield return line;
+    }
+
+    /// <summary>A stretch of plain talk.</summary>
+    protected static IEnumerator InTurn(params IEnumerator[] lines) => lines.GetEnumerator();
+
     /// <summary>The hero speaks to somebody. <c>Hero</c> alone keeps whoever was shown last.</summary>
     protected static IEnumerator HeroTo(Talker listener, StoryLine line) => Between(HERO, listener, LEFT, line);
 

@@ -77,7 +77,7 @@ public sealed partial class StoryManager : Component
     public static StoryScript? CreateScript(string className)
     {
         if (
-            Utils.FindTypeInLoadedAssemblies($"Duskhold.Game.Scripts.{className}") is not { } type
+            Utils.FindTypeInLoadedAssemblies($"{ScriptNamespace}.{className}") is not { } type
             || !type.IsSubclassOf(typeof(StoryScript))
         )
             return null;

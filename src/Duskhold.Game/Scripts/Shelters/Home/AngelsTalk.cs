@@ -34,11 +34,7 @@ public sealed partial class Sheltered_203000
     }
 
     /// <summary>Angel speaks with a gesture.</summary>
-    static IEnumerator Angel(string gesture, StoryLine line)
-    {
-        Play(NPC_ANGEL_SOLOMAN, gesture);
-        yield return Angel(line);
-    }
+    static IEnumerator Angel(string gesture, StoryLine line) => Gesturing(NPC_ANGEL_SOLOMAN, gesture, Angel(line));
 
     /// <summary>Angel is spoken to.</summary>
     static IEnumerator Dialog_与ANGEL对话()

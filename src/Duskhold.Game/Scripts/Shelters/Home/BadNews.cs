@@ -14,11 +14,8 @@ public sealed partial class Sheltered_203000
     const int DIALOG_REPROACH_BB = 506962;
 
     /// <summary>BB speaks with a gesture.</summary>
-    static IEnumerator BigBrother(string gesture, StoryLine line)
-    {
-        Play(NPC_BIG_BROTHER, gesture);
-        yield return BigBrother(line);
-    }
+    static IEnumerator BigBrother(string gesture, StoryLine line) =>
+        Gesturing(NPC_BIG_BROTHER, gesture, BigBrother(line));
 
     /// <summary>BB follows the hero in at the gate.</summary>
     IEnumerator BBCatchesUp(StoryLine call)

@@ -195,11 +195,7 @@ public sealed partial class Sheltered_203000
         yield return Hero(Line("什么意思？", "What do you mean?"));
     }
 
-    static IEnumerator ZivovSharply(StoryLine line)
-    {
-        Play(NPC_Zivov_Raziviz, "Angry");
-        return Zivov(line);
-    }
+    static IEnumerator ZivovSharply(StoryLine line) => Gesturing(NPC_Zivov_Raziviz, "Angry", Zivov(line));
 
     static IEnumerator ZivovWalksOff() => MoveRole(NPC_Zivov_Raziviz, Point("Zivov1"), 2.4f);
 
