@@ -36,6 +36,8 @@ public static class GameHistory
     /// <summary>Some difficulty has been won.</summary>
     public static bool FinishGame => history.GetInt(KEY_WIN_DIFFICULTY) != 0;
 
+    public static bool IsChallengeOpen => FinishGame || CanPlayChallenge;
+
     public static bool HasFinishPrologue
     {
         get => history.GetBool("FinishPrologue");

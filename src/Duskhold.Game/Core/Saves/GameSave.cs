@@ -72,11 +72,7 @@ public static class GameSave
     /// <summary>Refreshes the current slot's entry on the menu from a store or, without one, from its running game.</summary>
     public static void SaveShorcut(PlayerDataPrefs? store)
     {
-        if (store is null)
-        {
-            store = new PlayerDataPrefs();
-            Utils.LoadData(ref store, SaveDataFilePath(RunningGame));
-        }
+        store ??= Peek(RunningGame);
         var days = (int)store.GetData("GameTime", 0L) / MinutesPerDay + 1;
         SetShortcut(new SaveShortcut(store.GetData("RoleID", 1), store.GetData("Difficulty", 0), days));
     }
@@ -96,6 +92,15 @@ public static class GameSave
 
     public static bool IsExistChapterSaveData(int chapterId) => File.Exists(SaveDataFilePath(chapterId));
 
+    /// <summary>Whether the file can really be read as a game. If not, the player is told.</summary>
+    public static bool ConfirmReadable(int chapterId)
+    {
+        var readable = IsExistChapterSaveData(chapterId) && Peek(chapterId).ContainsKey("GameTime");
+        if (!readable)
+            UIManager.ShowToast(GameText.SAVE_DAMAGED, false, FailureToastSeconds);
+        return readable;
+    }
+
     /// <summary>Makes a snapshot the running game. Without the snapshot nothing happens.</summary>
     public static void OverwriteSaveData(int chapterId)
     {
@@ -108,6 +113,14 @@ public static class GameSave
     }
 
     public static void ReportFailure() => UIManager.ShowToast(GameText.SAVE_FAILED, false, FailureToastSeconds);
+
+    /// <summary>A file's store, of which no system hears.</summary>
+    static PlayerDataPrefs Peek(int chapterId)
+    {
+        var store = new PlayerDataPrefs();
+        Utils.LoadData(ref store, SaveDataFilePath(chapterId));
+        return store;
+    }
 
     static bool Write(int chapterId, Node? indicator)
     {

@@ -176,6 +176,7 @@ public static class GameText
     public static string ZOMBIES_TIP => Text(178);
     public static string OPERATE_FAIL => Text(179);
     public static string SAVE_FAILED => Text(180);
+    public static string SAVE_DAMAGED => Text(181);
 
     static string Text(int index)
     {

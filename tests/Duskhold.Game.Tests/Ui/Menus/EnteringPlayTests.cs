@@ -94,6 +94,22 @@ public sealed class EnteringPlayTests
     }
 
     [Fact]
+    public void AChallengeTakesItsDifficultysSlotIsSavedAtOnceAndOpensItsHandbook()
+    {
+        var content = Sandbox.ContentWith(("challenge/tables/HeroIntroduce.yaml", "{ extends: main, rows: [] }"));
+        using var box = Sandbox.AtMenu(new() { Content = content });
+        GameHistory.CanPlayChallenge = true;
+
+        foreach (var button in (string[])["Btn_Challenge", "Btn_Start", "Btn_OK/1", "Item2/Btn"])
+            box.Click(button);
+        box.UntilLoaded();
+
+        Assert.Equal((Home, UIType.SurvivalHandbookView), (Stage.SceneName, box.TopView));
+        Assert.Equal([0, 2, 0], GameHistory.saveList.Select(slot => slot.difficulty));
+        Assert.True(File.Exists($"{box.Folder}/DLCem/Save2/SaveData0.dat"));
+    }
+
+    [Fact]
     public void ThePauseMenuStopsTheClockAndEscapeLeadsOutOfEachOfItsViews()
     {
         using var box = Sandbox.In(Home, story: false);

@@ -104,6 +104,25 @@ public sealed class StartMenuTests
         Assert.Equal(asks, box.TopView == UIType.ChooseDialogView);
     }
 
+    [Theory]
+    [InlineData(GameSave.RunningGame, "Btn_Continue")]
+    [InlineData(200001, "Btn_Chapters Btn_Next Btn_PlayChapter Btn_Yes")]
+    public void ADamagedSaveIsRefusedAtTheMenuAndCostsNoOther(int damaged, string buttons)
+    {
+        using var box = new Sandbox();
+        Saved.Game(box, slot: 1, day: 4, chapters: 200001);
+        var path = GameSave.SaveDataFilePath(damaged);
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..^3]);
+        var running = File.ReadAllBytes(GameSave.SaveDataFilePath(GameSave.RunningGame));
+
+        foreach (var button in buttons.Split(' '))
+            box.Click(button);
+        box.Step(5);
+
+        Assert.Equal((UIType.StartView, GameText.SAVE_DAMAGED), (box.TopView, box.TextOf("Toast")));
+        Assert.Equal(running, File.ReadAllBytes(GameSave.SaveDataFilePath(GameSave.RunningGame)));
+    }
+
     [Fact]
     public void ADataSetIsOfferedOnlyWhenItHasItsContent()
     {
@@ -149,7 +168,7 @@ public sealed class StartMenuTests
 
         Saved.Game(box, slot: 1, day: 4, chapters: 200002);
         box.Click("Btn_Challenge");
-        GameHistory.history.SetString("BattleScore2", $"2|3000|{new DateTime(2031, 5, 6, 7, 8, 0).Ticks}");
+        GameHistory.history.SetString("BattleScore2", $"2|50000|{new DateTime(2031, 5, 6, 7, 8, 0).Ticks}");
         box.Click("Btn_Record");
 
         Assert.Equal("QuestionMark", box.Find("Card1/Img_Photo").Get<Image>()!.Sprite!.Name);
@@ -158,6 +177,19 @@ public sealed class StartMenuTests
         box.Press(Key.Escape);
         box.Press(Key.Escape);
         Assert.Equal(ResManager.DLC_ID_MAIN, ResManager.dlcId);
+    }
+
+    [Fact]
+    public void TheCoverKeepsTheMenusLockAndNotice()
+    {
+        using var box = Sandbox.AtMenu(AllDataSets);
+        UIManager.Instance.Pop();
+        UIManager.Instance.Push(UIType.CoverView);
+
+        foreach (var button in (string[])["Btn_Challenge", "Btn_DLC", "Btn_Yes"])
+            box.Click(button);
+
+        Assert.Equal((UIType.StartView, ResManager.DLC_ID_BB), (box.TopView, ResManager.dlcId));
     }
 
     [Fact]

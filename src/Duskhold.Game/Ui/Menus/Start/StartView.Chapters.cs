@@ -65,7 +65,13 @@ public sealed partial class StartView
             ChooseChapter(tab.SiblingIndex);
     }
 
-    void OnBtn_ConfirmChapterSelectClick() => PlayEntry.Begin("", LoadChapter(chapters[chapterStartIndex].id));
+    /// <summary>A chapter without a snapshot goes on from the running game.</summary>
+    void OnBtn_ConfirmChapterSelectClick()
+    {
+        var id = chapters[chapterStartIndex].id;
+        if (GameSave.ConfirmReadable(GameSave.IsExistChapterSaveData(id) ? id : GameSave.RunningGame))
+            PlayEntry.Begin("", LoadChapter(id));
+    }
 
     void TurnChapter(int step)
     {

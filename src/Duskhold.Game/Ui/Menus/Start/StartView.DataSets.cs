@@ -5,7 +5,7 @@ public sealed partial class StartView
 {
     const float slideDuration = 0.5f;
     const float MusicFadeSeconds = 2;
-    const float LockedToastSeconds = 3;
+    public const float LockedToastSeconds = 3;
 
     /// <summary>One root for each data set, by its number.</summary>
     [Child]
@@ -60,7 +60,7 @@ public sealed partial class StartView
     public void OnBtn_ChallengeClick(Node entry)
     {
         GameManager.instance.showDownloadPackUI(true);
-        if (GameHistory.FinishGame || GameHistory.CanPlayChallenge)
+        if (GameHistory.IsChallengeOpen)
         {
             OnBtnSelected(entry);
             SwitchTo(ResManager.DLC_ID_EM, slide: false);

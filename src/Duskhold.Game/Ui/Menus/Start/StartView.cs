@@ -74,7 +74,8 @@ public sealed partial class StartView : BaseView
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLICK);
         RefreshPanel_Continue(ContinueEntry);
-        PlayEntry.Begin("", LoadContinue());
+        if (GameSave.ConfirmReadable(GameSave.RunningGame))
+            PlayEntry.Begin("", LoadContinue());
     }
 
     public void OnBtn_RestartClick()
