@@ -25,6 +25,9 @@ public sealed class Door : Component
     public List<Renderer> renderers = [];
 
     bool started;
+
+    /// <summary>A handler may refuse within the step that fired it, which stopping the routine would not cut short.</summary>
+    bool isPassing;
     Node? commonDoor;
 
     /// <summary>The cell that it leads to; none for the world map.</summary>
@@ -54,7 +57,11 @@ public sealed class Door : Component
             StartRoutine(Passing());
     }
 
-    public void StopTransScene() => StopAllRoutines();
+    public void StopTransScene()
+    {
+        isPassing = false;
+        StopAllRoutines();
+    }
 
     /// <summary>Fills the bar over so many game minutes and then fires the door's trigger, without going through.</summary>
     public void Unlock(int countdown)
@@ -114,11 +121,12 @@ public sealed class Door : Component
 
     IEnumerator Passing()
     {
+        isPassing = true;
         FireTrigger();
         while (StoryManager.IsRunning)
             yield return null;
         var loading = LoadingView.Instance;
-        if (loading.Node.Active)
+        if (!isPassing || loading.Node.Active)
             yield break;
         if (cell != null)
             loading.LoadRoom(LevelBuilder.instance.Trans(cell, dir));

@@ -91,7 +91,7 @@ public sealed partial class LevelBuilder
         if (TakeModel(ResManager.Instance.GetData<Roles>().GetRoleData(id), $"{id}")?.Get<Role>() is not { } role)
             return null;
         role.Node.SetParent(GetEnemies());
-        role.Node.Position = position;
+        role.Node.Position = role.startPos = position;
         role.Node.Rotation = rotation;
         role.InitRoleData(id);
         role.Restart();
