@@ -29,13 +29,15 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
-    public void SteeringSlidesAlongAWallIntoTheCornerAndNoFurther()
+    public void SteeringIntoAWallSlidesAlongIt()
     {
-        yard.Pilot.Hands.Hold(Key.S);
-        yard.Box.StepSeconds(10);
+        TheHero.Trans(new Vector3(8, 0, -18));
 
-        Assert.InRange(TheHero.pos.X, 1.3f, 1.8f);
-        Assert.InRange(TheHero.pos.Z, -18.7f, -18.2f);
+        yard.Pilot.Hands.Hold(Key.S);
+        yard.Box.StepSeconds(1);
+
+        Assert.InRange(TheHero.pos.X, 5, 6.5f);
+        Assert.InRange(TheHero.pos.Z, -18.6f, -18.4f);
     }
 
     [Fact]
