@@ -28,6 +28,19 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void FaminesBlowThrowsTheHeroBackAndLetsHimGo()
+    {
+        using var arena = new Arena();
+        arena.Place(Famine, 2);
+
+        arena.Box.Until(() => TheHero.DisableInput);
+        arena.Box.Until(() => !TheHero.DisableInput, 0.5f);
+
+        Assert.True(TheHero.agent is { Enabled: true, inverseDirection: false });
+        Assert.InRange(Middle.Z - TheHero.pos.Z, 0.3f, 2.5f);
+    }
+
+    [Fact]
     public void TheReturnedFamineGoesForMillerUntilTheHeroHitsIt()
     {
         using var arena = new Arena();
