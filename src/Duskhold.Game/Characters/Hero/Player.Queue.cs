@@ -198,6 +198,9 @@ public sealed partial class Player
         if (GetAction() is ActionClickNPC { NPC: Actor waiting })
             waiting.InterruptInteraction();
         ForgetActions();
+
+        // No action will exit and clear it, and the enemy that is being attacked cannot be ordered again.
+        enemy = null;
     }
 
     void Lead(PlayerAction action)

@@ -28,16 +28,19 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void FaminesBlowThrowsTheHeroBackAndLetsHimGo()
+    public void FaminesBlowThrowsTheHeroBackInMidSwingAndHeCanStrikeAgain()
     {
         using var arena = new Arena();
-        arena.Place(Famine, 2);
+        var famine = arena.Place(Famine, 1.3f);
+        arena.Box.Until(() => famine.beatBack);
+        TheHero.ClickZombie(famine);
 
-        arena.Box.Until(() => TheHero.DisableInput);
+        arena.Box.Until(() => TheHero.DisableInput, 0.5f);
         arena.Box.Until(() => !TheHero.DisableInput, 0.5f);
+        Assert.InRange(Middle.Z - TheHero.pos.Z, 0.5f, 2.5f);
+        TheHero.ClickZombie(famine);
 
-        Assert.True(TheHero.agent is { Enabled: true, inverseDirection: false });
-        Assert.InRange(Middle.Z - TheHero.pos.Z, 0.3f, 2.5f);
+        arena.Box.Until(() => famine.hp < famine.roleData!.hp, 2);
     }
 
     [Fact]
