@@ -52,6 +52,8 @@ sealed unsafe class GlWindow : IDisposable
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Renderer = Gl.GetStringS(StringName.Renderer);
         SDL_GL_SetSwapInterval(visible && !IsSoftware ? 1 : 0);
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     public GL Gl { get; }

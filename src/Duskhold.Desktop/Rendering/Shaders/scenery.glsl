@@ -71,7 +71,8 @@ void main() {
 #ifdef GROUND
     vec4 baked = texture(lightMap, texel * lightMapFit.x + lightMapFit.y);
     float open = baked.a * baked.a;
-    color *= sceneryTint.rgb * mix(vec3(.8, .8, .66), vec3(1), open); // Dirt gathers where no broom reaches.
+    // The floor is kept darker than those who stand on it, and dirt gathers where no broom reaches.
+    color *= sceneryTint.rgb * mix(vec3(.76, .76, .63), vec3(.87), open);
     key *= .4 + .6 * open;
 #ifdef LAMPS
     vec3 light = sky.rgb * open + lampLight(baked, cornerLight);
