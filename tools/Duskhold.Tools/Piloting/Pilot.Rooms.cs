@@ -10,7 +10,7 @@ public sealed partial class Pilot
     /// <summary>The room's containers that have not been opened yet.</summary>
     public static IEnumerable<Box> Unsearched =>
         Level.furnitureWithResourcesList.Where(each =>
-            !each.buildData.hasSearched && each.openable is { interactable: true }
+            !each.buildData.hasSearched && each.openable is { interactable: true } lid && lid.data.CheckKeys()
         );
 
     public static Box Container(int index) =>

@@ -5,8 +5,6 @@ public sealed partial class LevelBuilder
     /// <summary>The parent of the room's cells, in the room's cell order.</summary>
     public Node? cellRoot;
 
-    public Node? CellRoot => cellRoot;
-
     /// <summary>The names of the floor and the room.</summary>
     public string levelName => $"{map?.mapName} {room?.roomName}";
 

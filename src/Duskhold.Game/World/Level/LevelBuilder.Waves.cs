@@ -46,6 +46,6 @@ public sealed partial class LevelBuilder
         Predicate<Role> stillStands = role => role.Alive && IsOfWave(role, waveID);
         while (roles.Exists(stillStands))
             yield return null;
-        StoryManager.instance.StartTrigger($"KillAllInMonsterWave{waveID}");
+        StoryManager.instance.StartTrigger($"{StoryManager.TRIGGER_KILL_ALL_IN_MONSTER_WAVE}{waveID}");
     }
 }

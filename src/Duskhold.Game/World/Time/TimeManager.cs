@@ -74,7 +74,7 @@ public sealed partial class TimeManager : Component
     /// <summary>One fixed step of game time. Time-lapses and trips call it in a loop.</summary>
     public void Tick()
     {
-        if (!PlayerData.Instance.IsAlive() || !LevelBuilder.instance.buildFinished)
+        if (!LevelBuilder.instance.buildFinished || !PlayerData.Instance.IsAlive())
             return;
         if (++stepsIntoMinute < STEPS_PER_MINUTE)
             return;

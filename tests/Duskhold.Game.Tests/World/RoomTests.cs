@@ -1,0 +1,216 @@
+namespace Duskhold.Game.Tests.World;
+
+public class RoomTests
+{
+    const string Workshop = "Factory_203030";
+    const int RepairBay = 204301;
+    const int EnginePart = 608001;
+
+    static LevelBuilder Level => LevelBuilder.instance;
+    static IEnumerable<Enemy> Enemies => LevelBuilder.roles.OfType<Enemy>();
+
+    static string Contents() =>
+        string.Join(
+            "; ",
+            Level.furnitureWithResourcesList.Select(box =>
+                $"{box.gameObject.Name} {box.buildData.hasSearched} {string.Join(' ', box.buildData.resourceList.Select(thing => (thing.id, thing.count)))}"
+            )
+        );
+
+    static void KillAll(Sandbox box)
+    {
+        foreach (var enemy in Enemies)
+            enemy.hp = 0;
+        box.Until(() => Enemies.All(enemy => !enemy.alive));
+        box.StepSeconds(4);
+    }
+
+    [Fact]
+    public void ASearchedRoomIsAsItWasLeftAfterLeavingSavingAndLoading()
+    {
+        using var box = Sandbox.In(Workshop, options: new() { Seed = 3 });
+        var pilot = new Pilot(box);
+        KillAll(box);
+        var corpses = Enemies.Select(enemy => enemy.pos).ToList();
+        var holder = Level.furnitureWithResourcesList.Single(each =>
+            each.buildData.resourceList.Exists(thing => thing.id == EnginePart)
+        );
+        Assert.True(pilot.Search(holder));
+        Assert.True(ThingManager.HasThing(EnginePart));
+        Assert.True(Level.HasBoxToSearch(out var percent));
+        Assert.Equal(100f / Level.furnitureWithResourcesList.Count, percent, tolerance: 0.01);
+        var contents = Contents();
+
+        Assert.True(pilot.GoThrough(Pilot.DoorNamed(Door.WORLDMAP_DOOR)));
+        OnTheMap.SaveAndLoad();
+        box.GoTo(Workshop);
+
+        Assert.Equal(contents, Contents());
+        Assert.NotEmpty(corpses);
+        Assert.Equal(corpses.Count, Level.GetRoomEnemyKillCount(RepairBay));
+        Assert.All(
+            Enemies.Zip(corpses),
+            pair => Assert.InRange(Vector3.Distance(pair.First.pos, pair.Second), 0, 0.3f)
+        );
+        Assert.True(Level.HasBoxToSearch(out var after) && after == percent);
+    }
+
+    [Theory]
+    [InlineData(Workshop, "Door01", 204302)]
+    [InlineData("Factory_203031", "Door01", 204312)]
+    [InlineData("Shopping_203071", Door.MAP_DOOR, 204712)]
+    public void DoorsAndStairsLeadBothWays(string scene, string door, int beyond)
+    {
+        using var box = Sandbox.In(scene);
+        var pilot = new Pilot(box);
+        foreach (var room in (int[])[beyond, Level.roomID])
+        {
+            KillAll(box);
+            Assert.True(pilot.GoThrough(Pilot.DoorNamed(door)));
+            Assert.Equal(room, Level.roomID);
+            Assert.InRange(Pilot.DistanceTo(Pilot.DoorNamed(door).Node.Position), 0.3f, 2);
+            Assert.False(LevelMap.Instance.IsBlock(Player.Instance.pos));
+        }
+    }
+
+    [Fact]
+    public void AnOpeningThatIsBrokenOffLeavesTheContainerClosed()
+    {
+        using var box = Sandbox.In(Workshop);
+        KillAll(box);
+        var container = Level.furnitureWithResourcesList[0];
+        Assert.True(container.openable!.Node.Position.Y > Utils.GetColliderBounds(container.gameObject).Max.Y);
+        container.openable.GotoAndOpen();
+        box.Until(container.openable.IsOpening);
+        box.StepSeconds(1);
+        Player.Instance.BreakAction();
+        box.StepSeconds(6);
+        Assert.False(container.buildData.hasSearched || container.openable.IsOpening());
+    }
+
+    [Fact]
+    public void WanderersKeepNearTheirBornPoints()
+    {
+        using var box = Sandbox.In("Park_203002", story: false);
+        var born = Level.GetStoryPoint("Park2_1");
+        var record = Level.CreateEnemyBuildData(born, 100000);
+        record.stillOrRandomMove = false;
+        var zombie = Level.CreateEnemy(record.id, record.position, record.rotation)!;
+        zombie.Restore(record);
+        box.StepSeconds(60);
+        Assert.InRange(Vector3.Distance(zombie.pos, born.Position), 0.1f, zombie.randomMoveRadius + 1);
+    }
+
+    [Theory]
+    [InlineData(100306)]
+    [InlineData(100307)]
+    public void ContainersHideTheirIconsInAFightAndShowThemOnceAnExploderHasBurst(int role)
+    {
+        using var box = Sandbox.In("Park_203002", story: false);
+        var icon = Level.furnitureWithResourcesList[0].openable!;
+        var foe = Level.CreateEnemy(role, Player.Instance.pos + Vector3.Forward * 8, Quaternion.Identity)!;
+        foe.haveSeenPlayer = true;
+        box.Step(2);
+        Assert.False(icon.IsRunning);
+        foe.hp = 0;
+        box.Until(() => icon.IsRunning, seconds: 6);
+    }
+
+    [Fact]
+    public void AnEffectShownAgainIsNotEndedByTheWaitOfItsLastShowing()
+    {
+        using var box = OnTheMap.Start();
+        var first = Level.PlayEffect(Level.Node, "Steam")!;
+        var life = Utils.GetMaxLifeTime(first);
+        box.StepSeconds(life / 2);
+        Level.RecycleEffect();
+        Assert.Same(first, Level.PlayEffect(Level.Node, "Steam"));
+        box.StepSeconds(life * 0.75f);
+        Assert.True(first.Active);
+        box.StepSeconds(life / 2);
+        Assert.False(first.Active);
+    }
+
+    [Fact]
+    public void DuskInAFightAreaBringsASiegeThatEndsInDeath()
+    {
+        using var box = Sandbox.In(Workshop, prepare: () => TimeManager.instance.SetCurTime(TimeManager.DUSK - 2));
+        box.Until(() => Enemies.Any(enemy => enemy.invincible));
+        Assert.InRange(Enemies.Count(), 4, 7);
+        Assert.All(Enemies, enemy => Assert.Equal(3, Pilot.DistanceTo(enemy.pos), tolerance: 0.3));
+        box.Until(() => box.TopView == UIType.DeadView, seconds: 90);
+    }
+
+    [Fact]
+    public void AnAirdropLandsAsABoxThatCanBeSearchedAndCleared()
+    {
+        using var box = Sandbox.In("Sheltered_203000", story: false);
+        Level.SupplyBox(2);
+        box.Until(() => Level.furnitureWithResourcesList.Count == 1);
+        var crate = Level.furnitureWithResourcesList[0];
+        Assert.True(LevelMap.Instance.IsBlock(crate.gameObject.Position));
+
+        crate.openable!.GotoAndOpen();
+        box.Until(() => box.TopView == UIType.SearchView);
+        box.Click("Btn_PickUpAll");
+        Assert.Equal(5, ThingManager.GetThingCount(605031));
+
+        Level.DeleteSupplyBox();
+        Assert.False(Level.HasSupplyBox() || LevelMap.Instance.IsBlock(crate.gameObject.Position));
+    }
+
+    [Fact]
+    public void AWaveComesInRunningTimeOnlyAndCanBeCalledOff()
+    {
+        using var box = Sandbox.In("House_203990", story: false);
+        int Spawned() => Enemies.Count(enemy => enemy.Alive && enemy.GetInt(Role.KEY_WAVE_ID) == 4);
+        Level.StartZombieWave(4, false);
+        TimeManager.Pause();
+        box.StepSeconds(20);
+        var first = Spawned();
+        Assert.InRange(first, 1, 2);
+
+        TimeManager.Resume();
+        box.Until(() => Spawned() > first, seconds: 20);
+        Level.StopZombieWave(4);
+        box.StepSeconds(20);
+        Assert.Equal(0, Spawned());
+    }
+
+    [Fact]
+    public void AChallengeAreaIsOverrunAndThenRenewedALevelHigherWithoutItsMarkers()
+    {
+        const int Spot = 203004;
+        using var box = OnTheMap.Start(dataSet: ResManager.DLC_ID_EM);
+        OnTheMap.Spots.touchAreaSpotID = Spot;
+        box.GoTo(Workshop);
+        var area = LevelBuilder.areaInstanceID;
+        MapIDSystem.Instance.AddMapID(area, 0, Level.mapID, Vector3.Zero);
+        Assert.Equal(2, Level.areaLV);
+        Assert.DoesNotContain($"{EnginePart}", Contents());
+
+        box.GoTo(LevelBuilder.SCENE_WORLDMAP);
+        OnTheMap.PassMidnights(10);
+        OnTheMap.SaveAndLoad();
+        Assert.True(Level.ContainsRoom(area, RepairBay));
+        Assert.Single(MapIDSystem.Instance.GetAreaIDInfo(area)!.mapIDInfoList);
+        box.GoTo(LevelBuilder.SCENE_WORLDMAP);
+        Assert.True(box.Shows($"{Spot}/Img_Zombies"));
+
+        OnTheMap.PassMidnights();
+        Assert.False(Level.ContainsRoom(area, RepairBay));
+        Assert.Null(MapIDSystem.Instance.GetAreaIDInfo(area));
+        box.GoTo(Workshop);
+        Assert.Equal(3, Level.areaLV);
+    }
+
+    [Fact]
+    public void ComingHomeByTheDoorButtonLeavesTheLastAreasRoomsAlone()
+    {
+        using var box = OnTheMap.Start(() => LevelBuilder.areaInstanceID = "203111_203002");
+        Level.OpenDoor();
+        box.UntilLoaded();
+        Assert.True(Level.ContainsRoom("203000_203000", 0));
+        Assert.False(Level.ContainsRoom("203111_203002", 0));
+    }
+}

@@ -1,0 +1,129 @@
+namespace Duskhold.Game.Tests.World;
+
+public class TileGridTests
+{
+    static LevelMap Grid => LevelMap.Instance;
+
+    static Room RoomOf(params (int X, int Y)[] cells) =>
+        new() { roomID = 1, cells = [.. cells.Select(at => new Cell { xcoordinate = at.X, ycoordinate = at.Y })] };
+
+    static Node Solid(float x, float z, float width, float depth, int layer = Layers.Default)
+    {
+        var node = new Node("Solid") { Layer = layer, Position = new(x, layer == Layers.Floor ? -1 : 1, z) };
+        node.Add<BoxCollider>().Size = new(width, 2, depth);
+        return node;
+    }
+
+    static void Rasterise(Room room) => Assert.False(Grid.GeneratePathGrid(room).MoveNext());
+
+    [Fact]
+    public void TheGridShowsFloorObstaclesDoorsAndClosedPockets()
+    {
+        using var box = OnTheMap.Start();
+        Solid(30, -10, 60, 20, Layers.Floor);
+        Solid(10, -10, 2, 2);
+        // Two pens in the corners: one too small to count, and one just roomy.
+        Solid(2, -1, 0.2f, 2);
+        Solid(1, -2, 2, 0.2f);
+        Solid(3, -18.5f, 0.2f, 3);
+        Solid(1.5f, -17, 3, 0.2f);
+        foreach (var (x, way) in new[] { (44, 1), (48, 2), (52, 6) })
+        {
+            var door = Solid(x, -10, 1, 1);
+            (door.Tag, door.Add<Door>().interactionWay) = (Tags.Door, way);
+        }
+
+        Rasterise(RoomOf((1, 1), (3, 1)));
+
+        Texture? picture = null;
+        Grid.GenerateRoomMap(ref picture);
+        Assert.Equal((249, 83), (picture.Width, picture.Height));
+        (float X, float Z, bool Blocked, Color Shown)[] places =
+        [
+            (5, -5, false, LevelMap.COLOR_EMPTY),
+            (10, -10, true, LevelMap.COLOR_ROOM_BLOCK),
+            (11.1f, -10, true, LevelMap.COLOR_ROOM_BLOCK),
+            (30, -10, true, LevelMap.COLOR_EMPTY),
+            (0.6f, -0.6f, true, LevelMap.COLOR_ROOM_BLOCK),
+            (1, -19, false, LevelMap.COLOR_EMPTY),
+            (44, -10, true, LevelMap.COLOR_ROOM_DOOR),
+            (48, -10, true, LevelMap.COLOR_WORLDMAP_DOOR),
+            (52, -10, true, LevelMap.COLOR_ROOM_BLOCK),
+        ];
+        Assert.All(
+            places,
+            place =>
+            {
+                Grid.Pos2tile(new(place.X, 0, place.Z), out int i, out int j);
+                Assert.Equal((place.Blocked, place.Shown), (Grid.IsBlock(i, j), picture[j, 82 - i]));
+            }
+        );
+    }
+
+    [Fact]
+    public void EdgeWallsFollowTheOutlineOfAnLShapedRoom()
+    {
+        using var box = OnTheMap.Start();
+        var root = new Node("Cells");
+        Grid.CreateSurface(root);
+        Grid.BuildEdgeColliders(RoomOf((1, 2), (1, 1), (2, 1)));
+        Assert.Equivalent(
+            new[]
+            {
+                (20f, 0.5f, 40f),
+                (-0.5f, -20f, 40f),
+                (40.5f, -10f, 20f),
+                (30f, -20.5f, 20f),
+                (20.5f, -30f, 20f),
+                (10f, -40.5f, 20f),
+            },
+            root.GetAll<BoxCollider>().Select(wall => (wall.Center.X, wall.Center.Z, wall.Size.X * wall.Size.Z)),
+            strict: true
+        );
+    }
+
+    [Fact]
+    public void ASwitchedBlockIsStampedEvenWhenALaterSwitchAsksForNoRefresh()
+    {
+        using var box = Sandbox.In("Park_203002", story: false);
+        var level = LevelBuilder.instance;
+        var fence = level.GetDynamicBlock("Grid1")!.GetInChildren<Collider>()!.Bounds.Center;
+        Assert.True(Grid.IsBlock(fence));
+        level.SetDynamicBlockActive("Grid1", false, refresh: true);
+        level.SetDynamicBlockActive("Grid2", true, refresh: false);
+        level.SetDynamicBlockActive("Grid2", false, refresh: false);
+        box.Step();
+        Assert.False(Grid.IsBlock(fence));
+    }
+
+    [Fact]
+    public void TheMinimapPutsTheHeroAndMarkersWhereTheyAreOnTheFloor()
+    {
+        using var box = Sandbox.In("Factory_203030", room: 204302);
+        box.Press(Key.M);
+        box.Step(5);
+        var plan = Stage.Live<Minimap>().Single();
+        var door = LevelBuilder.instance.GetDoor("Door01")!.Node.Position;
+        Assert.Equal(0, Vector3.Distance(door, plan.GetPosition(plan.GetAnchoredPosition(door))), tolerance: 0.001);
+        Assert.InRange(
+            plan.HeroPos!.AnchoredPosition.X - plan.Node.Find("Door")!.Rect.AnchoredPosition.X,
+            1,
+            plan.scale / 4
+        );
+        Assert.All(plan.Node.Children, line => Assert.True(plan.Rect.Contains(line.Rect.ScreenCenter)));
+    }
+
+    [Fact]
+    public void TheFloorPlanDrawsASharedDoorOnceAndJoinsTheWalls()
+    {
+        var room = RoomOf((1, 1), (2, 1));
+        foreach (var cell in room.cells)
+            cell.topWall = cell.bottomWall = cell.leftWall = cell.rightWall = Wall.wall;
+        room.cells[0].rightWall = room.cells[1].leftWall = Wall.wallDoor;
+
+        var plan = new FloorOutline(new Map { rooms = [room] });
+
+        Assert.Equal(0, Vector2.Distance(new(1, -0.5f), Assert.Single(plan.Doors).Middle), tolerance: 1e-5);
+        Assert.Equal([0.33, 0.33, 1, 1, 2, 2], plan.Walls.Select(wall => Math.Round(wall.Length, 2)).Order());
+    }
+}

@@ -1,0 +1,103 @@
+using static Duskhold.Game.Tests.World.OnTheMap;
+
+namespace Duskhold.Game.Tests.World;
+
+public class TimelineTests
+{
+    [Fact]
+    public void EverySeventyFiveStepsAreAMinuteUnlessTheGameIsPaused()
+    {
+        using var box = Start();
+        var (start, played) = (Time.curTime, Time.costTime);
+        box.StepSeconds(3);
+        Assert.Equal(start, Time.curTime);
+        Assert.Equal(3, Time.costTime - played, tolerance: 0.03);
+
+        for (var ticks = Time.TicksFor(1); ticks > 0; ticks--)
+            Time.Tick();
+        for (var step = 1; step <= 75 * 200; step++)
+        {
+            Time.Tick();
+            Assert.Equal(start + 1 + step / 75, Time.curTime);
+        }
+    }
+
+    [Theory]
+    [InlineData("1=1 and 2<3", true)]
+    [InlineData("1=0 or 1=1 and 2=2", true)]
+    [InlineData("1=1 or 1=0 and 2=0", true)]
+    [InlineData("(1=1 or 1=0) and 2=0", false)]
+    [InlineData("2!=2", false)]
+    [InlineData("2!=1 and 2!=3 and 2>1", true)]
+    [InlineData("0=0", true)]
+    public void ConditionsMeanWhatTheySay(string condition, bool holds)
+    {
+        using var box = Start(() => SetMissions("1=1, 2=5, 2-4, 2+1"));
+        Assert.Equal(holds, MissionRules.CheckCondition(ConditionReader.Read(Text(condition))));
+    }
+
+    [Theory]
+    [InlineData("1=1 and")]
+    [InlineData("(1=1")]
+    [InlineData("1=1 2=2")]
+    [InlineData("NOWHERE")]
+    public void ABrokenConditionIsRefused(string condition) =>
+        Assert.Throws<ContentException>(() => ConditionReader.Read(Text(condition)));
+
+    [Fact]
+    public void AnEventThatThePlayerMissesRunsItsCourseAcrossASave()
+    {
+        using var box = Start(() => SetMissions("500208=1"));
+        PassMidnights();
+        Assert.Equal(0, Mission(500209));
+        PassMidnights();
+        Assert.Equal(1, Mission(500209));
+
+        PassMidnights(2);
+        SaveAndLoad();
+        Assert.Equal((1, 0), (Mission(500209), Mission(500200)));
+        PassMidnights();
+        Assert.Equal((2, 1), (Mission(500209), Mission(500200)));
+
+        SetMissions("500209=1, 500200=0");
+        PassMidnights(5);
+        Assert.Equal((1, 0), (Mission(500209), Mission(500200)));
+    }
+
+    [Fact]
+    public void AnEventThatWasPlayedClosesWithoutItsResults()
+    {
+        using var box = Start(() => SetMissions("500705=2"));
+        PassMidnights();
+        Assert.Equal(1, Mission(500901));
+        SetMissions("500901=2");
+        PassMidnights();
+        Assert.Equal((2, 0), (Mission(500901), Mission(500902)));
+    }
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(4, 2)]
+    public void AChanceGoesByTheMissionsStateAndIsSettledOnTheNightItOpens(int courage, int verdict)
+    {
+        using var box = Start(() => SetMissions($"500901=2, 590320=1, 500106={courage}"));
+        PassMidnights();
+        Assert.Equal(verdict, Mission(500112));
+    }
+
+    [Fact]
+    public void TheChallengesTradersComeAndGoAndTheirStockImproves()
+    {
+        using var box = Start(dataSet: ResManager.DLC_ID_EM);
+        List<int> open = [];
+        for (var day = 1; day <= 15; day++)
+        {
+            PassMidnights();
+            Assert.Equal(day < 15 ? 1 : 2, Mission(2500001));
+            Assert.Equal(Mission(2500000) == 1, Time.IsShopDay("Park_203001"));
+            if (Mission(2500000) == 1)
+                open.Add(day);
+        }
+        Assert.Equal([2, 3, 8, 9, 14, 15], open);
+    }
+}

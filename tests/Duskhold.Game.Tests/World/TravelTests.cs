@@ -1,0 +1,188 @@
+using static Duskhold.Game.Tests.World.OnTheMap;
+
+namespace Duskhold.Game.Tests.World;
+
+public class TravelTests
+{
+    const int StreetPark = 203001;
+    const int Workshop = 203004;
+    const int CentralPark = 203111;
+    const int Clinic = 203601;
+
+    static void SetOut(Sandbox box, int spot)
+    {
+        box.Click($"{spot}");
+        box.Click("SpotAskView/Window/Btn_Go");
+    }
+
+    static void Travel(Sandbox box, int spot)
+    {
+        SetOut(box, spot);
+        box.Until(() => box.TopView == nameof(ConfirmView), seconds: 120);
+    }
+
+    static void OwnCar() => ThingManager.AddThings(Thing.Get(ThingManager.CAR_ID, 1, Thing.InBag));
+
+    [Theory]
+    [InlineData(false, 56)]
+    [InlineData(true, 14)]
+    public void ATripAndASearchTakeTheirMinutesAndBringTheNextSpotToLight(bool byCar, int minutes)
+    {
+        using var box = Start(byCar ? OwnCar : null);
+        var (start, fed) = (Time.curTime, PlayerData.Instance.curBellyfull);
+        Assert.False(box.Shows($"{Workshop}"));
+
+        Travel(box, StreetPark);
+
+        Assert.Equal(start + minutes + 30, Time.curTime);
+        Assert.True(PlayerData.Instance.curBellyfull < fed);
+        Assert.Contains("Street Park", box.TextOf("Txt_Tip"));
+        Assert.True(box.Shows($"{Workshop}"));
+        SaveAndLoad();
+        Assert.Equal(("Park_203001", "203001_203001"), (Spots.saveAreaSceneName, LevelBuilder.areaInstanceID));
+    }
+
+    [Fact]
+    public void ATripWhoseSearchWouldEndInTheDarkIsRefused()
+    {
+        using var box = Start(() => Time.SetCurTime(TimeManager.DUSK - 56 - 30));
+        SetOut(box, StreetPark);
+        box.StepSeconds(0.5f);
+        Assert.Equal(nameof(SpotAskView), box.TopView);
+        Assert.Equal(GameText.CANNOT_GO_TO, box.TextOf("Toast"));
+    }
+
+    [Fact]
+    public void TheNightDoesNotStrandAHeroWhomTheStoryKeepsFromHome()
+    {
+        using var box = Start(() =>
+        {
+            SetMissions("500005=1, 5009991=3");
+            Time.SetCurTime(TimeManager.DUSK - 5);
+        });
+        Travel(box, Clinic);
+        Assert.Equal(Clinic, Spots.touchAreaSpotID);
+    }
+
+    [Fact]
+    public void TheRoadHomeAtNightIsAttackedButCannotKillInThePrologue()
+    {
+        using var box = Start(() =>
+        {
+            SetMissions("500005=1, 5009994=1");
+            Spots.touchAreaSpotID = 203602;
+            Time.SetCurTime(TimeManager.DUSK + 15);
+            PlayerData.Instance.SetPower(20);
+        });
+        SetOut(box, Home);
+        box.Until(() => box.Shows("WorldNightView"));
+        box.Until(() => box.TopView == nameof(ConfirmView));
+        Assert.InRange(PlayerData.Instance.curPower, 1, 10);
+        Assert.False(box.Shows("WorldNightView"));
+    }
+
+    [Fact]
+    public void ANightAttackFallsOnTheCarUntilTheBlowThatWrecksIt()
+    {
+        var content = Sandbox.ContentWith(
+            (
+                "main/tables/WorldNight.yaml",
+                """
+                - { chapterID: 200000, triggerCondition: 1, parameter: 5, eventChances: 100, eventZombieNums: 0, eventHurtMins: 30, eventHurtMaxs: 30 }
+                """
+            )
+        );
+        using var box = Start(
+            () =>
+            {
+                OwnCar();
+                ThingManager.GetBuildingThing(ThingManager.CAR_ID)!.durable = 45;
+                Spots.touchAreaSpotID = StreetPark;
+                Time.SetCurTime(TimeManager.DUSK);
+            },
+            content: content
+        );
+        var power = PlayerData.Instance.curPower;
+        SetOut(box, Home);
+        box.Until(() => Time.GetCurNightTime() == 6);
+        Assert.Equal(power, PlayerData.Instance.curPower);
+        box.Until(() => Time.GetCurNightTime() == 10);
+        Assert.Equal(power - 30, PlayerData.Instance.curPower, tolerance: 1);
+        Assert.False(WorldMapSystem.HasCar);
+    }
+
+    [Theory]
+    [InlineData("500000=1", true)]
+    [InlineData("500000=1, 500204=2", false)]
+    public void FarSpotsAreRefusedUntilTheCarIsTaken(string missions, bool refused)
+    {
+        using var box = Start(() => SetMissions(missions));
+        box.Find("ScrollRect").Get<ScrollView>()!.VerticalPosition = 0.5f;
+        box.Click($"{CentralPark}");
+        box.Step(5);
+        Assert.Equal(refused, StoryManager.IsRunning);
+        Assert.Equal(!refused, box.TopView == nameof(SpotAskView));
+    }
+
+    [Theory]
+    [InlineData("1500900=1", false, true)]
+    [InlineData("1500118=2", true, true)]
+    [InlineData("1500118=3", true, false)]
+    public void TheDlcChapterSteersBetweenHomeAndTheLumberYard(string missions, bool home, bool yard)
+    {
+        using var box = Start(() => SetMissions(missions), ResManager.DLC_ID_BB);
+        Assert.Equal((home, yard), (Spots.CanGo(1203502), Spots.CanGo(1203506)));
+        Assert.False(Spots.CanGo(1203505));
+        box.Until(() => box.Shows(UIType.DialogView));
+    }
+
+    [Fact]
+    public void TheClockWarnsOnceADayWhenHomeCanNoLongerBeReachedByFive()
+    {
+        const int LastCall = 17 * TimeManager.HOUR - 56;
+        using var box = Start(() => Spots.touchAreaSpotID = StreetPark);
+        foreach (var (minute, warns) in new[] { (LastCall - 1, false), (LastCall, true), (LastCall + 1, false) })
+        {
+            Time.SetCurTime(minute);
+            Assert.Equal(226f / (4 * 720), Spots.GetBackHomeTimePer());
+            Assert.Equal(warns, LevelBuilder.instance.IsViberating());
+            box.StepSeconds(2);
+        }
+    }
+
+    [Fact]
+    public void ADoomedSpotBlowsUpBehindTheHero()
+    {
+        using var box = Start(() =>
+        {
+            Spots.FinishSearch(Spots.GetPlayerAreaSpot(StreetPark)!);
+            Spots.touchAreaSpotID = StreetPark;
+            Spots.GetPlayerAreaSpot(StreetPark)!.searchState = SearchState.ToClose;
+        });
+        Assert.True(box.Shows($"{StreetPark}"));
+        Travel(box, Home);
+        box.StepSeconds(3);
+        Assert.Equal(SearchState.Closed, Spots.GetPlayerAreaSpot(StreetPark)!.searchState);
+        Assert.False(box.Shows($"{StreetPark}"));
+    }
+
+    [Fact]
+    public void EveryCertainPlaceOfAClusterTurnsUpWhateverTheDraw()
+    {
+        using var box = Start();
+        for (var game = 0; game < 30; game++)
+        {
+            GameSave.LoadAllDatas(0);
+            while (Spots.PlayerAreaSpotList.Find(spot => !spot.IsSearched) is { } next)
+                Spots.FinishSearch(next);
+            foreach (var cluster in Enumerable.Range(1, 3).Select(id => Spots.GetMapCluster(id)!))
+            {
+                var drawn = Spots.PlayerAreaSpotList.Where(spot => spot.areaLibraryID == cluster.bigAreaLibrary);
+                Assert.Equal(
+                    Spots.GetAreaLib(cluster.bigAreaLibrary)!.areas.Select(area => area.id).Order(),
+                    drawn.Select(spot => spot.areaID).Order()
+                );
+            }
+        }
+    }
+}
