@@ -25,7 +25,7 @@ public sealed class PrefabBuilder : Component
         var included = Utils.FindPath(Node, path);
         string? name = null;
         if (included == null && path.LastIndexOf('/') is >= 0 and var slash)
-            (included, name) = (Node.Find(path[..slash]), path[(slash + 1)..]);
+            (included, name) = (Node.Find(path.AsSpan(..slash)), path[(slash + 1)..]);
         if (included == null)
             return;
         BuildWhere(

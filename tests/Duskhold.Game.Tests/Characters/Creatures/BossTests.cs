@@ -164,6 +164,37 @@ public sealed class BossTests
     }
 
     [Fact]
+    public void APatrollingDeathKeepsToItsCircleAndLeavesTheHeroAlone()
+    {
+        using var arena = new Arena();
+        var death = arena.Place(Death, 4);
+        death.SetAI("Patrol");
+        float farthest = 0;
+        arena.Box.Stepped += () => farthest = MathF.Max(farthest, Vector3.Distance(death.pos, death.startPos));
+
+        arena.Box.StepSeconds(30);
+
+        Assert.InRange(farthest, 1, death.randomMoveRadius + 0.3f);
+        Assert.Equal(0, arena.Suffered);
+    }
+
+    [Fact]
+    public void WarTeleportsToAHeroWhoMakesForADoor()
+    {
+        using var arena = new Arena();
+        var war = arena.Place(War, 8, east: -7);
+        war.SetTime_("IdleTime", 99);
+        war.SetString("State", "");
+        TheHero.Trans(Middle + Vector3.Forward * -4);
+
+        Stage.Live<Openable>().Single(door => door.Node.Tag == Tags.Door).GotoAndOpen();
+
+        arena.Box.Until(() => war.GetBool("BreakOpenDoor"), 0.1f);
+        arena.Box.Until(() => war.IsPlaying("TeleportAppear"), 1);
+        Assert.True(war.HasReach(TheHero.pos, war.GetFloat("TR") + 0.2f));
+    }
+
+    [Fact]
     public void TheSecondFormHopsToAFarHero()
     {
         using var arena = new Arena(ResManager.DLC_ID_BB);

@@ -33,6 +33,21 @@ public sealed class DogTests
         arena.Box.Until(() => arena.Suffered > suffered);
     }
 
+    [Theory]
+    [InlineData("Dog", 1)]
+    [InlineData("DogAttack", 0.5f)]
+    public void HeOnlyFollowsOnThePeacefulTreeOrBelowFullPower(string tree, float powerShare)
+    {
+        using var arena = WithDog();
+        TheDog.SetAI(tree);
+        TheDog.power *= powerShare;
+        TheDog.Node.Position = Middle + Vector3.Right * 7;
+        arena.Place(Labourer, 3);
+
+        Assert.DoesNotContain("Howl", arena.Watch(TheDog, 5));
+        Assert.True(TheDog.HasReach(TheHero.pos, 3.3f));
+    }
+
     [Fact]
     public void ABloaterThatDiesInHisLeapDoesNotBurstAndHeDropsBack()
     {

@@ -133,6 +133,24 @@ public sealed class ZombieTests
         Assert.Single(Named("CorpseSpider"));
     }
 
+    [Fact]
+    public void ABodyRisesOnceTheHeroIsNearAndFightsWithoutAWarning()
+    {
+        using var arena = new Arena();
+        var zombie = arena.Place(Zombie, 6, yaw: 0);
+        zombie.SetInt(Role.KEY_REBORN_ID, Zombie);
+        zombie.SetFloat(Role.KEY_REBORN_DISTANCE, 3);
+        Kill(zombie);
+        arena.Box.StepSeconds(5);
+        Assert.False(zombie.alive);
+
+        TheHero.Trans(zombie.pos + Vector3.Right * 2);
+        arena.Box.Until(() => zombie.alive, 3);
+
+        Assert.True(zombie.attackWarn && zombie.hp == zombie.roleData!.hp);
+        arena.Box.Until(() => arena.Suffered > 0, 3);
+    }
+
     [Theory]
     [InlineData(false, 15)]
     [InlineData(true, 0)]
