@@ -67,6 +67,8 @@ public static partial class ViewStagings
     {
         var box = AtHome(options with { DataSet = ResManager.DLC_ID_BB, Hero = PlayerData.ROLE_ID_BIG_BROTHER });
         StoryManager.instance.SetMissionState(StoryManager.MISSION_ID_HAS_DOG, 1);
+        foreach (var lesson in Table<LearnZivov>().learnDatas.Take(3))
+            LearnSystem.AddLearn(lesson.learningID, lesson.unlockItemID);
         return box;
     }
 
@@ -79,7 +81,7 @@ public static partial class ViewStagings
                 .Where(item => item.function == ThingManager.ITEM_FUNCTION_BUILD)
                 .DistinctBy(item => item.position)
         )
-            ThingManager.AddThings(new Thing(building.itemID, 1, Thing.InLocker));
+            ThingManager.AddThings(new Thing(building.itemID, 1, Thing.InBag));
         foreach (var material in items.Where(item => item.function == ThingManager.ITEM_FUNCTION_NONE).Take(30))
             ThingManager.AddThings(new Thing(material.itemID, 12, Thing.InLocker));
         foreach (var lesson in Table<Learn>().learnDatas.Where((_, index) => index % 3 != 2))

@@ -1,0 +1,127 @@
+using static Duskhold.Game.Tests.Household;
+
+namespace Duskhold.Game.Tests;
+
+public sealed class ItemUseTests
+{
+    const int RationBox = 604036;
+    const int RatTrap = 604030;
+    const int Novel = 604035;
+    const int RottenMeat = 605011;
+    const int Sedative = 605048;
+    const int Newspaper = 607120;
+    const int Weekly = 607201;
+
+    static void Use(int id, int slot = 0) => ThingManager.TryUseThing(ThingManager.GetBagThing(id)!, slot);
+
+    [Fact]
+    public void AUseThatFailsLeavesTheBagAsItWas()
+    {
+        using var home = new Household();
+        Give(RationBox, 2);
+        Give(RatTrap);
+        FillBag();
+
+        Use(RationBox);
+        Assert.Equal((GameText.BAG_FULL, 2, 0), (home.Toast, Owned(RationBox), Owned(CannedMeat)));
+        Use(RatTrap);
+        Assert.Equal((GameText.TRAP_CAN_ONLY_USE_IN_PARK, 1), (home.Toast, Owned(RatTrap)));
+
+        ThingManager.DeleteThings(NailBat, 1);
+        Use(RationBox);
+        Assert.Equal((1, 4), (Owned(RationBox), Owned(CannedMeat)));
+    }
+
+    [Fact]
+    public void AToolLastsItsUsesAndFoodOne()
+    {
+        using var home = new Household();
+        Survivor.SetMood(10);
+        Survivor.SetBellyfull(10);
+        Give(Novel);
+        Give(CannedMeat, 2);
+
+        Use(CannedMeat);
+        Use(Novel);
+        Use(Novel);
+        Assert.Equal((1, 1), (Owned(CannedMeat), Owned(Novel)));
+        Use(Novel);
+
+        Assert.Equal((0, 40f, 45f), (Owned(Novel), Survivor.curMood, Survivor.curBellyfull));
+    }
+
+    [Fact]
+    public void AWeaponMovesBetweenTheSlotsPushesTheOtherOutAndUnloadsOnItsOwn()
+    {
+        using var home = new Household();
+        Give(Dagger);
+        Give(NailBat);
+        (int?, int?) Slots() => (ThingManager.GetWeapon(1)?.id, ThingManager.GetWeapon(2)?.id);
+
+        home.Pilot.UseItem(Dagger, 1);
+        home.Pilot.UseItem(NailBat, 2);
+        Assert.Equal((Dagger, NailBat), Slots());
+        home.Pilot.UseItem(Dagger, 2);
+        Assert.Equal((null, Dagger), Slots());
+        home.Pilot.UseItem(Dagger, 2);
+        Assert.Equal((null, null), Slots());
+    }
+
+    [Theory]
+    [InlineData(402002, 1, 0)]
+    [InlineData(999, 0, 2)]
+    public void AnOverdoseSickensOnlyWhenADiseaseIsDrawn(int library, int diseases, int dosesLeft)
+    {
+        using var home = new Household(
+            (
+                "main/tables/ItemEdible.yaml",
+                $"- {{ itemID: {Sedative}, goBadTime: -1, functions: [dose 2 9 {library}] }}"
+            )
+        );
+        Give(Sedative, 2);
+
+        Use(Sedative);
+        Assert.Equal(0, Survivor.GetDiseaseCount());
+        Use(Sedative);
+
+        Assert.Equal((diseases, dosesLeft), (Survivor.GetDiseaseCount(), Survivor.GetDrugDiseaseTimes()));
+    }
+
+    [Fact]
+    public void FoodSpoilsOnItsMinuteAndTinsNever()
+    {
+        using var home = new Household();
+        Give(RabbitMeat, 3, Thing.InLocker);
+        Give(CannedMeat);
+
+        Upkeep(ThingManager.GetItemEdibleData(RabbitMeat)!.goBadTime - 1);
+        Assert.Equal(3, Owned(RabbitMeat));
+        Upkeep(1);
+
+        Assert.Equal((0, 3, 1), (Owned(RabbitMeat), Owned(RottenMeat), Owned(CannedMeat)));
+        Assert.Contains("Rabbit meat", home.Toast);
+    }
+
+    [Fact]
+    public void ReadingFilesADocumentForThisGameAndForAllButOnlyAClueStaysInTheBag()
+    {
+        using var home = new Household();
+        Give(Newspaper);
+        Give(Weekly);
+        List<ItemFile> files = [];
+
+        Use(Newspaper);
+        Use(Weekly);
+        SaveAndLoad();
+        InfoFileSystem.GetTheCurrentFileThings(files);
+        Assert.Equal(UIType.FileInfoView, home.Box.TopView);
+        Assert.Equal([Newspaper, Weekly], files.Select(file => file.itemID));
+        Assert.Equal((0, 1), (Owned(Newspaper), Owned(Weekly)));
+
+        GameSave.DeleteSaveDatas(deleteFiles: true);
+        GameSave.LoadAllDatas(GameSave.RunningGame);
+        InfoFileSystem.GetTheCurrentFileThings(files);
+        Assert.Empty(files);
+        Assert.True(InfoFileSystem.HasCollected(Newspaper));
+    }
+}

@@ -1,0 +1,144 @@
+using static Duskhold.Game.Tests.Household;
+
+namespace Duskhold.Game.Tests;
+
+/// <summary>The locker, a container and a shop, worked with the pointer.</summary>
+public sealed class MovingStacksTests
+{
+    const string Store = "ScrollView_Locker";
+    const string Bag = "ScrollView_Bag";
+
+    [Fact]
+    public void ASecondClickMovesOneAndAHeldDragMovesWhatFits()
+    {
+        using var home = new Household();
+        Strip();
+        Give(Wood, 28, Thing.InLocker);
+        Give(Wood, 22);
+        FillBag();
+        home.Pilot.Use(BuildingPosition.LOCKER);
+
+        home.Pilot.MoveByClicks(Wood, Store, 2);
+        Assert.Equal([24], Stacks(Wood));
+        home.Pilot.MoveByDrag(Wood, Store, Bag);
+
+        Assert.Equal((30, 20), (Stacks(Wood).Sum(), Stacks(Wood, Thing.InLocker).Sum()));
+        Assert.Equal(GameText.BAG_FULL, home.Toast);
+    }
+
+    [Theory]
+    [InlineData(0f, Store)]
+    [InlineData(0.5f, "Panel_ItemInfo")]
+    [InlineData(0.5f, Bag + "/Content/0")]
+    public void AQuickDragOrADropElsewhereMovesNothing(float holdSeconds, string target)
+    {
+        using var home = new Household();
+        Give(Cloth, 5);
+        home.Pilot.Use(BuildingPosition.LOCKER);
+        home.Box.Step();
+
+        var cell = home.Box.Find(Bag + "/Content/0");
+        home.Pilot.Hands.Drag(cell.Rect.ScreenCenter, home.Box.Find(target).Rect.ScreenCenter, holdSeconds);
+
+        Assert.Equal([5], Stacks(Cloth));
+        Assert.False(home.Box.Shows("DragItem"));
+    }
+
+    [Fact]
+    public void PuttingAwayTakesMaterialsButNeverAnEquippedWeapon()
+    {
+        using var home = new Household();
+        Give(Cloth, 5);
+        Give(Bandage);
+        Give(Dagger);
+        home.Pilot.UseItem(Dagger, 1);
+
+        home.Pilot.Store(Dagger);
+
+        Assert.Equal(GameText.CANNOT_MOVE_EQUIP_THING, home.Toast);
+        Assert.Equal([false, true, true], ((int[])[Cloth, Bandage, Dagger]).Select(id => ThingManager.HasThing(id)));
+    }
+
+    [Fact]
+    public void TakingAllLeavesWhatDoesNotFitAndNothingIsPutIntoAnAirdrop()
+    {
+        using var home = new Household();
+        Give(Cloth, 18);
+        FillBag(leaving: 1);
+        List<Thing> found = [];
+        foreach (var (id, count) in ((int, int)[])[(Rope, 2), (Bandage, 3), (Cloth, 5)])
+            ThingManager.AddThings(found, Thing.Get(id, count, Thing.InBag));
+        UIManager.Instance.Push<SearchView>(UIType.SearchView).SetLockerThings(found, 0);
+
+        home.Pilot.Click("Btn_PickUpAll");
+        home.Pilot.MoveByClicks(Rope, Bag);
+
+        Assert.Equal(GameText.OPERATE_FAIL, home.Toast);
+        Assert.Equal([(Bandage, 3), (Cloth, 3)], found.Select(thing => (thing.id, thing.count)));
+        Assert.Equal((2, 20), (Owned(Rope), Owned(Cloth)));
+    }
+
+    [Fact]
+    public void ATradeNeedsValueAndRoomAndChangesNothingUntilItIsStruck()
+    {
+        using var home = new Household();
+        Give(Cloth, 2);
+        Give(Ruby, 2);
+        FillBag();
+
+        home.OpenShop(MedicineShop);
+        Assert.False(home.Pilot.Trade(Bandage, 2, Cloth));
+        Assert.Equal(GameText.ITEM_VALUE_TWO_LOW_CANNOT_TRADE, home.Toast);
+        home.Pilot.CloseView();
+        home.OpenShop(MedicineShop);
+        home.Pilot.MoveByClicks(Ruby, "ScrollView_Player");
+        Assert.False(home.Pilot.Trade(Bandage, 2));
+        Assert.Equal(GameText.BAG_EMPTY_GRID_NOT_ENOUGH_CANNOT_TRADE, home.Toast);
+        Assert.Equal((2, 2, 0), (Owned(Cloth), Owned(Ruby), Owned(Bandage)));
+        Assert.False(TradeSystem.Instance.HasShopTradeToday(MedicineShop));
+
+        Assert.True(home.Pilot.Trade(Bandage, 1, Cloth));
+
+        Assert.Equal((0, 1, 3), (Owned(Cloth), Owned(Ruby), Owned(Bandage)));
+        SaveAndLoad();
+        Assert.Contains(TradeSystem.Instance.GetCurShopGoods(), thing => thing.id == Ruby);
+        GameClock.SetCurTime(GameClock.curTime + TimeManager.DAY);
+        Assert.DoesNotContain(TradeSystem.Instance.GetCurShopGoods(), thing => thing.id == Ruby);
+        Assert.False(TradeSystem.Instance.HasShopTradeToday(MedicineShop));
+    }
+
+    [Theory]
+    [InlineData(1f, 36)]
+    [InlineData(0.5f, 21)]
+    [InlineData(0f, 7)]
+    public void WearLowersAPriceToTheLowestValue(float condition, int price)
+    {
+        using var home = new Household();
+        var dagger = Thing.Get(Dagger, 1, Thing.InBag);
+        dagger.durable = (int)(dagger.durable * condition);
+
+        Assert.Equal(price, Barter.GetPrice([dagger], sell: true));
+    }
+
+    [Fact]
+    public void ACatchThatLayTooLongIsRottenAndWhatDoesNotFitStaysInTheTrap()
+    {
+        const int Snare = 604031;
+        const int RottenMeat = 605011;
+        using var box = Sandbox.In("Park_203001", story: false);
+        var trap = new TrapData
+        {
+            itemID = Snare,
+            animalID = 2,
+            dropNum = 3,
+        };
+        GameClock.SetCurTime(9 * TimeManager.DAY + TimeManager.NOON);
+        Give(RottenMeat, 19);
+        FillBag();
+
+        UIManager.Instance.Push<TrapView>(UIType.TrapsView).SetInfo(trap);
+        box.Click("Btn_Get");
+
+        Assert.Equal((20, 0, 2), (Owned(RottenMeat), Owned(RabbitMeat), trap.dropNum));
+    }
+}

@@ -1,0 +1,139 @@
+using static Duskhold.Game.Tests.Household;
+
+namespace Duskhold.Game.Tests;
+
+public sealed class NightTests
+{
+    const int Barricade = 603010;
+
+    /// <summary>A home on which so many zombies, who never miss, are sure to come for two rounds.</summary>
+    static Household Raided(int zombies, int damage, int hp = 1000, int limit = 9) =>
+        new(
+            (
+                "main/tables/Defend.yaml",
+                $$"""
+                - id: 1
+                  chapter: 200000
+                  limit: {{limit}}
+                  addChance: 1000
+                  reduceChance: -1
+                  zombies:
+                    - zombieNum: {{zombies}}
+                      zombieHP: {{hp}}
+                      attackChance: 1000
+                      attackMin: {{damage}}
+                      attackMax: {{damage + 1}}
+                      attackTimes: 2
+                """
+            )
+        );
+
+    [Fact]
+    public void ARaidNeedsASleepThatReachesTheNightAndComesOnceANightUpToItsLimit()
+    {
+        using var home = Raided(1, 1, limit: 2);
+        var defence = DefendSystem.Instance;
+        GameClock.SetCurTime(10 * 60 + 30);
+
+        Assert.False(defence.CanInvade(7));
+        Assert.True(defence.CanInvade(8));
+        Assert.True(defence.IsFirstInvade());
+        Assert.False(defence.CanInvade(8));
+        defence.Reset();
+        Assert.True(defence.CanInvade(8));
+        Assert.False(defence.IsFirstInvade());
+        SaveAndLoad();
+        Assert.False(defence.CanInvade(8));
+    }
+
+    [Theory]
+    [InlineData(5 * 60 + 10, 6 * 60)]
+    [InlineData(23 * 60 + 45, 30 * 60)]
+    public void SleepingUntilMorningEndsOnTheStrokeAndEscapeDoesNotCutItShort(int bedtime, int morning)
+    {
+        using var home = new Household();
+        home.Pilot.Use(BuildingPosition.BED);
+        GameClock.SetCurTime(bedtime);
+        Survivor.SetEnergy(10);
+
+        home.Box.Click("Btn_SleepThroughTheNight");
+        home.Box.Until(() => GameClock.curTime == morning);
+        home.Box.Press(Key.Escape);
+        home.Box.Until(() => home.Box.TopView == UIType.PlayerStateView);
+
+        Assert.Equal(morning, GameClock.curTime);
+        Assert.Equal(10 + (morning - bedtime) / 6, Survivor.curEnergy, tolerance: 1);
+        Assert.False(Player.Instance.DisableInput);
+        Assert.False(ThingManager.IsSleeping());
+    }
+
+    [Fact]
+    public void ARaidIsHeardAndLeavesItsMarkOnTheFence()
+    {
+        using var home = Raided(4, 5);
+        var fence = Build(SimpleFence);
+        GameClock.SetCurTime(20 * 60);
+        var (heard, shown) = (false, new HashSet<float>());
+        home.Box.Stepped += () =>
+        {
+            heard |= Mixer.Voices.Any(voice => voice.Sound.Name == $"{AudioManager.SOUND_ID_ZOMBIE_LONG_INVADE}");
+            if (BuildingMenu.At(BuildingPosition.FENCE)!.Node.FindDeep("Fill") is { ActiveInHierarchy: true } ring)
+                shown.Add(ring.Get<Image>()!.FillAmount);
+        };
+
+        home.Pilot.Sleep();
+
+        Assert.True(heard);
+        Assert.Equal([0.8f, 0.6f], shown);
+        Assert.Equal(60, fence.durable);
+        Assert.True(LevelBuilder.instance.GetDynamicBlock("Building15")!.FindDeep("Damaged")!.Active);
+    }
+
+    [Fact]
+    public void AFenceThatFallsBringsTheSiegeAndDeath()
+    {
+        using var home = Raided(4, 30);
+        Build(SimpleFence);
+        GameClock.SetCurTime(20 * 60);
+
+        home.Pilot.Sleep();
+        home.Box.Until(() => LevelBuilder.roles.Count(role => role is Enemy { Alive: true }) >= 4);
+        Assert.Equal(0, ThingManager.GetFenceDurablePercent());
+
+        home.Box.Until(() => home.Box.TopView == UIType.DeadView, 120);
+    }
+
+    [Fact]
+    public void SprungTrapsKillAndAreSpentAndTheirSlotsCanBeArmedAgain()
+    {
+        using var home = Raided(2, 10, hp: 1);
+        var fence = Build(SimpleFence);
+        Give(603003, 9);
+
+        Raid();
+
+        Assert.Equal((80, 7, 7), (fence.durable, DefendSystem.Instance.GetTrapCount(), Owned(603003)));
+        Assert.True(Give(StakeTrap, 2));
+        Assert.Equal(9, DefendSystem.Instance.GetTrapCount());
+    }
+
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(0, false)]
+    public void AWallThinsTheHordeOnlyWhileItIsInRepair(int wallDurable, bool helps)
+    {
+        using var home = Raided(30, 1, hp: 1);
+        var fence = Build(SimpleFence);
+        Build(Barricade).durable = wallDurable;
+
+        Raid();
+
+        Assert.Equal(helps, fence.durable > 40);
+    }
+
+    static void Raid()
+    {
+        Assert.True(DefendSystem.Instance.CanInvade(24));
+        LevelBuilder.instance.StartRoutine(DefendSystem.Instance.Invade(0, shortInvade: true));
+    }
+}

@@ -1,0 +1,78 @@
+using static Duskhold.Game.Tests.Household;
+
+namespace Duskhold.Game.Tests;
+
+public sealed class RecordTests
+{
+    [Fact]
+    public void TheDiaryWritesEachNoteOnceUnderItsDay()
+    {
+        using var home = new Household(
+            (
+                "main/tables/Note.yaml",
+                "{ columns: [noteID, missionID, missionType, bewrite], rows: [[1, 7, 1, a], [2, 7, 1, b], [3, 7, 2, c]] }"
+            )
+        );
+        string Title(int day) => string.Format(GameText.FORMAT_NOTE_DAY_TITLE, day);
+        Assert.Equal("", NoteSystem.GetNoteStr());
+
+        StoryManager.instance.SetMissionState(7, 1);
+        GameClock.SetCurTime(2 * TimeManager.DAY);
+        StoryManager.instance.SetMissionState(7, 2);
+        StoryManager.instance.SetMissionState(7, 1);
+        SaveAndLoad();
+
+        Assert.Equal([Title(1), "a", "b", Title(3), "c"], NoteSystem.GetNoteStr().Split('\n'));
+    }
+
+    [Fact]
+    public void ALibraryDecidesARoomOnceAndHidesEachItemOnceUpToItsLimit()
+    {
+        using var home = new Household(
+            (
+                "main/tables/AreaStoryItem.yaml",
+                $"- {{ roomID: 5, storyItems: [{{ addChance: 1000, numLimit: 2, itemIDs: {Ruby} {Rope} {Cloth} }}] }}"
+            )
+        );
+        var system = new StoryItemSystem();
+        List<int> Generate(string area, bool searched = false)
+        {
+            var chest = new FurnitureBuildData(1, 0, isResourcePoint: true) { hasSearched = searched };
+            system.GenerateStoryItem(area, 5, [new(1, 0, isResourcePoint: false), chest]);
+            return [.. chest.resourceList.Select(thing => thing.id)];
+        }
+
+        Assert.Empty(Generate("a", searched: true));
+        var first = Assert.Single(Generate("a"));
+        system.SaveData(0);
+        system.LoadData(0);
+
+        Assert.Empty(Generate("a"));
+        Assert.NotEqual(first, Assert.Single(Generate("b")));
+        Assert.Empty(Generate("c"));
+    }
+
+    [Fact]
+    public void MakingAWeaponOpensItsPageOfTheHandbook()
+    {
+        using var home = new Household();
+        var melee = HandbookSystem.IndexOf(HandbookSystem.HANDBOOK_RULE_MELEE_WEAPON);
+        bool ShowsPage()
+        {
+            UIManager.Instance.Push(UIType.SurvivalHandbookView);
+            home.Pilot.Click(home.Box.Find("SurvivalHandbookView/Window/Panel_Tags").Children[melee]);
+            var isOpen = home.Box.Shows("Img_Page");
+            Assert.NotEqual(isOpen, home.Box.Shows("Txt_UnlockCondition"));
+            home.Pilot.CloseView();
+            return isOpen;
+        }
+        Assert.False(ShowsPage());
+
+        Give(Scrap, 5);
+        Give(Cloth);
+        home.Pilot.Make(Dagger);
+
+        Assert.True(ShowsPage());
+        Assert.False(HandbookSystem.IsUnlock(HandbookSystem.HANDBOOK_RULE_RANGE_WEAPON));
+    }
+}

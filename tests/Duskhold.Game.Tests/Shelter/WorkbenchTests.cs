@@ -1,0 +1,103 @@
+using static Duskhold.Game.Tests.Household;
+
+namespace Duskhold.Game.Tests;
+
+public sealed class WorkbenchTests
+{
+    const int CarpentryOne = 600101;
+    const int CarpentryTwo = 600102;
+    const int Manual = 601029;
+    const int GasMask = 608016;
+
+    static List<int> Listed(int type)
+    {
+        List<MakeData> recipes = [];
+        MakeSystem.GetMakeThings(recipes, type, [0, 6, 3, 1, 2]);
+        return [.. recipes.Select(recipe => recipe.itemID)];
+    }
+
+    [Fact]
+    public void TheAllTabListsWhatIsLearnedAndStillWantedAndAKindTabEverything()
+    {
+        using var home = new Household();
+        Assert.DoesNotContain(SimpleFence, Listed(MakeSystem.MAKE_TYPE_ALL));
+
+        KnowEverything();
+        Assert.Equal(SimpleFence, Listed(MakeSystem.MAKE_TYPE_ALL)[0]);
+        Build(ReinforcedFence);
+
+        Assert.Empty(Listed(MakeSystem.MAKE_TYPE_ALL).Intersect([SimpleFence, ReinforcedFence]));
+        Assert.Equal([SimpleFence, ReinforcedFence], Listed(MakeSystem.MAKE_TYPE_BUILDING)[..2]);
+        Assert.DoesNotContain(Generator, Listed(MakeSystem.MAKE_TYPE_FACILITIES));
+    }
+
+    [Fact]
+    public void ALessonSaysWhatItStillNeedsUnlessTheStoryHoldsItBack()
+    {
+        using var home = new Household();
+        string? Refusal(int id) => LearnSystem.IsCanLearn(LearnSystem.GetLearnData(id)!, out var tip) ? null : tip;
+
+        Assert.Contains("Carpentry I", Refusal(CarpentryTwo));
+        LearnSystem.AddLearn(CarpentryOne, CarpentryOne);
+        Assert.Contains("Technical manual", Refusal(CarpentryTwo));
+        Give(Manual, 1, Thing.InLocker);
+        Assert.Null(Refusal(CarpentryTwo));
+
+        Assert.Equal("", Refusal(GasMask));
+        StoryManager.instance.SetMissionState(500408, 1);
+        Assert.Null(Refusal(GasMask));
+    }
+
+    [Fact]
+    public void TheThingThatWasPaidForIsRepairedEvenAfterTheTabWasCleared()
+    {
+        using var home = new Household();
+        KnowEverything();
+        var fence = Build(SimpleFence);
+        Give(Dagger);
+        Give(Cloth);
+        var dagger = ThingManager.GetBagThing(Dagger)!;
+        var (sharp, scrap) = (dagger.durable, Owned(Scrap));
+        (fence.durable, dagger.durable) = (50, sharp / 2);
+
+        home.Pilot.Use(BuildingPosition.WORKBENCH);
+        home.Pilot.Click("Btn_MenuRepair");
+        home.Pilot.Click("Tab_Bag");
+        home.Pilot.Click("Btn_MenuRepair");
+        home.Pilot.Work("Btn_Make");
+
+        Assert.Equal((sharp, 50, scrap - 3), (dagger.durable, fence.durable, Owned(Scrap)));
+    }
+
+    [Fact]
+    public void ARefusedMakingSaysWhyAndCostsNothing()
+    {
+        using var home = new Household();
+        KnowEverything();
+        home.Pilot.Use(BuildingPosition.WORKBENCH);
+        UIManager.Instance.GetView<MakeView>(UIType.MakeView).Select(StakeTrap);
+        var wood = Owned(Wood);
+
+        home.Pilot.Click("Btn_Make");
+        Assert.Contains("Rope", home.Toast);
+        Give(Rope);
+        Give(StakeTrap, 8);
+        home.Pilot.Click("Btn_Make");
+
+        Assert.Equal(string.Format(GameText.FORMAT_MAX_TRAP_HINT, 9), home.Toast);
+        Assert.Equal((wood, 1), (Owned(Wood), Owned(Rope)));
+    }
+
+    [Fact]
+    public void EachGroupStartsARowAndLongGroupsWrap()
+    {
+        var places = CatalogueLayout.Arrange([1, 1, 1, 2, 3, 3], columns: 2).ToList();
+
+        Assert.Equal(
+            [(0, 0), (0, 1), (1, 0), (2, 0), (3, 0), (3, 1)],
+            places.Select(place => (place.Row, place.Column))
+        );
+        Assert.Equal([-42, -42, -168, -357, -546, -546], places.Select(place => place.Position.Y));
+        Assert.Equal([true, false, false, true, true, false], places.Select(place => place.StartsGroup));
+    }
+}
