@@ -29,7 +29,7 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
         foreach (var stroke in strokes)
         {
             if (stroke is { Text: null, Sprite.Model: not null })
-                _ = (PictureOf(stroke), HaloOf(stroke));
+                _ = (PictureOf(stroke, stroke.Sprite), HaloOf(stroke));
         }
     }
 
@@ -118,20 +118,25 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
 
     void PaintPicture(in Stroke stroke)
     {
-        var picture = PictureOf(stroke);
+        var picture = stroke.Sprite is null ? null : PictureOf(stroke, stroke.Sprite);
+        var (area, filled) = (stroke.Area, FilledPart(stroke));
         if (stroke.Fill == ImageFill.Radial && stroke.FillAmount < 1)
             AddSector(stroke);
-        else if (stroke.Sprite is { } sprite && sprite.Border != Vector4.Zero)
-            AddSlices(stroke.Area, sprite, FilledPart(stroke));
+        else if (picture is null)
+            AddPart(area, WholePicture, filled);
+        else if (stroke.Sprite!.Border != Vector4.Zero)
+            AddSlices(area, stroke.Sprite, filled);
         else
-            AddPart(stroke.Area, WholePicture, FilledPart(stroke));
-        Flush(picture);
+            foreach (var inked in picture.Inked)
+                AddPart(area, WholePicture, filled.Intersect(new(area.At(inked.Min), area.At(inked.Max))));
+        Flush(
+            picture?.Texture
+                ?? (stroke.Texture is { Width: > 0, Height: > 0 } texture ? textures.Of(texture) : textures.White)
+        );
     }
 
-    GpuTexture PictureOf(in Stroke stroke)
+    SpritePicture PictureOf(in Stroke stroke, Sprite sprite)
     {
-        if (stroke.Sprite is not { } sprite)
-            return stroke.Texture is { Width: > 0, Height: > 0 } texture ? textures.Of(texture) : textures.White;
         var (width, height) = Pixels(
             (sprite.Border == Vector4.Zero ? stroke.Area.Size : sprite.Size) * RasterScale(stroke)
         );
@@ -143,7 +148,7 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
         if (stroke is not { Finish: Finish.RedGlow or Finish.YellowGlow, Text: null, Sprite: { } sprite })
             return null;
         var (width, height) = Pixels(stroke.Area.Size * Canvas.Scale);
-        return textures.Of(sprite, width, height, (int)MathF.Ceiling(HaloReach * Canvas.Scale));
+        return textures.Of(sprite, width, height, (int)MathF.Ceiling(HaloReach * Canvas.Scale)).Texture;
     }
 
     /// <summary>The pixels to a unit at which a stroke's picture is made.</summary>

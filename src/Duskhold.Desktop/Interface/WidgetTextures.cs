@@ -14,7 +14,7 @@ sealed class WidgetTextures
 
     readonly GL gl;
     readonly Typesetter typesetter = new();
-    readonly IdleCache<(Sprite Sprite, int Width, int Height, int Halo), GpuTexture> sprites;
+    readonly IdleCache<(Sprite Sprite, int Width, int Height, int Halo), SpritePicture> sprites;
     readonly IdleCache<(string Text, float Size, bool Bold, bool Outlined, string Language), TextPicture> lines;
     readonly IdleCache<(Texture Texture, int Width, int Height), Mirror> mirrors;
 
@@ -23,7 +23,8 @@ sealed class WidgetTextures
         this.gl = gl;
         White = new(gl, 1, 1, [Rgba.From(Vector4.One)]);
         sprites = new(key =>
-            Upload(
+            new(
+                gl,
                 key.Halo > 0
                     ? rasters.Halo(key.Sprite, key.Width, key.Height, key.Halo)
                     : rasters.Render(key.Sprite, key.Width, key.Height)
@@ -36,7 +37,8 @@ sealed class WidgetTextures
     public GpuTexture White { get; }
 
     /// <param name="halo">The margin in pixels of a halo, which is then given in place of the sprite.</param>
-    public GpuTexture Of(Sprite sprite, int width, int height, int halo = 0) => sprites[(sprite, width, height, halo)];
+    public SpritePicture Of(Sprite sprite, int width, int height, int halo = 0) =>
+        sprites[(sprite, width, height, halo)];
 
     public TextPicture Of(string text, float size, bool bold, bool outlined) =>
         lines[(text, size, bold, outlined, Content.Language)];
@@ -63,8 +65,6 @@ sealed class WidgetTextures
         lines.EndFrame();
         mirrors.EndFrame();
     }
-
-    GpuTexture Upload(Raster raster) => new(gl, raster.Width, raster.Height, raster.Pixels);
 
     TextPicture Write(string text, float size, bool bold, bool outlined)
     {
@@ -94,7 +94,10 @@ sealed class WidgetTextures
                 canvas.DrawText(line, margin, above, fill);
             }
         );
-        return new(Upload(raster), new(new(-margin, -below), new(width - margin, above)));
+        return new(
+            new(gl, raster.Width, raster.Height, raster.Pixels),
+            new(new(-margin, -below), new(width - margin, above))
+        );
     }
 
     sealed record Mirror(GpuTexture Copy) : IDisposable

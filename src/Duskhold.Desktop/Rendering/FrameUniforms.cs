@@ -3,7 +3,8 @@ namespace Duskhold.Desktop.Rendering;
 /// <summary>The values that every shader shares, laid out as the block in frame.glsl.</summary>
 struct FrameUniforms
 {
-    const float Vignette = 0.8f;
+    const float Vignette = 0.55f;
+    const float BaseExposure = 1.18f;
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 ToShadowMap;
@@ -28,7 +29,7 @@ struct FrameUniforms
         Fog = new(air.Fog.Linear, air.FogDensity);
         Focus = new(view.Focus.X, view.Focus.Z, air.FogStart * air.FogStart, air.FogEnd * air.FogEnd);
         Filter = filtered ? new(air.Lift.Rgb, Vignette) : Vector4.Zero;
-        Screen = new(1f / target.Width, 1f / target.Height, air.Exposure, 0);
+        Screen = new(1f / target.Width, 1f / target.Height, air.Exposure * BaseExposure, 0);
         SceneryTint = Picture.SceneryTint.Vector;
     }
 
@@ -38,7 +39,9 @@ struct FrameUniforms
         get
         {
             var c = Fog.AsVector3() * Screen.Z;
-            c = Vector3.SquareRoot(c * (2.51f * c + new Vector3(0.03f)) / (c * (2.43f * c + new Vector3(0.59f)) + new Vector3(0.14f)));
+            c = Vector3.SquareRoot(
+                c * (2.51f * c + new Vector3(0.03f)) / (c * (2.43f * c + new Vector3(0.59f)) + new Vector3(0.14f))
+            );
             return new((c + Filter.AsVector3() * (Vector3.One - c)) * (1 - Filter.W / 4), 1);
         }
     }

@@ -20,7 +20,7 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects)
         var view = new Viewpoint(camera);
         programs.SharedOptions = quality.ShaderOptions;
         lights.Gather(view, quality.Trimmings);
-        scenery.Update(view, lights);
+        scenery.Update(view, lights, waits: true);
         figures.Gather(view, scenery.Loose);
 
         var target = finisher.Begin(output, quality.Smoothing, camera);
@@ -34,12 +34,20 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects)
 
         target.Clear(uniforms.Backdrop);
         sceneryPass.Draw(view, scenery.Ready, lights);
-        effects.DrawFloorMarks(view, quality);
+        effects.DrawFloorMarks(view, lights, quality);
         figures.Draw(view, lights, inked: quality.Trimmings);
         drawCanvases(target);
         effects.DrawInAir(view, lights, quality);
         finisher.End(target, output, camera);
         programs.SharedOptions = "";
+    }
+
+    /// <summary>While the scene is hidden, has the workers bake what will be seen next.</summary>
+    public void Prepare(Camera camera)
+    {
+        var view = new Viewpoint(camera);
+        lights.Gather(view, wavers: false);
+        scenery.Update(view, lights, waits: false);
     }
 
     void DrawShadows(in Viewpoint view, int size)

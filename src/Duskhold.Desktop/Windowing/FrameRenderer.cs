@@ -31,10 +31,13 @@ sealed class FrameRenderer
     {
         Animator.ApplyAllPoses();
         widgets.Collect();
-        if (Camera.Viewer is { } camera && !widgets.CoversScreen())
+        var camera = Camera.Viewer;
+        if (camera is not null && !widgets.CoversScreen())
             scene.Draw(camera, output, paintCameraCanvases);
         else
         {
+            if (camera is not null)
+                scene.Prepare(camera);
             output.Clear(Vector4.UnitW);
             paintCameraCanvases(output);
         }

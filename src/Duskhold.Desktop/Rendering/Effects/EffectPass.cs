@@ -11,7 +11,7 @@ sealed partial class EffectPass(GL gl, GpuPrograms programs)
     readonly QuadBatch quads = new(gl);
     readonly Lazy<GpuTexture> atlas = new(() => ParticleAtlas.Paint(gl));
 
-    public void DrawFloorMarks(in Viewpoint view, QualityLevel quality)
+    public void DrawFloorMarks(in Viewpoint view, RoomLights lights, QualityLevel quality)
     {
         var spots = Stage.Live<GroundSpot>();
         for (int i = 0; i < spots.Count; i++)
@@ -32,21 +32,13 @@ sealed partial class EffectPass(GL gl, GpuPrograms programs)
                     );
             }
         }
+        AddEffects(view, lights, flat: true);
         Flush(view);
     }
 
     public void DrawInAir(in Viewpoint view, RoomLights lights, QualityLevel quality)
     {
-        var daylight = Vector3.Min(
-            Vector3.One,
-            Vector3.SquareRoot(lights.Air.Sky.Linear + lights.KeyColor * 0.4f + new Vector3(0.15f))
-        );
-        var effects = Stage.Live<ParticleEffect>();
-        for (int i = 0; i < effects.Count; i++)
-        {
-            if (view.Draws(effects[i].Node) && !IsOnScreenCanvas(effects[i]) && MayBeSeen(effects[i], view))
-                AddParticles(effects[i], new(view.Eye, view.Right, view.Up, view.Forward), daylight);
-        }
+        AddEffects(view, lights, flat: false);
         AddGlares(view, quality.Trimmings);
         if (quality.Trimmings)
             AddMotes(view, lights.Air.Motes);
@@ -64,6 +56,24 @@ sealed partial class EffectPass(GL gl, GpuPrograms programs)
         }
         gl.DrawOverlays();
         Flush(Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+    }
+
+    void AddEffects(in Viewpoint view, RoomLights lights, bool flat)
+    {
+        var daylight = Vector3.Min(
+            Vector3.One,
+            Vector3.SquareRoot(lights.Air.Sky.Linear + lights.KeyColor * 0.4f + new Vector3(0.15f))
+        );
+        foreach (var effect in Stage.Live<ParticleEffect>())
+        {
+            if (
+                effect.Emitter.Flat == flat
+                && view.Draws(effect.Node)
+                && !IsOnScreenCanvas(effect)
+                && MayBeSeen(effect, view)
+            )
+                AddParticles(effect, new(view.Eye, view.Right, view.Up, view.Forward), daylight);
+        }
     }
 
     static bool IsOnScreenCanvas(ParticleEffect effect) =>

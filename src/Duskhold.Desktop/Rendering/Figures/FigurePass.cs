@@ -58,7 +58,8 @@ sealed partial class FigurePass(GL gl, GpuPrograms programs)
         CoverGlow(false);
         if (inked)
             DrawInk(view);
-        DrawGlows(view);
+        if (!view.IsCloseUp)
+            DrawGlows(view);
         DrawVeils(lights);
     }
 
@@ -104,7 +105,8 @@ sealed partial class FigurePass(GL gl, GpuPrograms programs)
     void DrawLit(PosedFigure figure, RoomLights lights)
     {
         var material = figure.Renderer.Material;
-        var program = material.Shading == Shading.Ghost ? Use(figure, "GHOST", "GHOST SKINNED") : Use(figure, "", "SKINNED");
+        var program =
+            material.Shading == Shading.Ghost ? Use(figure, "GHOST", "GHOST SKINNED") : Use(figure, "", "SKINNED");
         Span<Vector4> glow = stackalloc Vector4[4];
         GatherLamps(lights.Baked, figure.Bounds.Center, glow);
         GatherLamps(lights.Live, figure.Bounds.Center, glow);
@@ -117,7 +119,9 @@ sealed partial class FigurePass(GL gl, GpuPrograms programs)
     /// <summary>Sums lamps into a mean and a slope along each axis, which lights a figure at the cost of one lamp.</summary>
     static void GatherLamps(List<LampLight> lamps, Vector3 point, Span<Vector4> glow)
     {
-        const float Mean = 0.3f, Slope = 0.5f, Brightest = 2.5f;
+        const float Mean = 0.3f,
+            Slope = 0.5f,
+            Brightest = 2.5f;
         foreach (var lamp in lamps)
         {
             var arriving = new Vector4(lamp.At(point), 0);

@@ -29,7 +29,8 @@ sealed partial class SceneryStore(GL gl)
         return lost;
     }
 
-    public void Update(in Viewpoint view, RoomLights lights)
+    /// <param name="waits">Whether to wait for the chunks that are in view.</param>
+    public void Update(in Viewpoint view, RoomLights lights, bool waits)
     {
         WatchPieces(view);
         WatchGrounds(view);
@@ -39,7 +40,12 @@ sealed partial class SceneryStore(GL gl)
         foreach (var chunk in chunks.Values)
         {
             // A chunk just outside the view may still throw its shadow into it.
-            if (!chunk.IsReady && !chunk.IsEmpty && view.Sees(chunk.Key.Box(chunk.Height, ChunkKey.Overhang + 1)))
+            if (
+                waits
+                && !chunk.IsReady
+                && !chunk.IsEmpty
+                && view.Sees(chunk.Key.Box(chunk.Height, ChunkKey.Overhang + 1))
+            )
                 awaited.Add(Started(chunk));
         }
         foreach (var chunk in awaited)
@@ -63,7 +69,11 @@ sealed partial class SceneryStore(GL gl)
         }
         else if (!view.Sees(chunk.Key.Box(chunk.Height, KeptWithin)))
             chunk.Dispose();
-        else if (!chunk.IsReady && view.Sees(chunk.Key.Box(chunk.Height, LookAhead + ChunkKey.Overhang)) && Started(chunk).HasFinished)
+        else if (
+            !chunk.IsReady
+            && view.Sees(chunk.Key.Box(chunk.Height, LookAhead + ChunkKey.Overhang))
+            && Started(chunk).HasFinished
+        )
             chunk.Finish();
     }
 
