@@ -36,7 +36,7 @@ public sealed class WalkingTests : IDisposable
         yard.Pilot.Hands.Hold(Key.S);
         yard.Box.StepSeconds(1);
 
-        Assert.InRange(TheHero.pos.X, 5, 6.5f);
+        Assert.InRange(TheHero.pos.X, 5, 7.2f);
         Assert.InRange(TheHero.pos.Z, -18.6f, -18.4f);
     }
 

@@ -3,6 +3,9 @@ namespace Duskhold.Game.Tests;
 /// <summary>The ways off the prologue's straight road, each of which must lead back onto it.</summary>
 public sealed class PrologueTests
 {
+    /// <summary>The room's own sound, which an early skip leaves playing.</summary>
+    const string Ambience = "101003";
+
     static string Progress =>
         $"{Stage.SceneName} {LevelBuilder.instance.roomID} "
         + string.Join(' ', StoryManager.instance.Missions.Select(mission => $"{mission.id}={mission.value}"));
@@ -82,7 +85,9 @@ public sealed class PrologueTests
         var pilot = new Pilot(box) { SkipAfter = skipAfter };
         pilot.Settle();
         var hero = Player.Instance;
-        var sounds = Stage.Live<Speaker>().Where(speaker => speaker is { IsPlaying: true, Loop: true });
+        var sounds = Stage
+            .Live<Speaker>()
+            .Where(speaker => speaker is { IsPlaying: true, Loop: true, Clip.Name: not Ambience });
         return $"{Progress}; hero {hero.pos:0.0} {hero.animator.Current().Name} {hero.autoSwitchMoveInScriptToo}; "
             + $"team {hero.npcList.Count}; main camera {Camera.Viewer?.IsMain}, blurred {Camera.Viewer?.Blurred}; "
             + $"view {box.TopView}; loops {string.Join(' ', sounds.Select(speaker => speaker.Clip?.Name).Order())}";

@@ -102,7 +102,8 @@ public sealed partial class Pilot
                 break;
             case UIType.ShopView:
                 Shopping?.Invoke();
-                CloseView();
+                if (TopView == UIType.ShopView)
+                    CloseView();
                 break;
             case UIType.SurvivalHandbookView or UIType.FileInfoView:
                 Note($"read {TopView}");

@@ -6,14 +6,17 @@ public sealed class Campaign(Sandbox box)
     static readonly (string Name, Func<Pilot, Playthrough> Make)[] Stretches =
     [
         ("prologue", pilot => new Prologue(pilot)),
+        ("chapter-one", pilot => new ChapterOne(pilot)),
     ];
+
+    readonly List<Playthrough> played = [];
 
     public static IEnumerable<string> Names => Stretches.Select(stretch => stretch.Name);
 
     public Pilot Pilot { get; } = new(box);
 
     /// <summary>The game overs that have been retried.</summary>
-    public int Retries { get; private set; }
+    public int Retries => played.Sum(stretch => stretch.Retries);
 
     /// <summary>Starts a new game with the sandbox's hero and difficulty.</summary>
     public void Begin()
@@ -35,8 +38,8 @@ public sealed class Campaign(Sandbox box)
         foreach (var (name, make) in Stretches)
         {
             var stretch = make(Pilot);
+            played.Add(stretch);
             stretch.Play();
-            Retries += stretch.Retries;
             if (name == last)
                 return;
         }

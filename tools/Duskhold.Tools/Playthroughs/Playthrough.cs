@@ -29,6 +29,8 @@ public abstract class Playthrough(Pilot pilot)
                 if (Pilot.TopView is UIType.DeadView or UIType.MissionFailView)
                     Pilot.Retry();
                 Pilot.Settle();
+                if (IsFinished)
+                    Review();
                 if (IsFinished || until?.Invoke() == true)
                     return;
                 if (Pilot.TopView == UIType.PlayerStateView)
@@ -39,6 +41,7 @@ public abstract class Playthrough(Pilot pilot)
             catch (GameOverException over)
             {
                 Pilot.Note($"game over: {over.Message}");
+                OnGameOver();
                 if (++Retries > Patience)
                     throw Pilot.Stuck($"survive in {Retries} tries");
             }
@@ -50,4 +53,9 @@ public abstract class Playthrough(Pilot pilot)
 
     /// <summary>Does the next thing that there is to do.</summary>
     protected abstract void Move();
+
+    protected virtual void OnGameOver() { }
+
+    /// <summary>Makes sure, at the end, that the stretch has been all that it should be.</summary>
+    protected virtual void Review() { }
 }

@@ -1,0 +1,128 @@
+namespace Duskhold.Tools;
+
+/// <summary>From the first free morning to the car: Duke, Miller, the parts and Famine, and staying alive meanwhile.</summary>
+public sealed partial class ChapterOne(Pilot pilot) : Playthrough(pilot)
+{
+    public const int SecondChapter = 200002;
+
+    // Missions.
+    const int DukeMet = 500299;
+    const int GroundFloor = 500202;
+    const int Car = 500204;
+    const int Famine = 500215;
+
+    // States of the car.
+    const int CarTaken = 2;
+    const int CarRepaired = 3;
+
+    const int Lobby = 204101;
+    const int Laboratory = 204102;
+    const int Ward = 204108;
+    const int KillsForDuke = 5;
+
+    // Talk options.
+    const int HandOverParts = 506290;
+    const int TradeWithMiller = 506102;
+
+    readonly SelfCare care = new(pilot);
+    readonly Household household = new(pilot);
+    readonly Forager forager = new(pilot);
+    readonly Bargainer bargainer = new(pilot);
+
+    public override bool IsFinished => TimeManager.instance.chapterId >= SecondChapter;
+
+    protected override int Patience => 8;
+
+    static bool HasParts => ThingManager.HasThing(Items.EngineParts) && ThingManager.HasThing(Items.RepairTools);
+
+    protected override void Move()
+    {
+        Pilot.Flees = false;
+        if (Pilot.IsOnMap)
+            Pilot.Travel(NextSpot());
+        else if (Pilot.IsAtHome)
+            KeepHouse();
+        else if (Here == ParkSpot && Mission(Famine) > 0)
+            WinTheCar();
+        else if (!Pilot.Enemies.Any(enemy => enemy.IsFighting()) && care.Attend())
+            return;
+        else if (MustLeave)
+            forager.Leave();
+        else if (Here == ParkSpot)
+            SeeDukeInThePark();
+        else if (Here == MillerSpot)
+            Trade();
+        else if (Here == HospitalSpot && Mission(GroundFloor) < 2)
+            WinDukesTrust();
+        else
+            forager.SearchPlace();
+    }
+
+    protected override void OnGameOver() => forager.ForgetThisPlace();
+
+    protected override void Review()
+    {
+        Pilot.Expect(Household.Built > 0, "something has been built");
+        Pilot.Expect(bargainer.Deals > 0, "Miller has traded");
+        Pilot.Expect(
+            WorldMapSystem.HasCar && GameSave.IsExistSaveData(SecondChapter),
+            "the car and the chapter's save are there"
+        );
+    }
+
+    void KeepHouse()
+    {
+        if (household.Unpack() || care.Attend())
+            return;
+        int outing = NextSpot();
+        bool isTired = PlayerData.Instance.curEnergy < Weary;
+        if (outing == MillerSpot)
+            bargainer.Pack();
+        if (outing != HomeSpot)
+            Pilot.LeaveHome();
+        else if (isTired || !household.Work())
+            Pilot.Sleep(Now is >= TimeManager.DAWN and < LatestStart ? NapHours : 0);
+    }
+
+    void WinDukesTrust()
+    {
+        if (Mission(DukeMet) == 0)
+            forager.HeadFor(Ward);
+        else if (Mission(GroundFloor) == 0 || Pilot.Level.GetAreaEnemyKillCount() >= KillsForDuke)
+            forager.HeadFor(Pilot.Level.roomID == Laboratory ? Lobby : Laboratory);
+        else if (!forager.Kill())
+            forager.HeadFor(Pilot.Level.roomID == Lobby ? Ward : Lobby);
+    }
+
+    void Trade()
+    {
+        const string Miller = "Hunter Miller";
+        const int MostTalks = 3;
+        Pilot.Shopping = bargainer.BuyFood;
+        // The first talk is all introductions.
+        for (int talk = 0, deals = bargainer.Deals; talk < MostTalks && deals == bargainer.Deals; talk++)
+            Pilot.TalkTo(Miller, TradeWithMiller);
+        forager.Leave();
+    }
+
+    void SeeDukeInThePark()
+    {
+        const string Duke = "Duke Livingstone";
+        bool isThere = Pilot.Level.GetNPC(Duke) is { IsRunning: true };
+        if (isThere && (Mission(Car) == 0 || HasParts))
+            Pilot.TalkTo(Duke, HandOverParts);
+        else
+            forager.Leave();
+    }
+
+    void WinTheCar()
+    {
+        if (Pilot.Enemies.OfType<Boss>().FirstOrDefault() is { } famine)
+            Pilot.Fight(famine);
+        else if (Mission(Famine) == 1)
+            // It is still falling.
+            Pilot.Wait(0.5f);
+        else
+            Pilot.TalkTo(Mission(Car) == CarRepaired ? "Car01" : "Duke Livingstone");
+    }
+}

@@ -1,0 +1,81 @@
+namespace Duskhold.Tools;
+
+/// <summary>The work that waits at home between two outings.</summary>
+public sealed class Household(Pilot pilot)
+{
+    const int Carpentry = 600101;
+
+    /// <summary>Below this share of its durability the fence or the weapon is mended.</summary>
+    const float Worn = 0.7f;
+    const float LowSpirits = 50;
+
+    /// <summary>What is to be built, in its order.</summary>
+    static readonly int[] Plans = [Items.Brazier, Items.WoodenBed];
+
+    static readonly int[] Weapons = [Items.IronBar, Items.NailBat, Items.Dagger];
+
+    public static int Built => Plans.Count(IsBuilt);
+
+    public static bool IsFurnished => Plans.All(IsBuilt);
+
+    /// <summary>Does the most pressing job for which the materials are there, and tells whether there was one.</summary>
+    public bool Work() =>
+        Mend(ThingManager.GetBuilding(BuildingPosition.FENCE))
+        || Mend(SelfCare.Wielded)
+        || (Worth.Punch(SelfCare.Wielded) == 0 && Weapons.Any(Make))
+        || Enumerable
+            .Range(0, PlayerData.Instance.GetDiseaseCount())
+            .SelectMany(SelfCare.MissingDrugs)
+            .Any(MakeDressing)
+        || Plans.Any(plan => !IsBuilt(plan) && Make(plan))
+        || CheerUp();
+
+    /// <summary>Puts away all that is not needed on the road, and tells whether there was anything.</summary>
+    public bool Unpack()
+    {
+        int[] loot = [.. SelfCare.Bag.Where(thing => !IsCarried(thing)).Select(thing => thing.id)];
+        if (loot.Length > 0)
+            pilot.Store(loot);
+        return loot.Length > 0;
+
+        static bool IsCarried(Thing thing) =>
+            float.IsInfinity(Worth.Of(thing))
+            || Worth.Gain(thing, Worth.Need.Power) > 0
+            || thing.id == SelfCare.Wielded?.id;
+    }
+
+    static bool IsBuilt(int building) => ThingManager.GetBuildingThing(building) != null;
+
+    bool MakeDressing(int drug) => drug is Items.Bandage or Items.Splint && Make(drug);
+
+    bool Make(int item)
+    {
+        var recipe = MakeSystem.GetMakeData(item)!;
+        if (!MakeSystem.HasMaterial(recipe))
+            return false;
+        if (MakeSystem.IsLearned(recipe))
+            pilot.Make(item);
+        else
+            pilot.Learn(LearnSystem.IsCanLearn(LearnSystem.GetLearnData(item)!) ? item : Carpentry);
+        return true;
+    }
+
+    bool Mend(Thing? thing)
+    {
+        if (thing == null || ThingManager.GetDurablePercent(thing) >= Worn || !ThingManager.CanRepair(thing, out _))
+            return false;
+        pilot.Repair(thing.id);
+        return true;
+    }
+
+    bool CheerUp()
+    {
+        var radio = ThingManager.GetBuilding(BuildingPosition.RADIO);
+        if (PlayerData.Instance.curMood >= LowSpirits || radio == null)
+            return false;
+        if (radio.durable <= 0)
+            return Mend(radio);
+        pilot.ListenToRadio();
+        return true;
+    }
+}

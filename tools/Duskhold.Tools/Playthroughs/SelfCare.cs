@@ -1,0 +1,74 @@
+using static Duskhold.Tools.Worth;
+
+namespace Duskhold.Tools;
+
+/// <summary>Keeps the hero armed, fed and well with what is at hand: the bag and, at home, the locker.</summary>
+public sealed class SelfCare(Pilot pilot)
+{
+    const float Hungry = 55;
+    const float Starving = 15;
+    const float Hurt = 45;
+    const float Gloomy = 35;
+
+    public static IEnumerable<Thing> Bag =>
+        ThingManager.playerThingList.Where(thing => thing is { place: Thing.InBag, Item.pileLimit: > 0 });
+
+    public static IEnumerable<Thing> AtHand => Pilot.IsAtHome ? ThingManager.playerThingList : Bag;
+
+    public static Thing? Wielded => ThingManager.GetWeapon(Body.curEquip);
+
+    /// <summary>The satiety that all the hero's wholesome food would give.</summary>
+    public static float Larder =>
+        ThingManager.playerThingList.Where(IsMeal).Sum(food => food.count * Gain(food, Need.Satiety));
+
+    static PlayerData Body => PlayerData.Instance;
+
+    /// <summary>Sees to the most pressing need that can be met, and tells whether there was one.</summary>
+    public bool Attend() =>
+        Arm()
+        || Treat()
+        || (Body.curBellyfull < Hungry && Consume(Need.Satiety, AtHand.Where(IsMeal)))
+        || (Body.curBellyfull < Starving && Consume(Need.Satiety, AtHand))
+        || (Body.curPower < Hurt && !Pilot.IsAtHome && Consume(Need.Power, AtHand))
+        || (Body.curMood < Gloomy && Consume(Need.Mood, AtHand.Where(thing => !IsMeal(thing))));
+
+    /// <summary>The drugs that a disease calls for, and that are not at hand.</summary>
+    public static IEnumerable<int> MissingDrugs(int index)
+    {
+        var disease = Body.GetDisease(index);
+        return from line in Body.GetDiseaseData(disease.id).prescriptions
+            let drug = line.drugs[disease.level - 1]
+            where drug != 0 && ThingManager.GetThingCount(drug, Pilot.IsAtHome) < line.numbers[disease.level - 1]
+            select drug;
+    }
+
+    bool Treat()
+    {
+        foreach (int index in Enumerable.Range(0, Body.GetDiseaseCount()).Where(index => !MissingDrugs(index).Any()))
+        {
+            pilot.Treat(index);
+            return true;
+        }
+        return false;
+    }
+
+    bool Arm() =>
+        AtHand.Where(weapon => weapon.id != Wielded?.id && Punch(weapon) > Punch(Wielded)).MaxBy(Punch) is { } better
+        && Use(better, Body.curEquip);
+
+    bool Consume(Need need, IEnumerable<Thing> choices) =>
+        choices.Where(thing => Gain(thing, need) > 0).MaxBy(thing => Gain(thing, need)) is { } best && Use(best);
+
+    bool Use(Thing thing, int slot = 0)
+    {
+        int id = thing.id;
+        if (thing.place == Thing.InLocker)
+        {
+            if (ThingManager.GetBagGridCount() >= ThingManager.GetBagGridMax())
+                return false;
+            pilot.Fetch(id);
+        }
+        pilot.UseItem(id, slot);
+        return true;
+    }
+}
