@@ -7,8 +7,14 @@ public abstract class Clinic : IDisposable
 
     static readonly Lazy<ContentLibrary> Library = new(() =>
         Sandbox.ContentWith(
-            ($"main/areas/{Scene}/area.yaml", "floors: [{ id: 205911, name: Low, rooms: [209101] }, { id: 205912, name: High, rooms: [209102] }]\nentrance: 209101"),
-            ($"main/areas/{Scene}/209101.yaml", "name: Hall\ncell: 1 1\nspaces: [ward 1 1 19 19]\ndoors: [WorldMapDoor 10 1 ward-door]"),
+            (
+                $"main/areas/{Scene}/area.yaml",
+                "floors: [{ id: 205911, name: Low, rooms: [209101] }, { id: 205912, name: High, rooms: [209102] }]\nentrance: 209101"
+            ),
+            (
+                $"main/areas/{Scene}/209101.yaml",
+                "name: Hall\ncell: 1 1\nspaces: [ward 1 1 19 19]\ndoors: [WorldMapDoor 10 1 ward-door]"
+            ),
             ($"main/areas/{Scene}/209102.yaml", "name: Loft\ncell: 1 1\nspaces: [ward 1 1 19 19]"),
             (
                 "ui/layouts/Tests.yaml",
@@ -28,7 +34,7 @@ public abstract class Clinic : IDisposable
         )
     );
 
-    protected readonly Sandbox box = Sandbox.In(Scene, story: false, options: new() { Content = Library.Value, FailsOnMiss = false });
+    protected readonly Sandbox box = Sandbox.In(Scene, story: false, options: new() { Content = Library.Value });
 
     protected Clinic()
     {

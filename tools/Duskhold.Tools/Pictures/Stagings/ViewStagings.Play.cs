@@ -5,6 +5,7 @@ public static partial class ViewStagings
 {
     const string Hospital = "Hospital_203010";
     const int Samples = 7;
+    const float SecondsIntoTheOpening = 8;
 
     static Staging[] OfPlay =>
         [
@@ -48,7 +49,7 @@ public static partial class ViewStagings
                 Sandbox.NewGame,
                 box => box.Until(() => box.TopView == UIType.DialogView, seconds: 120)
             ),
-            new(UIType.WordsView, Sandbox.NewGame, box => box.StepSeconds(4)),
+            new(UIType.WordsView, Sandbox.NewGame, box => box.StepSeconds(SecondsIntoTheOpening)),
             new("DialogView.Menu", InTheField, _ => OfferTopics()),
             new(
                 UIType.GuideView,
@@ -132,6 +133,7 @@ public static partial class ViewStagings
 
     static void ClickIn(Sandbox box, int tab, params string[] widgets)
     {
+        Information.GoInfo();
         Information.RefreshTag(tab);
         Click(box, widgets);
     }

@@ -32,7 +32,7 @@ public static partial class ViewStagings
                 Sandbox.AtMenu,
                 _ => Views.Push<WaittingView>(UIType.WaittingView).SetText(GameText.ICLOUD_LOAD)
             ),
-            new(UIType.LoadingView, AtHome, _ => LoadingView.Instance.LoadRoom(Endless())),
+            new(UIType.LoadingView, AtHome, _ => LoadingView.Instance.LoadScene(Home, Endless())),
         ];
 
     public static Sandbox Open(string name, SandboxOptions options)

@@ -1,0 +1,104 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>Every view, staged with real content and measured in the real font.</summary>
+public sealed class ViewGalleryTests
+{
+    /// <summary>Views that a script or a task closes, and the two at the bottom of the stack.</summary>
+    static readonly string[] NotThePlayersToClose =
+    [
+        UIType.LoadingView,
+        UIType.WaittingView,
+        UIType.WordsView,
+        UIType.TimeLoadingView,
+        UIType.SpotSearchingView,
+        UIType.PlayerStateView,
+        UIType.StartView,
+    ];
+
+    [Theory]
+    [InlineData(Setting.LAN_ENGLISH, 1280, 720)]
+    [InlineData(Setting.LAN_GERMAN, 1024, 768)]
+    [InlineData(Setting.LAN_RUSSIAN, 1680, 720)]
+    [InlineData(Setting.LAN_JAPANESE, 1280, 800)]
+    public void NoViewClipsOrOverlapsItsTextOrTrapsThePlayer(int language, int width, int height)
+    {
+        var problems = ViewStagings
+            .Names.AsParallel()
+            .SelectMany(name =>
+            {
+                using var box = ViewStagings.Open(
+                    name,
+                    new()
+                    {
+                        Language = language,
+                        Size = (width, height),
+                        FailsOnMiss = false,
+                    }
+                );
+                box.StepSeconds(1.5f);
+                List<string> found = [.. Overflows(), .. Overlaps(), .. OutOfReach(), .. Traps(box)];
+                return found.Select(problem => $"{name}: {problem}");
+            });
+
+        string report = string.Join(Environment.NewLine, problems);
+        Assert.True(report == "", report);
+    }
+
+    static IEnumerable<string> Overflows() =>
+        from label in Stage.Live<Label>()
+        where label.Text != "" && !label.Paged && label.Overflows
+        select $"{label.Node.Name} overflows with \"{label.Text}\"";
+
+    /// <summary>Two texts overlap when they are drawn in one place with nothing laid between them.</summary>
+    static IEnumerable<string> Overlaps()
+    {
+        List<Stroke> strokes = [];
+        Painting.Collect(strokes);
+        var texts = strokes
+            .Index()
+            .Where(each => each.Item is { Text: not null, Space: CanvasSpace.Overlay })
+            .Select(each => (each.Index, each.Item.Text, Ink: InkOf(each.Item)))
+            .ToList();
+        return from lower in texts
+            from upper in texts
+            let shared = lower.Ink.Intersect(upper.Ink)
+            where lower.Index < upper.Index && shared.Width > 1 && shared.Height > 1
+            where
+                !strokes[lower.Index..upper.Index]
+                    .Any(cover => cover.Text is null && cover.Area.Transform(cover.ToScreen).Contains(shared.Center))
+            select $"\"{upper.Text}\" is written over \"{lower.Text}\"";
+    }
+
+    static Bounds2 InkOf(Stroke text)
+    {
+        const float CapitalHeight = 0.75f;
+        var size = new Vector2(
+            Typesetting.Measurer.Width(text.Text, text.FontSize, text.Bold),
+            CapitalHeight * text.FontSize
+        );
+        return new Bounds2(text.Area.Min, text.Area.Min + size).Transform(text.ToScreen).Intersect(text.Clip);
+    }
+
+    static IEnumerable<string> OutOfReach() =>
+        from button in UIManager.GetCanvas().GetAllInChildren<Highlight>()
+        let area = button.Rect.ScreenArea
+        where button.GetInParent<Mask>() is null && area.Intersect(new(default, Screen.Size)) != area
+        select $"{button.Node} is not wholly on the screen";
+
+    static IEnumerable<string> Traps(Sandbox box)
+    {
+        if (UIManager.Instance.TopView is not { } view || NotThePlayersToClose.Contains(box.TopView))
+            yield break;
+        bool showsAWayOn =
+            view.GetAllInChildren<Button>().Exists(button => Pointers.CanClick(button.Node)) || view is GuidView;
+        bool promisesEscape = view.GetAllInChildren<Label>().Exists(cap => cap.Text == "Esc");
+        if (Stage.Live<Dropdown>().Any(list => list.IsOpen))
+            box.Press(Key.Escape);
+        box.Press(Key.Escape);
+        box.Step();
+        if (!showsAWayOn)
+            yield return "nothing in it can be clicked";
+        if (promisesEscape && UIManager.Instance.TopView == view)
+            yield return "it shows the Escape key, which does not close it";
+    }
+}
