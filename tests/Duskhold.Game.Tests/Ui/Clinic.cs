@@ -15,7 +15,7 @@ public abstract class Clinic : IDisposable
                 $"main/areas/{Scene}/209101.yaml",
                 "name: Hall\ncell: 1 1\nspaces: [ward 1 1 19 19]\ndoors: [WorldMapDoor 10 1 ward-door]"
             ),
-            ($"main/areas/{Scene}/209102.yaml", "name: Loft\ncell: 1 1\nspaces: [ward 1 1 19 19]"),
+            ($"main/areas/{Scene}/209102.yaml", "name: Loft\ncell: 1 1\nsize: 60 60\nspaces: [ward 1 1 59 59]"),
             (
                 "ui/layouts/Tests.yaml",
                 """

@@ -117,45 +117,4 @@ public sealed class HudTests : Clinic
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_BUFF_CHANGED);
         Assert.False(box.Shows("Panel_BuffInfo"));
     }
-
-    [Theory]
-    [InlineData(600, "HP2", 0.4f, "3")]
-    [InlineData(250, "HP4", 1, null)]
-    [InlineData(0, "HP4", 0, null)]
-    public void TheBossBarSettlesOnTheTrueValue(int points, string picture, float fill, string? layers)
-    {
-        Hud.bossView.Node.SetActive(true);
-        Hud.bossView.Show(1000, 1000);
-        box.Step(2);
-
-        Hud.bossView.Show(points, 1000);
-        box.Step();
-        Assert.InRange(Hud.bossView.curHp, points + 1, 999);
-        box.StepSeconds(1);
-
-        var bar = ImageOf("BossView/Frame/Img_HP");
-        Assert.Equal((points, picture, fill), (Hud.bossView.curHp, bar.Sprite!.Name, bar.FillAmount));
-        Assert.Equal(layers, box.Shows("Img_Layer") ? ImageOf("Img_Layer").Sprite!.Name : null);
-    }
-
-    [Fact]
-    public void ALockedEnemysBarEmptiesWithItAndAnArrowShowsItsNotice()
-    {
-        var zombie = LevelBuilder.instance.CreateEnemy(
-            Yard.Zombie,
-            Hero.pos + new Vector3(3, 0, 0),
-            Quaternion.Identity
-        )!;
-        zombie.SetAI("");
-        (zombie.findPlayerProgress, Hero.focus) = (500, zombie);
-        box.Step(2);
-        Assert.Equal(0.25f, ImageOf("Indicator/Img_Left").FillAmount, 0.01f);
-        Assert.Equal(1, ImageOf("Img_HPBg/Img_HP").FillAmount);
-
-        zombie.hp = 0;
-        EventManager.Instance.FireEvent(EventManager.EVENT_ID_ZOMBIE_CHANGED);
-        box.StepSeconds(1);
-
-        Assert.Equal(0, ImageOf("Img_HPBg/Img_HP").FillAmount);
-    }
 }

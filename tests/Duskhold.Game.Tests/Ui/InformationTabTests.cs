@@ -9,7 +9,8 @@ public sealed class InformationTabTests : Clinic
 
     public InformationTabTests() => Views.Push<PlayerInfoView>(UIType.PlayerInfoView).GoNote();
 
-    static List<MapIDInfo> Markers => MapIDSystem.Instance.GetAreaIDInfo(LevelBuilder.areaInstanceID)?.mapIDInfoList ?? [];
+    static List<MapIDInfo> Markers =>
+        MapIDSystem.Instance.GetAreaIDInfo(LevelBuilder.areaInstanceID)?.mapIDInfoList ?? [];
 
     [Fact]
     public void AwayFromHomeOnlyTheBagsDrugsCure()
@@ -102,7 +103,9 @@ public sealed class InformationTabTests : Clinic
         box.Click("Item_Floor1");
 
         Assert.Equal(2, Assert.Single(Markers).id);
-        Assert.True(Vector2.Distance(middle + new Vector2(0, 80), box.Find("Minimap/MinimapID").Rect.ScreenCenter) < 0.1f);
+        Assert.True(
+            Vector2.Distance(middle + new Vector2(0, 80), box.Find("Minimap/MinimapID").Rect.ScreenCenter) < 0.1f
+        );
     }
 
     [Fact]
@@ -119,5 +122,38 @@ public sealed class InformationTabTests : Clinic
         box.Click("Btn_Delete");
 
         Assert.Equal((11, Finish.Plain), (Markers.Count, ImageOf("Item_ID1").Finish));
+    }
+
+    [Fact]
+    public void ZoomingSpreadsTheMarkersButKeepsTheirSize()
+    {
+        box.Click("Tab_Map");
+        Assert.False(box.Shows("Btn_Zoom"));
+        box.Click("Item_Floor2");
+        var middle = box.Find("MapScrollView").Rect.ScreenCenter;
+        box.Click("Item_ID1");
+        box.Click(middle + new Vector2(40, 0));
+        var marker = box.Find("Minimap/MinimapID").Rect;
+        float size = marker.ScreenArea.Width;
+
+        box.Click("Btn_Zoom");
+
+        Assert.Equal(40 * box.Find("Minimap").Get<Minimap>()!.zoomScale, marker.ScreenCenter.X - middle.X, 0.1f);
+        Assert.Equal(size, marker.ScreenArea.Width, 0.01f);
+    }
+
+    [Fact]
+    public void AFileReadFromTheBagMovesTheBagAsideUntilItIsClosed()
+    {
+        var file = ResManager.Instance.GetData<ItemMessage>().itemFiles[0];
+        InfoFileSystem.CollectInfoFile(file.itemID);
+        PlayerInfoView.Instance.GoBag();
+        var bag = box.Find("BagView");
+
+        PlayerInfoView.Instance.GetFileInfo().OpenFile(file);
+        Assert.False(Views.IsInScreen(bag));
+
+        box.Click("Sheet/Btn_Close");
+        Assert.True(Views.IsInScreen(bag) && bag.ActiveInHierarchy);
     }
 }

@@ -82,10 +82,9 @@ public static partial class ViewStagings
         var box = Sandbox.In(Hospital, story: false, options: options, prepare: FillBag);
         var hero = PlayerData.Instance;
         hero.AddPower(-0.4f * hero.GetMaxPower());
-        EventManager.Instance.FireEvent(EventManager.EVENT_ID_POWER_CHANGED);
         foreach (var disease in Table<DiseaseLibrary>().diseaseDatas.DistinctBy(row => row.diseaseLib).Take(2))
             hero.AddDisease(new(disease.diseaseID));
-        foreach (var buff in Table<Buffs>().buffDatas.TakeLast(2))
+        foreach (var buff in Table<Buffs>().buffDatas.Where(row => row.buffIcon != "").Take(3))
             hero.AddBuff(buff.buffID);
         var weapons = ThingManager.playerThingList.FindAll(thing =>
             thing.Item.function == ThingManager.ITEM_FUNCTION_WEAPON

@@ -1,0 +1,143 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>The bars, rings and dials of the HUD.</summary>
+public sealed class HudGaugeTests : Clinic
+{
+    static Player Hero => Player.Instance;
+
+    [Fact]
+    public void ThePowerBarShowsPowerWithinItsLoweredMaximum()
+    {
+        float full = PlayerData.Instance.GetMaxPower();
+
+        PlayerData.Instance.SetMaxPower(0.8f * full);
+        PlayerData.Instance.SetPower(0.3f * full);
+
+        var bar = ImageOf("Panel_Hero/Img_HP");
+        Assert.Equal(("InjuredBg", 0.8f), (bar.Sprite!.Name, bar.FillAmount));
+        Assert.Equal(0.3f, box.Find("Panel_Hero/Mask").Rect.Width / bar.Rect.Width, 0.001f);
+    }
+
+    [Fact]
+    public void AnEmptyStatePulsesUntilItIsRefilled()
+    {
+        PlayerData.Instance.SetMood(0);
+        box.StepSeconds(0.2f);
+        Assert.InRange(ImageOf("Item_Mood/Img_State").Alpha, 0.3f, 0.6f);
+        Assert.Equal(1, ImageOf("Item_Energy/Img_State").Alpha);
+        Assert.True(ImageOf("Img_NearDeath").Alpha > 0);
+
+        PlayerData.Instance.SetMood(50);
+        box.Step();
+        Assert.Equal((1, 0), (ImageOf("Item_Mood/Img_State").Alpha, ImageOf("Img_NearDeath").Alpha));
+        Assert.Equal(("Stability", 0.5f), (ImageOf("Item_Mood").Sprite!.Name, ImageOf("Item_Mood").FillAmount));
+    }
+
+    [Fact]
+    public void TheWeaponInHandTakesTheFirstPlaceAndShowsItsWearSteps()
+    {
+        var row = ThingManager.GetWeaponData(Yard.Pistol)!;
+        ThingManager.AddThings(new Thing(Yard.Pistol, 1, 0, row.durable / 2, Thing.InBag, bullets: 3));
+        ThingManager.UseThing(ThingManager.GetBagThing(Yard.Pistol)!, equip: 2);
+        box.StepSeconds(1);
+        if (PlayerData.Instance.curEquip == 1)
+            box.Press(Key.X);
+        box.StepSeconds(2);
+
+        var (pistol, empty) = (box.Find("Panel_Weapon/2"), box.Find("Panel_Weapon/1"));
+        var steps = pistol.Find("Img_Durables")!.GetAllInChildren<Image>();
+        Assert.True(pistol.Rect.ScreenCenter.X < empty.Rect.ScreenCenter.X && box.Shows("Btn_Reload"));
+        Assert.Equal($"3/{row.maxBullet}", box.TextOf("2/Txt_Bullets"));
+        Assert.Equal((1 + row.damageByDurable.Length / 2, 0.5f), (steps.Count, steps[0].FillAmount));
+        Assert.Empty(empty.Find("Img_Durables")!.GetAllInChildren<Image>());
+    }
+
+    [Fact]
+    public void ACompanionsPanelComesAndGoesWithHim()
+    {
+        var duke = LevelBuilder.instance.CreateNPC("Duke Livingstone")!;
+        duke.hp = duke.roleData!.hp / 2;
+
+        Hero.JoinTeam(duke);
+        box.Step(2);
+        Assert.Equal(0.5f, ImageOf("Companion1/Bar/Img_HP").FillAmount, 0.02f);
+        Assert.False(box.Shows("Companion2"));
+
+        Hero.LeaveTeam(duke);
+        Assert.False(box.Shows("Companion1"));
+    }
+
+    [Fact]
+    public void TheClockPulsesWhenItIsTimeToGoHomeAndComesToRest()
+    {
+        var dial = box.Find("Face/Img_Bg");
+        float rest = dial.LocalScale.X;
+
+        LevelBuilder.instance.Viberate(1);
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_TIME_CHANGED);
+        box.StepSeconds(0.3f);
+        Assert.Equal(1.1f, dial.LocalScale.X, 0.02f);
+
+        box.StepSeconds(3);
+        Assert.Equal(rest, dial.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
+    public void TheAirdropIsOfferedAtHomeFromTheThirdDeathUntilItsBoxWaits()
+    {
+        Assert.False(box.Shows("Btn_Supplies"));
+        box.GoTo(LevelBuilder.SCENE_SHELTERED);
+
+        Assert.Equal(["SuppliesGray", "Supplies"], ((int[])[2, 3]).Select(PictureAfter));
+        LevelBuilder.instance.SupplyBox(1);
+        Assert.Equal("SuppliesGray", PictureAfter(3));
+
+        string PictureAfter(int deaths)
+        {
+            PlayerData.Instance.SetDeadCount(deaths);
+            EventManager.Instance.FireEvent(EventManager.EVENT_ID_SUPPLIES_CHANGED);
+            return ImageOf("Btn_Supplies").Sprite!.Name;
+        }
+    }
+
+    [Theory]
+    [InlineData(600, "HP2", 0.4f, "3")]
+    [InlineData(250, "HP4", 1, null)]
+    [InlineData(0, "HP4", 0, null)]
+    public void TheBossBarSettlesOnTheTrueValue(int points, string picture, float fill, string? layers)
+    {
+        Hud.bossView.Node.SetActive(true);
+        Hud.bossView.Show(1000, 1000);
+        box.Step(2);
+
+        Hud.bossView.Show(points, 1000);
+        box.Step();
+        Assert.InRange(Hud.bossView.curHp, points + 1, 999);
+        box.StepSeconds(1);
+
+        var bar = ImageOf("BossView/Frame/Img_HP");
+        Assert.Equal((points, picture, fill), (Hud.bossView.curHp, bar.Sprite!.Name, bar.FillAmount));
+        Assert.Equal(layers, box.Shows("Img_Layer") ? ImageOf("Img_Layer").Sprite!.Name : null);
+    }
+
+    [Fact]
+    public void ALockedEnemysBarEmptiesWithItAndAnArrowShowsItsNotice()
+    {
+        var zombie = LevelBuilder.instance.CreateEnemy(
+            Yard.Zombie,
+            Hero.pos + new Vector3(3, 0, 0),
+            Quaternion.Identity
+        )!;
+        zombie.SetAI("");
+        (zombie.findPlayerProgress, Hero.focus) = (500, zombie);
+        box.Step(2);
+        Assert.Equal(0.25f, ImageOf("Indicator/Img_Left").FillAmount, 0.01f);
+        Assert.Equal(1, ImageOf("Img_HPBg/Img_HP").FillAmount);
+
+        zombie.hp = 0;
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_ZOMBIE_CHANGED);
+        box.StepSeconds(1);
+
+        Assert.Equal(0, ImageOf("Img_HPBg/Img_HP").FillAmount);
+    }
+}
