@@ -68,22 +68,25 @@ public sealed class NightTests
     }
 
     [Fact]
-    public void ARaidIsHeardAndLeavesItsMarkOnTheFence()
+    public void ARaidIsSeenAndHeardAndLeavesItsMarkOnTheFence()
     {
         using var home = Raided(4, 5);
         var fence = Build(SimpleFence);
         GameClock.SetCurTime(20 * 60);
-        var (heard, shown) = (false, new HashSet<float>());
+        var (heard, seen, shown) = (false, 0, new HashSet<float>());
         home.Box.Stepped += () =>
         {
             heard |= Mixer.Voices.Any(voice => voice.Sound.Name == $"{AudioManager.SOUND_ID_ZOMBIE_LONG_INVADE}");
+            var raiders = Stage.Find(nameof(RaidScene))?.GetAllInChildren<Animator>() ?? [];
+            seen = Math.Max(seen, raiders.Count(raider => IsInView(raider.Node)));
             if (BuildingMenu.At(BuildingPosition.FENCE)!.Node.FindDeep("Fill") is { ActiveInHierarchy: true } ring)
                 shown.Add(ring.Get<Image>()!.FillAmount);
         };
 
         home.Pilot.Sleep();
 
-        Assert.True(heard);
+        Assert.Equal((true, 4), (heard, seen));
+        Assert.True(IsInView(Player.Instance.Node));
         Assert.Equal([0.8f, 0.6f], shown);
         Assert.Equal(60, fence.durable);
         Assert.True(LevelBuilder.instance.GetDynamicBlock("Building15")!.FindDeep("Damaged")!.Active);
@@ -130,6 +133,9 @@ public sealed class NightTests
 
         Assert.Equal(helps, fence.durable > 40);
     }
+
+    static bool IsInView(Node node) =>
+        Camera.Main!.WorldToViewport(node.Position) is { X: > 0 and < 1, Y: > 0 and < 1 };
 
     static void Raid()
     {

@@ -4,24 +4,31 @@ namespace Duskhold.Game.Shelter;
 public sealed partial class DefendSystem
 {
     readonly List<ZombieData> zombieDatas = [];
+    RaidScene? scene;
 
     /// <summary>Plays the decided raid over so many seconds, until the horde is gone or the fence falls.</summary>
     public IEnumerator Invade(float duration, bool shortInvade)
     {
-        zombieDatas.Refill(defendData.zombies.SelectMany(Horde));
+        zombieDatas.Refill(Horde());
         if (zombieDatas.Count == 0)
             yield break;
+        scene = duration > 0 ? RaidScene.Open(zombieDatas.Count) : null;
         var rounds = zombieDatas.Max(zombie => zombie.attackTimes);
         for (var round = 0; round < rounds && zombieDatas.Count > 0; round++)
         {
             if (duration > 0)
                 yield return Wait.Seconds(duration / rounds);
+
+            // The hero may have died meanwhile, and his home gone with the retry.
+            if (scene is not null && !scene.Exists())
+                yield break;
             if (round == 0)
                 SoundAlarm(shortInvade);
             if (BreakThroughFence())
             {
                 AudioManager.StopBackgroundMusic(AudioManager.SOUND_ID_SLEEP, 0);
                 ShowDefences();
+                scene?.Cut();
                 LevelBuilder.instance.StartRoutine(LevelBuilder.instance.ZombieSiege());
                 yield break;
             }
@@ -29,10 +36,8 @@ public sealed partial class DefendSystem
             StrikeFromWall();
             ShowDefences();
         }
+        scene?.Close();
     }
-
-    static IEnumerable<ZombieData> Horde(DefendZombie kind) =>
-        Enumerable.Range(0, kind.zombieNum).Select(_ => new ZombieData(kind));
 
     static void SoundAlarm(bool isShort) =>
         AudioManager.PlaySound(
@@ -50,12 +55,18 @@ public sealed partial class DefendSystem
 
     static int Damage(ItemFunction defence) => Rand.Range(defence.Int(1), defence.Int(2));
 
+    IEnumerable<ZombieData> Horde() =>
+        defendData
+            .zombies.SelectMany(kind => Enumerable.Repeat(kind, kind.zombieNum))
+            .Select((kind, number) => new ZombieData(kind, number));
+
     /// <summary>Each zombie strikes, and leaves after its last round. Without a fence the first blow gets in.</summary>
     bool BreakThroughFence()
     {
         var fence = ThingManager.GetBuilding(BuildingPosition.FENCE);
         foreach (var zombie in zombieDatas.Where(zombie => zombie.attackTimes > 0).ToList())
         {
+            scene?.Strike(zombie.Number);
             if (Draw.PerMille(zombie.Kind.attackChance))
             {
                 var damage = Rand.Range(zombie.Kind.attackMin, zombie.Kind.attackMax);
@@ -103,13 +114,16 @@ public sealed partial class DefendSystem
     void Wound(ZombieData zombie, int damage)
     {
         zombie.hp -= damage;
-        if (zombie.hp <= 0)
-            zombieDatas.Remove(zombie);
+        if (zombie.hp > 0)
+            return;
+        zombieDatas.Remove(zombie);
+        scene?.Fall(zombie.Number);
     }
 
-    sealed class ZombieData(DefendZombie kind)
+    sealed class ZombieData(DefendZombie kind, int number)
     {
         public readonly DefendZombie Kind = kind;
+        public readonly int Number = number;
         public int hp = kind.zombieHP;
         public int attackTimes = kind.attackTimes;
     }
