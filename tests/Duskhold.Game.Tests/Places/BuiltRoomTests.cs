@@ -80,6 +80,26 @@ public class BuiltRoomTests
     }
 
     [Fact]
+    public void A_trap_that_has_been_used_looks_sprung()
+    {
+        const int JawTrap = 603002;
+        using var box = Sandbox.In(Home, story: false);
+        DefendSystem.Instance.AddTrap(JawTrap);
+        DefendSystem.Instance.AddTrap(JawTrap);
+        DefendSystem.Instance.GetTrapStates()[FirstTrap()].used = true;
+
+        ThingManager.ResetBuilding(new Thing(JawTrap, 1, Thing.InBag));
+        box.StepSeconds(1);
+        Animator.ApplyAllPoses();
+
+        var set = Level.GetDynamicBlock("Building16")!.Children.Where(slot => slot.Active).ToList();
+        Assert.Equal([true, false], set.Select(slot => slot.Find($"{JawTrap}/Sprung")!.LocalScale.X > 0.5f));
+        Assert.Equal([false, true], set.Select(slot => slot.Find($"{JawTrap}/Armed")!.LocalScale.X > 0.5f));
+
+        static int FirstTrap() => Array.FindIndex(DefendSystem.Instance.GetTrapStates(), trap => trap.id != 0);
+    }
+
+    [Fact]
     public void A_poster_can_be_looked_at()
     {
         using var box = Sandbox.In(Home, story: false);

@@ -64,7 +64,7 @@ static class FacilityTemplates
     {
         var icon = Content.Expect<Node>(IconTemplate)!.Instantiate(node);
         icon.Name = "Canvas";
-        icon.LocalPosition = Vector3.UnitY * iconHeight;
+        icon.Rect.AnchoredPosition = Vector2.UnitY * iconHeight;
         icon.Find("Background")!.Get<Image>()!.Sprite = Content.Expect<Sprite>($"UI/Menu/{sprite}");
         new FloorPose(Vector2.UnitY * standDistance).Mark(ContainerKind.StandPoint, node);
         return node.Add<BuildingMenu>();
