@@ -4,7 +4,7 @@ public sealed partial class LevelMap
 {
     public const int MAX_COLLIDER_COUNT = 16;
 
-    /// <summary>The side, in tiles, of the patches that are first tested as a whole for obstacles.</summary>
+    /// <summary>The side, in tiles, of the patches that are first tested as a whole.</summary>
     const int PATCH = 6;
 
     readonly Collider[] overlapColliders = new Collider[MAX_COLLIDER_COUNT];
@@ -77,21 +77,30 @@ public sealed partial class LevelMap
         var (from, to) = (Tile2pos(patch.Top, patch.Left), Tile2pos(patch.Bottom, patch.Right).WithY(height));
         var reach = Vector3.Abs(to - from) / 2 + new Vector3(radius);
         var crowded = Collisions.CheckBox((from + to) / 2, reach, Quaternion.Identity, Layers.BuildingMask);
+        // Colliders are convex, so one that lies under all four corners lies under the whole patch.
+        var floored =
+            FloorUnder(patch.Top, patch.Left, height) is { } floor
+            && FloorUnder(patch.Top, patch.Right, height) == floor
+            && FloorUnder(patch.Bottom, patch.Left, height) == floor
+            && FloorUnder(patch.Bottom, patch.Right, height) == floor;
         for (var i = patch.Top; i <= patch.Bottom; i++)
         {
             for (var j = patch.Left; j <= patch.Right; j++)
             {
-                var foot = Tile2pos(i, j);
-                var head = foot.WithY(height);
-                if (Collisions.Raycast(head, -Vector3.Up, out _, MathF.Abs(height) + 1, Layers.FloorMask))
-                    tiles[Index(i, j)] = crowded ? ObstacleAt(foot, head, radius) : default;
+                if (floored || FloorUnder(i, j, height) != null)
+                    tiles[Index(i, j)] = crowded ? ObstacleAt(Tile2pos(i, j), height, radius) : default;
             }
         }
     }
 
-    byte ObstacleAt(Vector3 foot, Vector3 head, float radius)
+    Collider? FloorUnder(int i, int j, float height) =>
+        Collisions.Raycast(Tile2pos(i, j).WithY(height), Vector3.Down, out var hit, height + 1, Layers.FloorMask)
+            ? hit.Collider
+            : null;
+
+    byte ObstacleAt(Vector3 foot, float height, float radius)
     {
-        var count = Collisions.OverlapCapsule(foot, head, radius, overlapColliders, Layers.BuildingMask);
+        var count = Collisions.OverlapCapsule(foot, foot.WithY(height), radius, overlapColliders, Layers.BuildingMask);
         foreach (var collider in overlapColliders.AsSpan(0, count))
         {
             if (collider.Node.Tag != Tags.Door || collider.GetInParent<Door>() is not { Enabled: true } door)
