@@ -53,7 +53,8 @@ public sealed class Bargainer(Pilot pilot)
     static IEnumerable<Thing> Goods(IEnumerable<Thing> things) =>
         things
             .Where(thing =>
-                thing.Item is { tradeType: 0, classification: ThingClassification.MATERIAL } && !Worth.IsUseful(thing)
+                thing.Item is { tradeType: 0, pileLimit: > 0, classification: ThingClassification.MATERIAL }
+                && !Worth.IsUseful(thing)
             )
             .DistinctBy(thing => thing.id)
             .OrderByDescending(Price)

@@ -13,7 +13,7 @@ public sealed partial class ChapterOne
     const int Neighbourhood = 1;
 
     // Minutes of the day, and lengths of time.
-    const int LatestStart = 10 * TimeManager.HOUR;
+    const int LatestStart = 11 * TimeManager.HOUR;
     const int LatestMeeting = TimeManager.NOON - 30;
     const int HomeBy = TimeManager.DUSK - 45;
     const int ShortestVisit = 2 * TimeManager.HOUR;
@@ -45,14 +45,14 @@ public sealed partial class ChapterOne
     static int Arrival(PlayerAreaSpot spot) =>
         Now + World.GetTripTime(Here, spot.areaSpotID) + World.GetSearchTime(spot);
 
-    static bool IsInReach(PlayerAreaSpot spot) =>
-        spot.searchState is SearchState.Opened or SearchState.Searched
+    static bool IsInReach(PlayerAreaSpot? spot) =>
+        spot is { searchState: SearchState.Opened or SearchState.Searched }
         && Arrival(spot) + ShortestVisit + World.GetTripTime(spot.areaSpotID, HomeSpot) <= HomeBy
         && (spot.areaSpotID != ParkSpot || Arrival(spot) <= LatestMeeting);
 
     int NextSpot() =>
         IsFitToGoOut && Mission(Car) != CarTaken
-            ? Errands().FirstOrDefault(spot => spot != Here && IsInReach(World.GetPlayerAreaSpot(spot)!), HomeSpot)
+            ? Errands().FirstOrDefault(spot => spot != Here && IsInReach(World.GetPlayerAreaSpot(spot)), HomeSpot)
             : HomeSpot;
 
     /// <summary>The spots that there is a reason to go to, the most pressing first.</summary>

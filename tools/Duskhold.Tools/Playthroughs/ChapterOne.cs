@@ -55,7 +55,8 @@ public sealed partial class ChapterOne(Pilot pilot) : Playthrough(pilot)
         else if (Here == HospitalSpot && Mission(GroundFloor) < 2)
             WinDukesTrust();
         else
-            forager.SearchPlace();
+            // Duke's subjects are best left alone.
+            forager.SearchPlace(except: Ward);
     }
 
     protected override void OnGameOver() => forager.ForgetThisPlace();
@@ -90,8 +91,8 @@ public sealed partial class ChapterOne(Pilot pilot) : Playthrough(pilot)
             forager.HeadFor(Ward);
         else if (Mission(GroundFloor) == 0 || Pilot.Level.GetAreaEnemyKillCount() >= KillsForDuke)
             forager.HeadFor(Pilot.Level.roomID == Laboratory ? Lobby : Laboratory);
-        else if (!forager.Kill())
-            forager.HeadFor(Pilot.Level.roomID == Lobby ? Ward : Lobby);
+        else if (!forager.HeadFor(Lobby))
+            Pilot.Expect(forager.Kill(), "the lobby holds as many enemies as Duke wants killed");
     }
 
     void Trade()

@@ -8,31 +8,26 @@ public sealed class FloorPlans
 
     readonly Dictionary<int, int[]> neighbours = [];
 
-    /// <summary>The door to take toward the nearest other room that is wanted, or that has not been seen yet.</summary>
+    /// <summary>The door to take toward the nearest other room that is wanted.</summary>
     public Door? Toward(Func<int, bool> isWanted)
     {
         int here = Pilot.Level.roomID;
         neighbours[here] = [.. LevelBuilder.doorList.Select(RoomBehind)];
-        return Search(isWanted) ?? Search(room => room != Outside && !neighbours.ContainsKey(room));
-
-        Door? Search(Func<int, bool> isGoal)
+        HashSet<int> seen = [here];
+        var open = new Queue<(Door First, int Room)>(LevelBuilder.doorList.Select(door => (door, RoomBehind(door))));
+        while (open.TryDequeue(out var step))
         {
-            HashSet<int> seen = [here];
-            var open = new Queue<(Door First, int Room)>(
-                LevelBuilder.doorList.Select(door => (door, RoomBehind(door)))
-            );
-            while (open.TryDequeue(out var step))
-            {
-                if (!seen.Add(step.Room))
-                    continue;
-                if (isGoal(step.Room))
-                    return step.First;
-                foreach (int next in neighbours.GetValueOrDefault(step.Room, []))
-                    open.Enqueue((step.First, next));
-            }
-            return null;
+            if (!seen.Add(step.Room))
+                continue;
+            if (isWanted(step.Room))
+                return step.First;
+            foreach (int next in neighbours.GetValueOrDefault(step.Room, []))
+                open.Enqueue((step.First, next));
         }
+        return null;
     }
+
+    public Door? TowardUnseen() => Toward(room => room != Outside && !neighbours.ContainsKey(room));
 
     static int RoomBehind(Door door) => door.cell?.roomID ?? Outside;
 }

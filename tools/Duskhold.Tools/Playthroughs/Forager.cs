@@ -21,12 +21,13 @@ public sealed class Forager(Pilot pilot)
         searchedSpots.Remove(Spot);
     }
 
-    /// <summary>Takes the next step in searching the whole place, and leaves when that is done.</summary>
-    public void SearchPlace()
+    /// <summary>Takes the next step in searching all the rooms but one, and leaves when that is done.</summary>
+    public void SearchPlace(int except)
     {
         if (SearchRoom())
             return;
-        bool IsUnsearched(int room) => room != FloorPlans.Outside && !searchedRooms.Contains((Spot, room));
+        bool IsUnsearched(int room) =>
+            room != FloorPlans.Outside && room != except && !searchedRooms.Contains((Spot, room));
         if (plans.Toward(IsUnsearched) is { } door)
             pilot.GoThrough(door);
         else
@@ -71,7 +72,9 @@ public sealed class Forager(Pilot pilot)
     {
         if (Pilot.Level.roomID == room)
             return false;
-        pilot.GoThrough(plans.Toward(each => each == room) ?? throw Pilot.Stuck($"find room {room}"));
+        pilot.GoThrough(
+            plans.Toward(each => each == room) ?? plans.TowardUnseen() ?? throw Pilot.Stuck($"find room {room}")
+        );
         return true;
     }
 
