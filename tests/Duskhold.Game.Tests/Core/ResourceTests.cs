@@ -6,6 +6,7 @@ public sealed class ResourceTests
         ("main/tables/Tips.yaml", "[{ tipsID: 1, tipsContent: Main }]"),
         ("text/zh/Tips.yaml", "1: 主线"),
         ("text/de/Tips.yaml", "1: Haupt"),
+        ("text/ru/Tips.yaml", ""),
         ("challenge/tables/Tips.yaml", "[{ tipsID: 2, tipsContent: Harder }]"),
         ("dlc/tables/HeroIntroduce.yaml", "[{ roleID: 3 }]"),
         ("dlc/templates/Prefabs/Test/OnlyThere.yaml", ""),

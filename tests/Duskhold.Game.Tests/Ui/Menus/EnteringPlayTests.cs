@@ -110,6 +110,24 @@ public sealed class EnteringPlayTests
     }
 
     [Fact]
+    public void SkippingThePrologueInstallsTheSavesOfTheChosenHeroAndDifficulty()
+    {
+        const string Save = "{ RoleID: 1, Difficulty: 2, GameTime: 3000, SaveAreaSpotID: 203000 }";
+        var ids = ChoosePlayerView.SKIP_PROLOGUE_CHAPTER_IDs;
+        var content = Sandbox.ContentWith([.. ids.Select(id => ($"main/saves/Save1_2/SaveData{id}.yaml", Save))]);
+        using var box = Sandbox.AtMenu(new() { Content = content });
+        GameHistory.HasFinishPrologue = true;
+
+        foreach (var button in (string[])["Btn_Start", "Btn_OK/1", "Item2/Btn", "Btn_Yes"])
+            box.Click(button);
+        box.UntilLoaded();
+
+        Assert.Equal(3000, TimeManager.instance.curTime);
+        Assert.Equal(new SaveShortcut(roleID: 1, difficulty: 2, days: 3), GameHistory.saveList[0]);
+        Assert.All(ids, id => Assert.True(GameSave.IsExistSaveData(id)));
+    }
+
+    [Fact]
     public void ThePauseMenuStopsTheClockAndEscapeLeadsOutOfEachOfItsViews()
     {
         using var box = Sandbox.In(Home, story: false);
