@@ -131,6 +131,8 @@ public sealed partial class Pilot
         if (wanted >= 0)
             Answers.RemoveAt(wanted);
         Note($"choose \"{options[choice].text}\"");
+        // A menu that has only just opened is not laid out yet.
+        box.Step();
         Click(dialog.SlotOf(choice));
     }
 

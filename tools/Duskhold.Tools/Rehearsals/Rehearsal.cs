@@ -74,9 +74,12 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
             pilot.Settle();
             foreach (string key in Enumerable.Repeat(take.Keys, take.Times).SelectMany(keys => keys))
             {
+                foreach (var (id, value) in take.Values)
+                    StoryManager.instance.SetStoryValue(id, value, (int)StoryValue.ClearType.WhenSave);
                 Fire(key);
                 pilot.Settle();
-                StoryManager.instance.ClearStoryValue(StoryValue.ClearType.WhenSave);
+                if (!take.KeepValues)
+                    StoryManager.instance.ClearStoryValue(StoryValue.ClearType.WhenSave);
             }
             ExpectControl();
         }

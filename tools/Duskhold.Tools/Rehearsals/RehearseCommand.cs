@@ -19,6 +19,8 @@ sealed class RehearseCommand : ICommand
             .Select(take => Play(take.Scene, take.Source))
             .ToList();
         List<string> problems = [.. played.Select(result => result.Problem).OfType<string>()];
+        HashSet<Type> sharedScripts = [];
+        var allLines = played.SelectMany(result => result.Rehearsal.LinesShown).ToHashSet();
         foreach (var scene in played.GroupBy(result => result.Scene, result => result.Rehearsal))
         {
             var keys = scene.SelectMany(rehearsal => rehearsal.KeysRun).ToHashSet();
@@ -26,8 +28,14 @@ sealed class RehearseCommand : ICommand
             Console.WriteLine(
                 $"{scene.Key}: {scene.Count()} takes, {keys.Count} keys, {scene.Sum(rehearsal => rehearsal.OptionsChosen)} choices, {lines.Count} texts"
             );
-            problems.AddRange(Unreached(scene.Key, keys, lines));
+            var script = StoryManager.CreateScript(scene.Key)!;
+            problems.AddRange(script.Keys.Except(keys).Select(key => $"{scene.Key}: no take fires {key}"));
+            problems.AddRange(Unreached(script.GetType(), lines));
+            if (arguments.Words.Count == 0)
+                sharedScripts.UnionWith(BasesOf(script.GetType()));
         }
+        // What several places share need only be reached in one of them, so it is judged when all are rehearsed.
+        problems.AddRange(sharedScripts.SelectMany(script => Unreached(script, allLines)));
         problems.ForEach(Console.WriteLine);
         Console.WriteLine($"{problems.Count} problems");
         return problems.Count == 0;
@@ -49,28 +57,17 @@ sealed class RehearseCommand : ICommand
         }
     }
 
-    static IEnumerable<string> Unreached(string scene, HashSet<string> keysRun, HashSet<string> linesShown)
+    static IEnumerable<Type> BasesOf(Type script)
     {
-        var script = StoryManager.CreateScript(scene)!;
-        HashSet<string> owners = [];
-        for (
-            var type = script.GetType();
-            type != typeof(StoryConst) && type != typeof(StoryConst_DLC);
-            type = type.BaseType!
-        )
-            owners.Add(type.Name);
-        return script
-            .Keys.Except(keysRun)
-            .Select(key => $"{scene}: no take fires {key}")
-            .Concat(
-                GatheredLines
-                    .All.Where(line =>
-                        !line.IsFemale && owners.Contains(line.Script) && !linesShown.Contains(line.Chinese)
-                    )
-                    .GroupBy(line => line.Place.Split(':')[0])
-                    .Select(file =>
-                        $"{scene}: no take reaches {file.Count()} lines, such as {string.Join(", ", file.Take(5).Select(line => line.Place))}"
-                    )
-            );
+        for (var type = script.BaseType!; type.Namespace == script.Namespace; type = type.BaseType!)
+            yield return type;
     }
+
+    static IEnumerable<string> Unreached(Type script, HashSet<string> linesShown) =>
+        GatheredLines
+            .All.Where(line => !line.IsFemale && line.Script == script.Name && !linesShown.Contains(line.Chinese))
+            .GroupBy(line => line.Place.Split(':')[0])
+            .Select(file =>
+                $"{script.Name}: no take reaches {file.Count()} lines, such as {string.Join(", ", file.Take(5).Select(line => line.Place))}"
+            );
 }

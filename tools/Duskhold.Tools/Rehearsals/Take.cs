@@ -12,6 +12,12 @@ public sealed record Take
     public int Deaths { get; init; }
     public Dictionary<int, int> Missions { get; init; } = [];
 
+    /// <summary>Temporary story values, which are set again before each key.</summary>
+    public Dictionary<int, int> Values { get; init; } = [];
+
+    /// <summary>The values that a save would drop are kept from key to key.</summary>
+    public bool KeepValues { get; init; }
+
     /// <summary>What the bag holds, as counts by item id.</summary>
     public Dictionary<int, int> Items { get; init; } = [];
 

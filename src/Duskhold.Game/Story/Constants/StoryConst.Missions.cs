@@ -14,7 +14,26 @@ public abstract partial class StoryConst
 
     protected const int MISSION_FRED_ATTACKS = 500915;
 
+    /// <summary>1 prepared, 2 begun, 3 between its stages, 4 over.</summary>
+    protected const int MISSION_DECISIVE_BATTLE = 500906;
+
+    /// <summary>What BB resolved about Miller at the assembly: 1 murder, 2 persuasion, 3 it is done.</summary>
+    protected const int MISSION_BB_PLAN_FOR_MILLER = 500903;
+
     // Miller.
+    /// <summary>His teddy bear. Its states are the constants below.</summary>
+    protected const int MISSION_MILLERS_TEDDY = 500105;
+    protected const int TeddyWanted = 1;
+    protected const int TeddyDelivered = 2;
+    protected const int TeddyWentToAngel = 3;
+    protected const int TeddyOnHisMind = 4;
+    protected const int TeddyGivenUp = 5;
+
+    /// <summary>Where he lives in the north city: 1 his mother's home, 2 with Duke.</summary>
+    protected const int MISSION_MILLER_HOME = 500110;
+
+    protected const int MISSION_MILLER_CENTRAL_PARK_ADVENTURE = 500109;
+    protected const int MISSION_MILLER_LIES_IN_CENTRAL_PARK = 500115;
     protected const int MISSION_MILLER_PARK_ADVENTURE = 500108;
     protected const int MISSION_MILLER_LIES_IN_PARK = 500114;
     protected const int MISSION_MILLER_MET = 500117;
@@ -45,6 +64,10 @@ public abstract partial class StoryConst
     protected const int MISSION_LOKE_PARK_SCHEME = 500207;
 
     protected const int MISSION_DUKE_ESCORT = 500209;
+
+    /// <summary>1 Duke died, 2 he came through.</summary>
+    protected const int MISSION_DUKE_ESCORT_RESULT = 500210;
+
     protected const int MISSION_FAMINE_FIGHT = 500215;
     protected const int MISSION_DUKE_SANATORIUM_SEARCH = 500217;
     protected const int MISSION_DUKE_NEWSPAPER = 500296;
@@ -62,6 +85,10 @@ public abstract partial class StoryConst
     protected const int MISSION_LOKE_WELCOME = 500303;
 
     protected const int MISSION_LOKE_MOURNS_CATHERINE = 500305;
+
+    /// <summary>1 prepared, 2 begun, 3 over.</summary>
+    protected const int MISSION_BB_PUNISHES_LOKE = 500306;
+
     protected const int MISSION_LOKE_FLEES = 500320;
 
     // Float. Of an adventure, 1 is won and 2 is lost; 0 means that the hero was not there.
@@ -74,6 +101,7 @@ public abstract partial class StoryConst
 
     // Catherine and Angel.
     protected const int MISSION_ANGELS_DRESS = 500503;
+    protected const int MISSION_ANGELS_TOY = 500507;
 
     /// <summary>1 she moves to the north city, 2 she stays.</summary>
     protected const int MISSION_CATHERINE_MOVES = 500508;

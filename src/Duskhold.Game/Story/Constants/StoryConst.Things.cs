@@ -31,4 +31,28 @@ public abstract partial class StoryConst
     protected const int THING_REPAIR_TOOLS = 608002;
     protected const int THING_LAB_EQUIPMENT = 608011;
     protected const int THING_GAS_MASK = 608016;
+
+    /// <summary>BB's note on Miller's body.</summary>
+    protected const int THING_信BB杀Miller = 607100;
+
+    /// <summary>The letter of a Miller who starved.</summary>
+    protected const int THING_信Miller遗书 = 607101;
+
+    /// <summary>The letter of a Miller who died in his mother's home.</summary>
+    protected const int THING_信Miller遗书2 = 607102;
+
+    /// <summary>The handheld console.</summary>
+    protected const int THING_任务掌机 = 608012;
+
+    /// <summary>The teddy bear.</summary>
+    protected const int THING_任务泰迪熊 = 608013;
+
+    /// <summary>Instant noodles.</summary>
+    protected const int THING_食物方便面 = 605039;
+
+    /// <summary>Fine bread.</summary>
+    protected const int THING_食物精致面包 = 605016;
+
+    /// <summary>Rat stew.</summary>
+    protected const int THING_食物炖鼠肉 = 605025;
 }

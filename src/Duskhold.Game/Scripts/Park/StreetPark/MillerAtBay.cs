@@ -90,27 +90,12 @@ public sealed partial class Park_203001
             );
             yield break;
         }
-        if (!Is(MISSION_MILLERS_FOOD_TAKEN, 0))
-            yield break;
-
-        yield return Alone(
-            Line(
-                "他身上好像带着不少吃的。这样很不敬……对不起了，米勒。",
-                "He seems to have a lot of food on him. It isn't decent, but… I'm sorry, Miller."
-            )
-        );
-        bool isTaken = GetItem(THING_RABBIT_MEAT, 3, THING_RAT_MEAT, 3);
-        yield return Alone(Line("兔肉和鼠肉……他是出来打猎的？", "Rabbit, and rat. Was he out hunting?"));
-        if (isTaken)
-            SetMissionState(MISSION_MILLERS_FOOD_TAKEN, 1);
-        yield return Alone(
-            isTaken
-                ? Line(
-                    "吃的是不少，可他再也见不到他心爱的收藏了。",
-                    "Plenty of food. And he'll never see his beloved collection again."
-                )
-                : Line("背包满了，下次再来吧。", "My bag is full. I'll come back another time.")
-        );
+        if (Is(MISSION_MILLERS_FOOD_TAKEN, 0))
+            yield return TakeMillersFood(
+                MISSION_MILLERS_FOOD_TAKEN,
+                Line("兔肉和鼠肉……他是出来打猎的？", "Rabbit, and rat. Was he out hunting?"),
+                [THING_RABBIT_MEAT, 3, THING_RAT_MEAT, 3]
+            );
     }
 
     /// <summary>Miller dies in the fight.</summary>
