@@ -26,6 +26,7 @@ public static partial class ViewStagings
             new(UIType.AlternatorView, AtHome),
             new(UIType.WaterCleanerView, AtHome),
             new(UIType.SurvivalHandbookView, AtHome, _ => ShowHandbook()),
+            new(UIType.PosterView, AtHome, _ => Views.Push<PosterView>(UIType.PosterView).SetPoster("Curfew")),
             new(UIType.ShopView, AtHome, _ => ShowShop()),
             new(
                 UIType.TrapsView,
