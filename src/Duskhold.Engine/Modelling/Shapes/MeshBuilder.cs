@@ -35,8 +35,6 @@ public sealed partial class MeshBuilder
     /// <summary>Keeps no geometry and only finds the bounds.</summary>
     public bool OnlyMeasures { get; init; }
 
-    public int TriangleCount => indices.Count / 3;
-
     public Bounds Bounds => lowest.X > highest.X ? default : new Bounds((lowest + highest) / 2, highest - lowest);
 
     /// <summary>A frame moved to a place and turned, in degrees.</summary>
