@@ -5,10 +5,10 @@ public abstract partial class StoryConst
 {
     /// <summary>The decisive battle. Its states are the constants below.</summary>
     protected const int MISSION_LAST_BATTLE = 500906;
-    protected const int BattleAgreed = 1;
-    protected const int BattleDue = 2;
-    protected const int BattleRaging = 3;
-    protected const int BattleWon = 4;
+    protected const int LastBattleAgreed = 1;
+    protected const int LastBattleDue = 2;
+    protected const int LastBattleRaging = 3;
+    protected const int LastBattleWon = 4;
 
     /// <summary>1 BB has asked for fog, 2 the day of battle is fixed.</summary>
     protected const int MISSION_FOG_TASK = 500991;
