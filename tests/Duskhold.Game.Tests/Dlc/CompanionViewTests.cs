@@ -75,6 +75,38 @@ public sealed class CompanionViewTests
         Assert.Equal((1, grade, "Barley wine"), (dish, Owned(605038), home.Box.TextOf("Panel_Result")));
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void ZivovComesToBedForALongSleepWithAWordBeforeAndAfter(int hours, bool comes)
+    {
+        const string Room = $"main/areas/{Scene}/0.yaml";
+        var withHerPlaces = Sandbox
+            .RealContent.File(Room)!
+            .Text.Replace("\npoints:\n", "\npoints:\n  - DLCZivovSleep 23 19\n  - DLCZivovHere 20 18\n");
+        using var home = new Household((Room, withHerPlaces));
+        var zivov = LevelBuilder.instance.CreateNPC("Ridiz Aduvevo")!;
+        zivov.SetPosition(LevelBuilder.instance.GetStoryPoint("DLCZivovHere").Position, Quaternion.Identity, false);
+        Mission(StoryManager.MISSION_ID_ZIVOV_WAKE_UP, 1);
+        Survivor.SetZivovSleep(true);
+        List<string> scenes = [];
+        StoryManager.instance.KeyFired += key =>
+        {
+            scenes.Add(key);
+            UIManager.Instance.GetView<ChooseBedView>(UIType.ChooseBedView).SetMoodTime(240, 50, 5);
+        };
+        Survivor.SetMood(50);
+
+        home.Pilot.Sleep(hours);
+
+        Assert.Equal(
+            comes ? ["TriggerZivovBeforeSleepInRoom0", "TriggerZivovAfterSleepInRoom0"] : [],
+            scenes.Where(key => key.Contains("Zivov"))
+        );
+        Assert.Equal(comes ? 70 : 50, Survivor.curMood, tolerance: 1);
+        Assert.Equal(!comes, Survivor.GetZivovSleep());
+    }
+
     [Fact]
     public void AGiftChangesHandsOnlyWhenTheStoryAcceptsIt()
     {

@@ -45,6 +45,32 @@ public sealed class MovingStacksTests
     }
 
     [Fact]
+    public void AGamepadCrossesToTheOtherGridMovesAnItemAndEquipsAWeapon()
+    {
+        using var home = new Household();
+        Strip();
+        Give(Dagger, 1, Thing.InLocker);
+        home.Pilot.Use(BuildingPosition.LOCKER);
+        GameManager.hasJoystick = true;
+        void Push(params int[] buttons)
+        {
+            foreach (var held in buttons.SelectMany(button => (int[])[button, 0]))
+            {
+                InputExt.Feed(held);
+                JoystickView.CheckInput();
+                home.Box.Step();
+            }
+        }
+
+        Push(InputExt.DPAD_LEFT, InputExt.X);
+        Assert.True(ThingManager.HasThing(Dagger));
+        Push(InputExt.STICK_RIGHT, InputExt.Square, InputExt.STICK_DOWN, InputExt.X);
+        home.Box.StepSeconds(0.5f);
+
+        Assert.Equal(Dagger, ThingManager.GetWeapon(2)?.id);
+    }
+
+    [Fact]
     public void PuttingAwayTakesMaterialsButNeverAnEquippedWeapon()
     {
         using var home = new Household();

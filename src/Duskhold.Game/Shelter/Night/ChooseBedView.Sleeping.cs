@@ -13,8 +13,8 @@ public sealed partial class ChooseBedView
     static Player Hero => Player.Instance;
     static long Now => TimeManager.instance.curTime;
 
-    // The challenge's bed stands the other way round.
-    static float BedYaw => ResManager.dlcId == ResManager.DLC_ID_EM ? -90 : 0;
+    /// <summary>The hero lies down the way that the bed stands.</summary>
+    static float BedYaw => BuildingMenu.At(BuildingPosition.BED)?.standPoint.Angles.Y ?? 0;
 
     static Dog? SleepingDog => ResManager.dlcId != ResManager.DLC_ID_MAIN && !Dog.dead ? Dog.Instance : null;
 

@@ -6,6 +6,8 @@ public static partial class ViewStagings
     const string Home = "Sheltered_203000";
     const string HuntingGround = "Park_203001";
     const int MedicineShop = 504001;
+    const int Barley = 1;
+    const int Raiders = 8;
     const int Rabbit = 2;
     const int Snare = 604031;
     const int CollectingPlants = 11;
@@ -16,6 +18,10 @@ public static partial class ViewStagings
             new(UIType.MakeView, AtHome),
             new("MakeView.Repair", AtHome, box => PushAndClick(box, UIType.MakeView, "Btn_MenuRepair")),
             new(UIType.LearnView, AtHome),
+            new("LearnView.Technology", AtHome, box => PushAndClick(box, UIType.LearnView, "Tab_Technology")),
+            new("MakeView.Weapons", AtHome, box => PushAndClick(box, UIType.MakeView, "Tab_Weapon")),
+            new("PlantView.Harvest", AtHome, ShowHarvest),
+            new("ChooseBedView.Raid", AtHome, ShowRaid),
             new(UIType.CookView, AtHome),
             new(UIType.BrazierView, AtHome),
             new(UIType.ChooseBurningView, AtHome),
@@ -71,6 +77,24 @@ public static partial class ViewStagings
         foreach (var lesson in Table<LearnZivov>().learnDatas.Take(3))
             LearnSystem.AddLearn(lesson.learningID, lesson.unlockItemID);
         return box;
+    }
+
+    static void ShowHarvest(Sandbox box)
+    {
+        PlantSystem.Plant(Barley);
+        for (var minute = 0; minute < PlantSystem.GetPlantData(Barley).grownTime; minute++)
+            PlantSystem.Tick();
+        var ripe = Enumerable.Range(0, PlantSystem.MAX_PLANTS).First(bed => PlantSystem.GetPlant(bed).alive);
+        PushAndClick(box, UIType.PlantView, $"Item_Bed{ripe + 1}");
+    }
+
+    static void ShowRaid(Sandbox box)
+    {
+        TimeManager.instance.SetCurTime(TimeManager.DUSK);
+        PushAndClick(box, UIType.ChooseBedView, "Btn_SleepThroughTheNight");
+        box.StepSeconds(2);
+        RaidScene.Open(Raiders)!.Fall(1);
+        box.StepSeconds(1);
     }
 
     static void Furnish()
