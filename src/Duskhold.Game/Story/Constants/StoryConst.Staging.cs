@@ -97,6 +97,18 @@ public abstract partial class StoryConst
         Place(role, storyPointName, angle);
     }
 
+    /// <summary>Puts Angel into her old clothes (0) or her princess dress (1).</summary>
+    protected static void ShowAngleSolomanCloth(int clothID)
+    {
+        SetRoleChildVisible(NPC_ANGEL_SOLOMAN, "Angel Soloman_01_03", clothID == 0);
+        SetRoleChildVisible(NPC_ANGEL_SOLOMAN, "Angel Soloman_01_04", clothID == 0);
+        SetRoleChildVisible(NPC_ANGEL_SOLOMAN, "Angel Soloman_02_01", clothID == 1);
+        SetRoleChildVisible(NPC_ANGEL_SOLOMAN, "Angel Soloman_02_02", clothID == 1);
+    }
+
+    /// <summary>Angel wears the dress once she has it.</summary>
+    protected static void DressAngel() => ShowAngleSolomanCloth(HasAngelsDress ? 1 : 0);
+
     /// <summary>Walks a character to a story point, where they are gone.</summary>
     protected static IEnumerator Exit(string role, string storyPointName, float speed)
     {

@@ -13,6 +13,7 @@ public abstract partial class StoryConst
     protected static Talker PARTNER_AS_SELF => new(NAME_Originals, Head_Originals_other);
 
     protected static Talker BB => new(NAME_BIG_BROTHER, Head_BigBrother);
+    protected static Talker CATHERINE => new(NAME_CATHERINE_SOLOMAN, Head_CatherineSoloman);
     protected static Talker DUKE => new(NAME_DR_DUKE, Head_DukeLivingstone);
     protected static Talker FLOAT => new(NAME_AVERY_FLOAT, Head_AveryFloat);
     protected static Talker FRED => new(NAME_Ender_Fred, Head_EnderFred);
@@ -30,6 +31,8 @@ public abstract partial class StoryConst
     protected static IEnumerator Angel(StoryLine line) => Says(ANGEL, line);
 
     protected static IEnumerator BigBrother(StoryLine line) => Says(BB, line);
+
+    protected static IEnumerator Catherine(StoryLine line) => Says(CATHERINE, line);
 
     protected static IEnumerator Duke(StoryLine line) => Says(DUKE, line);
 

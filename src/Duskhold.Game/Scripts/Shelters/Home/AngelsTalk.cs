@@ -21,16 +21,7 @@ public sealed partial class Sheltered_203000
     static void ShowAngel(string storyPointName, float angle)
     {
         Appear(NPC_ANGEL_SOLOMAN, storyPointName, angle);
-        ShowAngleSolomanCloth(HasAngelsDress ? 1 : 0);
-    }
-
-    /// <param name="cloth">0 her everyday clothes, 1 the princess dress.</param>
-    static void ShowAngleSolomanCloth(int cloth)
-    {
-        SetRoleChildVisible(NPC_ANGEL_SOLOMAN, "Angel Soloman_01_03", cloth == 0);
-        SetRoleChildVisible(NPC_ANGEL_SOLOMAN, "Angel Soloman_01_04", cloth == 0);
-        SetRoleChildVisible(NPC_ANGEL_SOLOMAN, "Angel Soloman_02_01", cloth == 1);
-        SetRoleChildVisible(NPC_ANGEL_SOLOMAN, "Angel Soloman_02_02", cloth == 1);
+        DressAngel();
     }
 
     /// <summary>Angel speaks with a gesture.</summary>
