@@ -25,7 +25,7 @@ test_project() {
   name=$(basename "$1")
   results=$(mktemp)
   echo "== $name"
-  dotnet "$1/bin/Release/net10.0/$name.dll" -noLogo -result-xml "$results"
+  dotnet "$1/bin/Release/net10.0/$name.dll" -noLogo -noColor -result-xml "$results"
   status=$?
   count() { grep -o '<assembly [^>]*' "$results" | grep -o " $1=\"[0-9]*\"" | tr -dc 0-9; }
   local good=$(count passed) bad=$(count failed)
@@ -46,4 +46,5 @@ done
 step tool check
 step tool rehearse
 step tool play prologue --seed 1
+step tool monkey --seeds 4 --frames 10000
 finish

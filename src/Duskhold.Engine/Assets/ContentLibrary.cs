@@ -24,10 +24,10 @@ public sealed class ContentLibrary
             importer.List(this);
     }
 
-    public static ContentLibrary Empty => field ??= new([]);
-
     /// <summary>The data sets, each the name of a folder that holds what differs from the main one.</summary>
     public static IReadOnlyList<string> DataSets { get; } = [MainSet, "dlc", "challenge"];
+
+    public static ContentLibrary Empty { get; } = new([]);
 
     public IReadOnlyList<Assembly> Assemblies { get; }
     public IEnumerable<ContentFile> AllFiles => files.Values;

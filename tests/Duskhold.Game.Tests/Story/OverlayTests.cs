@@ -1,0 +1,90 @@
+namespace Duskhold.Game.Tests.Story;
+
+public sealed class OverlayTests : Theatre
+{
+    [Theory]
+    [InlineData(Setting.LAN_ENGLISH, "The night is long. ")]
+    [InlineData(Setting.LAN_SCHINESE, "长夜漫漫，无心睡眠。")]
+    [InlineData(Setting.LAN_RUSSIAN, "Ночь очень длинна. ")]
+    public void ALineTypesInItsColourAndWaitsAtEachPage(int language, string sentence)
+    {
+        Open(new() { Language = language });
+        string text = $"<color=#ff0000>{string.Concat(Enumerable.Repeat(sentence, 25))}</color>";
+        Begin(() => Hero(new(text)));
+        var label = Box.Find("Txt_Context").Get<Label>()!;
+        Box.StepSeconds(0.2f);
+        Assert.Matches($"^<color=#ff0000>{sentence[..2]}.{{0,8}}</color>$", label.Text);
+
+        Box.Until(() => Box.Shows("Panel_Arrow"));
+        string firstPage = label.Text;
+        Box.StepSeconds(1);
+        Assert.Equal((firstPage, 1), (label.Text, label.Page));
+        Assert.NotEqual(text, firstPage);
+
+        HashSet<int> pagesShown = [];
+        for (; label.Text != text || label.Page < label.PageCount; ClickOn())
+            pagesShown.Add(label.Page);
+        Assert.Equal(Enumerable.Range(1, label.PageCount), pagesShown.Append(label.Page).Distinct());
+        ClickOn();
+        AssertBackInPlay();
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.1f, false)]
+    public void TheListenersPortraitStaysOnlyWhenTheNextLineFollowsAtOnce(float pause, bool stays)
+    {
+        Begin(() => InTurn(Miller(Silence), Delay(pause), Hero(Silence)));
+        Box.StepSeconds(0.5f);
+        ClickOn();
+        Box.StepSeconds(0.5f);
+        Assert.Equal((NAME_PLAYER, stays), (Box.TextOf("Txt_SpeakerName"), Box.Shows("Img_Head1")));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(3440, 1440)]
+    public void AGuidesHoleFollowsItsTargetThroughAResizeAndOnlyItTakesTheClick(int width, int height)
+    {
+        Begin(GuideToBag);
+        Screen.Resize(width, height);
+        Box.Step(3);
+        var guide = Stage.Live<GuidView>()[0];
+        var (hole, target) = (guide.Hole.Rect.ScreenArea, guide.target!.Rect.ScreenArea);
+        Assert.Equal(0, Vector2.Distance(hole.Min, target.Min) + Vector2.Distance(hole.Max, target.Max), 0.5f);
+
+        ClickOn();
+        Assert.Equal(UIType.GuideView, Box.TopView);
+        Box.Click(guide.target!.Rect.ScreenCenter);
+        Box.StepSeconds(3);
+        Assert.Equal((UIType.PlayerInfoView, false), (Box.TopView, StoryManager.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheKeypadOpensOnlyToTheCodeOfOneWhoOwnsItsClues(int cluesLacking, bool opens)
+    {
+        string puzzle =
+            $"[{{ id: 1, count: 2, itemIDs: [{THING_GAS_MASK}, {THING_VODKA}, {THING_DAGGER}], itemInfos: [7, 3, 0] }}]";
+        Open(new() { Content = Sandbox.ContentWith(("main/tables/Passwords.yaml", puzzle)) });
+        foreach (int clue in ((int[])[THING_DAGGER, THING_VODKA]).Skip(cluesLacking))
+            ThingManager.AddThings(Thing.Get(clue, 1, Thing.InBag));
+        void Enter(string code)
+        {
+            var keys = Box.Find("Panel_Btns").Children;
+            foreach (char digit in code)
+                Box.Click(keys["1234567890".IndexOf(digit)]);
+            Assert.Equal(code, Box.TextOf("Txt_Password"));
+            Box.Click(keys[^1]);
+            Box.StepSeconds(0.5f);
+        }
+
+        Begin(() => OpenPasswordView(1));
+        Enter("");
+        Assert.True(Box.Shows("Img_RedPoint"));
+        Enter("30");
+        Assert.Equal((opens, !opens), (IsPasswordOK(), StoryManager.IsRunning));
+    }
+}
