@@ -10,6 +10,9 @@ public sealed class Monkey(Sandbox box, int seed)
 
     const int LongestPause = 40;
 
+    /// <summary>How long it lets the hero walk to a door, a container or a building that it has clicked.</summary>
+    const float ErrandSeconds = 4;
+
     static readonly Key[] walkingKeys = [Key.W, Key.A, Key.S, Key.D];
     static readonly Key[] playingKeys = [Pilot.AttackKey, Pilot.UseKey, Pilot.ReloadKey, Pilot.SwitchKey];
     static readonly Key[] allKeys = Enum.GetValues<Key>();
@@ -90,13 +93,29 @@ public sealed class Monkey(Sandbox box, int seed)
 
     void Act()
     {
-        // Left to itself it would spend most of its time erasing its own game.
-        if (Pilot.TopView == UIType.StartView && box.Shows("Btn_Continue") && random.Next(2) == 0)
-            hands.Click(box.Find("Btn_Continue").Rect.ScreenCenter);
+        // Left to itself it would spend most of its time in the menus, erasing its own game.
+        switch (Pilot.TopView)
+        {
+            case UIType.StartView when box.Shows("Btn_Continue") && random.Next(2) == 0:
+                hands.Click(box.Find("Btn_Continue").Rect.ScreenCenter);
+                break;
+            case UIType.PauseView when random.Next(10) > 0:
+                hands.Press(Key.Escape);
+                break;
+            case UIType.PlayerStateView when random.Next(8) == 0:
+                hands.LetGo();
+                hands.Click(AnyControl(outside: Pilot.View(UIType.PlayerStateView)));
+                box.StepSeconds(ErrandSeconds);
+                break;
+            case var view:
+                Fiddle(onlyPlays: view == UIType.PlayerStateView && random.Next(4) > 0);
+                break;
+        }
+    }
 
-        // On the HUD it mostly plays, or it would never get across a room between two menus.
-        bool plays = Pilot.TopView == UIType.PlayerStateView && random.Next(4) > 0;
-        switch (random.Next(plays ? 4 : 14))
+    void Fiddle(bool onlyPlays)
+    {
+        switch (random.Next(onlyPlays ? 4 : 24))
         {
             case 0:
                 hands.Hold(random.GetItems(walkingKeys, random.Next(3)));
@@ -128,9 +147,10 @@ public sealed class Monkey(Sandbox box, int seed)
     T Any<T>(IReadOnlyList<T> things) => things[random.Next(things.Count)];
 
     /// <summary>The middle of something that would take a click, so that small buttons get their share.</summary>
-    Vector2 AnyControl() =>
+    Vector2 AnyControl(Node? outside = null) =>
         Stage
             .Live<Rect>()
+            .Where(rect => outside is null || !rect.Node.IsWithin(outside))
             .Where(rect =>
                 Pointers.HandlerOf(rect.Node, PointerAction.Click) == rect.Node && Pointers.CanClick(rect.Node)
             )
