@@ -35,7 +35,7 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects)
         target.Clear(uniforms.Backdrop);
         sceneryPass.Draw(view, scenery.Ready, lights);
         effects.DrawFloorMarks(view, lights, quality);
-        figures.Draw(view, lights, inked: quality.Trimmings);
+        figures.Draw(view, lights, quality.Trimmings);
         drawCanvases(target);
         effects.DrawInAir(view, lights, quality);
         finisher.End(target, output, camera);

@@ -11,23 +11,13 @@ public sealed class Photographer : IDisposable
 
     public Photographer() => renderer = new(window.Gl);
 
-    /// <summary>The name of what does the drawing.</summary>
-    public string Renderer => window.Renderer;
-
-    /// <summary>Draws a frame and waits until it is done.</summary>
-    public void Draw()
-    {
-        renderer.Draw(GpuTarget.Keep(window.Gl, ref target, Screen.Width, Screen.Height));
-        window.Gl.Finish();
-    }
-
     public Raster Take()
-    {
-        Draw();
-        return new(target!.Width, target.Height, target.Read());
-    }
+{
+ renderer.Draw(GpuTarget.Keep(window.Gl, ref target, Screen.Width, Screen.Height));
+ return new(target!.Width, target.Height, target.Read());
+}
 
-    public Raster Take(Sprite sprite, int width, int height) => renderer.Sprites.Render(sprite, width, height);
+public Raster Take(Sprite sprite, int width, int height) => renderer.Sprites.Render(sprite, width, height);
 
     public void Dispose() => window.Dispose();
 }

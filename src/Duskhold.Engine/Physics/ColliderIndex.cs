@@ -32,18 +32,18 @@ sealed class ColliderIndex
         query++;
         found.Clear();
         bounds = bounds.Grown(Shape.Touch);
-        var area = Area.Of(bounds);
-        for (int z = area.Bottom; z <= area.Top; z++)
+        var (area, min, max) = (Area.Of(bounds), bounds.Min, bounds.Max);
+ for (int z = area.Bottom; z <= area.Top; z++)
         for (int x = area.Left; x <= area.Right; x++)
         {
             if (CellAt(x, z) is not { } cell)
                 continue;
             foreach (var entry in cell)
             {
-                if (entry.LastQuery == query)
+                if (!entry.Touches(min, max) || entry.LastQuery == query)
                     continue;
                 entry.LastQuery = query;
-                if (entry.Bounds.Intersects(bounds) && (mask & 1 << entry.Collider.Node.Layer) != 0)
+                if ( (mask & 1 << entry.Collider.Node.Layer) != 0)
                     found.Add(entry.Collider);
             }
         }
@@ -56,18 +56,22 @@ sealed class ColliderIndex
     public sealed class Entry(ColliderIndex index, Collider collider, int number)
     {
         Area filed = Area.None;
-        bool isStale;
+        Vector3 min;
+Vector3 max;
+bool isStale;
 
         public Collider Collider => collider;
         public int Number => number;
         public bool IsRemoved { get; private set; }
-        public Bounds Bounds { get; private set; }
+        
         public long LastQuery { get; set; }
 
         /// <summary>Where its centre was at the last fixed step.</summary>
         public Vector3? SteppedCentre { get; set; }
 
-        public void MarkStale()
+        public bool Touches(Vector3 otherMin, Vector3 otherMax) => min.X <= otherMax.X && max.X >= otherMin.X && min.Z <= otherMax.Z && max.Z >= otherMin.Z && min.Y <= otherMax.Y && max.Y >= otherMin.Y;
+
+public void MarkStale()
         {
             if (!isStale)
                 index.stale.Add(this);
@@ -85,8 +89,9 @@ sealed class ColliderIndex
             isStale = false;
             if (IsRemoved)
                 return;
-            Bounds = collider.Bounds;
-            FileUnder(Area.Of(Bounds));
+            var bounds = collider.Bounds;
+(min, max) = (bounds.Min, bounds.Max);
+FileUnder(Area.Of(bounds));
         }
 
         void FileUnder(Area area)

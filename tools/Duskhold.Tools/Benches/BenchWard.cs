@@ -41,7 +41,7 @@ sealed class BenchWard : IDisposable
             ),
             ($"main/areas/{Scene}/209900.yaml", Describe(cells))
         );
-        Box = Sandbox.In(Scene, story: false, options: new() { Content = content, FailsOnMiss = false });
+        Box = Sandbox.In(Scene, story: false, options: new() { Content = content });
         Middle =
             AreaPlan.Of(Scene).Rooms.Single().Origin
             + new Vector3(cells / 2 * LevelMap.CELL_WIDTH + 10, 0, (cells - 1) * LevelMap.CELL_WIDTH + 14);

@@ -21,10 +21,12 @@ static class FrameBench
 
     public static IEnumerable<Reading> Logic()
     {
-        Chase(30); // Unmeasured, so that the runtime has optimised the code.
-        yield return new("logic.30", Chase(30), "ms");
-        yield return new("logic.120", Chase(120), "ms");
-    }
+        // The first rounds are slower, until the runtime has optimised the code.
+const int Rounds = 9;
+double many = Timing.Median(Rounds, () => Chase(120));
+yield return new("logic.30", Timing.Median(Rounds, () => Chase(30)), "ms");
+yield return new("logic.120", many, "ms");
+}
 
     /// <summary>Logic and drawing together, while the hero walks in circles with a few zombies after him.</summary>
     public static IEnumerable<Reading> Allocation(GameWindow window)
@@ -84,6 +86,8 @@ static class FrameBench
                 enemy.SearchTarget(haveSeen: true);
             total += Timing.Of(ward.Step);
         }
-        return total / Frames;
+        if (LevelBuilder.roles.Count(role => role is Enemy && role.target == Player.Instance) < zombies)
+ throw ward.Box.Failure("Not all of the zombies are after the hero");
+return total / Frames;
     }
 }

@@ -51,7 +51,7 @@ sealed partial class FigurePass
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
     }
 
-    void DrawGlows(in Viewpoint view)
+    void DrawGlows(in Viewpoint view, int rings)
     {
         glowing.Clear();
         FindGlowing(Stage.Live<MeshRenderer>(), view);
@@ -62,7 +62,7 @@ sealed partial class FigurePass
         gl.DrawOverlays();
         CoatOnce(Covered);
         CoatGlowing(view, 0, InnerWash);
-        foreach (var (width, strength) in GlowRings)
+        foreach (var (width, strength) in GlowRings.AsSpan(0, rings))
             CoatGlowing(view, width, strength);
         gl.Disable(EnableCap.StencilTest);
     }

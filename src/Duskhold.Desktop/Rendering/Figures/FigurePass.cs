@@ -39,7 +39,7 @@ sealed partial class FigurePass(GL gl, GpuPrograms programs)
         }
     }
 
-    public void Draw(in Viewpoint view, RoomLights lights, bool inked)
+    public void Draw(in Viewpoint view, RoomLights lights, bool trimmings)
     {
         gl.DrawSolids();
         foreach (var figure in solids)
@@ -56,10 +56,10 @@ sealed partial class FigurePass(GL gl, GpuPrograms programs)
                 DrawLit(figure, lights);
         }
         CoverGlow(false);
-        if (inked)
+        if (trimmings)
             DrawInk(view);
         if (!view.IsCloseUp)
-            DrawGlows(view);
+            DrawGlows(view, rings: trimmings ? GlowRings.Length : 1);
         DrawVeils(lights);
     }
 
