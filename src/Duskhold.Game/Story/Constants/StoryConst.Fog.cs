@@ -66,7 +66,7 @@ public abstract partial class StoryConst
         : Is(MISSION_FOG_TASK, 0)
             ? Alone(
                 Line(
-                    "像是一台通风设备。要是有吸风机，也许能把这里的毒雾清干净。",
+                    "像是一台通风设备。要是有鼓风机，也许能把这里的毒雾清干净。",
                     "A ventilator, by the look of it. With a blower I might clear all this fog."
                 )
             )
@@ -80,7 +80,7 @@ public abstract partial class StoryConst
         {
             yield return Alone(
                 Line(
-                    "用吸风机就能收集毒雾，不过得先把它拿来。",
+                    "用鼓风机就能收集毒雾，不过得先把它拿来。",
                     "The blower would gather this fog. I have to fetch it first."
                 )
             );
@@ -90,7 +90,7 @@ public abstract partial class StoryConst
         {
             yield return Alone(
                 Line(
-                    "用吸风机就能收集毒雾，可背包满了，得先腾出地方。",
+                    "用鼓风机就能收集毒雾，可背包满了，得先腾出地方。",
                     "The blower would gather this fog, but my bag is full. I have to make room first."
                 )
             );
@@ -99,7 +99,7 @@ public abstract partial class StoryConst
 
         yield return MoveRole(PLAYER, Point(storyPointName), Pace);
         RoleFaceTo(PLAYER, angle);
-        yield return Alone(Line("用吸风机就能收集毒雾。开始吧。", "The blower will gather this fog. Here goes."));
+        yield return Alone(Line("用鼓风机就能收集毒雾。开始吧。", "The blower will gather this fog. Here goes."));
         SetMissionState(fogMission, 1);
         PlayMusic(SOUND_BLOWER);
         CloseGear(GEAR_POISON_FOG);
