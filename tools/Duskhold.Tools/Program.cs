@@ -18,7 +18,8 @@ catch (UsageException error)
     Console.Error.WriteLine($"{error.Message}\nUsage: {chosen.Name} {chosen.Usage}");
     return 2;
 }
-catch (Exception error) when (error is ContentException or SandboxException or Duskhold.Desktop.Windowing.StartupException)
+catch (Exception error)
+    when (error is ContentException or SandboxException or Duskhold.Desktop.Windowing.StartupException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

@@ -33,7 +33,14 @@ sealed unsafe class GpuMesh : IDisposable
         for (uint i = 0; i < PackedAttributes; i++)
         {
             gl.EnableVertexAttribArray(i + 1);
-            gl.VertexAttribPointer(i + 1, 4, GLEnum.UnsignedByte, true, (uint)sizeof(GpuVertex), (void*)(sizeof(Vector3) + i * sizeof(Rgba)));
+            gl.VertexAttribPointer(
+                i + 1,
+                4,
+                GLEnum.UnsignedByte,
+                true,
+                (uint)sizeof(GpuVertex),
+                (void*)(sizeof(Vector3) + i * sizeof(Rgba))
+            );
         }
     }
 

@@ -15,7 +15,17 @@ sealed unsafe class GpuTexture : IDisposable
         (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         Bind();
         fixed (Rgba* first = pixels)
-            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+            gl.TexImage2D(
+                GLEnum.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                first
+            );
         Choose(GLEnum.TextureMinFilter, GLEnum.Linear);
         Choose(GLEnum.TextureWrapS, wrap);
         Choose(GLEnum.TextureWrapT, wrap);
@@ -47,7 +57,17 @@ sealed unsafe class GpuTexture : IDisposable
     {
         Bind();
         fixed (Rgba* first = pixels)
-            gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, first);
+            gl.TexSubImage2D(
+                GLEnum.Texture2D,
+                0,
+                x,
+                y,
+                (uint)width,
+                (uint)height,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                first
+            );
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

@@ -14,13 +14,17 @@ sealed class SpriteRasters(ModelStudio studio)
     {
         if (sprite.Model is { } view)
             return new(width, height, studio.Take(view, width, height));
-        return Raster.Draw(width, height, canvas =>
-        {
-            if (drawings.GetValue(sprite, Parse).Picture is not { } drawing)
-                return;
-            canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
-            canvas.DrawPicture(drawing);
-        });
+        return Raster.Draw(
+            width,
+            height,
+            canvas =>
+            {
+                if (drawings.GetValue(sprite, Parse).Picture is not { } drawing)
+                    return;
+                canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+                canvas.DrawPicture(drawing);
+            }
+        );
     }
 
     /// <summary>The sprite's shape in white, spread out into a margin on every side.</summary>
@@ -29,11 +33,15 @@ sealed class SpriteRasters(ModelStudio studio)
         using var image = Render(sprite, width, height).ToImage();
         using var paint = new SKPaint();
         paint.ImageFilter = SKImageFilter.CreateDropShadowOnly(0, 0, margin / 2.6f, margin / 2.6f, SKColors.White);
-        return Raster.Draw(width + 2 * margin, height + 2 * margin, canvas =>
-        {
-            for (int coat = 0; coat < 2; coat++)
-                canvas.DrawImage(image, margin, margin, SKSamplingOptions.Default, paint);
-        });
+        return Raster.Draw(
+            width + 2 * margin,
+            height + 2 * margin,
+            canvas =>
+            {
+                for (int coat = 0; coat < 2; coat++)
+                    canvas.DrawImage(image, margin, margin, SKSamplingOptions.Default, paint);
+            }
+        );
     }
 
     static SKSvg Parse(Sprite sprite)

@@ -19,7 +19,10 @@ static class Typefaces
     static SKTypeface Choose(int character, bool bold, string language)
     {
         var own = bold ? Bold.Value : Regular.Value;
-        return FamiliesFor(language).Select(family => Families.GetOrAdd((family, bold), Open)).Prepend(own).FirstOrDefault(face => Has(face, character))
+        return FamiliesFor(language)
+                .Select(family => Families.GetOrAdd((family, bold), Open))
+                .Prepend(own)
+                .FirstOrDefault(face => Has(face, character))
             ?? SKFontManager.Default.MatchCharacter(character)
             ?? own;
     }

@@ -42,7 +42,13 @@ public sealed class Typesetter : ITextMeasurer
         {
             if (!shapers.TryGetValue(face, out var shaper))
                 shapers[face] = shaper = new(face);
-            using var font = new SKFont(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias };
+            using var font = new SKFont(face, size)
+            {
+                Subpixel = true,
+                LinearMetrics = true,
+                Hinting = SKFontHinting.Slight,
+                Edging = SKFontEdging.Antialias,
+            };
             var shaped = shaper.Shape(part, x, 0, font);
             builder?.AddPositionedRun(Array.ConvertAll(shaped.Codepoints, glyph => (ushort)glyph), font, shaped.Points);
             x += shaped.Width;

@@ -3,7 +3,13 @@ namespace Duskhold.Desktop.Rendering;
 /// <summary>A lamp or a spot as it shines at one moment.</summary>
 /// <param name="Color">An amount of light.</param>
 /// <param name="Cone">The full angle in degrees; 0 for a lamp that shines all around.</param>
-readonly record struct LampLight(Vector3 Position, Vector3 Color, float Range, Vector3 Direction = default, float Cone = 0)
+readonly record struct LampLight(
+    Vector3 Position,
+    Vector3 Color,
+    float Range,
+    Vector3 Direction = default,
+    float Cone = 0
+)
 {
     /// <summary>The share of a spot's cone that is at full brightness.</summary>
     const float ConeCore = 0.55f;
@@ -15,7 +21,8 @@ readonly record struct LampLight(Vector3 Position, Vector3 Color, float Range, V
         {
             if (Cone == 0)
                 return new(0, 1);
-            float outer = MathF.Cos(Cone / 2 * Maths.Deg2Rad), inner = MathF.Cos(Cone / 2 * ConeCore * Maths.Deg2Rad);
+            float outer = MathF.Cos(Cone / 2 * Maths.Deg2Rad),
+                inner = MathF.Cos(Cone / 2 * ConeCore * Maths.Deg2Rad);
             return new Vector2(1, -outer) / (inner - outer);
         }
     }
@@ -34,7 +41,8 @@ readonly record struct LampLight(Vector3 Position, Vector3 Color, float Range, V
         if (reach <= 0)
             return Vector3.Zero;
         var ramp = ConeRamp;
-        float cone = Cone == 0 ? 1 : Maths.Clamp01(Vector3.Dot((point - Position).Normalized, Direction) * ramp.X + ramp.Y);
+        float cone =
+            Cone == 0 ? 1 : Maths.Clamp01(Vector3.Dot((point - Position).Normalized, Direction) * ramp.X + ramp.Y);
         return Color * (reach * reach / (1 + distance2 * 0.55f) * cone);
     }
 }

@@ -47,7 +47,10 @@ sealed class RoomLights
         {
             var light = lights[i];
             if (light.Kind == LightKind.Key)
-                (TowardKey, KeyColor) = (-light.Node.Forward, light.Color.Linear * light.Intensity * Waver(light) * KeyGain);
+                (TowardKey, KeyColor) = (
+                    -light.Node.Forward,
+                    light.Color.Linear * light.Intensity * Waver(light) * KeyGain
+                );
             else if (light.Kind != LightKind.Shaft)
                 AddLamp(light, view, wavers);
         }
@@ -60,9 +63,13 @@ sealed class RoomLights
         if (light.Kind == LightKind.Spot)
             lamp = lamp with { Direction = light.Node.Forward, Cone = light.Cone };
         bool isBaked = light.Static && light.Fade == 0;
-if (isBaked) Baked.Add(lamp);
-float share = !isBaked ? Waver(light) : wavers ? Waver(light) - 1 : 0;
-if (share != 0 && view.Sees(lamp.Position, lamp.Range))
- Live.Add(lamp with { Color = lamp.Color * share });
-}
+        if (isBaked)
+            Baked.Add(lamp);
+        float share =
+            !isBaked ? Waver(light)
+            : wavers ? Waver(light) - 1
+            : 0;
+        if (share != 0 && view.Sees(lamp.Position, lamp.Range))
+            Live.Add(lamp with { Color = lamp.Color * share });
+    }
 }

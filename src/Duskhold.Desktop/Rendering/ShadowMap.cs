@@ -35,17 +35,27 @@ sealed unsafe class ShadowMap(GL gl)
     public bool Follow(in Viewpoint view, Vector3 key, int side)
     {
         float wanted = MathF.Ceiling(view.Reach + Slack);
-        if (side == size && MathF.Abs(wanted - radius) <= 1 && Vector3.Distance(key, towardKey) < 0.01f && Vector3.Distance(view.Focus, centre) < Slack)
+        if (
+            side == size
+            && MathF.Abs(wanted - radius) <= 1
+            && Vector3.Distance(key, towardKey) < 0.01f
+            && Vector3.Distance(view.Focus, centre) < Slack
+        )
             return false;
         if (side != size)
             (size, scenery, whole) = (side, Replace(scenery, side), Replace(whole, side));
         (centre, towardKey, radius) = (view.Focus, key, wanted);
 
         // Moving by whole texels keeps the shadows' edges from jumping.
-        var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -key, MathF.Abs(key.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY);
+        var turn = Matrix4x4.CreateLookToLeftHanded(
+            Vector3.Zero,
+            -key,
+            MathF.Abs(key.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY
+        );
         float texel = 2 * radius / size;
         var middle = Vector3.Round(Vector3.Transform(centre, turn) / texel) * texel;
-        ToLight = turn * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 2 / Depth);
+        ToLight =
+            turn * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 2 / Depth);
         return true;
     }
 
@@ -63,9 +73,25 @@ sealed unsafe class ShadowMap(GL gl)
         Begin(whole);
         if (dirtyMin.X < dirtyMax.X)
         {
-            var (left, bottom, right, top) = (Texel(dirtyMin.X), Texel(dirtyMin.Y), Texel(dirtyMax.X), Texel(dirtyMax.Y));
+            var (left, bottom, right, top) = (
+                Texel(dirtyMin.X),
+                Texel(dirtyMin.Y),
+                Texel(dirtyMax.X),
+                Texel(dirtyMax.Y)
+            );
             gl.BindFramebuffer(GLEnum.ReadFramebuffer, scenery.Framebuffer);
-            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, GLEnum.Nearest);
+            gl.BlitFramebuffer(
+                left,
+                bottom,
+                right,
+                top,
+                left,
+                bottom,
+                right,
+                top,
+                ClearBufferMask.DepthBufferBit,
+                GLEnum.Nearest
+            );
         }
         (dirtyMin, dirtyMax) = (Vector2.One, -Vector2.One);
     }
@@ -99,7 +125,17 @@ sealed unsafe class ShadowMap(GL gl)
         gl.DeleteTexture(old.Texture);
         var layer = new Layer(gl.GenFramebuffer(), gl.GenTexture());
         gl.BindTexture(GLEnum.Texture2D, layer.Texture);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)side, (uint)side, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.DepthComponent16,
+            (uint)side,
+            (uint)side,
+            0,
+            GLEnum.DepthComponent,
+            GLEnum.UnsignedShort,
+            null
+        );
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);

@@ -18,7 +18,12 @@ readonly struct Viewpoint
         (Eye, Right, Up, Forward) = (node.Position, node.Right, node.Up, node.Forward);
         (frustum, mask, IsCloseUp) = (new(camera), camera.Mask, !camera.IsMain);
         var spread = camera.Spread;
-        var lens = Matrix4x4.CreatePerspectiveLeftHanded(2 * spread.X * camera.Near, 2 * spread.Y * camera.Near, camera.Near, camera.Far);
+        var lens = Matrix4x4.CreatePerspectiveLeftHanded(
+            2 * spread.X * camera.Near,
+            2 * spread.Y * camera.Near,
+            camera.Near,
+            camera.Far
+        );
         ViewProjection = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * lens * DepthToClip;
 
         IsShallow = -Forward.Y < ShallowPitch;
@@ -30,7 +35,8 @@ readonly struct Viewpoint
     }
 
     /// <summary>Stretches depths of 0..1, as the projections give them, to the -1..1 that the card expects.</summary>
-    public static Matrix4x4 DepthToClip { get; } = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    public static Matrix4x4 DepthToClip { get; } =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     public Vector3 Eye { get; }
     public Vector3 Right { get; }

@@ -12,7 +12,10 @@ sealed unsafe class CloseRequests : IDisposable
     public CloseRequests()
     {
         if (SDL3.SDL_GetCurrentVideoDriver() == "x11" && NativeLibrary.TryLoad("libX11.so.6", out nint library))
-            ((delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint>)NativeLibrary.GetExport(library, "XSetErrorHandler"))(&OnDisplayError);
+            (
+                (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint>)
+                    NativeLibrary.GetExport(library, "XSetErrorHandler")
+            )(&OnDisplayError);
     }
 
     public void Dispose()
@@ -25,11 +28,14 @@ sealed unsafe class CloseRequests : IDisposable
     static PosixSignalRegistration Catch(PosixSignal signal)
     {
         bool wasAsked = false;
-        return PosixSignalRegistration.Create(signal, context =>
-        {
-            (context.Cancel, wasAsked) = (!wasAsked, true);
-            AskToClose();
-        });
+        return PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                (context.Cancel, wasAsked) = (!wasAsked, true);
+                AskToClose();
+            }
+        );
     }
 
     [UnmanagedCallersOnly]

@@ -13,7 +13,7 @@ public sealed class GameWindow : IDisposable
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = new();
     readonly CloseRequests closeRequests = new();
-SoundDevice? sound;
+    SoundDevice? sound;
     int framesOwed;
 
     /// <param name="backupFolder">Where the game may keep a copy of its saves.</param>
@@ -29,9 +29,9 @@ SoundDevice? sound;
     public bool TakesInput { get; init; } = true;
 
     /// <summary>The name of what does the drawing.</summary>
-public string Renderer => window.Renderer;
+    public string Renderer => window.Renderer;
 
-/// <summary>The player has closed it.</summary>
+    /// <summary>The player has closed it.</summary>
     public bool IsClosed { get; private set; }
 
     /// <summary>Call before each logic frame. It shows the frames so far when it is time, and waits until the next is due.</summary>
@@ -51,17 +51,17 @@ public string Renderer => window.Renderer;
     }
 
     /// <summary>Shows the run as it is, and waits until the picture is on the screen.</summary>
-public void DrawNow()
-{
- TakeEvents();
- Draw();
- window.Gl.Finish();
-}
+    public void DrawNow()
+    {
+        TakeEvents();
+        Draw();
+        window.Gl.Finish();
+    }
 
-public void Dispose()
+    public void Dispose()
     {
         sound?.Dispose();
-closeRequests.Dispose();
+        closeRequests.Dispose();
         window.Dispose();
     }
 

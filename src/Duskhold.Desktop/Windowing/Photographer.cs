@@ -12,12 +12,12 @@ public sealed class Photographer : IDisposable
     public Photographer() => renderer = new(window.Gl);
 
     public Raster Take()
-{
- renderer.Draw(GpuTarget.Keep(window.Gl, ref target, Screen.Width, Screen.Height));
- return new(target!.Width, target.Height, target.Read());
-}
+    {
+        renderer.Draw(GpuTarget.Keep(window.Gl, ref target, Screen.Width, Screen.Height));
+        return new(target!.Width, target.Height, target.Read());
+    }
 
-public Raster Take(Sprite sprite, int width, int height) => renderer.Sprites.Render(sprite, width, height);
+    public Raster Take(Sprite sprite, int width, int height) => renderer.Sprites.Render(sprite, width, height);
 
     public void Dispose() => window.Dispose();
 }

@@ -7,8 +7,8 @@ public sealed class Mesh : IAsset
     public const int MaxBones = 64;
 
     readonly Func<MeshData> build;
- readonly Lock building = new();
- readonly WeakReference<MeshData?> built = new(null);
+    readonly Lock building = new();
+    readonly WeakReference<MeshData?> built = new(null);
     readonly Lazy<Bounds> bounds;
 
     /// <param name="name">Shown in fault reports.</param>
@@ -25,23 +25,32 @@ public sealed class Mesh : IAsset
 
     public string Name { get; }
     public IReadOnlyList<MeshBone> Bones { get; }
-    
-/// <summary>Built anew once nobody holds it any more, or every room ever seen would stay in memory.</summary>
-public MeshData Data { get { lock (building) {
-if (!built.TryGetTarget(out var data)) built.SetTarget(data = build());
-return data; } } }
+
+    /// <summary>Built anew once nobody holds it any more, or every room ever seen would stay in memory.</summary>
+    public MeshData Data
+    {
+        get
+        {
+            lock (building)
+            {
+                if (!built.TryGetTarget(out var data))
+                    built.SetTarget(data = build());
+                return data;
+            }
+        }
+    }
 
     public Bounds Bounds => bounds.Value;
 
     /// <summary>Finds the bounds now. If that took building the triangles, returns them, so that they can be held on to.</summary>
-public MeshData? Measure()
-{
- var data = bounds.IsValueCreated ? null : Data;
- _ = bounds.Value;
- return data;
-}
+    public MeshData? Measure()
+    {
+        var data = bounds.IsValueCreated ? null : Data;
+        _ = bounds.Value;
+        return data;
+    }
 
-/// <summary>One rigid mesh of everything shown under a node, in its present pose and in the node's space.</summary>
+    /// <summary>One rigid mesh of everything shown under a node, in its present pose and in the node's space.</summary>
     public static Mesh Snapshot(string name, Node root)
     {
         Matrix4x4.Invert(root.WorldMatrix, out var toRoot);

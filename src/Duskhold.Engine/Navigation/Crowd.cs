@@ -12,11 +12,11 @@ sealed class Crowd : IFrameSystem
     readonly List<(Vector2 Place, float Radius, int Priority)> bodies = [];
 
     /// <summary>The bodies' places once more, laid out so that many can be compared at once.</summary>
-float[] eastings = [];
-float[] northings = [];
-float largestRadius;
+    float[] eastings = [];
+    float[] northings = [];
+    float largestRadius;
 
-public FramePhase Phase => FramePhase.Navigation;
+    public FramePhase Phase => FramePhase.Navigation;
 
     public void Advance()
     {
@@ -32,7 +32,10 @@ public FramePhase Phase => FramePhase.Navigation;
 
         LayOutPlaces();
 
-for (int i = 0; i < agents.Count; i++) { var agent = agents[i]; agent.Plan(surface);
+        for (int i = 0; i < agents.Count; i++)
+        {
+            var agent = agents[i];
+            agent.Plan(surface);
             var ahead = agent.Stride(agent.Speed * Clock.Delta);
             var aside = Vector3.MoveTowards(
                 ahead,
@@ -44,37 +47,40 @@ for (int i = 0; i < agents.Count; i++) { var agent = agents[i]; agent.Plan(surfa
     }
 
     void LayOutPlaces()
-{
- if (eastings.Length < bodies.Count + Vector<float>.Count)
-  (eastings, northings) = (new float[2 * bodies.Count + Vector<float>.Count], new float[2 * bodies.Count + Vector<float>.Count]);
- largestRadius = 0;
- for (int i = 0; i < bodies.Count; i++)
- {
-  (eastings[i], northings[i]) = (bodies[i].Place.X, bodies[i].Place.Y);
-  largestRadius = MathF.Max(largestRadius, bodies[i].Radius);
- }
-}
+    {
+        if (eastings.Length < bodies.Count + Vector<float>.Count)
+            (eastings, northings) = (
+                new float[2 * bodies.Count + Vector<float>.Count],
+                new float[2 * bodies.Count + Vector<float>.Count]
+            );
+        largestRadius = 0;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            (eastings[i], northings[i]) = (bodies[i].Place.X, bodies[i].Place.Y);
+            largestRadius = MathF.Max(largestRadius, bodies[i].Radius);
+        }
+    }
 
-/// <summary>Whether any body of the batch that starts at an index may be within a distance of a place.</summary>
-bool IsAnyNear(int first, Vector2 place, float distance)
-{
- var east = new Vector<float>(eastings, first) - new Vector<float>(place.X);
- var north = new Vector<float>(northings, first) - new Vector<float>(place.Y);
- return Vector.LessThanOrEqualAny(Vector.Max(Vector.Abs(east), Vector.Abs(north)), new Vector<float>(distance));
-}
+    /// <summary>Whether any body of the batch that starts at an index may be within a distance of a place.</summary>
+    bool IsAnyNear(int first, Vector2 place, float distance)
+    {
+        var east = new Vector<float>(eastings, first) - new Vector<float>(place.X);
+        var north = new Vector<float>(northings, first) - new Vector<float>(place.Y);
+        return Vector.LessThanOrEqualAny(Vector.Max(Vector.Abs(east), Vector.Abs(north)), new Vector<float>(distance));
+    }
 
-Vector3 PushOn(int index)
+    Vector3 PushOn(int index)
     {
         var own = bodies[index];
         var push = Vector2.Zero;
         for (int i = 0; i < bodies.Count; i++)
         {
             if (i % Vector<float>.Count == 0 && !IsAnyNear(i, own.Place, own.Radius + largestRadius))
-{
- i += Vector<float>.Count - 1;
- continue;
-}
-var other = bodies[i];
+            {
+                i += Vector<float>.Count - 1;
+                continue;
+            }
+            var other = bodies[i];
             var away = own.Place - other.Place;
             float reach = own.Radius + other.Radius;
             if (away.LengthSquared() >= reach * reach || i == index || other.Priority > own.Priority)

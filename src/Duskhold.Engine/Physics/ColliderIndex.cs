@@ -33,7 +33,7 @@ sealed class ColliderIndex
         found.Clear();
         bounds = bounds.Grown(Shape.Touch);
         var (area, min, max) = (Area.Of(bounds), bounds.Min, bounds.Max);
- for (int z = area.Bottom; z <= area.Top; z++)
+        for (int z = area.Bottom; z <= area.Top; z++)
         for (int x = area.Left; x <= area.Right; x++)
         {
             if (CellAt(x, z) is not { } cell)
@@ -43,7 +43,7 @@ sealed class ColliderIndex
                 if (!entry.Touches(min, max) || entry.LastQuery == query)
                     continue;
                 entry.LastQuery = query;
-                if ( (mask & 1 << entry.Collider.Node.Layer) != 0)
+                if ((mask & 1 << entry.Collider.Node.Layer) != 0)
                     found.Add(entry.Collider);
             }
         }
@@ -57,21 +57,27 @@ sealed class ColliderIndex
     {
         Area filed = Area.None;
         Vector3 min;
-Vector3 max;
-bool isStale;
+        Vector3 max;
+        bool isStale;
 
         public Collider Collider => collider;
         public int Number => number;
         public bool IsRemoved { get; private set; }
-        
+
         public long LastQuery { get; set; }
 
         /// <summary>Where its centre was at the last fixed step.</summary>
         public Vector3? SteppedCentre { get; set; }
 
-        public bool Touches(Vector3 otherMin, Vector3 otherMax) => min.X <= otherMax.X && max.X >= otherMin.X && min.Z <= otherMax.Z && max.Z >= otherMin.Z && min.Y <= otherMax.Y && max.Y >= otherMin.Y;
+        public bool Touches(Vector3 otherMin, Vector3 otherMax) =>
+            min.X <= otherMax.X
+            && max.X >= otherMin.X
+            && min.Z <= otherMax.Z
+            && max.Z >= otherMin.Z
+            && min.Y <= otherMax.Y
+            && max.Y >= otherMin.Y;
 
-public void MarkStale()
+        public void MarkStale()
         {
             if (!isStale)
                 index.stale.Add(this);
@@ -90,8 +96,8 @@ public void MarkStale()
             if (IsRemoved)
                 return;
             var bounds = collider.Bounds;
-(min, max) = (bounds.Min, bounds.Max);
-FileUnder(Area.Of(bounds));
+            (min, max) = (bounds.Min, bounds.Max);
+            FileUnder(Area.Of(bounds));
         }
 
         void FileUnder(Area area)

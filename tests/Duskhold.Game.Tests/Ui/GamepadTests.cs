@@ -28,7 +28,14 @@ public sealed class GamepadTests : Clinic
             (1, 3, 2, STICK_DOWN, 0),
             (0, 3, 0, STICK_LEFT, 2),
         ];
-        Assert.All(moves, move => Assert.Equal(move.To, Pushed(move.Stick, () => menu.OnGridJoystickMove(menu.Node, move.From, move.Columns, move.Count))));
+        Assert.All(
+            moves,
+            move =>
+                Assert.Equal(
+                    move.To,
+                    Pushed(move.Stick, () => menu.OnGridJoystickMove(menu.Node, move.From, move.Columns, move.Count))
+                )
+        );
 
         EventManager.TrySpanCol = (_, _, _) => true;
         Assert.Equal(-1, Pushed(STICK_RIGHT, () => menu.OnGridJoystickMove(menu.Node, 3, 4, 5)));
@@ -38,9 +45,19 @@ public sealed class GamepadTests : Clinic
     public void AMenuWithGapsSkipsThem()
     {
         var controller = new JoystickController { col = 3, indexList = { 0, 1, 2, 4 } };
-        (int From, int Stick, int To)[] moves = [(1, STICK_DOWN, 3), (2, STICK_DOWN, 3), (3, STICK_RIGHT, -1), (3, STICK_UP, 1), (0, STICK_LEFT, 2)];
+        (int From, int Stick, int To)[] moves =
+        [
+            (1, STICK_DOWN, 3),
+            (2, STICK_DOWN, 3),
+            (3, STICK_RIGHT, -1),
+            (3, STICK_UP, 1),
+            (0, STICK_LEFT, 2),
+        ];
 
-        Assert.All(moves, move => Assert.Equal(move.To, Pushed(move.Stick, () => controller.OnJoystickMove(move.From))));
+        Assert.All(
+            moves,
+            move => Assert.Equal(move.To, Pushed(move.Stick, () => controller.OnJoystickMove(move.From)))
+        );
     }
 
     [Fact]

@@ -18,7 +18,10 @@ public sealed class GridScrollerTests : Clinic
         Assert.Equal(Enumerable.Range(80, 20), ScrollTo(2200));
         Assert.Equal([76, 77, 78, 79], ScrollTo(1900));
         Assert.Equal(20, grid.scroller.Content.Node.Children.Count);
-        Assert.Equal(("77", new Vector2(100, -1900)), (grid.GetChild(77)!.Name, grid.GetChild(77)!.Rect.AnchoredPosition));
+        Assert.Equal(
+            ("77", new Vector2(100, -1900)),
+            (grid.GetChild(77)!.Name, grid.GetChild(77)!.Rect.AnchoredPosition)
+        );
     }
 
     [Fact]

@@ -22,11 +22,11 @@ static class FrameBench
     public static IEnumerable<Reading> Logic()
     {
         // The first rounds are slower, until the runtime has optimised the code.
-const int Rounds = 9;
-double many = Timing.Median(Rounds, () => Chase(120));
-yield return new("logic.30", Timing.Median(Rounds, () => Chase(30)), "ms");
-yield return new("logic.120", many, "ms");
-}
+        const int Rounds = 9;
+        double many = Timing.Median(Rounds, () => Chase(120));
+        yield return new("logic.30", Timing.Median(Rounds, () => Chase(30)), "ms");
+        yield return new("logic.120", many, "ms");
+    }
 
     /// <summary>Logic and drawing together, while the hero walks in circles with a few zombies after him.</summary>
     public static IEnumerable<Reading> Allocation(GameWindow window)
@@ -54,7 +54,7 @@ yield return new("logic.120", many, "ms");
 
         static void Rasterise()
         {
-            for (var steps = LevelMap.Instance.GeneratePathGrid(LevelBuilder.instance.room!); steps.MoveNext();) { }
+            for (var steps = LevelMap.Instance.GeneratePathGrid(LevelBuilder.instance.room!); steps.MoveNext(); ) { }
         }
     }
 
@@ -87,7 +87,7 @@ yield return new("logic.120", many, "ms");
             total += Timing.Of(ward.Step);
         }
         if (LevelBuilder.roles.Count(role => role is Enemy && role.target == Player.Instance) < zombies)
- throw ward.Box.Failure("Not all of the zombies are after the hero");
-return total / Frames;
+            throw ward.Box.Failure("Not all of the zombies are after the hero");
+        return total / Frames;
     }
 }

@@ -12,5 +12,6 @@ static class Timing
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public static double Median(int count, Func<double> measure) => Enumerable.Range(0, count).Select(_ => measure()).Order().ElementAt(count / 2);
+    public static double Median(int count, Func<double> measure) =>
+        Enumerable.Range(0, count).Select(_ => measure()).Order().ElementAt(count / 2);
 }

@@ -15,7 +15,7 @@ public sealed class SoundCheck : IContentCheck
     {
         var synthesiser = new Synthesiser(Content.Library);
         var sounds = IFamily.Paths<Sound>("Audio/").Select(path => Content.Load<Sound>(path)!).ToList();
- return [.. sounds.AsParallel().AsOrdered().Select(sound => ProblemOf(sound, synthesiser)).OfType<string>()];
+        return [.. sounds.AsParallel().AsOrdered().Select(sound => ProblemOf(sound, synthesiser)).OfType<string>()];
     }
 
     static string? ProblemOf(Sound sound, Synthesiser synthesiser)
@@ -27,7 +27,9 @@ public sealed class SoundCheck : IContentCheck
             var recording = synthesiser.Render(sound);
             if (Enumerable.Range(0, recording.Length).All(frame => recording[frame].Length() < Quietest / 2))
                 throw sound.Recipe.Error($"sound {sound.Name} is silent");
-            return Clicks(recording) ? throw sound.Recipe.Error($"sound {sound.Name} clicks where its end meets its start") : null;
+            return Clicks(recording)
+                ? throw sound.Recipe.Error($"sound {sound.Name} clicks where its end meets its start")
+                : null;
         }
         catch (ContentException error)
         {
@@ -37,8 +39,14 @@ public sealed class SoundCheck : IContentCheck
 
     static bool Clicks(Recording recording)
     {
-        float StepInto(int frame) => Vector2.Distance(recording[(frame + recording.Length) % recording.Length], recording[(frame - 1 + recording.Length) % recording.Length]);
+        float StepInto(int frame) =>
+            Vector2.Distance(
+                recording[(frame + recording.Length) % recording.Length],
+                recording[(frame - 1 + recording.Length) % recording.Length]
+            );
 
-        return StepInto(0) > InaudibleStep + 2 * Enumerable.Range(1, Neighbours).Max(frame => MathF.Max(StepInto(frame), StepInto(-frame)));
+        return StepInto(0)
+            > InaudibleStep
+                + 2 * Enumerable.Range(1, Neighbours).Max(frame => MathF.Max(StepInto(frame), StepInto(-frame)));
     }
 }

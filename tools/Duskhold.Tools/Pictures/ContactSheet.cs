@@ -23,23 +23,44 @@ sealed class ContactSheet
     {
         if (tiles.Count == 0)
             return Raster.Draw(1, 1, canvas => canvas.Clear(Ground));
-        int width = tiles.Max(tile => tile.Picture.Width) + Gap, height = tiles.Max(tile => tile.Picture.Height) + CaptionHeight;
-        int columns = Math.Min(tiles.Count, (int)MathF.Round(MathF.Sqrt(tiles.Count * SheetAspect * height / width) + 0.3f));
+        int width = tiles.Max(tile => tile.Picture.Width) + Gap,
+            height = tiles.Max(tile => tile.Picture.Height) + CaptionHeight;
+        int columns = Math.Min(
+            tiles.Count,
+            (int)MathF.Round(MathF.Sqrt(tiles.Count * SheetAspect * height / width) + 0.3f)
+        );
         int rows = (tiles.Count + columns - 1) / columns;
         using var font = new SKFont(Typefaces.For('a', bold: false, Content.SourceLanguage), CaptionSize);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        return Raster.Draw(columns * width, rows * height, canvas =>
-        {
-            canvas.Clear(Ground);
-            foreach (var (index, (name, picture)) in tiles.Index())
+        return Raster.Draw(
+            columns * width,
+            rows * height,
+            canvas =>
             {
-                int x = index % columns * width, y = index / columns * height;
-                using var image = picture.ToImage();
-                canvas.DrawImage(image, x + (width - picture.Width) / 2, y + (height - CaptionHeight - picture.Height) / 2, SKSamplingOptions.Default);
-                string caption = name[(name.LastIndexOf('/') + 1)..];
-                canvas.DrawText(caption[..font.BreakText(caption, width - Gap)], x + width / 2f, y + height - Gap, SKTextAlign.Center, font, ink);
+                canvas.Clear(Ground);
+                foreach (var (index, (name, picture)) in tiles.Index())
+                {
+                    int x = index % columns * width,
+                        y = index / columns * height;
+                    using var image = picture.ToImage();
+                    canvas.DrawImage(
+                        image,
+                        x + (width - picture.Width) / 2,
+                        y + (height - CaptionHeight - picture.Height) / 2,
+                        SKSamplingOptions.Default
+                    );
+                    string caption = name[(name.LastIndexOf('/') + 1)..];
+                    canvas.DrawText(
+                        caption[..font.BreakText(caption, width - Gap)],
+                        x + width / 2f,
+                        y + height - Gap,
+                        SKTextAlign.Center,
+                        font,
+                        ink
+                    );
+                }
             }
-        });
+        );
     }
 
     static Raster Shrunk(Raster picture)
@@ -48,6 +69,15 @@ sealed class ContactSheet
             return picture;
         int height = picture.Height * WidestCell / picture.Width;
         using var image = picture.ToImage();
-        return Raster.Draw(WidestCell, height, canvas => canvas.DrawImage(image, SKRect.Create(WidestCell, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        return Raster.Draw(
+            WidestCell,
+            height,
+            canvas =>
+                canvas.DrawImage(
+                    image,
+                    SKRect.Create(WidestCell, height),
+                    new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+                )
+        );
     }
 }

@@ -14,7 +14,8 @@ sealed record PictureOptions(SandboxOptions Sandbox, int Quality)
                 Size = arguments.Text("--size") is { } size ? Pair(size, 'x') : (1280, 720),
                 FailsOnMiss = false,
             },
-            arguments.Number("--quality", Setting.QUALITY_LEVEL_FANTASTIC));
+            arguments.Number("--quality", Setting.QUALITY_LEVEL_FANTASTIC)
+        );
 
     public static (int, int) Pair(string text, char separator) =>
         text.Split(separator) is [var first, var second]

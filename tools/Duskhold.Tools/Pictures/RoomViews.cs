@@ -18,7 +18,10 @@ static class RoomViews
     public static void ShowWhole(RoomPlan room)
     {
         var plots = room.Floor.Spaces.Select(space => space.Plot).ToList();
-        var (min, max) = (plots.Select(plot => plot.Min).Aggregate(Vector2.Min), plots.Select(plot => plot.Max).Aggregate(Vector2.Max));
+        var (min, max) = (
+            plots.Select(plot => plot.Min).Aggregate(Vector2.Min),
+            plots.Select(plot => plot.Max).Aggregate(Vector2.Max)
+        );
         float diagonal = Vector2.Distance(min, max);
         LookAt(room.Origin + new Vector3(min.X + max.X, 0, min.Y + max.Y) / 2, diagonal * DistancePerUnit);
         foreach (var air in Stage.Live<Atmosphere>())

@@ -9,17 +9,25 @@ public sealed class SheetCommand : ICommand
 
     public string Name => "sheet";
 
-    public string Usage => $"{string.Join('|', families.Select(family => family.Name))} out.png [--only TEXT,TEXT] {PictureOptions.Usage}";
+    public string Usage =>
+        $"{string.Join('|', families.Select(family => family.Name))} out.png [--only TEXT,TEXT] {PictureOptions.Usage}";
 
     public bool Execute(Arguments arguments)
     {
-        string name = arguments.Word(0, "what to draw"), file = arguments.Word(1, "the file to write");
-        var family = families.Find(each => each.Name == name) ?? throw new UsageException($"There is no sheet of '{name}'.");
+        string name = arguments.Word(0, "what to draw"),
+            file = arguments.Word(1, "the file to write");
+        var family =
+            families.Find(each => each.Name == name) ?? throw new UsageException($"There is no sheet of '{name}'.");
         string[] wanted = (arguments.Text("--only") ?? "").Split(',');
         using var shoot = new Shoot(PictureOptions.From(arguments));
         using var run = new Run(new() { Content = Sandbox.RealContent });
         var sheet = new ContactSheet();
-        foreach (string member in family.Members().Where(each => wanted.Any(text => each.Contains(text, StringComparison.OrdinalIgnoreCase))).ToList())
+        foreach (
+            string member in family
+                .Members()
+                .Where(each => wanted.Any(text => each.Contains(text, StringComparison.OrdinalIgnoreCase)))
+                .ToList()
+        )
         {
             if (Draw(family, member, shoot) is { } picture)
                 sheet.Add(member, picture);

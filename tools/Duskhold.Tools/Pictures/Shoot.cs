@@ -19,7 +19,8 @@ sealed class Shoot(PictureOptions options) : IDisposable
     /// <param name="arrange">Changes the scene before the picture is taken.</param>
     public Raster Room(string scene, int room, Action<RoomPlan>? arrange = null)
     {
-        var area = Sandbox.RealContent.Entries.FirstOrDefault(entry => entry.Path == AreaPlan.PathOf(scene))
+        var area =
+            Sandbox.RealContent.Entries.FirstOrDefault(entry => entry.Path == AreaPlan.PathOf(scene))
             ?? throw new UsageException($"There is no area '{scene}'.");
         int dataSet = ContentLibrary.DataSets.ToList().IndexOf(area.DataSet);
         using var box = Sandbox.In(scene, room, story: false, options: options.Sandbox with { DataSet = dataSet });

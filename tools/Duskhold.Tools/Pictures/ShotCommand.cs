@@ -13,18 +13,21 @@ public sealed class ShotCommand : ICommand
     public bool Execute(Arguments arguments)
     {
         using var shoot = new Shoot(PictureOptions.From(arguments));
-        string kind = arguments.Word(0, "room, view or sound"), subject = arguments.Word(1, $"the {kind}");
+        string kind = arguments.Word(0, "room, view or sound"),
+            subject = arguments.Word(1, $"the {kind}");
         string file = arguments.Word(kind == "room" ? 3 : 2, "the file to write");
         switch (kind)
         {
             case "room":
-                shoot.Room(subject, Arguments.ToNumber(arguments.Words[2]), room => Arrange(room, arguments)).Save(file);
+                shoot
+                    .Room(subject, Arguments.ToNumber(arguments.Words[2]), room => Arrange(room, arguments))
+                    .Save(file);
                 break;
             case "view":
                 shoot.View(subject).Save(file);
                 break;
             case "sound":
-WriteSound(subject, file);
+                WriteSound(subject, file);
                 break;
             default:
                 throw new UsageException($"There is no shot of a '{kind}'.");

@@ -14,7 +14,13 @@ public sealed class GameProcess : IDisposable
 
     public GameProcess()
     {
-        start = new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [typeof(Desktop.Program).Assembly.Location]) { RedirectStandardError = true };
+        start = new(
+            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            [typeof(Desktop.Program).Assembly.Location]
+        )
+        {
+            RedirectStandardError = true,
+        };
         Variables["XDG_DATA_HOME"] = Folder;
     }
 
@@ -28,9 +34,14 @@ public sealed class GameProcess : IDisposable
     {
         get
         {
-            if (Directory.EnumerateFiles(Folder, Faults.LogFileName, SearchOption.AllDirectories).FirstOrDefault() is not { } file)
+            if (
+                Directory.EnumerateFiles(Folder, Faults.LogFileName, SearchOption.AllDirectories).FirstOrDefault()
+                is not { } file
+            )
                 return "";
-            using var reader = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+            using var reader = new StreamReader(
+                File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)
+            );
             return reader.ReadToEnd();
         }
     }
@@ -57,7 +68,9 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>Waits for it to end, and gives its exit code and all that it wrote to standard error.</summary>
     public (int ExitCode, string Errors) AwaitEnd() =>
-        process!.WaitForExit(Patience) ? (process.ExitCode, errors!.Result) : throw new SandboxException("The game did not end.");
+        process!.WaitForExit(Patience)
+            ? (process.ExitCode, errors!.Result)
+            : throw new SandboxException("The game did not end.");
 
     public void Dispose()
     {

@@ -13,12 +13,16 @@ sealed class FigureMesh : IDisposable
         var outward = new Dictionary<Vector3, Vector3>();
         foreach (var vertex in source.DistinctBy(vertex => (vertex.Position, vertex.Normal)))
             outward[vertex.Position] = outward.GetValueOrDefault(vertex.Position) + vertex.Normal;
-        var vertices = Array.ConvertAll(source, vertex => new GpuVertex(
-            vertex.Position,
-            Rgba.FromDirection(vertex.Normal),
-            Rgba.From(vertex.Color.Rgb, vertex.Glow),
-            Growth(vertex, outward[vertex.Position]),
-            new(vertex.Bone, vertex.OtherBone, (byte)(vertex.OtherWeight * 255), 0)));
+        var vertices = Array.ConvertAll(
+            source,
+            vertex => new GpuVertex(
+                vertex.Position,
+                Rgba.FromDirection(vertex.Normal),
+                Rgba.From(vertex.Color.Rgb, vertex.Glow),
+                Growth(vertex, outward[vertex.Position]),
+                new(vertex.Bone, vertex.OtherBone, (byte)(vertex.OtherWeight * 255), 0)
+            )
+        );
 
         int[] indices = [.. order];
         for (int i = 0; i < indices.Length; i += 3)
@@ -46,17 +50,23 @@ sealed class FigureMesh : IDisposable
 
     /// <summary>Glowing parts and sheets, whose two sides cancel out, get no outline.</summary>
     static Rgba Growth(Vertex vertex, Vector3 outward) =>
-        Rgba.FromDirection(outward.Normalized) with { A = vertex.Glow > 0 || outward.LengthSquared() < 0.01f ? byte.MinValue : byte.MaxValue };
+        Rgba.FromDirection(outward.Normalized) with
+        {
+            A = vertex.Glow > 0 || outward.LengthSquared() < 0.01f ? byte.MinValue : byte.MaxValue,
+        };
 
     static GpuMesh Weld(GL gl, GpuVertex[] vertices, int[] indices)
     {
         var known = new Dictionary<GpuVertex, int>();
-        var welded = Array.ConvertAll(indices, index =>
-        {
-            var corner = vertices[index] with { Normal = default, Color = default };
-            known.TryAdd(corner, known.Count);
-            return known[corner];
-        });
+        var welded = Array.ConvertAll(
+            indices,
+            index =>
+            {
+                var corner = vertices[index] with { Normal = default, Color = default };
+                known.TryAdd(corner, known.Count);
+                return known[corner];
+            }
+        );
         return new(gl, [.. known.Keys], welded);
     }
 

@@ -6,7 +6,8 @@ namespace Duskhold.Desktop.Rendering;
 sealed partial class FigurePass
 {
     /// <summary>Stencil values. Each pixel takes one coat of a silhouette or a glow, and none where a figure is.</summary>
-    const int Silhouetted = 1, Covered = 2;
+    const int Silhouetted = 1,
+        Covered = 2;
 
     /// <summary>Scenery must be this far in front of a figure to hide it, so that grass and rubble do not.</summary>
     const float HidingDistance = 0.6f;
@@ -17,7 +18,12 @@ sealed partial class FigurePass
     static readonly Vector4 Ink = new(0.03f, 0.04f, 0.055f, 1);
 
     /// <summary>The rings of a glow from the inside out: their reach as a share of the screen's height, and their strength.</summary>
-    static readonly (float Width, float Strength)[] GlowRings = [(2.2f / 720, 1), (4.5f / 720, 0.4f), (7.5f / 720, 0.15f)];
+    static readonly (float Width, float Strength)[] GlowRings =
+    [
+        (2.2f / 720, 1),
+        (4.5f / 720, 0.4f),
+        (7.5f / 720, 0.15f),
+    ];
 
     readonly List<Renderer> glowing = [];
 
@@ -71,7 +77,11 @@ sealed partial class FigurePass
     {
         for (int i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i] is { Outline.Shading: not Shading.Silhouette, Mesh: not null } renderer && view.Draws(renderer.Node) && view.Sees(renderer.Bounds))
+            if (
+                renderers[i] is { Outline.Shading: not Shading.Silhouette, Mesh: not null } renderer
+                && view.Draws(renderer.Node)
+                && view.Sees(renderer.Bounds)
+            )
                 glowing.Add(renderer);
         }
     }
@@ -81,7 +91,11 @@ sealed partial class FigurePass
         foreach (var renderer in glowing)
         {
             var figure = Pose(renderer, renderer.Mesh!);
-            DrawFlat(figure, renderer.Outline!.Color.Vector * new Vector4(1, 1, 1, strength), width * ScreenHeightAt(figure, view));
+            DrawFlat(
+                figure,
+                renderer.Outline!.Color.Vector * new Vector4(1, 1, 1, strength),
+                width * ScreenHeightAt(figure, view)
+            );
         }
     }
 

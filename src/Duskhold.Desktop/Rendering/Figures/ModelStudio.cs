@@ -44,10 +44,14 @@ sealed class ModelStudio(GL gl, GpuPrograms programs)
     /// <summary>Turns the model's front (+z) to a viewer who looks along +z, and fits it between -1 and 1 in height.</summary>
     static Matrix4x4 Framing(ModelView view, float aspect)
     {
-        var turn = Matrix4x4.CreateRotationY((180 + view.Yaw) * Maths.Deg2Rad)
+        var turn =
+            Matrix4x4.CreateRotationY((180 + view.Yaw) * Maths.Deg2Rad)
             * Matrix4x4.CreateRotationX(-view.Pitch * Maths.Deg2Rad)
             * Matrix4x4.CreateRotationZ(view.Roll * Maths.Deg2Rad);
-        var points = view.Mesh.Data.Vertices.Select(vertex => Vector3.Transform(vertex.Position, turn)).DefaultIfEmpty().ToList();
+        var points = view
+            .Mesh.Data.Vertices.Select(vertex => Vector3.Transform(vertex.Position, turn))
+            .DefaultIfEmpty()
+            .ToList();
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         float scale = 2 * Fill / MathF.Max(1e-4f, MathF.Max((max.X - min.X) / aspect, max.Y - min.Y));
         return turn * Matrix4x4.CreateTranslation(-(min + max) / 2) * Matrix4x4.CreateScale(scale);
@@ -73,7 +77,9 @@ sealed class ModelStudio(GL gl, GpuPrograms programs)
         {
             var sum = Vector4.Zero;
             for (int part = 0; part < Oversize * Oversize; part++)
-                sum += large[(i / width * Oversize + part / Oversize) * width * Oversize + i % width * Oversize + part % Oversize].Fractions;
+                sum += large[
+                    (i / width * Oversize + part / Oversize) * width * Oversize + i % width * Oversize + part % Oversize
+                ].Fractions;
             small[i] = Rgba.From(sum / (Oversize * Oversize));
         }
         return small;

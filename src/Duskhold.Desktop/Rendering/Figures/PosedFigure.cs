@@ -27,7 +27,8 @@ sealed class PosedFigure
         Span<Matrix4x4> pose = stackalloc Matrix4x4[boneCount];
         renderer.GetPose(pose);
         IsMirrored = pose[0].GetDeterminant() < 0;
-        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        Vector3 min = new(float.MaxValue),
+            max = new(float.MinValue);
         for (int i = 0; i < boneCount; i++)
         {
             var turned = Matrix4x4.Transpose(pose[i]);

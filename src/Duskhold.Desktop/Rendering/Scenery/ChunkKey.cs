@@ -26,5 +26,8 @@ readonly record struct ChunkKey(int X, int Z)
 
     /// <summary>The square and a margin round it, from the floor up to a height.</summary>
     public Bounds Box(float height, float margin = 0) =>
-        new(new Vector3(Min.X + Side / 2, height / 2, Min.Y + Side / 2), new Vector3(Side + 2 * margin, height, Side + 2 * margin));
+        new(
+            new Vector3(Min.X + Side / 2, height / 2, Min.Y + Side / 2),
+            new Vector3(Side + 2 * margin, height, Side + 2 * margin)
+        );
 }

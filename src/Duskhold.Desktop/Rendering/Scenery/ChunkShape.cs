@@ -19,7 +19,8 @@ sealed class ChunkShape
         var indices = new List<int>();
         foreach (var (kind, corners) in Sort(key, pieces))
         {
-            Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+            Vector3 min = new(float.MaxValue),
+                max = new(float.MinValue);
             foreach (var corner in corners)
             {
                 ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, corner, out bool exists);
@@ -56,6 +57,7 @@ sealed class ChunkShape
         }
         return sorted;
 
-        List<GpuVertex> ListFor(BatchKind kind) => CollectionsMarshal.GetValueRefOrAddDefault(sorted, kind, out _) ??= [];
+        List<GpuVertex> ListFor(BatchKind kind) =>
+            CollectionsMarshal.GetValueRefOrAddDefault(sorted, kind, out _) ??= [];
     }
 }

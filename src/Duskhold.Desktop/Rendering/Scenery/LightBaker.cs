@@ -22,22 +22,28 @@ sealed class LightBaker(VoxelGrid solid, LampLight[] lamps)
 
     static readonly Vector3[] Directions =
     [
-        .. Enumerable.Range(0, SkyRays).Select(i =>
-        {
-            float y = 1 - (2 * i + 1f) / SkyRays, radius = MathF.Sqrt(1 - y * y);
-            return new Vector3(MathF.Cos(i * GoldenAngle) * radius, y, MathF.Sin(i * GoldenAngle) * radius);
-        }),
+        .. Enumerable
+            .Range(0, SkyRays)
+            .Select(i =>
+            {
+                float y = 1 - (2 * i + 1f) / SkyRays,
+                    radius = MathF.Sqrt(1 - y * y);
+                return new Vector3(MathF.Cos(i * GoldenAngle) * radius, y, MathF.Sin(i * GoldenAngle) * radius);
+            }),
     ];
 
     public GpuVertex[] Light(GpuVertex[] vertices)
     {
         const float ClearOfSurface = 0.08f;
-        return Array.ConvertAll(vertices, vertex =>
-        {
-            var normal = vertex.Normal.Direction;
-            var point = vertex.Position + normal * ClearOfSurface;
-            return vertex with { Detail = Pack(Gather(point with { Y = MathF.Max(point.Y, 0.02f) }, normal, 0)) };
-        });
+        return Array.ConvertAll(
+            vertices,
+            vertex =>
+            {
+                var normal = vertex.Normal.Direction;
+                var point = vertex.Position + normal * ClearOfSurface;
+                return vertex with { Detail = Pack(Gather(point with { Y = MathF.Max(point.Y, 0.02f) }, normal, 0)) };
+            }
+        );
     }
 
     /// <summary>The floor's light map. Each texel turns its rays differently, and a blur evens out the grain.</summary>
@@ -47,7 +53,8 @@ sealed class LightBaker(VoxelGrid solid, LampLight[] lamps)
         var traced = new Vector4[Traced * Traced];
         for (int i = 0; i < traced.Length; i++)
         {
-            int x = key.X * MapTexels + i % Traced - 2, z = key.Z * MapTexels + i / Traced - 2;
+            int x = key.X * MapTexels + i % Traced - 2,
+                z = key.Z * MapTexels + i / Traced - 2;
             var point = new Vector3(x + 0.5f, 0.2f, z + 0.5f) * (ChunkKey.Side / MapTexels);
             float turn = ((x % 3 + 3) % 3 * 3 + (z % 3 + 3) % 3) * GoldenAngle;
             traced[i] = Gather(point, Vector3.UnitY, turn);
@@ -94,7 +101,9 @@ sealed class LightBaker(VoxelGrid solid, LampLight[] lamps)
         int clear = 0;
         for (int i = 0; i < LampRays; i++)
         {
-            var direction = (toLamp + Directions[(firstRay + i * SkyRays / LampRays) % SkyRays] * LampRadius).Normalized;
+            var direction = (
+                toLamp + Directions[(firstRay + i * SkyRays / LampRays) % SkyRays] * LampRadius
+            ).Normalized;
             if (solid.Trace(point, direction, toLamp.Length() - LampHousing) >= 1)
                 clear++;
         }

@@ -52,7 +52,12 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
     public void Start(IEnumerable<SceneryChunk> neighbourhood, IEnumerable<LampLight> lamps)
     {
         var box = key.Box(Height, ChunkKey.Overhang);
-        baking = BakeAsync(Shape(), [.. neighbourhood.Select(chunk => chunk.Shape())], [.. lamps.Where(lamp => lamp.Reaches(box))], Grounds.Count > 0);
+        baking = BakeAsync(
+            Shape(),
+            [.. neighbourhood.Select(chunk => chunk.Shape())],
+            [.. lamps.Where(lamp => lamp.Reaches(box))],
+            Grounds.Count > 0
+        );
         if (Floor is null && Grounds.ToArray() is { Length: > 0 } grounds)
             painting ??= Task.Run(() => new FloorPainting(key, grounds));
     }

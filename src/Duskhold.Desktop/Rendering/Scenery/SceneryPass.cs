@@ -41,7 +41,11 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
         foreach (var chunk in chunks.Where(chunk => anew || !chunk.IsInShadowMap))
         {
             chunk.IsInShadowMap = true;
-            foreach (var batch in chunk.Batches.Where(batch => batch.Kind is { CastsShadow: true, Presence: not Presence.CloseUp }))
+            foreach (
+                var batch in chunk.Batches.Where(batch =>
+                    batch.Kind is { CastsShadow: true, Presence: not Presence.CloseUp }
+                )
+            )
                 chunk.Mesh!.Draw(batch.First, batch.Count);
         }
     }
@@ -66,7 +70,10 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
         const float ToLightMap = (float)LightBaker.MapTexels / LightBaker.MapSide / ChunkKey.Side / Scale;
         var program = UseWithLamps("GROUND", "GROUND LAMPS", chunk, lights);
         program.Set("projection", new Vector4(chunk.Key.Min - new Vector2(Border), Scale, Scale));
-        program.Set("lightMapFit", new Vector4(ToLightMap, 1f / LightBaker.MapSide - ToLightMap / FloorPainting.Side, 0, 0));
+        program.Set(
+            "lightMapFit",
+            new Vector4(ToLightMap, 1f / LightBaker.MapSide - ToLightMap / FloorPainting.Side, 0, 0)
+        );
         chunk.LightMap!.Bind(LightMapUnit);
         chunk.FloorPicture!.Bind(view.IsShallow);
         chunk.Floor!.Draw();

@@ -1,7 +1,14 @@
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>All that decides how a static renderer looks.</summary>
-readonly record struct PieceLook(Mesh Mesh, Matrix4x4 Matrix, Material Material, Color Tint, Presence Presence, bool CastsShadow)
+readonly record struct PieceLook(
+    Mesh Mesh,
+    Matrix4x4 Matrix,
+    Material Material,
+    Color Tint,
+    Presence Presence,
+    bool CastsShadow
+)
 {
     /// <summary>Glass, fading things and flashing things are drawn one by one.</summary>
     public bool CanBeBaked => Material is { Shading: Shading.Lit, Wash.A: 0 } && Tint.A >= 1;
@@ -22,7 +29,7 @@ sealed class SceneryPiece
     readonly Lazy<Dictionary<ChunkKey, List<GpuVertex>>> slices;
 
     /// <param name="built">The mesh's triangles, if they are at hand already.</param>
-public SceneryPiece(PieceLook look, Bounds bounds, MeshData? built)
+    public SceneryPiece(PieceLook look, Bounds bounds, MeshData? built)
     {
         (Look, Bounds) = (look, bounds);
         slices = new(() => Slice(built ?? look.Mesh.Data));
@@ -38,10 +45,14 @@ public SceneryPiece(PieceLook look, Bounds bounds, MeshData? built)
     {
         var (source, indices) = mesh;
         var tint = Look.Material.Color.Rgb * Look.Tint.Rgb;
-        var placed = Array.ConvertAll(source, vertex => new GpuVertex(
-            Vector3.Transform(vertex.Position, Look.Matrix),
-            Rgba.FromDirection(Vector3.TransformNormal(vertex.Normal, Look.Matrix).Normalized),
-            Rgba.From(vertex.Color.Rgb * tint, vertex.Glow)));
+        var placed = Array.ConvertAll(
+            source,
+            vertex => new GpuVertex(
+                Vector3.Transform(vertex.Position, Look.Matrix),
+                Rgba.FromDirection(Vector3.TransformNormal(vertex.Normal, Look.Matrix).Normalized),
+                Rgba.From(vertex.Color.Rgb * tint, vertex.Glow)
+            )
+        );
         var found = new Dictionary<ChunkKey, List<GpuVertex>>();
         for (int i = 0; i < indices.Length; i += 3)
         {
@@ -55,7 +66,9 @@ public SceneryPiece(PieceLook look, Bounds bounds, MeshData? built)
 
     static void Cut(Dictionary<ChunkKey, List<GpuVertex>> found, GpuVertex a, GpuVertex b, GpuVertex c)
     {
-        float ab = Vector3.Distance(a.Position, b.Position), bc = Vector3.Distance(b.Position, c.Position), ca = Vector3.Distance(c.Position, a.Position);
+        float ab = Vector3.Distance(a.Position, b.Position),
+            bc = Vector3.Distance(b.Position, c.Position),
+            ca = Vector3.Distance(c.Position, a.Position);
         if (bc > ab && bc >= ca)
             (a, b, c, ab) = (b, c, a, bc);
         else if (ca > ab)
@@ -64,7 +77,11 @@ public SceneryPiece(PieceLook look, Bounds bounds, MeshData? built)
         float width = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / ab;
         if (ab > (width < ThinWidth ? LongestThinEdge : LongestEdge))
         {
-            var half = a with { Position = (a.Position + b.Position) / 2, Color = Rgba.From((a.Color.Fractions + b.Color.Fractions) / 2) };
+            var half = a with
+            {
+                Position = (a.Position + b.Position) / 2,
+                Color = Rgba.From((a.Color.Fractions + b.Color.Fractions) / 2),
+            };
             Cut(found, a, half, c);
             Cut(found, half, b, c);
             return;

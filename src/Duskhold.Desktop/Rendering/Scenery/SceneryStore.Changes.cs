@@ -23,7 +23,11 @@ sealed partial class SceneryStore
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (renderer.Mesh is { } mesh && view.Draws(renderer.Node) && !(renderer.Static && Watch(renderer, PieceLook.Of(renderer, mesh))))
+            if (
+                renderer.Mesh is { } mesh
+                && view.Draws(renderer.Node)
+                && !(renderer.Static && Watch(renderer, PieceLook.Of(renderer, mesh)))
+            )
                 Loose.Add(renderer);
         }
         foreach (var (renderer, entry) in watched)

@@ -50,7 +50,9 @@ sealed class VoxelGrid(Vector2 origin, float side)
         for (float step = 1.2f; step < steps; step++)
         {
             var at = start + direction * step;
-            int x = float.ConvertToIntegerNative<int>(at.X), y = float.ConvertToIntegerNative<int>(at.Y), z = float.ConvertToIntegerNative<int>(at.Z);
+            int x = float.ConvertToIntegerNative<int>(at.X),
+                y = float.ConvertToIntegerNative<int>(at.Y),
+                z = float.ConvertToIntegerNative<int>(at.Z);
             if ((uint)x >= width || (uint)z >= width || y >= Layers)
                 return 1;
             if (at.Y < 0 || (columns[z * width + x] >> y & 1) != 0)
@@ -61,7 +63,8 @@ sealed class VoxelGrid(Vector2 origin, float side)
 
     void Mark(Vector3 at)
     {
-        int x = (int)at.X, z = (int)at.Z;
+        int x = (int)at.X,
+            z = (int)at.Z;
         if ((uint)x < width && (uint)z < width && at.Y is > LowestSolid * PerUnit and < Layers)
             columns[z * width + x] |= 1UL << (int)at.Y;
     }

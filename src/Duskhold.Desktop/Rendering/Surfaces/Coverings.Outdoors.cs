@@ -22,13 +22,16 @@ static partial class Coverings
     static Vector3 Cobbles(Surface surface, Vector2 point)
     {
         float size = surface.SizeOr(0.36f);
-        var bent = point + new Vector2(point.Hills(1.3f / size) - 0.5f, point.Hills(1.3f / size, 9) - 0.5f) * size * 0.28f;
+        var bent =
+            point + new Vector2(point.Hills(1.3f / size) - 0.5f, point.Hills(1.3f / size, 9) - 0.5f) * size * 0.28f;
         var stone = new Course(bent, new(size * 1.25f, size), stagger: 0.43f);
         var fromMiddle = Vector2.Abs(stone.Within - new Vector2(0.5f));
         float gap = MathF.Max(stone.Joint(0.016f), Ramp(0.58f, 0.63f, fromMiddle.Length()));
         if (stone.Luck(1) < surface.Wear * 0.08f)
             gap = 1;
-        var color = surface.Color.Rgb.Mix(surface.SecondOrDarker(), stone.Luck()) * (0.84f + 0.2f * Ramp(0, 0.07f, stone.ToEdge) + 0.08f * point.Hills(25));
+        var color =
+            surface.Color.Rgb.Mix(surface.SecondOrDarker(), stone.Luck())
+            * (0.84f + 0.2f * Ramp(0, 0.07f, stone.ToEdge) + 0.08f * point.Hills(25));
         return color.Mix(Soil.Mix(Weeds, point.Hills(0.8f)) * 0.7f, gap);
     }
 
@@ -36,16 +39,32 @@ static partial class Coverings
     {
         var color = surface.Color.Rgb.Mix(surface.SecondOrDarker(), Ramp(0.35f, 0.7f, point.Patches(1.1f)));
         var plot = new Course(point, new(0.17f), stagger: 0.31f);
-        float pebble = plot.Luck() < 0.09f ? Ramp(0.1f + plot.Luck(1) * 0.25f, 0.06f + plot.Luck(1) * 0.2f, Vector2.Distance(plot.Within, new(0.5f))) : 0;
+        float pebble =
+            plot.Luck() < 0.09f
+                ? Ramp(
+                    0.1f + plot.Luck(1) * 0.25f,
+                    0.06f + plot.Luck(1) * 0.2f,
+                    Vector2.Distance(plot.Within, new(0.5f))
+                )
+                : 0;
         return color * (0.88f + 0.24f * point.Patches(14)) * (1 + 0.35f * pebble);
     }
 
     static Vector3 Grass(Surface surface, Vector2 point)
     {
         float blades = Smooth((point.X - point.Y * 0.5f) * 46, (point.Y + point.X * 0.5f) * 11 + point.Hills(5) * 3);
-        var color = surface.Color.Rgb.Mix(surface.SecondOrDarker(), Ramp(0.35f, 0.65f, point.Patches(0.8f) + (blades - 0.5f) * 0.25f));
-        color = color.Mix(Straw, Ramp(0.55f, 0.9f, point.Patches(0.4f, 21)) * 0.5f) * (0.82f + 0.24f * blades + 0.12f * point.Hills(6));
-        float bald = Ramp(0.84f - surface.Wear * 0.3f, 0.92f - surface.Wear * 0.3f, point.Patches(0.55f, 7) + (blades - 0.5f) * 0.12f);
+        var color = surface.Color.Rgb.Mix(
+            surface.SecondOrDarker(),
+            Ramp(0.35f, 0.65f, point.Patches(0.8f) + (blades - 0.5f) * 0.25f)
+        );
+        color =
+            color.Mix(Straw, Ramp(0.55f, 0.9f, point.Patches(0.4f, 21)) * 0.5f)
+            * (0.82f + 0.24f * blades + 0.12f * point.Hills(6));
+        float bald = Ramp(
+            0.84f - surface.Wear * 0.3f,
+            0.92f - surface.Wear * 0.3f,
+            point.Patches(0.55f, 7) + (blades - 0.5f) * 0.12f
+        );
         return color.Mix(Soil * (0.9f + 0.25f * point.Hills(20)), bald);
     }
 

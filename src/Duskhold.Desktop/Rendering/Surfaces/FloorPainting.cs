@@ -66,7 +66,11 @@ sealed class FloorPainting
         float outside = Vector2.Max(beyond + new Vector2(patch.Fray), Vector2.Zero).Length() / patch.Fray - 1;
         if (MathF.Abs(outside) >= 1)
             return outside < 0 ? 1 : 0;
-        return Noise.Ramp(0.08f, -0.08f, outside + (point.Patches(1.4f) - 0.5f) * 1.4f + (point.Hills(20) - 0.5f) * 0.3f);
+        return Noise.Ramp(
+            0.08f,
+            -0.08f,
+            outside + (point.Patches(1.4f) - 0.5f) * 1.4f + (point.Hills(20) - 0.5f) * 0.3f
+        );
     }
 
     /// <summary>Cuts the chunk along the edges of all patches, and keeps the rectangles that lie on one.</summary>
@@ -80,16 +84,21 @@ sealed class FloorPainting
             if (!patches.Any(patch => Vector2.LessThanAll(patch.Min, middle) && Vector2.LessThanAll(middle, patch.Max)))
                 continue;
             foreach (var (right, forward) in new[] { (0, 0), (0, 1), (1, 1), (0, 0), (1, 1), (1, 0) })
-                yield return new(new(across[x - 1 + right], 0, ahead[z - 1 + forward]), Rgba.FromDirection(Vector3.UnitY), Rgba.From(Vector3.One, 0));
+                yield return new(
+                    new(across[x - 1 + right], 0, ahead[z - 1 + forward]),
+                    Rgba.FromDirection(Vector3.UnitY),
+                    Rgba.From(Vector3.One, 0)
+                );
         }
     }
 
     float[] Cuts(int axis) =>
-    [
-        .. patches.SelectMany(patch => new[] { patch.Min[axis], patch.Max[axis] })
-            .Concat(Enumerable.Range(0, Strips + 1).Select(strip => key.Min[axis] + strip * ChunkKey.Side / Strips))
-            .Select(cut => Math.Clamp(cut, key.Min[axis], key.Max[axis]))
-            .Distinct()
-            .Order(),
-    ];
+        [
+            .. patches
+                .SelectMany(patch => new[] { patch.Min[axis], patch.Max[axis] })
+                .Concat(Enumerable.Range(0, Strips + 1).Select(strip => key.Min[axis] + strip * ChunkKey.Side / Strips))
+                .Select(cut => Math.Clamp(cut, key.Min[axis], key.Max[axis]))
+                .Distinct()
+                .Order(),
+        ];
 }

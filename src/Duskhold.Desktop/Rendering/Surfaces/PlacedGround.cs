@@ -26,13 +26,17 @@ readonly record struct PlacedGround(GroundPlan Plan, Vector2 Origin)
     {
         get
         {
-            var corners = Patches.Select(Extent).Concat(Decals.Select(Extent)).DefaultIfEmpty((Min: Origin, Max: Origin));
+            var corners = Patches
+                .Select(Extent)
+                .Concat(Decals.Select(Extent))
+                .DefaultIfEmpty((Min: Origin, Max: Origin));
             var (min, max) = corners.Aggregate((a, b) => (Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
             return new(new Vector3(min.X + max.X, 0, min.Y + max.Y) / 2, new Vector3(max.X - min.X, 0, max.Y - min.Y));
         }
     }
 
-    public static (Vector2 Min, Vector2 Max) Extent(GroundPatch patch) => (patch.Min - new Vector2(patch.Fray), patch.Max + new Vector2(patch.Fray));
+    public static (Vector2 Min, Vector2 Max) Extent(GroundPatch patch) =>
+        (patch.Min - new Vector2(patch.Fray), patch.Max + new Vector2(patch.Fray));
 
     public static (Vector2 Min, Vector2 Max) Extent(Decal decal)
     {

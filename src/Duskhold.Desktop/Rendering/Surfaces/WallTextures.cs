@@ -13,7 +13,9 @@ sealed class WallTextures(GL gl)
     static readonly Vector2 GrimeSpan = new(6);
 
     readonly Lazy<GpuTexture> grime = new(() => Paint(gl, GrimeSide, GrimeSide, GrimeSpan, Weathering.Grime));
-    readonly IdleCache<Surface, GpuTexture> walls = new(surface => Paint(gl, WallWidth, WallHeight, WallSpan, point => Coverings.OnWall(surface, point)));
+    readonly IdleCache<Surface, GpuTexture> walls = new(surface =>
+        Paint(gl, WallWidth, WallHeight, WallSpan, point => Coverings.OnWall(surface, point))
+    );
 
     /// <summary>Keeps the coverings of all the chunks at hand, also of those not yet in view.</summary>
     public void Prepare(List<SceneryChunk> chunks)
@@ -41,11 +43,15 @@ sealed class WallTextures(GL gl)
     {
         var pixels = new Rgba[width * height];
         var step = span / new Vector2(width, height);
-        Parallel.For(0, height, y =>
-        {
-            for (int x = 0; x < width; x++)
-                pixels[y * width + x] = Rgba.From(color(new Vector2(x + 0.5f, y + 0.5f) * step));
-        });
+        Parallel.For(
+            0,
+            height,
+            y =>
+            {
+                for (int x = 0; x < width; x++)
+                    pixels[y * width + x] = Rgba.From(color(new Vector2(x + 0.5f, y + 0.5f) * step));
+            }
+        );
         return new(gl, width, height, pixels, GLEnum.MirroredRepeat);
     }
 }

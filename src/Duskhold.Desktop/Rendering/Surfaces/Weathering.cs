@@ -12,10 +12,12 @@ static class Weathering
     public static Vector3 Mix(this Vector3 color, Vector3 other, float share) => Vector3.Lerp(color, other, share);
 
     /// <summary>Ragged noise with the given number of hills to a unit.</summary>
-    public static float Patches(this Vector2 point, float perUnit, float seed = 0) => Rough(point.X * perUnit + seed, point.Y * perUnit - seed);
+    public static float Patches(this Vector2 point, float perUnit, float seed = 0) =>
+        Rough(point.X * perUnit + seed, point.Y * perUnit - seed);
 
     /// <summary>Smooth noise with the given number of hills to a unit.</summary>
-    public static float Hills(this Vector2 point, float perUnit, float seed = 0) => Smooth(point.X * perUnit + seed, point.Y * perUnit - seed);
+    public static float Hills(this Vector2 point, float perUnit, float seed = 0) =>
+        Smooth(point.X * perUnit + seed, point.Y * perUnit - seed);
 
     /// <summary>The blotches that multiply the colours of props.</summary>
     public static Vector3 Grime(Vector2 point) =>

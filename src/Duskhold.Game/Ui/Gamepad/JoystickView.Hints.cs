@@ -33,7 +33,8 @@ public sealed partial class JoystickView
     string styleFolder = JOYSTICK_DIR_XBX;
 
     /// <summary>The pictures that stand for the buttons inside a text.</summary>
-    public SpriteSheet ButtonSprites => new([.. NamesIn(style).Select(name => Content.Expect<Sprite>($"UI/{styleFolder}/{name}")!)]);
+    public SpriteSheet ButtonSprites =>
+        new([.. NamesIn(style).Select(name => Content.Expect<Sprite>($"UI/{styleFolder}/{name}")!)]);
 
     public void SwitchJoystick(int joystickStyle, string joystickDir)
     {

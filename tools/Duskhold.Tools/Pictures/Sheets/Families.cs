@@ -29,7 +29,12 @@ sealed class CharacterFamily : IFamily
     {
         var holder = new Node(member);
         holder.SetActive(false);
-        foreach (var component in Content.Load<Node>($"Prefabs/{member}")!.Instantiate(holder).GetAllInChildren<Component>(true))
+        foreach (
+            var component in Content
+                .Load<Node>($"Prefabs/{member}")!
+                .Instantiate(holder)
+                .GetAllInChildren<Component>(true)
+        )
         {
             if (component.GetType().Assembly != typeof(Node).Assembly)
                 component.Destroy();
@@ -45,7 +50,10 @@ sealed class EffectFamily : IFamily
     public string Name => "effects";
 
     /// <summary>Those for the world map are left out: they are measured in layout units.</summary>
-    public IEnumerable<string> Members() => IFamily.Paths<Node>("Prefabs/Effect/").Where(path => !path.Contains("/UI_") && Content.Load<Node>(path)!.Get<Bullet>() is null);
+    public IEnumerable<string> Members() =>
+        IFamily
+            .Paths<Node>("Prefabs/Effect/")
+            .Where(path => !path.Contains("/UI_") && Content.Load<Node>(path)!.Get<Bullet>() is null);
 
     public Raster Draw(string member, Shoot shoot)
     {
@@ -62,7 +70,8 @@ sealed class IconFamily : IFamily
 
     public string Name => "icons";
 
-    public IEnumerable<string> Members() => IFamily.Paths<Sprite>("").Where(path => Content.Load<Sprite>(path) is not { Svg: null, Model: null });
+    public IEnumerable<string> Members() =>
+        IFamily.Paths<Sprite>("").Where(path => Content.Load<Sprite>(path) is not { Svg: null, Model: null });
 
     public Raster Draw(string member, Shoot shoot)
     {

@@ -13,5 +13,10 @@ interface IFamily
 
     /// <summary>The paths of the assets of a kind that begin in a certain way.</summary>
     static IEnumerable<string> Paths<T>(string start) =>
-        Content.Library.Entries.Where(entry => entry.Kind == typeof(T) && entry.Path.StartsWith(start, StringComparison.Ordinal)).Select(entry => entry.Path).Distinct();
+        Content
+            .Library.Entries.Where(entry =>
+                entry.Kind == typeof(T) && entry.Path.StartsWith(start, StringComparison.Ordinal)
+            )
+            .Select(entry => entry.Path)
+            .Distinct();
 }

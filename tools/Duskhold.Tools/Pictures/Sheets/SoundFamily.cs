@@ -23,12 +23,22 @@ sealed class SoundFamily : IFamily
     {
         var recording = new Synthesiser(Content.Library).Render(Content.Load<Sound>(member)!);
         var pixels = new Desktop.Gpu.Rgba[Width * Height];
-        Parallel.For(0, pixels.Length, i =>
-        {
-            float hertz = LowestHertz * MathF.Pow(2, Octaves * (1 - (float)(i / Width) / Height));
-            float heat = 1 + 20 * MathF.Log10(Strength(recording, recording.Length / Width * (i % Width), hertz) + 1e-9f) / Decibels;
-            pixels[i] = Desktop.Gpu.Rgba.From(new Vector3(heat * 2.2f, heat * 2 - 0.6f, MathF.Max(0.3f - MathF.Abs(heat - 0.15f), heat * 3 - 2)));
-        });
+        Parallel.For(
+            0,
+            pixels.Length,
+            i =>
+            {
+                float hertz = LowestHertz * MathF.Pow(2, Octaves * (1 - (float)(i / Width) / Height));
+                float heat =
+                    1
+                    + 20
+                        * MathF.Log10(Strength(recording, recording.Length / Width * (i % Width), hertz) + 1e-9f)
+                        / Decibels;
+                pixels[i] = Desktop.Gpu.Rgba.From(
+                    new Vector3(heat * 2.2f, heat * 2 - 0.6f, MathF.Max(0.3f - MathF.Abs(heat - 0.15f), heat * 3 - 2))
+                );
+            }
+        );
         return new(Width, Height, pixels);
     }
 
