@@ -47,13 +47,8 @@ sealed class Plinth
 
     static Bounds Around(Node subject)
     {
-        var boxes = subject
-            .GetAllInChildren<Renderer>(false)
-            .Select(renderer => renderer.Bounds)
-            .DefaultIfEmpty(new Bounds(Vector3.Up, new(4)))
-            .ToList();
-        var min = boxes.Select(box => box.Center - box.Size / 2).Aggregate(Vector3.Min);
-        var max = boxes.Select(box => box.Center + box.Size / 2).Aggregate(Vector3.Max);
-        return new((min + max) / 2, max - min);
+        Animator.ApplyAllPoses();
+        var shown = Mesh.Snapshot(subject.Name, subject).Data;
+        return shown.Vertices.Length > 0 ? shown.Measure() : new(Vector3.Up, new(3));
     }
 }

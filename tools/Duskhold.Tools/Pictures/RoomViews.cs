@@ -4,7 +4,7 @@ namespace Duskhold.Tools;
 static class RoomViews
 {
     /// <summary>The distance from which a room fills the picture, for each unit of its diagonal.</summary>
-    const float DistancePerUnit = 1.6f;
+    const float DistancePerUnit = 1.85f;
 
     /// <summary>Puts the hero on a point of the room's plan, and the camera over him.</summary>
     public static void StandAt(RoomPlan room, Vector2 point)
@@ -14,7 +14,7 @@ static class RoomViews
         LookAt(place, distance: null);
     }
 
-    /// <summary>All of the room, without the HUD, and with the fog pushed back to its edge.</summary>
+    /// <summary>All of the room, without the HUD and the markers, and with the fog pushed back to its edge.</summary>
     public static void ShowWhole(RoomPlan room)
     {
         var plots = room.Floor.Spaces.Select(space => space.Plot).ToList();
@@ -26,7 +26,8 @@ static class RoomViews
         LookAt(room.Origin + new Vector3(min.X + max.X, 0, min.Y + max.Y) / 2, diagonal * DistancePerUnit);
         foreach (var air in Stage.Live<Atmosphere>())
             (air.FogStart, air.FogEnd) = (diagonal / 2, diagonal);
-        UIManager.GetCanvas().SetActive(false);
+        foreach (var canvas in Stage.Live<Canvas>().ToArray())
+            canvas.Node.SetActive(false);
     }
 
     static void LookAt(Vector3 point, float? distance)

@@ -25,8 +25,7 @@ sealed class Shoot(PictureOptions options) : IDisposable
         int dataSet = ContentLibrary.DataSets.ToList().IndexOf(area.DataSet);
         using var box = Sandbox.In(scene, room, story: false, options: options.Sandbox with { DataSet = dataSet });
         box.StepSeconds(SettlingSeconds);
-        arrange?.Invoke(AreaPlan.Of(scene)[LevelBuilder.instance.roomID]);
-        return Take(box);
+        return Take(box, () => arrange?.Invoke(AreaPlan.Of(scene)[LevelBuilder.instance.roomID]));
     }
 
     public Raster View(string name)
@@ -51,10 +50,11 @@ sealed class Shoot(PictureOptions options) : IDisposable
             Photographer.Dispose();
     }
 
-    Raster Take(Sandbox box)
+    Raster Take(Sandbox box, Action? arrange = null)
     {
         Picture.Quality = options.Quality;
         box.Step();
+        arrange?.Invoke();
         var picture = Photographer.Take();
         Problems.UnionWith(Faults.Misses.Select(miss => $"missing {miss}"));
         return picture;
