@@ -69,6 +69,10 @@ sealed class ColliderIndex
         /// <summary>Where its centre was at the last fixed step.</summary>
         public Vector3? SteppedCentre { get; set; }
 
+        // What the contacts of the current fixed step know of it.
+        public Vector3 WayBack { get; set; }
+        public Node? Listener { get; set; }
+
         public bool Touches(Vector3 otherMin, Vector3 otherMax) =>
             min.X <= otherMax.X
             && max.X >= otherMin.X

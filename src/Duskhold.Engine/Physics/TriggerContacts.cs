@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Entry = Duskhold.Engine.Physics.ColliderIndex.Entry;
 
 namespace Duskhold.Engine.Physics;
@@ -16,9 +17,9 @@ sealed class TriggerContacts : IFrameSystem
 
     const Hooks TriggerHooks = Hooks.TriggerEnter | Hooks.TriggerStay | Hooks.TriggerExit;
 
-    readonly List<Collider> sensors = [];
-    OrderedDictionary<(int, int), (Entry First, Entry Second)> contacts = [];
-    OrderedDictionary<(int, int), (Entry First, Entry Second)> earlier = [];
+    readonly List<Sensor> sensors = [];
+    OrderedDictionary<long, (Entry First, Entry Second)> contacts = [];
+    OrderedDictionary<long, (Entry First, Entry Second)> earlier = [];
 
     public FramePhase Phase => FramePhase.Physics;
 
@@ -45,14 +46,14 @@ sealed class TriggerContacts : IFrameSystem
     }
 
     /// <summary>The way back to where a collider was at the last step, unless it was teleported from there.</summary>
-    static Vector3 WayBack(Collider collider) =>
+    static Vector3 WayBackOf(Collider collider) =>
         collider.Entry!.SteppedCentre - collider.Shape.Centre is { } way && way.Length() <= LongestSweep
             ? way
             : Vector3.Zero;
 
     static bool HaveMet(Collider mover, Collider other)
     {
-        var way = WayBack(mover) - WayBack(other);
+        var way = mover.Entry!.WayBack - other.Entry!.WayBack;
         int points = Math.Max(Maths.CeilToInt(way.Length() / SweepSpacing), 1);
         for (int i = 0; i < points; i++)
             if (mover.Shape.Moved(way * i / points).Overlaps(other.Shape))
@@ -69,38 +70,60 @@ sealed class TriggerContacts : IFrameSystem
     static void Tell(Entry own, Entry other, Hooks hook)
     {
         // Switching either side off forgets the contact, even between the two reports of it.
-        if (own.IsRemoved || other.IsRemoved || ListenerOf(own.Collider) is not { } listener)
+        if (own.IsRemoved || other.IsRemoved || own.Listener is not { } listener)
             return;
         foreach (var component in listener.Components)
             if (component.IsLive && (component.Overrides & hook) != 0)
                 component.Call(hook, other.Collider);
     }
 
+    /// <summary>The same for both orders, and spread so that pairs of near numbers do not share a hash.</summary>
+    static long KeyOf(Entry one, Entry other)
+    {
+        long larger = Math.Max(one.Number, other.Number);
+        return larger * (larger + 1) / 2 + Math.Min(one.Number, other.Number);
+    }
+
+    /// <summary>Goes through the sensors from west to east, so that each is tried only against those beside it.</summary>
     void FindContacts()
     {
         sensors.Clear();
         foreach (var collider in Stage.Live<Collider>())
-            if (collider.IsBody || collider.IsTrigger)
-                sensors.Add(collider);
-        foreach (var sensor in sensors)
-            if (ListenerOf(sensor) is not null)
-                FindContactsOf(sensor);
-        foreach (var sensor in sensors)
-            sensor.Entry!.SteppedCentre = sensor.Shape.Centre;
+        {
+            if (!collider.IsBody && !collider.IsTrigger)
+                continue;
+            var entry = collider.Entry!;
+            (entry.Listener, entry.WayBack) = (ListenerOf(collider), WayBackOf(collider));
+            entry.SteppedCentre = collider.Shape.Centre;
+            var swept = collider.Bounds.Grown(Shape.Touch);
+            sensors.Add(
+                new(
+                    entry,
+                    swept.Min + Vector3.Min(entry.WayBack, default),
+                    swept.Max + Vector3.Max(entry.WayBack, default)
+                )
+            );
+        }
+
+        var row = CollectionsMarshal.AsSpan(sensors);
+        row.Sort();
+        for (int i = 0; i < row.Length; i++)
+        for (int j = i + 1; j < row.Length && row[j].Min.X <= row[i].Max.X; j++)
+            if (row[j].Min.Z <= row[i].Max.Z && row[j].Max.Z >= row[i].Min.Z)
+                Try(row[i].Entry, row[j].Entry);
     }
 
-    void FindContactsOf(Collider sensor)
+    void Try(Entry first, Entry second)
     {
-        var swept = sensor.Bounds.Including(sensor.Shape.Moved(WayBack(sensor)).Bounds);
-        foreach (var other in Run.State<ColliderIndex>().Near(swept, Collisions.AllLayers))
-        {
-            if (!(other.IsBody || (sensor.IsBody && other.IsTrigger)))
-                continue;
-            var (first, second) = (sensor.Entry!, other.Entry!);
-            var key = (Math.Min(first.Number, second.Number), Math.Max(first.Number, second.Number));
-            bool isOneThing = sensor.Node.IsWithin(other.Node) || other.Node.IsWithin(sensor.Node);
-            if (!isOneThing && !contacts.ContainsKey(key) && HaveMet(sensor, other))
-                contacts.Add(key, (first, second));
-        }
+        var (one, other) = (first.Collider, second.Collider);
+        bool isHeeded = (one.IsBody || other.IsBody) && (first.Listener ?? second.Listener) is not null;
+        if (isHeeded && HaveMet(one, other) && !one.Node.IsWithin(other.Node) && !other.Node.IsWithin(one.Node))
+            contacts.Add(KeyOf(first, second), (first, second));
+    }
+
+    /// <summary>A body or a volume, with the box that it has swept since the last step.</summary>
+    readonly record struct Sensor(Entry Entry, Vector3 Min, Vector3 Max) : IComparable<Sensor>
+    {
+        public int CompareTo(Sensor other) => Min.X.CompareTo(other.Min.X);
     }
 }
