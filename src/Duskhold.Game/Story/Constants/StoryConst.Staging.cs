@@ -8,6 +8,20 @@ public abstract partial class StoryConst
 
     const float QuickBlinkSeconds = 0.2f;
 
+    /// <summary>The panels that make way when a scene is seen through the hero's eyes.</summary>
+    protected static int[] SceneHud =>
+        [
+            UI_人物头像和体力槽,
+            UI_人物四属性,
+            UI_背包,
+            UI_小地图,
+            UI_装备框,
+            UI_第几天,
+            UI_时钟,
+            UI_僵尸血条,
+            UI_控制界面,
+        ];
+
     protected static Vector3 HeroPosition => GetRolePosition(PLAYER);
 
     protected static Vector3 Point(string storyPointName) => GetStoryPointPosition(storyPointName);

@@ -42,8 +42,13 @@ sealed class FloorSurvey
 
     static Node Furnish(AreaPlan area, RoomPlan room, bool withBlocks)
     {
-        var node = Content.Load<Node>($"Prefabs/Room/{area.Scene}_{room.Id}")!.Instantiate();
-        var cell = node.Children[0];
+        // Creatures that are built into a room could not wake without a game, so they are put aside first.
+        var node = new Node("Survey");
+        node.SetActive(false);
+        var cell = Content.Load<Node>($"Prefabs/Room/{area.Scene}_{room.Id}")!.Instantiate(node).Children[0];
+        foreach (var creature in cell.GetAllInChildren<Role>(includeInactive: true))
+            creature.Node.SetActive(false);
+        node.SetActive(true);
         cell.Find("DynamicBlocks")?.SetActive(withBlocks);
         foreach (var piece in room.Furniture.OfType<FurniturePlan>())
             Content
