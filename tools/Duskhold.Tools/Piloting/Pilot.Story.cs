@@ -18,6 +18,9 @@ public sealed partial class Pilot
     /// <summary>What to do in a shop that a character opens. It is closed afterwards.</summary>
     public Action? Shopping { get; set; }
 
+    /// <summary>The digits to try on a keypad that a scene opens. It is closed if they are wrong.</summary>
+    public string Code { get; set; } = "";
+
     /// <summary>The seconds of a skippable scene to watch before skipping it; by default all of it.</summary>
     public float SkipAfter { get; set; } = float.MaxValue;
 
@@ -100,6 +103,9 @@ public sealed partial class Pilot
                 Note($"guided to {guide.target?.Name}");
                 Click(guide.Hole);
                 break;
+            case UIType.PasswordView:
+                KeyIn(Code);
+                break;
             case UIType.ShopView:
                 Shopping?.Invoke();
                 if (TopView == UIType.ShopView)
@@ -114,6 +120,21 @@ public sealed partial class Pilot
                 Hands.Press(AttackKey);
                 break;
         }
+    }
+
+    void KeyIn(string code)
+    {
+        const string Keys = "1234567890";
+        const float SecondsToAccept = 1;
+        Note($"key in {code}");
+        // A view that has only just opened is not laid out yet.
+        box.Step();
+        var buttons = View(UIType.PasswordView).FindDeep("Panel_Btns")!.Children;
+        foreach (char digit in code)
+            Click(buttons[Keys.IndexOf(digit)]);
+        Click(buttons[Keys.Length]);
+        if (!Try(() => TopView != UIType.PasswordView, SecondsToAccept))
+            CloseView();
     }
 
     void Converse(DialogView dialog)

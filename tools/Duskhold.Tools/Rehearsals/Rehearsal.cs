@@ -66,7 +66,7 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
             Content = content,
         };
         using var box = Sandbox.In(scene, take.Room, Prepare, options: options);
-        var pilot = new Pilot(box);
+        var pilot = new Pilot(box) { Code = take.Code };
         List<int> made = [];
         pilot.Chooser = menu => Choose(menu, choices, made);
         try
@@ -94,7 +94,7 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
         var story = StoryManager.instance;
         story.Triggered += key => KeysRun.Add(key);
         story.Translated += text => LinesShown.Add(text);
-        TimeManager.instance.SetCurTime((take.Day * HoursInDay + take.Hour) * MinutesInHour);
+        TimeManager.instance.SetCurTime((take.Day * HoursInDay + take.Hour) * MinutesInHour + take.Minute);
         PlayerData.Instance.SetDeadCount(take.Deaths);
         GameManager.hasJoystick = take.Gamepad;
         foreach (var (mission, state) in take.Missions)

@@ -9,6 +9,7 @@ public sealed record Take
     public int Language { get; init; }
     public int Day { get; init; }
     public int Hour { get; init; } = 9;
+    public int Minute { get; init; }
     public int Deaths { get; init; }
     public Dictionary<int, int> Missions { get; init; } = [];
 
@@ -26,6 +27,9 @@ public sealed record Take
 
     /// <summary>A talk option that is chosen whenever it is offered, and leaves the rest of its menu untried.</summary>
     public int Answer { get; init; }
+
+    /// <summary>What is keyed in at a keypad.</summary>
+    public string Code { get; init; } = "";
 
     /// <summary>Whatever room is left in the bag is taken up.</summary>
     public bool FullBag { get; init; }

@@ -54,7 +54,7 @@ public abstract partial class StoryConst
     protected static void ShowFog(int fogMission) => SetRolesVisible(GEAR_POISON_FOG, !Is(fogMission, 1));
 
     /// <summary>A ventilator at which fog can be collected, and nothing else.</summary>
-    protected static IEnumerator UseVentilator(int fogMission, string storyPointName, float angle) =>
+    protected static IEnumerator UseVentilator(int fogMission, string storyPointName, float angle, StoryLine? noPower = null) =>
         Is(fogMission, 1)
             ? Alone(
                 Line("这里的毒雾已经清干净了，去别处看看吧。", "The fog here is all gone. I'd better look elsewhere.")
@@ -70,7 +70,7 @@ public abstract partial class StoryConst
                     "A ventilator, by the look of it. With a blower I might clear all this fog."
                 )
             )
-        : Is(MISSION_VENTILATORS_DEAD, 1) ? Alone(VentilatorHasNoPower)
+        : Is(MISSION_VENTILATORS_DEAD, 1) ? Alone(noPower ?? VentilatorHasNoPower)
         : CollectFog(fogMission, storyPointName, angle);
 
     /// <summary>Sucks the room's fog into a bottle, if the hero has the blower and room for it.</summary>
