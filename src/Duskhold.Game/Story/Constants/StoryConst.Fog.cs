@@ -54,7 +54,12 @@ public abstract partial class StoryConst
     protected static void ShowFog(int fogMission) => SetRolesVisible(GEAR_POISON_FOG, !Is(fogMission, 1));
 
     /// <summary>A ventilator at which fog can be collected, and nothing else.</summary>
-    protected static IEnumerator UseVentilator(int fogMission, string storyPointName, float angle, StoryLine? noPower = null) =>
+    protected static IEnumerator UseVentilator(
+        int fogMission,
+        string storyPointName,
+        float angle,
+        StoryLine? noPower = null
+    ) =>
         Is(fogMission, 1)
             ? Alone(
                 Line("这里的毒雾已经清干净了，去别处看看吧。", "The fog here is all gone. I'd better look elsewhere.")

@@ -9,7 +9,15 @@ public sealed partial class PoliceOffice_203061
     /// <summary>A role, so that zombies can attack it.</summary>
     const string BackDoor = "Police office door";
 
-    protected override BattleIds LastBattle { get; } = new(Wave: 3, State: 500514, Seen: MISSION_NEW_HOME_LAST_BATTLE_RESULT, Fallen: 5005142, Bequest: 5005143, LetterRead: 5005144);
+    protected override BattleIds LastBattle { get; } =
+        new(
+            Wave: 3,
+            State: 500514,
+            Seen: MISSION_NEW_HOME_LAST_BATTLE_RESULT,
+            Fallen: 5005142,
+            Bequest: 5005143,
+            LetterRead: 5005144
+        );
 
     void BarTheBackDoor()
     {
@@ -32,9 +40,17 @@ public sealed partial class PoliceOffice_203061
         yield return InTurn(
             Catherine("Kiss", Line("谢天谢地，你来了。", "Thank heaven you've come.")),
             Hero(Line("怎么了？这么紧张。", "What's happened? Why so tense?")),
-            Catherine(Line("这几天一直有僵尸想闯进来，太吓人了。", "Zombies have been trying to break in for days. It's terrifying.")),
+            Catherine(
+                Line(
+                    "这几天一直有僵尸想闯进来，太吓人了。",
+                    "Zombies have been trying to break in for days. It's terrifying."
+                )
+            ),
             Hero(Line("这里以前不是挺安全的吗？", "Wasn't it safe here before?")),
-            Catherine("Angry", Line("谁知道呢。我一刻也不想再待在这儿了。", "Who knows? I don't want to stay here any longer.")),
+            Catherine(
+                "Angry",
+                Line("谁知道呢。我一刻也不想再待在这儿了。", "Who knows? I don't want to stay here any longer.")
+            ),
             HearsThem(),
             Hero(Line("僵尸？它们真的来了！", "Zombies? They've really come!")),
             Catherine(Line("它们要闯进来了，我们得护住安琪儿！", "They're breaking in. We have to protect Angel!")),
@@ -62,7 +78,8 @@ public sealed partial class PoliceOffice_203061
             yield return CatherineFalls(
                 LastBattle.Fallen,
                 Line("妈妈没事。", "Mummy's all right."),
-                Line("我动不了了……求你，保护好安琪儿。", "I can't move… I beg you, keep Angel safe."));
+                Line("我动不了了……求你，保护好安琪儿。", "I can't move… I beg you, keep Angel safe.")
+            );
     }
 
     /// <summary>The last zombie is dead.</summary>

@@ -104,9 +104,17 @@ public sealed partial class PoliceOffice_203060 : SolomanHomeScript
 
     static IEnumerator MovingTomorrow() =>
         InTurn(
-            Catherine(FellInFirstBattle
-                ? Line("我得歇一歇，明天一定搬走。谢谢你，你也早点回去休息吧。", "I must rest. We move tomorrow, without fail. Thank you. Go home and get some rest yourself.")
-                : Line("我得先收拾东西，明天一定搬走。谢谢你，你也早点回去休息吧。", "I must pack. We move tomorrow, without fail. Thank you. Go home and get some rest yourself.")),
+            Catherine(
+                FellInFirstBattle
+                    ? Line(
+                        "我得歇一歇，明天一定搬走。谢谢你，你也早点回去休息吧。",
+                        "I must rest. We move tomorrow, without fail. Thank you. Go home and get some rest yourself."
+                    )
+                    : Line(
+                        "我得先收拾东西，明天一定搬走。谢谢你，你也早点回去休息吧。",
+                        "I must pack. We move tomorrow, without fail. Thank you. Go home and get some rest yourself."
+                    )
+            ),
             Hero(Line("好，我这就走。", "All right. I'll be off."))
         );
 
@@ -115,11 +123,19 @@ public sealed partial class PoliceOffice_203060 : SolomanHomeScript
     {
         bool isDead = Is(MISSION_ANGEL_FATE, DEAD);
         return isDead && Is(LastBattle.State, AngelLost) ? Alone(RestInPeaceAngel)
-            : isDead && Is(MISSION_FIRST_BATTLE_SEEN, SeenLost) ? Alone(Line("可怜的安琪儿，就这么走了。不知道凯瑟琳会怎样，但愿她别做傻事。", "Poor Angel, gone just like that. What will become of Catherine? I hope she does nothing foolish."))
+            : isDead && Is(MISSION_FIRST_BATTLE_SEEN, SeenLost)
+                ? Alone(
+                    Line(
+                        "可怜的安琪儿，就这么走了。不知道凯瑟琳会怎样，但愿她别做傻事。",
+                        "Poor Angel, gone just like that. What will become of Catherine? I hope she does nothing foolish."
+                    )
+                )
             : isDead && Is(MISSION_FIRST_BATTLE_RESULT, SeenLost) ? FoundTooLate()
-            : IsFirstBattleOver ? InTurn(
-                Angel(Line("呜呜……僵尸好可怕。", "Those zombies were so scary…")),
-                Hero(Line("别怕，安琪儿，都过去了。", "Don't be afraid, Angel. It's all over.")))
+            : IsFirstBattleOver
+                ? InTurn(
+                    Angel(Line("呜呜……僵尸好可怕。", "Those zombies were so scary…")),
+                    Hero(Line("别怕，安琪儿，都过去了。", "Don't be afraid, Angel. It's all over."))
+                )
             : !HasMet ? Angel(Line("妈妈说，不能跟陌生人说话。", "Mummy says I mustn't talk to strangers."))
             : TalkWithAngel();
     }
@@ -128,14 +144,24 @@ public sealed partial class PoliceOffice_203060 : SolomanHomeScript
     {
         if (!Is(MISSION_ANGELS_LETTER_FOUND, 0))
         {
-            yield return Alone(Line("可怜的安琪儿……不知道凯瑟琳会怎样，但愿她别做傻事。", "Poor Angel… What will become of Catherine? I hope she does nothing foolish."));
+            yield return Alone(
+                Line(
+                    "可怜的安琪儿……不知道凯瑟琳会怎样，但愿她别做傻事。",
+                    "Poor Angel… What will become of Catherine? I hope she does nothing foolish."
+                )
+            );
             yield break;
         }
 
         yield return Alone(Line("可怜的安琪儿，怎么会这样……这是什么？", "Poor Angel. How could this… What's that?"));
         SetMissionState(MISSION_ANGELS_LETTER_FOUND, 1);
         yield return GetAndUseThing(THING_ANGELS_LETTER);
-        yield return Alone(Line("不知道凯瑟琳会怎样，但愿她别做傻事。", "What will become of Catherine? I hope she does nothing foolish."));
+        yield return Alone(
+            Line(
+                "不知道凯瑟琳会怎样，但愿她别做傻事。",
+                "What will become of Catherine? I hope she does nothing foolish."
+            )
+        );
     }
 
     /// <summary>In the street Zivov may be waiting, as agreed.</summary>
@@ -156,11 +182,34 @@ public sealed partial class PoliceOffice_203060 : SolomanHomeScript
         SetMissionState(MISSION_ZIVOV_SCHEMES, 1);
         ChangeMissionState(MISSION_BB_GOODWILL, 1);
         yield return InTurn(
-            Gesturing(Plotter, "Angry", Zivov(Line("你还真来了。我还以为被放了鸽子。", "So you did come. I had begun to think I was being stood up."))),
+            Gesturing(
+                Plotter,
+                "Angry",
+                Zivov(
+                    Line(
+                        "你还真来了。我还以为被放了鸽子。",
+                        "So you did come. I had begun to think I was being stood up."
+                    )
+                )
+            ),
             Hero(Line("我来听听你的打算。", "I came to hear your plan.")),
-            Zivov(Line("我改主意了。杀了那个女人，只会给我自己惹麻烦。", "I have changed my mind. Killing that woman would only make trouble for me.")),
+            Zivov(
+                Line(
+                    "我改主意了。杀了那个女人，只会给我自己惹麻烦。",
+                    "I have changed my mind. Killing that woman would only make trouble for me."
+                )
+            ),
             Hero(Line("那你想怎么样？", "Then what do you mean to do?")),
-            Gesturing(Plotter, "Angry", Zivov(Line("这你不必知道。她不是想搬家吗？说不定会搬到地狱去呢。呵呵。", "That need not concern you. She wishes to move house, does she not? She may find that she has moved to hell. Ha."))),
+            Gesturing(
+                Plotter,
+                "Angry",
+                Zivov(
+                    Line(
+                        "这你不必知道。她不是想搬家吗？说不定会搬到地狱去呢。呵呵。",
+                        "That need not concern you. She wishes to move house, does she not? She may find that she has moved to hell. Ha."
+                    )
+                )
+            ),
             MoveRole(Plotter, 30, Hurry, 1)
         );
         SetAchievement(Achic_ZIVOVS_MEETING);

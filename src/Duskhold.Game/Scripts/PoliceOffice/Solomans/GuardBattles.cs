@@ -18,7 +18,12 @@ public abstract partial class SolomanHomeScript
     }
 
     protected static IEnumerator Plea() =>
-        Catherine(Line("<color=#ff0000>不管发生什么，请你一定保护好我的孩子！</color>", "<color=#ff0000>Whatever happens, protect my child!</color>"));
+        Catherine(
+            Line(
+                "<color=#ff0000>不管发生什么，请你一定保护好我的孩子！</color>",
+                "<color=#ff0000>Whatever happens, protect my child!</color>"
+            )
+        );
 
     protected static void TakeSides()
     {

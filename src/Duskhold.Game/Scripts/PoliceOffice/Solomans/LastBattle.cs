@@ -76,11 +76,20 @@ public abstract partial class SolomanHomeScript
         Face(Mother, Daughter);
         Face(Daughter, Mother);
         yield return MotherToAngel(
-            Line("安琪儿，去叔叔的车里等着，妈妈马上就来。", "Angel, go and wait in Uncle's car. Mummy will be along soon.")
-                .Female("安琪儿，去阿姨的车里等着，妈妈马上就来。", "Angel, go and wait in Auntie's car. Mummy will be along soon."));
+            Line(
+                    "安琪儿，去叔叔的车里等着，妈妈马上就来。",
+                    "Angel, go and wait in Uncle's car. Mummy will be along soon."
+                )
+                .Female(
+                    "安琪儿，去阿姨的车里等着，妈妈马上就来。",
+                    "Angel, go and wait in Auntie's car. Mummy will be along soon."
+                )
+        );
         yield return AngelToMother(Line("可是我害怕……", "But I'm scared…"));
         Play(Mother, "Angry");
-        yield return MotherToAngel(Line("已经没有僵尸了。快去，听话！", "There are no zombies left. Go. Do as you're told!"));
+        yield return MotherToAngel(
+            Line("已经没有僵尸了。快去，听话！", "There are no zombies left. Go. Do as you're told!")
+        );
         Play(Daughter, "Angry");
         yield return AngelToMother(Line("呜……妈妈好凶。", "Oh… Mummy's cross with me."));
         yield return MoveRole(Daughter, angle, Toddle, 3.2f);
@@ -123,49 +132,97 @@ public abstract partial class SolomanHomeScript
         yield return Hero(Line("你这是怎么了？", "What's wrong with you?"));
         yield return Catherine(Line("我……", "I…"));
         yield return Collapse();
-        yield return Catherine(Line("我要去陪我的安琪儿了……可我不甘心啊……", "I'm going to my Angel… But it isn't fair… It isn't…"));
+        yield return Catherine(
+            Line("我要去陪我的安琪儿了……可我不甘心啊……", "I'm going to my Angel… But it isn't fair… It isn't…")
+        );
         yield return Hero(Line("凯瑟琳！该死！", "Catherine! Damn it!"));
-        yield return Alone(Line("我答应过要保护她们，却没做到。我真没用。", "I promised to protect them, and I failed. I'm useless."));
+        yield return Alone(
+            Line("我答应过要保护她们，却没做到。我真没用。", "I promised to protect them, and I failed. I'm useless.")
+        );
         SetAchievement(Achic_LAST_GUARD_BATTLE_LOST);
     }
 
     /// <summary>The hero stands by Catherine's body.</summary>
     protected IEnumerator CatherinesBody() =>
-        Is(LastBattle.Seen, 0) ? ZivovsLetter()
-        : GetMissionState(LastBattle.Bequest) switch
-        {
-            LeftAmmunition => TakeAmmunition(),
-            LeftWeapon => TakeWeapon(),
-            _ => Alone(LastRespects),
-        };
+        Is(LastBattle.Seen, 0)
+            ? ZivovsLetter()
+            : GetMissionState(LastBattle.Bequest) switch
+            {
+                LeftAmmunition => TakeAmmunition(),
+                LeftWeapon => TakeWeapon(),
+                _ => Alone(LastRespects),
+            };
 
     IEnumerator ZivovsLetter()
     {
         if (Is(LastBattle.LetterRead, 1))
         {
-            yield return Alone(Line("因为嫉妒就滥杀无辜。这末日里，人比僵尸还可怕。", "Innocent people, killed out of jealousy. In this world the living are worse than the zombies."));
+            yield return Alone(
+                Line(
+                    "因为嫉妒就滥杀无辜。这末日里，人比僵尸还可怕。",
+                    "Innocent people, killed out of jealousy. In this world the living are worse than the zombies."
+                )
+            );
             yield return Alone(RestInPeaceCatherine);
             yield break;
         }
 
-        yield return Alone(Line("凯瑟琳……这里出了什么事？等等，她身上有封信。", "Catherine… What happened here? Wait, there's a letter on her."));
+        yield return Alone(
+            Line(
+                "凯瑟琳……这里出了什么事？等等，她身上有封信。",
+                "Catherine… What happened here? Wait, there's a letter on her."
+            )
+        );
         yield return GetAndUseThing(THING_ZIVOVS_LETTER);
         SetMissionState(LastBattle.LetterRead, 1);
-        yield return Alone(Line("这笔迹，这口气，是齐沃夫。因为嫉妒就杀人，人比僵尸还可怕。", "That hand, that tone: it's Zivov. She killed out of jealousy. The living are worse than the zombies."));
-        yield return Alone(Line("两条人命就这么没了。凯瑟琳，安琪儿，安息吧。", "Two lives, gone just like that. Catherine, Angel, rest in peace."));
+        yield return Alone(
+            Line(
+                "这笔迹，这口气，是齐沃夫。因为嫉妒就杀人，人比僵尸还可怕。",
+                "That hand, that tone: it's Zivov. She killed out of jealousy. The living are worse than the zombies."
+            )
+        );
+        yield return Alone(
+            Line(
+                "两条人命就这么没了。凯瑟琳，安琪儿，安息吧。",
+                "Two lives, gone just like that. Catherine, Angel, rest in peace."
+            )
+        );
     }
 
     IEnumerator TakeAmmunition() =>
         GetItem(THING_PISTOL_AMMUNITION, RoundsLeft)
-            ? Inherit(SawAngelSaved
-                ? Line("她包里有不少子弹。我会用它们替你保护安琪儿。", "There's plenty of ammunition in her bag. I'll use it to protect Angel in your place.")
-                : Line("她包里有不少子弹。我会用你的子弹替你报仇。", "There's plenty of ammunition in her bag. I'll avenge you with your own bullets."))
-            : Alone(Line("她包里有些子弹，可我的背包快满了，回头再来拿吧。", "There's ammunition in her bag, but mine is nearly full. I'll come back for it."));
+            ? Inherit(
+                SawAngelSaved
+                    ? Line(
+                        "她包里有不少子弹。我会用它们替你保护安琪儿。",
+                        "There's plenty of ammunition in her bag. I'll use it to protect Angel in your place."
+                    )
+                    : Line(
+                        "她包里有不少子弹。我会用你的子弹替你报仇。",
+                        "There's plenty of ammunition in her bag. I'll avenge you with your own bullets."
+                    )
+            )
+            : Alone(
+                Line(
+                    "她包里有些子弹，可我的背包快满了，回头再来拿吧。",
+                    "There's ammunition in her bag, but mine is nearly full. I'll come back for it."
+                )
+            );
 
     IEnumerator TakeWeapon() =>
         GetItem(THING_CATHERINES_WEAPON, 1)
-            ? Inherit(Line("她包里有把好武器。我会用你留下的东西，替你保护安琪儿。", "There's a fine weapon in her bag. I'll use what you left to protect Angel in your place."))
-            : Alone(Line("她包里有把好武器，可我的背包快满了，回头再来拿吧。", "There's a fine weapon in her bag, but mine is nearly full. I'll come back for it."));
+            ? Inherit(
+                Line(
+                    "她包里有把好武器。我会用你留下的东西，替你保护安琪儿。",
+                    "There's a fine weapon in her bag. I'll use what you left to protect Angel in your place."
+                )
+            )
+            : Alone(
+                Line(
+                    "她包里有把好武器，可我的背包快满了，回头再来拿吧。",
+                    "There's a fine weapon in her bag, but mine is nearly full. I'll come back for it."
+                )
+            );
 
     IEnumerator Inherit(StoryLine vow)
     {
