@@ -62,8 +62,9 @@ public sealed partial class LevelMap
         return grid;
     }
 
+    /// <summary>A bank of fog is as wide as a hall, and anyone may walk through it.</summary>
     static bool IsObstacle(Role role, AIPathAgent agent, Vector3 destination) =>
-        role.Alive
+        role is { Alive: true } and not Gear
         && role.agent != agent
         && Vector3.DistanceSquared(role.pos, destination) >= SAME_SPOT_SQUARED
         && Vector3.Distance(role.pos, agent.Node.Position) <= agent.avoidanceRadius;

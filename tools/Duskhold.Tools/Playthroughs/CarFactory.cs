@@ -1,0 +1,146 @@
+namespace Duskhold.Tools;
+
+/// <summary>
+/// The pilot's ways through the car factory, in the story's order. Each begins at the gate and, but for the last, ends there.
+/// </summary>
+public sealed class CarFactory(Pilot pilot)
+{
+    public const int Spot = 203202;
+    public const string Scene = "Factory_203035";
+    public const int Gate = 204351;
+    public const int BossRoom = 204352;
+    public const int GasRoom = 204353;
+
+    public const string BB = "Adolph Float";
+    public const string WayIn = "Factory_Door_Final";
+    public const string WayBack = "Factory_Door_Leave";
+    public const string FinalDoor = "Factory_Door_BadEnd";
+    public const string GasRoomDoor = "Factory_Door_02";
+
+    const string Ventilator = "Factory_Ventilation_01";
+    const int FogBottle = 608010;
+
+    // Missions.
+    const int LastBattle = 500906;
+    const int GasRoomFog = 500955;
+    const int Escape = 500990;
+    const int Plague = 500995;
+
+    // Talk options.
+    const int SideWithBB = 506451;
+    const int Ready = 506701;
+    const int SetOut = 506710;
+    const int CollectFog = 506991;
+    const int OneBottle = 506992;
+
+    /// <summary>Seconds that a fight with a boss may take, its scenes included.</summary>
+    const float BattleWait = 600;
+
+    readonly SelfCare care = new(pilot);
+
+    /// <summary>Sits through the brothers' quarrel, which earns the instructions for a gas mask.</summary>
+    public void MeetBB() => pilot.TalkTo(BB, SideWithBB);
+
+    /// <summary>Kills the Plague, tries the final door, runs from Death, and hears BB's plan.</summary>
+    public void Reconnoitre()
+    {
+        KillPlague();
+        Pass(FinalDoor);
+        FleeFromDeath();
+    }
+
+    public void KillPlague()
+    {
+        Pass(WayIn);
+        pilot.Enter("BOSS3Begin");
+        FightUntil(() => Pilot.Mission(Plague) > 1, "kill the Plague");
+    }
+
+    public void FleeFromDeath()
+    {
+        const int Escaped = 5;
+        pilot.Flees = true;
+        pilot.Enter("Poison1");
+        pilot.Enter("FightAgain");
+        var safety = Pilot.Level.GetStoryPoint("Poison2").Position;
+        pilot.Until(
+            () => Pilot.Mission(Escape) == Escaped,
+            "cut a way through the cocoons",
+            BattleWait,
+            () =>
+            {
+                if (float.IsFinite(pilot.CostTo(safety)))
+                    pilot.Enter("Poison2");
+                else
+                    pilot.Fight(
+                        Pilot.Enemies.Where(enemy => enemy is not Boss).MinBy(enemy => Pilot.DistanceTo(enemy.pos))!
+                    );
+            }
+        );
+        Pass(WayBack);
+        pilot.Flees = false;
+    }
+
+    /// <summary>Bottles the gas room's own fog, and blows in all the bottles that the bag holds.</summary>
+    public void BlowInFog()
+    {
+        Pass(GasRoomDoor);
+        if (Pilot.Mission(GasRoomFog) == 0)
+            pilot.TalkTo(Ventilator, CollectFog);
+        pilot.TalkTo(Ventilator, [.. Enumerable.Repeat(OneBottle, ThingManager.GetThingCount(FogBottle))]);
+        Pass(GasRoomDoor);
+    }
+
+    /// <summary>Finds Float trapped in the gas room, and brings him to his brother.</summary>
+    public void RescueFloat()
+    {
+        Pass(GasRoomDoor);
+        pilot.Enter("FloatZIN");
+        Pass(GasRoomDoor);
+    }
+
+    public void AgreeToSetOut() => pilot.TalkTo(BB, Ready, SetOut);
+
+    /// <summary>On the day of battle: goes in and kills Death. This ends in the boss room, with the card.</summary>
+    public void KillDeath()
+    {
+        const int Won = 4;
+        FaceDeath();
+        FightUntil(() => Pilot.Mission(LastBattle) == Won, "kill Death");
+    }
+
+    public void FaceDeath()
+    {
+        pilot.Enter("EndingStart");
+        Pass(WayIn);
+        // BB may lie dying on the way.
+        for (int scene = 0; scene < 2 && Pilot.Level.GetStoryPoint("Poison1").Active; scene++)
+            pilot.Enter("Poison1");
+    }
+
+    /// <summary>Goes through the final door and watches the ending. Loke may hold the hero up once.</summary>
+    public void TakeFinalDoor()
+    {
+        if (!Pass(FinalDoor))
+            Pass(FinalDoor);
+    }
+
+    public bool Pass(string door) => pilot.GoThrough(Pilot.DoorNamed(door));
+
+    void FightUntil(Func<bool> won, string task)
+    {
+        pilot.Until(
+            won,
+            task,
+            BattleWait,
+            () =>
+            {
+                if (pilot.Settle() || care.Attend())
+                    return;
+                if (Pilot.Enemies.OfType<Boss>().FirstOrDefault() is { } boss)
+                    pilot.Fight(boss);
+            }
+        );
+        pilot.Settle();
+    }
+}
