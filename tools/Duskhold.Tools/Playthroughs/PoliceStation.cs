@@ -1,0 +1,70 @@
+namespace Duskhold.Tools;
+
+/// <summary>The pilot's errands in the police station. Each starts anywhere in it, and ends where it is done.</summary>
+public sealed class PoliceStation(Pilot pilot)
+{
+    public const int Spot = 203208;
+    public const string Scene = "PoliceOffice_203062";
+    public const int Lobby = 204621;
+    public const int LeftWing = 204623;
+    public const int GeneratorRoom = 204624;
+
+    /// <summary>The digits that are ringed in the four magazines.</summary>
+    public const string Code = "7304";
+
+    // Missions.
+    public const int FogCleared = 500954;
+    public const int BackupPower = 500992;
+
+    const int RestorePower = 5069100;
+
+    /// <summary>Fights on the way break off a walk, which is then begun again.</summary>
+    const int MostTries = 12;
+
+    readonly Forager forager = new(pilot);
+
+    /// <summary>Clears and searches the lobby, where the last magazine lies.</summary>
+    public void SearchLobby()
+    {
+        GoTo(Lobby);
+        while (forager.SearchRoom()) { }
+    }
+
+    public void StartGenerator()
+    {
+        GoTo(GeneratorRoom);
+        pilot.TalkTo("Factory_Generator", RestorePower);
+    }
+
+    public void BottleFog()
+    {
+        GoTo(LeftWing);
+        Persist(() => Pilot.Mission(FogCleared) == 1, "bottle the fog", () => pilot.TalkTo("Factory_Ventilation_01"));
+    }
+
+    /// <summary>Tries the door to the secret base, and tells whether it let the hero through.</summary>
+    public bool TryTruthDoor(string code = Code)
+    {
+        GoTo(GeneratorRoom);
+        pilot.Code = code;
+        return pilot.GoThrough(Pilot.DoorNamed("Truedoor"));
+    }
+
+    public void Leave()
+    {
+        GoTo(Lobby);
+        Persist(() => Pilot.IsOnMap, "leave the station", forager.Leave);
+    }
+
+    static void Persist(Func<bool> isDone, string task, Action attempt)
+    {
+        for (int tries = 0; !isDone(); tries++)
+        {
+            if (tries == MostTries)
+                throw Pilot.Stuck(task);
+            attempt();
+        }
+    }
+
+    void GoTo(int room) => Persist(() => Pilot.Level.roomID == room, $"reach room {room}", () => forager.HeadFor(room));
+}
