@@ -9,15 +9,25 @@ public sealed partial class Pilot
     /// <summary>The pilot also steps out of ordinary enemies' blows, as a practised player does. A boss's it always avoids.</summary>
     public bool Dodges { get; set; }
 
+    /// <summary>The pilot leaves a narrow blow by its side, which is quicker than backing out of a long one.</summary>
+    public bool Sidesteps { get; set; }
+
     static bool IsWindingUp(Enemy enemy) => enemy is { attack: true, attackSuccess: false, skill: not null };
 
     /// <summary>How far inside the reach of an enemy's blow a place is, or would be if it struck now.</summary>
-    static float Depth(Enemy enemy, Vector3 place)
+    float Depth(Enemy enemy, Vector3 place)
     {
         if (enemy.skill is not { } blow)
             return 0;
         float reach = blow.attackRangeType == AttackRangeType.Circle ? blow.attackRange : blow.attackJudgeRange;
-        return reach > ThreatRadius ? 0 : Math.Max(0, reach + DodgeMargin - (place - enemy.pos).Flat.Length());
+        var way = (place - enemy.pos).Flat;
+        float depth = reach - way.Length();
+        if (Sidesteps && blow is { attackRangeType: AttackRangeType.Fan, backward: false })
+        {
+            float inside = blow.attackJudgeAngle / 2 - Vector3.Angle(enemy.Node.Forward, way);
+            depth = Math.Min(depth, inside * Maths.Deg2Rad * way.Length());
+        }
+        return reach > ThreatRadius ? 0 : Math.Max(0, depth + DodgeMargin);
     }
 
     static bool IsOpenFloor(Vector3 way) =>

@@ -26,8 +26,8 @@ public sealed partial class Pilot
             .Where(enemy => !Hero.Raycast(enemy, eyeSee: false))
             .MinBy(enemy => DistanceTo(enemy.pos));
 
-    /// <summary>Kills an enemy. False when a scene came in between.</summary>
-    public bool Fight(Enemy enemy)
+    /// <summary>Kills an enemy. False when a scene came in between, or when there is a reason to break off.</summary>
+    public bool Fight(Enemy enemy, Func<bool>? breakOff = null)
     {
         Note($"fight {enemy.Node.Name}");
         Hands.LetGo();
@@ -35,6 +35,11 @@ public sealed partial class Pilot
         {
             if (Settle())
                 return false;
+            if (breakOff?.Invoke() == true)
+            {
+                Hands.LetGo();
+                return false;
+            }
             if (Clock.RealTime > end)
                 throw Stuck($"kill {enemy.Node.Name}, which has {enemy.hp} hit points");
             if (!TryDodge(enemy))

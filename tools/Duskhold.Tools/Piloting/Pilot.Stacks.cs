@@ -11,6 +11,22 @@ public sealed partial class Pilot
         Note($"use {ThingManager.Item(item).name}");
         Click("Btn_Bag");
         AwaitView(UIType.PlayerInfoView);
+        UseFromOpenBag(item, slot);
+    }
+
+    /// <summary>Uses an item in a fight, unless a blow keeps the hero from getting the bag off.</summary>
+    public void TryUseItem(int item)
+    {
+        const float UnslingSeconds = 0.8f;
+        Hands.Press(Key.B);
+        if (!Try(() => TopView == UIType.PlayerInfoView, UnslingSeconds))
+            return;
+        Note($"use {ThingManager.Item(item).name} in a hurry");
+        UseFromOpenBag(item, 0);
+    }
+
+    void UseFromOpenBag(int item, int slot)
+    {
         Click(CellOf(item, "ScrollView_Bag"));
         Click(slot == 0 ? "Btn_Use" : $"Btn_Equip{slot}");
         CloseView();

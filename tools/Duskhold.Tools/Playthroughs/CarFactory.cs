@@ -19,11 +19,13 @@ public sealed class CarFactory(Pilot pilot)
 
     const string Ventilator = "Factory_Ventilation_01";
     const int FogBottle = 608010;
+    const int FirstAid = 605053;
+    const float LowPower = 45;
+    const float SpiderReach = 2.5f;
 
     // Missions.
     const int LastBattle = 500906;
     const int GasRoomFog = 500955;
-    const int Escape = 500990;
     const int Plague = 500995;
 
     // Talk options.
@@ -36,7 +38,13 @@ public sealed class CarFactory(Pilot pilot)
     /// <summary>Seconds that a fight with a boss may take, its scenes included.</summary>
     const float BattleWait = 600;
 
-    readonly SelfCare care = new(pilot);
+    /// <summary>A spider that is upon the hero, or else the boss.</summary>
+    static Enemy? Foe =>
+        Pilot.Enemies.FirstOrDefault(enemy =>
+            enemy is { parent: Boss, hp: > 0, invincible: false }
+            && enemy.target == Pilot.Hero
+            && Pilot.DistanceTo(enemy.pos) < SpiderReach
+        ) ?? Pilot.Enemies.OfType<Boss>().FirstOrDefault();
 
     /// <summary>Sits through the brothers' quarrel, which earns the instructions for a gas mask.</summary>
     public void MeetBB() => pilot.TalkTo(BB, SideWithBB);
@@ -58,25 +66,13 @@ public sealed class CarFactory(Pilot pilot)
 
     public void FleeFromDeath()
     {
-        const int Escaped = 5;
         pilot.Flees = true;
         pilot.Enter("Poison1");
         pilot.Enter("FightAgain");
-        var safety = Pilot.Level.GetStoryPoint("Poison2").Position;
-        pilot.Until(
-            () => Pilot.Mission(Escape) == Escaped,
-            "cut a way through the cocoons",
-            BattleWait,
-            () =>
-            {
-                if (float.IsFinite(pilot.CostTo(safety)))
-                    pilot.Enter("Poison2");
-                else
-                    pilot.Fight(
-                        Pilot.Enemies.Where(enemy => enemy is not Boss).MinBy(enemy => Pilot.DistanceTo(enemy.pos))!
-                    );
-            }
-        );
+        // The chute's west side is the farthest from Death, and three cocoons deep.
+        foreach (string cocoon in (string[])["CocoonS1", "CocoonS5", "CocoonS10"])
+            pilot.Fight(Pilot.Level.GetEnemy(cocoon)!);
+        pilot.Enter("Poison2");
         Pass(WayBack);
         pilot.Flees = false;
     }
@@ -127,18 +123,27 @@ public sealed class CarFactory(Pilot pilot)
 
     public bool Pass(string door) => pilot.GoThrough(Pilot.DoorNamed(door));
 
+    /// <summary>The hero is badly hurt, has medicine, and no boss is about to strike.</summary>
+    static bool NeedsFirstAid() =>
+        PlayerData.Instance.curPower is > 0 and < LowPower
+        && ThingManager.HasThing(FirstAid)
+        && !Pilot.Enemies.Any(enemy => enemy is Boss { attack: true, attackSuccess: false });
+
     void FightUntil(Func<bool> won, string task)
     {
+        pilot.Sidesteps = true;
         pilot.Until(
             won,
             task,
             BattleWait,
             () =>
             {
-                if (pilot.Settle() || care.Attend())
+                if (pilot.Settle())
                     return;
-                if (Pilot.Enemies.OfType<Boss>().FirstOrDefault() is { } boss)
-                    pilot.Fight(boss);
+                if (NeedsFirstAid())
+                    pilot.TryUseItem(FirstAid);
+                else if (Foe is { } foe)
+                    pilot.Fight(foe, breakOff: () => NeedsFirstAid() || (foe is Boss && Foe != foe));
             }
         );
         pilot.Settle();

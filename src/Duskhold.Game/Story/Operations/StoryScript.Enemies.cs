@@ -27,6 +27,9 @@ public abstract partial class StoryScript
         enemy.Dead();
     }
 
+    /// <summary>Whether an enemy of that name is in the room, alive or dead.</summary>
+    protected static bool HasEnemy(string name) => Level.GetEnemy(name) is not null;
+
     protected static void SetEnemiesVisible(bool value) => Level.GetEnemies().SetActive(value);
 
     /// <summary>Alerts every living enemy of the room, or calms them all.</summary>

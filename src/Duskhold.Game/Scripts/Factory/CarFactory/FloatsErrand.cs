@@ -64,7 +64,7 @@ public sealed partial class Factory_203035
     static void LayOutZombie()
     {
         // The room forgets its dead when it is restocked.
-        if (LevelBuilder.instance.GetEnemy(ZombieFloat) is null)
+        if (!HasEnemy(ZombieFloat))
             CreateEnemy(ENEMY_ID_ZOMBIE_FLOAT, "FloatZ", ZombieFloat);
         Place(ZombieFloat, "FloatZ");
         KillRole(ZombieFloat);
