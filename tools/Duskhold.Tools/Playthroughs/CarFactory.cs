@@ -69,9 +69,13 @@ public sealed class CarFactory(Pilot pilot)
         pilot.Flees = true;
         pilot.Enter("Poison1");
         pilot.Enter("FightAgain");
-        // The chute's west side is the farthest from Death, and three cocoons deep.
-        foreach (string cocoon in (string[])["CocoonS1", "CocoonS5", "CocoonS10"])
-            pilot.Fight(Pilot.Level.GetEnemy(cocoon)!);
+        // The chute's west side is the farthest from Death, and two cocoons deep.
+        foreach (string name in (string[])["CocoonS1", "CocoonS5"])
+        {
+            var cocoon = Pilot.Level.GetEnemy(name)!;
+            pilot.Fight(cocoon);
+            pilot.WalkTo(cocoon.pos);
+        }
         pilot.Enter("Poison2");
         Pass(WayBack);
         pilot.Flees = false;

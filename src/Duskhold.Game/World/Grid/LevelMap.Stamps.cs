@@ -32,6 +32,9 @@ public sealed partial class LevelMap
         {
             if (block.Node.Layer == Layers.Floor || block.IsTrigger || !block.Enabled)
                 continue;
+            // A creature in a block is stamped for each search, like any other, so that it is gone once it is dead.
+            if (block.GetInParent<Role>() != null)
+                continue;
             if (block is BoxCollider box)
                 StampBox(box, TILE_SIZE);
             else if (block is CapsuleCollider capsule)
