@@ -3,13 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>The DLC chapter's map: it steers the hero whenever the story needs him at home or at the lumber yard.</summary>
 public sealed class WorldMap_DLC_mobile : StoryConst_DLC
 {
-    const int OnlySuburbsMission = 1500900;
-    const int OnlyHomeMission = 1500901;
-    const int PrepareMission = 1500116;
-
-    /// <summary>Zivov is carried off: 1 it is happening, 2 she is gone, 3 the fight for her is over.</summary>
-    const int AbductionMission = 1500118;
-
     public override void Init()
     {
         Bind("EnterRoom0", EnterRoom0);
@@ -23,20 +16,20 @@ public sealed class WorldMap_DLC_mobile : StoryConst_DLC
 
     static void EnterRoom0()
     {
-        if (GetMissionState(OnlySuburbsMission) == 1)
+        if (GetMissionState(MISSION_ONLY_SUBURBS) == 1)
         {
             SetPlayerMainUI(UI_出门按钮, false);
             SetCanGoAreaSpot("CanntGoCallback1", LumberYardSpot);
         }
-        else if (GetMissionState(OnlyHomeMission) == 1)
+        else if (GetMissionState(MISSION_ONLY_HOME) == 1)
             SetCanGoAreaSpot("CanntGoCallback2", HomeSpot);
-        else if (GetMissionState(PrepareMission) == 1)
+        else if (GetMissionState(MISSION_PREPARE_AT_HOME) == 1)
             SetCanGoAreaSpot("CanntGoCallback3", HomeSpot);
-        else if (GetMissionState(AbductionMission) == 1)
+        else if (GetMissionState(MISSION_ZIVOV_TAKEN) == 1)
             SetCanGoAreaSpot("CanntGoCallback4", HomeSpot);
-        else if (GetMissionState(AbductionMission) == 2)
+        else if (GetMissionState(MISSION_ZIVOV_TAKEN) == 2)
             SetCanGoAreaSpot("CanntGoCallback5", LumberYardSpot, HomeSpot);
-        else if (GetMissionState(AbductionMission) == 3)
+        else if (GetMissionState(MISSION_ZIVOV_TAKEN) == 3)
             SetCanGoAreaSpot("CanntGoCallback6", HomeSpot);
         else
             SetCanGoAreaSpot("", 0);
