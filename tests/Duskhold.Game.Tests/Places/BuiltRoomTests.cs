@@ -100,6 +100,18 @@ public class BuiltRoomTests
     }
 
     [Fact]
+    public void The_light_at_home_follows_the_clock()
+    {
+        using var box = Sandbox.In(Home, story: false);
+        foreach (var (hour, variant) in new[] { (12, "Ordinary"), (22, "Night"), (30, "Ordinary") })
+        {
+            TimeManager.instance.SetCurTime(hour * 60);
+            box.Step(2);
+            Assert.Equal(variant, Assert.Single(Stage.Live<Atmosphere>()).Node.Name);
+        }
+    }
+
+    [Fact]
     public void A_poster_can_be_looked_at()
     {
         using var box = Sandbox.In(Home, story: false);

@@ -11,6 +11,8 @@ static class RoomLighting
     {
         var lighting = new Node("Lighting", cell);
         lighting.Add<Lighting>();
+        if (room.Variants.Any(variant => variant.Key == Nightfall.Variant))
+            lighting.Add<Nightfall>();
         foreach (var variant in room.Variants.Prepend(new LightVariant("Ordinary", room.Light, [])))
         {
             var node = new Node(variant.Key, lighting);
