@@ -45,6 +45,6 @@ for project in tests/*.Tests; do
 done
 step tool check
 step tool rehearse
-step tool play prologue --seed 1
+step tool play chapter-one --seed 1
 step tool monkey --seeds 4 --frames 10000
 finish

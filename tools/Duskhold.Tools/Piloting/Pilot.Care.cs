@@ -7,8 +7,8 @@ public sealed partial class Pilot
     public void Treat(int index)
     {
         Note($"treat disease {PlayerData.Instance.GetDisease(index).id}");
-        Click("Item_PlayerHead");
-        AwaitView(UIType.PlayerInfoView);
+        if (!OpenPage("Item_PlayerHead"))
+            return;
         Click(Widget("Panel_Disease").Children[index]);
         Click("Btn_Treat");
         CloseView();

@@ -5,6 +5,7 @@ public sealed partial class Pilot
 {
     const float DodgeMargin = 0.25f;
     const float DodgeStride = 1.2f;
+    const float Earshot = 13;
 
     /// <summary>The pilot also steps out of ordinary enemies' blows, as a practised player does. A boss's it always avoids.</summary>
     public bool Dodges { get; set; }
@@ -36,7 +37,9 @@ public sealed partial class Pilot
     /// <summary>Backs away while a blow is on its way, and tells whether there is one to keep clear of.</summary>
     bool TryDodge(Enemy opponent)
     {
-        if (!Dodges && opponent is not Boss)
+        // Running in a fight is heard a long way off, and would bring whoever is not in it yet.
+        bool wouldBeHeard = Enemies.Any(enemy => !enemy.IsFighting() && DistanceTo(enemy.pos) < Earshot);
+        if (opponent is not Boss && (!Dodges || wouldBeHeard))
             return false;
         var near = Enemies.Where(enemy => DistanceTo(enemy.pos) < ThreatRadius).ToList();
         var striking = near.FindAll(IsWindingUp);

@@ -16,6 +16,9 @@ public sealed partial class Pilot
     /// <summary>How far behind an enemy's back the pilot stops before striking.</summary>
     const float StabDistance = 1.2f;
 
+    /// <summary>With less power than this the pilot breaks off any fight but a boss's.</summary>
+    public float BreaksOffAt { get; set; }
+
     public static IEnumerable<Enemy> Enemies =>
         LevelBuilder.roles.OfType<Enemy>().Where(enemy => enemy is { Alive: true, Node.Tag: Tags.Enemy });
 
@@ -35,7 +38,7 @@ public sealed partial class Pilot
         {
             if (Settle())
                 return false;
-            if (breakOff?.Invoke() == true)
+            if (breakOff?.Invoke() == true || (enemy is not Boss && PlayerData.Instance.curPower < BreaksOffAt))
             {
                 Hands.LetGo();
                 return false;

@@ -37,8 +37,18 @@ public sealed partial class Pilot
         Note($"repair {ThingManager.Item(item).name}");
         Use(BuildingPosition.WORKBENCH);
         Click("Btn_MenuRepair");
-        Click(CellOf(item, RecipeList));
-        Work("Btn_Make");
+        CellOf(item, RecipeList);
+        // Of several of a kind, the materials may be enough only for the least worn.
+        Expect(
+            CellsOf(item, RecipeList)
+                .ToList()
+                .Exists(cell =>
+                {
+                    Click(cell);
+                    return TryWork("Btn_Make");
+                }),
+            "the repair starts"
+        );
         CloseView();
     }
 
@@ -94,11 +104,14 @@ public sealed partial class Pilot
     }
 
     /// <summary>Clicks a button that starts a time-lapse, and waits that out.</summary>
-    public void Work(string button)
+    public void Work(string button) => Expect(TryWork(button), $"{button} starts the work");
+
+    bool TryWork(string button)
     {
         Click(button);
-        Expect(TopView == UIType.TimeLoadingView, $"{button} starts the work");
+        bool hasBegun = TopView == UIType.TimeLoadingView;
         Until(() => TopView != UIType.TimeLoadingView, "finish the work");
+        return hasBegun;
     }
 
     void Produce(int position, string button, int[] items)

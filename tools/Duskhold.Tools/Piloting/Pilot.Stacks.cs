@@ -9,9 +9,8 @@ public sealed partial class Pilot
     public void UseItem(int item, int slot = 0)
     {
         Note($"use {ThingManager.Item(item).name}");
-        Click("Btn_Bag");
-        AwaitView(UIType.PlayerInfoView);
-        UseFromOpenBag(item, slot);
+        if (OpenPage("Btn_Bag"))
+            UseFromOpenBag(item, slot);
     }
 
     /// <summary>Uses an item in a fight, unless a blow keeps the hero from getting the bag off.</summary>
@@ -78,19 +77,40 @@ public sealed partial class Pilot
         return TopView != UIType.ShopView;
     }
 
+    /// <summary>Opens the bag or the hero's page once the hands are free. False when a fight or a scene came in between.</summary>
+    bool OpenPage(string button)
+    {
+        Hands.LetGo();
+        Until(
+            () => TopView == UIType.PlayerInfoView || IsBusy || Threat != null,
+            $"open the page of {button}",
+            meanwhile: () =>
+            {
+                if (Hero.GetAction() is null or ActionPrepare && Clickable(button) is { } control)
+                    Click(control);
+            }
+        );
+        if (TopView != UIType.PlayerInfoView && !Settle() && Threat is { } threat)
+            Fight(threat);
+        return TopView == UIType.PlayerInfoView;
+    }
+
+    static IEnumerable<Node> CellsOf(int item, string list)
+    {
+        var sprite = ResManager.Instance.Load<Sprite>(ThingManager.Item(item).Icon);
+        return Widget(list)
+            .GetAllInChildren<Image>()
+            .Where(image => image.Sprite == sprite)
+            .Select(image => image.Node.Parent!);
+    }
+
     static Node Widget(string name) =>
         Widgets().FirstOrDefault(widget => widget.Name == name) ?? throw Stuck($"find {name}");
 
     /// <summary>Scrolls down a list until a cell with the icon is there; a long list only has cells for what is in sight.</summary>
     Node CellOf(int item, string list)
     {
-        var sprite = ResManager.Instance.Load<Sprite>(ThingManager.Item(item).Icon);
-        Node? Find() =>
-            Widget(list)
-                .GetAllInChildren<Image>()
-                .Where(image => image.Sprite == sprite)
-                .Select(image => image.Node.Parent)
-                .FirstOrDefault();
+        Node? Find() => CellsOf(item, list).FirstOrDefault();
 
         box.Step();
         if (Find() is null)

@@ -32,13 +32,14 @@ public sealed partial class Pilot(Sandbox box)
             string screen = $"scene {Stage.SceneName}, view {TopView ?? "none"}";
             if (!Player.HasInstance)
                 return screen;
-            var clock = TimeManager.instance;
+            var (clock, body) = (TimeManager.instance, PlayerData.Instance);
             string[] facts =
             [
                 screen,
                 $"room {Level.roomID} at {Hero.pos.X:0.0} {Hero.pos.Z:0.0}",
                 $"day {clock.GetCurDay() + 1} {clock.GetCurTimeStr()}",
-                $"power {PlayerData.Instance.curPower:0}",
+                $"power {body.curPower:0}/{body.curMaxPower:0}",
+                $"fed {body.curBellyfull:0} rested {body.curEnergy:0} mood {body.curMood:0} health {body.curHealth:0}",
                 Hero.GetAction()?.GetType().Name ?? "",
                 StoryManager.IsRunning ? "in a story" : "",
                 Hero.DisableInput ? "input locked" : "",

@@ -13,7 +13,7 @@ public sealed partial class ChapterOne
     const int Neighbourhood = 1;
 
     // Minutes of the day, and lengths of time.
-    const int LatestStart = 11 * TimeManager.HOUR;
+    const int LatestStart = 14 * TimeManager.HOUR;
     const int LatestMeeting = TimeManager.NOON - 30;
     const int HomeBy = TimeManager.DUSK - 45;
     const int ShortestVisit = 2 * TimeManager.HOUR;
@@ -21,6 +21,7 @@ public sealed partial class ChapterOne
 
     // Survival values.
     const float Fit = 75;
+    const float Hurt = 55;
     const float Battered = 35;
     const float Weary = 20;
 
@@ -39,8 +40,11 @@ public sealed partial class ChapterOne
     static bool IsFitToGoOut =>
         !TimeManager.instance.IsNight()
         && PlayerData.Instance is { curEnergy: > Weary } body
-        && body.curPower >= Math.Min(Fit, body.curMaxPower - 1)
+        && body.curPower >= Math.Min(SelfCare.Larder > 0 ? Fit : Hurt, body.curMaxPower - 1)
         && (Here == HomeSpot ? Now < LatestStart : ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax() / 2);
+
+    /// <summary>The hospital's packs are too much for the dagger.</summary>
+    static bool IsWellArmed => SelfCare.Wielded is { id: not Items.Dagger };
 
     static int Arrival(PlayerAreaSpot spot) =>
         Now + World.GetTripTime(Here, spot.areaSpotID) + World.GetSearchTime(spot);
@@ -68,7 +72,11 @@ public sealed partial class ChapterOne
         bool isShort = SelfCare.Larder < LowLarder;
         if ((isShort || bargainer.Deals == 0) && Here == HomeSpot && Bargainer.HasGoods)
             yield return MillerSpot;
-        if (!isShort && StorySpot(isPrepared: Household.IsFurnished || unsearched.Length == 0) is { } next)
+        if (
+            !isShort
+            && IsWellArmed
+            && StorySpot(isPrepared: Household.IsFurnished || unsearched.Length == 0) is { } next
+        )
             yield return next;
         foreach (int spot in unsearched)
             yield return spot;
@@ -77,7 +85,7 @@ public sealed partial class ChapterOne
     }
 
     int? StorySpot(bool isPrepared) =>
-        Mission(GroundFloor) < 2 ? HospitalSpot
+        !IsTrusted ? HospitalSpot
         : Mission(Car) == 0 || Mission(Famine) > 0 ? ParkSpot
         : !ThingManager.HasThing(Items.RepairTools) ? HospitalSpot
         : !ThingManager.HasThing(Items.EngineParts) ? WorkshopSpot

@@ -33,11 +33,14 @@ public sealed partial class ChapterOne(Pilot pilot) : Playthrough(pilot)
 
     protected override int Patience => 8;
 
+    static bool IsTrusted => Mission(DukeMet) == 2 && Mission(GroundFloor) == 2;
+
     static bool HasParts => ThingManager.HasThing(Items.EngineParts) && ThingManager.HasThing(Items.RepairTools);
 
     protected override void Move()
     {
-        Pilot.Flees = false;
+        Pilot.BreaksOffAt = Battered;
+        Pilot.Flees = PlayerData.Instance.curPower < Battered && !Pilot.IsAtHome;
         if (Pilot.IsOnMap)
             Pilot.Travel(NextSpot());
         else if (Pilot.IsAtHome)
@@ -52,7 +55,7 @@ public sealed partial class ChapterOne(Pilot pilot) : Playthrough(pilot)
             SeeDukeInThePark();
         else if (Here == MillerSpot)
             Trade();
-        else if (Here == HospitalSpot && Mission(GroundFloor) < 2)
+        else if (Here == HospitalSpot && !IsTrusted)
             WinDukesTrust();
         else
             // Duke's subjects are best left alone.
@@ -87,6 +90,8 @@ public sealed partial class ChapterOne(Pilot pilot) : Playthrough(pilot)
 
     void WinDukesTrust()
     {
+        if (Pilot.Level.roomID == Lobby && forager.Kill())
+            return;
         if (Mission(DukeMet) == 0)
             forager.HeadFor(Ward);
         else if (Mission(GroundFloor) == 0 || Pilot.Level.GetAreaEnemyKillCount() >= KillsForDuke)

@@ -29,5 +29,8 @@ public sealed class FloorPlans
 
     public Door? TowardUnseen() => Toward(room => room != Outside && !neighbours.ContainsKey(room));
 
-    static int RoomBehind(Door door) => door.cell?.roomID ?? Outside;
+    static int RoomBehind(Door door) =>
+        door.cell is not { } cell ? Outside
+        : door.dir == "" ? cell.transRoomID
+        : cell.roomID;
 }

@@ -56,14 +56,27 @@ public sealed class Household(Pilot pilot)
         if (MakeSystem.IsLearned(recipe))
             pilot.Make(item);
         else
-            pilot.Learn(LearnSystem.IsCanLearn(LearnSystem.GetLearnData(item)!) ? item : Carpentry);
+            return Study(item);
         return true;
+    }
+
+    /// <summary>Learns a recipe, or else the carpentry that the first recipes wait for.</summary>
+    bool Study(int item)
+    {
+        int lesson = ((int[])[item, Carpentry]).FirstOrDefault(id =>
+            !LearnSystem.IsLearned(id) && LearnSystem.GetLearnData(id) is { } data && LearnSystem.IsCanLearn(data)
+        );
+        if (lesson != 0)
+            pilot.Learn(lesson);
+        return lesson != 0;
     }
 
     bool Mend(Thing? thing)
     {
         if (thing == null || ThingManager.GetDurablePercent(thing) >= Worn || !ThingManager.CanRepair(thing, out _))
             return false;
+        if (MakeSystem.GetMakeData(thing.id) is { } recipe && !MakeSystem.IsLearned(recipe))
+            return Study(thing.id);
         pilot.Repair(thing.id);
         return true;
     }

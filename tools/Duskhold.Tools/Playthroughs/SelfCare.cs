@@ -53,7 +53,13 @@ public sealed class SelfCare(Pilot pilot)
     }
 
     bool Arm() =>
-        AtHand.Where(weapon => weapon.id != Wielded?.id && Punch(weapon) > Punch(Wielded)).MaxBy(Punch) is { } better
+        // Cells are told apart by their icons alone, so a kind counts as its most worn one.
+        AtHand
+            .GroupBy(thing => thing.id)
+            .Select(kind => kind.MinBy(Punch)!)
+            .Where(weapon => weapon.id != Wielded?.id && Punch(weapon) > Punch(Wielded))
+            .MaxBy(Punch)
+            is { } better
         && Use(better, Body.curEquip);
 
     bool Consume(Need need, IEnumerable<Thing> choices) =>

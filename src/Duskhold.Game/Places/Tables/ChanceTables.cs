@@ -13,8 +13,8 @@ static class ChanceTables
     static readonly (int Difficulty, float Loot, float Monsters)[] Difficulties =
     [
         (1, 1, 1),
-        (2, 0.85f, 1.25f),
-        (3, 0.7f, 1.5f),
+        (2, 0.9f, 1.1f),
+        (3, 0.8f, 1.2f),
     ];
 
     public static AreaResource Resources(AreaPlan area) =>
