@@ -96,7 +96,9 @@ public sealed partial class Openable : Component, INPC
     /// <summary>One frame: shows or hides the icon, and makes its owner glow while it is clicked or aimed at.</summary>
     public void Present(bool visible, List<Renderer> owner)
     {
-        CheckOpen(visible);
+        // Seen through the hero's eyes, icons would hang in the air and show through walls.
+        var isCloseUp = StoryManager.IsRunning && StoryManager.instance.GetFollowCamera() != null;
+        CheckOpen(visible && !isCloseUp);
         var glows = IsRunning && (highlightTimer > 0 || (Player.Instance.IsAnticipation(this) && !IsOpening()));
         Outline.Show(owner, glows ? blurOutlineMat : null);
         if (highlightTimer > 0)

@@ -1,0 +1,52 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>A hero of the last chapter at the car factory, with a fire axe, a gas mask and some first aid.</summary>
+sealed class FactoryVisit : IDisposable
+{
+    public const int IdCard = 608017;
+    const int FireAxe = 606006;
+    const int GasMask = 608016;
+    const int FirstAid = 605053;
+
+    /// <param name="missions">Results as the calendar writes them, such as "500995=3, 500906=2".</param>
+    public FactoryVisit(string missions, int room = 0, int difficulty = 1, int minute = 9 * 60)
+    {
+        Box = Sandbox.In(
+            CarFactory.Scene,
+            room,
+            prepare: () =>
+            {
+                TimeManager.instance.SetCurTime(minute);
+                World.OnTheMap.SetMissions($"500408=1, {missions}");
+                Yard.Arm(FireAxe);
+                Yard.Give(GasMask);
+                Yard.Give(FirstAid, 4);
+            },
+            options: new() { Difficulty = difficulty }
+        );
+        Pilot = new Pilot(Box) { Dodges = true };
+        Way = new CarFactory(Pilot);
+        Pilot.Settle();
+    }
+
+    public Sandbox Box { get; }
+    public Pilot Pilot { get; }
+    public CarFactory Way { get; }
+
+    /// <summary>Comes by the world map, which a save needs in order to know where it was made.</summary>
+    public static FactoryVisit ByRoad(string missions)
+    {
+        var visit = new FactoryVisit($"500901=2, 500003=1, 500204=2, {missions}", minute: 6 * 60);
+        visit.Way.Pass("WorldMapDoor");
+        visit.Pilot.Travel(CarFactory.Spot);
+        return visit;
+    }
+
+    public static int[] Missions(params int[] ids) => Array.ConvertAll(ids, Pilot.Mission);
+
+    public static Vector3 Point(string name) => Pilot.Level.GetStoryPoint(name).Position;
+
+    public bool CanReach(string storyPoint) => float.IsFinite(Pilot.CostTo(Point(storyPoint)));
+
+    public void Dispose() => Box.Dispose();
+}

@@ -1,0 +1,141 @@
+using static Duskhold.Game.Tests.FactoryVisit;
+
+namespace Duskhold.Game.Tests;
+
+public class LastBattleTests
+{
+    const string BattleDay = "500995=3, 500990=5, 500906=2";
+    const string Won = "500995=3, 500990=5, 500956=1, 500906=4";
+    const int FullStrength = 100029;
+    const int Weakened = 100030;
+    const int Ballast = 606001;
+
+    static Enemy Death => Pilot.Level.GetEnemy("Death")!;
+
+    static CountdownView Countdown => UIManager.Instance.GetView<PlayerStateView>(UIType.PlayerStateView).countdownView;
+
+    [Fact]
+    public void Bottled_fog_is_blown_in_and_the_battle_is_fixed_for_the_next_day()
+    {
+        using var visit = new FactoryVisit("500995=3, 500956=1, 500991=1");
+        Yard.Give(608009);
+        Yard.Give(608010, 2);
+        visit.Pilot.TalkTo(CarFactory.BB, 506701);
+        Assert.Equal(0, Pilot.Mission(500906));
+
+        visit.Way.BlowInFog();
+        visit.Way.AgreeToSetOut();
+        World.OnTheMap.PassMidnights();
+
+        Assert.Equal([3, 1, 0, 2, 2], Missions(500949, 500955, 500956, 500991, 500906));
+    }
+
+    [Theory]
+    [InlineData("500956=1", 1, "0 0 1", new[] { 1, 37, 41 })]
+    [InlineData("500949=4, 500900-4", 1, "3 1 1", new[] { 1, 36, 24 })]
+    [InlineData("500949=8, 500900-4, 500600=2", 3, "2 1 1", new[] { 3, 39 })]
+    public void Death_can_be_killed_and_his_card_opens_the_way_to_the_ending(
+        string missions,
+        int difficulty,
+        string outcome,
+        int[] achievements
+    )
+    {
+        using var visit = new FactoryVisit($"{BattleDay}, {missions}", difficulty: difficulty);
+
+        visit.Way.KillDeath();
+        Assert.Equal(outcome, string.Join(' ', Missions(500910, 500700, 500914)));
+        visit.Way.TakeFinalDoor();
+
+        Assert.Equal(UIType.StartView, Pilot.TopView);
+        Assert.Equal(1 << difficulty, GameHistory.history.GetInt(GameHistory.KEY_WIN_DIFFICULTY));
+        Assert.Subset(GameHistory.achievementList.ToHashSet(), achievements.ToHashSet());
+    }
+
+    [Theory]
+    [InlineData("500956=1", FullStrength, 0, 0)]
+    [InlineData("500949=3", Weakened, 60, 0)]
+    [InlineData("500949=11, 500900-4", Weakened, 160, 400)]
+    public void Fog_and_BBs_charge_decide_how_Death_enters(string missions, int row, int minutes, int wound)
+    {
+        using var visit = new FactoryVisit($"{BattleDay}, {missions}");
+
+        visit.Way.FaceDeath();
+
+        Assert.Equal((row, wound), (Death.roleData!.id, Death.roleData.hp - Death.hp));
+        Assert.Equal(minutes, Countdown.Node.Active ? Countdown.countdown : 0);
+    }
+
+    [Fact]
+    public void When_the_fog_runs_out_Death_is_strong_again_and_there_is_no_way_back()
+    {
+        using var visit = new FactoryVisit($"{BattleDay}, 500949=1, 500900-4");
+        visit.Way.FaceDeath();
+        int hp = Death.hp;
+        Death.SetAI("");
+
+        visit.Pilot.Until(() => Pilot.Mission(500956) == 1, "outlast the fog", 60, () => visit.Pilot.Settle());
+
+        Assert.Equal((FullStrength, hp), (Death.roleData!.id, Death.hp));
+        Assert.False(Pilot.Level.HasGear());
+        visit.Pilot.Flees = true;
+        Assert.False(visit.Way.Pass(CarFactory.WayBack));
+    }
+
+    [Fact]
+    public void BB_gets_up_after_the_fight_and_a_card_that_does_not_fit_waits_for_another_visit()
+    {
+        using var visit = new FactoryVisit($"{BattleDay}, 500949=4");
+        while (ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax())
+            Yard.Give(Ballast);
+        visit.Way.FaceDeath();
+        var bb = Pilot.Level.GetNPC(CarFactory.BB)!;
+        bb.hp = 1;
+        bb.Beaten(Death, Death.skills[0]);
+        visit.Pilot.Until(() => !Pilot.Hero.InTeam(bb), "see BB fall", meanwhile: () => visit.Pilot.Settle());
+
+        Arena.Kill(Death);
+        visit.Pilot.Until(() => Pilot.Mission(500906) == 4, "see Death fall", meanwhile: () => visit.Pilot.Settle());
+        Assert.Equal([0, 1], Missions(500700, 5009999));
+        Assert.True(visit.Way.Pass(CarFactory.WayBack) && visit.Way.Pass(CarFactory.WayIn));
+        ThingManager.DeleteThings(Ballast, 1);
+        visit.Pilot.Enter("IDCard");
+
+        Assert.True(ThingManager.HasThing(IdCard));
+        Assert.Equal(0, Pilot.Mission(5009999));
+    }
+
+    [Theory]
+    [InlineData("500900-3", 0, 0, 0)]
+    [InlineData("500900=0, 500908=1, 500909=1", 1, 1, 0)]
+    [InlineData("500900-1, 500908=1", 1, 1, 1)]
+    [InlineData("500900-1, 500909=1", 0, 1, 0)]
+    [InlineData("500900-2, 500909=1", 0, 1, 1)]
+    public void Catherines_revenge_costs_lives_and_may_break_BB(string missions, int floats, int womens, int charge)
+    {
+        using var visit = new FactoryVisit($"{BattleDay}, {missions}");
+
+        Assert.False(visit.Way.Pass(CarFactory.GasRoomDoor));
+
+        Assert.Equal([3, floats, womens, womens, charge], Missions(500906, 500400, 500500, 500600, 500910));
+        Assert.Equal(charge == 0, Pilot.Hero.InTeam(Pilot.Level.GetNPC(CarFactory.BB)!));
+        Assert.All(
+            [CarFactory.GasRoomDoor, "Factory_Door_NoEnd", "WorldMapDoor"],
+            door => Assert.False(visit.Way.Pass(door))
+        );
+    }
+
+    [Theory]
+    [InlineData(4, 28, 29)]
+    [InlineData(5, 29, 28)]
+    public void A_missing_Loke_warns_the_hero_or_takes_the_card(int failedTricks, int earned, int missed)
+    {
+        using var visit = new FactoryVisit($"{Won}, 500300=2, 500301={failedTricks}", CarFactory.BossRoom);
+        Yard.Give(IdCard);
+
+        visit.Way.TakeFinalDoor();
+
+        Assert.Equal(UIType.StartView, Pilot.TopView);
+        Assert.Equal([true, false, false], Array.ConvertAll([earned, missed, 30], GameHistory.HasAchievement));
+    }
+}
