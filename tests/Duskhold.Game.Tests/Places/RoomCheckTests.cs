@@ -58,6 +58,14 @@ public class RoomCheckTests
     }
 
     [Fact]
+    public void Duke_is_kept_out_of_the_hospitals_lobby()
+    {
+        var options = Changed("main/areas/Hospital_203010/204101.yaml", "doors:", "roles: [100209 10 10 0]\ndoors:");
+
+        Assert.Contains(ProblemsOf(options, "Hospital_203010", 204101), found => found.Contains("five achievements"));
+    }
+
+    [Fact]
     public void A_building_without_a_model_is_found()
     {
         using var box = new Sandbox(Changed("places/facilities.yaml", "602004:", "602904:"));

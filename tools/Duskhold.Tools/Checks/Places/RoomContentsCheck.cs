@@ -3,6 +3,8 @@ namespace Duskhold.Tools;
 /// <summary>What a room names must be in the tables, and what is certain to be found there must not need a key.</summary>
 public sealed class RoomContentsCheck : RoomCheck
 {
+    const int HospitalLobby = 204101;
+
     public override IEnumerable<string> ProblemsOf(AreaPlan area, RoomPlan room)
     {
         var tables = ResManager.Instance;
@@ -20,6 +22,8 @@ public sealed class RoomContentsCheck : RoomCheck
         var roles = room.Enemies.Concat(room.Roles).Select(role => role.Id).Concat(room.Monsters?.Pack.Keys ?? []);
         foreach (var role in roles.Except(tables.GetData<Roles>().roleDatas.Select(row => row.id)))
             yield return $"there is no role {role}";
+        if (room.Id == HospitalLobby && room.Roles.Any())
+            yield return "no character may stand here, where talking to Duke would award five achievements";
 
         foreach (
             var way in furniture

@@ -1,0 +1,70 @@
+namespace Duskhold.Game.Tests;
+
+public sealed class ChapterOneTests
+{
+    /// <summary>The hint lives in the store alone, and the hero's place stays there until a room has been built.</summary>
+    static readonly string[] keptInTheStore = ["FirstGoOutHint", "SaveRoom", "SavePosition", "SaveRotation"];
+
+    [Fact]
+    public void AHeroWhoOnlySleepsIsDeadWithinAWeek()
+    {
+        using var box = Monkey.StartAt("home", new());
+        var pilot = new Pilot(box);
+        Assert.Throws<GameOverException>(() =>
+        {
+            while (TimeManager.instance.GetCurDay() < 7)
+            {
+                pilot.Sleep();
+                pilot.Settle();
+                while (box.TopView != UIType.PlayerStateView)
+                    pilot.CloseView();
+            }
+        });
+    }
+
+    [Fact]
+    public void EverySaveOnTheWayIsTheSameAfterBeingLoadedAndSavedAgain()
+    {
+        var saves = SavesOfAPlaythrough();
+        Assert.InRange(saves.Count, 12, 100);
+        Assert.Empty(saves.SelectMany(ChangedByReloading).Distinct());
+    }
+
+    static List<byte[]> SavesOfAPlaythrough()
+    {
+        const int FramesToWrite = 3;
+        using var box = new Sandbox();
+        List<byte[]> saves = [];
+        Queue<(int Frame, int Chapter)> due = [];
+        GameSave.OnSave += chapter => due.Enqueue((Clock.Frame + FramesToWrite, chapter));
+        box.Stepped += () =>
+        {
+            while (due.TryPeek(out var save) && save.Frame <= Clock.Frame)
+                saves.Add(File.ReadAllBytes(GameSave.SaveDataFilePath(due.Dequeue().Chapter)));
+        };
+        var campaign = new Campaign(box);
+        campaign.Begin();
+        campaign.PlayThrough("chapter-one");
+        return saves;
+    }
+
+    static IEnumerable<string> ChangedByReloading(byte[] save)
+    {
+        using var box = Sandbox.In(nameof(Scripts.Sheltered_203000), story: false);
+        File.WriteAllBytes(GameSave.SaveDataFilePath(GameSave.RunningGame), save);
+        GameSave.LoadAllDatas(GameSave.RunningGame);
+        var before = GameSave.playerPrefs.Entries.ToDictionary();
+
+        // What no system writes back would otherwise stay in the store, and seem to have survived.
+        foreach (string key in before.Keys.Except(keptInTheStore))
+            GameSave.playerPrefs.Remove(key);
+        GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false);
+        var after = GameSave.playerPrefs.Entries;
+        return
+        [
+            .. before
+                .Keys.Union(after.Keys)
+                .Where(key => before.GetValueOrDefault(key) != after.GetValueOrDefault(key)),
+        ];
+    }
+}
