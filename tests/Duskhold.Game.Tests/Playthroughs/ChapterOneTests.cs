@@ -2,8 +2,11 @@ namespace Duskhold.Game.Tests;
 
 public sealed class ChapterOneTests
 {
-    /// <summary>The hint lives in the store alone, and the hero's place stays there until a room has been built.</summary>
-    static readonly string[] keptInTheStore = ["FirstGoOutHint", "SaveRoom", "SavePosition", "SaveRotation"];
+    /// <summary>No system holds this; it lives in the store alone.</summary>
+    const string HintKey = "FirstGoOutHint";
+
+    /// <summary>These are written from where the hero stands, and no room is built between the load and the save.</summary>
+    static readonly string[] placeKeys = ["SaveRoom", "SavePosition", "SaveRotation"];
 
     [Fact]
     public void AHeroWhoOnlySleepsIsDeadWithinAWeek()
@@ -27,7 +30,7 @@ public sealed class ChapterOneTests
     {
         var saves = SavesOfAPlaythrough();
         Assert.InRange(saves.Count, 12, 100);
-        Assert.Empty(saves.SelectMany(ChangedByReloading).Distinct());
+        Assert.Empty(saves.SelectMany(ChangedByReloading).Except(placeKeys));
     }
 
     static List<byte[]> SavesOfAPlaythrough()
@@ -56,7 +59,7 @@ public sealed class ChapterOneTests
         var before = GameSave.playerPrefs.Entries.ToDictionary();
 
         // What no system writes back would otherwise stay in the store, and seem to have survived.
-        foreach (string key in before.Keys.Except(keptInTheStore))
+        foreach (string key in before.Keys.Except([HintKey]))
             GameSave.playerPrefs.Remove(key);
         GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false);
         var after = GameSave.playerPrefs.Entries;
