@@ -23,11 +23,17 @@ public sealed class PoliceStation(Pilot pilot)
 
     readonly Forager forager = new(pilot);
 
+    public void GoTo(int room) =>
+        Persist(() => Pilot.Level.roomID == room, $"reach room {room}", () => forager.HeadFor(room));
+
     /// <summary>Clears and searches the lobby, where the last magazine lies.</summary>
     public void SearchLobby()
     {
         GoTo(Lobby);
-        while (forager.SearchRoom()) { }
+        while (forager.SearchRoom())
+            // A find may open a page of the handbook.
+            if (Pilot.TopView != UIType.PlayerStateView)
+                pilot.CloseView();
     }
 
     public void StartGenerator()
@@ -65,6 +71,4 @@ public sealed class PoliceStation(Pilot pilot)
             attempt();
         }
     }
-
-    void GoTo(int room) => Persist(() => Pilot.Level.roomID == room, $"reach room {room}", () => forager.HeadFor(room));
 }

@@ -22,6 +22,8 @@ public sealed class SolomanHomes(Pilot pilot)
     /// <summary>Zombies farther than this from Angel are waited for.</summary>
     const float GuardRadius = 6;
 
+    const float ArmsLength = 2;
+
     readonly Forager forager = new(pilot);
 
     public static bool IsBattlePending =>
@@ -57,11 +59,12 @@ public sealed class SolomanHomes(Pilot pilot)
             BattleSeconds,
             () =>
             {
-                var nearest = Pilot
-                    .Enemies.Where(enemy => Vector3.Distance(enemy.pos, angel.pos) < GuardRadius)
-                    .MinBy(enemy => Vector3.Distance(enemy.pos, angel.pos));
-                if (!pilot.Settle() && nearest is not null && float.IsFinite(pilot.CostTo(nearest.pos)))
-                    pilot.Fight(nearest);
+                if (!pilot.Settle() && NextThreatTo(angel) is { } threat)
+                    pilot.Fight(
+                        threat,
+                        () =>
+                            NextThreatTo(angel) is { } next && next != threat && IsUponHero(next) && !IsUponHero(threat)
+                    );
             }
         );
         pilot.Settle();
@@ -75,4 +78,15 @@ public sealed class SolomanHomes(Pilot pilot)
             pilot.GoThrough(Pilot.Level.GetDoor(Door.WORLDMAP_DOOR) ?? Pilot.DoorNamed("Police office_door_013"));
         }
     }
+
+    static bool IsUponHero(Enemy enemy) => Pilot.DistanceTo(enemy.pos) < ArmsLength;
+
+    /// <summary>One that is upon the hero, or else the nearest to Angel of those that are in her room.</summary>
+    static Enemy? NextThreatTo(NPC angel) =>
+        Pilot.Enemies.Where(IsUponHero).MinBy(enemy => Pilot.DistanceTo(enemy.pos))
+        ?? Pilot
+            .Enemies.Where(enemy =>
+                Vector3.Distance(enemy.pos, angel.pos) < GuardRadius && !enemy.Raycast(angel, eyeSee: true)
+            )
+            .MinBy(enemy => Vector3.Distance(enemy.pos, angel.pos));
 }

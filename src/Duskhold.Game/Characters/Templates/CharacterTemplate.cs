@@ -85,7 +85,7 @@ static class CharacterTemplate
     /// <summary>Keeps a character clickable while it lies on the floor.</summary>
     static void AddLyingBody(Node node, float radius, float height)
     {
-        var lying = new Node("Lying", node) { Layer = Layers.Role };
+        var lying = new Node("Lying", node) { Tag = Tags.NPC, Layer = Layers.Role };
         lying.Add<VisibleListener>();
         AddLyingBox(lying, radius * 2, height).Enabled = false;
     }

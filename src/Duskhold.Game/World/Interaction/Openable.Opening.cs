@@ -54,6 +54,8 @@ public sealed partial class Openable
         var duration = interactionTime * TimeManager.GAME_MINUTE;
         var start = TimeManager.time;
         fill.Node.SetActive(true);
+        // The icon of a door that only the story opens is grey, and its bar would be lost in a fight.
+        bg.Get<Button>()!.Interactable = true;
         while (TimeManager.time < start + duration)
         {
             if (!Node.Active)

@@ -69,7 +69,7 @@ public sealed partial class Openable : Component, INPC
     public void GotoAndOpen()
     {
         var hero = Player.Instance;
-        if (hero.DisableInput)
+        if (hero.DisableInput || !interactable)
             return;
         if (!data.CheckKeys())
             UIManager.ShowToast(GameText.NEED_KEY);

@@ -9,6 +9,9 @@ public sealed partial class PoliceOffice_203061
     /// <summary>A role, so that zombies can attack it.</summary>
     const string BackDoor = "Police office door";
 
+    /// <summary>The block that keeps walkers out of its doorway.</summary>
+    const string Doorway = "BarredDoorway";
+
     protected override BattleIds LastBattle { get; } =
         new(
             Wave: 3,
@@ -22,7 +25,8 @@ public sealed partial class PoliceOffice_203061
     void BarTheBackDoor()
     {
         SetRoleVisible(BackDoor, true);
-        RefreshDynamicBlock();
+        SetRoleTag(BackDoor, Tags.NPC);
+        SetDynamicBlockActive(Doorway, true);
         Appear(Daughter, AngelsPlace, 180);
         Appear(Mother, WithinEarshot, 200);
         DressAngel();
@@ -61,8 +65,12 @@ public sealed partial class PoliceOffice_203061
         TakeSides();
     }
 
-    /// <summary>The back door is down, and its doorway can be crossed.</summary>
-    static void TriggerDoor门被破坏() => RefreshDynamicBlock();
+    /// <summary>The back door is down, so its doorway can be crossed, and it is nothing to walk up and talk to.</summary>
+    static void TriggerDoor门被破坏()
+    {
+        SetDynamicBlockActive(Doorway, false);
+        SetRoleTag(BackDoor, Tags.Untagged);
+    }
 
     /// <summary>Nobody runs away from a guard battle.</summary>
     IEnumerator TriggerDoor守护战逃跑()

@@ -103,6 +103,7 @@ public sealed partial class PoliceOffice_203061 : SolomanHomeScript
         // The door is only seen lying once it has been broken down.
         SetRoleVisible(BackDoor, !Is(LastBattle.State, 0));
         KillRole(BackDoor);
+        TriggerDoor门被破坏();
         if (Is(LastBattle.State, AngelSaved))
             Sign_Catherine死亡();
         else if (Is(LastBattle.State, AngelLost))

@@ -19,7 +19,7 @@ public abstract partial class SolomanHomeScript : CatherineScript
     const int Offended = 1;
     const int Reconciled = 2;
 
-    /// <summary>She waits for an apology, until the hero leaves the room.</summary>
+    /// <summary>She waits for an apology, until the hero leaves for the map.</summary>
     const int TMP_APOLOGY_DUE = 501503;
 
     /// <summary>She has spoken her mind, and says no more before the next save.</summary>
