@@ -24,8 +24,7 @@ public sealed class Factory_203036 : StoryConst
     static IEnumerator TransRoom普通结局初始化()
     {
         OnOffCamera(false);
-        // Loke's last scene hides the hero, who could then not walk.
-        SetRoleVisible(PLAYER, true, "BadEnding");
+        Place(PLAYER, "BadEnding");
         SwitchPlayerLight("Light", false);
         HideHud(SceneHud);
         yield return null;

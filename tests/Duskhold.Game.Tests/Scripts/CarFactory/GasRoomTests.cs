@@ -27,6 +27,7 @@ public class GasRoomTests
         var companion = Pilot.Hero.GetNPC(0)!;
         companion.hp = 1;
         companion.Beaten(zombie, zombie.skills[0]);
+        Arena.Kill(zombie);
         visit.Pilot.Until(() => Pilot.Mission(500400) == 1, "see Float fall", meanwhile: () => visit.Pilot.Settle());
 
         visit.Way.Pass(CarFactory.GasRoomDoor);
