@@ -29,6 +29,9 @@ public abstract partial class StoryConst
     /// <summary>Float's fog errand: 1 he is trapped in the gas room, 2 rescued, 3 he fell on the way out.</summary>
     protected const int MISSION_FLOAT_TRAPPED = 500414;
 
+    /// <summary>BB storms into the last battle ahead of the hero; 0 while he does not.</summary>
+    protected const int MISSION_BB_CHARGES = 500910;
+
     protected const int MISSION_DUKE_VANISHED = 500216;
 
     // Counters.

@@ -3,8 +3,7 @@ namespace Duskhold.Game.Scripts;
 // The day of battle. BB goes in at the hero's side or, if he has lost too many of his people, alone.
 public sealed partial class Factory_203035
 {
-    /// <summary>0 he fights beside the hero; the other states are the constants below.</summary>
-    const int MISSION_BB_CHARGES = 500910;
+    // The states of his charge.
     const int Charging = 1;
     const int FellWithZivov = 2;
     const int FellAlone = 3;
