@@ -28,6 +28,18 @@ public sealed partial class Pilot
         Until(() => IsBusy, "start the game");
     }
 
+    /// <summary>Leaves the story for the start menu, and begins the easier challenge with the same hero.</summary>
+    public void SwitchToChallenge()
+    {
+        Hands.Press(Key.Escape);
+        Click("Btn_MainMenu");
+        if (TopView == UIType.ChooseDialogView)
+            Click("Btn_Yes");
+        AwaitMenu("Btn_Challenge");
+        Click("Btn_Challenge");
+        NewGame(box.Options.Hero, PlayerData.Difficulty_Normal);
+    }
+
     /// <summary>Goes on with the saved game from the start menu.</summary>
     public void Continue()
     {

@@ -3,10 +3,11 @@ namespace Duskhold.Tools;
 /// <summary>A new game, played from the start menu of a fresh profile through the stretches of the story in their order.</summary>
 public sealed class Campaign(Sandbox box)
 {
-    static readonly (string Name, Func<Pilot, Playthrough> Make)[] Stretches =
+    static readonly (string Name, string? After, Func<Pilot, Playthrough> Make)[] Stretches =
     [
-        ("prologue", pilot => new Prologue(pilot)),
-        ("chapter-one", pilot => new ChapterOne(pilot)),
+        ("prologue", null, pilot => new Prologue(pilot)),
+        ("chapter-one", "prologue", pilot => new ChapterOne(pilot)),
+        ("challenge", "chapter-one", pilot => new Challenge(pilot)),
     ];
 
     readonly List<Playthrough> played = [];
@@ -32,16 +33,13 @@ public sealed class Campaign(Sandbox box)
         Pilot.NewGame(box.Options.Hero, box.Options.Difficulty);
     }
 
-    /// <summary>Plays on to the end of the stretch of a name.</summary>
-    public void PlayThrough(string last)
+    /// <summary>Plays the stretches that lead to the one of a name, and then that one.</summary>
+    public void PlayThrough(string name)
     {
-        foreach (var (name, make) in Stretches)
-        {
-            var stretch = make(Pilot);
-            played.Add(stretch);
-            stretch.Play();
-            if (name == last)
-                return;
-        }
+        var (_, after, make) = Stretches.Single(stretch => stretch.Name == name);
+        if (after is not null)
+            PlayThrough(after);
+        played.Add(make(Pilot));
+        played[^1].Play();
     }
 }

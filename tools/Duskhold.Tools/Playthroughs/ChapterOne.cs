@@ -1,3 +1,5 @@
+using static Duskhold.Tools.Outing;
+
 namespace Duskhold.Tools;
 
 /// <summary>From the first free morning to the car: Duke, Miller, the parts and Famine, and staying alive meanwhile.</summary>
@@ -39,12 +41,11 @@ public sealed partial class ChapterOne(Pilot pilot) : Playthrough(pilot)
 
     protected override void Move()
     {
-        Pilot.BreaksOffAt = Battered;
-        Pilot.Flees = PlayerData.Instance.curPower < Battered && !Pilot.IsAtHome;
+        MindWounds(Pilot);
         if (Pilot.IsOnMap)
             Pilot.Travel(NextSpot());
         else if (Pilot.IsAtHome)
-            KeepHouse();
+            household.Keep(care, bargainer, NextSpot(), market: MillerSpot);
         else if (Here == ParkSpot && Mission(Famine) > 0)
             WinTheCar();
         else if (!Pilot.Enemies.Any(enemy => enemy.IsFighting()) && care.Attend())
@@ -72,20 +73,6 @@ public sealed partial class ChapterOne(Pilot pilot) : Playthrough(pilot)
             WorldMapSystem.HasCar && GameSave.IsExistSaveData(SecondChapter),
             "the car and the chapter's save are there"
         );
-    }
-
-    void KeepHouse()
-    {
-        if (household.Unpack() || care.Attend())
-            return;
-        int outing = NextSpot();
-        bool isTired = PlayerData.Instance.curEnergy < Weary;
-        if (outing == MillerSpot)
-            bargainer.Pack();
-        if (outing != HomeSpot)
-            Pilot.LeaveHome();
-        else if (isTired || !household.Work())
-            Pilot.Sleep(Now is >= TimeManager.DAWN and < LatestStart ? NapHours : 0);
     }
 
     void WinDukesTrust()

@@ -22,7 +22,7 @@ public sealed class Forager(Pilot pilot)
     }
 
     /// <summary>Takes the next step in searching all the rooms but one, and leaves when that is done.</summary>
-    public void SearchPlace(int except)
+    public void SearchPlace(int except = FloorPlans.Outside)
     {
         if (SearchRoom())
             return;

@@ -18,6 +18,21 @@ public sealed class Household(Pilot pilot)
 
     public static bool IsFurnished => Plans.All(IsBuilt);
 
+    /// <summary>Does the next thing at home: unpacks, sees to the hero, leaves for a spot, works or sleeps.</summary>
+    /// <param name="market">The spot to which goods are taken along.</param>
+    public void Keep(SelfCare care, Bargainer bargainer, int nextSpot, int market)
+    {
+        const int NapHours = 2;
+        if (Unpack() || care.Attend())
+            return;
+        if (nextSpot == market)
+            bargainer.Pack();
+        if (nextSpot != Outing.HomeSpot)
+            pilot.LeaveHome();
+        else if (PlayerData.Instance.curEnergy < Outing.Weary || !Work())
+            pilot.Sleep(Outing.Now is >= TimeManager.DAWN and < Outing.LatestStart ? NapHours : 0);
+    }
+
     /// <summary>Does the most pressing job for which the materials are there, and tells whether there was one.</summary>
     public bool Work() =>
         Mend(ThingManager.GetBuilding(BuildingPosition.FENCE))

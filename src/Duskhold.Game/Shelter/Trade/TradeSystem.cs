@@ -18,7 +18,6 @@ public sealed class TradeSystem : Singleton<TradeSystem>
     float priceRatio = 1;
     string name = "";
     string npcID = "";
-    int curShopLibraryID = -1;
 
     TradeSystem()
     {
@@ -29,6 +28,8 @@ public sealed class TradeSystem : Singleton<TradeSystem>
     }
 
     static int Today => TimeManager.instance.GetCurDay();
+
+    public int curShopLibraryID { get; private set; } = -1;
 
     public void SetCurShop(string name, string npcID, int curShopLibraryID) =>
         (this.name, this.npcID, this.curShopLibraryID) = (name, npcID, curShopLibraryID);

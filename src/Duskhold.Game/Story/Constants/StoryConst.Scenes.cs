@@ -25,4 +25,24 @@ public abstract partial class StoryConst
                 : Line("背包满了，下次再来吧。", "My bag is full. I'll come back another time.")
         );
     }
+
+    /// <summary>Binds the keys of the airdrop's box, which is container 0 of every home.</summary>
+    protected void BindSupplyBox()
+    {
+        Bind("TriggerSearchEmptyFurniture0InRoom0", Sign空投箱拿光);
+        Bind("TriggerSearchedFurniture0InRoom0", Sign空投箱拿过);
+    }
+
+    /// <summary>The supply box has been searched. It keeps what was left in it by itself.</summary>
+    static IEnumerator Sign空投箱拿过()
+    {
+        yield return null;
+    }
+
+    /// <summary>The supply box has been emptied.</summary>
+    static IEnumerator Sign空投箱拿光()
+    {
+        DeleteSupplyBox();
+        yield return null;
+    }
 }

@@ -96,8 +96,7 @@ public sealed class EnteringPlayTests
     [Fact]
     public void AChallengeTakesItsDifficultysSlotIsSavedAtOnceAndOpensItsHandbook()
     {
-        var content = Sandbox.ContentWith(("challenge/tables/HeroIntroduce.yaml", "{ extends: main, rows: [] }"));
-        using var box = Sandbox.AtMenu(new() { Content = content });
+        using var box = Sandbox.AtMenu();
         GameHistory.CanPlayChallenge = true;
 
         foreach (var button in (string[])["Btn_Challenge", "Btn_Start", "Btn_OK/1", "Item2/Btn"])

@@ -145,17 +145,4 @@ public sealed partial class Sheltered_203000
             )
         );
     }
-
-    /// <summary>The supply box has been searched. It keeps what was left in it by itself.</summary>
-    static IEnumerator Sign空投箱拿过()
-    {
-        yield return null;
-    }
-
-    /// <summary>The supply box has been emptied.</summary>
-    static IEnumerator Sign空投箱拿光()
-    {
-        DeleteSupplyBox();
-        yield return null;
-    }
 }

@@ -20,8 +20,7 @@ public sealed partial class Sheltered_203000 : StoryConst
         Bind("DialogBandage FreemasonInRoom0", Dialog_与本体对话);
         Bind("DialogBandage SamsaraInRoom0", Dialog_与本体对话);
         Bind("TriggerGetSuppliesInRoom0", Dialog_空降支援);
-        Bind("TriggerSearchEmptyFurniture0InRoom0", Sign空投箱拿光);
-        Bind("TriggerSearchedFurniture0InRoom0", Sign空投箱拿过);
+        BindSupplyBox();
     }
 
     /// <summary>The hero arrives.</summary>

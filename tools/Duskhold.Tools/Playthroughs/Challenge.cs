@@ -1,0 +1,65 @@
+namespace Duskhold.Tools;
+
+/// <summary>The challenge mode's first days: long enough for a market, a raid and an area that is overrun.</summary>
+public sealed class Challenge(Pilot pilot) : Playthrough(pilot)
+{
+    const int Days = 9;
+    const int StreetParkMarket = 2500000;
+    const int StreetParkSpot = 203001;
+
+    readonly SelfCare care = new(pilot);
+    readonly Household household = new(pilot);
+    readonly Forager forager = new(pilot);
+    readonly Bargainer bargainer = new(pilot);
+    int lastMarketDay = -1;
+
+    public override bool IsFinished => HasBegun && Day >= Days;
+
+    protected override int Patience => 8;
+
+    static bool HasBegun => ResManager.dlcId == ResManager.DLC_ID_EM;
+
+    static int Day => TimeManager.instance.GetCurDay();
+
+    protected override void Move()
+    {
+        Outing.MindWounds(Pilot);
+        if (!HasBegun)
+            Pilot.SwitchToChallenge();
+        else if (Pilot.IsOnMap)
+            Pilot.Travel(NextSpot());
+        else if (Pilot.IsAtHome)
+            household.Keep(care, bargainer, NextSpot(), market: StreetParkSpot);
+        else if (!Pilot.Enemies.Any(enemy => enemy.IsFighting()) && care.Attend())
+            return;
+        else if (Outing.MustLeave)
+            forager.Leave();
+        else if (Outing.Here == StreetParkSpot)
+            Trade();
+        else
+            forager.SearchPlace();
+    }
+
+    protected override void OnGameOver() => forager.ForgetThisPlace();
+
+    protected override void Review() => Pilot.Expect(bargainer.Deals > 0, "a trader has traded");
+
+    int NextSpot()
+    {
+        bool goesToMarket =
+            Outing.Here == Outing.HomeSpot
+            && Mission(StreetParkMarket) == 1
+            && lastMarketDay != Day
+            && Bargainer.HasGoods;
+        var unsearched = Outing.InReach.Where(spot => spot != StreetParkSpot && !forager.HasSearched(spot));
+        return Outing.FirstInReach(goesToMarket ? unsearched.Prepend(StreetParkSpot) : unsearched);
+    }
+
+    void Trade()
+    {
+        lastMarketDay = Day;
+        Pilot.Shopping = bargainer.BuyFood;
+        Pilot.TalkTo("Hunter Miller");
+        forager.Leave();
+    }
+}

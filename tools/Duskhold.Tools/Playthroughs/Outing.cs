@@ -1,0 +1,56 @@
+namespace Duskhold.Tools;
+
+/// <summary>How far a careful survivor goes in a day, and when they turn back.</summary>
+public static class Outing
+{
+    // Minutes of the day, and lengths of time.
+    public const int LatestStart = 14 * TimeManager.HOUR;
+    const int HomeBy = TimeManager.DUSK - 45;
+    const int ShortestVisit = 2 * TimeManager.HOUR;
+
+    // Survival values.
+    public const float Weary = 20;
+    const float Fit = 75;
+    const float Hurt = 55;
+    const float Battered = 35;
+
+    public static int HomeSpot => WorldMapSystem.AREA_SPOT_SHELTERED;
+
+    public static int Here => Pilot.IsAtHome ? HomeSpot : World.touchAreaSpotID;
+
+    public static int Now => TimeManager.instance.GetCurDayTime();
+
+    public static bool MustLeave =>
+        PlayerData.Instance.curPower < Battered || Now + World.GetTripTime(Here, HomeSpot) > HomeBy;
+
+    /// <summary>The other spots where there is time for a visit today, the nearest first.</summary>
+    public static IEnumerable<int> InReach =>
+        from spot in World.PlayerAreaSpotList
+        let id = spot.areaSpotID
+        where id != Here && id != HomeSpot && spot.searchState is SearchState.Opened or SearchState.Searched
+        where ArrivalAt(id) + ShortestVisit + World.GetTripTime(id, HomeSpot) <= HomeBy
+        orderby ArrivalAt(id)
+        select id;
+
+    static WorldMapSystem World => WorldMapSystem.Instance;
+
+    static bool IsFitToGoOn =>
+        !TimeManager.instance.IsNight()
+        && PlayerData.Instance is { curEnergy: > Weary } body
+        && body.curPower >= Math.Min(SelfCare.Larder > 0 ? Fit : Hurt, body.curMaxPower - 1)
+        && (Here == HomeSpot ? Now < LatestStart : ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax() / 2);
+
+    public static int ArrivalAt(int spot) =>
+        Now + World.GetTripTime(Here, spot) + World.GetSearchTime(World.GetPlayerAreaSpot(spot)!);
+
+    /// <summary>The first of some spots that the hero has the time and the strength for, or else home.</summary>
+    public static int FirstInReach(IEnumerable<int> spots) =>
+        IsFitToGoOn ? spots.FirstOrDefault(InReach.Contains, HomeSpot) : HomeSpot;
+
+    /// <summary>Has a battered hero break off fights and run.</summary>
+    public static void MindWounds(Pilot pilot)
+    {
+        pilot.BreaksOffAt = Battered;
+        pilot.Flees = PlayerData.Instance.curPower < Battered && !Pilot.IsAtHome;
+    }
+}
