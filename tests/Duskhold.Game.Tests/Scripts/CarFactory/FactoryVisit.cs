@@ -1,10 +1,11 @@
 namespace Duskhold.Game.Tests;
 
-/// <summary>A hero of the last chapter at the car factory, with a fire axe, a gas mask and some first aid.</summary>
+/// <summary>A hero of the last chapter at the car factory, with an assault rifle, a gas mask and some first aid.</summary>
 sealed class FactoryVisit : IDisposable
 {
     public const int IdCard = 608017;
-    const int FireAxe = 606006;
+    const int AssaultRifle = 606018;
+    const int RifleRounds = 606015;
     const int GasMask = 608016;
     const int FirstAid = 605053;
 
@@ -18,7 +19,8 @@ sealed class FactoryVisit : IDisposable
             {
                 TimeManager.instance.SetCurTime(minute);
                 World.OnTheMap.SetMissions($"500408=1, {missions}");
-                Yard.Arm(FireAxe);
+                Yard.Arm(AssaultRifle);
+                Yard.Give(RifleRounds, 120);
                 Yard.Give(GasMask);
                 Yard.Give(FirstAid, 4);
             },
