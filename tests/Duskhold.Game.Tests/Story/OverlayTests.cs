@@ -9,11 +9,11 @@ public sealed class OverlayTests : Theatre
     public void ALineTypesInItsColourAndWaitsAtEachPage(int language, string sentence)
     {
         Open(new() { Language = language });
-        string text = $"<color=#ff0000>{string.Concat(Enumerable.Repeat(sentence, 25))}</color>";
+        string text = $"<color=#40c0ff>{string.Concat(Enumerable.Repeat(sentence, 25))}</color>";
         Begin(() => Hero(new(text)));
         var label = Box.Find("Txt_Context").Get<Label>()!;
         Box.StepSeconds(0.2f);
-        Assert.Matches($"^<color=#ff0000>{sentence[..2]}.{{0,8}}</color>$", label.Text);
+        Assert.Matches($"^<color=#40c0ff>{sentence[..2]}.{{0,8}}</color>$", label.Text);
 
         Box.Until(() => Box.Shows("Panel_Arrow"));
         string firstPage = label.Text;

@@ -9,6 +9,10 @@ public sealed partial class DialogView : BaseView
     const float SecondsALetter = 0.025f;
     const float SecondsAChineseCharacter = 0.05f;
 
+    // Scripts stress words in pure red, which cannot be read on the dark box.
+    const string ScriptRed = "<color=#ff0000>";
+    const string LegibleRed = "<color=#ff7060>";
+
     static readonly Color speakerColor = Color.White;
     static readonly Color listenerColor = Color.FromBytes(174, 174, 174);
 
@@ -69,7 +73,7 @@ public sealed partial class DialogView : BaseView
     )
     {
         txt_Context.Node.SetActive(true);
-        (typing, head0, head1) = (new(text), leftHead, rightHead);
+        (typing, head0, head1) = (new(text.Replace(ScriptRed, LegibleRed)), leftHead, rightHead);
         ShowSpeakers(position == LEFT ? leftName : rightName, leftHead, rightHead, position);
     }
 
