@@ -46,6 +46,15 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
             story.StartTrigger(key["Trigger".Length..]);
     }
 
+    static void KillEnemies()
+    {
+        foreach (var enemy in Pilot.Enemies.ToList())
+        {
+            (enemy.hp, enemy.alive) = (0, false);
+            enemy.Dead();
+        }
+    }
+
     static void ExpectControl()
     {
         if (Player.InScene(Launcher.StartScene))
@@ -72,6 +81,8 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
         try
         {
             pilot.Settle();
+            if (take.Cleared)
+                KillEnemies();
             foreach (string key in Enumerable.Repeat(take.Keys, take.Times).SelectMany(keys => keys))
             {
                 foreach (var (id, value) in take.Values)
@@ -99,6 +110,8 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
         GameManager.hasJoystick = take.Gamepad;
         foreach (var (mission, state) in take.Missions)
             story.SetMissionState(mission, state);
+        foreach (var (id, value) in take.Brought)
+            story.SetStoryValue(id, value, (int)StoryValue.ClearType.WhenSave);
         foreach (var (item, count) in take.Items)
             ThingManager.AddThings(Thing.Get(item, count, Thing.InBag));
         foreach (var (disease, level) in take.Diseases)

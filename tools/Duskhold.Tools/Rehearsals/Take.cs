@@ -16,6 +16,9 @@ public sealed record Take
     /// <summary>Temporary story values, which are set again before each key.</summary>
     public Dictionary<int, int> Values { get; init; } = [];
 
+    /// <summary>Temporary story values that the hero brings from another room of the place.</summary>
+    public Dictionary<int, int> Brought { get; init; } = [];
+
     /// <summary>The values that a save would drop are kept from key to key.</summary>
     public bool KeepValues { get; init; }
 
@@ -35,6 +38,9 @@ public sealed record Take
     public bool FullBag { get; init; }
 
     public bool Gamepad { get; init; }
+
+    /// <summary>The room's enemies die before the first key is fired.</summary>
+    public bool Cleared { get; init; }
 
     /// <summary>Trigger keys without their room, such as "TriggerDoor01"; "500202=2" sets a mission in between.</summary>
     public List<string> Keys { get; init; } = [];
