@@ -102,6 +102,7 @@ public sealed partial class Sheltered_203003
         OnOffCamera(false);
         PlaySound(SOUND_GUNSHOT);
         yield return Playing(Mother, "AttackOther", "");
+        Play(Mother, "BringGun", 1);
         SetStoryPointTriggerEnable(DuelTrigger, false);
         yield return Playing(Storekeeper, "Dead");
         KillRole(Storekeeper);
