@@ -18,7 +18,7 @@ sealed class PlaceImporter : IImporter
             var area =
                 folder.FirstOrDefault(file => file.Name == AreaPlan.FileName)
                 ?? throw new ContentException(folder.First().Path, 1, "the folder has no area.yaml");
-            var rooms = folder.Where(file => file != area).ToDictionary(RoomIdOf);
+            var rooms = folder.Where(file => file != area).ToDictionary(RoomIdOf, file => new RoomFile(file, library));
             library.Add(
                 AreaPlan.PathOf(folder.Key),
                 () => new AreaPlan(folder.Key, area.Yaml, rooms, PlaceKit.Current),
@@ -47,9 +47,8 @@ sealed class PlaceImporter : IImporter
                 $"Prefabs/{ContainerKind.TemplateOf(name)}",
                 () => PlaceKit.Current.Containers.Find(name, line).MakeTemplate()
             );
-        foreach (
-            var (item, _) in KitFile("facilities").Entries.SelectMany(kind => kind.Value.Required("models").Entries)
-        )
+        var buildings = KitFile("facilities").Entries.SelectMany(kind => kind.Value.Required("models").Entries);
+        foreach (var item in buildings.Select(building => building.Key).Distinct())
             library.Add($"Prefabs/{FacilityKind.TemplateOf(item)}", () => FacilityTemplates.MakeBuilding(item));
     }
 

@@ -18,6 +18,9 @@ public sealed partial class Pilot
     /// <summary>What to do in a shop that a character opens. It is closed afterwards.</summary>
     public Action? Shopping { get; set; }
 
+    /// <summary>What to do in Zivov's kitchen, or with her gifts. The view is closed afterwards.</summary>
+    public Action? WithZivov { get; set; }
+
     /// <summary>The digits to try on a keypad that a scene opens. It is closed if they are wrong.</summary>
     public string Code { get; set; } = "";
 
@@ -109,6 +112,11 @@ public sealed partial class Pilot
             case UIType.ShopView:
                 Shopping?.Invoke();
                 if (TopView == UIType.ShopView)
+                    CloseView();
+                break;
+            case UIType.ZivovCookView or UIType.GiftView:
+                WithZivov?.Invoke();
+                if (TopView is UIType.ZivovCookView or UIType.GiftView)
                     CloseView();
                 break;
             case UIType.SurvivalHandbookView or UIType.FileInfoView:

@@ -27,6 +27,8 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
 
     public int OptionsChosen => offered.Count;
 
+    bool IsDlc => (content ?? Sandbox.RealContent).File($"dlc/areas/{scene}/{AreaPlan.FileName}.yaml") is not null;
+
     public void Play()
     {
         while (untried.TryDequeue(out int[]? choices))
@@ -69,7 +71,8 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
     {
         var options = new SandboxOptions
         {
-            Hero = take.Hero,
+            DataSet = IsDlc ? ResManager.DLC_ID_BB : ResManager.DLC_ID_MAIN,
+            Hero = IsDlc ? PlayerData.ROLE_ID : take.Hero,
             Difficulty = take.Difficulty,
             Language = take.Language,
             Content = content,
@@ -83,6 +86,7 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
             pilot.Settle();
             if (take.Cleared)
                 KillEnemies();
+            take.Circumstances.Arrange();
             foreach (string key in Enumerable.Repeat(take.Keys, take.Times).SelectMany(keys => keys))
             {
                 foreach (var (id, value) in take.Values)

@@ -42,6 +42,8 @@ public sealed record Take
     /// <summary>The room's enemies die before the first key is fired.</summary>
     public bool Cleared { get; init; }
 
+    public Circumstances Circumstances { get; init; } = new();
+
     /// <summary>Trigger keys without their room, such as "TriggerDoor01"; "500202=2" sets a mission in between.</summary>
     public List<string> Keys { get; init; } = [];
 

@@ -8,7 +8,7 @@ public sealed class AreaPlan : IAsset
     readonly Dictionary<int, Lazy<RoomPlan>> rooms;
 
     /// <param name="scene">The folder's name: a word, "_" and the area id.</param>
-    public AreaPlan(string scene, Yaml file, IReadOnlyDictionary<int, ContentFile> roomFiles, PlaceKit kit)
+    public AreaPlan(string scene, Yaml file, IReadOnlyDictionary<int, RoomFile> roomFiles, PlaceKit kit)
     {
         file.Only("floors", "entrance", "fight", "map", "music", "volume");
         (Scene, Source) = (scene, file);
@@ -26,6 +26,7 @@ public sealed class AreaPlan : IAsset
     }
 
     public string Scene { get; }
+    public string DataSet { get; } = Content.DataSet;
     public Yaml Source { get; }
     public IReadOnlyList<Storey> Floors { get; }
 

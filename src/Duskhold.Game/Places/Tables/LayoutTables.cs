@@ -43,7 +43,7 @@ static class LayoutTables
         };
 
     /// <summary>Reads only the few keys that it needs, since the game asks for every area's row at once.</summary>
-    public static AreaConfigData Config(string scene, Yaml area, IReadOnlyDictionary<int, ContentFile> rooms)
+    public static AreaConfigData Config(string scene, Yaml area, IReadOnlyDictionary<int, RoomFile> rooms)
     {
         var isFight = area["fight"]?.Bool ?? true;
         return new AreaConfigData

@@ -51,6 +51,14 @@ public abstract partial class StoryConst_DLC : StoryConst
 
     protected static IEnumerator ToFloat(StoryLine line) => HeroTo(FLOAT, line);
 
+    /// <summary>The hero strolls to a story point with the camera lagging behind, and the dog runs to another.</summary>
+    protected IEnumerator WalkWithDog(string heroPoint, string dogPoint) =>
+        Parallel(
+            MoveRole(PLAYER, Point(heroPoint), Stroll),
+            CameraMove(Point(heroPoint), 1.4f),
+            MoveRole(NPC_HAMBURG, Point(dogPoint), Pace, Derived, MOVE_RUN)
+        );
+
     /// <summary>The hero shifts his weight, and says his line.</summary>
     protected static IEnumerator Relaxed(IEnumerator line) => Gesturing(PLAYER, "Relax", line);
 }

@@ -39,6 +39,9 @@ public abstract partial class StoryScript
         return true;
     }
 
+    /// <summary>The hero receives something that the story cannot do without: into the locker, if the bag is full.</summary>
+    protected static void ForceItem(int id, int count) => ThingManager.AddThings(Make((id, count)));
+
     /// <summary>Has the shelter show these buildings, in place of the owned ones, when it is next built.</summary>
     protected static void SetBuildings(params int[] buildingInfo)
     {

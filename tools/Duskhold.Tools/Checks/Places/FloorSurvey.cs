@@ -45,7 +45,10 @@ sealed class FloorSurvey
         // Creatures that are built into a room could not wake without a game, so they are put aside first.
         var node = new Node("Survey");
         node.SetActive(false);
-        var cell = Content.Load<Node>($"Prefabs/Room/{area.Scene}_{room.Id}")!.Instantiate(node).Children[0];
+        var cell = DataSetTables
+            .In<Node>(area.DataSet, $"Prefabs/Room/{area.Scene}_{room.Id}")!
+            .Instantiate(node)
+            .Children[0];
         foreach (var creature in cell.GetAllInChildren<Role>(includeInactive: true))
             creature.Node.SetActive(false);
         node.SetActive(true);

@@ -1,0 +1,161 @@
+namespace Duskhold.Game.Scripts;
+
+// After three deaths on the easy difficulty, a voice from above offers a supply box.
+public sealed partial class Sheltered_1203003
+{
+    const int DeathsForAirdrop = 3;
+    const int TMP_VOICES_GREETING = 1501015;
+
+    const int CHOOSE_AIRDROP = 1505002;
+    const int DIALOG_PRAY_FOR_FOOD = 1506020;
+    const int DIALOG_PRAY_FOR_WEAPONS = 1506021;
+    const int DIALOG_PRAY_FOR_MATERIALS = 1506022;
+    const int DIALOG_REFUSE_TO_PRAY = 1506023;
+
+    const int WeaponBox = 1;
+    const int FoodBox = 2;
+    const int MaterialBox = 3;
+
+    /// <summary>An airdrop is asked for.</summary>
+    static IEnumerator Dialog_空降支援()
+    {
+        if (HasSupplyBox)
+            yield return Says(
+                UNSEEN,
+                Line("空投点已被占用，无法呼叫空投。", "The drop point is occupied. No airdrop can be called.")
+            );
+        else if (deadCount < DeathsForAirdrop)
+            yield return Says(
+                UNSEEN,
+                Line(
+                    "连续死亡三次之后才能呼叫空投。",
+                    "An airdrop can only be called after dying three times in a row."
+                )
+            );
+        else
+        {
+            yield return Says(
+                UNSEEN,
+                Roll(TMP_VOICES_GREETING, 3) switch
+                {
+                    0 => Line(
+                        "我是这个游戏的神。你若肯祈祷，我也许会可怜你。",
+                        "I am the god of this game. Pray, and I may take pity on you."
+                    ),
+                    1 => Line(
+                        "我是这个世界的主宰。只要你祈祷，我还是会帮你的。",
+                        "I am the lord of this world. Pray, and I will help you even now."
+                    ),
+                    _ => Line(
+                        "我要是死神，一定乐得收下你的灵魂。还不快祈祷？",
+                        "Were I Death, I would gladly reap your soul. You had better pray."
+                    ),
+                }
+            );
+            yield return Sign空降选项();
+        }
+    }
+
+    /// <summary>The airdrop's menu.</summary>
+    static IEnumerator Sign空降选项()
+    {
+        AddTalk(
+            CHOOSE_AIRDROP,
+            DIALOG_PRAY_FOR_FOOD,
+            Line("求你了，我的食物撑不下去了。", "Please. My food won't last."),
+            Sign空投食物,
+            3
+        );
+        AddTalk(
+            CHOOSE_AIRDROP,
+            DIALOG_PRAY_FOR_WEAPONS,
+            Line("求你了，我打不过僵尸。", "Please. I can't beat the zombies."),
+            Sign空投武器,
+            2
+        );
+        AddTalk(
+            CHOOSE_AIRDROP,
+            DIALOG_PRAY_FOR_MATERIALS,
+            Line("求你了，我的材料不够用。", "Please. I'm short of materials."),
+            Sign空投材料,
+            1
+        );
+        AddTalk(
+            CHOOSE_AIRDROP,
+            DIALOG_REFUSE_TO_PRAY,
+            Line("我才不求你，我自己能行。", "I won't beg. I can manage."),
+            Sign空投放弃,
+            0
+        );
+        return BeginTalk(CHOOSE_AIRDROP);
+    }
+
+    /// <summary>Food is dropped.</summary>
+    static IEnumerator Sign空投食物() =>
+        Drop(
+            FoodBox,
+            Line("可怜可怜我吧，我不想再饿死了。", "Have pity. I don't want to starve again."),
+            Line(
+                "念你心诚，这些吃的够你熬过去了。下不为例。",
+                "Your prayer is sincere. This will see you through. Let there be no next time."
+            )
+        );
+
+    /// <summary>Weapons are dropped.</summary>
+    static IEnumerator Sign空投武器() =>
+        Drop(
+            WeaponBox,
+            Line("可怜可怜我吧，我实在对付不了那些僵尸了。", "Have pity. I can't cope with them any more."),
+            Line(
+                "念你心诚，武器赐给你。但别只靠利器，也要记得战斗的技巧。",
+                "Your prayer is sincere. Take these arms, but do not lean on them alone. Remember how to fight."
+            )
+        );
+
+    /// <summary>Materials are dropped.</summary>
+    static IEnumerator Sign空投材料() =>
+        Drop(
+            MaterialBox,
+            Line("可怜可怜我吧，我搜来的材料总是不够。", "Have pity. Whatever I gather, it's never enough."),
+            Line(
+                "念你心诚，材料赐给你。往后要学会省着用。",
+                "Your prayer is sincere. Take these materials, and learn to ration them."
+            )
+        );
+
+    static IEnumerator Drop(int box, StoryLine prayer, StoryLine answer)
+    {
+        yield return HeroTo(UNSEEN, prayer);
+        yield return Says(UNSEEN, answer);
+        SupplyBox(box);
+    }
+
+    /// <summary>The hero will not pray.</summary>
+    static IEnumerator Sign空投放弃()
+    {
+        yield return HeroTo(
+            UNSEEN,
+            Line(
+                "我不祈祷。一时失手而已，我能照顾好自己。",
+                "I don't pray. It was a slip, no more. I look after myself."
+            )
+        );
+        yield return Says(
+            UNSEEN,
+            Line("我欣赏你的倔强。希望下次你还能这样。", "I admire your stubbornness. Do keep it for next time.")
+        );
+    }
+
+    /// <summary>The supply box has been searched. It keeps what was left in it by itself.</summary>
+    static IEnumerator Sign空投箱拿过()
+    {
+        yield return null;
+    }
+
+    /// <summary>The supply box has been emptied.</summary>
+    static IEnumerator Sign空投箱拿光()
+    {
+        DeleteSupplyBox();
+        yield return null;
+    }
+}
