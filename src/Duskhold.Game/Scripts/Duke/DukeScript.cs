@@ -11,11 +11,15 @@ public abstract partial class DukeScript : StoryConst
     protected const int TMP_DUKE_BRUSH_OFF = 501201;
 
     const int TMP_DUKE_PARTING = 501203;
+    protected const int DIALOG_LAB_EQUIPMENT = 506201;
     const int SHOP_DUKE = 504001;
     const int SHOP_DUKE_HARD = 504015;
 
     /// <summary>The ids of his menu in this place.</summary>
     protected abstract HubIds Hub { get; }
+
+    /// <summary>The shop that he keeps in this place.</summary>
+    protected virtual int Stock => ByDifficulty(SHOP_DUKE, SHOP_DUKE, SHOP_DUKE_HARD);
 
     /// <summary>Duke speaks with a gesture.</summary>
     protected static IEnumerator Duke(string gesture, StoryLine line) => Gesturing(Doctor, gesture, Duke(line));
@@ -39,8 +43,13 @@ public abstract partial class DukeScript : StoryConst
             AddTalk(Hub.Menu, Hub.Chat, Line("我想我们可以聊聊。", "I thought we might have a chat."), chat, 1);
     }
 
-    protected void OfferTrade() =>
-        AddTalk(Hub.Menu, Hub.Trade, Line("我想跟你做笔交易。", "I'd like to trade."), Sign114, 2);
+    protected void OfferLabEquipment(Func<IEnumerator> talk) =>
+        AddTalk(Hub.Menu, DIALOG_LAB_EQUIPMENT, AboutTheEquipment, talk, 2);
+
+    protected static StoryLine AboutTheEquipment => Line("关于实验器材……", "About the lab equipment…");
+
+    protected void OfferTrade(int order = 2) =>
+        AddTalk(Hub.Menu, Hub.Trade, Line("我想跟你做笔交易。", "I'd like to trade."), Sign114, order);
 
     /// <summary>There is one chat between two saves.</summary>
     protected void UseUpChat()
@@ -95,7 +104,7 @@ public abstract partial class DukeScript : StoryConst
                 _ => 1.9f,
             }
         );
-        yield return BeginShop(NAME_DR_DUKE, Doctor, ByDifficulty(SHOP_DUKE, SHOP_DUKE, SHOP_DUKE_HARD));
+        yield return BeginShop(NAME_DR_DUKE, Doctor, Stock);
         yield return Duke(Line("可以的话，我想一个人待会儿。", "If at all possible, I should like to be left alone."));
         yield return BeginTalk(Hub.Menu);
     }

@@ -5,6 +5,10 @@ public abstract class MillerScript : StoryConst
 {
     protected const string Host = NPC_HUNTER_MILLER;
 
+    /// <summary>How often the hero has traded with him at his house.</summary>
+    protected const int Mission_Miller交易次数 = 500101;
+    const int TradesBeforeHisWish = 3;
+
     /// <summary>How well he thinks of the hero, which sets his prices: 1 to 3.</summary>
     protected const int Mission_Miller交易价格判定 = 500118;
 
@@ -28,6 +32,10 @@ public abstract class MillerScript : StoryConst
 
     /// <summary>What he says when he is given the console.</summary>
     protected abstract StoryLine ThanksForConsole { get; }
+
+    protected static bool IsAboutToWish =>
+        Is(Mission_Miller交易次数, TradesBeforeHisWish)
+        && GetMissionState(Mission_Miller掌机事件1事件开启2事件完成) <= 0;
 
     protected static StoryLine HereIsTheTeddy => Line("给，你的毛绒玩具。", "Here. Your teddy.");
     protected static StoryLine GladToHelp => Line("能帮上忙就好。", "Glad I could help.");
@@ -146,6 +154,25 @@ public abstract class MillerScript : StoryConst
     }
 
     protected static StoryLine ButBut => Line("可、可是……", "B-but…");
+
+    /// <summary>He wishes for a console.</summary>
+    protected static IEnumerator Sign126()
+    {
+        SetMissionState(Mission_Miller掌机事件1事件开启2事件完成, 1);
+        yield return He(Line("那个……我有个小小的请求。", "Um… can I ask you a little favour?"));
+        yield return Hero(Line("什么请求？", "What favour?"));
+        yield return Fidgeting(
+            He(
+                Line(
+                    "我在这里好无聊。要是……要是你能帮我找一台掌上游戏机就好了。",
+                    "It's so boring here. If… if only you could find me a handheld games console."
+                )
+            )
+        );
+        yield return Hero(Line("认真的？这种时候你要掌机？", "Really? A games console, at a time like this?"));
+        yield return Fidgeting(He(Line("求你了，我会好好报答你的。", "Please? I'll pay you back. Properly.")));
+        yield return Hero(Line("好吧，我留意一下。", "All right. I'll keep an eye out."));
+    }
 
     /// <summary>The hero brings up the console.</summary>
     IEnumerator Sign_Miller的掌机()

@@ -5,8 +5,6 @@ public sealed partial class Hospital_203010
 {
     const int MISSION_ASKED_ABOUT_MILLER = 500214;
 
-    const int DIALOG_LAB_EQUIPMENT = 506201;
-
     const int CHOOSE_ABOUT_MILLER = 505201;
     const int DIALOG_ACCUSE_DUKE = 506204;
     const int DIALOG_ASK_ABOUT_MILLER = 506205;
@@ -37,7 +35,7 @@ public sealed partial class Hospital_203010
         if (Is(MISSION_DUKE_LAB_EQUIPMENT, 0))
             return Sign104();
         if (Is(MISSION_DUKE_LAB_EQUIPMENT, 1))
-            AddTalk(Hub.Menu, DIALOG_LAB_EQUIPMENT, Line("关于实验器材……", "About the lab equipment…"), Sign112, 2);
+            OfferLabEquipment(Sign112);
         else
             OfferTrade();
         return Sign105();

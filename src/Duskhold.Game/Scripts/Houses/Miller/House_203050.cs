@@ -3,9 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>Miller's house, where he sits on his hoard and trades it away, and where others come to make him move.</summary>
 public sealed partial class House_203050 : MillerScript
 {
-    /// <summary>How often the hero has traded with him.</summary>
-    const int Mission_Miller交易次数 = 500101;
-
     /// <summary>1 BB is with him, 2 he has his five days, 3 he has decided, 4 he has told BB.</summary>
     const int MISSION_BB_PERSUADES = 500102;
 

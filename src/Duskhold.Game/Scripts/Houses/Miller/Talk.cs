@@ -188,10 +188,8 @@ public sealed partial class House_203050
     /// <summary>His wishes, and then his menu. The console is not asked after in the talk in which he wishes for it.</summary>
     IEnumerator Sign110()
     {
-        const int TradesBeforeHisWish = 3;
-
         OfferTeddy();
-        if (Trades == TradesBeforeHisWish && GetMissionState(Mission_Miller掌机事件1事件开启2事件完成) <= 0)
+        if (IsAboutToWish)
             yield return Sign126();
         else
             OfferConsole();
@@ -205,24 +203,5 @@ public sealed partial class House_203050
         if (Trades < TradesInHoard)
             OfferTrade(Sign112);
         yield return OpenMenu(() => InTurn(JustSayingHello(), Sign199()));
-    }
-
-    /// <summary>He wishes for a console.</summary>
-    static IEnumerator Sign126()
-    {
-        SetMissionState(Mission_Miller掌机事件1事件开启2事件完成, 1);
-        yield return He(Line("那个……我有个小小的请求。", "Um… can I ask you a little favour?"));
-        yield return Hero(Line("什么请求？", "What favour?"));
-        yield return Fidgeting(
-            He(
-                Line(
-                    "我在这里好无聊。要是……要是你能帮我找一台掌上游戏机就好了。",
-                    "It's so boring here. If… if only you could find me a handheld games console."
-                )
-            )
-        );
-        yield return Hero(Line("认真的？这种时候你要掌机？", "Really? A games console, at a time like this?"));
-        yield return Fidgeting(He(Line("求你了，我会好好报答你的。", "Please? I'll pay you back. Properly.")));
-        yield return Hero(Line("好吧，我留意一下。", "All right. I'll keep an eye out."));
     }
 }

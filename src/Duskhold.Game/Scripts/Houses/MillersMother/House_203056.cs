@@ -1,7 +1,7 @@
 namespace Duskhold.Game.Scripts;
 
 /// <summary>The house in the north city where Miller grew up, and where he goes to ground after his move.</summary>
-public sealed class House_203056 : MillerScript
+public sealed class House_203056 : NorthMillerScript
 {
     /// <summary>He has told of his journey: 1 while Duke lived, 2 afterwards.</summary>
     const int MISSION_FIRST_TALK = 500122;
@@ -9,12 +9,6 @@ public sealed class House_203056 : MillerScript
     const int MISSION_LETTER_TAKEN = 5001210;
     const int MISSION_FOOD_TAKEN = 5001211;
     const int MISSION_TALK_AFTER_TREATMENT = 5001212;
-
-    /// <summary>His shop in the north city.</summary>
-    const int SHOP_Miller北城交易 = 504009;
-
-    /// <summary>His shop in the north city, at the hardest difficulty.</summary>
-    const int SHOP_Miller北城交易困难 = 504018;
 
     protected override StoryLine ThanksForConsole =>
         Line(
@@ -30,41 +24,16 @@ public sealed class House_203056 : MillerScript
 
     protected override IEnumerator BackToMenu() => DialogHUNTER_MILLER对话();
 
-    /// <summary>Here he lets the teddy go, whether it is found or not.</summary>
-    protected override IEnumerator TalkOfTeddy()
-    {
-        if (!GiveItem(THING_任务泰迪熊, 1))
-        {
-            yield return NoTeddyYet();
-            yield return Miller(
+    protected override IEnumerator LeavesTheTeddy() =>
+        InTurn(
+            Miller(
                 Line(
-                    "算了……能搬到这里我就很满足了。要是找到了，就送给你吧。",
-                    "Never mind… I'm happy just to be here. If you find him, you can keep him."
+                    "能回到妈妈家就够了。泰迪熊你留着做纪念吧，可别忘了我。",
+                    "Being back at Mum's is enough. You keep him, to remember me by. Don't forget me."
                 )
-            );
-            yield return ToHim(Understood);
-            SetMissionState(MISSION_MILLERS_TEDDY, TeddyGivenUp);
-            DropTeddyOption();
-            yield return BackToMenu();
-            yield break;
-        }
-
-        yield return ToHim(HereIsTheTeddy);
-        yield return Miller(
-            Line("谢谢你！我还奇怪它怎么不在妈妈家呢！", "Thank you! I wondered why he wasn't at Mum's!")
+            ),
+            ToHim(Line("我不会忘了你的。别说丧气话。", "I won't forget you. No gloomy talk, now."))
         );
-        yield return ToHim(GladToHelp);
-        SetMissionState(MISSION_MILLERS_TEDDY, TeddyGivenUp);
-        GetItem(THING_任务泰迪熊, 1);
-        yield return Miller(
-            Line(
-                "能回到妈妈家就够了。泰迪熊你留着做纪念吧，可别忘了我。",
-                "Being back at Mum's is enough. You keep him, to remember me by. Don't forget me."
-            )
-        );
-        yield return ToHim(Line("我不会忘了你的。别说丧气话。", "I won't forget you. No gloomy talk, now."));
-        DropTeddyOption();
-    }
 
     static IEnumerator EnterRoom204561()
     {
@@ -85,16 +54,7 @@ public sealed class House_203056 : MillerScript
         : Is(MISSION_DECISIVE_BATTLE, 4) ? TimeToLeave()
         : Is(MISSION_FIRST_TALK, 0) ? Sign_Miller妈妈家首次对话()
         : Is(MISSION_TALK_AFTER_TREATMENT, 1) ? Sign_Miller被Duke救后首次对话()
-        : Menu();
-
-    IEnumerator Menu()
-    {
-        SetPrices();
-        OfferTeddy();
-        OfferConsole();
-        OfferTrade(Sign_Miller妈妈家交易);
-        yield return OpenMenu(JustSayingHello);
-    }
+        : Menu(Sign_Miller妈妈家交易);
 
     static IEnumerator AtHisBody()
     {
@@ -248,15 +208,5 @@ public sealed class House_203056 : MillerScript
 
     /// <summary>A trade.</summary>
     static IEnumerator Sign_Miller妈妈家交易() =>
-        InTurn(
-            He(
-                Line(
-                    "凶叔叔对我也挺好的，给了我好多吃的。",
-                    "The fierce uncle's nice to me too. He gave me lots of food."
-                )
-            ),
-            Hero(Line("那你再也不用怕挨饿了。", "Then you need never be afraid of going hungry.")),
-            Fidgeting(He(Line("是啊。可是……谁知道我还能活多久呢……", "No. But… who knows how long I've got…"))),
-            Shop(difficulty == Difficulty_Hard ? SHOP_Miller北城交易困难 : SHOP_Miller北城交易)
-        );
+        Trade(Line("是啊。可是……谁知道我还能活多久呢……", "No. But… who knows how long I've got…"));
 }
