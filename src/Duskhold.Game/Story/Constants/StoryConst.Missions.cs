@@ -137,6 +137,7 @@ public abstract partial class StoryConst
     protected const int MISSION_BB_REFUSES_TRADE = 500702;
     protected const int MISSION_BB_VISITS_ABOUT_CATHERINE = 500703;
     protected const int MISSION_BB_ANNOUNCES_ASSEMBLY = StoryManager.Mission_BB二章后通知玩家参加集会1开启2结束;
+    protected const int MISSION_ASSEMBLY = StoryManager.Mission_大集会1开启2结束;
     protected const int MISSION_BB_TAKES_REVENGE = StoryManager.Mission_大集会不去参加1BB的报复;
     protected const int MISSION_BB_VISITS_ABOUT_DUKE = 500904;
 

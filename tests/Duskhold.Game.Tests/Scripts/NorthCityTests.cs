@@ -1,0 +1,105 @@
+using static Duskhold.Game.Tests.FactoryVisit;
+
+namespace Duskhold.Game.Tests;
+
+/// <summary>The three fogged buildings and BB's secret store, on foot and with their monsters.</summary>
+public sealed class NorthCityTests
+{
+    const int AssaultRifle = 606018;
+    const int RifleRounds = 606015;
+    const int Blower = 608009;
+    const int FogBottle = 608010;
+    const int GasMask = 608016;
+
+    static int FogBanks => LevelBuilder.roles.Count(role => role.Node is { Name: "PoisonFog", Active: true });
+
+    static Sandbox Arrive(string scene, string missions) =>
+        Sandbox.In(
+            scene,
+            prepare: () =>
+            {
+                World.OnTheMap.SetMissions(missions);
+                Yard.Arm(AssaultRifle);
+                Yard.Give(RifleRounds, 120);
+                Yard.Give(GasMask);
+                Yard.Give(Blower);
+            }
+        );
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_ventilator_can_be_reached_and_gives_one_bottle(int index)
+    {
+        var place = FogPlace.All[index];
+        using var box = Arrive(place.Scene, "500991=1");
+        var pilot = new Pilot(box);
+        var forager = new Forager(pilot);
+        while (forager.Kill() || forager.HeadFor(place.VentilatorRoom)) { }
+        Assert.True(FogBanks > 0);
+
+        place.BottleFog(pilot);
+        pilot.TalkTo("Factory_Ventilation_01");
+
+        Assert.Equal((0, 1), (FogBanks, ThingManager.GetThingCount(FogBottle)));
+        while (!Pilot.IsOnMap)
+        {
+            Assert.Equal(0, FogBanks);
+            forager.Leave();
+        }
+    }
+
+    [Fact]
+    public void The_store_is_barred_until_the_ambush()
+    {
+        using var box = Arrive(SecretStore.Scene, "500410=0");
+        var pilot = new Pilot(box);
+        pilot.Settle();
+
+        Assert.Equal(1, Pilot.Mission(5004100));
+        Assert.Equal(float.PositiveInfinity, pilot.CostTo(Pilot.DoorNamed("MapDoor").Node.Position, 2));
+    }
+
+    [Fact]
+    public void Float_follows_down_the_stair_to_his_brother()
+    {
+        using var box = Arrive(SecretStore.Scene, "500410=1");
+        var pilot = new Pilot(box);
+        var store = new SecretStore(pilot);
+        pilot.Settle();
+
+        store.FindFloat();
+        store.LeadFloatOut();
+        store.Leave();
+
+        Assert.Equal([0, 1, 1, 1], Missions(500400, 500411, 500412, 500701));
+    }
+
+    [Fact]
+    public void A_dead_Float_stays_dead_and_BB_has_to_be_told()
+    {
+        using var box = Arrive(SecretStore.Scene, "500410=1");
+        var pilot = new Pilot(box);
+        pilot.Settle();
+        new SecretStore(pilot).FindFloat();
+        var companion = Pilot.Hero.GetNPC(0)!;
+        var zombie = Pilot.Level.CreateEnemy(Yard.Zombie, Point("HelpFloat"), Quaternion.Identity)!;
+        companion.hp = 1;
+        companion.Beaten(zombie, zombie.skills[0]);
+        Arena.Kill(zombie);
+        pilot.Until(() => Pilot.Mission(500400) == 1, "see Float fall", meanwhile: () => pilot.Settle());
+
+        foreach (int room in (int[])[SecretStore.GroundFloor, SecretStore.UpperFloor, SecretStore.GroundFloor])
+        {
+            while (Pilot.Level.roomID != room)
+                pilot.GoThrough(Pilot.DoorNamed("MapDoor"));
+            Assert.False(Pilot.Level.GetNPC(SecretStore.Float) is { IsRunning: true, Alive: true });
+        }
+        Assert.False(pilot.GoThrough(Pilot.DoorNamed(Door.WORLDMAP_DOOR)));
+        pilot.TalkTo(SecretStore.BigBrother);
+
+        Assert.Equal([2, -4, 1, -2], Missions(500411, 500701, 500702, 500900));
+        Assert.True(pilot.GoThrough(Pilot.DoorNamed(Door.WORLDMAP_DOOR)));
+    }
+}

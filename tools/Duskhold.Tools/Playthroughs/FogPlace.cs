@@ -1,0 +1,28 @@
+namespace Duskhold.Tools;
+
+/// <summary>A building of the north city whose only story is its ventilator.</summary>
+/// <param name="Mission">It is 1 once the fog is bottled.</param>
+public sealed record FogPlace(int Spot, string Scene, int VentilatorRoom, int Mission)
+{
+    /// <summary>Fights on the way break off a walk, which is then begun again.</summary>
+    const int MostTries = 30;
+
+    public static readonly FogPlace Hotel = new(203205, "Apartment_203042", 204423, 500951);
+    public static readonly FogPlace Supermarket = new(203206, "Supermarket_203022", 204222, 500952);
+    public static readonly FogPlace ShoppingCentre = new(203207, "Shopping_203072", 204722, 500953);
+
+    public static IReadOnlyList<FogPlace> All { get; } = [Hotel, Supermarket, ShoppingCentre];
+
+    /// <summary>Goes up to the ventilator from anywhere in the place, and uses it.</summary>
+    public void BottleFog(Pilot pilot)
+    {
+        var forager = new Forager(pilot);
+        for (int tries = 0; Pilot.Mission(Mission) != 1; tries++)
+        {
+            if (tries == MostTries)
+                throw Pilot.Stuck("bottle the fog");
+            if (!forager.HeadFor(VentilatorRoom))
+                pilot.TalkTo("Factory_Ventilation_01");
+        }
+    }
+}
