@@ -3,8 +3,15 @@ namespace Duskhold.Tools;
 // The work of a day at home. Each verb walks to its building, does the work through the view, and closes it.
 public sealed partial class Pilot
 {
+    public const string Zivov = "Ridiz Aduvevo";
+
+    const int ZivovCooks = 1506010;
+    const int ZivovGetsGift = 1506011;
     const string RecipeList = "ScrollView";
     const float LongestSleep = 60;
+
+    /// <summary>What is still to be done in Zivov's kitchen or among her gifts, before the view is closed.</summary>
+    Action? withZivov;
 
     /// <summary>Learns at the reading desk, or works out at the weight bench.</summary>
     public void Learn(params int[] lessons)
@@ -31,6 +38,28 @@ public sealed partial class Pilot
 
     /// <summary>Cooks on the cooker, or on the brazier while it burns.</summary>
     public void Cook(int position, params int[] items) => Produce(position, "Btn_Cook", items);
+
+    /// <summary>Has Zivov make something, if she can yet.</summary>
+    public void AskZivovFor(int dish) =>
+        AskZivov(
+            ZivovCooks,
+            () =>
+            {
+                Click(CellOf(dish, RecipeList));
+                Work("Btn_Cook");
+            }
+        );
+
+    /// <summary>Holds a gift out to Zivov, if she will look at any.</summary>
+    public void OfferZivov(int gift) =>
+        AskZivov(
+            ZivovGetsGift,
+            () =>
+            {
+                Click(CellOf(gift, "ScrollView_Bag"));
+                Click("Btn_GiveAway");
+            }
+        );
 
     public void Repair(int item)
     {
@@ -105,6 +134,13 @@ public sealed partial class Pilot
 
     /// <summary>Clicks a button that starts a time-lapse, and waits that out.</summary>
     public void Work(string button) => Expect(TryWork(button), $"{button} starts the work");
+
+    void AskZivov(int option, Action inHerView)
+    {
+        withZivov = inHerView;
+        TalkTo(Zivov, option);
+        withZivov = null;
+    }
 
     bool TryWork(string button)
     {

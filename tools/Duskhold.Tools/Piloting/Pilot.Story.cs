@@ -18,9 +18,6 @@ public sealed partial class Pilot
     /// <summary>What to do in a shop that a character opens. It is closed afterwards.</summary>
     public Action? Shopping { get; set; }
 
-    /// <summary>What to do in Zivov's kitchen, or with her gifts. The view is closed afterwards.</summary>
-    public Action? WithZivov { get; set; }
-
     /// <summary>The digits to try on a keypad that a scene opens. It is closed if they are wrong.</summary>
     public string Code { get; set; } = "";
 
@@ -115,9 +112,10 @@ public sealed partial class Pilot
                     CloseView();
                 break;
             case UIType.ZivovCookView or UIType.GiftView:
-                WithZivov?.Invoke();
-                if (TopView is UIType.ZivovCookView or UIType.GiftView)
-                    CloseView();
+                // Her remark comes up over the view, so that is closed at a later turn.
+                var deed = withZivov ?? CloseView;
+                withZivov = null;
+                deed();
                 break;
             case UIType.SurvivalHandbookView or UIType.FileInfoView:
                 Note($"read {TopView}");

@@ -21,8 +21,7 @@ public sealed partial class Pilot
             Wait(CardSeconds);
         }
         Click(choice);
-        var list = View(TopView!).GetInChildren<DifficultyList>()!.Node;
-        Click(list.Children[difficulty - 1].GetInChildren<Button>()!.Node);
+        ChooseDifficulty(difficulty);
         if (TopView == UIType.ChoosePlayerView)
             Click(skipPrologue ? "Btn_Yes" : "Btn_No");
         Until(() => IsBusy, "start the game");
@@ -38,6 +37,27 @@ public sealed partial class Pilot
         AwaitMenu("Btn_Challenge");
         Click("Btn_Challenge");
         NewGame(box.Options.Hero, PlayerData.Difficulty_Normal);
+    }
+
+    /// <summary>Turns the start menu to Big Brother's story, past the notice of a first visit.</summary>
+    public void OpenBigBrothersStory()
+    {
+        AwaitMenu("Btn_DLC");
+        Click("Btn_DLC");
+        if (ResManager.dlcId != ResManager.DLC_ID_BB)
+            Click("Btn_Yes");
+        AwaitMenu("Btn_Main");
+        Wait(CardSeconds);
+    }
+
+    /// <summary>Begins Big Brother's story from its page of the start menu.</summary>
+    public void NewDlcGame(int difficulty)
+    {
+        Note($"new game as Big Brother on difficulty {difficulty}");
+        Click("Btn_Start");
+        AwaitView(UIType.ChooseDifficultyView);
+        ChooseDifficulty(difficulty);
+        Until(() => IsBusy, "start the game");
     }
 
     /// <summary>Goes on with the saved game from the start menu.</summary>
@@ -70,6 +90,12 @@ public sealed partial class Pilot
         if (!IsGameOver)
             Click("Btn_Enter");
         Settle();
+    }
+
+    void ChooseDifficulty(int difficulty)
+    {
+        var list = View(TopView!).GetInChildren<DifficultyList>()!.Node;
+        Click(list.Children[difficulty - 1].GetInChildren<Button>()!.Node);
     }
 
     void AwaitMenu(string entry) =>

@@ -3,7 +3,7 @@ namespace Duskhold.Tools;
 /// <summary>How things stand at home in a take. What is not named stays as a new game has it.</summary>
 public sealed record Circumstances
 {
-    const int HoursOfANight = 8;
+    const int HoursInDay = 24;
 
     public float? Energy { get; init; }
     public float? Mood { get; init; }
@@ -30,7 +30,7 @@ public sealed record Circumstances
         if (DogExperience is { } experience)
             Dog.Instance!.SetExp(experience);
         while (Raided && !DefendSystem.Instance.IsFirstInvade())
-            DefendSystem.Instance.CanInvade(HoursOfANight);
+            DefendSystem.Instance.CanInvade(HoursInDay);
         Lessons.ForEach(lesson => LearnSystem.AddLearn(lesson, lesson));
         Lacks.ForEach(item => ThingManager.DeleteThings(item, ThingManager.GetThingCount(item)));
     }
