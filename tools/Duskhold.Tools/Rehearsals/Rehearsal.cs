@@ -72,7 +72,7 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
         var options = new SandboxOptions
         {
             DataSet = IsDlc ? ResManager.DLC_ID_BB : ResManager.DLC_ID_MAIN,
-            Hero = IsDlc ? PlayerData.ROLE_ID : take.Hero,
+            Hero = IsDlc ? PlayerData.ROLE_ID_BIG_BROTHER : take.Hero,
             Difficulty = take.Difficulty,
             Language = take.Language,
             Content = content,

@@ -8,7 +8,11 @@ public class DlcHomeTests
     const int NailBat = 606001;
 
     static int[] UsableBuildings =>
-        [.. Enumerable.Range(1, BuildingPosition.EXERCISE).Where(position => BuildingMenu.At(position)?.IsIconVisible() == true)];
+        [
+            .. Enumerable
+                .Range(1, BuildingPosition.EXERCISE)
+                .Where(position => BuildingMenu.At(position)?.IsIconVisible() == true),
+        ];
 
     [Fact]
     public void After_the_herb_only_the_bed_leads_on_and_the_night_opens_the_city()
@@ -95,7 +99,11 @@ public class DlcHomeTests
     [InlineData(3, 2, 1)]
     public void Zadi_drops_his_mask_only_on_a_later_day(int dayOfRepair, int repair, int sentHome)
     {
-        using var visit = new DlcVisit($"1500115=1, 1500908={dayOfRepair}", scene: "PoliceOffice_1203062", room: 1204624);
+        using var visit = new DlcVisit(
+            $"1500115=1, 1500908={dayOfRepair}",
+            scene: "PoliceOffice_1203062",
+            room: 1204624
+        );
 
         visit.Pilot.TalkTo("Vuveda Zadi");
 

@@ -20,7 +20,7 @@ sealed class DlcVisit : IDisposable
                 TimeManager.instance.SetCurTime(day * TimeManager.DAY + minute);
                 Set($"{PrologueOver}, {missions}");
             },
-            options: new() { DataSet = ResManager.DLC_ID_BB, Hero = PlayerData.ROLE_ID }
+            options: new() { DataSet = ResManager.DLC_ID_BB, Hero = PlayerData.ROLE_ID_BIG_BROTHER }
         );
         Pilot = new Pilot(Box);
         Pilot.Settle();

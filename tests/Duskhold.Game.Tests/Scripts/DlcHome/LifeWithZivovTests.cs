@@ -77,6 +77,14 @@ public class LifeWithZivovTests
             return Missions(1500800, 1500806, 1500807);
         }
 
-        Assert.Equal([[1, 0, 0], [1, 1, 0], [1, 1, 1], [1, 2, 1]], [NextNight(), NextNight(), NextNight(), NextNight()]);
+        Assert.Equal(
+            [
+                [1, 0, 0],
+                [1, 1, 0],
+                [1, 1, 1],
+                [1, 2, 1],
+            ],
+            [NextNight(), NextNight(), NextNight(), NextNight()]
+        );
     }
 }
