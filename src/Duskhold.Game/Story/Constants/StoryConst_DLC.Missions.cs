@@ -39,6 +39,13 @@ public abstract partial class StoryConst_DLC
     protected const int MISSION_ONLY_SUBURBS = 1500900;
     protected const int MISSION_ONLY_HOME = 1500901;
     protected const int MISSION_DOG_IN_PARTY = StoryManager.MISSION_ID_HAS_DOG;
+    protected const int MISSION_SUNGLASSES = StoryManager.MISSION_ID_HAS_GLASSES;
+    protected const int MISSION_ZIVOV_LEARNS = StoryManager.MISSION_ID_ZIVOV_START_LEARN;
+
+    // What Zivov's views hand over to the story.
+    protected const int MISSION_GIFTS_WORTH = StoryManager.MISSION_ID_GIFT_FRIENDSHIP;
+    protected const int MISSION_DISH_MADE = StoryManager.MISSION_ID_ZIVOV_COOK_DIALOG_ID;
+    protected const int MISSION_DISH_GRADE = StoryManager.MISSION_ID_ZIVOV_COOK_LEVEL;
 
     // The game day on which each began.
     protected const int MISSION_DAY_OF_SPIDER_PLAN = 1500903;

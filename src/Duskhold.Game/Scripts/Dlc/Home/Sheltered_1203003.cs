@@ -18,6 +18,7 @@ public sealed partial class Sheltered_1203003 : StoryConst_DLC
 
     const string HomeTrigger = "DLCHomeTrigger";
     const int DogsDailyExperience = 19;
+    const int Noon = 720;
 
     /// <summary>The pace of Float and Zivov about the house.</summary>
     const float Brisk = 2.6f;
@@ -76,7 +77,7 @@ public sealed partial class Sheltered_1203003 : StoryConst_DLC
         Is(MISSION_SECOND_COLLAPSE, 1) ? SignBB再次昏迷()
         : Is(MISSION_HIVE_TASK, 1) && Is(MISSION_HIVES_DESTROYED, AllHives) ? Sign三虫巢后第九人来()
         : Is(MISSION_BRING_HERB, 1) ? Sign带药回家()
-        : Is(MISSION_KENNEL, 1) && gameTime > TimeManager.NOON ? BuildKennel()
+        : Is(MISSION_KENNEL, 1) && gameTime > Noon ? BuildKennel()
         : Is(MISSION_BROUGHT_HOME, 0) ? Awakening()
         : Is(MISSION_ZIVOV_TAKEN, 1) ? SignZivov被抓()
         : !Is(MISSION_ZIVOV_TAKEN, 2) && Is(MISSION_DLC_ENDING, 1) ? SignDLC结局()

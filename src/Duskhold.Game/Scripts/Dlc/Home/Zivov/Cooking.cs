@@ -3,7 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Zivov learns to cook and to sew, announces each new skill, and judges what she has made.
 public sealed partial class Sheltered_1203003
 {
-    const int MISSION_ZIVOV_LEARNS = StoryManager.MISSION_ID_ZIVOV_START_LEARN;
     const int MISSION_FIRST_DISH = 1500029;
 
     // Her skills: 1 learned, 2 announced.
@@ -238,13 +237,7 @@ public sealed partial class Sheltered_1203003
     static IEnumerator SignZivov做完饭()
     {
         Advance(MISSION_FIRST_DISH);
-        if (
-            Verdict(
-                (Dish)GetMissionState(StoryManager.MISSION_ID_ZIVOV_COOK_DIALOG_ID),
-                (Grade)GetMissionState(StoryManager.MISSION_ID_ZIVOV_COOK_LEVEL)
-            ) is
-            { } line
-        )
+        if (Verdict((Dish)GetMissionState(MISSION_DISH_MADE), (Grade)GetMissionState(MISSION_DISH_GRADE)) is { } line)
             yield return Between(ZIVOV, NOBODY, LEFT, line);
     }
 
