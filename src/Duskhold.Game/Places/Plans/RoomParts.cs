@@ -32,7 +32,11 @@ public sealed record StoryPointPlan(
     Plot? Volume = null,
     bool IsOn = true,
     string? Before = null
-);
+)
+{
+    /// <summary>The point lies in water, where somebody is put but nobody walks.</summary>
+    public bool IsAfloat { get; init; }
+}
 
 /// <summary>A line of floor that a script walks someone along blindly, so that nothing may stand on it.</summary>
 /// <param name="IsHeros">The hero walks it, and so would set off any trigger on it.</param>

@@ -8,7 +8,11 @@ public sealed partial class RoomPlan
         Points.FirstOrDefault(point => point.Name == name)?.Pose.At
         ?? Doors.FirstOrDefault(door => door.Name == name)?.Threshold.At;
 
-    static StoryPointPlan ReadPoint(Phrase line) => new(line.Word("the point's name"), FloorPose.Read(line));
+    static StoryPointPlan ReadPoint(Phrase line)
+    {
+        var isAfloat = line.Flag("afloat");
+        return new(line.Word("the point's name"), FloorPose.Read(line)) { IsAfloat = isAfloat };
+    }
 
     static StoryPointPlan ReadTrigger(Phrase line)
     {
