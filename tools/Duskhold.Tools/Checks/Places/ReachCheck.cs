@@ -52,7 +52,9 @@ public sealed class ReachCheck : RoomCheck
             .. room
                 .Facilities.Where(each => each.Kind.Icon is not null)
                 .Select(each => ($"the front of the {each.Kind.Name}", each.StandPoint)),
-            .. room.Points.Where(point => point is { Volume: null, IsAfloat: false }).Select(point => (point.Name, point.Pose.At)),
+            .. room
+                .Points.Where(point => point is { Volume: null, IsAfloat: false })
+                .Select(point => (point.Name, point.Pose.At)),
             .. room.Posters.Select(poster => ($"the front of the poster {poster.Picture}", poster.StandPoint)),
             .. room.Enemies.Select(enemy => ("an enemy", enemy.Pose.At)),
             .. room.Dressing.Formations.SelectMany(points => points).Select(at => ("a monster's birthplace", at)),

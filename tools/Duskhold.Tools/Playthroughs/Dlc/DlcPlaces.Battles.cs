@@ -13,7 +13,9 @@ public sealed partial class DlcPlaces
     /// <summary>Whatever small thing is upon the hero, else a small hive, else the boss or the nest.</summary>
     static Enemy? Foe =>
         Pilot.Enemies.Where(IsUponTheHero).MinBy(enemy => Pilot.DistanceTo(enemy.pos))
-        ?? Pilot.Enemies.Where(enemy => enemy.Node.Name.StartsWith("MiniHive", StringComparison.Ordinal)).MinBy(enemy => enemy.hp)
+        ?? Pilot
+            .Enemies.Where(enemy => enemy.Node.Name.StartsWith("MiniHive", StringComparison.Ordinal))
+            .MinBy(enemy => enemy.hp)
         ?? Pilot.Enemies.FirstOrDefault(enemy => enemy is Boss || enemy.Node.Name == Nest);
 
     static bool IsUponTheHero(Enemy enemy) =>

@@ -85,12 +85,14 @@ public sealed partial class DlcPlaces(Pilot pilot, Forager forager)
     Action? InFlats() =>
         Pilot.Mission(ZadiBattle) switch
         {
-            1 when Pilot.Level.roomID == UpperFloor => () => FightUntil(() => Pilot.Mission(ZadiBattle) != 1, "beat Vuveda Zadi"),
+            1 when Pilot.Level.roomID == UpperFloor => () =>
+                FightUntil(() => Pilot.Mission(ZadiBattle) != 1, "beat Vuveda Zadi"),
             1 => () => pilot.GoThrough(Pilot.DoorNamed(Stairs)),
             _ when Pilot.Mission(ConfrontZadi) == 1 => () => pilot.TalkTo(Zadi),
             _ when StoryManager.instance.GetStoryValue(Confronted) == 1 => null,
             _ when Pilot.Mission(MaskTask) == 1 && HasMaskMaterials => () => pilot.TalkTo(Zadi, AboutTheMask),
-            _ when Pilot.Mission(GeneratorParts) == 1 && HasGeneratorParts => () => pilot.TalkTo(Zadi, AboutTheGenerator),
+            _ when Pilot.Mission(GeneratorParts) == 1 && HasGeneratorParts => () =>
+                pilot.TalkTo(Zadi, AboutTheGenerator),
             _ => null,
         };
 
