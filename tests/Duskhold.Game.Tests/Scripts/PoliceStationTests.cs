@@ -45,4 +45,18 @@ public sealed class PoliceStationTests
         Assert.True(Pilot.Level.GetDynamicBlock("LightRed")!.Active);
         station.Leave();
     }
+
+    [Fact]
+    public void TheLastClueLiesInTheLobbyAndTheRightCodeOpensTheSecretBase()
+    {
+        using var box = Arrive(IdCard, 607201, 607202, 607203);
+        var station = new PoliceStation(new Pilot(box));
+
+        Assert.False(station.TryTruthDoor());
+        station.SearchLobby();
+        Assert.False(station.TryTruthDoor("4037"));
+        Assert.True(station.TryTruthDoor());
+
+        Assert.Equal("Hospital_203013", Stage.SceneName);
+    }
 }

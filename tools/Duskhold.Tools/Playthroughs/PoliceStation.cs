@@ -16,6 +16,7 @@ public sealed class PoliceStation(Pilot pilot)
     public const int FogCleared = 500954;
     public const int BackupPower = 500992;
 
+    const int LastMagazine = 607204;
     const int RestorePower = 5069100;
 
     /// <summary>Fights on the way break off a walk, which is then begun again.</summary>
@@ -26,14 +27,21 @@ public sealed class PoliceStation(Pilot pilot)
     public void GoTo(int room) =>
         Persist(() => Pilot.Level.roomID == room, $"reach room {room}", () => forager.HeadFor(room));
 
-    /// <summary>Clears and searches the lobby, where the last magazine lies.</summary>
+    /// <summary>Fetches the last magazine from the lobby, and leaves the rest: the bag needs a free cell.</summary>
     public void SearchLobby()
     {
         GoTo(Lobby);
-        while (forager.SearchRoom())
-            // A find may open a page of the handbook.
-            if (Pilot.TopView != UIType.PlayerStateView)
-                pilot.CloseView();
+        Persist(
+            () => ThingManager.HasThing(LastMagazine, allPlace: true),
+            "find the last magazine",
+            () =>
+                pilot.Search(
+                    Pilot.Level.furnitureWithResourcesList.First(each =>
+                        each.buildData.resourceList.Exists(thing => thing.id == LastMagazine)
+                    ),
+                    () => pilot.MoveByClicks(LastMagazine, "ScrollView_Locker")
+                )
+        );
     }
 
     public void StartGenerator()
