@@ -17,4 +17,10 @@ public static class Items
     public const int Dagger = 606004;
     public const int EngineParts = 608001;
     public const int RepairTools = 608002;
+    public const int MedicalMask = 608006;
+    public const int Filter = 608008;
+    public const int GasMask = 608016;
+    public const int CrudeGasMask = 608019;
+    public const int Fuse = 608020;
+    public const int ElectriciansTools = 608021;
 }

@@ -68,7 +68,7 @@ public sealed class PlayCommand : ICommand
     {
         try
         {
-            campaign.Begin();
+            campaign.Begin(name);
             campaign.PlayThrough(name);
             return null;
         }

@@ -44,7 +44,15 @@ public static class Worth
 
     /// <summary>What a stack is worth in the bag, where it takes one cell.</summary>
     public static float Of(Thing stack) =>
-        stack.id is Items.EngineParts or Items.RepairTools
+        stack.id
+            is Items.EngineParts
+                or Items.RepairTools
+                or Items.MedicalMask
+                or Items.Filter
+                or Items.Fuse
+                or Items.ElectriciansTools
+                or Items.CrudeGasMask
+                or Items.GasMask
         || !ThingManager.CanMove(stack, ShowTip: false)
         || stack.equip > 0
             ? float.PositiveInfinity

@@ -1,0 +1,92 @@
+using static Duskhold.Tools.Outing;
+
+namespace Duskhold.Tools;
+
+// Where to go next.
+public sealed partial class BigBrothersStory
+{
+    const int FactorySpot = 1203505;
+    const int LumberYardSpot = 1203506;
+    const int FlatsSpot = 1203507;
+    const int HotelSpot = 1203508;
+    const int SupermarketSpot = 1203509;
+    const int SanatoriumSpot = 1203510;
+    const int MallSpot = 1203511;
+    const int PoliceSpot = 1203512;
+    const int ParkSpot = 1203513;
+    const int MachineShopSpot = 1203514;
+
+    // Missions.
+    const int OnlySuburbs = 1500900;
+    const int OnlyHome = 1500901;
+    const int DayOfSpiderPlan = 1500903;
+    const int DayOfHiveTask = 1500904;
+    const int DayOfRepair = 1500908;
+
+    /// <summary>With less food than this, in satiety, finding more comes first.</summary>
+    const float LowLarder = 60;
+
+    static readonly (int Spot, int Destroyed)[] Hives =
+    [
+        (HotelSpot, 1500905),
+        (SanatoriumSpot, 1500907),
+        (SupermarketSpot, 1500906),
+    ];
+
+    /// <summary>The places with fog upstairs whose ground floor has been gone through.</summary>
+    readonly HashSet<int> searchedLobbies = [];
+
+    /// <summary>The one place to which the story lets the hero go, while there is such.</summary>
+    static int? ForcedSpot =>
+        Mission(OnlySuburbs) == 1 ? LumberYardSpot
+        : Mission(OnlyHome) == 1 || Mission(PrepareAtHome) == 1 || Mission(ZivovTaken) is 1 or 3 ? HomeSpot
+        : Mission(ZivovTaken) == 2 ? LumberYardSpot
+        : null;
+
+    static bool IsRepairOverdue => Mission(PowerRepair) == 1 && Mission(DayOfRepair) < Day;
+
+    static bool IsInLobby => Pilot.Level.roomID == AreaPlan.Of(Stage.SceneName).Entrance;
+
+    static bool IsFogless(int spot) => spot >= PoliceSpot;
+
+    static bool Lacks(int task, int item, int count = 1) =>
+        Mission(task) == 1 && ThingManager.GetThingCount(item) < count;
+
+    int NextSpot() =>
+        ForcedSpot is not { } forced ? FirstInReach(Errands())
+        : Mission(ZivovTaken) == 2 ? FirstInReach([forced])
+        : forced;
+
+    /// <summary>The spots that there is a reason to go to, the most pressing first.</summary>
+    IEnumerable<int> Errands()
+    {
+        int[] unsearched =
+        [
+            .. InReach.Where(spot => IsFogless(spot) && spot != ParkSpot && !forager.HasSearched(spot)),
+        ];
+        // A battle is begun fresh from home, and one finding is taken home before the next is looked for.
+        var story = Here == HomeSpot ? StorySpots() : [];
+        return SelfCare.Larder < LowLarder ? [.. unsearched, .. story] : [.. story, .. unsearched];
+    }
+
+    IEnumerable<int> StorySpots()
+    {
+        if (Lacks(MaskTask, Items.MedicalMask))
+            yield return HotelSpot;
+        else if (Lacks(MaskTask, Items.Filter, 2))
+            yield return searchedLobbies.Contains(MallSpot) ? PoliceSpot : MallSpot;
+        else if (Lacks(GeneratorParts, Items.ElectriciansTools))
+            yield return InReach.Contains(MachineShopSpot) ? MachineShopSpot : PoliceSpot;
+        else if (Lacks(GeneratorParts, Items.Fuse, 3))
+            yield return MallSpot;
+        else if (((int[])[MaskTask, Confrontation, GeneratorParts, ZadiBattle]).Any(task => Mission(task) == 1))
+            yield return FlatsSpot;
+        else if (Mission(SpiderBattle) == 1 && Mission(DayOfSpiderPlan) < Day)
+            yield return FactorySpot;
+        else if (IsRepairOverdue)
+            yield return PoliceSpot;
+        else if (Mission(HiveTask) == 1 && Mission(DayOfHiveTask) < Day)
+            foreach (var hive in Hives.Where(hive => Mission(hive.Destroyed) == 0))
+                yield return hive.Spot;
+    }
+}
