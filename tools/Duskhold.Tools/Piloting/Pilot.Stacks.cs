@@ -17,6 +17,13 @@ public sealed partial class Pilot
     public void TryUseItem(int item)
     {
         const float UnslingSeconds = 0.8f;
+        if (Hero.GetAction() is ActionAttackCannotBreak && Hero.enemy is { } foe)
+        {
+            // The hero strikes on and on until he is walked away.
+            Steer(Hero.pos - foe.pos);
+            Try(() => Hero.GetAction() is ActionHandMove, UnslingSeconds);
+            Hands.LetGo();
+        }
         Hands.Press(Key.B);
         if (!Try(() => TopView == UIType.PlayerInfoView, UnslingSeconds))
             return;

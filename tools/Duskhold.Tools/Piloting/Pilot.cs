@@ -69,6 +69,18 @@ public sealed partial class Pilot(Sandbox box)
             throw Stuck(task);
     }
 
+    /// <summary>Begins an errand again whenever a fight or a scene has broken it off.</summary>
+    public static void Persist(Func<bool> isDone, string task, Action attempt)
+    {
+        const int MostTries = 12;
+        for (int tries = 0; !isDone(); tries++)
+        {
+            if (tries == MostTries)
+                throw Stuck(task);
+            attempt();
+        }
+    }
+
     /// <summary>Like <see cref="Until"/>, for a goal that may be missed.</summary>
     public bool Try(Func<bool> reached, float seconds, Action? meanwhile = null)
     {

@@ -19,9 +19,6 @@ public sealed class CarFactory(Pilot pilot)
 
     const string Ventilator = "Factory_Ventilation_01";
     const int FogBottle = 608010;
-    const int FirstAid = 605053;
-    const float LowPower = 45;
-    const float SpiderReach = 2.5f;
 
     // Missions.
     const int LastBattle = 500906;
@@ -34,17 +31,6 @@ public sealed class CarFactory(Pilot pilot)
     const int SetOut = 506710;
     const int CollectFog = 506991;
     const int OneBottle = 506992;
-
-    /// <summary>Seconds that a fight with a boss may take, its scenes included.</summary>
-    const float BattleWait = 600;
-
-    /// <summary>A spider that is upon the hero, or else the boss.</summary>
-    static Enemy? Foe =>
-        Pilot.Enemies.FirstOrDefault(enemy =>
-            enemy is { parent: Boss, hp: > 0, invincible: false }
-            && enemy.target == Pilot.Hero
-            && Pilot.DistanceTo(enemy.pos) < SpiderReach
-        ) ?? Pilot.Enemies.OfType<Boss>().FirstOrDefault();
 
     /// <summary>Sits through the brothers' quarrel, which earns the instructions for a gas mask.</summary>
     public void MeetBB() => pilot.TalkTo(BB, SideWithBB);
@@ -61,7 +47,7 @@ public sealed class CarFactory(Pilot pilot)
     {
         Pass(WayIn);
         pilot.Enter("BOSS3Begin");
-        FightUntil(() => Pilot.Mission(Plague) > 1, "kill the Plague");
+        new BossFight(pilot).Until(() => Pilot.Mission(Plague) > 1, "kill the Plague");
     }
 
     public void FleeFromDeath()
@@ -106,7 +92,7 @@ public sealed class CarFactory(Pilot pilot)
     {
         const int Won = 4;
         FaceDeath();
-        FightUntil(() => Pilot.Mission(LastBattle) == Won, "kill Death");
+        new BossFight(pilot).Until(() => Pilot.Mission(LastBattle) == Won, "kill Death");
     }
 
     public void FaceDeath()
@@ -126,30 +112,4 @@ public sealed class CarFactory(Pilot pilot)
     }
 
     public bool Pass(string door) => pilot.GoThrough(Pilot.DoorNamed(door));
-
-    /// <summary>The hero is badly hurt, has medicine, and no boss is about to strike.</summary>
-    static bool NeedsFirstAid() =>
-        PlayerData.Instance.curPower is > 0 and < LowPower
-        && ThingManager.HasThing(FirstAid)
-        && !Pilot.Enemies.Any(enemy => enemy is Boss { attack: true, attackSuccess: false });
-
-    void FightUntil(Func<bool> won, string task)
-    {
-        pilot.Sidesteps = true;
-        pilot.Until(
-            won,
-            task,
-            BattleWait,
-            () =>
-            {
-                if (pilot.Settle())
-                    return;
-                if (NeedsFirstAid())
-                    pilot.TryUseItem(FirstAid);
-                else if (Foe is { } foe)
-                    pilot.Fight(foe, breakOff: () => NeedsFirstAid() || (foe is Boss && Foe != foe));
-            }
-        );
-        pilot.Settle();
-    }
 }

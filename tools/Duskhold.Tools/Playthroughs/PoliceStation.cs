@@ -19,13 +19,10 @@ public sealed class PoliceStation(Pilot pilot)
     const int LastMagazine = 607204;
     const int RestorePower = 5069100;
 
-    /// <summary>Fights on the way break off a walk, which is then begun again.</summary>
-    const int MostTries = 12;
-
     readonly Forager forager = new(pilot);
 
     public void GoTo(int room) =>
-        Persist(() => Pilot.Level.roomID == room, $"reach room {room}", () => forager.HeadFor(room));
+        Pilot.Persist(() => Pilot.Level.roomID == room, $"reach room {room}", () => forager.HeadFor(room));
 
     /// <summary>Fetches the last magazine from the lobby, and leaves the rest: the bag needs a free cell.</summary>
     public void SearchLobby()
@@ -53,7 +50,11 @@ public sealed class PoliceStation(Pilot pilot)
     public void BottleFog()
     {
         GoTo(LeftWing);
-        Persist(() => Pilot.Mission(FogCleared) == 1, "bottle the fog", () => pilot.TalkTo("Factory_Ventilation_01"));
+        Pilot.Persist(
+            () => Pilot.Mission(FogCleared) == 1,
+            "bottle the fog",
+            () => pilot.TalkTo("Factory_Ventilation_01")
+        );
     }
 
     /// <summary>Tries the door to the secret base, and tells whether it let the hero through.</summary>
@@ -67,16 +68,6 @@ public sealed class PoliceStation(Pilot pilot)
     public void Leave()
     {
         GoTo(Lobby);
-        Persist(() => Pilot.IsOnMap, "leave the station", forager.Leave);
-    }
-
-    static void Persist(Func<bool> isDone, string task, Action attempt)
-    {
-        for (int tries = 0; !isDone(); tries++)
-        {
-            if (tries == MostTries)
-                throw Pilot.Stuck(task);
-            attempt();
-        }
+        Pilot.Persist(() => Pilot.IsOnMap, "leave the station", forager.Leave);
     }
 }

@@ -38,6 +38,11 @@ public sealed partial class LevelBuilder
         {
             SetHeroPos(cell, Door.MAP_DOOR, Door.MAP_BORN_POINT);
         }
+        else if (cell.entrance && GetCell(cell).Find(dir) is null)
+        {
+            // A script has sent the hero in by the side that the entrance is on.
+            SetHeroPos(cell, Door.WORLDMAP_DOOR, Door.MAP_BORN_POINT);
+        }
         else
         {
             SetHeroPos(cell, dir, Door.ROOM_BORN_POINT);

@@ -1,0 +1,177 @@
+using static Duskhold.Game.Tests.FactoryVisit;
+using static Duskhold.Tools.PowerPlant;
+
+namespace Duskhold.Game.Tests;
+
+public class PowerPlantTests
+{
+    const int AssaultRifle = 606018;
+    const int RifleRounds = 606015;
+    const int FireAxe = 606006;
+    const int FirstAid = 605053;
+
+    // Talk options.
+    const int LeaveHimBe = 506901;
+    const int GoAndSee = 506902;
+    const int GoWithoutHim = 5069991;
+    const int WaitForHim = 5069992;
+
+    static (Sandbox Box, Pilot Pilot, PowerPlant Way) Arrive(string missions, int weapon = FireAxe)
+    {
+        var box = Sandbox.In(
+            Scene,
+            prepare: () =>
+            {
+                World.OnTheMap.SetMissions($"500000=2, 500204=2, 500001=2, {missions}");
+                Tests.Yard.Arm(weapon);
+                Tests.Yard.Give(RifleRounds, 120);
+                Tests.Yard.Give(FirstAid, 4);
+                Tests.Yard.Give(TimeBomb);
+                ThingManager.AddThings(Thing.Get(ThingManager.CAR_ID, 1, Thing.InBag));
+            }
+        );
+        var pilot = new Pilot(box) { Dodges = true };
+        pilot.Settle();
+        return (box, pilot, new PowerPlant(pilot));
+    }
+
+    static int Reachable(Pilot pilot) => Pilot.Enemies.Count(enemy => float.IsFinite(pilot.CostTo(enemy.pos, 1)));
+
+    /// <summary>Leaves the yard empty, for tests that are not about its zombies.</summary>
+    static void EmptyYard() => Pilot.Enemies.ToList().ForEach(Arena.Kill);
+
+    [Fact]
+    public void The_blackout_lets_the_zombies_out_and_Duke_can_be_led_past_them()
+    {
+        var (box, pilot, way) = Arrive("500209=1");
+        using var run = box;
+        Assert.Equal(0, Reachable(pilot));
+
+        way.FetchCompanion();
+        Assert.Equal(16, Reachable(pilot));
+        Assert.False(way.Pass(WayIn));
+        way.LeadToGate();
+
+        Assert.Equal([0, 2, 2, 2, 1], Missions(500200, DukesEscort, 500210, 500297, 500418));
+        Assert.True(GameHistory.HasAchievement(47));
+        Assert.Null(Pilot.Hero.GetNPC(0));
+    }
+
+    [Fact]
+    public void Float_follows_only_after_the_fourteenth_kill()
+    {
+        var (box, pilot, way) = Arrive("500406=1");
+        using var run = box;
+        way.FetchCompanion();
+        Pilot.Enemies.OrderBy(enemy => Pilot.DistanceTo(enemy.pos)).Take(13).ToList().ForEach(Arena.Kill);
+        pilot.Wait(3);
+
+        pilot.TalkTo(Float);
+        Assert.Equal((13, null), (Kills, Pilot.Hero.GetNPC(0)));
+        way.ThinOut(14);
+        pilot.TalkTo(Float);
+        way.LeadToGate();
+
+        Assert.Equal([2, 1, 0], Missions(FloatsEscort, 500499, 500701));
+    }
+
+    [Fact]
+    public void Duke_who_falls_in_the_yard_is_dead_and_the_hero_may_go()
+    {
+        var (box, pilot, way) = Arrive("500209=1");
+        using var run = box;
+        way.FetchCompanion();
+        var zombie = Pilot.Enemies.First();
+        var duke = Pilot.Hero.GetNPC(0)!;
+        duke.hp = 1;
+
+        duke.Beaten(zombie, zombie.skills[0]);
+        EmptyYard();
+        pilot.Until(() => GameHistory.HasAchievement(7), "see Duke fall", meanwhile: () => pilot.Settle());
+
+        Assert.Equal([1, 2, 1, 1], Missions(500200, DukesEscort, 500210, 500297));
+        Assert.True(way.Pass(Gate));
+    }
+
+    [Theory]
+    [InlineData("500209=1", Duke, false, 1, 0)]
+    [InlineData("500406=1", Float, true, 0, -2)]
+    public void Whoever_is_left_at_the_console_is_found_on_the_floor(
+        string due,
+        string who,
+        bool lives,
+        int dukesFate,
+        int goodwill
+    )
+    {
+        var (box, pilot, way) = Arrive(due);
+        using var run = box;
+        way.GoTo(PowerPlant.Core);
+        pilot.Answers.Add(GoAndSee);
+        Assert.False(way.Pass(WayBack));
+
+        pilot.Answers.Insert(0, LeaveHimBe);
+        Assert.True(way.Pass(WayBack));
+        way.GoTo(PowerPlant.Core);
+
+        var companion = Pilot.Level.GetNPC(who)!;
+        Assert.True(companion.HasReach(Point("Factory02"), 1));
+        Assert.Equal(lives, companion.Alive);
+        Assert.Equal([dukesFate, goodwill, 1], Missions(500200, 500701, 500998));
+    }
+
+    [Fact]
+    public void The_gate_asks_before_Float_is_left_behind()
+    {
+        var (box, pilot, way) = Arrive("500406=1");
+        using var run = box;
+        way.FetchCompanion();
+        EmptyYard();
+        pilot.Answers.Add(WaitForHim);
+        Assert.False(way.Pass(Gate));
+        Assert.Equal(1, Pilot.Mission(FloatsEscort));
+
+        pilot.Answers.Insert(0, GoWithoutHim);
+        Assert.True(way.Pass(Gate));
+
+        Assert.Equal([3, 2, -2, 1], Missions(FloatsEscort, 500499, 500701, 500417));
+    }
+
+    [Fact]
+    public void The_bombing_ends_the_chapter_and_takes_the_plant_off_the_map()
+    {
+        var (box, pilot, way) = Arrive("500302=2", AssaultRifle);
+        using var run = box;
+        way.Leave();
+        pilot.Travel(203111);
+        new Forager(pilot).Leave();
+        pilot.Travel(Spot);
+
+        way.BlowUp();
+
+        Assert.Equal([3, 1, 1], Missions(500000, 500003, 500705));
+        Assert.False(ThingManager.HasThing(TimeBomb));
+        pilot.Travel(203000);
+        Assert.Equal(2, Pilot.Mission(500705));
+        pilot.LeaveHome();
+        Assert.False(Stage.Live<WorldMapScrollView>()[0].GetSearchPoint(Spot) is { Node.ActiveInHierarchy: true });
+    }
+
+    [Fact]
+    public void War_bars_the_door_and_the_countdown_kills_a_hero_who_lingers()
+    {
+        var (box, pilot, way) = Arrive("500998=0");
+        using var run = box;
+        way.SetBomb();
+        long set = TimeManager.instance.curTime;
+
+        Assert.False(way.Pass(WayBack));
+        Arena.Kill(Assert.Single(Pilot.Enemies));
+        Assert.Throws<GameOverException>(() =>
+            pilot.Until(() => false, "wait for the bang", 500, () => pilot.Settle())
+        );
+
+        Assert.InRange(TimeManager.instance.curTime - set, 269, 271);
+        Assert.Equal([3, 2], Missions(War, 500000));
+    }
+}

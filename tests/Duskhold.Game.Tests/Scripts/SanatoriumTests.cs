@@ -1,0 +1,104 @@
+using static Duskhold.Game.Tests.FactoryVisit;
+using static Duskhold.Tools.Sanatorium;
+
+namespace Duskhold.Game.Tests;
+
+public class SanatoriumTests
+{
+    const int FireAxe = 606006;
+    const int NailBat = 606001;
+    const int Noodles = 605039;
+    const int Antidote = 605051;
+    const int Blower = 608009;
+    const int FogBottle = 608010;
+    const int GasMask = 608016;
+
+    static Sandbox Arrive(string missions, params int[] items) =>
+        Sandbox.In(
+            Scene,
+            prepare: () =>
+            {
+                World.OnTheMap.SetMissions($"500901=2, 500003=1, 500204=2, {missions}");
+                Yard.Arm(FireAxe);
+                foreach (int item in items)
+                    Yard.Give(item);
+            }
+        );
+
+    static int FogBanks => LevelBuilder.roles.Count(role => role.Node is { Name: "PoisonFog", Active: true });
+
+    [Theory]
+    [InlineData(506227, 2, false)]
+    [InlineData(506226, -2, true)]
+    public void The_answer_to_his_research_moves_Dukes_gloom(int answer, int gloom, bool isAwarded)
+    {
+        using var box = Arrive("500218=1");
+
+        new Sanatorium(new Pilot(box)).Visit(Duke, 506200, answer);
+
+        Assert.Equal((gloom, isAwarded), (Pilot.Mission(500201), GameHistory.HasAchievement(71)));
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    public void Duke_takes_noodles_once_a_day_and_three_times_in_all(int given, int left)
+    {
+        using var box = Arrive($"500218=1, 500211={given}", Noodles, Noodles);
+        var way = new Sanatorium(new Pilot(box));
+
+        way.Visit(Duke, 5062001);
+        way.Visit(Duke, 5062001);
+
+        Assert.Equal((3, left), (Pilot.Mission(500211), ThingManager.GetThingCount(Noodles)));
+    }
+
+    [Fact]
+    public void Miller_wishes_for_the_console_and_takes_it_in_the_same_talk()
+    {
+        using var box = Arrive("500110=2, 500101=3, 500118=2", 608012);
+        var way = new Sanatorium(new Pilot(box));
+
+        way.Visit(Miller, 506104);
+        Assert.Equal([1, 0], Missions(500123, 500107));
+        way.Visit(Miller, 506104);
+
+        Assert.Equal([2, 3], Missions(500107, 500118));
+    }
+
+    [Fact]
+    public void Dukes_supplies_wait_for_a_hero_whose_bag_is_full()
+    {
+        using var box = Arrive("500200=1, 500216=1, 500217=1");
+        var way = new Sanatorium(new Pilot(box));
+        int bats = 0;
+        for (; ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax(); bats++)
+            Yard.Give(NailBat);
+
+        way.SearchLab();
+        Assert.Equal([1, 1], Missions(500217, 5002170));
+        Assert.Null(Pilot.Level.GetNPC(Duke));
+        ThingManager.DeleteThings(NailBat, bats);
+        way.GoTo(204121);
+        way.SearchLab();
+
+        Assert.Equal((2, 2), (Pilot.Mission(500217), ThingManager.GetThingCount(Antidote)));
+    }
+
+    [Fact]
+    public void The_ventilator_clears_both_upper_floors()
+    {
+        using var box = Arrive("500991=1", Blower, GasMask);
+        var pilot = new Pilot(box) { Dodges = true };
+        var way = new Sanatorium(pilot);
+        way.Leave();
+        pilot.Travel(Spot);
+        way.GoTo(DayRoom);
+        Assert.True(FogBanks > 0);
+
+        way.BottleFog();
+        way.GoTo(DayRoom);
+
+        Assert.Equal((0, 1), (FogBanks, ThingManager.GetThingCount(FogBottle)));
+    }
+}

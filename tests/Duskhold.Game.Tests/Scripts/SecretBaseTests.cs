@@ -1,0 +1,31 @@
+namespace Duskhold.Game.Tests;
+
+public class SecretBaseTests
+{
+    static readonly int[] CardAndClues = [608017, 607201, 607202, 607203, 607204];
+
+    [Fact]
+    public void The_truth_door_leads_past_Dukes_will_to_the_good_ending_and_the_menu()
+    {
+        using var box = Sandbox.In(
+            PoliceStation.Scene,
+            PoliceStation.GeneratorRoom,
+            prepare: () =>
+            {
+                World.OnTheMap.SetMissions("500216=1, 500200=1, 500600=2");
+                Array.ForEach(CardAndClues, item => Yard.Give(item));
+            }
+        );
+        var pilot = new Pilot(box);
+        var way = new SecretBase(pilot);
+        Assert.True(new PoliceStation(pilot).TryTruthDoor());
+        Assert.Equal(SecretBase.Scene, Stage.SceneName);
+        Assert.False(pilot.GoThrough(Pilot.DoorNamed("WorldMapDoor")));
+
+        way.ReadWill();
+        way.FacePartner();
+
+        Assert.Equal(Launcher.StartScene, Stage.SceneName);
+        Assert.Equal([4, 11, 18, 25, 30, 35, 37], GameHistory.achievementList.Where(id => id <= 41).Order());
+    }
+}

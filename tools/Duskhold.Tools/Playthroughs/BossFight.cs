@@ -1,0 +1,47 @@
+namespace Duskhold.Tools;
+
+/// <summary>Fights the room's boss, with first aid between its blows.</summary>
+/// <param name="lowPower">With less power than this the hero takes first aid.</param>
+public sealed class BossFight(Pilot pilot, float lowPower = 45)
+{
+    public const int FirstAid = 605053;
+    const float SpiderReach = 2.5f;
+
+    /// <summary>Seconds that a fight with a boss may take, its scenes included.</summary>
+    const float BattleWait = 600;
+
+    /// <summary>A spider that is upon the hero, or else the boss.</summary>
+    static Enemy? Foe =>
+        Pilot.Enemies.FirstOrDefault(enemy =>
+            enemy is { parent: Boss, hp: > 0, invincible: false }
+            && enemy.target == Pilot.Hero
+            && Pilot.DistanceTo(enemy.pos) < SpiderReach
+        ) ?? Pilot.Enemies.OfType<Boss>().FirstOrDefault();
+
+    /// <summary>The hero is badly hurt, has medicine, and no boss is about to strike.</summary>
+    public bool NeedsFirstAid() =>
+        PlayerData.Instance.curPower > 0
+        && PlayerData.Instance.curPower < lowPower
+        && ThingManager.HasThing(FirstAid)
+        && !Pilot.Enemies.Any(enemy => enemy is Boss { attack: true, attackSuccess: false });
+
+    public void Until(Func<bool> won, string task)
+    {
+        pilot.Sidesteps = true;
+        pilot.Until(
+            won,
+            task,
+            BattleWait,
+            () =>
+            {
+                if (pilot.Settle())
+                    return;
+                if (NeedsFirstAid())
+                    pilot.TryUseItem(FirstAid);
+                else if (Foe is { } foe)
+                    pilot.Fight(foe, breakOff: () => NeedsFirstAid() || (foe is Boss && Foe != foe));
+            }
+        );
+        pilot.Settle();
+    }
+}

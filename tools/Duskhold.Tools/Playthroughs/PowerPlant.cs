@@ -1,0 +1,120 @@
+namespace Duskhold.Tools;
+
+/// <summary>The pilot's errands at the reserve power plant. Each begins in the yard.</summary>
+public sealed class PowerPlant(Pilot pilot)
+{
+    public const int Spot = 203112;
+    public const string Scene = "Factory_203034";
+    public const int Yard = 204341;
+    public const int Core = 204342;
+    public const string Duke = "Duke Livingstone";
+    public const string Float = "Avery Float";
+    public const string WayIn = "Factory_Door_02";
+    public const string WayBack = "Factory_Door_BOSS";
+    public const string Gate = "WorldMapDoor";
+    public const int TimeBomb = 608015;
+
+    // Missions.
+    public const int DukesEscort = 500209;
+    public const int FloatsEscort = 500406;
+    public const int War = 500997;
+
+    const int WarDead = 3;
+    const int KillsForFloat = 14;
+    const int BlowItUp = 506911;
+
+    /// <summary>Seconds that a companion is given to catch up.</summary>
+    const float Patience = 10;
+
+    readonly Forager forager = new(pilot);
+
+    /// <summary>A salvo of rockets takes half of the hero's power at once.</summary>
+    readonly BossFight fight = new(pilot, lowPower: 62);
+
+    public static bool IsEscortDue => Pilot.Mission(DukesEscort) == 1 || Pilot.Mission(FloatsEscort) == 1;
+
+    public static int Kills => Pilot.Level.GetMapEnemyKillCount(Pilot.Level.mapID);
+
+    /// <summary>Brings whoever is at the console to the gate, unless he falls on the way.</summary>
+    public void Escort()
+    {
+        FetchCompanion();
+        if (Pilot.Mission(FloatsEscort) == 1)
+        {
+            ThinOut(KillsForFloat);
+            Pilot.Persist(() => Pilot.Hero.GetNPC(0) is not null, "fetch Float", () => pilot.TalkTo(Float));
+        }
+        LeadToGate();
+    }
+
+    /// <summary>Watches the last try at the password, and comes out into the dark yard with whoever made it.</summary>
+    public void FetchCompanion()
+    {
+        GoTo(Core);
+        pilot.TalkTo(Pilot.Mission(DukesEscort) == 1 ? Duke : Float);
+        GoTo(Yard);
+    }
+
+    public void ThinOut(int kills)
+    {
+        while (Kills < kills)
+        {
+            if (fight.NeedsFirstAid())
+                pilot.TryUseItem(BossFight.FirstAid);
+            Pilot.Expect(forager.Kill(), "another zombie can be reached");
+        }
+    }
+
+    public void LeadToGate() => Outrun(() => Pilot.Persist(() => !IsEscortDue, "bring him to the gate", WaitAtGate));
+
+    /// <summary>Sets the bomb, kills War and gets out to the world map.</summary>
+    public void BlowUp()
+    {
+        SetBomb();
+        KillWar();
+        GoTo(Yard);
+        Leave();
+    }
+
+    public void SetBomb()
+    {
+        GoTo(Core);
+        pilot.TalkTo("Factory_Generator", BlowItUp);
+    }
+
+    public void KillWar()
+    {
+        Pass(WayBack);
+        fight.Until(() => Pilot.Mission(War) == WarDead, "kill War");
+    }
+
+    public void Leave() => Outrun(() => Pilot.Persist(() => Pilot.IsOnMap, "leave the plant", forager.Leave));
+
+    public bool Pass(string door) => pilot.GoThrough(Pilot.DoorNamed(door));
+
+    public void GoTo(int room) =>
+        Outrun(() =>
+            Pilot.Persist(() => Pilot.Level.roomID == room, $"reach room {room}", () => forager.HeadFor(room))
+        );
+
+    void WaitAtGate()
+    {
+        if (pilot.WalkTo(Pilot.Level.GetStoryPoint("FactoryEnd").Position, within: 1))
+            pilot.Try(() => !IsEscortDue, Patience, () => pilot.Settle());
+        pilot.Settle();
+    }
+
+    /// <summary>The yard's zombies are slow, and too many to stop for.</summary>
+    void Outrun(Action walk)
+    {
+        pilot.Flees = true;
+        try
+        {
+            walk();
+        }
+        finally
+        {
+            pilot.Flees = false;
+        }
+    }
+}
