@@ -16,7 +16,8 @@ readonly struct Viewpoint
     {
         var node = camera.Node;
         (Eye, Right, Up, Forward) = (node.Position, node.Right, node.Up, node.Forward);
-        (frustum, mask, IsCloseUp) = (new(camera), camera.Mask, !camera.IsMain);
+        (frustum, mask) = (new(camera), camera.Mask);
+        IsCloseUp = !camera.IsMain && camera.Node.Position.Y < WallRun.Height;
         var spread = camera.Spread;
         var lens = Matrix4x4.CreatePerspectiveLeftHanded(
             2 * spread.X * camera.Near,
@@ -53,7 +54,7 @@ readonly struct Viewpoint
     /// <summary>The width that a pixel covers, one unit in front of the camera.</summary>
     public float PixelSize { get; }
 
-    /// <summary>It is a story camera, which sees ceilings and whole walls.</summary>
+    /// <summary>It is a story camera that is low enough to be under a ceiling, and so sees ceilings and whole walls.</summary>
     public bool IsCloseUp { get; }
 
     /// <summary>It sees the floor at a slant, far into the distance.</summary>

@@ -95,11 +95,15 @@ public abstract partial class StoryScript
             (lens.Blurred, lens.BlurIterations, lens.BlurScale) = (enable, blurIterCount, blurScale);
     }
 
+    /// <summary>Leaves the hero out of the story camera's picture, for as long as that camera lasts.</summary>
+    protected void HideHeroFromCameraFollow() => camera?.Mask &= ~Layers.PlayerMask;
+
     protected void DelCameraFollow(string name)
     {
         if (camera is null)
             return;
         LevelBuilder.mainCamera.Mask = mainCameraCullingMask;
+        camera.Mask |= Layers.PlayerMask;
         GOPoolManager.Instance.Recycle(camera.Node);
         camera = null;
     }

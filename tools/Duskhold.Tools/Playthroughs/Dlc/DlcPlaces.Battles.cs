@@ -30,8 +30,13 @@ public sealed partial class DlcPlaces
         && ThingManager.HasThing(FirstAid)
         && !Pilot.Enemies.Any(enemy => enemy is Boss { attack: true, attackSuccess: false });
 
+    static bool IsGun(Thing? weapon) => weapon != null && ThingManager.GetWeaponData(weapon.id)?.maxBullet > 0;
+
     void FightUntil(Func<bool> isOver, string task)
     {
+        bool blocksShots = Pilot.Enemies.Any(enemy => enemy is Boss && enemy.GetBool(Role.KEY_RANGE_DEFEND));
+        if (blocksShots && IsGun(SelfCare.Wielded))
+            pilot.Hands.Press(Pilot.SwitchKey);
         pilot.Sidesteps = true;
         pilot.Until(
             isOver,

@@ -26,6 +26,7 @@ public sealed partial class Apartment_1203043
         Play(SecondTentacle, "Attack");
         DelCameraFollow(Onlooker);
         SetCameraFollow(Eyes, EyeLevel, new(52, 128, 0), Eyeshot, 80);
+        HideHeroFromCameraFollow();
         ComeRound();
         BlinkAfter(2.2f, 2.8f);
         yield return InTurn(
@@ -68,6 +69,8 @@ public sealed partial class Apartment_1203043
             Playing(NPC_HAMBURG, "Howl1"),
             Parallel(Sign汉堡动作(), SignNo9动作2(), InTurn(Look(19, 180, 0.5f), Look(5, 150, 0.2f)))
         );
+        // He lands where he came in, which is where the hero looks next.
+        Place(NPC_HAMBURG, "DLCNo9Battle8", 90);
         Play(NPC_HAMBURG, "ShookOff", 1);
         yield return Look(25, 270, 0.8f, 50);
         yield return Parallel(Sign汉堡动作2(), Sign枪声());

@@ -50,6 +50,7 @@ public sealed partial class Factory_1203035
         RoleFaceTo(No9, Point("BOSS3Down"));
         SetRoleChildVisible(No9, ZadisMask, false);
         SetCameraFollow(Eyes, EyesOnTheFloor, new(16, 10, 3), FarSight);
+        HideHeroFromCameraFollow();
         ComeRound();
         yield return MoveRole(No9, Point("BOSS3No91"), 1.8f);
         Play(No9, "Relax");

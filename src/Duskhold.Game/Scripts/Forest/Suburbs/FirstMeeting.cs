@@ -14,6 +14,7 @@ public sealed partial class Forest_1203080
         Place(No9, "DLCFirstMeet");
         Face(No9, PLAYER);
         SetCameraFollow(Eyes, new(-0.2f, 0.8f, -0.6f), new(24, 180, 10), FarSight);
+        HideHeroFromCameraFollow();
         SetCameraFollowBlur(Eyes, true);
         yield return Glimpse();
         yield return TurnCamera(Eyes, new(-8, 40, 0), 4);
