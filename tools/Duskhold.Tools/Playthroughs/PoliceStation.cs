@@ -28,7 +28,7 @@ public sealed class PoliceStation(Pilot pilot)
     public void SearchLobby()
     {
         GoTo(Lobby);
-        Persist(
+        Pilot.Persist(
             () => ThingManager.HasThing(LastMagazine, allPlace: true),
             "find the last magazine",
             () =>
