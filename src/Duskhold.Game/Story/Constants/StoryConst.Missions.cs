@@ -14,9 +14,6 @@ public abstract partial class StoryConst
 
     protected const int MISSION_FRED_ATTACKS = 500915;
 
-    /// <summary>1 prepared, 2 begun, 3 between its stages, 4 over.</summary>
-    protected const int MISSION_DECISIVE_BATTLE = 500906;
-
     /// <summary>What BB resolved about Miller at the assembly: 1 murder, 2 persuasion, 3 it is done.</summary>
     protected const int MISSION_BB_PLAN_FOR_MILLER = 500903;
 

@@ -51,7 +51,7 @@ public sealed class House_203056 : NorthMillerScript
     /// <summary>Miller is spoken to.</summary>
     IEnumerator DialogHUNTER_MILLER对话() =>
         Is(MISSION_MILLER_FATE, DEAD) ? AtHisBody()
-        : Is(MISSION_DECISIVE_BATTLE, 4) ? TimeToLeave()
+        : Is(MISSION_LAST_BATTLE, 4) ? TimeToLeave()
         : Is(MISSION_FIRST_TALK, 0) ? Sign_Miller妈妈家首次对话()
         : Is(MISSION_TALK_AFTER_TREATMENT, 1) ? Sign_Miller被Duke救后首次对话()
         : Menu(Sign_Miller妈妈家交易);
