@@ -5,7 +5,8 @@ namespace Duskhold.Game.Tests;
 
 public class SanatoriumTests
 {
-    const int FireAxe = 606006;
+    const int AssaultRifle = 606018;
+    const int RifleRounds = 606015;
     const int NailBat = 606001;
     const int Noodles = 605039;
     const int Antidote = 605051;
@@ -19,7 +20,8 @@ public class SanatoriumTests
             prepare: () =>
             {
                 World.OnTheMap.SetMissions($"500901=2, 500003=1, 500204=2, {missions}");
-                Yard.Arm(FireAxe);
+                Yard.Arm(AssaultRifle);
+                Yard.Give(RifleRounds, 120);
                 foreach (int item in items)
                     Yard.Give(item);
             }

@@ -101,11 +101,14 @@ public sealed partial class Factory_203034
                 Line("算了，多一事不如少一事。", "Forget it. The less trouble, the better."),
                 Sign不管Duke,
                 Line("还是去看看怎么回事吧。", "I'll go and see what's happening."),
-                Line(
-                    "还是过去看看吧，万一出事就糟了。",
-                    "I'd better go and look. It would be bad if anything happened."
-                )
+                Sign保护Duke
             )
+        );
+
+    /// <summary>The hero turns back to Duke.</summary>
+    static IEnumerator Sign保护Duke() =>
+        StayInCore(
+            Line("还是过去看看吧，万一出事就糟了。", "I'd better go and look. It would be bad if anything happened.")
         );
 
     /// <summary>The hero leaves Duke at the console.</summary>
@@ -203,9 +206,13 @@ public sealed partial class Factory_203034
                 Line("这里太危险了，马上离开。", "It's too dangerous here. Leave at once."),
                 Sign放弃Duke救援,
                 Line("再等他一会儿。", "Wait for him a little longer."),
-                Line("还是等等他吧，就差最后一步了。", "I'll wait for him. It's only the last few steps.")
+                Sign继续Duke救援
             )
         );
+
+    /// <summary>The hero waits for Duke.</summary>
+    static IEnumerator Sign继续Duke救援() =>
+        StayInYard(Line("还是等等他吧，就差最后一步了。", "I'll wait for him. It's only the last few steps."));
 
     /// <summary>The hero goes through the gate without Duke.</summary>
     static IEnumerator Sign放弃Duke救援()

@@ -80,21 +80,36 @@ public sealed partial class Factory_203034
         SetNPCCanFaceToPlayer(role, false);
     }
 
-    static IEnumerator ChooseAtCoreDoor(StoryLine go, Func<IEnumerator> going, StoryLine stay, StoryLine staying)
+    static IEnumerator ChooseAtCoreDoor(
+        StoryLine go,
+        Func<IEnumerator> going,
+        StoryLine stay,
+        Func<IEnumerator> staying
+    )
     {
         AddTalk(CHOOSE_LEAVE_CORE, DIALOG_LEAVE_HIM_BE, go, going, 1);
-        AddTalk(CHOOSE_LEAVE_CORE, DIALOG_GO_AND_SEE, stay, () => InTurn(AtOnce(KeepInCore), Alone(staying)), 0);
+        AddTalk(CHOOSE_LEAVE_CORE, DIALOG_GO_AND_SEE, stay, staying, 0);
         yield return BeginTalk(CHOOSE_LEAVE_CORE);
     }
 
-    static IEnumerator ChooseAtGate(StoryLine go, Func<IEnumerator> going, StoryLine wait, StoryLine waiting)
+    static IEnumerator ChooseAtGate(StoryLine go, Func<IEnumerator> going, StoryLine wait, Func<IEnumerator> waiting)
     {
         AddTalk(CHOOSE_LEAVE_PLANT, DIALOG_GO_WITHOUT_HIM, go, going, 1);
-        AddTalk(CHOOSE_LEAVE_PLANT, DIALOG_WAIT_FOR_HIM, wait, () => InTurn(AtOnce(KeepInYard), Alone(waiting)), 0);
+        AddTalk(CHOOSE_LEAVE_PLANT, DIALOG_WAIT_FOR_HIM, wait, waiting, 0);
         yield return BeginTalk(CHOOSE_LEAVE_PLANT);
     }
 
-    static void KeepInYard() => StopTransScene("WorldMapDoor");
+    static IEnumerator StayInCore(StoryLine thought)
+    {
+        KeepInCore();
+        yield return Alone(thought);
+    }
+
+    static IEnumerator StayInYard(StoryLine thought)
+    {
+        StopTransScene("WorldMapDoor");
+        yield return Alone(thought);
+    }
 
     static StoryLine WhereIsLoke => Line("洛克呢？他没跟你一起来？", "Where's Loke? Didn't he come with you?");
 

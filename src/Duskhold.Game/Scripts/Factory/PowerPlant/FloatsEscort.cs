@@ -140,11 +140,14 @@ public sealed partial class Factory_203034
                 ),
                 Sign不管Float,
                 Line("还是帮帮他吧，不然不好交代。", "Better help him, or I'll have some explaining to do."),
-                Line(
-                    "先过去看看吧，不然不好交代。",
-                    "I'll take a look first. Otherwise I'll have some explaining to do."
-                )
+                Sign保护Float
             )
+        );
+
+    /// <summary>The hero turns back to Float.</summary>
+    static IEnumerator Sign保护Float() =>
+        StayInCore(
+            Line("先过去看看吧，不然不好交代。", "I'll take a look first. Otherwise I'll have some explaining to do.")
         );
 
     /// <summary>The hero leaves Float at the console.</summary>
@@ -258,9 +261,8 @@ public sealed partial class Factory_203034
 
     static IEnumerator AskAboutWaitingForFloat()
     {
-        bool isWaiting = FloatsWay == FloatWaits;
         yield return Alone(
-            isWaiting
+            FloatsWay == FloatWaits
                 ? Line(
                     "不把僵尸清干净，弗洛特就不肯走。我真是受够了。",
                     "Float won't budge until the zombies are cleared. I've had about enough."
@@ -271,14 +273,20 @@ public sealed partial class Factory_203034
             Line("没错，让他自生自灭吧。", "Right. Let him fend for himself."),
             Sign放弃Float救援,
             Line("还是能帮就帮吧。", "Better help him as far as I can."),
-            isWaiting
+            Sign继续Float救援
+        );
+    }
+
+    /// <summary>The hero waits for Float.</summary>
+    static IEnumerator Sign继续Float救援() =>
+        StayInYard(
+            FloatsWay == FloatWaits
                 ? Line(
                     "真麻烦。不过杀几只僵尸也不是头一回了。",
                     "What a nuisance. Still, I've killed a few zombies before."
                 )
                 : Line("都走到这一步了，就等等他吧。", "I've come this far. I'll wait for him.")
         );
-    }
 
     /// <summary>The hero goes through the gate without Float.</summary>
     static IEnumerator Sign放弃Float救援()
