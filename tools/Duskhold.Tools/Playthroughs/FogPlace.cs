@@ -4,9 +4,6 @@ namespace Duskhold.Tools;
 /// <param name="Mission">It is 1 once the fog is bottled.</param>
 public sealed record FogPlace(int Spot, string Scene, int VentilatorRoom, int Mission)
 {
-    /// <summary>Fights on the way break off a walk, which is then begun again.</summary>
-    const int MostTries = 30;
-
     public static readonly FogPlace Hotel = new(203205, "Apartment_203042", 204423, 500951);
     public static readonly FogPlace Supermarket = new(203206, "Supermarket_203022", 204222, 500952);
     public static readonly FogPlace ShoppingCentre = new(203207, "Shopping_203072", 204722, 500953);
@@ -17,12 +14,15 @@ public sealed record FogPlace(int Spot, string Scene, int VentilatorRoom, int Mi
     public void BottleFog(Pilot pilot)
     {
         var forager = new Forager(pilot);
-        for (int tries = 0; Pilot.Mission(Mission) != 1; tries++)
-        {
-            if (tries == MostTries)
-                throw Pilot.Stuck("bottle the fog");
-            if (!forager.HeadFor(VentilatorRoom))
-                pilot.TalkTo("Factory_Ventilation_01");
-        }
+        Pilot.Persist(
+            () => Pilot.Level.roomID == VentilatorRoom,
+            "reach the ventilator",
+            () => forager.HeadFor(VentilatorRoom)
+        );
+        Pilot.Persist(
+            () => Pilot.Mission(Mission) == 1,
+            "bottle the fog",
+            () => pilot.TalkTo("Factory_Ventilation_01")
+        );
     }
 }
