@@ -6,6 +6,9 @@ public static class Tags
     public const string Untagged = "Untagged";
     public const string Player = "Player";
     public const string Floor = "Floor";
+
+    /// <summary>What fills the parts of a cell that lie outside the room.</summary>
+    public const string Void = "Void";
     public const string SolidWall = "Solid Wall";
     public const string VirtualWall = "Virtual Wall";
     public const string Door = "Door";

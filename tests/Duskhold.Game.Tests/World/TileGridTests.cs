@@ -22,6 +22,7 @@ public class TileGridTests
         using var box = OnTheMap.Start();
         Solid(30, -10, 60, 20, Layers.Floor);
         Solid(10, -10, 2, 2);
+        Solid(15, -10, 2, 2).Tag = Tags.Void;
         // Two pens in the corners: one too small to count, and one just roomy.
         Solid(2, -1, 0.2f, 2);
         Solid(1, -2, 2, 0.2f);
@@ -43,6 +44,7 @@ public class TileGridTests
             (5, -5, false, LevelMap.COLOR_EMPTY),
             (10, -10, true, LevelMap.COLOR_ROOM_BLOCK),
             (11.1f, -10, true, LevelMap.COLOR_ROOM_BLOCK),
+            (15, -10, true, LevelMap.COLOR_EMPTY),
             (30, -10, true, LevelMap.COLOR_EMPTY),
             (0.6f, -0.6f, true, LevelMap.COLOR_ROOM_BLOCK),
             (1, -19, false, LevelMap.COLOR_EMPTY),

@@ -12,11 +12,15 @@ public abstract class Arranger : Widget
     /// <summary>Whether its own length follows the children's.</summary>
     public bool Fits;
 
+    /// <summary>Begins with the last child.</summary>
+    public bool Reversed;
+
     public abstract void Arrange();
 
     protected override void OnLateFrame() => Arrange();
 
-    protected Rect? Member(int index) => Node.Children[index] is { Active: true } child ? child.Get<Rect>() : null;
+    protected Rect? Member(int index) =>
+        Node.Children[Reversed ? ^(index + 1) : index] is { Active: true } child ? child.Get<Rect>() : null;
 
     /// <summary>The top left corner of a block of children.</summary>
     protected Vector2 Origin(Vector2 block)

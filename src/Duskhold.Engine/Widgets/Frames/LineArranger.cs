@@ -5,9 +5,6 @@ public sealed class LineArranger : Arranger
 {
     public bool Vertical;
 
-    /// <summary>Begins with the last child.</summary>
-    public bool Reversed;
-
     public override void Arrange()
     {
         int along = Vertical ? 1 : 0;
@@ -26,7 +23,7 @@ public sealed class LineArranger : Arranger
         float done = 0;
         for (int i = 0; i < Node.Children.Count; i++)
         {
-            if (Member(Reversed ? Node.Children.Count - 1 - i : i) is not { } child)
+            if (Member(i) is not { } child)
                 continue;
             var size = Footprint(child);
             Put(

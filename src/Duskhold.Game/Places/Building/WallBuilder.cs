@@ -29,8 +29,9 @@ sealed class WallBuilder
             if (wall.Fence is null)
                 builder.AddWall(wall);
         }
+        var voids = new Node("Voids", node) { Tag = Tags.Void, Layer = node.Layer };
         foreach (var plot in floor.Voids())
-            Block(node, plot.Between(0, VoidHeight));
+            Block(voids, plot.Between(0, VoidHeight));
         foreach (var space in floor.Spaces.Where(space => !space.Style.IsOutdoors))
             builder.Add(space.Plot.Between(WallRun.Height, WallRun.Height + 0.1f), Ceiling, Presence.CloseUp);
         builder.AddRenderers(node);

@@ -3,8 +3,17 @@ namespace Duskhold.Game.Story;
 // Talk menus. The options fill the panel's slots from its last child backwards.
 public sealed partial class DialogView
 {
+    /// <summary>What the box needs for the speaker's name above the options and for its margin below them.</summary>
+    const float MenuSurround = 106;
+
     [Child]
     Node img_Choose = null!;
+
+    [Child]
+    Rect panel_Box = null!;
+
+    /// <summary>The height of the box round a spoken line; a long menu makes it taller.</summary>
+    float lineBoxHeight;
 
     List<Dialog> talk = [];
     Func<IEnumerator>? optionCallback;
@@ -26,6 +35,7 @@ public sealed partial class DialogView
             if (i < talk.Count)
                 SlotOf(i).FindDeep("Txt_Option")!.Get<Label>()!.Text = talk[i].text;
         }
+        FitBoxToMenu();
         SelectChoose(-1);
     }
 
@@ -56,11 +66,20 @@ public sealed partial class DialogView
             JoystickView.OnButtonClick(SlotOf(curIndex));
     }
 
+    protected override void OnCreate() => lineBoxHeight = panel_Box.Height;
+
     protected override void OnEnable() =>
         EventManager.Instance.RegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
 
     protected override void OnDisable() =>
         EventManager.Instance.RemoveRegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
+
+    void FitBoxToMenu()
+    {
+        var menu = img_Choose.Get<Arranger>()!;
+        menu.Arrange();
+        panel_Box.Height = MathF.Max(lineBoxHeight, menu.Rect.Height + MenuSurround);
+    }
 
     void OnJoystickConnected(int connected) => SelectChoose(curIndex);
 

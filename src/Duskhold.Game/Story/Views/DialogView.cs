@@ -48,6 +48,7 @@ public sealed partial class DialogView : BaseView
         (typing, timer, txt_Context.Text, txt_Context.Page) = (new(""), 0, "", 1);
         panel_Arrow.SetActive(false);
         img_Choose.SetActive(false);
+        panel_Box.Height = lineBoxHeight;
         if (Clock.Frame != exitFrameCount)
             head0 = head1 = "";
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_DIALOG_VISIBLE, 1);

@@ -101,8 +101,10 @@ public sealed partial class LevelMap
     byte ObstacleAt(Vector3 foot, float height, float radius)
     {
         var count = Collisions.OverlapCapsule(foot, foot.WithY(height), radius, overlapColliders, Layers.BuildingMask);
+        var isOutside = true;
         foreach (var collider in overlapColliders.AsSpan(0, count))
         {
+            isOutside &= collider.Node.Tag == Tags.Void;
             if (collider.Node.Tag != Tags.Door || collider.GetInParent<Door>() is not { Enabled: true } door)
                 continue;
             if (door.interactionWay == Door.INTERACTION_WAY_WORLDMAP_DOOR)
@@ -110,7 +112,9 @@ public sealed partial class LevelMap
             if (door.interactionWay != Door.INTERACTION_WAY_STAIR)
                 return TILE_BLOCK | TILE_DOOR;
         }
-        return count > 0 ? TILE_BLOCK : default;
+        if (count == 0)
+            return default;
+        return isOutside ? TILE_EMPTY : TILE_BLOCK;
     }
 
     /// <summary>A rectangle of tiles with all four borders included.</summary>
