@@ -3,11 +3,11 @@ namespace Duskhold.Game.Tests.World;
 public class WorldCheckTests
 {
     const string Spots = """
-        places: { Sheltered_203000: [Home, Home], Park_203001: [Street Park, Nowhere] }
+        places: { Sheltered_203000: [Home, Home], Park_203001: [Street Park, Nowhere], Park_1: [Bog, Park] }
         spots:
           203000: { at: 100 100, place: Sheltered_203000 }
           203001: { at: 200 100, place: Park_203001 }
-          203002: { at: 2800 100, place: Park_203001, search: 60 }
+          203002: { at: 2800 100, place: Park_1, search: 60 }
         """;
 
     [Theory]
@@ -23,6 +23,7 @@ public class WorldCheckTests
     [InlineData(typeof(WorldMapCheck), "challenge/world.yaml", Spots, "lie over each other")]
     [InlineData(typeof(WorldMapCheck), "challenge/world.yaml", Spots, "203002 cannot be reached")]
     [InlineData(typeof(WorldMapCheck), "challenge/world.yaml", Spots, "no landmark Nowhere")]
+    [InlineData(typeof(WorldMapCheck), "challenge/world.yaml", Spots, "no area")]
     public void ACheckFindsItsMistake(Type check, string file, string text, string problem)
     {
         using var box = new Sandbox(new SandboxOptions { Content = Sandbox.ContentWith((file, text)) });

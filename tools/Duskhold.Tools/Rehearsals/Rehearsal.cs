@@ -19,6 +19,9 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
         [],
     ]);
 
+    /// <summary>Which of the take's keys is being played. Each has its own turn of the rolls.</summary>
+    int keyIndex;
+
     /// <summary>The trigger keys whose handlers have run.</summary>
     public HashSet<string> KeysRun { get; } = [];
 
@@ -87,8 +90,9 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
             if (take.Cleared)
                 KillEnemies();
             take.Circumstances.Arrange();
-            foreach (string key in Enumerable.Repeat(take.Keys, take.Times).SelectMany(keys => keys))
+            foreach (var (index, key) in Enumerable.Repeat(take.Keys, take.Times).SelectMany(keys => keys.Index()))
             {
+                keyIndex = index;
                 foreach (var (id, value) in take.Values)
                     StoryManager.instance.SetStoryValue(id, value, (int)StoryValue.ClearType.WhenSave);
                 Fire(key);
@@ -107,6 +111,9 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
     void Prepare()
     {
         var story = StoryManager.instance;
+        Dictionary<(int Key, int Roll), int> dealt = [];
+        story.Dealer = (roll, cases) =>
+            (dealt[(keyIndex, roll)] = dealt.GetValueOrDefault((keyIndex, roll), take.FirstCase - 1) + 1) % cases;
         story.Triggered += key => KeysRun.Add(key);
         story.Translated += text => LinesShown.Add(text);
         TimeManager.instance.SetCurTime((take.Day * HoursInDay + take.Hour) * MinutesInHour + take.Minute);

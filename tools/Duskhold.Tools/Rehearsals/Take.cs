@@ -50,6 +50,9 @@ public sealed record Take
     /// <summary>How often the keys are gone through, for handlers that draw their lines or go on where they left off.</summary>
     public int Times { get; init; } = 1;
 
+    /// <summary>The case that a script's first roll of a kind gives. Its later rolls give the following ones.</summary>
+    public int FirstCase { get; init; }
+
     /// <summary>The takes of each scene that has a file beside this one.</summary>
     public static IEnumerable<(string Scene, Yaml Source)> All =>
         from resource in typeof(Take).Assembly.GetManifestResourceNames().Order()

@@ -42,6 +42,9 @@ public sealed partial class StoryManager : Component
     /// <summary>Tools and tests switch this off, to have a scene without its story.</summary>
     internal bool LoadsScripts { get; set; } = true;
 
+    /// <summary>A rehearsal deals the cases of each roll in turn, so that it reaches them all whatever the seed.</summary>
+    internal Func<int, int, int>? Dealer { get; set; }
+
     public static bool HasInstance => Run.State<Shared>().Instance is not null;
 
     /// <summary>Whether any handler runs. Much of the game behaves differently meanwhile.</summary>

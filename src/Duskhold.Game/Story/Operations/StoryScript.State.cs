@@ -32,7 +32,7 @@ public abstract partial class StoryScript
     /// <summary>Draws one of so many cases, counted from 0, and keeps it in a value until the story stops.</summary>
     protected static int Roll(int tmpID, int cases)
     {
-        SetTmpValue(tmpID, GetRandom(0, cases - 1), CLEAR_WHEN_STOP_SCRIPT);
+        SetTmpValue(tmpID, Story.Dealer?.Invoke(tmpID, cases) ?? GetRandom(0, cases - 1), CLEAR_WHEN_STOP_SCRIPT);
         return GetTmpValue(tmpID);
     }
 

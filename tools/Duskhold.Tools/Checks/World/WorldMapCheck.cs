@@ -1,6 +1,6 @@
 namespace Duskhold.Tools;
 
-/// <summary>Every spot needs its icons, room on the map, and to be within a day's walk, since a car can break.</summary>
+/// <summary>Every spot needs its area, its icons, room on the map, and to be within a day's walk, since a car can break.</summary>
 public sealed class WorldMapCheck : IContentCheck
 {
     const float LeastGap = 150;
@@ -8,7 +8,10 @@ public sealed class WorldMapCheck : IContentCheck
 
     public IEnumerable<string> FindProblems() =>
         from dataSet in ContentLibrary.DataSets
-        from problem in SpotProblems(dataSet).Concat(IconProblems(dataSet)).Concat(NightProblems(dataSet))
+        from problem in SpotProblems(dataSet)
+            .Concat(AreaProblems(dataSet))
+            .Concat(IconProblems(dataSet))
+            .Concat(NightProblems(dataSet))
         select $"{dataSet}: {problem}";
 
     static IEnumerable<string> SpotProblems(string dataSet)
@@ -36,6 +39,11 @@ public sealed class WorldMapCheck : IContentCheck
         AreaSpot Origin(AreaSpot spot) =>
             spots.Find(other => other.openAreaSpots.Contains(spot.areaSpotID)) is { } finder ? Origin(finder) : spot;
     }
+
+    static IEnumerable<string> AreaProblems(string dataSet) =>
+        from area in DataSetTables.In<WorldAreaLib>(dataSet).areaLibs.SelectMany(library => library.areas)
+        where Content.Library.Find(Stage.SceneFolder + area.sceneName, typeof(Node), dataSet) is null
+        select $"there is no area {area.sceneName}";
 
     static IEnumerable<string> IconProblems(string dataSet) =>
         from area in DataSetTables.In<WorldAreaLib>(dataSet).areaLibs.SelectMany(library => library.areas)
