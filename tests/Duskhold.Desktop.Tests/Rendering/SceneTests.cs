@@ -90,13 +90,15 @@ public sealed class SceneTests : DrawingTest
     }
 
     [Theory]
-    [InlineData(Presence.Always, true, true)]
-    [InlineData(Presence.CloseUp, true, false)]
-    [InlineData(Presence.CloseUp, false, true)]
-    [InlineData(Presence.ShadowOnly, false, false)]
-    public void CeilingsAreForStoryCameras(Presence presence, bool isMain, bool isSeen)
+    [InlineData(Presence.Always, true, 3, true)]
+    [InlineData(Presence.CloseUp, true, 3, false)]
+    [InlineData(Presence.CloseUp, false, 3, true)]
+    [InlineData(Presence.CloseUp, false, 16, false)]
+    [InlineData(Presence.ShadowOnly, false, 3, false)]
+    public void CeilingsAreForLowStoryCameras(Presence presence, bool isMain, float distance, bool isSeen)
     {
-        camera.IsMain = isMain;
+        (camera.IsMain, camera.Near, camera.Node.Position) = (isMain, 0.3f, -camera.Forward * distance);
+        camera.FieldOfView = 60;
         var ceiling = Block(Vector3.Zero, Vector3.One, isStatic: true);
         (ceiling.Presence, ceiling.Tint) = (presence, Red);
         Draw();
