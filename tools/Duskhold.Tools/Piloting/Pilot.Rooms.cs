@@ -32,13 +32,16 @@ public sealed partial class Pilot
     public bool Search(Box container, Action? choose = null)
     {
         Note($"search {container.gameObject.Name} ({container.furniturePointIndex})");
-        if (!Open(container.openable!, () => TopView == UIType.SearchView))
+        if (!Open(container.openable!, () => TopView is UIType.SearchView or UIType.CollectView))
             return false;
-        if (choose != null)
+        if (TopView == UIType.CollectView)
+            Click("Btn_Collect");
+        else if (choose != null)
             choose();
         else if (container.buildData.HasResource())
             Click("Btn_PickUpAll");
-        CloseView();
+        if (TopView is UIType.SearchView or UIType.CollectView)
+            CloseView();
         Settle();
         return true;
     }

@@ -1,0 +1,43 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>What the tests of the DLC chapter's outlying places do on a <see cref="DlcVisit"/>.</summary>
+static class DlcOuting
+{
+    public const int CrudeMask = 608019;
+    const int AssaultRifle = 606018;
+    const int RifleRounds = 606015;
+    const int FirstAid = 605053;
+    const int MostMoves = 40;
+
+    public static DlcVisit At(string scene, string missions, int day = 4) =>
+        new($"1500100=1, 1500101=1, 1500004=1, {DlcVisit.ZivovAwake}, {missions}", day, scene: scene);
+
+    public static void ArmForBattle()
+    {
+        Yard.Arm(AssaultRifle);
+        Yard.Give(RifleRounds, 120);
+        Yard.Give(CrudeMask);
+        Yard.Give(FirstAid, 4);
+    }
+
+    extension(Pilot pilot)
+    {
+        /// <summary>Does all that the story wants in this place, or as much as it takes to meet a condition.</summary>
+        public void FollowTheStory(Func<bool>? until = null)
+        {
+            var places = new DlcPlaces(pilot, new Forager(pilot));
+            pilot.Dodges = true;
+            pilot.Settle();
+            for (int move = 0; until?.Invoke() != true && places.Move(); move++)
+                Assert.True(move < MostMoves);
+        }
+
+        public bool Tries(string door) => pilot.GoThrough(Pilot.DoorNamed(door));
+
+        public bool CanReachTheStairs() =>
+            float.IsFinite(pilot.CostTo(Pilot.DoorNamed(DlcPlaces.Stairs).openable!.standPoint));
+
+        /// <summary>Stands and takes whatever comes, until a condition holds.</summary>
+        public void Endure(Func<bool> isOver) => pilot.Until(isOver, "endure", 300, () => pilot.Settle());
+    }
+}

@@ -1,0 +1,103 @@
+using static Duskhold.Game.Tests.DlcVisit;
+
+namespace Duskhold.Game.Tests;
+
+public class ZadisFlatTests
+{
+    const int MedicalMask = 608006;
+    const int Filter = 608008;
+    const int Fuse = 608020;
+    const int Tools = 608021;
+    const int HeavyPistol = 606024;
+    const int Trade = 1506004;
+    const int Chat = 1506005;
+
+    [Fact]
+    public void He_takes_the_makings_of_the_mask_only_when_they_are_all_there()
+    {
+        using var visit = DlcOuting.At(DlcPlaces.Flats, "1500107=1");
+        Yard.Give(MedicalMask);
+        Yard.Give(Filter);
+        visit.Pilot.TalkTo(DlcPlaces.Zadi, DlcPlaces.AboutTheMask);
+        Assert.Equal([1, 1, 0], Counts(MedicalMask, Filter, DlcOuting.CrudeMask));
+
+        Yard.Give(Filter);
+        visit.Pilot.FollowTheStory();
+
+        Assert.Equal([0, 0, 1], Counts(MedicalMask, Filter, DlcOuting.CrudeMask));
+        Assert.Equal([2, 1, 4], Missions(1500107, 1500109, 1500904));
+        Assert.False(visit.Pilot.CanReachTheStairs());
+    }
+
+    [Fact]
+    public void Once_confronted_he_sulks_until_the_next_save_and_then_leaves_with_the_parts()
+    {
+        using var visit = DlcOuting.At(DlcPlaces.Flats, "1500114=1");
+        Yard.Give(Tools);
+        Yard.Give(Fuse, 3);
+        visit.Pilot.TalkTo(DlcPlaces.Zadi);
+        visit.Pilot.TalkTo(DlcPlaces.Zadi, DlcPlaces.AboutTheGenerator);
+        Assert.Equal([2, 1], Missions(1500114, 1500112));
+
+        StoryManager.instance.ClearStoryValue(StoryValue.ClearType.WhenSave);
+        visit.Pilot.FollowTheStory();
+        visit.ComeAgain();
+
+        Assert.Equal([2, 1, 4], Missions(1500112, 1500115, 1500908));
+        Assert.Equal([0, 0], Counts(Tools, Fuse));
+        Assert.DoesNotContain(LevelBuilder.roles, role => role is { IsRunning: true, Node.Name: DlcPlaces.Zadi });
+    }
+
+    [Fact]
+    public void He_chats_once_a_day_and_the_first_chat_opens_his_shop_at_once()
+    {
+        using var visit = DlcOuting.At(DlcPlaces.Flats, "1500018=2");
+        float priceRatio = 0;
+        visit.Pilot.Shopping = () => priceRatio = TradeSystem.Instance.GetPriceRatio();
+        visit.Pilot.TalkTo(DlcPlaces.Zadi, Chat, Trade);
+        visit.Pilot.TalkTo(DlcPlaces.Zadi, Chat);
+        Assert.Equal(1.7f, priceRatio);
+        Assert.Equal([1, 1, 0], Missions(1500011, 1500010, 1500037));
+
+        SkipADay();
+        visit.Pilot.TalkTo(DlcPlaces.Zadi, Chat);
+
+        Assert.Equal([2, 1, 1], Missions(1500011, 1500010, 1500020));
+    }
+
+    [Fact]
+    public void The_sixth_day_with_a_trade_raises_his_prices()
+    {
+        const int Wood = 601002;
+        const int Rounds = 606010;
+        using var visit = DlcOuting.At(DlcPlaces.Flats, "1500021=1, 1500037=5");
+        visit.Pilot.Shopping = () =>
+        {
+            if (Pilot.Mission(1500038) == 0)
+                Assert.True(visit.Pilot.Trade(Wood, 1, Rounds));
+        };
+
+        visit.Pilot.TalkTo(DlcPlaces.Zadi, Trade, Trade);
+
+        Assert.Equal([6, 1], Missions(1500037, 1500038));
+        Assert.Equal((1504001, 2.2f), (TradeSystem.Instance.curShopLibraryID, TradeSystem.Instance.GetPriceRatio()));
+    }
+
+    [Fact]
+    public void The_battle_upstairs_costs_the_dog_and_gives_the_game_back_as_it_was()
+    {
+        using var visit = DlcOuting.At(DlcPlaces.Flats, "1500117=1");
+        DlcOuting.ArmForBattle();
+        visit.Pilot.FollowTheStory(until: () => Pilot.Level.roomID == 1204432);
+        Assert.Equal([1, 1, 0], Missions(1500925, 1500505, 1500912));
+        Assert.True(ThingManager.HasThing(HeavyPistol));
+
+        visit.Pilot.FollowTheStory();
+
+        Assert.Equal([2, 1, 0], Missions(1500117, 1500118, 1500912));
+        Assert.Equal(1, Clock.Scale);
+        Assert.True(visit.Pilot.Tries(DlcPlaces.Stairs));
+    }
+
+    static int[] Counts(params int[] items) => Array.ConvertAll(items, item => ThingManager.GetThingCount(item));
+}
