@@ -11,12 +11,15 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
     const float BattleWait = 600;
 
     /// <summary>A spider that is upon the hero, or else the boss.</summary>
-    static Enemy? Foe =>
+    static Enemy? SpiderOrBoss =>
         Pilot.Enemies.FirstOrDefault(enemy =>
             enemy is { parent: Boss, hp: > 0, invincible: false }
             && enemy.target == Pilot.Hero
             && Pilot.DistanceTo(enemy.pos) < SpiderReach
         ) ?? Pilot.Enemies.OfType<Boss>().FirstOrDefault();
+
+    /// <summary>Picks whom to go for next.</summary>
+    public Func<Enemy?> Foe { get; init; } = () => SpiderOrBoss;
 
     /// <summary>The hero is badly hurt, has medicine, and no boss is about to strike.</summary>
     public bool NeedsFirstAid() =>
@@ -38,10 +41,13 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
                     return;
                 if (NeedsFirstAid())
                     pilot.TryUseItem(FirstAid);
-                else if (Foe is { } foe)
-                    pilot.Fight(foe, breakOff: () => NeedsFirstAid() || (foe is Boss && Foe != foe));
+                else if (Foe() is { } foe)
+                    pilot.Fight(foe, breakOff: () => NeedsFirstAid() || (CanWait(foe) && Foe() != foe));
             }
         );
         pilot.Settle();
     }
+
+    /// <summary>A boss or something rooted, from which the hero turns away when a more pressing foe comes up.</summary>
+    static bool CanWait(Enemy foe) => foe is Boss or { roleData.alertSpeed: 0 };
 }

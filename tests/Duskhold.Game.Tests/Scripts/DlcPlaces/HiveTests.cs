@@ -8,7 +8,11 @@ public class HiveTests
     [InlineData(DlcPlaces.Hotel, 1204423, 1500905)]
     [InlineData(DlcPlaces.Supermarket, 1204222, 1500906)]
     [InlineData(DlcPlaces.Sanatorium, 1204123, 1500907)]
-    public void The_stairs_open_on_the_day_after_the_task_and_the_nest_dies_once_and_for_good(string scene, int room, int destroyed)
+    public void The_stairs_open_on_the_day_after_the_task_and_the_nest_dies_once_and_for_good(
+        string scene,
+        int room,
+        int destroyed
+    )
     {
         using var visit = DlcOuting.At(scene, "1500109=1, 1500904=4");
         Assert.False(visit.Pilot.CanReachTheStairs());
@@ -35,7 +39,12 @@ public class HiveTests
             visit.Pilot.Wait(1);
         }
         GoUp();
-        visit.Pilot.Until(() => Pilot.Mission(1500921) == 1, "kill it", 60, () => visit.Pilot.Fight(Pilot.Level.GetEnemy("MiniHive0")!));
+        visit.Pilot.Until(
+            () => Pilot.Mission(1500921) == 1,
+            "kill it",
+            60,
+            () => visit.Pilot.Fight(Pilot.Level.GetEnemy("MiniHive0")!)
+        );
 
         GoUp();
 

@@ -26,14 +26,14 @@ public class LumberYardTests
     }
 
     [Fact]
-    public void What_is_hunted_comes_back_within_days()
+    public void Game_plants_and_the_dead_all_come_back_within_days()
     {
         using var visit = DlcOuting.At(DlcPlaces.LumberYard, "1500003=1, 1500105=2");
         DlcOuting.ArmForBattle();
         var forager = new Forager(visit.Pilot);
-        int atFirst = Pilot.Enemies.Count();
         for (int move = 0; move < 40 && forager.SearchRoom(); move++) { }
         Assert.Empty(Pilot.Enemies);
+        Assert.Empty(Pilot.Unsearched);
 
         for (int day = 0; day < 6; day++)
         {
@@ -42,7 +42,9 @@ public class LumberYardTests
         }
         visit.ComeAgain();
 
-        Assert.InRange(Pilot.Enemies.Count(), atFirst, atFirst + 3);
+        Assert.Contains(Pilot.Enemies, enemy => enemy.Node.Name.StartsWith("Wild"));
+        Assert.Contains(Pilot.Enemies, enemy => enemy.Node.Name.StartsWith("OrdinaryInfected"));
+        Assert.Contains(Pilot.Unsearched, plant => plant.gameObject.Name is "herb" or "barley");
     }
 
     [Fact]

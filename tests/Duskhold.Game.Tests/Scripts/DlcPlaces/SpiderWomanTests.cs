@@ -8,10 +8,19 @@ public class SpiderWomanTests
     const string Planned = "1500000=1, 1500002=1, 1500111=1, 1500903=4";
 
     static bool IsPoisoned =>
-        Enumerable.Range(0, PlayerData.Instance.GetBuffCount()).Any(i => PlayerData.Instance.GetBuff(i).buffID == FogPoison);
+        Enumerable
+            .Range(0, PlayerData.Instance.GetBuffCount())
+            .Any(i => PlayerData.Instance.GetBuff(i).buffID == FogPoison);
 
     static Sandbox NewGame(int difficulty) =>
-        Sandbox.NewGame(new() { DataSet = ResManager.DLC_ID_BB, Hero = PlayerData.ROLE_ID_BIG_BROTHER, Difficulty = difficulty });
+        Sandbox.NewGame(
+            new()
+            {
+                DataSet = ResManager.DLC_ID_BB,
+                Hero = PlayerData.ROLE_ID_BIG_BROTHER,
+                Difficulty = difficulty,
+            }
+        );
 
     [Theory]
     [InlineData(1)]
@@ -56,7 +65,10 @@ public class SpiderWomanTests
         DlcOuting.ArmForBattle();
         Assert.False(visit.Pilot.Tries("WorldMapDoor"));
         visit.Pilot.FollowTheStory(until: () => Pilot.Level.roomID == 1204352);
-        Assert.Equal([DlcPlaces.Zadi], LevelBuilder.roles.OfType<NPC>().Where(Pilot.Hero.InTeam).Select(npc => npc.Node.Name));
+        Assert.Equal(
+            [DlcPlaces.Zadi],
+            LevelBuilder.roles.OfType<NPC>().Where(Pilot.Hero.InTeam).Select(npc => npc.Node.Name)
+        );
         visit.Pilot.FollowTheStory();
 
         Assert.Equal(Home, Stage.SceneName);
