@@ -61,6 +61,18 @@ public sealed class OverlayTests : Theatre
         Assert.Equal((UIType.PlayerInfoView, false), (Box.TopView, StoryManager.IsRunning));
     }
 
+    [Fact]
+    public void AGuideTakesTheKeyOnItsControlsCapAndNoOther()
+    {
+        Begin(GuideToBag);
+        Box.Step(3);
+        Box.Press(Key.Escape);
+        Assert.Equal(UIType.GuideView, Box.TopView);
+        Box.Press(Key.B);
+        Box.StepSeconds(3);
+        Assert.Equal((UIType.PlayerInfoView, false), (Box.TopView, StoryManager.IsRunning));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

@@ -3,8 +3,8 @@ namespace Duskhold.Game.Shelter;
 /// <summary>Fills the fixed rows of slots in which views show ingredients, catches and harvests.</summary>
 static class Slots
 {
-    static Color Enough => new(0.42f, 0.9f, 0.36f, 1);
-    static Color Short => new(1, 0.3f, 0.25f, 1);
+    public static Color Enough => new(0.42f, 0.9f, 0.36f, 1);
+    public static Color Short => new(1, 0.3f, 0.25f, 1);
     static Color Fresh => new(0, 1, 12 / 255f, 1);
 
     public static Image Image(this Node slot, string child) => slot.FindDeep(child)!.Get<Image>()!;

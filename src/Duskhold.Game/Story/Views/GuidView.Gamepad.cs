@@ -11,9 +11,7 @@ public sealed partial class GuidView
     {
         if (!IsGuidedButtonUsed())
             return;
-        var clicked = target;
-        CloseGuide();
-        JoystickView.OnButtonClick(clicked);
+        PressTarget();
         if (joystickbutton == InputExt.Circle)
             InputExt.ResetInputAxes();
     }

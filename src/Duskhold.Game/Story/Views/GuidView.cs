@@ -40,6 +40,9 @@ public sealed partial class GuidView : BaseView, IClickRelay
     Vector2 anchor;
     Vector2 offset;
 
+    /// <summary>The key on the control's cap, where it is one that the view underneath would otherwise listen for.</summary>
+    Key? shortcut;
+
     public Node? target { get; private set; }
 
     /// <summary>The hole, which takes the click.</summary>
@@ -65,6 +68,7 @@ public sealed partial class GuidView : BaseView, IClickRelay
             offset
         );
         buttonInfo = JoystickView.GetJoystickButtonInfo(target);
+        shortcut = ShortcutOf(target);
         panel_tip.Node.SetActive(tip.Length + joystickTip.Length > 0);
         txt_tip.Text = tip;
         Pulse(target);
@@ -95,6 +99,12 @@ public sealed partial class GuidView : BaseView, IClickRelay
 
     protected override void OnCreate() => guid.Node.SetClickListener(OnGuidClick);
 
+    protected override void OnFrame()
+    {
+        if (shortcut is { } key && target.Exists() && InputExt.GetKeyUp(key))
+            PressTarget();
+    }
+
     // The window may be resized, and the target may still be settling into its place.
     protected override void OnLateFrame()
     {
@@ -102,10 +112,26 @@ public sealed partial class GuidView : BaseView, IClickRelay
             Arrange(target);
     }
 
+    static Key? ShortcutOf(Node control) =>
+        control.Find("Key")?.GetInChildren<Label>()?.Text switch
+        {
+            "Esc" => Key.Escape,
+            "B" => Key.B,
+            "I" => Key.I,
+            _ => null,
+        };
+
     static void Cover(Rect panel, Vector2 min, Vector2 max)
     {
         panel.AnchorMin = panel.AnchorMax = Vector2.Zero;
         panel.SetOffsets(min, Vector2.Max(min, max));
+    }
+
+    void PressTarget()
+    {
+        var pressed = target;
+        CloseGuide();
+        JoystickView.OnButtonClick(pressed);
     }
 
     void Pulse(Node control)
@@ -137,7 +163,8 @@ public sealed partial class GuidView : BaseView, IClickRelay
         var half = panel_tip.Size / 2;
         var place =
             (min + max) / 2 + offset + (anchor - new Vector2(0.5f)) * (panel_tip.Size + new Vector2(0, max.Y - min.Y));
-        place = Vector2.Clamp(place, half, Vector2.Max(size - half, half));
+        var inset = half + new Vector2(TipGap);
+        place = Vector2.Clamp(place, inset, Vector2.Max(size - inset, inset));
         if (Vector2.LessThanAll(place - half, max) && Vector2.GreaterThanAll(place + half, min))
             place.Y = min.Y > size.Y - max.Y ? min.Y - half.Y - TipGap : max.Y + half.Y + TipGap;
         panel_tip.LocalPosition = place - size * Rect.Pivot;

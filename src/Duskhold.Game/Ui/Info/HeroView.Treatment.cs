@@ -106,7 +106,7 @@ public sealed partial class HeroView
             var amount = line.Part<Label>("Txt_Num");
             (amount.Text, amount.Color) = (
                 string.Format(GameText.FORMAT_COUNT_AND_MAX, owned, needed),
-                owned < needed ? Color.Red : Color.Green
+                owned < needed ? Slots.Short : Slots.Enough
             );
         }
         return enough;

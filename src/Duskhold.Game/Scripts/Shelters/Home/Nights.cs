@@ -63,6 +63,8 @@ public sealed partial class Sheltered_203000
         LayPartnerDown();
         SetNPCCanFaceToPlayer(PARTNER, false);
         LayCorpses();
+        // It is still dark, although the clock is only set once the hero has been given a watch.
+        SwitchLightmap(Nightfall.Variant);
         OnOffCamera(true);
         PlayBGM();
         yield return FindPartnerWounded("Chapter2_2");
