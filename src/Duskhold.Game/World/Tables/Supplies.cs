@@ -11,7 +11,9 @@ public sealed class Supplies : IAsset
 /// <summary>The contents of one airdrop.</summary>
 public sealed class SupplyBox
 {
+    [RowKey]
     public int id;
+
     public int type;
 
     /// <summary>Pairs of item id and count.</summary>

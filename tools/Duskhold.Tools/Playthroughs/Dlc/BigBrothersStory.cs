@@ -20,6 +20,7 @@ public sealed partial class BigBrothersStory(Pilot pilot) : Playthrough(pilot)
     const int DayOfChat = 1500911;
 
     const int ChatWithZivov = 1506012;
+    const int DeathsForAirdrop = 3;
     const int AllLongChats = 4;
     const int PlantRoom = 1204624;
     const string HomeTrigger = "DLCHomeTrigger";
@@ -35,7 +36,7 @@ public sealed partial class BigBrothersStory(Pilot pilot) : Playthrough(pilot)
 
     public override bool IsFinished => hasGoneToBed && IsAtMenu;
 
-    protected override int Patience => 12;
+    protected override int Patience => 20;
 
     static bool IsAtMenu => Stage.SceneName == Launcher.StartScene;
 
@@ -92,8 +93,26 @@ public sealed partial class BigBrothersStory(Pilot pilot) : Playthrough(pilot)
             && Mission(DayOfChat) < Day
         )
             Pilot.TalkTo(Pilot.Zivov, ChatWithZivov);
+        else if (
+            PlayerData.Instance.GetDeadCount() >= DeathsForAirdrop
+            && PlayerData.Instance.difficulty == PlayerData.Difficulty_Normal
+        )
+            PrayForArms();
         else
             household.Keep(care, bargainer, NextSpot(), market: 0);
+    }
+
+    void PrayForArms()
+    {
+        const int PrayForWeapons = 1506021;
+        const float SecondsToLand = 60;
+        Pilot.Note("call an airdrop");
+        Pilot.Answers.Add(PrayForWeapons);
+        Pilot.Click("Btn_Supplies");
+        Pilot.Settle();
+        Pilot.Answers.Remove(PrayForWeapons);
+        Pilot.Until(() => Pilot.Level.furnitureWithResourcesList.Count > 0, "see the airdrop land", SecondsToLand);
+        Pilot.Search(Pilot.Container(0));
     }
 
     void Visit()
