@@ -62,6 +62,7 @@ static class Program
         for (int frame = 0; frame < MostBootFrames && Stage.SceneName != Launcher.StartScene; frame++)
             run.Step();
         window.DrawNow();
+        window.ShowIcon();
         Faults.Log($"{MenuShown}, drawn by {window.Renderer}.");
         while (!window.IsClosed && !run.HasQuit)
         {

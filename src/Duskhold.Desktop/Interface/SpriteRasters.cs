@@ -14,17 +14,14 @@ sealed class SpriteRasters(ModelStudio studio)
     {
         if (sprite.Model is { } view)
             return new(width, height, studio.Take(view, width, height));
-        return Raster.Draw(
-            width,
-            height,
-            canvas =>
-            {
-                if (drawings.GetValue(sprite, Parse).Picture is not { } drawing)
-                    return;
-                canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
-                canvas.DrawPicture(drawing);
-            }
-        );
+        return Paint(drawings.GetValue(sprite, Parse), width, height);
+    }
+
+    /// <summary>A drawing that is wanted only once, and without a graphics context.</summary>
+    public static Raster RenderDrawing(Sprite sprite, int width, int height)
+    {
+        using var svg = Parse(sprite);
+        return Paint(svg, width, height);
     }
 
     /// <summary>The sprite's shape in white, spread out into a margin on every side.</summary>
@@ -43,6 +40,19 @@ sealed class SpriteRasters(ModelStudio studio)
             }
         );
     }
+
+    static Raster Paint(SKSvg svg, int width, int height) =>
+        Raster.Draw(
+            width,
+            height,
+            canvas =>
+            {
+                if (svg.Picture is not { } drawing)
+                    return;
+                canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+                canvas.DrawPicture(drawing);
+            }
+        );
 
     static SKSvg Parse(Sprite sprite)
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Duskhold.Desktop.Audio;
 using Duskhold.Desktop.Hosting;
+using Duskhold.Desktop.Interface;
 using SDL;
 
 namespace Duskhold.Desktop.Windowing;
@@ -8,6 +9,8 @@ namespace Duskhold.Desktop.Windowing;
 /// <summary>The game's window: it shows the current run, plays its sounds and feeds it the player's input.</summary>
 public sealed class GameWindow : IDisposable
 {
+    const int IconSize = 128;
+
     readonly GlWindow window = new(visible: true);
     readonly FrameRenderer renderer;
     readonly FramePacer pacer = new();
@@ -33,6 +36,13 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The player has closed it.</summary>
     public bool IsClosed { get; private set; }
+
+    /// <summary>Gives the window the game's icon, which needs a run to load it from.</summary>
+    public void ShowIcon()
+    {
+        if (Content.Expect<Sprite>("UI/Start/WindowIcon") is { } icon)
+            window.SetIcon(SpriteRasters.RenderDrawing(icon, IconSize, IconSize));
+    }
 
     /// <summary>Call before each logic frame. It shows the frames so far when it is time, and waits until the next is due.</summary>
     public void AwaitFrame()

@@ -1,3 +1,4 @@
+using Duskhold.Desktop.Interface;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -100,6 +101,22 @@ sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowSize(window, (int)size.X, (int)size.Y);
         SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_SyncWindow(window);
+    }
+
+    public void SetIcon(Raster icon)
+    {
+        fixed (Rgba* first = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PIXELFORMAT_RGBA32,
+                (nint)first,
+                icon.Width * sizeof(Rgba)
+            );
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     public void Present() => SDL_GL_SwapWindow(window);

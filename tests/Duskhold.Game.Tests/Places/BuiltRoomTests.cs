@@ -80,6 +80,35 @@ public class BuiltRoomTests
     }
 
     [Fact]
+    public void The_greenhouse_shows_what_grows_in_each_bed()
+    {
+        const int Barley = 1;
+        using var home = new Household();
+        Household.Build(Household.SeedBeds);
+        var model = Level.GetDynamicBlock("Building14")!.Find($"{Household.SeedBeds}")!;
+        string[] Shown()
+        {
+            home.Box.Step();
+            return
+            [
+                .. model.Children.SelectMany(bed => bed.Children).Where(crop => crop.Active).Select(crop => crop.Name),
+            ];
+        }
+        Assert.Empty(Shown());
+
+        PlantSystem.SetPlant(0, Barley, alive: true);
+        PlantSystem.SetPlant(8, Barley, alive: false);
+        Assert.Equal(["Sprout", "Sprout"], Shown());
+        Household.Upkeep(PlantSystem.GetPlantData(Barley).grownTime);
+        Assert.Equal(["BarleyRipe", "Withered"], Shown());
+        PlantSystem.RemovePlant(0);
+        Assert.Equal(["Withered"], Shown());
+
+        var looks = ResManager.Instance.GetData<Plant>().plantDatas.SelectMany(plant => plant.grownIcons);
+        Assert.All(looks, look => Assert.NotNull(model.Find($"Bed/{look}")));
+    }
+
+    [Fact]
     public void A_trap_that_has_been_used_looks_sprung()
     {
         const int JawTrap = 603002;

@@ -110,4 +110,23 @@ public sealed class HomeLifeTests
         Assert.Equal(("72h 0m", petrol - 2), (home.Box.TextOf("Txt_AlternatorTime"), Owned(Petrol)));
         home.Pilot.CloseView();
     }
+
+    [Fact]
+    public void AStoryMayPutItsNextTriggerOnTheIconThatStartedIt()
+    {
+        using var home = new Household();
+        var bed = BuildingMenu.At(BuildingPosition.BED)!;
+        bed.triggerID = "First";
+        var fired = false;
+        StoryManager.instance.KeyFired += key =>
+        {
+            if (key.StartsWith("TriggerFirst"))
+                (fired, bed.triggerID) = (true, "Second");
+        };
+
+        bed.GotoAndOpen();
+        home.Box.Until(() => fired);
+
+        Assert.Equal("Second", bed.triggerID);
+    }
 }

@@ -51,20 +51,11 @@ public sealed class MovingStacksTests
         Strip();
         Give(Dagger, 1, Thing.InLocker);
         home.Pilot.Use(BuildingPosition.LOCKER);
-        GameManager.hasJoystick = true;
-        void Push(params int[] buttons)
-        {
-            foreach (var held in buttons.SelectMany(button => (int[])[button, 0]))
-            {
-                InputExt.Feed(held);
-                JoystickView.CheckInput();
-                home.Box.Step();
-            }
-        }
+        var pad = new FedPad(home.Box);
 
-        Push(InputExt.DPAD_LEFT, InputExt.X);
+        pad.Push(InputExt.DPAD_LEFT, InputExt.X);
         Assert.True(ThingManager.HasThing(Dagger));
-        Push(InputExt.STICK_RIGHT, InputExt.Square, InputExt.STICK_DOWN, InputExt.X);
+        pad.Push(InputExt.STICK_RIGHT, InputExt.Square, InputExt.STICK_DOWN, InputExt.X);
         home.Box.StepSeconds(0.5f);
 
         Assert.Equal(Dagger, ThingManager.GetWeapon(2)?.id);

@@ -107,6 +107,35 @@ public sealed class NightTests
     }
 
     [Fact]
+    public void ARaidEndsWithTheHomeThatItWasOn()
+    {
+        using var home = Raided(4, 5);
+        var fence = Build(SimpleFence);
+        Assert.True(DefendSystem.Instance.CanInvade(24));
+        LevelBuilder.instance.StartRoutine(DefendSystem.Instance.Invade(duration: 10, shortInvade: true));
+
+        home.Box.GoTo(Scene);
+        home.Box.StepSeconds(11);
+
+        Assert.Equal(100, fence.durable);
+    }
+
+    [Fact]
+    public void TheHudShowsTheFencesWearOnlyAtHome()
+    {
+        using var home = Raided(4, 5);
+        var icon = PlayerStateView.Instance.GetInChildren<StateView>()!.Node.Children[SurvivalState.Fence];
+        Assert.False(icon.Active);
+
+        Build(SimpleFence);
+        Raid();
+        Assert.Equal((true, 0.6f), (icon.Active, icon.Get<Image>()!.FillAmount));
+
+        home.Box.GoTo("Park_203001");
+        Assert.False(icon.Active);
+    }
+
+    [Fact]
     public void SprungTrapsKillAndAreSpentAndTheirSlotsCanBeArmedAgain()
     {
         using var home = Raided(2, 10, hp: 1);

@@ -6,6 +6,20 @@ public sealed class HudGaugeTests : Clinic
     static Player Hero => Player.Instance;
 
     [Fact]
+    public void AChangeOfAStateShowsItsArrowForASecond()
+    {
+        var arrow = Hud.GetInChildren<StateView>()!.Node.Children[SurvivalState.Mood].Image("Img_Arrow");
+        var fall = string.Format(GameText.FORMAT_SHOW_STATE_CHANGED, SurvivalState.Mood, false);
+
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_SHOW_STATE_CHANGED, fall);
+
+        box.StepSeconds(0.9f);
+        Assert.Equal((true, "ArrowDown"), (arrow.Node.ActiveInHierarchy, arrow.Sprite!.Name));
+        box.StepSeconds(0.2f);
+        Assert.False(arrow.Node.Active);
+    }
+
+    [Fact]
     public void ThePowerBarShowsPowerWithinItsLoweredMaximum()
     {
         float full = PlayerData.Instance.GetMaxPower();

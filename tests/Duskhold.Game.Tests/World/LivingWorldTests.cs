@@ -102,6 +102,20 @@ public class LivingWorldTests
     }
 
     [Fact]
+    public void WhatAPlantHoldsIsStillItsOwnAfterALoad()
+    {
+        using var box = Enter();
+        SaveAndLoad();
+        var herb = Livings(LivingSystem.LIVING_TYPE_PLANT).Single().fbd!.resourceList.Single();
+
+        // A view that lists the stack for a while must not be the last to hold it.
+        herb.Retain();
+        herb.Release();
+
+        Assert.NotSame(herb, Thing.Get());
+    }
+
+    [Fact]
     public void ANewStageReplacesTheZombiesAndHiddenOnesComeBackWithTheNextRoom()
     {
         using var box = Enter();

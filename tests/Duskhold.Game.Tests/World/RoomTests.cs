@@ -213,4 +213,41 @@ public class RoomTests
         Assert.True(Level.ContainsRoom("203000_203000", 0));
         Assert.False(Level.ContainsRoom("203111_203002", 0));
     }
+
+    [Fact]
+    public void ASavedRoomThatNoLongerExistsGivesWayToTheEntrance()
+    {
+        using var box = Sandbox.In(Workshop, room: 204302, story: false);
+        Level.loadRoomConfig = new LoadRoomConfig { mapID = 205301, roomID = 204399 };
+
+        LoadingView.Instance.LoadScene(Workshop);
+        box.UntilLoaded();
+
+        Assert.Equal((RepairBay, true), (Level.roomID, Level.buildFinished));
+    }
+
+    [Fact]
+    public void ARoomsOwnMusicIsFoundByItsIdAlone()
+    {
+        const int Own = AudioManager.SOUND_ID_WORLDMAP_BGM;
+        using var box = Sandbox.In(Workshop, story: false);
+        Level.config.roomMusicID = [204302, RepairBay, 50, RepairBay, Own, 50];
+
+        Level.ChangeBGM();
+        box.Step();
+
+        Assert.Contains(Mixer.Voices, voice => voice.Sound.Name == $"{Own}");
+    }
+
+    [Fact]
+    public void TheClocksWarningDoesNotOutliveTheGame()
+    {
+        using var box = Sandbox.In(Workshop, story: false);
+        Level.Viberate(60);
+
+        Level.GoStart();
+        box.UntilLoaded();
+
+        Assert.False(Level.IsViberating());
+    }
 }

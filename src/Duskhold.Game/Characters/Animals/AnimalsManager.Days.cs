@@ -11,6 +11,12 @@ public sealed partial class AnimalsManager
 
     public void Update()
     {
+        UpdateAnimals();
+        UpdateTraps();
+    }
+
+    void UpdateAnimals()
+    {
         foreach (var (location, herd) in animalsDict)
         {
             if (GetRoomHunt(location) is not { } row)
@@ -20,6 +26,10 @@ public sealed partial class AnimalsManager
             else
                 Breed(location, herd, row);
         }
+    }
+
+    void UpdateTraps()
+    {
         foreach (var (location, set) in trapsDict)
             if (GetRoomHunt(location) is { } row)
                 foreach (var trap in set)

@@ -24,14 +24,14 @@ public sealed class CameraFollow : Component
     public static Role? Focus
     {
         get => State.Focus;
-        set => (State.Focus, State.ControlledByScript) = (value, true);
+        set => (State.Focus, State.controllByScript) = (value, true);
     }
 
     /// <summary>Setting it holds the camera there, corner or not, for as long as the present story runs.</summary>
     public Vector3 Position
     {
         get => Node.Position;
-        set => (Node.Position, State.ControlledByScript) = (value.Flat, true);
+        set => (Node.Position, State.controllByScript) = (value.Flat, true);
     }
 
     static Shared State => Run.State<Shared>();
@@ -70,12 +70,12 @@ public sealed class CameraFollow : Component
 
     protected override void OnLateFrame()
     {
-        if (!State.ControlledByScript)
+        if (!State.controllByScript)
         {
             FollowRole(Player.HasInstance ? Player.Instance : null);
             return;
         }
-        State.ControlledByScript = StoryManager.IsRunning;
+        State.controllByScript = StoryManager.IsRunning;
         FollowRole(Focus);
     }
 
@@ -101,6 +101,6 @@ public sealed class CameraFollow : Component
     {
         public CameraFollow? Rig;
         public Role? Focus;
-        public bool ControlledByScript;
+        public bool controllByScript;
     }
 }

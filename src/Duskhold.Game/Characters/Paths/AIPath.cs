@@ -81,8 +81,8 @@ public sealed partial class AIPath : Singleton<AIPath>
         adjustDest = IsBlock(desti, destj);
         adjustStart = IsBlock(starti, startj);
         if (
-            MoveOffBlock(ref this.desti, ref this.destj, starti, startj)
-            && MoveOffBlock(ref starti, ref startj, this.desti, this.destj)
+            AdjustPointIfBlock(ref this.desti, ref this.destj, starti, startj)
+            && AdjustPointIfBlock(ref starti, ref startj, this.desti, this.destj)
         )
             Search(starti, startj);
         FloydSmooth();
@@ -187,7 +187,8 @@ public sealed partial class AIPath : Singleton<AIPath>
     int DistanceToGoal(Point point) => CalH2(point.i, point.j, desti, destj);
 
     /// <summary>Moves a blocked tile to the nearest ring with a free one, on the side of the other tile.</summary>
-    bool MoveOffBlock(ref int i, ref int j, int otheri, int otherj)
+    /// <returns>Whether the tile is now a free one.</returns>
+    bool AdjustPointIfBlock(ref int i, ref int j, int otheri, int otherj)
     {
         if (!IsBlock(i, j))
             return true;

@@ -47,7 +47,10 @@ public sealed partial class PlayerData
             if (Threshold(rule.contrastType, rule.parameter, cause.Maximum) is not { } threshold)
                 continue;
             var side = (Side)rule.decideType;
-            if (Compare(cause.Value, threshold) == side && Compare(cause.Value - value, threshold) != side)
+            if (
+                GetCompareResult(cause.Value, threshold) == side
+                && GetCompareResult(cause.Value - value, threshold) != side
+            )
                 Start(rule);
         }
     }
@@ -77,7 +80,7 @@ public sealed partial class PlayerData
     /// <summary>Whether a rule is in force.</summary>
     public bool IsSameId(int id) => valueRuleList.Exists(active => active.id == id);
 
-    static Side Compare(float value, float threshold) =>
+    static Side GetCompareResult(float value, float threshold) =>
         value > threshold ? Side.Above
         : value < threshold ? Side.Below
         : Side.Equal;
@@ -117,7 +120,7 @@ public sealed partial class PlayerData
     bool HasStopped(ValueRule rule) =>
         Watch(rule.stopType, curMaxPower) is { Value: > 0 } watched
         && Threshold(rule.stopContrastType, rule.stopParameter, watched.Maximum) is { } threshold
-        && Compare(watched.Value, threshold) == (Side)rule.stopDecideType;
+        && GetCompareResult(watched.Value, threshold) == (Side)rule.stopDecideType;
 
     void AddValueEffect(ValueRule rule) => Apply(rule, 1);
 

@@ -95,6 +95,7 @@ public static partial class InputExt
     public static void Feed(int held, Vector2 leftStick = default, Vector2 rightStick = default)
     {
         var pad = Pad;
+        held &= pad.MouseMode ? CHECK_MASK_MOUSE : CHECK_MASK_ALL;
         var released = pad.btns & ~held;
         pad.downBtns = held & ~pad.btns;
         pad.upBtns = released & ~pad.skipButtonUps;
@@ -107,6 +108,8 @@ public static partial class InputExt
                 pad.longPressBtns |= 1 << i;
         }
         pad.longPressTriggerBtns = pad.longPressTriggerBtns & ~pad.downBtns | pad.longPressBtns;
+        if (pad.MouseMode)
+            SteerCursor(pad);
     }
 
     sealed class Gamepad
@@ -122,5 +125,8 @@ public static partial class InputExt
         public int skipButtonUps;
         public Vector2 LeftStick;
         public Vector2 RightStick;
+        public bool MouseMode;
+        public bool IsClicking;
+        public Vector2 Cursor;
     }
 }

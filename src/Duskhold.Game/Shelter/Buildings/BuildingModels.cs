@@ -24,6 +24,9 @@ static class BuildingModels
             case BuildingPosition.CAR:
                 EventManager.Instance.FireEvent(EventManager.EVENT_ID_CAR_CHANGED);
                 break;
+            case BuildingPosition.GREENHOUSE:
+                block.Find($"{item.itemID}")?.GetOrAdd<CropBeds>();
+                break;
             case BuildingPosition.BRAZIER:
                 ShowFire(block.Find($"{item.itemID}"), building.costTime != 0);
                 break;

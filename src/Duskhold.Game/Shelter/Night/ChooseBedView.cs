@@ -79,8 +79,13 @@ public sealed partial class ChooseBedView : ShelterView
     void Choose(int hours)
     {
         (sleepTime, curMinute) = (hours, 0);
-        img_Hour1.LoadSprite($"UI/Bed/{hours / 10}");
-        img_Hour2.LoadSprite($"UI/Bed/{hours % 10}");
+        ShowSelectedTime();
+    }
+
+    void ShowSelectedTime()
+    {
+        img_Hour1.LoadSprite($"UI/Bed/{sleepTime / 10}");
+        img_Hour2.LoadSprite($"UI/Bed/{sleepTime % 10}");
     }
 
     void ShowSleeping(bool sleeping)

@@ -32,6 +32,22 @@ public sealed partial class JoystickView
     int style = JOYSTICK_STYLE_XBX;
     string styleFolder = JOYSTICK_DIR_XBX;
 
+    /// <summary>The style of the gamepad that is in use. Views take it up when they next show their hints.</summary>
+    public static int joystickStyle
+    {
+        get => Run.State<Shared>().Style;
+        set => Run.State<Shared>().Style = value;
+    }
+
+    /// <summary>The folder of that style's pictures.</summary>
+    public static string joystickDir =>
+        joystickStyle switch
+        {
+            JOYSTICK_STYLE_PS4 => JOYSTICK_DIR_PS4,
+            JOYSTICK_STYLE_NS => JOYSTICK_DIR_NS,
+            _ => JOYSTICK_DIR_XBX,
+        };
+
     /// <summary>The pictures that stand for the buttons inside a text.</summary>
     public SpriteSheet ButtonSprites =>
         new([.. NamesIn(style).Select(name => Content.Expect<Sprite>($"UI/{styleFolder}/{name}")!)]);

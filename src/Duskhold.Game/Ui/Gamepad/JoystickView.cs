@@ -23,6 +23,11 @@ public sealed partial class JoystickView : Component
     /// <summary>Hands this frame's buttons to the views, the newest first. A host with a gamepad calls it every frame.</summary>
     public static void CheckInput()
     {
+        if (InputExt.mouseMode)
+        {
+            PadCursor.Show();
+            return;
+        }
         for (int i = joystickList.Count - 1; i >= 0; i = Math.Min(i, joystickList.Count) - 1)
         {
             var view = joystickList[i];
@@ -63,6 +68,7 @@ public sealed partial class JoystickView : Component
 
     public void OnJoystickConnected(int value)
     {
+        SwitchJoystick(joystickStyle, joystickDir);
         foreach (var hint in buttonHints)
             hint.SetActive(value != 0);
     }
@@ -79,7 +85,7 @@ public sealed partial class JoystickView : Component
     {
         joystickList.Add(this);
         EventManager.Instance.RegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
-        OnJoystickConnected(GameManager.hasJoystick ? 1 : 0);
+        OnJoystickConnected(InputExt.IsPadMode ? 1 : 0);
     }
 
     protected override void OnDisable()
@@ -109,5 +115,6 @@ public sealed partial class JoystickView : Component
     sealed class Shared
     {
         public readonly List<JoystickView> Enabled = [];
+        public int Style = JOYSTICK_STYLE_XBX;
     }
 }

@@ -79,7 +79,14 @@ public sealed partial class PlayerStateView : BaseView
         events.Add(EventManager.EVENT_ID_DIALOG_VISIBLE, OnDialogVisible);
         events.Add(EventManager.EVENT_ID_COUNTDOWN_CHANGED, countdownView.SetCountdown);
         events.Add(EventManager.EVENT_ID_AREA_SPOT_CHANGED, OnAreaSpotChanged);
-        events.Add(EventManager.EVENT_ID_JOYSTICK_CONNECTED, (int _) => OnPanel_InfoClick());
+        events.Add(
+            EventManager.EVENT_ID_JOYSTICK_CONNECTED,
+            (int _) =>
+            {
+                if (!InputExt.mouseMode)
+                    OnPanel_InfoClick();
+            }
+        );
         events.Add(EventManager.EVENT_ID_MISSION_STATE_CHANGED, OnMissionStateChanged);
         foreach (var companion in panel_NPC.GetAllInChildren<NPCView>(true))
             events.Add(EventManager.EVENT_ID_NPC_CHANGED, companion.OnHPChanged);

@@ -66,7 +66,7 @@ public sealed partial class MapView : BaseView
         RefreshMap();
         RefreshPalette();
         events.Add(EventManager.EVENT_ID_JOYSTICK_CONNECTED, onJoystickConnected);
-        onJoystickConnected(GameManager.hasJoystick ? 1 : 0);
+        onJoystickConnected(InputExt.IsPadMode ? 1 : 0);
     }
 
     protected override void OnDisable()

@@ -73,6 +73,21 @@ public sealed class SlotTests
     }
 
     [Fact]
+    public void ACopyThatFailsLeavesTheTargetSlotAsItWas()
+    {
+        using var box = Boot();
+        Save(0, 100);
+        var source = GameSave.SaveDataFilePath(Chapter);
+        File.CreateSymbolicLink(source, source + ".gone");
+        GameHistory.saveID = 2;
+        Save(0, 200);
+
+        Assert.False(GameHistory.Copy(1, 2));
+
+        Assert.Equal(200, Load(0));
+    }
+
+    [Fact]
     public void TheIndicatorShowsForTwoSeconds()
     {
         using var box = Boot();

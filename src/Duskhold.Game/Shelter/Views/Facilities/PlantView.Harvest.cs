@@ -27,7 +27,7 @@ public sealed partial class PlantView
     int touchIndex = -1;
     int harvestIndex = -1;
 
-    static bool NeedsHarvest => PlantSystem.GetPlayerPlant() is { IsGrowing: false };
+    static bool needHarvest => PlantSystem.GetPlayerPlant() is { IsGrowing: false };
 
     public override void OnJoystickInput()
     {
@@ -36,9 +36,9 @@ public sealed partial class PlantView
             if (Step(panel_HarvestItem, harvestIndex, 0) is { } choice)
                 Choose(choice);
         }
-        else if (NeedsHarvest && touchIndex >= 0 && InputExt.GetButtonUp(InputExt.Triangle))
+        else if (needHarvest && touchIndex >= 0 && InputExt.GetButtonUp(InputExt.Triangle))
             OnBedClick(panel_GreenHouse.Children[touchIndex]);
-        else if (NeedsHarvest && Step(panel_GreenHouse, touchIndex, GREEN_HOUSE_COL) is { } bed)
+        else if (needHarvest && Step(panel_GreenHouse, touchIndex, GREEN_HOUSE_COL) is { } bed)
         {
             touchIndex = bed;
             ShowTouchedBed();

@@ -59,7 +59,7 @@ public sealed partial class PlantView : ShelterView
         txt_BuildingName.Text = greenhouse.name;
         PlantSystem.GetPlantIDs(plantIDs, greenhouse.priority);
         panel_Result.SetActive(false);
-        touchIndex = NeedsHarvest ? 0 : -1;
+        touchIndex = needHarvest ? 0 : -1;
 
         // The table has a block of the same plants for each level, so the tab is the plant's place in its block.
         SetNextTag(panel_Tags, ref curTag, Math.Max(0, PlantSystem.IsPlanting()) % plantIDs.Count);

@@ -111,7 +111,7 @@ public sealed class SurvivalHandbookView : ShelterView
         txt_PageTitle.Text = rule.title;
         txt_PageText.Text = rule.pageTexts[page];
         var name = PageName(rule, page, PlayerData.Instance.GetSuffix());
-        var forPad = $"UI/{JoystickView.JOYSTICK_DIR_XBX}/{name}";
+        var forPad = $"UI/{JoystickView.joystickDir}/{name}";
         var hasPadPage = GameManager.hasJoystick && ResManager.Instance.Load<Sprite>(forPad) is not null;
         img_Page.LoadSprite(hasPadPage ? forPad : "UI/" + name);
     }

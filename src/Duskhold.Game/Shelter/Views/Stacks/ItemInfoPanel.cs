@@ -20,6 +20,9 @@ public sealed class ItemInfoPanel : Component
     [Child]
     Node btn_Use = null!;
 
+    [Child("Btn_Use/PadHint/Progress")]
+    Node holdRing = null!;
+
     [Child]
     Image img_Use = null!;
 
@@ -97,7 +100,7 @@ public sealed class ItemInfoPanel : Component
     void SetBtnUse()
     {
         var item = isInBag && thing?.Item is { functionType: not 0 } usable ? usable : null;
-        var offersSlots = item is { IsWeapon: true } && !GameManager.hasJoystick;
+        var offersSlots = item is { IsWeapon: true } && !InputExt.IsPadMode;
         panel_Equip.SetActive(offersSlots);
         btn_Use.SetActive(item is not null && !offersSlots);
         if (offersSlots)
@@ -110,7 +113,7 @@ public sealed class ItemInfoPanel : Component
             img_Use.LoadSprite(LabelFolder + (item.IsWeapon ? "Label_Operate" : item.paras[0]));
 
             // Using something up takes a held button; opening the choice of slots does not.
-            JoystickView.GetJoystickButtonInfo(btn_Use)?.img_Progress?.Node.SetActive(!item.IsWeapon);
+            holdRing.SetActive(!item.IsWeapon);
         }
     }
 }

@@ -25,7 +25,7 @@ public abstract partial class TransferView
     protected abstract string HintFor(Tray tray);
 
     protected override void ShowSelected() =>
-        txt_Hint.Text = GameManager.hasJoystick && curSelect is not null ? HintFor(curSelect) : "";
+        txt_Hint.Text = InputExt.IsPadMode && curSelect is not null ? HintFor(curSelect) : "";
 
     static Tray? TrayOnDpad(Tray tray) =>
         InputExt.GetButtonUp(InputExt.DPAD_LEFT) ? tray.Left

@@ -54,7 +54,7 @@ public sealed partial class ChoosePlayerView : BaseView
         difficulty = DifficultyList.DifficultyOf(pressed);
         if (InChallenge)
         {
-            Begin(LevelBuilder.SCENE_SHELTERED, StartChallenge(roleID, difficulty));
+            GoChallenge();
             return;
         }
         SDKManager.Instance.SDKLogEvent("Difficulty_Selected", once: true);
@@ -67,7 +67,7 @@ public sealed partial class ChoosePlayerView : BaseView
     public void OnBtn_YesClick()
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLICK);
-        Begin("", StartSkipPrologue(roleID, difficulty));
+        SkipPrologue();
     }
 
     public void OnBtn_NoClick()
@@ -98,6 +98,10 @@ public sealed partial class ChoosePlayerView : BaseView
     }
 
     void GoPrologue() => Begin(LevelBuilder.SCENE_PROLOGUE, StartPrologue(roleID, difficulty));
+
+    void SkipPrologue() => Begin("", StartSkipPrologue(roleID, difficulty));
+
+    void GoChallenge() => Begin(LevelBuilder.SCENE_SHELTERED, StartChallenge(roleID, difficulty));
 
     static void Begin(string sceneName, IEnumerator routine)
     {

@@ -71,7 +71,7 @@ public sealed partial class SettingView : BaseView
         dropdown_FPS.SetSilently(Array.IndexOf(FPSList, Settings.fps));
         dropdown_Filter.SetSilently(Settings.filter);
         dropdown_language.SetSilently(language = Settings.language);
-        OnJoystickConnected(GameManager.hasJoystick ? 1 : 0);
+        OnJoystickConnected(InputExt.IsPadMode ? 1 : 0);
         EventManager.Instance.RegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
     }
 

@@ -40,6 +40,8 @@ public sealed partial class WorldMapScrollView : BaseView
 
     static WorldMapSystem World => WorldMapSystem.Instance;
 
+    Vector2 ScrollRange => Vector2.Max(worldMap.Rect.Size - scrollRect.Rect.Size, Vector2.One);
+
     /// <summary>The point of a known spot.</summary>
     public SearchPoint? GetSearchPoint(int areaSpotID) => panel_SearchPoint.Find($"{areaSpotID}")?.Get<SearchPoint>();
 
@@ -75,12 +77,10 @@ public sealed partial class WorldMapScrollView : BaseView
     }
 
     /// <summary>Scrolls a place, measured from the map's lower left corner, as near to the middle as the map allows.</summary>
-    void CentreOn(Vector2 place)
-    {
-        var view = scrollRect.Rect.Size;
-        var range = Vector2.Max(worldMap.Rect.Size - view, Vector2.One);
-        scrollRect.Position = Vector2.Clamp((place - view / 2) / range, Vector2.Zero, Vector2.One);
-    }
+    void CentreOn(Vector2 place) => ScrollTo(place - scrollRect.Rect.Size / 2);
+
+    void ScrollTo(Vector2 lowerLeft) =>
+        scrollRect.Position = Vector2.Clamp(lowerLeft / ScrollRange, Vector2.Zero, Vector2.One);
 
     void AddSearchPoint(PlayerAreaSpot spot)
     {

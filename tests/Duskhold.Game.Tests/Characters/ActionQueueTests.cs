@@ -1,0 +1,67 @@
+using static Duskhold.Game.Core.PlayerActionType;
+using static Duskhold.Game.Tests.Yard;
+
+namespace Duskhold.Game.Tests;
+
+public sealed class ActionQueueTests
+{
+    /// <summary>A second action meets a running one under a rule; then whichever is running is ended, and the next.</summary>
+    [Theory]
+    [InlineData(SiblingEffect.Interrupt, false, "+old -old +new | -new")]
+    [InlineData(SiblingEffect.Ineffect, false, "+old | -old")]
+    [InlineData(SiblingEffect.SaveInterrupt, false, "+old !old +new | -new +old -old")]
+    [InlineData(SiblingEffect.ContinueExecute, false, "+old | -old +new -new")]
+    [InlineData(SiblingEffect.IgnoreCur, false, "+old +new | -new")]
+    [InlineData(SiblingEffect.Parellel, false, "+old | -old")]
+    [InlineData(SiblingEffect.Interrupt, true, "+old -old +new | -new")]
+    [InlineData(SiblingEffect.SelfIneffect, true, "+old | -old")]
+    [InlineData(SiblingEffect.SaveInterrupt, true, "+old !old +new | -new +old -old")]
+    [InlineData(SiblingEffect.ContinueExecute, true, "+old | -old +new -new")]
+    [InlineData(SiblingEffect.Parellel, true, "+old +new | -new -old")]
+    public void TheRuleDecidesWhoEntersAndLeaves(SiblingEffect effect, bool parallel, string expected)
+    {
+        var rules = $$"""
+            actionPrioritys: []
+            specialActionRules: [{ curAction: HandMove, newAction: PutDown, effect: {{effect}} }]
+            """;
+        using var yard = new Yard(Sandbox.ContentWith([.. Files, ("main/tables/ActionRule.yaml", rules)]));
+        List<string> log = [];
+        var (old, added) = (new Logged("old", HandMove, log), new Logged("new", PutDown, log));
+
+        TheHero.AddAction(old);
+        if (parallel)
+            TheHero.AddParellelAction(added);
+        else
+            TheHero.AddAction(added);
+        log.Add("|");
+        for (int i = 0; i < 2; i++)
+            TheHero.RemoveAction(added.IsRunning ? added : old);
+
+        Assert.Equal(expected, string.Join(' ', log));
+        Assert.Null(TheHero.GetAction() ?? TheHero.parellelAction);
+    }
+
+    /// <summary>Notes "+" on entering, "-" on leaving, and "!" on leaving without its return animation.</summary>
+    sealed class Logged(string name, PlayerActionType type, List<string> log) : PlayerAction
+    {
+        public bool IsRunning { get; private set; }
+
+        public override PlayerActionType GetActionType() => type;
+
+        public override void OnEnter() => Note("+", isRunning: true);
+
+        public override void OnExit(bool clear) => Note(clear ? "!" : "-", isRunning: false);
+
+        public override System.Collections.IEnumerator Update()
+        {
+            while (true)
+                yield return null;
+        }
+
+        void Note(string mark, bool isRunning)
+        {
+            log.Add(mark + name);
+            IsRunning = isRunning;
+        }
+    }
+}
