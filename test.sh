@@ -46,5 +46,7 @@ done
 step tool check
 step tool rehearse
 step tool play chapter-one --seed 1
+step tool play dlc --seed 2
+step tool play challenge --seed 1
 step tool monkey --seeds 4 --frames 10000
 finish

@@ -47,6 +47,8 @@ public abstract class Collider : Component
         Entry?.MarkStale();
     }
 
+    internal override void OnLayerChanged() => Entry?.MarkStale();
+
     private protected abstract Shape MakeShape(Vector3 centre, Vector3 scale);
 
     private protected void Reshape<T>(ref T measure, T value)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Duskhold.Engine.Physics;
 
 /// <summary>
@@ -9,7 +11,7 @@ sealed class ColliderIndex
     const int Side = 64;
     const float CellSize = 2;
 
-    readonly List<Entry>?[] cells = new List<Entry>?[Side * Side];
+    readonly Bucket?[] cells = new Bucket?[Side * Side];
     readonly List<Entry> stale = [];
     readonly List<Collider> found = [];
     int entryCount;
@@ -36,21 +38,20 @@ sealed class ColliderIndex
         for (int z = area.Bottom; z <= area.Top; z++)
         for (int x = area.Left; x <= area.Right; x++)
         {
-            if (CellAt(x, z) is not { } cell)
+            if (CellAt(x, z) is not { } cell || (cell.Layers & mask) == 0)
                 continue;
-            foreach (var entry in cell)
+            foreach (var entry in CollectionsMarshal.AsSpan(cell.Entries))
             {
-                if (!entry.Touches(min, max) || entry.LastQuery == query)
+                if ((mask & entry.LayerBit) == 0 || !entry.Touches(min, max) || entry.LastQuery == query)
                     continue;
                 entry.LastQuery = query;
-                if ((mask & 1 << entry.Collider.Node.Layer) != 0)
-                    found.Add(entry.Collider);
+                found.Add(entry.Collider);
             }
         }
         return found;
     }
 
-    ref List<Entry>? CellAt(int x, int z) => ref cells[(z & (Side - 1)) * Side + (x & (Side - 1))];
+    ref Bucket? CellAt(int x, int z) => ref cells[(z & (Side - 1)) * Side + (x & (Side - 1))];
 
     /// <summary>One spell of a collider's being switched on.</summary>
     public sealed class Entry(ColliderIndex index, Collider collider, int number)
@@ -64,6 +65,7 @@ sealed class ColliderIndex
         public int Number => number;
         public bool IsRemoved { get; private set; }
 
+        public int LayerBit { get; private set; }
         public long LastQuery { get; set; }
 
         /// <summary>Where its centre was at the last fixed step.</summary>
@@ -91,7 +93,7 @@ sealed class ColliderIndex
         public void Remove()
         {
             IsRemoved = true;
-            FileUnder(Area.None);
+            FileUnder(Area.None, 0);
         }
 
         public void Refile()
@@ -101,21 +103,35 @@ sealed class ColliderIndex
                 return;
             var bounds = collider.Bounds;
             (min, max) = (bounds.Min, bounds.Max);
-            FileUnder(Area.Of(bounds));
+            FileUnder(Area.Of(bounds), 1 << collider.Node.Layer);
         }
 
-        void FileUnder(Area area)
+        void FileUnder(Area area, int layerBit)
         {
-            if (area == filed)
+            bool hasMoved = area != filed;
+            if (!hasMoved && layerBit == LayerBit)
                 return;
+            for (int z = filed.Bottom; hasMoved && z <= filed.Top; z++)
+            for (int x = filed.Left; x <= filed.Right; x++)
+                index.CellAt(x, z)!.Entries.Remove(this);
+            (filed, LayerBit) = (area, layerBit);
             for (int z = filed.Bottom; z <= filed.Top; z++)
             for (int x = filed.Left; x <= filed.Right; x++)
-                index.CellAt(x, z)!.Remove(this);
-            filed = area;
-            for (int z = filed.Bottom; z <= filed.Top; z++)
-            for (int x = filed.Left; x <= filed.Right; x++)
-                (index.CellAt(x, z) ??= []).Add(this);
+            {
+                var cell = index.CellAt(x, z) ??= new();
+                cell.Layers |= layerBit;
+                if (hasMoved)
+                    cell.Entries.Add(this);
+            }
         }
+    }
+
+    sealed class Bucket
+    {
+        public List<Entry> Entries { get; } = [];
+
+        /// <summary>Every layer that has been here, so that a look for walls need not go through a crowd.</summary>
+        public int Layers { get; set; }
     }
 
     /// <summary>A rectangle of cells, never wider than the grid.</summary>

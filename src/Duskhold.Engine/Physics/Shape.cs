@@ -39,6 +39,7 @@ readonly struct Shape
     public bool Overlaps(in Shape other) =>
         IsBox && other.IsBox ? BoxPair.Overlap(this, other)
         : IsBox ? other.GapTo(this, out _, out _) <= Touch
+        : !other.IsBox && Half.Flat == default && other.Half.Flat == default ? UprightsTouch(other)
         : GapTo(other, out _, out _) <= Touch;
 
     /// <summary>The gap from this capsule to another shape, with the nearest point there and the normal at it.</summary>
@@ -50,6 +51,15 @@ readonly struct Shape
         normal = distance > 0 ? (own - core) / distance : Vector3.Zero;
         point = core + normal * other.Radius;
         return distance - Radius - other.Radius;
+    }
+
+    /// <summary>Characters stand upright, and a crowd of them asks this very often.</summary>
+    bool UprightsTouch(in Shape other)
+    {
+        var apart = Centre - other.Centre;
+        apart.Y = MathF.Max(MathF.Abs(apart.Y) - MathF.Abs(Half.Y) - MathF.Abs(other.Half.Y), 0);
+        float reach = Radius + other.Radius + Touch;
+        return apart.LengthSquared() <= reach * reach;
     }
 
     /// <summary>The nearest point of the box, or of the line between the capsule's ends.</summary>

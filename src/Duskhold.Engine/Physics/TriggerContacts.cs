@@ -55,7 +55,9 @@ sealed class TriggerContacts : IFrameSystem
     {
         var way = mover.Entry!.WayBack - other.Entry!.WayBack;
         int points = Math.Max(Maths.CeilToInt(way.Length() / SweepSpacing), 1);
-        for (int i = 0; i < points; i++)
+        if (mover.Shape.Overlaps(other.Shape))
+            return true;
+        for (int i = 1; i < points; i++)
             if (mover.Shape.Moved(way * i / points).Overlaps(other.Shape))
                 return true;
         return false;

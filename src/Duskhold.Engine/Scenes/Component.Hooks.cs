@@ -23,6 +23,8 @@ public abstract partial class Component
     /// <summary>The node's pose has changed since it was last read.</summary>
     internal virtual void OnMoved() { }
 
+    internal virtual void OnLayerChanged() { }
+
     /// <summary>Runs once, inside the call that first makes the node active in the hierarchy.</summary>
     protected virtual void OnCreate() { }
 

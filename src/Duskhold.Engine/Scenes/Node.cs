@@ -28,7 +28,17 @@ public sealed partial class Node : Destructible
 
     public string Name { get; set; }
     public string Tag { get; set; } = Untagged;
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in components)
+                component.OnLayerChanged();
+        }
+    }
+
     public Node? Parent { get; private set; }
 
     /// <summary>The children in order. Walk a copy, or walk backwards, to move or remove any.</summary>
