@@ -59,7 +59,12 @@ public sealed partial class Pilot
     public void Fetch(int item, int count = 1)
     {
         Use(BuildingPosition.LOCKER);
-        MoveByClicks(item, "ScrollView_Locker", count);
+        int wanted = ThingManager.GetThingCount(item) + count;
+        Until(
+            () => ThingManager.GetThingCount(item) >= wanted,
+            $"fetch {item}",
+            meanwhile: () => Click(CellOf(item, "ScrollView_Locker"))
+        );
         CloseView();
     }
 

@@ -3,7 +3,8 @@ namespace Duskhold.Tools;
 /// <summary>Trades what the hero has no use for against food.</summary>
 public sealed class Bargainer(Pilot pilot)
 {
-    const int MostStacks = 4;
+    /// <summary>The slots on each side of a deal.</summary>
+    public const int MostStacks = 4;
 
     /// <summary>The value in goods below which a trader is not worth the walk.</summary>
     const int LeastPurse = 60;
@@ -48,7 +49,44 @@ public sealed class Bargainer(Pilot pilot)
         Deals++;
     }
 
-    static int Price(Thing stack) => stack.count * stack.Item.sellValue;
+    /// <summary>In the open shop, buys as much of what is wanted as the goods of the bag will pay for.</summary>
+    /// <param name="wishes">The shop's stacks, the most wanted first, each with how many of it would be welcome.</param>
+    public void Buy(IEnumerable<(Thing Offer, int Most)> wishes, IEnumerable<Thing> goods)
+    {
+        float rate = PlayerData.Instance.GetCharm() / TradeSystem.Instance.GetPriceRatio();
+        var offered = goods.ToList();
+        int Purse(IEnumerable<Thing> stacks) => (int)(Barter.GetPrice([.. stacks], sell: true) * rate) - 1;
+
+        int spent = 0;
+        List<(Thing Offer, int Count)> basket = [];
+        int room = Math.Min(MostStacks, ThingManager.GetBagGridMax() - ThingManager.GetBagGridCount() + 1);
+        foreach (var (offer, most) in wishes)
+        {
+            int count = Math.Min(Math.Min(most, offer.count), (Purse(offered) - spent) / offer.Item.value);
+            if (count <= 0 || basket.Count == room)
+                continue;
+            basket.Add((offer, count));
+            spent += count * offer.Item.value;
+        }
+        if (basket.Count == 0)
+            return;
+        foreach (var spare in offered.OrderBy(Price).ToList())
+        {
+            if (Purse(offered.Except([spare])) >= spent)
+                offered.Remove(spare);
+        }
+        pilot.Note($"buy {string.Join(", ", basket.Select(each => $"{each.Count} {each.Offer.Item.name}"))}");
+        var order = basket.ConvertAll(each => (each.Offer.id, each.Count));
+        foreach (var (item, count) in order.Skip(1))
+            pilot.MoveByClicks(item, "ScrollView_NPC", count);
+        Pilot.Expect(
+            pilot.Trade(order[0].id, order[0].Count, [.. offered.Select(thing => thing.id)]),
+            "the trader takes a fair offer"
+        );
+        Deals++;
+    }
+
+    public static int Price(Thing stack) => stack.count * stack.Item.sellValue;
 
     static IEnumerable<Thing> Goods(IEnumerable<Thing> things) =>
         things

@@ -10,6 +10,8 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
     /// <summary>Seconds that a fight with a boss may take, its scenes included.</summary>
     const float BattleWait = 600;
 
+    static Thing? Medicine => ThingManager.GetBagThing(FirstAid) ?? ThingManager.GetBagThing(Items.Poultice);
+
     /// <summary>A spider that is upon the hero, or else the boss.</summary>
     static Enemy? SpiderOrBoss =>
         Pilot.Enemies.FirstOrDefault(enemy =>
@@ -25,7 +27,7 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
     public bool NeedsFirstAid() =>
         PlayerData.Instance.curPower > 0
         && PlayerData.Instance.curPower < lowPower
-        && ThingManager.HasThing(FirstAid)
+        && Medicine != null
         && !Pilot.Enemies.Any(enemy => enemy is Boss { attack: true, attackSuccess: false });
 
     public void Until(Func<bool> won, string task)
@@ -40,7 +42,7 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
                 if (pilot.Settle())
                     return;
                 if (NeedsFirstAid())
-                    pilot.TryUseItem(FirstAid);
+                    pilot.TryUseItem(Medicine!.id);
                 else if (Foe() is { } foe)
                     pilot.Fight(foe, breakOff: () => NeedsFirstAid() || (CanWait(foe) && Foe() != foe));
             }

@@ -6,15 +6,22 @@ public sealed class Campaign(Sandbox box)
     /// <summary>The one stretch that is a game of its own.</summary>
     const string Dlc = "dlc";
 
-    static readonly (string Name, string? After, Func<Pilot, Playthrough> Make)[] Stretches =
+    static readonly (string Name, string? After, Func<Pilot, Forager, Playthrough> Make)[] Stretches =
     [
-        ("prologue", null, pilot => new Prologue(pilot)),
-        ("chapter-one", "prologue", pilot => new ChapterOne(pilot)),
-        ("challenge", "chapter-one", pilot => new Challenge(pilot)),
-        (Dlc, null, pilot => new BigBrothersStory(pilot)),
+        ("prologue", null, (pilot, _) => new Prologue(pilot)),
+        ("chapter-one", "prologue", (pilot, forager) => new ChapterOne(pilot, forager)),
+        ("chapter-two", "chapter-one", (pilot, forager) => new ChapterTwo(pilot, forager)),
+        ("chapter-three", "chapter-two", (pilot, forager) => new ChapterThree(pilot, forager)),
+        ("ending", "chapter-three", (pilot, forager) => new OrdinaryEnding(pilot, forager)),
+        ("good-ending", "chapter-three", (pilot, forager) => new GoodEnding(pilot, forager)),
+        ("challenge", "chapter-one", (pilot, _) => new Challenge(pilot)),
+        (Dlc, null, (pilot, _) => new BigBrothersStory(pilot)),
     ];
 
     readonly List<Playthrough> played = [];
+
+    /// <summary>Remembers from one chapter to the next where the hero has been.</summary>
+    Forager? forager;
 
     public static IEnumerable<string> Names => Stretches.Select(stretch => stretch.Name);
 
@@ -46,10 +53,24 @@ public sealed class Campaign(Sandbox box)
     /// <summary>Plays the stretches that lead to the one of a name, and then that one.</summary>
     public void PlayThrough(string name)
     {
-        var (_, after, make) = Stretches.Single(stretch => stretch.Name == name);
-        if (after is not null)
+        if (Stretches.Single(stretch => stretch.Name == name).After is { } after)
             PlayThrough(after);
-        played.Add(make(Pilot));
+        Play(name);
+    }
+
+    /// <summary>Takes up the saved game, which has got as far as the stretch of a name, and plays that stretch alone.</summary>
+    public void Resume(string name)
+    {
+        Pilot.Dodges = box.Options.Difficulty > PlayerData.Difficulty_Normal;
+        box.SkipIntro();
+        Pilot.Continue();
+        Play(name);
+    }
+
+    void Play(string name)
+    {
+        var make = Stretches.Single(stretch => stretch.Name == name).Make;
+        played.Add(make(Pilot, forager ??= new(Pilot)));
         played[^1].Play();
     }
 }

@@ -13,13 +13,11 @@ public sealed class Challenge(Pilot pilot) : Playthrough(pilot)
     readonly Bargainer bargainer = new(pilot);
     int lastMarketDay = -1;
 
-    public override bool IsFinished => HasBegun && Day >= Days;
+    public override bool IsFinished => HasBegun && Outing.Day >= Days;
 
     protected override int Patience => 8;
 
     static bool HasBegun => ResManager.dlcId == ResManager.DLC_ID_EM;
-
-    static int Day => TimeManager.instance.GetCurDay();
 
     protected override void Move()
     {
@@ -49,7 +47,7 @@ public sealed class Challenge(Pilot pilot) : Playthrough(pilot)
         bool goesToMarket =
             Outing.Here == Outing.HomeSpot
             && Mission(StreetParkMarket) == 1
-            && lastMarketDay != Day
+            && lastMarketDay != Outing.Day
             && Bargainer.HasGoods;
         var unsearched = Outing.InReach.Where(spot => spot != StreetParkSpot && !forager.HasSearched(spot));
         return Outing.FirstInReach(goesToMarket ? unsearched.Prepend(StreetParkSpot) : unsearched);
@@ -57,7 +55,7 @@ public sealed class Challenge(Pilot pilot) : Playthrough(pilot)
 
     void Trade()
     {
-        lastMarketDay = Day;
+        lastMarketDay = Outing.Day;
         Pilot.Shopping = bargainer.BuyFood;
         Pilot.TalkTo("Hunter Miller");
         forager.Leave();

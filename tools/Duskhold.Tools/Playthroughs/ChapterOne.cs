@@ -3,7 +3,7 @@ using static Duskhold.Tools.Outing;
 namespace Duskhold.Tools;
 
 /// <summary>From the first free morning to the car: Duke, Miller, the parts and Famine, and staying alive meanwhile.</summary>
-public sealed partial class ChapterOne(Pilot pilot) : Playthrough(pilot)
+public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrough(pilot)
 {
     public const int SecondChapter = 200002;
 
@@ -28,7 +28,6 @@ public sealed partial class ChapterOne(Pilot pilot) : Playthrough(pilot)
 
     readonly SelfCare care = new(pilot);
     readonly Household household = new(pilot);
-    readonly Forager forager = new(pilot);
     readonly Bargainer bargainer = new(pilot);
 
     public override bool IsFinished => TimeManager.instance.chapterId >= SecondChapter;

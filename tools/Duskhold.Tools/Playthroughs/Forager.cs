@@ -6,18 +6,59 @@ public sealed class Forager(Pilot pilot)
     const string Found = "ScrollView_Locker";
     const string Carried = "ScrollView_Bag";
 
+    /// <summary>The worth below which a stack that was left behind is not gone back for.</summary>
+    const float LeastFind = 20;
+
     readonly FloorPlans plans = new();
-    readonly HashSet<(int Spot, int Room)> searchedRooms = [];
-    readonly HashSet<int> searchedSpots = [];
+
+    // Each with the game minute at which the search ended.
+    readonly Dictionary<(int Spot, int Room), (long Time, List<Thing> Left)> searchedRooms = [];
+    readonly Dictionary<int, long> searchedSpots = [];
+
+    /// <summary>The containers that have been opened since the hero set out.</summary>
+    readonly HashSet<(int Spot, int Room, int Container)> opened = [];
+
+    long setOutAt = long.MinValue;
+
+    /// <summary>What a stack is worth in the bag.</summary>
+    public Func<Thing, float> Appraise { get; set; } = Worth.Of;
+
+    static long Time => TimeManager.instance.curTime;
 
     static int Spot => WorldMapSystem.Instance.touchAreaSpotID;
 
-    public bool HasSearched(int spot) => searchedSpots.Contains(spot);
+    public bool HasSearched(int spot) => searchedSpots.ContainsKey(spot);
+
+    /// <summary>Begins an outing on which what was left behind on earlier ones is fetched too.</summary>
+    public void SetOut()
+    {
+        setOutAt = Time;
+        opened.Clear();
+    }
+
+    /// <summary>What going back to a spot would bring in.</summary>
+    public float Promise(int spot) =>
+        searchedRooms
+            .Where(room => room.Key.Spot == spot && (Pilot.IsAtHome || room.Value.Time <= setOutAt))
+            .SelectMany(room => room.Value.Left)
+            .Select(Appraise)
+            .Where(worth => worth >= LeastFind)
+            .Sum();
+
+    /// <summary>A retry has turned the clock back, and put back what was taken since.</summary>
+    public void Rewind()
+    {
+        foreach (var room in searchedRooms.Where(each => each.Value.Time > Time).ToList())
+            searchedRooms.Remove(room.Key);
+        foreach (var spot in searchedSpots.Where(each => each.Value > Time).ToList())
+            searchedSpots.Remove(spot.Key);
+    }
 
     /// <summary>A retry puts back what was taken here.</summary>
     public void ForgetThisPlace()
     {
-        searchedRooms.RemoveWhere(each => each.Spot == Spot);
+        foreach (var room in searchedRooms.Keys.Where(each => each.Spot == Spot).ToList())
+            searchedRooms.Remove(room);
         searchedSpots.Remove(Spot);
     }
 
@@ -27,12 +68,17 @@ public sealed class Forager(Pilot pilot)
         if (SearchRoom())
             return;
         bool IsUnsearched(int room) =>
-            room != FloorPlans.Outside && room != except && !searchedRooms.Contains((Spot, room));
+            room != FloorPlans.Outside
+            && room != except
+            && (
+                !searchedRooms.TryGetValue((Spot, room), out var search)
+                || (search.Time <= setOutAt && search.Left.Exists(IsWorthFetching))
+            );
         if (plans.Toward(IsUnsearched) is { } door)
             pilot.GoThrough(door);
         else
         {
-            searchedSpots.Add(Spot);
+            searchedSpots[Spot] = Time;
             Leave();
         }
     }
@@ -42,14 +88,26 @@ public sealed class Forager(Pilot pilot)
     {
         if (Kill())
             return true;
-        var unlocked = Pilot.Unsearched.Where(each => each.openable!.data.CheckKeys()).ToList();
+        int room = Pilot.Level.roomID;
+        var searched = Pilot.Level.furnitureWithResourcesList.FindAll(each => each.buildData.hasSearched);
+        List<Box> unlocked =
+        [
+            .. Pilot.Unsearched,
+            .. searched.Where(each =>
+                setOutAt > long.MinValue
+                && !opened.Contains((Spot, room, each.furniturePointIndex))
+                && each.buildData.resourceList.Exists(IsWorthFetching)
+            ),
+        ];
         if (unlocked.Count == 0)
         {
-            searchedRooms.Add((Spot, Pilot.Level.roomID));
+            var left = searched.SelectMany(each => each.buildData.resourceList);
+            searchedRooms[(Spot, room)] = (Time, [.. left.Select(thing => new Thing(thing))]);
             return false;
         }
         var container = pilot.Nearest(unlocked) ?? throw Pilot.Stuck($"get to {unlocked[0].gameObject.Name}");
-        pilot.Search(container, () => TakeTheBest(container.buildData.resourceList));
+        if (pilot.Search(container, () => TakeTheBest(container.buildData.resourceList)))
+            opened.Add((Spot, room, container.furniturePointIndex));
         return true;
     }
 
@@ -80,19 +138,26 @@ public sealed class Forager(Pilot pilot)
 
     public void Leave() => HeadFor(FloorPlans.Outside);
 
+    bool IsWorthFetching(Thing thing) =>
+        Appraise(thing) >= LeastFind
+        && (SelfCare.HasFreeCell || (LeastCarried() is { } least && Appraise(least) < Appraise(thing)));
+
+    /// <summary>Cells are told apart by their icons alone, so only a kind that fills one cell is given up.</summary>
+    Thing? LeastCarried() =>
+        SelfCare
+            .Bag.GroupBy(thing => thing.id)
+            .Where(kind => kind.Count() == 1)
+            .Select(kind => kind.First())
+            .MinBy(Appraise);
+
     void TakeTheBest(List<Thing> found)
     {
         if (found.Count > 0)
             pilot.Click("Btn_PickUpAll");
-        for (int swaps = found.Count; swaps > 0 && found.MaxBy(Worth.Of) is { } best; swaps--)
+        for (int swaps = found.Count; swaps > 0 && found.MaxBy(Appraise) is { } best; swaps--)
         {
-            // Cells are told apart by their icons alone, so only a kind that fills one cell is given up.
-            var least = SelfCare
-                .Bag.GroupBy(thing => thing.id)
-                .Where(kind => kind.Count() == 1)
-                .Select(kind => kind.First())
-                .MinBy(Worth.Of);
-            if (least == null || least.id == best.id || Worth.Of(least) >= Worth.Of(best))
+            var least = LeastCarried();
+            if (least == null || least.id == best.id || Appraise(least) >= Appraise(best))
                 return;
             int wanted = best.id;
             pilot.MoveByDrag(least.id, Carried, Found);

@@ -3,8 +3,6 @@ namespace Duskhold.Tools;
 /// <summary>The work that waits at home between two outings.</summary>
 public sealed class Household(Pilot pilot)
 {
-    const int Carpentry = 600101;
-
     /// <summary>Below this share of its durability the fence or the weapon is mended.</summary>
     const float Worn = 0.7f;
     const float LowSpirits = 50;
@@ -13,6 +11,8 @@ public sealed class Household(Pilot pilot)
     static readonly int[] Plans = [Items.Brazier, Items.WoodenBed];
 
     static readonly int[] Weapons = [Items.IronBar, Items.NailBat, Items.Dagger];
+
+    readonly Craftsman craftsman = new(pilot);
 
     public static int Built => Plans.Count(IsBuilt);
 
@@ -37,12 +37,12 @@ public sealed class Household(Pilot pilot)
     public bool Work() =>
         Mend(ThingManager.GetBuilding(BuildingPosition.FENCE))
         || Mend(SelfCare.Wielded)
-        || (Worth.Punch(SelfCare.Wielded) == 0 && Weapons.Any(Make))
+        || (Worth.Punch(SelfCare.Wielded) == 0 && Weapons.Any(craftsman.Make))
         || Enumerable
             .Range(0, PlayerData.Instance.GetDiseaseCount())
             .SelectMany(SelfCare.MissingDrugs)
             .Any(MakeDressing)
-        || Plans.Any(plan => !IsBuilt(plan) && Make(plan))
+        || Plans.Any(plan => !IsBuilt(plan) && craftsman.Make(plan))
         || CheerUp();
 
     /// <summary>Puts away all that is not needed on the road, and tells whether there was anything.</summary>
@@ -61,42 +61,12 @@ public sealed class Household(Pilot pilot)
 
     static bool IsBuilt(int building) => ThingManager.GetBuildingThing(building) != null;
 
-    bool MakeDressing(int drug) => drug is Items.Bandage or Items.Splint && Make(drug);
+    bool MakeDressing(int drug) => drug is Items.Bandage or Items.Splint && craftsman.Make(drug);
 
-    bool Make(int item)
-    {
-        var recipe = MakeSystem.GetMakeData(item)!;
-        if (!MakeSystem.HasMaterial(recipe))
-            return false;
-        if (MakeSystem.IsLearned(recipe))
-            pilot.Make(item);
-        else
-            return Study(item);
-        return true;
-    }
+    bool Mend(Thing? thing) => craftsman.Mend(thing, Worn);
 
-    /// <summary>Learns a recipe, or else the carpentry that the first recipes wait for.</summary>
-    bool Study(int item)
-    {
-        int lesson = ((int[])[item, Carpentry]).FirstOrDefault(id =>
-            !LearnSystem.IsLearned(id) && LearnSystem.GetLearnData(id) is { } data && LearnSystem.IsCanLearn(data)
-        );
-        if (lesson != 0)
-            pilot.Learn(lesson);
-        return lesson != 0;
-    }
-
-    bool Mend(Thing? thing)
-    {
-        if (thing == null || ThingManager.GetDurablePercent(thing) >= Worn || !ThingManager.CanRepair(thing, out _))
-            return false;
-        if (MakeSystem.GetMakeData(thing.id) is { } recipe && !MakeSystem.IsLearned(recipe))
-            return Study(thing.id);
-        pilot.Repair(thing.id);
-        return true;
-    }
-
-    bool CheerUp()
+    /// <summary>Has a gloomy hero listen to the radio, and tells whether it came to that.</summary>
+    public bool CheerUp()
     {
         var radio = ThingManager.GetBuilding(BuildingPosition.RADIO);
         if (PlayerData.Instance.curMood >= LowSpirits || radio == null)

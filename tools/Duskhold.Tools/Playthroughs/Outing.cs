@@ -18,6 +18,8 @@ public static class Outing
 
     public static int Here => Pilot.IsAtHome ? HomeSpot : World.touchAreaSpotID;
 
+    public static int Day => TimeManager.instance.GetCurDay();
+
     public static int Now => TimeManager.instance.GetCurDayTime();
 
     public static bool MustLeave =>
@@ -28,6 +30,8 @@ public static class Outing
         from spot in World.PlayerAreaSpotList
         let id = spot.areaSpotID
         where id != Here && id != HomeSpot && spot.searchState is SearchState.Opened or SearchState.Searched
+        let row = World.GetAreaSpot(id)!
+        where row.openMissionID == 0 || Pilot.Mission(row.openMissionID) == row.openMissionValue
         where ArrivalAt(id) + ShortestVisit + World.GetTripTime(id, HomeSpot) <= HomeBy
         orderby ArrivalAt(id)
         select id;

@@ -11,7 +11,7 @@ public sealed class PlayCommand : ICommand
     public string Name => "play";
 
     public string Usage =>
-        "<name> [--seed N] [--hero N] [--difficulty N] [--language N] [--window] [--shots DIR] [--data DIR] [--diary] | [--list]";
+        "<name> [--seed N] [--hero N] [--difficulty N] [--language N] [--window] [--shots DIR] [--data DIR [--continue]] [--diary] | [--list]";
 
     public bool Execute(Arguments arguments)
     {
@@ -37,7 +37,7 @@ public sealed class PlayCommand : ICommand
                 Console.WriteLine(diary[^1]);
             album?.Add(note);
         };
-        string? problem = Play(campaign, name);
+        string? problem = Play(campaign, name, arguments.Has("--continue"));
         if (problem != null)
         {
             album?.Add("stuck");
@@ -64,12 +64,17 @@ public sealed class PlayCommand : ICommand
             throw Pilot.Stuck("go on after the window was closed");
     }
 
-    static string? Play(Campaign campaign, string name)
+    static string? Play(Campaign campaign, string name, bool resumes)
     {
         try
         {
-            campaign.Begin(name);
-            campaign.PlayThrough(name);
+            if (resumes)
+                campaign.Resume(name);
+            else
+            {
+                campaign.Begin(name);
+                campaign.PlayThrough(name);
+            }
             return null;
         }
         catch (Exception error)

@@ -7,7 +7,7 @@ namespace Duskhold.Tools;
 public abstract class Playthrough(Pilot pilot)
 {
     /// <summary>No stretch needs this many moves; more means that it is going round in circles.</summary>
-    const int MostMoves = 3000;
+    const int MostMoves = 5000;
 
     /// <summary>The game overs that have been retried.</summary>
     public int Retries { get; private set; }
@@ -27,7 +27,10 @@ public abstract class Playthrough(Pilot pilot)
             try
             {
                 if (Pilot.TopView is UIType.DeadView or UIType.MissionFailView)
+                {
                     Pilot.Retry();
+                    OnRetry();
+                }
                 Pilot.Settle();
                 if (IsFinished)
                     Review();
@@ -55,6 +58,8 @@ public abstract class Playthrough(Pilot pilot)
     protected abstract void Move();
 
     protected virtual void OnGameOver() { }
+
+    protected virtual void OnRetry() { }
 
     /// <summary>Makes sure, at the end, that the stretch has been all that it should be.</summary>
     protected virtual void Review() { }

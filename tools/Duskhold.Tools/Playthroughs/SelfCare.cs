@@ -15,6 +15,8 @@ public sealed class SelfCare(Pilot pilot)
 
     public static IEnumerable<Thing> AtHand => Pilot.IsAtHome ? ThingManager.playerThingList : Bag;
 
+    public static bool HasFreeCell => ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax();
+
     public static Thing? Wielded => ThingManager.GetWeapon(Body.curEquip);
 
     /// <summary>The satiety that all the hero's wholesome food would give.</summary>
@@ -27,7 +29,7 @@ public sealed class SelfCare(Pilot pilot)
     public bool Attend() =>
         Arm()
         || Treat()
-        || (Body.curBellyfull < Hungry && Consume(Need.Satiety, AtHand.Where(IsMeal)))
+        || (Body.curBellyfull < Hungry && Eat())
         || (Body.curBellyfull < Starving && Consume(Need.Satiety, AtHand))
         || (Body.curPower < Hurt && !Pilot.IsAtHome && Consume(Need.Power, AtHand))
         || (Body.curMood < Gloomy && Consume(Need.Mood, AtHand.Where(thing => !IsMeal(thing))));
@@ -41,6 +43,13 @@ public sealed class SelfCare(Pilot pilot)
             where drug != 0 && ThingManager.GetThingCount(drug, Pilot.IsAtHome) < line.numbers[disease.level - 1]
             select drug;
     }
+
+    /// <summary>Eats the meal that would go bad first, or else the most filling, and tells whether there was one.</summary>
+    public bool Eat() =>
+        AtHand.Where(IsMeal).MinBy(meal => (MinutesFresh(meal), -Gain(meal, Need.Satiety))) is { } first && Use(first);
+
+    static int MinutesFresh(Thing food) =>
+        ThingManager.GetItemEdibleData(food.id) is { Spoils: true } row ? row.goBadTime - food.costTime : int.MaxValue;
 
     bool Treat()
     {
@@ -70,7 +79,7 @@ public sealed class SelfCare(Pilot pilot)
         int id = thing.id;
         if (thing.place == Thing.InLocker)
         {
-            if (ThingManager.GetBagGridCount() >= ThingManager.GetBagGridMax())
+            if (!HasFreeCell)
                 return false;
             pilot.Fetch(id);
         }

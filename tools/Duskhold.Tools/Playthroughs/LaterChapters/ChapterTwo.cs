@@ -1,0 +1,73 @@
+using static Duskhold.Tools.CentralPark;
+
+namespace Duskhold.Tools;
+
+/// <summary>From the car to the fall of the fence: Float and Loke, the three parts of the bomb, and War.</summary>
+public sealed class ChapterTwo(Pilot pilot, Forager forager) : LaterChapter(pilot, forager)
+{
+    const int ThirdChapter = 200003;
+
+    /// <summary>3 once Loke's call on Duke is over.</summary>
+    const int LokesCall = 500205;
+
+    /// <summary>2 once Duke has his equipment, and trades.</summary>
+    const int DukesEquipment = 500203;
+
+    const int BombReady = 2;
+    const int Laboratory = 204102;
+    const int HandOverEquipment = 506201;
+
+    static readonly (int Item, int Spot)[] BombParts =
+    [
+        (Items.CircuitBoards, 203114),
+        (Items.MobilePhone, 203116),
+        (Items.Detonators, 203115),
+    ];
+
+    readonly CentralPark park = new(pilot);
+    readonly PowerPlant plant = new(pilot);
+
+    public override bool IsFinished => TimeManager.instance.chapterId >= ThirdChapter;
+
+    /// <summary>He has neither Loke with him nor Loke's errand to run.</summary>
+    static bool IsDukeIn => Mission(FloatMet) == 0 || Mission(SchemeOver) == 1;
+
+    protected override IEnumerable<Errand> Story()
+    {
+        if (Mission(FloatMet) == 0)
+            yield return new(Spot, park.MeetFloat);
+        else if (Mission(LokesCall) == 3 && Mission(SchemeOver) == 0)
+            yield return new(Spot, () => park.HearScheme());
+        else if (Stores.Owns(Items.TimeBomb) && IsPrepared)
+            yield return new(PowerPlant.Spot, plant.BlowUp, Items.TimeBomb) { IsBattle = true };
+        else if (Mission(BombMaking) == BombReady && SelfCare.HasFreeCell)
+            yield return new(Spot, park.SeeAboutBomb);
+        else if (Mission(Bomb) == 1 && BombParts.All(part => Stores.Owns(part.Item)))
+            yield return new(Spot, park.SeeAboutBomb, [.. BombParts.Select(part => part.Item)]);
+        if (Stores.Owns(Items.LabEquipment) && IsDukeIn)
+            yield return InRoom(
+                HospitalSpot,
+                Laboratory,
+                () => Pilot.TalkTo(PowerPlant.Duke, HandOverEquipment),
+                Items.LabEquipment
+            );
+        foreach (var (item, spot) in BombParts)
+        {
+            if (Mission(Bomb) == 1 && Mission(BombMaking) == 0 && !Stores.Owns(item))
+                yield return Scour(spot);
+        }
+    }
+
+    protected override IEnumerable<Trader> Traders()
+    {
+        // He spends his mornings in the park.
+        bool isAfternoon =
+            (Outing.Here == HospitalSpot ? Outing.Now : Outing.ArrivalAt(HospitalSpot)) > TimeManager.NOON;
+        if (Mission(DukesEquipment) == 2 && IsDukeIn && isAfternoon && Stores.NeedsMedicine)
+            yield return new(PowerPlant.Duke, HospitalSpot, TradeWithDuke, Days: 1, Laboratory);
+        foreach (var trader in base.Traders())
+            yield return trader;
+        if (Mission(FloatMet) == 1 && !Stores.IsReadyForBattle)
+            yield return new(Float, Spot, TradeWithFloat, Days: 2);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Duskhold.Tools;
+
+/// <summary>From BB's plan to the credits.</summary>
+public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot, forager)
+{
+    /// <summary>The hero names no day of battle before this one, so that the stores are tried as in an unhurried game.</summary>
+    const int EarliestDay = 45;
+
+    // Missions.
+    const int GridUnderRepair = 5009940;
+    const int LastBattle = 500906;
+
+    // States of the last battle.
+    const int Due = 2;
+    const int Won = 4;
+
+    public override bool IsFinished => Pilot.TopView == UIType.StartView;
+
+    /// <summary>The achievement that the ending gives.</summary>
+    protected abstract int Achievement { get; }
+
+    protected override IEnumerable<Errand> MainRoad()
+    {
+        var preparations = Preparations().ToList();
+        return Mission(LastBattle) switch
+        {
+            0 when preparations.Count > 0 => preparations,
+            0 when Outing.Day + 1 >= EarliestDay && Mission(GridUnderRepair) == 0 =>
+            [
+                new(CarFactory.Spot, Factory.AgreeToSetOut),
+            ],
+            Due => [new(CarFactory.Spot, Factory.KillDeath) { IsBattle = true, IsUrgent = true }],
+            Won => [WithTheCard() with { IsUrgent = true }],
+            _ => [],
+        };
+    }
+
+    /// <summary>What is to be done before the day of battle is named.</summary>
+    protected abstract IEnumerable<Errand> Preparations();
+
+    protected abstract Errand WithTheCard();
+
+    protected override void Review() =>
+        Pilot.Expect(GameHistory.HasAchievement(Achievement), "the ending's achievement has been earned");
+}

@@ -1,0 +1,141 @@
+namespace Duskhold.Tools;
+
+/// <summary>Keeps a home going for weeks: the fence, the car, the beds, the kitchen and the bag.</summary>
+public sealed class Homestead(Pilot pilot, SelfCare care)
+{
+    // Shares of durability below which a thing is mended. The car's repair costs the same however worn it is.
+    const float WornFence = 0.75f;
+    const float WornWeapon = 0.8f;
+    const float WornCar = 0.15f;
+
+    const int Bedtime = 22 * TimeManager.HOUR;
+    const int NapHours = 2;
+    const int SeedPotatoes = 4;
+
+    /// <summary>The wood that is never built with, since the fence may need it.</summary>
+    const int FenceWood = 8;
+
+    /// <summary>The satiety that lasts through a night.</summary>
+    const float Supper = 62;
+
+    /// <summary>More than this of a dish would go bad before it was eaten.</summary>
+    const int MostPortions = 4;
+
+    static readonly int[] Weapons = [Items.Machete, Items.Crowbar, Items.IronBar, Items.NailBat, Items.Dagger];
+
+    static readonly int[] Dressings = [Items.Bandage, Items.Splint];
+
+    readonly Craftsman craftsman = new(pilot);
+    readonly Household household = new(pilot);
+
+    /// <summary>What is cooked, each from its first ingredient. The better of two ways comes first.</summary>
+    public static int[] Dishes { get; } =
+    [Items.RoastRabbit, Items.RoastRat, Items.FineBakedPotato, Items.BakedPotato, Items.Porridge, Items.Poultice];
+
+    static bool IsDaytime => Outing.Now is >= TimeManager.DAWN and < Outing.LatestStart;
+
+    /// <summary>What goes along on every outing.</summary>
+    static IEnumerable<int> Outfit =>
+        ((int[])[Items.FirstAid, Items.Poultice, Items.GasMask, SelfCare.Wielded?.id ?? 0]).Where(Stores.Owns);
+
+    /// <summary>Does a job that cannot wait for the evening, and tells whether there was one.</summary>
+    public bool DoChore() =>
+        care.Attend()
+        || OpenBox()
+        || Mend(ThingManager.GetBuilding(BuildingPosition.FENCE), WornFence)
+        || Mend(ThingManager.GetBuilding(BuildingPosition.CAR), WornCar)
+        || Mend(SelfCare.Wielded, WornWeapon)
+        || Weapons.Any(weapon => IsStepUp(weapon) && Build(MakeSystem.GetMakeData(weapon)!))
+        || Stores.MissingDrugs.Any(drug => MakeSystem.GetMakeData(drug) != null && craftsman.Make(drug))
+        || Farm();
+
+    /// <summary>Cooks, builds, cheers up or sleeps.</summary>
+    public void PassTime()
+    {
+        bool isUp = PlayerData.Instance.curEnergy >= Outing.Weary && Outing.Now is >= TimeManager.DAWN and < Bedtime;
+        if (isUp && (Cook() || Dressings.Any(Restock) || Stores.Unbuilt.Any(Build) || household.CheerUp()))
+            return;
+        if (IsDaytime)
+            pilot.Sleep(NapHours);
+        else if (PlayerData.Instance.curBellyfull >= Supper || !care.Eat())
+            pilot.Sleep();
+    }
+
+    /// <summary>Puts away all but the outfit and a kit.</summary>
+    public void Unpack(params int[] kit)
+    {
+        int[] loot = [.. SelfCare.Bag.Select(thing => thing.id).Where(item => !Outfit.Concat(kit).Contains(item))];
+        if (loot.Length > 0)
+            pilot.Store(loot);
+    }
+
+    /// <summary>Leaves nothing in the bag but the outfit and a kit, and fetches what is missing of those.</summary>
+    public void Pack(int[] kit)
+    {
+        Unpack(kit);
+        int[] stored = [.. Outfit.Union(kit).Where(item => Stores.Owns(item) && !ThingManager.HasThing(item))];
+        if (stored.Length == 0)
+            return;
+        pilot.Use(BuildingPosition.LOCKER);
+        foreach (int item in stored)
+            pilot.MoveByDrag(item, "ScrollView_Locker", "ScrollView_Bag");
+        pilot.CloseView();
+    }
+
+    static bool IsStepUp(int weapon) =>
+        !Stores.Owns(weapon) && ThingManager.GetWeaponData(weapon)!.damage > Worth.Punch(SelfCare.Wielded);
+
+    bool Mend(Thing? thing, float below) =>
+        thing != null
+        && ThingManager.GetDurablePercent(thing) < below
+        && (craftsman.Mend(thing, below) || craftsman.MakePartFor(ThingManager.GetRepairCost(thing)));
+
+    bool Build(MakeData plan) =>
+        !plan.Materials.Exists(each => each.Id == Items.Wood && each.Owned - each.Needed < FenceWood)
+        && (craftsman.Make(plan.itemID) || craftsman.MakePartFor(plan.Materials));
+
+    bool Restock(int item) => Stores.Shortfall(item) > 0 && Build(MakeSystem.GetMakeData(item)!);
+
+    bool OpenBox()
+    {
+        if (Stores.Boxes.FirstOrDefault(Stores.Owns) is not (not 0 and var box))
+            return false;
+        Pack([box]);
+        pilot.UseItem(box);
+        return true;
+    }
+
+    bool Farm()
+    {
+        var crop = PlantSystem.GetPlayerPlant();
+        if (crop is { IsGrowing: false })
+            pilot.Harvest();
+        else if (
+            crop == null
+            && Stores.Owns(Items.SeedBeds)
+            && ThingManager.GetThingAllCount(Items.Potato) >= SeedPotatoes
+        )
+            pilot.Sow("Potato");
+        else
+            return false;
+        return true;
+    }
+
+    bool Cook() =>
+        Dishes.Any(dish =>
+            ThingManager.GetThingAllCount(dish) < MostPortions
+            && !EatsTheSeed(dish)
+            && !TakesTheTea(dish)
+            && craftsman.Make(dish)
+        );
+
+    /// <summary>Some herbs are kept for the tea that several diseases call for.</summary>
+    static bool TakesTheTea(int dish) => dish == Items.Poultice && Stores.Shortfall(Items.Herb) > 0;
+
+    static bool EatsTheSeed(int dish) =>
+        PlantSystem.GetPlayerPlant() == null
+        && SelfCare.Larder > 0
+        && MakeSystem
+            .GetMakeData(dish)!
+            .Materials.Exists(each => each.Id == Items.Potato && each.Owned - each.Needed < SeedPotatoes);
+}

@@ -1,0 +1,102 @@
+using static Duskhold.Tools.Outing;
+
+namespace Duskhold.Tools;
+
+// The errands that keep the hero alive: markets and scavenging.
+public abstract partial class LaterChapter
+{
+    protected const int MillerSpot = 203002;
+    protected const int HospitalSpot = 203010;
+
+    /// <summary>Duke's subjects are best left alone.</summary>
+    const int Ward = 204108;
+
+    /// <summary>What goods must be worth for a trip to market, and what was left behind for a trip back.</summary>
+    const int LeastPurse = 120;
+
+    // Missions.
+    const int MillersFate = 500100;
+    const int MillersTrades = 500101;
+
+    /// <summary>One trade more would leave Miller nothing to live on.</summary>
+    const int MostTrades = 11;
+
+    // Talk options.
+    protected const int TradeWithDuke = 506202;
+    protected const int TradeWithFloat = 506404;
+    const int TradeWithMiller = 506102;
+
+    /// <summary>Where there is nothing to take, or only the story may lead.</summary>
+    static readonly int[] NotForaged =
+    [
+        MillerSpot,
+        PowerPlant.Spot,
+        SolomanHomes.OldHomeSpot,
+        SolomanHomes.NorthPostSpot,
+        BigBrothersShelter.Spot,
+        CarFactory.Spot,
+        SecretStore.Spot,
+        PoliceStation.Spot,
+    ];
+
+    static readonly int[] Fogbound = [Sanatorium.Spot, .. FogPlace.All.Select(place => place.Spot)];
+
+    /// <summary>The day of the last call on each trader.</summary>
+    readonly Dictionary<string, int> lastCalls = [];
+
+    /// <summary>The traders who are worth a call.</summary>
+    protected virtual IEnumerable<Trader> Traders()
+    {
+        if (Mission(MillersFate) == 0 && Mission(MillersTrades) < MostTrades && Stores.NeedsFood)
+            yield return new("Hunter Miller", MillerSpot, TradeWithMiller, Days: 1);
+    }
+
+    IEnumerable<Errand> Markets()
+    {
+        var goods = Stores.Goods(SelfCare.AtHand).ToList();
+        return from trader in Traders()
+            where goods.Sum(Bargainer.Price) >= LeastPurse
+            where !lastCalls.TryGetValue(trader.Name, out int day) || Day - day >= trader.Days
+            select new Errand(trader.Spot, () => CallOn(trader), [.. goods.Select(thing => thing.id)]);
+    }
+
+    void CallOn(Trader trader)
+    {
+        if (trader.Room is { } room && Forager.HeadFor(room))
+            return;
+        lastCalls[trader.Name] = Day;
+        bool hasSeenStock = false;
+        Pilot.Shopping = () =>
+        {
+            hasSeenStock = true;
+            bargainer.Buy(Stores.Wishes(TradeSystem.Instance.GetCurShopGoods()), Stores.Goods(SelfCare.Bag));
+        };
+        // The first talk may be about something else.
+        for (int talk = 0; talk < 2 && !hasSeenStock && Pilot.Level.GetNPC(trader.Name) is { IsRunning: true }; talk++)
+            Pilot.TalkTo(trader.Name, trader.Option);
+        Pilot.Shopping = null;
+    }
+
+    IEnumerable<Errand> Foraging()
+    {
+        int[] spots =
+        [
+            .. InReach
+                .Prepend(Here)
+                .Where(spot => spot != HomeSpot && !NotForaged.Contains(spot))
+                .Where(spot => !Fogbound.Contains(spot) || ThingManager.HasThing(Items.GasMask, Pilot.IsAtHome)),
+        ];
+        return spots
+            .Where(spot => !Forager.HasSearched(spot))
+            .Concat(
+                spots
+                    .Where(spot => Forager.Promise(spot) >= (spot == Here ? 1 : LeastPurse))
+                    .OrderByDescending(Forager.Promise)
+            )
+            .Select(Scour);
+    }
+
+    /// <param name="Option">The talk option that opens the shop.</param>
+    /// <param name="Days">The least days between two calls.</param>
+    protected sealed record Trader(string Name, int Spot, int Option, int Days, int? Room = null);
+}

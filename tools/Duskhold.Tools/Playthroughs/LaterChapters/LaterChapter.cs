@@ -1,0 +1,149 @@
+using static Duskhold.Tools.Outing;
+
+namespace Duskhold.Tools;
+
+/// <summary>A stretch of the story with the car: errands by day, and the home by evening.</summary>
+public abstract partial class LaterChapter : Playthrough
+{
+    /// <summary>The share of the most power with which the hero sets out for a battle.</summary>
+    const float FightingFit = 0.95f;
+
+    /// <summary>The days that go into better gear after a lost battle.</summary>
+    const int DaysToRearm = 2;
+
+    /// <summary>A hero who has not got the gear for a boss after so many days of a chapter goes without.</summary>
+    const int DaysToPrepare = 12;
+
+    /// <summary>A story that stands still for this many days has locked.</summary>
+    const int MostDays = 45;
+
+    readonly SelfCare care;
+    readonly Homestead homestead;
+    readonly Bargainer bargainer;
+    readonly int firstDay = Day;
+    int nextBattleDay;
+    bool hasUnpacked;
+    bool isOutToFight;
+
+    protected LaterChapter(Pilot pilot, Forager forager)
+        : base(pilot)
+    {
+        care = new(pilot);
+        homestead = new(pilot, care);
+        bargainer = new(pilot);
+        Forager = forager;
+        forager.Appraise = Stores.Appraise;
+    }
+
+    protected Forager Forager { get; }
+
+    protected override int Patience => 8;
+
+    protected bool IsPrepared => isOutToFight || Stores.IsReadyForBattle || Day - firstDay >= DaysToPrepare;
+
+    static bool IsFitToFight =>
+        Here == HomeSpot
+        && Now < TimeManager.NOON
+        && PlayerData.Instance is var body
+        && body.curPower >= body.curMaxPower * FightingFit;
+
+    /// <summary>What the story asks for now, the most pressing first.</summary>
+    protected abstract IEnumerable<Errand> Story();
+
+    protected override void Move()
+    {
+        Pilot.Expect(Day - firstDay <= MostDays, $"the story moves on within {MostDays} days");
+        MindWounds(Pilot);
+        hasUnpacked &= Pilot.IsAtHome;
+        if (Pilot.IsOnMap)
+            TravelFor(NextErrand());
+        else if (Pilot.IsAtHome)
+            KeepHouse();
+        else if (Pilot.Enemies.Any(enemy => enemy.IsFighting()) || !care.Attend())
+            Visit();
+    }
+
+    protected override void OnRetry()
+    {
+        if (isOutToFight)
+            nextBattleDay = Day + DaysToRearm;
+        Forager.Rewind();
+        lastCalls.Clear();
+    }
+
+    /// <summary>Takes the next step out to the world map.</summary>
+    protected virtual void Leave() => Forager.Leave();
+
+    /// <summary>Goes through a place for the sake of something that lies there.</summary>
+    protected Errand Scour(int spot) => new(spot, () => Forager.SearchPlace(except: Ward));
+
+    /// <summary>An errand whose deed is done in a room that has first been reached and cleared, a step at a time.</summary>
+    protected Errand InRoom(int spot, int room, Action deed, params int[] kit) =>
+        new(
+            spot,
+            () =>
+            {
+                if (!Forager.HeadFor(room) && !Forager.Kill())
+                    deed();
+            },
+            kit
+        );
+
+    void KeepHouse()
+    {
+        if (!hasUnpacked)
+        {
+            homestead.Unpack();
+            Pilot.Note($"larder {SelfCare.Larder:0}, {Stores.Inventory}");
+            hasUnpacked = true;
+        }
+        if (homestead.DoChore())
+            return;
+        Forager.SetOut();
+        if (NextErrand() is not { } next)
+        {
+            homestead.PassTime();
+            return;
+        }
+        homestead.Pack([.. Errands().Where(errand => errand.Spot == next.Spot).SelectMany(errand => errand.Kit)]);
+        Pilot.LeaveHome();
+        TravelFor(next);
+    }
+
+    void Visit()
+    {
+        var errand = Errands()
+            .FirstOrDefault(each => each.Spot == Here && each.IsPacked && (!each.IsBattle || isOutToFight));
+        if (errand == null || (MustLeave && !errand.IsUrgent && !errand.IsBattle))
+            Leave();
+        else
+            errand.Step();
+    }
+
+    Errand? NextErrand()
+    {
+        var errands = Errands().Where(errand => Pilot.IsAtHome || errand.IsPacked).ToList();
+        if (
+            !TimeManager.instance.IsNight()
+            && errands.Find(each => each.IsUrgent && InReach.Contains(each.Spot)) is { } urgent
+        )
+            return urgent.IsBattle && Here != HomeSpot ? null : urgent;
+        int spot = FirstInReach(errands.Select(errand => errand.Spot));
+        var next = errands.Find(errand => errand.Spot == spot);
+        return next is { IsBattle: true } && !IsFitToFight ? null : next;
+    }
+
+    void TravelFor(Errand? errand)
+    {
+        isOutToFight = errand is { IsBattle: true };
+        Pilot.Travel(errand?.Spot ?? HomeSpot);
+    }
+
+    IEnumerable<Errand> Errands()
+    {
+        var story = Story().Where(errand => errand.IsUrgent || !errand.IsBattle || Day >= nextBattleDay).ToList();
+        return SelfCare.Larder < Stores.LowLarder
+            ? [.. story.Where(errand => errand.IsUrgent), .. Markets(), .. story, .. Foraging()]
+            : [.. story, .. Markets(), .. Foraging()];
+    }
+}

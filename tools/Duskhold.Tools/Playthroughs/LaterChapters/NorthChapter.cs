@@ -1,0 +1,98 @@
+namespace Duskhold.Tools;
+
+/// <summary>A stretch after the fall of the fence, when the other survivors' troubles run beside the main road.</summary>
+public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(pilot, forager)
+{
+    // Missions.
+    protected const int BrothersMet = 500408;
+    const int LokesLesson = 500306;
+    const int LokesPlea = 500511;
+    const int FloatTrapped = 500414;
+    const int DukesFate = 500200;
+    const int ZivovsFate = 500600;
+
+    /// <summary>Miller needs so many bandages, and as many splints.</summary>
+    const int MillersDressings = 5;
+
+    // Talk options.
+    const int TakeHerIn = 506981;
+    const int TradeWithZivov = 506641;
+    const int TradeWithBB = 506702;
+
+    protected CentralPark Park { get; } = new(pilot);
+
+    protected CarFactory Factory { get; } = new(pilot);
+
+    protected PoliceStation Station { get; } = new(pilot);
+
+    protected abstract IEnumerable<Errand> MainRoad();
+
+    protected override IEnumerable<Errand> Story() =>
+        [.. MainRoad().Where(errand => errand.IsUrgent), .. SideScenes(), .. MainRoad()];
+
+    protected override IEnumerable<Trader> Traders()
+    {
+        foreach (var trader in base.Traders())
+            yield return trader;
+        if (Stores.NeedsMedicine && Mission(DukesFate) == 0)
+            yield return new(Sanatorium.Duke, Sanatorium.Spot, TradeWithDuke, Days: 2, Sanatorium.Lab);
+        if (Worth.Punch(SelfCare.Wielded) < ThingManager.GetWeaponData(Items.FireAxe)!.damage)
+            yield return new(BigBrothersShelter.Float, BigBrothersShelter.Spot, TradeWithFloat, Days: 3);
+        bool isZivovIn = Mission(ZivovsFate) == 0;
+        if (isZivovIn && (Stores.NeedsMaterials || Stores.NeedsFood))
+            yield return new(BigBrothersShelter.Zivov, BigBrothersShelter.Spot, TradeWithZivov, Days: 2);
+        if (Mission(BrothersMet) == 1 && (Stores.LacksForGasMask || (Stores.NeedsMaterials && !isZivovIn)))
+            yield return new(CarFactory.BB, CarFactory.Spot, TradeWithBB, Days: 2);
+    }
+
+    protected override void Leave()
+    {
+        if (Stage.SceneName == PoliceStation.Scene)
+            Station.Leave();
+        else
+            base.Leave();
+    }
+
+    /// <summary>The scenes that the calendar has opened. Those that are not here take their course without the hero.</summary>
+    IEnumerable<Errand> SideScenes()
+    {
+        int[] dressings = [Items.Bandage, Items.Splint];
+        if (
+            Mission(CentralPark.MillersWound) is 1 or 3
+            && dressings.All(item => ThingManager.GetThingAllCount(item) >= MillersDressings)
+        )
+            yield return new(CentralPark.Spot, Park.BandageMiller, dressings);
+        if (Mission(SolomanHomes.FirstBattle) == 2 || Mission(SolomanHomes.OldHomeBattle) == 1)
+            yield return new(SolomanHomes.OldHomeSpot, GuardAngel) { IsBattle = true };
+        if (Mission(SolomanHomes.NorthPostBattle) == 1)
+            yield return new(SolomanHomes.NorthPostSpot, GuardAngel) { IsBattle = true };
+        if (Mission(SecretStore.Ambush) == 1)
+            yield return new(SecretStore.Spot, RescueFloat) { IsBattle = true };
+        if (Mission(FloatTrapped) == 1 && Stores.Owns(Items.GasMask))
+            yield return new(CarFactory.Spot, Factory.RescueFloat) { IsBattle = true };
+        if (Mission(LokesLesson) == 2)
+            yield return new(CentralPark.Spot, () => Park.WatchLesson());
+        if (Mission(LokesPlea) == 1)
+            yield return new(CarFactory.Spot, () => Pilot.TalkTo(CarFactory.BB, TakeHerIn));
+        if (BigBrothersShelter.IsSceneDue)
+            yield return new(BigBrothersShelter.Spot, () => new BigBrothersShelter(Pilot).Attend());
+    }
+
+    void GuardAngel()
+    {
+        var home = new SolomanHomes(Pilot);
+        // There is no running from this fight.
+        Pilot.BreaksOffAt = 0;
+        home.BeginBattle();
+        home.Guard();
+        home.Leave();
+    }
+
+    void RescueFloat()
+    {
+        var store = new SecretStore(Pilot);
+        Pilot.BreaksOffAt = 0;
+        store.FindFloat();
+        store.LeadFloatOut();
+    }
+}
