@@ -22,6 +22,8 @@ public sealed class ViewStackTests : Clinic
 
         Assert.Equal(["B exit", "A resume", "A pause"], hooks);
         Assert.Equal(("C", 3, true), (box.TopView, Views.GetUICount(), TimeManager.isPaused));
+        Views.Pop("A");
+        Assert.Equal(("C", 2, true), (box.TopView, Views.GetUICount(), TimeManager.isPaused));
         Views.PopAll();
         Assert.Equal((UIType.PlayerStateView, false), (box.TopView, TimeManager.isPaused));
     }

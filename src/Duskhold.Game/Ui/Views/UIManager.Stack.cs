@@ -43,16 +43,19 @@ public sealed partial class UIManager
             TimeManager.Resume();
     }
 
-    /// <summary>Closes a view wherever it stands. Those above it keep their places.</summary>
+    /// <summary>Closes a view wherever it stands. Those above it keep their places, and keep time still.</summary>
     public void Pop(string top)
     {
         if (PeekOrNull() == top)
             Pop();
         else if (uiStack.TryPop(out string? above))
         {
+            bool wasPaused = TimeManager.isPaused;
             Pop(top);
             ViewOf(PeekOrNull())?.OnPause();
             uiStack.Push(above);
+            if (wasPaused)
+                TimeManager.Pause();
         }
     }
 

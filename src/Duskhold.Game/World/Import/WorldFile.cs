@@ -123,7 +123,9 @@ public sealed class WorldFile
             sceneName = scene.Text,
             name = labels.Translate(name.Text),
             searchedIconID = icon.Text,
-            allSearchIconID = icon.Text + LandmarkImporter.Cleared,
+            // Home has nothing to search, and must not look like a place that has been picked clean.
+            allSearchIconID =
+                icon.Text + (LevelBuilder.SCENE_SHELTEREDS.Contains(scene.Text) ? "" : LandmarkImporter.Cleared),
         };
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class LevelBuilder : Component
 
     // One for each data set.
     static readonly string[] SCENE_PROLOGUES = ["Hospital_203991", "Factory_1203035", "Hospital_203991"];
-    static readonly string[] SCENE_SHELTEREDS = ["Sheltered_203000", "Sheltered_1203003", "Sheltered_203000"];
+    public static readonly string[] SCENE_SHELTEREDS = ["Sheltered_203000", "Sheltered_1203003", "Sheltered_203000"];
     static readonly string[] SCENE_WORLDMAPS = ["WorldMap_mobile", "WorldMap_DLC_mobile", "WorldMap_mobile"];
 
     /// <summary>The floor and the room that the hero is in.</summary>
