@@ -45,10 +45,13 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
             yield return new(CarFactory.BB, CarFactory.Spot, TradeWithBB, Days: 2);
     }
 
+    /// <summary>The truth door and the final door lead to no room either, and are not the way out.</summary>
     protected override void Leave()
     {
         if (Stage.SceneName == PoliceStation.Scene)
             Station.Leave();
+        else if (Pilot.Level.roomID == CarFactory.BossRoom)
+            Factory.Pass(CarFactory.WayBack);
         else
             base.Leave();
     }
