@@ -21,7 +21,10 @@ public sealed class InformationTabTests : Clinic
         ThingManager.AddThings(new Thing(Painkiller, 1, Thing.InLocker));
         box.Click("Tab_Hero");
         box.Click("Item_Disease");
-        Assert.Equal(("0/1", Color.Red), (box.TextOf("Drug3/Txt_Num"), box.Find("Drug3/Txt_Num").Get<Label>()!.Color));
+        Assert.Equal(
+            ("0/1", Slots.Short),
+            (box.TextOf("Drug3/Txt_Num"), box.Find("Drug3/Txt_Num").Get<Label>()!.Color)
+        );
         Assert.False(box.Shows("Btn_Treat"));
 
         box.Click(Vector2.One);

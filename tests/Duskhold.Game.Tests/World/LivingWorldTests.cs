@@ -116,6 +116,23 @@ public class LivingWorldTests
     }
 
     [Fact]
+    public void APlantThatTheGridKnowsNothingOfDoesNotStopTheHero()
+    {
+        using var box = Enter();
+        var hero = Player.Instance;
+        var plant = LevelBuilder.instance.furnitureWithResourcesList.Single().gameObject.Position;
+        hero.Trans(plant - Vector3.Right);
+
+        for (var frame = 0; frame < Clock.FramesPerSecond; frame++)
+        {
+            hero.agent.HandMove(Vector3.Right, Layers.MoveMask, smooth: false);
+            box.Step();
+        }
+
+        Assert.True(hero.pos.X > plant.X + 0.5f);
+    }
+
+    [Fact]
     public void ANewStageReplacesTheZombiesAndHiddenOnesComeBackWithTheNextRoom()
     {
         using var box = Enter();

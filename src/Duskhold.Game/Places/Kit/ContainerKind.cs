@@ -39,7 +39,9 @@ public sealed class ContainerKind
         node.AddModels([Model], scenery: true, solid: false);
         if (Box.IsCollect(InteractionWay))
         {
-            node.Add<SphereCollider>().Radius = CollectRadius;
+            // It comes and goes after the path grid is made, so it must not block: only its radius is wanted.
+            var reach = node.Add<SphereCollider>();
+            (reach.Radius, reach.Enabled) = (CollectRadius, false);
             return node;
         }
         Solid.Around(Model.Model.Bounds, Matrix4x4.Identity).AddTo(node);

@@ -1,0 +1,72 @@
+using static Duskhold.Game.Tests.Yard;
+
+namespace Duskhold.Game.Tests;
+
+/// <summary>The hero between blows, at the edge of death, and across a load.</summary>
+public sealed class HeroLifeTests
+{
+    static PlayerData Survivor => PlayerData.Instance;
+
+    [Fact]
+    public void TheAttackKeyStrikesAgainFromTheStance()
+    {
+        using var yard = new Yard();
+        var foe = yard.Place(Zombie, 0, 1.2f, yaw: 180);
+        (foe.hp, TheHero.invincible) = (100_000, true);
+        TheHero.SetBool(Role.KEY_DONT_PLAY_BEATEN, true);
+        TheHero.AddAction(TheHero.Get<ActionPrepare>(foe));
+        yard.Box.Step(2);
+
+        yard.Box.Press(Pilot.AttackKey);
+
+        yard.Box.Until(() => foe.hp < 100_000, seconds: 2);
+    }
+
+    [Fact]
+    public void ThePowerThatAStoryGivesAFallenHeroIsKept()
+    {
+        using var yard = new Yard();
+        Survivor.SetUndead(true);
+        StoryManager.instance.KeyFired += key =>
+        {
+            if (key.StartsWith("TriggerHeroRelive"))
+                Survivor.AddPower(49);
+        };
+
+        Survivor.AddPower(-1000);
+
+        Assert.Equal(50, Survivor.curPower);
+    }
+
+    [Fact]
+    public void AHeroWhoDiesOnTheMapDiesOnce()
+    {
+        using var box = World.OnTheMap.Start();
+        Survivor.SetPower(0);
+        box.Until(() => !TheHero.alive);
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            box.Step();
+            Assert.Equal((false, UIType.DeadView), (TheHero.alive, box.TopView));
+        }
+    }
+
+    [Fact]
+    public void ALoadedBuffShowsOnTheHeroAgainAndRecordsWithoutARowAreDropped()
+    {
+        const int Burning = 800012;
+        using var yard = new Yard();
+        Survivor.SaveData(0);
+        GameSave.playerPrefs.SetData<List<PlayerBuff>>("PlayerBuff", [new(1, 9), new(Burning, 9)]);
+        GameSave.playerPrefs.SetData<List<PlayerDisease>>("PlayerDisease", [new(1)]);
+        GameSave.playerPrefs.SetData<List<PlayerValueRule>>("PlayerValueRule", [new(-5)]);
+
+        Survivor.LoadData(0);
+        Player.Create();
+        Survivor.Tick();
+
+        Assert.Equal((1, 0), (Survivor.GetBuffCount(), Survivor.GetDiseaseCount()));
+        Assert.True(TheHero.Node.FindDeep("Burning")?.ActiveInHierarchy);
+    }
+}
