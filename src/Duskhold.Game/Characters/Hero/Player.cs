@@ -14,8 +14,8 @@ public sealed partial class Player : Role
     const int MissionDlcPrologue = 1500106;
     const int DlcPrologueEnded = 2;
 
-    /// <summary>The highest point of the head that a building must cover for the silhouette to show.</summary>
-    public float shelteredHeight = 1.4f;
+    /// <summary>How far up the body a building must cover for the silhouette to show. Low, since doors leave the head in view.</summary>
+    public float shelteredHeight = 0.7f;
 
     public Node? bag;
     public Node? gasMask;

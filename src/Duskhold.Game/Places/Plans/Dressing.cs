@@ -168,7 +168,9 @@ public sealed class Dressing
         )
             return;
         var isLaidOut = room.Patches.Any(patch => new Plot(patch.Min, patch.Max).Contains(at));
-        if (isLaidOut || !clearances.IsEmpty(Plot.Around(at, reach * 0.4f).Between(0, 1)))
+        // The crowns of trees may mingle; a wreck or a dumpster needs all of its ground.
+        var foot = reach * (size.Max.Y > WallRun.Height ? 0.4f : 0.9f);
+        if (isLaidOut || !clearances.IsEmpty(Plot.Around(at, foot).Between(0, 1)))
             return;
         clearances.Fill(prop);
         Trimmings.Add(prop);
