@@ -45,7 +45,7 @@ for project in tests/*.Tests; do
 done
 step tool check
 step tool rehearse
-step tool play chapter-one --seed 1
+step tool play ending --seed 1
 step tool play dlc --seed 2
 step tool play challenge --seed 1
 step tool monkey --seeds 4 --frames 10000

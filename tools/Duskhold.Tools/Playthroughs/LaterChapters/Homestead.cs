@@ -42,6 +42,7 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     public bool DoChore() =>
         care.Attend()
         || OpenBox()
+        || (!Stores.Owns(Items.ReinforcedFence) && Make(MakeSystem.GetMakeData(Items.ReinforcedFence)!))
         || Mend(ThingManager.GetBuilding(BuildingPosition.FENCE), WornFence)
         || Mend(ThingManager.GetBuilding(BuildingPosition.CAR), WornCar)
         || Mend(SelfCare.Wielded, WornWeapon)
@@ -91,8 +92,9 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
         && (craftsman.Mend(thing, below) || craftsman.MakePartFor(ThingManager.GetRepairCost(thing)));
 
     bool Build(MakeData plan) =>
-        !plan.Materials.Exists(each => each.Id == Items.Wood && each.Owned - each.Needed < FenceWood)
-        && (craftsman.Make(plan.itemID) || craftsman.MakePartFor(plan.Materials));
+        !plan.Materials.Exists(each => each.Id == Items.Wood && each.Owned - each.Needed < FenceWood) && Make(plan);
+
+    bool Make(MakeData plan) => craftsman.Make(plan.itemID) || craftsman.MakePartFor(plan.Materials);
 
     bool Restock(int item) => Stores.Shortfall(item) > 0 && Build(MakeSystem.GetMakeData(item)!);
 

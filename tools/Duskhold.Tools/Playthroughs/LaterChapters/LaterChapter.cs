@@ -68,6 +68,7 @@ public abstract partial class LaterChapter : Playthrough
         if (isOutToFight)
             nextBattleDay = Day + DaysToRearm;
         Forager.Rewind();
+        hasUnpacked = false;
         lastCalls.Clear();
     }
 
@@ -91,7 +92,7 @@ public abstract partial class LaterChapter : Playthrough
 
     void KeepHouse()
     {
-        if (!hasUnpacked)
+        if (!hasUnpacked || !SelfCare.HasFreeCell)
         {
             homestead.Unpack();
             Pilot.Note($"larder {SelfCare.Larder:0}, {Stores.Inventory}");

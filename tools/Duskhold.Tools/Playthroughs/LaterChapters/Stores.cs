@@ -18,11 +18,11 @@ public static class Stores
     /// <summary>What is to be made once, in its order.</summary>
     static readonly int[] Plans =
     [
+        Items.ReinforcedFence,
         Items.GasMask,
         Items.HikingPack,
         Items.Brazier,
         Items.SeedBeds,
-        Items.ReinforcedFence,
         Items.Stove,
         Items.LargeBackpack,
         Items.WoodenBed,
@@ -139,7 +139,10 @@ public static class Stores
                     ? offer.count
                     : 0
             )
-        : (offer.id is Items.Scrap or Items.Petrol or Items.FirstAid or Items.Herb ? 3 : 4, Shortfall(offer.id));
+        : (
+            offer.id is Items.Wood or Items.Scrap or Items.Petrol or Items.FirstAid or Items.Herb ? 3 : 4,
+            Shortfall(offer.id)
+        );
 
     static int Wanted(int item) =>
         Upkeep.GetValueOrDefault(item)
