@@ -30,7 +30,6 @@ public sealed class ContentLibrary
     public static ContentLibrary Empty { get; } = new([]);
 
     public IReadOnlyList<Assembly> Assemblies { get; }
-    public IEnumerable<ContentFile> AllFiles => files.Values;
     public IEnumerable<AssetEntry> Entries => entries.Values.SelectMany(namesakes => namesakes);
 
     /// <summary>All the files under a folder on the disk.</summary>

@@ -18,10 +18,6 @@ public static class Maths
     /// <summary>Blends by a share that is limited to 0..1.</summary>
     public static float Lerp(float from, float to, float share) => from + (to - from) * Clamp01(share);
 
-    /// <summary>How far a value lies between two others, limited to 0..1.</summary>
-    public static float InverseLerp(float from, float to, float value) =>
-        from == to ? 0 : Clamp01((value - from) / (to - from));
-
     /// <summary>Rounds to the nearest whole number, halves to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

@@ -57,12 +57,6 @@ public static class Rotations
             var turn = Quaternion.Conjugate(from) * to;
             return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.Rad2Deg;
         }
-
-        public static Quaternion RotateTowards(Quaternion from, Quaternion to, float mostDegrees)
-        {
-            float angle = Quaternion.Angle(from, to);
-            return angle <= mostDegrees ? to : Quaternion.Slerp(from, to, mostDegrees / angle);
-        }
     }
 
     static float InDegrees(float radians) =>

@@ -60,8 +60,6 @@ public static class Vectors
             return to;
         }
 
-        public Vector3 WithX(float x) => vector with { X = x };
-
         public Vector3 WithY(float y) => vector with { Y = y };
 
         public Vector3 WithZ(float z) => vector with { Z = z };

@@ -19,9 +19,6 @@ public static class Controls
     /// <summary>A key or the button went down in this frame.</summary>
     public static bool AnyDown => State.Pressed != 0 || State.Touches is [{ Phase: TouchPhase.Began }];
 
-    /// <summary>Events have been sent that no frame has seen yet.</summary>
-    public static bool HasPending => State.Queue.Count > 0;
-
     static InputState State => Run.State<InputState>();
 
     public static bool IsHeld(Key key) => (State.Held & Bit(key)) != 0;

@@ -6,8 +6,6 @@ namespace Duskhold.Engine.Physics;
 /// </summary>
 public static class Collisions
 {
-    public const int AllLayers = ~0;
-
     /// <summary>No cast goes further than this.</summary>
     const float LongestCast = 2000;
 

@@ -28,9 +28,6 @@ public static partial class Stage
 
     public static string SceneName => Scenes.Name;
 
-    /// <summary>A load has been asked for and is not done.</summary>
-    public static bool IsLoading => Scenes.Loads.Count > 0;
-
     static SceneState Scenes => Run.State<SceneState>();
 
     /// <summary>Begins to load a scene. It replaces the active one at the start of a later frame.</summary>

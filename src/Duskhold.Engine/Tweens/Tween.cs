@@ -3,7 +3,6 @@ namespace Duskhold.Engine.Tweens;
 /// <summary>A change spread over time. It starts by itself, belongs to no node, and ends silently if its target is destroyed.</summary>
 public abstract class Tween
 {
-    Action? stepped;
     Action? completed;
     float delay;
 
@@ -44,12 +43,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween OnStep(Action action)
-    {
-        stepped = action;
-        return this;
-    }
-
     public Tween OnComplete(Action action)
     {
         completed = action;
@@ -76,7 +69,6 @@ public abstract class Tween
             return 0;
 
         float? left = Play(seconds - waited);
-        stepped?.Invoke();
         if (left is not null && IsPlaying)
         {
             IsPlaying = false;

@@ -11,7 +11,6 @@ public sealed class ValueTween(float duration, Func<Action<float>> begin) : Twee
     float elapsed;
     bool linear;
     bool endless;
-    bool returns;
 
     public ValueTween Linear()
     {
@@ -21,13 +20,6 @@ public sealed class ValueTween(float duration, Func<Action<float>> begin) : Twee
 
     /// <summary>Goes there and back again without end.</summary>
     public ValueTween BackAndForth()
-    {
-        endless = returns = true;
-        return this;
-    }
-
-    /// <summary>Starts over without end.</summary>
-    public ValueTween Looping()
     {
         endless = true;
         return this;
@@ -43,7 +35,7 @@ public sealed class ValueTween(float duration, Func<Action<float>> begin) : Twee
             return MathF.Max(0, elapsed - duration);
         }
 
-        elapsed %= returns ? 2 * duration : duration;
+        elapsed %= endless ? 2 * duration : duration;
         float progress = 1 - MathF.Abs(1 - elapsed / duration);
         apply(linear ? progress : progress * (2 - progress));
         return null;

@@ -12,9 +12,6 @@ public static class WidgetTweens
     public static ValueTween ColorTo(this Graphic graphic, Color color, float seconds) =>
         Between(graphic, seconds, () => graphic.Color, (from, t) => graphic.Color = Color.Lerp(from, color, t));
 
-    public static ValueTween FillTo(this Image image, float amount, float seconds) =>
-        Between(image, seconds, () => image.FillAmount, (from, t) => image.FillAmount = float.Lerp(from, amount, t));
-
     /// <summary>Moves the anchored position.</summary>
     public static ValueTween MoveTo(this Rect rect, Vector2 position, float seconds) =>
         Between(
@@ -31,17 +28,6 @@ public static class WidgetTweens
             () => LocalPosition(node),
             (from, t) => node.LocalPosition = Vector3.Lerp(from, position, t)
         );
-
-    /// <summary>Moves along an arc that peaks at a height above the straight way.</summary>
-    public static ValueTween JumpLocalTo(this Node node, Vector3 position, float height, float seconds) =>
-        Between(
-                node,
-                seconds,
-                () => LocalPosition(node),
-                (from, t) =>
-                    node.LocalPosition = Vector3.Lerp(from, position, t) + Vector3.UnitY * (4 * height * t * (1 - t))
-            )
-            .Linear();
 
     public static ValueTween ScaleTo(this Node node, Vector3 scale, float seconds) =>
         Between(node, seconds, () => node.LocalScale, (from, t) => node.LocalScale = Vector3.Lerp(from, scale, t));

@@ -53,12 +53,6 @@ public class ScrollView : Widget, IPointerHandler
         }
     }
 
-    public float HorizontalPosition
-    {
-        get => Position.X;
-        set => Position = Position with { X = value };
-    }
-
     /// <summary>1 is the top.</summary>
     public float VerticalPosition
     {

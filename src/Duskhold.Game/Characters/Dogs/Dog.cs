@@ -6,9 +6,9 @@ public sealed partial class Dog : NPC
     public const string DOG_AI_SHELTERED = "DogSheltered";
 
     const string TemplatePath = "Prefabs/NPC/Hamburg";
-    const int MissionJoined = 1500912;
-    const int MissionFinalBattle = 1500117;
-    const int MissionPlatformCollapsed = 1500003;
+    const int MissionJoined = StoryManager.MISSION_ID_HAS_DOG;
+    const int MissionFinalBattle = StoryManager.MISSION_DLC决战第九1开启2完成;
+    const int MissionPlatformCollapsed = StoryManager.MISSION_DLC郊外台子塌0没有1塌;
 
     public static Dog? Instance
     {

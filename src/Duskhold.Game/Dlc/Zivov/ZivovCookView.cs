@@ -4,12 +4,12 @@ namespace Duskhold.Game.Dlc;
 public sealed class ZivovCookView : CookView
 {
     const int CraftTab = 2;
-    const int LargeBackpackMission = 1500035;
-    const int BackpackTalkMission = 1500040;
+    const int LargeBackpackMission = StoryManager.MISSION_DLCZivov学会大背包1开启2完成;
+    const int BackpackTalkMission = StoryManager.MISSION_DLCZivov谈到背包1完成;
 
     // What the story reads to choose her remark on the result.
-    const int DishMission = 1500501;
-    const int GradeMission = 1500502;
+    const int DishMission = StoryManager.MISSION_ID_ZIVOV_COOK_DIALOG_ID;
+    const int GradeMission = StoryManager.MISSION_ID_ZIVOV_COOK_LEVEL;
 
     static readonly int[] makeTypes = [MakeSystem.MAKE_TYPE_ALL, MakeSystem.MAKE_TYPE_FOOD, MakeSystem.MAKE_TYPE_LIFE];
 

@@ -79,9 +79,3 @@ public abstract class MarketScript(int marketMission, int firstStall) : StoryCon
         yield return null;
     }
 }
-
-/// <summary>The street park of the challenge mode.</summary>
-public sealed class Park_2203001() : MarketScript(marketMission: 2500000, firstStall: 1);
-
-/// <summary>The central park of the challenge mode.</summary>
-public sealed class Park_2203002() : MarketScript(marketMission: 2500002, firstStall: 21);

@@ -3,8 +3,8 @@ namespace Duskhold.Game.Shelter;
 /// <summary>Switches on the model of a building in the home, in the state that the building is in.</summary>
 static class BuildingModels
 {
-    const int DogHasJoinedMission = 1500912;
-    const int DogCarriesMission = 1500003;
+    const int DogHasJoinedMission = StoryManager.MISSION_ID_HAS_DOG;
+    const int DogCarriesMission = StoryManager.MISSION_DLC郊外台子塌0没有1塌;
     const int FireSoundSlot = 0;
 
     /// <summary>The block holds a child for each building of its position, named by item id.</summary>

@@ -7,9 +7,6 @@ public partial class Thing
     public const int InBag = 0;
     public const int InLocker = 1;
 
-    /// <summary>In a query, stands for the bag and the locker alike.</summary>
-    public const int AnyPlace = -1;
-
     public int id;
     public int count;
 

@@ -13,6 +13,7 @@ public abstract partial class StoryConst
     protected const int SOUND_EGG_BREAKING = 103036;
     protected const int SOUND_FAMINE_BATTLE_MUSIC = 104009;
     protected const int SOUND_NEST_BATTLE_MUSIC = 104012;
+    protected const int SOUND_PLAGUE_BATTLE_MUSIC = 104013;
     protected const int SOUND_GOOD_ENDING_MUSIC = 104015;
     protected const int SOUND_SPECIAL_ENDING_MUSIC = 104017;
     protected const int SOUND_GETTING_UP = 105007;
@@ -20,6 +21,7 @@ public abstract partial class StoryConst
     protected const int SOUND_DUSK_WARNING = 105017;
     protected const int SOUND_NIGHT_PASSING = 105018;
     protected const int SOUND_ALARM_CLOCK = 105019;
+    protected const int SOUND_ALARM = 105031;
     protected const int SOUND_BANDAGING = 106007;
     protected const int SOUND_DRAGGING = 106009;
 

@@ -19,17 +19,20 @@ public abstract partial class StoryConst
     protected const int THING_VODKA = 605036;
     protected const int THING_PAINKILLER = 605045;
     protected const int THING_ANTIBIOTIC = 605049;
+    protected const int THING_FIRST_AID_MEDICINE = 605053;
     protected const int THING_IRON_BAR = 606002;
     protected const int THING_CROWBAR = 606003;
     protected const int THING_DAGGER = 606004;
     protected const int THING_MACHETE = 606005;
     protected const int THING_COMBAT_GUIDE = 606999;
+    protected const int THING_GAS_MASK_INSTRUCTIONS = 607000;
     protected const int THING_DUKES_THIRD_LETTER = 607105;
     protected const int THING_ZIVOVS_SECOND_NOTE = 607109;
     protected const int THING_NEWSPAPER = 607120;
     protected const int THING_ENGINE_PARTS = 608001;
     protected const int THING_REPAIR_TOOLS = 608002;
     protected const int THING_LAB_EQUIPMENT = 608011;
+    protected const int THING_TIME_BOMB = 608015;
     protected const int THING_GAS_MASK = 608016;
 
     /// <summary>BB's note on Miller's body.</summary>

@@ -22,4 +22,5 @@ public abstract partial class StoryConst : StoryScript
     protected const string Scene_序章诊所 = "Hospital_203991";
 
     protected const string BOSS_FAMINE = "Famine";
+    protected const int ENEMY_ID_SKULL_SPIDER = 100064;
 }

@@ -8,12 +8,15 @@ public abstract partial class StoryConst_DLC
     protected const int MISSION_ZADI_MET = 1500101;
     protected const int MISSION_BROUGHT_HOME = 1500102;
     protected const int MISSION_ZIVOV_AWAKE = StoryManager.MISSION_ID_ZIVOV_WAKE_UP;
+    protected const int MISSION_BANK_COLLAPSED = StoryManager.MISSION_DLC郊外台子塌0没有1塌;
+    protected const int MISSION_BACKPACK_CHAT = StoryManager.MISSION_DLCZivov谈到背包1完成;
     protected const int MISSION_ZIVOV_COMPLAINED = 1500110;
 
     protected const int MISSION_BRING_HERB = 1500105;
     protected const int MISSION_MUTATION_NIGHT = 1500106;
     protected const int MISSION_MASK_TASK = 1500107;
     protected const int MISSION_HIVE_TASK = 1500109;
+    protected const int MISSION_LARGE_BACKPACK = StoryManager.MISSION_DLCZivov学会大背包1开启2完成;
     protected const int MISSION_SPIDER_BATTLE = 1500111;
 
     /// <summary>The materials for the generator; 3 they no longer matter.</summary>
@@ -25,7 +28,7 @@ public abstract partial class StoryConst_DLC
     protected const int MISSION_PREPARE_AT_HOME = 1500116;
 
     /// <summary>The battle in his flat. Once it is over, the dog is dead.</summary>
-    protected const int MISSION_ZADI_BATTLE = 1500117;
+    protected const int MISSION_ZADI_BATTLE = StoryManager.MISSION_DLC决战第九1开启2完成;
 
     /// <summary>Zivov is carried off: 1 it is happening, 2 the hero has read the note, 3 the fight for her is over.</summary>
     protected const int MISSION_ZIVOV_TAKEN = 1500118;

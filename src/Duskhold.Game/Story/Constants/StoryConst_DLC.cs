@@ -47,10 +47,6 @@ public abstract partial class StoryConst_DLC : StoryConst
 
     protected static IEnumerator ToZadi(StoryLine line) => HeroTo(ZADI, line);
 
-    protected static IEnumerator ToZivov(StoryLine line) => HeroTo(ZIVOV, line);
-
-    protected static IEnumerator ToFloat(StoryLine line) => HeroTo(FLOAT, line);
-
     /// <summary>The hero strolls to a story point with the camera lagging behind, and the dog runs to another.</summary>
     protected IEnumerator WalkWithDog(string heroPoint, string dogPoint) =>
         Parallel(

@@ -15,7 +15,7 @@ public sealed partial class Factory_1203035
         SetAI(No9, "");
         Play(No9, "Idle");
         Play(PLAYER, "Idle");
-        PlayMusicFadeOut(SOUND_SPIDER_BATTLE_MUSIC, 2.5f, BattleMusicSlot);
+        PlayMusicFadeOut(SOUND_PLAGUE_BATTLE_MUSIC, 2.5f, BattleMusicSlot);
         SwitchBossView(WeakenedSpider, false);
         SetNPCUndead(No9, false);
         LeaveTeam(No9);

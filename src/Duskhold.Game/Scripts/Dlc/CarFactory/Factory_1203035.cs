@@ -9,7 +9,6 @@ public sealed partial class Factory_1203035 : ZadiScript
     /// <summary>1 once there is a grid at all.</summary>
     const int MISSION_GRID_BUILT = 1500002;
 
-    const int SOUND_SPIDER_BATTLE_MUSIC = 104013;
     const int BattleMusicSlot = 1;
     const float BattleMusicSwell = 20;
 
@@ -79,7 +78,7 @@ public sealed partial class Factory_1203035 : ZadiScript
 
     static void ExitRoom1204352()
     {
-        StopMusic(SOUND_SPIDER_BATTLE_MUSIC, BattleMusicSlot);
+        StopMusic(SOUND_PLAGUE_BATTLE_MUSIC, BattleMusicSlot);
         SwitchBossView(WeakenedSpider, false);
     }
 
@@ -115,7 +114,7 @@ public sealed partial class Factory_1203035 : ZadiScript
 
     static void BeginBattle(string boss)
     {
-        PlayMusicFadeIn(SOUND_SPIDER_BATTLE_MUSIC, BattleMusicSwell, BattleMusicSlot);
+        PlayMusicFadeIn(SOUND_PLAGUE_BATTLE_MUSIC, BattleMusicSwell, BattleMusicSlot);
         SwitchBossView(boss, true);
     }
 }

@@ -4,7 +4,7 @@ namespace Duskhold.Game.Scripts;
 public sealed partial class Factory_1203035
 {
     const string Spider = "SpiderMonster";
-    const int ENEMY_SPIDER_WOMAN = 100019;
+    const int ENEMY_ID_SPIDER_WOMAN = 100019;
 
     /// <summary>1 once the hero has got up from a fall.</summary>
     const int TMP_STOOD_UP = 1501014;
@@ -15,7 +15,7 @@ public sealed partial class Factory_1203035
 
     IEnumerator FirstSight()
     {
-        CreateEnemy(ENEMY_SPIDER_WOMAN, Lair, Spider);
+        CreateEnemy(ENEMY_ID_SPIDER_WOMAN, Lair, Spider);
         SetAIProperty(Spider, "TriggerLowHp", "True");
         SetAIProperty(Spider, "LowHp", "80");
         SetUndead(true);
@@ -81,7 +81,7 @@ public sealed partial class Factory_1203035
         RemoveBuff(BUFF_FOG_POISON);
         SetCameraFollowBlur("", true);
         yield return Stagger();
-        PlayMusicFadeOut(SOUND_SPIDER_BATTLE_MUSIC, BattleMusicSwell, BattleMusicSlot);
+        PlayMusicFadeOut(SOUND_PLAGUE_BATTLE_MUSIC, BattleMusicSwell, BattleMusicSlot);
         yield return Delay(1.4f);
         yield return BlackOut();
         yield return Delay(0.5f);

@@ -4,7 +4,7 @@ namespace Duskhold.Game.Scripts;
 public sealed partial class Factory_1203035
 {
     const string WeakenedSpider = "LowSpiderMonster";
-    const int ENEMY_WEAKENED_SPIDER_WOMAN = 100095;
+    const int ENEMY_ID_WEAKENED_SPIDER_WOMAN = 100095;
     const int ROLE_ZADI_IN_TEAM = 100100;
     const int ROLE_ZADI_IN_BATTLE = 100074;
     const string ZadisMask = "Bip001 HeadNub/Gas Mask2";
@@ -78,7 +78,7 @@ public sealed partial class Factory_1203035
     {
         const float Speed = 1.8f;
         const float Seconds = 4.5f;
-        CreateEnemy(ENEMY_WEAKENED_SPIDER_WOMAN, Lair, WeakenedSpider);
+        CreateEnemy(ENEMY_ID_WEAKENED_SPIDER_WOMAN, Lair, WeakenedSpider);
         RoleFaceTo(WeakenedSpider, 180);
         ShowPoisonFog();
         Place(PLAYER, "DLCBOSS3BBin");

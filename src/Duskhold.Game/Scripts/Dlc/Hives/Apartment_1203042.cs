@@ -1,9 +1,9 @@
 namespace Duskhold.Game.Scripts;
 
 /// <summary>The hotel of the DLC chapter. Four small hives guard its nest, and each that is killed stays dead.</summary>
-public sealed class Apartment_1203042() : HiveScript(ENEMY_MOTHER_HIVE, MISSION_HOTEL_NEST, "Apartmentdoor")
+public sealed class Apartment_1203042() : HiveScript(ENEMY_ID_MOTHER_HIVE, MISSION_HOTEL_NEST, "Apartmentdoor")
 {
-    const int ENEMY_MOTHER_HIVE = 100092;
+    const int ENEMY_ID_MOTHER_HIVE = 100092;
 
     /// <summary>This mission and the next three are 1 once their small hive is dead.</summary>
     const int MISSION_FIRST_SMALL_HIVE = 1500921;

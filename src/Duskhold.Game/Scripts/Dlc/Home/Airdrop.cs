@@ -3,7 +3,6 @@ namespace Duskhold.Game.Scripts;
 // After three deaths on the easy difficulty, a voice from above offers a supply box.
 public sealed partial class Sheltered_1203003
 {
-    const int DeathsForAirdrop = 3;
     const int TMP_VOICES_GREETING = 1501015;
 
     const int CHOOSE_AIRDROP = 1505002;
@@ -12,26 +11,11 @@ public sealed partial class Sheltered_1203003
     const int DIALOG_PRAY_FOR_MATERIALS = 1506022;
     const int DIALOG_REFUSE_TO_PRAY = 1506023;
 
-    const int WeaponBox = 1;
-    const int FoodBox = 2;
-    const int MaterialBox = 3;
-
     /// <summary>An airdrop is asked for.</summary>
     static IEnumerator Dialog_空降支援()
     {
-        if (HasSupplyBox)
-            yield return Says(
-                UNSEEN,
-                Line("空投点已被占用，无法呼叫空投。", "The drop point is occupied. No airdrop can be called.")
-            );
-        else if (deadCount < DeathsForAirdrop)
-            yield return Says(
-                UNSEEN,
-                Line(
-                    "连续死亡三次之后才能呼叫空投。",
-                    "An airdrop can only be called after dying three times in a row."
-                )
-            );
+        if (AirdropRefusal is { } refusal)
+            yield return Says(UNSEEN, refusal);
         else
         {
             yield return Says(
@@ -144,18 +128,5 @@ public sealed partial class Sheltered_1203003
             UNSEEN,
             Line("我欣赏你的倔强。希望下次你还能这样。", "I admire your stubbornness. Do keep it for next time.")
         );
-    }
-
-    /// <summary>The supply box has been searched. It keeps what was left in it by itself.</summary>
-    static IEnumerator Sign空投箱拿过()
-    {
-        yield return null;
-    }
-
-    /// <summary>The supply box has been emptied.</summary>
-    static IEnumerator Sign空投箱拿光()
-    {
-        DeleteSupplyBox();
-        yield return null;
     }
 }

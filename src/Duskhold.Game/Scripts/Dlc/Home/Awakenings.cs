@@ -5,7 +5,6 @@ public sealed partial class Sheltered_1203003
 {
     const int AwakeningMinute = 860;
     const int PowerFromRest = 180;
-    const int THING_MASK_INSTRUCTIONS = 607000;
     const int FriendshipForRescue = 20;
     const float EyelidSeconds = 1.2f;
 
@@ -126,7 +125,7 @@ public sealed partial class Sheltered_1203003
         yield return HeroTakes();
         // Nothing else gives the mask, so a full bag must not refuse it.
         ForceItem(THING_GAS_MASK, 1);
-        yield return GetAndUseThing(THING_MASK_INSTRUCTIONS);
+        yield return GetAndUseThing(THING_GAS_MASK_INSTRUCTIONS);
         yield return InTurn(
             ToZivov(Line("材料你是从哪儿弄来的？", "Where did you find the materials?")),
             Zivov("Discontent", Line("你从来不收拾自己的车库吗？", "Do you never tidy your garage?")),

@@ -56,13 +56,7 @@ public sealed partial class Sheltered_1203003
 
     IEnumerator FeverNight()
     {
-        RoleFaceTo(PLAYER, 0);
-        PlayMusic(SOUND_GOING_TO_BED);
-        yield return Playing(PLAYER, "GoBed", "");
-        StopMusic(SOUND_GOING_TO_BED);
-        SetIconVisible(BUILDING_POSITION_BED, false);
-        yield return Delay(1.2f);
-        OnOffCamera(false);
+        yield return HeroFallsAsleep();
         SetCameraFollowBlur("", false);
         StopBGM();
         PlayMusicFadeIn(SOUND_HEARTBEAT, 3);

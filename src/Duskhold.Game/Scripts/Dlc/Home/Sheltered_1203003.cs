@@ -36,8 +36,7 @@ public sealed partial class Sheltered_1203003 : StoryConst_DLC
         Bind("TriggerZivovAfterSleepInRoom0", Sign_Zivov起床对话);
         Bind("DialogHamburgInRoom0", DialogHamburg);
         Bind("TriggerGetSuppliesInRoom0", Dialog_空降支援);
-        Bind("TriggerSearchEmptyFurniture0InRoom0", Sign空投箱拿光);
-        Bind("TriggerSearchedFurniture0InRoom0", Sign空投箱拿过);
+        BindSupplyBox();
         Bind("TriggerDLCEndInRoom0", TriggerDLC结局);
     }
 

@@ -5,7 +5,7 @@ public sealed partial class Forest_1203080
 {
     const string SecondForm = "No9_2";
     const string Captive = NPC_Zivov_Raziviz;
-    const int ENEMY_ZADI_SECOND_FORM = 100098;
+    const int ENEMY_ID_ZADI_SECOND_FORM = 100098;
 
     static void ClearBattlefield()
     {
@@ -24,7 +24,7 @@ public sealed partial class Forest_1203080
         const int BlowSkill = 2;
         Place(Captive, "DLCFBZivov", 270);
         Play(Captive, "Bound");
-        CreateEnemy(ENEMY_ZADI_SECOND_FORM, "DLCFinalBattle", SecondForm);
+        CreateEnemy(ENEMY_ID_ZADI_SECOND_FORM, "DLCFinalBattle", SecondForm);
         RoleFaceTo(SecondForm, Point("DLCFBZivov"));
         CameraMove(Point("DLCFBNo9"));
         yield return InTurn(

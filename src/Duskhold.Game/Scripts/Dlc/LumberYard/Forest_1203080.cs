@@ -7,7 +7,6 @@ namespace Duskhold.Game.Scripts;
 public sealed partial class Forest_1203080 : ZadiScript
 {
     // Each is 1 once it has happened.
-    const int MISSION_BANK_COLLAPSED = 1500003;
     const int MISSION_RIVER_SCENE = 1500004;
     const int MISSION_HUNTING_REMARK = 1500919;
 

@@ -3,7 +3,7 @@ namespace Duskhold.Game.Scripts;
 // Beaten, he draws new strength from the fog and catches the hero. Four tracks play side by side and give each other cues.
 public sealed partial class Apartment_1203043
 {
-    const int ENEMY_TENTACLE = 100097;
+    const int ENEMY_ID_TENTACLE = 100097;
     const string FirstTentacle = "ChanRao";
     const string SecondTentacle = "ChanRao1";
 
@@ -126,7 +126,7 @@ public sealed partial class Apartment_1203043
 
     static IEnumerator RaiseTentacle(string tentacle, string storyPointName)
     {
-        CreateEnemy(ENEMY_TENTACLE, storyPointName, tentacle);
+        CreateEnemy(ENEMY_ID_TENTACLE, storyPointName, tentacle);
         ShowLimbs(tentacle, true);
         yield return Delay(0.2f);
         PlaySound(SOUND_TENTACLE_BURSTS_OUT);

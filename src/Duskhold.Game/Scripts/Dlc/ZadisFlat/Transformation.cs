@@ -4,7 +4,7 @@ namespace Duskhold.Game.Scripts;
 public sealed partial class Apartment_1203043
 {
     const string FirstForm = "No9_1";
-    const int ENEMY_ZADI_FIRST_FORM = 100096;
+    const int ENEMY_ID_ZADI_FIRST_FORM = 100096;
 
     const int SOUND_CHAPTER_THEME = 108000;
     const int BattleMusicSlot = 2;
@@ -29,7 +29,7 @@ public sealed partial class Apartment_1203043
         yield return LastWordsAsAMan();
         yield return Parallel(Playing(No9, "ChangeZombie"), Sign变身音效());
         SetRolesVisible(No9, false);
-        CreateEnemy(ENEMY_ZADI_FIRST_FORM, "DLCNo9Battle", FirstForm);
+        CreateEnemy(ENEMY_ID_ZADI_FIRST_FORM, "DLCNo9Battle", FirstForm);
         Face(FirstForm, PLAYER);
         yield return Delay(0.5f);
         yield return FirstWordsAsAMonster();

@@ -209,10 +209,6 @@ public sealed partial class Sheltered_203003
             )
         );
 
-    static IEnumerator ZivovToCatherine(StoryLine line) => Between(ZIVOV, CATHERINE, LEFT, line);
-
-    static IEnumerator CatherineToZivov(StoryLine line) => Between(ZIVOV, CATHERINE, RIGHT, line);
-
     static IEnumerator BBToCatherine(StoryLine line) => Between(BB, CATHERINE, LEFT, line);
 
     static IEnumerator CatherineToBB(StoryLine line) => Between(BB, CATHERINE, RIGHT, line);

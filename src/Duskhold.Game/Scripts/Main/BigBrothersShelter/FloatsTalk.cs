@@ -7,17 +7,9 @@ public sealed partial class Sheltered_203003
     const int MISSION_FLOAT_SETTLED_IN = 500419;
     const int MISSION_FLOAT_HAS_THANKED = 500420;
 
-    const int CHOOSE_FLOAT = 505401;
-    const int DIALOG_TRADE_WITH_FLOAT = 506404;
-    const int DIALOG_LEAVE_FLOAT = 506405;
-
-    const int TMP_FLOAT_GREETING = 501400;
     const int SHOP_FLOAT = 504012;
-    const float FloatsPrices = 2.2f;
 
     const int Achic_WHY_BB_DRESSES_APART = 79;
-
-    static IEnumerator ToFloat(StoryLine line) => HeroTo(FLOAT, line);
 
     static IEnumerator FloatShrugs(StoryLine line) => Gesturing(Younger, "Relax", Float(line));
 

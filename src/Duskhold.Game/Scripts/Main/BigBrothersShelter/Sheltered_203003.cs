@@ -102,12 +102,6 @@ public sealed partial class Sheltered_203003 : CatherineScript
         LetTurn(true, one, other);
     }
 
-    static void Confront(string one, string other)
-    {
-        Face(one, other);
-        Face(other, one);
-    }
-
     /// <summary>Whether these people turn to a hero who speaks to them.</summary>
     static void LetTurn(bool turns, params string[] roles) =>
         Array.ForEach(roles, role => SetNPCCanFaceToPlayer(role, turns));

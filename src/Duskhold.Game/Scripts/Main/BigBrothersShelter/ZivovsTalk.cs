@@ -11,8 +11,6 @@ public sealed partial class Sheltered_203003
     const int SHOP_ZIVOV = 504011;
     const float ZivovsPrices = 2.5f;
 
-    static IEnumerator ToZivov(StoryLine line) => HeroTo(ZIVOV, line);
-
     static IEnumerator ZivovSnaps(StoryLine line) => Gesturing(Storekeeper, "Angry", Zivov(line));
 
     /// <summary>Zivov is spoken to.</summary>

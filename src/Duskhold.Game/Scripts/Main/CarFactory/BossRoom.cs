@@ -4,7 +4,6 @@ namespace Duskhold.Game.Scripts;
 public sealed partial class Factory_203035
 {
     const int SOUND_CHASE_MUSIC = 104011;
-    const int SOUND_PLAGUE_BATTLE_MUSIC = 104013;
     const int SOUND_DEATH_BATTLE_MUSIC = 104014;
     const int FightMusicSlot = 1;
 

@@ -104,17 +104,11 @@ public sealed partial class Factory_203035 : StoryConst
         SetRoleVisible(role, false);
     }
 
-    static IEnumerator ToBB(StoryLine line) => HeroTo(BB, line);
-
-    static IEnumerator ToFloat(StoryLine line) => HeroTo(FLOAT, line);
-
     static IEnumerator BigBrother(string gesture, StoryLine line) => Gesturing(Elder, gesture, BigBrother(line));
 
     static IEnumerator FloatToBB(StoryLine line) => Between(FLOAT, BB, LEFT, line);
 
     static IEnumerator FloatToBB(string gesture, StoryLine line) => Gesturing(Younger, gesture, FloatToBB(line));
-
-    static IEnumerator BBTo(Talker listener, StoryLine line) => Between(listener, BB, RIGHT, line);
 
     static IEnumerator BBTo(Talker listener, string gesture, StoryLine line) =>
         Gesturing(Elder, gesture, BBTo(listener, line));

@@ -4,7 +4,6 @@ namespace Duskhold.Game.Scripts;
 public sealed partial class Factory_203035
 {
     const int ENEMY_ID_PLAGUE = 100019;
-    const int ENEMY_ID_FLEEING_SPIDER = 100064;
     const string FleeingSpider = "HeadSpider2";
     const int LargeCocoons = 7;
 
@@ -75,7 +74,7 @@ public sealed partial class Factory_203035
     static IEnumerator SpiderBreaksThrough()
     {
         const float Scuttle = 2.4f;
-        CreateEnemy(ENEMY_ID_FLEEING_SPIDER, "BOSS3IN", FleeingSpider);
+        CreateEnemy(ENEMY_ID_SKULL_SPIDER, "BOSS3IN", FleeingSpider);
         RoleFaceTo(FleeingSpider, 270);
         yield return Pan("SpiderGo", 2);
         RoleFaceTo(PLAYER, Point("SpiderGo"));

@@ -5,7 +5,6 @@ public sealed partial class Factory_203035
 {
     const int MISSION_FLOAT_SCOLDED = 500408;
     const int MISSION_TOLD_OF_GAS_MASK = 500905;
-    const int THING_GAS_MASK_INSTRUCTIONS = 607000;
 
     const int MISSION_SIDE_IN_QUARREL = 500409;
     const int WithBB = 1;

@@ -13,7 +13,7 @@ public sealed partial class Factory_203035
 
     static IEnumerator CatherineTo(Talker listener, StoryLine line) => Between(CATHERINE, listener, LEFT, line);
 
-    static IEnumerator ZivovToCatherine(StoryLine line) =>
+    static IEnumerator ZivovRagesAtCatherine(StoryLine line) =>
         Gesturing(NPC_Zivov_Raziviz, "Angry", Between(CATHERINE, ZIVOV, RIGHT, line));
 
     static IEnumerator ZivovToBB(StoryLine line) => Between(ZIVOV, BB, LEFT, line);
@@ -160,7 +160,7 @@ public sealed partial class Factory_203035
             NPC_Zivov_Raziviz,
             target: NPC_Zivov_Raziviz
         );
-        yield return ZivovToCatherine(Line("不可能！你怎么还活着？", "Impossible! How are you still alive?"));
+        yield return ZivovRagesAtCatherine(Line("不可能！你怎么还活着？", "Impossible! How are you still alive?"));
         yield return Gesturing(
             Avenger,
             "Angry",
@@ -186,7 +186,7 @@ public sealed partial class Factory_203035
             Line("还是先把枪放下。那只是你的猜测。", "Put it down all the same. That is only your suspicion.")
         );
         yield return HeroStepsIn();
-        yield return ZivovToCatherine(
+        yield return ZivovRagesAtCatherine(
             Line(
                 "没错，我就是要你死，还有你那个小崽子。开枪啊，你也别想活。",
                 "Yes, I wanted you dead, and your brat as well. Shoot, then. You will not live either."

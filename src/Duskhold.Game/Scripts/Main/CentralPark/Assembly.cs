@@ -18,11 +18,7 @@ public sealed partial class Park_203002
     /// <summary>Somebody speaks up from the crowd, to nobody in particular.</summary>
     static IEnumerator Mutters(Talker talker, StoryLine line) => Between(talker, NOBODY, LEFT, line);
 
-    static IEnumerator ToBB(StoryLine line) => HeroTo(BB, line);
-
     static IEnumerator ToBB(Talker talker, StoryLine line) => Between(talker, BB, LEFT, line);
-
-    static IEnumerator BBTo(Talker listener, StoryLine line) => Between(listener, BB, RIGHT, line);
 
     /// <summary>BB turns to the hero for a few words, and then back to the crowd.</summary>
     static IEnumerator SinglesOutHero(params IEnumerator[] lines)

@@ -9,16 +9,11 @@ public sealed partial class Park_203002
     const int MISSION_LEARNT_OF_FLOATS_WOUND = 500497;
     const int MISSION_LEARNT_OF_DUKES_DEATH = 500498;
 
-    const int TMP_FLOAT_GREETING = 501400;
     const int TMP_FLOAT_SULKS = 501401;
 
-    const int CHOOSE_FLOAT = 505401;
     const int DIALOG_ASK_ABOUT_BOMB = 506403;
-    const int DIALOG_TRADE_WITH_FLOAT = 506404;
-    const int DIALOG_LEAVE_FLOAT = 506405;
 
     const int SHOP_FLOAT = 504007;
-    const float FloatsPrices = 2.2f;
 
     static bool IsBombWanted => Is(MISSION_BOMB, 1);
 

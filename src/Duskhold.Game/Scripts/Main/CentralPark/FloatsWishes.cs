@@ -5,7 +5,6 @@ public sealed partial class Park_203002
 {
     const int MISSION_FLOAT_SECOND_REQUEST = 500403;
     const int MISSION_FLOAT_GOT_MEDICINE = 5004020;
-    const int THING_FIRST_AID_MEDICINE = 605053;
     const int Achic_BOTH_PRESENTS_FOR_FLOAT = 74;
 
     const int WishPromised = 1;

@@ -35,8 +35,6 @@ public sealed partial class Park_203002
 
     static void PlaceMiller() => Appear(NPC_HUNTER_MILLER, "PartyCatherine", 30);
 
-    static IEnumerator ToMiller(StoryLine line) => HeroTo(MILLER, line);
-
     static IEnumerator MillerFidgets(StoryLine line) => Gesturing(NPC_HUNTER_MILLER, "Relax", Miller(line));
 
     /// <summary>Miller, or his body.</summary>

@@ -137,13 +137,6 @@ public sealed partial class Park_203002 : StoryConst
         SetNPCCanFaceToPlayer(Avery, false);
     }
 
-    /// <summary>Turns two characters toward each other.</summary>
-    static void Confront(string one, string other)
-    {
-        Face(one, other);
-        Face(other, one);
-    }
-
     /// <summary>Somebody speaks from the right, and whoever was shown on the left stays there.</summary>
     static IEnumerator Adds(Talker talker, StoryLine line) => InputDialog(talker.Name, talker.Head, RIGHT, line);
 
@@ -159,8 +152,6 @@ public sealed partial class Park_203002 : StoryConst
     static IEnumerator LokeCutsIn(StoryLine line) => InputDialog(LOKE.Name, LOKE.Head, LEFT, line);
 
     static IEnumerator LokeCutsIn(string gesture, StoryLine line) => Gesturing(Colin, gesture, LokeCutsIn(line));
-
-    static IEnumerator ToFloat(StoryLine line) => HeroTo(FLOAT, line);
 
     /// <summary>Loke makes off from the ring, round the flower beds.</summary>
     static IEnumerator LokeSlipsAway()

@@ -11,16 +11,12 @@ public sealed partial class Park_203002
 
     static StoryLine HowDareYou => Line("你说什么？！", "What did you say?!");
 
-    static IEnumerator ZivovJabs(StoryLine line) => Between(ZIVOV, CATHERINE, LEFT, line);
-
-    static IEnumerator CatherineRetorts(StoryLine line) => Between(ZIVOV, CATHERINE, RIGHT, line);
-
     static IEnumerator Fuming(string role, IEnumerator line) => Gesturing(role, "Angry", line);
 
     static IEnumerator CatherineBristles() =>
         Fuming(
             Mother,
-            CatherineRetorts(
+            CatherineToZivov(
                 Line("你在威胁我？我到底哪里得罪你了？", "Is that a threat? What have I ever done to you?")
             )
         );
@@ -40,13 +36,13 @@ public sealed partial class Park_203002
         if (GetTmpValue(TMP_QUARREL_HEARD) == 1)
         {
             Confront(Rival, Mother);
-            yield return ZivovJabs(
+            yield return ZivovToCatherine(
                 Line(
                     "我劝你管好自己，别再到处勾引人。",
                     "I would advise a little self-control. Stop throwing yourself at people."
                 )
             );
-            yield return CatherineRetorts(Line("真不要脸，恶心。", "You have no shame. It's disgusting."));
+            yield return CatherineToZivov(Line("真不要脸，恶心。", "You have no shame. It's disgusting."));
             yield return Alone(Line("女人之间的战争啊……", "This is a war I'm staying out of…"));
             yield break;
         }
@@ -79,7 +75,7 @@ public sealed partial class Park_203002
         InTurn(
             Fuming(
                 Rival,
-                ZivovJabs(
+                ZivovToCatherine(
                     Line(
                         "你以为搬过来就有好日子过了？别做梦，没有好果子等着你。",
                         "You imagine life will be pleasant once you have moved? Do not. Nothing pleasant awaits you."
@@ -87,13 +83,13 @@ public sealed partial class Park_203002
                 )
             ),
             CatherineBristles(),
-            ZivovJabs(
+            ZivovToCatherine(
                 Line(
                     "威胁？收起你那副可怜相。你那点小心思骗得了别人，骗不了我。",
                     "A threat? Spare me the pitiful act. Your little schemes may deceive the others. They do not deceive me."
                 )
             ),
-            Fuming(Mother, CatherineRetorts(Line("我有什么小心思？", "What little schemes?"))),
+            Fuming(Mother, CatherineToZivov(Line("我有什么小心思？", "What little schemes?"))),
             Alone(StopQuarrelling),
             Catherine(
                 Line(
@@ -124,7 +120,7 @@ public sealed partial class Park_203002
     {
         yield return Fuming(
             Rival,
-            ZivovJabs(
+            ZivovToCatherine(
                 Line(
                     "算你走运。真要搬过来，你的日子只会更难过。",
                     "Count yourself fortunate. Had you moved, your days would have been harder still."
@@ -132,14 +128,16 @@ public sealed partial class Park_203002
             )
         );
         yield return CatherineBristles();
-        yield return ZivovJabs(
+        yield return ZivovToCatherine(
             Line("威胁？不，只是劝你别自找麻烦。", "A threat? No. I merely advise you not to look for trouble.")
         );
         yield return Fuming(
             Rival,
-            ZivovJabs(Line("你这种女人，能活着就该知足了。", "A woman of your sort is lucky to be alive at all."))
+            ZivovToCatherine(
+                Line("你这种女人，能活着就该知足了。", "A woman of your sort is lucky to be alive at all.")
+            )
         );
-        yield return CatherineRetorts(HowDareYou);
+        yield return CatherineToZivov(HowDareYou);
         yield return Alone(StopQuarrelling);
         Face(Rival, PLAYER);
         yield return Zivov(Line("你最好别插手。", "You would do well to keep out of this."));
@@ -210,14 +208,14 @@ public sealed partial class Park_203002
         );
         yield return Catherine(Line("我宁可死，也不会那样作践自己。", "I'd rather die than stoop so low."));
         yield return HeroTo(CATHERINE, Line("我只是以为，你是为了安琪儿……", "I only thought that, for Angel's sake…"));
-        yield return ZivovJabs(
+        yield return ZivovToCatherine(
             Line("别演了，这副丑态真让人作呕。", "Enough play-acting. It is an ugly performance, and it sickens me.")
         );
         Face(Mother, Rival);
         RoleFaceTo(PLAYER, 270);
         yield return Fuming(
             Mother,
-            CatherineRetorts(
+            CatherineToZivov(
                 Line("长成你这样，也好意思说别人丑？", "Ugly? With a face like yours, you dare use that word?")
             )
         );

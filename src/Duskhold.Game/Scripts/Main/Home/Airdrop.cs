@@ -3,7 +3,6 @@ namespace Duskhold.Game.Scripts;
 // After three deaths on the easy difficulty, the dead partner's voice offers a supply box.
 public sealed partial class Sheltered_203000
 {
-    const int DeathsForAirdrop = 3;
     const int TMP_SCOLDING = 501301;
 
     const int CHOOSE_AIRDROP = 505911;
@@ -12,26 +11,11 @@ public sealed partial class Sheltered_203000
     const int DIALOG_BEG_FOR_MATERIALS = 5069112;
     const int DIALOG_REFUSE_TO_BEG = 5069113;
 
-    const int WeaponBox = 1;
-    const int FoodBox = 2;
-    const int MaterialBox = 3;
-
     /// <summary>An airdrop is asked for.</summary>
     static IEnumerator Dialog_空降支援()
     {
-        if (HasSupplyBox)
-            yield return Says(
-                UNSEEN,
-                Line("空投点已被占用，无法呼叫空投。", "The drop point is occupied. No airdrop can be called.")
-            );
-        else if (deadCount < DeathsForAirdrop)
-            yield return Says(
-                UNSEEN,
-                Line(
-                    "连续死亡三次之后才能呼叫空投。",
-                    "An airdrop can only be called after dying three times in a row."
-                )
-            );
+        if (AirdropRefusal is { } refusal)
+            yield return Says(UNSEEN, refusal);
         else
         {
             yield return Partner(

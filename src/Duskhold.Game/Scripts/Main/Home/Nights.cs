@@ -16,13 +16,7 @@ public sealed partial class Sheltered_203000
     static IEnumerator TriggerBedCallbackInRoom0()
     {
         bool isLastNight = Is(MISSION_PROLOGUE_LAST_NIGHT, 3);
-        RoleFaceTo(PLAYER, 0);
-        PlayMusic(SOUND_GOING_TO_BED);
-        yield return Playing(PLAYER, "GoBed", "");
-        StopMusic(SOUND_GOING_TO_BED);
-        SetIconVisible(BUILDING_POSITION_BED, false);
-        yield return Delay(1.2f);
-        OnOffCamera(false);
+        yield return HeroFallsAsleep();
         if (isLastNight)
             yield return LastNight();
         else

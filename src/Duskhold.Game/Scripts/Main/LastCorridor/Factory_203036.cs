@@ -5,7 +5,6 @@ public sealed class Factory_203036 : StoryConst
 {
     const int SOUND_ENDING_MUSIC = 104016;
     const int SOUND_CORRIDOR_MUSIC = 104018;
-    const int SOUND_CAPTURE_ALARM = 105031;
     const int Achic_SHOT_AT_THE_DOOR = 1;
     const int Achic_BETTER_ENDING = 3;
     const string HerosEyes = "BadEnding2";
@@ -83,10 +82,10 @@ public sealed class Factory_203036 : StoryConst
         PlayMusic(SOUND_WALKING);
         yield return Delay(3);
         StopMusic(SOUND_WALKING);
-        PlayMusic(SOUND_CAPTURE_ALARM);
+        PlayMusic(SOUND_ALARM);
         yield return Delay(5);
         yield return LastThought(COLOR_WHITE);
-        StopMusic(SOUND_CAPTURE_ALARM);
+        StopMusic(SOUND_ALARM);
     }
 
     static IEnumerator LastThought(int color)

@@ -64,14 +64,14 @@ public sealed partial class House_203050
         SetMissionState(MISSION_PERSUASION_SEEN, 1);
         SetMissionState(MISSION_LOKES_FIRST_VISIT, 1);
         ChangeMissionState(MISSION_RESOLVE_TO_MOVE, 1);
-        yield return ToHim(Line("老大哥没伤着你吧？", "Did he hurt you?"));
+        yield return ToMiller(Line("老大哥没伤着你吧？", "Did he hurt you?"));
         yield return Miller(
             Line(
                 "没有，他只是要我搬去北城。可我不想搬，我喜欢住这儿。",
                 "No. He only wants me to move north. But I don't want to. I like it here."
             )
         );
-        yield return ToHim(
+        yield return ToMiller(
             Line(
                 "有些事由不得你。你有五天时间准备，别做傻事。",
                 "Some things aren't up to you. You have five days to get ready. Don't do anything silly."
@@ -80,7 +80,7 @@ public sealed partial class House_203050
         yield return Miller(
             Line("嗯，五天。我会想想的，谢谢你关心我。", "Five days. Right. I'll have a think. Thank you for caring.")
         );
-        yield return ToHim(Line("但愿五天后你还记得。", "Let's hope you still remember in five days."));
+        yield return ToMiller(Line("但愿五天后你还记得。", "Let's hope you still remember in five days."));
     }
 
     /// <summary>He tells BB that he will move.</summary>
@@ -114,7 +114,7 @@ public sealed partial class House_203050
         SetMissionState(MISSION_ANSWER_TO_BB, 3);
         SetMissionState(MISSION_BB_PERSUADES, 4);
         SetMissionState(MISSION_CONSENT_SEEN, 1);
-        yield return ToHim(Line("你真的决定搬了？", "So you're really moving?"));
+        yield return ToMiller(Line("你真的决定搬了？", "So you're really moving?"));
         if (Is(MISSION_MILLERS_TEDDY, TeddyDelivered))
         {
             yield return Fidgeting(
@@ -125,17 +125,17 @@ public sealed partial class House_203050
                     )
                 )
             );
-            yield return ToHim(Line("不用谢我。", "No need to thank me."));
+            yield return ToMiller(Line("不用谢我。", "No need to thank me."));
         }
         else
         {
             yield return Fidgeting(
                 Miller(Line("我没得选，那个凶叔叔太吓人了。", "I have to. The fierce uncle scares me."))
             );
-            yield return ToHim(Line("至少你选对了。", "At least you chose right."));
+            yield return ToMiller(Line("至少你选对了。", "At least you chose right."));
         }
         yield return Miller(OffToThePark);
-        yield return ToHim(Line("知道了。有什么需要就告诉我。", "Got it. If you need anything, say so."));
+        yield return ToMiller(Line("知道了。有什么需要就告诉我。", "Got it. If you need anything, say so."));
         yield return Miller(Line("好的，没问题。", "Okay. I will."));
     }
 

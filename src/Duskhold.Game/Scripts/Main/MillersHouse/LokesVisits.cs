@@ -144,7 +144,7 @@ public sealed partial class House_203050
         static IEnumerator Answers(StoryLine line) => Between(LOKE, MILLER, RIGHT, line);
 
         Face(PLAYER, Host);
-        yield return ToHim(
+        yield return ToMiller(
             Line(
                 "洛克说得对。老大哥这次放过你，下次可就难说了。",
                 "Loke's right. Big Brother let you off this time. Next time he might not."
@@ -191,7 +191,7 @@ public sealed partial class House_203050
         SetMissionState(MISSION_FIRST_VISIT_SEEN, stance);
         SetMissionState(MISSION_LOKES_SECOND_VISIT, 1);
         yield return Miller(Line("洛克最后那句话是什么意思？", "What did Loke mean, at the end?"));
-        yield return ToHim(advice);
+        yield return ToMiller(advice);
         yield return Miller(Line("嗯，谢谢你！", "Okay. Thank you!"));
     }
 
@@ -242,7 +242,7 @@ public sealed partial class House_203050
     static IEnumerator SignMiller家Loke再次来访赞同搬家()
     {
         Face(PLAYER, Host);
-        yield return ToHim(
+        yield return ToMiller(
             Line(
                 "你不能再这么固执了。洛克一次次跑来，都是为了你好。",
                 "You can't go on being so stubborn. Loke keeps coming here for your own good."
@@ -284,7 +284,7 @@ public sealed partial class House_203050
         ChangeMissionState(MISSION_RESOLVE_TO_MOVE, 2);
         Face(PLAYER, Host);
         yield return Miller(WhatShallIDo);
-        yield return ToHim(Line("都这时候了，你还没拿定主意？", "You still can't decide? Even now?"));
+        yield return ToMiller(Line("都这时候了，你还没拿定主意？", "You still can't decide? Even now?"));
         yield return Miller(Line("也不是……", "It's not that, exactly…"));
         yield return SignMiller的小熊任务();
     }
@@ -321,7 +321,7 @@ public sealed partial class House_203050
         ChangeMissionState(MISSION_LOKE_FAILED_DECEPTIONS, 1);
         ChangeMissionState(MISSION_RESOLVE_TO_MOVE, -1);
         yield return Miller(WhatShallIDo);
-        yield return ToHim(Line("我怎么知道？你得自己决定。", "How should I know? You have to decide."));
+        yield return ToMiller(Line("我怎么知道？你得自己决定。", "How should I know? You have to decide."));
         yield return Miller(Line("呃……决定……", "Um… decide…"));
     }
 

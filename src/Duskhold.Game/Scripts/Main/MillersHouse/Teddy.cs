@@ -9,7 +9,7 @@ public sealed partial class House_203050
     static IEnumerator TellsOfLokesVisit() =>
         InTurn(
             Miller(Line("前几天洛克来劝过我……", "Loke came the other day, to talk me into it…")),
-            ToHim(Line("然后呢？", "And?")),
+            ToMiller(Line("然后呢？", "And?")),
             SignMiller的小熊任务()
         );
 
@@ -24,7 +24,7 @@ public sealed partial class House_203050
                 )
             )
         );
-        yield return ToHim(Line("那你还犹豫什么？", "Then what's stopping you?"));
+        yield return ToMiller(Line("那你还犹豫什么？", "Then what's stopping you?"));
         yield return Miller(
             Line(
                 "我就是害怕。我连门都不太敢出，现在还要搬家。我怕死在外面。",
@@ -32,7 +32,7 @@ public sealed partial class House_203050
             )
         );
         SetMissionState(MISSION_MILLERS_TEDDY, TeddyWanted);
-        yield return ToHim(Line("那你打算怎么办？", "So what will you do?"));
+        yield return ToMiller(Line("那你打算怎么办？", "So what will you do?"));
         yield return Fidgeting(
             Miller(
                 Line(
@@ -41,14 +41,14 @@ public sealed partial class House_203050
                 )
             )
         );
-        yield return ToHim(Line("所以，你想让我把泰迪熊拿回来？", "And you want me to fetch the teddy."));
+        yield return ToMiller(Line("所以，你想让我把泰迪熊拿回来？", "And you want me to fetch the teddy."));
         yield return Miller(
             Line(
                 "对对，你真聪明！不过要快点，凶叔叔没给我多少时间。",
                 "That's it! You're so clever. But be quick. The fierce uncle didn't give me long."
             )
         );
-        yield return ToHim(Line("现在知道着急了……好吧，我答应你。", "Now you're in a hurry… All right. I promise."));
+        yield return ToMiller(Line("现在知道着急了……好吧，我答应你。", "Now you're in a hurry… All right. I promise."));
         yield return Miller(Line("谢谢你！", "Thank you!"));
     }
 
@@ -60,14 +60,14 @@ public sealed partial class House_203050
             yield return Miller(
                 Line("请你快一点，凶叔叔没给我多少时间。", "Please hurry. The fierce uncle didn't give me long.")
             );
-            yield return ToHim(Understood);
+            yield return ToMiller(Understood);
             DropTeddyOption();
             yield return BackToMenu();
             yield break;
         }
 
         bool hasToldBoss = Is(MISSION_BB_PERSUADES, 4);
-        yield return ToHim(HereIsTheTeddy);
+        yield return ToMiller(HereIsTheTeddy);
         yield return Miller(
             hasToldBoss
                 ? Line(
@@ -79,7 +79,7 @@ public sealed partial class House_203050
                     "My teddy! Thank you, thank you! With Teddy I'm not scared. Next time I see the fierce uncle, I'll tell him I'm moving north."
                 )
         );
-        yield return ToHim(GladToHelp);
+        yield return ToMiller(GladToHelp);
         SetMissionState(MISSION_MILLERS_TEDDY, TeddyDelivered);
         if (!hasToldBoss)
         {

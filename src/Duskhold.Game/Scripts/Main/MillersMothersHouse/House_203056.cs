@@ -32,7 +32,7 @@ public sealed class House_203056 : NorthMillerScript
                     "Being back at Mum's is enough. You keep him, to remember me by. Don't forget me."
                 )
             ),
-            ToHim(Line("我不会忘了你的。别说丧气话。", "I won't forget you. No gloomy talk, now."))
+            ToMiller(Line("我不会忘了你的。别说丧气话。", "I won't forget you. No gloomy talk, now."))
         );
 
     static IEnumerator EnterRoom204561()
@@ -80,7 +80,7 @@ public sealed class House_203056 : NorthMillerScript
 
     static IEnumerator TimeToLeave() =>
         InTurn(
-            ToHim(
+            ToMiller(
                 Line("出去的路打通了，快收拾东西跟我们走！", "The way out is open. Pack your things and come with us!")
             ),
             Miller(
@@ -89,13 +89,13 @@ public sealed class House_203056 : NorthMillerScript
                     "Okay… I've got lots of food hidden. I have to pack it carefully…"
                 )
             ),
-            ToHim(Line("……行吧，虽然那边应该不缺吃的。", "…Fine. Though there should be plenty to eat over there."))
+            ToMiller(Line("……行吧，虽然那边应该不缺吃的。", "…Fine. Though there should be plenty to eat over there."))
         );
 
     /// <summary>He tells of his journey.</summary>
     static IEnumerator Sign_Miller妈妈家首次对话()
     {
-        yield return ToHim(
+        yield return ToMiller(
             Line(
                 "你怎么搬到这儿来了？老大哥不是让你去疗养院吗？",
                 "Why did you come here? Didn't Big Brother tell you to go to the sanatorium?"
@@ -107,7 +107,7 @@ public sealed class House_203056 : NorthMillerScript
                 "No! I'm not going anywhere else. This is my mum's house. I grew up here."
             )
         );
-        yield return ToHim(Line("别激动，你这是怎么了？", "Easy. What's got into you?"));
+        yield return ToMiller(Line("别激动，你这是怎么了？", "Easy. What's got into you?"));
         yield return Fidgeting(
             Miller(
                 Line(
@@ -116,16 +116,16 @@ public sealed class House_203056 : NorthMillerScript
                 )
             )
         );
-        yield return ToHim(Line("冷静点，没人再逼你了。", "Calm down. Nobody's making you do anything."));
+        yield return ToMiller(Line("冷静点，没人再逼你了。", "Calm down. Nobody's making you do anything."));
         yield return Miller(
             Line("对不起……我太害怕了。这次搬家就像一场噩梦……", "Sorry… I was so scared. Moving was a nightmare…")
         );
-        yield return ToHim(Line("你受伤了？", "Are you hurt?"));
+        yield return ToMiller(Line("你受伤了？", "Are you hurt?"));
         yield return Fidgeting(Miller(Line("一点点……一路上都像噩梦……", "A bit… The whole way was a nightmare…")));
         if (IsAlive(MISSION_DUKE_FATE))
         {
             SetMissionState(MISSION_FIRST_TALK, 1);
-            yield return ToHim(
+            yield return ToMiller(
                 Line(
                     "你说过了。伤口没事吧？要不要去找杜克博士看看？",
                     "So you said. How's the wound? Should you see Dr. Duke?"
@@ -139,12 +139,12 @@ public sealed class House_203056 : NorthMillerScript
                     )
                 )
             );
-            yield return ToHim(Understood);
+            yield return ToMiller(Understood);
         }
         else
         {
             SetMissionState(MISSION_FIRST_TALK, 2);
-            yield return ToHim(
+            yield return ToMiller(
                 Line("你说过了。伤口没事吧？要不要包扎一下？", "So you said. How's the wound? Does it need dressing?")
             );
             yield return Fidgeting(
@@ -152,7 +152,7 @@ public sealed class House_203056 : NorthMillerScript
                     Line("不用，医生叔叔给我留了药，我没事。", "No, the doctor uncle left me some medicine. I'm fine.")
                 )
             );
-            yield return ToHim(Line("那就好……", "That's good…"));
+            yield return ToMiller(Line("那就好……", "That's good…"));
         }
     }
 
@@ -160,7 +160,7 @@ public sealed class House_203056 : NorthMillerScript
     static IEnumerator Sign_Miller被Duke救后首次对话()
     {
         SetMissionState(MISSION_TALK_AFTER_TREATMENT, 2);
-        yield return ToHim(Line("你最近气色不错。", "You're looking well."));
+        yield return ToMiller(Line("你最近气色不错。", "You're looking well."));
         if (Is(MISSION_DUKE_ESCORT_RESULT, 1))
         {
             yield return Fidgeting(
@@ -192,7 +192,7 @@ public sealed class House_203056 : NorthMillerScript
                 )
             );
         }
-        yield return ToHim(
+        yield return ToMiller(
             Line("大概是找个清静的地方继续研究去了……", "Somewhere quiet, maybe, to get on with his research…")
         );
         yield return Fidgeting(

@@ -20,7 +20,6 @@ public sealed partial class Factory_203034 : StoryConst
     /// <summary>The hero left him there: 1 just now, 2 the blackout has been remarked on.</summary>
     const int TMP_LEFT_IN_CORE = 501901;
 
-    const int SOUND_PLANT_ALARM = 105031;
     const int FightMusicSlot = 1;
     const int AlarmSlot = 2;
     const int WarningSlot = 3;
@@ -67,7 +66,7 @@ public sealed partial class Factory_203034 : StoryConst
         SwitchCellLight(false);
         SwitchPlayerLight("Light", false);
         SwitchPlayerLight("DarkLight", true);
-        PlayMusicFadeOut(SOUND_PLANT_ALARM, 0, AlarmSlot);
+        PlayMusicFadeOut(SOUND_ALARM, 0, AlarmSlot);
         SetDynamicBlockActive("Powergrid0", false);
         SetDynamicBlockActive("Powergrid1", true);
         SwitchLightmap("Powergrid1");
@@ -91,7 +90,7 @@ public sealed partial class Factory_203034 : StoryConst
         SwitchCellLight("WarningState", true);
         SwitchLightmap("WarningState");
         SetMissionState(MISSION_PLANT_DARK, 1);
-        PlayMusicFadeIn(SOUND_PLANT_ALARM, 0, AlarmSlot);
+        PlayMusicFadeIn(SOUND_ALARM, 0, AlarmSlot);
     }
 
     /// <summary>The hero is in the yard.</summary>

@@ -4,7 +4,6 @@ namespace Duskhold.Game.Scripts;
 public sealed partial class Hospital_203012 : DukeScript
 {
     const int MISSION_LETTER_READ = 5002170;
-    const int THING_FIRST_AID_MEDICINE = 605053;
     const int THING_ANTIDOTE_MEDICINE = 605051;
     const int THING_DUKES_NOTE_ON_MILLER = 607103;
     const int THING_DUKES_NOTE_ON_HIS_WORK = 607104;

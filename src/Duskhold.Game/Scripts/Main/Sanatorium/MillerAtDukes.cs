@@ -30,16 +30,16 @@ sealed class MillerAtDukes : NorthMillerScript
                     "But I've got all I want now. You keep him, because we're friends."
                 )
             ),
-            ToHim(Line("我会好好珍惜它的。", "I'll treasure him."))
+            ToMiller(Line("我会好好珍惜它的。", "I'll treasure him."))
         );
 
     static IEnumerator HeStaysBehind() =>
         InTurn(
-            ToHim(Line("出路打通了，收拾一下，跟我们走吧。", "The way out is open. Pack up and come with us.")),
+            ToMiller(Line("出路打通了，收拾一下，跟我们走吧。", "The way out is open. Pack up and come with us.")),
             Miller(
                 Line("不了，我要留下来陪医生叔叔，他需要我。", "No. I'm staying with the doctor uncle. He needs me.")
             ),
-            ToHim(
+            ToMiller(
                 Line(
                     "也好，杜克博士确实需要人照顾。我们以后再回来接你们。",
                     "All right. He does need looking after. We'll come back for you both."
@@ -51,9 +51,9 @@ sealed class MillerAtDukes : NorthMillerScript
     static IEnumerator Sign_MillerDuke新家首次对话()
     {
         SetMissionState(MISSION_FIRST_TALK, 1);
-        yield return ToHim(Line("你总算搬过来了，真不容易。", "So you got here at last. That wasn't easy."));
+        yield return ToMiller(Line("你总算搬过来了，真不容易。", "So you got here at last. That wasn't easy."));
         yield return Miller(Line("是啊，多亏了你，不然我早就死了。", "No. It's thanks to you, or I'd be dead."));
-        yield return ToHim(
+        yield return ToMiller(
             Line(
                 "你也真够倔的。搬家就搬家，为什么还要到处找吃的？",
                 "You are stubborn, though. Moving is one thing. Why go looking for food on top of it?"
@@ -73,7 +73,7 @@ sealed class MillerAtDukes : NorthMillerScript
                 "And since I came, the fierce uncle's given me ever so much. I'll never be hungry again."
             )
         );
-        yield return ToHim(
+        yield return ToMiller(
             Line("早知道这样，你就不用冒那个险了。", "If you'd known that, you needn't have taken the risk.")
         );
         yield return Fidgeting(
@@ -84,7 +84,7 @@ sealed class MillerAtDukes : NorthMillerScript
                 )
             )
         );
-        yield return ToHim(Line("你不会饿死，只会笨死。", "You won't die of hunger, Miller. Only of foolishness."));
+        yield return ToMiller(Line("你不会饿死，只会笨死。", "You won't die of hunger, Miller. Only of foolishness."));
         if (IsAlive(MISSION_DUKE_FATE))
         {
             yield return Miller(
@@ -93,7 +93,7 @@ sealed class MillerAtDukes : NorthMillerScript
                     "Hee hee! The doctor uncle says that too. Anyway, I'm fine now. He looks after me. He's kind."
                 )
             );
-            yield return ToHim(Line("那我就不用担心你的安全了。", "Then I needn't worry about you."));
+            yield return ToMiller(Line("那我就不用担心你的安全了。", "Then I needn't worry about you."));
         }
         else
         {
@@ -103,7 +103,7 @@ sealed class MillerAtDukes : NorthMillerScript
                     "Hee hee! You're not the first to say so. Anyway, I'm fine. But where's the doctor uncle gone?"
                 )
             );
-            yield return ToHim(Line("你还是先照顾好自己吧。", "You just look after yourself for now."));
+            yield return ToMiller(Line("你还是先照顾好自己吧。", "You just look after yourself for now."));
         }
     }
 
@@ -119,14 +119,14 @@ sealed class MillerAtDukes : NorthMillerScript
                 )
             )
         );
-        yield return ToHim(Line("他一定是有要紧的事。", "He must have something important to do."));
+        yield return ToMiller(Line("他一定是有要紧的事。", "He must have something important to do."));
         yield return Miller(
             Line(
                 "能有什么要紧事？这里有吃有喝又安全，为什么要出去呢？",
                 "What could be that important? There's food here, and drink, and it's safe. Why go outside?"
             )
         );
-        yield return ToHim(Line("我听说，他去找他的妻子了。", "I heard he went to look for his wife."));
+        yield return ToMiller(Line("我听说，他去找他的妻子了。", "I heard he went to look for his wife."));
         yield return Fidgeting(Miller(Line("哦，那听起来是挺要紧的。", "Oh. That does sound important.")));
         yield return Miller(
             Line(
@@ -134,7 +134,7 @@ sealed class MillerAtDukes : NorthMillerScript
                 "So I'm all on my own again. You'll visit a lot, won't you? I've got lots and lots of food."
             )
         );
-        yield return ToHim(Line("我保证，会常来的。", "I'll come often. I promise."));
+        yield return ToMiller(Line("我保证，会常来的。", "I'll come often. I promise."));
     }
 
     /// <summary>A trade.</summary>

@@ -42,8 +42,6 @@ public sealed partial class Apartment_203043 : StoryConst
         Bind("TriggerWorldMapDoorInRoom204431", TriggerDoor离开小公寓);
     }
 
-    static IEnumerator ToBB(StoryLine line) => HeroTo(BB, line);
-
     /// <summary>From the ambush on, the store stands open.</summary>
     static void TransRoomBB秘密仓库初始化()
     {

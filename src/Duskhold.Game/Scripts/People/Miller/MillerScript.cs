@@ -53,8 +53,6 @@ public abstract class MillerScript : StoryConst
     /// <summary>He speaks, and whoever was shown on the left stays there.</summary>
     protected static IEnumerator He(StoryLine line) => InputDialog(MILLER.Name, MILLER.Head, RIGHT, line);
 
-    protected static IEnumerator ToHim(StoryLine line) => HeroTo(MILLER, line);
-
     protected static void SetPrices() =>
         SetPriceRatio(
             Host,
@@ -120,7 +118,7 @@ public abstract class MillerScript : StoryConst
     protected static IEnumerator NoTeddyYet() =>
         InTurn(
             Miller(Line("怎么样，怎么样？找到我心爱的泰迪熊了吗？", "Well? Well? Did you find my teddy?")),
-            ToHim(Line("抱歉，还没有。有空我会去找的。", "Sorry, not yet. I'll look when I have time."))
+            ToMiller(Line("抱歉，还没有。有空我会去找的。", "Sorry, not yet. I'll look when I have time."))
         );
 
     protected static void DropTeddyOption() => DelTalk(CHOOSE_Miller默认对话, DIALOG_Miller默认对话娃娃);
@@ -134,7 +132,7 @@ public abstract class MillerScript : StoryConst
             yield break;
         }
 
-        yield return ToHim(
+        yield return ToMiller(
             Line(
                 "那个毛绒玩具……安琪儿那孩子太想要个玩具了，我就送给她了。",
                 "About your teddy. Little Angel wanted a toy so badly that I gave it to her."
@@ -143,11 +141,13 @@ public abstract class MillerScript : StoryConst
         yield return Fidgeting(
             Miller(Line("那是妈妈给我的！你怎么能送给别人？", "My mum gave me that! How could you give him away?"))
         );
-        yield return ToHim(
+        yield return ToMiller(
             Line("你不会要跟小孩子抢玩具吧？", "You're not going to fight a child over a toy, are you?")
         );
         yield return Miller(ButBut);
-        yield return ToHim(Line("你可真爱说“可是”。它现在是安琪儿的了。", "You do love that word. It's Angel's now."));
+        yield return ToMiller(
+            Line("你可真爱说“可是”。它现在是安琪儿的了。", "You do love that word. It's Angel's now.")
+        );
         SetMissionState(MISSION_MILLERS_TEDDY, TeddyWentToAngel);
         DropTeddyOption();
         yield return BackToMenu();

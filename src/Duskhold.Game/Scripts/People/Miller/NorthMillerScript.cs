@@ -24,18 +24,18 @@ public abstract class NorthMillerScript : MillerScript
                     "Never mind… I'm happy just to be here. If you find him, you can keep him."
                 )
             );
-            yield return ToHim(Understood);
+            yield return ToMiller(Understood);
             SetMissionState(MISSION_MILLERS_TEDDY, TeddyGivenUp);
             DropTeddyOption();
             yield return BackToMenu();
             yield break;
         }
 
-        yield return ToHim(HereIsTheTeddy);
+        yield return ToMiller(HereIsTheTeddy);
         yield return Miller(
             Line("谢谢你！我还奇怪它怎么不在妈妈家呢！", "Thank you! I wondered why he wasn't at Mum's!")
         );
-        yield return ToHim(GladToHelp);
+        yield return ToMiller(GladToHelp);
         SetMissionState(MISSION_MILLERS_TEDDY, TeddyGivenUp);
         GetItem(THING_任务泰迪熊, 1);
         yield return LeavesTheTeddy();

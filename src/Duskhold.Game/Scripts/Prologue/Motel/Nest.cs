@@ -5,7 +5,6 @@ public sealed partial class House_203990
 {
     const int SpiderWave = 4;
     const int ENEMY_ID_NEST = 100090;
-    const int ENEMY_ID_SKULL_SPIDER = 100064;
     const int ROLE_ID_MORGAN_IN_BATTLE = 100102;
     const int ROLE_ID_SAMSARA_IN_BATTLE = 100103;
 

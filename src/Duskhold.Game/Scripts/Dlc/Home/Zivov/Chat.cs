@@ -13,7 +13,6 @@ public sealed partial class Sheltered_1203003
 
     /// <summary>1 open, 2 held.</summary>
     const int MISSION_GIFT_CHAT = 1500019;
-    const int MISSION_BACKPACK_CHAT = 1500040;
 
     /// <summary>The four long chats, and those about her cooking and his gifts.</summary>
     const int ChatsInAll = 6;

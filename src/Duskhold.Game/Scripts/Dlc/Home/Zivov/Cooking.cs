@@ -11,7 +11,6 @@ public sealed partial class Sheltered_1203003
     const int MISSION_MEAT_DISHES = 1500032;
     const int MISSION_FINE_CIGARETTES = 1500033;
     const int MISSION_FINE_DINNER = 1500034;
-    const int MISSION_LARGE_BACKPACK = 1500035;
     const int MISSION_HUGE_BACKPACK = 1500036;
 
     const int TMP_COOKING_OPENER = 1501005;

@@ -36,12 +36,15 @@ public abstract partial class StoryConst
     /// <summary>Turns a role toward another.</summary>
     protected static void Face(string role, string other) => RoleFaceTo(role, GetRolePosition(other));
 
-    /// <summary>Turns the hero and a character toward each other.</summary>
-    protected static void FaceEachOther(string role)
+    /// <summary>Turns two roles toward each other.</summary>
+    protected static void Confront(string one, string other)
     {
-        Face(PLAYER, role);
-        Face(role, PLAYER);
+        Face(one, other);
+        Face(other, one);
     }
+
+    /// <summary>Turns the hero and a character toward each other.</summary>
+    protected static void FaceEachOther(string role) => Confront(PLAYER, role);
 
     /// <summary>Glides the camera to a place in so many seconds.</summary>
     protected static IEnumerator Pan(Vector3 place, float seconds) => CameraMove(place, Derived, seconds);

@@ -44,6 +44,20 @@ public abstract partial class StoryConst
 
     protected static IEnumerator Zivov(StoryLine line) => Says(ZIVOV, line);
 
+    protected static IEnumerator ToBB(StoryLine line) => HeroTo(BB, line);
+
+    protected static IEnumerator ToFloat(StoryLine line) => HeroTo(FLOAT, line);
+
+    protected static IEnumerator ToMiller(StoryLine line) => HeroTo(MILLER, line);
+
+    protected static IEnumerator ToZivov(StoryLine line) => HeroTo(ZIVOV, line);
+
+    protected static IEnumerator BBTo(Talker listener, StoryLine line) => Between(listener, BB, RIGHT, line);
+
+    protected static IEnumerator ZivovToCatherine(StoryLine line) => Between(ZIVOV, CATHERINE, LEFT, line);
+
+    protected static IEnumerator CatherineToZivov(StoryLine line) => Between(ZIVOV, CATHERINE, RIGHT, line);
+
     /// <summary>Somebody speaks to the hero.</summary>
     protected static IEnumerator Says(Talker talker, StoryLine line) => Between(HERO, talker, RIGHT, line);
 

@@ -26,23 +26,15 @@ public abstract partial class StoryConst
         );
     }
 
-    /// <summary>Binds the keys of the airdrop's box, which is container 0 of every home.</summary>
-    protected void BindSupplyBox()
+    /// <summary>The hero lies down in the bed, and the picture goes dark.</summary>
+    protected static IEnumerator HeroFallsAsleep()
     {
-        Bind("TriggerSearchEmptyFurniture0InRoom0", Sign空投箱拿光);
-        Bind("TriggerSearchedFurniture0InRoom0", Sign空投箱拿过);
-    }
-
-    /// <summary>The supply box has been searched. It keeps what was left in it by itself.</summary>
-    static IEnumerator Sign空投箱拿过()
-    {
-        yield return null;
-    }
-
-    /// <summary>The supply box has been emptied.</summary>
-    static IEnumerator Sign空投箱拿光()
-    {
-        DeleteSupplyBox();
-        yield return null;
+        RoleFaceTo(PLAYER, 0);
+        PlayMusic(SOUND_GOING_TO_BED);
+        yield return Playing(PLAYER, "GoBed", "");
+        StopMusic(SOUND_GOING_TO_BED);
+        SetIconVisible(BUILDING_POSITION_BED, false);
+        yield return Delay(1.2f);
+        OnOffCamera(false);
     }
 }
