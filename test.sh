@@ -18,6 +18,26 @@ step() {
   if "$@"; then passed=$((passed + 1)); else failed=$((failed + 1)); return 1; fi
 }
 
+# A playthrough keeps one core busy for a minute, so it runs beside the other steps and is heard at the end.
+asides=()
+aside() {
+  local log
+  log=$(mktemp)
+  "$@" >"$log" 2>&1 &
+  asides+=("$! $log $*")
+}
+
+hear_asides() {
+  local entry process log command
+  for entry in "${asides[@]}"; do
+    read -r process log command <<<"$entry"
+    echo "== $command"
+    if wait "$process"; then passed=$((passed + 1)); else failed=$((failed + 1)); fi
+    cat "$log"
+    rm -f "$log"
+  done
+}
+
 tool() { dotnet tools/Duskhold.Tools/bin/Release/net10.0/Duskhold.Tools.dll "$@"; }
 
 test_project() {
@@ -40,13 +60,14 @@ step dotnet build --configuration Release --verbosity quiet || finish
 dotnet tool restore >/dev/null
 step dotnet csharpier check .
 
+aside tool play ending --seed 1
+aside tool play dlc --seed 2
+aside tool play challenge --seed 1
 for project in tests/*.Tests; do
   test_project "$project"
 done
 step tool check
 step tool rehearse
-step tool play ending --seed 1
-step tool play dlc --seed 2
-step tool play challenge --seed 1
 step tool monkey --seeds 4 --frames 10000
+hear_asides
 finish
