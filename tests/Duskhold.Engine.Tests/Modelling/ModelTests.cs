@@ -1,6 +1,6 @@
-namespace Duskhold.Engine.Tests.Modelling;
+namespace Duskhold.Engine.Tests;
 
-public class ModelTests
+public sealed class ModelTests
 {
     static ModelLibrary Library(string models) =>
         new(Yaml.Parse("{ red: '#ff0000', blue: '#0000ff' }", "palette.yaml"), [Yaml.Parse(models, "models.yaml")]);
@@ -16,7 +16,7 @@ public class ModelTests
     [InlineData("loft 0 .5 0 0 0 0 .3 .3 0 -1 0 .5 .4 red")]
     [InlineData("blob 0 0 0 1 .5 2 red pitch=30")]
     [InlineData("prism 0 0 0 1 -1 -1 1 -1 0 1 red")]
-    public void A_closed_shape_faces_outward(string line)
+    public void AClosedShapeFacesOutward(string line)
     {
         var vertices = Draw(Library($"thing:\n  - {line}"), "thing").Vertices;
 
@@ -25,7 +25,7 @@ public class ModelTests
     }
 
     [Fact]
-    public void A_nested_model_is_recoloured_and_copied()
+    public void ANestedModelIsRecolouredAndCopied()
     {
         var library = Library(
             """
@@ -43,7 +43,7 @@ public class ModelTests
     }
 
     [Fact]
-    public void Colliders_stand_where_scattered_copies_are_drawn()
+    public void CollidersStandWhereScatteredCopiesAreDrawn()
     {
         using var run = new Run();
         var library = Library("post: [slab 0 0 0 .2 1 .2 red]\nwood:\n  - group\n  - post 0 0 0 scatter=6,5,5");
@@ -66,7 +66,7 @@ public class ModelTests
     [InlineData("box 0 0 0 1 1 1 red bevil=.1", "unexpected 'bevil'")]
     [InlineData("chair 0 0 0", "unknown model 'chair'")]
     [InlineData("thing 0 0 0", "made of itself")]
-    public void A_bad_line_is_reported_with_its_place(string line, string problem)
+    public void ABadLineIsReportedWithItsPlace(string line, string problem)
     {
         var error = Assert.Throws<ContentException>(() => Library($"\nthing:\n  - {line}").Find("thing"));
 

@@ -41,7 +41,7 @@ public sealed class HeroLifeTests
     [Fact]
     public void AHeroWhoDiesOnTheMapDiesOnce()
     {
-        using var box = World.OnTheMap.Start();
+        using var box = OnTheMap.Start();
         Survivor.SetPower(0);
         box.Until(() => !TheHero.alive);
 

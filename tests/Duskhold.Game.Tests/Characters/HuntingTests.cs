@@ -2,8 +2,6 @@ namespace Duskhold.Game.Tests;
 
 public sealed class HuntingTests : IDisposable
 {
-    const int Snare = 604031;
-
     static readonly ContentLibrary Grounds = Sandbox.ContentWith([
         .. Yard.Files,
         (
@@ -52,8 +50,8 @@ public sealed class HuntingTests : IDisposable
     [Fact]
     public void TrapsKeepApartCatchMoreSurelyEachDayAndSurviveASave()
     {
-        hunt.AddTraps(Snare, 5, 0, -5);
-        hunt.AddTraps(Snare, 5.2f, 0, -5);
+        hunt.AddTraps(Items.Snare, 5, 0, -5);
+        hunt.AddTraps(Items.Snare, 5.2f, 0, -5);
         var trap = hunt.TrapsOf(Yard.Scene)[0];
         Assert.Equal(5.6f, hunt.TrapsOf(Yard.Scene)[1].position.X, 0.001f);
 

@@ -1,7 +1,7 @@
-namespace Duskhold.Game.Tests.Places;
+namespace Duskhold.Game.Tests;
 
 /// <summary>What the importer derives, as the level builder and the shelter make use of it.</summary>
-public class BuiltRoomTests
+public sealed class BuiltRoomTests
 {
     const string Home = "Sheltered_203000";
 
@@ -12,7 +12,7 @@ public class BuiltRoomTests
     [Theory]
     [InlineData(1, 2, 3)]
     [InlineData(3, 3, 4)]
-    public void A_room_file_becomes_a_room_with_loot_and_monsters(int difficulty, int fewest, int most)
+    public void ARoomFileBecomesARoomWithLootAndMonsters(int difficulty, int fewest, int most)
     {
         using var box = Sandbox.In(GuideShop.Scene, options: GuideShop.Options() with { Difficulty = difficulty });
 
@@ -31,7 +31,7 @@ public class BuiltRoomTests
     }
 
     [Fact]
-    public void A_fixed_room_keeps_the_numbers_that_its_script_knows()
+    public void AFixedRoomKeepsTheNumbersThatItsScriptKnows()
     {
         using var box = Sandbox.In("House_203990", story: false);
 
@@ -42,7 +42,7 @@ public class BuiltRoomTests
     }
 
     [Fact]
-    public void Doors_and_stairs_lead_through_the_hospital_and_back()
+    public void DoorsAndStairsLeadThroughTheHospitalAndBack()
     {
         using var box = Sandbox.In("Hospital_203010", story: false);
         (string Door, int Room, string Arrival)[] tour =
@@ -65,7 +65,7 @@ public class BuiltRoomTests
     }
 
     [Fact]
-    public void An_upgraded_brazier_replaces_the_old_one_and_burns()
+    public void AnUpgradedBrazierReplacesTheOldOneAndBurns()
     {
         using var box = Sandbox.In(Home, story: false);
 
@@ -80,7 +80,7 @@ public class BuiltRoomTests
     }
 
     [Fact]
-    public void The_greenhouse_shows_what_grows_in_each_bed()
+    public void TheGreenhouseShowsWhatGrowsInEachBed()
     {
         const int Barley = 1;
         using var home = new Household();
@@ -109,7 +109,7 @@ public class BuiltRoomTests
     }
 
     [Fact]
-    public void A_trap_that_has_been_used_looks_sprung()
+    public void ATrapThatHasBeenUsedLooksSprung()
     {
         const int JawTrap = 603002;
         using var box = Sandbox.In(Home, story: false);
@@ -129,7 +129,7 @@ public class BuiltRoomTests
     }
 
     [Fact]
-    public void The_light_at_home_follows_the_clock()
+    public void TheLightAtHomeFollowsTheClock()
     {
         using var box = Sandbox.In(Home, story: false);
         foreach (var (hour, variant) in new[] { (12, "Ordinary"), (22, "Night"), (30, "Ordinary") })
@@ -141,7 +141,7 @@ public class BuiltRoomTests
     }
 
     [Fact]
-    public void A_poster_can_be_looked_at()
+    public void APosterCanBeLookedAt()
     {
         using var box = Sandbox.In(Home, story: false);
 
@@ -152,7 +152,7 @@ public class BuiltRoomTests
     }
 
     [Fact]
-    public void An_airdrop_lands_as_a_box_that_can_be_walked_up_to()
+    public void AnAirdropLandsAsABoxThatCanBeWalkedUpTo()
     {
         using var box = Sandbox.In(Home, story: false);
 

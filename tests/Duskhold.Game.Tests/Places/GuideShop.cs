@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Duskhold.Game.Tests.Places;
+namespace Duskhold.Game.Tests;
 
 /// <summary>The shop of docs/adding-a-room.md, read from the page itself so that the page stays true.</summary>
 static class GuideShop

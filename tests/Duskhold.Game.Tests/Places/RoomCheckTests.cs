@@ -1,6 +1,6 @@
-namespace Duskhold.Game.Tests.Places;
+namespace Duskhold.Game.Tests;
 
-public class RoomCheckTests
+public sealed class RoomCheckTests
 {
     static readonly RoomCheck[] Checks =
     [
@@ -21,7 +21,7 @@ public class RoomCheckTests
         new() { Content = Sandbox.ContentWith((path, Sandbox.RealContent.File(path)!.Text.Replace(find, replace))) };
 
     [Fact]
-    public void The_shop_of_the_guide_is_sound() =>
+    public void TheShopOfTheGuideIsSound() =>
         Assert.Empty(ProblemsOf(GuideShop.Options(), GuideShop.Scene, GuideShop.Room));
 
     [Theory]
@@ -40,7 +40,7 @@ public class RoomCheckTests
     [InlineData("601029", "601999", "there is no item 601999")]
     [InlineData("cooler 18 6", "locked-safe 18 6", "needs a key")]
     [InlineData("name: Lobby", "name: Back shop", "no Chinese label")]
-    public void A_broken_room_is_found(string find, string replace, string problem) =>
+    public void ABrokenRoomIsFound(string find, string replace, string problem) =>
         Assert.Contains(
             ProblemsOf(GuideShop.Options(find, replace), GuideShop.Scene, GuideShop.Room),
             found => found.Contains(problem)
@@ -50,7 +50,7 @@ public class RoomCheckTests
     [InlineData("number=11 ", "", "must hold 8 of 604012")]
     [InlineData("holds=601006x4", "holds=605045x1", "a second painkiller")]
     [InlineData("holds=604011x2", "holds=604011x2,605049x1", "antibiotic must lie beyond")]
-    public void Misplaced_medicine_is_found(string find, string replace, string problem)
+    public void MisplacedMedicineIsFound(string find, string replace, string problem)
     {
         var options = Changed("main/areas/Hospital_203991/203991.yaml", find, replace);
 
@@ -58,7 +58,7 @@ public class RoomCheckTests
     }
 
     [Fact]
-    public void Duke_is_kept_out_of_the_hospitals_lobby()
+    public void DukeIsKeptOutOfTheHospitalsLobby()
     {
         var options = Changed("main/areas/Hospital_203010/204101.yaml", "doors:", "roles: [100209 10 10 0]\ndoors:");
 
@@ -66,7 +66,7 @@ public class RoomCheckTests
     }
 
     [Fact]
-    public void A_building_without_a_model_is_found()
+    public void ABuildingWithoutAModelIsFound()
     {
         using var box = new Sandbox(Changed("places/facilities.yaml", "602004:", "602904:"));
 
@@ -78,7 +78,7 @@ public class RoomCheckTests
     [InlineData("shop 2 2 18 12", "shop 2 2 28 12", 3, "within the room's 20 by 20")]
     [InlineData("doorway 13 12", "doorway 13 9", 6, "there is no wall at 13 9")]
     [InlineData("cooler 18 6", "cooler 18 6 holds=601001x1", 1, "only a room with 'fixed: true'")]
-    public void A_bad_line_is_reported_with_its_place(string find, string replace, int line, string problem)
+    public void ABadLineIsReportedWithItsPlace(string find, string replace, int line, string problem)
     {
         var error = Assert.Throws<ContentException>(() =>
             ProblemsOf(GuideShop.Options(find, replace), GuideShop.Scene, GuideShop.Room)

@@ -10,10 +10,7 @@ public sealed class HomeLifeTests
     const int Metalwork = 600111;
     const int Electrics = 600121;
     const int Cookery = 600151;
-    const int FittersBench = 602018;
     const int Shower = 602031;
-    const int BakedPotato = 605018;
-    const int FineBakedPotato = 605021;
 
     [Fact]
     public void AHomeIsBuiltUpAndLivedIn()
@@ -29,9 +26,9 @@ public sealed class HomeLifeTests
         Give(Ruby, 1, Thing.InLocker);
 
         pilot.Learn(FenceLesson, Carpentry, Metalwork, Electrics, Cookery);
-        pilot.Learn(Brazier, Filter, SeedBeds, StakeTrap, Stove, FittersBench);
-        pilot.Make(SimpleFence, Brazier, Filter, SeedBeds, StakeTrap, Stove, FittersBench);
-        pilot.Learn(Shower, Generator, FineBakedPotato);
+        pilot.Learn(Brazier, Filter, SeedBeds, StakeTrap, Stove, Items.FittersBench);
+        pilot.Make(SimpleFence, Brazier, Filter, SeedBeds, StakeTrap, Stove, Items.FittersBench);
+        pilot.Learn(Shower, Generator, Items.FineBakedPotato);
         pilot.Make(Shower, Generator);
         Assert.Equal(2, DefendSystem.Instance.GetTrapCount());
 
@@ -61,11 +58,11 @@ public sealed class HomeLifeTests
     static void CookAndEat(Pilot pilot)
     {
         pilot.LightFire(1);
-        pilot.Cook(BuildingPosition.BRAZIER, BakedPotato);
-        pilot.Cook(BuildingPosition.COOKING, FineBakedPotato);
+        pilot.Cook(BuildingPosition.BRAZIER, Items.BakedPotato);
+        pilot.Cook(BuildingPosition.COOKING, Items.FineBakedPotato);
         var hunger = Survivor.curBellyfull;
-        pilot.UseItem(FineBakedPotato);
-        Assert.Equal((2, 1), (Owned(BakedPotato), Owned(FineBakedPotato)));
+        pilot.UseItem(Items.FineBakedPotato);
+        Assert.Equal((2, 1), (Owned(Items.BakedPotato), Owned(Items.FineBakedPotato)));
         Assert.Equal(hunger + 18, Survivor.curBellyfull, tolerance: 1);
     }
 

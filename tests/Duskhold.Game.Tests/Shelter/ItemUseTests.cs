@@ -4,7 +4,6 @@ namespace Duskhold.Game.Tests;
 
 public sealed class ItemUseTests
 {
-    const int RationBox = 604036;
     const int RatTrap = 604030;
     const int Novel = 604035;
     const int RottenMeat = 605011;
@@ -18,18 +17,18 @@ public sealed class ItemUseTests
     public void AUseThatFailsLeavesTheBagAsItWas()
     {
         using var home = new Household();
-        Give(RationBox, 2);
+        Give(Items.RationBox, 2);
         Give(RatTrap);
         FillBag();
 
-        Use(RationBox);
-        Assert.Equal((GameText.BAG_FULL, 2, 0), (home.Toast, Owned(RationBox), Owned(CannedMeat)));
+        Use(Items.RationBox);
+        Assert.Equal((GameText.BAG_FULL, 2, 0), (home.Toast, Owned(Items.RationBox), Owned(CannedMeat)));
         Use(RatTrap);
         Assert.Equal((GameText.TRAP_CAN_ONLY_USE_IN_PARK, 1), (home.Toast, Owned(RatTrap)));
 
         ThingManager.DeleteThings(NailBat, 1);
-        Use(RationBox);
-        Assert.Equal((1, 4), (Owned(RationBox), Owned(CannedMeat)));
+        Use(Items.RationBox);
+        Assert.Equal((1, 4), (Owned(Items.RationBox), Owned(CannedMeat)));
     }
 
     [Fact]

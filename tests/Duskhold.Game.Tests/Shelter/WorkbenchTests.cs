@@ -6,8 +6,6 @@ public sealed class WorkbenchTests
 {
     const int CarpentryOne = 600101;
     const int CarpentryTwo = 600102;
-    const int Manual = 601029;
-    const int GasMask = 608016;
 
     static List<int> Listed(int type)
     {
@@ -40,12 +38,12 @@ public sealed class WorkbenchTests
         Assert.Contains("Carpentry I", Refusal(CarpentryTwo));
         LearnSystem.AddLearn(CarpentryOne, CarpentryOne);
         Assert.Contains("Technical manual", Refusal(CarpentryTwo));
-        Give(Manual, 1, Thing.InLocker);
+        Give(Items.Manual, 1, Thing.InLocker);
         Assert.Null(Refusal(CarpentryTwo));
 
-        Assert.Equal("", Refusal(GasMask));
+        Assert.Equal("", Refusal(Items.GasMask));
         StoryManager.instance.SetMissionState(500408, 1);
-        Assert.Null(Refusal(GasMask));
+        Assert.Null(Refusal(Items.GasMask));
     }
 
     [Fact]

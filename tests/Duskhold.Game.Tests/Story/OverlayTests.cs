@@ -1,4 +1,4 @@
-namespace Duskhold.Game.Tests.Story;
+namespace Duskhold.Game.Tests;
 
 public sealed class OverlayTests : Theatre
 {

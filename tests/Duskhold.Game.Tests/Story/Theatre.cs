@@ -1,4 +1,4 @@
-namespace Duskhold.Game.Tests.Story;
+namespace Duskhold.Game.Tests;
 
 /// <summary>The base of tests that are level scripts themselves. They play in Miller's house, without its own script.</summary>
 public abstract class Theatre : StoryConst, IDisposable

@@ -57,7 +57,7 @@ public sealed class GamepadPlayTests
     public void TheCrossPicksASpotOfTheMapAndWaitsWhileADialogIsOpen()
     {
         const string StreetPark = "203001";
-        using var box = World.OnTheMap.Start();
+        using var box = OnTheMap.Start();
         var map = box.Find("ScrollRect").Get<ScrollView>()!;
         Assert.False(box.Shows("Cross"));
         var pad = new FedPad(box);

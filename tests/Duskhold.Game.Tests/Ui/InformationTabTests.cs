@@ -3,8 +3,6 @@ namespace Duskhold.Game.Tests;
 public sealed class InformationTabTests : Clinic
 {
     const int BruisedRibs = 401002;
-    const int Splint = 604012;
-    const int Bandage = 604011;
     const int Painkiller = 605045;
 
     public InformationTabTests() => Views.Push<PlayerInfoView>(UIType.PlayerInfoView).GoNote();
@@ -16,8 +14,8 @@ public sealed class InformationTabTests : Clinic
     public void AwayFromHomeOnlyTheBagsDrugsCure()
     {
         PlayerData.Instance.AddDisease(new(BruisedRibs));
-        ThingManager.AddThings(new Thing(Splint, 3, Thing.InBag));
-        ThingManager.AddThings(new Thing(Bandage, 1, Thing.InBag));
+        ThingManager.AddThings(new Thing(Items.Splint, 3, Thing.InBag));
+        ThingManager.AddThings(new Thing(Items.Bandage, 1, Thing.InBag));
         ThingManager.AddThings(new Thing(Painkiller, 1, Thing.InLocker));
         box.Click("Tab_Hero");
         box.Click("Item_Disease");
@@ -33,7 +31,10 @@ public sealed class InformationTabTests : Clinic
         box.Click("Btn_Treat");
 
         Assert.False(PlayerData.Instance.HasDisease(BruisedRibs));
-        Assert.Equal([1, 0, 1], ((int[])[Splint, Bandage, Painkiller]).Select(ThingManager.GetThingAllCount));
+        Assert.Equal(
+            [1, 0, 1],
+            ((int[])[Items.Splint, Items.Bandage, Painkiller]).Select(ThingManager.GetThingAllCount)
+        );
         Assert.False(box.Shows("Item_Disease"));
     }
 

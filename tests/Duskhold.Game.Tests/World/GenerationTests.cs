@@ -1,10 +1,7 @@
-namespace Duskhold.Game.Tests.World;
+namespace Duskhold.Game.Tests;
 
-public class GenerationTests
+public sealed class GenerationTests
 {
-    const int Wood = 601002;
-    const int Nails = 601004;
-
     static readonly AreaResourceLibrary Bundles = new()
     {
         roomResourceLibraryGroups =
@@ -19,13 +16,13 @@ public class GenerationTests
                         number = 1,
                         normalWeight = 1,
                         seniorWeight = 1,
-                        resourceTypes = [Wood],
+                        resourceTypes = [Items.Wood],
                         resourceNums = [1],
                     },
                     new()
                     {
                         number = 2,
-                        resourceTypes = [Nails],
+                        resourceTypes = [Items.Nails],
                         resourceNums = [1],
                     },
                 ],
@@ -63,7 +60,7 @@ public class GenerationTests
 
         int Count(int item) =>
             records.SelectMany(each => each.resourceList).Where(thing => thing.id == item).Sum(thing => thing.count);
-        Assert.Equal((certain, drawn), (Count(Nails), Count(Wood)));
+        Assert.Equal((certain, drawn), (Count(Items.Nails), Count(Items.Wood)));
         Assert.Empty(records[1].resourceList);
     }
 

@@ -1,12 +1,12 @@
-using static Duskhold.Game.Tests.World.OnTheMap;
+using static Duskhold.Game.Tests.OnTheMap;
+using static Duskhold.Game.Tests.StoryState;
 
-namespace Duskhold.Game.Tests.World;
+namespace Duskhold.Game.Tests;
 
-public class LivingWorldTests
+public sealed class LivingWorldTests
 {
     const string Meadow = "Forest_1203999";
     const int RabbitMeat = 605009;
-    const int Herb = 605006;
 
     static readonly ContentLibrary WithMeadow = Sandbox.ContentWith(
         (
@@ -32,7 +32,7 @@ public class LivingWorldTests
               - { type: 0, limit: 1, livingParas: ["100000"], livingNums: 1, breeds: 99, goType: 2, goParas: 77 1, goID: 1 }
               - { type: 0, grownID: 1, limit: 2, livingParas: ["100002"], livingNums: 2, breeds: 99 }
               - { type: 1, limit: 1, livingParas: ["100317,2,0"], livingNums: 1, livingDrops: ["{{RabbitMeat}}=2"], breeds: 99 }
-              - { type: 2, limit: 3, livingParas: ["2|1"], livingNums: 1, livingDrops: ["{{Herb}},3"], breeds: 4 }
+              - { type: 2, limit: 3, livingParas: ["2|1"], livingNums: 1, livingDrops: ["{{Items.Herb}},3"], breeds: 4 }
             """
         )
     );
@@ -80,7 +80,7 @@ public class LivingWorldTests
         Assert.Equal(first, places[0]);
         Assert.Equal(3, places.Where(place => place >= 0).Distinct().Count());
         Harvest(box, Box.INTERACTION_WAY_COLLECT);
-        Assert.Equal(3, ThingManager.GetThingCount(Herb));
+        Assert.Equal(3, ThingManager.GetThingCount(Items.Herb));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
-namespace Duskhold.Game.Tests.World;
+namespace Duskhold.Game.Tests;
 
-public class PrefabBuilderTests
+public sealed class PrefabBuilderTests
 {
     const string Crate = "Furniture/crate";
 

@@ -1,9 +1,10 @@
 using static Duskhold.Game.Scripts.Factory_203999;
-using static Duskhold.Game.Tests.World.OnTheMap;
+using static Duskhold.Game.Tests.OnTheMap;
+using static Duskhold.Game.Tests.StoryState;
 
-namespace Duskhold.Game.Tests.World;
+namespace Duskhold.Game.Tests;
 
-public class RoomStoryTests
+public sealed class RoomStoryTests
 {
     const string Shed = nameof(Scripts.Factory_203999);
     const int Lockpick = 604032;

@@ -1,6 +1,6 @@
-namespace Duskhold.Game.Tests.World;
+namespace Duskhold.Game.Tests;
 
-public class RoomTests
+public sealed class RoomTests
 {
     const string Workshop = "Factory_203030";
     const int RepairBay = 204301;

@@ -1,6 +1,6 @@
-namespace Duskhold.Game.Tests.World;
+namespace Duskhold.Game.Tests;
 
-public class TileGridTests
+public sealed class TileGridTests
 {
     static LevelMap Grid => LevelMap.Instance;
 

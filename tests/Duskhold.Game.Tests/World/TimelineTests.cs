@@ -1,8 +1,9 @@
-using static Duskhold.Game.Tests.World.OnTheMap;
+using static Duskhold.Game.Tests.OnTheMap;
+using static Duskhold.Game.Tests.StoryState;
 
-namespace Duskhold.Game.Tests.World;
+namespace Duskhold.Game.Tests;
 
-public class TimelineTests
+public sealed class TimelineTests
 {
     [Fact]
     public void EverySeventyFiveStepsAreAMinuteUnlessTheGameIsPaused()

@@ -1,8 +1,9 @@
-using static Duskhold.Game.Tests.World.OnTheMap;
+using static Duskhold.Game.Tests.OnTheMap;
+using static Duskhold.Game.Tests.StoryState;
 
-namespace Duskhold.Game.Tests.World;
+namespace Duskhold.Game.Tests;
 
-public class TravelTests
+public sealed class TravelTests
 {
     const int StreetPark = 203001;
     const int Workshop = 203004;

@@ -1,6 +1,6 @@
-namespace Duskhold.Game.Tests.World;
+namespace Duskhold.Game.Tests;
 
-public class WorldCheckTests
+public sealed class WorldCheckTests
 {
     const string Spots = """
         places: { Sheltered_203000: [Home, Home], Park_203001: [Street Park, Nowhere], Park_1: [Bog, Park] }

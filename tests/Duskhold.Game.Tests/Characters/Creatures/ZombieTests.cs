@@ -11,7 +11,6 @@ public sealed class ZombieTests
     const int Bloater = 100306;
     const int FogChanged = 100308;
     const int Fog = 100312;
-    const int GasMask = 608016;
     const int FireSkill = 63;
 
     [Theory]
@@ -158,7 +157,7 @@ public sealed class ZombieTests
     {
         using var arena = new Arena();
         if (masked)
-            Give(GasMask);
+            Give(Items.GasMask);
 
         arena.Place(Fog, 1);
         arena.Box.StepSeconds(4);

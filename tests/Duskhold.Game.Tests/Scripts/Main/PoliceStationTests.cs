@@ -1,3 +1,4 @@
+using static Duskhold.Game.Tests.StoryState;
 using static Duskhold.Tools.PoliceStation;
 
 namespace Duskhold.Game.Tests;
@@ -7,13 +8,6 @@ public sealed class PoliceStationTests
 {
     const int FogTask = 500991;
     const int VentilatorsDead = 500948;
-    const int Machete = 606005;
-    const int Blower = 608009;
-    const int FogBottle = 608010;
-    const int GasMask = 608016;
-    const int IdCard = 608017;
-
-    static int FogBanks => LevelBuilder.roles.Count(role => role.Node is { Name: "PoisonFog", Active: true });
 
     static Sandbox Arrive(params int[] items) =>
         Sandbox.In(
@@ -22,7 +16,7 @@ public sealed class PoliceStationTests
             {
                 StoryManager.instance.SetMissionState(FogTask, 1);
                 StoryManager.instance.SetMissionState(VentilatorsDead, 1);
-                Yard.Arm(Machete);
+                Yard.Arm(Items.Machete);
                 foreach (int item in items)
                     Yard.Give(item);
             }
@@ -31,7 +25,7 @@ public sealed class PoliceStationTests
     [Fact]
     public void TheGeneratorLetsTheFogBeBottledAndShutsTheDoorForGood()
     {
-        using var box = Arrive(Blower, GasMask, IdCard, 607201, 607202, 607203, 607204);
+        using var box = Arrive(Items.Blower, Items.GasMask, Items.IdCard, 607201, 607202, 607203, 607204);
         var pilot = new Pilot(box);
         var station = new PoliceStation(pilot);
 
@@ -39,7 +33,7 @@ public sealed class PoliceStationTests
         station.GoTo(LeftWing);
         Assert.True(FogBanks > 0);
         station.BottleFog();
-        Assert.Equal((0, 1), (FogBanks, ThingManager.GetThingCount(FogBottle)));
+        Assert.Equal((0, 1), (FogBanks, ThingManager.GetThingCount(Items.FogBottle)));
 
         Assert.False(station.TryTruthDoor());
         Assert.True(Pilot.Level.GetDynamicBlock("LightRed")!.Active);
@@ -49,7 +43,7 @@ public sealed class PoliceStationTests
     [Fact]
     public void TheLastClueLiesInTheLobbyAndTheRightCodeOpensTheSecretBase()
     {
-        using var box = Arrive(IdCard, 607201, 607202, 607203);
+        using var box = Arrive(Items.IdCard, 607201, 607202, 607203);
         var station = new PoliceStation(new Pilot(box));
 
         Assert.False(station.TryTruthDoor());

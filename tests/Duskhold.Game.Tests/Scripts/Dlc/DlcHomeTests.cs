@@ -1,12 +1,10 @@
 using static Duskhold.Game.Tests.DlcVisit;
+using static Duskhold.Game.Tests.StoryState;
 
 namespace Duskhold.Game.Tests;
 
-public class DlcHomeTests
+public sealed class DlcHomeTests
 {
-    const int GasMask = 608016;
-    const int NailBat = 606001;
-
     static int[] UsableBuildings =>
         [
             .. Enumerable
@@ -15,7 +13,7 @@ public class DlcHomeTests
         ];
 
     [Fact]
-    public void After_the_herb_only_the_bed_leads_on_and_the_night_opens_the_city()
+    public void AfterTheHerbOnlyTheBedLeadsOnAndTheNightOpensTheCity()
     {
         using var visit = new DlcVisit("1500001=0, 1500106=0, 1500103=1, 1500105=1, 1500901=1", day: 1);
         Assert.Equal([BuildingPosition.BED], UsableBuildings);
@@ -32,7 +30,7 @@ public class DlcHomeTests
     [InlineData(1, 721, 2, 0)]
     [InlineData(2, 720, 1, 1)]
     [InlineData(2, 721, 2, 1)]
-    public void The_kennel_waits_for_an_afternoon_and_Zivov_for_a_later_day(int day, int minute, int kennel, int awake)
+    public void TheKennelWaitsForAnAfternoonAndZivovForALaterDay(int day, int minute, int kennel, int awake)
     {
         using var visit = new DlcVisit($"{ZivovInComa}, 1500918=1", day, minute);
         Assert.Equal([kennel, 0], Missions(1500918, 1500108));
@@ -46,7 +44,7 @@ public class DlcHomeTests
     }
 
     [Fact]
-    public void An_arrival_plays_one_scene_and_pleases_the_dog_once_a_day()
+    public void AnArrivalPlaysOneSceneAndPleasesTheDogOnceADay()
     {
         using var visit = new DlcVisit($"{ZivovAwake}, 1500110=1, 1500113=1, 1500109=1, 1500007=3");
         Assert.Equal([2, 1], Missions(1500113, 1500109));
@@ -58,20 +56,20 @@ public class DlcHomeTests
     }
 
     [Fact]
-    public void Zivovs_mask_is_not_lost_to_a_full_bag()
+    public void ZivovsMaskIsNotLostToAFullBag()
     {
         using var visit = new DlcVisit(ZivovAwake);
         while (ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax())
-            ThingManager.AddThings(Thing.Get(NailBat, 1, Thing.InBag));
-        Set("1500113=1");
+            ThingManager.AddThings(Thing.Get(Items.NailBat, 1, Thing.InBag));
+        SetMissions("1500113=1");
 
         visit.ComeAgain();
 
-        Assert.Equal(1, ThingManager.GetThingCount(GasMask, allPlace: true));
+        Assert.Equal(1, ThingManager.GetThingCount(Items.GasMask, allPlace: true));
     }
 
     [Fact]
-    public void The_last_night_ends_in_the_start_menu()
+    public void TheLastNightEndsInTheStartMenu()
     {
         using var visit = new DlcVisit($"{ZivovAwake}, 1500117=2, 1500118=3, 1500119=1");
         Assert.Equal([BuildingPosition.BED], UsableBuildings);
@@ -84,7 +82,7 @@ public class DlcHomeTests
     [Theory]
     [InlineData(5, 0)]
     [InlineData(6, 2)]
-    public void Float_is_glimpsed_in_the_park_from_the_seventh_day(int day, int seen)
+    public void FloatIsGlimpsedInTheParkFromTheSeventhDay(int day, int seen)
     {
         using var visit = new DlcVisit(ZivovAwake, day, scene: "Park_1203002");
         Assert.Equal(float.PositiveInfinity, visit.Pilot.CostTo(Pilot.Level.GetStoryPoint("DLCFloatin").Position));
@@ -97,7 +95,7 @@ public class DlcHomeTests
     [Theory]
     [InlineData(4, 1, 0)]
     [InlineData(3, 2, 1)]
-    public void Zadi_drops_his_mask_only_on_a_later_day(int dayOfRepair, int repair, int sentHome)
+    public void ZadiDropsHisMaskOnlyOnALaterDay(int dayOfRepair, int repair, int sentHome)
     {
         using var visit = new DlcVisit(
             $"1500115=1, 1500908={dayOfRepair}",

@@ -1,31 +1,27 @@
 using static Duskhold.Game.Tests.FactoryVisit;
+using static Duskhold.Game.Tests.StoryState;
 using static Duskhold.Tools.PowerPlant;
 
 namespace Duskhold.Game.Tests;
 
-public class PowerPlantTests
+public sealed class PowerPlantTests
 {
-    const int AssaultRifle = 606018;
-    const int RifleRounds = 606015;
-    const int FireAxe = 606006;
-    const int FirstAid = 605053;
-
     // Talk options.
     const int LeaveHimBe = 506901;
     const int GoAndSee = 506902;
     const int GoWithoutHim = 5069991;
     const int WaitForHim = 5069992;
 
-    static (Sandbox Box, Pilot Pilot, PowerPlant Way) Arrive(string missions, int weapon = FireAxe)
+    static (Sandbox Box, Pilot Pilot, PowerPlant Way) Arrive(string missions, int weapon = Items.FireAxe)
     {
         var box = Sandbox.In(
             Scene,
             prepare: () =>
             {
-                World.OnTheMap.SetMissions($"500000=2, 500204=2, 500001=2, {missions}");
+                SetMissions($"500000=2, 500204=2, 500001=2, {missions}");
                 Tests.Yard.Arm(weapon);
-                Tests.Yard.Give(RifleRounds, 120);
-                Tests.Yard.Give(FirstAid, 4);
+                Tests.Yard.Give(Kit.RifleRounds, 120);
+                Tests.Yard.Give(Items.FirstAid, 4);
                 Tests.Yard.Give(TimeBomb);
                 ThingManager.AddThings(Thing.Get(ThingManager.CAR_ID, 1, Thing.InBag));
             }
@@ -41,7 +37,7 @@ public class PowerPlantTests
     static void EmptyYard() => Pilot.Enemies.ToList().ForEach(Arena.Kill);
 
     [Fact]
-    public void The_blackout_lets_the_zombies_out_and_Duke_can_be_led_past_them()
+    public void TheBlackoutLetsTheZombiesOutAndDukeCanBeLedPastThem()
     {
         var (box, pilot, way) = Arrive("500209=1");
         using var run = box;
@@ -58,7 +54,7 @@ public class PowerPlantTests
     }
 
     [Fact]
-    public void Float_follows_only_after_the_fourteenth_kill()
+    public void FloatFollowsOnlyAfterTheFourteenthKill()
     {
         var (box, pilot, way) = Arrive("500406=1");
         using var run = box;
@@ -76,7 +72,7 @@ public class PowerPlantTests
     }
 
     [Fact]
-    public void Duke_who_falls_in_the_yard_is_dead_and_the_hero_may_go()
+    public void DukeWhoFallsInTheYardIsDeadAndTheHeroMayGo()
     {
         var (box, pilot, way) = Arrive("500209=1");
         using var run = box;
@@ -96,7 +92,7 @@ public class PowerPlantTests
     [Theory]
     [InlineData("500209=1", Duke, false, 1, 0)]
     [InlineData("500406=1", Float, true, 0, -2)]
-    public void Whoever_is_left_at_the_console_is_found_on_the_floor(
+    public void WhoeverIsLeftAtTheConsoleIsFoundOnTheFloor(
         string due,
         string who,
         bool lives,
@@ -121,7 +117,7 @@ public class PowerPlantTests
     }
 
     [Fact]
-    public void The_gate_asks_before_Float_is_left_behind()
+    public void TheGateAsksBeforeFloatIsLeftBehind()
     {
         var (box, pilot, way) = Arrive("500406=1");
         using var run = box;
@@ -138,9 +134,9 @@ public class PowerPlantTests
     }
 
     [Fact]
-    public void The_bombing_ends_the_chapter_and_takes_the_plant_off_the_map()
+    public void TheBombingEndsTheChapterAndTakesThePlantOffTheMap()
     {
-        var (box, pilot, way) = Arrive("500302=2", AssaultRifle);
+        var (box, pilot, way) = Arrive("500302=2", Kit.AssaultRifle);
         using var run = box;
         way.Leave();
         pilot.Travel(203111);
@@ -158,7 +154,7 @@ public class PowerPlantTests
     }
 
     [Fact]
-    public void War_bars_the_door_and_the_countdown_kills_a_hero_who_lingers()
+    public void WarBarsTheDoorAndTheCountdownKillsAHeroWhoLingers()
     {
         var (box, pilot, way) = Arrive("500998=0");
         using var run = box;

@@ -10,9 +10,7 @@ public sealed class GuardBattleTests
     const int CatherinesHome = 500522;
     const int AngelAdopted = 500802;
     const int Revenge = 500510;
-    const int Machete = 606005;
     const int Baton = 606019;
-    const int AssaultRifle = 606018;
     const string BackDoor = "Police office door";
 
     static (int Catherine, int Angel) Fates => (Pilot.Mission(CatherinesFate), Pilot.Mission(AngelsFate));
@@ -26,7 +24,7 @@ public sealed class GuardBattleTests
             {
                 StoryManager.instance.SetMissionState(battle, battle == FirstBattle ? 2 : 1);
                 StoryManager.instance.SetMissionState(CatherinesHome, battle == NorthPostBattle ? 1 : 0);
-                Yard.Arm(Machete);
+                Yard.Arm(Items.Machete);
             },
             options: new() { Difficulty = difficulty }
         );
@@ -82,7 +80,7 @@ public sealed class GuardBattleTests
         pilot.TalkTo(Catherine);
 
         Assert.Equal(((1, 0), 2, 1), (Fates, Pilot.Mission(battle), Pilot.Mission(AngelAdopted)));
-        Assert.Equal(1, ThingManager.GetThingCount(AssaultRifle));
+        Assert.Equal(1, ThingManager.GetThingCount(Kit.AssaultRifle));
         homes.Leave();
     }
 
@@ -136,7 +134,10 @@ public sealed class GuardBattleTests
         homes.Guard();
         pilot.TalkTo(Catherine);
 
-        Assert.Equal((50, false), (ThingManager.GetThingCount(Yard.PistolRounds), ThingManager.HasThing(AssaultRifle)));
+        Assert.Equal(
+            (50, false),
+            (ThingManager.GetThingCount(Yard.PistolRounds), ThingManager.HasThing(Kit.AssaultRifle))
+        );
     }
 
     [Fact]

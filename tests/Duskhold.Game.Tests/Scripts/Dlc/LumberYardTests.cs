@@ -1,15 +1,15 @@
 using static Duskhold.Game.Tests.DlcVisit;
+using static Duskhold.Game.Tests.StoryState;
 
 namespace Duskhold.Game.Tests;
 
-public class LumberYardTests
+public sealed class LumberYardTests
 {
-    const int Herb = 605006;
     const string Gate = "WorldMapDoor";
     const string ZivovTaken = "1500003=1, 1500105=2, 1500117=2, 1500118=2";
 
     [Fact]
-    public void The_hero_comes_with_his_brother_and_can_only_leave_with_the_herb_and_the_dog()
+    public void TheHeroComesWithHisBrotherAndCanOnlyLeaveWithTheHerbAndTheDog()
     {
         using var visit = new DlcVisit("1500912=0, 1500900=1", scene: DlcPlaces.LumberYard);
         Assert.False(visit.Pilot.Tries(Gate));
@@ -20,13 +20,13 @@ public class LumberYardTests
         Assert.False(visit.Pilot.WalkTo(sawmill));
 
         Assert.True(Pilot.Hero.InTeam(Dog.Instance!));
-        Assert.True(ThingManager.HasThing(Herb));
+        Assert.True(ThingManager.HasThing(Items.Herb));
         Assert.True(visit.Pilot.Tries(Gate));
         Assert.Equal([0, 1, 1, 1], Missions(1500900, 1500901, 1500105, 1500005));
     }
 
     [Fact]
-    public void Game_plants_and_the_dead_all_come_back_within_days()
+    public void GamePlantsAndTheDeadAllComeBackWithinDays()
     {
         using var visit = DlcOuting.At(DlcPlaces.LumberYard, "1500003=1, 1500105=2");
         DlcOuting.ArmForBattle();
@@ -48,7 +48,7 @@ public class LumberYardTests
     }
 
     [Fact]
-    public void There_is_no_leaving_before_the_last_battle_is_won_and_then_Zivov_comes_along()
+    public void ThereIsNoLeavingBeforeTheLastBattleIsWonAndThenZivovComesAlong()
     {
         using var visit = DlcOuting.At(DlcPlaces.LumberYard, ZivovTaken);
         Yard.Give(605053, 6);
@@ -62,7 +62,7 @@ public class LumberYardTests
     }
 
     [Fact]
-    public void The_last_battle_can_be_lost()
+    public void TheLastBattleCanBeLost()
     {
         using var visit = DlcOuting.At(DlcPlaces.LumberYard, ZivovTaken);
         visit.Pilot.Enter("DLCInFB");

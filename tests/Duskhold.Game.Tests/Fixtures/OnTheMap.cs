@@ -1,4 +1,4 @@
-namespace Duskhold.Game.Tests.World;
+namespace Duskhold.Game.Tests;
 
 /// <summary>Starts a game on the world map, where the clock stands still until a test moves it.</summary>
 static class OnTheMap
@@ -26,9 +26,6 @@ static class OnTheMap
         );
 
     public static int Mission(int id) => StoryManager.instance.GetMissionState(id);
-
-    public static void SetMissions(string results) =>
-        MissionRules.DoResults(ConditionReader.ReadResults(Text(results)));
 
     public static Yaml Text(string text) => new("test", 1, text);
 

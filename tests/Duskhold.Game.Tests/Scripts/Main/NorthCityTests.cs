@@ -1,28 +1,20 @@
 using static Duskhold.Game.Tests.FactoryVisit;
+using static Duskhold.Game.Tests.StoryState;
 
 namespace Duskhold.Game.Tests;
 
 /// <summary>The three fogged buildings and BB's secret store, on foot and with their monsters.</summary>
 public sealed class NorthCityTests
 {
-    const int AssaultRifle = 606018;
-    const int RifleRounds = 606015;
-    const int Blower = 608009;
-    const int FogBottle = 608010;
-    const int GasMask = 608016;
-
-    static int FogBanks => LevelBuilder.roles.Count(role => role.Node is { Name: "PoisonFog", Active: true });
-
     static Sandbox Arrive(string scene, string missions) =>
         Sandbox.In(
             scene,
             prepare: () =>
             {
-                World.OnTheMap.SetMissions(missions);
-                Yard.Arm(AssaultRifle);
-                Yard.Give(RifleRounds, 120);
-                Yard.Give(GasMask);
-                Yard.Give(Blower);
+                SetMissions(missions);
+                Kit.ArmWithRifle();
+                Yard.Give(Items.GasMask);
+                Yard.Give(Items.Blower);
             }
         );
 
@@ -30,7 +22,7 @@ public sealed class NorthCityTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void The_ventilator_can_be_reached_and_gives_one_bottle(int index)
+    public void TheVentilatorCanBeReachedAndGivesOneBottle(int index)
     {
         var place = FogPlace.All[index];
         using var box = Arrive(place.Scene, "500991=1");
@@ -42,7 +34,7 @@ public sealed class NorthCityTests
         place.BottleFog(pilot);
         pilot.TalkTo("Factory_Ventilation_01");
 
-        Assert.Equal((0, 1), (FogBanks, ThingManager.GetThingCount(FogBottle)));
+        Assert.Equal((0, 1), (FogBanks, ThingManager.GetThingCount(Items.FogBottle)));
         while (!Pilot.IsOnMap)
         {
             Assert.Equal(0, FogBanks);
@@ -51,7 +43,7 @@ public sealed class NorthCityTests
     }
 
     [Fact]
-    public void The_store_is_barred_until_the_ambush()
+    public void TheStoreIsBarredUntilTheAmbush()
     {
         using var box = Arrive(SecretStore.Scene, "500410=0");
         var pilot = new Pilot(box);
@@ -62,7 +54,7 @@ public sealed class NorthCityTests
     }
 
     [Fact]
-    public void Float_follows_down_the_stair_to_his_brother()
+    public void FloatFollowsDownTheStairToHisBrother()
     {
         using var box = Arrive(SecretStore.Scene, "500410=1");
         var pilot = new Pilot(box);
@@ -77,7 +69,7 @@ public sealed class NorthCityTests
     }
 
     [Fact]
-    public void A_dead_Float_stays_dead_and_BB_has_to_be_told()
+    public void ADeadFloatStaysDeadAndBBHasToBeTold()
     {
         using var box = Arrive(SecretStore.Scene, "500410=1");
         var pilot = new Pilot(box);

@@ -1,38 +1,29 @@
-using static Duskhold.Game.Tests.FactoryVisit;
+using static Duskhold.Game.Tests.StoryState;
 using static Duskhold.Tools.Sanatorium;
 
 namespace Duskhold.Game.Tests;
 
-public class SanatoriumTests
+public sealed class SanatoriumTests
 {
-    const int AssaultRifle = 606018;
-    const int RifleRounds = 606015;
-    const int NailBat = 606001;
     const int Noodles = 605039;
     const int Antidote = 605051;
-    const int Blower = 608009;
-    const int FogBottle = 608010;
-    const int GasMask = 608016;
 
     static Sandbox Arrive(string missions, params int[] items) =>
         Sandbox.In(
             Scene,
             prepare: () =>
             {
-                World.OnTheMap.SetMissions($"500901=2, 500003=1, 500204=2, {missions}");
-                Yard.Arm(AssaultRifle);
-                Yard.Give(RifleRounds, 120);
+                SetMissions($"500901=2, 500003=1, 500204=2, {missions}");
+                Kit.ArmWithRifle();
                 foreach (int item in items)
                     Yard.Give(item);
             }
         );
 
-    static int FogBanks => LevelBuilder.roles.Count(role => role.Node is { Name: "PoisonFog", Active: true });
-
     [Theory]
     [InlineData(506227, 2, false)]
     [InlineData(506226, -2, true)]
-    public void The_answer_to_his_research_moves_Dukes_gloom(int answer, int gloom, bool isAwarded)
+    public void TheAnswerToHisResearchMovesDukesGloom(int answer, int gloom, bool isAwarded)
     {
         using var box = Arrive("500218=1");
 
@@ -44,7 +35,7 @@ public class SanatoriumTests
     [Theory]
     [InlineData(2, 1)]
     [InlineData(3, 2)]
-    public void Duke_takes_noodles_once_a_day_and_three_times_in_all(int given, int left)
+    public void DukeTakesNoodlesOnceADayAndThreeTimesInAll(int given, int left)
     {
         using var box = Arrive($"500218=1, 500211={given}", Noodles, Noodles);
         var way = new Sanatorium(new Pilot(box));
@@ -56,7 +47,7 @@ public class SanatoriumTests
     }
 
     [Fact]
-    public void Miller_wishes_for_the_console_and_takes_it_in_the_same_talk()
+    public void MillerWishesForTheConsoleAndTakesItInTheSameTalk()
     {
         using var box = Arrive("500110=2, 500101=3, 500118=2", 608012);
         var way = new Sanatorium(new Pilot(box));
@@ -69,18 +60,18 @@ public class SanatoriumTests
     }
 
     [Fact]
-    public void Dukes_supplies_wait_for_a_hero_whose_bag_is_full()
+    public void DukesSuppliesWaitForAHeroWhoseBagIsFull()
     {
         using var box = Arrive("500200=1, 500216=1, 500217=1");
         var way = new Sanatorium(new Pilot(box));
         int bats = 0;
         for (; ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax(); bats++)
-            Yard.Give(NailBat);
+            Yard.Give(Items.NailBat);
 
         way.SearchLab();
         Assert.Equal([1, 1], Missions(500217, 5002170));
         Assert.Null(Pilot.Level.GetNPC(Duke));
-        ThingManager.DeleteThings(NailBat, bats);
+        ThingManager.DeleteThings(Items.NailBat, bats);
         way.GoTo(204121);
         way.SearchLab();
 
@@ -88,9 +79,9 @@ public class SanatoriumTests
     }
 
     [Fact]
-    public void The_ventilator_clears_both_upper_floors()
+    public void TheVentilatorClearsBothUpperFloors()
     {
-        using var box = Arrive("500991=1", Blower, GasMask);
+        using var box = Arrive("500991=1", Items.Blower, Items.GasMask);
         var pilot = new Pilot(box) { Dodges = true };
         var way = new Sanatorium(pilot);
         way.Leave();
@@ -101,6 +92,6 @@ public class SanatoriumTests
         way.BottleFog();
         way.GoTo(DayRoom);
 
-        Assert.Equal((0, 1), (FogBanks, ThingManager.GetThingCount(FogBottle)));
+        Assert.Equal((0, 1), (FogBanks, ThingManager.GetThingCount(Items.FogBottle)));
     }
 }

@@ -1,8 +1,9 @@
 using static Duskhold.Game.Tests.FactoryVisit;
+using static Duskhold.Game.Tests.StoryState;
 
 namespace Duskhold.Game.Tests;
 
-public class LastBattleTests
+public sealed class LastBattleTests
 {
     const string BattleDay = "500995=3, 500990=5, 500906=2";
     const string Won = "500995=3, 500990=5, 500956=1, 500906=4";
@@ -15,7 +16,7 @@ public class LastBattleTests
     static CountdownView Countdown => UIManager.Instance.GetView<PlayerStateView>(UIType.PlayerStateView).countdownView;
 
     [Fact]
-    public void Bottled_fog_is_blown_in_and_the_battle_is_fixed_for_the_next_day()
+    public void BottledFogIsBlownInAndTheBattleIsFixedForTheNextDay()
     {
         using var visit = new FactoryVisit("500995=3, 500956=1, 500991=1");
         Yard.Give(608009);
@@ -25,7 +26,7 @@ public class LastBattleTests
 
         visit.Way.BlowInFog();
         visit.Way.AgreeToSetOut();
-        World.OnTheMap.PassMidnights();
+        OnTheMap.PassMidnights();
 
         Assert.Equal([3, 1, 0, 2, 2], Missions(500949, 500955, 500956, 500991, 500906));
     }
@@ -34,7 +35,7 @@ public class LastBattleTests
     [InlineData("500956=1", 1, "0 0 1", new[] { 1, 37, 41 })]
     [InlineData("500949=4, 500900-4", 1, "3 1 1", new[] { 1, 36, 24 })]
     [InlineData("500949=8, 500900-4, 500600=2", 3, "2 1 1", new[] { 3, 39 })]
-    public void Death_can_be_killed_and_his_card_opens_the_way_to_the_ending(
+    public void DeathCanBeKilledAndHisCardOpensTheWayToTheEnding(
         string missions,
         int difficulty,
         string outcome,
@@ -56,7 +57,7 @@ public class LastBattleTests
     [InlineData("500956=1", FullStrength, 0, 0)]
     [InlineData("500949=3", Weakened, 60, 0)]
     [InlineData("500949=11, 500900-4", Weakened, 160, 400)]
-    public void Fog_and_BBs_charge_decide_how_Death_enters(string missions, int row, int minutes, int wound)
+    public void FogAndBBsChargeDecideHowDeathEnters(string missions, int row, int minutes, int wound)
     {
         using var visit = new FactoryVisit($"{BattleDay}, {missions}");
 
@@ -67,7 +68,7 @@ public class LastBattleTests
     }
 
     [Fact]
-    public void When_the_fog_runs_out_Death_is_strong_again_and_there_is_no_way_back()
+    public void WhenTheFogRunsOutDeathIsStrongAgainAndThereIsNoWayBack()
     {
         using var visit = new FactoryVisit($"{BattleDay}, 500949=1, 500900-4");
         visit.Way.FaceDeath();
@@ -83,7 +84,7 @@ public class LastBattleTests
     }
 
     [Fact]
-    public void BB_gets_up_after_the_fight_and_a_card_that_does_not_fit_waits_for_another_visit()
+    public void BBGetsUpAfterTheFightAndACardThatDoesNotFitWaitsForAnotherVisit()
     {
         using var visit = new FactoryVisit($"{BattleDay}, 500949=4");
         while (ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax())
@@ -101,7 +102,7 @@ public class LastBattleTests
         ThingManager.DeleteThings(Ballast, 1);
         visit.Pilot.Enter("IDCard");
 
-        Assert.True(ThingManager.HasThing(IdCard));
+        Assert.True(ThingManager.HasThing(Items.IdCard));
         Assert.Equal(0, Pilot.Mission(5009999));
     }
 
@@ -111,7 +112,7 @@ public class LastBattleTests
     [InlineData("500900-1, 500908=1", 1, 1, 1)]
     [InlineData("500900-1, 500909=1", 0, 1, 0)]
     [InlineData("500900-2, 500909=1", 0, 1, 1)]
-    public void Catherines_revenge_costs_lives_and_may_break_BB(string missions, int floats, int womens, int charge)
+    public void CatherinesRevengeCostsLivesAndMayBreakBB(string missions, int floats, int womens, int charge)
     {
         using var visit = new FactoryVisit($"{BattleDay}, {missions}");
 
@@ -128,10 +129,10 @@ public class LastBattleTests
     [Theory]
     [InlineData(4, 28, 29)]
     [InlineData(5, 29, 28)]
-    public void A_missing_Loke_warns_the_hero_or_takes_the_card(int failedTricks, int earned, int missed)
+    public void AMissingLokeWarnsTheHeroOrTakesTheCard(int failedTricks, int earned, int missed)
     {
         using var visit = new FactoryVisit($"{Won}, 500300=2, 500301={failedTricks}", CarFactory.BossRoom);
-        Yard.Give(IdCard);
+        Yard.Give(Items.IdCard);
 
         visit.Way.TakeFinalDoor();
 

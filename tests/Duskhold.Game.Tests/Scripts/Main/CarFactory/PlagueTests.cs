@@ -1,14 +1,14 @@
 using static Duskhold.Game.Tests.FactoryVisit;
+using static Duskhold.Game.Tests.StoryState;
 
 namespace Duskhold.Game.Tests;
 
-public class PlagueTests
+public sealed class PlagueTests
 {
     const int LastChapter = 200004;
-    const int Blower = 608009;
 
     [Fact]
-    public void From_the_map_the_hero_meets_BB_kills_the_Plague_outruns_Death_and_is_given_the_plan()
+    public void FromTheMapTheHeroMeetsBBKillsThePlagueOutrunsDeathAndIsGivenThePlan()
     {
         using var visit = ByRoad("500408=0");
 
@@ -17,12 +17,12 @@ public class PlagueTests
 
         Assert.Equal(CarFactory.Gate, Pilot.Level.roomID);
         Assert.Equal([1, 3, 5, 1, 1], Missions(500409, 500995, 500990, 500991, 500948));
-        Assert.True(ThingManager.HasThing(Blower));
+        Assert.True(ThingManager.HasThing(Items.Blower));
         Assert.False(visit.Way.Pass(CarFactory.WayIn));
     }
 
     [Fact]
-    public void The_web_and_the_cocoons_shut_the_hero_in_with_a_Plague_who_comes_through_her_own_fog()
+    public void TheWebAndTheCocoonsShutTheHeroInWithAPlagueWhoComesThroughHerOwnFog()
     {
         using var visit = new FactoryVisit("500995=0", CarFactory.BossRoom);
 
@@ -37,7 +37,7 @@ public class PlagueTests
     [Theory]
     [InlineData(9 * 60, true)]
     [InlineData(15 * 60 + 30, false)]
-    public void The_chapter_is_saved_over_her_body_unless_it_is_too_late_to_get_home(int minute, bool isSaved)
+    public void TheChapterIsSavedOverHerBodyUnlessItIsTooLateToGetHome(int minute, bool isSaved)
     {
         using var visit = new FactoryVisit("500995=0", minute: minute);
 
@@ -47,7 +47,7 @@ public class PlagueTests
     }
 
     [Fact]
-    public void Death_kills_a_hero_who_stands_still_and_the_retry_can_still_get_away()
+    public void DeathKillsAHeroWhoStandsStillAndTheRetryCanStillGetAway()
     {
         using var visit = ByRoad("500995=0");
         visit.Way.KillPlague();

@@ -1,7 +1,7 @@
-namespace Duskhold.Game.Tests.Places;
+namespace Duskhold.Game.Tests;
 
 /// <summary>The marks, the cover and the monsters' senses must fit together, or the partner's advice gets the hero hurt.</summary>
-public class MotelLessonTests
+public sealed class MotelLessonTests
 {
     const int NoisyCabinet = 23;
 
@@ -13,7 +13,7 @@ public class MotelLessonTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Doing_as_the_partner_says_passes_both_lessons_unseen(int seed)
+    public void DoingAsThePartnerSaysPassesBothLessonsUnseen(int seed)
     {
         using var box = Sandbox.In(
             "House_203990",

@@ -1,55 +1,53 @@
 using static Duskhold.Game.Tests.DlcVisit;
+using static Duskhold.Game.Tests.StoryState;
 
 namespace Duskhold.Game.Tests;
 
-public class ZadisFlatTests
+public sealed class ZadisFlatTests
 {
-    const int MedicalMask = 608006;
-    const int Filter = 608008;
-    const int Fuse = 608020;
     const int Tools = 608021;
     const int HeavyPistol = 606024;
     const int Trade = 1506004;
     const int Chat = 1506005;
 
     [Fact]
-    public void He_takes_the_makings_of_the_mask_only_when_they_are_all_there()
+    public void HeTakesTheMakingsOfTheMaskOnlyWhenTheyAreAllThere()
     {
         using var visit = DlcOuting.At(DlcPlaces.Flats, "1500107=1");
-        Yard.Give(MedicalMask);
-        Yard.Give(Filter);
+        Yard.Give(Items.MedicalMask);
+        Yard.Give(Items.Filter);
         visit.Pilot.TalkTo(DlcPlaces.Zadi, DlcPlaces.AboutTheMask);
-        Assert.Equal([1, 1, 0], Counts(MedicalMask, Filter, DlcOuting.CrudeMask));
+        Assert.Equal([1, 1, 0], Counts(Items.MedicalMask, Items.Filter, DlcOuting.CrudeMask));
 
-        Yard.Give(Filter);
+        Yard.Give(Items.Filter);
         visit.Pilot.FollowTheStory();
 
-        Assert.Equal([0, 0, 1], Counts(MedicalMask, Filter, DlcOuting.CrudeMask));
+        Assert.Equal([0, 0, 1], Counts(Items.MedicalMask, Items.Filter, DlcOuting.CrudeMask));
         Assert.Equal([2, 1, 4], Missions(1500107, 1500109, 1500904));
         Assert.False(visit.Pilot.CanReachTheStairs());
     }
 
     [Fact]
-    public void Once_confronted_he_sulks_until_the_next_save_and_then_leaves_with_the_parts()
+    public void OnceConfrontedHeSulksUntilTheNextSaveAndThenLeavesWithTheParts()
     {
         using var visit = DlcOuting.At(DlcPlaces.Flats, "1500114=1");
         Yard.Give(Tools);
-        Yard.Give(Fuse, 3);
+        Yard.Give(Items.Fuse, 3);
         visit.Pilot.TalkTo(DlcPlaces.Zadi);
         visit.Pilot.TalkTo(DlcPlaces.Zadi, DlcPlaces.AboutTheGenerator);
         Assert.Equal([2, 1], Missions(1500114, 1500112));
 
-        StoryManager.instance.ClearStoryValue(StoryValue.ClearType.WhenSave);
+        ForgetAsOnSaving();
         visit.Pilot.FollowTheStory();
         visit.ComeAgain();
 
         Assert.Equal([2, 1, 4], Missions(1500112, 1500115, 1500908));
-        Assert.Equal([0, 0], Counts(Tools, Fuse));
+        Assert.Equal([0, 0], Counts(Tools, Items.Fuse));
         Assert.DoesNotContain(LevelBuilder.roles, role => role is { IsRunning: true, Node.Name: DlcPlaces.Zadi });
     }
 
     [Fact]
-    public void He_chats_once_a_day_and_the_first_chat_opens_his_shop_at_once()
+    public void HeChatsOnceADayAndTheFirstChatOpensHisShopAtOnce()
     {
         using var visit = DlcOuting.At(DlcPlaces.Flats, "1500018=2");
         float priceRatio = 0;
@@ -66,7 +64,7 @@ public class ZadisFlatTests
     }
 
     [Fact]
-    public void The_sixth_day_with_a_trade_raises_his_prices()
+    public void TheSixthDayWithATradeRaisesHisPrices()
     {
         const int Wood = 601002;
         const int Rounds = 606010;
@@ -84,7 +82,7 @@ public class ZadisFlatTests
     }
 
     [Fact]
-    public void The_battle_upstairs_costs_the_dog_and_gives_the_game_back_as_it_was()
+    public void TheBattleUpstairsCostsTheDogAndGivesTheGameBackAsItWas()
     {
         using var visit = DlcOuting.At(DlcPlaces.Flats, "1500117=1");
         DlcOuting.ArmForBattle();

@@ -1,8 +1,9 @@
 using static Duskhold.Game.Tests.DlcVisit;
+using static Duskhold.Game.Tests.StoryState;
 
 namespace Duskhold.Game.Tests;
 
-public class SpiderWomanTests
+public sealed class SpiderWomanTests
 {
     const int FogPoison = 800013;
     const string Planned = "1500000=1, 1500002=1, 1500111=1, 1500903=4";
@@ -25,7 +26,7 @@ public class SpiderWomanTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void The_starting_kit_hurts_her_enough_to_bring_the_fog_and_the_hero_wakes_at_home(int difficulty)
+    public void TheStartingKitHurtsHerEnoughToBringTheFogAndTheHeroWakesAtHome(int difficulty)
     {
         using var box = NewGame(difficulty);
         bool wasPoisoned = false;
@@ -39,7 +40,7 @@ public class SpiderWomanTests
     }
 
     [Fact]
-    public void A_hero_who_does_not_fight_gets_up_again_and_again_and_may_not_leave()
+    public void AHeroWhoDoesNotFightGetsUpAgainAndAgainAndMayNotLeave()
     {
         using var box = NewGame(1);
         var pilot = new Pilot(box) { Flees = true };
@@ -54,7 +55,7 @@ public class SpiderWomanTests
     }
 
     [Fact]
-    public void The_grid_opens_on_the_day_after_the_plan_and_then_the_only_way_out_is_through_her()
+    public void TheGridOpensOnTheDayAfterThePlanAndThenTheOnlyWayOutIsThroughHer()
     {
         using var visit = DlcOuting.At(DlcPlaces.Factory, Planned);
         var hallDoor = Pilot.DoorNamed("Factory_Door_Final").openable!.standPoint;
@@ -76,7 +77,7 @@ public class SpiderWomanTests
     }
 
     [Fact]
-    public void The_rematch_can_be_lost()
+    public void TheRematchCanBeLost()
     {
         using var visit = DlcOuting.At(DlcPlaces.Factory, Planned, day: 5);
         visit.Pilot.FollowTheStory(until: () => Pilot.Level.roomID == 1204352);

@@ -1,14 +1,10 @@
+using static Duskhold.Game.Tests.StoryState;
+
 namespace Duskhold.Game.Tests;
 
 /// <summary>A hero of the last chapter at the car factory, with an assault rifle, a gas mask and some first aid.</summary>
 sealed class FactoryVisit : IDisposable
 {
-    public const int IdCard = 608017;
-    const int AssaultRifle = 606018;
-    const int RifleRounds = 606015;
-    const int GasMask = 608016;
-    const int FirstAid = 605053;
-
     /// <param name="missions">Results as the calendar writes them, such as "500995=3, 500906=2".</param>
     public FactoryVisit(string missions, int room = 0, int difficulty = 1, int minute = 9 * 60)
     {
@@ -18,11 +14,10 @@ sealed class FactoryVisit : IDisposable
             prepare: () =>
             {
                 TimeManager.instance.SetCurTime(minute);
-                World.OnTheMap.SetMissions($"500408=1, {missions}");
-                Yard.Arm(AssaultRifle);
-                Yard.Give(RifleRounds, 120);
-                Yard.Give(GasMask);
-                Yard.Give(FirstAid, 4);
+                SetMissions($"500408=1, {missions}");
+                Kit.ArmWithRifle();
+                Yard.Give(Items.GasMask);
+                Yard.Give(Items.FirstAid, 4);
             },
             options: new() { Difficulty = difficulty }
         );
@@ -43,8 +38,6 @@ sealed class FactoryVisit : IDisposable
         visit.Pilot.Travel(CarFactory.Spot);
         return visit;
     }
-
-    public static int[] Missions(params int[] ids) => Array.ConvertAll(ids, Pilot.Mission);
 
     public static Vector3 Point(string name) => Pilot.Level.GetStoryPoint(name).Position;
 

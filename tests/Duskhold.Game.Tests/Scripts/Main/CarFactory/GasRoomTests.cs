@@ -1,14 +1,15 @@
 using static Duskhold.Game.Tests.FactoryVisit;
+using static Duskhold.Game.Tests.StoryState;
 
 namespace Duskhold.Game.Tests;
 
-public class GasRoomTests
+public sealed class GasRoomTests
 {
     const string Missing = "500400=2, 500413=1";
     const string Zombie = "Avery FloatZ";
 
     [Fact]
-    public void Float_can_be_led_out_alive_which_mends_things_with_BB()
+    public void FloatCanBeLedOutAliveWhichMendsThingsWithBB()
     {
         using var visit = new FactoryVisit($"{Missing}, 500414=1, 500702=1");
 
@@ -19,7 +20,7 @@ public class GasRoomTests
     }
 
     [Fact]
-    public void If_he_falls_on_the_way_BB_goes_to_his_body()
+    public void IfHeFallsOnTheWayBBGoesToHisBody()
     {
         using var visit = new FactoryVisit($"{Missing}, 500414=1", CarFactory.GasRoom);
         visit.Pilot.Enter("FloatZIN");
@@ -38,7 +39,7 @@ public class GasRoomTests
     }
 
     [Fact]
-    public void Found_too_late_he_turns_and_BB_mourns_at_the_one_body()
+    public void FoundTooLateHeTurnsAndBBMournsAtTheOneBody()
     {
         using var visit = new FactoryVisit($"{Missing}, 500415=1", CarFactory.GasRoom);
         visit.Pilot.Enter("FloatZIN");

@@ -1,18 +1,15 @@
 using static Duskhold.Game.Tests.DlcVisit;
+using static Duskhold.Game.Tests.StoryState;
 
 namespace Duskhold.Game.Tests;
 
-public class HiveTests
+public sealed class HiveTests
 {
     [Theory]
     [InlineData(DlcPlaces.Hotel, 1204423, 1500905)]
     [InlineData(DlcPlaces.Supermarket, 1204222, 1500906)]
     [InlineData(DlcPlaces.Sanatorium, 1204123, 1500907)]
-    public void The_stairs_open_on_the_day_after_the_task_and_the_nest_dies_once_and_for_good(
-        string scene,
-        int room,
-        int destroyed
-    )
+    public void TheStairsOpenOnTheDayAfterTheTaskAndTheNestDiesOnceAndForGood(string scene, int room, int destroyed)
     {
         using var visit = DlcOuting.At(scene, "1500109=1, 1500904=4");
         Assert.False(visit.Pilot.CanReachTheStairs());
@@ -28,7 +25,7 @@ public class HiveTests
     }
 
     [Fact]
-    public void A_small_hive_that_was_killed_is_not_raised_again()
+    public void ASmallHiveThatWasKilledIsNotRaisedAgain()
     {
         const int Ballroom = 1204423;
         using var visit = DlcOuting.At(DlcPlaces.Hotel, "1500109=1");

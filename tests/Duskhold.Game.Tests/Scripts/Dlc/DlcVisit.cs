@@ -1,3 +1,5 @@
+using static Duskhold.Game.Tests.StoryState;
+
 namespace Duskhold.Game.Tests;
 
 /// <summary>Big Brother arrives somewhere, after his prologue, and whatever scene is due has played.</summary>
@@ -18,7 +20,7 @@ sealed class DlcVisit : IDisposable
             () =>
             {
                 TimeManager.instance.SetCurTime(day * TimeManager.DAY + minute);
-                Set($"{PrologueOver}, {missions}");
+                SetMissions($"{PrologueOver}, {missions}");
             },
             options: new() { DataSet = ResManager.DLC_ID_BB, Hero = PlayerData.ROLE_ID_BIG_BROTHER }
         );
@@ -30,14 +32,6 @@ sealed class DlcVisit : IDisposable
     public Pilot Pilot { get; }
 
     public static int Friendship => PlayerData.Instance.GetZivovFriendship();
-
-    public static int[] Missions(params int[] ids) => Array.ConvertAll(ids, Pilot.Mission);
-
-    public static void Set(string missions)
-    {
-        foreach (var pair in missions.Split(", ").Select(each => Array.ConvertAll(each.Split('='), int.Parse)))
-            StoryManager.instance.SetMissionState(pair[0], pair[1]);
-    }
 
     public static void SkipADay() => TimeManager.instance.SetCurTime(TimeManager.instance.curTime + TimeManager.DAY);
 

@@ -1,4 +1,4 @@
-using static Duskhold.Game.Tests.FactoryVisit;
+using static Duskhold.Game.Tests.StoryState;
 using static Duskhold.Tools.CentralPark;
 
 namespace Duskhold.Game.Tests;
@@ -9,7 +9,6 @@ public sealed class CentralParkTests
     const string SchemeDue = $"{ChapterTwo}, 500404=1, 500205=3";
     const string Planned = $"{SchemeDue}, 500207=1, 500001=1";
     const string ChapterThree = "500000=3, 500003=1";
-    const int TimeBomb = 608015;
 
     static string Present =>
         string.Join(
@@ -25,7 +24,7 @@ public sealed class CentralParkTests
             Scene,
             prepare: () =>
             {
-                World.OnTheMap.SetMissions(missions);
+                SetMissions(missions);
                 foreach (var (item, count) in bag)
                     Yard.Give(item, count);
             }
@@ -39,7 +38,7 @@ public sealed class CentralParkTests
     [InlineData($"{Planned}, 500406=3, 500209=1", Float)]
     [InlineData($"{Planned}, 500109=3", Miller)]
     [InlineData($"{Planned}, {ChapterThree}", "")]
-    public void Who_is_there_follows_the_story(string missions, string present)
+    public void WhoIsThereFollowsTheStory(string missions, string present)
     {
         using var box = Arrive(missions);
         new Pilot(box).Settle();
@@ -48,7 +47,7 @@ public sealed class CentralParkTests
     }
 
     [Fact]
-    public void The_road_from_the_first_meeting_to_the_bomb_can_be_walked()
+    public void TheRoadFromTheFirstMeetingToTheBombCanBeWalked()
     {
         using var box = Arrive($"{ChapterTwo}, 500303=2", (608003, 1), (608004, 1), (608005, 1));
         var pilot = new Pilot(box);
@@ -56,7 +55,7 @@ public sealed class CentralParkTests
         void ComeBack(string missions)
         {
             park.Leave();
-            World.OnTheMap.SetMissions(missions);
+            SetMissions(missions);
             box.GoTo(Scene);
             pilot.Settle();
         }
@@ -70,7 +69,7 @@ public sealed class CentralParkTests
         ComeBack("500004=2");
         park.SeeAboutBomb();
 
-        Assert.Equal((2, 1), (Pilot.Mission(Bomb), ThingManager.GetThingCount(TimeBomb)));
+        Assert.Equal((2, 1), (Pilot.Mission(Bomb), ThingManager.GetThingCount(Items.TimeBomb)));
     }
 
     [Theory]
@@ -80,7 +79,7 @@ public sealed class CentralParkTests
     [InlineData(2, new[] { 506318, 506320 }, new[] { 0, 1, 0 })]
     [InlineData(2, new[] { 506318, 506321 }, new[] { 0, 2, 1 })]
     [InlineData(2, new[] { 506319, 506322 }, new[] { 0, 2, 1 })]
-    public void Two_answers_decide_who_goes_to_the_plant(int dukePersuaded, int[] answers, int[] dukeFloatAndFailures)
+    public void TwoAnswersDecideWhoGoesToThePlant(int dukePersuaded, int[] answers, int[] dukeFloatAndFailures)
     {
         using var box = Arrive($"{SchemeDue}, 500206={dukePersuaded}");
 
@@ -94,7 +93,7 @@ public sealed class CentralParkTests
     [InlineData(new[] { PleadForMiller, CatherineShouldMove }, DefendCatherine, new[] { 2, 1, 1 })]
     [InlineData(new[] { DefyBB, SpeakForAngel, 506952 }, DoubtCatherine, new[] { 1, 1, 2 })]
     [InlineData(new[] { PleadForMiller, SpeakForAngel, VouchForCatherine }, DoubtCatherine, new[] { 2, 2, 1 })]
-    public void The_assembly_settles_Miller_Catherine_and_Zivov(int[] votes, int side, int[] lots)
+    public void TheAssemblySettlesMillerCatherineAndZivov(int[] votes, int side, int[] lots)
     {
         using var box = Arrive($"{ChapterThree}, 500901=1, 500405=2");
         var park = new CentralPark(new Pilot(box));
@@ -112,10 +111,7 @@ public sealed class CentralParkTests
     [Theory]
     [InlineData(CondemnLoke, new[] { 3, 1, -1 })]
     [InlineData(PleadForLoke, new[] { 3, 0, 0 })]
-    public void Loke_survives_his_lesson_and_siding_with_BB_costs_authority(
-        int answer,
-        int[] lessonGoodwillAndAuthority
-    )
+    public void LokeSurvivesHisLessonAndSidingWithBBCostsAuthority(int answer, int[] lessonGoodwillAndAuthority)
     {
         using var box = Arrive($"{ChapterThree}, 500901=2, 500306=2");
 
@@ -128,7 +124,7 @@ public sealed class CentralParkTests
     [Theory]
     [InlineData(5, 2, 0)]
     [InlineData(4, 3, 5)]
-    public void Miller_takes_all_his_dressings_or_none(int splints, int state, int bandagesLeft)
+    public void MillerTakesAllHisDressingsOrNone(int splints, int state, int bandagesLeft)
     {
         using var box = Arrive($"{ChapterThree}, 500109=1", (604011, 5), (604012, splints));
 
@@ -138,7 +134,7 @@ public sealed class CentralParkTests
     }
 
     [Fact]
-    public void A_present_that_is_not_in_the_bag_is_promised_and_pays_when_it_is_brought()
+    public void APresentThatIsNotInTheBagIsPromisedAndPaysWhenItIsBrought()
     {
         using var box = Arrive($"{Planned}, 500401=3");
         var pilot = new Pilot(box);

@@ -4,9 +4,6 @@ namespace Duskhold.Game.Tests;
 static class DlcOuting
 {
     public const int CrudeMask = 608019;
-    const int AssaultRifle = 606018;
-    const int RifleRounds = 606015;
-    const int FirstAid = 605053;
     const int MostMoves = 40;
 
     public static DlcVisit At(string scene, string missions, int day = 4) =>
@@ -14,10 +11,9 @@ static class DlcOuting
 
     public static void ArmForBattle()
     {
-        Yard.Arm(AssaultRifle);
-        Yard.Give(RifleRounds, 120);
+        Kit.ArmWithRifle();
         Yard.Give(CrudeMask);
-        Yard.Give(FirstAid, 4);
+        Yard.Give(Items.FirstAid, 4);
     }
 
     extension(Pilot pilot)

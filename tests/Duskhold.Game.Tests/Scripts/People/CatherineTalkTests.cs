@@ -1,3 +1,4 @@
+using static Duskhold.Game.Tests.StoryState;
 using static Duskhold.Tools.SolomanHomes;
 
 namespace Duskhold.Game.Tests;
@@ -17,7 +18,6 @@ public sealed class CatherineTalkTests
     // Items.
     const int Dress = 608014;
     const int Teddy = 608013;
-    const int Potato = 605002;
     const int BlackBread = 605015;
     const int Coat = 604023;
 
@@ -45,8 +45,6 @@ public sealed class CatherineTalkTests
                     StoryManager.instance.SetMissionState(mission, state);
             }
         );
-
-    static void Save() => StoryManager.instance.ClearStoryValue(StoryValue.ClearType.WhenSave);
 
     static bool OffersFavour(Pilot pilot)
     {
@@ -80,8 +78,8 @@ public sealed class CatherineTalkTests
     }
 
     [Theory]
-    [InlineData(PayFood, BlackBread, 1, Potato, 5, -1, 36)]
-    [InlineData(PayFood, Potato, 5, Items.Cloth, 10, 2, 48)]
+    [InlineData(PayFood, BlackBread, 1, Items.Potato, 5, -1, 36)]
+    [InlineData(PayFood, Items.Potato, 5, Items.Cloth, 10, 2, 48)]
     [InlineData(PayCloth, Items.Cloth, 10, Coat, 2, 5, 60)]
     public void AMassageCostsOnePaymentAndFortyMinutesOnceBetweenSaves(
         int payment,
@@ -111,7 +109,7 @@ public sealed class CatherineTalkTests
         Assert.Equal(Mood + cheer, PlayerData.Instance.curMood, tolerance: 1);
         Assert.InRange(TimeManager.instance.curTime - start, 40, 41);
         Assert.False(OffersFavour(pilot));
-        Save();
+        ForgetAsOnSaving();
         Assert.True(OffersFavour(pilot));
     }
 
@@ -122,12 +120,12 @@ public sealed class CatherineTalkTests
     {
         using var box = AsClient();
         var pilot = new Pilot(box);
-        Yard.Give(Potato, potatoes);
+        Yard.Give(Items.Potato, potatoes);
         TimeManager.instance.SetCurTime(minute);
 
         pilot.TalkTo(Catherine, AskFavour, PayFood);
 
-        Assert.Equal((potatoes, 0), (ThingManager.GetThingCount(Potato), Pilot.Mission(Favours)));
+        Assert.Equal((potatoes, 0), (ThingManager.GetThingCount(Items.Potato), Pilot.Mission(Favours)));
         Assert.True(OffersFavour(pilot));
     }
 
@@ -167,7 +165,7 @@ public sealed class CatherineTalkTests
         }
         pilot.TalkTo(Catherine, answer);
         Assert.False(OffersFavour(pilot));
-        Save();
+        ForgetAsOnSaving();
 
         Assert.Equal((isForgiven, -4), (OffersFavour(pilot), Pilot.Mission(Goodwill)));
     }

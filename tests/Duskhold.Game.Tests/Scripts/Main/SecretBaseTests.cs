@@ -1,18 +1,20 @@
+using static Duskhold.Game.Tests.StoryState;
+
 namespace Duskhold.Game.Tests;
 
-public class SecretBaseTests
+public sealed class SecretBaseTests
 {
     static readonly int[] CardAndClues = [608017, 607201, 607202, 607203, 607204];
 
     [Fact]
-    public void The_truth_door_leads_past_Dukes_will_to_the_good_ending_and_the_menu()
+    public void TheTruthDoorLeadsPastDukesWillToTheGoodEndingAndTheMenu()
     {
         using var box = Sandbox.In(
             PoliceStation.Scene,
             PoliceStation.GeneratorRoom,
             prepare: () =>
             {
-                World.OnTheMap.SetMissions("500216=1, 500200=1, 500600=2");
+                SetMissions("500216=1, 500200=1, 500600=2");
                 Array.ForEach(CardAndClues, item => Yard.Give(item));
             }
         );

@@ -1,42 +1,38 @@
 using static Duskhold.Game.Tests.DlcVisit;
+using static Duskhold.Game.Tests.StoryState;
 
 namespace Duskhold.Game.Tests;
 
-public class LifeWithZivovTests
+public sealed class LifeWithZivovTests
 {
-    const int Stove = 602014;
-    const int Potato = 605002;
-    const int BakedPotato = 605018;
     const int Chocolate = 605035;
     const int Chat = 1506012;
 
-    static void Give(int item, int count = 1) => ThingManager.AddThings(Thing.Get(item, count, Thing.InBag));
-
     [Fact]
-    public void She_learns_to_cook_overnight_and_her_first_dish_opens_the_gifts()
+    public void SheLearnsToCookOvernightAndHerFirstDishOpensTheGifts()
     {
         using var visit = new DlcVisit(ZivovAwake, minute: 1140);
-        Give(Stove);
-        Give(Potato, 2);
-        visit.Pilot.AskZivovFor(BakedPotato);
+        Yard.Give(Items.Stove);
+        Yard.Give(Items.Potato, 2);
+        visit.Pilot.AskZivovFor(Items.BakedPotato);
         Assert.Equal([1, 0, 0], Missions(1500008, 1500030, 1500029));
 
         PlayerData.Instance.SetZivovSleep(true);
         visit.Pilot.Sleep();
         visit.Pilot.Wait(3);
-        visit.Pilot.AskZivovFor(BakedPotato);
+        visit.Pilot.AskZivovFor(Items.BakedPotato);
 
         Assert.Equal([1, 2, 1], Missions(1500806, 1500030, 1500029));
-        Assert.Equal(0, ThingManager.GetThingCount(Potato, allPlace: true));
+        Assert.Equal(0, ThingManager.GetThingCount(Items.Potato, allPlace: true));
     }
 
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
-    public void She_takes_two_gifts_a_day_and_more_on_the_next(int offersToday)
+    public void SheTakesTwoGiftsADayAndMoreOnTheNext(int offersToday)
     {
         using var visit = new DlcVisit($"{ZivovAwake}, 1500029=1");
-        Give(Chocolate, 4);
+        Yard.Give(Chocolate, 4);
         for (int offer = 0; offer < offersToday; offer++)
             visit.Pilot.OfferZivov(Chocolate);
         Assert.Equal((2, 0), (ThingManager.GetThingCount(Chocolate), Pilot.Mission(1500019)));
@@ -49,7 +45,7 @@ public class LifeWithZivovTests
     }
 
     [Fact]
-    public void One_long_chat_a_day_but_an_earned_one_at_any_time()
+    public void OneLongChatADayButAnEarnedOneAtAnyTime()
     {
         using var visit = new DlcVisit(ZivovAwake);
         int[] After(int chats)
@@ -60,14 +56,14 @@ public class LifeWithZivovTests
         }
 
         Assert.Equal([1, 1, 0], After(chats: 2));
-        Set("1500018=1");
+        SetMissions("1500018=1");
         Assert.Equal([1, 2, 2], After(chats: 2));
         SkipADay();
         Assert.Equal([2, 3, 2], After(chats: 2));
     }
 
     [Fact]
-    public void News_goes_before_the_first_nights_talks_and_each_is_had_once()
+    public void NewsGoesBeforeTheFirstNightsTalksAndEachIsHadOnce()
     {
         using var visit = new DlcVisit($"{ZivovAwake}, 1500005=1, 1500007=1");
         int[] NextNight()

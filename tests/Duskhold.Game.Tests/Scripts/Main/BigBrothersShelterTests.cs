@@ -1,3 +1,4 @@
+using static Duskhold.Game.Tests.StoryState;
 using static Duskhold.Tools.BigBrothersShelter;
 using static Duskhold.Tools.SolomanHomes;
 
@@ -21,15 +22,7 @@ public sealed class BigBrothersShelterTests
 
     static IEnumerable<string> AtHome => Household.Where(name => Pilot.Level.GetNPC(name) is { IsRunning: true });
 
-    static Sandbox Visit(string missions) => Sandbox.In(Scene, prepare: () => World.OnTheMap.SetMissions(missions));
-
-    static void Save() => StoryManager.instance.ClearStoryValue(StoryValue.ClearType.WhenSave);
-
-    static void AssertMissions(string expected)
-    {
-        var ids = expected.Split(", ").Select(pair => int.Parse(pair.Split('=')[0]));
-        Assert.Equal(expected, string.Join(", ", ids.Select(id => $"{id}={Pilot.Mission(id)}")));
-    }
+    static Sandbox Visit(string missions) => Sandbox.In(Scene, prepare: () => SetMissions(missions));
 
     static void ComeBack(Pilot pilot)
     {
@@ -67,7 +60,7 @@ public sealed class BigBrothersShelterTests
 
         pilot.TalkTo(Zivov, advice);
         Assert.DoesNotContain(Loke, AtHome);
-        World.OnTheMap.SetMissions($"{Quarrel}=1");
+        SetMissions($"{Quarrel}=1");
         box.GoTo(Scene);
         pilot.TalkTo(BigBrother, side);
 
@@ -148,7 +141,7 @@ public sealed class BigBrothersShelterTests
         AssertMissions("5006111=1, 500613=0");
         for (int day = 0; day < 4; day++)
         {
-            Save();
+            ForgetAsOnSaving();
             pilot.TalkTo(Zivov, ChatWithZivov);
         }
 
@@ -166,7 +159,7 @@ public sealed class BigBrothersShelterTests
         pilot.TalkTo(Angel);
         pilot.TalkTo(Catherine, ChatWithCatherine);
         AssertMissions("500504=0, 500803=2, 500505=0");
-        Save();
+        ForgetAsOnSaving();
         pilot.TalkTo(Catherine, ChatWithCatherine);
 
         AssertMissions("500803=3, 500505=1, 500525=2");

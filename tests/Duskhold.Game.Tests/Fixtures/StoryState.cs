@@ -1,0 +1,21 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>Sets and reads what the story remembers. Missions are written as in the calendar: "500995=3, 500906=2".</summary>
+static class StoryState
+{
+    public static int FogBanks => LevelBuilder.roles.Count(role => role.Node is { Name: "PoisonFog", Active: true });
+
+    public static int[] Missions(params int[] ids) => Array.ConvertAll(ids, Pilot.Mission);
+
+    public static void SetMissions(string results) =>
+        MissionRules.DoResults(ConditionReader.ReadResults(OnTheMap.Text(results)));
+
+    public static void AssertMissions(string expected)
+    {
+        var ids = expected.Split(", ").Select(pair => int.Parse(pair.Split('=')[0]));
+        Assert.Equal(expected, string.Join(", ", ids.Select(id => $"{id}={Pilot.Mission(id)}")));
+    }
+
+    /// <summary>Clears the values that last until the next save.</summary>
+    public static void ForgetAsOnSaving() => StoryManager.instance.ClearStoryValue(StoryValue.ClearType.WhenSave);
+}
