@@ -107,6 +107,17 @@ public sealed class FlowTests : Theatre
         Assert.True(HasItem(THING_VODKA, 1));
     }
 
+    [Fact]
+    public void AGiftThatIsHandedBackLeavesNothingOutOfThePool()
+    {
+        Box.Step();
+        int inUse = Thing.pool.countActive;
+        Assert.True(GetItem(THING_VODKA, 1) && GetItem(THING_MACHETE, 1));
+        Assert.True(GiveItem(THING_VODKA, 1, THING_MACHETE, 1));
+        Box.Step();
+        Assert.Equal(inUse, Thing.pool.countActive);
+    }
+
     IEnumerator Note(string text) => AtOnce(() => log.Add(text));
 
     IEnumerator After(float seconds, string text) => InTurn(Delay(seconds), Note(text));

@@ -29,10 +29,7 @@ public abstract partial class StoryScript
     /// <summary>The hero receives all the goods, or none if they do not all fit into the bag.</summary>
     protected static bool GetItem(params int[] goodsInfo)
     {
-        List<Thing> bag = [];
-        ThingManager.GetBagThingList(bag);
-        var trial = bag.ConvertAll(stack => stack.Clone());
-        if (!Pairs(goodsInfo).All(goods => ThingManager.AddThings(trial, Make(goods), ThingManager.GetBagGridMax)))
+        if (!FitIntoBag(goodsInfo))
             return false;
         foreach (var goods in Pairs(goodsInfo))
             ThingManager.AddThings(Make(goods), checkBagFull: true);
@@ -75,6 +72,18 @@ public abstract partial class StoryScript
 
     static IEnumerable<(int Id, int Count)> Pairs(int[] goodsInfo) =>
         goodsInfo.Chunk(2).Select(pair => (pair[0], pair[1]));
+
+    static bool FitIntoBag(int[] goodsInfo)
+    {
+        var (bag, trial) = (Thing.listPool.Get(), Thing.listPool.Get());
+        ThingManager.GetBagThingList(bag);
+        Utils.CloneList(bag, trial);
+        bool fit = Pairs(goodsInfo)
+            .All(goods => ThingManager.AddThings(trial, Make(goods), ThingManager.GetBagGridMax));
+        Thing.listPool.Release(bag);
+        Thing.listPool.Release(trial);
+        return fit;
+    }
 
     static bool IsInBag((int Id, int Count) goods) => ThingManager.GetThingCount(goods.Id) >= goods.Count;
 
