@@ -67,7 +67,7 @@ public sealed class ChapterTwo(Pilot pilot, Forager forager) : LaterChapter(pilo
             yield return new(PowerPlant.Duke, HospitalSpot, TradeWithDuke, Days: 1, Laboratory);
         foreach (var trader in base.Traders())
             yield return trader;
-        if (Mission(FloatMet) == 1 && !Stores.IsReadyForBattle)
+        if (Mission(FloatMet) == 1 && (!Stores.IsReadyForBattle || Stores.NeedsMaterials))
             yield return new(Float, Spot, TradeWithFloat, Days: 2);
     }
 }

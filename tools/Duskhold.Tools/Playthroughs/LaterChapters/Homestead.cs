@@ -4,7 +4,7 @@ namespace Duskhold.Tools;
 public sealed class Homestead(Pilot pilot, SelfCare care)
 {
     // Shares of durability below which a thing is mended. The car's repair costs the same however worn it is.
-    const float WornFence = 0.75f;
+    public const float WornFence = 0.75f;
     const float WornWeapon = 0.8f;
     const float WornCar = 0.15f;
 

@@ -143,7 +143,7 @@ public abstract partial class LaterChapter : Playthrough
     IEnumerable<Errand> Errands()
     {
         var story = Story().Where(errand => errand.IsUrgent || !errand.IsBattle || Day >= nextBattleDay).ToList();
-        return SelfCare.Larder < Stores.LowLarder
+        return Stores.IsInWant
             ? [.. story.Where(errand => errand.IsUrgent), .. Markets(), .. story, .. Foraging()]
             : [.. story, .. Markets(), .. Foraging()];
     }

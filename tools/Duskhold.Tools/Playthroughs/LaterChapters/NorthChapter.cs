@@ -41,7 +41,7 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
         bool isZivovIn = Mission(ZivovsFate) == 0;
         if (isZivovIn && (Stores.NeedsMaterials || Stores.NeedsFood))
             yield return new(BigBrothersShelter.Zivov, BigBrothersShelter.Spot, TradeWithZivov, Days: 2);
-        if (Mission(BrothersMet) == 1 && (Stores.LacksForGasMask || (Stores.NeedsMaterials && !isZivovIn)))
+        if (Mission(BrothersMet) == 1 && (Stores.MissingForGasMask.Any() || (Stores.NeedsMaterials && !isZivovIn)))
             yield return new(CarFactory.BB, CarFactory.Spot, TradeWithBB, Days: 2);
     }
 
