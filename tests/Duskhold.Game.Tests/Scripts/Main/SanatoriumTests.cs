@@ -33,6 +33,21 @@ public sealed class SanatoriumTests
     }
 
     [Theory]
+    [InlineData(9, 506225, -12, true)]
+    [InlineData(9, 506225, -13, false)]
+    [InlineData(9, 506224, 0, false)]
+    [InlineData(8, 506222, 0, false)]
+    public void Only_a_welcome_answer_to_his_last_topic_counts_as_faith(int told, int answer, int gloom, bool isAwarded)
+    {
+        using var box = Arrive($"500218=1, 500219=1, 500213={told}");
+        StoryManager.instance.SetMissionState(500201, gloom);
+
+        new Sanatorium(new Pilot(box)).Visit(Duke, 506200, answer);
+
+        Assert.Equal((told + 1, isAwarded), (Pilot.Mission(500213), GameHistory.HasAchievement(71)));
+    }
+
+    [Theory]
     [InlineData(2, 1)]
     [InlineData(3, 2)]
     public void DukeTakesNoodlesOnceADayAndThreeTimesInAll(int given, int left)

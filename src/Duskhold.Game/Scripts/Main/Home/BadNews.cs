@@ -185,7 +185,7 @@ public sealed partial class Sheltered_203000
         yield return BigBrother(
             Line(
                 "我只想让大家活下去。我们也许是最后的人类了。",
-                "I want everyone to live. That is all. We may be the last."
+                "I want everyone to live. That is all. We may be the last humans."
             )
         );
         yield return Hero(
@@ -213,7 +213,7 @@ public sealed partial class Sheltered_203000
         );
         yield return BigBrother(
             "Relax",
-            Line("是啊，毕竟我们也许是最后的人类了。", "Yes. We may be the last, after all.")
+            Line("是啊，毕竟我们也许是最后的人类了。", "Yes. We may be the last humans, after all.")
         );
         yield return BigBrother(
             Line(

@@ -52,11 +52,11 @@ public sealed partial class Sheltered_203000
         yield return Self(
             Line(
                     "只要你植入的记忆管用就行。镇静剂还能让他再睡一会儿，摆了这么多僵尸，够逼真了。",
-                    "As long as your memories hold. The sedative will keep him down a while yet, and all these corpses should look real enough."
+                    "As long as the memories you planted hold. The sedative will keep him down a while yet, and all these corpses should look real enough."
                 )
                 .Female(
                     "只要你植入的记忆管用就行。镇静剂还能让她再睡一会儿，摆了这么多僵尸，够逼真了。",
-                    "As long as your memories hold. The sedative will keep her down a while yet, and all these corpses should look real enough."
+                    "As long as the memories you planted hold. The sedative will keep her down a while yet, and all these corpses should look real enough."
                 )
         );
         yield return MoveRole(Him, Point("BBChapter3"), Stroll);

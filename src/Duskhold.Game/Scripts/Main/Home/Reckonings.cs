@@ -173,7 +173,7 @@ public sealed partial class Sheltered_203000
         yield return Luke(
             Line(
                 "洛克就是我的克隆体，不然哪来一模一样的人？再说，你没发现自己已经死过无数次了吗？",
-                "Loke was mine. Where else would identical people come from? And have you never noticed how often you die?"
+                "Loke was my own clone. Where else would identical people come from? And have you never noticed how often you die?"
             )
         );
         yield return Luke(Line("这里没我什么事了。", "There is nothing left for me to do here."));

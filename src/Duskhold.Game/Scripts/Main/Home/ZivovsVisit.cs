@@ -78,7 +78,7 @@ public sealed partial class Sheltered_203000
         );
         yield return Hero(Line("你在打什么主意？", "What are you planning?"));
         yield return ZivovSharply(
-            Line("这就不必告诉你了。管好你自己。", "I see no need to tell you. Look after yourself.")
+            Line("这就不必告诉你了。管好你自己。", "I see no need to tell you. Do mind your own affairs.")
         );
         yield return ZivovWalksOff();
         yield return Aside(ZIVOV, Line("哼，敢跟我抢男人……", "To think she would compete with me for a man…"));
@@ -158,18 +158,20 @@ public sealed partial class Sheltered_203000
             )
         );
         if (GetItem(THING_CROWBAR, 1))
+        {
             yield return ZivovSharply(
                 Line(
                     "既然你这么问，我可以给你件趁手的家伙，不让你吃亏。",
                     "And since you put it that way, here is a handy tool, so that you are not out of pocket."
                 )
             );
+            yield return Hero(Line("你可真会算计。", "You do count every penny."));
+        }
         else
         {
             yield return Zivov(Line("除此之外，我也没什么可给的。", "Beyond that, I have nothing to give."));
             yield return Hero(Line("你这是想空手套白狼？", "So you want something for nothing?"));
         }
-        yield return Hero(Line("你可真会算计。", "You do count every penny."));
         yield return Zivov(
             Line(
                 "总之，<color=#ff0000>明天我在凯瑟琳家等你</color>。最好别爽约，否则我在老大哥面前说的就是另一番话了。",

@@ -208,5 +208,5 @@ public sealed class House_203056 : NorthMillerScript
 
     /// <summary>A trade.</summary>
     static IEnumerator Sign_Miller妈妈家交易() =>
-        Trade(Line("是啊。可是……谁知道我还能活多久呢……", "No. But… who knows how long I've got…"));
+        Trade(Line("是啊。可是……谁知道我还能活多久呢……", "That's true. But… who knows how long I've got…"));
 }

@@ -171,8 +171,15 @@ public sealed partial class Hospital_203012
         );
         yield return Hero(Line("我相信你做得到。", "I believe you will."));
         ChangeMissionState(MISSION_DUKE_DEPRESSION, -2);
+        RewardFaith();
+        yield return BeginTalk(Hub.Menu);
+    }
+
+    protected override void OnLastTopicWelcomed() => RewardFaith();
+
+    static void RewardFaith()
+    {
         if (GetMissionState(MISSION_DUKE_DEPRESSION) >= LeastGloomForFaith)
             SetAchievement(Achic_FAITH_IN_DUKE);
-        yield return BeginTalk(Hub.Menu);
     }
 }

@@ -17,10 +17,16 @@ public sealed partial class Hospital_203010
     const int DIALOG_KEEP_AGREEING = 506310;
     const int DIALOG_TURN_DOUBTFUL = 506311;
 
+    // The two change sides in the dialogue box: whoever leads the talk is on the left.
     static IEnumerator DukeToLoke(StoryLine line) => Between(DUKE, LOKE, LEFT, line);
 
     static IEnumerator LokeToDuke(string gesture, StoryLine line) =>
         Gesturing(Visitor, gesture, Between(DUKE, LOKE, RIGHT, line));
+
+    static IEnumerator LokeUrges(string gesture, StoryLine line) =>
+        Gesturing(Visitor, gesture, Between(LOKE, DUKE, LEFT, line));
+
+    static IEnumerator DukeAnswers(StoryLine line) => Between(LOKE, DUKE, RIGHT, line);
 
     /// <summary>Loke is in the lab.</summary>
     static IEnumerator SignLoke来访()
@@ -55,13 +61,13 @@ public sealed partial class Hospital_203010
         yield return MoveRole(PLAYER, Point("DukeHome3"), Pace);
         RoleFaceTo(PLAYER, 0);
         yield return Playing(Doctor, "Sad");
-        yield return DukeToLoke(
+        yield return DukeAnswers(
             Line(
                 "老实说，我不喜欢你这种来路不明的家伙。谈话到此为止。",
                 "Frankly, I do not care for shifty fellows like you. This conversation is over."
             )
         );
-        yield return LokeToDuke(
+        yield return LokeUrges(
             "Speak",
             Line(
                 "您可以不喜欢我这个人，但这事儿请务必考虑一下。",
@@ -99,7 +105,7 @@ public sealed partial class Hospital_203010
             "Relax",
             Line(
                 "北城有全区最好的医院，也就有最好的研究条件。",
-                "The north city has the best hospital in the region. The best of everything, for a man like you."
+                "The north city has the best hospital in the region. And so the best place for your work."
             )
         );
         RoleFaceTo(Doctor, 150);
@@ -150,7 +156,7 @@ public sealed partial class Hospital_203010
                 "True. But who can promise that the place is not in ruins?"
             )
         );
-        yield return LokesPitch();
+        yield return LokesPitch(LokeToDuke);
         yield return DukeToLoke(Line("这话倒也不无道理。", "That is not without reason."));
         AddTalk(
             CHOOSE_AFTER_WARNING,
@@ -186,8 +192,8 @@ public sealed partial class Hospital_203010
                 "Even so, I fear the place is in ruins, and it would all be for nothing."
             )
         );
-        yield return LokesPitch();
-        yield return DukeToLoke(Line("确实如此。", "True enough."));
+        yield return LokesPitch(LokeUrges);
+        yield return DukeAnswers(Line("确实如此。", "True enough."));
         AddTalk(
             CHOOSE_AFTER_ENCOURAGING,
             DIALOG_KEEP_AGREEING,
@@ -205,20 +211,20 @@ public sealed partial class Hospital_203010
         yield return BeginTalk(CHOOSE_AFTER_ENCOURAGING);
     }
 
-    static IEnumerator LokesPitch() =>
+    static IEnumerator LokesPitch(Func<string, StoryLine, IEnumerator> says) =>
         InTurn(
-            LokeToDuke(
+            says(
                 "Speak2",
                 Line(
                     "瘦死的骆驼比马大。再怎么破，能用的东西也少不了。",
                     "A starved camel's still bigger than a horse. However bad it is, there'll be plenty you can use."
                 )
             ),
-            LokeToDuke(
+            says(
                 "Relax",
                 Line(
                     "再说，弗洛特的哥哥很有本事。有他帮忙，咱们绝不会缺物资。",
-                    "Besides, Float's brother is a big man. With him behind us we'll never want for anything."
+                    "Besides, Float's brother has real clout. With him behind us we'll never want for anything."
                 )
             )
         );
@@ -240,7 +246,7 @@ public sealed partial class Hospital_203010
                 "Quite. There will be no breakthrough like this. Better to take the gamble."
             )
         );
-        yield return LokeToDuke(
+        yield return LokeUrges(
             "Speak2",
             Line(
                 "就是嘛。我们也需要您的头脑，绝不会让这么宝贵的人才冒一点险。",
@@ -258,7 +264,7 @@ public sealed partial class Hospital_203010
             DUKE,
             Line("也许行得通，但不能盲目乐观。", "It might work. But we shouldn't be blindly optimistic.")
         );
-        yield return LokeToDuke(
+        yield return LokeUrges(
             "Speak2",
             Line(
                 "也不能盲目悲观啊。总得试试，难道白白等死？",
@@ -267,7 +273,7 @@ public sealed partial class Hospital_203010
         );
         Face(Doctor, Visitor);
         Play(Doctor, "Happy");
-        yield return DukeToLoke(Line("哈，没想到你也能说出这么明智的话。", "Ha! I never expected wisdom from you."));
+        yield return DukeAnswers(Line("哈，没想到你也能说出这么明智的话。", "Ha! I never expected wisdom from you."));
         Face(Doctor, PLAYER);
         yield return Duke(
             "Relax",
@@ -277,7 +283,7 @@ public sealed partial class Hospital_203010
             )
         );
         yield return Hero(Line("我不是反对，只是说说看法。", "I'm not against it. You asked what I thought."));
-        yield return LokeToDuke(
+        yield return LokeUrges(
             "Speak2",
             Line(
                 "您放心，我们需要您的头脑，绝不会让这么宝贵的人才冒一点险。",
@@ -291,12 +297,12 @@ public sealed partial class Hospital_203010
     {
         Face(Doctor, Visitor);
         Play(Doctor, "Relax");
-        yield return DukeToLoke(
+        yield return DukeAnswers(
             Line("你虽然油嘴滑舌，好在还算聪明。", "You are glib, but at least you are not stupid.")
         );
-        yield return LokeToDuke("Speak2", Line("多谢夸奖。这么说，您决定了？", "Too kind. So it's a deal?"));
+        yield return LokeUrges("Speak2", Line("多谢夸奖。这么说，您决定了？", "Too kind. So it's a deal?"));
         yield return Playing(Doctor, "Happy");
-        yield return DukeToLoke(
+        yield return DukeAnswers(
             Line(
                 "对，就帮你们这一次，也算帮我自己。明天我去<color=#ff0000>中央公园</color>商量下一步。",
                 "Yes. I shall help you this once, and myself too. Tomorrow I shall come to <color=#ff0000>the central park</color> to discuss the next step."

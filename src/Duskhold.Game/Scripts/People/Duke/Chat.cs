@@ -45,6 +45,9 @@ public abstract partial class DukeScript
         yield return BeginTalk(menu);
     }
 
+    /// <summary>The answer to his last topic has cheered him.</summary>
+    protected virtual void OnLastTopicWelcomed() { }
+
     /// <summary>Every topic has been told.</summary>
     static IEnumerator Sign120() =>
         Roll(TMP_DUKE_TALKED_OUT, 2) == 0
@@ -65,8 +68,11 @@ public abstract partial class DukeScript
     {
         yield return answer.Talk;
         ChangeMissionState(MISSION_DUKE_DEPRESSION, answer.IsWelcome ? -1 : 1);
-        if (answer.IsWelcome)
-            yield return BeginTalk(Hub.Menu);
+        if (!answer.IsWelcome)
+            yield break;
+        if (Is(MISSION_DUKE_TOPIC, Topics.Length))
+            OnLastTopicWelcomed();
+        yield return BeginTalk(Hub.Menu);
     }
 
     sealed record Topic(IEnumerator Opening, Answer Upper, Answer Lower);

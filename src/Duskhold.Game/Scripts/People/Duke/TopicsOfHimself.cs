@@ -236,7 +236,7 @@ public abstract partial class DukeScript
                 Duke(
                     Line(
                         "她是我最有天分的助手。是她劝我去寻找治愈癌症的办法，最后却死于癌症。",
-                        "She was my most gifted assistant. She urged me to seek a cure for cancer. And then it…"
+                        "She was my most gifted assistant. She urged me to seek a cure for cancer. And then cancer took…"
                     )
                 ),
                 Duke(

@@ -135,7 +135,7 @@ public abstract partial class DukeScript
                     "Relax",
                     Line(
                         "时间一长，活下来的也许会变成极其强大的不死怪物。",
-                        "In time, those that remain may become very powerful and very hard to kill."
+                        "In time, those that remain may become monsters of great power that do not die."
                     )
                 ),
                 Hero(Line("那就没办法了吗？", "Then there's nothing to be done?")),
@@ -168,7 +168,7 @@ public abstract partial class DukeScript
                     "Relax",
                     Line(
                         "时间一长，活下来的也许会变成极其强大的不死怪物。",
-                        "In time, those that remain may become very powerful and very hard to kill."
+                        "In time, those that remain may become monsters of great power that do not die."
                     )
                 ),
                 Hero(Line("你不能凭一点猜测就否定我的办法。", "You can't throw out my method on a hunch.")),

@@ -57,7 +57,10 @@ public sealed partial class Hospital_203991
     static IEnumerator TriggerDoor01InRoom203992()
     {
         yield return Partner(
-            Line("你刚在那间屋里被咬得半死，别回去送命。", "They nearly tore you apart in there. Don't go back to die.")
+            Line(
+                "你刚在那间屋里被僵尸打得半死，别回去送命。",
+                "They nearly tore you apart in there. Don't go back to die."
+            )
         );
         yield return Reply(Line("我知道……", "I know…"));
         StopTransScene(2, 2, DIR_LEFT);
