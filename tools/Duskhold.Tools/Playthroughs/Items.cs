@@ -24,6 +24,7 @@ public static class Items
     public const int LargeBackpack = 604003;
     public const int Bandage = 604011;
     public const int Splint = 604012;
+    public const int Snare = 604031;
     public const int RationBox = 604036;
     public const int Toolbox = 604038;
     public const int MedicineCase = 604039;
