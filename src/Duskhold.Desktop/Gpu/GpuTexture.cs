@@ -12,7 +12,7 @@ sealed unsafe class GpuTexture : IDisposable
     /// <param name="pixels">May be empty, for a texture that is filled later.</param>
     public GpuTexture(GL gl, int width, int height, ReadOnlySpan<Rgba> pixels, GLEnum wrap = GLEnum.ClampToEdge)
     {
-        (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
+        (this.gl, Handle) = (gl, gl.GenTexture());
         Bind();
         fixed (Rgba* first = pixels)
             gl.TexImage2D(
@@ -32,8 +32,6 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Handle { get; }
-    public int Width { get; }
-    public int Height { get; }
 
     public void Bind(int unit = 0)
     {

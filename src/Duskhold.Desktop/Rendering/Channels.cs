@@ -5,8 +5,6 @@ static class Channels
 {
     extension(Color color)
     {
-        public Vector3 Rgb => new(color.R, color.G, color.B);
-
         public Vector4 Vector => new(color.R, color.G, color.B, color.A);
 
         /// <summary>As an amount of light. Squaring is close enough to the screen's curve, and the shaders do the same.</summary>

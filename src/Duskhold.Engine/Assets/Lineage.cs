@@ -15,8 +15,6 @@ public sealed class Lineage
                 throw description.Error($"there is another '{name}'");
     }
 
-    public IEnumerable<string> Names => descriptions.Keys;
-
     /// <summary>The descriptions of some names and of their ancestors, each laid over the ones before it.</summary>
     /// <param name="names">One name or several, with the place where they were asked for.</param>
     public Yaml Resolve(Yaml names)

@@ -10,7 +10,6 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color Grey => new(0.5f, 0.5f, 0.5f);
     public static Color Red => new(1, 0, 0);
     public static Color Yellow => new(1, 0.92f, 0.016f);
-    public static Color Clear => default;
 
     public readonly Vector3 Rgb => new(R, G, B);
     public readonly Vector4 Rgba => new(R, G, B, A);

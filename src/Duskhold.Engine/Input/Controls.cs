@@ -11,7 +11,6 @@ public static class Controls
 
     public static ListView<Touch> Touches => new(State.Touches);
     public static Vector2 MousePosition => State.Position;
-    public static bool IsButtonHeld => State.IsButtonHeld;
 
     /// <summary>The notches that the wheel turned in this frame.</summary>
     public static float Wheel => State.Wheel;

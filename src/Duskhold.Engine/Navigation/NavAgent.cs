@@ -31,7 +31,6 @@ public sealed class NavAgent : Component
     }
 
     public PathStatus Status { get; private set; }
-    public ListView<Vector3> Corners => new(corners);
 
     /// <summary>The corner that it is making for.</summary>
     public Vector3 SteeringTarget =>

@@ -14,9 +14,6 @@ public static class Collisions
     public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float distance, int mask) =>
         CapsuleCast(origin, origin, 0, direction, out hit, distance, mask);
 
-    public static bool Raycast(Ray ray, out RayHit hit, float distance, int mask) =>
-        Raycast(ray.Origin, ray.Direction, out hit, distance, mask);
-
     /// <summary>Moves a capsule, given by the centres of its ends, and finds the first collider in its way.</summary>
     public static bool CapsuleCast(
         Vector3 a,
@@ -50,26 +47,12 @@ public static class Collisions
     public static bool CheckBox(Vector3 centre, Vector3 half, Quaternion rotation, int mask) =>
         Overlapping(Shape.Box(centre, half, rotation), mask, 1).Count > 0;
 
-    public static List<Collider> OverlapSphere(Vector3 centre, float radius, int mask) =>
-        OverlapCapsule(centre, centre, radius, mask);
-
     public static List<Collider> OverlapCapsule(Vector3 a, Vector3 b, float radius, int mask) =>
         [.. Overlapping(Shape.Capsule(a, b, radius), mask)];
-
-    public static List<Collider> OverlapBox(Vector3 centre, Vector3 half, Quaternion rotation, int mask) =>
-        [.. Overlapping(Shape.Box(centre, half, rotation), mask)];
 
     /// <summary>Fills the caller's buffer as far as it reaches, and gives the number found.</summary>
     public static int OverlapCapsule(Vector3 a, Vector3 b, float radius, Span<Collider> buffer, int mask) =>
         Fill(buffer, Shape.Capsule(a, b, radius), mask);
-
-    /// <inheritdoc cref="OverlapCapsule(Vector3, Vector3, float, Span{Collider}, int)"/>
-    public static int OverlapSphere(Vector3 centre, float radius, Span<Collider> buffer, int mask) =>
-        OverlapCapsule(centre, centre, radius, buffer, mask);
-
-    /// <inheritdoc cref="OverlapCapsule(Vector3, Vector3, float, Span{Collider}, int)"/>
-    public static int OverlapBox(Vector3 centre, Vector3 half, Quaternion rotation, Span<Collider> buffer, int mask) =>
-        Fill(buffer, Shape.Box(centre, half, rotation), mask);
 
     /// <summary>The colliders that a shape overlaps. The next query reuses the list.</summary>
     internal static List<Collider> Overlapping(in Shape shape, int mask, int most = int.MaxValue)

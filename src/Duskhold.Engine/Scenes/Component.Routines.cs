@@ -32,21 +32,4 @@ public abstract partial class Component
             routine.Stop();
         routines.Clear();
     }
-
-    /// <summary>Calls an action after a delay and then at an interval of scaled seconds, at most once a frame.</summary>
-    public Routine Repeat(Action action, float delay, float interval)
-    {
-        return StartRoutine(Repeating());
-
-        IEnumerator Repeating()
-        {
-            var pause = Wait.Seconds(interval);
-            yield return Wait.Seconds(delay);
-            while (true)
-            {
-                action();
-                yield return pause;
-            }
-        }
-    }
 }

@@ -7,8 +7,6 @@ public readonly struct ListView<T>(List<T> items) : IReadOnlyList<T>
 
     public T this[int index] => items[index];
 
-    public int IndexOf(T item) => items.IndexOf(item);
-
     /// <summary>Replaces what the caller's list holds, for a walk during which this one may change.</summary>
     public void CopyTo(List<T> copy)
     {

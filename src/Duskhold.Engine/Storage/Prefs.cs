@@ -10,8 +10,6 @@ public static class Prefs
 
     static Store State => Run.State<Store>();
 
-    public static bool Has(string key) => State.Values.ContainsKey(key);
-
     public static string GetString(string key, string fallback = "") => State.Values.GetValueOrDefault(key) ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) => Parse(key, fallback);

@@ -4,7 +4,6 @@ namespace Duskhold.Engine.Tweens;
 public abstract class Tween
 {
     Action? completed;
-    float delay;
 
     protected Tween() => Run.State<TweenPlayer>().Add(this);
 
@@ -37,12 +36,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween Delay(float seconds)
-    {
-        delay = seconds;
-        return this;
-    }
-
     public Tween OnComplete(Action action)
     {
         completed = action;
@@ -52,9 +45,6 @@ public abstract class Tween
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => IsPlaying = false;
 
-    /// <summary>Jumps to the end and completes.</summary>
-    public void Finish() => Advance(float.PositiveInfinity);
-
     /// <returns>The seconds that were left over when it ended.</returns>
     internal float Advance(float seconds)
     {
@@ -63,12 +53,7 @@ public abstract class Tween
         if (!IsPlaying)
             return seconds;
 
-        float waited = MathF.Min(delay, seconds);
-        delay -= waited;
-        if (delay > 0)
-            return 0;
-
-        float? left = Play(seconds - waited);
+        float? left = Play(seconds);
         if (left is not null && IsPlaying)
         {
             IsPlaying = false;

@@ -29,7 +29,7 @@ public sealed class ValueTween(float duration, Func<Action<float>> begin) : Twee
     {
         apply ??= begin();
         elapsed += seconds;
-        if (duration <= 0 || float.IsInfinity(elapsed) || (!endless && elapsed >= duration - Tolerance))
+        if (duration <= 0 || (!endless && elapsed >= duration - Tolerance))
         {
             apply(1);
             return MathF.Max(0, elapsed - duration);

@@ -6,9 +6,6 @@ public static class WidgetTweens
     public static ValueTween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Between(graphic, seconds, () => graphic.Alpha, (from, t) => graphic.Alpha = float.Lerp(from, alpha, t));
 
-    public static ValueTween FadeTo(this Fader fader, float alpha, float seconds) =>
-        Between(fader, seconds, () => fader.Alpha, (from, t) => fader.Alpha = float.Lerp(from, alpha, t));
-
     public static ValueTween ColorTo(this Graphic graphic, Color color, float seconds) =>
         Between(graphic, seconds, () => graphic.Color, (from, t) => graphic.Color = Color.Lerp(from, color, t));
 
@@ -32,31 +29,9 @@ public static class WidgetTweens
     public static ValueTween ScaleTo(this Node node, Vector3 scale, float seconds) =>
         Between(node, seconds, () => node.LocalScale, (from, t) => node.LocalScale = Vector3.Lerp(from, scale, t));
 
-    /// <summary>Turns by local angles, which may exceed a full turn.</summary>
-    public static ValueTween Spin(this Node node, Vector3 degrees, float seconds) =>
-        Between(node, seconds, () => node.LocalAngles, (from, t) => node.LocalAngles = from + degrees * t);
-
     /// <summary>Moves the normalised position.</summary>
     public static ValueTween ScrollTo(this ScrollView view, Vector2 position, float seconds) =>
         Between(view, seconds, () => view.Position, (from, t) => view.Position = Vector2.Lerp(from, position, t));
-
-    /// <summary>Shows a text character by character. Its rows are broken once, so words do not jump as they grow.</summary>
-    public static ValueTween Reveal(this Label label, string text, float seconds)
-    {
-        return Between(
-                label,
-                seconds,
-                Begin,
-                (count, t) => label.VisibleCharacters = t < 1 ? (int)(count * t) : int.MaxValue
-            )
-            .Linear();
-
-        int Begin()
-        {
-            label.Text = text;
-            return label.Layout.Characters.Length;
-        }
-    }
 
     static Vector3 LocalPosition(Node node)
     {

@@ -50,10 +50,6 @@ public sealed partial class MeshBuilder
         return scope;
     }
 
-    /// <inheritdoc cref="At(Matrix4x4)"/>
-    public FrameScope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0) =>
-        At(Placed(position, yaw, pitch, roll));
-
     /// <summary>A triangle seen from the side that <paramref name="outward"/> points to.</summary>
     public void Triangle(Vector3 a, Vector3 b, Vector3 c, Color colour, Vector3 outward) =>
         Polygon([Own(a), Own(b), Own(c)], colour, outward);

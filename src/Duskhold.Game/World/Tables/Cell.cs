@@ -32,9 +32,6 @@ public sealed class Cell
 
     public Vector2 coord => new(xcoordinate, ycoordinate);
 
-    /// <summary>The world position of the cell's north-west corner.</summary>
-    public Vector3 TopLeft => new((xcoordinate - 1) * LevelMap.CELL_WIDTH, 0, (1 - ycoordinate) * LevelMap.CELL_HEIGHT);
-
     public bool HasDoor => CellSide.All.Any(side => WallOn(side) == Wall.wallDoor);
 
     public Wall WallOn(CellSide side) =>

@@ -36,12 +36,6 @@ public sealed class Texture(int width, int height) : IAsset
         Version++;
     }
 
-    public void Fill(Color color)
-    {
-        for (int i = 0; i < Width * Height; i++)
-            Write(i, color);
-    }
-
     bool Contains(int x, int y) => (uint)x < Width && (uint)y < Height;
 
     void Write(int index, Color color)

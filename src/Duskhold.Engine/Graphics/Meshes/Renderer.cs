@@ -30,9 +30,6 @@ public abstract class Renderer : Component
         }
     }
 
-    /// <summary>Whether it is switched on and in view of the camera that draws the scene.</summary>
-    public bool IsVisible => IsRunning && Camera.Viewer is { } camera && camera.Sees(Bounds);
-
     /// <summary>Writes, for each bone of the mesh (or once, if it has none), the matrix from mesh space to the world.</summary>
     public virtual void GetPose(Span<Matrix4x4> pose) => pose.Fill(Node.WorldMatrix);
 }
