@@ -123,7 +123,7 @@ public static partial class ViewStagings
     static void OfferTopics()
     {
         var topics = Table<Achievements>()
-            .achievements.Take(4)
+            .achievements.Take(7)
             .Select(row => new Dialog(0, row.id, row.description, () => LoadingView.Doing(null), 0));
         Views
             .Push<DialogView>(UIType.DialogView)
