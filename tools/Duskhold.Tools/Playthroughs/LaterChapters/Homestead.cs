@@ -48,7 +48,9 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
         || Mend(SelfCare.Wielded, WornWeapon)
         || Weapons.Any(weapon => IsStepUp(weapon) && Build(MakeSystem.GetMakeData(weapon)!))
         || Stores.MissingDrugs.Any(drug => MakeSystem.GetMakeData(drug) != null && craftsman.Make(drug))
-        || Farm();
+        || (Trapper.Shortfall > 0 && Build(MakeSystem.GetMakeData(Items.Snare)!))
+        || Farm()
+        || (Stores.NeedsFood && Cook());
 
     /// <summary>Cooks, builds, cheers up or sleeps.</summary>
     public void PassTime()

@@ -55,7 +55,7 @@ public abstract partial class LaterChapter
     {
         var goods = Stores.Goods(SelfCare.AtHand).ToList();
         return from trader in Traders()
-            where goods.Sum(Bargainer.Price) >= LeastPurse
+            where goods.Sum(Bargainer.Price) >= (Stores.IsInWant ? LeastPurse / 3 : LeastPurse)
             where !lastCalls.TryGetValue(trader.Name, out int day) || Day - day >= trader.Days
             select new Errand(trader.Spot, () => CallOn(trader), [.. goods.Select(thing => thing.id)]);
     }

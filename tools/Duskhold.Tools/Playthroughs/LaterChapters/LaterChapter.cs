@@ -20,6 +20,7 @@ public abstract partial class LaterChapter : Playthrough
     readonly SelfCare care;
     readonly Homestead homestead;
     readonly Bargainer bargainer;
+    readonly Trapper trapper;
     readonly int firstDay = Day;
     int nextBattleDay;
     bool hasUnpacked;
@@ -31,6 +32,7 @@ public abstract partial class LaterChapter : Playthrough
         care = new(pilot);
         homestead = new(pilot, care);
         bargainer = new(pilot);
+        trapper = new(pilot);
         Forager = forager;
         forager.Appraise = Stores.Appraise;
     }
@@ -143,8 +145,7 @@ public abstract partial class LaterChapter : Playthrough
     IEnumerable<Errand> Errands()
     {
         var story = Story().Where(errand => errand.IsUrgent || !errand.IsBattle || Day >= nextBattleDay).ToList();
-        return Stores.IsInWant
-            ? [.. story.Where(errand => errand.IsUrgent), .. Markets(), .. story, .. Foraging()]
-            : [.. story, .. Markets(), .. Foraging()];
+        var first = story.Where(errand => errand.IsUrgent || !Stores.IsInWant);
+        return [.. first, .. trapper.Rounds(), .. Markets(), .. story.Except(first), .. Foraging()];
     }
 }

@@ -57,7 +57,7 @@ public static partial class Stores
         if (IsBetterWeapon(offer))
             return (SelfCare.Larder < LowLarder ? Want.Plan : Want.Weapon, 1);
         if (offer.id == Items.Potato || Nourishment(offer) > 1)
-            return (Want.Food, SelfCare.Larder < FullLarder ? offer.count : 0);
+            return (Want.Food, IsLarderFull ? 0 : offer.count);
         var reason = offer.id switch
         {
             Items.Wood or Items.Scrap => Want.Fence,
@@ -82,6 +82,7 @@ public static partial class Stores
         Worth.IsMeal(thing)
         || Worth.Gain(thing, Worth.Need.Power) > 0
         || Boxes.Contains(thing.id)
+        || thing.id == Items.Snare
         || thing.Item is { classification: ThingClassification.DRUGS, function: 0 }
         || Homestead.Dishes.Any(dish => MakeSystem.GetMakeData(dish)!.materialIDs[0] == thing.id);
 
@@ -92,7 +93,7 @@ public static partial class Stores
     static bool IsGoods(Thing thing) =>
         thing.Item is { tradeType: 0, pileLimit: > 0, sellValue: > 1 }
         && thing.id != SelfCare.Wielded?.id
-        && Wanted(thing.id) == 0
+        && (Wanted(thing.id) == 0 || Shortfall(thing.id) <= -thing.Item.pileLimit)
         && !IsProvision(thing)
         && !IsBetterWeapon(thing);
 }

@@ -4,7 +4,7 @@ namespace Duskhold.Tools;
 public static partial class Stores
 {
     // Food, in satiety.
-    const float LowLarder = 100;
+    const float LowLarder = 130;
     const float FullLarder = 400;
 
     /// <summary>The share of the upkeep below which a material is worth a trip to market.</summary>
@@ -80,6 +80,8 @@ public static partial class Stores
     /// <summary>The larder or the fence is in such a state that the market comes before the story.</summary>
     public static bool IsInWant =>
         SelfCare.Larder < LowLarder || ThingManager.GetFenceDurablePercent() < Homestead.WornFence;
+
+    public static bool IsLarderFull => SelfCare.Larder >= FullLarder;
 
     public static bool NeedsFood => SelfCare.Larder < FullLarder / 2;
 

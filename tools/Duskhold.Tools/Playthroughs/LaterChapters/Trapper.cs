@@ -1,0 +1,47 @@
+namespace Duskhold.Tools;
+
+/// <summary>Keeps snares set in the street park while the larder is not full.</summary>
+public sealed class Trapper(Pilot pilot)
+{
+    const int Spot = 203001;
+    const string Scene = "Park_203001";
+    const int Snares = 3;
+
+    /// <summary>The mission that is 1 while Famine has Miller cornered there.</summary>
+    const int MillerCornered = 500108;
+
+    /// <summary>How far the hero walks between two snares, so that each can be clicked.</summary>
+    const float Spacing = 1.5f;
+
+    /// <summary>The snares that are still to be made.</summary>
+    public static int Shortfall => Room - ThingManager.GetThingAllCount(Items.Snare);
+
+    static IReadOnlyList<TrapData> Traps => AnimalsManager.Instance.TrapsOf(Scene);
+
+    /// <summary>The snares that could be set once the catch has been fetched.</summary>
+    static int Room => Stores.IsLarderFull ? 0 : Snares - Traps.Count(trap => !trap.HasCatch);
+
+    static TrapData? Catch => SelfCare.HasFreeCell ? Traps.FirstOrDefault(trap => trap.HasCatch) : null;
+
+    public IEnumerable<Errand> Rounds()
+    {
+        if (Pilot.Mission(MillerCornered) == 1)
+            yield break;
+        if (Catch is { } full)
+            yield return new(Spot, () => pilot.Empty(full));
+        if (Room > 0 && Stores.Owns(Items.Snare))
+            yield return new(Spot, SetSnare, Items.Snare);
+    }
+
+    void SetSnare()
+    {
+        Vector3[] ways = [Vector3.Forward, Vector3.Right, -Vector3.Forward, -Vector3.Right];
+        var spots = ways.Select(way => Pilot.Hero.pos + way * Spacing);
+        pilot.WalkTo(spots.Where(IsClear).DefaultIfEmpty(Pilot.Hero.pos).First());
+        pilot.UseItem(Items.Snare);
+
+        bool IsClear(Vector3 place) =>
+            float.IsFinite(pilot.CostTo(place, within: 0))
+            && Traps.All(trap => Vector3.Distance(trap.position, place) > Spacing / 2);
+    }
+}
