@@ -52,7 +52,7 @@ public abstract class MarketScript(int marketMission, int firstStall) : StoryCon
     {
         if (Step >= shops.Length)
             yield break;
-        SetPriceRatio(role, priceRatios[Step]);
+        SetPriceRatio(priceRatios[Step]);
         yield return BeginShop(name, role, shops[Step]);
     }
 

@@ -30,7 +30,6 @@ public abstract partial class StoryConst
     protected const int MISSION_结局完美 = 5009995;
 
     protected const string EVENT_MainStart_Prolog = "MainStart_Prolog";
-    protected const string EVENT_Prolog_LeavingHospital_1 = "Prolog_LeavingHospital_1";
     protected const string EVENT_Prolog_LeavingShelter_1 = "Prolog_LeavingShelter_1";
     protected const string EVENT_Prolog_Hospital_StuffMissing = "Prolog_Hospital_StuffMissing";
     protected const string EVENT_Prolog_LeavingHospital_2 = "Prolog_LeavingHospital_2";

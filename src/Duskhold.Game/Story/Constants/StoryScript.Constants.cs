@@ -10,9 +10,10 @@ public abstract partial class StoryScript
     protected const int CLEAR_WHEN_LEAVE_AREA = (int)StoryValue.ClearType.WhenLeaveArea;
     protected const int CLEAR_WHEN_STOP_SCRIPT = (int)StoryValue.ClearType.WhenStopScript;
 
-    protected const int MOVE_WALK = 1;
-    protected const int MOVE_RUN = 2;
-    protected const int MOVE_SNEAK = 3;
+    // Values of the animator's "Move": the gaits of play, and two that only scenes use.
+    protected const int MOVE_WALK = Role.WALK;
+    protected const int MOVE_RUN = Role.RUN;
+    protected const int MOVE_SNEAK = Role.SNEAK;
     protected const int MOVE_DRAWBACK = 4;
     protected const int MOVE_COMA = 5;
 
@@ -24,10 +25,11 @@ public abstract partial class StoryScript
     /// <summary>The walk goes to its very end, not just to within the stopping distance.</summary>
     protected const int MOVE_FLAG_EXACT_END = 4;
 
-    protected const string DIR_TOP = "Top";
-    protected const string DIR_RIGHT = "Right";
-    protected const string DIR_BOTTOM = "Bottom";
-    protected const string DIR_LEFT = "Left";
+    // The side of its cell that a door is in.
+    protected const string DIR_TOP = CellSide.TOP;
+    protected const string DIR_RIGHT = CellSide.RIGHT;
+    protected const string DIR_BOTTOM = CellSide.BOTTOM;
+    protected const string DIR_LEFT = CellSide.LEFT;
 
     protected const int GAMEOVER_ZOMBIE_SEIGE = 0;
     protected const int GAMEOVER_EXPLOSION = 1;
@@ -36,9 +38,10 @@ public abstract partial class StoryScript
     protected const int GAMEOVER_DEAD_OVERWRITE_SAVEDATA = 4;
     protected const int GAMEOVER_MISSION_FAIL = 5;
 
-    protected const int Difficulty_Easy = 1;
-    protected const int Difficulty_Normal = 2;
-    protected const int Difficulty_Hard = 3;
+    // The three difficulties, by the story's names; the hero's data calls them normal, difficult and hell.
+    protected const int Difficulty_Easy = PlayerData.Difficulty_Normal;
+    protected const int Difficulty_Normal = PlayerData.Difficulty_Difficult;
+    protected const int Difficulty_Hard = PlayerData.Difficulty_Hell;
 
     protected const string AI_FOLLOWER = "Follower";
     protected const string AI_Stiller = "Stiller";

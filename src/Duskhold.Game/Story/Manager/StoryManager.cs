@@ -8,20 +8,9 @@ public sealed partial class StoryManager : Component
 {
     public const string TRIGGER_EXIT_ROOM = "ExitRoom";
     public const string TRIGGER_TRANS_ROOM = "TransRoom";
-    public const string TRIGGER_BOSS_DEAD = "BossDead";
     public const string TRIGGER_COUNTDOWN_FINISH = "CountdownFinish";
-    public const string TRIGGER_FIRST_ZOMBIE_INVADE = "FirstZombieInvade";
     public const string TRIGGER_KILL_ALL_IN_MONSTER_WAVE = "KillAllInMonsterWave";
-    public const string TRIGGER_SEARCH_EMPTY_FURNITURE = "SearchEmptyFurniture";
-    public const string TRIGGER_SEARCHED_FURNITURE = "SearchedFurniture";
-    public const string TRIGGER_SEARCH_EMPTY_ALL_FURNITURE = "SearchEmptyAllFurniture";
-    public const string TRIGGER_ENEMY_DEAD = "Enemy{0}Dead";
     public const string TRIGGER_SUPPLIES = "GetSupplies";
-    public const string TRIGGER_ZIVOV_FINISH_COOK = "ZivovFinishCook";
-    public const string TRIGGER_ZIVOV_GET_GIFT = "ZivovGetGift";
-    public const string TRIGGER_ZIVOV_BEFORE_SLEEP = "ZivovBeforeSleep";
-    public const string TRIGGER_ZIVOV_AFTER_SLEEP = "ZivovAfterSleep";
-    public const string TRIGGER_HERO_RELIVE = "HeroRelive";
 
     const string ScriptNamespace = "Duskhold.Game.Scripts";
 

@@ -98,7 +98,7 @@ public abstract partial class StoryScript
     /// <summary>Leaves the hero out of the story camera's picture, for as long as that camera lasts.</summary>
     protected void HideHeroFromCameraFollow() => camera?.Mask &= ~Layers.PlayerMask;
 
-    protected void DelCameraFollow(string name)
+    protected void DelCameraFollow()
     {
         if (camera is null)
             return;

@@ -63,9 +63,7 @@ public abstract partial class StoryScript
         set => TimeManager.instance.SetCurTime((long)value * MinutesInDay + gameTime);
     }
 
-    protected static int curRoomEnemyKillCount => Level.GetRoomEnemyKillCount(Level.roomID);
     protected static int curMapEnemyKillCount => Level.GetMapEnemyKillCount(Level.mapID);
-    protected static int curAreaEnemyKillCount => Level.GetAreaEnemyKillCount();
 
     /// <summary>From 0 to 100, or -100 without a fence.</summary>
     protected static float fenceDurablePercent => ThingManager.GetFenceDurablePercent() * 100;

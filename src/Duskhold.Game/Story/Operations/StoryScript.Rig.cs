@@ -9,8 +9,6 @@ public abstract partial class StoryScript
         set => CameraFollow.Instance!.Position = value;
     }
 
-    protected static void SetCameraFocus(string roleID) => CameraFollow.Focus = FindRole(roleID);
-
     /// <summary>Puts the camera over a place at once.</summary>
     protected static void CameraMove(Vector3 end) => RigPosition = end;
 

@@ -66,17 +66,12 @@ public abstract partial class StoryScript
         }
     }
 
-    protected static void PlayRoleEffect(string roleID, int effectPosID, string effect) =>
-        FindRole(roleID)?.PlayEffect(effectPosID, effect);
-
     /// <summary>Shows a ghost of the hero at a story point, frozen in an animator state.</summary>
     protected static void ShowHeroShadow(string storyPointName, string stateName = "", float normalizedTime = 0)
     {
         var point = FindStoryPoint(storyPointName);
         HeroShadow.Instance.Show(Player.Instance, point.Position, point.Rotation, stateName, normalizedTime);
     }
-
-    protected static void HideHeroShadow() => HeroShadow.Instance.Hide();
 
     protected static void SetRoleTag(string roleID, string tag) => FindRole(roleID)?.Node.Tag = tag;
 

@@ -19,8 +19,6 @@ public abstract partial class StoryScript
     protected static void SetDynamicBlockActive(string name, bool on) =>
         Level.SetDynamicBlockActive(name, on, refresh: true);
 
-    protected static void RefreshDynamicBlock() => LevelMap.Instance.needRefreshDynamicBlocks = true;
-
     protected static void OpenDoor(string name) => FindDoor(name)?.Open();
 
     protected static void OpenDoor(int toCellX, int toCellY, string dir) => FindDoor(toCellX, toCellY, dir)?.Open();

@@ -23,6 +23,4 @@ public abstract partial class StoryScript
     protected static void StopBGM() => Level.StopBGM();
 
     protected static void PlayBGM() => Level.PlayBGM();
-
-    protected static void SetAudioEnable(bool value) => Mixer.IsPaused = !value;
 }

@@ -23,9 +23,6 @@ public abstract partial class StoryScript
 
     protected static void SetTmpValue(int id, int value, int clearType) => Story.SetStoryValue(id, value, clearType);
 
-    protected static void ChangeTmpValue(int id, int value, int clearType) =>
-        SetTmpValue(id, GetTmpValue(id) + value, clearType);
-
     /// <summary>A whole number with both bounds included.</summary>
     protected static int GetRandom(int min, int max) => Draw.Between(min, max);
 

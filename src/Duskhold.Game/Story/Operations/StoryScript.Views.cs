@@ -23,9 +23,6 @@ public abstract partial class StoryScript
         }
     }
 
-    protected static void SetUIActive(string uiName, string subUIName, bool active) =>
-        FindControl(uiName, subUIName)?.SetActive(active);
-
     protected static void HideLoading() => LoadingView.Instance.Hide();
 
     /// <summary>Spotlights a control and waits until the player has used it. Without one, any click goes on.</summary>
@@ -72,7 +69,7 @@ public abstract partial class StoryScript
     }
 
     /// <summary>Sets the prices of the next trades, whoever they are with.</summary>
-    protected static void SetPriceRatio(string npcID, float ratio) => TradeSystem.Instance.SetPriceRatio(ratio);
+    protected static void SetPriceRatio(float ratio) => TradeSystem.Instance.SetPriceRatio(ratio);
 
     protected static bool HasShopTradeToday(int shopLibraryID) => TradeSystem.Instance.HasShopTradeToday(shopLibraryID);
 

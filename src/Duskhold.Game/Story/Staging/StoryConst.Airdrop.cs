@@ -16,6 +16,41 @@ public abstract partial class StoryConst
             ? Line("连续死亡三次之后才能呼叫空投。", "An airdrop can only be called after dying three times in a row.")
         : null;
 
+    /// <summary>The airdrop's menu. Its four options have the ids from <paramref name="firstOption"/> on.</summary>
+    protected static IEnumerator AirdropMenu(
+        int menu,
+        int firstOption,
+        Func<IEnumerator> food,
+        Func<IEnumerator> weapons,
+        Func<IEnumerator> materials,
+        Func<IEnumerator> refusal
+    )
+    {
+        AddTalk(menu, firstOption, Line("求你了，我的食物撑不下去了。", "Please. My food won't last."), food, 3);
+        AddTalk(menu, firstOption + 1, Line("求你了，我打不过僵尸。", "Please. I can't beat the zombies."), weapons, 2);
+        AddTalk(
+            menu,
+            firstOption + 2,
+            Line("求你了，我的材料不够用。", "Please. I'm short of materials."),
+            materials,
+            1
+        );
+        AddTalk(menu, firstOption + 3, Line("我才不求你，我自己能行。", "I won't beg. I can manage."), refusal, 0);
+        return BeginTalk(menu);
+    }
+
+    /// <summary>What the hero says as the box that he asked for comes down.</summary>
+    protected static StoryLine AirdropPlea(int box) =>
+        box switch
+        {
+            FoodBox => Line("可怜可怜我吧，我不想再饿死了。", "Have pity. I don't want to starve again."),
+            WeaponBox => Line(
+                "可怜可怜我吧，我实在对付不了那些僵尸了。",
+                "Have pity. I can't cope with them any more."
+            ),
+            _ => Line("可怜可怜我吧，我搜来的材料总是不够。", "Have pity. Whatever I gather, it's never enough."),
+        };
+
     /// <summary>Binds the keys of the airdrop's box, which is container 0 of every home.</summary>
     protected void BindSupplyBox()
     {

@@ -38,4 +38,16 @@ public abstract partial class StoryConst
             new(0, 0),
             new(-60, -20)
         );
+
+    /// <summary>Points at the first injury on the hero's sheet.</summary>
+    protected static IEnumerator GuideToInjury(StoryLine tip, StoryLine padTip) =>
+        Guide(UI_PLAYER_INFO, "Item_Disease", X, tip, padTip, new(1, 0), new(30, -20));
+
+    /// <summary>Points at the button that uses the item selected in the bag.</summary>
+    protected static IEnumerator GuideToUse(StoryLine tip, StoryLine padTip) =>
+        Guide(UI_PLAYER_INFO, "Btn_Use", Square, tip, padTip, new(1, 1), new(150, -120));
+
+    /// <summary>Points at the close button of the hero's sheet, with a tip that says why it is time to close.</summary>
+    protected static IEnumerator GuideToCloseSheet(StoryLine tip, StoryLine padTip) =>
+        Guide(UI_PLAYER_INFO, "Btn_Close", Circle, tip, padTip, new(0, 0), new(-50, 100));
 }

@@ -73,7 +73,7 @@ public abstract partial class StoryConst
     {
         yield return HeroTo(LOKE, Line("那就做点小买卖吧。", "Let's do a little business, then."));
         yield return Loke(Line("好嘞。", "Now you're talking."));
-        SetPriceRatio(NPC_COLIN_LOKE, LokesPrices);
+        SetPriceRatio(LokesPrices);
         yield return BeginShop(NAME_COLIN_LOKE, NPC_COLIN_LOKE, shop);
     }
 

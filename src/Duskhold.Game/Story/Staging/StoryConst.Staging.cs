@@ -104,7 +104,7 @@ public abstract partial class StoryConst
     protected void EndCloseUp(string name)
     {
         SetCameraFollowBlur(name, false);
-        DelCameraFollow(name);
+        DelCameraFollow();
     }
 
     /// <summary>Shows a character on a story point, facing an angle.</summary>

@@ -3,10 +3,10 @@ namespace Duskhold.Game.Story;
 /// <summary>The dead hero's identity card, and the way back into the game.</summary>
 public sealed class DeadView : BaseView
 {
-    const int EasyDifficulty = 1;
+    const int EasyDifficulty = PlayerData.Difficulty_Normal;
 
     /// <summary>The challenge mode's difficulty that gives one life only.</summary>
-    const int OneLifeDifficulty = 2;
+    const int OneLifeDifficulty = PlayerData.Difficulty_Expert;
 
     [Child]
     Image img_IDCard = null!;

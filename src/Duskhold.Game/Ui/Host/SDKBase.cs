@@ -6,9 +6,6 @@ namespace Duskhold.Game.Ui;
 /// </summary>
 public class SDKBase
 {
-    /// <summary>The game's page in a store, or empty; without it the HUD has no rating button.</summary>
-    public virtual string StoreAddress => "";
-
     /// <summary>Where players get help, or empty; without it the HUD has no service button.</summary>
     public virtual string SupportAddress => "";
 
@@ -38,6 +35,4 @@ public class SDKBase
 
     /// <summary>Asks when the backup was made. Without a backup there is no answer.</summary>
     public virtual void SDKGetICloudTime() { }
-
-    public virtual string SDKGetAssetPackPath(string packName, string path) => path;
 }

@@ -9,9 +9,6 @@ public sealed class SDKManager
 
     public static SDKManager Instance => Run.State<SDKManager>();
 
-    /// <inheritdoc cref="SDKBase.StoreAddress"/>
-    public string StoreAddress => sdk.StoreAddress;
-
     /// <inheritdoc cref="SDKBase.SupportAddress"/>
     public string SupportAddress => sdk.SupportAddress;
 
@@ -30,8 +27,6 @@ public sealed class SDKManager
     public void SDKGetHistoryTime(string message) => sdk.SDKGetHistoryTime(message);
 
     public void SDKGetICloudTime() => sdk.SDKGetICloudTime();
-
-    public string SDKGetAssetPackPath(string packName, string path) => sdk.SDKGetAssetPackPath(packName, path);
 
     /// <summary>Notes in the preferences that a once-only event has happened. Nothing leaves the machine.</summary>
     public void SDKLogEvent(string eventId, bool once)

@@ -63,8 +63,6 @@ public sealed partial class PlayerStateView
 
     public void OnBtn_PauseClick() => Open<BaseView>(UIType.PauseView);
 
-    public void OnBtn_PraiseClick() => Open<BaseView>(UIType.PraiseView);
-
     public void OnBtn_SuppliesClick()
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_OPEN_MENU);

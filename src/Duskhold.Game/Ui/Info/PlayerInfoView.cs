@@ -73,8 +73,6 @@ public sealed class PlayerInfoView : BaseView
         return panel;
     }
 
-    public bool IsPanelUIActive(int id) => GetPanel(id) is { Active: true };
-
     public Node? GetPanel(int id) => panel_Infos.Find(panelUIList[id]);
 
     public void RefreshTag(int nextTag)

@@ -29,8 +29,6 @@ public sealed partial class GridScroller
         return true;
     }
 
-    public bool SelectFirst() => SelectCol(0, true);
-
     /// <summary>Takes the focus from the side, in the i-th visible row.</summary>
     public bool SelectCol(int i, bool leftOrRight) =>
         TapNear(Math.Min(LastVisibleRow, FirstVisibleRow + i), leftOrRight ? 0 : col - 1);

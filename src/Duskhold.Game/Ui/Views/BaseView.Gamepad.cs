@@ -1,5 +1,6 @@
 namespace Duskhold.Game.Ui;
 
+// What every view does with a gamepad: stepping over a grid of children, and scrolling with the right stick.
 public partial class BaseView
 {
     /// <summary>The share of a list that the right stick scrolls in a frame.</summary>

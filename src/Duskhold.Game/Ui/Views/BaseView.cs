@@ -46,8 +46,6 @@ public partial class BaseView : Widget
         UIManager.Instance.Pop(Node.Name);
     }
 
-    public void DestroySelf() => Node.Destroy();
-
     /// <summary>Moves the selection of a tab bar, and says whether a new tab is now selected.</summary>
     public bool SetNextTag(Node panel_Tags, ref int curTag, int nextTag)
     {

@@ -66,8 +66,6 @@ public sealed partial class UIManager
             Pop();
     }
 
-    public void PrintUIStack() => Faults.Log(string.Concat(uiStack.Select(name => name + ",")));
-
     /// <summary>The top view, if there is one.</summary>
     public BaseView? TopView => ViewOf(PeekOrNull());
 

@@ -3,8 +3,6 @@ namespace Duskhold.Game.Ui;
 /// <summary>The names of the views. Each is the name of a layout and, as a rule, of the view's class.</summary>
 public static class UIType
 {
-    public const string EntryView = StartView;
-
     public const string AboutView = "AboutView";
     public const string AlternatorView = "AlternatorView";
     public const string BBCookView = "BBCookView";
@@ -50,7 +48,6 @@ public static class UIType
     public const string PlayerInfoView = "PlayerInfoView";
     public const string PlayerStateView = "PlayerStateView";
     public const string PosterView = "PosterView";
-    public const string PraiseView = "PraiseView";
     public const string RadioView = "RadioView";
     public const string SearchView = "SearchView";
     public const string SettingView = "SettingView";

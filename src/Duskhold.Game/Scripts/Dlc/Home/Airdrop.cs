@@ -7,9 +7,6 @@ public sealed partial class Sheltered_1203003
 
     const int CHOOSE_AIRDROP = 1505002;
     const int DIALOG_PRAY_FOR_FOOD = 1506020;
-    const int DIALOG_PRAY_FOR_WEAPONS = 1506021;
-    const int DIALOG_PRAY_FOR_MATERIALS = 1506022;
-    const int DIALOG_REFUSE_TO_PRAY = 1506023;
 
     /// <summary>An airdrop is asked for.</summary>
     static IEnumerator Dialog_空降支援()
@@ -41,44 +38,13 @@ public sealed partial class Sheltered_1203003
     }
 
     /// <summary>The airdrop's menu.</summary>
-    static IEnumerator Sign空降选项()
-    {
-        AddTalk(
-            CHOOSE_AIRDROP,
-            DIALOG_PRAY_FOR_FOOD,
-            Line("求你了，我的食物撑不下去了。", "Please. My food won't last."),
-            Sign空投食物,
-            3
-        );
-        AddTalk(
-            CHOOSE_AIRDROP,
-            DIALOG_PRAY_FOR_WEAPONS,
-            Line("求你了，我打不过僵尸。", "Please. I can't beat the zombies."),
-            Sign空投武器,
-            2
-        );
-        AddTalk(
-            CHOOSE_AIRDROP,
-            DIALOG_PRAY_FOR_MATERIALS,
-            Line("求你了，我的材料不够用。", "Please. I'm short of materials."),
-            Sign空投材料,
-            1
-        );
-        AddTalk(
-            CHOOSE_AIRDROP,
-            DIALOG_REFUSE_TO_PRAY,
-            Line("我才不求你，我自己能行。", "I won't beg. I can manage."),
-            Sign空投放弃,
-            0
-        );
-        return BeginTalk(CHOOSE_AIRDROP);
-    }
+    static IEnumerator Sign空降选项() =>
+        AirdropMenu(CHOOSE_AIRDROP, DIALOG_PRAY_FOR_FOOD, Sign空投食物, Sign空投武器, Sign空投材料, Sign空投放弃);
 
     /// <summary>Food is dropped.</summary>
     static IEnumerator Sign空投食物() =>
         Drop(
             FoodBox,
-            Line("可怜可怜我吧，我不想再饿死了。", "Have pity. I don't want to starve again."),
             Line(
                 "念你心诚，这些吃的够你熬过去了。下不为例。",
                 "Your prayer is sincere. This will see you through. Let there be no next time."
@@ -89,7 +55,6 @@ public sealed partial class Sheltered_1203003
     static IEnumerator Sign空投武器() =>
         Drop(
             WeaponBox,
-            Line("可怜可怜我吧，我实在对付不了那些僵尸了。", "Have pity. I can't cope with them any more."),
             Line(
                 "念你心诚，武器赐给你。但别只靠利器，也要记得战斗的技巧。",
                 "Your prayer is sincere. Take these arms, but do not lean on them alone. Remember how to fight."
@@ -100,16 +65,15 @@ public sealed partial class Sheltered_1203003
     static IEnumerator Sign空投材料() =>
         Drop(
             MaterialBox,
-            Line("可怜可怜我吧，我搜来的材料总是不够。", "Have pity. Whatever I gather, it's never enough."),
             Line(
                 "念你心诚，材料赐给你。往后要学会省着用。",
                 "Your prayer is sincere. Take these materials, and learn to ration them."
             )
         );
 
-    static IEnumerator Drop(int box, StoryLine prayer, StoryLine answer)
+    static IEnumerator Drop(int box, StoryLine answer)
     {
-        yield return HeroTo(UNSEEN, prayer);
+        yield return HeroTo(UNSEEN, AirdropPlea(box));
         yield return Says(UNSEEN, answer);
         SupplyBox(box);
     }

@@ -24,7 +24,7 @@ public sealed partial class Apartment_1203043
         Face(FirstForm, PLAYER);
         Play(PLAYER, "TwineIdle1");
         Play(SecondTentacle, "Attack");
-        DelCameraFollow(Onlooker);
+        DelCameraFollow();
         SetCameraFollow(Eyes, EyeLevel, new(52, 128, 0), Eyeshot, 80);
         HideHeroFromCameraFollow();
         ComeRound();
@@ -124,7 +124,7 @@ public sealed partial class Apartment_1203043
         ShowLimbs(FirstTentacle, false);
         Place(PLAYER, "DLCNo9Battle9");
         Place(FirstForm, "DLCNo9Battle2");
-        DelCameraFollow(Eyes);
+        DelCameraFollow();
         SetDynamicBlockActive("Roof", false);
         FaceEachOther(FirstForm);
         Place(NPC_HAMBURG, "DLCNo9Battle11", 70);

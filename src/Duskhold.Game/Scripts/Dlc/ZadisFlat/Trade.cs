@@ -76,7 +76,7 @@ public sealed partial class Apartment_1203043
     static IEnumerator Sign_交易内容()
     {
         var (library, priceRatio) = Shop;
-        SetPriceRatio(No9, priceRatio);
+        SetPriceRatio(priceRatio);
         yield return BeginShop(NAME_Rividi_Zava, No9, library);
         if (library != LastShop && GetMissionState(MISSION_DAY_OF_LAST_TRADE) < gameDay && HasShopTradeToday(library))
         {

@@ -136,7 +136,7 @@ public sealed partial class Sheltered_203003
     {
         yield return ToCatherine(Line("我想换些物资。", "I'd like to swap some supplies."));
         yield return Catherine(Line("没问题，我尽量给你算便宜点。", "Of course. I'll knock off what I can."));
-        SetPriceRatio(Mother, CatherinesPrices);
+        SetPriceRatio(CatherinesPrices);
         yield return BeginShop(
             NAME_CATHERINE_SOLOMAN,
             Mother,

@@ -203,7 +203,7 @@ public sealed partial class Sheltered_203003
     {
         yield return ToFloat(Line("我想跟你做笔买卖。", "I'd like to do a deal."));
         yield return Float(Line("没问题，随便看。", "No problem. Have a look."));
-        SetPriceRatio(Younger, FloatsPrices);
+        SetPriceRatio(FloatsPrices);
         yield return BeginShop(NAME_AVERY_FLOAT, Younger, SHOP_FLOAT);
     }
 

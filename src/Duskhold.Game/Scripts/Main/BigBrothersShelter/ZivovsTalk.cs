@@ -84,7 +84,7 @@ public sealed partial class Sheltered_203003
                 "Why not? As to prices, I work for Big Brother. Do not expect bargains."
             )
         );
-        SetPriceRatio(Storekeeper, ZivovsPrices);
+        SetPriceRatio(ZivovsPrices);
         yield return BeginShop(NAME_Zivov_Raziviz, Storekeeper, SHOP_ZIVOV);
     }
 

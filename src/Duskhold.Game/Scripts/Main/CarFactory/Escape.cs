@@ -60,7 +60,7 @@ public sealed partial class Factory_203035
 
         OnOffCamera(false);
         PlayMusicFadeIn(SOUND_CHASE_MUSIC, 1.5f, FightMusicSlot);
-        DelCameraFollow(HerosEyes);
+        DelCameraFollow();
         SwitchPlayerLight("DarkLight", true);
         ShowHud(SceneHud);
         RemoveEyelids();

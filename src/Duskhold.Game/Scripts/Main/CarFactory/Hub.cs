@@ -92,7 +92,7 @@ public sealed partial class Factory_203035
             RIGHT,
             Line("价钱公道，我就帮得上忙。", "For a fair price, I can help.")
         );
-        SetPriceRatio(Elder, PriceRatio);
+        SetPriceRatio(PriceRatio);
         yield return BeginShop(NAME_BIG_BROTHER, Elder, difficulty == Difficulty_Hard ? SHOP_BB_HARD : SHOP_BB);
     }
 

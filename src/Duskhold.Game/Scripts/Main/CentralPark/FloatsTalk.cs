@@ -112,7 +112,7 @@ public sealed partial class Park_203002
     {
         yield return ToFloat(Line("我想跟你换点东西。", "I'd like to trade with you."));
         yield return FloatAdds(Line("没问题，随便看。", "No problem. Have a look."));
-        SetPriceRatio(Avery, FloatsPrices);
+        SetPriceRatio(FloatsPrices);
         yield return BeginShop(NAME_AVERY_FLOAT, Avery, SHOP_FLOAT);
         if (HasShopTradeToday(SHOP_FLOAT))
             ChangeMissionState(MISSION_FLOAT_TRADES, 1);

@@ -7,9 +7,6 @@ public sealed partial class Sheltered_203000
 
     const int CHOOSE_AIRDROP = 505911;
     const int DIALOG_BEG_FOR_FOOD = 5069110;
-    const int DIALOG_BEG_FOR_WEAPONS = 5069111;
-    const int DIALOG_BEG_FOR_MATERIALS = 5069112;
-    const int DIALOG_REFUSE_TO_BEG = 5069113;
 
     /// <summary>An airdrop is asked for.</summary>
     static IEnumerator Dialog_空降支援()
@@ -40,44 +37,13 @@ public sealed partial class Sheltered_203000
     }
 
     /// <summary>The airdrop's menu.</summary>
-    static IEnumerator Sign空降选项()
-    {
-        AddTalk(
-            CHOOSE_AIRDROP,
-            DIALOG_BEG_FOR_FOOD,
-            Line("求你了，我的食物撑不下去了。", "Please. My food won't last."),
-            Sign空投食物,
-            3
-        );
-        AddTalk(
-            CHOOSE_AIRDROP,
-            DIALOG_BEG_FOR_WEAPONS,
-            Line("求你了，我打不过僵尸。", "Please. I can't beat the zombies."),
-            Sign空投武器,
-            2
-        );
-        AddTalk(
-            CHOOSE_AIRDROP,
-            DIALOG_BEG_FOR_MATERIALS,
-            Line("求你了，我的材料不够用。", "Please. I'm short of materials."),
-            Sign空投材料,
-            1
-        );
-        AddTalk(
-            CHOOSE_AIRDROP,
-            DIALOG_REFUSE_TO_BEG,
-            Line("我才不求你，我自己能行。", "I won't beg. I can manage."),
-            Sign空投放弃,
-            0
-        );
-        return BeginTalk(CHOOSE_AIRDROP);
-    }
+    static IEnumerator Sign空降选项() =>
+        AirdropMenu(CHOOSE_AIRDROP, DIALOG_BEG_FOR_FOOD, Sign空投食物, Sign空投武器, Sign空投材料, Sign空投放弃);
 
     /// <summary>Food is dropped.</summary>
     static IEnumerator Sign空投食物() =>
         Drop(
             FoodBox,
-            Line("可怜可怜我吧，我不想再饿死了。", "Have pity. I don't want to starve again."),
             Line(
                 "看你这么诚心，给你些吃的，够你熬过去了。但愿没有下次。",
                 "Such sincerity. Here's enough food to see you through. Let there be no next time."
@@ -88,7 +54,6 @@ public sealed partial class Sheltered_203000
     static IEnumerator Sign空投武器() =>
         Drop(
             WeaponBox,
-            Line("可怜可怜我吧，我实在对付不了那些僵尸了。", "Have pity. I can't cope with them any more."),
             Line(
                 "武器给你。可别光靠武器，我教你的打法都忘了？",
                 "Weapons, then. But don't lean on them. Have you forgotten everything I taught you?"
@@ -99,16 +64,15 @@ public sealed partial class Sheltered_203000
     static IEnumerator Sign空投材料() =>
         Drop(
             MaterialBox,
-            Line("可怜可怜我吧，我搜来的材料总是不够。", "Have pity. Whatever I gather, it's never enough."),
             Line(
                 "材料给你。学着精打细算，不然还得缺。",
                 "Materials, then. Learn to use them wisely, or you'll run short again."
             )
         );
 
-    static IEnumerator Drop(int box, StoryLine plea, StoryLine answer)
+    static IEnumerator Drop(int box, StoryLine answer)
     {
-        yield return Reply(plea);
+        yield return Reply(AirdropPlea(box));
         yield return Partner(answer);
         SupplyBox(box);
     }

@@ -76,26 +76,16 @@ public sealed partial class Sheltered_203000
         ShowHud(UI_人物四属性);
         yield return Partner(Line("先看看自己的状态，伤得重不重。", "Check yourself over. See how badly you're hurt."));
         yield return GuideToPortrait();
-        yield return Guide(
-            UI_PLAYER_INFO,
-            "Item_Disease",
-            X,
+        yield return GuideToInjury(
             Line("点击伤病，查看详情。", "Click an injury to read about it."),
-            Line("按<sprite=0>查看伤病详情。", "Press <sprite=0> to read about an injury."),
-            new(1, 0),
-            new(30, -20)
+            Line("按<sprite=0>查看伤病详情。", "Press <sprite=0> to read about an injury.")
         );
-        yield return Guide(
-            UI_PLAYER_INFO,
-            "Btn_Close",
-            Circle,
+        yield return GuideToCloseSheet(
             Line("药品不足，暂时无法治疗。点击关闭。", "You lack the medicine to treat it. Click to close."),
             Line(
                 "药品不足，暂时无法治疗。按<sprite=1>关闭。",
                 "You lack the medicine to treat it. Press <sprite=1> to close."
-            ),
-            new(0, 0),
-            new(-50, 100)
+            )
         );
         yield return Partner(
             Line("伤得不轻，放着不管只会越来越糟。", "That's a bad wound. Leave it, and it will get worse.")
@@ -112,23 +102,13 @@ public sealed partial class Sheltered_203000
         GetItem(THING_VODKA, 1);
         ShowHud(UI_背包);
         yield return GuideToBag();
-        yield return Guide(
-            UI_PLAYER_INFO,
-            "Btn_Use",
-            Square,
+        yield return GuideToUse(
             Line("吃掉肉罐头，可以恢复饱食度。", "Eat the canned meat to fill your stomach."),
-            Line("长按<sprite=2>吃掉肉罐头，恢复饱食度。", "Hold <sprite=2> to eat the canned meat."),
-            new(1, 1),
-            new(150, -120)
+            Line("长按<sprite=2>吃掉肉罐头，恢复饱食度。", "Hold <sprite=2> to eat the canned meat.")
         );
-        yield return Guide(
-            UI_PLAYER_INFO,
-            "Btn_Use",
-            Square,
+        yield return GuideToUse(
             Line("喝掉伏特加，可以恢复心情。", "Drink the vodka to lift your mood."),
-            Line("长按<sprite=2>喝掉伏特加，恢复心情。", "Hold <sprite=2> to drink the vodka."),
-            new(1, 1),
-            new(150, -120)
+            Line("长按<sprite=2>喝掉伏特加，恢复心情。", "Hold <sprite=2> to drink the vodka.")
         );
         yield return GuideOutOf(UI_PLAYER_INFO);
         yield return Reply(Line("谢谢。", "Thank you."));

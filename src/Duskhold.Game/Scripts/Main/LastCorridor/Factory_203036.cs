@@ -50,7 +50,7 @@ public sealed class Factory_203036 : StoryConst
         yield return WalkOn();
         yield return Delay(1);
         yield return IsSpared ? Capture() : InTurn(Shot(2), LastThought(COLOR_RED));
-        DelCameraFollow(HerosEyes);
+        DelCameraFollow();
         yield return IsSpared ? TalkOfTheCaptive() : TalkOfTheDead();
         yield return Between(FRED, LUKE, RIGHT, Line("遵命，老大哥。", "As you command, Big Brother."));
 

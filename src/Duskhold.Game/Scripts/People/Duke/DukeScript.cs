@@ -94,7 +94,6 @@ public abstract partial class DukeScript : StoryConst
     IEnumerator Sign114()
     {
         SetPriceRatio(
-            Doctor,
             GetMissionState(MISSION_DUKE_DEPRESSION) switch
             {
                 <= -7 => 1.45f,

@@ -55,7 +55,6 @@ public abstract class MillerScript : StoryConst
 
     protected static void SetPrices() =>
         SetPriceRatio(
-            Host,
             GetMissionState(Mission_Miller交易价格判定) switch
             {
                 2 => 1.6f,

@@ -90,7 +90,7 @@ public sealed partial class Hospital_203991
         StopMusic(SOUND_INFECTED_PATROL, 1);
         StopMusic(SOUND_RIPPER_PATROL, 2);
         OnOffCamera(false);
-        DelCameraFollow("Begin003");
+        DelCameraFollow();
         SetPlayerAutoSwitchMove(true);
         yield return Delay(0.3f);
         PlayMusicFadeIn(SOUND_世界地图跑步, 0.5f);

@@ -104,14 +104,9 @@ public sealed partial class Hospital_203991
         );
         SetMissionState(MISSION_序章用第三段, 3);
         yield return GuideToPortrait();
-        yield return Guide(
-            UI_PLAYER_INFO,
-            "Item_Disease",
-            X,
+        yield return GuideToInjury(
             Line("点击伤病，查看治疗所需的药品。", "Click the injury to see what its treatment needs."),
-            Line("按<sprite=0>查看治疗所需的药品。", "Press <sprite=0> to see what the treatment needs."),
-            new(1, 0),
-            new(30, -20)
+            Line("按<sprite=0>查看治疗所需的药品。", "Press <sprite=0> to see what the treatment needs.")
         );
         yield return Guide(
             UI_PLAYER_INFO,
@@ -122,14 +117,9 @@ public sealed partial class Hospital_203991
             new(1, 0),
             new(30, -20)
         );
-        yield return Guide(
-            UI_PLAYER_INFO,
-            "Btn_Close",
-            Circle,
+        yield return GuideToCloseSheet(
             Line("治疗完毕，点击关闭人物界面。", "That's done. Click to close this screen."),
-            Line("治疗完毕，按<sprite=1>关闭人物界面。", "That's done. Press <sprite=1> to close this screen."),
-            new(0, 0),
-            new(-50, 100)
+            Line("治疗完毕，按<sprite=1>关闭人物界面。", "That's done. Press <sprite=1> to close this screen.")
         );
         yield return Alone(
             Line("舒服多了。再找到一瓶抗生素就能回去了。", "Much better. One bottle of antibiotics, and I can go back.")

@@ -1,5 +1,7 @@
 namespace Duskhold.Game.Ui;
 
+// The bar, which follows the load but never runs ahead of it, the pulsing notice, and the backdrop that fades as
+// the room is built.
 public sealed partial class LoadingView
 {
     /// <summary>The pulse's change of opacity in a second.</summary>

@@ -31,14 +31,6 @@ public sealed partial class ChoosePlayerView
 
     public Rect GetPoint(int index) => points[1 + Math.Sign(index - curIndex)];
 
-    public void OnBtn_PlayClick()
-    {
-        if (curIndex == 0)
-            ChangePlayer(1);
-        else
-            AudioManager.PlaySound(AudioManager.SOUND_ID_CLICK);
-    }
-
     void OnPanel_DataClick(HeroCard card)
     {
         if (!runAction)

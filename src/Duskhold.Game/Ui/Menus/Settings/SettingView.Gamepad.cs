@@ -1,5 +1,6 @@
 namespace Duskhold.Game.Ui;
 
+// With a gamepad the stick picks a setting and the pad's left and right change it.
 public sealed partial class SettingView
 {
     const int Columns = 2;

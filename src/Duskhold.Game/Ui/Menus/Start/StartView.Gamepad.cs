@@ -1,5 +1,6 @@
 namespace Duskhold.Game.Ui;
 
+// With a gamepad the stick walks the menu and the slots, and a press stands in for a click.
 public sealed partial class StartView
 {
     /// <summary>The slot that the gamepad would copy onto.</summary>
