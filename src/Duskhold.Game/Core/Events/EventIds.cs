@@ -44,7 +44,6 @@ public sealed partial class EventManager
     public const string EVENT_ID_NOTE_CHANGED = "NoteChanged";
     public const string EVENT_ID_DOG_EXP_CHANGED = "DogExpChanged";
     public const string EVENT_ID_DOG_LEVEL_CHANGED = "DogLevelChanged";
-    public const string EVENT_ID_DOG_POWER_CHANGED = "NPCChanged";
     public const string EVENT_ID_NPC_CHANGED = "NPCChanged";
     public const string EVENT_ID_COLLECT_CHANGED = "CollectChanged";
     public const string EVENT_ID_SEARCHED_CHANGED = "SearchChanged";

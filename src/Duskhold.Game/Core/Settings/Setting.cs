@@ -23,8 +23,6 @@ public sealed partial class Setting : Singleton<Setting>
 
     public const int FPS_30 = 30;
     public const int FPS_60 = 60;
-    public const int DEFAULT_SCREEN_WIDTH = 1920;
-    public const int DEFAULT_SCREEN_HEIGHT = 1080;
 
     public const string KEY_MUSIC_VOLUME = "MusicVolume";
     public const string KEY_SOUND_VOLUME = "SoundVolume";

@@ -67,10 +67,6 @@ public static partial class Utils
     // The game's own chatter is dropped. What a developer must hear of goes to Faults.
     public static void Log(object? message) { }
 
-    public static void LogFormat(string format, params object?[] arguments) { }
-
-    public static void LogWarning(object? message) { }
-
     public static void LogError(object? message) { }
 
     sealed class Scratch
