@@ -47,7 +47,6 @@ public sealed partial class EventManager
     public const string EVENT_ID_NPC_CHANGED = "NPCChanged";
     public const string EVENT_ID_COLLECT_CHANGED = "CollectChanged";
     public const string EVENT_ID_SEARCHED_CHANGED = "SearchChanged";
-    public const string EVENT_ID_QUALITY_LEVEL_CHANGED = "QualityLevelChanged";
     public const string EVENT_ID_ZOMBIE_CHANGED = "ZombieChanged";
     public const string EVENT_ID_DLCID_CHANGED = "DLCIdChanged";
 }

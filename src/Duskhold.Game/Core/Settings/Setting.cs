@@ -108,7 +108,6 @@ public sealed partial class Setting : Singleton<Setting>
     {
         Picture.Quality = Host.MemoryMegabytes <= LowMemoryMegabytes ? QUALITY_LEVEL_FASTEST : level;
         SetFPS(fps);
-        EventManager.Instance.FireEvent(EventManager.EVENT_ID_QUALITY_LEVEL_CHANGED);
     }
 
     public void SetFilter(int value)
