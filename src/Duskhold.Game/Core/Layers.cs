@@ -18,7 +18,6 @@ public static class Layers
     public const int ShadowReceiver = 14;
 
     public const int BuildingMask = 1 << Default;
-    public const int UIMask = 1 << UI;
     public const int RoleMask = 1 << Role;
     public const int FloorRoleMask = 1 << FloorRole;
     public const int PlayerMask = 1 << Player;

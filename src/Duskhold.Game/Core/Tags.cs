@@ -9,10 +9,7 @@ public static class Tags
 
     /// <summary>What fills the parts of a cell that lie outside the room.</summary>
     public const string Void = "Void";
-    public const string SolidWall = "Solid Wall";
-    public const string VirtualWall = "Virtual Wall";
     public const string Door = "Door";
-    public const string DoorVirtualWall = "Door Virtual Wall";
     public const string Enemy = "Enemy";
     public const string NPC = "NPC";
     public const string Animal = "Animal";

@@ -65,27 +65,6 @@ public sealed class AudioTests
         }
     }
 
-    [Theory]
-    [InlineData(0, true)]
-    [InlineData(0.5f, false)]
-    [InlineData(-1, false)]
-    public void AnAmbientSoundFlashesItsLights(float lightOff, bool staysLit)
-    {
-        using var box = Sandbox.In("Sheltered_203000", story: false);
-        var node = new Node("Thunder");
-        var (speaker, light, effect) = (node.Add<Speaker>(), node.Add<Light>(), node.Add<AudioEffect>());
-        (speaker.Clip, light.Enabled) = (new Sound("Clap", Length: 1), false);
-        (effect.audioSounce, effect.lights, effect.delay, effect.lightOff) = (speaker, [light], 1, lightOff);
-        effect.sleepMin = effect.sleepMax = 10;
-
-        box.StepSeconds(0.8f);
-        Assert.False(speaker.IsPlaying || light.Enabled);
-        box.StepSeconds(0.5f);
-        Assert.True(speaker.IsPlaying && light.Enabled);
-        box.StepSeconds(2);
-        Assert.Equal((false, staysLit), (speaker.IsPlaying, light.Enabled));
-    }
-
     static void AssertPlays(int id, float volume)
     {
         Assert.Equal(($"{id}", true), (Speaker.Clip?.Name, Speaker.IsPlaying));

@@ -67,7 +67,7 @@ public sealed class InputTests
             new Node("Above", canvas).Add<HitArea>().Node
         );
         List<Node?> clicked = [];
-        below.SetClickListener(pointer => clicked.Add(pointer.GetPointerPress()));
+        below.SetClickListener(pointer => clicked.Add(pointer.Pressed));
         above.SetClickListener(pointer => InputExt.PassEvent(pointer, PointerAction.Click));
         run.Step();
 

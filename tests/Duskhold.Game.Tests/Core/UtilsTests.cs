@@ -74,21 +74,4 @@ public sealed class UtilsTests
         fire.Enabled = false;
         Assert.Equal(3.5f, Utils.GetMaxLifeTime(effect));
     }
-
-    [Fact]
-    public void ALinkedPartIsCopiedOnceAndThenOnlyMoved()
-    {
-        using var run = new Run();
-        var figure = new Node("Figure");
-        var (hand, magazine) = (new Node("Hand", figure), new Node("Magazine", figure));
-        var linker = figure.Add<ReloadLinker>();
-
-        linker.OnAnimationEvent("LinkOut|Magazine|World");
-        Assert.Empty(hand.Children);
-        linker.OnAnimationEvent("LinkOut|Magazine|Hand");
-        magazine.Position = Vector3.One;
-        linker.OnAnimationEvent("LinkOut|Magazine|Hand");
-
-        Assert.Equal([("MagazineLinkOut", Vector3.One)], hand.Children.Select(copy => (copy.Name, copy.Position)));
-    }
 }

@@ -12,7 +12,6 @@ public sealed partial class AudioManager
     public const int SOUND_ID_RUN = 101001;
     public const int SOUND_ID_TAKE_OFF_BAG = 101005;
     public const int SOUND_ID_WALK = 101006;
-    public const int SOUND_ID_WARN = 101007;
     public const int SOUND_ID_JOYSTICK_SELECT = 101008;
 
     // Combat: the first and the last of the critical-hit sounds.
@@ -21,17 +20,14 @@ public sealed partial class AudioManager
 
     // Actions and menus.
     public const int SOUND_ID_GET = 105000;
-    public const int SOUND_ID_WATERING = 105001;
     public const int SOUND_ID_CLOSE_WATERCLEANER = 105002;
     public const int SOUND_ID_BRAZIER = 105003;
     public const int SOUND_ID_GETUP = 105007;
     public const int SOUND_ID_GOBED = 105008;
-    public const int SOUND_ID_EAT = 105009;
     public const int SOUND_ID_LEARN = 105010;
     public const int SOUND_ID_MAKE = 105011;
     public const int SOUND_ID_REPAIR = 105011;
     public const int SOUND_ID_PLANT = 105012;
-    public const int SOUND_ID_EQUIP = 105013;
     public const int SOUND_ID_TOUCH_ITEM = 105014;
     public const int SOUND_ID_CLOSE_UI = 105015;
     public const int SOUND_ID_START_WATERCLEANER = 105016;
@@ -70,7 +66,6 @@ public sealed partial class AudioManager
     // In the voice of the current hero.
     public static int SOUND_ID_RUN_ON_WORLDMAP => BySex(male: 105021, female: 105035);
     public static int SOUND_ID_EXERCISE => BySex(male: 105104, female: 105116);
-    public static int SOUND_ID_JOYSTICK_LOCK => BySex(male: 101009, female: 105117);
     public static int SOUND_ID_HURT => BySex(male: 102025, female: 102026);
 
     static int BySex(int male, int female) => PlayerData.Instance.male ? male : female;

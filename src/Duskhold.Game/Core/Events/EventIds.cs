@@ -44,11 +44,9 @@ public sealed partial class EventManager
     public const string EVENT_ID_NOTE_CHANGED = "NoteChanged";
     public const string EVENT_ID_DOG_EXP_CHANGED = "DogExpChanged";
     public const string EVENT_ID_DOG_LEVEL_CHANGED = "DogLevelChanged";
-    public const string EVENT_ID_DOG_POWER_CHANGED = "NPCChanged";
     public const string EVENT_ID_NPC_CHANGED = "NPCChanged";
     public const string EVENT_ID_COLLECT_CHANGED = "CollectChanged";
     public const string EVENT_ID_SEARCHED_CHANGED = "SearchChanged";
-    public const string EVENT_ID_QUALITY_LEVEL_CHANGED = "QualityLevelChanged";
     public const string EVENT_ID_ZOMBIE_CHANGED = "ZombieChanged";
     public const string EVENT_ID_DLCID_CHANGED = "DLCIdChanged";
 }

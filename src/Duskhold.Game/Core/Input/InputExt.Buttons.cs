@@ -29,7 +29,6 @@ public static partial class InputExt
 
     public const int CHECK_MASK_ALL = -1;
     public const int CHECK_MASK_MOUSE = Square | X | L2;
-    public const int CHECK_MASK_LOCK = 0;
 
     /// <summary>How far a stick must lean to count as pushed.</summary>
     public const float AXIS_VALUE = 0.35f;

@@ -10,8 +10,6 @@ public static partial class InputExt
         set => Run.State<Keyboard>().Enabled = value;
     }
 
-    public static Vector3 mousePosition => new(Controls.MousePosition, 0);
-
     /// <summary>Whether a key was released in this frame. Only the first to ask hears of Escape, so that it acts once.</summary>
     public static bool GetKeyUp(Key key) =>
         !GameManager.hasJoystick && (key == Key.Escape ? Controls.ConsumeRelease(key) : Controls.WasReleased(key));
@@ -25,9 +23,6 @@ public static partial class InputExt
 
     public static bool IsMouseButtonOrFingerUp(out Vector3 position) =>
         FindTouch(static touch => touch.Phase == TouchPhase.Ended, out position);
-
-    public static bool IsMouseButtonOrFingerHeldDown(out Vector3 position) =>
-        FindTouch(static touch => touch.Phase is TouchPhase.Moved or TouchPhase.Stationary, out position);
 
     /// <summary>Whether a touch belongs to a widget, even to one that its own click has just closed.</summary>
     public static bool IsPointerOverGameObject() => FindTouch(static touch => Pointers.IsOverWidget(touch.Id), out _);

@@ -3,13 +3,13 @@ namespace Duskhold.Game.Core;
 /// <summary>The parked copies of one template.</summary>
 public sealed class GOPool
 {
-    readonly Stack<Node> m_Stack = new();
+    readonly Stack<Node> stack = new();
     Node? template;
 
     public string path { get; private set; } = "";
     public Node? root { get; private set; }
     public int countAll { get; private set; }
-    public int countInactive => m_Stack.Count;
+    public int countInactive => stack.Count;
     public int countActive => countAll - countInactive;
 
     public void Init(string path, Node root) => (this.path, this.root) = (path, root);
@@ -23,7 +23,7 @@ public sealed class GOPool
             Faults.Miss("template", path);
             return null;
         }
-        if (m_Stack.TryPop(out var node))
+        if (stack.TryPop(out var node))
         {
             node.LocalPosition = template.LocalPosition;
             node.LocalRotation = template.LocalRotation;
@@ -43,18 +43,18 @@ public sealed class GOPool
     /// <summary>Parks a copy: widgets under the root's switched-off canvas, the rest under the root itself.</summary>
     public void Recycle(Node node)
     {
-        if (!root.Exists() || (m_Stack.TryPeek(out var top) && top == node))
+        if (!root.Exists() || (stack.TryPeek(out var top) && top == node))
             return;
         node.SetActive(false);
         node.SetParent(node.Tag == Tags.UI ? root.Children[0] : root);
-        m_Stack.Push(node);
+        stack.Push(node);
     }
 
     /// <summary>Destroys the parked copies and forgets everything, so that the record can serve another path.</summary>
     public void Destroy()
     {
         (path, root, template, countAll) = ("", null, null, 0);
-        while (m_Stack.TryPop(out var node))
+        while (stack.TryPop(out var node))
             node.Destroy();
     }
 }

@@ -21,16 +21,11 @@ public sealed class ObjectPool<T>(Action<T>? actionOnGet = null, Action<T>? acti
         return element;
     }
 
-    /// <summary>Takes an element back. Callers release each element once; a repeat is only logged.</summary>
+    /// <summary>Takes an element back; null is ignored. Callers release each element once, for a repeat is not caught.</summary>
     public void Release(T? element)
     {
         if (element is null)
-        {
-            Utils.LogError($"Internal error. {typeof(T).FullName} object is null.");
             return;
-        }
-        if (stack.TryPeek(out var top) && ReferenceEquals(top, element))
-            Utils.LogError("Internal error. Trying to destroy object that is already released to pool.");
         actionOnRecycle?.Invoke(element);
         stack.Push(element);
     }

@@ -69,7 +69,6 @@ public sealed class PlayerDataPrefs
         }
         catch (Exception failure) when (failure is SerializationException or FormatException or OverflowException)
         {
-            Utils.Log($"Failed to deserialize. Reason: {failure.Message}");
             return defaultValue;
         }
     }

@@ -53,9 +53,8 @@ public static partial class Utils
         {
             return SaveFiles.Replace(path, StringToBytes(base64));
         }
-        catch (FormatException failure)
+        catch (FormatException)
         {
-            Log($"Failed to Write. Reason: {failure.Message}");
             return false;
         }
     }

@@ -23,8 +23,6 @@ public sealed partial class Setting : Singleton<Setting>
 
     public const int FPS_30 = 30;
     public const int FPS_60 = 60;
-    public const int DEFAULT_SCREEN_WIDTH = 1920;
-    public const int DEFAULT_SCREEN_HEIGHT = 1080;
 
     public const string KEY_MUSIC_VOLUME = "MusicVolume";
     public const string KEY_SOUND_VOLUME = "SoundVolume";
@@ -110,7 +108,6 @@ public sealed partial class Setting : Singleton<Setting>
     {
         Picture.Quality = Host.MemoryMegabytes <= LowMemoryMegabytes ? QUALITY_LEVEL_FASTEST : level;
         SetFPS(fps);
-        EventManager.Instance.FireEvent(EventManager.EVENT_ID_QUALITY_LEVEL_CHANGED);
     }
 
     public void SetFilter(int value)

@@ -9,8 +9,6 @@ public sealed partial class GameManager
     public const string UploadSucceeded = "0";
     public const string LoadSucceeded = "0";
 
-    const float SharedToastSeconds = 3;
-
     float curTimeScale;
     float curVolume;
 
@@ -105,8 +103,6 @@ public sealed partial class GameManager
         }
         UIManager.Instance.Pop(UIType.WaittingView);
     }
-
-    public void OnShared(string message) => UIManager.ShowToast("分享成功！", false, SharedToastSeconds);
 
     public void LoadQuit() => Run.Quit();
 

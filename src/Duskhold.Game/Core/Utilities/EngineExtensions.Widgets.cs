@@ -15,10 +15,6 @@ public static partial class EngineExtensions
             image.UseNativeSize();
     }
 
-    public static Node? GetPointerPress(this PointerEvent pointer) => pointer.Pressed;
-
-    public static Node? GetPointerDrag(this PointerEvent pointer) => pointer.Dragged;
-
     /// <summary>Makes a callback the only one that code has added for a pointer action; null clears it.</summary>
     public static void AddListener(this Node node, PointerAction action, Action<PointerEvent>? callback) =>
         PointerListener.On(node).Set(action, callback);
@@ -32,17 +28,8 @@ public static partial class EngineExtensions
     public static void SetUpListener(this Node node, Action<PointerEvent>? callback) =>
         node.AddListener(PointerAction.Up, callback);
 
-    public static void SetBeginDragListener(this Node node, Action<PointerEvent>? callback) =>
-        node.AddListener(PointerAction.BeginDrag, callback);
-
     public static void SetDragListener(this Node node, Action<PointerEvent>? callback) =>
         node.AddListener(PointerAction.Drag, callback);
-
-    public static void SetEndDragListener(this Node node, Action<PointerEvent>? callback) =>
-        node.AddListener(PointerAction.EndDrag, callback);
-
-    public static void SetScrollListener(this Node node, Action<PointerEvent>? callback) =>
-        node.AddListener(PointerAction.Scroll, callback);
 
     public static void RemoveAllListener(this Node node) => node.Get<PointerListener>()?.Clear();
 

@@ -33,17 +33,6 @@ public static partial class EngineExtensions
     /// <summary>Whether a node is the root itself or lies anywhere under it.</summary>
     public static bool Contains(this Node root, Node? child) => child?.IsWithin(root) ?? false;
 
-    public static Dictionary<TKey, TValue> AddOrReplace<TKey, TValue>(
-        this Dictionary<TKey, TValue> dictionary,
-        TKey key,
-        TValue value
-    )
-        where TKey : notnull
-    {
-        dictionary[key] = value;
-        return dictionary;
-    }
-
     /// <summary>Appends an item that the list does not hold yet, and says whether it did.</summary>
     public static bool AddUnique<T>(this List<T> list, T item)
     {

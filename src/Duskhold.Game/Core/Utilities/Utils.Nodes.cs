@@ -8,6 +8,9 @@ public static partial class Utils
     /// <summary>A box with a smaller squared diagonal is a marker, not geometry.</summary>
     const float MarkerSizeSquared = 0.01f;
 
+    /// <summary>The node at a path of child names; the root itself for an empty path.</summary>
+    public static Node? FindPath(Node root, string? path) => string.IsNullOrEmpty(path) ? root : root.Find(path);
+
     /// <summary>The box around a node's position and all its active colliders.</summary>
     public static Bounds GetColliderBounds(Node node)
     {

@@ -11,8 +11,6 @@ public static partial class Utils
     public static string PascalCase(string words) =>
         string.Concat(words.Split('-').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
-    static readonly ConcurrentDictionary<string, Type?> typeDict = new();
-
     /// <summary>Reads a number with a full stop as its decimal point, whatever the locale. Anything else gives 0.</summary>
     public static float ParseFloat(string? text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
@@ -32,6 +30,8 @@ public static partial class Utils
         return pure;
     }
 
+    static readonly ConcurrentDictionary<string, Type?> typeDict = new();
+
     /// <summary>The class with this full name, or null. Misses are remembered too.</summary>
     public static Type? FindTypeInLoadedAssemblies(string name) =>
         typeDict.GetOrAdd(
@@ -43,35 +43,12 @@ public static partial class Utils
                     .FirstOrDefault(type => type is not null)
         );
 
-    /// <summary>The first node of this name, depth first, the root included.</summary>
-    public static Node? FindDeep(Node root, string name) => root.FindDeep(name);
-
-    /// <summary>The node at a path of child names; the root itself for an empty path.</summary>
-    public static Node? FindPath(Node root, string? path) => string.IsNullOrEmpty(path) ? root : root.Find(path);
-
     /// <summary>Appends a copy of each item stack, retained once.</summary>
     public static void CloneList(List<Thing> source, List<Thing> destination)
     {
         foreach (var thing in source)
             destination.AddAndRetain(thing.Clone());
     }
-
-    /// <summary>Appends a copy of each element.</summary>
-    public static void CloneList<T>(List<T> source, List<T?> destination)
-        where T : class, ICloneable
-    {
-        foreach (var element in source)
-            destination.Add(element.Clone() as T);
-    }
-
-    // The game's own chatter is dropped. What a developer must hear of goes to Faults.
-    public static void Log(object? message) { }
-
-    public static void LogFormat(string format, params object?[] arguments) { }
-
-    public static void LogWarning(object? message) { }
-
-    public static void LogError(object? message) { }
 
     sealed class Scratch
     {

@@ -56,7 +56,7 @@ static class FacilityTemplates
     {
         var node = poster.Pose.Mark(poster.Picture, cell);
         var menu = AddMenu(node, "Poster", PosterIconHeight, PosterPlan.ViewingDistance);
-        (menu.uiType, menu.arg) = (nameof(PosterView), poster.Picture);
+        (menu.uiType, menu.arg) = (UIType.PosterView, poster.Picture);
         menu.renderers = [node.AddModels([poster.Model], scenery: true)];
     }
 

@@ -50,7 +50,7 @@ public sealed class Box
         if (IsCollect(interactionWay))
         {
             buildData.hasSearched = true;
-            (UIManager.Instance.Push("CollectView") as CollectView)?.SetCollectThings(
+            (UIManager.Instance.Push(UIType.CollectView) as CollectView)?.SetCollectThings(
                 buildData.resourceList,
                 interactionWay
             );
@@ -58,7 +58,7 @@ public sealed class Box
         }
         LevelBuilder.instance.GenerateInfoFile(buildData);
         buildData.hasSearched = true;
-        if (UIManager.Instance.Push("SearchView") is not SearchView view)
+        if (UIManager.Instance.Push(UIType.SearchView) is not SearchView view)
             return;
         view.SetLockerThings(buildData.resourceList, furniturePointIndex);
         view.img_Search.Node.SetActive(!IsSupplyBox);

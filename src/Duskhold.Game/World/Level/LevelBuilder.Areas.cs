@@ -117,7 +117,7 @@ public sealed partial class LevelBuilder
         loadRoomConfig.Clear();
 
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_DIALOG_VISIBLE, 0);
-        if (UIManager.Instance.GetSingleUI("MaskView") is { } mask)
+        if (UIManager.Instance.GetSingleUI(UIType.MaskView) is { } mask)
         {
             mask.SiblingIndex = 0;
             mask.SetActive(isFight);

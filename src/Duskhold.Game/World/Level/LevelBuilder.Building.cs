@@ -12,7 +12,7 @@ public sealed partial class LevelBuilder
     /// <summary>Opens each of the hero's information panels once, so that none is made in the middle of play.</summary>
     public static IEnumerator PreloadUI()
     {
-        if (UIManager.Instance.GetSingleUI("PlayerInfoView")?.Get<PlayerInfoView>() is not { } view)
+        if (UIManager.Instance.GetSingleUI(UIType.PlayerInfoView)?.Get<PlayerInfoView>() is not { } view)
             yield break;
         yield return null;
         for (var i = 0; i < view.panelUIList.Length; i++)
@@ -26,7 +26,7 @@ public sealed partial class LevelBuilder
         yield return null;
         view.OnExit();
         yield return null;
-        UIManager.Instance.GetSingleUI("DialogView");
+        UIManager.Instance.GetSingleUI(UIType.DialogView);
     }
 
     /// <summary>Throws the old room away and builds the current one. It runs under the loading view.</summary>

@@ -5,9 +5,6 @@ public sealed partial class LevelBuilder
     /// <summary>The parent of the room's cells, in the room's cell order.</summary>
     public Node? cellRoot;
 
-    /// <summary>The names of the floor and the room.</summary>
-    public string levelName => $"{map?.mapName} {room?.roomName}";
-
     /// <summary>The node of a cell, or the root of all cells for one that is not in this room.</summary>
     public Node GetCell(Cell cell) => cellRoot!.Children.ElementAtOrDefault(room!.cells.IndexOf(cell)) ?? cellRoot;
 

@@ -2,8 +2,6 @@ namespace Duskhold.Game.World;
 
 public sealed partial class LevelBuilder
 {
-    const string COVER_VIEW = "TimeLoadingView";
-
     /// <summary>The share of its distance by which the camera closes in on the hero, and the seconds that it takes.</summary>
     const float CLOSE_IN_SHARE = 0.25f;
     const float CLOSE_IN_TIME = 0.5f;
@@ -23,7 +21,7 @@ public sealed partial class LevelBuilder
     public IEnumerator ZombieSiege()
     {
         var hero = Player.Instance;
-        UIManager.Instance.Push(COVER_VIEW);
+        UIManager.Instance.Push(UIType.TimeLoadingView);
         RecycleEnemy();
         config.isFight = true;
         hero.EquipWeapon();
@@ -33,13 +31,13 @@ public sealed partial class LevelBuilder
         ShowEnemyRoot();
         RingWithZombies(hero.pos);
         hero.autoAttack = true;
-        UIManager.Instance.Pop(COVER_VIEW);
+        UIManager.Instance.Pop(UIType.TimeLoadingView);
     }
 
     public IEnumerator ExplosionDead()
     {
         var hero = Player.Instance;
-        UIManager.Instance.Push(COVER_VIEW);
+        UIManager.Instance.Push(UIType.TimeLoadingView);
         yield return DarkScreen();
 
         PlayerData.Instance.AddPower(int.MinValue);
@@ -50,8 +48,8 @@ public sealed partial class LevelBuilder
         }
         while (!hero.IsPlayFinish(Role.ANIMATOR_DEAD))
             yield return null;
-        UIManager.Instance.Pop(COVER_VIEW);
-        UIManager.Instance.Push("DeadView");
+        UIManager.Instance.Pop(UIType.TimeLoadingView);
+        UIManager.Instance.Push(UIType.DeadView);
     }
 
     /// <summary>Takes the room away and leaves the hero alone in the dark, with the camera closing in.</summary>

@@ -49,7 +49,7 @@ public sealed partial class LevelBuilder
 
     static IEnumerator ShowGoOutHint()
     {
-        while (IsTimeToGoOut() && UIManager.Instance.PeekOrNull() == COVER_VIEW)
+        while (IsTimeToGoOut() && UIManager.Instance.PeekOrNull() == UIType.TimeLoadingView)
             yield return null;
         if (!IsTimeToGoOut())
             yield break;
@@ -58,7 +58,7 @@ public sealed partial class LevelBuilder
             UIManager.ShowToast(GameText.GO_OUT_HINT);
             yield break;
         }
-        (UIManager.Instance.Push("SurvivalHandbookView") as SurvivalHandbookView)?.ShowOnlyTag(GO_OUT_RULE, 0);
+        (UIManager.Instance.Push(UIType.SurvivalHandbookView) as SurvivalHandbookView)?.ShowOnlyTag(GO_OUT_RULE, 0);
         GameSave.playerPrefs.SetBool(KEY_FIRST_GO_OUT_HINT, true);
 
         static bool IsTimeToGoOut() => InShelter && !TimeManager.instance.IsNight();

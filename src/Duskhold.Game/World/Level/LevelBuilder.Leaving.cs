@@ -26,15 +26,15 @@ public sealed partial class LevelBuilder
         viberateTime = 0;
         supplyBuildData = null;
         Player.Instance.BreakAction();
-        UIManager.Instance.Pop("PlayerStateView");
+        UIManager.Instance.Pop(UIType.PlayerStateView);
         LoadingView.Instance.LoadScene(SCENE_START, null);
         EventManager.Instance.RegistEvent(EventManager.EVENT_ID_LOADING_FINISH, OpenStartUI);
     }
 
     static void OpenStartUI()
     {
-        UIManager.Instance.DestroySingleUI("PlayerStateView");
-        UIManager.Instance.Push("StartView");
+        UIManager.Instance.DestroySingleUI(UIType.PlayerStateView);
+        UIManager.Instance.Push(UIType.StartView);
         EventManager.Instance.RemoveRegistEvent(EventManager.EVENT_ID_LOADING_FINISH, OpenStartUI);
     }
 }

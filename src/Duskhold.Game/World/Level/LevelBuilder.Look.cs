@@ -6,9 +6,6 @@ public sealed partial class LevelBuilder
     const float BORROWED_DOOR_RANGE = 3;
     const float SHELTERED_RAY_LENGTH = 8;
 
-    /// <summary>What the scenery is tinted with while the hero picks a target.</summary>
-    public Color LOCK_MODE_COLOR = Color.Parse("#676fd9");
-
     /// <summary>Whether a building stands between a character's head and the camera.</summary>
     public static bool IsSheltered(AIPathAgent? agent)
     {
@@ -61,6 +58,4 @@ public sealed partial class LevelBuilder
                 .DefaultIfEmpty(other.Node)
                 .Min(node => Utils.SqrMagnitude2d(node.Position, door.Node.Position));
     }
-
-    void OnLockMode(int value) => Picture.SceneryTint = value != 0 ? LOCK_MODE_COLOR : Color.White;
 }

@@ -2,15 +2,6 @@ namespace Duskhold.Game.World;
 
 public sealed partial class LevelBuilder
 {
-    // The kinds of key that pick a target.
-    const int KEY_ANYTHING = 3;
-    const int KEY_OPEN = 4;
-    const int KEY_TALK = 5;
-
-    // How one of several candidates is chosen.
-    const int DECIDE_BY_DISTANCE = 0;
-    const int DECIDE_BY_ANGLE = 1;
-
     const float SIGHT_RADIUS = 0.005f;
 
     /// <summary>The candidates that <see cref="GetActor"/> chooses from.</summary>
@@ -31,9 +22,9 @@ public sealed partial class LevelBuilder
     public void GetINPCList(int handleKeyType)
     {
         actorList.Clear();
-        if (handleKeyType is KEY_TALK or KEY_ANYTHING)
+        if (handleKeyType is HandleKey.KEY_TYPE_INTERACTION_OTHER or HandleKey.KEY_TYPE_INTERACTION)
             AddTalkTargets();
-        if (handleKeyType is KEY_OPEN or KEY_ANYTHING)
+        if (handleKeyType is HandleKey.KEY_TYPE_INTERACTION_DOOR_AND_BOX or HandleKey.KEY_TYPE_INTERACTION)
         {
             foreach (var box in furnitureWithResourcesList)
                 AddOpenTarget(box.openable);
@@ -47,7 +38,7 @@ public sealed partial class LevelBuilder
     /// <param name="distanceRange">Negative means anywhere on the screen.</param>
     public Component? GetActor(int angleRange, float distanceRange, int decideType)
     {
-        if (decideType is not (DECIDE_BY_DISTANCE or DECIDE_BY_ANGLE))
+        if (decideType is not (HandleKey.DECIDE_TYPE_MIN_RANGE or HandleKey.DECIDE_TYPE_MIN_ANGLE))
             return null;
         var hero = Player.Instance;
         var aim = hero.Node.Forward.Flat;
@@ -56,7 +47,7 @@ public sealed partial class LevelBuilder
         {
             var offset = (candidate.Node.Position - hero.pos).WithY(0);
             var angle = Vector3.Angle(aim, offset);
-            var score = decideType == DECIDE_BY_DISTANCE ? offset.Length() : angle;
+            var score = decideType == HandleKey.DECIDE_TYPE_MIN_RANGE ? offset.Length() : angle;
             var inReach = distanceRange < 0 ? IsOnScreen(candidate) : offset.Length() < distanceRange;
             if (!inReach || angle > Math.Abs(angleRange) || score >= bestScore)
                 continue;

@@ -33,7 +33,6 @@ public sealed class Furniture
     /// <summary>Its template, under "Prefabs/".</summary>
     public string furnitureName = "";
     public int id;
-    public int createWeight;
     public uint createLimit;
     public ResourcePointType resourcePointType;
 

@@ -22,8 +22,6 @@ public sealed record RoomResource
     public int difficulty;
     public int resourcePointMin;
     public int resourcePointMax;
-    public List<int> resourceFurns = [];
-    public List<int> noResouFurns = [];
 
     /// <summary>The room's budget of loot bundles.</summary>
     public int resourceNum;

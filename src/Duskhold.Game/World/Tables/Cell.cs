@@ -22,8 +22,6 @@ public sealed class Cell
     public Wall bottomWall;
     public Wall leftWall;
 
-    /// <summary>The <see cref="BoxLibrary"/> of the cell's random container; 0 for none.</summary>
-    public int randomID;
     public bool entrance;
 
     /// <summary>The floor and room that this cell's map door leads to; 0 without such a door.</summary>

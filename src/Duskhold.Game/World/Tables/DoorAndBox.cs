@@ -19,14 +19,12 @@ public sealed class BoxData
 
     /// <summary>Keys, any one of which opens it.</summary>
     public int[] keyIDs = [];
-    public int[] useKeyDurables = [];
 
     /// <summary>Its sprite under "UI/Search/".</summary>
     public string iconID = "";
 
     /// <summary>Non-zero hides the icon while the hero is fighting.</summary>
     public int iconDisplay;
-    public int interactionSoundID;
 
     /// <summary>Game minutes.</summary>
     public int interactionTime;

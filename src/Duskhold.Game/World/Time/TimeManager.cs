@@ -30,9 +30,6 @@ public sealed partial class TimeManager : Component
     /// <summary>Seconds played in this save, paused time included.</summary>
     public double costTime { get; private set; }
 
-    /// <summary>Seconds gathered towards the next game minute.</summary>
-    public double tickTimer => stepsIntoMinute * STEP;
-
     static Shared State => Run.State<Shared>();
 
     /// <summary>Stops game time. It is a flag, not a count: one <see cref="Resume"/> undoes any number of pauses.</summary>

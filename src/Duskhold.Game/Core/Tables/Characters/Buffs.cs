@@ -27,9 +27,6 @@ public sealed class BuffData
     public List<float> addParas = [];
 
     [Wording]
-    public List<string> addDess = [];
-
-    [Wording]
     public string name = "";
 
     [Wording]

@@ -23,7 +23,6 @@ public sealed class RoomHunt
     public int animalLimit;
     public List<string> animals = [];
     public List<int> animalNums = [];
-    public List<string> animalAIs = [];
     public List<DropInfo> dropInfos = [];
 
     /// <summary>The breeding points that a new animal costs.</summary>

@@ -9,6 +9,7 @@ public sealed class HandleSetting
 /// <summary>One search for a target.</summary>
 public sealed class HandleKey
 {
+    // What the search is for. An interaction finds both what opens and whom to talk to.
     public const int KEY_TYPE_LOCK = 0;
     public const int KEY_TYPE_FAST_LOCK = 1;
     public const int KEY_TYPE_ATTACK = 2;
@@ -20,6 +21,7 @@ public sealed class HandleKey
     public const int WEAPON_TYPE_MELEE = 1;
     public const int WEAPON_TYPE_RANGE = 2;
 
+    // Which of several candidates wins: the nearest, or the one most nearly ahead.
     public const int DECIDE_TYPE_MIN_RANGE = 0;
     public const int DECIDE_TYPE_MIN_ANGLE = 1;
 

@@ -25,12 +25,10 @@ public sealed class HeroData
     public int breakProbability;
     public int defend;
     public int attack;
-    public int attackRate;
     public int attackCritPro;
     public float attackCritRatio;
     public float smellDistance;
     public int shot;
-    public int shotRate;
     public int shotCritPro;
     public float shotCritRatio;
     public int bellyfull;

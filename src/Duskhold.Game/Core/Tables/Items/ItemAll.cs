@@ -31,7 +31,6 @@ public sealed class ItemData
 
     /// <summary>1 keeps it out of trade.</summary>
     public int tradeType;
-    public int dropType;
     public int value;
     public int sellValue;
 
@@ -40,7 +39,6 @@ public sealed class ItemData
 
     /// <summary>It goes into the locker when everything is put away at once.</summary>
     public bool autoLib;
-    public string modelID = "";
 
     /// <summary>The building position that it takes; 0 or less for the hero's own things.</summary>
     public int position;

@@ -19,11 +19,9 @@ public sealed class ItemFile
 
     /// <summary>0 uses the item up when it is read.</summary>
     public int useType;
-    public string backGround = "";
 
     /// <summary>The font size, less 10.</summary>
     public int defaultWordSize;
-    public int defaultWordNum;
 
     [Wording]
     public List<string> texts = [];

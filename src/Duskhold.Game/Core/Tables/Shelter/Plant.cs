@@ -13,7 +13,6 @@ public sealed class PlantData
     [Wording]
     public string plantName = "";
     public int plantLevel;
-    public string plantIcon = "";
 
     [Wording]
     public string bewrite = "";
@@ -35,7 +34,6 @@ public sealed class PlantData
     public int survivalChance;
     public int survivalNumMin;
     public int survivalNumMax;
-    public int harvestChoice;
     public int[] harvestIDs = [];
     public int[] harvestNums = [];
 }

@@ -11,7 +11,6 @@ public sealed class Goods
 {
     public int shopLibraryID;
     public int weight;
-    public int itemKindNum;
     public List<int> itemIDs = [];
     public List<int> itemNums = [];
 }

@@ -4,8 +4,6 @@ namespace Duskhold.Game.Core;
 public sealed class Chapters
 {
     public List<Chapter> chapters = [];
-
-    public Chapter? GetChapter(int id) => chapters.WithKey(id, row => row.id);
 }
 
 /// <summary>A chapter's cover and blurb.</summary>

@@ -11,9 +11,7 @@ public sealed class LoadingTip
 {
     [RowKey]
     public int tipsID;
-    public int tipsPriority;
 
     [Wording]
     public string tipsContent = "";
-    public bool consoleUseMark;
 }

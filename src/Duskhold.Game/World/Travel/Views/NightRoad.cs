@@ -45,7 +45,7 @@ public sealed class NightRoad(Rect token)
 
     void ShowAttack(int zombies)
     {
-        attackView = UIManager.Instance.GetSingleUI("WorldNightView");
+        attackView = UIManager.Instance.GetSingleUI(UIType.WorldNightView);
         if (attackView?.Children is not [var pack, ..])
             return;
         attackView.SetActive(true);

@@ -42,7 +42,7 @@ public sealed class SpotAskView : BaseView
     public override void OnBtn_CloseClick()
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLOSE_UI);
-        UIManager.Instance.Pop(nameof(SpotAskView));
+        UIManager.Instance.Pop(UIType.SpotAskView);
     }
 
     /// <summary>A click beside the panel.</summary>

@@ -15,8 +15,6 @@ public sealed partial class WorldMapScrollView
     const int NO_SPOT = -1;
     const int SOUND_SLOT = 0;
     const float USUAL_VOLUME = -1;
-    const string COVER_VIEW = "TimeLoadingView";
-    const string SEARCHING_VIEW = nameof(SpotSearchingView);
     const string PATH_POINT = "Prefabs/UI/PathPoint";
 
     void OnBtn_GoClick()
@@ -30,7 +28,7 @@ public sealed partial class WorldMapScrollView
             StartRoutine(Closing(doomed, TimeManager.instance.curTime + time / 2));
         curSearchAreaSpotID = touched.areaSpotID;
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_AREA_SPOT_CHANGED, NO_SPOT);
-        UIManager.Instance.Pop(ASK_VIEW);
+        UIManager.Instance.Pop(UIType.SpotAskView);
         StartRoutine(Moving(player.AnchoredPosition, PositionOf(curSearchAreaSpotID)));
     }
 
@@ -41,12 +39,12 @@ public sealed partial class WorldMapScrollView
         Action tickNight = () => TickNight(road);
         LayPath(from, to);
         AudioManager.PlayBackgroundMusic(sound, SOUND_SLOT, USUAL_VOLUME);
-        UIManager.Instance.Push(COVER_VIEW);
+        UIManager.Instance.Push(UIType.TimeLoadingView);
         EventManager.Instance.RegistEvent(EventManager.EVENT_ID_TIME_CHANGED, tickNight);
         yield return PassTripTime(from, to, road);
 
         EventManager.Instance.RemoveRegistEvent(EventManager.EVENT_ID_TIME_CHANGED, tickNight);
-        UIManager.Instance.Pop(COVER_VIEW);
+        UIManager.Instance.Pop(UIType.TimeLoadingView);
         road.HideAttack();
         AudioManager.StopBackgroundMusic(sound, SOUND_SLOT);
         if (!PlayerData.Instance.IsAlive())
@@ -104,7 +102,7 @@ public sealed partial class WorldMapScrollView
     {
         var minutes = World.GetSearchTime(touched);
         AudioManager.PlayBackgroundMusic(AudioManager.SOUND_ID_SEARCH, SOUND_SLOT, USUAL_VOLUME);
-        var view = UIManager.Instance.Push(SEARCHING_VIEW) as SpotSearchingView;
+        var view = UIManager.Instance.Push(UIType.SpotSearchingView) as SpotSearchingView;
         view?.Show(minutes);
         yield return UIManager.ShowTimeLoading(
             minutes,
@@ -117,7 +115,7 @@ public sealed partial class WorldMapScrollView
         foreach (var found in World.FinishSearch(touched))
             AddSearchPoint(found);
         GetSearchPoint(touched.areaSpotID)?.Show(touched);
-        UIManager.Instance.Pop(SEARCHING_VIEW);
+        UIManager.Instance.Pop(UIType.SpotSearchingView);
     }
 
     /// <summary>Blows up a doomed spot behind the hero, when he is half-way from it.</summary>

@@ -6,9 +6,6 @@ public sealed partial class WorldMapScrollView : BaseView
     public const string UI_BUILDING_BIG_DIR = "UI/Building_Big/";
     public const string UI_BUILDING_SMALL_DIR = "UI/Building_Small/";
 
-    const string ASK_VIEW = nameof(SpotAskView);
-    const string CONFIRM_VIEW = nameof(ConfirmView);
-
     [Child]
     Node panel_Path = null!;
 
@@ -73,7 +70,7 @@ public sealed partial class WorldMapScrollView : BaseView
     static void ShowDeathIfDue()
     {
         if (PlayerData.Instance.curPower <= 0)
-            UIManager.Instance.Push("DeadView");
+            UIManager.Instance.Push(UIType.DeadView);
     }
 
     /// <summary>Scrolls a place, measured from the map's lower left corner, as near to the middle as the map allows.</summary>
@@ -111,7 +108,7 @@ public sealed partial class WorldMapScrollView : BaseView
         {
             Confirm();
         }
-        else if (UIManager.Instance.Push(ASK_VIEW) is SpotAskView ask)
+        else if (UIManager.Instance.Push(UIType.SpotAskView) is SpotAskView ask)
         {
             time = World.GetTripTime(curSearchAreaSpotID, spot.areaSpotID);
             ask.Show(spot, time, OnBtn_GoClick);
@@ -121,7 +118,10 @@ public sealed partial class WorldMapScrollView : BaseView
     /// <summary>Shows what stands at the hero's spot and offers to go in.</summary>
     void Confirm()
     {
-        if (World.GetArea(touched) is not { } area || UIManager.Instance.Push(CONFIRM_VIEW) is not ConfirmView view)
+        if (
+            World.GetArea(touched) is not { } area
+            || UIManager.Instance.Push(UIType.ConfirmView) is not ConfirmView view
+        )
             return;
         view.img_Area.LoadSprite(UI_BUILDING_SMALL_DIR + SearchPoint.IconOf(touched, area));
         view.txt_Tip.Text = string.Format(GameText.FORMAT_FIND, area.name);
@@ -133,7 +133,7 @@ public sealed partial class WorldMapScrollView : BaseView
     {
         panel_Path.DestroyChildren();
         panel_SearchPoint.DestroyChildren();
-        UIManager.Instance.Pop(CONFIRM_VIEW);
+        UIManager.Instance.Pop(UIType.ConfirmView);
         TimeManager.Resume();
         LevelBuilder.areaInstanceID = touched.AreaInstanceID;
         World.touchAreaSpotID = touched.areaSpotID;

@@ -26,11 +26,11 @@ public sealed class WorldMapView : BaseView
     {
         get
         {
-            var node = UIManager.Instance.GetSingleUI(nameof(WorldMapView))!;
+            var node = UIManager.Instance.GetSingleUI(UIType.WorldMapView)!;
             if (!node.Active)
             {
                 node.SetActive(true);
-                node.SiblingIndex = UIManager.Instance.GetSingleUI("DialogView")?.SiblingIndex ?? 0;
+                node.SiblingIndex = UIManager.Instance.GetSingleUI(UIType.DialogView)?.SiblingIndex ?? 0;
                 UIManager.Instance.SetCanvasSortingOrder(node);
             }
             return node.Get<WorldMapView>()!;
@@ -51,7 +51,7 @@ public sealed class WorldMapView : BaseView
 
     public void MoveDown() => Play(img_WorldMap.MoveLocalTo(South, MOVE_TIME));
 
-    public new void Destroy() => UIManager.Instance.DestroySingleUI(nameof(WorldMapView));
+    public new void Destroy() => UIManager.Instance.DestroySingleUI(UIType.WorldMapView);
 
     void Play(Tween action)
     {
