@@ -12,7 +12,7 @@ public static class Clock
 
     const int TicksPerSecond = 6000;
     const int TicksPerFrame = TicksPerSecond / FramesPerSecond;
-    const int TicksPerStep = 120;
+    const int TicksPerStep = (int)(Step * TicksPerSecond);
 
     /// <summary>The number of frames begun.</summary>
     public static int Frame => State.Frame;
