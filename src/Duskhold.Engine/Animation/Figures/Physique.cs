@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Animation;
 
 /// <summary>A rig stretched to one build. Each bone has a scale of its own, which moves its children but does not scale them.</summary>
-public sealed class Physique
+sealed class Physique
 {
     const float Shrunk = 0.001f;
 

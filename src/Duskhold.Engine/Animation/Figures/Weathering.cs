@@ -2,7 +2,7 @@ namespace Duskhold.Engine.Animation;
 
 /// <summary>The shade that rises from a figure's feet, its grime and its stains.</summary>
 /// <param name="Amount">From 0 for a clean figure to 1 for one that is drenched.</param>
-public sealed record Weathering(Color Stain, float Amount, float Seed)
+sealed record Weathering(Color Stain, float Amount, float Seed)
 {
     const float DarkestFoot = 0.78f;
     const float CleanHeight = 1.2f;

@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Widgets;
 
 /// <summary>A component that hears the pointer. What it does not handle bubbles on to its ancestors.</summary>
-public interface IPointerHandler
+interface IPointerHandler
 {
     bool Handles(PointerAction action);
     void Handle(PointerAction action, PointerEvent pointer);
