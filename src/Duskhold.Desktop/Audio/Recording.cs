@@ -6,6 +6,9 @@ sealed class Recording
     /// <summary>Frames in a second.</summary>
     public const int Rate = 32_000;
 
+    /// <summary>A level below which a sound is as good as silent: -80 dB, a few of a sample's smallest steps.</summary>
+    public const float Inaudible = 1e-4f;
+
     readonly (short Left, short Right)[] frames;
 
     public Recording(Vector2[] samples, float gain) =>

@@ -5,7 +5,6 @@ sealed class SoundMixer(Func<Sound, Task<Recording>> record)
 {
     /// <summary>The share of a change of volume that is made in one frame: quick, but without a click.</summary>
     const float Easing = 0.004f;
-    const float Inaudible = 1e-4f;
 
     /// <summary>A sum beyond this is bent down, so that it never clips.</summary>
     const float Knee = 0.7f;
@@ -73,7 +72,7 @@ sealed class SoundMixer(Func<Sound, Task<Recording>> record)
         bool loops;
         bool halts;
 
-        public bool IsSilent => position >= recording.Length || (halts && gain < Inaudible);
+        public bool IsSilent => position >= recording.Length || (halts && gain < Recording.Inaudible);
 
         public void Follow(Voice voice, float share)
         {
@@ -89,7 +88,10 @@ sealed class SoundMixer(Func<Sound, Task<Recording>> record)
         {
             for (int i = 0; i < output.Length && !IsSilent; i++)
             {
-                gain = MathF.Abs(wantedGain - gain) < Inaudible ? wantedGain : gain + (wantedGain - gain) * Easing;
+                gain =
+                    MathF.Abs(wantedGain - gain) < Recording.Inaudible
+                        ? wantedGain
+                        : gain + (wantedGain - gain) * Easing;
                 output[i] += recording.At(position) * gain;
                 position += pitch;
                 if (loops && position >= recording.Length)

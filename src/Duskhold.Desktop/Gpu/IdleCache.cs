@@ -4,6 +4,7 @@ namespace Duskhold.Desktop.Gpu;
 sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> make)
     where TKey : notnull
 {
+    /// <summary>Some seconds of frames, so that what is shown now and then, such as a menu's pictures, stays made.</summary>
     const int FramesBetweenSweeps = 600;
 
     readonly Dictionary<TKey, TValue> values = [];

@@ -8,6 +8,8 @@ public sealed class Typesetter : ITextMeasurer
 {
     /// <summary>Widths grow evenly with the size, so they are measured once at this one.</summary>
     const float MeasuredSize = 64;
+
+    /// <summary>The widths kept of each weight. Past that all are forgotten, so that changing numbers cannot fill memory.</summary>
     const int MostRemembered = 20_000;
 
     readonly Dictionary<SKTypeface, SKShaper> shapers = [];

@@ -7,7 +7,11 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
 {
     /// <summary>Pictures that are zoomed or tweened are made at this many sizes to each doubling, and not at every size.</summary>
     const float SizesPerOctave = 3;
+
+    /// <summary>The longest side, in pixels, of a picture made for a widget, however far it is zoomed.</summary>
     const int LargestSide = 4096;
+
+    /// <summary>How far the halo of a glowing finish reaches beyond its widget, in layout units.</summary>
     const float HaloReach = 18;
 
     static readonly Color RedHalo = Color.Parse("#ff3b2e");

@@ -14,6 +14,9 @@ readonly record struct LampLight(
     /// <summary>The share of a spot's cone that is at full brightness.</summary>
     const float ConeCore = 0.55f;
 
+    /// <summary>How fast light dims with the square of the distance, well within the range. The shaders use the same.</summary>
+    const float Falloff = 0.55f;
+
     /// <summary>Takes the cosine of the angle from the axis to the share of light: its scale (X) and offset (Y).</summary>
     public Vector2 ConeRamp
     {
@@ -43,6 +46,6 @@ readonly record struct LampLight(
         var ramp = ConeRamp;
         float cone =
             Cone == 0 ? 1 : Maths.Clamp01(Vector3.Dot((point - Position).Normalized, Direction) * ramp.X + ramp.Y);
-        return Color * (reach * reach / (1 + distance2 * 0.55f) * cone);
+        return Color * (reach * reach / (1 + distance2 * Falloff) * cone);
     }
 }

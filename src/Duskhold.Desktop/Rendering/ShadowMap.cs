@@ -12,7 +12,11 @@ sealed unsafe class ShadowMap(GL gl)
 
     /// <summary>How far the view may wander before the map is drawn anew around it.</summary>
     const float Slack = 3;
+
+    /// <summary>How deep the map reaches along the light, in world units.</summary>
     const float Depth = 120;
+
+    /// <summary>How far a surface is moved toward the light before it is tested, so as not to shadow itself.</summary>
     const float Bias = 0.025f;
 
     Layer scenery;

@@ -5,8 +5,14 @@ readonly struct Viewpoint
 {
     /// <summary>A camera that looks down less steeply than this (as a sine) stands in the room, not above it.</summary>
     const float ShallowPitch = 0.45f;
+
+    /// <summary>For a camera in the room, the focus lies this far ahead of it, on the floor.</summary>
     const float CloseUpFocusDistance = 5;
+
+    /// <summary>The reach is kept within these, and a view that takes in the horizon has the largest.</summary>
     const float SmallestReach = 6;
+
+    /// <inheritdoc cref="SmallestReach"/>
     const float LargestReach = 24;
 
     readonly Frustum frustum;

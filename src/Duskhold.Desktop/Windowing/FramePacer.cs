@@ -6,7 +6,7 @@ sealed class FramePacer
     /// <summary>The most logic frames between two pictures. Time lost beyond that is not made up.</summary>
     public const int MostCatchUp = 6;
 
-    const int LogicRate = 60;
+    const int LogicRate = Clock.FramesPerSecond;
     const double FrameSeconds = 1.0 / LogicRate;
 
     /// <summary>A display's beat is never exactly the logic's. Being this early counts as on time, so that the two stay in step.</summary>

@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Animation;
 
 /// <summary>The state machine of one layer at work: its current state, the fade to the next, and what code asked for.</summary>
-internal sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
+sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
 {
     Request? pending;
     float fadeLength;

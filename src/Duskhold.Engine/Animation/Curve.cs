@@ -57,7 +57,6 @@ public sealed class Curve
         var t = (time - from.Time) / span;
         var leaving = slopes[index] * span;
         var arriving = to.IsImpact ? (to.Value - from.Value) * ImpactSpeed : slopes[index + 1] * span;
-        return Vector4.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
-            + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
+        return Vector4.Lerp(from.Value, to.Value, Maths.Ease(t)) + (leaving * (1 - t) - arriving * t) * (t * (1 - t));
     }
 }

@@ -1,9 +1,15 @@
 namespace Duskhold.Engine.Animation;
 
 /// <summary>One visit to a state: how far it has come and which of its events are still to be sent.</summary>
-internal sealed class Playback
+sealed class Playback
 {
+    /// <summary>
+    /// The bounds of the rate at which a clip with a pace follows its figure's speed over the ground. Beyond them the
+    /// feet would visibly crawl or whirl, so they slide instead.
+    /// </summary>
     const float SlowestGait = 0.45f;
+
+    /// <inheritdoc cref="SlowestGait"/>
     const float FastestGait = 1.8f;
 
     /// <summary>Keeps a sum of frame lengths from falling just short of a clip's end.</summary>

@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Animation;
 
 /// <summary>The bones that an animator's clips have named so far, and the blending of clips into their pose.</summary>
-internal sealed class Skeleton(Node root)
+sealed class Skeleton(Node root)
 {
     readonly List<Bone> bones = [];
     readonly Dictionary<Clip, Bone?[]> bindings = new(ReferenceEqualityComparer.Instance);
@@ -17,7 +17,7 @@ internal sealed class Skeleton(Node root)
             if (layer.Interrupted is var (interrupted, weight))
                 Mix(interrupted, values, weight);
             if (layer.Next is { } next)
-                Mix(next, values, layer.FadeWeight * layer.FadeWeight * (3 - 2 * layer.FadeWeight));
+                Mix(next, values, Maths.Ease(layer.FadeWeight));
             foreach (var bone in bones)
                 bone.Below = bone.Pose;
         }

@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Behaviour;
 
 /// <summary>Runs its children in order for as long as they answer <paramref name="goOn"/>.</summary>
-internal sealed class SeriesNode<TAgent>(NodeStatus goOn, Node<TAgent>[] children) : Node<TAgent>
+sealed class SeriesNode<TAgent>(NodeStatus goOn, Node<TAgent>[] children) : Node<TAgent>
 {
     internal override NodeStatus Step(TAgent agent, RunningPath path)
     {
@@ -17,8 +17,7 @@ internal sealed class SeriesNode<TAgent>(NodeStatus goOn, Node<TAgent>[] childre
 }
 
 /// <summary>Runs one of two branches, as its condition says.</summary>
-internal sealed class BranchNode<TAgent>(Node<TAgent> condition, Node<TAgent> then, Node<TAgent> otherwise)
-    : Node<TAgent>
+sealed class BranchNode<TAgent>(Node<TAgent> condition, Node<TAgent> then, Node<TAgent> otherwise) : Node<TAgent>
 {
     internal override NodeStatus Step(TAgent agent, RunningPath path)
     {
@@ -36,7 +35,7 @@ internal sealed class BranchNode<TAgent>(Node<TAgent> condition, Node<TAgent> th
 }
 
 /// <summary>Draws one child on entry and stays with it until it ends. A negative draw fails.</summary>
-internal sealed class DrawNode<TAgent>(Func<TAgent, int> draw, Node<TAgent>[] children) : Node<TAgent>
+sealed class DrawNode<TAgent>(Func<TAgent, int> draw, Node<TAgent>[] children) : Node<TAgent>
 {
     internal override NodeStatus Step(TAgent agent, RunningPath path)
     {

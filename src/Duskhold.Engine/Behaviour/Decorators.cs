@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Behaviour;
 
 /// <summary>Runs its child and gives a fixed answer at once, abandoning a child that is still running.</summary>
-internal sealed class FixedAnswerNode<TAgent>(NodeStatus answer, Node<TAgent> child) : Node<TAgent>
+sealed class FixedAnswerNode<TAgent>(NodeStatus answer, Node<TAgent> child) : Node<TAgent>
 {
     internal override NodeStatus Step(TAgent agent, RunningPath path)
     {
@@ -12,7 +12,7 @@ internal sealed class FixedAnswerNode<TAgent>(NodeStatus answer, Node<TAgent> ch
 }
 
 /// <summary>Runs its child once a step, until it succeeds or has ended <paramref name="limit"/> times.</summary>
-internal sealed class RepeatNode<TAgent>(int limit, Node<TAgent> child) : Node<TAgent>
+sealed class RepeatNode<TAgent>(int limit, Node<TAgent> child) : Node<TAgent>
 {
     internal override NodeStatus Step(TAgent agent, RunningPath path)
     {

@@ -1,14 +1,14 @@
 namespace Duskhold.Engine.Behaviour;
 
 /// <summary>Succeeds when a test on the agent holds.</summary>
-internal sealed class ConditionNode<TAgent>(Func<TAgent, bool> test) : Node<TAgent>
+sealed class ConditionNode<TAgent>(Func<TAgent, bool> test) : Node<TAgent>
 {
     internal override NodeStatus Step(TAgent agent, RunningPath path) =>
         test(agent) ? NodeStatus.Success : NodeStatus.Failure;
 }
 
 /// <summary>Does something to the agent and gives a fixed answer.</summary>
-internal sealed class ActionNode<TAgent>(NodeStatus answer, Action<TAgent> action) : Node<TAgent>
+sealed class ActionNode<TAgent>(NodeStatus answer, Action<TAgent> action) : Node<TAgent>
 {
     internal override NodeStatus Step(TAgent agent, RunningPath path)
     {
@@ -18,7 +18,7 @@ internal sealed class ActionNode<TAgent>(NodeStatus answer, Action<TAgent> actio
 }
 
 /// <summary>Keeps running for a span of real time.</summary>
-internal sealed class WaitNode<TAgent>(int milliseconds) : Node<TAgent>
+sealed class WaitNode<TAgent>(int milliseconds) : Node<TAgent>
 {
     internal override NodeStatus Step(TAgent agent, RunningPath path)
     {

@@ -4,7 +4,7 @@ namespace Duskhold.Engine.Behaviour;
 /// Where a tree stopped. Each running node leaves one number here as the step unwinds to the root, and takes it back
 /// as the next step descends, so the path is empty again by the time any fresh node is entered.
 /// </summary>
-internal sealed class RunningPath
+sealed class RunningPath
 {
     readonly Stack<double> marks = new();
 

@@ -18,6 +18,9 @@ public static class Maths
     /// <summary>Blends by a share that is limited to 0..1.</summary>
     public static float Lerp(float from, float to, float share) => from + (to - from) * Clamp01(share);
 
+    /// <summary>Eases a share of 0..1, so that what follows it leaves 0 and reaches 1 at rest.</summary>
+    public static float Ease(float share) => share * share * (3 - 2 * share);
+
     /// <summary>Rounds to the nearest whole number, halves to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Modelling;
 
 /// <summary>Lets a template show a model by name: a weapon, a trap, a dropped thing.</summary>
-public sealed class ModelShape : Component
+sealed class ModelShape : Component
 {
     /// <summary>The model's name in the library.</summary>
     public string Model = "";

@@ -15,7 +15,7 @@ public static class Noise
     public static float Smooth(float x, float y)
     {
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        var (across, up) = (Ease(x - column), Ease(y - row));
+        var (across, up) = (Maths.Ease(x - column), Maths.Ease(y - row));
         var low = float.Lerp(Hash(column, row), Hash(column + 1, row), across);
         var high = float.Lerp(Hash(column, row + 1), Hash(column + 1, row + 1), across);
         return float.Lerp(low, high, up);
@@ -26,7 +26,6 @@ public static class Noise
         Smooth(x, y) * 0.55f + Smooth(x * 2.3f + 7, y * 2.3f) * 0.29f + Smooth(x * 5.9f, y * 5.9f + 3) * 0.16f;
 
     /// <summary>Rises gently from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, which may be the smaller.</summary>
-    public static float Ramp(float from, float to, float value) => Ease(Math.Clamp((value - from) / (to - from), 0, 1));
-
-    static float Ease(float t) => t * t * (3 - 2 * t);
+    public static float Ramp(float from, float to, float value) =>
+        Maths.Ease(Math.Clamp((value - from) / (to - from), 0, 1));
 }

@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Modelling;
 
 /// <summary>Puts a copy of a template, such as a fire, under its node.</summary>
-public sealed class TemplateSeat : Component
+sealed class TemplateSeat : Component
 {
     public string Path = "";
 

@@ -15,10 +15,19 @@ public static class NavQuery
     /// <summary>A floor this far above or below counts as the same one.</summary>
     internal const float FloorReach = 0.8f;
 
+    /// <summary>What a walker steps over without counting it as a wall.</summary>
     const float StepHeight = 0.15f;
+
+    /// <summary>The height that a walker needs clear above the floor.</summary>
     const float Headroom = 1.6f;
+
+    /// <summary>The shortest step of the searches along the floor.</summary>
     const float FinestStride = 0.05f;
+
+    /// <summary>A search for the nearest walkable point tries at most this many rings, of this many points each.</summary>
     const int MostRings = 16;
+
+    /// <inheritdoc cref="MostRings"/>
     const int PointsInRing = 16;
 
     static readonly Vector3[] Sides = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];

@@ -8,7 +8,10 @@ namespace Duskhold.Engine.Physics;
 /// </summary>
 sealed class ColliderIndex
 {
+    /// <summary>The cells along each edge. A power of two, so that wrapping around is a mask.</summary>
     const int Side = 64;
+
+    /// <summary>The width of a cell, in world units. A collider wider than the whole grid is filed in every cell.</summary>
     const float CellSize = 2;
 
     readonly Bucket?[] cells = new Bucket?[Side * Side];

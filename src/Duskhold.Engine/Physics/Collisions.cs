@@ -47,9 +47,6 @@ public static class Collisions
     public static bool CheckBox(Vector3 centre, Vector3 half, Quaternion rotation, int mask) =>
         Overlapping(Shape.Box(centre, half, rotation), mask, 1).Count > 0;
 
-    public static List<Collider> OverlapCapsule(Vector3 a, Vector3 b, float radius, int mask) =>
-        [.. Overlapping(Shape.Capsule(a, b, radius), mask)];
-
     /// <summary>Fills the caller's buffer as far as it reaches, and gives the number found.</summary>
     public static int OverlapCapsule(Vector3 a, Vector3 b, float radius, Span<Collider> buffer, int mask) =>
         Fill(buffer, Shape.Capsule(a, b, radius), mask);

@@ -10,9 +10,10 @@ public static class Clock
 
     public const float RealDelta = 1f / FramesPerSecond;
 
+    /// <summary>Chosen so that a frame and a fixed step both last a whole number of ticks.</summary>
     const int TicksPerSecond = 6000;
     const int TicksPerFrame = TicksPerSecond / FramesPerSecond;
-    const int TicksPerStep = 120;
+    const int TicksPerStep = (int)(Step * TicksPerSecond);
 
     /// <summary>The number of frames begun.</summary>
     public static int Frame => State.Frame;

@@ -4,7 +4,7 @@ namespace Duskhold.Engine.Runs;
 /// An engine module's share of each frame. Every implementation in the engine is found by itself, and the object that
 /// is advanced is the one that <see cref="Run.State{T}"/> gives.
 /// </summary>
-public interface IFrameSystem
+interface IFrameSystem
 {
     FramePhase Phase { get; }
 
@@ -12,7 +12,7 @@ public interface IFrameSystem
 }
 
 /// <summary>The moments of a frame at which modules work, in their order.</summary>
-public enum FramePhase
+enum FramePhase
 {
     /// <summary>After input is sampled and scenes are activated.</summary>
     Pointer,

@@ -29,12 +29,6 @@ public static class Prefs
     public static void SetFloat(string key, float value) =>
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key)
-    {
-        if (State.Values.Remove(key))
-            State.Write();
-    }
-
     static T Parse<T>(string key, T fallback)
         where T : IParsable<T> =>
         T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;

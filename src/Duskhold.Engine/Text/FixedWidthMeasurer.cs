@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Text;
 
 /// <summary>Needs no font: an ideograph is a square and every other character half of one.</summary>
-public sealed class FixedWidthMeasurer : ITextMeasurer
+sealed class FixedWidthMeasurer : ITextMeasurer
 {
     public float Width(ReadOnlySpan<char> text, float size, bool bold)
     {

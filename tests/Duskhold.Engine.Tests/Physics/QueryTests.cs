@@ -16,14 +16,15 @@ public sealed class QueryTests
     {
         using var run = new Run(new() { Seed = seed });
         var colliders = Scatter();
+        var buffer = new Collider[colliders.Count];
         int overlaps = 0;
         for (int i = 0; i < 150; i++)
         {
             Disturb(colliders[Rand.Range(0, colliders.Count)].Node);
             var (a, radius, mask) = (Somewhere(), Rand.Range(0.005f, 2f), Rand.Range(1, 8));
             var b = a + Heading() * Rand.Range(0f, 3f);
-            var found = Collisions.OverlapCapsule(a, b, radius, mask);
-            overlaps += found.Count;
+            var found = buffer[..Collisions.OverlapCapsule(a, b, radius, buffer, mask)];
+            overlaps += found.Length;
             foreach (var collider in colliders)
             {
                 float gap = IsSeen(collider, mask) ? Along(a, b).Min(point => Distance(collider, point)) - radius : 1;

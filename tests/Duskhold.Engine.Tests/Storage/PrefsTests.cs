@@ -15,13 +15,11 @@ public sealed class PrefsTests : IDisposable
         {
             Prefs.SetString(Awkward, Awkward);
             Prefs.SetFloat("Volume", 0.35f);
-            Prefs.SetInt("Gone", 1);
-            Prefs.Delete("Gone");
         }
         using (Launch())
             Assert.Equal(
                 (Awkward, 0.35f, 9),
-                (Prefs.GetString(Awkward), Prefs.GetFloat("Volume"), Prefs.GetInt("Gone", 9))
+                (Prefs.GetString(Awkward), Prefs.GetFloat("Volume"), Prefs.GetInt("Unset", 9))
             );
 
         File.WriteAllBytes(folder.GetFiles().Single().FullName, [0xff, 0, 123]);

@@ -36,7 +36,8 @@ public sealed class RectTests : WidgetBench
     {
         Screen.Resize(960, 540);
         var panel = new Node("Panel").Add<Canvas>().Rect;
-        panel.Stretch();
+        (panel.AnchorMin, panel.AnchorMax) = (Vector2.Zero, Vector2.One);
+        panel.SetOffsets(default, default);
 
         panel.Node.SetParent(Square("Frame", 400));
 

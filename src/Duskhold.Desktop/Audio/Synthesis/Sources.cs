@@ -121,7 +121,6 @@ static class Sources
     /// <summary>Something struck: sines at ratios of the pitch, each dying away at its own rate in a second.</summary>
     static Source Partials(Dice dice, (float Ratio, float Level, float Decay)[] partials)
     {
-        const float Inaudible = 1e-4f;
         var phases = new float[partials.Length];
         var levels = Array.ConvertAll(partials, partial => partial.Level * dice.Range(0.8f, 1));
         return step =>
@@ -130,7 +129,7 @@ static class Sources
             for (int i = 0; i < partials.Length; i++)
             {
                 float advance = step * partials[i].Ratio;
-                if (advance >= 0.5f || MathF.Abs(levels[i]) < Inaudible)
+                if (advance >= 0.5f || MathF.Abs(levels[i]) < Recording.Inaudible)
                     continue;
                 phases[i] += advance;
                 levels[i] *= 1 - partials[i].Decay / Recording.Rate;

@@ -1,29 +1,15 @@
 namespace Duskhold.Desktop.Rendering;
 
-/// <summary>All that decides how a static renderer looks.</summary>
-readonly record struct PieceLook(
-    Mesh Mesh,
-    Matrix4x4 Matrix,
-    Material Material,
-    Color Tint,
-    Presence Presence,
-    bool CastsShadow
-)
-{
-    /// <summary>Glass, fading things and flashing things are drawn one by one.</summary>
-    public bool CanBeBaked => Material is { Shading: Shading.Lit, Wash.A: 0 } && Tint.A >= 1;
-
-    public static PieceLook Of(MeshRenderer renderer, Mesh mesh) =>
-        new(mesh, renderer.Node.WorldMatrix, renderer.Material, renderer.Tint, renderer.Presence, renderer.CastsShadow);
-}
-
 /// <summary>A static renderer's triangles in the world, cut fine enough to carry baked light and sorted into chunks.</summary>
 sealed class SceneryPiece
 {
+    /// <summary>Light is baked at the corners, so a triangle is cut until none of its edges is longer than this.</summary>
     const float LongestEdge = 0.75f;
 
     /// <summary>Rods and rims show no gradient across, so they stay in longer pieces.</summary>
     const float LongestThinEdge = 1.4f;
+
+    /// <summary>A triangle narrower than this counts as part of a rod or a rim.</summary>
     const float ThinWidth = 0.07f;
 
     readonly Lazy<Dictionary<ChunkKey, List<GpuVertex>>> slices;

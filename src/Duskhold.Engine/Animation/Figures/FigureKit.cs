@@ -41,7 +41,7 @@ public sealed class FigureKit(ContentLibrary content) : IAsset
     /// <summary>Parts know the colours of all models, and some more of their own.</summary>
     static ModelLibrary ReadParts(ContentLibrary content)
     {
-        var (shared, own) = (content.File("models/palette.yaml")!.Yaml, content.File("figures/palette.yaml")!.Yaml);
+        var (shared, own) = (content.File(ModelImporter.PaletteFile)!.Yaml, content.File("figures/palette.yaml")!.Yaml);
         var palette = new Yaml(
             own.File,
             own.Line,

@@ -1,8 +1,9 @@
 namespace Duskhold.Engine.Animation;
 
 /// <summary>A rig stretched to one build. Each bone has a scale of its own, which moves its children but does not scale them.</summary>
-public sealed class Physique
+sealed class Physique
 {
+    /// <summary>The scale of a hidden bone. It is not 0, so that its children can still be placed through it.</summary>
     const float Shrunk = 0.001f;
 
     readonly Vector3[] scales;

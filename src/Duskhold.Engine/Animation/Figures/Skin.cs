@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Animation;
 
 /// <summary>Turns models that were drawn on the plain rig into one mesh that bends with the bones of a build.</summary>
-public static class Skin
+static class Skin
 {
     /// <summary>How far past its end a bone still pulls at the skin.</summary>
     const float JointReach = 0.09f;

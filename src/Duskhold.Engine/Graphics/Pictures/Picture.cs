@@ -30,7 +30,7 @@ public static class Picture
     sealed class Choices
     {
         public int Quality = 2;
-        public int FrameCap = 60;
+        public int FrameCap = Clock.FramesPerSecond;
         public Color SceneryTint = new(1, 1, 1, 1);
     }
 }

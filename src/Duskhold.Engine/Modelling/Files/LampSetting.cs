@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Modelling;
 
 /// <summary>A lamp as a line gives it: colour, strength and range, then <c>halo</c>, <c>flicker</c> and <c>pulse</c>.</summary>
-public sealed class LampSetting(Phrase line)
+sealed class LampSetting(Phrase line)
 {
     readonly float intensity = line.Number("a strength");
     readonly float range = line.Number("a range");

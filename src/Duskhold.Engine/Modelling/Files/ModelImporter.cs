@@ -4,7 +4,9 @@ namespace Duskhold.Engine.Modelling;
 sealed class ModelImporter : IImporter
 {
     const string Folder = "models";
-    const string PaletteFile = "models/palette.yaml";
+
+    /// <summary>The colours that every model may name. Figures' parts add their own to them.</summary>
+    internal const string PaletteFile = "models/palette.yaml";
 
     public void List(ContentLibrary library)
     {

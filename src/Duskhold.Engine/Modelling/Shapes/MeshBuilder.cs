@@ -4,6 +4,8 @@ namespace Duskhold.Engine.Modelling;
 public sealed partial class MeshBuilder
 {
     const float SmallestArea = 1e-14f;
+
+    /// <summary>A face whose unit normal rises less than this, nearly straight down, is an underside.</summary>
     const float FacingDown = -0.93f;
 
     readonly List<Vertex> vertices = [];

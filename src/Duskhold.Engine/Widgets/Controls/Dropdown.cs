@@ -6,6 +6,12 @@ public sealed class Dropdown : Widget, IPointerHandler
     /// <summary>The pixels that the open list keeps from the screen's lower edge.</summary>
     const float ScreenMargin = 12;
 
+    /// <summary>
+    /// The width and height of the cover behind the open list, in screens. It is centred on the box, wherever that
+    /// stands, and must still catch a click anywhere on the screen, which closes the list.
+    /// </summary>
+    const float CoverScreens = 8;
+
     public bool Interactable = true;
     public Handler? Handler;
 
@@ -57,7 +63,7 @@ public sealed class Dropdown : Widget, IPointerHandler
         if (IsOpen || List is null)
             return;
         cover = new Node("Options", Node);
-        cover.Rect.Size = 8 * Canvas.Reference;
+        cover.Rect.Size = CoverScreens * Canvas.Reference;
         cover.Add<Canvas>().Order = int.MaxValue;
         cover.Add<HitArea>();
         cover.Add<Button>().Clicked += Close;

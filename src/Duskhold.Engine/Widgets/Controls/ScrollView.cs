@@ -6,13 +6,19 @@ public class ScrollView : Widget, IPointerHandler
     /// <summary>Layout units to a notch of the wheel.</summary>
     const float WheelStep = 90;
 
-    /// <summary>What is left of its speed, and of its stretch past an end, after a frame.</summary>
+    /// <summary>What is left of its speed after a frame.</summary>
     const float Glide = 0.94f;
+
+    /// <summary>What is left of its stretch past an end after a frame.</summary>
     const float Spring = 0.75f;
 
     /// <summary>How much of a drag past an end the content follows.</summary>
     const float Give = 0.35f;
+
+    /// <summary>Layout units. A speed below this stops, and a stretch below it stays, so that neither creeps on.</summary>
     const float Rest = 0.05f;
+
+    /// <summary>The thumb's least share of the track, so that it stays big enough to grab over a long list.</summary>
     const float ShortestThumb = 0.08f;
 
     public Rect Content = null!;

@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Widgets;
 
 /// <summary>Equal cells, filled row by row.</summary>
-public sealed class GridArranger : Arranger
+sealed class GridArranger : Arranger
 {
     public Vector2 Cell = new(100);
     public int Columns = 1;

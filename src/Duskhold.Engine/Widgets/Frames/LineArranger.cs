@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Widgets;
 
 /// <summary>A row from left to right, or a column from the top down. The children keep their own sizes.</summary>
-public sealed class LineArranger : Arranger
+sealed class LineArranger : Arranger
 {
     public bool Vertical;
 

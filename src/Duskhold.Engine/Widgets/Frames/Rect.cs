@@ -101,13 +101,6 @@ public sealed partial class Rect : Component
     /// <summary>Puts both anchors and the pivot at one share of the parent, such as (0, 1) for the top left.</summary>
     public void Pin(Vector2 corner) => AnchorMin = AnchorMax = Pivot = corner;
 
-    /// <summary>Makes it cover its parent.</summary>
-    public void Stretch()
-    {
-        (AnchorMin, AnchorMax) = (Vector2.Zero, Vector2.One);
-        SetOffsets(default, default);
-    }
-
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         ExtraSize = max - min;

@@ -6,7 +6,7 @@ namespace Duskhold.Engine.Widgets;
 /// Offers the drawings under "ui/art" as sprites. A file is one sprite, or else a folder of them, one for each of its
 /// symbols. A folder may be spread over files whose names differ after a dot, as in "Item.food.svg".
 /// </summary>
-public sealed class SpriteImporter : IImporter
+sealed class SpriteImporter : IImporter
 {
     public const string Folder = "UI/";
 

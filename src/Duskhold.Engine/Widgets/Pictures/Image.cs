@@ -3,6 +3,7 @@ namespace Duskhold.Engine.Widgets;
 /// <summary>A sprite, or without one a plain rectangle of its colour.</summary>
 public sealed class Image : Graphic
 {
+    /// <summary>The size of a caption's letters, as a share of the picture's height.</summary>
     const float CaptionShare = 0.62f;
 
     public Sprite? Sprite;

@@ -18,6 +18,7 @@ readonly record struct TextStyle(
 /// <summary>A text set in a box. It is set again only when the text, the style or the box changes.</summary>
 sealed class TextBlock
 {
+    /// <summary>A text that does not fit is set again at this share of its size, down to its smallest.</summary>
     const float ShrinkStep = 0.94f;
 
     (string Text, TextStyle Style, Vector2 Room, ITextMeasurer Measurer) setFor;

@@ -33,16 +33,3 @@ public sealed class PointerEvent
     /// <summary>Still set during the click that ends a drag, so that lists can drop that click.</summary>
     public bool Dragging { get; set; }
 }
-
-/// <summary>A component that hears the pointer. What it does not handle bubbles on to its ancestors.</summary>
-public interface IPointerHandler
-{
-    bool Handles(PointerAction action);
-    void Handle(PointerAction action, PointerEvent pointer);
-}
-
-/// <summary>A cover that passes some clicks on to what lies under it, and so lets that button's key through too.</summary>
-public interface IClickRelay
-{
-    bool Relays(Vector2 screenPoint);
-}
