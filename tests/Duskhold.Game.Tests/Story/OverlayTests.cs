@@ -73,6 +73,19 @@ public sealed class OverlayTests : Theatre
         Assert.Equal((UIType.PlayerInfoView, false), (Box.TopView, StoryManager.IsRunning));
     }
 
+    [Fact]
+    public void AGuideToAViewsCloseButtonTakesEscapeThoughTheHudHearsItFirst()
+    {
+        Begin(() => InTurn(GuideToPortrait(), GuideOutOf(UI_PLAYER_INFO)));
+        Box.Step(3);
+        Box.Press(Key.I);
+        Box.StepSeconds(3);
+        Assert.Equal((UIType.GuideView, true), (Box.TopView, StoryManager.IsRunning));
+        Box.Press(Key.Escape);
+        Box.StepSeconds(3);
+        AssertBackInPlay();
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

@@ -97,6 +97,13 @@ public sealed partial class GuidView : BaseView, IClickRelay
         UIManager.Instance.Pop(UIType.GuideView);
     }
 
+    /// <summary>The HUD hands Escape to the top view as its back key; on a guided close button it is that button's own.</summary>
+    public override void OnBtn_CloseClick()
+    {
+        if (shortcut == Key.Escape && !GameManager.hasJoystick && target.Exists())
+            PressTarget();
+    }
+
     protected override void OnCreate() => guid.Node.SetClickListener(OnGuidClick);
 
     protected override void OnFrame()
