@@ -158,6 +158,9 @@ public sealed partial class GuidView : BaseView, IClickRelay
     {
         var size = Rect.Size;
         var area = control.Rect.ScreenArea;
+        // The key's cap hangs off the control's edge, and is left in the light with it.
+        if (control.Find("Key") is { Active: true } cap)
+            area = new(Vector2.Min(area.Min, cap.Rect.ScreenArea.Min), Vector2.Max(area.Max, cap.Rect.ScreenArea.Max));
         var min = Rect.ScreenToLocal(area.Min) + size * Rect.Pivot;
         var max = Rect.ScreenToLocal(area.Max) + size * Rect.Pivot;
         Cover(guid, min, max);
