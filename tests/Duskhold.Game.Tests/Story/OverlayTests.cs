@@ -45,14 +45,20 @@ public sealed class OverlayTests : Theatre
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(3440, 1440)]
-    public void AGuidesHoleFollowsItsTargetThroughAResizeAndOnlyItTakesTheClick(int width, int height)
+    public void AGuidesHoleFollowsItsTargetAndItsKeyCapThroughAResizeAndOnlyItTakesTheClick(int width, int height)
     {
         Begin(GuideToBag);
         Screen.Resize(width, height);
         Box.Step(3);
         var guide = Stage.Live<GuidView>()[0];
-        var (hole, target) = (guide.Hole.Rect.ScreenArea, guide.target!.Rect.ScreenArea);
-        Assert.Equal(0, Vector2.Distance(hole.Min, target.Min) + Vector2.Distance(hole.Max, target.Max), 0.5f);
+        var (hole, target, cap) = (
+            guide.Hole.Rect.ScreenArea,
+            guide.target!.Rect.ScreenArea,
+            guide.target!.Find("Key")!.Rect.ScreenArea
+        );
+        Assert.True(cap.Min.Y < target.Min.Y, "the bag's cap hangs below its button");
+        var (min, max) = (Vector2.Min(target.Min, cap.Min), Vector2.Max(target.Max, cap.Max));
+        Assert.Equal(0, Vector2.Distance(hole.Min, min) + Vector2.Distance(hole.Max, max), 0.5f);
 
         ClickOn();
         Assert.Equal(UIType.GuideView, Box.TopView);
@@ -71,6 +77,19 @@ public sealed class OverlayTests : Theatre
         Box.Press(Key.B);
         Box.StepSeconds(3);
         Assert.Equal((UIType.PlayerInfoView, false), (Box.TopView, StoryManager.IsRunning));
+    }
+
+    [Fact]
+    public void AGuideToAViewsCloseButtonTakesEscapeThoughTheHudHearsItFirst()
+    {
+        Begin(() => InTurn(GuideToPortrait(), GuideOutOf(UI_PLAYER_INFO)));
+        Box.Step(3);
+        Box.Press(Key.I);
+        Box.StepSeconds(3);
+        Assert.Equal((UIType.GuideView, true), (Box.TopView, StoryManager.IsRunning));
+        Box.Press(Key.Escape);
+        Box.StepSeconds(3);
+        AssertBackInPlay();
     }
 
     [Theory]

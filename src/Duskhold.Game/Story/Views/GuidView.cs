@@ -97,6 +97,13 @@ public sealed partial class GuidView : BaseView, IClickRelay
         UIManager.Instance.Pop(UIType.GuideView);
     }
 
+    /// <summary>The HUD hands Escape to the top view as its back key; on a guided close button it is that button's own.</summary>
+    public override void OnBtn_CloseClick()
+    {
+        if (shortcut == Key.Escape && !GameManager.hasJoystick && target.Exists())
+            PressTarget();
+    }
+
     protected override void OnCreate() => guid.Node.SetClickListener(OnGuidClick);
 
     protected override void OnFrame()
@@ -151,6 +158,9 @@ public sealed partial class GuidView : BaseView, IClickRelay
     {
         var size = Rect.Size;
         var area = control.Rect.ScreenArea;
+        // The key's cap hangs off the control's edge, and is left in the light with it.
+        if (control.Find("Key") is { Active: true } cap)
+            area = new(Vector2.Min(area.Min, cap.Rect.ScreenArea.Min), Vector2.Max(area.Max, cap.Rect.ScreenArea.Max));
         var min = Rect.ScreenToLocal(area.Min) + size * Rect.Pivot;
         var max = Rect.ScreenToLocal(area.Max) + size * Rect.Pivot;
         Cover(guid, min, max);
