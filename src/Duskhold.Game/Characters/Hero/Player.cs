@@ -79,6 +79,8 @@ public sealed partial class Player : Role
     /// <summary>Whether the name of the active scene begins with a text.</summary>
     public static bool InScene(string name) => sceneName.StartsWith(name, StringComparison.Ordinal);
 
+    public static bool InShelter => InScene(LevelBuilder.SCENE_SHELTERED);
+
     /// <summary>Arms or disarms the hero for a new scene, and stands them up in it.</summary>
     public void OnAreaChanged(bool inFightScene)
     {
