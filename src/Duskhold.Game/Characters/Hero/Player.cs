@@ -55,7 +55,7 @@ public sealed partial class Player : Role
 
     static PlayerData Data => PlayerData.Instance;
 
-    static bool InStartMenu => InScene("Start");
+    static bool InStartMenu => InScene(LevelBuilder.SCENE_START);
 
     /// <summary>Makes the hero whom the player data names, or readies the present one if that is who it is.</summary>
     public static void Create()
