@@ -57,7 +57,7 @@ public sealed class ActionAttackCanBreak : ActionAssault
         Hero.AddAction(Hero.Get<ActionAttackCannotBreak>(zombie, canExit));
     }
 
-    public override void OnAnimatorTranstion(StateInfo current, StateInfo next, int layerIndex)
+    public override void OnAnimatorTransition(StateInfo current, StateInfo next, int layerIndex)
     {
         if (!HasLeftAttack(next, layerIndex))
             return;

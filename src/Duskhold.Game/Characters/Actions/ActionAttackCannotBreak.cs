@@ -33,7 +33,7 @@ public sealed class ActionAttackCannotBreak : ActionAssault
         FollowUp(zombie, repeats: row is { automatic: true } && row == Hero.weapon.data);
     }
 
-    public override void OnAnimatorTranstion(StateInfo current, StateInfo next, int layerIndex)
+    public override void OnAnimatorTransition(StateInfo current, StateInfo next, int layerIndex)
     {
         if (HasLeftAttack(next, layerIndex))
             canExit = false;

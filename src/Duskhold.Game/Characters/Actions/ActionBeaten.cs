@@ -33,7 +33,7 @@ public sealed class ActionBeaten : PlayerAction
             Hero.AddAction(Hero.Get<ActionClickZombie>(zombie));
     }
 
-    public override void OnAnimatorTranstion(StateInfo current, StateInfo next, int layerIndex)
+    public override void OnAnimatorTransition(StateInfo current, StateInfo next, int layerIndex)
     {
         if (
             layerIndex == Player.LAYER_INDEX_BASE

@@ -25,7 +25,7 @@ public sealed class ActionPutDown : PlayerAction
         Finish();
     }
 
-    public override void OnAnimatorTranstion(StateInfo current, StateInfo next, int layerIndex)
+    public override void OnAnimatorTransition(StateInfo current, StateInfo next, int layerIndex)
     {
         if (layerIndex == Layer && current.Name == Role.ANIMATOR_PUTDOWN && next.Name == Role.ANIMATOR_IDLE)
             canExit = false;

@@ -23,7 +23,7 @@ public abstract class PlayerAction
     public virtual void OnExit(bool clear) { }
 
     /// <summary>The animator has left the state <paramref name="current"/> and is now in <paramref name="next"/>.</summary>
-    public virtual void OnAnimatorTranstion(StateInfo current, StateInfo next, int layerIndex) { }
+    public virtual void OnAnimatorTransition(StateInfo current, StateInfo next, int layerIndex) { }
 
     protected static void Play(string stateName, int layer = Player.LAYER_INDEX_BASE)
     {

@@ -122,7 +122,7 @@ public class Actor : Component, INPC
     {
         if (this is not Role)
             LevelBuilder.staticActorList.Remove(this);
-        RenderBlurOutline.ClearRenderBlurOutline(renderers);
+        Outline.Clear(renderers);
     }
 
     protected override void OnFrame()
@@ -131,14 +131,14 @@ public class Actor : Component, INPC
             return;
         if (!TimeManager.isPaused && !StoryManager.IsRunning)
             StepAI();
-        CheckRenderBlurOutline();
+        ShowOutline();
     }
 
     /// <summary>Draws or removes the outline for this frame.</summary>
-    protected virtual void CheckRenderBlurOutline()
+    protected virtual void ShowOutline()
     {
         var material = IsHighlighted ? blurOutlineMat : defaultBlurOutlineMat;
-        RenderBlurOutline.CheckRenderBlurOutline(renderers, material, material != null);
+        Outline.Show(renderers, material);
         CountDownHighlight();
     }
 

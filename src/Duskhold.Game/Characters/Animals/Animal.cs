@@ -20,6 +20,6 @@ public sealed class Animal : NPC
         if (!IsRoomBuilt)
             return;
         StepAI();
-        CheckRenderBlurOutline();
+        ShowOutline();
     }
 }

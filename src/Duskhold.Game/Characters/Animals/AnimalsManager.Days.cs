@@ -3,8 +3,6 @@ namespace Duskhold.Game.Characters;
 // What a new day does to every location that has been visited.
 public sealed partial class AnimalsManager
 {
-    const int MinutesPerDay = 1440;
-
     // Values of a row's goType.
     const int GrowsOnDay = 1;
     const int GrowsOnMission = 2;
@@ -46,7 +44,7 @@ public sealed partial class AnimalsManager
     static bool IsGrown(RoomHunt row) =>
         row.goType switch
         {
-            GrowsOnDay => Now / MinutesPerDay + 1 >= row.goParas[0],
+            GrowsOnDay => Now / TimeManager.DAY + 1 >= row.goParas[0],
             GrowsOnMission => StoryManager.instance.GetMissionState(row.goParas[0]) == row.goParas[1],
             _ => false,
         };
@@ -66,7 +64,7 @@ public sealed partial class AnimalsManager
     {
         if (trap.HasCatch || herd.Count == 0)
             return;
-        long days = Now / MinutesPerDay - trap.bornTime / MinutesPerDay;
+        long days = Now / TimeManager.DAY - trap.bornTime / TimeManager.DAY;
         int chance = (int)(trap.Rate * days * Math.Max(herd.Count - trap.roomAnimalCount + 1, 1));
         trap.huntProbability = chance / 10;
         if (Rand.Range(0, 1000) >= chance)

@@ -32,8 +32,6 @@ public sealed partial class Dog
 
     DogData LevelRow => dogs.GetDogData(level) ?? dogs.dogDatas[0];
 
-    public int GetLevel() => level;
-
     public int GetExp() => exp;
 
     public int GetPower() => (int)power;
@@ -44,16 +42,6 @@ public sealed partial class Dog
         this.exp = Math.Min(exp, maxExp);
         level = dogs.dogDatas.FindLast(row => row.Applies && row.exp <= exp)?.level ?? 1;
         roleID = LevelRow.id;
-    }
-
-    public void AddExp(int addExp)
-    {
-        var (oldExp, oldLevel) = (exp, level);
-        SetExp(exp + addExp);
-        if (exp != oldExp)
-            EventManager.Instance.FireEvent(EventManager.EVENT_ID_DOG_EXP_CHANGED);
-        if (level != oldLevel)
-            EventManager.Instance.FireEvent(EventManager.EVENT_ID_DOG_LEVEL_CHANGED);
     }
 
     public void LoadData(int chapterId)

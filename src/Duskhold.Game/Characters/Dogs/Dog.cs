@@ -27,8 +27,6 @@ public sealed partial class Dog : NPC
 
     public static float AddPerceptionRadius => Instance?.addPerceptionRadius ?? 0;
 
-    static bool IsAtHome => Player.InScene(LevelBuilder.SCENE_SHELTERED);
-
     /// <summary>Makes, revives or removes the dog, as the data set asks.</summary>
     public static void Create()
     {
@@ -59,12 +57,12 @@ public sealed partial class Dog : NPC
         {
             FireChanged();
             InitRoleData(roleID);
-            if (!IsAtHome && roleData != null)
+            if (!Player.InShelter && roleData != null)
                 SetAI(roleData.behaviorTree);
         }
         if (!Player.HasInstance)
             return;
-        if (Visible && !IsAtHome)
+        if (Visible && !Player.InShelter)
             Player.Instance.JoinTeam(this);
         else
             Player.Instance.LeaveTeam(this);
@@ -91,7 +89,7 @@ public sealed partial class Dog : NPC
 
     protected override void OnFrame()
     {
-        if (IsAtHome && behaviorTree != DOG_AI_SHELTERED)
+        if (Player.InShelter && behaviorTree != DOG_AI_SHELTERED)
             SetAI(DOG_AI_SHELTERED);
         base.OnFrame();
         CheckState();

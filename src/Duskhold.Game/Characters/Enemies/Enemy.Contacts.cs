@@ -26,10 +26,10 @@ public partial class Enemy
         target.agent.Enabled = true;
     }
 
-    public void PlayTarget(string stateName, float normalizedTime = 0, int layerIndex = 0)
+    public void PlayTarget(string stateName, float normalizedTime = 0)
     {
         if (target is { Alive: true })
-            target.Play(stateName, normalizedTime, layerIndex);
+            target.Play(stateName, normalizedTime);
     }
 
     /// <summary>One step of a hold: every key or click counts toward getting free.</summary>

@@ -13,8 +13,6 @@ public partial class Enemy
 
     static Dictionary<string, Material> matEffectDict => Run.State<EffectMaterials>().ByName;
 
-    public static void ClearEffectMaterial() => matEffectDict.Clear();
-
     public void PlayCrit(float maxCritTime)
     {
         PlaySound(Rand.Range(AudioManager.SOUND_ID_CRIT_MIN, AudioManager.SOUND_ID_CRIT_MAX));

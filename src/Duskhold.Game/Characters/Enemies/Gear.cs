@@ -9,7 +9,7 @@ public sealed class Gear : Enemy
     public override void ToDie()
     {
         roleCollider?.Enabled = false;
-        RenderBlurOutline.ClearRenderBlurOutline(renderers);
+        Outline.Clear(renderers);
     }
 
     protected override void OnRoleStart()

@@ -31,7 +31,7 @@ public sealed partial class Player
         else
             OnDead();
         if (level.isFight)
-            RenderBlurOutline.CheckRenderBlurOutline(renderers, blurOutlineMat, LevelBuilder.IsSheltered(agent));
+            Outline.Show(renderers, LevelBuilder.IsSheltered(agent) ? blurOutlineMat : null);
     }
 
     void SpreadSmell()

@@ -116,7 +116,7 @@ public sealed partial class Player
     void RunOrWalk(bool isMoving)
     {
         bool walks = autoSwitchMoveInScriptToo
-            ? StoryManager.IsRunning && InScene(LevelBuilder.SCENE_SHELTERED)
+            ? StoryManager.IsRunning && InShelter
             : animator.GetInt(ANIMATOR_MOVE) != RUN;
         if (autoSwitchMoveInScriptToo)
             EaseCrouch(false, smoothTime);

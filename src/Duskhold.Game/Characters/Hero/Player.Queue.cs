@@ -237,7 +237,7 @@ public sealed partial class Player
 
     void OnStateExited(StateInfo left, StateInfo current, int layer)
     {
-        GetAction()?.OnAnimatorTranstion(left, current, layer);
-        parellelAction?.OnAnimatorTranstion(left, current, layer);
+        GetAction()?.OnAnimatorTransition(left, current, layer);
+        parellelAction?.OnAnimatorTransition(left, current, layer);
     }
 }

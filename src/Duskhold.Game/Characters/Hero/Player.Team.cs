@@ -56,7 +56,7 @@ public sealed partial class Player
         if (ResManager.dlcId == ResManager.DLC_ID_MAIN || Dog.Instance is not { } dog)
             return;
         dog.Clear();
-        if (InScene(LevelBuilder.SCENE_SHELTERED))
+        if (InShelter)
             dog.SetPosition(GetFormationPosition(DogPlace), rotation);
     }
 }

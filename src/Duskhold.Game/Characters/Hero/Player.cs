@@ -55,7 +55,7 @@ public sealed partial class Player : Role
 
     static PlayerData Data => PlayerData.Instance;
 
-    static bool InStartMenu => InScene("Start");
+    static bool InStartMenu => InScene(LevelBuilder.SCENE_START);
 
     /// <summary>Makes the hero whom the player data names, or readies the present one if that is who it is.</summary>
     public static void Create()
@@ -78,6 +78,8 @@ public sealed partial class Player : Role
 
     /// <summary>Whether the name of the active scene begins with a text.</summary>
     public static bool InScene(string name) => sceneName.StartsWith(name, StringComparison.Ordinal);
+
+    public static bool InShelter => InScene(LevelBuilder.SCENE_SHELTERED);
 
     /// <summary>Arms or disarms the hero for a new scene, and stands them up in it.</summary>
     public void OnAreaChanged(bool inFightScene)

@@ -55,7 +55,6 @@ public partial class Role
     public const string KEY_GUARD_RADIUS_IN_FIGHT = "GuardRadiusInFight";
     public const string KEY_SEARCH_TARGET_RADIUS = "SearchTargetRadius";
     public const string KEY_WAVE_ID = "WaveID";
-    public const string KEY_PASSWORD_OK = "PasswordOk";
     public const string KEY_ENEMY_ID = "EnemyID";
     public const string KEY_SMELL_RADIUS = "SmellRadius";
     public const string KEY_MOVE = "Move";

@@ -17,7 +17,7 @@ public partial class Role
         castBlobShadow = false;
         StopMove();
         SetSolid(false);
-        RenderBlurOutline.ClearRenderBlurOutline(renderers);
+        Outline.Clear(renderers);
     }
 
     /// <summary>Dies, and is seen and heard to.</summary>

@@ -86,11 +86,11 @@ public partial class Role
     /// <summary>Whether an effect outlasts <see cref="ClearEffect"/>.</summary>
     protected virtual bool KeepsEffect(Node effect) => false;
 
-    protected override void CheckRenderBlurOutline()
+    protected override void ShowOutline()
     {
         if (!Alive || !Player.HasInstance)
         {
-            base.CheckRenderBlurOutline();
+            base.ShowOutline();
             return;
         }
         var hero = Player.Instance;
@@ -102,7 +102,7 @@ public partial class Role
                 IsHighlighted ? blurOutlineMat
                 : LevelBuilder.IsSheltered(agent) ? hero.blurOutlineMat
                 : null;
-            RenderBlurOutline.CheckRenderBlurOutline(renderers, material, material != null);
+            Outline.Show(renderers, material);
         }
         CountDownHighlight();
     }

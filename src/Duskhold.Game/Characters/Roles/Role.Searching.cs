@@ -41,16 +41,6 @@ public partial class Role
         return true;
     }
 
-    /// <summary>The number of enemies that are fighting.</summary>
-    public int GetEnemyCount()
-    {
-        int count = 0;
-        foreach (var role in LevelBuilder.roles)
-            if (role is Enemy enemy && enemy.Node.Tag == Tags.Enemy && enemy.IsFighting())
-                count++;
-        return count;
-    }
-
     /// <summary>Whether this role is in front of the other, which is to say that the other is at its back.</summary>
     public bool IsInFrontOf(Role target) => Vector3.Angle(Node.Forward, target.pos - pos) > 90;
 

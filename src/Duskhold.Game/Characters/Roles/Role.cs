@@ -121,10 +121,6 @@ public partial class Role : Actor
     /// <summary>Fires the story trigger made of the role's name and the id.</summary>
     public void TriggerScript(string triggerID) => StoryManager.instance.StartTrigger(Node.Name + triggerID);
 
-    public void Show(string path) => SetChildActive(path, true);
-
-    public void Hide(string path) => SetChildActive(path, false);
-
     /// <summary>Shows or hides a part until the role is recycled; the empty path is the role itself.</summary>
     public void SetChildActive(string path, bool value)
     {

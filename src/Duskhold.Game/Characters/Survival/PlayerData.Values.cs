@@ -33,8 +33,6 @@ public sealed partial class PlayerData
 
     public void SetUndead(bool undead) => min = undead ? 1 : 0;
 
-    public float GetPower() => curPower;
-
     public float GetMaxPower() => curMaxPower;
 
     public float GetBellyfull() => curBellyfull;

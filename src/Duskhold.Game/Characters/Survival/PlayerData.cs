@@ -80,8 +80,6 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     public string AppendRoleId(string path) =>
         WearsGlasses ? $"{path}{roleId}_{StoryManager.MISSION_ID_HAS_GLASSES}" : $"{path}{roleId}";
 
-    public int GetRoleId() => roleId;
-
     /// <summary>The name of the hero's template.</summary>
     public string GetFileName() => fileName;
 
@@ -92,8 +90,6 @@ public sealed partial class PlayerData : Singleton<PlayerData>
     public string GetSuffix() => suffix;
 
     public string GetName() => name;
-
-    public void SetName(string value) => name = value;
 
     public RoleIntroduce? GetIntroduce() => dictHeroIntroduce.GetRoleIntroduce(roleId);
 
@@ -107,15 +103,11 @@ public sealed partial class PlayerData : Singleton<PlayerData>
         SetExerciseProperty();
     }
 
-    public int GetDifficulty() => difficulty;
-
     public void SetEquip(int slot)
     {
         curEquip = slot;
         Events.FireEvent(EventManager.EVENT_ID_EQUIP_CHANGED);
     }
-
-    public int GetEquip() => curEquip;
 
     /// <summary>Whether a slot's weapon is in hand or on the back.</summary>
     public int GetWeaponType(int slot) => slot == curEquip ? Weapon.TYPE_HAND : Weapon.TYPE_BAG;

@@ -15,39 +15,37 @@ public abstract class FamineTrees : EnemyTree
 
     /// <summary>Prefers animals to the hero, and storms after "Q" angry attacks.</summary>
     public static Node<Enemy> Famine =>
-        Selector(
+        Selector([
             Sequence(NoHp, Die),
-            IsResting,
-            TimeHasNotCome("TiredTime"),
-            EndStorm,
-            IfElse(
-                IsFree,
-                IfElse(
-                    IsSet("Storm"),
-                    Sequence(SetState("Attack"), UseSkill(StormAtAnimal), NoAnimal, TargetHero, UseSkill(StormAtHero)),
-                    IfElse(
-                        Sequence(
-                            IfElse(HpBelow("Z"), Copy("AP", "B"), Copy("AP", "A")),
-                            If(e => e.GetInt(AngryAttacks) == e.GetInt("Q"))
-                        ),
-                        BeginStorm,
-                        Sequence(
-                            SetState("Attack"),
-                            IfElse(
-                                AnyOf(NoAnimal, AllOf(HeroIsNear, Chance("AP"))),
-                                Sequence(TargetHero, UseSkill(AtHero)),
-                                UseSkill(AtAnimal)
-                            )
+            .. StormCycle(
+                inStorm: Sequence(
+                    SetState("Attack"),
+                    UseSkill(StormAtAnimal),
+                    NoAnimal,
+                    TargetHero,
+                    UseSkill(StormAtHero)
+                ),
+                calm: IfElse(
+                    Sequence(
+                        IfElse(HpBelow("Z"), Copy("AP", "B"), Copy("AP", "A")),
+                        If(e => e.GetInt(AngryAttacks) == e.GetInt("Q"))
+                    ),
+                    BeginStorm,
+                    Sequence(
+                        SetState("Attack"),
+                        IfElse(
+                            AnyOf(NoAnimal, AllOf(HeroIsNear, Chance("AP"))),
+                            Sequence(TargetHero, UseSkill(AtHero)),
+                            UseSkill(AtAnimal)
                         )
                     )
-                ),
-                AttackCycle
-            )
-        );
+                )
+            ),
+        ]);
 
     /// <summary>Goes for the role that it is set on, until the hero draws it off with a hit.</summary>
     public static Node<Enemy> FocusFamine =>
-        Selector(
+        Selector([
             Sequence(NoHp, Die),
             AlwaysFailure(
                 AlwaysSuccess(
@@ -59,19 +57,23 @@ public abstract class FamineTrees : EnemyTree
                 ),
                 Do(e => e.beaten = false)
             ),
+            .. StormCycle(
+                inStorm: Sequence(SetState("Attack"), UseSkill(StormAtHero)),
+                calm: IfElse(HpBelow("Z"), BeginStorm, Sequence(SetState("Attack"), UseSkill(AtHero)))
+            ),
+        ]);
+
+    /// <summary>
+    /// Both kinds, once they know their target: rest, tire after a storm, and when free to strike, strike as the storm
+    /// says; otherwise see the attack that is under way to its end.
+    /// </summary>
+    static Node<Enemy>[] StormCycle(Node<Enemy> inStorm, Node<Enemy> calm) =>
+        [
             IsResting,
             TimeHasNotCome("TiredTime"),
             EndStorm,
-            IfElse(
-                IsFree,
-                IfElse(
-                    IsSet("Storm"),
-                    Sequence(SetState("Attack"), UseSkill(StormAtHero)),
-                    IfElse(HpBelow("Z"), BeginStorm, Sequence(SetState("Attack"), UseSkill(AtHero)))
-                ),
-                AttackCycle
-            )
-        );
+            IfElse(IsFree, IfElse(IsSet("Storm"), inStorm, calm), AttackCycle),
+        ];
 
     /// <summary>Targets the nearest animal, and succeeds when there is none.</summary>
     static Node<Enemy> NoAnimal => If(e => !e.SetTarget(Tags.Animal));

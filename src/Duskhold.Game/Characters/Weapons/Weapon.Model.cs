@@ -29,7 +29,7 @@ public sealed partial class Weapon
         {
             part.Node.SetActive(active);
             if (!active)
-                RenderBlurOutline.RemoveRenderer(part);
+                part.Outline = null;
         }
         attackEffect?.SetActive(active && IsThrowWeapon());
     }

@@ -22,8 +22,6 @@ public sealed partial class Weapon(string equipDir)
 
     public int itemID => data?.itemID ?? 0;
 
-    public string name => data?.name ?? "";
-
     public int durable { get; private set; }
 
     public int bulletCount { get; private set; }

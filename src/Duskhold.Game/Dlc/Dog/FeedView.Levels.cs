@@ -31,7 +31,7 @@ public sealed partial class FeedView
         [
             .. ResManager
                 .Instance.GetData<Dogs>()
-                .dogDatas.Where(row => row.difficulty == 0 || row.difficulty == PlayerData.Instance.difficulty)
+                .dogDatas.Where(row => row.Applies)
                 .DistinctBy(row => row.level)
                 .OrderBy(row => row.level),
         ];

@@ -4,8 +4,6 @@ namespace Duskhold.Game.Dlc;
 public sealed class ProduceZivov
 {
     public List<ZivovMakeData> makeDatas = [];
-
-    public ZivovMakeData? GetMakeData(int itemID) => makeDatas.WithKey(itemID, row => row.itemID);
 }
 
 /// <summary>A recipe with several possible results. The fonder she is of the hero, the better they come out.</summary>

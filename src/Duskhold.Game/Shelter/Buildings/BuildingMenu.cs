@@ -1,3 +1,6 @@
+// The engine's outline, under another name: the building has an operation called Outline of its own.
+using RendererOutline = Duskhold.Engine.Graphics.Outline;
+
 namespace Duskhold.Game.Shelter;
 
 /// <summary>The icon over a building or a poster. Tapping it walks the hero there and opens the view that serves it.</summary>
@@ -87,11 +90,11 @@ public sealed partial class BuildingMenu : Component, INPC
         if (!LevelBuilder.instance.buildFinished)
             return;
         var isAimedAt = Player.Instance.IsAnticipation(this) && !TimeManager.isPaused;
-        RenderBlurOutline.CheckRenderBlurOutline(renderers, blurOutlineMat, highlightTimer > 0 || isAimedAt);
+        RendererOutline.Show(renderers, highlightTimer > 0 || isAimedAt ? blurOutlineMat : null);
         highlightTimer = MathF.Max(0, highlightTimer - Clock.Delta);
     }
 
-    void ClearOutline() => RenderBlurOutline.ClearRenderBlurOutline(renderers);
+    void ClearOutline() => RendererOutline.Clear(renderers);
 
     sealed class Registry
     {

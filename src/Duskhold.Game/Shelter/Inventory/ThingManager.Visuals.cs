@@ -19,7 +19,7 @@ public static partial class ThingManager
     /// <summary>Shows one building as it now is. Nothing happens away from home.</summary>
     public static void ResetBuilding(Thing? building)
     {
-        if (building is null || !Player.InScene(LevelBuilder.SCENE_SHELTERED))
+        if (building is null || !Player.InShelter)
             return;
         if (GetItemData(building.id) is not { IsBuilding: true } item)
             return;

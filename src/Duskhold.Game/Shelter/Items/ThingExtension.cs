@@ -17,12 +17,6 @@ public static class ThingExtension
             list.EachRetain();
     }
 
-    public static void EachRetain(this Dictionary<string, Dictionary<int, RoomBuildData>> areas)
-    {
-        foreach (var contents in ContainerContents(areas))
-            contents.EachRetain();
-    }
-
     public static void AddAndRetain(this List<Thing> list, Thing thing)
     {
         list.Add(thing);
@@ -59,23 +53,10 @@ public static class ThingExtension
         lists.Clear();
     }
 
-    public static void ClearAndRelease(this Dictionary<string, Dictionary<int, RoomBuildData>> areas)
-    {
-        foreach (var contents in ContainerContents(areas))
-            contents.ClearAndRelease();
-        areas.Clear();
-    }
-
     /// <summary>Appends the things of another list, which hands over its references and is left empty.</summary>
     public static void TakeOver(this List<Thing> list, List<Thing> from)
     {
         list.AddRange(from);
         from.Clear();
     }
-
-    static IEnumerable<List<Thing>> ContainerContents(Dictionary<string, Dictionary<int, RoomBuildData>> areas) =>
-        from rooms in areas.Values
-        from room in rooms.Values
-        from furniture in room.furnitureBuildDataList
-        select furniture.resourceList;
 }

@@ -82,7 +82,7 @@ public sealed partial class ChooseBedView
         AudioManager.PlaySound(AudioManager.SOUND_ID_GOBED);
         if (!withZivov)
             StartTimeLapse();
-        yield return HeroPlays("GoBed");
+        yield return HeroPlays(Role.ANIMATOR_GO_BED);
         if (!withZivov)
             yield break;
 
@@ -119,10 +119,10 @@ public sealed partial class ChooseBedView
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLOCK);
         yield return Wait.RealSeconds(AlarmClockSeconds);
         zivov?.Play("GetUp2");
-        SleepingDog?.Play("GetUp");
+        SleepingDog?.Play(Role.ANIMATOR_GET_UP);
         AudioManager.PlaySound(AudioManager.SOUND_ID_GETUP);
-        yield return HeroPlays("GetUp");
+        yield return HeroPlays(Role.ANIMATOR_GET_UP);
         Hero.Node.Rotation = Quaternion.Yaw(BedYaw - 90);
-        Hero.Play("Idle");
+        Hero.Play(Role.ANIMATOR_IDLE);
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class ChooseBedView
         PlayerData.Instance.SetZivovSleep(false);
         zivov.StopAllRoutines();
         zivov.agent.unscaled = true;
-        zivov.MoveTo(LevelBuilder.instance.GetStoryPoint("DLCZivovSleep").Position, WalkToBedSpeed, 1, false);
+        zivov.MoveTo(LevelBuilder.instance.GetStoryPoint("DLCZivovSleep").Position, WalkToBedSpeed, Role.WALK);
         while (zivov.agent.working)
             yield return null;
         zivov.StopMove();
@@ -41,7 +41,7 @@ public sealed partial class ChooseBedView
     static IEnumerator ZivovLeavesBed(NPC zivov)
     {
         zivov.Node.Rotation = Quaternion.Yaw(ZivovBedYaw);
-        zivov.Play("Idle");
+        zivov.Play(Role.ANIMATOR_IDLE);
         yield return Scene("ZivovAfterSleep");
         var herPlace = LevelBuilder.instance.GetStoryPoint("DLCZivovHere").Position;
         zivov.StartRoutine(zivov.MoveAndFace(herPlace, WalkFromBedSpeed, ZivovDayYaw));

@@ -27,7 +27,7 @@ public sealed partial class ChooseBedView : ShelterView
     /// <summary>Added to the hours, so that a sleep until morning ends on the stroke.</summary>
     int curMinute;
 
-    int SleepMinutes => sleepTime * 60 + curMinute;
+    int SleepMinutes => sleepTime * TimeManager.HOUR + curMinute;
 
     public override void OnEnter()
     {

@@ -7,8 +7,6 @@ public sealed partial class DefendSystem : Singleton<DefendSystem>
 
     const string KEY_DEFEND_DATA_STATE = "DefendDataState";
     const string KEY_TRAP_STATE = "TrapState";
-    const int MinutesPerDay = 24 * 60;
-    const int Nightfall = 18 * 60;
 
     List<DefendData> defendDatas = [];
     Dictionary<int, DefendDataState> defendDataStateDict = [];
@@ -83,7 +81,7 @@ public sealed partial class DefendSystem : Singleton<DefendSystem>
     static bool ReachesNight(int sleepHours)
     {
         var clock = TimeManager.instance;
-        return clock.IsNight() || clock.curTime % MinutesPerDay + sleepHours * 60 >= Nightfall;
+        return clock.IsNight() || clock.curTime % TimeManager.DAY + sleepHours * TimeManager.HOUR >= TimeManager.DUSK;
     }
 
     void OnDLCIdChanged() => defendDatas = ResManager.Instance.GetData<Defend>().defendDatas;

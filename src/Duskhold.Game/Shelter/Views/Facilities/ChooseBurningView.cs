@@ -14,7 +14,8 @@ public sealed class ChooseBurningView : ShelterView
     static int WoodOwned => ThingManager.GetThingAllCount(ThingManager.WOOD_ID);
 
     /// <summary>The wood that an hour of fire takes, by a brazier's function.</summary>
-    public static int WoodPerHour(ItemFunction fire) => fire.Int(0) == 0 ? 0 : fire.Int(1) * 60 / fire.Int(0);
+    public static int WoodPerHour(ItemFunction fire) =>
+        fire.Int(0) == 0 ? 0 : fire.Int(1) * TimeManager.HOUR / fire.Int(0);
 
     public override void OnEnter()
     {
@@ -46,7 +47,7 @@ public sealed class ChooseBurningView : ShelterView
         }
         var brazier = ThingManager.GetBuilding(BuildingPosition.BRAZIER)!;
         ThingManager.DeleteThings(ThingManager.WOOD_ID, GetNeedWoodCount(burnHour), Thing.InLocker);
-        brazier.costTime -= burnHour * 60;
+        brazier.costTime -= burnHour * TimeManager.HOUR;
         ThingManager.ResetBuilding(brazier);
         OnBtn_CloseClick();
     }

@@ -12,8 +12,6 @@ public sealed class SearchView : StorageView
 
     int furniturePointIndex;
 
-    static bool IsAtHome => Player.InScene(LevelBuilder.SCENE_SHELTERED);
-
     /// <summary>Shows a container's own list, which stays the room's and is changed in place.</summary>
     public void SetLockerThings(List<Thing> things, int furniturePointIndex)
     {
@@ -76,7 +74,7 @@ public sealed class SearchView : StorageView
     {
         if (from == Store)
             ThingManager.MoveFrom(thing, Store.Things, all);
-        else if (IsAtHome)
+        else if (Player.InShelter)
             Toast(GameText.OPERATE_FAIL);
         else if (ThingManager.CanMove(thing))
             ThingManager.MoveTo(thing, Store.Things, all);
@@ -90,7 +88,7 @@ public sealed class SearchView : StorageView
     static bool NeedsMarkerLesson() =>
         ResManager.dlcId == ResManager.DLC_ID_MAIN
         && !Player.InPrologue
-        && !IsAtHome
+        && !Player.InShelter
         && ThingManager.GetBagGridCount() >= ThingManager.GetBagGridMax()
         && !HandbookSystem.IsUnlock(HandbookSystem.HANDBOOK_RULE_MAP_ID);
 
