@@ -20,7 +20,6 @@ public sealed class PowerPlant(Pilot pilot)
     public const int War = 500997;
 
     const int WarDead = 3;
-    const int KillsForFloat = 14;
     const int BlowItUp = 506911;
 
     /// <summary>Seconds that a companion is given to catch up.</summary>
@@ -34,18 +33,6 @@ public sealed class PowerPlant(Pilot pilot)
     public static bool IsEscortDue => Pilot.Mission(DukesEscort) == 1 || Pilot.Mission(FloatsEscort) == 1;
 
     public static int Kills => Pilot.Level.GetMapEnemyKillCount(Pilot.Level.mapID);
-
-    /// <summary>Brings whoever is at the console to the gate, unless he falls on the way.</summary>
-    public void Escort()
-    {
-        FetchCompanion();
-        if (Pilot.Mission(FloatsEscort) == 1)
-        {
-            ThinOut(KillsForFloat);
-            Pilot.Persist(() => Pilot.Hero.GetNPC(0) is not null, "fetch Float", () => pilot.TalkTo(Float));
-        }
-        LeadToGate();
-    }
 
     /// <summary>Watches the last try at the password, and comes out into the dark yard with whoever made it.</summary>
     public void FetchCompanion()
