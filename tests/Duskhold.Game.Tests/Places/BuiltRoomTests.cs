@@ -84,8 +84,8 @@ public sealed class BuiltRoomTests
     {
         const int Barley = 1;
         using var home = new Household();
-        Household.Build(Household.SeedBeds);
-        var model = Level.GetDynamicBlock("Building14")!.Find($"{Household.SeedBeds}")!;
+        Household.Build(Items.SeedBeds);
+        var model = Level.GetDynamicBlock("Building14")!.Find($"{Items.SeedBeds}")!;
         string[] Shown()
         {
             home.Box.Step();

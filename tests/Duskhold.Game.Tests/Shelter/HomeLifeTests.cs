@@ -1,4 +1,5 @@
 using static Duskhold.Game.Tests.Household;
+using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 
@@ -26,8 +27,8 @@ public sealed class HomeLifeTests
         Give(Ruby, 1, Thing.InLocker);
 
         pilot.Learn(FenceLesson, Carpentry, Metalwork, Electrics, Cookery);
-        pilot.Learn(Brazier, Filter, SeedBeds, StakeTrap, Stove, Items.FittersBench);
-        pilot.Make(SimpleFence, Brazier, Filter, SeedBeds, StakeTrap, Stove, Items.FittersBench);
+        pilot.Learn(Brazier, WaterFilter, SeedBeds, StakeTrap, Stove, FittersBench);
+        pilot.Make(SimpleFence, Brazier, WaterFilter, SeedBeds, StakeTrap, Stove, FittersBench);
         pilot.Learn(Shower, Generator, Items.FineBakedPotato);
         pilot.Make(Shower, Generator);
         Assert.Equal(2, DefendSystem.Instance.GetTrapCount());

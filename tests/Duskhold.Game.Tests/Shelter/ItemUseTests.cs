@@ -1,4 +1,5 @@
 using static Duskhold.Game.Tests.Household;
+using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 
@@ -6,7 +7,6 @@ public sealed class ItemUseTests
 {
     const int RatTrap = 604030;
     const int Novel = 604035;
-    const int RottenMeat = 605011;
     const int Sedative = 605048;
     const int Newspaper = 607120;
     const int Weekly = 607201;

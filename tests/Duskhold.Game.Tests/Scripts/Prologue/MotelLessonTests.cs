@@ -17,7 +17,7 @@ public sealed class MotelLessonTests
     {
         using var box = Sandbox.In(
             "House_203990",
-            prepare: () => Yard.Arm(Yard.Dagger),
+            prepare: () => Yard.Arm(Items.Dagger),
             options: new() { Seed = seed }
         );
         var pilot = new Pilot(box) { Flees = true };
