@@ -1,3 +1,5 @@
+using static Duskhold.Game.Tests.StoryState;
+
 namespace Duskhold.Game.Tests;
 
 /// <summary>What the importer derives, as the level builder and the shelter make use of it.</summary>
@@ -37,7 +39,7 @@ public sealed class BuiltRoomTests
 
         var cabinet = Level.furnitureWithResourcesList.Single(piece => piece.furniturePointIndex == 23);
         Assert.Equal("rattling-cabinet", cabinet.gameObject.Name);
-        Assert.True(Vector3.Distance(cabinet.gameObject.Position, Level.GetStoryPoint("ArtFight01").Position) < 1.5f);
+        Assert.True(Vector3.Distance(cabinet.gameObject.Position, Point("ArtFight01")) < 1.5f);
         Assert.Equal([100015, 100000, 100005], Level.GetRoomBuildData().enemyBuildDataList.Select(enemy => enemy.id));
     }
 
