@@ -1,6 +1,9 @@
 namespace Duskhold.Tools;
 
-/// <summary>The pilot's errands at the reserve power plant. Each begins in the yard.</summary>
+/// <summary>
+/// The pilot's errands at the reserve power plant. Each begins in the yard, whose zombies are slow and too many to stop
+/// for, so the pilot runs from them.
+/// </summary>
 public sealed class PowerPlant(Pilot pilot)
 {
     public const int Spot = 203112;
@@ -52,7 +55,8 @@ public sealed class PowerPlant(Pilot pilot)
         }
     }
 
-    public void LeadToGate() => Outrun(() => Pilot.Persist(() => !IsEscortDue, "bring him to the gate", WaitAtGate));
+    public void LeadToGate() =>
+        pilot.Fleeing(() => Pilot.Persist(() => !IsEscortDue, "bring him to the gate", WaitAtGate));
 
     /// <summary>Sets the bomb, kills War and gets out to the world map.</summary>
     public void BlowUp()
@@ -75,12 +79,12 @@ public sealed class PowerPlant(Pilot pilot)
         fight.Until(() => Pilot.Mission(War) == WarDead, "kill War");
     }
 
-    public void Leave() => Outrun(() => Pilot.Persist(() => Pilot.IsOnMap, "leave the plant", forager.Leave));
+    public void Leave() => pilot.Fleeing(() => Pilot.Persist(() => Pilot.IsOnMap, "leave the plant", forager.Leave));
 
     public bool Pass(string door) => pilot.GoThrough(Pilot.DoorNamed(door));
 
     public void GoTo(int room) =>
-        Outrun(() =>
+        pilot.Fleeing(() =>
             Pilot.Persist(() => Pilot.Level.roomID == room, $"reach room {room}", () => forager.HeadFor(room))
         );
 
@@ -89,19 +93,5 @@ public sealed class PowerPlant(Pilot pilot)
         if (pilot.WalkTo(Pilot.Level.GetStoryPoint("FactoryEnd").Position, within: 1))
             pilot.Try(() => !IsEscortDue, Patience, () => pilot.Settle());
         pilot.Settle();
-    }
-
-    /// <summary>The yard's zombies are slow, and too many to stop for.</summary>
-    void Outrun(Action walk)
-    {
-        pilot.Flees = true;
-        try
-        {
-            walk();
-        }
-        finally
-        {
-            pilot.Flees = false;
-        }
     }
 }
