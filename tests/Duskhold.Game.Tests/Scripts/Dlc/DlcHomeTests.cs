@@ -59,8 +59,7 @@ public sealed class DlcHomeTests
     public void ZivovsMaskIsNotLostToAFullBag()
     {
         using var visit = new DlcVisit(ZivovAwake);
-        while (ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax())
-            ThingManager.AddThings(Thing.Get(Items.NailBat, 1, Thing.InBag));
+        Household.FillBag();
         SetMissions("1500113=1");
 
         visit.ComeAgain();
