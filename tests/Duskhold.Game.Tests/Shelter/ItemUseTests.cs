@@ -17,18 +17,18 @@ public sealed class ItemUseTests
     public void AUseThatFailsLeavesTheBagAsItWas()
     {
         using var home = new Household();
-        Give(Items.RationBox, 2);
+        Give(RationBox, 2);
         Give(RatTrap);
         FillBag();
 
-        Use(Items.RationBox);
-        Assert.Equal((GameText.BAG_FULL, 2, 0), (home.Toast, Owned(Items.RationBox), Owned(CannedMeat)));
+        Use(RationBox);
+        Assert.Equal((GameText.BAG_FULL, 2, 0), (home.Toast, Owned(RationBox), Owned(CannedMeat)));
         Use(RatTrap);
         Assert.Equal((GameText.TRAP_CAN_ONLY_USE_IN_PARK, 1), (home.Toast, Owned(RatTrap)));
 
         ThingManager.DeleteThings(NailBat, 1);
-        Use(Items.RationBox);
-        Assert.Equal((1, 4), (Owned(Items.RationBox), Owned(CannedMeat)));
+        Use(RationBox);
+        Assert.Equal((1, 4), (Owned(RationBox), Owned(CannedMeat)));
     }
 
     [Fact]

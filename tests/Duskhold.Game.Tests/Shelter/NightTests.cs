@@ -1,5 +1,4 @@
 using static Duskhold.Game.Tests.Household;
-using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 
