@@ -71,7 +71,7 @@ public sealed class AudioTests
     [InlineData(-1, false)]
     public void AnAmbientSoundFlashesItsLights(float lightOff, bool staysLit)
     {
-        using var box = Sandbox.In("Sheltered_203000", story: false);
+        using var box = Sandbox.In(Household.Scene, story: false);
         var node = new Node("Thunder");
         var (speaker, light, effect) = (node.Add<Speaker>(), node.Add<Light>(), node.Add<AudioEffect>());
         (speaker.Clip, light.Enabled) = (new Sound("Clap", Length: 1), false);

@@ -5,7 +5,7 @@ namespace Duskhold.Game.Tests;
 /// <summary>What the importer derives, as the level builder and the shelter make use of it.</summary>
 public sealed class BuiltRoomTests
 {
-    const string Home = "Sheltered_203000";
+    const string Home = Household.Scene;
 
     static LevelBuilder Level => LevelBuilder.instance;
 

@@ -143,7 +143,7 @@ public sealed class RoomTests
     [Fact]
     public void AnAirdropLandsAsABoxThatCanBeSearchedAndCleared()
     {
-        using var box = Sandbox.In("Sheltered_203000", story: false);
+        using var box = Sandbox.In(Household.Scene, story: false);
         Level.SupplyBox(2);
         box.Until(() => Level.furnitureWithResourcesList.Count == 1);
         var crate = Level.furnitureWithResourcesList[0];
