@@ -42,13 +42,9 @@ public sealed class CharacterCheckTests
         "- { itemID: 606000, actionClassification: Fists, attackTimes: 2 }",
         "should hit 2 times"
     )]
-    public void ABrokenTableIsFound(Type check, string table, string rows, string problem)
-    {
-        var content = Sandbox.ContentWith([.. Yard.Files, ($"main/tables/{table}.yaml", rows)]);
-        using var box = new Sandbox(new() { Content = content, FailsOnMiss = false });
-
-        var found = ((IContentCheck)Activator.CreateInstance(check)!).FindProblems();
-
-        Assert.Contains(found, line => line.Contains(problem));
-    }
+    public void ABrokenTableIsFound(Type check, string table, string rows, string problem) =>
+        Assert.Contains(
+            ContentChecks.Problems(check, [.. Yard.Files, ($"main/tables/{table}.yaml", rows)]),
+            line => line.Contains(problem)
+        );
 }

@@ -1,4 +1,5 @@
 using static Duskhold.Game.Tests.Yard;
+using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 

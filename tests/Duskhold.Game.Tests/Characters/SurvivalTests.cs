@@ -45,7 +45,7 @@ public sealed class SurvivalTests : IDisposable
         )
     );
 
-    readonly Sandbox box = Sandbox.In("Sheltered_203000", story: false, options: new() { Content = Tables });
+    readonly Sandbox box = Sandbox.In(Household.Scene, story: false, options: new() { Content = Tables });
     readonly PlayerData hero = PlayerData.Instance;
 
     public SurvivalTests()

@@ -104,7 +104,7 @@ public sealed class GameManagerTests
         using var box = new Sandbox();
         using var run = new Run(box.Run.Options);
 
-        Launcher.Boot(new HeadlessHost(), "Sheltered_203000");
+        Launcher.Boot(new HeadlessHost(), Household.Scene);
         run.Step(200);
 
         Assert.Equal((SceneStart.Area, true), (Manager.sceneStart, LevelBuilder.instance.buildFinished));

@@ -47,7 +47,7 @@ public sealed class InputTests
     [Fact]
     public void TheTouchThatSteersIsNoClickIntoTheWorld()
     {
-        using var box = Sandbox.In("Sheltered_203000", story: false);
+        using var box = Sandbox.In(Household.Scene, story: false);
         box.Click(new Vector2(640, 400));
         Assert.True(InputExt.IsMouseButtonOrFingerUp(out var position));
         Assert.Equal(new Vector3(640, 400, 0), position);

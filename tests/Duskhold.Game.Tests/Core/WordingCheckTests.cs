@@ -45,12 +45,6 @@ public sealed class WordingCheckTests
         "- { cover: Unpainted }",
         "UI/ChooseChapter/Unpainted"
     )]
-    public void ABrokenFileIsFound(Type check, string path, string text, string problem)
-    {
-        using var box = new Sandbox(new() { Content = Sandbox.ContentWith((path, text)), FailsOnMiss = false });
-
-        var found = ((IContentCheck)Activator.CreateInstance(check)!).FindProblems();
-
-        Assert.Contains(found, line => line.Contains(problem));
-    }
+    public void ABrokenFileIsFound(Type check, string path, string text, string problem) =>
+        Assert.Contains(ContentChecks.Problems(check, (path, text)), line => line.Contains(problem));
 }

@@ -1,4 +1,6 @@
 using static Duskhold.Game.Tests.Household;
+using static Duskhold.Game.Tests.StoryState;
+using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 
@@ -86,7 +88,7 @@ public sealed class CompanionViewTests
             .Text.Replace("\npoints:\n", "\npoints:\n  - DLCZivovSleep 23 19\n  - DLCZivovHere 20 18\n");
         using var home = new Household((Room, withHerPlaces));
         var zivov = LevelBuilder.instance.CreateNPC("Ridiz Aduvevo")!;
-        zivov.SetPosition(LevelBuilder.instance.GetStoryPoint("DLCZivovHere").Position, Quaternion.Identity, false);
+        zivov.SetPosition(Point("DLCZivovHere"), Quaternion.Identity, false);
         Mission(StoryManager.MISSION_ID_ZIVOV_WAKE_UP, 1);
         Survivor.SetZivovSleep(true);
         List<string> scenes = [];

@@ -1,33 +1,23 @@
 namespace Duskhold.Game.Tests;
 
-/// <summary>A new game at home on the first morning, without the story, and the pilot to play it.</summary>
+/// <summary>
+/// A new game at home on the first morning, without the story, and the pilot to play it. Its ids are those that only
+/// tests need; what the playthroughs look for too is in <see cref="Items"/>.
+/// </summary>
 sealed class Household : IDisposable
 {
     public const string Scene = "Sheltered_203000";
 
     public const int Water = ThingManager.WATER_ID;
-    public const int Wood = ThingManager.WOOD_ID;
-    public const int Scrap = 601003;
-    public const int Nails = 601004;
-    public const int Cloth = 601006;
-    public const int Rope = 601007;
-    public const int Petrol = 601019;
     public const int Desk = 602001;
-    public const int Brazier = 602009;
-    public const int Stove = 602014;
     public const int Generator = ThingManager.ALTERNATOR_ID;
-    public const int Filter = 602026;
-    public const int SeedBeds = 602035;
+    public const int WaterFilter = 602026;
     public const int StakeTrap = 603001;
     public const int SimpleFence = 603006;
-    public const int ReinforcedFence = 603007;
-    public const int Bandage = 604011;
     public const int Ruby = 604103;
-    public const int Potato = 605002;
     public const int RabbitMeat = 605009;
+    public const int RottenMeat = 605011;
     public const int CannedMeat = 605034;
-    public const int NailBat = 606001;
-    public const int Dagger = 606004;
     public const int MedicineShop = 504001;
 
     public Household(params (string Path, string Text)[] files)
@@ -73,7 +63,7 @@ sealed class Household : IDisposable
 
     /// <summary>Fills every free cell of the bag with a weapon, which does not stack.</summary>
     public static void FillBag(int leaving = 0) =>
-        Give(NailBat, ThingManager.GetBagGridMax() - ThingManager.GetBagGridCount() - leaving);
+        Give(Items.NailBat, ThingManager.GetBagGridMax() - ThingManager.GetBagGridCount() - leaving);
 
     public static int Owned(int id) => ThingManager.GetThingAllCount(id);
 

@@ -25,8 +25,6 @@ static class OnTheMap
             }
         );
 
-    public static int Mission(int id) => StoryManager.instance.GetMissionState(id);
-
     public static Yaml Text(string text) => new("test", 1, text);
 
     /// <summary>Jumps to the last minute of each day, and lets the clock tick into the next.</summary>

@@ -1,9 +1,14 @@
 namespace Duskhold.Game.Tests;
 
-/// <summary>Sets and reads what the story remembers. Missions are written as in the calendar: "500995=3, 500906=2".</summary>
+/// <summary>
+/// Sets and reads what the story remembers, and finds the points where its scenes stand. Missions are written as in
+/// the calendar: "500995=3, 500906=2".
+/// </summary>
 static class StoryState
 {
     public static int FogBanks => LevelBuilder.roles.Count(role => role.Node is { Name: "PoisonFog", Active: true });
+
+    public static Vector3 Point(string name) => Pilot.Level.GetStoryPoint(name).Position;
 
     public static int[] Missions(params int[] ids) => Array.ConvertAll(ids, Pilot.Mission);
 

@@ -6,7 +6,6 @@ sealed class Yard : IDisposable
     public const string Scene = "Park_209001";
     public const int Zombie = 100000;
     public const int Fists = ThingManager.BOXING_ID;
-    public const int Dagger = 606004;
     public const int Pistol = 606008;
     public const int PistolRounds = 606010;
 

@@ -1,9 +1,11 @@
+using static Duskhold.Game.Tests.StoryState;
+
 namespace Duskhold.Game.Tests;
 
 /// <summary>What the importer derives, as the level builder and the shelter make use of it.</summary>
 public sealed class BuiltRoomTests
 {
-    const string Home = "Sheltered_203000";
+    const string Home = Household.Scene;
 
     static LevelBuilder Level => LevelBuilder.instance;
 
@@ -37,7 +39,7 @@ public sealed class BuiltRoomTests
 
         var cabinet = Level.furnitureWithResourcesList.Single(piece => piece.furniturePointIndex == 23);
         Assert.Equal("rattling-cabinet", cabinet.gameObject.Name);
-        Assert.True(Vector3.Distance(cabinet.gameObject.Position, Level.GetStoryPoint("ArtFight01").Position) < 1.5f);
+        Assert.True(Vector3.Distance(cabinet.gameObject.Position, Point("ArtFight01")) < 1.5f);
         Assert.Equal([100015, 100000, 100005], Level.GetRoomBuildData().enemyBuildDataList.Select(enemy => enemy.id));
     }
 
@@ -84,8 +86,8 @@ public sealed class BuiltRoomTests
     {
         const int Barley = 1;
         using var home = new Household();
-        Household.Build(Household.SeedBeds);
-        var model = Level.GetDynamicBlock("Building14")!.Find($"{Household.SeedBeds}")!;
+        Household.Build(Items.SeedBeds);
+        var model = Level.GetDynamicBlock("Building14")!.Find($"{Items.SeedBeds}")!;
         string[] Shown()
         {
             home.Box.Step();

@@ -66,12 +66,11 @@ public sealed class RoomCheckTests
     }
 
     [Fact]
-    public void ABuildingWithoutAModelIsFound()
-    {
-        using var box = new Sandbox(Changed("places/facilities.yaml", "602004:", "602904:"));
-
-        Assert.Equal(["building 602004 has no model at position 2"], new ModelCheck().FindProblems());
-    }
+    public void ABuildingWithoutAModelIsFound() =>
+        Assert.Equal(
+            ["building 602004 has no model at position 2"],
+            ContentChecks.Problems(typeof(ModelCheck), Changed("places/facilities.yaml", "602004:", "602904:"))
+        );
 
     [Theory]
     [InlineData("shop 2 2 18 12", "shoppe 2 2 18 12", 3, "unknown style 'shoppe'")]

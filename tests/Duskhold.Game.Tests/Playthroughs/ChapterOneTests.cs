@@ -53,7 +53,7 @@ public sealed class ChapterOneTests
 
     static IEnumerable<string> ChangedByReloading(byte[] save)
     {
-        using var box = Sandbox.In(nameof(Scripts.Sheltered_203000), story: false);
+        using var box = Sandbox.In(Household.Scene, story: false);
         File.WriteAllBytes(GameSave.SaveDataFilePath(GameSave.RunningGame), save);
         GameSave.LoadAllDatas(GameSave.RunningGame);
         var before = GameSave.playerPrefs.Entries.ToDictionary();

@@ -31,7 +31,7 @@ public sealed class EconomyCheckTests
     [InlineData(typeof(IdleItemCheck), "ItemAll", "{ itemID: 601999, classification: 6 }", "nothing needs 601999")]
     public void ABrokenRowIsFound(Type check, string table, string row, string problem) =>
         Assert.Contains(
-            Problems(check, $"challenge/tables/{table}.yaml", $"{{ extends: main, rows: [{row}] }}"),
+            ContentChecks.Problems(check, ($"challenge/tables/{table}.yaml", $"{{ extends: main, rows: [{row}] }}")),
             line => line.Contains(problem)
         );
 
@@ -48,7 +48,10 @@ public sealed class EconomyCheckTests
     [InlineData(typeof(WorkoutCheck), "HeroIntroduce", "- { roleID: 1 }", "challenge: workout 600701")]
     [InlineData(typeof(ZivovRecipeCheck), "ProduceZivov", "- { itemIDs: 1, numbers: 1, friendships: 0 9 0 }", "bands")]
     public void ABrokenTableIsFound(Type check, string table, string rows, string problem) =>
-        Assert.Contains(Problems(check, $"main/tables/{table}.yaml", rows), line => line.Contains(problem));
+        Assert.Contains(
+            ContentChecks.Problems(check, ($"main/tables/{table}.yaml", rows)),
+            line => line.Contains(problem)
+        );
 
     [Theory]
     [InlineData("satiety")]
@@ -57,10 +60,4 @@ public sealed class EconomyCheckTests
     [InlineData("mood lots")]
     public void AMisspeltEffectIsRefused(string effect) =>
         Assert.Throws<ContentException>(() => EffectWords.Read(Yaml.Parse(effect, "test.yaml")));
-
-    static List<string> Problems(Type check, string path, string text)
-    {
-        using var box = new Sandbox(new() { Content = Sandbox.ContentWith((path, text)), FailsOnMiss = false });
-        return [.. ((IContentCheck)Activator.CreateInstance(check)!).FindProblems()];
-    }
 }

@@ -1,4 +1,5 @@
 using static Duskhold.Game.Tests.Household;
+using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 
@@ -26,9 +27,9 @@ public sealed class HomeLifeTests
         Give(Ruby, 1, Thing.InLocker);
 
         pilot.Learn(FenceLesson, Carpentry, Metalwork, Electrics, Cookery);
-        pilot.Learn(Brazier, Filter, SeedBeds, StakeTrap, Stove, Items.FittersBench);
-        pilot.Make(SimpleFence, Brazier, Filter, SeedBeds, StakeTrap, Stove, Items.FittersBench);
-        pilot.Learn(Shower, Generator, Items.FineBakedPotato);
+        pilot.Learn(Brazier, WaterFilter, SeedBeds, StakeTrap, Stove, FittersBench);
+        pilot.Make(SimpleFence, Brazier, WaterFilter, SeedBeds, StakeTrap, Stove, FittersBench);
+        pilot.Learn(Shower, Generator, FineBakedPotato);
         pilot.Make(Shower, Generator);
         Assert.Equal(2, DefendSystem.Instance.GetTrapCount());
 
@@ -58,11 +59,11 @@ public sealed class HomeLifeTests
     static void CookAndEat(Pilot pilot)
     {
         pilot.LightFire(1);
-        pilot.Cook(BuildingPosition.BRAZIER, Items.BakedPotato);
-        pilot.Cook(BuildingPosition.COOKING, Items.FineBakedPotato);
+        pilot.Cook(BuildingPosition.BRAZIER, BakedPotato);
+        pilot.Cook(BuildingPosition.COOKING, FineBakedPotato);
         var hunger = Survivor.curBellyfull;
-        pilot.UseItem(Items.FineBakedPotato);
-        Assert.Equal((2, 1), (Owned(Items.BakedPotato), Owned(Items.FineBakedPotato)));
+        pilot.UseItem(FineBakedPotato);
+        Assert.Equal((2, 1), (Owned(BakedPotato), Owned(FineBakedPotato)));
         Assert.Equal(hunger + 18, Survivor.curBellyfull, tolerance: 1);
     }
 

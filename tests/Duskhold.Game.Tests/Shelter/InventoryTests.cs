@@ -1,4 +1,5 @@
 using static Duskhold.Game.Tests.Household;
+using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 

@@ -1,4 +1,5 @@
 using static Duskhold.Game.Tests.Household;
+using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 
@@ -6,7 +7,6 @@ public sealed class ItemUseTests
 {
     const int RatTrap = 604030;
     const int Novel = 604035;
-    const int RottenMeat = 605011;
     const int Sedative = 605048;
     const int Newspaper = 607120;
     const int Weekly = 607201;
@@ -17,18 +17,18 @@ public sealed class ItemUseTests
     public void AUseThatFailsLeavesTheBagAsItWas()
     {
         using var home = new Household();
-        Give(Items.RationBox, 2);
+        Give(RationBox, 2);
         Give(RatTrap);
         FillBag();
 
-        Use(Items.RationBox);
-        Assert.Equal((GameText.BAG_FULL, 2, 0), (home.Toast, Owned(Items.RationBox), Owned(CannedMeat)));
+        Use(RationBox);
+        Assert.Equal((GameText.BAG_FULL, 2, 0), (home.Toast, Owned(RationBox), Owned(CannedMeat)));
         Use(RatTrap);
         Assert.Equal((GameText.TRAP_CAN_ONLY_USE_IN_PARK, 1), (home.Toast, Owned(RatTrap)));
 
         ThingManager.DeleteThings(NailBat, 1);
-        Use(Items.RationBox);
-        Assert.Equal((1, 4), (Owned(Items.RationBox), Owned(CannedMeat)));
+        Use(RationBox);
+        Assert.Equal((1, 4), (Owned(RationBox), Owned(CannedMeat)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using static Duskhold.Game.Tests.Household;
+using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 
@@ -140,8 +141,6 @@ public sealed class MovingStacksTests
     [Fact]
     public void ACatchThatLayTooLongIsRottenAndWhatDoesNotFitStaysInTheTrap()
     {
-        const int Snare = 604031;
-        const int RottenMeat = 605011;
         using var box = Sandbox.In("Park_203001", story: false);
         var trap = new TrapData
         {

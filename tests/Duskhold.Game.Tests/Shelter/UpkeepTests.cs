@@ -1,4 +1,5 @@
 using static Duskhold.Game.Tests.Household;
+using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 
@@ -13,7 +14,7 @@ public sealed class UpkeepTests
     {
         using var home = new Household();
         Strip();
-        var filter = Build(Filter);
+        var filter = Build(WaterFilter);
         Upkeep(TimeManager.DAY);
         Assert.Equal(0, Owned(Water));
 

@@ -1,4 +1,5 @@
 using static Duskhold.Game.Tests.Household;
+using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 
@@ -38,12 +39,12 @@ public sealed class WorkbenchTests
         Assert.Contains("Carpentry I", Refusal(CarpentryTwo));
         LearnSystem.AddLearn(CarpentryOne, CarpentryOne);
         Assert.Contains("Technical manual", Refusal(CarpentryTwo));
-        Give(Items.Manual, 1, Thing.InLocker);
+        Give(Manual, 1, Thing.InLocker);
         Assert.Null(Refusal(CarpentryTwo));
 
-        Assert.Equal("", Refusal(Items.GasMask));
+        Assert.Equal("", Refusal(GasMask));
         StoryManager.instance.SetMissionState(500408, 1);
-        Assert.Null(Refusal(Items.GasMask));
+        Assert.Null(Refusal(GasMask));
     }
 
     [Fact]

@@ -97,8 +97,7 @@ public sealed class FlowTests : Theatre
     public void GoodsChangeHandsAllTogetherOrNotAtAll()
     {
         Box.Step();
-        while (ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax() - 1)
-            GetItem(THING_IRON_BAR, 1);
+        Household.FillBag(leaving: 1);
 
         Assert.False(GetItem(THING_VODKA, 1, THING_MACHETE, 1));
         Assert.False(HasAnyItem(THING_VODKA, 1, THING_MACHETE, 1));

@@ -1,5 +1,6 @@
 using static Duskhold.Game.Core.InputExt;
 using static Duskhold.Game.Tests.Household;
+using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 

@@ -6,7 +6,6 @@ namespace Duskhold.Game.Tests;
 public sealed class LivingWorldTests
 {
     const string Meadow = "Forest_1203999";
-    const int RabbitMeat = 605009;
 
     static readonly ContentLibrary WithMeadow = Sandbox.ContentWith(
         (
@@ -31,7 +30,7 @@ public sealed class LivingWorldTests
             rows:
               - { type: 0, limit: 1, livingParas: ["100000"], livingNums: 1, breeds: 99, goType: 2, goParas: 77 1, goID: 1 }
               - { type: 0, grownID: 1, limit: 2, livingParas: ["100002"], livingNums: 2, breeds: 99 }
-              - { type: 1, limit: 1, livingParas: ["100317,2,0"], livingNums: 1, livingDrops: ["{{RabbitMeat}}=2"], breeds: 99 }
+              - { type: 1, limit: 1, livingParas: ["100317,2,0"], livingNums: 1, livingDrops: ["{{Household.RabbitMeat}}=2"], breeds: 99 }
               - { type: 2, limit: 3, livingParas: ["2|1"], livingNums: 1, livingDrops: ["{{Items.Herb}},3"], breeds: 4 }
             """
         )
@@ -95,7 +94,7 @@ public sealed class LivingWorldTests
         SaveAndLoad();
         box.GoTo(Meadow);
         Harvest(box, Box.INTERACTION_WAY_MEAT_COLLECT);
-        Assert.Equal(2, ThingManager.GetThingCount(RabbitMeat));
+        Assert.Equal(2, ThingManager.GetThingCount(Household.RabbitMeat));
 
         PassMidnights();
         Assert.Empty(Livings(LivingSystem.LIVING_TYPE_ANIMAL));

@@ -53,14 +53,14 @@ public sealed class RoomStoryTests
         using var box = Enter();
         SetMissions($"{DoorBarred}=1");
         InnerDoor.openable!.GotoAndOpen();
-        box.Until(() => Mission(HeardDoor) == 1);
+        box.Until(() => Pilot.Mission(HeardDoor) == 1);
         box.StepSeconds(2);
-        Assert.Equal((204991, 0), (Level.roomID, Mission(HeardTransRoom)));
+        Assert.Equal((204991, 0), (Level.roomID, Pilot.Mission(HeardTransRoom)));
 
         SetMissions($"{DoorBarred}=0");
         InnerDoor.openable.GotoAndOpen();
-        box.Until(() => Mission(HeardEnterRoom) > 0);
-        Assert.Equal((204992, 1, 2), (Level.roomID, Mission(HeardTransRoom), Mission(HeardEnterRoom)));
+        box.Until(() => Pilot.Mission(HeardEnterRoom) > 0);
+        Assert.Equal((204992, 1, 2), (Level.roomID, Pilot.Mission(HeardTransRoom), Pilot.Mission(HeardEnterRoom)));
     }
 
     [Fact]
@@ -73,9 +73,9 @@ public sealed class RoomStoryTests
         box.StepSeconds(10);
         TimeManager.Resume();
         box.StepSeconds(2.8f);
-        Assert.Equal(0, Mission(HeardDoor));
+        Assert.Equal(0, Pilot.Mission(HeardDoor));
         box.StepSeconds(3);
-        Assert.Equal((1, 204991), (Mission(HeardDoor), Level.roomID));
+        Assert.Equal((1, 204991), (Pilot.Mission(HeardDoor), Level.roomID));
     }
 
     [Fact]
@@ -88,9 +88,9 @@ public sealed class RoomStoryTests
         Assert.Equal(2, zombies.Count);
         zombies[0].hp = 0;
         box.StepSeconds(4);
-        Assert.Equal(0, Mission(HeardWaveEnd));
+        Assert.Equal(0, Pilot.Mission(HeardWaveEnd));
         zombies[1].hp = 0;
-        box.Until(() => Mission(HeardWaveEnd) == 1, seconds: 5);
+        box.Until(() => Pilot.Mission(HeardWaveEnd) == 1, seconds: 5);
     }
 
     [Fact]

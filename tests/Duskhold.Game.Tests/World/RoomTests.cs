@@ -4,7 +4,6 @@ public sealed class RoomTests
 {
     const string Workshop = "Factory_203030";
     const int RepairBay = 204301;
-    const int EnginePart = 608001;
 
     static LevelBuilder Level => LevelBuilder.instance;
     static IEnumerable<Enemy> Enemies => LevelBuilder.roles.OfType<Enemy>();
@@ -33,10 +32,10 @@ public sealed class RoomTests
         KillAll(box);
         var corpses = Enemies.Select(enemy => enemy.pos).ToList();
         var holder = Level.furnitureWithResourcesList.Single(each =>
-            each.buildData.resourceList.Exists(thing => thing.id == EnginePart)
+            each.buildData.resourceList.Exists(thing => thing.id == Items.EngineParts)
         );
         Assert.True(pilot.Search(holder));
-        Assert.True(ThingManager.HasThing(EnginePart));
+        Assert.True(ThingManager.HasThing(Items.EngineParts));
         Assert.True(Level.HasBoxToSearch(out var percent));
         Assert.Equal(100f / Level.furnitureWithResourcesList.Count, percent, tolerance: 0.01);
         var contents = Contents();
@@ -144,7 +143,7 @@ public sealed class RoomTests
     [Fact]
     public void AnAirdropLandsAsABoxThatCanBeSearchedAndCleared()
     {
-        using var box = Sandbox.In("Sheltered_203000", story: false);
+        using var box = Sandbox.In(Household.Scene, story: false);
         Level.SupplyBox(2);
         box.Until(() => Level.furnitureWithResourcesList.Count == 1);
         var crate = Level.furnitureWithResourcesList[0];
@@ -187,7 +186,7 @@ public sealed class RoomTests
         var area = LevelBuilder.areaInstanceID;
         MapIDSystem.Instance.AddMapID(area, 0, Level.mapID, Vector3.Zero);
         Assert.Equal(2, Level.areaLV);
-        Assert.DoesNotContain($"{EnginePart}", Contents());
+        Assert.DoesNotContain($"{Items.EngineParts}", Contents());
 
         box.GoTo(LevelBuilder.SCENE_WORLDMAP);
         OnTheMap.PassMidnights(10);

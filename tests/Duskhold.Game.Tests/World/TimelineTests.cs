@@ -50,19 +50,19 @@ public sealed class TimelineTests
     {
         using var box = Start(() => SetMissions("500208=1"));
         PassMidnights();
-        Assert.Equal(0, Mission(500209));
+        Assert.Equal(0, Pilot.Mission(500209));
         PassMidnights();
-        Assert.Equal(1, Mission(500209));
+        Assert.Equal(1, Pilot.Mission(500209));
 
         PassMidnights(2);
         SaveAndLoad();
-        Assert.Equal((1, 0), (Mission(500209), Mission(500200)));
+        Assert.Equal((1, 0), (Pilot.Mission(500209), Pilot.Mission(500200)));
         PassMidnights();
-        Assert.Equal((2, 1), (Mission(500209), Mission(500200)));
+        Assert.Equal((2, 1), (Pilot.Mission(500209), Pilot.Mission(500200)));
 
         SetMissions("500209=1, 500200=0");
         PassMidnights(5);
-        Assert.Equal((1, 0), (Mission(500209), Mission(500200)));
+        Assert.Equal((1, 0), (Pilot.Mission(500209), Pilot.Mission(500200)));
     }
 
     [Fact]
@@ -70,10 +70,10 @@ public sealed class TimelineTests
     {
         using var box = Start(() => SetMissions("500705=2"));
         PassMidnights();
-        Assert.Equal(1, Mission(500901));
+        Assert.Equal(1, Pilot.Mission(500901));
         SetMissions("500901=2");
         PassMidnights();
-        Assert.Equal((2, 0), (Mission(500901), Mission(500902)));
+        Assert.Equal((2, 0), (Pilot.Mission(500901), Pilot.Mission(500902)));
     }
 
     [Theory]
@@ -83,7 +83,7 @@ public sealed class TimelineTests
     {
         using var box = Start(() => SetMissions($"500901=2, 590320=1, 500106={courage}"));
         PassMidnights();
-        Assert.Equal(verdict, Mission(500112));
+        Assert.Equal(verdict, Pilot.Mission(500112));
     }
 
     [Fact]
@@ -94,9 +94,9 @@ public sealed class TimelineTests
         for (var day = 1; day <= 15; day++)
         {
             PassMidnights();
-            Assert.Equal(day < 15 ? 1 : 2, Mission(2500001));
-            Assert.Equal(Mission(2500000) == 1, Time.IsShopDay("Park_203001"));
-            if (Mission(2500000) == 1)
+            Assert.Equal(day < 15 ? 1 : 2, Pilot.Mission(2500001));
+            Assert.Equal(Pilot.Mission(2500000) == 1, Time.IsShopDay("Park_203001"));
+            if (Pilot.Mission(2500000) == 1)
                 open.Add(day);
         }
         Assert.Equal([2, 3, 8, 9, 14, 15], open);

@@ -24,12 +24,9 @@ public sealed class WorldCheckTests
     [InlineData(typeof(WorldMapCheck), "challenge/world.yaml", Spots, "203002 cannot be reached")]
     [InlineData(typeof(WorldMapCheck), "challenge/world.yaml", Spots, "no landmark Nowhere")]
     [InlineData(typeof(WorldMapCheck), "challenge/world.yaml", Spots, "no area")]
-    public void ACheckFindsItsMistake(Type check, string file, string text, string problem)
-    {
-        using var box = new Sandbox(new SandboxOptions { Content = Sandbox.ContentWith((file, text)) });
+    public void ABrokenFileIsFound(Type check, string file, string text, string problem) =>
         Assert.Contains(
-            ((IContentCheck)Activator.CreateInstance(check)!).FindProblems(),
+            ContentChecks.Problems(check, new SandboxOptions { Content = Sandbox.ContentWith((file, text)) }),
             found => found.Contains(problem)
         );
-    }
 }

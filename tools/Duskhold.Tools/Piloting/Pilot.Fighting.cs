@@ -62,10 +62,6 @@ public sealed partial class Pilot
         return WalkTo(() => enemy.pos, StabDistance, HasClosedIn) && Fight(enemy);
     }
 
-    /// <summary>Walks until an enemy is near and in plain view.</summary>
-    public bool Approach(Enemy enemy) =>
-        WalkTo(() => enemy.pos, ThreatRadius / 2, () => !enemy.Alive || IsAtHand(enemy));
-
     static bool IsAtHand(Enemy enemy) =>
         Hero.isInWeaponRange(enemy) || (DistanceTo(enemy.pos) < ThreatRadius && !Hero.Raycast(enemy, eyeSee: false));
 

@@ -25,6 +25,20 @@ public sealed partial class Pilot
     /// <summary>The pilot runs from enemies that have noticed the hero, rather than turning to fight them.</summary>
     public bool Flees { get; set; }
 
+    /// <summary>Does something running from every enemy on the way, and then goes back to fighting them.</summary>
+    public void Fleeing(Action errand)
+    {
+        Flees = true;
+        try
+        {
+            errand();
+        }
+        finally
+        {
+            Flees = false;
+        }
+    }
+
     public static float DistanceTo(Vector3 place) => (place - Hero.pos).Flat.Length();
 
     /// <summary>Walks, fighting off what attacks on the way. False when a scene came in between and the walk was given up.</summary>

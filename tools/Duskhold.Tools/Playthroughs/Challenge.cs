@@ -8,7 +8,7 @@ public sealed class Challenge(Pilot pilot) : Playthrough(pilot)
     const int StreetParkSpot = 203001;
 
     readonly SelfCare care = new(pilot);
-    readonly Household household = new(pilot);
+    readonly Housekeeper housekeeper = new(pilot);
     readonly Forager forager = new(pilot);
     readonly Bargainer bargainer = new(pilot);
     int lastMarketDay = -1;
@@ -27,7 +27,7 @@ public sealed class Challenge(Pilot pilot) : Playthrough(pilot)
         else if (Pilot.IsOnMap)
             Pilot.Travel(NextSpot());
         else if (Pilot.IsAtHome)
-            household.Keep(care, bargainer, NextSpot(), market: StreetParkSpot);
+            housekeeper.Keep(care, bargainer, NextSpot(), market: StreetParkSpot);
         else if (!Pilot.Enemies.Any(enemy => enemy.IsFighting()) && care.Attend())
             return;
         else if (Outing.MustLeave)

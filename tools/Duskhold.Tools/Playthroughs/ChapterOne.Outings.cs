@@ -43,7 +43,7 @@ public sealed partial class ChapterOne
         if (
             !isShort
             && IsWellArmed
-            && StorySpot(isPrepared: Household.IsFurnished || unsearched.Length == 0) is { } next
+            && StorySpot(isPrepared: Housekeeper.IsFurnished || unsearched.Length == 0) is { } next
         )
             yield return next;
         foreach (int spot in unsearched)

@@ -27,7 +27,7 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
     const int TradeWithMiller = 506102;
 
     readonly SelfCare care = new(pilot);
-    readonly Household household = new(pilot);
+    readonly Housekeeper housekeeper = new(pilot);
     readonly Bargainer bargainer = new(pilot);
 
     public override bool IsFinished => TimeManager.instance.chapterId >= SecondChapter;
@@ -44,7 +44,7 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
         if (Pilot.IsOnMap)
             Pilot.Travel(NextSpot());
         else if (Pilot.IsAtHome)
-            household.Keep(care, bargainer, NextSpot(), market: MillerSpot);
+            housekeeper.Keep(care, bargainer, NextSpot(), market: MillerSpot);
         else if (Here == ParkSpot && Mission(Famine) > 0)
             WinTheCar();
         else if (!Pilot.Enemies.Any(enemy => enemy.IsFighting()) && care.Attend())
@@ -66,7 +66,7 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
 
     protected override void Review()
     {
-        Pilot.Expect(Household.Built > 0, "something has been built");
+        Pilot.Expect(Housekeeper.Built > 0, "something has been built");
         Pilot.Expect(bargainer.Deals > 0, "Miller has traded");
         Pilot.Expect(
             WorldMapSystem.HasCar && GameSave.IsExistSaveData(SecondChapter),

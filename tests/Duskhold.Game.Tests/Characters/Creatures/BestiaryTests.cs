@@ -61,7 +61,8 @@ public sealed class BestiaryTests
     [InlineData(typeof(ClipEventCheck), "behaviorTree: Zombie", "never sends SprintFinish in Attack")]
     public void ABrokenCreatureIsFound(Type check, string field, string problem)
     {
-        var content = Sandbox.ContentWith(
+        var found = ContentChecks.Problems(
+            check,
             ("main/tables/Roles/broken.yaml", $"- {{id: 1, model: Enemy/Broken, {field}}}"),
             ("characters/broken.yaml", "Enemy/Broken: {extends: Enemy/RipperA, moves: broken}"),
             (
@@ -69,9 +70,6 @@ public sealed class BestiaryTests
                 "broken: {extends: zombie, states: {Dead3: {events: ''}, Attack: {events: .1 Sprint}}}"
             )
         );
-        using var box = new Sandbox(new() { Content = content, FailsOnMiss = false });
-
-        var found = ((IContentCheck)Activator.CreateInstance(check)!).FindProblems();
 
         Assert.Contains(found, line => line.Contains(problem));
     }

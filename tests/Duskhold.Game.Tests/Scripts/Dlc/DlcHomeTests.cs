@@ -35,7 +35,7 @@ public sealed class DlcHomeTests
         using var visit = new DlcVisit($"{ZivovInComa}, 1500918=1", day, minute);
         Assert.Equal([kennel, 0], Missions(1500918, 1500108));
 
-        visit.Pilot.WalkTo(Pilot.Level.GetStoryPoint("DLCZivovAwake").Position);
+        visit.Pilot.WalkTo(Point("DLCZivovAwake"));
         visit.Pilot.Settle();
 
         Assert.Equal(awake, Pilot.Mission(1500108));
@@ -59,8 +59,7 @@ public sealed class DlcHomeTests
     public void ZivovsMaskIsNotLostToAFullBag()
     {
         using var visit = new DlcVisit(ZivovAwake);
-        while (ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax())
-            ThingManager.AddThings(Thing.Get(Items.NailBat, 1, Thing.InBag));
+        Household.FillBag();
         SetMissions("1500113=1");
 
         visit.ComeAgain();
@@ -85,7 +84,7 @@ public sealed class DlcHomeTests
     public void FloatIsGlimpsedInTheParkFromTheSeventhDay(int day, int seen)
     {
         using var visit = new DlcVisit(ZivovAwake, day, scene: "Park_1203002");
-        Assert.Equal(float.PositiveInfinity, visit.Pilot.CostTo(Pilot.Level.GetStoryPoint("DLCFloatin").Position));
+        Assert.Equal(float.PositiveInfinity, visit.Pilot.CostTo(Point("DLCFloatin")));
 
         visit.Pilot.GoThrough(Pilot.DoorNamed("WorldMapDoor"));
 

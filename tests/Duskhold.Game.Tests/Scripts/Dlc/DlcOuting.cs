@@ -3,7 +3,6 @@ namespace Duskhold.Game.Tests;
 /// <summary>What the tests of the DLC chapter's outlying places do on a <see cref="DlcVisit"/>.</summary>
 static class DlcOuting
 {
-    public const int CrudeMask = 608019;
     const int MostMoves = 40;
 
     public static DlcVisit At(string scene, string missions, int day = 4) =>
@@ -12,7 +11,7 @@ static class DlcOuting
     public static void ArmForBattle()
     {
         Kit.ArmWithRifle();
-        Yard.Give(CrudeMask);
+        Yard.Give(Items.CrudeGasMask);
         Yard.Give(Items.FirstAid, 4);
     }
 

@@ -15,7 +15,7 @@ public sealed class LumberYardTests
         Assert.False(visit.Pilot.Tries(Gate));
 
         visit.Pilot.FollowTheStory();
-        var sawmill = Pilot.Level.GetStoryPoint("DLCFBBB").Position;
+        var sawmill = Point("DLCFBBB");
         Assert.False(visit.Pilot.WalkTo(sawmill));
         Assert.False(visit.Pilot.WalkTo(sawmill));
 

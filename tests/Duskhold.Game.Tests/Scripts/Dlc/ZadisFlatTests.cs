@@ -5,7 +5,6 @@ namespace Duskhold.Game.Tests;
 
 public sealed class ZadisFlatTests
 {
-    const int Tools = 608021;
     const int HeavyPistol = 606024;
     const int Trade = 1506004;
     const int Chat = 1506005;
@@ -17,12 +16,12 @@ public sealed class ZadisFlatTests
         Yard.Give(Items.MedicalMask);
         Yard.Give(Items.Filter);
         visit.Pilot.TalkTo(DlcPlaces.Zadi, DlcPlaces.AboutTheMask);
-        Assert.Equal([1, 1, 0], Counts(Items.MedicalMask, Items.Filter, DlcOuting.CrudeMask));
+        Assert.Equal([1, 1, 0], Counts(Items.MedicalMask, Items.Filter, Items.CrudeGasMask));
 
         Yard.Give(Items.Filter);
         visit.Pilot.FollowTheStory();
 
-        Assert.Equal([0, 0, 1], Counts(Items.MedicalMask, Items.Filter, DlcOuting.CrudeMask));
+        Assert.Equal([0, 0, 1], Counts(Items.MedicalMask, Items.Filter, Items.CrudeGasMask));
         Assert.Equal([2, 1, 4], Missions(1500107, 1500109, 1500904));
         Assert.False(visit.Pilot.CanReachTheStairs());
     }
@@ -31,7 +30,7 @@ public sealed class ZadisFlatTests
     public void OnceConfrontedHeSulksUntilTheNextSaveAndThenLeavesWithTheParts()
     {
         using var visit = DlcOuting.At(DlcPlaces.Flats, "1500114=1");
-        Yard.Give(Tools);
+        Yard.Give(Items.ElectriciansTools);
         Yard.Give(Items.Fuse, 3);
         visit.Pilot.TalkTo(DlcPlaces.Zadi);
         visit.Pilot.TalkTo(DlcPlaces.Zadi, DlcPlaces.AboutTheGenerator);
@@ -42,7 +41,7 @@ public sealed class ZadisFlatTests
         visit.ComeAgain();
 
         Assert.Equal([2, 1, 4], Missions(1500112, 1500115, 1500908));
-        Assert.Equal([0, 0], Counts(Tools, Items.Fuse));
+        Assert.Equal([0, 0], Counts(Items.ElectriciansTools, Items.Fuse));
         Assert.DoesNotContain(LevelBuilder.roles, role => role is { IsRunning: true, Node.Name: DlcPlaces.Zadi });
     }
 
@@ -66,13 +65,11 @@ public sealed class ZadisFlatTests
     [Fact]
     public void TheSixthDayWithATradeRaisesHisPrices()
     {
-        const int Wood = 601002;
-        const int Rounds = 606010;
         using var visit = DlcOuting.At(DlcPlaces.Flats, "1500021=1, 1500037=5");
         visit.Pilot.Shopping = () =>
         {
             if (Pilot.Mission(1500038) == 0)
-                Assert.True(visit.Pilot.Trade(Wood, 1, Rounds));
+                Assert.True(visit.Pilot.Trade(Items.Wood, 1, Yard.PistolRounds));
         };
 
         visit.Pilot.TalkTo(DlcPlaces.Zadi, Trade, Trade);

@@ -1,4 +1,3 @@
-using static Duskhold.Game.Tests.FactoryVisit;
 using static Duskhold.Game.Tests.StoryState;
 using static Duskhold.Tools.PowerPlant;
 

@@ -1,3 +1,4 @@
+using static Duskhold.Game.Tests.StoryState;
 using static Duskhold.Tools.SolomanHomes;
 
 namespace Duskhold.Game.Tests;
@@ -43,7 +44,7 @@ public sealed class GuardBattleTests
         using var box = Before(FirstBattle, difficulty: 2);
         var (pilot, homes) = Begin(box);
         long start = TimeManager.instance.curTime;
-        Assert.True(float.IsInfinity(pilot.CostTo(Pilot.Level.GetStoryPoint("Catherine_1").Position)));
+        Assert.True(float.IsInfinity(pilot.CostTo(Point("Catherine_1"))));
 
         homes.Guard();
 

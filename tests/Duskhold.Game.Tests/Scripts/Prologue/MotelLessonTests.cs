@@ -1,11 +1,11 @@
+using static Duskhold.Game.Tests.StoryState;
+
 namespace Duskhold.Game.Tests;
 
 /// <summary>The marks, the cover and the monsters' senses must fit together, or the partner's advice gets the hero hurt.</summary>
 public sealed class MotelLessonTests
 {
     const int NoisyCabinet = 23;
-
-    static Vector3 Point(string name) => Pilot.Level.GetStoryPoint(name).Position;
 
     static Enemy Named(string name) => Pilot.Level.GetEnemy(name)!;
 
@@ -17,7 +17,7 @@ public sealed class MotelLessonTests
     {
         using var box = Sandbox.In(
             "House_203990",
-            prepare: () => Yard.Arm(Yard.Dagger),
+            prepare: () => Yard.Arm(Items.Dagger),
             options: new() { Seed = seed }
         );
         var pilot = new Pilot(box) { Flees = true };

@@ -10,7 +10,7 @@ public sealed class CheatViewTests
     [InlineData(12345, 3, 0)]
     public void OnlyAKnownItemInSomeNumberIsGiven(int id, int count, int gained)
     {
-        using var box = Sandbox.In("Sheltered_203000", story: false);
+        using var box = Sandbox.In(Household.Scene, story: false);
         var before = ThingManager.GetThingCount(Water, true);
         UIManager.Instance.Push(UIType.CheatView);
 

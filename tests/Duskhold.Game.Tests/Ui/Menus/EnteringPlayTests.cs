@@ -2,7 +2,7 @@ namespace Duskhold.Game.Tests;
 
 public sealed class EnteringPlayTests
 {
-    const string Home = "Sheltered_203000";
+    const string Home = Household.Scene;
 
     [Fact]
     public void ANewGameBeginsInTheWardWithTheChosenHeroAndDifficulty()

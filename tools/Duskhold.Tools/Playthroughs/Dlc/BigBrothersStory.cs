@@ -28,7 +28,7 @@ public sealed partial class BigBrothersStory(Pilot pilot) : Playthrough(pilot)
     static readonly int[] Chapters = [200005, 200006, 200007];
 
     readonly SelfCare care = new(pilot);
-    readonly Household household = new(pilot);
+    readonly Housekeeper housekeeper = new(pilot);
     readonly Forager forager = new(pilot);
     readonly Bargainer bargainer = new(pilot);
     DlcPlaces? places;
@@ -99,7 +99,7 @@ public sealed partial class BigBrothersStory(Pilot pilot) : Playthrough(pilot)
         )
             PrayForArms();
         else
-            household.Keep(care, bargainer, NextSpot(), market: 0);
+            housekeeper.Keep(care, bargainer, NextSpot(), market: 0);
     }
 
     void PrayForArms()

@@ -26,7 +26,7 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     static readonly int[] Dressings = [Items.Bandage, Items.Splint];
 
     readonly Craftsman craftsman = new(pilot);
-    readonly Household household = new(pilot);
+    readonly Housekeeper housekeeper = new(pilot);
 
     /// <summary>What is cooked, each from its first ingredient. The better of two ways comes first.</summary>
     public static int[] Dishes { get; } =
@@ -56,7 +56,7 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     public void PassTime()
     {
         bool isUp = PlayerData.Instance.curEnergy >= Outing.Weary && Outing.Now is >= TimeManager.DAWN and < Bedtime;
-        if (isUp && (Cook() || Dressings.Any(Restock) || Stores.Unbuilt.Any(Build) || household.CheerUp()))
+        if (isUp && (Cook() || Dressings.Any(Restock) || Stores.Unbuilt.Any(Build) || housekeeper.CheerUp()))
             return;
         if (IsDaytime)
             pilot.Sleep(NapHours);

@@ -39,8 +39,6 @@ sealed class FactoryVisit : IDisposable
         return visit;
     }
 
-    public static Vector3 Point(string name) => Pilot.Level.GetStoryPoint(name).Position;
-
     public bool CanReach(string storyPoint) => float.IsFinite(Pilot.CostTo(Point(storyPoint)));
 
     public void Dispose() => Box.Dispose();

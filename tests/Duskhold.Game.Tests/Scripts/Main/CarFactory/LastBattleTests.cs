@@ -9,7 +9,6 @@ public sealed class LastBattleTests
     const string Won = "500995=3, 500990=5, 500956=1, 500906=4";
     const int FullStrength = 100029;
     const int Weakened = 100030;
-    const int Ballast = 606001;
 
     static Enemy Death => Pilot.Level.GetEnemy("Death")!;
 
@@ -87,8 +86,7 @@ public sealed class LastBattleTests
     public void BBGetsUpAfterTheFightAndACardThatDoesNotFitWaitsForAnotherVisit()
     {
         using var visit = new FactoryVisit($"{BattleDay}, 500949=4");
-        while (ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax())
-            Yard.Give(Ballast);
+        Household.FillBag();
         visit.Way.FaceDeath();
         var bb = Pilot.Level.GetNPC(CarFactory.BB)!;
         bb.hp = 1;
@@ -99,7 +97,7 @@ public sealed class LastBattleTests
         visit.Pilot.Until(() => Pilot.Mission(500906) == 4, "see Death fall", meanwhile: () => visit.Pilot.Settle());
         Assert.Equal([0, 1], Missions(500700, 5009999));
         Assert.True(visit.Way.Pass(CarFactory.WayBack) && visit.Way.Pass(CarFactory.WayIn));
-        ThingManager.DeleteThings(Ballast, 1);
+        ThingManager.DeleteThings(Items.NailBat, 1);
         visit.Pilot.Enter("IDCard");
 
         Assert.True(ThingManager.HasThing(Items.IdCard));

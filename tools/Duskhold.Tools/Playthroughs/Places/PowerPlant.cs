@@ -1,6 +1,9 @@
 namespace Duskhold.Tools;
 
-/// <summary>The pilot's errands at the reserve power plant. Each begins in the yard.</summary>
+/// <summary>
+/// The pilot's errands at the reserve power plant. Each begins in the yard, whose zombies are slow and too many to stop
+/// for, so the pilot runs from them.
+/// </summary>
 public sealed class PowerPlant(Pilot pilot)
 {
     public const int Spot = 203112;
@@ -20,7 +23,6 @@ public sealed class PowerPlant(Pilot pilot)
     public const int War = 500997;
 
     const int WarDead = 3;
-    const int KillsForFloat = 14;
     const int BlowItUp = 506911;
 
     /// <summary>Seconds that a companion is given to catch up.</summary>
@@ -34,18 +36,6 @@ public sealed class PowerPlant(Pilot pilot)
     public static bool IsEscortDue => Pilot.Mission(DukesEscort) == 1 || Pilot.Mission(FloatsEscort) == 1;
 
     public static int Kills => Pilot.Level.GetMapEnemyKillCount(Pilot.Level.mapID);
-
-    /// <summary>Brings whoever is at the console to the gate, unless he falls on the way.</summary>
-    public void Escort()
-    {
-        FetchCompanion();
-        if (Pilot.Mission(FloatsEscort) == 1)
-        {
-            ThinOut(KillsForFloat);
-            Pilot.Persist(() => Pilot.Hero.GetNPC(0) is not null, "fetch Float", () => pilot.TalkTo(Float));
-        }
-        LeadToGate();
-    }
 
     /// <summary>Watches the last try at the password, and comes out into the dark yard with whoever made it.</summary>
     public void FetchCompanion()
@@ -65,7 +55,8 @@ public sealed class PowerPlant(Pilot pilot)
         }
     }
 
-    public void LeadToGate() => Outrun(() => Pilot.Persist(() => !IsEscortDue, "bring him to the gate", WaitAtGate));
+    public void LeadToGate() =>
+        pilot.Fleeing(() => Pilot.Persist(() => !IsEscortDue, "bring him to the gate", WaitAtGate));
 
     /// <summary>Sets the bomb, kills War and gets out to the world map.</summary>
     public void BlowUp()
@@ -88,12 +79,12 @@ public sealed class PowerPlant(Pilot pilot)
         fight.Until(() => Pilot.Mission(War) == WarDead, "kill War");
     }
 
-    public void Leave() => Outrun(() => Pilot.Persist(() => Pilot.IsOnMap, "leave the plant", forager.Leave));
+    public void Leave() => pilot.Fleeing(() => Pilot.Persist(() => Pilot.IsOnMap, "leave the plant", forager.Leave));
 
     public bool Pass(string door) => pilot.GoThrough(Pilot.DoorNamed(door));
 
     public void GoTo(int room) =>
-        Outrun(() =>
+        pilot.Fleeing(() =>
             Pilot.Persist(() => Pilot.Level.roomID == room, $"reach room {room}", () => forager.HeadFor(room))
         );
 
@@ -102,19 +93,5 @@ public sealed class PowerPlant(Pilot pilot)
         if (pilot.WalkTo(Pilot.Level.GetStoryPoint("FactoryEnd").Position, within: 1))
             pilot.Try(() => !IsEscortDue, Patience, () => pilot.Settle());
         pilot.Settle();
-    }
-
-    /// <summary>The yard's zombies are slow, and too many to stop for.</summary>
-    void Outrun(Action walk)
-    {
-        pilot.Flees = true;
-        try
-        {
-            walk();
-        }
-        finally
-        {
-            pilot.Flees = false;
-        }
     }
 }

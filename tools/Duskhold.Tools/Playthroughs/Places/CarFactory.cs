@@ -50,22 +50,21 @@ public sealed class CarFactory(Pilot pilot)
         new BossFight(pilot).Until(() => Pilot.Mission(Plague) > 1, "kill the Plague");
     }
 
-    public void FleeFromDeath()
-    {
-        pilot.Flees = true;
-        pilot.Enter("Poison1");
-        pilot.Enter("FightAgain");
-        // The chute's west side is the farthest from Death, and two cocoons deep.
-        foreach (string name in (string[])["CocoonS1", "CocoonS5"])
+    public void FleeFromDeath() =>
+        pilot.Fleeing(() =>
         {
-            var cocoon = Pilot.Level.GetEnemy(name)!;
-            pilot.Fight(cocoon);
-            pilot.WalkTo(cocoon.pos);
-        }
-        pilot.Enter("Poison2");
-        Pass(WayBack);
-        pilot.Flees = false;
-    }
+            pilot.Enter("Poison1");
+            pilot.Enter("FightAgain");
+            // The chute's west side is the farthest from Death, and two cocoons deep.
+            foreach (string name in (string[])["CocoonS1", "CocoonS5"])
+            {
+                var cocoon = Pilot.Level.GetEnemy(name)!;
+                pilot.Fight(cocoon);
+                pilot.WalkTo(cocoon.pos);
+            }
+            pilot.Enter("Poison2");
+            Pass(WayBack);
+        });
 
     /// <summary>Bottles the gas room's own fog, and blows in all the bottles that the bag holds.</summary>
     public void BlowInFog()

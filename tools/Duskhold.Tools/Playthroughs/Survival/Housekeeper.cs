@@ -1,7 +1,7 @@
 namespace Duskhold.Tools;
 
 /// <summary>The work that waits at home between two outings.</summary>
-public sealed class Household(Pilot pilot)
+public sealed class Housekeeper(Pilot pilot)
 {
     /// <summary>Below this share of its durability the fence or the weapon is mended.</summary>
     const float Worn = 0.7f;
