@@ -81,8 +81,8 @@ public sealed class Monkey(Sandbox box, int seed)
             return;
         ViewsSeen.Add(view);
         bool hasWalked = Player.HasInstance && lastPlace != (lastPlace = Pilot.Hero.pos);
-        // The player has control when the hero walks at his bidding, or when the map shows a spot to go to, even one that
-        // has been scrolled away. The start menu does not count: a game stuck in its save would lead back to it forever.
+        // The player has control when the hero walks at his bidding, or when the map shows a spot to go to, even one
+        // scrolled out of sight. The start menu does not count: a game stuck in its save would lead back to it forever.
         bool isFree = view switch
         {
             UIType.PlayerStateView when Pilot.IsOnMap => Stage.Live<SearchPoint>().Count > 0,
