@@ -28,22 +28,40 @@ public sealed class ChapterOneTests
     [Fact]
     public void EverySaveOnTheWayIsTheSameAfterBeingLoadedAndSavedAgain()
     {
+        const int PrologueChapter = 200000;
         var saves = SavesOfAPlaythrough();
+
+        // The prologue's snapshots for a retry and those of the chapters, besides the homecomings of the running game.
+        Assert.Superset(
+            new HashSet<int>
+            {
+                GameSave.RunningGame,
+                PrologueChapter,
+                Prologue.ClinicRoom,
+                Prologue.MotelRoom,
+                Prologue.FirstChapter,
+                ChapterOne.SecondChapter,
+            },
+            saves.Select(save => save.Chapter).ToHashSet()
+        );
         Assert.InRange(saves.Count, 12, 100);
-        Assert.Empty(saves.SelectMany(ChangedByReloading).Except(placeKeys));
+        Assert.Empty(saves.SelectMany(save => ChangedByReloading(save.Bytes)).Except(placeKeys));
     }
 
-    static List<byte[]> SavesOfAPlaythrough()
+    static List<(int Chapter, byte[] Bytes)> SavesOfAPlaythrough()
     {
         const int FramesToWrite = 3;
         using var box = new Sandbox();
-        List<byte[]> saves = [];
+        List<(int, byte[])> saves = [];
         Queue<(int Frame, int Chapter)> due = [];
         GameSave.OnSave += chapter => due.Enqueue((Clock.Frame + FramesToWrite, chapter));
         box.Stepped += () =>
         {
             while (due.TryPeek(out var save) && save.Frame <= Clock.Frame)
-                saves.Add(File.ReadAllBytes(GameSave.SaveDataFilePath(due.Dequeue().Chapter)));
+            {
+                var chapter = due.Dequeue().Chapter;
+                saves.Add((chapter, File.ReadAllBytes(GameSave.SaveDataFilePath(chapter))));
+            }
         };
         var campaign = new Campaign(box);
         campaign.Begin();

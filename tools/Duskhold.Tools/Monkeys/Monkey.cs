@@ -6,7 +6,7 @@ namespace Duskhold.Tools;
 public sealed class Monkey(Sandbox box, int seed)
 {
     /// <summary>How long it may go without being free to act, which is several times the longest scene.</summary>
-    const int PatienceFrames = 6 * 60 * Clock.FramesPerSecond;
+    public const int PatienceFrames = 6 * 60 * Clock.FramesPerSecond;
 
     const int LongestPause = 40;
 
@@ -81,9 +81,11 @@ public sealed class Monkey(Sandbox box, int seed)
             return;
         ViewsSeen.Add(view);
         bool hasWalked = Player.HasInstance && lastPlace != (lastPlace = Pilot.Hero.pos);
+        // The player has control when the hero walks at his bidding, or when the map shows a spot to go to, even one
+        // scrolled out of sight. The start menu does not count: a game stuck in its save would lead back to it forever.
         bool isFree = view switch
         {
-            UIType.StartView or UIType.WorldMapView => true,
+            UIType.PlayerStateView when Pilot.IsOnMap => Stage.Live<SearchPoint>().Count > 0,
             UIType.PlayerStateView => hasWalked && !Pilot.Hero.DisableInput,
             _ => false,
         };

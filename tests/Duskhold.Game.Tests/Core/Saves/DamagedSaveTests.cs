@@ -1,3 +1,4 @@
+using System.Text;
 using static Duskhold.Game.Tests.SaveFolder;
 
 namespace Duskhold.Game.Tests;
@@ -9,6 +10,9 @@ public sealed class DamagedSaveTests
 
     /// <summary>Far above what the samples need, and far below what a claimed length would take.</summary>
     const long MostBytesForOneRead = 4 << 20;
+
+    /// <summary>Far above what the mutations take on a busy machine. A read that never ends fails the test.</summary>
+    const int MostMilliseconds = 5 * 60 * 1000;
 
     static Dictionary<string, Dictionary<int, RoomBuildData>> Rooms =>
         new()
@@ -24,7 +28,7 @@ public sealed class DamagedSaveTests
             },
         };
 
-    [Fact]
+    [Fact(Timeout = MostMilliseconds)]
     public void AMutatedSaveLoadsOrReadsAsEmpty()
     {
         using var folder = new SaveFolder();
@@ -36,6 +40,7 @@ public sealed class DamagedSaveTests
 
         foreach (var bytes in Mutants(Utils.GetBinaryFormatter().Serialize(sound)))
         {
+            TestContext.Current.CancellationToken.ThrowIfCancellationRequested();
             File.WriteAllBytes(path, bytes);
             refused += Frugally(() => Load(path)).Entries.Count == 0 ? 1 : 0;
         }
@@ -43,7 +48,7 @@ public sealed class DamagedSaveTests
         Assert.InRange(refused, 1, Mutations - 1);
     }
 
-    [Fact]
+    [Fact(Timeout = MostMilliseconds)]
     public void AMutatedValueLoadsOrGivesTheDefault()
     {
         var store = new PlayerDataPrefs();
@@ -52,6 +57,7 @@ public sealed class DamagedSaveTests
 
         foreach (var bytes in Mutants(Utils.GetBinaryFormatter().Serialize(Rooms)))
         {
+            TestContext.Current.CancellationToken.ThrowIfCancellationRequested();
             store.SetString("Rooms", Convert.ToBase64String(bytes));
             refused += Frugally(() => store.GetData("Rooms", fallback)) == fallback ? 1 : 0;
         }
@@ -72,18 +78,20 @@ public sealed class DamagedSaveTests
         Assert.Null(Frugally(() => store.GetData<string[]?>("Key", null)));
     }
 
-    [Fact]
+    [Fact(Timeout = MostMilliseconds)]
     public void AMutatedArchiveIsRefusedWholeOrBringsOnlyItsOwnSaves()
     {
         using var folder = new SaveFolder();
-        string[] saves = [PathOf("GameHistory.dat"), PathOf("Save1/SaveData0.dat")];
+        string[] names = ["GameHistory.dat", "Save1/SaveData0.dat"];
+        var saves = Array.ConvertAll(names, PathOf);
         Array.ForEach(saves, path => Utils.SaveData(Store("backed up"), path));
         Utils.ZipAction(Utils.ZipPath);
         var backedUp = Convert.ToHexString(File.ReadAllBytes(saves[0]));
         var refused = 0;
 
-        foreach (var bytes in Mutants(File.ReadAllBytes(Utils.ZipPath)))
+        foreach (var bytes in Mutants(File.ReadAllBytes(Utils.ZipPath), names))
         {
+            TestContext.Current.CancellationToken.ThrowIfCancellationRequested();
             Array.ForEach(saves, path => File.WriteAllText(path, "played since"));
             File.WriteAllBytes(Utils.ZipPath, bytes);
             var before = folder.Snapshot();
@@ -110,13 +118,17 @@ public sealed class DamagedSaveTests
         return result;
     }
 
-    static IEnumerable<byte[]> Mutants(byte[] sound)
+    /// <summary>
+    /// Cut, flipped, overwritten and spliced copies. If names are given, every other copy also has one of them turned
+    /// into one that leads out of the data folder, as a hand-made archive could have.
+    /// </summary>
+    static IEnumerable<byte[]> Mutants(byte[] sound, params string[] names)
     {
         var dice = new Random(5);
         for (var i = 0; i < Mutations; i++)
         {
             var at = dice.Next(sound.Length - sizeof(int));
-            yield return (i % 5) switch
+            byte[] mutant = (i % 5) switch
             {
                 0 => sound[..at],
                 1 => [.. sound[..at], (byte)(sound[at] ^ (1 << dice.Next(8))), .. sound[(at + 1)..]],
@@ -124,6 +136,28 @@ public sealed class DamagedSaveTests
                 3 => [.. sound[..at], .. BitConverter.GetBytes(dice.Next()), .. sound[(at + sizeof(int))..]],
                 _ => [.. sound[..at], .. sound[dice.Next(sound.Length)..]],
             };
+            yield return names.Length > 0 && i % 2 == 1 ? Misdirected(mutant, names, dice) : mutant;
         }
+    }
+
+    /// <summary>
+    /// Overwrites the start of one name where it stands in the archive, keeping its length and its ending, so that it
+    /// points at the folder around the data folder: the snapshot sees whatever lands there.
+    /// </summary>
+    static byte[] Misdirected(byte[] archive, string[] names, Random dice)
+    {
+        string[] ways = ["../", @"..\", "Save1/../../"];
+        var name = Encoding.ASCII.GetBytes(names[dice.Next(names.Length)]);
+        var way = Encoding.ASCII.GetBytes(ways[dice.Next(ways.Length)]);
+        if (way.Length + SaveFiles.Extension.Length > name.Length)
+            way = Encoding.ASCII.GetBytes(ways[0]);
+        List<int> places = [];
+        for (int at = 0, found; (found = archive.AsSpan(at).IndexOf(name)) >= 0; at += found + 1)
+            places.Add(at + found);
+        if (places.Count == 0)
+            return archive;
+        var misdirected = archive.ToArray();
+        way.CopyTo(misdirected, places[dice.Next(places.Count)]);
+        return misdirected;
     }
 }

@@ -6,6 +6,7 @@ namespace Duskhold.Game.Tests;
 public sealed class SaveFileTests
 {
     const string FolderVariable = "DUSKHOLD_SAVE_UNTIL_KILLED";
+    const string KillsVariable = "DUSKHOLD_KILLS";
     const int Savers = 10;
     const int Padding = 200_000;
 
@@ -50,13 +51,15 @@ public sealed class SaveFileTests
         File.SetAttributes(path, FileAttributes.Normal);
     }
 
+    /// <summary>Twenty kills, unless the kills variable asks for another number.</summary>
     [Fact]
     public void AProcessKilledWhileSavingLeavesTheOldSaveOrTheNewOne()
     {
-        const int Kills = 20;
         using var folder = new SaveFolder();
         var moments = new Random(1);
-        for (var kill = 0; kill < Kills; kill++)
+        var kills = int.TryParse(Environment.GetEnvironmentVariable(KillsVariable), out var asked) ? asked : 20;
+        var interrupted = 0;
+        for (var kill = 0; kill < kills; kill++)
         {
             var saves = Directory.CreateDirectory(PathOf($"{kill}")).FullName;
             using var saver = StartSaver(saves);
@@ -70,7 +73,11 @@ public sealed class SaveFileTests
                 Directory.GetFiles(saves, "*.dat"),
                 path => Assert.Equal(Padding, Load(path).GetString("GameTime").Length)
             );
+            interrupted += Directory.GetFiles(saves, "*.tmp").Length;
         }
+
+        // A draft left behind is a save that a kill cut short: kills do not only come between saves.
+        Assert.NotEqual(0, interrupted);
     }
 
     /// <summary>The other process of the test above. Each saver is at a moment of its own when the kill comes.</summary>

@@ -72,6 +72,22 @@ public sealed class SlotTests
         Assert.Equal((100, 1), (Load(0), GameHistory.saveList[0].days));
     }
 
+    /// <summary>The save that a player meets most often, on coming home from the map.</summary>
+    [Fact]
+    public void ComingHomeToAFullDiskKeepsTheLastSaveAndTellsThePlayer()
+    {
+        using var box = Monkey.StartAt("map", new());
+        var path = GameSave.SaveDataFilePath(GameSave.RunningGame);
+        var last = File.ReadAllBytes(path);
+        SaveFolder.FillDiskFor(path);
+
+        new Pilot(box).Travel(WorldMapSystem.AREA_SPOT_SHELTERED);
+
+        Assert.True(Pilot.IsAtHome);
+        Assert.Equal(GameText.SAVE_FAILED, box.TextOf("Toast"));
+        Assert.Equal(last, File.ReadAllBytes(path));
+    }
+
     [Fact]
     public void ACopyThatFailsLeavesTheTargetSlotAsItWas()
     {
