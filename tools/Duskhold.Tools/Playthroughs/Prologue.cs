@@ -6,6 +6,7 @@ public sealed class Prologue(Pilot pilot) : Playthrough(pilot)
     public const int FirstChapter = 200001;
     public const int WardRoom = 203992;
     public const int ClinicRoom = 203991;
+    public const int MotelRoom = 203990;
 
     const int ClinicSpot = 203601;
     const int MotelSpot = 203602;
