@@ -1,15 +1,22 @@
 namespace Duskhold.Desktop.Gpu;
 
 /// <summary>Keeps what is costly to make for as long as it is asked for now and then.</summary>
-sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> make)
+/// <param name="sweepsAfterScene">
+/// Whether a new scene also brings a sweep, once it has been shown for a few frames: what the scene left behind then
+/// goes at once. It suits only what is asked for in every frame while in use.
+/// </param>
+sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> make, bool sweepsAfterScene = false)
     where TKey : notnull
 {
     /// <summary>Some seconds of frames, so that what is shown now and then, such as a menu's pictures, stays made.</summary>
     const int FramesBetweenSweeps = 600;
+    const int FramesToSettle = 4;
 
     readonly Dictionary<TKey, TValue> values = [];
     readonly HashSet<TKey> used = [];
     int frames;
+    int scenesSeen;
+    int settling;
 
     public TValue this[TKey key]
     {
@@ -25,6 +32,13 @@ sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> make)
     /// <summary>Counts a frame, and now and then lets go of whatever has not been asked for since the last time.</summary>
     public void EndFrame()
     {
+        if (sweepsAfterScene && Stage.ScenesActivated != scenesSeen)
+        {
+            (scenesSeen, settling) = (Stage.ScenesActivated, FramesToSettle);
+            used.Clear();
+        }
+        else if (settling > 0 && --settling == 0)
+            frames = FramesBetweenSweeps - 1;
         if (++frames % FramesBetweenSweeps != 0)
             return;
         foreach (var (key, value) in values)

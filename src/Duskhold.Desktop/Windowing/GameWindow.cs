@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
     readonly CloseRequests closeRequests = new();
     SoundDevice? sound;
     int framesOwed;
+    bool wasRoomBuilt;
 
     /// <param name="backupFolder">Where the game may keep a copy of its saves.</param>
     public GameWindow(string? backupFolder = null)
@@ -49,6 +50,7 @@ public sealed class GameWindow : IDisposable
     {
         clock.Start();
         (sound ??= new(Content.Library)).Follow();
+        HandBackBuildingRoom();
         if (framesOwed == 0 && pacer.TakePicture(Picture.FrameCap) && !window.IsMinimised)
             Draw();
         while (framesOwed == 0)
@@ -73,6 +75,18 @@ public sealed class GameWindow : IDisposable
         sound?.Dispose();
         closeRequests.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>
+    /// Once a room is built, the heap is compacted and its free memory returned. Building a room churns through more
+    /// than the whole live heap, and the collector would otherwise keep much of that for good.
+    /// </summary>
+    void HandBackBuildingRoom()
+    {
+        bool isRoomBuilt = LevelBuilder.HasInstance && LevelBuilder.instance.buildFinished;
+        if (isRoomBuilt && !wasRoomBuilt)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        wasRoomBuilt = isRoomBuilt;
     }
 
     void Draw()

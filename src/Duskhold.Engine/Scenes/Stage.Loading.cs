@@ -28,6 +28,9 @@ public static partial class Stage
 
     public static string SceneName => Scenes.Name;
 
+    /// <summary>How many scenes this run has activated, the same one again included.</summary>
+    public static int ScenesActivated => Scenes.Activated;
+
     static SceneState Scenes => Run.State<SceneState>();
 
     /// <summary>Begins to load a scene. It replaces the active one at the start of a later frame.</summary>
@@ -63,6 +66,7 @@ public static partial class Stage
         Scenes.Unloaded?.Invoke(previous);
 
         Scenes.Name = name;
+        Scenes.Activated++;
         if (Content.Load<Node>(SceneFolder + name) is { } template)
             template.InstantiateAsScene();
         else
@@ -75,6 +79,7 @@ public static partial class Stage
     {
         public readonly Queue<SceneLoad> Loads = [];
         public string Name = "";
+        public int Activated;
         public Action<string>? Unloaded;
         public Action<string, string>? Changed;
         public Action<string>? Loaded;

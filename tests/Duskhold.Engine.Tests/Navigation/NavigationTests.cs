@@ -55,6 +55,50 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(-1, edge.Normal.Z, 0.01f);
     }
 
+    /// <summary>
+    /// Each pair overlaps by a hair, so that the push is whole within a frame: a push that is missed or counted twice
+    /// shows. One agent touches a large obstacle, and one stands apart.
+    /// </summary>
+    [Fact]
+    public void AgentsGiveWayToThoseTheyTouchAndToNobodyElse()
+    {
+        const float Overlap = 0.005f;
+        var lone = Agent(new(-5, 0, -5));
+        var (west, east) = (Agent(new(5, 0, 5)), Agent(new(5.8f - Overlap, 0, 5)));
+        var (left, right) = (Agent(new(-4.4f, 0, 5)), Agent(new(-3.6f - Overlap, 0, 5)));
+        var obstacle = new Node { Position = new(5, 0, -5) }.Add<NavObstacle>();
+        obstacle.Radius = 2;
+        var nearObstacle = Agent(new(5, 0, -2.6f - Overlap));
+        var before = new[] { lone, west, east, left, right, nearObstacle }
+            .Select(agent => agent.Node.Position)
+            .ToArray();
+
+        run.Step();
+
+        // A push straight back leans aside by 0.3 of itself.
+        var moves = new[] { lone, west, east, left, right, nearObstacle }
+            .Select((agent, i) => agent.Node.Position - before[i])
+            .ToArray();
+        Vector3[] expected =
+        [
+            Vector3.Zero,
+            new(-Overlap, 0, 0.3f * Overlap),
+            new(Overlap, 0, -0.3f * Overlap),
+            new(-Overlap, 0, 0.3f * Overlap),
+            new(Overlap, 0, -0.3f * Overlap),
+            new(0.3f * Overlap, 0, Overlap),
+        ];
+        for (int i = 0; i < expected.Length; i++)
+            Assert.True(Vector3.Distance(expected[i], moves[i]) < 1e-4f, $"agent {i} moved by {moves[i]}");
+
+        static NavAgent Agent(Vector3 place)
+        {
+            var agent = new Node { Position = place }.Add<NavAgent>();
+            (agent.Speed, agent.Radius) = (0, 0.4f);
+            return agent;
+        }
+    }
+
     static void Block(int layer, Vector3 centre, Vector3 size) =>
         new Node { Layer = layer, Position = centre }
             .Add<BoxCollider>()

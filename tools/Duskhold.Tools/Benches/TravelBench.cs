@@ -20,8 +20,7 @@ static class TravelBench
         double early = 0;
         for (int change = 1; change <= ManyChanges; change++)
         {
-            var (scene, room) = rooms[change % rooms.Count];
-            box.GoTo(scene, room);
+            Visit(box, rooms[change % rooms.Count]);
             for (int i = 0; i < PicturesInARoom; i++)
             {
                 window.AwaitFrame();
@@ -59,8 +58,8 @@ static class TravelBench
     public static IEnumerable<Reading> Saving()
     {
         using var box = Sandbox.In(Clinic, story: false, options: Options);
-        foreach (var (scene, room) in Rooms())
-            box.GoTo(scene, room);
+        foreach (var room in Rooms())
+            Visit(box, room);
         yield return new("save", Timing.Median(9, () => Timing.Of(SaveAndLoad)), "ms");
 
         void SaveAndLoad()
@@ -69,6 +68,13 @@ static class TravelBench
                 throw box.Failure("The game was not saved");
             GameSave.LoadAllDatas(0);
         }
+    }
+
+    static void Visit(Sandbox box, (string Scene, int Room) place)
+    {
+        box.GoTo(place.Scene, place.Room);
+        if (Stage.SceneName != place.Scene || LevelBuilder.instance.roomID != place.Room)
+            throw box.Failure($"Room {place.Room} of {place.Scene} was not reached");
     }
 
     /// <summary>Every room of the main story.</summary>

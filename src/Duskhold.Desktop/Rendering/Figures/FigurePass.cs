@@ -8,7 +8,7 @@ sealed partial class FigurePass(GL gl, GpuPrograms programs)
     /// <summary>How far a pose or a shadow may reach beyond the bounds of a figure at rest.</summary>
     const float Leeway = 3;
 
-    readonly IdleCache<Mesh, FigureMesh> shapes = new(mesh => new(gl, mesh));
+    readonly IdleCache<Mesh, FigureMesh> shapes = new(mesh => new(gl, mesh), sweepsAfterScene: true);
     readonly List<PosedFigure> pool = [];
     readonly List<PosedFigure> near = [];
     readonly List<PosedFigure> solids = [];

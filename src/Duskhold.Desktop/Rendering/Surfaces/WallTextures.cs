@@ -13,8 +13,9 @@ sealed class WallTextures(GL gl)
     static readonly Vector2 GrimeSpan = new(6);
 
     readonly Lazy<GpuTexture> grime = new(() => Paint(gl, GrimeSide, GrimeSide, GrimeSpan, Weathering.Grime));
-    readonly IdleCache<Surface, GpuTexture> walls = new(surface =>
-        Paint(gl, WallWidth, WallHeight, WallSpan, point => Coverings.OnWall(surface, point))
+    readonly IdleCache<Surface, GpuTexture> walls = new(
+        surface => Paint(gl, WallWidth, WallHeight, WallSpan, point => Coverings.OnWall(surface, point)),
+        sweepsAfterScene: true
     );
 
     /// <summary>Keeps the coverings of all the chunks at hand, also of those not yet in view.</summary>
