@@ -61,7 +61,7 @@ public sealed partial class LevelBuilder
         (UIManager.Instance.Push(UIType.SurvivalHandbookView) as SurvivalHandbookView)?.ShowOnlyTag(GO_OUT_RULE, 0);
         GameSave.playerPrefs.SetBool(KEY_FIRST_GO_OUT_HINT, true);
 
-        static bool IsTimeToGoOut() => InShelter && !TimeManager.instance.IsNight();
+        static bool IsTimeToGoOut() => Player.InShelter && !TimeManager.instance.IsNight();
     }
 
     void BreakDay()

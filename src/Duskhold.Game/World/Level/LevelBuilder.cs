@@ -56,7 +56,6 @@ public sealed partial class LevelBuilder : Component
 
     static Shared State => Run.State<Shared>();
 
-    static bool InShelter => Player.InScene(SCENE_SHELTERED);
     static bool HasLivingWorld => ResManager.dlcId == ResManager.DLC_ID_BB;
 
     public static string AreaInstanceOf(int areaSpotID, int areaID) => $"{areaSpotID}_{areaID}";
