@@ -6,7 +6,7 @@ namespace Duskhold.Game.Tests;
 /// </summary>
 sealed class Household : IDisposable
 {
-    public const string Scene = "Sheltered_203000";
+    public const string Scene = LevelBuilder.SCENE_HOME;
 
     public const int Water = ThingManager.WATER_ID;
     public const int Desk = 602001;
