@@ -1,7 +1,12 @@
+using static Duskhold.Game.Tests.Household;
+
 namespace Duskhold.Game.Tests;
 
 public sealed class ResourceTests
 {
+    const int WeightBench = 602040;
+    const int FirstWeights = 600751;
+
     static readonly ContentLibrary Sets = Sandbox.ContentWith(
         ("main/tables/Tips.yaml", "[{ tipsID: 1, tipsContent: Main }]"),
         ("text/zh/Tips.yaml", "1: 主线"),
@@ -69,5 +74,34 @@ public sealed class ResourceTests
         Assert.Equal("07", Resources.GetNumSprite("UI/TestDigits", 7)?.Name);
         Assert.Null(Resources.GetNumSprite("UI/TestDigits", 0));
         Assert.Null(Resources.GetNumSprite("UI/NoSuchSheet", 7));
+    }
+
+    [Fact]
+    public void SwitchingTheDataSetBringsItsOwnRecipesLessonsNotesAndKit()
+    {
+        using var home = new Household();
+        (bool, bool, bool, bool) Enter(int dataSet)
+        {
+            ResManager.dlcId = dataSet;
+            GameSave.LoadAllDatas(GameSave.RunningGame);
+            return (
+                MakeSystem.GetMakeData(WeightBench) is not null,
+                LearnSystem.Workouts.Count > 0,
+                NoteSystem.GetNoteData(1) is null,
+                ThingManager.HasThing(SimpleFence)
+            );
+        }
+
+        Assert.Equal((true, true, true, true), Enter(ResManager.DLC_ID_BB));
+        LearnSystem.AddLearn(FirstWeights, 0);
+        Give(StakeTrap);
+        PlantSystem.Plant(0);
+        SaveAndLoad();
+
+        Assert.Equal((false, false, false, false), Enter(ResManager.DLC_ID_MAIN));
+        Assert.Equal(
+            (false, 0, -1),
+            (LearnSystem.IsLearned(FirstWeights), DefendSystem.Instance.GetTrapCount(), PlantSystem.IsPlanting())
+        );
     }
 }

@@ -6,7 +6,7 @@ namespace Duskhold.Game.Tests;
 /// </summary>
 sealed class Household : IDisposable
 {
-    public const string Scene = "Sheltered_203000";
+    public const string Scene = LevelBuilder.SCENE_HOME;
 
     public const int Water = ThingManager.WATER_ID;
     public const int Desk = 602001;
@@ -19,6 +19,7 @@ sealed class Household : IDisposable
     public const int RottenMeat = 605011;
     public const int CannedMeat = 605034;
     public const int MedicineShop = 504001;
+    public const int CarpentryOne = 600101;
 
     public Household(params (string Path, string Text)[] files)
         : this(new SandboxOptions { Content = files.Length > 0 ? Sandbox.ContentWith(files) : null }) { }

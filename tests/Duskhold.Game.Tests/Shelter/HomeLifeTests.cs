@@ -7,7 +7,6 @@ namespace Duskhold.Game.Tests;
 public sealed class HomeLifeTests
 {
     const int FenceLesson = 600306;
-    const int Carpentry = 600101;
     const int Metalwork = 600111;
     const int Electrics = 600121;
     const int Cookery = 600151;
@@ -26,7 +25,7 @@ public sealed class HomeLifeTests
         Give(Potato, 8, Thing.InLocker);
         Give(Ruby, 1, Thing.InLocker);
 
-        pilot.Learn(FenceLesson, Carpentry, Metalwork, Electrics, Cookery);
+        pilot.Learn(FenceLesson, CarpentryOne, Metalwork, Electrics, Cookery);
         pilot.Learn(Brazier, WaterFilter, SeedBeds, StakeTrap, Stove, FittersBench);
         pilot.Make(SimpleFence, Brazier, WaterFilter, SeedBeds, StakeTrap, Stove, FittersBench);
         pilot.Learn(Shower, Generator, FineBakedPotato);

@@ -45,8 +45,8 @@ public sealed class RecordTests
 
         Assert.Empty(Generate("a", searched: true));
         var first = Assert.Single(Generate("a"));
-        system.SaveData(0);
-        system.LoadData(0);
+        system.SaveData();
+        system.LoadData();
 
         Assert.Empty(Generate("a"));
         Assert.NotEqual(first, Assert.Single(Generate("b")));

@@ -5,7 +5,6 @@ namespace Duskhold.Game.Tests;
 
 public sealed class WorkbenchTests
 {
-    const int CarpentryOne = 600101;
     const int CarpentryTwo = 600102;
 
     static List<int> Listed(int type)

@@ -22,7 +22,7 @@ public sealed partial class Pilot(Sandbox box)
 
     public static bool IsOnMap => Player.InScene(LevelBuilder.SCENE_WORLDMAP);
 
-    public static bool IsAtHome => Player.InScene(LevelBuilder.SCENE_SHELTERED);
+    public static bool IsAtHome => Player.InShelter;
 
     /// <summary>Where the game stands, in a line.</summary>
     public static string Situation

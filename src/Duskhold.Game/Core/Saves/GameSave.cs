@@ -10,7 +10,6 @@ public static class GameSave
     const string Indicator = "Saving";
     const float IndicatorSeconds = 2;
     const float FailureToastSeconds = 3;
-    const int MinutesPerDay = 1440;
 
     /// <summary>Raised with the chapter id after a load, so that each system reads its keys.</summary>
     public static event Action<int>? OnLoad
@@ -73,7 +72,7 @@ public static class GameSave
     public static void SaveShorcut(PlayerDataPrefs? store)
     {
         store ??= Peek(RunningGame);
-        var days = (int)store.GetData("GameTime", 0L) / MinutesPerDay + 1;
+        var days = (int)store.GetData("GameTime", 0L) / TimeManager.DAY + 1;
         SetShortcut(new SaveShortcut(store.GetData("RoleID", 1), store.GetData("Difficulty", 0), days));
     }
 

@@ -14,14 +14,13 @@ public sealed class StoryItemSystem
         OnDLCIdChanged();
     }
 
-    public void LoadData(int chapterID) =>
+    public void LoadData() =>
         storyItemLibBuildDataDict = GameSave.playerPrefs.GetData(
             KEY_STORY_ITEM_LIB_BUILD_DATA,
             new Dictionary<int, StoryItemLibBuildData>()
         );
 
-    public void SaveData(int chapterID) =>
-        GameSave.playerPrefs.SetData(KEY_STORY_ITEM_LIB_BUILD_DATA, storyItemLibBuildDataDict);
+    public void SaveData() => GameSave.playerPrefs.SetData(KEY_STORY_ITEM_LIB_BUILD_DATA, storyItemLibBuildDataDict);
 
     public void GenerateStoryItem(string areaInstanceID, int roomID, List<FurnitureBuildData> furniture)
     {

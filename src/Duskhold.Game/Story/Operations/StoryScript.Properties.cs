@@ -3,8 +3,6 @@ namespace Duskhold.Game.Story;
 // The hero's values, the clock and the settings. A survival value is written as a change, so its rules still apply.
 public abstract partial class StoryScript
 {
-    const int MinutesInDay = 1440;
-
     protected static string NAME_PLAYER => HeroData.GetName();
 
     /// <summary>The hero's name as a role.</summary>
@@ -52,15 +50,15 @@ public abstract partial class StoryScript
     /// <summary>The minute of the day. Writing one beyond the day's end moves on into the next.</summary>
     protected static int gameTime
     {
-        get => (int)(TimeManager.instance.curTime % MinutesInDay);
-        set => TimeManager.instance.SetCurTime((long)gameDay * MinutesInDay + value);
+        get => TimeManager.instance.GetCurDayTime();
+        set => TimeManager.instance.SetCurTime((long)gameDay * TimeManager.DAY + value);
     }
 
     /// <summary>The day, counted from 0.</summary>
     protected static int gameDay
     {
-        get => (int)(TimeManager.instance.curTime / MinutesInDay);
-        set => TimeManager.instance.SetCurTime((long)value * MinutesInDay + gameTime);
+        get => TimeManager.instance.GetCurDay();
+        set => TimeManager.instance.SetCurTime((long)value * TimeManager.DAY + gameTime);
     }
 
     protected static int curMapEnemyKillCount => Level.GetMapEnemyKillCount(Level.mapID);

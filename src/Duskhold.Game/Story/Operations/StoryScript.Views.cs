@@ -45,8 +45,7 @@ public abstract partial class StoryScript
 
     protected static IEnumerator ShowHandbook(int ruleID, int pageIndex = 0)
     {
-        PlaySound(AudioManager.SOUND_ID_OPEN_MENU);
-        Views.Push<SurvivalHandbookView>(UIType.SurvivalHandbookView).ShowOnlyTag(ruleID, pageIndex);
+        SurvivalHandbookView.Open(ruleID, pageIndex);
         yield return WhileOnTop(UIType.SurvivalHandbookView);
     }
 

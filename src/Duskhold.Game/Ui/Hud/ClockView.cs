@@ -73,8 +73,7 @@ public sealed class ClockView : BaseView
         (txt_Time.Color, txt_Time.Text) = (night ? nightColor : dayColor, time.GetCurTimeStr());
         img_Pointer.Node.LocalAngles = new(0, 0, -DegreesAnHour * (time.curTime % TimeManager.NOON) / TimeManager.HOUR);
 
-        img_DangerousZone.FillAmount =
-            night || Player.InScene(LevelBuilder.SCENE_SHELTERED) ? 0 : WorldMapSystem.Instance.GetBackHomeTimePer();
+        img_DangerousZone.FillAmount = night || Player.InShelter ? 0 : WorldMapSystem.Instance.GetBackHomeTimePer();
         img_DangerousZone.Node.SetActive(img_DangerousZone.FillAmount > 0);
         if (LevelBuilder.instance.IsViberating() && warning is not { IsPlaying: true })
             warning = Pulse(img_Bg.Node);

@@ -25,11 +25,7 @@ public sealed class DemoTipsView : BaseView
     void OnSceneLoaded(string scene)
     {
         btn_Assistant.SetActive(false);
-        if (
-            ResManager.dlcId == ResManager.DLC_ID_MAIN
-            && Player.InScene(LevelBuilder.SCENE_SHELTERED)
-            && !Player.InPrologue
-        )
+        if (ResManager.dlcId == ResManager.DLC_ID_MAIN && Player.InShelter && !Player.InPrologue)
             AssistantIsVisible();
     }
 }

@@ -118,7 +118,7 @@ public sealed partial class PlayerStateView
         OnSuppliesChanged();
         btn_Auto.SetActive(!Player.InPrologue);
         btn_Manual.SetActive(!Player.InPrologue);
-        ShowDoor(InShelter, entering: !InShelter);
+        ShowDoor(Player.InShelter, entering: !Player.InShelter);
     }
 
     void OnAreaSpotChanged(int spot)
@@ -138,7 +138,10 @@ public sealed partial class PlayerStateView
     void OnSuppliesChanged()
     {
         bool shown =
-            IsPanelActive(TYPE_BAG) && InShelter && Data.difficulty == PlayerData.Difficulty_Normal && PastPrologue;
+            IsPanelActive(TYPE_BAG)
+            && Player.InShelter
+            && Data.difficulty == PlayerData.Difficulty_Normal
+            && PastPrologue;
         btn_Supplies.Node.SetActive(shown);
         if (!shown)
             return;

@@ -10,7 +10,6 @@ public sealed partial class PlayerStateView : BaseView
     static Player Hero => Player.Instance;
     static PlayerData Data => PlayerData.Instance;
     static bool IsOnTop => UIManager.Instance.PeekOrNull() == UIType.PlayerStateView;
-    static bool InShelter => Player.InScene(LevelBuilder.SCENE_SHELTERED);
     static bool OnWorldMap => Player.InScene(LevelBuilder.SCENE_WORLDMAP);
 
     /// <summary>The main story or the DLC chapter is being played, and its prologue is over.</summary>

@@ -45,8 +45,7 @@ public sealed class StateView : BaseView
     {
         var icon = Node.Children[index];
         bool shown =
-            (Player.InScene(LevelBuilder.SCENE_SHELTERED) || Player.InScene(LevelBuilder.SCENE_WORLDMAP))
-            && SurvivalState.Of(index).Share >= 0;
+            (Player.InShelter || Player.InScene(LevelBuilder.SCENE_WORLDMAP)) && SurvivalState.Of(index).Share >= 0;
         if (shown)
             Show(index);
         if (shown == icon.Active)

@@ -31,9 +31,6 @@ public sealed partial class HeroView
     [Child]
     Node btn_Abort = null!;
 
-    /// <summary>At home the locker's drugs are at hand too.</summary>
-    static bool AtHome => Player.InScene(LevelBuilder.SCENE_SHELTERED);
-
     public void OnItem_DiseaseClick(Node slot)
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_TOUCH_ITEM);
@@ -54,7 +51,7 @@ public sealed partial class HeroView
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLICK);
         var disease = Data.GetDisease(curIndex);
         foreach (var (drug, count) in CureOf(disease))
-            ThingManager.DeleteThings(drug, count, AtHome ? Thing.InLocker : Thing.InBag);
+            ThingManager.DeleteThings(drug, count, Player.InShelter ? Thing.InLocker : Thing.InBag);
         UIManager.ShowToast(string.Format(GameText.FORMAT_TREAT_SUCCESS, txt_DiseaseName.Text));
         Data.RemoveDisease(disease.id);
         RefreshHero();
@@ -98,7 +95,8 @@ public sealed partial class HeroView
         bool enough = true;
         foreach (var ((drug, needed), line) in cure.Zip(panel_Drugs.Children))
         {
-            int owned = ThingManager.GetThingCount(drug, AtHome);
+            // At home the locker's drugs are at hand too.
+            int owned = ThingManager.GetThingCount(drug, Player.InShelter);
             enough &= owned >= needed;
             line.SetActive(true);
             line.Part<Image>("Img_Icon").LoadSprite("UI/Item/" + ThingManager.Item(drug).icon);

@@ -25,7 +25,7 @@ public sealed partial class LevelBuilder
     {
         (startCellX, startCellY, startCellDir) = (cell?.xcoordinate ?? NO_CELL, cell?.ycoordinate ?? NO_CELL, dir);
         (heroPosition, heroRotation) = (Player.Instance.Node.Position, Player.Instance.Node.Rotation);
-        if (setSaveLocation && !InShelter)
+        if (setSaveLocation && !Player.InShelter)
         {
             heroPosition = GameSave.playerPrefs.GetData(KEY_SAVE_POSITION, heroPosition);
             heroRotation = GameSave.playerPrefs.GetData(KEY_SAVE_ROTATION, heroRotation);

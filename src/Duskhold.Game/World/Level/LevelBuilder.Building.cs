@@ -93,11 +93,11 @@ public sealed partial class LevelBuilder
         SetDynamicBlocksActive(true);
         grid.needRefreshDynamicBlocks = dynamicBlocks.Count > 0;
 
-        if (InShelter)
+        if (Player.InShelter)
             yield return ThingManager.ResetBuilding();
         grid.BuildNavMesh();
         grid.BuildEdgeColliders(room);
-        if (InShelter)
+        if (Player.InShelter)
             BuildSupplyBox();
     }
 

@@ -57,8 +57,8 @@ public sealed partial class LevelBuilder
     static IEnumerator Furnish(PrefabBuilder builder)
     {
         builder.Clear();
-        yield return builder.Build(InShelter ? DYNAMIC_BLOCKS : "");
-        if (InShelter)
+        yield return builder.Build(Player.InShelter ? DYNAMIC_BLOCKS : "");
+        if (Player.InShelter)
             builder.BuildInclude($"{DYNAMIC_BLOCKS}/Supplies");
     }
 

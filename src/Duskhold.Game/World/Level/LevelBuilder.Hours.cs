@@ -58,10 +58,10 @@ public sealed partial class LevelBuilder
             UIManager.ShowToast(GameText.GO_OUT_HINT);
             yield break;
         }
-        (UIManager.Instance.Push(UIType.SurvivalHandbookView) as SurvivalHandbookView)?.ShowOnlyTag(GO_OUT_RULE, 0);
+        SurvivalHandbookView.OpenQuietly(GO_OUT_RULE);
         GameSave.playerPrefs.SetBool(KEY_FIRST_GO_OUT_HINT, true);
 
-        static bool IsTimeToGoOut() => InShelter && !TimeManager.instance.IsNight();
+        static bool IsTimeToGoOut() => Player.InShelter && !TimeManager.instance.IsNight();
     }
 
     void BreakDay()

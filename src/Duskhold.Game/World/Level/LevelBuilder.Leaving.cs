@@ -10,9 +10,9 @@ public sealed partial class LevelBuilder
         TimeManager.Resume();
         if (Player.InScene(SCENE_WORLDMAP))
             GoShelter();
-        else if (InShelter && TimeManager.instance.IsNight())
+        else if (Player.InShelter && TimeManager.instance.IsNight())
             UIManager.ShowToast(GameText.STAY_HOME);
-        else if (InShelter)
+        else if (Player.InShelter)
             LoadingView.Instance.LoadScene(SCENE_WORLDMAP, null);
     }
 

@@ -87,7 +87,7 @@ public sealed partial class LevelBuilder
         var store = GameSave.playerPrefs;
         Clear();
         infoFileDict = store.GetData(KEY_INFO_FILE_DICT, infoFileDict);
-        storyItemSys.LoadData(chapterID);
+        storyItemSys.LoadData();
         roomBuildDataDict = store.GetData(KEY_ROOM_BUILD_DATA_DICT, roomBuildDataDict);
         loadRoomConfig = store.GetData(KEY_SAVE_ROOM, loadRoomConfig);
         setSaveLocation = true;
@@ -100,7 +100,7 @@ public sealed partial class LevelBuilder
     {
         var store = GameSave.playerPrefs;
         store.SetData(KEY_INFO_FILE_DICT, infoFileDict);
-        storyItemSys.SaveData(chapterID);
+        storyItemSys.SaveData();
         store.SetData(KEY_ROOM_BUILD_DATA_DICT, roomBuildDataDict.Where(area => area.Key != "").ToDictionary());
         if (GameManager.instance.sceneStart != SceneStart.Start || loadRoomConfig.IsValid())
             return;

@@ -13,9 +13,12 @@ public sealed partial class LevelBuilder : Component
 
     const string TEMPLATE = "Prefabs/Start/LevelBuilder";
 
+    /// <summary>The home of the main story, which the challenge shares.</summary>
+    public const string SCENE_HOME = "Sheltered_203000";
+
     // One for each data set.
     static readonly string[] SCENE_PROLOGUES = ["Hospital_203991", "Factory_1203035", "Hospital_203991"];
-    public static readonly string[] SCENE_SHELTEREDS = ["Sheltered_203000", "Sheltered_1203003", "Sheltered_203000"];
+    public static readonly string[] SCENE_SHELTEREDS = [SCENE_HOME, "Sheltered_1203003", SCENE_HOME];
     static readonly string[] SCENE_WORLDMAPS = ["WorldMap_mobile", "WorldMap_DLC_mobile", "WorldMap_mobile"];
 
     /// <summary>The floor and the room that the hero is in.</summary>
@@ -56,7 +59,6 @@ public sealed partial class LevelBuilder : Component
 
     static Shared State => Run.State<Shared>();
 
-    static bool InShelter => Player.InScene(SCENE_SHELTERED);
     static bool HasLivingWorld => ResManager.dlcId == ResManager.DLC_ID_BB;
 
     public static string AreaInstanceOf(int areaSpotID, int areaID) => $"{areaSpotID}_{areaID}";

@@ -3,7 +3,7 @@ namespace Duskhold.Tools;
 // The views of a home that has every building and a full locker.
 public static partial class ViewStagings
 {
-    const string Home = "Sheltered_203000";
+    const string Home = LevelBuilder.SCENE_HOME;
     const string HuntingGround = "Park_203001";
     const int MedicineShop = 504001;
     const int Barley = 1;

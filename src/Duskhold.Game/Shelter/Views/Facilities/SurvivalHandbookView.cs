@@ -32,8 +32,12 @@ public sealed class SurvivalHandbookView : ShelterView
     public static void Open(int ruleID, int pageIndex = 0)
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_OPEN_MENU);
-        (UIManager.Instance.Push(UIType.SurvivalHandbookView) as SurvivalHandbookView)?.ShowOnlyTag(ruleID, pageIndex);
+        OpenQuietly(ruleID, pageIndex);
     }
+
+    /// <summary>Opens the handbook on one page as <see cref="Open"/> does, but without the menu's sound.</summary>
+    public static void OpenQuietly(int ruleID, int pageIndex = 0) =>
+        (UIManager.Instance.Push(UIType.SurvivalHandbookView) as SurvivalHandbookView)?.ShowOnlyTag(ruleID, pageIndex);
 
     /// <summary>The picture of a page, counted from 0, under the folder of the interface's art.</summary>
     public static string PageName(HandbookRule rule, int page, string heroSuffix) =>

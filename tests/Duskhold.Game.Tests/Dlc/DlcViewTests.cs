@@ -4,7 +4,8 @@ using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 
-public sealed class CompanionViewTests
+/// <summary>The views of the DLC and the challenge: the workout, Zivov, the gifts, the dog and the harvest.</summary>
+public sealed class DlcViewTests
 {
     const int WeightBench = 602040;
     const int Kennel = 603014;
@@ -193,34 +194,5 @@ public sealed class CompanionViewTests
         Assert.Equal(20 - room + taken, Owned(Potato));
         Assert.Equal(left, yield.Where(thing => thing.id == Potato).Sum(thing => thing.count));
         Assert.Equal(keepsOther, yield.Exists(thing => thing.id == Rope));
-    }
-
-    [Fact]
-    public void SwitchingTheDataSetBringsItsOwnRecipesLessonsNotesAndKit()
-    {
-        using var home = new Household();
-        (bool, bool, bool, bool) Enter(int dataSet)
-        {
-            ResManager.dlcId = dataSet;
-            GameSave.LoadAllDatas(GameSave.RunningGame);
-            return (
-                MakeSystem.GetMakeData(WeightBench) is not null,
-                LearnSystem.Workouts.Count > 0,
-                NoteSystem.GetNoteData(1) is null,
-                ThingManager.HasThing(SimpleFence)
-            );
-        }
-
-        Assert.Equal((true, true, true, true), Enter(ResManager.DLC_ID_BB));
-        LearnSystem.AddLearn(FirstWeights, 0);
-        Give(StakeTrap);
-        PlantSystem.Plant(0);
-        SaveAndLoad();
-
-        Assert.Equal((false, false, false, false), Enter(ResManager.DLC_ID_MAIN));
-        Assert.Equal(
-            (false, 0, -1),
-            (LearnSystem.IsLearned(FirstWeights), DefendSystem.Instance.GetTrapCount(), PlantSystem.IsPlanting())
-        );
     }
 }
