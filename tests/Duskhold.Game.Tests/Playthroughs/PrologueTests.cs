@@ -18,6 +18,25 @@ public sealed class PrologueTests
         Assert.All([1, 4, 12, 30, 45, 52, 58, 64, 70, 76, 82], seconds => Assert.Equal(watched, AfterIntro(seconds)));
     }
 
+    /// <summary>The first shot of the clinic, where a view moving in front used to take the button away at once.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.W)]
+    [InlineData(Key.Enter)]
+    public void AnyClickOrKeyInTheIntroOffersItsSkipButtonForAWhile(Key? key)
+    {
+        using var box = Sandbox.NewGame();
+        box.StepSeconds(3);
+        if (key is { } pressed)
+            box.Press(pressed);
+        else
+            box.Click(Screen.Size / 2);
+        box.StepSeconds(1);
+        Assert.True(box.Shows("Btn_Skip"));
+        box.StepSeconds(5);
+        Assert.False(box.Shows("Btn_Skip"));
+    }
+
     [Fact]
     public void WhenTheClinicsCountdownRunsOutTheRetryWorks()
     {

@@ -79,6 +79,41 @@ public sealed class OverlayTests : Theatre
         Assert.Equal((UIType.PlayerInfoView, false), (Box.TopView, StoryManager.IsRunning));
     }
 
+    /// <summary>The sheet's guides, each with a tip that stays within the window's rim and off the tabs.</summary>
+    [Theory]
+    [InlineData("Btn_Close")]
+    [InlineData("Item_Disease")]
+    public void ASheetsGuideKeepsItsTipInsideTheWindowAndOffTheTabs(string control)
+    {
+        var line = Line("点击关闭界面。", "Click to close.");
+        Begin(() =>
+            InTurn(
+                GuideToPortrait(),
+                control == "Btn_Close" ? GuideToCloseSheet(line, line) : GuideToInjury(line, line)
+            )
+        );
+        PlayerData.Instance.AddDisease(new(401002));
+        Box.Step(3);
+        Box.Press(Key.I);
+        Box.StepSeconds(3);
+        Assert.Equal(control, Stage.Live<GuidView>()[0].target!.Name);
+
+        var tip = Box.Find("Panel_Tip").Rect.ScreenArea;
+        var window = Box.Find("Window").Rect.ScreenArea;
+        Assert.True(
+            Vector2.GreaterThanOrEqualAll(tip.Min, window.Min) && Vector2.LessThanOrEqualAll(tip.Max, window.Max),
+            $"the tip {tip} pokes out of the window {window}"
+        );
+        foreach (var tab in Box.Find("Panel_Tags").Children)
+        {
+            var area = tab.Rect.ScreenArea;
+            Assert.False(
+                Vector2.LessThanAll(tip.Min, area.Max) && Vector2.GreaterThanAll(tip.Max, area.Min),
+                $"the tip covers {tab.Name}"
+            );
+        }
+    }
+
     [Fact]
     public void AGuideToAViewsCloseButtonTakesEscapeThoughTheHudHearsItFirst()
     {

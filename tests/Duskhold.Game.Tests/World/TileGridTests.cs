@@ -115,6 +115,26 @@ public sealed class TileGridTests
         Assert.All(plan.Node.Children, line => Assert.True(plan.Rect.Contains(line.Rect.ScreenCenter)));
     }
 
+    /// <summary>A park is one cell larger than the grid's, so its drawing is measured by its own size.</summary>
+    [Fact]
+    public void TheMinimapKeepsTheHeroInsideAParkOfOneLargeCell()
+    {
+        using var box = Sandbox.In("Park_203001", story: false);
+        box.Press(Key.M);
+        box.Step(5);
+        var plan = Stage.Live<Minimap>().Single();
+        var walls = plan
+            .Node.Children.Where(line => line.Name == "Wall")
+            .Select(line => line.Rect.ScreenCenter)
+            .ToList();
+        var (low, high) = (walls.Aggregate(Vector2.Min), walls.Aggregate(Vector2.Max));
+        var hero = plan.HeroPos!.ScreenCenter;
+        Assert.True(
+            hero.X > low.X && hero.Y > low.Y && hero.X < high.X && hero.Y < high.Y,
+            $"the hero at {hero} lies outside the park's walls {low}..{high}"
+        );
+    }
+
     [Fact]
     public void TheFloorPlanDrawsASharedDoorOnceAndJoinsTheWalls()
     {

@@ -24,6 +24,19 @@ public sealed class TimelineTests
     }
 
     [Theory]
+    [InlineData(Setting.LAN_ENGLISH, 6 * 60 + 40, "6h 40m")]
+    [InlineData(Setting.LAN_ENGLISH, 40, "40m")]
+    [InlineData(Setting.LAN_ENGLISH, 0, "0m")]
+    [InlineData(Setting.LAN_ENGLISH, 24 * 60 + 5, "1d 0h 5m")]
+    [InlineData(Setting.LAN_GERMAN, 3 * 60, "3 Std. 0 Min.")]
+    [InlineData(Setting.LAN_JAPANESE, 2 * 24 * 60 + 61, "2日1時間1分")]
+    public void ADurationLeavesOutTheLeadingUnitsThatCountZero(int language, int minutes, string shown)
+    {
+        using var box = new Sandbox(new() { Language = language });
+        Assert.Equal(shown, TimeManager.GetFormateTime(minutes));
+    }
+
+    [Theory]
     [InlineData("1=1 and 2<3", true)]
     [InlineData("1=0 or 1=1 and 2=2", true)]
     [InlineData("1=1 or 1=0 and 2=0", true)]

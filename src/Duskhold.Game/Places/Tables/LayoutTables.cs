@@ -13,6 +13,7 @@ static class LayoutTables
                 select new Map
                 {
                     mapID = floor.Id,
+                    cellSize = area[floor.Rooms[0]].CellSize,
                     rooms =
                     [
                         .. floor.Rooms.Select(id => new Room

@@ -35,13 +35,13 @@ public abstract partial class StoryConst
             Circle,
             Line("点击关闭界面。", "Click to close."),
             Line("按<sprite=1>关闭界面。", "Press <sprite=1> to close."),
-            new(0, 0),
-            new(-60, -20)
+            CloseTipAnchor,
+            CloseTipOffset
         );
 
     /// <summary>Points at the first injury on the hero's sheet.</summary>
     protected static IEnumerator GuideToInjury(StoryLine tip, StoryLine padTip) =>
-        Guide(UI_PLAYER_INFO, "Item_Disease", X, tip, padTip, new(1, 0), new(30, -20));
+        Guide(UI_PLAYER_INFO, "Item_Disease", X, tip, padTip, new(0, 0.5f), new(-90, 0));
 
     /// <summary>Points at the button that uses the item selected in the bag.</summary>
     protected static IEnumerator GuideToUse(StoryLine tip, StoryLine padTip) =>
@@ -49,5 +49,9 @@ public abstract partial class StoryConst
 
     /// <summary>Points at the close button of the hero's sheet, with a tip that says why it is time to close.</summary>
     protected static IEnumerator GuideToCloseSheet(StoryLine tip, StoryLine padTip) =>
-        Guide(UI_PLAYER_INFO, "Btn_Close", Circle, tip, padTip, new(0, 0), new(-50, 100));
+        Guide(UI_PLAYER_INFO, "Btn_Close", Circle, tip, padTip, CloseTipAnchor, CloseTipOffset);
+
+    // A close button's tip hangs below it, its right edge by the button's, clear of the window's tabs and rim.
+    static readonly Vector2 CloseTipAnchor = new(0, 0);
+    static readonly Vector2 CloseTipOffset = new(40, -24);
 }

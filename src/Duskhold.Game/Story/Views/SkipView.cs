@@ -26,8 +26,11 @@ public sealed class SkipView : BaseView
 
     protected override void OnEnable() => btn_Skip.SetActive(false);
 
+    /// <summary>Any key or click offers the button, even where another view has taken it. Coming back to the front keeps the button as it was.</summary>
     protected override void OnFrame()
     {
+        if (Controls.AnyDown)
+            OnSkipViewClick();
         if (
             Node.Parent?.Children[^1] == Node
             || UIManager.Instance.PeekOrNull() is not { } top
@@ -35,8 +38,6 @@ public sealed class SkipView : BaseView
         )
             return;
         Node.SiblingIndex = int.MaxValue;
-        Node.SetActive(false);
-        Node.SetActive(true);
         UIManager.Instance.SetCanvasSortingOrder(Node);
     }
 

@@ -17,6 +17,9 @@ public sealed class Minimap : Widget
     /// <summary>Where the world's origin lies on the drawing.</summary>
     Vector2 anchor;
 
+    /// <summary>World units to a cell of the floor that is drawn.</summary>
+    Vector2 cellSize = new(LevelMap.CELL_WIDTH, LevelMap.CELL_HEIGHT);
+
     /// <summary>Layout units to a cell.</summary>
     public float scale { get; private set; } = 1;
 
@@ -34,6 +37,7 @@ public sealed class Minimap : Widget
         HeroPos = null;
         if (map == null)
             return;
+        cellSize = map.cellSize;
         var plan = new FloorOutline(map);
         Fit(plan);
         plan.Walls.ForEach(line => DrawLine(line, "Wall", wallColor));
@@ -46,11 +50,11 @@ public sealed class Minimap : Widget
             HeroPos = CreatePoint(Player.Instance.pos, heroColor, "Hero");
     }
 
-    public Vector2 GetAnchoredPosition(Vector3 position) => anchor + position.XZ / LevelMap.CELL_WIDTH * scale;
+    public Vector2 GetAnchoredPosition(Vector3 position) => anchor + position.XZ / cellSize * scale;
 
     public Vector3 GetPosition(Vector2 anchoredPosition)
     {
-        var ground = (anchoredPosition - anchor) / scale * LevelMap.CELL_WIDTH;
+        var ground = (anchoredPosition - anchor) / scale * cellSize;
         return new(ground.X, 0, ground.Y);
     }
 

@@ -19,6 +19,9 @@ public sealed class Map
     public int mapID;
     public List<Room> rooms = [];
 
+    /// <summary>The world units that one cell of the floor's grid spans; a floor of room 0 alone is one cell of its size.</summary>
+    public Vector2 cellSize = new(LevelMap.CELL_WIDTH, LevelMap.CELL_HEIGHT);
+
     public string mapName => rooms is [{ cells: [var first, ..] }, ..] ? first.mapName : "";
 
     /// <summary>The cells of all the floor's rooms, in stored order.</summary>

@@ -11,9 +11,20 @@ public sealed partial class TimeManager
 
     public static bool IsInNight(long minutes) => minutes % DAY is < DAWN or >= DUSK;
 
-    /// <summary>Days, hours and minutes of a duration or a date.</summary>
-    public static string GetFormateTime(long minutes) =>
-        string.Format(GameText.FORMAT_TIME, minutes / DAY, minutes % DAY / HOUR, minutes % HOUR);
+    /// <summary>Days, hours and minutes of a duration or a date, without the leading units that count zero.</summary>
+    public static string GetFormateTime(long minutes)
+    {
+        var (days, hours) = (minutes / DAY, minutes % DAY / HOUR);
+        var format = GameText.FORMAT_TIME;
+        // Each language names the units after their numbers, in this order, so the rest of the format starts at a number.
+        var from = format.IndexOf(
+            days > 0 ? "{0}"
+                : hours > 0 ? "{1}"
+                : "{2}",
+            StringComparison.Ordinal
+        );
+        return string.Format(from > 0 ? format[from..] : format, days, hours, minutes % HOUR);
+    }
 
     /// <summary>Hours and minutes alone.</summary>
     public static string GetFormateTime1(long minutes) =>

@@ -48,6 +48,27 @@ public sealed class StartMenuTests
     }
 
     [Fact]
+    public void TheArrowKeysWalkTheHighlightRoundTheMenuAndEnterChoosesItsEntry()
+    {
+        using var box = Sandbox.AtMenu();
+        box.Press(Key.Up);
+        box.Press(Key.Enter);
+        Assert.Equal("Quit", box.Find("Label_Continue").Get<Image>()!.Sprite!.Caption);
+        box.Press(Key.Escape);
+        Assert.Equal(UIType.StartView, box.TopView);
+
+        box.Press(Key.Down);
+        box.Press(Key.Enter);
+        Assert.Equal(UIType.ChoosePlayerView, box.TopView);
+        box.Press(Key.Down);
+        box.Press(Key.Escape);
+        Assert.Equal(UIType.StartView, box.TopView);
+        box.Press(Key.Down);
+        box.Press(Key.Enter);
+        Assert.True(box.Shows("Panel_SelectSave"));
+    }
+
+    [Fact]
     public void ASlotIsCopiedAtOnceOntoAnEmptyOneAndOnlyAfterAskingOntoAGame()
     {
         using var box = new Sandbox();

@@ -24,7 +24,26 @@ public sealed partial class StartView
     {
         if (confirmed && prevSelected is not null)
             JoystickView.OnButtonClick(prevSelected);
-        else if (VerticalStep() is not 0 and var step && GetMenus() is { Count: > 0 } entries)
+        else
+            StepMenu(VerticalStep());
+    }
+
+    /// <summary>Without a gamepad the arrow keys walk the same highlight, and Enter chooses its entry.</summary>
+    void OnMenuKeys()
+    {
+        if (InputExt.GetKeyUp(Key.Enter) && prevSelected is not null)
+            JoystickView.OnButtonClick(prevSelected);
+        else
+            StepMenu(
+                Controls.WasPressed(Key.Up) ? -1
+                : Controls.WasPressed(Key.Down) ? 1
+                : 0
+            );
+    }
+
+    void StepMenu(int step)
+    {
+        if (step != 0 && GetMenus() is { Count: > 0 } entries)
             OnBtnSelected(
                 entries[StepAround(prevSelected is null ? -1 : entries.IndexOf(prevSelected), step, entries.Count)]
             );

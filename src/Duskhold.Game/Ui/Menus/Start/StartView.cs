@@ -125,7 +125,19 @@ public sealed partial class StartView : BaseView
         img_AnyKey.SetActive(GameManager.hasJoystick && !panel.Active);
         if (InputExt.GetBackUp())
             OnBtn_CloseClick();
+        else if (!GameManager.hasJoystick && IsMenuOnTop())
+            OnMenuKeys();
     }
+
+    /// <summary>The menu alone is shown, with no panel or view over it.</summary>
+    bool IsMenuOnTop() =>
+        panel.Active
+        && intro is null
+        && !panel_SelectSave.Active
+        && !panel_SelectChapter.Active
+        && !panel_BattleScore.Active
+        && !panel_Confirm.Active
+        && UIManager.Instance.PeekOrNull() is null or UIType.StartView;
 
     void OnBtn_ConfirmRestartClick()
     {
