@@ -37,6 +37,21 @@ public sealed class PrologueTests
         Assert.False(box.Shows("Btn_Skip"));
     }
 
+    /// <summary>The button's key cap reads Enter, and the overlay under it must not take that key first.</summary>
+    [Fact]
+    public void EnterPressesTheIntrosSkipButtonOnceItIsUp()
+    {
+        using var box = Sandbox.NewGame();
+        box.StepSeconds(3);
+        box.Press(Key.W);
+        box.StepSeconds(1);
+        Assert.True(box.Shows("Btn_Skip"));
+        box.Press(Key.Enter);
+        box.StepSeconds(0.2f);
+        Assert.False(box.Shows("Btn_Skip"));
+        Assert.Null(Stage.Live<SkipView>().FirstOrDefault(view => view.Node.Active));
+    }
+
     [Fact]
     public void WhenTheClinicsCountdownRunsOutTheRetryWorks()
     {
