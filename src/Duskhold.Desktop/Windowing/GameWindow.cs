@@ -18,7 +18,7 @@ public sealed class GameWindow : IDisposable
     readonly CloseRequests closeRequests = new();
     SoundDevice? sound;
     int framesOwed;
-    bool wasRoomBuilt;
+    int roomsHandedBack;
 
     /// <param name="backupFolder">Where the game may keep a copy of its saves.</param>
     public GameWindow(string? backupFolder = null)
@@ -78,15 +78,18 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Once a room is built, the heap is compacted and its free memory returned. Building a room churns through more
-    /// than the whole live heap, and the collector would otherwise keep much of that for good.
+    /// Once a room is built, the heap is compacted and its free memory returned, and so is the C library's. Building a
+    /// room churns through more than the whole live heap, and the collector would otherwise keep much of that for good.
+    /// Rooms are counted, not watched, as a room may be built from start to end between two frames.
     /// </summary>
     void HandBackBuildingRoom()
     {
-        bool isRoomBuilt = LevelBuilder.HasInstance && LevelBuilder.instance.buildFinished;
-        if (isRoomBuilt && !wasRoomBuilt)
+        if (LevelBuilder.RoomsBuilt != roomsHandedBack)
+        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        wasRoomBuilt = isRoomBuilt;
+            NativeHeap.HandBackFreedMemory();
+        }
+        roomsHandedBack = LevelBuilder.RoomsBuilt;
     }
 
     void Draw()

@@ -15,13 +15,26 @@ static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out nint library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out nint export)
-        )
+        if (Find("mallopt") is not { } export)
             return;
         var setOption = (delegate* unmanaged<int, int, int>)export;
         setOption(TrimThreshold, 32 * Megabyte);
         setOption(MapThreshold, Megabyte / 2);
     }
+
+    /// <summary>
+    /// Gives the system back the free pages of every arena. The renderer's worker threads each keep an arena of their
+    /// own, and what a room's build freed in them would otherwise stay with the process for good.
+    /// </summary>
+    public static void HandBackFreedMemory()
+    {
+        if (Find("malloc_trim") is { } export)
+            ((delegate* unmanaged<nuint, int>)export)(0);
+    }
+
+    static nint? Find(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out nint library)
+        && NativeLibrary.TryGetExport(library, name, out nint export)
+            ? export
+            : null;
 }

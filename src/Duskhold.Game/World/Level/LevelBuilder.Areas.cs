@@ -162,6 +162,7 @@ public sealed partial class LevelBuilder
         storyPointDict.Clear();
         cameraLimitPoints.Clear();
         buildFinished = cellBuildFinished = true;
+        RoomsBuilt++;
         ChangeBGM();
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_SEARCHED_CHANGED);
     }

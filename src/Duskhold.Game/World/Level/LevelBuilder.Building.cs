@@ -69,6 +69,7 @@ public sealed partial class LevelBuilder
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_SEARCHED_CHANGED);
         // The story starts no ordinary handler in an unfinished room, so the flag comes first.
         buildFinished = true;
+        RoomsBuilt++;
         StoryManager.instance.StartEnterRoom(roomID);
     }
 

@@ -29,6 +29,13 @@ public sealed partial class LevelBuilder : Component
     public bool cellBuildFinished;
     public bool buildFinished;
 
+    /// <summary>How many times a room, or a scene without rooms, has been finished in this run.</summary>
+    public static int RoomsBuilt
+    {
+        get => State.RoomsBuilt;
+        private set => State.RoomsBuilt = value;
+    }
+
     public static string SCENE_PROLOGUE => SCENE_PROLOGUES[ResManager.dlcId];
     public static string SCENE_SHELTERED => SCENE_SHELTEREDS[ResManager.dlcId];
     public static string SCENE_WORLDMAP => SCENE_WORLDMAPS[ResManager.dlcId];
@@ -156,5 +163,6 @@ public sealed partial class LevelBuilder : Component
         public readonly Dictionary<string, int> Effects = [];
         public LevelBuilder? Instance;
         public string AreaInstanceID = "";
+        public int RoomsBuilt;
     }
 }
