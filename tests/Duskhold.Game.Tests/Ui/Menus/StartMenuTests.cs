@@ -68,6 +68,46 @@ public sealed class StartMenuTests
         Assert.True(box.Shows("Panel_SelectSave"));
     }
 
+    /// <summary>The key's press and its release both belong to the dialogue, whichever entry of the menu is lit.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void EnterInTheBackupDialogueLeavesTheMenuBeneathAlone(int stepsUp)
+    {
+        using var box = new Sandbox();
+        Saved.Game(box, slot: 1, day: 4);
+        for (int step = 0; step < stepsUp; step++)
+            box.Press(Key.Up);
+        box.Click("Btn_iCloud");
+        box.Click("Btn_UpLoad");
+
+        box.Send(new KeyEvent(Key.Enter, IsDown: true));
+        box.StepSeconds(0.2f);
+        box.Send(new KeyEvent(Key.Enter, IsDown: false));
+        box.StepSeconds(0.2f);
+
+        Assert.Equal(GameText.CLOUD_UPLOAD_SUCCESS, box.TextOf("Toast"));
+        Assert.Equal((UIType.StartView, false), (box.TopView, box.Run.HasQuit));
+    }
+
+    [Fact]
+    public void TheHighlightGoesWhereTheMouseGoesAndStaysWhereTheKeysPutIt()
+    {
+        using var box = Sandbox.AtMenu();
+        box.Send(new MoveEvent(box.Find("Btn_Setting").Rect.ScreenCenter));
+        box.Press(Key.Enter);
+        Assert.Equal(UIType.SettingView, box.TopView);
+        box.Press(Key.Escape);
+        box.StepSeconds(0.5f);
+
+        box.Press(Key.Down);
+        box.StepSeconds(0.5f);
+        box.Press(Key.Enter);
+        Assert.NotEqual(UIType.SettingView, box.TopView);
+        Assert.NotEqual(UIType.StartView, box.TopView);
+    }
+
     [Fact]
     public void ASlotIsCopiedAtOnceOntoAnEmptyOneAndOnlyAfterAskingOntoAGame()
     {

@@ -24,6 +24,9 @@ public sealed partial class StartView : BaseView
 
     Node? prevSelected;
 
+    /// <summary>The control that the mouse was over when the menu last looked.</summary>
+    Node? lastHovered;
+
     protected override void OnCreate()
     {
         btn_DLC.SetActive(ResManager.Instance.HasDataSet(ResManager.DLC_ID_BB));
@@ -126,7 +129,21 @@ public sealed partial class StartView : BaseView
         if (InputExt.GetBackUp())
             OnBtn_CloseClick();
         else if (!GameManager.hasJoystick && IsMenuOnTop())
+        {
+            FollowMouse();
             OnMenuKeys();
+        }
+    }
+
+    /// <summary>The highlight moves to an entry when the mouse comes onto it, and stays where the keys put it while the mouse rests.</summary>
+    void FollowMouse()
+    {
+        var hovered = Pointers.Hovered;
+        if (hovered == lastHovered)
+            return;
+        lastHovered = hovered;
+        if (hovered is { Tag: Tags.StartMenu } && hovered != prevSelected)
+            OnBtnSelected(hovered);
     }
 
     /// <summary>The menu alone is shown, with no panel or view over it.</summary>
