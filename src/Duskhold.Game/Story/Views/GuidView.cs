@@ -119,14 +119,11 @@ public sealed partial class GuidView : BaseView, IClickRelay
             Arrange(target);
     }
 
+    /// <summary>The key that the control's cap shows, which works on the guided control as it does without the guide.</summary>
     static Key? ShortcutOf(Node control) =>
-        control.Find("Key")?.GetInChildren<Label>()?.Text switch
-        {
-            "Esc" => Key.Escape,
-            "B" => Key.B,
-            "I" => Key.I,
-            _ => null,
-        };
+        control.Get<Hotkey>() is { Keys: [var first, ..] } ? first
+        : control.Find("Key")?.GetInChildren<Label>()?.Text == "Esc" ? Key.Escape
+        : null;
 
     static void Cover(Rect panel, Vector2 min, Vector2 max)
     {

@@ -15,6 +15,7 @@ public static partial class ViewStagings
                 _ => Player.Instance.focus = LevelBuilder.roles.OfType<Enemy>().FirstOrDefault()
             ),
             new("PlayerStateView.Home", AtHome, box => box.Click("Item_Bellyfull")),
+            new("PlayerStateView.KeysOff", InTheField, _ => InputExt.enableKey = false),
             new(UIType.BagView, InTheField, _ => Information.GoBag(ThingManager.GetWeapon(1)!.id)),
             new(UIType.HeroView, InTheField, _ => Information.GoInfo()),
             new("HeroView.Treatment", InTheField, box => ClickIn(box, PlayerInfoView.TAG_HERO, "Item_Disease")),
