@@ -60,6 +60,24 @@ public static partial class ViewStagings
                         .Push<GuidView>(UIType.GuideView)
                         .SetTarget(box.Find("Btn_Bag"), 0, GameText.BAG_FULL, "", new(-1, 0), default)
             ),
+            new(
+                "GuideView.Sheet",
+                InTheField,
+                box =>
+                {
+                    ClickIn(box, PlayerInfoView.TAG_HERO, "Item_Disease");
+                    Views
+                        .Push<GuidView>(UIType.GuideView)
+                        .SetTarget(
+                            box.Find("Btn_Close"),
+                            0,
+                            GameText.ASK_IF_GO_TO_MAINMENU,
+                            "",
+                            new(0, 0),
+                            new(40, -24)
+                        );
+                }
+            ),
             new(UIType.PasswordView, InTheField, _ => Views.Push<PasswordView>(UIType.PasswordView).SetPasswordID(1)),
         ];
 
