@@ -108,6 +108,41 @@ public sealed class StartMenuTests
         Assert.NotEqual(UIType.StartView, box.TopView);
     }
 
+    /// <summary>No entry of any data set's menu, nor of the cover's, is shrunk to fit its words.</summary>
+    [Theory]
+    [InlineData(Setting.LAN_ENGLISH)]
+    [InlineData(Setting.LAN_SCHINESE)]
+    [InlineData(Setting.LAN_TCHINESE)]
+    [InlineData(Setting.LAN_PORTUGUESE_BRAZIL)]
+    [InlineData(Setting.LAN_SPANISH)]
+    [InlineData(Setting.LAN_RUSSIAN)]
+    [InlineData(Setting.LAN_TURKISH)]
+    [InlineData(Setting.LAN_FRENCH)]
+    [InlineData(Setting.LAN_GERMAN)]
+    [InlineData(Setting.LAN_JAPANESE)]
+    public void EveryEntryKeepsTheMenusSizeInEveryLanguage(int language)
+    {
+        using var box = Sandbox.AtMenu(new() { Language = language, FailsOnMiss = false });
+        UIManager.Instance.Push(UIType.CoverView);
+        box.Step();
+
+        var entries = Stage
+            .Roots.SelectMany(root => root.SelfAndDescendants())
+            .Where(entry => entry.Tag == Tags.StartMenu)
+            .Select(entry => entry.Find("Txt_Label")!.Get<Label>()!)
+            .ToList();
+
+        Assert.True(entries.Count > 10);
+        Assert.All(
+            entries,
+            label =>
+                Assert.True(
+                    label.Layout.FontSize == label.FontSize,
+                    $"\"{label.Text}\" is shrunk to {label.Layout.FontSize}"
+                )
+        );
+    }
+
     [Fact]
     public void ASlotIsCopiedAtOnceOntoAnEmptyOneAndOnlyAfterAskingOntoAGame()
     {
