@@ -46,9 +46,9 @@ public sealed record Glossary(bool IsComplete, IReadOnlyList<GlossaryTerm> Terms
 /// <summary>One term or name of a glossary.</summary>
 public sealed record GlossaryTerm(Yaml Source, string English, string Chinese, string Word, string Stem)
 {
-    /// <summary>Where the English has the term: as a word, or a word's beginning.</summary>
+    /// <summary>Where the English has the term as a word of its own, also in the plural.</summary>
     public bool IsIn(string english) =>
-        Regex.IsMatch(english, $@"(?<![\p{{L}}]){Regex.Escape(English)}", RegexOptions.IgnoreCase);
+        Regex.IsMatch(english, $@"(?<!\p{{L}}){Regex.Escape(English)}(s|es)?(?!\p{{L}})", RegexOptions.IgnoreCase);
 
     /// <summary>Whether a translation keeps the term; a term without a word yet holds nothing.</summary>
     public bool IsKeptIn(string translation) =>
