@@ -357,6 +357,20 @@ public sealed class StartMenuTests
     }
 
     [Fact]
+    public void TheChallengeShowsItsLockUntilTheStoryOpensIt()
+    {
+        using var box = Sandbox.AtMenu(AllDataSets);
+        Assert.True(box.Shows("Btn_Challenge/Img_Lock"));
+
+        GameHistory.CanPlayChallenge = true;
+        box.Relaunch();
+        box.SkipIntro();
+
+        Assert.True(box.Shows("Btn_Challenge"));
+        Assert.False(box.Shows("Btn_Challenge/Img_Lock"));
+    }
+
+    [Fact]
     public void TheCoverKeepsTheMenusLockAndNotice()
     {
         using var box = Sandbox.AtMenu(AllDataSets);

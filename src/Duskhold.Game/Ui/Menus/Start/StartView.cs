@@ -175,6 +175,7 @@ public sealed partial class StartView : BaseView
         var running = GameSave.IsExistSaveData(GameSave.RunningGame);
         btn_Start.SetActive(!running);
         panel_Continue.SetActive(running);
+        btn_Challenge.Find("Img_Lock")?.SetActive(!GameHistory.IsChallengeOpen);
         OnBtnSelected(running ? panel_Continue.Children[ContinueEntry] : btn_Start);
         if (GameManager.hasJoystick)
             OnBtnSelected(GetMenus().FirstOrDefault());
