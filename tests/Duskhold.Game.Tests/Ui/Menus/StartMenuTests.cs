@@ -370,6 +370,31 @@ public sealed class StartMenuTests
         Assert.False(box.Shows("Btn_Challenge/Img_Lock"));
     }
 
+    /// <summary>The extra chapter's difficulties are described as the main story's first two are, so they bear their names.</summary>
+    [Fact]
+    public void TheExtraChaptersDifficultiesAreTheMainStorysByNameAndByWord()
+    {
+        using var box = Sandbox.AtMenu(AllDataSets);
+        box.Click("Btn_Start");
+        box.Click("Btn_OK/1");
+        var main = Offered();
+        box.Press(Key.Escape);
+        box.Press(Key.Escape);
+        box.Click("Btn_DLC");
+        box.Click("Btn_Yes");
+        box.Until(() => box.Shows("Btn_Main"));
+        box.Click("Btn_Start");
+
+        Assert.Equal(main[..2], Offered());
+
+        List<string> Offered() =>
+            [
+                .. from item in Stage.Live<DifficultyList>().Single(list => list.Node.ActiveInHierarchy).Node.Children
+                where item.ActiveInHierarchy
+                select string.Join(" / ", item.GetAllInChildren<Label>().Select(label => label.Text)),
+            ];
+    }
+
     [Fact]
     public void TheCoverKeepsTheMenusLockAndNotice()
     {
