@@ -42,6 +42,8 @@ public sealed class StartMenuTests
         }
         box.Press(Key.Escape);
         Assert.Equal("Quit", box.Find("Label_Continue").Get<Image>()!.Sprite!.Caption);
+        // Nothing is left unsaved at the menu, so the question warns of no loss.
+        Assert.Equal(GameText.ASK_IF_QUIT_MENU, box.TextOf("Txt_Tip"));
         Assert.False(box.Run.HasQuit);
         box.Click("Btn_Yes");
         Assert.True(box.Run.HasQuit);

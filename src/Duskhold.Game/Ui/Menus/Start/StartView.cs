@@ -99,7 +99,7 @@ public sealed partial class StartView : BaseView
     public void OnBtn_ExitClick(Node entry)
     {
         OpenFrom(entry);
-        ChooseDialogView.Ask(GameText.ASK_IF_QUIT, Run.Quit);
+        ChooseDialogView.Ask(GameText.ASK_IF_QUIT_MENU, Run.Quit);
     }
 
     /// <summary>The back key: it closes whatever lies on top, and at last asks to leave.</summary>
