@@ -55,29 +55,29 @@ public sealed class BigBrothersShelterTests
     [InlineData(StayWithBB, FaceTheFacts, "500605=2, 5006051=2, 500301=1, 500607=2, 5006070=1, 500611=0")]
     public void ZivovOnlyStaysIfLokeShookHerAndTheHeroSteadiesHer(int advice, int side, string outcome)
     {
-        using var box = Visit($"{Persuasion}=1");
+        using var box = Visit($"MISSION_LOKE_WORKS_ON_ZIVOV=1");
         var pilot = new Pilot(box);
 
         pilot.TalkTo(Zivov, advice);
         Assert.DoesNotContain(Loke, AtHome);
-        SetMissions($"{Quarrel}=1");
+        SetMissions($"MISSION_QUARREL=1");
         box.GoTo(Scene);
         pilot.TalkTo(BigBrother, side);
 
-        AssertMissions($"{Persuasion}=2, {Quarrel}=2, {outcome}");
+        AssertMissions($"MISSION_LOKE_WORKS_ON_ZIVOV=2, MISSION_QUARREL=2, {outcome}");
         Assert.Equal([Zivov], AtHome);
     }
 
     [Fact]
     public void TheDuelCannotBeWalkedPastAndLeavesThreeBodies()
     {
-        using var box = Visit($"500901=2, 500003=1, 500204=2, {SolomansMovedIn}, {Duel}=1");
+        using var box = Visit($"500901=2, 500003=1, 500204=2, {SolomansMovedIn}, MISSION_DUEL=1");
         var pilot = new Pilot(box);
         ComeBack(pilot);
 
         pilot.WalkTo(Pilot.Level.GetNPC(Angel)!.pos, within: 1);
 
-        AssertMissions($"{Duel}=3, 5006101=1, 500800=1, 500500=1, 500600=1, 500305=1");
+        AssertMissions($"MISSION_DUEL=3, 5006101=1, 500800=1, 500500=1, 500600=1, 500305=1");
         AssertLaments();
         ComeBack(pilot);
         Assert.Equal([BigBrother], AtHome.Where(name => Pilot.Level.GetNPC(name)!.Alive));
@@ -100,7 +100,7 @@ public sealed class BigBrothersShelterTests
     public void TheTwelfthVisitToTheGravesIsHonoured()
     {
         const int FaithfulMourner = 77;
-        using var box = Visit($"{Duel}=2, 5006102=9");
+        using var box = Visit($"MISSION_DUEL=2, 5006102=9");
         var pilot = new Pilot(box);
 
         pilot.TalkTo("Tombstone01");

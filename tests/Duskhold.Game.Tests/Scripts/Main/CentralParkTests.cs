@@ -65,11 +65,11 @@ public sealed class CentralParkTests
         ComeBack("500205=3, 500206=2");
         park.HearScheme();
         park.SeeAboutBomb();
-        Assert.Equal((1, 0), (Pilot.Mission(BombMaking), ThingManager.GetThingCount(608003)));
+        Assert.Equal((1, 0), (Pilot.Mission(StoryConst.MISSION_BOMB_MAKING), ThingManager.GetThingCount(608003)));
         ComeBack("500004=2");
         park.SeeAboutBomb();
 
-        Assert.Equal((2, 1), (Pilot.Mission(Bomb), ThingManager.GetThingCount(Items.TimeBomb)));
+        Assert.Equal((2, 1), (Pilot.Mission(StoryConst.MISSION_BOMB), ThingManager.GetThingCount(Items.TimeBomb)));
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class CentralParkTests
         new Pilot(box).TalkTo(Loke, answers);
 
         Assert.Equal(dukeFloatAndFailures, Missions(500208, 500405, 500301));
-        Assert.Equal([1, 1], Missions(SchemeOver, Bomb));
+        Assert.Equal([1, 1], Missions(StoryConst.MISSION_LOKE_PARK_SCHEME, StoryConst.MISSION_BOMB));
     }
 
     [Theory]
@@ -104,7 +104,7 @@ public sealed class CentralParkTests
         park.Leave();
 
         Assert.Equal(lots, Missions(500903, 500508, 500601));
-        Assert.Equal([2, 1], Missions(Assembly, 500306));
+        Assert.Equal([2, 1], Missions(StoryManager.Mission_大集会1开启2结束, 500306));
         Assert.True(Pilot.IsOnMap);
     }
 
@@ -130,7 +130,10 @@ public sealed class CentralParkTests
 
         new CentralPark(new Pilot(box)).BandageMiller();
 
-        Assert.Equal((state, bandagesLeft), (Pilot.Mission(MillersWound), ThingManager.GetThingCount(604011)));
+        Assert.Equal(
+            (state, bandagesLeft),
+            (Pilot.Mission(StoryConst.MISSION_MILLER_CENTRAL_PARK_ADVENTURE), ThingManager.GetThingCount(604011))
+        );
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class PowerPlantTests
         Assert.False(way.Pass(WayIn));
         way.LeadToGate();
 
-        Assert.Equal([0, 2, 2, 2, 1], Missions(500200, DukesEscort, 500210, 500297, 500418));
+        Assert.Equal([0, 2, 2, 2, 1], Missions(500200, StoryConst.MISSION_DUKE_ESCORT, 500210, 500297, 500418));
         Assert.True(GameHistory.HasAchievement(47));
         Assert.Null(Pilot.Hero.GetNPC(0));
     }
@@ -67,7 +67,7 @@ public sealed class PowerPlantTests
         pilot.TalkTo(Float);
         way.LeadToGate();
 
-        Assert.Equal([2, 1, 0], Missions(FloatsEscort, 500499, 500701));
+        Assert.Equal([2, 1, 0], Missions(StoryConst.MISSION_FLOAT_ESCORT, 500499, 500701));
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class PowerPlantTests
         EmptyYard();
         pilot.Until(() => GameHistory.HasAchievement(7), "see Duke fall", meanwhile: () => pilot.Settle());
 
-        Assert.Equal([1, 2, 1, 1], Missions(500200, DukesEscort, 500210, 500297));
+        Assert.Equal([1, 2, 1, 1], Missions(500200, StoryConst.MISSION_DUKE_ESCORT, 500210, 500297));
         Assert.True(way.Pass(Gate));
     }
 
@@ -124,12 +124,12 @@ public sealed class PowerPlantTests
         EmptyYard();
         pilot.Answers.Add(WaitForHim);
         Assert.False(way.Pass(Gate));
-        Assert.Equal(1, Pilot.Mission(FloatsEscort));
+        Assert.Equal(1, Pilot.Mission(StoryConst.MISSION_FLOAT_ESCORT));
 
         pilot.Answers.Insert(0, GoWithoutHim);
         Assert.True(way.Pass(Gate));
 
-        Assert.Equal([3, 2, -2, 1], Missions(FloatsEscort, 500499, 500701, 500417));
+        Assert.Equal([3, 2, -2, 1], Missions(StoryConst.MISSION_FLOAT_ESCORT, 500499, 500701, 500417));
     }
 
     [Fact]
@@ -167,6 +167,6 @@ public sealed class PowerPlantTests
         );
 
         Assert.InRange(TimeManager.instance.curTime - set, 269, 271);
-        Assert.Equal([3, 2], Missions(War, 500000));
+        Assert.Equal([3, 2], Missions(StoryConst.MISSION_WAR, 500000));
     }
 }
