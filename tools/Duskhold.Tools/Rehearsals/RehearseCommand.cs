@@ -44,7 +44,7 @@ sealed class RehearseCommand : ICommand
     static (string Scene, Rehearsal Rehearsal, string? Problem) Play(string scene, Yaml source)
     {
         using var reading = new Run();
-        var rehearsal = new Rehearsal(scene, source.As<Take>());
+        var rehearsal = new Rehearsal(scene, (Take)new Binder(StoryValues.Resolve).Read(source, typeof(Take))!);
         try
         {
             rehearsal.Play();

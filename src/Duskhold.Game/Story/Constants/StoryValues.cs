@@ -36,6 +36,10 @@ public static partial class StoryValues
         : Named(text) is { } entry ? entry.Id
         : null;
 
+    /// <summary>For a <see cref="Binder"/>: a whole number that a file gives by a value's name.</summary>
+    public static object? Resolve(Yaml value, Type type) =>
+        type == typeof(int) && value is { IsText: true } && Named(value.Text) is { } entry ? entry.Id : null;
+
     static List<Entry> Gather()
     {
         List<Entry> entries = [];

@@ -21,9 +21,9 @@ public sealed partial class BigBrothersStory
 
     static readonly (int Spot, int Destroyed)[] Hives =
     [
-        (HotelSpot, 1500905),
-        (SanatoriumSpot, 1500907),
-        (SupermarketSpot, 1500906),
+        (HotelSpot, StoryConst_DLC.MISSION_HOTEL_NEST),
+        (SanatoriumSpot, StoryConst_DLC.MISSION_SANATORIUM_NEST),
+        (SupermarketSpot, StoryConst_DLC.MISSION_SUPERMARKET_NEST),
     ];
 
     /// <summary>The places with fog upstairs whose ground floor has been gone through.</summary>
