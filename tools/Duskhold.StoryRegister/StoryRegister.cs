@@ -42,7 +42,15 @@ public sealed class StoryRegister : IIncrementalGenerator
         var source = new StringBuilder("namespace Duskhold.Game.Story;\n\n");
         foreach (var problem in problems)
             source.Append("#error ").Append(problem.Replace('\n', ' ')).Append('\n');
-        foreach (var holder in entries.GroupBy(entry => entry.Holder))
+        // A value that the story manager holds is the level scripts' too, by the same name.
+        var held = entries
+            .Select(entry => (Holder: entry.Holder, Entry: entry))
+            .Concat(
+                entries
+                    .Where(entry => entry.Holder != entry.ScriptBase)
+                    .Select(entry => (Holder: entry.ScriptBase, Entry: entry))
+            );
+        foreach (var holder in held.GroupBy(pair => pair.Holder, pair => pair.Entry))
         {
             source.Append("partial class ").Append(holder.Key).Append("\n{\n");
             foreach (var entry in holder)
@@ -97,6 +105,9 @@ public sealed class StoryRegister : IIncrementalGenerator
         public bool IsTemporary => isTemporary;
         public string Means => means;
         public string Holder => holder;
+
+        /// <summary>The base class of the data set's level scripts.</summary>
+        public string ScriptBase => dataSet == "dlc" ? "StoryConst_DLC" : "StoryConst";
         public List<KeyValuePair<int, string>> States => states;
     }
 

@@ -30,7 +30,7 @@ public sealed partial class Sheltered_1203003 : StoryConst_DLC
     /// <summary>The hero arrives.</summary>
     IEnumerator EnterRoomBB庇护所初始化()
     {
-        if (Is(StoryManager.MISSION_ID_HAS_DOG, 1) && IsPast(MISSION_DAY_OF_DOGS_WELCOME))
+        if (Is(MISSION_ID_HAS_DOG, 1) && IsPast(MISSION_DAY_OF_DOGS_WELCOME))
         {
             dogExp += DogsDailyExperience;
             SetMissionState(MISSION_DAY_OF_DOGS_WELCOME, gameDay);
@@ -47,15 +47,13 @@ public sealed partial class Sheltered_1203003 : StoryConst_DLC
         bool waitsToTalk =
             (Is(MISSION_HIVE_TASK, 1) && Is(MISSION_ZIVOV_COMPLAINED, 0)) || Is(MISSION_PREPARE_AT_HOME, 1);
         bool comesRound =
-            Is(MISSION_ZIVOVS_MEDICINE, 1)
-            && Is(StoryManager.MISSION_ID_ZIVOV_WAKE_UP, 0)
-            && IsPast(MISSION_DAY_OF_MEDICINE);
+            Is(MISSION_ZIVOVS_MEDICINE, 1) && Is(MISSION_ID_ZIVOV_WAKE_UP, 0) && IsPast(MISSION_DAY_OF_MEDICINE);
         SetStoryPointTriggerEnable(HomeTrigger, waitsToTalk || comesRound);
         if (Is(MISSION_ZIVOV_IN_COMA, 1))
             LayZivovDown();
         else if (waitsToTalk)
             Place(NPC_Zivov_Raziviz, "DLCZivovHere1");
-        else if (Is(StoryManager.MISSION_ID_ZIVOV_WAKE_UP, 1))
+        else if (Is(MISSION_ID_ZIVOV_WAKE_UP, 1))
             Place(NPC_Zivov_Raziviz, "DLCZivovHere", 240);
         if (GetMissionState(MISSION_ZIVOV_TAKEN) is 1 or 2)
             SetRolesVisible(NPC_Zivov_Raziviz, false);

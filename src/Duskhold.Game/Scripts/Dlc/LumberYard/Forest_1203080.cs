@@ -24,7 +24,7 @@ public sealed partial class Forest_1203080 : ZadiScript
     {
         SetStoryPointTriggerEnable("DLCriverTrigger1", false);
         SetStoryPointTriggerEnable("DLCInFB", false);
-        ShowBank(isCollapsed: Is(StoryManager.MISSION_DLC郊外台子塌0没有1塌, 1));
+        ShowBank(isCollapsed: Is(MISSION_DLC郊外台子塌0没有1塌, 1));
         if (Is(MISSION_RIVER_SCENE, 1))
             SetStoryPointTriggerEnable("DLCriverTrigger", false);
 

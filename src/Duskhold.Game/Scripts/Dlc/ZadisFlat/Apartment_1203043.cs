@@ -11,7 +11,7 @@ public sealed partial class Apartment_1203043 : ZadiScript
         || IsRematchDay
         || Is(MISSION_GENERATOR_PARTS, 2);
 
-    static bool IsGateOpen => GetMissionState(StoryManager.MISSION_DLC决战第九1开启2完成) > 0;
+    static bool IsGateOpen => GetMissionState(MISSION_DLC决战第九1开启2完成) > 0;
 
     public override void Init()
     {
@@ -106,7 +106,7 @@ public sealed partial class Apartment_1203043 : ZadiScript
     /// <summary>The stairs up. Before the battle the dog is left at their foot.</summary>
     static IEnumerator TriggerDoor关于吸风机()
     {
-        if (!Is(StoryManager.MISSION_DLC决战第九1开启2完成, 1))
+        if (!Is(MISSION_DLC决战第九1开启2完成, 1))
             yield break;
         if (HasItem(THING_BLOWER, 1))
             yield return Alone(
@@ -124,13 +124,13 @@ public sealed partial class Apartment_1203043 : ZadiScript
         );
         yield return Playing(NPC_HAMBURG, "StandRelax3");
         LeaveTeam(NPC_HAMBURG);
-        SetMissionState(StoryManager.MISSION_ID_HAS_DOG, 0);
+        SetMissionState(MISSION_ID_HAS_DOG, 0);
     }
 
     /// <summary>The stairs down, which the hero will not take in mid-battle.</summary>
     static IEnumerator TriggerDoor不能离开()
     {
-        if (!Is(StoryManager.MISSION_DLC决战第九1开启2完成, 1))
+        if (!Is(MISSION_DLC决战第九1开启2完成, 1))
             yield break;
         RoleFaceTo(PLAYER, 270);
         yield return Alone(Line("逃跑不是我的作风，何况是在里维迪面前。", "I do not run. Least of all from Rividi."));

@@ -52,7 +52,7 @@ public sealed partial class Apartment_1203043
         yield return Delay(1.2f);
         OnOffCamera(true);
         SetCameraFollow(Onlooker);
-        SetMissionState(StoryManager.MISSION_DLC决战第九1开启2完成, 2);
+        SetMissionState(MISSION_DLC决战第九1开启2完成, 2);
         SetMissionState(MISSION_ZIVOV_TAKEN, 1);
         yield return InTurn(
             ToMonster(Line("你还有什么要说的？", "Have you anything more to say?")),

@@ -256,7 +256,7 @@ public sealed partial class Park_203002
         yield return Delay(0.1f);
         CameraMove(HeroPosition);
 
-        SetMissionState(StoryManager.Mission_大集会1开启2结束, 2);
+        SetMissionState(Mission_大集会1开启2结束, 2);
         Face(PLAYER, Mother);
         OnOffCamera(true);
         SetStoryPointTriggerEnable(AssemblyTrigger, false);

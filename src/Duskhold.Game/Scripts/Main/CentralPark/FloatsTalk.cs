@@ -13,9 +13,7 @@ public sealed partial class Park_203002
 
     /// <summary>Float is spoken to.</summary>
     static IEnumerator Dialog_FLOAT对话内容() =>
-        Is(StoryManager.Mission_BB二章后通知玩家参加集会1开启2结束, 1)
-            ? FloatSendsHeroHome()
-            : DueScene() ?? SignFloat默认对话();
+        Is(Mission_BB二章后通知玩家参加集会1开启2结束, 1) ? FloatSendsHeroHome() : DueScene() ?? SignFloat默认对话();
 
     static IEnumerator FloatSendsHeroHome() =>
         InTurn(

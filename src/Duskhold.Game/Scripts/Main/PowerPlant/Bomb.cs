@@ -169,7 +169,7 @@ public sealed partial class Factory_203034
     {
         SetTmpValue(TMP_COUNTDOWN, 0, CLEAR_WHEN_SAVE);
         CloseCountdown();
-        SetMissionState(StoryManager.Mission_BB二章后通知玩家参加集会1开启2结束, 1);
+        SetMissionState(Mission_BB二章后通知玩家参加集会1开启2结束, 1);
         SetMissionState(MISSION_CHAPTER, 3);
         SetMissionState(MISSION_NORTH_CITY_OPEN, 1);
         CloseSearchPoint();

@@ -31,7 +31,7 @@ public sealed partial class Hospital_203012 : DukeScript
             CloseStoryPointTrigger();
             yield break;
         }
-        if (Is(StoryManager.Mission_大集会1开启2结束, 2) && IsAlive(MISSION_DUKE_FATE))
+        if (Is(Mission_大集会1开启2结束, 2) && IsAlive(MISSION_DUKE_FATE))
             Appear(Doctor, "DukeNewHome", 300);
         if (MillerLivesHere)
             Appear(NPC_HUNTER_MILLER, "MillerNewHome2");

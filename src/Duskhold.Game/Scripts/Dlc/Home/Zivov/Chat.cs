@@ -11,8 +11,8 @@ public sealed partial class Sheltered_1203003
     {
         if (
             Is(MISSION_GIFT_CHAT, 2)
-            && Is(StoryManager.MISSION_DLCZivov学会大背包1开启2完成, 0)
-            && Is(StoryManager.MISSION_DLCZivov谈到背包1完成, 0)
+            && Is(MISSION_DLCZivov学会大背包1开启2完成, 0)
+            && Is(MISSION_DLCZivov谈到背包1完成, 0)
         )
             return SignZivov聊天关于背包内容();
         if (Is(MISSION_ALL_CHATS, ChatsInAll))

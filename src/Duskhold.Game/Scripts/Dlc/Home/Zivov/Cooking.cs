@@ -9,7 +9,7 @@ public sealed partial class Sheltered_1203003
     static readonly IReadOnlyList<(int Mission, Func<IEnumerator> Talk)> Skills =
     [
         (MISSION_SIMPLE_COOKING, CanBake),
-        (StoryManager.MISSION_DLCZivov学会大背包1开启2完成, CanSew),
+        (MISSION_DLCZivov学会大背包1开启2完成, CanSew),
         (MISSION_HUGE_BACKPACK, CanSewBetter),
         (MISSION_CIGARETTES, CanRoll),
         (MISSION_FINE_CIGARETTES, CanRollBetter),
@@ -19,7 +19,7 @@ public sealed partial class Sheltered_1203003
 
     /// <summary>Zivov is asked to cook.</summary>
     static IEnumerator Sign_Zivov做饭() =>
-        Is(StoryManager.MISSION_ID_ZIVOV_START_LEARN, 0) ? FirstRequest()
+        Is(MISSION_ID_ZIVOV_START_LEARN, 0) ? FirstRequest()
         : Is(MISSION_SIMPLE_COOKING, 0) ? NotReadyYet()
         : OfferToCook();
 
@@ -38,7 +38,7 @@ public sealed partial class Sheltered_1203003
         yield return ToZivov(Line("那就学。这种事我可做不来。", "Then learn. I'm no use at it."));
         yield return Zivov("Panic", Line("我会尽快学会的。", "I shall learn as fast as I can."));
         yield return Relaxed(ToZivov(Line("我要求不高，能吃就行。", "I don't ask much. It only has to be edible.")));
-        SetMissionState(StoryManager.MISSION_ID_ZIVOV_START_LEARN, 1);
+        SetMissionState(MISSION_ID_ZIVOV_START_LEARN, 1);
         if (HasItem(THING_STOVE, 1))
             yield break;
         yield return Zivov(
@@ -227,8 +227,8 @@ public sealed partial class Sheltered_1203003
         Advance(MISSION_FIRST_DISH);
         if (
             Verdict(
-                (Dish)GetMissionState(StoryManager.MISSION_ID_ZIVOV_COOK_DIALOG_ID),
-                (Grade)GetMissionState(StoryManager.MISSION_ID_ZIVOV_COOK_LEVEL)
+                (Dish)GetMissionState(MISSION_ID_ZIVOV_COOK_DIALOG_ID),
+                (Grade)GetMissionState(MISSION_ID_ZIVOV_COOK_LEVEL)
             ) is
             { } line
         )

@@ -93,7 +93,7 @@ public sealed partial class Sheltered_1203003
             if (Is(MISSION_GIFTS_COUNTED, GiftsBeforeChat))
                 SetMissionState(MISSION_GIFT_CHAT, 1);
         }
-        if (ReactionTo(GetMissionState(StoryManager.MISSION_ID_GIFT_FRIENDSHIP)) is { } reaction)
+        if (ReactionTo(GetMissionState(MISSION_ID_GIFT_FRIENDSHIP)) is { } reaction)
             yield return reaction;
     }
 }
