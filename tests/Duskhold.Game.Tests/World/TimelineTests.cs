@@ -55,8 +55,21 @@ public sealed class TimelineTests
     [InlineData("(1=1")]
     [InlineData("1=1 2=2")]
     [InlineData("NOWHERE")]
+    [InlineData("MISSION_THAT_NOBODY_DECLARED=1")]
     public void ABrokenConditionIsRefused(string condition) =>
         Assert.Throws<ContentException>(() => ConditionReader.Read(Text(condition)));
+
+    [Fact]
+    public void AValueIsTheSameByItsNameAndByItsNumber()
+    {
+        using var box = Start(() => SetMissions($"MISSION_CAR=2, {StoryConst.MISSION_NORTH_CITY_OPEN}=1"));
+        Assert.Equal([2, 1], Missions(StoryConst.MISSION_CAR, StoryConst.MISSION_NORTH_CITY_OPEN));
+        Assert.True(
+            MissionRules.CheckCondition(
+                ConditionReader.Read(Text($"{StoryConst.MISSION_CAR}=2 and MISSION_NORTH_CITY_OPEN=1"))
+            )
+        );
+    }
 
     [Fact]
     public void AnEventThatThePlayerMissesRunsItsCourseAcrossASave()

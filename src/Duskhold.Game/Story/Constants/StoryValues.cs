@@ -8,27 +8,12 @@ namespace Duskhold.Game.Story;
 public static partial class StoryValues
 {
     /// <summary>One declared value. States are empty for a count, a day or a pick.</summary>
-    public sealed record Entry(string Name, int Id, string DataSet, bool IsTemporary, string Means, int[] States)
-    {
-        /// <summary>Whether the value may take the state; 0, which every value reads before it is set, always may.</summary>
-        public bool Allows(int state) => state == 0 || States.Length == 0 || States.Contains(state);
-    }
+    public sealed record Entry(string Name, int Id, string DataSet, bool IsTemporary, string Means, int[] States);
 
     static readonly List<Entry> all = Gather();
     static readonly Dictionary<string, Entry> byName = all.ToDictionary(entry => entry.Name);
-    static readonly Dictionary<int, Entry> byId = all.ToDictionary(entry => entry.Id);
-
-    public static IReadOnlyList<Entry> All => all;
 
     public static Entry? Named(string name) => byName.GetValueOrDefault(name);
-
-    public static Entry? WithId(int id) => byId.GetValueOrDefault(id);
-
-    /// <summary>The number of a value that a file gives by its number or its name.</summary>
-    public static int IdOf(Yaml value) =>
-        int.TryParse(value.Text, out var id) ? id
-        : Named(value.Text) is { } entry ? entry.Id
-        : throw value.Error($"'{value.Text}' is no story value");
 
     /// <summary>The number of a value given by its number or its name; null for neither.</summary>
     public static int? IdOf(string text) =>
