@@ -2,7 +2,7 @@ using static Duskhold.Tools.Outing;
 
 namespace Duskhold.Tools;
 
-/// <summary>From the first free morning to the car: Duke, Miller, the parts and StoryConst.MISSION_FAMINE_FIGHT, and staying alive meanwhile.</summary>
+/// <summary>From the first free morning to the car: Duke, Miller, the parts and Famine, and staying alive meanwhile.</summary>
 public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrough(pilot)
 {
     public const int SecondChapter = 200002;

@@ -30,7 +30,7 @@ public sealed class CarFactory(Pilot pilot)
     /// <summary>Sits through the brothers' quarrel, which earns the instructions for a gas mask.</summary>
     public void MeetBB() => pilot.TalkTo(BB, SideWithBB);
 
-    /// <summary>Kills the StoryConst.MISSION_PLAGUE, tries the final door, runs from Death, and hears BB's plan.</summary>
+    /// <summary>Kills the Plague, tries the final door, runs from Death, and hears BB's plan.</summary>
     public void Reconnoitre()
     {
         KillPlague();

@@ -54,7 +54,7 @@ public sealed class PowerPlant(Pilot pilot)
     public void LeadToGate() =>
         pilot.Fleeing(() => Pilot.Persist(() => !IsEscortDue, "bring him to the gate", WaitAtGate));
 
-    /// <summary>Sets the bomb, kills StoryConst.MISSION_WAR and gets out to the world map.</summary>
+    /// <summary>Sets the bomb, kills War and gets out to the world map.</summary>
     public void BlowUp()
     {
         SetBomb();

@@ -99,6 +99,7 @@ public sealed class SearchPoint : Component
             _ => spot.searchState == SearchState.ToClose,
         };
 
+    /// <summary>The central park carries a question mark while the assembly is open and the hero has not stayed away.</summary>
     static bool HasRumour(PlayerAreaSpot spot) =>
         ResManager.dlcId == ResManager.DLC_ID_MAIN
         && spot.areaSpotID == CENTER_PARK_SPOT_ID
