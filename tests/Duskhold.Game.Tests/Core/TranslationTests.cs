@@ -4,13 +4,13 @@ public sealed class TranslationTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("duskhold-text-");
 
-    /// <summary>The first scene's first three lines, as a German translator found them.</summary>
+    /// <summary>The first scene's first four lines, as a German translator found them.</summary>
     static readonly GatheredLine[] Scene =
     [
         .. GatheredLines
             .All.Where(line => line.Script == First.Script && !line.IsFemale)
             .DistinctBy(line => line.Chinese)
-            .Take(3),
+            .Take(4),
     ];
 
     static GatheredLine First => GatheredLines.All.First(line => !line.IsFemale && line.Chinese.Any(char.IsLetter));
@@ -29,6 +29,10 @@ public sealed class TranslationTests : IDisposable
                     + Line(Scene[0] with { Chinese = "也无人说过" }, "")
             ),
             ("text/de/Tips.yaml", "1: Die Toten hören besser, als sie sehen."),
+            (
+                "text/de/Story.yaml",
+                $"male:\n  {Scene[2].Chinese}: Drei\nfemale:\n  {Scene[2].Chinese}: Drei, sagte sie\n"
+            ),
         ];
 
     static string Line(GatheredLine line, string german) =>
@@ -49,12 +53,13 @@ public sealed class TranslationTests : IDisposable
             .ToDictionary(finding => finding.Need.Key);
 
         Assert.Equal(
-            (Standing.Stale, "the English was \"Once upon a time\"", Standing.Done, Standing.Missing),
+            (Standing.Stale, "the English was \"Once upon a time\"", Standing.Done, Standing.Done, Standing.Missing),
             (
                 byLine[Scene[0].Chinese].Standing,
                 byLine[Scene[0].Chinese].Why,
                 byLine[Scene[1].Chinese].Standing,
-                byLine[Scene[2].Chinese].Standing
+                byLine[Scene[2].Chinese].Standing,
+                byLine[Scene[3].Chinese].Standing
             )
         );
         Assert.Equal(["无人说过的话", "也无人说过"], review.Unmatched.Select(entry => entry.Chinese));
@@ -68,15 +73,21 @@ public sealed class TranslationTests : IDisposable
     [Fact]
     public void WritingAddsEmptyEntriesMarksWhatChangedAndKeepsTheTranslatorsOrder()
     {
-        Assert.NotEmpty(Write(Begun));
+        Assert.Contains("Story.yaml, removed", Write(Begun));
         var written = Written();
 
         var lines = Sandbox.ContentWith(written).File(StoryFile)!.Yaml.Items;
         Assert.Equal(
-            [(Scene[1].Chinese, "Zwei"), (Scene[2].Chinese, ""), (Scene[0].Chinese, "Eins"), ("无人说过的话", "Weg")],
+            [
+                (Scene[1].Chinese, "Zwei", ""),
+                (Scene[2].Chinese, "Drei", "Drei, sagte sie"),
+                (Scene[3].Chinese, "", ""),
+                (Scene[0].Chinese, "Eins", ""),
+                ("无人说过的话", "Weg", ""),
+            ],
             lines
-                .Where(line => line["de"]!.Text.Length > 0 || line["zh"]!.Text == Scene[2].Chinese)
-                .Select(line => (line["zh"]!.Text, line["de"]!.Text))
+                .Where(line => line["de"]!.Text.Length > 0 || line["zh"]!.Text == Scene[3].Chinese)
+                .Select(line => (line["zh"]!.Text, line["de"]!.Text, line["female"]?.Text ?? ""))
         );
         var stale = lines.Single(line => line["zh"]!.Text == Scene[0].Chinese);
         Assert.Equal((Scene[0].English, "Once upon a time"), (stale["en"]!.Text, stale["was"]!["en"]!.Text));

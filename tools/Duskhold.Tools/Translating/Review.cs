@@ -15,16 +15,25 @@ public sealed record Finding(TextNeed Need, Standing Standing, string Why = "")
 {
     public StoryEntry? Story { get; init; }
     public Wording? Table { get; init; }
+
+    /// <summary>A story line's translation and heroine's wording from the file of the older form, to be carried over.</summary>
+    public (string Translation, string Female) Carried { get; init; } = ("", "");
 }
 
 /// <summary>What a language has of the texts it needs: each one's standing, and the story lines that no script has.</summary>
 public sealed class Review
 {
-    Review(string language, List<Finding> findings, List<StoryEntry> unmatched)
+    Review(
+        string language,
+        List<Finding> findings,
+        List<StoryEntry> unmatched,
+        Dictionary<(string Chinese, bool IsVariant), string> uncarried
+    )
     {
         Language = language;
         Findings = findings;
         Unmatched = unmatched;
+        Uncarried = uncarried;
     }
 
     public string Language { get; }
@@ -33,6 +42,9 @@ public sealed class Review
     /// <summary>Story lines of the language's files that no script has, and that are not marked as unused.</summary>
     public IReadOnlyList<StoryEntry> Unmatched { get; }
 
+    /// <summary>What the file of the older form translates that no script says, by Chinese and sex.</summary>
+    public IReadOnlyDictionary<(string Chinese, bool IsVariant), string> Uncarried { get; }
+
     public IEnumerable<Finding> Open => Findings.Where(finding => finding.Standing != Standing.Done);
 
     public static Review Of(string language)
@@ -40,10 +52,52 @@ public sealed class Review
         var entries = StoryEntry.All(Content.Library, language).ToList();
         var storyNeeds = Needs.StoryLines(language).ToList();
         List<Finding> findings = [.. StoryFindings(storyNeeds, entries, out var unmatched)];
+        var uncarried = Carry(findings, StoryEntry.ReadOld(Content.Library, language));
         findings.AddRange(TableFindings(language));
         findings.AddRange(LabelFindings(language));
         findings.AddRange(InterfaceFindings(language));
-        return new Review(language, findings, unmatched);
+        return new Review(language, findings, unmatched, uncarried);
+    }
+
+    /// <summary>
+    /// Takes what a file of the older form translates for the lines that still lack it: a variant's from its female
+    /// half, any other line's from its male half, and a heroine's wording of a line without variant from the female.
+    /// </summary>
+    static Dictionary<(string, bool), string> Carry(
+        List<Finding> findings,
+        (Dictionary<string, string> Male, Dictionary<string, string> Female) old
+    )
+    {
+        Dictionary<(string, bool), string> left = [];
+        foreach (var (chinese, text) in old.Male)
+            left[(chinese, false)] = text;
+        foreach (var (chinese, text) in old.Female)
+            left[(chinese, true)] = text;
+        if (left.Count == 0)
+            return left;
+        var variants = findings
+            .Where(finding => finding.Need.IsVariant)
+            .Select(finding => finding.Need.Key)
+            .ToHashSet();
+        for (var i = 0; i < findings.Count; i++)
+        {
+            var (need, line) = (findings[i].Need, findings[i].Story);
+            var plain = need.IsVariant ? "" : old.Male.GetValueOrDefault(need.Key, "");
+            var female =
+                need.IsVariant || variants.Contains(need.Key) ? "" : old.Female.GetValueOrDefault(need.Key, "");
+            var translation = need.IsVariant ? old.Female.GetValueOrDefault(need.Key, "") : plain;
+            left.Remove((need.Key, need.IsVariant));
+            if (!need.IsVariant && female.Length > 0)
+                left.Remove((need.Key, true));
+            if (line is { Translation.Length: > 0 } || (translation.Length == 0 && female.Length == 0))
+                continue;
+            findings[i] = findings[i] with
+            {
+                Standing = translation.Length > 0 ? Standing.Done : findings[i].Standing,
+                Carried = (translation, female),
+            };
+        }
+        return left;
     }
 
     static IEnumerable<Finding> StoryFindings(

@@ -7,6 +7,9 @@ namespace Duskhold.Tools;
 /// </summary>
 public sealed class Skeletons(string folder, Review review)
 {
+    /// <summary>Where lines of the older file go that no script says any more.</summary>
+    const string UnusedFile = "story/Unused.yaml";
+
     string Language => review.Language;
 
     string TextFolder => Path.Combine(folder, "text", Language);
@@ -20,6 +23,19 @@ public sealed class Skeletons(string folder, Review review)
         if (InterfaceFile() is { } gtext)
             files["GText.yaml"] = gtext;
         List<string> written = [];
+        if (review.Uncarried.Count > 0)
+            files[UnusedFile] = YamlTree
+                .List(
+                    review.Uncarried.Select(pair =>
+                        YamlTree.Map(
+                            (Wording.ChineseKey, YamlTree.Of(pair.Key.Chinese)),
+                            (StoryEntry.VariantKey, pair.Key.IsVariant ? YamlTree.Of(StoryEntry.FemaleVariant) : null),
+                            (StoryEntry.UnusedKey, YamlTree.Of("true")),
+                            (Language, YamlTree.Of(pair.Value))
+                        )
+                    )
+                )
+                .Write();
         foreach (var (file, text) in files)
         {
             var path = Path.Combine(TextFolder, file);
@@ -28,6 +44,13 @@ public sealed class Skeletons(string folder, Review review)
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllText(path, text);
             written.Add(file);
+        }
+
+        // What the file of the older form held is in the story files now.
+        if (Content.Library.File(StoryEntry.OldFileOf(Language)) is not null)
+        {
+            File.Delete(Path.Combine(folder, StoryEntry.OldFileOf(Language)));
+            written.Add("Story.yaml, removed");
         }
         return written;
     }
@@ -67,7 +90,8 @@ public sealed class Skeletons(string folder, Review review)
                     last[file] = own.Tree;
                 continue;
             }
-            var skeleton = StoryLine(finding.Need, null, "", "", null, unused: false);
+            var (carried, carriedFemale) = finding.Carried;
+            var skeleton = StoryLine(finding.Need, null, carried, carriedFemale, null, unused: false);
             var after = last.GetValueOrDefault(file);
             lines.Insert(after is null ? 0 : lines.IndexOf(after) + 1, skeleton);
             last[file] = skeleton;
@@ -92,7 +116,9 @@ public sealed class Skeletons(string folder, Review review)
                 (Wording.ChineseKey, entry.Chinese != finding.Need.Chinese ? YamlTree.Of(entry.Chinese) : null),
                 (Wording.EnglishKey, entry.English != finding.Need.English ? YamlTree.Of(entry.English) : null)
             );
-        var fresh = StoryLine(finding.Need, was, entry.Translation, entry.Female, tree, unused: false);
+        var translation = entry.Translation.Length > 0 ? entry.Translation : finding.Carried.Translation;
+        var female = entry.Female.Length > 0 ? entry.Female : finding.Carried.Female;
+        var fresh = StoryLine(finding.Need, was, translation, female, tree, unused: false);
         tree.Pairs!.Clear();
         tree.Pairs.AddRange(fresh.Pairs!);
     }

@@ -28,6 +28,23 @@ public sealed record StoryEntry(
 
     public static string FolderOf(string language) => $"text/{language}/{Folder}";
 
+    /// <summary>The single file of an older form, with the lines under "male" and "female" by their Chinese.</summary>
+    public static string OldFileOf(string language) => $"text/{language}/Story.yaml";
+
+    /// <summary>What a language's file of the older form translates, for each sex; empty without one.</summary>
+    public static (Dictionary<string, string> Male, Dictionary<string, string> Female) ReadOld(
+        ContentLibrary library,
+        string language
+    )
+    {
+        var old = library.File(OldFileOf(language))?.Yaml.Only("male", "female");
+        return (Pairs(old?["male"]), Pairs(old?["female"]));
+
+        static Dictionary<string, string> Pairs(Yaml? map) =>
+            map?.Entries.Where(pair => !pair.Value.IsEmpty).ToDictionary(pair => pair.Key, pair => pair.Value.Text)
+            ?? [];
+    }
+
     /// <summary>Every line of a language's story files, in the order of their paths and of the files.</summary>
     public static IEnumerable<StoryEntry> All(ContentLibrary library, string language) =>
         library.Files(FolderOf(language)).SelectMany(file => Read(file.Yaml, language));

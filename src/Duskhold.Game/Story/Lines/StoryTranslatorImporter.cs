@@ -2,7 +2,8 @@ namespace Duskhold.Game.Story;
 
 /// <summary>
 /// Makes each language's story table: the English of the scripts, with the language's story files (see
-/// <see cref="StoryEntry"/>) laid over it. Chinese, in either script, needs no English and keeps the keys.
+/// <see cref="StoryEntry"/>), and then a file of the older form, laid over it. Chinese, in either script, needs no
+/// English and keeps the keys.
 /// </summary>
 sealed class StoryTranslatorImporter : IImporter
 {
@@ -26,6 +27,11 @@ sealed class StoryTranslatorImporter : IImporter
                 Put(female, entry.Chinese, entry.Female);
             }
         }
+        var (oldMale, oldFemale) = StoryEntry.ReadOld(library, language);
+        foreach (var (chinese, translation) in oldMale)
+            Put(male, chinese, translation);
+        foreach (var (chinese, translation) in oldFemale)
+            Put(female, chinese, translation);
         if (!language.StartsWith(Language.Chinese.Code, StringComparison.Ordinal))
         {
             // A line that the language has is not overridden by the English of its female variant.

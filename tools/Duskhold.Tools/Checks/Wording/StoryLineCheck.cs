@@ -21,6 +21,7 @@ public sealed class StoryLineCheck : IContentCheck
 
     public IEnumerable<string> FindProblems() => ProblemsIn(GatheredLines.All);
 
-    static string Marks(string text) =>
+    /// <summary>The tags and placeholders of a text, in order of their wording, which a translation must keep.</summary>
+    public static string Marks(string text) =>
         string.Concat(Regex.Matches(text, @"<[^>]+>|\{\d\}").Select(mark => mark.Value).Order());
 }
