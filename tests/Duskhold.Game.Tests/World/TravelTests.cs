@@ -48,7 +48,7 @@ public sealed class TravelTests
     public void APlaceNeverVisitedIsNotCalledExplored()
     {
         const int Motel = 203602;
-        using var box = Start(() => SetMissions("500005=1"));
+        using var box = Start(() => SetMissions("Mission_第一章地图开启0开启1隐藏=1"));
         box.Click($"{Motel}");
 
         Assert.Equal(TimeManager.GetFormateTime1(0), box.TextOf("Txt_SearchTime"));
