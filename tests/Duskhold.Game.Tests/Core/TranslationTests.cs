@@ -121,4 +121,114 @@ public sealed class TranslationTests : IDisposable
                     (Path.GetRelativePath(folder.FullName, path).Replace('\\', '/'), File.ReadAllText(path))
                 ),
         ];
+
+    /// <summary>
+    /// German as complete as can be without a translator: every text says its English, and the glossary is marked
+    /// complete. Each change then breaks it in one way.
+    /// </summary>
+    (string Path, string Text)[] CompleteGerman(Func<string, YamlTree, YamlTree?> change)
+    {
+        Write([]);
+        return
+        [
+            .. Written()
+                .Select(file =>
+                {
+                    var tree = YamlTree.From(Yaml.Parse(file.Text, file.Path));
+                    Fill(tree);
+                    return (file.Path, (change(file.Path, tree) ?? tree).Write());
+                }),
+            ("text/de/Glossary.yaml", "complete: true"),
+        ];
+
+        static void Fill(YamlTree tree)
+        {
+            if (tree["de"] is { Text: "" } && tree["en"]?.Text is { } english)
+                tree.Set("de", YamlTree.Of(english));
+            foreach (var child in (tree.Items ?? []).Concat(tree.Pairs?.Select(pair => pair.Value) ?? []))
+                Fill(child);
+        }
+    }
+
+    static List<string> Problems((string Path, string Text)[] files)
+    {
+        using var box = new Sandbox(new() { Content = Sandbox.ContentWith(files), FailsOnMiss = false });
+        return
+        [
+            .. new TranslationCheck()
+                .FindProblems()
+                .Where(problem => problem.StartsWith("de:", StringComparison.Ordinal)),
+        ];
+    }
+
+    [Fact]
+    public void ACompleteLanguageFailsOnALineRemovedOneStaleAndAPlaceholderLost()
+    {
+        Assert.Empty(Problems(CompleteGerman((_, _) => null)));
+
+        var withPlaceholder = GatheredLines.All.First(line =>
+            !line.IsFemale && line.English.Contains("{0}") && TextNeed.IsWorded(line.Chinese)
+        );
+        var broken = CompleteGerman(
+            (path, tree) =>
+            {
+                if (path != StoryFile && !path.EndsWith($"/{withPlaceholder.Script}.yaml", StringComparison.Ordinal))
+                    return null;
+                var lines = tree.Items!;
+                if (path == StoryFile)
+                {
+                    lines.RemoveAll(line => line["zh"]!.Text == Scene[1].Chinese);
+                    lines.Single(line => line["zh"]!.Text == Scene[2].Chinese).Set("en", YamlTree.Of("Said otherwise"));
+                }
+                if (lines.Find(line => line["zh"]!.Text == withPlaceholder.Chinese) is { } placed)
+                    placed.Set("de", YamlTree.Of(withPlaceholder.English.Replace("{0}", "", StringComparison.Ordinal)));
+                return tree;
+            }
+        );
+
+        var problems = Problems(broken);
+        Assert.Equal(3, problems.Count);
+        Assert.Contains(
+            problems,
+            problem => problem.EndsWith($"is missing: \"{Scene[1].English}\"", StringComparison.Ordinal)
+        );
+        Assert.Contains(
+            problems,
+            problem =>
+                problem.EndsWith(
+                    "is stale: \"" + Scene[2].English + "\" (the English was \"Said otherwise\")",
+                    StringComparison.Ordinal
+                )
+        );
+        Assert.Contains(
+            problems,
+            problem =>
+                problem.Contains(withPlaceholder.Place, StringComparison.Ordinal)
+                && problem.Contains("has other tags or placeholders")
+        );
+    }
+
+    [Theory]
+    [InlineData("answer", "Txt_Option")]
+    [InlineData("item", "Txt_ItemName")]
+    public void ATranslationThatDoesNotFitItsLabelIsFound(string kind, string label)
+    {
+        var answer = GatheredLines.All.First(line => line.SaidBy.StartsWith("AddTalk", StringComparison.Ordinal));
+        var tooLong = string.Join(' ', Enumerable.Repeat("Donaudampfschifffahrtsgesellschaftskapitän", 6));
+        (string, string) file =
+            kind == "answer"
+                ? (
+                    $"text/de/story/{answer.Script}.yaml",
+                    $"- zh: {YamlTree.Scalar(answer.Chinese)}\n  en: {YamlTree.Scalar(answer.English)}\n  de: {tooLong}\n"
+                )
+                : ("text/de/ItemAll/Food.yaml", $"605001: {{ name: {{ en: Barley, zh: 大麦, de: {tooLong} }} }}");
+
+        Assert.Contains(
+            ContentChecks.Problems(typeof(TranslationFitCheck), file),
+            problem =>
+                problem.StartsWith("de: ", StringComparison.Ordinal)
+                && problem.Contains("does not fit")
+                && problem.Contains(label)
+        );
+    }
 }
