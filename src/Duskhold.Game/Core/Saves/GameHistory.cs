@@ -58,12 +58,19 @@ public static class GameHistory
 
     static Shared State => Run.State<Shared>();
 
+    /// <summary>
+    /// Reads the history, and the slot list from the slots' own files: a save can reach the disk without the history
+    /// (the game may be stopped between the two), and the history may be lost or damaged. A damaged history is kept
+    /// beside the new one.
+    /// </summary>
     public static void Load()
     {
         saveList.Clear();
         achievementList.Clear();
-        Utils.LoadData(ref State.Store, path);
+        var damaged = !Utils.LoadData(ref State.Store, path) && SaveFiles.SetAside(path);
         OnLoad();
+        if (FollowTheSlots() || damaged)
+            Save();
     }
 
     public static bool Save()
@@ -114,6 +121,18 @@ public static class GameHistory
             CanPlayDLC = true;
         if (!CanPlayChallenge && AnySlotHolds(ChapterOpeningChallenge))
             CanPlayChallenge = true;
+    }
+
+    /// <summary>Sets each slot's entry to what its file holds. A file that cannot be read keeps the entry it had.</summary>
+    static bool FollowTheSlots()
+    {
+        var changed = false;
+        for (var slot = 1; slot <= SAVE_COUNT; slot++)
+        {
+            if (GameSave.ReadShortcut(slot) is { } found && !found.Equals(saveList[slot - 1]))
+                (saveList[slot - 1], changed) = (found, true);
+        }
+        return changed;
     }
 
     static bool AnySlotHolds(int chapterId) =>

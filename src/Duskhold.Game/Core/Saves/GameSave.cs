@@ -71,17 +71,45 @@ public static class GameSave
     /// <summary>Refreshes the current slot's entry on the menu from a store or, without one, from its running game.</summary>
     public static void SaveShorcut(PlayerDataPrefs? store)
     {
-        store ??= Peek(RunningGame);
-        var days = (int)store.GetData("GameTime", 0L) / TimeManager.DAY + 1;
-        SetShortcut(new SaveShortcut(store.GetData("RoleID", 1), store.GetData("Difficulty", 0), days));
+        SetShortcut(ShortcutOf(store ?? Peek(RunningGame)));
     }
+
+    /// <summary>
+    /// What the menu should show of a slot, read from its running game's own file: an empty entry when it holds no
+    /// game, and null when it holds one that cannot be read.
+    /// </summary>
+    public static SaveShortcut? ReadShortcut(int slot)
+    {
+        var path = SaveDataFilePath(slot, RunningGame);
+        if (!File.Exists(path))
+            return default(SaveShortcut);
+        var store = new PlayerDataPrefs();
+        if (!Utils.LoadData(ref store, path))
+            return null;
+        return store.ContainsKey("GameTime") ? ShortcutOf(store) : default(SaveShortcut);
+    }
+
+    /// <summary>The slot's running game exists but could not be read when it was last looked at.</summary>
+    public static bool IsUnreadable(int slot) => SaveFiles.IsUnread(SaveDataFilePath(slot, RunningGame));
+
+    /// <summary>Whether a new game there would cost the player one: the slot holds a game, or a file that cannot be read.</summary>
+    public static bool IsTaken(int slot) => ReadShortcut(slot) is not { Exists: false };
 
     public static void DeleteSaveDatas(bool deleteFiles)
     {
-        SetShortcut(default);
         if (deleteFiles)
-            SaveFiles.DeleteFolder(SaveFolderPath);
+            DeleteSlot(GameHistory.saveID);
+        else
+            SetShortcut(default);
         playerPrefs.DeleteAll();
+    }
+
+    /// <summary>Empties a slot's entry and deletes its folder. False when the folder stays.</summary>
+    public static bool DeleteSlot(int slot)
+    {
+        GameHistory.saveList[slot - 1] = default;
+        GameHistory.Save();
+        return SaveFiles.DeleteFolder(SlotFolderPath(slot));
     }
 
     /// <summary>Whether the file holds a game: every saved game has the clock's key.</summary>
@@ -119,6 +147,12 @@ public static class GameSave
         var store = new PlayerDataPrefs();
         Utils.LoadData(ref store, SaveDataFilePath(chapterId));
         return store;
+    }
+
+    static SaveShortcut ShortcutOf(PlayerDataPrefs store)
+    {
+        var days = (int)store.GetData("GameTime", 0L) / TimeManager.DAY + 1;
+        return new(store.GetData("RoleID", 1), store.GetData("Difficulty", 0), days);
     }
 
     static bool Write(int chapterId, Node? indicator)

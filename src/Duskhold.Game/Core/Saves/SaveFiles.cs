@@ -5,10 +5,16 @@ public static class SaveFiles
 {
     public const string Extension = ".dat";
 
+    /// <summary>What a file that could not be read is renamed to, when the game must write its place.</summary>
+    public const string DamagedExtension = ".damaged";
+
     /// <summary>Files that exist but could not be opened: a save over one of them would destroy a game nobody has seen.</summary>
     static HashSet<string> Unread => Run.State<Guarded>().Paths;
 
-    /// <summary>A save file's bytes, or null. A missing file is created empty.</summary>
+    /// <summary>
+    /// A save file's bytes, or null. A missing file is created empty. Whether the bytes make a store is for the caller
+    /// to say, through <see cref="Judge"/>.
+    /// </summary>
     public static byte[]? Read(string path)
     {
         if (!Path.Exists(path))
@@ -16,9 +22,29 @@ public static class SaveFiles
         var bytes = Utils.FileToBytes(path);
         if (bytes is null && Path.Exists(path))
             Unread.Add(path);
-        else
-            Unread.Remove(path);
         return bytes;
+    }
+
+    /// <summary>Says whether a file that was read held something the game can use, or nothing at all.</summary>
+    public static void Judge(string path, bool readable)
+    {
+        if (readable)
+            Unread.Remove(path);
+        else
+            Unread.Add(path);
+    }
+
+    /// <summary>Whether the file exists but, when it was last read, could not be opened or did not decode.</summary>
+    public static bool IsUnread(string path) => Unread.Contains(path);
+
+    /// <summary>Moves a file that cannot be read out of the way, keeping its bytes, so that its place can be written.</summary>
+    public static bool SetAside(string path)
+    {
+        if (!Try(() => File.Move(path, path + DamagedExtension, overwrite: true)))
+            return false;
+        Faults.Log($"{path} could not be read, and was kept as {Path.GetFileName(path)}{DamagedExtension}.");
+        Unread.Remove(path);
+        return true;
     }
 
     /// <summary>Writes beside the file and swaps only once all of it is on the disk.</summary>

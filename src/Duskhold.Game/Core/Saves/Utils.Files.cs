@@ -13,25 +13,37 @@ public static partial class Utils
     public static bool SaveData(PlayerDataPrefs store, string path) =>
         SaveFiles.Replace(path, serializer.Serialize(store));
 
-    /// <summary>Replaces a store by a file's. A missing file is created; it and a damaged one give an empty store.</summary>
-    public static void LoadData(ref PlayerDataPrefs store, string path)
+    /// <summary>
+    /// Replaces a store by a file's. A missing file is created; it and a damaged one give an empty store. False when the
+    /// file holds bytes that could not be read as a store: it is then never written over.
+    /// </summary>
+    public static bool LoadData(ref PlayerDataPrefs store, string path)
+    {
+        var bytes = SaveFiles.Read(path);
+        var loaded = bytes is { Length: > 0 } ? Decode(bytes, path) : null;
+        var readable = bytes is null ? !Path.Exists(path) : bytes.Length == 0 || loaded is not null;
+        if (bytes is not null)
+            SaveFiles.Judge(path, readable);
+        if (loaded is not null)
+            store = loaded;
+        else
+            store.DeleteAll();
+        return readable;
+    }
+
+    static PlayerDataPrefs? Decode(byte[] bytes, string path)
     {
         try
         {
-            var loaded = SaveFiles.Read(path) is { Length: > 0 } bytes
-                ? serializer.Deserialize<PlayerDataPrefs>(bytes)
-                : null;
-            if (loaded?.Entries is not null)
-            {
-                store = loaded;
-                return;
-            }
+            if (serializer.Deserialize<PlayerDataPrefs>(bytes) is { Entries: not null } loaded)
+                return loaded;
+            Faults.Log($"{path} holds no store.");
         }
         catch (SerializationException failure)
         {
             Faults.Log($"Failed to deserialize. Reason: {failure.Message} ({path})");
         }
-        store.DeleteAll();
+        return null;
     }
 
     public static string BytesToString(byte[] bytes) => Convert.ToBase64String(bytes);

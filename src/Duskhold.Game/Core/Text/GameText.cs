@@ -177,6 +177,7 @@ public static class GameText
     public static string OPERATE_FAIL => Text(179);
     public static string SAVE_FAILED => Text(180);
     public static string SAVE_DAMAGED => Text(181);
+    public static string FORMAT_WARN_FOR_NEW_GAME => Text(182);
 
     static string Text(int index)
     {

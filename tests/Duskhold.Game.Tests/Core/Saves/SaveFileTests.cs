@@ -39,6 +39,25 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void AFileWhoseBytesDoNotDecodeIsNeverSavedOver()
+    {
+        using var folder = new SaveFolder();
+        var path = PathOf("a.dat");
+        Utils.SaveData(Store("precious"), path);
+        byte[] damaged = [.. File.ReadAllBytes(path)[..^3]];
+        File.WriteAllBytes(path, damaged);
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            var store = new PlayerDataPrefs();
+            Assert.False(Utils.LoadData(ref store, path));
+            Assert.False(Utils.SaveData(Store("another game"), path));
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(path));
+    }
+
+    [Fact]
     public void ASaveThatOthersOnlyLetBeReadStillLoads()
     {
         using var folder = new SaveFolder();

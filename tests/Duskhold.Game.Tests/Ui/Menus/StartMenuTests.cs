@@ -144,6 +144,87 @@ public sealed class StartMenuTests
         Assert.Equal(running, File.ReadAllBytes(GameSave.SaveDataFilePath(GameSave.RunningGame)));
     }
 
+    /// <summary>A history that a bad disk flipped, that a stop of the game left empty or a day behind, or that is gone.</summary>
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("empty")]
+    [InlineData("behind")]
+    [InlineData("missing")]
+    public void TheSlotListFollowsTheSlotsFilesWhateverBecameOfTheHistory(string history)
+    {
+        using var box = new Sandbox();
+        Saved.Game(box, slot: 1, day: 4);
+        Saved.Game(box, slot: 2, day: 6);
+        var earlier = File.ReadAllBytes(GameHistory.path);
+        Saved.Game(box, slot: 1, day: 9);
+        var kept = File.ReadAllBytes(GameHistory.path);
+        byte[]? left = history switch
+        {
+            "damaged" => [.. kept[..20].Select(bits => (byte)~bits), .. kept[20..]],
+            "empty" => [],
+            "behind" => earlier,
+            _ => null,
+        };
+        if (left is null)
+            File.Delete(GameHistory.path);
+        else
+            File.WriteAllBytes(GameHistory.path, left);
+
+        box.Relaunch();
+        box.SkipIntro();
+        box.Click("Btn_Save");
+
+        Assert.Equal(
+            ["<b>Nora Vale</b>\nDay 9", "<b>Nora Vale</b>\nDay 6", "Empty"],
+            Enumerable.Range(1, 3).Select(slot => box.TextOf($"Item_Save{slot}/Label_Save/Txt_Summary"))
+        );
+        Assert.Equal(
+            history == "damaged" ? left : null,
+            File.Exists(GameHistory.path + ".damaged") ? File.ReadAllBytes(GameHistory.path + ".damaged") : null
+        );
+        box.Relaunch();
+        Assert.Equal([9, 6, 0], GameHistory.saveList.Select(slot => slot.days));
+        box.SkipIntro();
+        box.Click("Btn_Save");
+        box.Click("Item_Save2");
+        box.Click("Btn_Load");
+        box.UntilLoaded();
+        Assert.Equal((2, 5 * TimeManager.DAY), (GameHistory.saveID, GameSave.playerPrefs.GetData("GameTime", 0L)));
+    }
+
+    [Fact]
+    public void ANewGameOverASlotThatHoldsAGameIsStartedOnlyWithThePlayersYes()
+    {
+        using var box = new Sandbox();
+        Saved.Game(box, slot: 2, day: 6);
+        var path = GameSave.SaveDataFilePath(2, GameSave.RunningGame);
+        byte[] damaged = [.. File.ReadAllBytes(path).Select(bits => (byte)~bits)];
+        File.WriteAllBytes(path, damaged);
+        box.Relaunch();
+        box.SkipIntro();
+        box.Click("Btn_Save");
+        box.Click("Item_Save2");
+        Assert.Equal("Cannot be read", box.TextOf("Item_Save2/Label_Save/Txt_Summary"));
+
+        box.Click("Btn_Load");
+        box.Click("Btn_OK/1");
+        ChooseDifficulty();
+        Assert.Equal(string.Format(GameText.FORMAT_WARN_FOR_NEW_GAME, 2), box.TextOf("Txt_Tip"));
+        box.Click("Btn_No");
+        Assert.Equal(UIType.ChoosePlayerView, box.TopView);
+        Utils.SaveData(GameSave.playerPrefs, path);
+        Assert.Equal(damaged, File.ReadAllBytes(path));
+
+        ChooseDifficulty();
+        box.Click("Btn_Yes");
+        box.UntilLoaded();
+        Assert.Equal((2, Stage.SceneName), (GameHistory.saveID, LevelBuilder.SCENE_PROLOGUE));
+        Assert.False(File.Exists(path) && File.ReadAllBytes(path).SequenceEqual(damaged));
+
+        void ChooseDifficulty() =>
+            box.Click(UIManager.Instance.TopView!.GetInChildren<DifficultyList>()!.GetInChildren<Button>()!.Node);
+    }
+
     [Fact]
     public void ADataSetIsOfferedOnlyWhenItHasItsContent()
     {

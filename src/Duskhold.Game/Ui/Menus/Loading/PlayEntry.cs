@@ -10,6 +10,29 @@ public static class PlayEntry
         LoadingView.Instance.LoadScene(sceneName, routine);
     }
 
+    /// <summary>
+    /// Starts a new game in a slot. If the slot already holds one, or a file that cannot be read, the player is asked
+    /// first, and only a yes clears the slot for the new game.
+    /// </summary>
+    public static void BeginNewGame(int slot, Action start)
+    {
+        if (!GameSave.IsTaken(slot))
+        {
+            start();
+            return;
+        }
+        ChooseDialogView.Ask(
+            string.Format(GameText.FORMAT_WARN_FOR_NEW_GAME, slot),
+            () =>
+            {
+                if (GameSave.DeleteSlot(slot))
+                    start();
+                else
+                    GameSave.ReportFailure();
+            }
+        );
+    }
+
     /// <summary>Creates the level's systems, loads the current slot, creates the hero and brings up the HUD.</summary>
     /// <param name="beforeLoad">Runs once the systems exist.</param>
     /// <param name="afterLoad">Runs once they have read the save.</param>

@@ -25,7 +25,10 @@ public sealed class ChooseDifficultyView : BaseView
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLICK);
         OnBtn_BackClick();
         var difficulty = DifficultyList.DifficultyOf(pressed);
-        PlayEntry.Begin(LevelBuilder.SCENE_PROLOGUE, StartPrologue(PlayerData.ROLE_ID, difficulty));
+        PlayEntry.BeginNewGame(
+            GameHistory.saveID,
+            () => PlayEntry.Begin(LevelBuilder.SCENE_PROLOGUE, StartPrologue(PlayerData.ROLE_ID, difficulty))
+        );
     }
 
     public void OnBtn_BackClick()

@@ -97,15 +97,20 @@ public sealed partial class ChoosePlayerView : BaseView
             OnCarouselJoystickInput();
     }
 
-    void GoPrologue() => Begin(LevelBuilder.SCENE_PROLOGUE, StartPrologue(roleID, difficulty));
+    void GoPrologue() => Begin(GameHistory.saveID, LevelBuilder.SCENE_PROLOGUE, StartPrologue(roleID, difficulty));
 
-    void SkipPrologue() => Begin("", StartSkipPrologue(roleID, difficulty));
+    void SkipPrologue() => Begin(GameHistory.saveID, "", StartSkipPrologue(roleID, difficulty));
 
-    void GoChallenge() => Begin(LevelBuilder.SCENE_SHELTERED, StartChallenge(roleID, difficulty));
+    /// <summary>The difficulty is the slot.</summary>
+    void GoChallenge() => Begin(difficulty, LevelBuilder.SCENE_SHELTERED, StartChallenge(roleID, difficulty));
 
-    static void Begin(string sceneName, IEnumerator routine)
-    {
-        UIManager.Instance.Pop();
-        PlayEntry.Begin(sceneName, routine);
-    }
+    static void Begin(int slot, string sceneName, IEnumerator routine) =>
+        PlayEntry.BeginNewGame(
+            slot,
+            () =>
+            {
+                UIManager.Instance.Pop(UIType.ChoosePlayerView);
+                PlayEntry.Begin(sceneName, routine);
+            }
+        );
 }

@@ -43,7 +43,7 @@ public sealed partial class StartView
         var slot = item.SiblingIndex;
         if (!IsCopying)
             SelectSlot(slot);
-        else if (slot != copySelectIndex && GameHistory.saveList[slot].Exists)
+        else if (slot != copySelectIndex && IsTaken(slot))
             ChooseDialogView.Ask(string.Format(GameText.FORMAT_WARN_FOR_COPY_SAVE, slot + 1), () => CopyOnto(slot));
         else if (slot != copySelectIndex)
             CopyOnto(slot);
@@ -60,7 +60,7 @@ public sealed partial class StartView
     {
         GameHistory.saveID = saveSelectIndex + 1;
         GameHistory.Save();
-        if (GameHistory.saveList[saveSelectIndex].Exists)
+        if (HoldsGame(saveSelectIndex))
             OnBtn_ContinueClick();
         else
             OnBtn_StartClick(null);
@@ -91,41 +91,48 @@ public sealed partial class StartView
         SelectSlot(slot);
     }
 
+    /// <summary>The slot holds a game that can be played, as its file has it.</summary>
+    static bool HoldsGame(int slot) => GameHistory.saveList[slot].Exists && !GameSave.IsUnreadable(slot + 1);
+
+    /// <summary>Anything there, a game or a file that cannot be read, would be lost to a copy or a new game.</summary>
+    static bool IsTaken(int slot) => GameHistory.saveList[slot].Exists || GameSave.IsUnreadable(slot + 1);
+
     void RefreshSaveList()
     {
         foreach (var item in panel_SaveList.Children)
             RefreshSlot(item, item.SiblingIndex);
 
-        var chosen = GameHistory.saveList[saveSelectIndex];
-        img_PhotoSmall.LoadSprite(SlotArt + (chosen.Exists ? $"Photo_Small{chosen.roleID}" : "Photo_SmallNone"));
-        btn_Load.LoadSprite(SlotArt + (chosen.Exists ? "Btn_Load" : "Btn_Create"));
-        txt_Difficulty.Node.SetActive(chosen.Exists);
+        var (chosen, playable) = (GameHistory.saveList[saveSelectIndex], HoldsGame(saveSelectIndex));
+        img_PhotoSmall.LoadSprite(SlotArt + (playable ? $"Photo_Small{chosen.roleID}" : "Photo_SmallNone"));
+        btn_Load.LoadSprite(SlotArt + (playable ? "Btn_Load" : "Btn_Create"));
+        txt_Difficulty.Node.SetActive(playable);
         txt_Difficulty.Text = DIFFICULTY_TEXTS.ElementAtOrDefault(chosen.difficulty - 1) ?? "";
-        txt_Days.Node.SetActive(chosen.Exists);
+        txt_Days.Node.SetActive(playable);
         txt_Days.Text = string.Format(GameText.FORMAT_DAY, chosen.days);
     }
 
-    static string Summary(SaveShortcut game)
+    static string Summary(int slot)
     {
+        var game = GameHistory.saveList[slot];
         var hero = ResManager.Instance.GetData<HeroIntroduce>().GetRoleIntroduce(game.roleID);
-        return game.Exists
-            ? $"<b>{hero?.name}</b>\n{string.Format(GameText.FORMAT_DAY, game.days)}"
+        return GameSave.IsUnreadable(slot + 1) ? Typesetting.Translate("Cannot be read")
+            : game.Exists ? $"<b>{hero?.name}</b>\n{string.Format(GameText.FORMAT_DAY, game.days)}"
             : Typesetting.Translate("Empty");
     }
 
     void RefreshSlot(Node item, int slot)
     {
-        var (selected, exists) = (slot == saveSelectIndex, GameHistory.saveList[slot].Exists);
+        var selected = slot == saveSelectIndex;
         var frame =
             selected ? "Item_SaveSelected"
-            : exists ? "Item_Save"
+            : IsTaken(slot) ? "Item_Save"
             : "Item_SaveNone";
         item.Get<Image>()!.LoadSprite(SlotArt + frame);
-        item.Find("Label_Save/Txt_Summary")!.Get<Label>()!.Text = Summary(GameHistory.saveList[slot]);
+        item.Find("Label_Save/Txt_Summary")!.Get<Label>()!.Text = Summary(slot);
         item.Find("Label_Save")!.SetActive(!IsCopying || selected);
         item.Find("Txt_Label_CopyHere")!.SetActive(IsCopying && !selected);
 
-        var copy = item.Find("Btn_Copy")!.Get<Button>()!;
+        var (copy, exists) = (item.Find("Btn_Copy")!.Get<Button>()!, HoldsGame(slot));
         copy.Interactable = selected && exists;
         var face =
             !copy.Interactable ? "Btn_CopyGray"
