@@ -30,6 +30,9 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
 
     public int OptionsChosen => offered.Count;
 
+    /// <summary>The language in which the take is played.</summary>
+    public int Language => take.Language;
+
     bool IsDlc => (content ?? Sandbox.RealContent).File($"dlc/areas/{scene}/{AreaPlan.FileName}.yaml") is not null;
 
     public void Play()

@@ -44,7 +44,10 @@ sealed class RehearseCommand : ICommand
         // What several places share need only be reached in one of them, so it is judged when all are rehearsed.
         problems.AddRange(sharedScripts.SelectMany(script => Unreached(script, allLines)));
         if (code is not null)
-            problems.AddRange(Untranslated(code, allLines));
+        {
+            var inLanguage = played.Where(result => result.Rehearsal.Language == language);
+            problems.AddRange(Untranslated(code, [.. inLanguage.SelectMany(result => result.Rehearsal.LinesShown)]));
+        }
         problems.ForEach(Console.WriteLine);
         Console.WriteLine($"{problems.Count} problems");
         return problems.Count == 0;
@@ -54,7 +57,11 @@ sealed class RehearseCommand : ICommand
     {
         using var reading = new Run();
         var take = source.As<Take>();
-        var rehearsal = new Rehearsal(scene, language is { } chosen ? take with { Language = chosen } : take);
+        // A take that is played in a language of its own shows what only that language shows.
+        var rehearsal = new Rehearsal(
+            scene,
+            language is { } chosen && take.Language == 0 ? take with { Language = chosen } : take
+        );
         try
         {
             rehearsal.Play();
