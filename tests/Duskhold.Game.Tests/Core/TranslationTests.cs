@@ -71,6 +71,17 @@ public sealed class TranslationTests : IDisposable
     }
 
     [Fact]
+    public void ARehearsalInALanguageNamesOnlyTheLinesShownWithoutATranslation()
+    {
+        var shown = RehearseCommand.Untranslated(
+            ReviewOf(Begun),
+            [.. Scene.Select(line => line.Chinese), "……", "无人说过的话"]
+        );
+
+        Assert.EndsWith($"is shown without a translation: \"{Scene[3].English}\"", Assert.Single(shown));
+    }
+
+    [Fact]
     public void WritingAddsEmptyEntriesMarksWhatChangedAndKeepsTheTranslatorsOrder()
     {
         Assert.Contains("Story.yaml, removed", Write(Begun));
