@@ -10,6 +10,7 @@ public sealed class TranslationFitCheck : IContentCheck
     static readonly (string Table, string Field, string View, string Label)[] TableLabels =
     [
         ("ItemAll", "name", "*", "Txt_ItemName"),
+        ("HeroIntroduce", "name", "DeadView", "Txt_Name"),
         ("Chapters", "name", "StartView", "Txt_ChapterName"),
         ("Chapters", "description", "StartView", "Txt_ChapterDescription"),
         ("Tips", "tipsContent", "LoadingView", "Txt_Tip"),
