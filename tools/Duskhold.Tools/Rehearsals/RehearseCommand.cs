@@ -60,7 +60,7 @@ public sealed class RehearseCommand : ICommand
         // A take that is played in a language of its own shows what only that language shows.
         var rehearsal = new Rehearsal(
             scene,
-            language is { } chosen && take.Language == 0 ? take with { Language = chosen } : take
+            language is { } chosen && take.Language is null ? take with { Language = chosen } : take
         );
         try
         {
