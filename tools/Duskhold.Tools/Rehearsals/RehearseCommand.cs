@@ -56,7 +56,8 @@ public sealed class RehearseCommand : ICommand
     static (string Scene, Rehearsal Rehearsal, string? Problem) Play(string scene, Yaml source, int? language)
     {
         using var reading = new Run();
-        var take = source.As<Take>();
+        var take = (Take)new Binder(StoryValues.Resolve).Read(source, typeof(Take))!;
+
         // A take that is played in a language of its own shows what only that language shows.
         var rehearsal = new Rehearsal(
             scene,
