@@ -258,4 +258,17 @@ public sealed class TranslationTests : IDisposable
                 && problem.Contains(label)
         );
     }
+
+    [Theory]
+    [InlineData("ToZadi", "the hero, to Zadi")]
+    [InlineData("ToBB ZIVOV", "Zivov, to Big Brother")]
+    [InlineData("Between ZIVOV BB RIGHT", "Big Brother")]
+    [InlineData("Between ZIVOV BB LEFT", "Zivov")]
+    [InlineData("Says DUKE", "Dr. Duke")]
+    [InlineData("Zadi Wave", "Zadi (Wave)")]
+    [InlineData("LokeToMiller Relax", "Colin Loke, to Hunter Miller")]
+    [InlineData("AddTalk CHOOSE_FLOAT DIALOG_LEAVE_FLOAT", "the hero's answer")]
+    [InlineData("Verdict", "in Verdict")]
+    public void TheSpeakerIsToldFromTheCallThatTakesTheLine(string saidBy, string speaker) =>
+        Assert.Equal(speaker, Speakers.Describe(saidBy));
 }
