@@ -53,12 +53,17 @@ public static class Needs
     /// Each worded text of every table, in the order of its rows. Another data set's row that says what the main one's
     /// says is translated once, with the main one.
     /// </summary>
-    public static IEnumerable<TextNeed> TableTexts(string language)
+    public static IEnumerable<TextNeed> TableTexts(string language) => TableTexts(TranslatedTables(language).ToList());
+
+    /// <summary>The same, from the tables as <see cref="TranslatedTables"/> gives them.</summary>
+    public static IEnumerable<TextNeed> TableTexts(
+        IEnumerable<(TableSource Source, List<WordedText> Texts, List<WordedText> Chinese)> tables
+    )
     {
         Dictionary<(string Table, string Place, string File), string> seen = [];
         Dictionary<(string Table, string Place), string> main = [];
         HashSet<string> mainTables = [];
-        foreach (var (source, texts, chinese) in TranslatedTables(language))
+        foreach (var (source, texts, chinese) in tables)
         {
             if (source.DataSet == ContentLibrary.MainSet)
                 mainTables.Add(source.Name);
