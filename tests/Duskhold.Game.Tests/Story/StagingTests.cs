@@ -3,7 +3,7 @@ namespace Duskhold.Game.Tests;
 /// <summary>The operations by which a scene steers values, looks, the camera, the views and the sound.</summary>
 public sealed class StagingTests : Theatre
 {
-    const int Tally = 501999;
+    const int Tally = TMP_LOKE_GREETING;
     const string Hunter = NPC_HUNTER_MILLER;
 
     [Fact]
