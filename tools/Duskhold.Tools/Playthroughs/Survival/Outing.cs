@@ -13,7 +13,6 @@ public static class Outing
     const float Fit = 75;
     const float Hurt = 55;
     const float Battered = 35;
-    const float Starving = 20;
 
     public static int HomeSpot => WorldMapSystem.AREA_SPOT_SHELTERED;
 
@@ -39,13 +38,10 @@ public static class Outing
 
     static WorldMapSystem World => WorldMapSystem.Instance;
 
-    /// <summary>With nothing to eat at home, rest only weakens a hungry hero: food has to be found, however weak.</summary>
-    static bool IsStarving => SelfCare.Larder == 0 && PlayerData.Instance.curBellyfull < Starving;
-
     static bool IsFitToGoOn =>
         !TimeManager.instance.IsNight()
         && PlayerData.Instance is { curEnergy: > Weary } body
-        && (IsStarving || body.curPower >= Math.Min(SelfCare.Larder > 0 ? Fit : Hurt, body.curMaxPower - 1))
+        && body.curPower >= Math.Min(SelfCare.Larder > 0 ? Fit : Hurt, body.curMaxPower - 1)
         && (Here == HomeSpot ? Now < LatestStart : ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax() / 2);
 
     public static int ArrivalAt(int spot) =>
