@@ -28,9 +28,9 @@ public sealed class WordingCheckTests
     [InlineData(typeof(TableWordingCheck), "text/ru/Tips.yaml", "999: нет", "Tips has no such row")]
     [InlineData(
         typeof(TranslationCheck),
-        "text/de/Glossary.yaml",
+        "text/zh-Hant/Glossary.yaml",
         "complete: true",
-        "de: Achievements.yaml: main Achievements 1.name is missing"
+        "zh-Hant: Achievements.yaml: main Achievements 1.name is missing"
     )]
     [InlineData(
         typeof(TranslationCheck),

@@ -53,7 +53,7 @@ sealed class RehearseCommand : ICommand
     static (string Scene, Rehearsal Rehearsal, string? Problem) Play(string scene, Yaml source, int? language)
     {
         using var reading = new Run();
-        var take = source.As<Take>();
+        var take = (Take)new Binder(StoryValues.Resolve).Read(source, typeof(Take))!;
         var rehearsal = new Rehearsal(scene, language is { } chosen ? take with { Language = chosen } : take);
         try
         {
