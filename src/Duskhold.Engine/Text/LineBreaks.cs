@@ -4,8 +4,14 @@ namespace Duskhold.Engine.Text;
 static class LineBreaks
 {
     const char FirstWide = '\u2e80';
-    const string NeverFirst = "，。、；：？！）》」』】〕”’…—～・ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ％,.;:?!)]%»";
-    const string NeverLast = "（《「『【〔“‘([«";
+
+    /// <summary>Closing brackets and marks, small kana, the long vowel and the repeat marks: they never begin a row.</summary>
+    const string NeverFirst =
+        "，。、；：？！．）》」』】〕〉］｝〙〗｠〟”’…—～〜‐゠・ー々ゝゞヽヾ゛゜"
+        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ｡､％,.;:?!)]%»";
+
+    /// <summary>Opening brackets and quotes never end one.</summary>
+    const string NeverLast = "（《「『【〔〈［｛〘〖｟〝“‘([«";
 
     public static bool IsWide(char character) => character >= FirstWide && character != RichText.SpritePlace;
 

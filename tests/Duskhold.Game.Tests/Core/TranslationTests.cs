@@ -1,10 +1,16 @@
 namespace Duskhold.Game.Tests;
 
+/// <summary>
+/// The translations tool and check, in a language that the game does not have, so that they do not hang on how far
+/// the real ones are.
+/// </summary>
 public sealed class TranslationTests : IDisposable
 {
+    const string Code = "xx";
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("duskhold-text-");
 
-    /// <summary>The first scene's first four lines, as a German translator found them.</summary>
+    /// <summary>The first scene's first four lines, as a translator found them.</summary>
     static readonly GatheredLine[] Scene =
     [
         .. GatheredLines
@@ -15,7 +21,7 @@ public sealed class TranslationTests : IDisposable
 
     static GatheredLine First => GatheredLines.All.First(line => !line.IsFemale && line.Chinese.Any(char.IsLetter));
 
-    static string StoryFile => $"text/de/story/{First.Script}.yaml";
+    static string StoryFile => $"text/{Code}/story/{First.Script}.yaml";
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -28,20 +34,20 @@ public sealed class TranslationTests : IDisposable
                     + Line(Scene[0] with { Chinese = "无人说过的话" }, "Weg")
                     + Line(Scene[0] with { Chinese = "也无人说过" }, "")
             ),
-            ("text/de/Tips.yaml", "1: Die Toten hören besser, als sie sehen."),
+            ($"text/{Code}/Tips.yaml", "1: Die Toten hören besser, als sie sehen."),
             (
-                "text/de/Story.yaml",
+                $"text/{Code}/Story.yaml",
                 $"male:\n  {Scene[2].Chinese}: Drei\nfemale:\n  {Scene[2].Chinese}: Drei, sagte sie\n"
             ),
         ];
 
-    static string Line(GatheredLine line, string german) =>
-        $"- zh: {YamlTree.Scalar(line.Chinese)}\n  en: {YamlTree.Scalar(line.English)}\n  de: {YamlTree.Scalar(german)}\n";
+    static string Line(GatheredLine line, string translation) =>
+        $"- zh: {YamlTree.Scalar(line.Chinese)}\n  en: {YamlTree.Scalar(line.English)}\n  {Code}: {YamlTree.Scalar(translation)}\n";
 
     static Review ReviewOf(params (string Path, string Text)[] files)
     {
         using var box = new Sandbox(new() { Content = Sandbox.ContentWith(files), FailsOnMiss = false });
-        return Review.Of("de");
+        return Review.Of(Code);
     }
 
     [Fact]
@@ -71,6 +77,17 @@ public sealed class TranslationTests : IDisposable
     }
 
     [Fact]
+    public void ARehearsalInALanguageNamesOnlyTheLinesShownWithoutATranslation()
+    {
+        var shown = RehearseCommand.Untranslated(
+            ReviewOf(Begun),
+            [.. Scene.Select(line => line.Chinese), "……", "无人说过的话"]
+        );
+
+        Assert.EndsWith($"is shown without a translation: \"{Scene[3].English}\"", Assert.Single(shown));
+    }
+
+    [Fact]
     public void WritingAddsEmptyEntriesMarksWhatChangedAndKeepsTheTranslatorsOrder()
     {
         Assert.Contains("Story.yaml, removed", Write(Begun));
@@ -86,8 +103,8 @@ public sealed class TranslationTests : IDisposable
                 ("无人说过的话", "Weg", ""),
             ],
             lines
-                .Where(line => line["de"]!.Text.Length > 0 || line["zh"]!.Text == Scene[3].Chinese)
-                .Select(line => (line["zh"]!.Text, line["de"]!.Text, line["female"]?.Text ?? ""))
+                .Where(line => line[Code]!.Text.Length > 0 || line["zh"]!.Text == Scene[3].Chinese)
+                .Select(line => (line["zh"]!.Text, line[Code]!.Text, line["female"]?.Text ?? ""))
         );
         var stale = lines.Single(line => line["zh"]!.Text == Scene[0].Chinese);
         Assert.Equal((Scene[0].English, "Once upon a time"), (stale["en"]!.Text, stale["was"]!["en"]!.Text));
@@ -95,10 +112,10 @@ public sealed class TranslationTests : IDisposable
         Assert.DoesNotContain(lines, line => line["zh"]!.Text == "也无人说过");
         Assert.Contains(written, file => file.Text.Contains("\n  variant: female\n", StringComparison.Ordinal));
 
-        var tip = Sandbox.ContentWith(written).File("text/de/Tips.yaml")!.Yaml["1"]!["tipsContent"]!;
+        var tip = Sandbox.ContentWith(written).File($"text/{Code}/Tips.yaml")!.Yaml["1"]!["tipsContent"]!;
         Assert.Equal(
             ("Die Toten hören besser, als sie sehen.", "僵尸的耳朵比眼睛灵。潜行，打不打就由你说了算。"),
-            (tip["de"]!.Text, tip["zh"]!.Text)
+            (tip[Code]!.Text, tip["zh"]!.Text)
         );
 
         Assert.Empty(Write(written));
@@ -110,7 +127,7 @@ public sealed class TranslationTests : IDisposable
     List<string> Write((string Path, string Text)[] files)
     {
         using var box = new Sandbox(new() { Content = Sandbox.ContentWith(files), FailsOnMiss = false });
-        return new Skeletons(folder.FullName, Review.Of("de")).Write();
+        return new Skeletons(folder.FullName, Review.Of(Code)).Write();
     }
 
     (string Path, string Text)[] Written() =>
@@ -121,4 +138,137 @@ public sealed class TranslationTests : IDisposable
                     (Path.GetRelativePath(folder.FullName, path).Replace('\\', '/'), File.ReadAllText(path))
                 ),
         ];
+
+    /// <summary>
+    /// The language as complete as can be without a translator: its interface texts and labels are German's, every
+    /// other text says its English, and the glossary is marked complete. Each change then breaks it in one way.
+    /// </summary>
+    (string Path, string Text)[] CompleteLanguage(Func<string, YamlTree, YamlTree?> change)
+    {
+        (string Path, string Text)[] borrowed =
+        [
+            .. Sandbox
+                .RealContent.Files("text/de")
+                .Where(file => file.Path.Contains("/labels/", StringComparison.Ordinal) || file.Name == "GText")
+                .Select(file => (file.Path.Replace("text/de/", $"text/{Code}/", StringComparison.Ordinal), file.Text)),
+            ($"text/{Code}/Glossary.yaml", "complete: true"),
+        ];
+        Write(borrowed);
+        return
+        [
+            .. borrowed,
+            .. Written()
+                .Select(file =>
+                {
+                    var tree = YamlTree.From(Yaml.Parse(file.Text, file.Path));
+                    Fill(tree);
+                    return (file.Path, (change(file.Path, tree) ?? tree).Write());
+                }),
+        ];
+
+        static void Fill(YamlTree tree)
+        {
+            if (tree[Code] is { Text: "" } && tree["en"]?.Text is { } english)
+                tree.Set(Code, YamlTree.Of(english));
+            foreach (var child in (tree.Items ?? []).Concat(tree.Pairs?.Select(pair => pair.Value) ?? []))
+                Fill(child);
+        }
+    }
+
+    static List<string> Problems((string Path, string Text)[] files)
+    {
+        using var box = new Sandbox(new() { Content = Sandbox.ContentWith(files), FailsOnMiss = false });
+        return [.. TranslationCheck.ProblemsIn(Review.Of(Code))];
+    }
+
+    [Fact]
+    public void ACompleteLanguageIsHeldToEveryText() =>
+        Assert.Contains(
+            $"{Code}: Achievements.yaml: main Achievements 1.name is missing: \"Lights Out\"",
+            Problems([($"text/{Code}/Glossary.yaml", "complete: true")])
+        );
+
+    [Fact]
+    public void ACompleteLanguageFailsOnALineRemovedOneStaleAndAPlaceholderLost()
+    {
+        Assert.Empty(Problems(CompleteLanguage((_, _) => null)));
+
+        var withPlaceholder = GatheredLines.All.First(line =>
+            !line.IsFemale && line.English.Contains("{0}") && TextNeed.IsWorded(line.Chinese)
+        );
+        var broken = CompleteLanguage(
+            (path, tree) =>
+            {
+                if (path != StoryFile && !path.EndsWith($"/{withPlaceholder.Script}.yaml", StringComparison.Ordinal))
+                    return null;
+                var lines = tree.Items!;
+                if (path == StoryFile)
+                {
+                    lines.RemoveAll(line => line["zh"]!.Text == Scene[1].Chinese);
+                    lines.Single(line => line["zh"]!.Text == Scene[2].Chinese).Set("en", YamlTree.Of("Said otherwise"));
+                }
+                if (lines.Find(line => line["zh"]!.Text == withPlaceholder.Chinese) is { } placed)
+                    placed.Set(Code, YamlTree.Of(withPlaceholder.English.Replace("{0}", "", StringComparison.Ordinal)));
+                return tree;
+            }
+        );
+
+        var problems = Problems(broken);
+        Assert.Equal(3, problems.Count);
+        Assert.Contains(
+            problems,
+            problem => problem.EndsWith($"is missing: \"{Scene[1].English}\"", StringComparison.Ordinal)
+        );
+        Assert.Contains(
+            problems,
+            problem =>
+                problem.EndsWith(
+                    "is stale: \"" + Scene[2].English + "\" (the English was \"Said otherwise\")",
+                    StringComparison.Ordinal
+                )
+        );
+        Assert.Contains(
+            problems,
+            problem =>
+                problem.Contains(withPlaceholder.Place, StringComparison.Ordinal)
+                && problem.Contains("has other tags or placeholders")
+        );
+    }
+
+    [Theory]
+    [InlineData("answer", "Txt_Option")]
+    [InlineData("item", "Txt_ItemName")]
+    public void ATranslationThatDoesNotFitItsLabelIsFound(string kind, string label)
+    {
+        var answer = GatheredLines.All.First(line => line.SaidBy.StartsWith("AddTalk", StringComparison.Ordinal));
+        var tooLong = string.Join(' ', Enumerable.Repeat("Donaudampfschifffahrtsgesellschaftskapitän", 6));
+        (string, string) file =
+            kind == "answer"
+                ? (
+                    $"text/de/story/{answer.Script}.yaml",
+                    $"- zh: {YamlTree.Scalar(answer.Chinese)}\n  en: {YamlTree.Scalar(answer.English)}\n  de: {tooLong}\n"
+                )
+                : ("text/de/ItemAll/Food.yaml", $"605001: {{ name: {{ en: Barley, zh: 大麦, de: {tooLong} }} }}");
+
+        Assert.Contains(
+            ContentChecks.Problems(typeof(TranslationFitCheck), file),
+            problem =>
+                problem.StartsWith("de: ", StringComparison.Ordinal)
+                && problem.Contains("does not fit")
+                && problem.Contains(label)
+        );
+    }
+
+    [Theory]
+    [InlineData("ToZadi", "the hero, to Zadi")]
+    [InlineData("ToBB ZIVOV", "Zivov, to Big Brother")]
+    [InlineData("Between ZIVOV BB RIGHT", "Big Brother")]
+    [InlineData("Between ZIVOV BB LEFT", "Zivov")]
+    [InlineData("Says DUKE", "Dr. Duke")]
+    [InlineData("Zadi Wave", "Zadi (Wave)")]
+    [InlineData("LokeToMiller Relax", "Colin Loke, to Hunter Miller")]
+    [InlineData("AddTalk CHOOSE_FLOAT DIALOG_LEAVE_FLOAT", "the hero's answer")]
+    [InlineData("Verdict", "in Verdict")]
+    public void TheSpeakerIsToldFromTheCallThatTakesTheLine(string saidBy, string speaker) =>
+        Assert.Equal(speaker, Speakers.Describe(saidBy));
 }

@@ -30,6 +30,9 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
 
     public int OptionsChosen => offered.Count;
 
+    /// <summary>The language in which the take is played.</summary>
+    public int Language => take.Language ?? Setting.LAN_ENGLISH;
+
     bool IsDlc => (content ?? Sandbox.RealContent).File($"dlc/areas/{scene}/{AreaPlan.FileName}.yaml") is not null;
 
     public void Play()
@@ -77,7 +80,7 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
             DataSet = IsDlc ? ResManager.DLC_ID_BB : ResManager.DLC_ID_MAIN,
             Hero = IsDlc ? PlayerData.ROLE_ID_BIG_BROTHER : take.Hero,
             Difficulty = take.Difficulty,
-            Language = take.Language,
+            Language = Language,
             Content = content,
         };
         using var box = Sandbox.In(scene, take.Room, Prepare, options: options);

@@ -4,7 +4,7 @@ namespace Duskhold.Tools;
 /// Plays the takes of the level scripts, and makes sure that between them they reach every key and every line; in a
 /// language, also that every line they show has its translation.
 /// </summary>
-sealed class RehearseCommand : ICommand
+public sealed class RehearseCommand : ICommand
 {
     public string Name => "rehearse";
     public string Usage => "[scene] [--language <code>]";
@@ -44,7 +44,10 @@ sealed class RehearseCommand : ICommand
         // What several places share need only be reached in one of them, so it is judged when all are rehearsed.
         problems.AddRange(sharedScripts.SelectMany(script => Unreached(script, allLines)));
         if (code is not null)
-            problems.AddRange(Untranslated(code, allLines));
+        {
+            var inLanguage = played.Where(result => result.Rehearsal.Language == language);
+            problems.AddRange(Untranslated(code, [.. inLanguage.SelectMany(result => result.Rehearsal.LinesShown)]));
+        }
         problems.ForEach(Console.WriteLine);
         Console.WriteLine($"{problems.Count} problems");
         return problems.Count == 0;
@@ -54,7 +57,12 @@ sealed class RehearseCommand : ICommand
     {
         using var reading = new Run();
         var take = (Take)new Binder(StoryValues.Resolve).Read(source, typeof(Take))!;
-        var rehearsal = new Rehearsal(scene, language is { } chosen ? take with { Language = chosen } : take);
+
+        // A take that is played in a language of its own shows what only that language shows.
+        var rehearsal = new Rehearsal(
+            scene,
+            language is { } chosen && take.Language is null ? take with { Language = chosen } : take
+        );
         try
         {
             rehearsal.Play();
@@ -81,29 +89,33 @@ sealed class RehearseCommand : ICommand
                 $"{script.Name}: no take reaches {file.Count()} lines, such as {string.Join(", ", file.Take(5).Select(line => line.Place))}"
             );
 
-    /// <summary>The lines shown that the language has no translation of, for the sex of the hero who saw them.</summary>
     static IEnumerable<string> Untranslated(string code, HashSet<string> linesShown)
     {
         if (code == Language.Chinese.Code)
             return [];
         using var box = Sandbox.AtMenu(new SandboxOptions { FailsOnMiss = false });
-        var missing = Review
-            .Of(code)
-            .Findings.Where(finding => finding.Need.Kind == TextKind.Story && finding.Standing == Standing.Missing)
-            .ToLookup(finding => finding.Need.Key);
-        var translated = StoryEntry
-            .All(Content.Library, code)
-            .Where(entry => entry.Translation.Length > 0 || entry.Female.Length > 0)
-            .Select(entry => entry.Chinese)
-            .ToHashSet();
-        List<string> problems =
-        [
-            .. linesShown
-                .Where(line => missing.Contains(line) && !translated.Contains(line))
-                .Select(line => missing[line].First().Need)
-                .Select(need => $"{code}: {need.File}: {need.At} is shown without a translation: \"{need.English}\""),
-        ];
+        var problems = Untranslated(Review.Of(code), linesShown).ToList();
         Console.WriteLine($"{code}: {linesShown.Count} texts shown, {problems.Count} without a translation");
         return problems;
+    }
+
+    /// <summary>
+    /// The lines shown that a language has no translation of. A heroine's variant that is not translated shows the
+    /// translation of the plain line that has the same Chinese, if there is one.
+    /// </summary>
+    public static IEnumerable<string> Untranslated(Review review, IEnumerable<string> linesShown)
+    {
+        var story = review.Findings.Where(finding => finding.Need.Kind == TextKind.Story).ToList();
+        var translated = story
+            .Where(finding => finding.Standing != Standing.Missing)
+            .Select(finding => finding.Need.Key)
+            .ToHashSet();
+        var missing = story
+            .Where(finding => finding.Standing == Standing.Missing)
+            .ToLookup(finding => finding.Need.Key, finding => finding.Need);
+        return from line in linesShown
+            where missing.Contains(line) && !translated.Contains(line)
+            let need = missing[line].First()
+            select $"{review.Language}: {need.File}: {need.At} is shown without a translation: \"{need.English}\"";
     }
 }

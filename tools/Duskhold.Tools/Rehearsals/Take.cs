@@ -6,7 +6,9 @@ public sealed record Take
     public int Room { get; init; }
     public int Hero { get; init; } = 1;
     public int Difficulty { get; init; } = 1;
-    public int Language { get; init; }
+
+    /// <summary>The language that the take is always played in; else the rehearsal's, English unless it is told one.</summary>
+    public int? Language { get; init; }
     public int Day { get; init; }
     public int Hour { get; init; } = 9;
     public int Minute { get; init; }

@@ -46,16 +46,16 @@ public sealed record Glossary(bool IsComplete, IReadOnlyList<GlossaryTerm> Terms
 /// <summary>One term or name of a glossary.</summary>
 public sealed record GlossaryTerm(Yaml Source, string English, string Chinese, string Word, string Stem)
 {
+    readonly Lazy<Regex> where = new(() =>
+        new Regex($@"(?<!\p{{L}}){Regex.Escape(English)}(s|es)?(?!\p{{L}})", RegexOptions.IgnoreCase)
+    );
+    readonly Lazy<Regex> kept = new(() =>
+        new Regex(Stem.Length > 0 ? Stem : Regex.Escape(Word), RegexOptions.IgnoreCase)
+    );
+
     /// <summary>Where the English has the term as a word of its own, also in the plural.</summary>
-    public bool IsIn(string english) =>
-        Regex.IsMatch(english, $@"(?<!\p{{L}}){Regex.Escape(English)}(s|es)?(?!\p{{L}})", RegexOptions.IgnoreCase);
+    public bool IsIn(string english) => where.Value.IsMatch(english);
 
     /// <summary>Whether a translation keeps the term; a term without a word yet holds nothing.</summary>
-    public bool IsKeptIn(string translation) =>
-        Word.Length == 0
-        || (
-            Stem.Length > 0
-                ? Regex.IsMatch(translation, Stem, RegexOptions.IgnoreCase)
-                : translation.Contains(Word, StringComparison.OrdinalIgnoreCase)
-        );
+    public bool IsKeptIn(string translation) => Word.Length == 0 || kept.Value.IsMatch(translation);
 }

@@ -53,12 +53,17 @@ public static class Needs
     /// Each worded text of every table, in the order of its rows. Another data set's row that says what the main one's
     /// says is translated once, with the main one.
     /// </summary>
-    public static IEnumerable<TextNeed> TableTexts(string language)
+    public static IEnumerable<TextNeed> TableTexts(string language) => TableTexts(TranslatedTables(language).ToList());
+
+    /// <summary>The same, from the tables as <see cref="TranslatedTables"/> gives them.</summary>
+    public static IEnumerable<TextNeed> TableTexts(
+        IEnumerable<(TableSource Source, List<WordedText> Texts, List<WordedText> Chinese)> tables
+    )
     {
         Dictionary<(string Table, string Place, string File), string> seen = [];
         Dictionary<(string Table, string Place), string> main = [];
         HashSet<string> mainTables = [];
-        foreach (var (source, texts, chinese) in TranslatedTables(language))
+        foreach (var (source, texts, chinese) in tables)
         {
             if (source.DataSet == ContentLibrary.MainSet)
                 mainTables.Add(source.Name);
@@ -143,19 +148,31 @@ public static class Needs
             : null;
     }
 
-    /// <summary>The words of layouts and pictures, by their English.</summary>
+    /// <summary>
+    /// The words of layouts and pictures, and of places, rooms and whatever else code shows through the labels, by
+    /// their English. Chinese is complete, so its labels name those the layouts do not, and the file each goes into.
+    /// </summary>
     public static IEnumerable<TextNeed> LabelsOf(string language)
     {
         var chinese = new Labels(Content.Library, Language.Chinese.Code);
-        return from shown in LabelCheck.Words()
-            group shown.Path by shown.Words into same
+        var shown = LabelCheck.Words().ToLookup(each => each.Words, each => each.Path);
+        var folder = $"text/{Language.Chinese.Code}/";
+        var filed = (
+            from file in Content.Library.Files(folder + "labels")
+            from entry in file.Yaml.Entries
+            select (English: entry.Key, File: file.Path[folder.Length..])
+        )
+            .DistinctBy(each => each.English)
+            .ToDictionary(each => each.English, each => each.File);
+        return from english in shown.Select(same => same.Key).Concat(filed.Keys).Distinct()
+            where TextNeed.IsWorded(english)
             select new TextNeed(
                 TextKind.Label,
-                LabelFile,
-                same.Key,
-                chinese.Translate(same.Key),
-                same.Key,
-                string.Join(", ", same.Distinct().Take(3))
+                filed.GetValueOrDefault(english, LabelFile),
+                english,
+                chinese.Translate(english),
+                english,
+                shown.Contains(english) ? string.Join(", ", shown[english].Distinct().Take(3)) : filed[english]
             );
     }
 

@@ -176,9 +176,9 @@ public sealed class Review
     static IEnumerable<Finding> TableFindings(string language)
     {
         var labels = new Labels(Content.Library, language);
-        var needs = Needs.TableTexts(language).ToList();
-        var given = Needs
-            .TranslatedTables(language)
+        var tables = Needs.TranslatedTables(language).ToList();
+        var needs = Needs.TableTexts(tables).ToList();
+        var given = tables
             .SelectMany(table => table.Texts.Select(text => (table.Source, text)))
             .ToLookup(
                 each => (each.Source.Name, each.text.Place.ToString(), each.text.English),

@@ -91,7 +91,7 @@ public sealed class Skeletons(string folder, Review review)
                 continue;
             }
             var (carried, carriedFemale) = finding.Carried;
-            var skeleton = StoryLine(finding.Need, null, carried, carriedFemale, null, unused: false);
+            var skeleton = StoryLine(finding.Need, null, carried, carriedFemale, null);
             var after = last.GetValueOrDefault(file);
             lines.Insert(after is null ? 0 : lines.IndexOf(after) + 1, skeleton);
             last[file] = skeleton;
@@ -118,12 +118,12 @@ public sealed class Skeletons(string folder, Review review)
             );
         var translation = entry.Translation.Length > 0 ? entry.Translation : finding.Carried.Translation;
         var female = entry.Female.Length > 0 ? entry.Female : finding.Carried.Female;
-        var fresh = StoryLine(finding.Need, was, translation, female, tree, unused: false);
+        var fresh = StoryLine(finding.Need, was, translation, female, tree);
         tree.Pairs!.Clear();
         tree.Pairs.AddRange(fresh.Pairs!);
     }
 
-    YamlTree StoryLine(TextNeed need, YamlTree? was, string translation, string female, YamlTree? old, bool unused) =>
+    YamlTree StoryLine(TextNeed need, YamlTree? was, string translation, string female, YamlTree? old) =>
         YamlTree.Map(
             (StoryEntry.AtKey, YamlTree.Of(need.At)),
             (StoryEntry.ByKey, need.By.Length > 0 ? YamlTree.Of(need.By) : null),
@@ -131,7 +131,6 @@ public sealed class Skeletons(string folder, Review review)
             (Wording.EnglishKey, YamlTree.Of(need.English)),
             (StoryEntry.VariantKey, need.IsVariant ? YamlTree.Of(StoryEntry.FemaleVariant) : null),
             (Wording.WasKey, was),
-            (StoryEntry.UnusedKey, unused ? YamlTree.Of("true") : null),
             (Language, YamlTree.Of(translation)),
             (
                 StoryEntry.FemaleKey,

@@ -29,6 +29,7 @@ public static class Speakers
         ["OldMan"] = "the old man",
         ["Stranger"] = "a stranger",
         ["Hero"] = "the hero",
+        ["Nobody"] = "no one in view",
     };
 
     static readonly HashSet<string> HeroAlone = ["Hero", "Alone", "Reply", "Drily", "Thought", "Self", "Mind"];
@@ -46,6 +47,8 @@ public static class Speakers
             return "the hero";
         if (call == "HeroTo")
             return rest.Length > 0 ? $"the hero, to {Name(rest[0])}" : "the hero";
+        if (call == "Between" && Array.FindIndex(rest, word => word is "LEFT" or "RIGHT") is >= 2 and var side)
+            return Name(rest[side] == "LEFT" ? rest[0] : rest[1]);
         if (call is "Says" or "Aside" or "Mutters" or "Between" && rest.Length > 0)
             return Name(rest[0]);
         if (Captions.Contains(call))
@@ -57,7 +60,11 @@ public static class Speakers
         if (People.ContainsKey(call))
             return rest.Length > 0 && !IsConstant(rest[0]) ? $"{Name(call)} ({rest[0]})" : Name(call);
         if (Regex.Match(call, "^To([A-Z][A-Za-z]*)$") is { Success: true } toWhom)
-            return $"the hero, to {Name(toWhom.Groups[1].Value)}";
+        {
+            // Someone else may be named to speak to that person.
+            var speaker = rest.Length > 0 && IsConstant(rest[0]) ? Name(rest[0]) : "the hero";
+            return $"{speaker}, to {Name(toWhom.Groups[1].Value)}";
+        }
         if (Regex.Match(call, "^([A-Z][a-z]+|BB)To([A-Z][A-Za-z]*)?$") is { Success: true } between)
         {
             var listener = between.Groups[2].Value is { Length: > 0 } named ? named : rest.FirstOrDefault() ?? "";

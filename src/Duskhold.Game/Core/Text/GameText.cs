@@ -179,6 +179,9 @@ public static class GameText
     public static string SAVE_DAMAGED => Text(181);
     public static string FORMAT_WARN_FOR_NEW_GAME => Text(182);
 
+    /// <summary>Leaving from the start menu, where nothing is left unsaved.</summary>
+    public static string ASK_IF_QUIT_MENU => Text(183);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

@@ -6,14 +6,15 @@ namespace Duskhold.Tools;
 /// </summary>
 public sealed class TranslationFitCheck : IContentCheck
 {
-    /// <summary>Where a table's worded field is shown: the view, or any view for "*", and the label's name.</summary>
+    /// <summary>Where a table's worded field is shown: the layout, or any layout for "*", and the label's name.</summary>
     static readonly (string Table, string Field, string View, string Label)[] TableLabels =
     [
         ("ItemAll", "name", "*", "Txt_ItemName"),
+        ("HeroIntroduce", "name", "DeadView", "Txt_Name"),
         ("Chapters", "name", "StartView", "Txt_ChapterName"),
         ("Chapters", "description", "StartView", "Txt_ChapterDescription"),
         ("Tips", "tipsContent", "LoadingView", "Txt_Tip"),
-        ("Achievements", "name", "AchievementView", "Txt_Title"),
+        ("Achievements", "name", "AchievementCell", "Txt_Title"),
         ("Achievements", "description", "AchievementView", "Txt_Description"),
         ("SurvivalHandbook", "title", "SurvivalHandbookView", "Txt_PageTitle"),
         ("SurvivalHandbook", "pageTexts", "SurvivalHandbookView", "Txt_PageText"),
@@ -51,7 +52,7 @@ public sealed class TranslationFitCheck : IContentCheck
         {
             TextKind.Story => need.By switch
             {
-                "a caption" => ("WordsView", "Txt_Words0"),
+                "a caption" => ("WordsView", "Txt_Words*"),
                 "the hero's answer" => ("DialogView", "Txt_Option"),
                 "a guide's tip" => ("GuideView", "Txt_Tip"),
                 _ when need.At.Contains("StoryConst.Cast.cs", StringComparison.Ordinal) => (
@@ -81,6 +82,10 @@ public sealed class TranslationFitCheck : IContentCheck
             ];
         return labels;
     }
+
+    /// <summary>A name that ends in "*" stands for all the labels whose names begin with the rest.</summary>
+    static bool IsNamed(Label label, string name) =>
+        name.EndsWith('*') ? label.Node.Name.StartsWith(name[..^1], StringComparison.Ordinal) : label.Node.Name == name;
 
     static bool Overflows(Label label, string text)
     {

@@ -15,7 +15,9 @@ public static partial class ViewStagings
                 _ => Player.Instance.focus = LevelBuilder.roles.OfType<Enemy>().FirstOrDefault()
             ),
             new("PlayerStateView.Home", AtHome, box => box.Click("Item_Bellyfull")),
+            new("PlayerStateView.KeysOff", InTheField, _ => InputExt.enableKey = false),
             new(UIType.BagView, InTheField, _ => Information.GoBag(ThingManager.GetWeapon(1)!.id)),
+            new("BagView.Long", InTheField, _ => Information.GoBag(WithTheLongestName())),
             new(UIType.HeroView, InTheField, _ => Information.GoInfo()),
             new("HeroView.Treatment", InTheField, box => ClickIn(box, PlayerInfoView.TAG_HERO, "Item_Disease")),
             new(UIType.MapView, InTheField, box => ClickIn(box, PlayerInfoView.TAG_MAP, "Item_ID7", "MapScrollView")),
@@ -49,6 +51,7 @@ public static partial class ViewStagings
                 Sandbox.NewGame,
                 box => box.Until(() => box.TopView == UIType.DialogView, seconds: 120)
             ),
+            new("DialogView.Long", InTheField, _ => ShowTheLongestLine()),
             new(UIType.WordsView, Sandbox.NewGame, box => box.StepSeconds(SecondsIntoTheOpening)),
             new("DialogView.Menu", InTheField, _ => OfferTopics()),
             new(
@@ -58,6 +61,24 @@ public static partial class ViewStagings
                     Views
                         .Push<GuidView>(UIType.GuideView)
                         .SetTarget(box.Find("Btn_Bag"), 0, GameText.BAG_FULL, "", new(-1, 0), default)
+            ),
+            new(
+                "GuideView.Sheet",
+                InTheField,
+                box =>
+                {
+                    ClickIn(box, PlayerInfoView.TAG_HERO, "Item_Disease");
+                    Views
+                        .Push<GuidView>(UIType.GuideView)
+                        .SetTarget(
+                            box.Find("Btn_Close"),
+                            0,
+                            GameText.ASK_IF_GO_TO_MAINMENU,
+                            "",
+                            new(0, 0),
+                            new(40, -24)
+                        );
+                }
             ),
             new(UIType.PasswordView, InTheField, _ => Views.Push<PasswordView>(UIType.PasswordView).SetPasswordID(1)),
         ];
@@ -75,6 +96,29 @@ public static partial class ViewStagings
         ];
 
     static PlayerInfoView Information => Views.Push<PlayerInfoView>(UIType.PlayerInfoView);
+
+    /// <summary>The story's longest line in the language of the run, as the hero says it, typed out in full.</summary>
+    static void ShowTheLongestLine()
+    {
+        var line = GatheredLines
+            .All.Where(line => !line.IsFemale)
+            .Select(line => StoryManager.instance.GetTranslate(line.Chinese))
+            .MaxBy(text => text.Length)!;
+        var hero = PlayerData.Instance;
+        var dialog = Views.Push<DialogView>(UIType.DialogView);
+        dialog.BeginDialog(hero.GetName(), hero.GetHead(), DialogView.LEFT, line);
+        dialog.OnDialogViewClick();
+    }
+
+    /// <summary>Puts the item whose name is longest in the language of the run into the bag, and gives its id.</summary>
+    static int WithTheLongestName()
+    {
+        var item = Table<ItemAll>()
+            .itemDatas.Where(item => item.function != ThingManager.ITEM_FUNCTION_NONE && item.bewrite != "")
+            .MaxBy(item => item.name.Length)!;
+        ThingManager.AddThings(Thing.Get(item.itemID, 1, Thing.InBag));
+        return item.itemID;
+    }
 
     /// <summary>An armed hero, somewhat the worse for wear.</summary>
     static Sandbox InTheField(SandboxOptions options)
