@@ -60,9 +60,14 @@ step dotnet build --configuration Release --verbosity quiet || finish
 dotnet tool restore >/dev/null
 step dotnet csharpier check .
 
-aside tool play ending --seed 1
-aside tool play dlc --seed 2
-aside tool play challenge --seed 1
+# Each run plays on seeds of its own, so that in time every seed is tried. A playthrough's report names its seed, and
+# one that fails lists the pilot's last steps: `tool play <name> --seed N` plays it again. PLAY_SEED fixes the first.
+seed=${PLAY_SEED:-$((RANDOM % 10000 + 1))}
+echo "== playthroughs from seed $seed"
+aside tool play ending --seed "$seed"
+aside tool play good-ending --seed "$((seed + 1))"
+aside tool play dlc --seed "$((seed + 2))"
+aside tool play challenge --seed "$((seed + 3))"
 for project in tests/*.Tests; do
   test_project "$project"
 done

@@ -41,6 +41,27 @@ public sealed class ActionQueueTests
         Assert.Null(TheHero.GetAction() ?? TheHero.parellelAction);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWalkToAPointEndsThereOrStopsWhereItIsCutShort(bool isCut)
+    {
+        using var yard = new Yard();
+        var goal = Middle + new Vector3(5, 0, 0);
+
+        TheHero.AddAction(TheHero.Get<ActionClickFloorMove>(goal));
+        yard.Box.StepSeconds(0.5f);
+        if (isCut)
+            TheHero.RemoveAction(TheHero.GetAction()!);
+        var cutAt = TheHero.pos;
+        yard.Box.StepSeconds(isCut ? 1 : 5);
+
+        Assert.Null(TheHero.GetAction());
+        Assert.False(TheHero.agent.working);
+        Assert.True(Vector3.Distance(TheHero.pos, isCut ? cutAt : goal) < 0.3f, $"the hero is at {TheHero.pos}");
+        Assert.True(Vector3.Distance(cutAt, Middle) > 0.3f, "the hero set off");
+    }
+
     /// <summary>Notes "+" on entering, "-" on leaving, and "!" on leaving without its return animation.</summary>
     sealed class Logged(string name, PlayerActionType type, List<string> log) : PlayerAction
     {

@@ -68,6 +68,19 @@ public sealed class DamageTests : IDisposable
         yard.Box.Until(() => TheHero.GetAction() == null, seconds: 3);
     }
 
+    [Fact]
+    public void FlamesOnABodyBurnUprightHoweverItLies()
+    {
+        var zombie = yard.PlaceDummy(north: 3);
+        var flames = zombie.PlayEffect(Role.EFFECT_POS_BODY, "Burning")!;
+
+        zombie.Node.Rotation = Quaternion.Euler(0, 40, 90);
+        yard.Box.Step();
+
+        Assert.Equal(1, Vector3.Dot(flames.Up, Vector3.UnitY), 3);
+        Assert.NotEqual(1, Vector3.Dot(zombie.Node.Up, Vector3.UnitY), 3);
+    }
+
     int HurtOf(Action<Blow> change, Enemy dummy)
     {
         var blow = new Blow();

@@ -30,6 +30,20 @@ public sealed class PilotedFightTests
     }
 
     [Fact]
+    public void OnlyTheEnemiesThatHaveSeenTheHeroAreCountedAsFighting()
+    {
+        using var yard = new Yard();
+        var zombies = Enumerable.Range(0, 3).Select(i => yard.PlaceDummy(north: 3 + i)).ToList();
+        zombies.ForEach(zombie => zombie.haveSeenPlayer = false);
+        Assert.Equal((0, false), (Role.GetEnemyCount(), TheHero.IsFighting()));
+
+        zombies[0].haveSeenPlayer = zombies[2].haveSeenPlayer = true;
+        zombies[2].Node.Tag = Tags.Untagged;
+
+        Assert.Equal((1, true), (Role.GetEnemyCount(), TheHero.IsFighting()));
+    }
+
+    [Fact]
     public void OneStabInTheBackKillsAGuardWhoNeverTurnsRound()
     {
         using var yard = new Yard();

@@ -70,4 +70,39 @@ public sealed class AudioTests
         Assert.Equal(($"{id}", true), (Speaker.Clip?.Name, Speaker.IsPlaying));
         Assert.Equal(volume, Speaker.Volume, tolerance: 0.02f);
     }
+
+    [Fact]
+    public void AFailingLampBuzzesNowAndThenAndFlaresOnlyWhileItDoesAndHoldsStillWhilePaused()
+    {
+        using var box = Sandbox.In("Hospital_203010", 204101);
+        var buzz = Stage.Live<AudioEffect>().Single();
+        var (tube, flare) = (buzz.audioSounce!, buzz.lights.Single());
+        int plays = 0;
+        bool wasPlaying = false;
+        int framesLitInSilence = 0,
+            framesLitWithSound = 0;
+        List<string> mismatches = [];
+        box.Stepped += () =>
+        {
+            if (tube.IsPlaying && !wasPlaying)
+                plays++;
+            // The flare comes on a few frames after the sound, and goes out in the frame after it.
+            framesLitWithSound += tube.IsPlaying && flare.Enabled ? 1 : 0;
+            framesLitInSilence = !tube.IsPlaying && flare.Enabled ? framesLitInSilence + 1 : 0;
+            if (framesLitInSilence > 1)
+                mismatches.Add($"{TimeManager.time:0.00}");
+            wasPlaying = tube.IsPlaying;
+        };
+
+        box.StepSeconds(30);
+        Assert.InRange(plays, 2, 6);
+        Assert.InRange(framesLitWithSound, plays * 60, plays * 2.2 * 60);
+        Assert.Empty(mismatches);
+
+        TimeManager.Pause();
+        int playsBeforePause = plays;
+        box.StepSeconds(20);
+        Assert.Equal(playsBeforePause, plays);
+        TimeManager.Resume();
+    }
 }

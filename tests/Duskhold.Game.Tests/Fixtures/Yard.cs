@@ -29,13 +29,19 @@ sealed class Yard : IDisposable
 
     static readonly Lazy<ContentLibrary> library = new(() => Sandbox.ContentWith(Files));
 
-    public Yard(ContentLibrary? content = null, int dataSet = ResManager.DLC_ID_MAIN, int hero = 1)
+    public Yard(
+        ContentLibrary? content = null,
+        int dataSet = ResManager.DLC_ID_MAIN,
+        int hero = 1,
+        bool failsOnMiss = true
+    )
     {
         var options = new SandboxOptions
         {
             Content = content ?? library.Value,
             DataSet = dataSet,
             Hero = hero,
+            FailsOnMiss = failsOnMiss,
         };
         Box = Sandbox.In(Scene, story: false, options: options);
         Pilot = new Pilot(Box);

@@ -7,7 +7,7 @@ public sealed class LineTests : Theatre
     [InlineData(Setting.LAN_ENGLISH, 2, "Okay. Bye-bye, sis.")]
     [InlineData(Setting.LAN_GERMAN, 2, "Okay. Tschüss, Freundin.")]
     [InlineData(Setting.LAN_SCHINESE, 2, "好的，再见，姐们儿。")]
-    [InlineData(Setting.LAN_TCHINESE, 1, "好的，再见，哥们儿。")]
+    [InlineData(Setting.LAN_TCHINESE, 1, "好的，再見，兄弟。")]
     public void ALineFollowsTheHerosSexAndOnlyAChinesePlayerSeesChinese(int language, int hero, string expected)
     {
         Open(new() { Language = language, Hero = hero });

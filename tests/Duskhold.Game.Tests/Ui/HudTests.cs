@@ -129,7 +129,7 @@ public sealed class HudTests : Clinic
         Assert.Equal([0, -68, -136, -204], icons.Select(icon => icon.Rect.AnchoredPosition.Y));
 
         box.Click(icons[^1]);
-        Assert.Equal(PlayerData.Instance.GetBuffData(buffs[^1]).name, box.TextOf("Panel_BuffInfo/Txt_Name"));
+        Assert.Equal(PlayerData.Instance.GetBuffData(buffs[^1])!.name, box.TextOf("Panel_BuffInfo/Txt_Name"));
         PlayerData.Instance.RemoveBuff(buffs[^1]);
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_BUFF_CHANGED);
         Assert.False(box.Shows("Panel_BuffInfo"));

@@ -88,6 +88,29 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void LockModeTintsWhatIsInSightOfTheRoomAndGivesItsColoursBack()
+    {
+        using var box = Sandbox.In(Workshop, story: false);
+        var level = LevelBuilder.instance;
+        var pieces = level.cellRoot!.GetAllInChildren<MeshRenderer>();
+        var before = pieces.Select(piece => piece.Tint).ToList();
+        var (seen, unseen) = (pieces.Count(level.isVisible), pieces.Count(piece => !level.isVisible(piece)));
+        Assert.True(seen > 0 && unseen > 0, $"{seen} pieces are in sight and {unseen} out of it");
+
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_LOCK_MODE, 1);
+        Assert.Equal(
+            (seen, unseen),
+            (
+                pieces.Count(piece => piece.Tint == level.LOCK_MODE_COLOR),
+                pieces.Count(piece => piece.Tint != level.LOCK_MODE_COLOR)
+            )
+        );
+
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_LOCK_MODE, 0);
+        Assert.Equal(before, pieces.Select(piece => piece.Tint));
+    }
+
+    [Fact]
     public void WanderersKeepNearTheirBornPoints()
     {
         using var box = Sandbox.In("Park_203002", story: false);

@@ -26,13 +26,7 @@ public sealed partial class Player
     public bool instantKill;
 
     /// <summary>Whether any enemy in the room is fighting.</summary>
-    public bool IsFighting()
-    {
-        foreach (var role in LevelBuilder.roles)
-            if (role is Enemy { Node.Tag: Tags.Enemy } foe && foe.IsFighting())
-                return true;
-        return false;
-    }
+    public bool IsFighting() => GetEnemyCount() > 0;
 
     /// <summary>Like <see cref="IsFighting"/>, but the hero's last blow and the last body's fall count too.</summary>
     public bool IsInFight() => IsPlaying(ANIMATOR_ATTACK) || IsFighting() || LevelBuilder.roles.Exists(IsFalling);

@@ -41,6 +41,16 @@ public partial class Role
         return true;
     }
 
+    /// <summary>How many enemies in the room are fighting.</summary>
+    public static int GetEnemyCount()
+    {
+        int count = 0;
+        foreach (var role in LevelBuilder.roles)
+            if (role is Enemy { Node.Tag: Tags.Enemy } foe && foe.IsFighting())
+                count++;
+        return count;
+    }
+
     /// <summary>Whether this role is in front of the other, which is to say that the other is at its back.</summary>
     public bool IsInFrontOf(Role target) => Vector3.Angle(Node.Forward, target.pos - pos) > 90;
 

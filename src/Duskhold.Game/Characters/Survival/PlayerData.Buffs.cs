@@ -6,7 +6,7 @@ public sealed partial class PlayerData
     List<PlayerBuff> playerBuffList = [];
 
     /// <summary>The rows of the active buffs.</summary>
-    public IEnumerable<BuffData> ActiveBuffs => playerBuffList.Select(buff => GetBuffData(buff.buffID));
+    public IEnumerable<BuffData> ActiveBuffs => playerBuffList.Select(buff => RowOf(buff.buffID));
 
     public static int GetBuffAddType(PlayerProperty key) =>
         key switch
@@ -26,14 +26,23 @@ public sealed partial class PlayerData
 
     public PlayerBuff GetBuff(int index) => playerBuffList[index];
 
-    public BuffData GetBuffData(int id) =>
-        dictBuffs.GetBuffData(id) ?? throw new ArgumentException($"There is no buff {id}.", nameof(id));
+    /// <summary>The row of a buff; a missing one is reported, and whatever asked for it goes on without it.</summary>
+    public BuffData? GetBuffData(int id)
+    {
+        var row = dictBuffs.GetBuffData(id);
+        if (row is null)
+            Faults.Miss("buff", $"{id}");
+        return row;
+    }
+
+    /// <summary>The row of an active buff. Only buffs with a row are ever started, and loading drops the rest.</summary>
+    BuffData RowOf(int id) => dictBuffs.GetBuffData(id)!;
 
     /// <summary>What the first active buff that touches a value adds to it.</summary>
     public float GetBuffValue(PlayerProperty key)
     {
         foreach (var buff in playerBuffList)
-            if (GetBuffData(buff.buffID).TryGetAddPara(GetBuffAddType(key), out float value))
+            if (RowOf(buff.buffID).TryGetAddPara(GetBuffAddType(key), out float value))
                 return value;
         return 0;
     }
@@ -41,7 +50,8 @@ public sealed partial class PlayerData
     /// <summary>Starts a buff in place of those that it covers, or renews it.</summary>
     public void AddBuff(int id)
     {
-        var row = GetBuffData(id);
+        if (GetBuffData(id) is not { } row)
+            return;
         if (row.TryGetAddPara(Role.BUFF_ADDTYPE_POWER, out float power))
             AddPower(power);
         if (row.TryGetAddPara(Role.BUFF_ADDTYPE_REVIVE, out _))

@@ -22,15 +22,24 @@ public sealed partial class PlayerData
 
     public PlayerDisease GetDisease(int index) => diseaseList[index];
 
-    public DiseaseData GetDiseaseData(int id) =>
-        dictDiseaseLibrary.GetDiseaseData(id) ?? throw new ArgumentException($"There is no disease {id}.", nameof(id));
+    /// <summary>The row of a disease; a missing one is reported, and whatever asked for it goes on without it.</summary>
+    public DiseaseData? GetDiseaseData(int id)
+    {
+        var row = dictDiseaseLibrary.GetDiseaseData(id);
+        if (row is null)
+            Faults.Miss("disease", $"{id}");
+        return row;
+    }
+
+    /// <summary>The row of a carried disease. Only diseases with a row are ever caught, and loading drops the rest.</summary>
+    DiseaseData RowOf(PlayerDisease disease) => dictDiseaseLibrary.GetDiseaseData(disease.id)!;
 
     public bool HasDisease(int id) => IndexOfDisease(id) >= 0;
 
     /// <summary>Catches a disease, or worsens it by a level if it is carried already.</summary>
     public void AddDisease(PlayerDisease disease)
     {
-        if (disease.id == NoDisease)
+        if (disease.id == NoDisease || GetDiseaseData(disease.id) is not { } row)
             return;
         if (IndexOfDisease(disease.id) is >= 0 and var index)
         {
@@ -38,7 +47,7 @@ public sealed partial class PlayerData
             return;
         }
         diseaseList.Add(disease);
-        AddHealth(-GetDiseaseData(disease.id).calculateParas[0]);
+        AddHealth(-row.calculateParas[0]);
     }
 
     /// <summary>Cures a disease. A hero without any is in full health.</summary>
@@ -46,9 +55,9 @@ public sealed partial class PlayerData
     {
         if (IndexOfDisease(id) is >= 0 and var index)
         {
-            int level = diseaseList[index].level;
+            var carried = diseaseList[index];
             diseaseList.RemoveAt(index);
-            foreach (int cost in GetDiseaseData(id).calculateParas.Take(level))
+            foreach (int cost in RowOf(carried).calculateParas.Take(carried.level))
                 AddHealth(cost);
         }
         if (diseaseList.Count == 0 && curHealth != heroData.health)
@@ -108,7 +117,7 @@ public sealed partial class PlayerData
     public float GetDecreaseHealthPercentByDisease(int index)
     {
         var disease = diseaseList[index];
-        return (float)GetDiseaseData(disease.id).calculateParas.Take(disease.level).Sum(Math.Abs) / heroData.health;
+        return (float)RowOf(disease).calculateParas.Take(disease.level).Sum(Math.Abs) / heroData.health;
     }
 
     public void UpdateDisease()
@@ -121,7 +130,7 @@ public sealed partial class PlayerData
         for (int i = 0; i < diseaseList.Count; i++)
         {
             var disease = diseaseList[i];
-            var row = GetDiseaseData(disease.id);
+            var row = RowOf(disease);
             if (disease.time < row.intervalTime * row.intervalTimeUpperlimit)
                 diseaseList[i] = Divides(row.intervalTime, ++disease.time) ? Worsen(disease) : disease;
         }
@@ -156,7 +165,7 @@ public sealed partial class PlayerData
 
     PlayerDisease Worsen(PlayerDisease disease)
     {
-        var row = GetDiseaseData(disease.id);
+        var row = RowOf(disease);
         if (row.calculateLimit == NoLevelLimit || disease.level < row.calculateLimit)
             AddHealth(-row.calculateParas[disease.level++]);
         return disease;
@@ -167,7 +176,7 @@ public sealed partial class PlayerData
         for (int i = 0; i < diseaseList.Count; i++)
         {
             var disease = diseaseList[i];
-            var row = GetDiseaseData(disease.id);
+            var row = RowOf(disease);
             float period = heroData.selfhealingPara * row.intervalTime;
             disease.time += minutes;
             bool heals = disease.time > period;

@@ -69,6 +69,8 @@ public abstract partial class StoryScript
         yield return While(() => gifts.Node.Active);
     }
 
+    protected static void CloseGift() => Views.Pop(UIType.GiftView);
+
     /// <summary>Zivov takes the gift that is selected.</summary>
     protected static void DoGetGift() => Views.GetView<GiftView>(UIType.GiftView).DoGetGift();
 

@@ -22,6 +22,16 @@ public abstract partial class StoryScript
         return true;
     }
 
+    /// <summary>The hero hands over all the goods, from the locker first and then the bag, or none if any is missing.</summary>
+    protected static bool GiveItemAllPlace(params int[] goodsInfo)
+    {
+        if (!HasItemAllPlace(goodsInfo))
+            return false;
+        foreach (var (id, count) in Pairs(goodsInfo))
+            ThingManager.DeleteThings(id, count, Thing.InLocker);
+        return true;
+    }
+
     /// <summary>The hero hands over the first of the goods that the bag holds.</summary>
     protected static bool GiveAnyItem(params int[] goodsInfo) =>
         Pairs(goodsInfo).Any(goods => GiveItem(goods.Id, goods.Count));

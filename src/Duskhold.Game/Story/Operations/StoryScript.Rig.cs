@@ -9,6 +9,9 @@ public abstract partial class StoryScript
         set => CameraFollow.Instance!.Position = value;
     }
 
+    /// <summary>Has the camera follow a role for as long as the present story runs.</summary>
+    protected static void SetCameraFocus(string roleID) => CameraFollow.Focus = FindRole(roleID);
+
     /// <summary>Puts the camera over a place at once.</summary>
     protected static void CameraMove(Vector3 end) => RigPosition = end;
 

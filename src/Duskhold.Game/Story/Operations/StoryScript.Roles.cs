@@ -73,6 +73,12 @@ public abstract partial class StoryScript
         HeroShadow.Instance.Show(Player.Instance, point.Position, point.Rotation, stateName, normalizedTime);
     }
 
+    protected static void HideHeroShadow() => HeroShadow.Instance.Hide();
+
+    /// <summary>Plays an effect at one of a role's effect positions.</summary>
+    protected static void PlayRoleEffect(string roleID, int effectPosID, string effect) =>
+        FindRole(roleID)?.PlayEffect(effectPosID, effect);
+
     protected static void SetRoleTag(string roleID, string tag) => FindRole(roleID)?.Node.Tag = tag;
 
     protected static void KillRole(string roleID, bool instant = true)

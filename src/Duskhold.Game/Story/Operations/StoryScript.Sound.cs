@@ -20,6 +20,9 @@ public abstract partial class StoryScript
     protected static void PlayMusicInTime(int soundID, float time) =>
         AudioManager.PlayBackgroundMusicInTime(soundID, time);
 
+    /// <summary>False holds every sound where it is; true lets them all go on.</summary>
+    protected static void SetAudioEnable(bool value) => Mixer.IsPaused = !value;
+
     protected static void StopBGM() => Level.StopBGM();
 
     protected static void PlayBGM() => Level.PlayBGM();

@@ -23,6 +23,10 @@ public abstract partial class StoryScript
 
     protected static void SetTmpValue(int id, int value, int clearType) => Story.SetStoryValue(id, value, clearType);
 
+    /// <summary>Adds to a temporary value, which then lasts as the clear type says.</summary>
+    protected static void ChangeTmpValue(int id, int value, int clearType) =>
+        SetTmpValue(id, GetTmpValue(id) + value, clearType);
+
     /// <summary>A whole number with both bounds included.</summary>
     protected static int GetRandom(int min, int max) => Draw.Between(min, max);
 

@@ -72,6 +72,10 @@ public abstract partial class StoryScript
 
     protected static bool HasShopTradeToday(int shopLibraryID) => TradeSystem.Instance.HasShopTradeToday(shopLibraryID);
 
+    /// <summary>Shows or hides a named part of a view.</summary>
+    protected static void SetUIActive(string uiName, string subUIName, bool active) =>
+        FindControl(uiName, subUIName)?.SetActive(active);
+
     /// <summary>The bag and the hero's sheet are tabs of one view.</summary>
     static string HolderOf(string uiName) => uiName is UI_BAG or UI_HERO ? UI_PLAYER_INFO : uiName;
 

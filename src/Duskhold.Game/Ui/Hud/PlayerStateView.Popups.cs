@@ -58,7 +58,7 @@ public sealed partial class PlayerStateView
         buffList.Clear();
         for (int i = 0; i < Data.GetBuffCount(); i++)
         {
-            if (Data.GetBuffData(Data.GetBuff(i).buffID).buffIcon != "")
+            if (Data.GetBuffData(Data.GetBuff(i).buffID) is { buffIcon: not "" })
                 buffList.Add(Data.GetBuff(i));
         }
 
@@ -80,7 +80,7 @@ public sealed partial class PlayerStateView
 
     static void ShowBuff(Node icon, PlayerBuff buff)
     {
-        var row = Data.GetBuffData(buff.buffID);
+        var row = Data.GetBuffData(buff.buffID)!;
         icon.Part<Image>("Img_Icon").LoadSprite("UI/Buff/" + row.buffIcon);
         icon.Part<Image>("Img_Cooldown").FillAmount = row.duration > 0 ? 1 - (float)buff.restTime / row.duration : 0;
     }
@@ -88,7 +88,7 @@ public sealed partial class PlayerStateView
     void RefreshBuffIconInfo()
     {
         var buff = buffList[selectedBuffIndex];
-        var row = Data.GetBuffData(buff.buffID);
+        var row = Data.GetBuffData(buff.buffID)!;
         ShowBuff(panel_BuffInfo, buff);
         Describe(panel_BuffInfo, row.name, string.Format(row.addName, buff.restTime), row.bewrite);
         panel_BuffInfo.Rect.ScreenPosition = panel_Buffs.Children[selectedBuffIndex].Rect.ScreenPosition;

@@ -62,7 +62,7 @@ public sealed partial class HeroView
         if (curIndex < 0 || curIndex >= Data.GetDiseaseCount())
             return;
         var disease = Data.GetDisease(curIndex);
-        var row = Data.GetDiseaseData(disease.id);
+        var row = Data.GetDiseaseData(disease.id)!;
         txt_DiseaseName.Text = row.names[disease.level - 1];
         txt_DiseaseDiscription.Text = row.describes[disease.level - 1];
         txt_DiseaseTime.Text = Prognosis(disease, row);
@@ -83,7 +83,7 @@ public sealed partial class HeroView
 
     static List<(int Drug, int Count)> CureOf(PlayerDisease disease) =>
         [
-            .. from prescription in Data.GetDiseaseData(disease.id).prescriptions
+            .. from prescription in Data.GetDiseaseData(disease.id)!.prescriptions
             where prescription.drugs[disease.level - 1] != 0
             select (prescription.drugs[disease.level - 1], prescription.numbers[disease.level - 1]),
         ];

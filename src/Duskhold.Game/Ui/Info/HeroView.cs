@@ -51,7 +51,7 @@ public sealed partial class HeroView : BaseView
             panel_Disease
                 .Children[i]
                 .Get<Image>()!
-                .LoadSprite("UI/Disease/" + Data.GetDiseaseData(disease.id).icons[disease.level - 1]);
+                .LoadSprite("UI/Disease/" + Data.GetDiseaseData(disease.id)!.icons[disease.level - 1]);
         }
 
         panel_Treat.SetActive(false);

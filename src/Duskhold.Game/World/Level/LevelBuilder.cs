@@ -140,6 +140,13 @@ public sealed partial class LevelBuilder : Component
         GameSave.OnSave += SaveData;
         GameManager.sceneLoaded += OnSceneLoaded;
         GameManager.activeSceneChanged += OnSceneChanged;
+        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_LOCK_MODE, OnLockMode);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (EventManager.HasInstance)
+            EventManager.Instance.RemoveRegistEvent(EventManager.EVENT_ID_LOCK_MODE, OnLockMode);
     }
 
     protected override void OnFrame()

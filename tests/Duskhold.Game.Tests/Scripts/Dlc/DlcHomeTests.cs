@@ -12,13 +12,17 @@ public sealed class DlcHomeTests
                 .Where(position => BuildingMenu.At(position)?.IsIconVisible() == true),
         ];
 
-    [Fact]
-    public void AfterTheHerbOnlyTheBedLeadsOnAndTheNightOpensTheCity()
+    [Theory]
+    [InlineData(Thing.InBag)]
+    [InlineData(Thing.InLocker)]
+    public void AfterTheHerbOnlyTheBedLeadsOnAndTheNightOpensTheCity(int herbPlace)
     {
         using var visit = new DlcVisit(
             "MISSION_ID_HAS_GLASSES=0, MISSION_MUTATION_NIGHT=0, MISSION_ZIVOV_IN_COMA=1, MISSION_BRING_HERB=1, MISSION_ONLY_HOME=1",
-            day: 1
+            day: 1,
+            prepare: () => Household.Give(Items.Herb, 1, herbPlace)
         );
+        Assert.Equal(0, Household.Owned(Items.Herb));
         Assert.Equal([BuildingPosition.BED], UsableBuildings);
 
         visit.Pilot.Use(BuildingPosition.BED);

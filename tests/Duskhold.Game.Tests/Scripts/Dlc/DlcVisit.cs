@@ -13,7 +13,15 @@ sealed class DlcVisit : IDisposable
         "MISSION_ID_HAS_GLASSES=1, MISSION_BROUGHT_HOME=1, MISSION_MUTATION_NIGHT=2, MISSION_ID_HAS_DOG=1";
 
     /// <param name="missions">Such as "MISSION_ID_ZIVOV_WAKE_UP=1, MISSION_HIVE_TASK=2".</param>
-    public DlcVisit(string missions, int day = 4, int minute = 540, string scene = Home, int room = 0)
+    /// <param name="prepare">What else to do before the scene is built.</param>
+    public DlcVisit(
+        string missions,
+        int day = 4,
+        int minute = 540,
+        string scene = Home,
+        int room = 0,
+        Action? prepare = null
+    )
     {
         Box = Sandbox.In(
             scene,
@@ -22,6 +30,7 @@ sealed class DlcVisit : IDisposable
             {
                 TimeManager.instance.SetCurTime(day * TimeManager.DAY + minute);
                 SetMissions($"{PrologueOver}, {missions}");
+                prepare?.Invoke();
             },
             options: new() { DataSet = ResManager.DLC_ID_BB, Hero = PlayerData.ROLE_ID_BIG_BROTHER }
         );

@@ -9,11 +9,15 @@ public sealed class LumberYardTests
     const string ZivovTaken =
         "MISSION_DLC郊外台子塌0没有1塌=1, MISSION_BRING_HERB=2, MISSION_DLC决战第九1开启2完成=2, MISSION_ZIVOV_TAKEN=2";
 
-    [Fact]
-    public void TheHeroComesWithHisBrotherAndCanOnlyLeaveWithTheHerbAndTheDog()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHeroComesWithHisBrotherAndCanOnlyLeaveWithTheHerbAndTheDog(bool isBagFull)
     {
         using var visit = new DlcVisit("MISSION_ID_HAS_DOG=0, MISSION_ONLY_SUBURBS=1", scene: DlcPlaces.LumberYard);
         Assert.False(visit.Pilot.Tries(Gate));
+        if (isBagFull)
+            Household.FillBag();
 
         visit.Pilot.FollowTheStory();
         var sawmill = Point("DLCFBBB");
@@ -21,7 +25,8 @@ public sealed class LumberYardTests
         Assert.False(visit.Pilot.WalkTo(sawmill));
 
         Assert.True(Pilot.Hero.InTeam(Dog.Instance!));
-        Assert.True(ThingManager.HasThing(Items.Herb));
+        // A full bag sends it to the locker at home, where it is needed.
+        Assert.Equal((isBagFull ? 0 : 1, 1), (ThingManager.GetThingCount(Items.Herb), Household.Owned(Items.Herb)));
         Assert.True(visit.Pilot.Tries(Gate));
         Assert.Equal(
             [0, 1, 1, 1],

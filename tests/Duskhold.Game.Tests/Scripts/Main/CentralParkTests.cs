@@ -97,6 +97,34 @@ public sealed class CentralParkTests
     }
 
     [Theory]
+    [InlineData("Duke Livingstone")]
+    [InlineData(Catherine)]
+    [InlineData("Ridiz Aduvevo")]
+    public void BeforeTheAssemblyItsGuestsHaveNothingToSay(string guest)
+    {
+        using var box = Arrive($"{Planned}, {ChapterThree}, MISSION_BOMB=2, Mission_大集会1开启2结束=1");
+        var pilot = new Pilot(box);
+        pilot.Settle();
+        Assert.Contains(guest, Present);
+
+        // Spoken to directly: whether the crowd lets the hero through to them is no part of this.
+        StoryManager.instance.StartNPC(guest);
+        pilot.Settle();
+
+        Assert.Equal(
+            [1, 2, 1, 0],
+            Missions(
+                StoryConst.MISSION_LOKE_PARK_SCHEME,
+                StoryConst.MISSION_BOMB,
+                StoryManager.Mission_大集会1开启2结束,
+                StoryConst.MISSION_CATHERINE_MOVES
+            )
+        );
+        Assert.False(GameHistory.HasAchievement(62));
+        Assert.Equal(0, StoryManager.instance.GetStoryValue(StoryConst.TMP_QUARREL_HEARD));
+    }
+
+    [Theory]
     [InlineData(new[] { PleadForMiller, CatherineShouldMove }, DefendCatherine, new[] { 2, 1, 1 })]
     [InlineData(new[] { DefyBB, SpeakForAngel, 506952 }, DoubtCatherine, new[] { 1, 1, 2 })]
     [InlineData(new[] { PleadForMiller, SpeakForAngel, VouchForCatherine }, DoubtCatherine, new[] { 2, 2, 1 })]

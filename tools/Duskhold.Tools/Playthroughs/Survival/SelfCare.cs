@@ -38,7 +38,7 @@ public sealed class SelfCare(Pilot pilot)
     public static IEnumerable<int> MissingDrugs(int index)
     {
         var disease = Body.GetDisease(index);
-        return from line in Body.GetDiseaseData(disease.id).prescriptions
+        return from line in Body.GetDiseaseData(disease.id)!.prescriptions
             let drug = line.drugs[disease.level - 1]
             where drug != 0 && ThingManager.GetThingCount(drug, Pilot.IsAtHome) < line.numbers[disease.level - 1]
             select drug;

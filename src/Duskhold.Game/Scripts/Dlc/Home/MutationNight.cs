@@ -19,7 +19,7 @@ public sealed partial class Sheltered_1203003
         Face(PLAYER, NPC_Zivov_Raziviz);
         yield return Alone(Line("还是烧得厉害。", "Still burning up."));
         yield return Playing(PLAYER, "SquatSearch");
-        GiveItem(THING_HERB, 1);
+        GiveItemAllPlace(THING_HERB, 1);
         yield return Alone(Line("但愿管用。剩下的就看她的命了。", "Let's hope it works. The rest is up to her luck."));
         yield return StepWithCamera(PLAYER, 90, Stroll, 1.5f);
         Blur(1);

@@ -51,7 +51,8 @@ public sealed partial class Forest_1203080
         RoleFaceTo(PLAYER, Point("DLCflower"));
         yield return Sounding(SOUND_PICKING_HERBS, Playing(PLAYER, "SquatSearch"));
         SetDynamicBlockActive("NPC_Flower", false);
-        GetItem(THING_HERB, 1);
+        // Zivov's life hangs on it: with a full bag it waits in the locker at home.
+        ForceItem(THING_HERB, 1);
         yield return Alone(Line("这些够救那个女人了。", "Enough here to save that woman."));
     }
 

@@ -32,6 +32,9 @@ public sealed partial class Park_203002
     /// <summary>Either of the two is spoken to.</summary>
     IEnumerator Dialog_Zivov和Catherine对喷()
     {
+        // Before the assembly they have nothing to quarrel over yet.
+        if (!Is(Mission_大集会1开启2结束, 2))
+            yield break;
         if (GetTmpValue(TMP_QUARREL_HEARD) == 1)
         {
             Confront(Rival, Mother);

@@ -73,8 +73,13 @@ public sealed partial class Park_203002
     static IEnumerator SignLoke默认对话() =>
         Is(MISSION_FLOAT_REPROACHES, 1) ? FloatReproaches(urgesBomb: true) : LokePeddles(SHOP_LOKE);
 
-    /// <summary>Duke is spoken to. He is only ever here for the scheme.</summary>
-    static IEnumerator Dialog_Duke对话内容() => Sign骗Duke去电厂();
+    /// <summary>Duke is spoken to. He has something to say only while the scheme against him is pending; at the assembly he
+    /// waits for BB like everyone else.</summary>
+    static IEnumerator Dialog_Duke对话内容()
+    {
+        if (Is(MISSION_LOKE_PARK_SCHEME, 0))
+            yield return Sign骗Duke去电厂();
+    }
 
     static IEnumerator BombBriefing() =>
         InTurn(Float(BombMaterials), Hero(WhyNotRemote), FloatAdds(RemotesFail), Hero(Line("明白了。", "Understood.")));

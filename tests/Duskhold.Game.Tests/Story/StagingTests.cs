@@ -1,0 +1,121 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>The operations by which a scene steers values, looks, the camera, the views and the sound.</summary>
+public sealed class StagingTests : Theatre
+{
+    const int Tally = TMP_LOKE_GREETING;
+    const string Hunter = NPC_HUNTER_MILLER;
+
+    [Fact]
+    public void ATemporaryValueAddsUpAndLastsAsItsClearTypeSays()
+    {
+        int during = 0;
+        Begin(() =>
+            InTurn(
+                AtOnce(() => ChangeTmpValue(Tally, 2, CLEAR_WHEN_STOP_SCRIPT)),
+                AtOnce(() => ChangeTmpValue(Tally, -5, CLEAR_WHEN_STOP_SCRIPT)),
+                AtOnce(() => during = GetTmpValue(Tally))
+            )
+        );
+        Box.Step(2);
+
+        Assert.Equal((-3, 0), (during, GetTmpValue(Tally)));
+        AssertBackInPlay();
+    }
+
+    [Fact]
+    public void TheGhostIsShownAndHiddenAndAnEffectPlaysOnARole()
+    {
+        Begin(() =>
+            InTurn(
+                AtOnce(() => ShowHeroShadow("Miller&Hreo3", "Idle")),
+                Delay(0.5f),
+                AtOnce(() => PlayRoleEffect(PLAYER, 0, "Burning"))
+            )
+        );
+        bool shown = HeroShadow.Instance.Node.Active;
+        Box.StepSeconds(1);
+        var burning = Player.Instance.EffectAnchor(0).Children.Where(child => child.Active).Select(child => child.Name);
+        Assert.Contains(burning, name => name.Contains("Burning"));
+
+        Begin(() => AtOnce(HideHeroShadow));
+        Box.Step();
+
+        Assert.Equal((true, false), (shown, HeroShadow.Instance.Node.Active));
+        AssertBackInPlay();
+    }
+
+    [Fact]
+    public void TheCameraFollowsTheStorysFocusAndComesBackToTheHeroAfterwards()
+    {
+        Begin(() =>
+            InTurn(
+                AtOnce(() => Appear(Hunter, "Miller&Hreo1")),
+                AtOnce(() => SetCameraFocus(Hunter)),
+                MoveRole(Hunter, Point("Miller&Hreo2"), 3),
+                Delay(1)
+            )
+        );
+        Box.StepSeconds(2);
+        var rig = CameraFollow.Instance!;
+        float offMiller = Vector3.Distance(rig.Position.Flat, Pilot.Level.GetNPC(Hunter)!.pos.Flat);
+        Assert.True(StoryManager.IsRunning);
+        Assert.True(offMiller < 0.5f, $"the camera is {offMiller} m off Miller");
+
+        Box.StepSeconds(4);
+        float offHero = Vector3.Distance(rig.Position.Flat, Player.Instance.pos.Flat);
+        Assert.False(StoryManager.IsRunning);
+        Assert.True(offHero < 0.5f, $"the camera is {offHero} m off the hero");
+    }
+
+    [Fact]
+    public void APartOfAViewIsHiddenAndShownAgain()
+    {
+        Box.Step();
+        var buffs = UIManager.Instance.GetSingleUI(UIType.PlayerStateView)!.FindDeep("Panel_Buffs")!;
+        bool hidden = true;
+        Begin(() =>
+            InTurn(
+                AtOnce(() => SetUIActive(UIType.PlayerStateView, "Panel_Buffs", false)),
+                AtOnce(() => hidden = buffs.Active),
+                AtOnce(() => SetUIActive(UIType.PlayerStateView, "Panel_Buffs", true))
+            )
+        );
+        Box.Step(2);
+
+        Assert.Equal((false, true), (hidden, buffs.Active));
+    }
+
+    [Fact]
+    public void TheSoundIsHeldAndLetGoWhereItWas()
+    {
+        Begin(() => AtOnce(() => PlayMusic(101000)));
+        Box.Step(2);
+        var voice = Mixer.Voices.First(each => !each.IsOver);
+        Begin(() => AtOnce(() => SetAudioEnable(false)));
+        float held = voice.Position;
+        Box.StepSeconds(1);
+        Assert.Equal((true, held), (voice.IsPaused, voice.Position));
+
+        Begin(() => AtOnce(() => SetAudioEnable(true)));
+        Box.StepSeconds(1);
+
+        Assert.False(voice.IsPaused);
+        Assert.True(voice.Position > held);
+    }
+
+    [Fact]
+    public void TheGiftViewIsClosedByTheStoryAndItsWaitEnds()
+    {
+        bool waited = false;
+        Begin(() => Parallel(InTurn(OpenGift(), AtOnce(() => waited = true)), InTurn(Delay(1), AtOnce(CloseGift))));
+        Box.Step(5);
+        var gifts = Stage.Live<GiftView>().Single().Node;
+        Assert.True(gifts.Active);
+
+        Box.StepSeconds(2);
+
+        Assert.Equal((true, false), (waited, gifts.Active));
+        AssertBackInPlay();
+    }
+}
