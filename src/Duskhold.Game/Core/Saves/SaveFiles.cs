@@ -61,6 +61,14 @@ public static class SaveFiles
     public static bool Copy(string source, string target) =>
         Utils.FileToBytes(source) is { } bytes && Replace(target, bytes);
 
+    /// <summary>A file's length in bytes, or -1 when there is no file or it cannot be looked at.</summary>
+    public static long SizeOf(string path)
+    {
+        long size = -1;
+        Try(() => size = File.Exists(path) ? new FileInfo(path).Length : -1);
+        return size;
+    }
+
     public static bool CreateFolder(string folder) => Try(() => Directory.CreateDirectory(folder));
 
     /// <summary>Deletes a folder with everything in it, if it exists.</summary>

@@ -178,6 +178,7 @@ public static class GameText
     public static string SAVE_FAILED => Text(180);
     public static string SAVE_DAMAGED => Text(181);
     public static string FORMAT_WARN_FOR_NEW_GAME => Text(182);
+    public static string BACKUP_TOO_LARGE => Text(183);
 
     static string Text(int index)
     {
