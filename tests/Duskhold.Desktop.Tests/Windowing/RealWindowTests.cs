@@ -83,6 +83,41 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(complaint, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
+    /// <summary>
+    /// A save folder whose own path the system takes, but not the paths of the saves in it; and a file where the save
+    /// folder should be, beside a backup folder that is sound.
+    /// </summary>
+    [Theory]
+    [InlineData("long", "since the path is too long")]
+    [InlineData("file", "cannot write to {0}: make that folder writable")]
+    public void AFolderThatCannotKeepTheGamesFilesIsNamedInOneSentence(string fault, string complaint)
+    {
+        const int LongestPath = 4095;
+        var home = game.Folder;
+        if (fault == "long")
+        {
+            var room = LongestPath - "/Duskhold/saves/".Length - "Save1/SaveData200001.dat.tmp".Length + 1;
+            while (room - home.Length > 1)
+                home = Path.Combine(home, new string('d', Math.Min(200, room - home.Length - 1)));
+            Directory.CreateDirectory(home);
+            game.Variables["XDG_DATA_HOME"] = home;
+        }
+        var saves = Path.Combine(home, "Duskhold", "saves");
+        if (fault == "file")
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(saves)!);
+            File.WriteAllText(saves, "");
+        }
+
+        game.Start();
+        var (exitCode, errors) = game.AwaitEnd();
+
+        Assert.Equal(1, exitCode);
+        var sentence = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(string.Format(complaint, saves), sentence);
+        Assert.Contains(saves, sentence);
+    }
+
     [Fact]
     public void WithoutASoundDeviceTheGameRunsAndSaysNothing()
     {

@@ -8,6 +8,13 @@ public static class SaveFiles
     /// <summary>What a file that could not be read is renamed to, when the game must write its place.</summary>
     public const string DamagedExtension = ".damaged";
 
+    /// <summary>
+    /// The longest path, from the data folder, of any file that the game writes there: a snapshot of the challenge
+    /// mode's last slot with the largest id there could be, as it is drafted or set aside.
+    /// </summary>
+    public static readonly string LongestName =
+        $"DLC{ResManager.DLC_EM_SUBFFIX}/Save{GameHistory.SAVE_COUNT}/SaveData{int.MaxValue}{Extension}{DamagedExtension}";
+
     /// <summary>Files that exist but could not be opened: a save over one of them would destroy a game nobody has seen.</summary>
     static HashSet<string> Unread => Run.State<Guarded>().Paths;
 
