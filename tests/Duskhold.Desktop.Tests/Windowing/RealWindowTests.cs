@@ -219,9 +219,11 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>Those in a widget's area that are brighter than halfway between its darkest and its brightest.</summary>
-    static HashSet<int> BrightPixels(Raster picture, Node widget)
+    internal static HashSet<int> BrightPixels(Raster picture, Node widget) =>
+        BrightPixels(picture, widget.Rect.ScreenArea);
+
+    internal static HashSet<int> BrightPixels(Raster picture, Bounds2 area)
     {
-        var area = widget.Rect.ScreenArea;
         var inside = Enumerable
             .Range(0, picture.Pixels.Length)
             .Where(i => area.Contains(new(i % picture.Width, picture.Height - 1 - i / picture.Width)))
