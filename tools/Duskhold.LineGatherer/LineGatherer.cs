@@ -50,7 +50,46 @@ public sealed class LineGatherer : IIncrementalGenerator
             .ToArray();
         if (texts[0] is not string chinese || texts[1] is not string english)
             return $"#error {place}: both texts of a story line must be constants.";
-        return $"lines.Add(new({Quoted(chinese)}, {Quoted(english)}, {(NameOf(call) == FemaleCall ? "true" : "false")}, {Quoted(script)}, {Quoted(place)}));";
+        return $"lines.Add(new({Quoted(chinese)}, {Quoted(english)}, {(NameOf(call) == FemaleCall ? "true" : "false")}, {Quoted(script)}, {Quoted(place)}, {Quoted(SaidBy(call))}));";
+    }
+
+    /// <summary>
+    /// The call that the line is handed to, with the names and words that stand beside it there, such as "Says DUKE"
+    /// or "Zadi Praise"; else the member that gives the line.
+    /// </summary>
+    static string SaidBy(InvocationExpressionSyntax call)
+    {
+        SyntaxNode line = call;
+        while (line.Parent is MemberAccessExpressionSyntax or InvocationExpressionSyntax or ConditionalExpressionSyntax)
+            line = line.Parent;
+        if (
+            line.Parent is ArgumentSyntax
+            {
+                Parent: ArgumentListSyntax { Parent: InvocationExpressionSyntax taker } list
+            }
+        )
+        {
+            var beside = list
+                .Arguments.Where(argument => !argument.Span.Contains(line.Span))
+                .Select(argument => argument.Expression)
+                .Select(expression =>
+                    expression switch
+                    {
+                        IdentifierNameSyntax name => name.Identifier.Text,
+                        LiteralExpressionSyntax { Token.Value: string word } => word,
+                        _ => null,
+                    }
+                )
+                .OfType<string>();
+            return string.Join(" ", new[] { NameOf(taker) ?? "" }.Concat(beside)).Trim();
+        }
+        var member = call.Ancestors().OfType<MemberDeclarationSyntax>().FirstOrDefault();
+        return member switch
+        {
+            MethodDeclarationSyntax method => method.Identifier.Text,
+            PropertyDeclarationSyntax property => property.Identifier.Text,
+            _ => "",
+        };
     }
 
     static string Quoted(string text) => SymbolDisplay.FormatLiteral(text, quote: true);

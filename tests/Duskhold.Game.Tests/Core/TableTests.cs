@@ -61,6 +61,40 @@ public sealed class TableTests
         );
     }
 
+    [Fact]
+    public void ATranslatorsEntryGivesItsOwnLanguageAndLeavesAnEmptyOneToTheLabels()
+    {
+        var items = Read<ItemAll>(
+            "main",
+            "de",
+            ("main/tables/ItemAll.yaml", Items),
+            (
+                "text/de/ItemAll.yaml",
+                """
+                1: { name: { en: Water, zh: 水, de: Wasser } }
+                2: { name: { en: Wood, zh: 木材, de: "" } }
+                3: { name: { en: Axe, zh: 斧头, was: { en: Hatchet }, de: Axt } }
+                """
+            ),
+            ("text/de/labels/tools.yaml", "Wood: Holz")
+        );
+
+        Assert.Equal(["Wasser", "Holz", "Axt", "Rain"], items.itemDatas.Select(row => row.name));
+        Assert.Contains(
+            "unknown key 'fr'",
+            Assert
+                .Throws<ContentException>(() =>
+                    Read<ItemAll>(
+                        "main",
+                        "de",
+                        ("main/tables/ItemAll.yaml", Items),
+                        ("text/de/ItemAll.yaml", "1: { name: { en: Water, fr: Eau } }")
+                    )
+                )
+                .Message
+        );
+    }
+
     [Theory]
     [InlineData("- { itemID: 1 }\n- { itemId: 2, colour: red }", "ItemAll.yaml:2: unknown key 'colour'")]
     [InlineData("- { itemID: one }", "ItemAll.yaml:1: expected a whole number")]

@@ -27,6 +27,18 @@ public sealed class WordingCheckTests
     [InlineData(typeof(TableWordingCheck), "text/zh/Tips.yaml", "1: 一", "2.tipsContent has no Chinese")]
     [InlineData(typeof(TableWordingCheck), "text/ru/Tips.yaml", "999: нет", "Tips has no such row")]
     [InlineData(
+        typeof(TranslationCheck),
+        "text/zh-Hant/Glossary.yaml",
+        "complete: true",
+        "zh-Hant: Achievements.yaml: main Achievements 1.name is missing"
+    )]
+    [InlineData(
+        typeof(TranslationCheck),
+        "text/fr/story/Old.yaml",
+        "- { zh: 从来没有, fr: Jamais }",
+        "no script has the line \"从来没有\""
+    )]
+    [InlineData(
         typeof(LabelCheck),
         "ui/layouts/Test.yaml",
         "Sign label: { text: Unheard of }",

@@ -66,14 +66,17 @@ public sealed class DlcViewTests
         Assert.False(LearnSystem.IsLearned(SimpleCooking));
         GameClock.SetCurTime(GameClock.curTime + TimeManager.DAY);
         LearnSystem.AddZivovLearn();
-        Assert.Equal(1, Pilot.Mission(1500030));
+        Assert.Equal(1, Pilot.Mission(StoryConst_DLC.MISSION_SIMPLE_COOKING));
 
         Survivor.AddZivovFriendship(999);
         Give(605001, 5);
         UIManager.Instance.Push(UIType.ZivovCookView);
         home.Pilot.Work("Btn_Cook");
 
-        var (dish, grade) = (Pilot.Mission(1500501), Pilot.Mission(1500502));
+        var (dish, grade) = (
+            Pilot.Mission(StoryManager.MISSION_ID_ZIVOV_COOK_DIALOG_ID),
+            Pilot.Mission(StoryManager.MISSION_ID_ZIVOV_COOK_LEVEL)
+        );
         Assert.InRange(grade, 2, 3);
         Assert.Equal((1, grade, "Barley wine"), (dish, Owned(605038), home.Box.TextOf("Panel_Result")));
     }
@@ -120,7 +123,7 @@ public sealed class DlcViewTests
         var view = UIManager.Instance.Push<GiftView>(UIType.GiftView);
 
         home.Pilot.Click("Btn_GiveAway");
-        Assert.Equal((150, 1), (Pilot.Mission(1500500), Owned(Ruby)));
+        Assert.Equal((150, 1), (Pilot.Mission(StoryManager.MISSION_ID_GIFT_FRIENDSHIP), Owned(Ruby)));
         view.DoGetGift();
         view.DoGetGift();
 

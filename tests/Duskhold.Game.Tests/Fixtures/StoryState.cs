@@ -2,7 +2,7 @@ namespace Duskhold.Game.Tests;
 
 /// <summary>
 /// Sets and reads what the story remembers, and finds the points where its scenes stand. Missions are written as in
-/// the calendar: "500995=3, 500906=2".
+/// the calendar: "MISSION_PLAGUE=3, MISSION_LAST_BATTLE=2".
 /// </summary>
 static class StoryState
 {
@@ -17,8 +17,14 @@ static class StoryState
 
     public static void AssertMissions(string expected)
     {
-        var ids = expected.Split(", ").Select(pair => int.Parse(pair.Split('=')[0]));
-        Assert.Equal(expected, string.Join(", ", ids.Select(id => $"{id}={Pilot.Mission(id)}")));
+        var names = expected.Split(", ").Select(pair => pair.Split('=')[0]);
+        Assert.Equal(
+            expected,
+            string.Join(
+                ", ",
+                names.Select(name => $"{name}={Pilot.Mission(StoryValues.IdOf(name) ?? int.Parse(name))}")
+            )
+        );
     }
 
     /// <summary>Clears the values that last until the next save.</summary>

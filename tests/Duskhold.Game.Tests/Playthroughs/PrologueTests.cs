@@ -67,8 +67,8 @@ public sealed class PrologueTests
     }
 
     [Theory]
-    [InlineData(5009993, 3)]
-    [InlineData(5009994, 1)]
+    [InlineData(StoryConst.MISSION_PROLOGUE_TRAINING, 3)]
+    [InlineData(StoryConst.MISSION_PROLOGUE_LAST_NIGHT, 1)]
     public void AfterADeathInTheMotelTheRetryWorks(int mission, int state)
     {
         using var box = new Sandbox();

@@ -42,7 +42,7 @@ public sealed class WorkbenchTests
         Assert.Null(Refusal(CarpentryTwo));
 
         Assert.Equal("", Refusal(GasMask));
-        StoryManager.instance.SetMissionState(500408, 1);
+        StoryManager.instance.SetMissionState(StoryConst.MISSION_FLOAT_SCOLDED, 1);
         Assert.Null(Refusal(GasMask));
     }
 

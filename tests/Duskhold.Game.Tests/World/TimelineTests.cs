@@ -55,38 +55,66 @@ public sealed class TimelineTests
     [InlineData("(1=1")]
     [InlineData("1=1 2=2")]
     [InlineData("NOWHERE")]
+    [InlineData("MISSION_THAT_NOBODY_DECLARED=1")]
     public void ABrokenConditionIsRefused(string condition) =>
         Assert.Throws<ContentException>(() => ConditionReader.Read(Text(condition)));
 
     [Fact]
+    public void AValueIsTheSameByItsNameAndByItsNumber()
+    {
+        using var box = Start(() => SetMissions($"MISSION_CAR=2, {StoryConst.MISSION_NORTH_CITY_OPEN}=1"));
+        Assert.Equal([2, 1], Missions(StoryConst.MISSION_CAR, StoryConst.MISSION_NORTH_CITY_OPEN));
+        Assert.True(
+            MissionRules.CheckCondition(
+                ConditionReader.Read(Text($"{StoryConst.MISSION_CAR}=2 and MISSION_NORTH_CITY_OPEN=1"))
+            )
+        );
+    }
+
+    [Fact]
     public void AnEventThatThePlayerMissesRunsItsCourseAcrossASave()
     {
-        using var box = Start(() => SetMissions("500208=1"));
+        using var box = Start(() => SetMissions("MISSION_LOKE_SCHEME_ON_DUKE=1"));
         PassMidnights();
-        Assert.Equal(0, Pilot.Mission(500209));
+        Assert.Equal(0, Pilot.Mission(StoryConst.MISSION_DUKE_ESCORT));
         PassMidnights();
-        Assert.Equal(1, Pilot.Mission(500209));
+        Assert.Equal(1, Pilot.Mission(StoryConst.MISSION_DUKE_ESCORT));
 
         PassMidnights(2);
         SaveAndLoad();
-        Assert.Equal((1, 0), (Pilot.Mission(500209), Pilot.Mission(500200)));
+        Assert.Equal(
+            (1, 0),
+            (Pilot.Mission(StoryConst.MISSION_DUKE_ESCORT), Pilot.Mission(StoryConst.MISSION_DUKE_FATE))
+        );
         PassMidnights();
-        Assert.Equal((2, 1), (Pilot.Mission(500209), Pilot.Mission(500200)));
+        Assert.Equal(
+            (2, 1),
+            (Pilot.Mission(StoryConst.MISSION_DUKE_ESCORT), Pilot.Mission(StoryConst.MISSION_DUKE_FATE))
+        );
 
-        SetMissions("500209=1, 500200=0");
+        SetMissions("MISSION_DUKE_ESCORT=1, MISSION_DUKE_FATE=0");
         PassMidnights(5);
-        Assert.Equal((1, 0), (Pilot.Mission(500209), Pilot.Mission(500200)));
+        Assert.Equal(
+            (1, 0),
+            (Pilot.Mission(StoryConst.MISSION_DUKE_ESCORT), Pilot.Mission(StoryConst.MISSION_DUKE_FATE))
+        );
     }
 
     [Fact]
     public void AnEventThatWasPlayedClosesWithoutItsResults()
     {
-        using var box = Start(() => SetMissions("500705=2"));
+        using var box = Start(() => SetMissions("Mission_BB二章后通知玩家参加集会1开启2结束=2"));
         PassMidnights();
-        Assert.Equal(1, Pilot.Mission(500901));
-        SetMissions("500901=2");
+        Assert.Equal(1, Pilot.Mission(StoryManager.Mission_大集会1开启2结束));
+        SetMissions("Mission_大集会1开启2结束=2");
         PassMidnights();
-        Assert.Equal((2, 0), (Pilot.Mission(500901), Pilot.Mission(500902)));
+        Assert.Equal(
+            (2, 0),
+            (
+                Pilot.Mission(StoryManager.Mission_大集会1开启2结束),
+                Pilot.Mission(StoryManager.Mission_大集会不去参加1BB的报复)
+            )
+        );
     }
 
     [Theory]
@@ -94,9 +122,11 @@ public sealed class TimelineTests
     [InlineData(4, 2)]
     public void AChanceGoesByTheMissionsStateAndIsSettledOnTheNightItOpens(int courage, int verdict)
     {
-        using var box = Start(() => SetMissions($"500901=2, 590320=1, 500106={courage}"));
+        using var box = Start(() =>
+            SetMissions($"Mission_大集会1开启2结束=2, TIMER_VERDICT=1, MISSION_RESOLVE_TO_MOVE={courage}")
+        );
         PassMidnights();
-        Assert.Equal(verdict, Pilot.Mission(500112));
+        Assert.Equal(verdict, Pilot.Mission(StoryConst.MISSION_ANSWER_TO_BB));
     }
 
     [Fact]
@@ -107,9 +137,9 @@ public sealed class TimelineTests
         for (var day = 1; day <= 15; day++)
         {
             PassMidnights();
-            Assert.Equal(day < 15 ? 1 : 2, Pilot.Mission(2500001));
-            Assert.Equal(Pilot.Mission(2500000) == 1, Time.IsShopDay("Park_203001"));
-            if (Pilot.Mission(2500000) == 1)
+            Assert.Equal(day < 15 ? 1 : 2, Pilot.Mission(StoryConst.MISSION_SHOP_STEP));
+            Assert.Equal(Pilot.Mission(StoryConst.MISSION_STREET_PARK_MARKET) == 1, Time.IsShopDay("Park_203001"));
+            if (Pilot.Mission(StoryConst.MISSION_STREET_PARK_MARKET) == 1)
                 open.Add(day);
         }
         Assert.Equal([2, 3, 8, 9, 14, 15], open);

@@ -58,7 +58,7 @@ public sealed class TravelTests
     {
         using var box = Start(() =>
         {
-            SetMissions("500005=1, 5009991=3");
+            SetMissions("Mission_第一章地图开启0开启1隐藏=1, MISSION_序章用第二段=3");
             Time.SetCurTime(TimeManager.DUSK - 5);
         });
         Travel(box, Clinic);
@@ -70,7 +70,7 @@ public sealed class TravelTests
     {
         using var box = Start(() =>
         {
-            SetMissions("500005=1, 5009994=1");
+            SetMissions("Mission_第一章地图开启0开启1隐藏=1, MISSION_PROLOGUE_LAST_NIGHT=1");
             Spots.touchAreaSpotID = 203602;
             Time.SetCurTime(TimeManager.DUSK + 15);
             PlayerData.Instance.SetPower(20);
@@ -113,8 +113,8 @@ public sealed class TravelTests
     }
 
     [Theory]
-    [InlineData("500000=1", true)]
-    [InlineData("500000=1, 500204=2", false)]
+    [InlineData("MISSION_CHAPTER=1", true)]
+    [InlineData("MISSION_CHAPTER=1, MISSION_CAR=2", false)]
     public void FarSpotsAreRefusedUntilTheCarIsTaken(string missions, bool refused)
     {
         using var box = Start(() => SetMissions(missions));
@@ -126,9 +126,9 @@ public sealed class TravelTests
     }
 
     [Theory]
-    [InlineData("1500900=1", false, true)]
-    [InlineData("1500118=2", true, true)]
-    [InlineData("1500118=3", true, false)]
+    [InlineData("MISSION_ONLY_SUBURBS=1", false, true)]
+    [InlineData("MISSION_ZIVOV_TAKEN=2", true, true)]
+    [InlineData("MISSION_ZIVOV_TAKEN=3", true, false)]
     public void TheDlcChapterSteersBetweenHomeAndTheLumberYard(string missions, bool home, bool yard)
     {
         using var box = Start(() => SetMissions(missions), ResManager.DLC_ID_BB);

@@ -4,7 +4,6 @@ namespace Duskhold.Tools;
 public sealed class Challenge(Pilot pilot) : Playthrough(pilot)
 {
     const int Days = 9;
-    const int StreetParkMarket = 2500000;
     const int StreetParkSpot = 203001;
 
     readonly SelfCare care = new(pilot);
@@ -46,7 +45,7 @@ public sealed class Challenge(Pilot pilot) : Playthrough(pilot)
     {
         bool goesToMarket =
             Outing.Here == Outing.HomeSpot
-            && Mission(StreetParkMarket) == 1
+            && Mission(StoryConst.MISSION_STREET_PARK_MARKET) == 1
             && lastMarketDay != Outing.Day
             && Bargainer.HasGoods;
         var unsearched = Outing.InReach.Where(spot => spot != StreetParkSpot && !forager.HasSearched(spot));

@@ -23,7 +23,7 @@ public sealed partial class ChapterOne
     static bool IsWellArmed => SelfCare.Wielded is { id: not Items.Dagger };
 
     int NextSpot() =>
-        Mission(Car) == CarTaken
+        Mission(StoryConst.MISSION_CAR) == CarTaken
             ? HomeSpot
             : FirstInReach(Errands().Where(spot => spot != ParkSpot || ArrivalAt(spot) <= LatestMeeting));
 
@@ -54,7 +54,7 @@ public sealed partial class ChapterOne
 
     int? StorySpot(bool isPrepared) =>
         !IsTrusted ? HospitalSpot
-        : Mission(Car) == 0 || Mission(Famine) > 0 ? ParkSpot
+        : Mission(StoryConst.MISSION_CAR) == 0 || Mission(StoryConst.MISSION_FAMINE_FIGHT) > 0 ? ParkSpot
         : !ThingManager.HasThing(Items.RepairTools) ? HospitalSpot
         : !ThingManager.HasThing(Items.EngineParts) ? WorkshopSpot
         : isPrepared && bargainer.Deals > 0 && Here == HomeSpot ? ParkSpot

@@ -7,12 +7,6 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
 {
     public const int SecondChapter = 200002;
 
-    // Missions.
-    const int DukeMet = 500299;
-    const int GroundFloor = 500202;
-    const int Car = 500204;
-    const int Famine = 500215;
-
     // States of the car.
     const int CarTaken = 2;
     const int CarRepaired = 3;
@@ -34,7 +28,8 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
 
     protected override int Patience => 8;
 
-    static bool IsTrusted => Mission(DukeMet) == 2 && Mission(GroundFloor) == 2;
+    static bool IsTrusted =>
+        Mission(StoryConst.MISSION_DUKE_FIRST_MEETING) == 2 && Mission(StoryConst.MISSION_DUKE_GROUND_FLOOR) == 2;
 
     static bool HasParts => ThingManager.HasThing(Items.EngineParts) && ThingManager.HasThing(Items.RepairTools);
 
@@ -45,7 +40,7 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
             Pilot.Travel(NextSpot());
         else if (Pilot.IsAtHome)
             housekeeper.Keep(care, bargainer, NextSpot(), market: MillerSpot);
-        else if (Here == ParkSpot && Mission(Famine) > 0)
+        else if (Here == ParkSpot && Mission(StoryConst.MISSION_FAMINE_FIGHT) > 0)
             WinTheCar();
         else if (!Pilot.Enemies.Any(enemy => enemy.IsFighting()) && care.Attend())
             return;
@@ -78,9 +73,12 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
     {
         if (Pilot.Level.roomID == Lobby && forager.Kill())
             return;
-        if (Mission(DukeMet) == 0)
+        if (Mission(StoryConst.MISSION_DUKE_FIRST_MEETING) == 0)
             forager.HeadFor(Ward);
-        else if (Mission(GroundFloor) == 0 || Pilot.Level.GetAreaEnemyKillCount() >= KillsForDuke)
+        else if (
+            Mission(StoryConst.MISSION_DUKE_GROUND_FLOOR) == 0
+            || Pilot.Level.GetAreaEnemyKillCount() >= KillsForDuke
+        )
             forager.HeadFor(Pilot.Level.roomID == Laboratory ? Lobby : Laboratory);
         else if (!forager.HeadFor(Lobby))
             Pilot.Expect(forager.Kill(), "the lobby holds as many enemies as Duke wants killed");
@@ -101,7 +99,7 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
     {
         const string Duke = "Duke Livingstone";
         bool isThere = Pilot.Level.GetNPC(Duke) is { IsRunning: true };
-        if (isThere && (Mission(Car) == 0 || HasParts))
+        if (isThere && (Mission(StoryConst.MISSION_CAR) == 0 || HasParts))
             Pilot.TalkTo(Duke, HandOverParts);
         else
             forager.Leave();
@@ -111,10 +109,10 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
     {
         if (Pilot.Enemies.OfType<Boss>().FirstOrDefault() is { } famine)
             Pilot.Fight(famine);
-        else if (Mission(Famine) == 1)
+        else if (Mission(StoryConst.MISSION_FAMINE_FIGHT) == 1)
             // It is still falling.
             Pilot.Wait(0.5f);
         else
-            Pilot.TalkTo(Mission(Car) == CarRepaired ? "Car01" : "Duke Livingstone");
+            Pilot.TalkTo(Mission(StoryConst.MISSION_CAR) == CarRepaired ? "Car01" : "Duke Livingstone");
     }
 }

@@ -12,20 +12,14 @@ public sealed class Prologue(Pilot pilot) : Playthrough(pilot)
     const int MotelSpot = 203602;
     const int NoisyCabinet = 23;
 
-    // The missions by which the prologue goes, in their order.
-    const int Ward = 500999;
-    const int Fence = 5009991;
-    const int Medicine = 5009992;
-    const int Training = 5009993;
-    const int Escape = 5009994;
-
     public override bool IsFinished => TimeManager.instance.chapterId >= FirstChapter;
 
     protected override int Patience => 5;
 
     static int NextSpot =>
-        Mission(Escape) == 0 && Mission(Training) >= 2 ? MotelSpot
-        : Mission(Fence) >= 3 && Mission(Medicine) < 4 ? ClinicSpot
+        Mission(StoryConst.MISSION_PROLOGUE_LAST_NIGHT) == 0 && Mission(StoryConst.MISSION_PROLOGUE_TRAINING) >= 2
+            ? MotelSpot
+        : Mission(StoryConst.MISSION_序章用第二段) >= 3 && Mission(StoryConst.MISSION_序章用第三段) < 4 ? ClinicSpot
         : WorldMapSystem.AREA_SPOT_SHELTERED;
 
     protected override void Move()
@@ -60,7 +54,7 @@ public sealed class Prologue(Pilot pilot) : Playthrough(pilot)
 
     void SneakOut()
     {
-        if (Mission(Ward) < 2)
+        if (Mission(StoryConst.MISSION_序章用) < 2)
             Pilot.Enter("GuideTrigger");
         else
             Leave();
@@ -71,13 +65,13 @@ public sealed class Prologue(Pilot pilot) : Playthrough(pilot)
         Pilot.Shunned.Add("DonotGo");
         if (RoomEnemy(4) is { } doorman)
             Pilot.Stab(doorman);
-        else if (HasPartnersMedicine() || Mission(Medicine) == 4)
+        else if (HasPartnersMedicine() || Mission(StoryConst.MISSION_序章用第三段) == 4)
             Leave();
         else
             Pilot.Search(Pilot.Nearest(Pilot.Unsearched) ?? throw Pilot.Stuck("find the medicine"));
 
         static bool HasPartnersMedicine() =>
-            Mission(Medicine) >= 3
+            Mission(StoryConst.MISSION_序章用第三段) >= 3
             && ThingManager.GetThingCount(Items.Bandage) >= 2
             && ThingManager.GetThingCount(Items.Splint) >= 2
             && ThingManager.HasThing(Items.Antibiotic);
@@ -86,17 +80,17 @@ public sealed class Prologue(Pilot pilot) : Playthrough(pilot)
     void Train()
     {
         Pilot.Shunned.Add("ADVFightTrigger");
-        if (Mission(Escape) > 0)
+        if (Mission(StoryConst.MISSION_PROLOGUE_LAST_NIGHT) > 0)
             RunHome();
-        else if (Mission(Training) < 3)
+        else if (Mission(StoryConst.MISSION_PROLOGUE_TRAINING) < 3)
             Pilot.Enter("ArtFightTrigger");
         else if (RoomEnemy(0) is { } guard)
             Lure(guard);
-        else if (Mission(Training) == 6 && RoomEnemy(1) is { } weakling)
+        else if (Mission(StoryConst.MISSION_PROLOGUE_TRAINING) == 6 && RoomEnemy(1) is { } weakling)
             Distract(weakling);
-        else if (Mission(Training) == 6)
+        else if (Mission(StoryConst.MISSION_PROLOGUE_TRAINING) == 6)
             Pilot.Enter("ADVFightTrigger1");
-        else if (Mission(Training) == 7)
+        else if (Mission(StoryConst.MISSION_PROLOGUE_TRAINING) == 7)
             Pilot.Enter("ADVFightTrigger2");
         else if (Pilot.Enemies.FirstOrDefault(enemy => enemy.Node.Name == "GBOSS") is { } nest)
             Pilot.Fight(nest);

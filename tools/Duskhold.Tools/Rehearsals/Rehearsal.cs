@@ -42,7 +42,7 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
     {
         var story = StoryManager.instance;
         if (key.Split('=') is [var mission, var state])
-            story.SetMissionState(Arguments.ToNumber(mission), Arguments.ToNumber(state));
+            story.SetMissionState(StoryValues.IdOf(mission) ?? Arguments.ToNumber(mission), Arguments.ToNumber(state));
         else if (story.script?.GetTrigger($"{key}InRoom{StoryManager.GetRoomId()}") is null)
             throw Pilot.Stuck($"fire {key}, which is not bound here");
         else if (key.StartsWith("Dialog", StringComparison.Ordinal))

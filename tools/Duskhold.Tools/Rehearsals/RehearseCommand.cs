@@ -1,22 +1,29 @@
 namespace Duskhold.Tools;
 
-/// <summary>Plays the takes of the level scripts, and makes sure that between them they reach every key and every line.</summary>
+/// <summary>
+/// Plays the takes of the level scripts, and makes sure that between them they reach every key and every line; in a
+/// language, also that every line they show has its translation.
+/// </summary>
 sealed class RehearseCommand : ICommand
 {
     public string Name => "rehearse";
-    public string Usage => "[scene]";
+    public string Usage => "[scene] [--language <code>]";
 
     public bool Execute(Arguments arguments)
     {
         var takes = Take.All.Where(take => arguments.Words.Count == 0 || arguments.Words.Contains(take.Scene)).ToList();
         if (takes.Count == 0)
             throw new UsageException("That scene has no takes.");
+        var code = arguments.Text("--language");
+        var language = code is null ? (int?)null : Language.All.ToList().FindIndex(each => each.Code == code);
+        if (language < 0)
+            throw new UsageException($"There is no language '{code}'.");
 
         var played = System
             .Collections.Concurrent.Partitioner.Create(takes, loadBalance: true)
             .AsParallel()
             .AsOrdered()
-            .Select(take => Play(take.Scene, take.Source))
+            .Select(take => Play(take.Scene, take.Source, language))
             .ToList();
         List<string> problems = [.. played.Select(result => result.Problem).OfType<string>()];
         HashSet<Type> sharedScripts = [];
@@ -36,15 +43,18 @@ sealed class RehearseCommand : ICommand
         }
         // What several places share need only be reached in one of them, so it is judged when all are rehearsed.
         problems.AddRange(sharedScripts.SelectMany(script => Unreached(script, allLines)));
+        if (code is not null)
+            problems.AddRange(Untranslated(code, allLines));
         problems.ForEach(Console.WriteLine);
         Console.WriteLine($"{problems.Count} problems");
         return problems.Count == 0;
     }
 
-    static (string Scene, Rehearsal Rehearsal, string? Problem) Play(string scene, Yaml source)
+    static (string Scene, Rehearsal Rehearsal, string? Problem) Play(string scene, Yaml source, int? language)
     {
         using var reading = new Run();
-        var rehearsal = new Rehearsal(scene, source.As<Take>());
+        var take = (Take)new Binder(StoryValues.Resolve).Read(source, typeof(Take))!;
+        var rehearsal = new Rehearsal(scene, language is { } chosen ? take with { Language = chosen } : take);
         try
         {
             rehearsal.Play();
@@ -70,4 +80,30 @@ sealed class RehearseCommand : ICommand
             .Select(file =>
                 $"{script.Name}: no take reaches {file.Count()} lines, such as {string.Join(", ", file.Take(5).Select(line => line.Place))}"
             );
+
+    /// <summary>The lines shown that the language has no translation of, for the sex of the hero who saw them.</summary>
+    static IEnumerable<string> Untranslated(string code, HashSet<string> linesShown)
+    {
+        if (code == Language.Chinese.Code)
+            return [];
+        using var box = Sandbox.AtMenu(new SandboxOptions { FailsOnMiss = false });
+        var missing = Review
+            .Of(code)
+            .Findings.Where(finding => finding.Need.Kind == TextKind.Story && finding.Standing == Standing.Missing)
+            .ToLookup(finding => finding.Need.Key);
+        var translated = StoryEntry
+            .All(Content.Library, code)
+            .Where(entry => entry.Translation.Length > 0 || entry.Female.Length > 0)
+            .Select(entry => entry.Chinese)
+            .ToHashSet();
+        List<string> problems =
+        [
+            .. linesShown
+                .Where(line => missing.Contains(line) && !translated.Contains(line))
+                .Select(line => missing[line].First().Need)
+                .Select(need => $"{code}: {need.File}: {need.At} is shown without a translation: \"{need.English}\""),
+        ];
+        Console.WriteLine($"{code}: {linesShown.Count} texts shown, {problems.Count} without a translation");
+        return problems;
+    }
 }

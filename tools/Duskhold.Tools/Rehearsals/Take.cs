@@ -44,7 +44,7 @@ public sealed record Take
 
     public Circumstances Circumstances { get; init; } = new();
 
-    /// <summary>Trigger keys without their room, such as "TriggerDoor01"; "500202=2" sets a mission in between.</summary>
+    /// <summary>Trigger keys without their room, such as "TriggerDoor01"; "MISSION_DUKE_GROUND_FLOOR=2" sets a mission in between.</summary>
     public List<string> Keys { get; init; } = [];
 
     /// <summary>How often the keys are gone through, for handlers that draw their lines or go on where they left off.</summary>

@@ -6,9 +6,6 @@ public sealed partial class Dog : NPC
     public const string DOG_AI_SHELTERED = "DogSheltered";
 
     const string TemplatePath = "Prefabs/NPC/Hamburg";
-    const int MissionJoined = StoryManager.MISSION_ID_HAS_DOG;
-    const int MissionFinalBattle = StoryManager.MISSION_DLC决战第九1开启2完成;
-    const int MissionPlatformCollapsed = StoryManager.MISSION_DLC郊外台子塌0没有1塌;
 
     public static Dog? Instance
     {
@@ -17,13 +14,13 @@ public sealed partial class Dog : NPC
     }
 
     /// <summary>The dog has joined the hero.</summary>
-    public static bool Visible => MissionState(MissionJoined) != 0;
+    public static bool Visible => MissionState(StoryManager.MISSION_ID_HAS_DOG) != 0;
 
     /// <summary>The story has killed the dog.</summary>
-    public static bool dead => MissionState(MissionFinalBattle) == 2;
+    public static bool dead => MissionState(StoryManager.MISSION_DLC决战第九1开启2完成) == 2;
 
     public static int AddBagGrid =>
-        Instance is { } dog && MissionState(MissionPlatformCollapsed) == 1 ? dog.addBagGrid : 0;
+        Instance is { } dog && MissionState(StoryManager.MISSION_DLC郊外台子塌0没有1塌) == 1 ? dog.addBagGrid : 0;
 
     public static float AddPerceptionRadius => Instance?.addPerceptionRadius ?? 0;
 
@@ -70,7 +67,7 @@ public sealed partial class Dog : NPC
 
     public void OnMissionStateChanged(int id)
     {
-        if (id == MissionJoined)
+        if (id == StoryManager.MISSION_ID_HAS_DOG)
             OnSceneLoaded(Stage.SceneName);
     }
 

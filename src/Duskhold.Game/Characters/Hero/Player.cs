@@ -9,9 +9,6 @@ public sealed partial class Player : Role
 
     const string TemplateFolder = "Prefabs/Hero/";
 
-    /// <summary>The first chapter's map is hidden until the prologue has ended.</summary>
-    const int MissionMapHidden = 500005;
-    const int MissionDlcPrologue = 1500106;
     const int DlcPrologueEnded = 2;
 
     /// <summary>How far up the body a building must cover for the silhouette to show. Low, since doors leave the head in view.</summary>
@@ -32,9 +29,11 @@ public sealed partial class Player : Role
 
     public static string sceneName => State.SceneName;
 
-    public static bool InPrologue => StoryManager.instance.GetMissionState(MissionMapHidden) != 0;
+    public static bool InPrologue =>
+        StoryManager.instance.GetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏) != 0;
 
-    public static bool InbbPrologue => StoryManager.instance.GetMissionState(MissionDlcPrologue) != DlcPrologueEnded;
+    public static bool InbbPrologue =>
+        StoryManager.instance.GetMissionState(StoryConst_DLC.MISSION_MUTATION_NIGHT) != DlcPrologueEnded;
 
     /// <summary>The player's input is locked. Locking it also breaks off whatever the hero is doing.</summary>
     public bool DisableInput
@@ -230,8 +229,10 @@ public sealed partial class Player : Role
             Data.SetRoleId(Data.roleId);
         }
         bool dlcPrologueEnded =
-            missionID == MissionDlcPrologue && ResManager.dlcId == ResManager.DLC_ID_BB && !InbbPrologue;
-        if (missionID != MissionMapHidden && !dlcPrologueEnded)
+            missionID == StoryConst_DLC.MISSION_MUTATION_NIGHT
+            && ResManager.dlcId == ResManager.DLC_ID_BB
+            && !InbbPrologue;
+        if (missionID != StoryConst.Mission_第一章地图开启0开启1隐藏 && !dlcPrologueEnded)
             return;
         Events.FireEvent(EventManager.EVENT_ID_SUPPLIES_CHANGED);
         Events.FireEvent(EventManager.EVENT_ID_NOTE_CHANGED);

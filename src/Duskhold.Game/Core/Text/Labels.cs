@@ -1,6 +1,9 @@
 namespace Duskhold.Game.Core;
 
-/// <summary>The words of layouts and pictures in one language, by their English. They lie in "text/…/labels".</summary>
+/// <summary>
+/// The words of layouts and pictures in one language, by their English. They lie in "text/…/labels"; an empty one is
+/// yet to be translated.
+/// </summary>
 public sealed class Labels : IAsset
 {
     public const string Path = "Data/Labels";
@@ -12,7 +15,8 @@ public sealed class Labels : IAsset
         foreach (var file in library.Files($"text/{language}/labels"))
         {
             foreach (var (english, translation) in file.Yaml.Entries)
-                words.TryAdd(english, translation.Text);
+                if (!translation.IsEmpty)
+                    words.TryAdd(english, translation.Text);
         }
     }
 

@@ -2,7 +2,7 @@ namespace Duskhold.Game.Core;
 
 /// <summary>
 /// Offers the labels and <see cref="GText"/>. The latter's file gives each text under its name, in the order of the
-/// table; a translation repeats the names.
+/// table; a translation repeats the names, and leaves one empty that is yet to be translated.
 /// </summary>
 public sealed class TextImporter : IImporter
 {
@@ -22,7 +22,12 @@ public sealed class TextImporter : IImporter
         translation?.Only([.. english.Entries.Select(entry => entry.Key)]);
         return new GText
         {
-            texts = [.. english.Entries.Select(entry => (translation?[entry.Key] ?? entry.Value).Text)],
+            texts =
+            [
+                .. english.Entries.Select(entry =>
+                    (translation?[entry.Key] is { IsEmpty: false } own ? own : entry.Value).Text
+                ),
+            ],
         };
     }
 }

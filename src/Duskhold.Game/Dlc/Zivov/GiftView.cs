@@ -3,9 +3,6 @@ namespace Duskhold.Game.Dlc;
 /// <summary>Choosing a gift for Zivov. It changes hands only once her reaction in the story has accepted it.</summary>
 public sealed class GiftView : StackView
 {
-    /// <summary>Tells the story how much she will like what is offered.</summary>
-    const int PendingGiftMission = 1500500;
-
     [Child]
     GridScroller scrollView_Bag = null!;
 
@@ -39,7 +36,7 @@ public sealed class GiftView : StackView
         if (Selected is not { } gift || !ThingManager.CanMove(gift) || gift.Item.addFriendship == 0)
             return;
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLICK);
-        StoryManager.instance.SetMissionState(PendingGiftMission, gift.Item.addFriendship);
+        StoryManager.instance.SetMissionState(StoryManager.MISSION_ID_GIFT_FRIENDSHIP, gift.Item.addFriendship);
         StoryManager.instance.StartTrigger("ZivovGetGift");
     }
 

@@ -4,12 +4,6 @@ namespace Duskhold.Game.Dlc;
 public sealed class ZivovCookView : CookView
 {
     const int CraftTab = 2;
-    const int LargeBackpackMission = StoryManager.MISSION_DLCZivov学会大背包1开启2完成;
-    const int BackpackTalkMission = StoryManager.MISSION_DLCZivov谈到背包1完成;
-
-    // What the story reads to choose her remark on the result.
-    const int DishMission = StoryManager.MISSION_ID_ZIVOV_COOK_DIALOG_ID;
-    const int GradeMission = StoryManager.MISSION_ID_ZIVOV_COOK_LEVEL;
 
     static readonly int[] makeTypes = [MakeSystem.MAKE_TYPE_ALL, MakeSystem.MAKE_TYPE_FOOD, MakeSystem.MAKE_TYPE_LIFE];
 
@@ -31,7 +25,8 @@ public sealed class ZivovCookView : CookView
         base.OnEnter();
         panel_Result.SetActive(false);
         var canSew =
-            Story.GetMissionState(LargeBackpackMission) == 2 || Story.GetMissionState(BackpackTalkMission) == 1;
+            Story.GetMissionState(StoryManager.MISSION_DLCZivov学会大背包1开启2完成) == 2
+            || Story.GetMissionState(StoryManager.MISSION_DLCZivov谈到背包1完成) == 1;
         panel_Tags.Children[CraftTab].SetActive(canSew);
     }
 
@@ -54,8 +49,8 @@ public sealed class ZivovCookView : CookView
         var grade = dish.GetItemIndex(PlayerData.Instance.GetZivovFriendship());
         var (item, count) = (ThingManager.Item(dish.itemIDs[grade]), dish.numbers[grade]);
         ThingManager.AddThings(Thing.Get(item.itemID, count, Thing.InBag));
-        Story.SetMissionState(DishMission, dish.dialogID);
-        Story.SetMissionState(GradeMission, grade + 1);
+        Story.SetMissionState(StoryManager.MISSION_ID_ZIVOV_COOK_DIALOG_ID, dish.dialogID);
+        Story.SetMissionState(StoryManager.MISSION_ID_ZIVOV_COOK_LEVEL, grade + 1);
         Story.StartTrigger("ZivovFinishCook");
 
         panel_Result.SetActive(true);

@@ -5,9 +5,6 @@ namespace Duskhold.Game.Scripts;
 /// <param name="firstStall">The number of the first of the six shop points.</param>
 public abstract class MarketScript(int marketMission, int firstStall) : StoryConst
 {
-    /// <summary>It rises from 1 to 5 as the days pass, and with it the prices and the stock.</summary>
-    const int MISSION_SHOP_STEP = 2500001;
-
     static readonly float[] priceRatios = [1.6f, 1.7f, 1.8f, 1.9f, 2];
 
     /// <summary>The step, counted from 0. One that is out of range counts as the last.</summary>

@@ -1,4 +1,4 @@
 namespace Duskhold.Game.Scripts;
 
 /// <summary>The street park of the challenge mode.</summary>
-public sealed class Park_2203001() : MarketScript(marketMission: 2500000, firstStall: 1);
+public sealed class Park_2203001() : MarketScript(marketMission: MISSION_STREET_PARK_MARKET, firstStall: 1);

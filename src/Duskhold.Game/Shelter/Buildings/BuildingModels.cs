@@ -3,8 +3,6 @@ namespace Duskhold.Game.Shelter;
 /// <summary>Switches on the model of a building in the home, in the state that the building is in.</summary>
 static class BuildingModels
 {
-    const int DogHasJoinedMission = StoryManager.MISSION_ID_HAS_DOG;
-    const int DogCarriesMission = StoryManager.MISSION_DLC郊外台子塌0没有1塌;
     const int FireSoundSlot = 0;
 
     /// <summary>The block holds a child for each building of its position, named by item id.</summary>
@@ -18,8 +16,8 @@ static class BuildingModels
                 ResetTrapBuilding(block);
                 break;
             case BuildingPosition.KENNEL when ResManager.dlcId == ResManager.DLC_ID_EM:
-                StoryManager.instance.SetMissionState(DogHasJoinedMission, 1);
-                StoryManager.instance.SetMissionState(DogCarriesMission, 1);
+                StoryManager.instance.SetMissionState(StoryManager.MISSION_ID_HAS_DOG, 1);
+                StoryManager.instance.SetMissionState(StoryManager.MISSION_DLC郊外台子塌0没有1塌, 1);
                 break;
             case BuildingPosition.CAR:
                 EventManager.Instance.FireEvent(EventManager.EVENT_ID_CAR_CHANGED);

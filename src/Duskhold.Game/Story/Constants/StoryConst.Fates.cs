@@ -7,21 +7,6 @@ public abstract partial class StoryConst
     protected const int DEAD = 1;
     protected const int MISSING = 2;
 
-    protected const int MISSION_MILLER_FATE = 500100;
-    protected const int MISSION_DUKE_FATE = 500200;
-    protected const int MISSION_LOKE_FATE = 500300;
-    protected const int MISSION_FLOAT_FATE = 500400;
-    protected const int MISSION_CATHERINE_FATE = 500500;
-    protected const int MISSION_ZIVOV_FATE = 500600;
-    protected const int MISSION_BB_FATE = 500700;
-    protected const int MISSION_ANGEL_FATE = 500800;
-
-    // Counters.
-    protected const int MISSION_DUKE_DEPRESSION = 500201;
-    protected const int MISSION_LOKE_FAILED_DECEPTIONS = 500301;
-    protected const int MISSION_BB_GOODWILL = 500701;
-    protected const int MISSION_BB_AUTHORITY = 500900;
-
     /// <summary>The fates, in the order in which the endless mode seals them.</summary>
     protected static readonly IReadOnlyList<int> Fates =
     [

@@ -9,6 +9,9 @@ public abstract partial class StoryConst_DLC : StoryConst
     protected const int HomeSpot = 1203502;
     protected const int LumberYardSpot = 1203506;
 
+    /// <summary>All the hives that there are to destroy.</summary>
+    protected const int AllHives = 3;
+
     protected const int CHAPTER_ID_200005 = 200005;
     protected const int CHAPTER_ID_200006 = 200006;
     protected const int CHAPTER_ID_200007 = 200007;

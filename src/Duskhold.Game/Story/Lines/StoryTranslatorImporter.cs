@@ -1,8 +1,9 @@
 namespace Duskhold.Game.Story;
 
 /// <summary>
-/// Makes each language's story table: the English of the scripts, with "text/&lt;language&gt;/Story.yaml" laid over it.
-/// Chinese, in either script, needs no English and keeps the keys.
+/// Makes each language's story table: the English of the scripts, with the language's story files (see
+/// <see cref="StoryEntry"/>), and then a file of the older form, laid over it. Chinese, in either script, needs no
+/// English and keeps the keys.
 /// </summary>
 sealed class StoryTranslatorImporter : IImporter
 {
@@ -14,9 +15,23 @@ sealed class StoryTranslatorImporter : IImporter
 
     static StoryTranslator Import(ContentLibrary library, string language)
     {
-        var own = library.File($"text/{language}/Story.yaml")?.Yaml.Only("male", "female");
-        var male = Pairs(own?["male"]);
-        var female = Pairs(own?["female"]);
+        Dictionary<string, string> male = [];
+        Dictionary<string, string> female = [];
+        foreach (var entry in StoryEntry.All(library, language).Where(entry => !entry.Unused))
+        {
+            if (entry.IsVariant)
+                Put(female, entry.Chinese, entry.Translation);
+            else
+            {
+                Put(male, entry.Chinese, entry.Translation);
+                Put(female, entry.Chinese, entry.Female);
+            }
+        }
+        var (oldMale, oldFemale) = StoryEntry.ReadOld(library, language);
+        foreach (var (chinese, translation) in oldMale)
+            Put(male, chinese, translation);
+        foreach (var (chinese, translation) in oldFemale)
+            Put(female, chinese, translation);
         if (!language.StartsWith(Language.Chinese.Code, StringComparison.Ordinal))
         {
             // A line that the language has is not overridden by the English of its female variant.
@@ -27,8 +42,11 @@ sealed class StoryTranslatorImporter : IImporter
         return new StoryTranslator { maleTranslates = Rows(male), femaleTranslates = Rows(female) };
     }
 
-    static Dictionary<string, string> Pairs(Yaml? map) =>
-        map?.Entries.ToDictionary(pair => pair.Key, pair => pair.Value.Text) ?? [];
+    static void Put(Dictionary<string, string> pairs, string chinese, string translation)
+    {
+        if (translation.Length > 0)
+            pairs.TryAdd(chinese, translation);
+    }
 
     static List<DialogTranslate> Rows(Dictionary<string, string> pairs) =>
         [.. pairs.Select(pair => new DialogTranslate { src = pair.Key, dst = pair.Value })];

@@ -3,27 +3,10 @@ namespace Duskhold.Game.Story;
 // BB's plan for the last battle: bottle the poison fog at six ventilators, and blow it into the car factory.
 public abstract partial class StoryConst
 {
-    /// <summary>The decisive battle. Its states are the constants below.</summary>
-    protected const int MISSION_LAST_BATTLE = 500906;
     protected const int LastBattleAgreed = 1;
     protected const int LastBattleDue = 2;
     protected const int LastBattleRaging = 3;
     protected const int LastBattleWon = 4;
-
-    /// <summary>1 BB has asked for fog, 2 the day of battle is fixed.</summary>
-    protected const int MISSION_FOG_TASK = 500991;
-
-    // Each is 1 from the factory's blackout until the police station's generator runs.
-    protected const int MISSION_VENTILATORS_DEAD = 500948;
-    protected const int MISSION_FACTORY_DARK = 500994;
-
-    // Each is 1 once the fog of that place is bottled.
-    protected const int MISSION_FOG_SANATORIUM = 500950;
-    protected const int MISSION_FOG_HOTEL = 500951;
-    protected const int MISSION_FOG_SUPERMARKET = 500952;
-    protected const int MISSION_FOG_SHOPPING_CENTRE = 500953;
-    protected const int MISSION_FOG_POLICE_STATION = 500954;
-    protected const int MISSION_FOG_GAS_ROOM = 500955;
 
     protected const int THING_BLOWER = 608009;
     protected const int THING_FOG_BOTTLE = 608010;

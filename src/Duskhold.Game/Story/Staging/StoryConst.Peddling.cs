@@ -7,7 +7,6 @@ public abstract partial class StoryConst
     const int DIALOG_TRADE_WITH_LOKE = 506302;
     const int DIALOG_LEAVE_LOKE = 506303;
 
-    const int TMP_LOKE_GREETING = 501300;
     const float LokesPrices = 1.85f;
 
     /// <summary>Loke greets the hero in one of three ways, and offers this shop.</summary>

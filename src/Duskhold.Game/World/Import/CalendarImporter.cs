@@ -53,7 +53,8 @@ public sealed class CalendarImporter : IImporter
     /// <summary>Reads "{ mission: { state: percent } }".</summary>
     static List<int> Chances(Yaml chance)
     {
-        if (chance.As<Dictionary<int, Dictionary<int, int>>>().ToList() is not [var (mission, percents)])
+        var chances = new Binder(StoryValues.Resolve).Read(chance, typeof(Dictionary<int, Dictionary<int, int>>));
+        if (((Dictionary<int, Dictionary<int, int>>)chances!).ToList() is not [var (mission, percents)])
             throw chance.Expected("one mission with a percentage for each state");
         return [mission, .. percents.SelectMany(each => new[] { MissionRules.FLAG_OP | each.Key, each.Value })];
     }

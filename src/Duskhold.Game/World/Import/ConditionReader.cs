@@ -2,11 +2,14 @@ using System.Text.RegularExpressions;
 
 namespace Duskhold.Game.World;
 
-/// <summary>Turns a condition such as "500404=1 and (NORTH or 500302>2)" into the postfix list that the timeline tests.</summary>
+/// <summary>
+/// Turns a condition such as "MISSION_FLOAT_MET=1 and (NORTH or MISSION_LOKE_LODGING>2)" into the postfix list that the
+/// timeline tests. A story value is given by its name in the register, or by its number.
+/// </summary>
 public sealed class ConditionReader
 {
     static readonly Regex Token = new(@"[()]|[^\s()]+");
-    static readonly Regex Term = new(@"^(\d+)(!=|[=<>+-])(\d+)$");
+    static readonly Regex Term = new(@"^(\w+?)(!=|[=<>+-])(\d+)$");
 
     readonly Yaml source;
     readonly Yaml? names;
@@ -25,7 +28,7 @@ public sealed class ConditionReader
         return reader.tokens.TryPeek(out var extra) ? throw source.Error($"'{extra}' is left over") : condition;
     }
 
-    /// <summary>Reads results such as "500903=3, 500900-1".</summary>
+    /// <summary>Reads results such as "MISSION_BB_PLAN_FOR_MILLER=3, MISSION_BB_AUTHORITY-1".</summary>
     public static List<int> ReadResults(Yaml? source)
     {
         var results = new List<int>();
@@ -37,7 +40,7 @@ public sealed class ConditionReader
                     (var mission, "=", var value) => [mission, MissionRules.SET, value],
                     (var mission, "+", var value) => [mission, MissionRules.ADD, value],
                     (var mission, "-", var value) => [mission, MissionRules.SUBTRACT, value],
-                    _ => throw source!.Expected("results like 500100=1, 500106+1"),
+                    _ => throw source!.Expected("results like MISSION_MILLER_FATE=1, MISSION_RESOLVE_TO_MOVE+1"),
                 }
             );
         }
@@ -45,8 +48,8 @@ public sealed class ConditionReader
     }
 
     static (int Mission, string Sign, int Value)? Split(string text) =>
-        Term.Match(text) is { Success: true, Groups: var parts }
-            ? (int.Parse(parts[1].Value), parts[2].Value, int.Parse(parts[3].Value))
+        Term.Match(text) is { Success: true, Groups: var parts } && StoryValues.IdOf(parts[1].Value) is { } mission
+            ? (mission, parts[2].Value, int.Parse(parts[3].Value))
             : null;
 
     List<int> Either() => Chain(Both, "or", MissionRules.OR);
@@ -85,7 +88,9 @@ public sealed class ConditionReader
                 value,
                 MissionRules.OR,
             ],
-            _ => Read(names?[token] ?? throw source.Error($"'{token}' is neither a comparison nor a name")),
+            _ => Read(
+                names?[token] ?? throw source.Error($"'{token}' is neither a comparison of a story value nor a name")
+            ),
         };
     }
 

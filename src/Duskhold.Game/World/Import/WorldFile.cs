@@ -84,7 +84,7 @@ public sealed class WorldFile
         {
             [] => (0, 0),
             [var missionID, MissionRules.EQUAL, var state] => (missionID, state),
-            _ => throw spot.Required("while").Expected("one mission and its state, like 500204=2"),
+            _ => throw spot.Required("while").Expected("one mission and its state, like MISSION_CAR=2"),
         };
         var start = IsKnown(spot) ? SearchState.Searched : SearchState.Opened;
         return new()

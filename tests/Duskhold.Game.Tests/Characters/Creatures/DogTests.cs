@@ -5,8 +5,6 @@ namespace Duskhold.Game.Tests;
 
 public sealed class DogTests
 {
-    const int Joined = 1500912;
-    const int PlatformCollapsed = 1500003;
     const int Labourer = 100003;
     const int ZombieDog = 100301;
     const int Bloater = 100306;
@@ -72,7 +70,7 @@ public sealed class DogTests
         TheDog.SetExp(given);
         TheDog.feedCount = 1;
         Assert.Equal(0, Dog.AddBagGrid);
-        StoryManager.instance.SetMissionState(PlatformCollapsed, 1);
+        StoryManager.instance.SetMissionState(StoryManager.MISSION_DLC郊外台子塌0没有1塌, 1);
         GameSave.SaveAllDatas(GameSave.RunningGame, false);
         TheDog.SetExp(0);
         TheDog.feedCount = 0;
@@ -117,7 +115,7 @@ public sealed class DogTests
     static Arena WithDog(int dataSet = ResManager.DLC_ID_BB)
     {
         var arena = new Arena(dataSet);
-        StoryManager.instance.SetMissionState(Joined, 1);
+        StoryManager.instance.SetMissionState(StoryManager.MISSION_ID_HAS_DOG, 1);
         TheHero.Trans(Middle);
         return arena;
     }

@@ -16,11 +16,11 @@ public sealed class MarketTests
     ];
 
     [Theory]
-    [InlineData(StreetPark, 2500000, 1, 1.6f, "0 1 2 3 4 5")]
-    [InlineData(CentralPark, 2500002, 1, 1.6f, "0 1 2 3 4 5")]
-    [InlineData(CentralPark, 2500002, 4, 1.9f, "6 7 8 9 5")]
-    [InlineData(StreetPark, 2500000, 0, 2, "6 10 11 9 5")]
-    [InlineData(StreetPark, 2500002, 1, 0, "")]
+    [InlineData(StreetPark, StoryConst.MISSION_STREET_PARK_MARKET, 1, 1.6f, "0 1 2 3 4 5")]
+    [InlineData(CentralPark, StoryConst.MISSION_CENTRAL_PARK_MARKET, 1, 1.6f, "0 1 2 3 4 5")]
+    [InlineData(CentralPark, StoryConst.MISSION_CENTRAL_PARK_MARKET, 4, 1.9f, "6 7 8 9 5")]
+    [InlineData(StreetPark, StoryConst.MISSION_STREET_PARK_MARKET, 0, 2, "6 10 11 9 5")]
+    [InlineData(StreetPark, StoryConst.MISSION_CENTRAL_PARK_MARKET, 1, 0, "")]
     public void OnAMarketDayEachTraderCanBeWalkedToAndSellsByTheStep(
         string park,
         int market,
@@ -32,7 +32,7 @@ public sealed class MarketTests
         void Prepare()
         {
             StoryManager.instance.SetMissionState(market, 1);
-            StoryManager.instance.SetMissionState(2500001, step);
+            StoryManager.instance.SetMissionState(StoryConst.MISSION_SHOP_STEP, step);
         }
 
         using var box = Sandbox.In(park, prepare: Prepare, options: new() { DataSet = ResManager.DLC_ID_EM });

@@ -15,12 +15,24 @@ public sealed class DlcHomeTests
     [Fact]
     public void AfterTheHerbOnlyTheBedLeadsOnAndTheNightOpensTheCity()
     {
-        using var visit = new DlcVisit("1500001=0, 1500106=0, 1500103=1, 1500105=1, 1500901=1", day: 1);
+        using var visit = new DlcVisit(
+            "MISSION_ID_HAS_GLASSES=0, MISSION_MUTATION_NIGHT=0, MISSION_ZIVOV_IN_COMA=1, MISSION_BRING_HERB=1, MISSION_ONLY_HOME=1",
+            day: 1
+        );
         Assert.Equal([BuildingPosition.BED], UsableBuildings);
 
         visit.Pilot.Use(BuildingPosition.BED);
 
-        Assert.Equal([1, 2, 1, 0, 2], Missions(1500001, 1500106, 1500107, 1500901, 1500902));
+        Assert.Equal(
+            [1, 2, 1, 0, 2],
+            Missions(
+                StoryManager.MISSION_ID_HAS_GLASSES,
+                StoryConst_DLC.MISSION_MUTATION_NIGHT,
+                StoryConst_DLC.MISSION_MASK_TASK,
+                StoryConst_DLC.MISSION_ONLY_HOME,
+                StoryConst_DLC.MISSION_DAY_OF_MEDICINE
+            )
+        );
         Assert.Contains(BuildingPosition.WORKBENCH, UsableBuildings);
         visit.Pilot.LeaveHome();
         Assert.True(Pilot.IsOnMap);
@@ -32,13 +44,13 @@ public sealed class DlcHomeTests
     [InlineData(2, 721, 2, 1)]
     public void TheKennelWaitsForAnAfternoonAndZivovForALaterDay(int day, int minute, int kennel, int awake)
     {
-        using var visit = new DlcVisit($"{ZivovInComa}, 1500918=1", day, minute);
-        Assert.Equal([kennel, 0], Missions(1500918, 1500108));
+        using var visit = new DlcVisit($"{ZivovInComa}, MISSION_KENNEL=1", day, minute);
+        Assert.Equal([kennel, 0], Missions(StoryConst_DLC.MISSION_KENNEL, StoryManager.MISSION_ID_ZIVOV_WAKE_UP));
 
         visit.Pilot.WalkTo(Point("DLCZivovAwake"));
         visit.Pilot.Settle();
 
-        Assert.Equal(awake, Pilot.Mission(1500108));
+        Assert.Equal(awake, Pilot.Mission(StoryManager.MISSION_ID_ZIVOV_WAKE_UP));
         Assert.Equal(kennel == 2, ThingManager.GetBuilding(BuildingPosition.KENNEL) is not null);
         Assert.Equal(awake == 1, GameSave.IsExistSaveData(200005));
     }
@@ -46,12 +58,21 @@ public sealed class DlcHomeTests
     [Fact]
     public void AnArrivalPlaysOneSceneAndPleasesTheDogOnceADay()
     {
-        using var visit = new DlcVisit($"{ZivovAwake}, 1500110=1, 1500113=1, 1500109=1, 1500007=3");
-        Assert.Equal([2, 1], Missions(1500113, 1500109));
+        using var visit = new DlcVisit(
+            $"{ZivovAwake}, MISSION_ZIVOV_COMPLAINED=1, MISSION_SECOND_COLLAPSE=1, MISSION_HIVE_TASK=1, MISSION_HIVES_DESTROYED=3"
+        );
+        Assert.Equal([2, 1], Missions(StoryConst_DLC.MISSION_SECOND_COLLAPSE, StoryConst_DLC.MISSION_HIVE_TASK));
 
         visit.ComeAgain();
 
-        Assert.Equal([2, 1, 4], Missions(1500109, 1500111, 1500903));
+        Assert.Equal(
+            [2, 1, 4],
+            Missions(
+                StoryConst_DLC.MISSION_HIVE_TASK,
+                StoryConst_DLC.MISSION_SPIDER_BATTLE,
+                StoryConst_DLC.MISSION_DAY_OF_SPIDER_PLAN
+            )
+        );
         Assert.Equal(19, Dog.Instance!.GetExp());
     }
 
@@ -60,7 +81,7 @@ public sealed class DlcHomeTests
     {
         using var visit = new DlcVisit(ZivovAwake);
         Household.FillBag();
-        SetMissions("1500113=1");
+        SetMissions("MISSION_SECOND_COLLAPSE=1");
 
         visit.ComeAgain();
 
@@ -70,7 +91,9 @@ public sealed class DlcHomeTests
     [Fact]
     public void TheLastNightEndsInTheStartMenu()
     {
-        using var visit = new DlcVisit($"{ZivovAwake}, 1500117=2, 1500118=3, 1500119=1");
+        using var visit = new DlcVisit(
+            $"{ZivovAwake}, MISSION_DLC决战第九1开启2完成=2, MISSION_ZIVOV_TAKEN=3, MISSION_DLC_ENDING=1"
+        );
         Assert.Equal([BuildingPosition.BED], UsableBuildings);
 
         visit.Pilot.Use(BuildingPosition.BED);
@@ -88,7 +111,14 @@ public sealed class DlcHomeTests
 
         visit.Pilot.GoThrough(Pilot.DoorNamed("WorldMapDoor"));
 
-        Assert.Equal((seen, true, true), (Pilot.Mission(1500504), Pilot.IsOnMap, Pilot.Mission(1500912) == 1));
+        Assert.Equal(
+            (seen, true, true),
+            (
+                Pilot.Mission(StoryConst_DLC.MISSION_PARK_VISIT),
+                Pilot.IsOnMap,
+                Pilot.Mission(StoryManager.MISSION_ID_HAS_DOG) == 1
+            )
+        );
     }
 
     [Theory]
@@ -97,13 +127,16 @@ public sealed class DlcHomeTests
     public void ZadiDropsHisMaskOnlyOnALaterDay(int dayOfRepair, int repair, int sentHome)
     {
         using var visit = new DlcVisit(
-            $"1500115=1, 1500908={dayOfRepair}",
+            $"MISSION_POWER_REPAIR=1, MISSION_DAY_OF_REPAIR={dayOfRepair}",
             scene: "PoliceOffice_1203062",
             room: 1204624
         );
 
         visit.Pilot.TalkTo("Vuveda Zadi");
 
-        Assert.Equal([repair, sentHome], Missions(1500115, 1500116));
+        Assert.Equal(
+            [repair, sentHome],
+            Missions(StoryConst_DLC.MISSION_POWER_REPAIR, StoryConst_DLC.MISSION_PREPARE_AT_HOME)
+        );
     }
 }

@@ -6,7 +6,11 @@ static class DlcOuting
     const int MostMoves = 40;
 
     public static DlcVisit At(string scene, string missions, int day = 4) =>
-        new($"1500100=1, 1500101=1, 1500004=1, {DlcVisit.ZivovAwake}, {missions}", day, scene: scene);
+        new(
+            $"MISSION_DLC_OPENING=1, MISSION_ZADI_MET=1, MISSION_RIVER_SCENE=1, {DlcVisit.ZivovAwake}, {missions}",
+            day,
+            scene: scene
+        );
 
     public static void ArmForBattle()
     {

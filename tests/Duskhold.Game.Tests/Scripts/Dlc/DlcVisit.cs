@@ -6,12 +6,13 @@ namespace Duskhold.Game.Tests;
 sealed class DlcVisit : IDisposable
 {
     public const string Home = "Sheltered_1203003";
-    public const string ZivovAwake = "1500108=1";
-    public const string ZivovInComa = "1500103=1, 1500104=1, 1500902=1";
+    public const string ZivovAwake = "MISSION_ID_ZIVOV_WAKE_UP=1";
+    public const string ZivovInComa = "MISSION_ZIVOV_IN_COMA=1, MISSION_ZIVOVS_MEDICINE=1, MISSION_DAY_OF_MEDICINE=1";
 
-    const string PrologueOver = "1500001=1, 1500102=1, 1500106=2, 1500912=1";
+    const string PrologueOver =
+        "MISSION_ID_HAS_GLASSES=1, MISSION_BROUGHT_HOME=1, MISSION_MUTATION_NIGHT=2, MISSION_ID_HAS_DOG=1";
 
-    /// <param name="missions">Such as "1500108=1, 1500109=2".</param>
+    /// <param name="missions">Such as "MISSION_ID_ZIVOV_WAKE_UP=1, MISSION_HIVE_TASK=2".</param>
     public DlcVisit(string missions, int day = 4, int minute = 540, string scene = Home, int room = 0)
     {
         Box = Sandbox.In(

@@ -6,12 +6,12 @@ namespace Duskhold.Game.Tests;
 public sealed class HiveTests
 {
     [Theory]
-    [InlineData(DlcPlaces.Hotel, 1204423, 1500905)]
-    [InlineData(DlcPlaces.Supermarket, 1204222, 1500906)]
-    [InlineData(DlcPlaces.Sanatorium, 1204123, 1500907)]
+    [InlineData(DlcPlaces.Hotel, 1204423, StoryConst_DLC.MISSION_HOTEL_NEST)]
+    [InlineData(DlcPlaces.Supermarket, 1204222, StoryConst_DLC.MISSION_SUPERMARKET_NEST)]
+    [InlineData(DlcPlaces.Sanatorium, 1204123, StoryConst_DLC.MISSION_SANATORIUM_NEST)]
     public void TheStairsOpenOnTheDayAfterTheTaskAndTheNestDiesOnceAndForGood(string scene, int room, int destroyed)
     {
-        using var visit = DlcOuting.At(scene, "1500109=1, 1500904=4");
+        using var visit = DlcOuting.At(scene, "MISSION_HIVE_TASK=1, MISSION_DAY_OF_HIVE_TASK=4");
         Assert.False(visit.Pilot.CanReachTheStairs());
 
         SkipADay();
@@ -20,7 +20,7 @@ public sealed class HiveTests
         visit.Pilot.FollowTheStory();
         visit.Box.GoTo(scene, room);
 
-        Assert.Equal([1, 1], Missions(1500007, destroyed));
+        Assert.Equal([1, 1], Missions(StoryConst_DLC.MISSION_HIVES_DESTROYED, destroyed));
         Assert.Null(Pilot.Level.GetEnemy(DlcPlaces.Nest));
     }
 
@@ -28,7 +28,7 @@ public sealed class HiveTests
     public void ASmallHiveThatWasKilledIsNotRaisedAgain()
     {
         const int Ballroom = 1204423;
-        using var visit = DlcOuting.At(DlcPlaces.Hotel, "1500109=1");
+        using var visit = DlcOuting.At(DlcPlaces.Hotel, "MISSION_HIVE_TASK=1");
         DlcOuting.ArmForBattle();
         void GoUp()
         {
@@ -37,7 +37,7 @@ public sealed class HiveTests
         }
         GoUp();
         visit.Pilot.Until(
-            () => Pilot.Mission(1500921) == 1,
+            () => Pilot.Mission(StoryConst_DLC.MISSION_FIRST_SMALL_HIVE) == 1,
             "kill it",
             60,
             () => visit.Pilot.Fight(Pilot.Level.GetEnemy("MiniHive0")!)

@@ -15,14 +15,28 @@ public sealed class LifeWithZivovTests
         Yard.Give(Items.Stove);
         Yard.Give(Items.Potato, 2);
         visit.Pilot.AskZivovFor(Items.BakedPotato);
-        Assert.Equal([1, 0, 0], Missions(1500008, 1500030, 1500029));
+        Assert.Equal(
+            [1, 0, 0],
+            Missions(
+                StoryManager.MISSION_ID_ZIVOV_START_LEARN,
+                StoryConst_DLC.MISSION_SIMPLE_COOKING,
+                StoryConst_DLC.MISSION_FIRST_DISH
+            )
+        );
 
         PlayerData.Instance.SetZivovSleep(true);
         visit.Pilot.Sleep();
         visit.Pilot.Wait(3);
         visit.Pilot.AskZivovFor(Items.BakedPotato);
 
-        Assert.Equal([1, 2, 1], Missions(1500806, 1500030, 1500029));
+        Assert.Equal(
+            [1, 2, 1],
+            Missions(
+                StoryConst_DLC.MISSION_FIRST_NIGHTS,
+                StoryConst_DLC.MISSION_SIMPLE_COOKING,
+                StoryConst_DLC.MISSION_FIRST_DISH
+            )
+        );
         Assert.Equal(0, ThingManager.GetThingCount(Items.Potato, allPlace: true));
     }
 
@@ -31,16 +45,16 @@ public sealed class LifeWithZivovTests
     [InlineData(3)]
     public void SheTakesTwoGiftsADayAndMoreOnTheNext(int offersToday)
     {
-        using var visit = new DlcVisit($"{ZivovAwake}, 1500029=1");
+        using var visit = new DlcVisit($"{ZivovAwake}, MISSION_FIRST_DISH=1");
         Yard.Give(Chocolate, 4);
         for (int offer = 0; offer < offersToday; offer++)
             visit.Pilot.OfferZivov(Chocolate);
-        Assert.Equal((2, 0), (ThingManager.GetThingCount(Chocolate), Pilot.Mission(1500019)));
+        Assert.Equal((2, 0), (ThingManager.GetThingCount(Chocolate), Pilot.Mission(StoryConst_DLC.MISSION_GIFT_CHAT)));
 
         SkipADay();
         visit.Pilot.OfferZivov(Chocolate);
 
-        Assert.Equal((1, 1), (ThingManager.GetThingCount(Chocolate), Pilot.Mission(1500019)));
+        Assert.Equal((1, 1), (ThingManager.GetThingCount(Chocolate), Pilot.Mission(StoryConst_DLC.MISSION_GIFT_CHAT)));
         Assert.Equal(3 * ThingManager.Item(Chocolate).addFriendship, Friendship);
     }
 
@@ -52,11 +66,15 @@ public sealed class LifeWithZivovTests
         {
             for (int chat = 0; chat < chats; chat++)
                 visit.Pilot.TalkTo(Pilot.Zivov, Chat);
-            return Missions(1500014, 1500015, 1500018);
+            return Missions(
+                StoryConst_DLC.MISSION_LONG_CHATS,
+                StoryConst_DLC.MISSION_ALL_CHATS,
+                StoryConst_DLC.MISSION_COOKING_CHAT
+            );
         }
 
         Assert.Equal([1, 1, 0], After(chats: 2));
-        SetMissions("1500018=1");
+        SetMissions("MISSION_COOKING_CHAT=1");
         Assert.Equal([1, 2, 2], After(chats: 2));
         SkipADay();
         Assert.Equal([2, 3, 2], After(chats: 2));
@@ -65,12 +83,16 @@ public sealed class LifeWithZivovTests
     [Fact]
     public void NewsGoesBeforeTheFirstNightsTalksAndEachIsHadOnce()
     {
-        using var visit = new DlcVisit($"{ZivovAwake}, 1500005=1, 1500007=1");
+        using var visit = new DlcVisit($"{ZivovAwake}, MISSION_ZADIS_HOME_ON_MAP=1, MISSION_HIVES_DESTROYED=1");
         int[] NextNight()
         {
             StoryManager.instance.StartTrigger("ZivovBeforeSleep");
             visit.Pilot.Settle();
-            return Missions(1500800, 1500806, 1500807);
+            return Missions(
+                StoryConst_DLC.MISSION_TALKED_OF_FIRST_HIVE,
+                StoryConst_DLC.MISSION_FIRST_NIGHTS,
+                StoryConst_DLC.MISSION_TALKED_OF_STRANGE_DOG
+            );
         }
 
         Assert.Equal(

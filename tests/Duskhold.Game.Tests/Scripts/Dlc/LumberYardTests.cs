@@ -6,12 +6,13 @@ namespace Duskhold.Game.Tests;
 public sealed class LumberYardTests
 {
     const string Gate = "WorldMapDoor";
-    const string ZivovTaken = "1500003=1, 1500105=2, 1500117=2, 1500118=2";
+    const string ZivovTaken =
+        "MISSION_DLC郊外台子塌0没有1塌=1, MISSION_BRING_HERB=2, MISSION_DLC决战第九1开启2完成=2, MISSION_ZIVOV_TAKEN=2";
 
     [Fact]
     public void TheHeroComesWithHisBrotherAndCanOnlyLeaveWithTheHerbAndTheDog()
     {
-        using var visit = new DlcVisit("1500912=0, 1500900=1", scene: DlcPlaces.LumberYard);
+        using var visit = new DlcVisit("MISSION_ID_HAS_DOG=0, MISSION_ONLY_SUBURBS=1", scene: DlcPlaces.LumberYard);
         Assert.False(visit.Pilot.Tries(Gate));
 
         visit.Pilot.FollowTheStory();
@@ -22,13 +23,21 @@ public sealed class LumberYardTests
         Assert.True(Pilot.Hero.InTeam(Dog.Instance!));
         Assert.True(ThingManager.HasThing(Items.Herb));
         Assert.True(visit.Pilot.Tries(Gate));
-        Assert.Equal([0, 1, 1, 1], Missions(1500900, 1500901, 1500105, 1500005));
+        Assert.Equal(
+            [0, 1, 1, 1],
+            Missions(
+                StoryConst_DLC.MISSION_ONLY_SUBURBS,
+                StoryConst_DLC.MISSION_ONLY_HOME,
+                StoryConst_DLC.MISSION_BRING_HERB,
+                StoryConst_DLC.MISSION_ZADIS_HOME_ON_MAP
+            )
+        );
     }
 
     [Fact]
     public void GamePlantsAndTheDeadAllComeBackWithinDays()
     {
-        using var visit = DlcOuting.At(DlcPlaces.LumberYard, "1500003=1, 1500105=2");
+        using var visit = DlcOuting.At(DlcPlaces.LumberYard, "MISSION_DLC郊外台子塌0没有1塌=1, MISSION_BRING_HERB=2");
         DlcOuting.ArmForBattle();
         var forager = new Forager(visit.Pilot);
         for (int move = 0; move < 40 && forager.SearchRoom(); move++) { }
@@ -56,7 +65,14 @@ public sealed class LumberYardTests
 
         visit.Pilot.FollowTheStory();
 
-        Assert.Equal([3, 1, 0], Missions(1500118, 1500119, 1500912));
+        Assert.Equal(
+            [3, 1, 0],
+            Missions(
+                StoryConst_DLC.MISSION_ZIVOV_TAKEN,
+                StoryConst_DLC.MISSION_DLC_ENDING,
+                StoryManager.MISSION_ID_HAS_DOG
+            )
+        );
         Assert.True(Pilot.Hero.InTeam(Pilot.Level.GetNPC("Ridiz Aduvevo")!));
         Assert.True(visit.Pilot.Tries(Gate));
     }

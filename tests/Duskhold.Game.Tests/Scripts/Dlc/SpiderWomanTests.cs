@@ -6,7 +6,8 @@ namespace Duskhold.Game.Tests;
 public sealed class SpiderWomanTests
 {
     const int FogPoison = 800013;
-    const string Planned = "1500000=1, 1500002=1, 1500111=1, 1500903=4";
+    const string Planned =
+        "MISSION_GRID_CLOSED=1, MISSION_GRID_BUILT=1, MISSION_SPIDER_BATTLE=1, MISSION_DAY_OF_SPIDER_PLAN=4";
 
     static bool IsPoisoned =>
         Enumerable
@@ -35,7 +36,14 @@ public sealed class SpiderWomanTests
         new Pilot(box).FollowTheStory();
 
         Assert.Equal(Home, Stage.SceneName);
-        Assert.Equal([1, 1, 1], Missions(1500100, 1500102, 1500900));
+        Assert.Equal(
+            [1, 1, 1],
+            Missions(
+                StoryConst_DLC.MISSION_DLC_OPENING,
+                StoryConst_DLC.MISSION_BROUGHT_HOME,
+                StoryConst_DLC.MISSION_ONLY_SUBURBS
+            )
+        );
         Assert.Equal((true, false), (wasPoisoned, IsPoisoned));
     }
 
@@ -51,7 +59,7 @@ public sealed class SpiderWomanTests
         pilot.Settle();
 
         Assert.False(pilot.Tries("Factory_Door_Leave"));
-        Assert.Equal((DlcPlaces.Factory, 0), (Stage.SceneName, Pilot.Mission(1500100)));
+        Assert.Equal((DlcPlaces.Factory, 0), (Stage.SceneName, Pilot.Mission(StoryConst_DLC.MISSION_DLC_OPENING)));
     }
 
     [Fact]
@@ -73,7 +81,15 @@ public sealed class SpiderWomanTests
         visit.Pilot.FollowTheStory();
 
         Assert.Equal(Home, Stage.SceneName);
-        Assert.Equal([2, 1, 1, 1], Missions(1500111, 1500000, 1500912, 1500114));
+        Assert.Equal(
+            [2, 1, 1, 1],
+            Missions(
+                StoryConst_DLC.MISSION_SPIDER_BATTLE,
+                StoryConst_DLC.MISSION_GRID_CLOSED,
+                StoryManager.MISSION_ID_HAS_DOG,
+                StoryConst_DLC.MISSION_CONFRONT_ZADI
+            )
+        );
     }
 
     [Fact]
@@ -82,6 +98,8 @@ public sealed class SpiderWomanTests
         using var visit = DlcOuting.At(DlcPlaces.Factory, Planned, day: 5);
         visit.Pilot.FollowTheStory(until: () => Pilot.Level.roomID == 1204352);
 
-        Assert.Throws<GameOverException>(() => visit.Pilot.Endure(() => Pilot.Mission(1500111) == 2));
+        Assert.Throws<GameOverException>(() =>
+            visit.Pilot.Endure(() => Pilot.Mission(StoryConst_DLC.MISSION_SPIDER_BATTLE) == 2)
+        );
     }
 }

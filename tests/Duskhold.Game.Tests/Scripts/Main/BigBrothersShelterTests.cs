@@ -7,8 +7,8 @@ namespace Duskhold.Game.Tests;
 /// <summary>Who is at home in BB's shelter, and what the hero's visits decide. States are given as the calendar writes them.</summary>
 public sealed class BigBrothersShelterTests
 {
-    const string SolomansMovedIn = "500522=2";
-    const string SolomansSettled = "500522=2, 500524=1";
+    const string SolomansMovedIn = "MISSION_CATHERINE_HOME=2";
+    const string SolomansSettled = "MISSION_CATHERINE_HOME=2, MISSION_CATHERINE_SETTLED_IN=1";
 
     // Talk options.
     const int TradeWithLoke = 506302;
@@ -32,16 +32,16 @@ public sealed class BigBrothersShelterTests
 
     [Theory]
     [InlineData(SolomansMovedIn, Zivov, Float, Loke, Catherine, Angel)]
-    [InlineData("500410=3, 500306=1", Zivov)]
-    [InlineData("500906=4, 500600=2, 500400=1", BigBrother, Loke)]
-    [InlineData("500604=1, 500606=1, 500522=2", Zivov, Float, Loke)]
-    [InlineData("500604=1, 500600=2", Float, Loke)]
-    [InlineData("500606=1, 500522=2", BigBrother, Zivov)]
-    [InlineData("500606=1, 500700=1", Zivov, Float, Loke)]
-    [InlineData("500610=1, 500600=2", Zivov, Catherine, Angel)]
-    [InlineData("500610=1, 500910=1", Zivov, Float, Loke)]
-    [InlineData("500907=1, 500522=2")]
-    [InlineData("500907=2, 500610=1")]
+    [InlineData("MISSION_STORE_AMBUSH=3, MISSION_BB_PUNISHES_LOKE=1", Zivov)]
+    [InlineData("MISSION_LAST_BATTLE=4, MISSION_ZIVOV_FATE=2, MISSION_FLOAT_FATE=1", BigBrother, Loke)]
+    [InlineData("MISSION_LOKE_WORKS_ON_ZIVOV=1, MISSION_QUARREL=1, MISSION_CATHERINE_HOME=2", Zivov, Float, Loke)]
+    [InlineData("MISSION_LOKE_WORKS_ON_ZIVOV=1, MISSION_ZIVOV_FATE=2", Float, Loke)]
+    [InlineData("MISSION_QUARREL=1, MISSION_CATHERINE_HOME=2", BigBrother, Zivov)]
+    [InlineData("MISSION_QUARREL=1, MISSION_BB_FATE=1", Zivov, Float, Loke)]
+    [InlineData("MISSION_DUEL=1, MISSION_ZIVOV_FATE=2", Zivov, Catherine, Angel)]
+    [InlineData("MISSION_DUEL=1, MISSION_BB_CHARGES=1", Zivov, Float, Loke)]
+    [InlineData("MISSION_ENDLESS_MODE=1, MISSION_CATHERINE_HOME=2")]
+    [InlineData("MISSION_ENDLESS_MODE=2, MISSION_DUEL=1")]
     public void FatesAndDueScenesDecideWhoIsAtHome(string missions, params string[] expected)
     {
         using var box = Visit(missions);
@@ -50,34 +50,50 @@ public sealed class BigBrothersShelterTests
     }
 
     [Theory]
-    [InlineData(BBIsDangerous, FaceTheFacts, "500605=1, 5006051=1, 500301=0, 500607=1, 5006070=2, 500611=1")]
-    [InlineData(BBIsDangerous, SheWentTooFar, "500605=1, 500607=2, 5006070=1, 500611=0")]
-    [InlineData(StayWithBB, FaceTheFacts, "500605=2, 5006051=2, 500301=1, 500607=2, 5006070=1, 500611=0")]
+    [InlineData(
+        BBIsDangerous,
+        FaceTheFacts,
+        "MISSION_ZIVOV_SWAYED=1, MISSION_ZIVOV_SWAYED_SEEN=1, MISSION_LOKE_FAILED_DECEPTIONS=0, MISSION_ZIVOVS_CHOICE=1, MISSION_QUARREL_SEEN=2, MISSION_ZIVOV_RECONCILED=1"
+    )]
+    [InlineData(
+        BBIsDangerous,
+        SheWentTooFar,
+        "MISSION_ZIVOV_SWAYED=1, MISSION_ZIVOVS_CHOICE=2, MISSION_QUARREL_SEEN=1, MISSION_ZIVOV_RECONCILED=0"
+    )]
+    [InlineData(
+        StayWithBB,
+        FaceTheFacts,
+        "MISSION_ZIVOV_SWAYED=2, MISSION_ZIVOV_SWAYED_SEEN=2, MISSION_LOKE_FAILED_DECEPTIONS=1, MISSION_ZIVOVS_CHOICE=2, MISSION_QUARREL_SEEN=1, MISSION_ZIVOV_RECONCILED=0"
+    )]
     public void ZivovOnlyStaysIfLokeShookHerAndTheHeroSteadiesHer(int advice, int side, string outcome)
     {
-        using var box = Visit($"{Persuasion}=1");
+        using var box = Visit($"MISSION_LOKE_WORKS_ON_ZIVOV=1");
         var pilot = new Pilot(box);
 
         pilot.TalkTo(Zivov, advice);
         Assert.DoesNotContain(Loke, AtHome);
-        SetMissions($"{Quarrel}=1");
+        SetMissions($"MISSION_QUARREL=1");
         box.GoTo(Scene);
         pilot.TalkTo(BigBrother, side);
 
-        AssertMissions($"{Persuasion}=2, {Quarrel}=2, {outcome}");
+        AssertMissions($"MISSION_LOKE_WORKS_ON_ZIVOV=2, MISSION_QUARREL=2, {outcome}");
         Assert.Equal([Zivov], AtHome);
     }
 
     [Fact]
     public void TheDuelCannotBeWalkedPastAndLeavesThreeBodies()
     {
-        using var box = Visit($"500901=2, 500003=1, 500204=2, {SolomansMovedIn}, {Duel}=1");
+        using var box = Visit(
+            $"Mission_大集会1开启2结束=2, MISSION_NORTH_CITY_OPEN=1, MISSION_CAR=2, {SolomansMovedIn}, MISSION_DUEL=1"
+        );
         var pilot = new Pilot(box);
         ComeBack(pilot);
 
         pilot.WalkTo(Pilot.Level.GetNPC(Angel)!.pos, within: 1);
 
-        AssertMissions($"{Duel}=3, 5006101=1, 500800=1, 500500=1, 500600=1, 500305=1");
+        AssertMissions(
+            $"MISSION_DUEL=3, MISSION_DUEL_WITNESSED=1, MISSION_ANGEL_FATE=1, MISSION_CATHERINE_FATE=1, MISSION_ZIVOV_FATE=1, MISSION_LOKE_MOURNS_CATHERINE=1"
+        );
         AssertLaments();
         ComeBack(pilot);
         Assert.Equal([BigBrother], AtHome.Where(name => Pilot.Level.GetNPC(name)!.Alive));
@@ -100,7 +116,7 @@ public sealed class BigBrothersShelterTests
     public void TheTwelfthVisitToTheGravesIsHonoured()
     {
         const int FaithfulMourner = 77;
-        using var box = Visit($"{Duel}=2, 5006102=9");
+        using var box = Visit($"MISSION_DUEL=2, MISSION_GRAVE_VISITS=9");
         var pilot = new Pilot(box);
 
         pilot.TalkTo("Tombstone01");
@@ -112,13 +128,13 @@ public sealed class BigBrothersShelterTests
     }
 
     [Theory]
-    [InlineData(Zivov, TradeWithZivov, "5004102=1", 2.5f)]
-    [InlineData(Zivov, TradeWithZivov, "5004102=3", 0)]
-    [InlineData(Float, TradeWithFloat, "500419=1", 2.2f)]
-    [InlineData(Float, TradeWithFloat, "500419=1, 5004102=1", 0)]
-    [InlineData(Loke, TradeWithLoke, "500322=1, 500604=2", 1.85f)]
-    [InlineData(Catherine, TradeWithCatherine, $"{SolomansSettled}, 500505-1", 2.2f)]
-    [InlineData(Catherine, TradeWithCatherine, $"{SolomansSettled}, 500505=4", 1.5f)]
+    [InlineData(Zivov, TradeWithZivov, "MISSION_BB_BREAKS_OFF=1", 2.5f)]
+    [InlineData(Zivov, TradeWithZivov, "MISSION_BB_BREAKS_OFF=3", 0)]
+    [InlineData(Float, TradeWithFloat, "MISSION_FLOAT_SETTLED_IN=1", 2.2f)]
+    [InlineData(Float, TradeWithFloat, "MISSION_FLOAT_SETTLED_IN=1, MISSION_BB_BREAKS_OFF=1", 0)]
+    [InlineData(Loke, TradeWithLoke, "MISSION_LOKE_GOSSIPED=1, MISSION_LOKE_WORKS_ON_ZIVOV=2", 1.85f)]
+    [InlineData(Catherine, TradeWithCatherine, $"{SolomansSettled}, MISSION_CATHERINE_GOODWILL-1", 2.2f)]
+    [InlineData(Catherine, TradeWithCatherine, $"{SolomansSettled}, MISSION_CATHERINE_GOODWILL=4", 1.5f)]
     public void EachTraderHasAPriceOrRefusesAHeroWhoRan(string trader, int option, string missions, float price)
     {
         using var box = Visit(missions);
@@ -133,35 +149,35 @@ public sealed class BigBrothersShelterTests
     [Fact]
     public void ZivovChatsOnceBetweenSavesAndSpeaksOfHerPeaceFirst()
     {
-        using var box = Visit("500611=1");
+        using var box = Visit("MISSION_ZIVOV_RECONCILED=1");
         var pilot = new Pilot(box);
 
         pilot.TalkTo(Zivov, ChatWithZivov);
         pilot.TalkTo(Zivov, ChatWithZivov);
-        AssertMissions("5006111=1, 500613=0");
+        AssertMissions("MISSION_ZIVOV_SPOKE_OF_PEACE=1, MISSION_ZIVOV_CHATS=0");
         for (int day = 0; day < 4; day++)
         {
             ForgetAsOnSaving();
             pilot.TalkTo(Zivov, ChatWithZivov);
         }
 
-        AssertMissions("5006111=1, 500613=3, 5003220=1");
+        AssertMissions("MISSION_ZIVOV_SPOKE_OF_PEACE=1, MISSION_ZIVOV_CHATS=3, MISSION_GOSSIP_HEARD=1");
     }
 
     [Fact]
     public void TheHeroCarriesWordBetweenCatherineAndAngel()
     {
-        using var box = Visit($"{SolomansMovedIn}, 500504=1, 500525=1");
+        using var box = Visit($"{SolomansMovedIn}, MISSION_FAVOURS_ON=1, MISSION_CATHERINE_CHATS=1");
         var pilot = new Pilot(box);
 
         pilot.TalkTo(Catherine);
         pilot.TalkTo(Catherine, ChatWithCatherine);
         pilot.TalkTo(Angel);
         pilot.TalkTo(Catherine, ChatWithCatherine);
-        AssertMissions("500504=0, 500803=2, 500505=0");
+        AssertMissions("MISSION_FAVOURS_ON=0, MISSION_ANGEL_FORGIVES=2, MISSION_CATHERINE_GOODWILL=0");
         ForgetAsOnSaving();
         pilot.TalkTo(Catherine, ChatWithCatherine);
 
-        AssertMissions("500803=3, 500505=1, 500525=2");
+        AssertMissions("MISSION_ANGEL_FORGIVES=3, MISSION_CATHERINE_GOODWILL=1, MISSION_CATHERINE_CHATS=2");
     }
 }

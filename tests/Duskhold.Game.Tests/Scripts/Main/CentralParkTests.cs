@@ -5,10 +5,10 @@ namespace Duskhold.Game.Tests;
 
 public sealed class CentralParkTests
 {
-    const string ChapterTwo = "500000=2, 500302=2, 500204=2";
-    const string SchemeDue = $"{ChapterTwo}, 500404=1, 500205=3";
-    const string Planned = $"{SchemeDue}, 500207=1, 500001=1";
-    const string ChapterThree = "500000=3, 500003=1";
+    const string ChapterTwo = "MISSION_CHAPTER=2, MISSION_LOKE_LODGING=2, MISSION_CAR=2";
+    const string SchemeDue = $"{ChapterTwo}, MISSION_FLOAT_MET=1, MISSION_LOKE_VISITS_DUKE=3";
+    const string Planned = $"{SchemeDue}, MISSION_LOKE_PARK_SCHEME=1, MISSION_BOMB=1";
+    const string ChapterThree = "MISSION_CHAPTER=3, MISSION_NORTH_CITY_OPEN=1";
 
     static string Present =>
         string.Join(
@@ -31,12 +31,12 @@ public sealed class CentralParkTests
         );
 
     [Theory]
-    [InlineData("500000=1", "")]
-    [InlineData($"{ChapterTwo}, 500404=1", Float)]
-    [InlineData($"{Planned}, 500406=1", Loke)]
-    [InlineData($"{Planned}, 500406=3", $"{Float}, {Loke}")]
-    [InlineData($"{Planned}, 500406=3, 500209=1", Float)]
-    [InlineData($"{Planned}, 500109=3", Miller)]
+    [InlineData("MISSION_CHAPTER=1", "")]
+    [InlineData($"{ChapterTwo}, MISSION_FLOAT_MET=1", Float)]
+    [InlineData($"{Planned}, MISSION_FLOAT_ESCORT=1", Loke)]
+    [InlineData($"{Planned}, MISSION_FLOAT_ESCORT=3", $"{Float}, {Loke}")]
+    [InlineData($"{Planned}, MISSION_FLOAT_ESCORT=3, MISSION_DUKE_ESCORT=1", Float)]
+    [InlineData($"{Planned}, MISSION_MILLER_CENTRAL_PARK_ADVENTURE=3", Miller)]
     [InlineData($"{Planned}, {ChapterThree}", "")]
     public void WhoIsThereFollowsTheStory(string missions, string present)
     {
@@ -49,7 +49,7 @@ public sealed class CentralParkTests
     [Fact]
     public void TheRoadFromTheFirstMeetingToTheBombCanBeWalked()
     {
-        using var box = Arrive($"{ChapterTwo}, 500303=2", (608003, 1), (608004, 1), (608005, 1));
+        using var box = Arrive($"{ChapterTwo}, MISSION_LOKE_WELCOME=2", (608003, 1), (608004, 1), (608005, 1));
         var pilot = new Pilot(box);
         var park = new CentralPark(pilot);
         void ComeBack(string missions)
@@ -62,14 +62,14 @@ public sealed class CentralParkTests
 
         park.MeetFloat();
         Assert.Equal(Float, Present);
-        ComeBack("500205=3, 500206=2");
+        ComeBack("MISSION_LOKE_VISITS_DUKE=3, MISSION_DUKE_PERSUADED=2");
         park.HearScheme();
         park.SeeAboutBomb();
-        Assert.Equal((1, 0), (Pilot.Mission(BombMaking), ThingManager.GetThingCount(608003)));
-        ComeBack("500004=2");
+        Assert.Equal((1, 0), (Pilot.Mission(StoryConst.MISSION_BOMB_MAKING), ThingManager.GetThingCount(608003)));
+        ComeBack("MISSION_BOMB_MAKING=2");
         park.SeeAboutBomb();
 
-        Assert.Equal((2, 1), (Pilot.Mission(Bomb), ThingManager.GetThingCount(Items.TimeBomb)));
+        Assert.Equal((2, 1), (Pilot.Mission(StoryConst.MISSION_BOMB), ThingManager.GetThingCount(Items.TimeBomb)));
     }
 
     [Theory]
@@ -81,12 +81,19 @@ public sealed class CentralParkTests
     [InlineData(2, new[] { 506319, 506322 }, new[] { 0, 2, 1 })]
     public void TwoAnswersDecideWhoGoesToThePlant(int dukePersuaded, int[] answers, int[] dukeFloatAndFailures)
     {
-        using var box = Arrive($"{SchemeDue}, 500206={dukePersuaded}");
+        using var box = Arrive($"{SchemeDue}, MISSION_DUKE_PERSUADED={dukePersuaded}");
 
         new Pilot(box).TalkTo(Loke, answers);
 
-        Assert.Equal(dukeFloatAndFailures, Missions(500208, 500405, 500301));
-        Assert.Equal([1, 1], Missions(SchemeOver, Bomb));
+        Assert.Equal(
+            dukeFloatAndFailures,
+            Missions(
+                StoryConst.MISSION_LOKE_SCHEME_ON_DUKE,
+                StoryConst.MISSION_LOKE_SCHEME_ON_FLOAT,
+                StoryConst.MISSION_LOKE_FAILED_DECEPTIONS
+            )
+        );
+        Assert.Equal([1, 1], Missions(StoryConst.MISSION_LOKE_PARK_SCHEME, StoryConst.MISSION_BOMB));
     }
 
     [Theory]
@@ -95,7 +102,7 @@ public sealed class CentralParkTests
     [InlineData(new[] { PleadForMiller, SpeakForAngel, VouchForCatherine }, DoubtCatherine, new[] { 2, 2, 1 })]
     public void TheAssemblySettlesMillerCatherineAndZivov(int[] votes, int side, int[] lots)
     {
-        using var box = Arrive($"{ChapterThree}, 500901=1, 500405=2");
+        using var box = Arrive($"{ChapterThree}, Mission_大集会1开启2结束=1, MISSION_LOKE_SCHEME_ON_FLOAT=2");
         var park = new CentralPark(new Pilot(box));
 
         park.AttendAssembly(votes);
@@ -103,8 +110,15 @@ public sealed class CentralParkTests
         park.HearQuarrel(side);
         park.Leave();
 
-        Assert.Equal(lots, Missions(500903, 500508, 500601));
-        Assert.Equal([2, 1], Missions(Assembly, 500306));
+        Assert.Equal(
+            lots,
+            Missions(
+                StoryConst.MISSION_BB_PLAN_FOR_MILLER,
+                StoryConst.MISSION_CATHERINE_MOVES,
+                StoryConst.MISSION_ZIVOV_GRUDGE
+            )
+        );
+        Assert.Equal([2, 1], Missions(StoryManager.Mission_大集会1开启2结束, StoryConst.MISSION_BB_PUNISHES_LOKE));
         Assert.True(Pilot.IsOnMap);
     }
 
@@ -113,11 +127,18 @@ public sealed class CentralParkTests
     [InlineData(PleadForLoke, new[] { 3, 0, 0 })]
     public void LokeSurvivesHisLessonAndSidingWithBBCostsAuthority(int answer, int[] lessonGoodwillAndAuthority)
     {
-        using var box = Arrive($"{ChapterThree}, 500901=2, 500306=2");
+        using var box = Arrive($"{ChapterThree}, Mission_大集会1开启2结束=2, MISSION_BB_PUNISHES_LOKE=2");
 
         new CentralPark(new Pilot(box)).WatchLesson(answer);
 
-        Assert.Equal(lessonGoodwillAndAuthority, Missions(500306, 500701, 500900));
+        Assert.Equal(
+            lessonGoodwillAndAuthority,
+            Missions(
+                StoryConst.MISSION_BB_PUNISHES_LOKE,
+                StoryConst.MISSION_BB_GOODWILL,
+                StoryConst.MISSION_BB_AUTHORITY
+            )
+        );
         Assert.Equal("", Present);
     }
 
@@ -126,24 +147,38 @@ public sealed class CentralParkTests
     [InlineData(4, 3, 5)]
     public void MillerTakesAllHisDressingsOrNone(int splints, int state, int bandagesLeft)
     {
-        using var box = Arrive($"{ChapterThree}, 500109=1", (604011, 5), (604012, splints));
+        using var box = Arrive(
+            $"{ChapterThree}, MISSION_MILLER_CENTRAL_PARK_ADVENTURE=1",
+            (604011, 5),
+            (604012, splints)
+        );
 
         new CentralPark(new Pilot(box)).BandageMiller();
 
-        Assert.Equal((state, bandagesLeft), (Pilot.Mission(MillersWound), ThingManager.GetThingCount(604011)));
+        Assert.Equal(
+            (state, bandagesLeft),
+            (Pilot.Mission(StoryConst.MISSION_MILLER_CENTRAL_PARK_ADVENTURE), ThingManager.GetThingCount(604011))
+        );
     }
 
     [Fact]
     public void APresentThatIsNotInTheBagIsPromisedAndPaysWhenItIsBrought()
     {
-        using var box = Arrive($"{Planned}, 500401=3");
+        using var box = Arrive($"{Planned}, MISSION_FLOAT_TRADES=3");
         var pilot = new Pilot(box);
 
         pilot.TalkTo(Float, 506410);
-        Assert.Equal([1, 0], Missions(500402, 500701));
+        Assert.Equal([1, 0], Missions(StoryConst.MISSION_FLOAT_FIRST_REQUEST, StoryConst.MISSION_BB_GOODWILL));
         Yard.Give(605053);
         pilot.TalkTo(Float, 506401, 506430);
 
-        Assert.Equal([2, 2, 1], Missions(500402, 500701, 5004020));
+        Assert.Equal(
+            [2, 2, 1],
+            Missions(
+                StoryConst.MISSION_FLOAT_FIRST_REQUEST,
+                StoryConst.MISSION_BB_GOODWILL,
+                StoryConst.MISSION_FLOAT_GOT_MEDICINE
+            )
+        );
     }
 }

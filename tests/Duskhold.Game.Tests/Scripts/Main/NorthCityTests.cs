@@ -24,7 +24,7 @@ public sealed class NorthCityTests
     public void TheVentilatorCanBeReachedAndGivesOneBottle(int index)
     {
         var place = FogPlace.All[index];
-        using var box = Arrive(place.Scene, "500991=1");
+        using var box = Arrive(place.Scene, "MISSION_FOG_TASK=1");
         var pilot = new Pilot(box);
         var forager = new Forager(pilot);
         while (forager.Kill() || forager.HeadFor(place.VentilatorRoom)) { }
@@ -44,18 +44,18 @@ public sealed class NorthCityTests
     [Fact]
     public void TheStoreIsBarredUntilTheAmbush()
     {
-        using var box = Arrive(SecretStore.Scene, "500410=0");
+        using var box = Arrive(SecretStore.Scene, "MISSION_STORE_AMBUSH=0");
         var pilot = new Pilot(box);
         pilot.Settle();
 
-        Assert.Equal(1, Pilot.Mission(5004100));
+        Assert.Equal(1, Pilot.Mission(StoryConst.MISSION_STORE_DOOR_SEEN));
         Assert.Equal(float.PositiveInfinity, pilot.CostTo(Pilot.DoorNamed("MapDoor").Node.Position, 2));
     }
 
     [Fact]
     public void FloatFollowsDownTheStairToHisBrother()
     {
-        using var box = Arrive(SecretStore.Scene, "500410=1");
+        using var box = Arrive(SecretStore.Scene, "MISSION_STORE_AMBUSH=1");
         var pilot = new Pilot(box);
         var store = new SecretStore(pilot);
         pilot.Settle();
@@ -64,13 +64,21 @@ public sealed class NorthCityTests
         store.LeadFloatOut();
         store.Leave();
 
-        Assert.Equal([0, 1, 1, 1], Missions(500400, 500411, 500412, 500701));
+        Assert.Equal(
+            [0, 1, 1, 1],
+            Missions(
+                StoryConst.MISSION_FLOAT_FATE,
+                StoryConst.MISSION_STORE_AMBUSH_OUTCOME,
+                StoryConst.MISSION_FLOAT_VISITS,
+                StoryConst.MISSION_BB_GOODWILL
+            )
+        );
     }
 
     [Fact]
     public void ADeadFloatStaysDeadAndBBHasToBeTold()
     {
-        using var box = Arrive(SecretStore.Scene, "500410=1");
+        using var box = Arrive(SecretStore.Scene, "MISSION_STORE_AMBUSH=1");
         var pilot = new Pilot(box);
         pilot.Settle();
         new SecretStore(pilot).FindFloat();
@@ -79,7 +87,11 @@ public sealed class NorthCityTests
         companion.hp = 1;
         companion.Beaten(zombie, zombie.skills[0]);
         Arena.Kill(zombie);
-        pilot.Until(() => Pilot.Mission(500400) == 1, "see Float fall", meanwhile: () => pilot.Settle());
+        pilot.Until(
+            () => Pilot.Mission(StoryConst.MISSION_FLOAT_FATE) == 1,
+            "see Float fall",
+            meanwhile: () => pilot.Settle()
+        );
 
         foreach (int room in (int[])[SecretStore.GroundFloor, SecretStore.UpperFloor, SecretStore.GroundFloor])
         {
@@ -90,7 +102,15 @@ public sealed class NorthCityTests
         Assert.False(pilot.GoThrough(Pilot.DoorNamed(Door.WORLDMAP_DOOR)));
         pilot.TalkTo(SecretStore.BigBrother);
 
-        Assert.Equal([2, -4, 1, -2], Missions(500411, 500701, 500702, 500900));
+        Assert.Equal(
+            [2, -4, 1, -2],
+            Missions(
+                StoryConst.MISSION_STORE_AMBUSH_OUTCOME,
+                StoryConst.MISSION_BB_GOODWILL,
+                StoryConst.MISSION_BB_REFUSES_TRADE,
+                StoryConst.MISSION_BB_AUTHORITY
+            )
+        );
         Assert.True(pilot.GoThrough(Pilot.DoorNamed(Door.WORLDMAP_DOOR)));
     }
 }

@@ -2,10 +2,6 @@ namespace Duskhold.Game.Tests;
 
 public sealed class PoliceSpotTests
 {
-    const int Car = 500204;
-    const int NorthCity = 500003;
-    const int CatherinesHome = 500522;
-
     [Theory]
     [InlineData(SolomanHomes.OldHomeSpot, SolomanHomes.OldHome)]
     [InlineData(SolomanHomes.NorthPostSpot, SolomanHomes.NorthPost)]
@@ -17,7 +13,12 @@ public sealed class PoliceSpotTests
             prepare: () =>
             {
                 foreach (
-                    var (mission, state) in (ReadOnlySpan<(int, int)>)[(Car, 2), (NorthCity, 1), (CatherinesHome, 1)]
+                    var (mission, state) in (ReadOnlySpan<(int, int)>)
+                        [
+                            (StoryConst.MISSION_CAR, 2),
+                            (StoryConst.MISSION_NORTH_CITY_OPEN, 1),
+                            (StoryConst.MISSION_CATHERINE_HOME, 1),
+                        ]
                 )
                     StoryManager.instance.SetMissionState(mission, state);
             }

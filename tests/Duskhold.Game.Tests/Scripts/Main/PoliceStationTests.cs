@@ -6,16 +6,13 @@ namespace Duskhold.Game.Tests;
 /// <summary>The choice that decides the ending: the generator and its fog, or the door.</summary>
 public sealed class PoliceStationTests
 {
-    const int FogTask = 500991;
-    const int VentilatorsDead = 500948;
-
     static Sandbox Arrive(params int[] items) =>
         Sandbox.In(
             Scene,
             prepare: () =>
             {
-                StoryManager.instance.SetMissionState(FogTask, 1);
-                StoryManager.instance.SetMissionState(VentilatorsDead, 1);
+                StoryManager.instance.SetMissionState(StoryConst.MISSION_FOG_TASK, 1);
+                StoryManager.instance.SetMissionState(StoryConst.MISSION_VENTILATORS_DEAD, 1);
                 Yard.Arm(Items.Machete);
                 foreach (int item in items)
                     Yard.Give(item);

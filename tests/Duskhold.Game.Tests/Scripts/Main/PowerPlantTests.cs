@@ -17,7 +17,7 @@ public sealed class PowerPlantTests
             Scene,
             prepare: () =>
             {
-                SetMissions($"500000=2, 500204=2, 500001=2, {missions}");
+                SetMissions($"MISSION_CHAPTER=2, MISSION_CAR=2, MISSION_BOMB=2, {missions}");
                 Tests.Yard.Arm(weapon);
                 Tests.Yard.Give(Kit.RifleRounds, 120);
                 Tests.Yard.Give(Items.FirstAid, 4);
@@ -38,7 +38,7 @@ public sealed class PowerPlantTests
     [Fact]
     public void TheBlackoutLetsTheZombiesOutAndDukeCanBeLedPastThem()
     {
-        var (box, pilot, way) = Arrive("500209=1");
+        var (box, pilot, way) = Arrive("MISSION_DUKE_ESCORT=1");
         using var run = box;
         Assert.Equal(0, Reachable(pilot));
 
@@ -47,7 +47,16 @@ public sealed class PowerPlantTests
         Assert.False(way.Pass(WayIn));
         way.LeadToGate();
 
-        Assert.Equal([0, 2, 2, 2, 1], Missions(500200, DukesEscort, 500210, 500297, 500418));
+        Assert.Equal(
+            [0, 2, 2, 2, 1],
+            Missions(
+                StoryConst.MISSION_DUKE_FATE,
+                StoryConst.MISSION_DUKE_ESCORT,
+                StoryConst.MISSION_DUKE_ESCORT_RESULT,
+                StoryConst.MISSION_DUKE_ESCORT_SEEN,
+                StoryConst.MISSION_FLOAT_TELLS_OF_DUKE
+            )
+        );
         Assert.True(GameHistory.HasAchievement(47));
         Assert.Null(Pilot.Hero.GetNPC(0));
     }
@@ -55,7 +64,7 @@ public sealed class PowerPlantTests
     [Fact]
     public void FloatFollowsOnlyAfterTheFourteenthKill()
     {
-        var (box, pilot, way) = Arrive("500406=1");
+        var (box, pilot, way) = Arrive("MISSION_FLOAT_ESCORT=1");
         using var run = box;
         way.FetchCompanion();
         Pilot.Enemies.OrderBy(enemy => Pilot.DistanceTo(enemy.pos)).Take(13).ToList().ForEach(Arena.Kill);
@@ -67,13 +76,20 @@ public sealed class PowerPlantTests
         pilot.TalkTo(Float);
         way.LeadToGate();
 
-        Assert.Equal([2, 1, 0], Missions(FloatsEscort, 500499, 500701));
+        Assert.Equal(
+            [2, 1, 0],
+            Missions(
+                StoryConst.MISSION_FLOAT_ESCORT,
+                StoryConst.MISSION_FLOAT_ESCORT_RESULT,
+                StoryConst.MISSION_BB_GOODWILL
+            )
+        );
     }
 
     [Fact]
     public void DukeWhoFallsInTheYardIsDeadAndTheHeroMayGo()
     {
-        var (box, pilot, way) = Arrive("500209=1");
+        var (box, pilot, way) = Arrive("MISSION_DUKE_ESCORT=1");
         using var run = box;
         way.FetchCompanion();
         var zombie = Pilot.Enemies.First();
@@ -84,13 +100,21 @@ public sealed class PowerPlantTests
         EmptyYard();
         pilot.Until(() => GameHistory.HasAchievement(7), "see Duke fall", meanwhile: () => pilot.Settle());
 
-        Assert.Equal([1, 2, 1, 1], Missions(500200, DukesEscort, 500210, 500297));
+        Assert.Equal(
+            [1, 2, 1, 1],
+            Missions(
+                StoryConst.MISSION_DUKE_FATE,
+                StoryConst.MISSION_DUKE_ESCORT,
+                StoryConst.MISSION_DUKE_ESCORT_RESULT,
+                StoryConst.MISSION_DUKE_ESCORT_SEEN
+            )
+        );
         Assert.True(way.Pass(Gate));
     }
 
     [Theory]
-    [InlineData("500209=1", Duke, false, 1, 0)]
-    [InlineData("500406=1", Float, true, 0, -2)]
+    [InlineData("MISSION_DUKE_ESCORT=1", Duke, false, 1, 0)]
+    [InlineData("MISSION_FLOAT_ESCORT=1", Float, true, 0, -2)]
     public void WhoeverIsLeftAtTheConsoleIsFoundOnTheFloor(
         string due,
         string who,
@@ -112,30 +136,41 @@ public sealed class PowerPlantTests
         var companion = Pilot.Level.GetNPC(who)!;
         Assert.True(companion.HasReach(Point("Factory02"), 1));
         Assert.Equal(lives, companion.Alive);
-        Assert.Equal([dukesFate, goodwill, 1], Missions(500200, 500701, 500998));
+        Assert.Equal(
+            [dukesFate, goodwill, 1],
+            Missions(StoryConst.MISSION_DUKE_FATE, StoryConst.MISSION_BB_GOODWILL, StoryConst.MISSION_PLANT_DARK)
+        );
     }
 
     [Fact]
     public void TheGateAsksBeforeFloatIsLeftBehind()
     {
-        var (box, pilot, way) = Arrive("500406=1");
+        var (box, pilot, way) = Arrive("MISSION_FLOAT_ESCORT=1");
         using var run = box;
         way.FetchCompanion();
         EmptyYard();
         pilot.Answers.Add(WaitForHim);
         Assert.False(way.Pass(Gate));
-        Assert.Equal(1, Pilot.Mission(FloatsEscort));
+        Assert.Equal(1, Pilot.Mission(StoryConst.MISSION_FLOAT_ESCORT));
 
         pilot.Answers.Insert(0, GoWithoutHim);
         Assert.True(way.Pass(Gate));
 
-        Assert.Equal([3, 2, -2, 1], Missions(FloatsEscort, 500499, 500701, 500417));
+        Assert.Equal(
+            [3, 2, -2, 1],
+            Missions(
+                StoryConst.MISSION_FLOAT_ESCORT,
+                StoryConst.MISSION_FLOAT_ESCORT_RESULT,
+                StoryConst.MISSION_BB_GOODWILL,
+                StoryConst.MISSION_FLOAT_REPROACHES
+            )
+        );
     }
 
     [Fact]
     public void TheBombingEndsTheChapterAndTakesThePlantOffTheMap()
     {
-        var (box, pilot, way) = Arrive("500302=2", Kit.AssaultRifle);
+        var (box, pilot, way) = Arrive("MISSION_LOKE_LODGING=2", Kit.AssaultRifle);
         using var run = box;
         way.Leave();
         pilot.Travel(203111);
@@ -144,10 +179,17 @@ public sealed class PowerPlantTests
 
         way.BlowUp();
 
-        Assert.Equal([3, 1, 1], Missions(500000, 500003, 500705));
+        Assert.Equal(
+            [3, 1, 1],
+            Missions(
+                StoryConst.MISSION_CHAPTER,
+                StoryConst.MISSION_NORTH_CITY_OPEN,
+                StoryManager.Mission_BB二章后通知玩家参加集会1开启2结束
+            )
+        );
         Assert.False(ThingManager.HasThing(TimeBomb));
         pilot.Travel(203000);
-        Assert.Equal(2, Pilot.Mission(500705));
+        Assert.Equal(2, Pilot.Mission(StoryManager.Mission_BB二章后通知玩家参加集会1开启2结束));
         pilot.LeaveHome();
         Assert.False(Stage.Live<WorldMapScrollView>()[0].GetSearchPoint(Spot) is { Node.ActiveInHierarchy: true });
     }
@@ -155,7 +197,7 @@ public sealed class PowerPlantTests
     [Fact]
     public void WarBarsTheDoorAndTheCountdownKillsAHeroWhoLingers()
     {
-        var (box, pilot, way) = Arrive("500998=0");
+        var (box, pilot, way) = Arrive("MISSION_PLANT_DARK=0");
         using var run = box;
         way.SetBomb();
         long set = TimeManager.instance.curTime;
@@ -167,6 +209,6 @@ public sealed class PowerPlantTests
         );
 
         Assert.InRange(TimeManager.instance.curTime - set, 269, 271);
-        Assert.Equal([3, 2], Missions(War, 500000));
+        Assert.Equal([3, 2], Missions(StoryConst.MISSION_WAR, StoryConst.MISSION_CHAPTER));
     }
 }

@@ -14,7 +14,7 @@ public sealed class SecretBaseTests
             PoliceStation.GeneratorRoom,
             prepare: () =>
             {
-                SetMissions("500216=1, 500200=1, 500600=2");
+                SetMissions("MISSION_DUKE_VANISHED=1, MISSION_DUKE_FATE=1, MISSION_ZIVOV_FATE=2");
                 Array.ForEach(CardAndClues, item => Yard.Give(item));
             }
         );

@@ -6,15 +6,6 @@ namespace Duskhold.Game.Tests;
 /// <summary>What Catherine takes and gives, and how she comes to think of the hero.</summary>
 public sealed class CatherineTalkTests
 {
-    // Missions.
-    const int Met = 500502;
-    const int DressErrand = 500503;
-    const int FavoursOn = 500504;
-    const int Goodwill = 500505;
-    const int ToyErrand = 500507;
-    const int Favours = 500515;
-    const int MillersTeddy = 500105;
-
     // Items.
     const int Dress = 608014;
     const int Teddy = 608013;
@@ -41,7 +32,13 @@ public sealed class CatherineTalkTests
             OldHomeRoom,
             () =>
             {
-                foreach (var (mission, state) in missions.Concat([(Met, 1), (DressErrand, 2), (FavoursOn, 1)]))
+                foreach (
+                    var (mission, state) in missions.Concat([
+                        (StoryConst.MISSION_CATHERINE_MET, 1),
+                        (StoryConst.MISSION_ANGELS_DRESS, 2),
+                        (StoryConst.MISSION_FAVOURS_ON, 1),
+                    ])
+                )
                     StoryManager.instance.SetMissionState(mission, state);
             }
         );
@@ -71,7 +68,11 @@ public sealed class CatherineTalkTests
 
         Assert.Equal(
             (2, 1, false),
-            (Pilot.Mission(DressErrand), Pilot.Mission(Goodwill), ThingManager.HasThing(Dress))
+            (
+                Pilot.Mission(StoryConst.MISSION_ANGELS_DRESS),
+                Pilot.Mission(StoryConst.MISSION_CATHERINE_GOODWILL),
+                ThingManager.HasThing(Dress)
+            )
         );
         Assert.True(Pilot.Level.GetNPC(Angel)!.Node.FindDeep("Angel Soloman_02_01")!.Active);
         Assert.True(OffersFavour(pilot));
@@ -92,7 +93,7 @@ public sealed class CatherineTalkTests
     )
     {
         const float Mood = 20;
-        using var box = AsClient((Goodwill, goodwill));
+        using var box = AsClient((StoryConst.MISSION_CATHERINE_GOODWILL, goodwill));
         var pilot = new Pilot(box);
         Yard.Give(kept, count);
         Yard.Give(paid, price);
@@ -104,7 +105,11 @@ public sealed class CatherineTalkTests
 
         Assert.Equal(
             (0, count, 1),
-            (ThingManager.GetThingCount(paid), ThingManager.GetThingCount(kept), Pilot.Mission(Favours))
+            (
+                ThingManager.GetThingCount(paid),
+                ThingManager.GetThingCount(kept),
+                Pilot.Mission(StoryConst.MISSION_FAVOURS_GRANTED)
+            )
         );
         Assert.Equal(Mood + cheer, PlayerData.Instance.curMood, tolerance: 1);
         Assert.InRange(TimeManager.instance.curTime - start, 40, 41);
@@ -125,7 +130,10 @@ public sealed class CatherineTalkTests
 
         pilot.TalkTo(Catherine, AskFavour, PayFood);
 
-        Assert.Equal((potatoes, 0), (ThingManager.GetThingCount(Items.Potato), Pilot.Mission(Favours)));
+        Assert.Equal(
+            (potatoes, 0),
+            (ThingManager.GetThingCount(Items.Potato), Pilot.Mission(StoryConst.MISSION_FAVOURS_GRANTED))
+        );
         Assert.True(OffersFavour(pilot));
     }
 
@@ -135,7 +143,7 @@ public sealed class CatherineTalkTests
     [InlineData(2, Lie, 3, -1, 1)]
     public void SheAsksForATeddyThatMillerMayHaveHadFirst(int millers, int answer, int errand, int goodwill, int left)
     {
-        using var box = AsClient((Favours, 6), (MillersTeddy, millers));
+        using var box = AsClient((StoryConst.MISSION_FAVOURS_GRANTED, 6), (StoryConst.MISSION_MILLERS_TEDDY, millers));
         var pilot = new Pilot(box);
         Yard.Give(Teddy);
 
@@ -144,7 +152,11 @@ public sealed class CatherineTalkTests
 
         Assert.Equal(
             (errand, goodwill, left),
-            (Pilot.Mission(ToyErrand), Pilot.Mission(Goodwill), ThingManager.GetThingCount(Teddy))
+            (
+                Pilot.Mission(StoryConst.MISSION_ANGELS_TOY),
+                Pilot.Mission(StoryConst.MISSION_CATHERINE_GOODWILL),
+                ThingManager.GetThingCount(Teddy)
+            )
         );
     }
 
@@ -154,7 +166,7 @@ public sealed class CatherineTalkTests
     [InlineData(Apologise, true, false)]
     public void OnlyAnApologyOnTheSpotMendsTheInsult(int answer, bool walksOutFirst, bool isForgiven)
     {
-        using var box = AsClient((Favours, 4));
+        using var box = AsClient((StoryConst.MISSION_FAVOURS_GRANTED, 4));
         var pilot = new Pilot(box);
 
         pilot.TalkTo(Angel, BeFrank, Insult);
@@ -167,6 +179,6 @@ public sealed class CatherineTalkTests
         Assert.False(OffersFavour(pilot));
         ForgetAsOnSaving();
 
-        Assert.Equal((isForgiven, -4), (OffersFavour(pilot), Pilot.Mission(Goodwill)));
+        Assert.Equal((isForgiven, -4), (OffersFavour(pilot), Pilot.Mission(StoryConst.MISSION_CATHERINE_GOODWILL)));
     }
 }

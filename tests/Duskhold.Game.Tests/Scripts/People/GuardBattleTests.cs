@@ -6,25 +6,24 @@ namespace Duskhold.Game.Tests;
 /// <summary>The three guard battles, fought with keys and clicks from the street on.</summary>
 public sealed class GuardBattleTests
 {
-    const int CatherinesFate = 500500;
-    const int AngelsFate = 500800;
-    const int CatherinesHome = 500522;
-    const int AngelAdopted = 500802;
-    const int Revenge = 500510;
     const int Baton = 606019;
     const string BackDoor = "Police office door";
 
-    static (int Catherine, int Angel) Fates => (Pilot.Mission(CatherinesFate), Pilot.Mission(AngelsFate));
+    static (int Catherine, int Angel) Fates =>
+        (Pilot.Mission(StoryConst.MISSION_CATHERINE_FATE), Pilot.Mission(StoryConst.MISSION_ANGEL_FATE));
 
     static NPC Named(string name) => Pilot.Level.GetNPC(name)!;
 
     static Sandbox Before(int battle, int difficulty = 1) =>
         Sandbox.In(
-            battle == NorthPostBattle ? NorthPost : OldHome,
+            battle == StoryConst.MISSION_NEW_HOME_LAST_BATTLE ? NorthPost : OldHome,
             prepare: () =>
             {
-                StoryManager.instance.SetMissionState(battle, battle == FirstBattle ? 2 : 1);
-                StoryManager.instance.SetMissionState(CatherinesHome, battle == NorthPostBattle ? 1 : 0);
+                StoryManager.instance.SetMissionState(battle, battle == StoryConst.MISSION_ZIVOV_SCHEMES ? 2 : 1);
+                StoryManager.instance.SetMissionState(
+                    StoryConst.MISSION_CATHERINE_HOME,
+                    battle == StoryConst.MISSION_NEW_HOME_LAST_BATTLE ? 1 : 0
+                );
                 Yard.Arm(Items.Machete);
             },
             options: new() { Difficulty = difficulty }
@@ -41,7 +40,7 @@ public sealed class GuardBattleTests
     [Fact]
     public void HoldingTheYardUntilTheLockGivesMovesThemNorth()
     {
-        using var box = Before(FirstBattle, difficulty: 2);
+        using var box = Before(StoryConst.MISSION_ZIVOV_SCHEMES, difficulty: 2);
         var (pilot, homes) = Begin(box);
         long start = TimeManager.instance.curTime;
         Assert.True(float.IsInfinity(pilot.CostTo(Point("Catherine_1"))));
@@ -49,14 +48,17 @@ public sealed class GuardBattleTests
         homes.Guard();
 
         Assert.InRange(TimeManager.instance.curTime - start, 44, 46);
-        Assert.Equal(((0, 0), 1, true), (Fates, Pilot.Mission(CatherinesHome), ThingManager.HasThing(Baton)));
+        Assert.Equal(
+            ((0, 0), 1, true),
+            (Fates, Pilot.Mission(StoryConst.MISSION_CATHERINE_HOME), ThingManager.HasThing(Baton))
+        );
         homes.Leave();
     }
 
     [Fact]
     public void TheHeroCannotOpenTheLockInAngelsPlace()
     {
-        using var box = Before(FirstBattle);
+        using var box = Before(StoryConst.MISSION_ZIVOV_SCHEMES);
         var (pilot, _) = Begin(box);
         var timedLock = Pilot.DoorNamed("Timedoor01").openable!;
         pilot.WalkTo(timedLock.standPoint, within: 1.2f);
@@ -69,8 +71,8 @@ public sealed class GuardBattleTests
     }
 
     [Theory]
-    [InlineData(OldHomeBattle)]
-    [InlineData(NorthPostBattle)]
+    [InlineData(StoryConst.MISSION_OLD_HOME_LAST_BATTLE)]
+    [InlineData(StoryConst.MISSION_NEW_HOME_LAST_BATTLE)]
     public void WinningTheSecondBattleLeavesTheHeroAngelAndARifle(int battle)
     {
         using var box = Before(battle, difficulty: 2);
@@ -80,15 +82,15 @@ public sealed class GuardBattleTests
         pilot.TalkTo(Catherine);
         pilot.TalkTo(Catherine);
 
-        Assert.Equal(((1, 0), 2, 1), (Fates, Pilot.Mission(battle), Pilot.Mission(AngelAdopted)));
+        Assert.Equal(((1, 0), 2, 1), (Fates, Pilot.Mission(battle), Pilot.Mission(StoryConst.MISSION_ANGEL_ADOPTED)));
         Assert.Equal(1, ThingManager.GetThingCount(Kit.AssaultRifle));
         homes.Leave();
     }
 
     [Theory]
-    [InlineData(FirstBattle, 2, 1)]
-    [InlineData(OldHomeBattle, 1, 0)]
-    [InlineData(NorthPostBattle, 1, 0)]
+    [InlineData(StoryConst.MISSION_ZIVOV_SCHEMES, 2, 1)]
+    [InlineData(StoryConst.MISSION_OLD_HOME_LAST_BATTLE, 1, 0)]
+    [InlineData(StoryConst.MISSION_NEW_HOME_LAST_BATTLE, 1, 0)]
     public void CatherineCannotSaveAngelWhileTheHeroTriesToRun(int battle, int catherinesFate, int revenge)
     {
         using var box = Before(battle);
@@ -100,14 +102,17 @@ public sealed class GuardBattleTests
         pilot.Settle();
 
         Assert.Equal(((catherinesFate, 1), 3), (Fates, Pilot.Mission(battle)));
-        Assert.Equal((revenge, 0), (Pilot.Mission(Revenge), Pilot.Mission(AngelAdopted)));
+        Assert.Equal(
+            (revenge, 0),
+            (Pilot.Mission(StoryConst.MISSION_CATHERINE_SEEKS_REVENGE), Pilot.Mission(StoryConst.MISSION_ANGEL_ADOPTED))
+        );
         pilot.TalkTo(Angel);
         homes.Leave();
     }
 
     [Theory]
-    [InlineData(FirstBattle, "Timedoor01")]
-    [InlineData(NorthPostBattle, "KillAllInMonsterWave3")]
+    [InlineData(StoryConst.MISSION_ZIVOV_SCHEMES, "Timedoor01")]
+    [InlineData(StoryConst.MISSION_NEW_HOME_LAST_BATTLE, "KillAllInMonsterWave3")]
     public void AngelFallingInTheBlinkOfVictoryDoesNotEndTheBattleTwice(int battle, string victory)
     {
         using var box = Before(battle);
@@ -118,13 +123,16 @@ public sealed class GuardBattleTests
         StoryManager.instance.StartTrigger($"{Angel}Dead");
         pilot.Settle();
 
-        Assert.Equal((0, 0), (Pilot.Mission(AngelsFate), Pilot.Mission(Revenge)));
+        Assert.Equal(
+            (0, 0),
+            (Pilot.Mission(StoryConst.MISSION_ANGEL_FATE), Pilot.Mission(StoryConst.MISSION_CATHERINE_SEEKS_REVENGE))
+        );
     }
 
     [Fact]
     public void ACatherineWhoIsStruckDownLeavesOnlyHerAmmunition()
     {
-        using var box = Before(OldHomeBattle);
+        using var box = Before(StoryConst.MISSION_OLD_HOME_LAST_BATTLE);
         var (pilot, homes) = Begin(box);
         Named(Catherine).hp = 1;
         box.Until(() => Pilot.Enemies.Any());
@@ -144,7 +152,7 @@ public sealed class GuardBattleTests
     [Fact]
     public void LaterZombiesBreakTheBackDoorIfTheFirstWereShotThroughIt()
     {
-        using var box = Before(NorthPostBattle);
+        using var box = Before(StoryConst.MISSION_NEW_HOME_LAST_BATTLE);
         var (_, homes) = Begin(box);
         var door = Named(BackDoor);
         box.Until(() => Pilot.Enemies.Count() == 3);
@@ -159,7 +167,7 @@ public sealed class GuardBattleTests
     [Fact]
     public void TheBackDoorBarsThePoundUntilItIsBrokenDown()
     {
-        using var box = Before(NorthPostBattle);
+        using var box = Before(StoryConst.MISSION_NEW_HOME_LAST_BATTLE);
         var (pilot, _) = Begin(box);
         var door = Named(BackDoor);
         var pound = door.pos + Vector3.Right * 4;

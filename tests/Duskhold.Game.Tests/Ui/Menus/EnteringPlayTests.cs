@@ -77,7 +77,11 @@ public sealed class EnteringPlayTests
     [Fact]
     public void ANewGameInAnotherSlotKeepsNothingOfTheGameBefore()
     {
-        using var box = Sandbox.In(Home, story: false, prepare: () => StoryManager.instance.SetMissionState(500000, 3));
+        using var box = Sandbox.In(
+            Home,
+            story: false,
+            prepare: () => StoryManager.instance.SetMissionState(StoryConst.MISSION_CHAPTER, 3)
+        );
         box.StepSeconds(10);
         var before = SaveAt(GameSave.RunningGame);
 
@@ -88,7 +92,11 @@ public sealed class EnteringPlayTests
 
         Assert.Equal(
             (2, 203992, 0),
-            (GameHistory.saveID, LevelBuilder.instance.roomID, StoryManager.instance.GetMissionState(500000))
+            (
+                GameHistory.saveID,
+                LevelBuilder.instance.roomID,
+                StoryManager.instance.GetMissionState(StoryConst.MISSION_CHAPTER)
+            )
         );
         Assert.True(TimeManager.instance.curTime < before);
     }

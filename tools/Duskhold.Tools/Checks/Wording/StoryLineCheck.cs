@@ -19,19 +19,9 @@ public sealed class StoryLineCheck : IContentCheck
                 yield return $"{second.Place}: \"{first.Chinese}\" is \"{second.English}\" here, but \"{first.English}\" at {first.Place}";
     }
 
-    public IEnumerable<string> FindProblems() => ProblemsIn(GatheredLines.All).Concat(StaleTranslations());
+    public IEnumerable<string> FindProblems() => ProblemsIn(GatheredLines.All);
 
-    static string Marks(string text) =>
+    /// <summary>The tags and placeholders of a text, in order of their wording, which a translation must keep.</summary>
+    public static string Marks(string text) =>
         string.Concat(Regex.Matches(text, @"<[^>]+>|\{\d\}").Select(mark => mark.Value).Order());
-
-    static IEnumerable<string> StaleTranslations()
-    {
-        var keys = GatheredLines.All.Select(line => line.Chinese).ToHashSet();
-        return from file in Content.Library.Files("text")
-            where file.Path.Split('/') is [_, _, "Story.yaml"]
-            from table in file.Yaml.Entries
-            from pair in table.Value.Entries
-            where !keys.Contains(pair.Key)
-            select pair.Value.Error($"no script has the line \"{pair.Key}\"").Message;
-    }
 }

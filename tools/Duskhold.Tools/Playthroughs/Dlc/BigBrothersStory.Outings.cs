@@ -16,21 +16,14 @@ public sealed partial class BigBrothersStory
     const int ParkSpot = 1203513;
     const int MachineShopSpot = 1203514;
 
-    // Missions.
-    const int OnlySuburbs = 1500900;
-    const int OnlyHome = 1500901;
-    const int DayOfSpiderPlan = 1500903;
-    const int DayOfHiveTask = 1500904;
-    const int DayOfRepair = 1500908;
-
     /// <summary>With less food than this, in satiety, finding more comes first.</summary>
     const float LowLarder = 60;
 
     static readonly (int Spot, int Destroyed)[] Hives =
     [
-        (HotelSpot, 1500905),
-        (SanatoriumSpot, 1500907),
-        (SupermarketSpot, 1500906),
+        (HotelSpot, StoryConst_DLC.MISSION_HOTEL_NEST),
+        (SanatoriumSpot, StoryConst_DLC.MISSION_SANATORIUM_NEST),
+        (SupermarketSpot, StoryConst_DLC.MISSION_SUPERMARKET_NEST),
     ];
 
     /// <summary>The places with fog upstairs whose ground floor has been gone through.</summary>
@@ -38,12 +31,16 @@ public sealed partial class BigBrothersStory
 
     /// <summary>The one place to which the story lets the hero go, while there is such.</summary>
     static int? ForcedSpot =>
-        Mission(OnlySuburbs) == 1 ? LumberYardSpot
-        : Mission(OnlyHome) == 1 || Mission(PrepareAtHome) == 1 || Mission(ZivovTaken) is 1 or 3 ? HomeSpot
-        : Mission(ZivovTaken) == 2 ? LumberYardSpot
+        Mission(StoryConst_DLC.MISSION_ONLY_SUBURBS) == 1 ? LumberYardSpot
+        : Mission(StoryConst_DLC.MISSION_ONLY_HOME) == 1
+        || Mission(StoryConst_DLC.MISSION_PREPARE_AT_HOME) == 1
+        || Mission(StoryConst_DLC.MISSION_ZIVOV_TAKEN) is 1 or 3
+            ? HomeSpot
+        : Mission(StoryConst_DLC.MISSION_ZIVOV_TAKEN) == 2 ? LumberYardSpot
         : null;
 
-    static bool IsRepairOverdue => Mission(PowerRepair) == 1 && Mission(DayOfRepair) < Day;
+    static bool IsRepairOverdue =>
+        Mission(StoryConst_DLC.MISSION_POWER_REPAIR) == 1 && Mission(StoryConst_DLC.MISSION_DAY_OF_REPAIR) < Day;
 
     static bool IsInLobby => Pilot.Level.roomID == AreaPlan.Of(Stage.SceneName).Entrance;
 
@@ -54,7 +51,7 @@ public sealed partial class BigBrothersStory
 
     int NextSpot() =>
         ForcedSpot is not { } forced ? FirstInReach(Errands())
-        : Mission(ZivovTaken) == 2 ? FirstInReach([forced])
+        : Mission(StoryConst_DLC.MISSION_ZIVOV_TAKEN) == 2 ? FirstInReach([forced])
         : forced;
 
     /// <summary>The spots that there is a reason to go to, the most pressing first.</summary>
@@ -71,21 +68,37 @@ public sealed partial class BigBrothersStory
 
     IEnumerable<int> StorySpots()
     {
-        if (Lacks(MaskTask, Items.MedicalMask))
+        if (Lacks(StoryConst_DLC.MISSION_MASK_TASK, Items.MedicalMask))
             yield return HotelSpot;
-        else if (Lacks(MaskTask, Items.Filter, 2))
+        else if (Lacks(StoryConst_DLC.MISSION_MASK_TASK, Items.Filter, 2))
             yield return searchedLobbies.Contains(MallSpot) ? PoliceSpot : MallSpot;
-        else if (Lacks(GeneratorParts, Items.ElectriciansTools))
+        else if (Lacks(StoryConst_DLC.MISSION_GENERATOR_PARTS, Items.ElectriciansTools))
             yield return InReach.Contains(MachineShopSpot) ? MachineShopSpot : PoliceSpot;
-        else if (Lacks(GeneratorParts, Items.Fuse, 3))
+        else if (Lacks(StoryConst_DLC.MISSION_GENERATOR_PARTS, Items.Fuse, 3))
             yield return MallSpot;
-        else if (((int[])[MaskTask, Confrontation, GeneratorParts, ZadiBattle]).Any(task => Mission(task) == 1))
+        else if (
+            (
+                (int[])
+                    [
+                        StoryConst_DLC.MISSION_MASK_TASK,
+                        StoryConst_DLC.MISSION_CONFRONT_ZADI,
+                        StoryConst_DLC.MISSION_GENERATOR_PARTS,
+                        StoryManager.MISSION_DLC决战第九1开启2完成,
+                    ]
+            ).Any(task => Mission(task) == 1)
+        )
             yield return FlatsSpot;
-        else if (Mission(SpiderBattle) == 1 && Mission(DayOfSpiderPlan) < Day)
+        else if (
+            Mission(StoryConst_DLC.MISSION_SPIDER_BATTLE) == 1
+            && Mission(StoryConst_DLC.MISSION_DAY_OF_SPIDER_PLAN) < Day
+        )
             yield return FactorySpot;
         else if (IsRepairOverdue)
             yield return PoliceSpot;
-        else if (Mission(HiveTask) == 1 && Mission(DayOfHiveTask) < Day)
+        else if (
+            Mission(StoryConst_DLC.MISSION_HIVE_TASK) == 1
+            && Mission(StoryConst_DLC.MISSION_DAY_OF_HIVE_TASK) < Day
+        )
             foreach (var hive in Hives.Where(hive => Mission(hive.Destroyed) == 0))
                 yield return hive.Spot;
     }

@@ -3,22 +3,6 @@ namespace Duskhold.Tools;
 /// <summary>The DLC chapter, from its first fight back to the start menu, with Zivov and the household on the way.</summary>
 public sealed partial class BigBrothersStory(Pilot pilot) : Playthrough(pilot)
 {
-    // Missions. Of most, 1 is open and 2 is over.
-    const int MutationNight = 1500106;
-    const int MaskTask = 1500107;
-    const int ZivovAwake = 1500108;
-    const int HiveTask = 1500109;
-    const int SpiderBattle = 1500111;
-    const int GeneratorParts = 1500112;
-    const int Confrontation = 1500114;
-    const int PowerRepair = 1500115;
-    const int PrepareAtHome = 1500116;
-    const int ZadiBattle = 1500117;
-    const int ZivovTaken = 1500118;
-    const int Ending = 1500119;
-    const int LongChats = 1500014;
-    const int DayOfChat = 1500911;
-
     const int ChatWithZivov = 1506012;
     const int DeathsForAirdrop = 3;
     const int AllLongChats = 4;
@@ -44,7 +28,8 @@ public sealed partial class BigBrothersStory(Pilot pilot) : Playthrough(pilot)
 
     /// <summary>The story does not let the hero leave this place.</summary>
     static bool IsCommitted =>
-        Outing.Here is FactorySpot or LumberYardSpot || (Outing.Here == FlatsSpot && Mission(ZadiBattle) == 1);
+        Outing.Here is FactorySpot or LumberYardSpot
+        || (Outing.Here == FlatsSpot && Mission(StoryManager.MISSION_DLC决战第九1开启2完成) == 1);
 
     DlcPlaces Places => places ??= new DlcPlaces(Pilot, forager);
 
@@ -77,20 +62,20 @@ public sealed partial class BigBrothersStory(Pilot pilot) : Playthrough(pilot)
 
     void KeepHouse()
     {
-        if (Mission(Ending) == 2 || Mission(MutationNight) == 1)
+        if (Mission(StoryConst_DLC.MISSION_DLC_ENDING) == 2 || Mission(StoryConst_DLC.MISSION_MUTATION_NIGHT) == 1)
         {
-            hasGoneToBed = Mission(Ending) == 2;
+            hasGoneToBed = Mission(StoryConst_DLC.MISSION_DLC_ENDING) == 2;
             Pilot.Use(BuildingPosition.BED);
         }
-        else if (Mission(MutationNight) == 0)
+        else if (Mission(StoryConst_DLC.MISSION_MUTATION_NIGHT) == 0)
             Pilot.LeaveHome();
         else if (Pilot.Level.GetStoryPoint(HomeTrigger).Active)
             Pilot.Enter(HomeTrigger);
         else if (
-            Mission(ZivovAwake) == 1
-            && Mission(ZivovTaken) == 0
-            && Mission(LongChats) < AllLongChats
-            && Mission(DayOfChat) < Day
+            Mission(StoryManager.MISSION_ID_ZIVOV_WAKE_UP) == 1
+            && Mission(StoryConst_DLC.MISSION_ZIVOV_TAKEN) == 0
+            && Mission(StoryConst_DLC.MISSION_LONG_CHATS) < AllLongChats
+            && Mission(StoryConst_DLC.MISSION_DAY_OF_CHAT) < Day
         )
             Pilot.TalkTo(Pilot.Zivov, ChatWithZivov);
         else if (
@@ -126,7 +111,10 @@ public sealed partial class BigBrothersStory(Pilot pilot) : Playthrough(pilot)
         }
         else if (ForcedSpot is not null)
             forager.Leave();
-        else if (IsFogless(Outing.Here) || (Outing.Here == MallSpot && Lacks(GeneratorParts, Items.Fuse, 3)))
+        else if (
+            IsFogless(Outing.Here)
+            || (Outing.Here == MallSpot && Lacks(StoryConst_DLC.MISSION_GENERATOR_PARTS, Items.Fuse, 3))
+        )
             forager.SearchPlace(except: PlantRoom);
         else if (!IsInLobby || !forager.SearchRoom())
         {

@@ -27,7 +27,7 @@ public sealed partial class DlcPlaces
             pilot.Hands.Press(Pilot.SwitchKey);
         // The opening fight is meant to be lost, so no medicine is spent on it.
         var fight =
-            Pilot.Mission(BroughtHome) == 0
+            Pilot.Mission(StoryConst_DLC.MISSION_BROUGHT_HOME) == 0
                 ? new BossFight(pilot, lowPower: 0)
                 : new BossFight(pilot) { Foe = () => Foe };
         fight.Until(isOver, task);

@@ -21,25 +21,6 @@ public sealed partial class DlcPlaces(Pilot pilot, Forager forager)
     const int Hall = 1204352;
     const int UpperFloor = 1204432;
 
-    // Missions.
-    const int ZadiMet = 1500101;
-    const int BroughtHome = 1500102;
-    const int MaskTask = 1500107;
-    const int HiveTask = 1500109;
-    const int SpiderBattle = 1500111;
-    const int GeneratorParts = 1500112;
-    const int ConfrontZadi = 1500114;
-    const int ZadiBattle = 1500117;
-    const int ZivovTaken = 1500118;
-    const int DayOfSpiderPlan = 1500903;
-    const int DayOfHiveTask = 1500904;
-    const int HotelNest = 1500905;
-    const int SupermarketNest = 1500906;
-    const int SanatoriumNest = 1500907;
-
-    /// <summary>The temporary value that keeps Vuveda Zadi from talking until the next save.</summary>
-    const int Confronted = 1501002;
-
     static bool HasMaskMaterials => Carries(608006, 1) && Carries(608008, 2);
 
     static bool HasGeneratorParts => Carries(608021, 1) && Carries(608020, 3);
@@ -52,9 +33,9 @@ public sealed partial class DlcPlaces(Pilot pilot, Forager forager)
             Factory => InFactory(),
             LumberYard => InLumberYard(),
             Flats => InFlats(),
-            Hotel => InHive(HotelNest, 1204423),
-            Supermarket => InHive(SupermarketNest, 1204222),
-            Sanatorium => InHive(SanatoriumNest, 1204123),
+            Hotel => InHive(StoryConst_DLC.MISSION_HOTEL_NEST, 1204423),
+            Supermarket => InHive(StoryConst_DLC.MISSION_SUPERMARKET_NEST, 1204222),
+            Sanatorium => InHive(StoryConst_DLC.MISSION_SANATORIUM_NEST, 1204123),
             _ => null,
         };
         step?.Invoke();
@@ -69,35 +50,41 @@ public sealed partial class DlcPlaces(Pilot pilot, Forager forager)
 
     Action? InFactory()
     {
-        bool isRematchDay = Pilot.Mission(SpiderBattle) == 1 && IsPast(DayOfSpiderPlan);
-        return Pilot.Mission(BroughtHome) != 0 && !isRematchDay ? null
+        bool isRematchDay =
+            Pilot.Mission(StoryConst_DLC.MISSION_SPIDER_BATTLE) == 1
+            && IsPast(StoryConst_DLC.MISSION_DAY_OF_SPIDER_PLAN);
+        return Pilot.Mission(StoryConst_DLC.MISSION_BROUGHT_HOME) != 0 && !isRematchDay ? null
             : Pilot.Level.roomID == Hall ? () => FightUntil(() => Stage.SceneName != Factory, "fight the spider woman")
             : IsLive("DLCMeetNo9") ? () => pilot.Enter("DLCMeetNo9")
             : () => pilot.GoThrough(Pilot.DoorNamed("Factory_Door_Final"));
     }
 
     Action? InLumberYard() =>
-        Pilot.Mission(ZadiMet) == 0 ? () => pilot.Enter("DLCriverTrigger")
-        : Pilot.Mission(ZivovTaken) != 2 ? null
+        Pilot.Mission(StoryConst_DLC.MISSION_ZADI_MET) == 0 ? () => pilot.Enter("DLCriverTrigger")
+        : Pilot.Mission(StoryConst_DLC.MISSION_ZIVOV_TAKEN) != 2 ? null
         : IsLive("DLCInFB") ? () => pilot.Enter("DLCInFB")
-        : () => FightUntil(() => Pilot.Mission(ZivovTaken) != 2, "win the last battle");
+        : () => FightUntil(() => Pilot.Mission(StoryConst_DLC.MISSION_ZIVOV_TAKEN) != 2, "win the last battle");
 
     Action? InFlats() =>
-        Pilot.Mission(ZadiBattle) switch
+        Pilot.Mission(StoryManager.MISSION_DLC决战第九1开启2完成) switch
         {
             1 when Pilot.Level.roomID == UpperFloor => () =>
-                FightUntil(() => Pilot.Mission(ZadiBattle) != 1, "beat Vuveda Zadi"),
+                FightUntil(() => Pilot.Mission(StoryManager.MISSION_DLC决战第九1开启2完成) != 1, "beat Vuveda Zadi"),
             1 => () => pilot.GoThrough(Pilot.DoorNamed(Stairs)),
-            _ when Pilot.Mission(ConfrontZadi) == 1 => () => pilot.TalkTo(Zadi),
-            _ when StoryManager.instance.GetStoryValue(Confronted) == 1 => null,
-            _ when Pilot.Mission(MaskTask) == 1 && HasMaskMaterials => () => pilot.TalkTo(Zadi, AboutTheMask),
-            _ when Pilot.Mission(GeneratorParts) == 1 && HasGeneratorParts => () =>
+            _ when Pilot.Mission(StoryConst_DLC.MISSION_CONFRONT_ZADI) == 1 => () => pilot.TalkTo(Zadi),
+            _ when StoryManager.instance.GetStoryValue(StoryConst_DLC.TMP_CONFRONTED) == 1 => null,
+            _ when Pilot.Mission(StoryConst_DLC.MISSION_MASK_TASK) == 1 && HasMaskMaterials => () =>
+                pilot.TalkTo(Zadi, AboutTheMask),
+            _ when Pilot.Mission(StoryConst_DLC.MISSION_GENERATOR_PARTS) == 1 && HasGeneratorParts => () =>
                 pilot.TalkTo(Zadi, AboutTheGenerator),
             _ => null,
         };
 
     Action? InHive(int nestMission, int nestRoom) =>
-        Pilot.Mission(nestMission) != 0 || Pilot.Mission(HiveTask) == 0 || !IsPast(DayOfHiveTask) ? null
+        Pilot.Mission(nestMission) != 0
+        || Pilot.Mission(StoryConst_DLC.MISSION_HIVE_TASK) == 0
+        || !IsPast(StoryConst_DLC.MISSION_DAY_OF_HIVE_TASK)
+            ? null
         : Pilot.Level.roomID == nestRoom ? () => FightUntil(() => Pilot.Mission(nestMission) != 0, "destroy the nest")
         : () => forager.HeadFor(nestRoom);
 }

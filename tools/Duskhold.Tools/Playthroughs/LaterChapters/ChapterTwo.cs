@@ -7,12 +7,6 @@ public sealed class ChapterTwo(Pilot pilot, Forager forager) : LaterChapter(pilo
 {
     const int ThirdChapter = 200003;
 
-    /// <summary>3 once Loke's call on Duke is over.</summary>
-    const int LokesCall = 500205;
-
-    /// <summary>2 once Duke has his equipment, and trades.</summary>
-    const int DukesEquipment = 500203;
-
     const int BombReady = 2;
     const int Laboratory = 204102;
     const int HandOverEquipment = 506201;
@@ -30,19 +24,20 @@ public sealed class ChapterTwo(Pilot pilot, Forager forager) : LaterChapter(pilo
     public override bool IsFinished => TimeManager.instance.chapterId >= ThirdChapter;
 
     /// <summary>He has neither Loke with him nor Loke's errand to run.</summary>
-    static bool IsDukeIn => Mission(FloatMet) == 0 || Mission(SchemeOver) == 1;
+    static bool IsDukeIn =>
+        Mission(StoryConst.MISSION_FLOAT_MET) == 0 || Mission(StoryConst.MISSION_LOKE_PARK_SCHEME) == 1;
 
     protected override IEnumerable<Errand> Story()
     {
-        if (Mission(FloatMet) == 0)
+        if (Mission(StoryConst.MISSION_FLOAT_MET) == 0)
             yield return new(Spot, park.MeetFloat);
-        else if (Mission(LokesCall) == 3 && Mission(SchemeOver) == 0)
+        else if (Mission(StoryConst.MISSION_LOKE_VISITS_DUKE) == 3 && Mission(StoryConst.MISSION_LOKE_PARK_SCHEME) == 0)
             yield return new(Spot, () => park.HearScheme());
         else if (Stores.Owns(Items.TimeBomb) && IsPrepared)
             yield return new(PowerPlant.Spot, plant.BlowUp, Items.TimeBomb) { IsBattle = true };
-        else if (Mission(BombMaking) == BombReady && SelfCare.HasFreeCell)
+        else if (Mission(StoryConst.MISSION_BOMB_MAKING) == BombReady && SelfCare.HasFreeCell)
             yield return new(Spot, park.SeeAboutBomb);
-        else if (Mission(Bomb) == 1 && BombParts.All(part => Stores.Owns(part.Item)))
+        else if (Mission(StoryConst.MISSION_BOMB) == 1 && BombParts.All(part => Stores.Owns(part.Item)))
             yield return new(Spot, park.SeeAboutBomb, [.. BombParts.Select(part => part.Item)]);
         if (Stores.Owns(Items.LabEquipment) && IsDukeIn)
             yield return InRoom(
@@ -53,7 +48,11 @@ public sealed class ChapterTwo(Pilot pilot, Forager forager) : LaterChapter(pilo
             );
         foreach (var (item, spot) in BombParts)
         {
-            if (Mission(Bomb) == 1 && Mission(BombMaking) == 0 && !Stores.Owns(item))
+            if (
+                Mission(StoryConst.MISSION_BOMB) == 1
+                && Mission(StoryConst.MISSION_BOMB_MAKING) == 0
+                && !Stores.Owns(item)
+            )
                 yield return Scour(spot);
         }
     }
@@ -63,11 +62,11 @@ public sealed class ChapterTwo(Pilot pilot, Forager forager) : LaterChapter(pilo
         // He spends his mornings in the park.
         bool isAfternoon =
             (Outing.Here == HospitalSpot ? Outing.Now : Outing.ArrivalAt(HospitalSpot)) > TimeManager.NOON;
-        if (Mission(DukesEquipment) == 2 && IsDukeIn && isAfternoon && Stores.NeedsMedicine)
+        if (Mission(StoryConst.MISSION_DUKE_LAB_EQUIPMENT) == 2 && IsDukeIn && isAfternoon && Stores.NeedsMedicine)
             yield return new(PowerPlant.Duke, HospitalSpot, TradeWithDuke, Days: 1, Laboratory);
         foreach (var trader in base.Traders())
             yield return trader;
-        if (Mission(FloatMet) == 1 && (!Stores.IsReadyForBattle || Stores.NeedsMaterials))
+        if (Mission(StoryConst.MISSION_FLOAT_MET) == 1 && (!Stores.IsReadyForBattle || Stores.NeedsMaterials))
             yield return new(Float, Spot, TradeWithFloat, Days: 2);
     }
 }

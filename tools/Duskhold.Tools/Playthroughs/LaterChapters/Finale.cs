@@ -6,10 +6,6 @@ public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot,
     /// <summary>The hero names no day of battle before this one, so that the stores are tried as in an unhurried game.</summary>
     const int EarliestDay = 45;
 
-    // Missions.
-    const int GridUnderRepair = 5009940;
-    const int LastBattle = 500906;
-
     // States of the last battle.
     const int Due = 2;
     const int Won = 4;
@@ -22,10 +18,10 @@ public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot,
     protected override IEnumerable<Errand> MainRoad()
     {
         var preparations = Preparations().ToList();
-        return Mission(LastBattle) switch
+        return Mission(StoryConst.MISSION_LAST_BATTLE) switch
         {
             0 when preparations.Count > 0 => preparations,
-            0 when Outing.Day + 1 >= EarliestDay && Mission(GridUnderRepair) == 0 =>
+            0 when Outing.Day + 1 >= EarliestDay && Mission(StoryConst.MISSION_BOSS_ROOM_SHUT) == 0 =>
             [
                 new(CarFactory.Spot, Factory.AgreeToSetOut),
             ],

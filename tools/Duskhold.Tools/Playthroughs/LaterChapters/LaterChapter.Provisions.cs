@@ -14,10 +14,6 @@ public abstract partial class LaterChapter
     /// <summary>What goods must be worth for a trip to market, and what was left behind for a trip back.</summary>
     const int LeastPurse = 120;
 
-    // Missions.
-    const int MillersFate = 500100;
-    const int MillersTrades = 500101;
-
     /// <summary>One trade more would leave Miller nothing to live on.</summary>
     const int MostTrades = 11;
 
@@ -47,7 +43,11 @@ public abstract partial class LaterChapter
     /// <summary>The traders who are worth a call.</summary>
     protected virtual IEnumerable<Trader> Traders()
     {
-        if (Mission(MillersFate) == 0 && Mission(MillersTrades) < MostTrades && Stores.NeedsFood)
+        if (
+            Mission(StoryConst.MISSION_MILLER_FATE) == 0
+            && Mission(StoryConst.Mission_Miller交易次数) < MostTrades
+            && Stores.NeedsFood
+        )
             yield return new("Hunter Miller", MillerSpot, TradeWithMiller, Days: 1);
     }
 

@@ -3,14 +3,6 @@ namespace Duskhold.Tools;
 /// <summary>A stretch after the fall of the fence, when the other survivors' troubles run beside the main road.</summary>
 public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(pilot, forager)
 {
-    // Missions.
-    protected const int BrothersMet = 500408;
-    const int LokesLesson = 500306;
-    const int LokesPlea = 500511;
-    const int FloatTrapped = 500414;
-    const int DukesFate = 500200;
-    const int ZivovsFate = 500600;
-
     /// <summary>Miller needs so many bandages, and as many splints.</summary>
     const int MillersDressings = 5;
 
@@ -34,14 +26,17 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
     {
         foreach (var trader in base.Traders())
             yield return trader;
-        if (Stores.NeedsMedicine && Mission(DukesFate) == 0)
+        if (Stores.NeedsMedicine && Mission(StoryConst.MISSION_DUKE_FATE) == 0)
             yield return new(Sanatorium.Duke, Sanatorium.Spot, TradeWithDuke, Days: 2, Sanatorium.Lab);
         if (Worth.Punch(SelfCare.Wielded) < ThingManager.GetWeaponData(Items.FireAxe)!.damage)
             yield return new(BigBrothersShelter.Float, BigBrothersShelter.Spot, TradeWithFloat, Days: 3);
-        bool isZivovIn = Mission(ZivovsFate) == 0;
+        bool isZivovIn = Mission(StoryConst.MISSION_ZIVOV_FATE) == 0;
         if (isZivovIn && (Stores.NeedsMaterials || Stores.NeedsFood))
             yield return new(BigBrothersShelter.Zivov, BigBrothersShelter.Spot, TradeWithZivov, Days: 2);
-        if (Mission(BrothersMet) == 1 && (Stores.MissingForGasMask.Any() || (Stores.NeedsMaterials && !isZivovIn)))
+        if (
+            Mission(StoryConst.MISSION_FLOAT_SCOLDED) == 1
+            && (Stores.MissingForGasMask.Any() || (Stores.NeedsMaterials && !isZivovIn))
+        )
             yield return new(CarFactory.BB, CarFactory.Spot, TradeWithBB, Days: 2);
     }
 
@@ -61,21 +56,21 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
     {
         int[] dressings = [Items.Bandage, Items.Splint];
         if (
-            Mission(CentralPark.MillersWound) is 1 or 3
+            Mission(StoryConst.MISSION_MILLER_CENTRAL_PARK_ADVENTURE) is 1 or 3
             && dressings.All(item => ThingManager.GetThingAllCount(item) >= MillersDressings)
         )
             yield return new(CentralPark.Spot, Park.BandageMiller, dressings);
-        if (Mission(SolomanHomes.FirstBattle) == 2 || Mission(SolomanHomes.OldHomeBattle) == 1)
+        if (Mission(StoryConst.MISSION_ZIVOV_SCHEMES) == 2 || Mission(StoryConst.MISSION_OLD_HOME_LAST_BATTLE) == 1)
             yield return new(SolomanHomes.OldHomeSpot, GuardAngel) { IsBattle = true };
-        if (Mission(SolomanHomes.NorthPostBattle) == 1)
+        if (Mission(StoryConst.MISSION_NEW_HOME_LAST_BATTLE) == 1)
             yield return new(SolomanHomes.NorthPostSpot, GuardAngel) { IsBattle = true };
-        if (Mission(SecretStore.Ambush) == 1)
+        if (Mission(StoryConst.MISSION_STORE_AMBUSH) == 1)
             yield return new(SecretStore.Spot, RescueFloat) { IsBattle = true };
-        if (Mission(FloatTrapped) == 1 && Stores.Owns(Items.GasMask))
+        if (Mission(StoryConst.MISSION_FLOAT_TRAPPED) == 1 && Stores.Owns(Items.GasMask))
             yield return new(CarFactory.Spot, Factory.RescueFloat) { IsBattle = true };
-        if (Mission(LokesLesson) == 2)
+        if (Mission(StoryConst.MISSION_BB_PUNISHES_LOKE) == 2)
             yield return new(CentralPark.Spot, () => Park.WatchLesson());
-        if (Mission(LokesPlea) == 1)
+        if (Mission(StoryConst.MISSION_LOKE_PLEADS) == 1)
             yield return new(CarFactory.Spot, () => Pilot.TalkTo(CarFactory.BB, TakeHerIn));
         if (BigBrothersShelter.IsSceneDue)
             yield return new(BigBrothersShelter.Spot, () => new BigBrothersShelter(Pilot).Attend());

@@ -7,9 +7,6 @@ public sealed class Trapper(Pilot pilot)
     const string Scene = "Park_203001";
     const int Snares = 3;
 
-    /// <summary>The mission that is 1 while Famine has Miller cornered there.</summary>
-    const int MillerCornered = 500108;
-
     /// <summary>How far the hero walks between two snares, so that each can be clicked.</summary>
     const float Spacing = 1.5f;
 
@@ -25,7 +22,7 @@ public sealed class Trapper(Pilot pilot)
 
     public IEnumerable<Errand> Rounds()
     {
-        if (Pilot.Mission(MillerCornered) == 1)
+        if (Pilot.Mission(StoryConst.MISSION_MILLER_PARK_ADVENTURE) == 1)
             yield break;
         if (Catch is { } full)
             yield return new(Spot, () => pilot.Empty(full));

@@ -10,27 +10,25 @@ public sealed class BigBrothersShelter(Pilot pilot)
     public const string Float = "Avery Float";
     public const string Loke = "Colin Loke";
 
-    // Missions.
-    public const int Persuasion = 500604;
-    public const int Quarrel = 500606;
-    public const int Duel = 500610;
-
     // Talk options.
     public const int BBIsDangerous = 506621;
     public const int StayWithBB = 506622;
     public const int SheWentTooFar = 506631;
     public const int FaceTheFacts = 506632;
 
-    public static bool IsSceneDue => IsDue(Persuasion) || IsDue(Quarrel) || IsDue(Duel);
+    public static bool IsSceneDue =>
+        IsDue(StoryConst.MISSION_LOKE_WORKS_ON_ZIVOV)
+        || IsDue(StoryConst.MISSION_QUARREL)
+        || IsDue(StoryConst.MISSION_DUEL);
 
     /// <summary>Sees whatever is due, with the answers that reconcile Zivov or else those that drive her away.</summary>
     public void Attend(bool reconciles = true)
     {
-        if (IsDue(Duel))
+        if (IsDue(StoryConst.MISSION_DUEL))
             pilot.Enter("Zivov&Catherine");
-        else if (IsDue(Persuasion))
+        else if (IsDue(StoryConst.MISSION_LOKE_WORKS_ON_ZIVOV))
             pilot.TalkTo(Loke, reconciles ? BBIsDangerous : StayWithBB);
-        else if (IsDue(Quarrel))
+        else if (IsDue(StoryConst.MISSION_QUARREL))
             pilot.TalkTo(BigBrother, reconciles ? FaceTheFacts : SheWentTooFar);
     }
 

@@ -20,11 +20,6 @@ public sealed class CarFactory(Pilot pilot)
     const string Ventilator = "Factory_Ventilation_01";
     const int FogBottle = 608010;
 
-    // Missions.
-    const int LastBattle = 500906;
-    const int GasRoomFog = 500955;
-    const int Plague = 500995;
-
     // Talk options.
     const int SideWithBB = 506451;
     const int Ready = 506701;
@@ -47,7 +42,7 @@ public sealed class CarFactory(Pilot pilot)
     {
         Pass(WayIn);
         pilot.Enter("BOSS3Begin");
-        new BossFight(pilot).Until(() => Pilot.Mission(Plague) > 1, "kill the Plague");
+        new BossFight(pilot).Until(() => Pilot.Mission(StoryConst.MISSION_PLAGUE) > 1, "kill the Plague");
     }
 
     public void FleeFromDeath() =>
@@ -70,7 +65,7 @@ public sealed class CarFactory(Pilot pilot)
     public void BlowInFog()
     {
         Pass(GasRoomDoor);
-        if (Pilot.Mission(GasRoomFog) == 0)
+        if (Pilot.Mission(StoryConst.MISSION_FOG_GAS_ROOM) == 0)
             pilot.TalkTo(Ventilator, CollectFog);
         pilot.TalkTo(Ventilator, [.. Enumerable.Repeat(OneBottle, ThingManager.GetThingCount(FogBottle))]);
         Pass(GasRoomDoor);
@@ -91,7 +86,7 @@ public sealed class CarFactory(Pilot pilot)
     {
         const int Won = 4;
         FaceDeath();
-        new BossFight(pilot).Until(() => Pilot.Mission(LastBattle) == Won, "kill Death");
+        new BossFight(pilot).Until(() => Pilot.Mission(StoryConst.MISSION_LAST_BATTLE) == Won, "kill Death");
     }
 
     public void FaceDeath()

@@ -10,14 +10,6 @@ public sealed class CentralPark(Pilot pilot)
     public const string Miller = "Hunter Miller";
     public const string Catherine = "Catherine Soloman";
 
-    // Missions.
-    public const int FloatMet = 500404;
-    public const int SchemeOver = 500207;
-    public const int Bomb = 500001;
-    public const int BombMaking = 500004;
-    public const int Assembly = 500901;
-    public const int MillersWound = 500109;
-
     // Talk options.
     public const int DefyBB = 506931;
     public const int PleadForMiller = 506932;
@@ -55,7 +47,7 @@ public sealed class CentralPark(Pilot pilot)
     /// <summary>Hears Miller out, and gives him the dressings if they are in the bag.</summary>
     public void BandageMiller()
     {
-        if (Pilot.Mission(MillersWound) == 1)
+        if (Pilot.Mission(StoryConst.MISSION_MILLER_CENTRAL_PARK_ADVENTURE) == 1)
             pilot.TalkTo(Miller);
         pilot.TalkTo(Miller, GiveDressings);
     }

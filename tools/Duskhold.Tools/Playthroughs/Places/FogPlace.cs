@@ -4,9 +4,19 @@ namespace Duskhold.Tools;
 /// <param name="Mission">It is 1 once the fog is bottled.</param>
 public sealed record FogPlace(int Spot, string Scene, int VentilatorRoom, int Mission)
 {
-    public static readonly FogPlace Hotel = new(203205, "Apartment_203042", 204423, 500951);
-    public static readonly FogPlace Supermarket = new(203206, "Supermarket_203022", 204222, 500952);
-    public static readonly FogPlace ShoppingCentre = new(203207, "Shopping_203072", 204722, 500953);
+    public static readonly FogPlace Hotel = new(203205, "Apartment_203042", 204423, StoryConst.MISSION_FOG_HOTEL);
+    public static readonly FogPlace Supermarket = new(
+        203206,
+        "Supermarket_203022",
+        204222,
+        StoryConst.MISSION_FOG_SUPERMARKET
+    );
+    public static readonly FogPlace ShoppingCentre = new(
+        203207,
+        "Shopping_203072",
+        204722,
+        StoryConst.MISSION_FOG_SHOPPING_CENTRE
+    );
 
     public static IReadOnlyList<FogPlace> All { get; } = [Hotel, Supermarket, ShoppingCentre];
 

@@ -12,10 +12,6 @@ public sealed class PoliceStation(Pilot pilot)
     /// <summary>The digits that are ringed in the four magazines.</summary>
     public const string Code = "7304";
 
-    // Missions.
-    public const int FogCleared = 500954;
-    public const int BackupPower = 500992;
-
     const int LastMagazine = 607204;
     const int RestorePower = 5069100;
 
@@ -51,7 +47,7 @@ public sealed class PoliceStation(Pilot pilot)
     {
         GoTo(LeftWing);
         Pilot.Persist(
-            () => Pilot.Mission(FogCleared) == 1,
+            () => Pilot.Mission(StoryConst.MISSION_FOG_POLICE_STATION) == 1,
             "bottle the fog",
             () => pilot.TalkTo("Factory_Ventilation_01")
         );

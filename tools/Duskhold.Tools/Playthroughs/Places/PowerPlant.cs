@@ -17,11 +17,6 @@ public sealed class PowerPlant(Pilot pilot)
     public const string Gate = "WorldMapDoor";
     public const int TimeBomb = 608015;
 
-    // Missions.
-    public const int DukesEscort = 500209;
-    public const int FloatsEscort = 500406;
-    public const int War = 500997;
-
     const int WarDead = 3;
     const int BlowItUp = 506911;
 
@@ -33,7 +28,8 @@ public sealed class PowerPlant(Pilot pilot)
     /// <summary>A salvo of rockets takes half of the hero's power at once.</summary>
     readonly BossFight fight = new(pilot, lowPower: 62);
 
-    public static bool IsEscortDue => Pilot.Mission(DukesEscort) == 1 || Pilot.Mission(FloatsEscort) == 1;
+    public static bool IsEscortDue =>
+        Pilot.Mission(StoryConst.MISSION_DUKE_ESCORT) == 1 || Pilot.Mission(StoryConst.MISSION_FLOAT_ESCORT) == 1;
 
     public static int Kills => Pilot.Level.GetMapEnemyKillCount(Pilot.Level.mapID);
 
@@ -41,7 +37,7 @@ public sealed class PowerPlant(Pilot pilot)
     public void FetchCompanion()
     {
         GoTo(Core);
-        pilot.TalkTo(Pilot.Mission(DukesEscort) == 1 ? Duke : Float);
+        pilot.TalkTo(Pilot.Mission(StoryConst.MISSION_DUKE_ESCORT) == 1 ? Duke : Float);
         GoTo(Yard);
     }
 
@@ -76,7 +72,7 @@ public sealed class PowerPlant(Pilot pilot)
     public void KillWar()
     {
         Pass(WayBack);
-        fight.Until(() => Pilot.Mission(War) == WarDead, "kill War");
+        fight.Until(() => Pilot.Mission(StoryConst.MISSION_WAR) == WarDead, "kill War");
     }
 
     public void Leave() => pilot.Fleeing(() => Pilot.Persist(() => Pilot.IsOnMap, "leave the plant", forager.Leave));

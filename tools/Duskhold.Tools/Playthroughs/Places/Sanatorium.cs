@@ -11,9 +11,6 @@ public sealed class Sanatorium(Pilot pilot)
     public const string Duke = "Duke Livingstone";
     public const string Miller = "Hunter Miller";
 
-    /// <summary>The mission that is 1 once the fog is bottled.</summary>
-    public const int FogCleared = 500950;
-
     readonly Forager forager = new(pilot);
 
     public void Visit(string resident, params int[] answers)
@@ -33,7 +30,7 @@ public sealed class Sanatorium(Pilot pilot)
     {
         GoTo(LungWard);
         Pilot.Persist(
-            () => Pilot.Mission(FogCleared) == 1,
+            () => Pilot.Mission(StoryConst.MISSION_FOG_SANATORIUM) == 1,
             "bottle the fog",
             () => pilot.TalkTo("Factory_Ventilation_01")
         );

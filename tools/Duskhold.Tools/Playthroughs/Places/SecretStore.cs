@@ -10,9 +10,6 @@ public sealed class SecretStore(Pilot pilot)
     public const string Float = "Avery Float";
     public const string BigBrother = "Adolph Float";
 
-    /// <summary>1 sprung, 3 the rescue is under way, 2 over.</summary>
-    public const int Ambush = 500410;
-
     readonly Forager forager = new(pilot);
 
     /// <summary>Clears both floors, so that the way back is safe, and has Float follow.</summary>
@@ -26,7 +23,7 @@ public sealed class SecretStore(Pilot pilot)
     {
         while (forager.HeadFor(GroundFloor)) { }
         pilot.Until(
-            () => Pilot.Mission(Ambush) == 2,
+            () => Pilot.Mission(StoryConst.MISSION_STORE_AMBUSH) == 2,
             "bring Float to his brother",
             meanwhile: () =>
             {

@@ -12,11 +12,6 @@ public sealed class SolomanHomes(Pilot pilot)
     public const string Catherine = "Catherine Soloman";
     public const string Angel = "Angel Soloman";
 
-    // Missions.
-    public const int FirstBattle = 500603;
-    public const int OldHomeBattle = 500513;
-    public const int NorthPostBattle = 500514;
-
     const float BattleSeconds = 400;
 
     /// <summary>Zombies farther than this from Angel are waited for.</summary>
@@ -28,8 +23,9 @@ public sealed class SolomanHomes(Pilot pilot)
 
     public static bool IsBattlePending =>
         IsAtOldHome
-            ? Pilot.Mission(FirstBattle) == 2 || Pilot.Mission(OldHomeBattle) == 1
-            : Pilot.Mission(NorthPostBattle) == 1;
+            ? Pilot.Mission(StoryConst.MISSION_ZIVOV_SCHEMES) == 2
+                || Pilot.Mission(StoryConst.MISSION_OLD_HOME_LAST_BATTLE) == 1
+            : Pilot.Mission(StoryConst.MISSION_NEW_HOME_LAST_BATTLE) == 1;
 
     static bool IsAtOldHome => Stage.SceneName == OldHome;
 

@@ -31,7 +31,7 @@ sealed class RowReader
             else
                 resolved.Add(BaseOf(row, resolved, keyName).With(row.Own));
         }
-        var binder = new Binder();
+        var binder = new Binder(StoryValues.Resolve);
         foreach (var fields in resolved)
         {
             var row = Activator.CreateInstance(type)!;

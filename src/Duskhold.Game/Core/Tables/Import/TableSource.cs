@@ -35,7 +35,7 @@ public sealed record TableSource(ContentLibrary Library, string DataSet, Type Ty
         foreach (var file in Files)
         {
             if (file.Yaml.IsMap && file.Yaml["rows"] is null)
-                new Binder().Fill(file.Yaml, table);
+                new Binder(StoryValues.Resolve).Fill(file.Yaml, table);
             else
                 rows.Add(file.Yaml);
         }

@@ -6,17 +6,21 @@ namespace Duskhold.Game.Core;
 /// <summary>
 /// Puts a table's wording into one language. "text/&lt;language&gt;/X.yaml", the files of a folder X beside it, and for
 /// another data set "text/&lt;language&gt;/&lt;set&gt;/X.yaml", map a row's key to its wording: a map by field name, or
-/// the one text of its first worded field. A row inside a row goes by its own marked key, or else by "key.index". What
-/// they leave out is looked for among the labels, by its English.
+/// the one text of its first worded field. A field's wording is its translation, or a map that sets the English and
+/// the Chinese it was made from beside it, under "en" and "zh", and the translation under the language's code (see
+/// <see cref="Wording"/>). A row inside a row goes by its own marked key, or else by "key.index". What they leave out,
+/// or leave empty, is looked for among the labels, by its English.
 /// </summary>
 public sealed class TableTranslation
 {
     readonly Dictionary<string, Yaml> entries = [];
     readonly HashSet<string> used = [];
     readonly Labels labels;
+    readonly string language;
 
     public TableTranslation(TableSource source, string language)
     {
+        this.language = language;
         labels = new Labels(source.Library, language);
         foreach (var folder in (string[])[$"text/{language}", $"text/{language}/{source.DataSet}"])
         {
@@ -28,6 +32,9 @@ public sealed class TableTranslation
 
     /// <summary>The rows' fields that have stayed English, as "key.field".</summary>
     public List<string> Gaps { get; } = [];
+
+    /// <summary>Every worded text of the rows with letters in it, in the order of the table.</summary>
+    public List<WordedText> Texts { get; } = [];
 
     /// <summary>The translations that no row has asked for.</summary>
     public IEnumerable<Yaml> Strays => entries.Where(entry => !used.Contains(entry.Key)).Select(entry => entry.Value);
@@ -79,26 +86,31 @@ public sealed class TableTranslation
                 entry is { IsMap: true } ? entry[field.Name]
                 : field == fields[0] ? entry
                 : null;
-            var place = $"{key}.{field.Name}";
             if (field.GetValue(row) is IList<string> texts)
-                TranslateEach(texts, given, place);
+            {
+                if (given is not null && given.Items.Count != texts.Count)
+                    throw given.Expected($"{texts.Count} texts");
+                for (var i = 0; i < texts.Count; i++)
+                    texts[i] = Translate(texts[i], given?.Items[i], new(key, field.Name, i));
+            }
             else
-                field.SetValue(row, given?.Text ?? FromLabels((string)field.GetValue(row)!, place));
+                field.SetValue(row, Translate((string)field.GetValue(row)!, given, new(key, field.Name)));
         }
     }
 
-    void TranslateEach(IList<string> texts, Yaml? given, string place)
+    string Translate(string english, Yaml? given, WordingPlace place)
     {
-        if (given is not null && given.Items.Count != texts.Count)
-            throw given.Expected($"{texts.Count} texts");
-        for (var i = 0; i < texts.Count; i++)
-            texts[i] = given?.Items[i].Text ?? FromLabels(texts[i], place);
+        var wording = given is null ? null : Wording.Read(given, language);
+        var shown = wording is { Translation.Length: > 0 } ? wording.Translation : FromLabels(english, place);
+        if (english.Any(char.IsLetter))
+            Texts.Add(new WordedText(place, english, shown, wording));
+        return shown;
     }
 
-    string FromLabels(string english, string place)
+    string FromLabels(string english, WordingPlace place)
     {
         if (english.Any(char.IsLetter) && !labels.Has(english))
-            Gaps.AddUnique(place);
+            Gaps.AddUnique(place.ToString());
         return labels.Translate(english);
     }
 }

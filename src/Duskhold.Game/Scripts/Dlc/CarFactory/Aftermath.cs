@@ -67,7 +67,7 @@ public sealed partial class Factory_1203035
         var glance = new Vector3(-5, -8, 0);
         PlaySound(SOUND_BARK);
         yield return Delay(1.8f);
-        SetMissionState(MISSION_DOG_IN_PARTY, 1);
+        SetMissionState(MISSION_ID_HAS_DOG, 1);
         yield return Caption(Line("？！？！", "?!?!"), ThoughtSeconds, size: 60, color: COLOR_RED);
         Place(NPC_HAMBURG, "DLCBOSS3Dogin");
         ComeRound();

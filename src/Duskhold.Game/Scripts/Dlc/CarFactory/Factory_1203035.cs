@@ -3,12 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>The car factory of the DLC chapter, where the hero loses to the spider woman and later comes back for her.</summary>
 public sealed partial class Factory_1203035 : ZadiScript
 {
-    /// <summary>1 while the grid before the hall is live.</summary>
-    const int MISSION_GRID_CLOSED = 1500000;
-
-    /// <summary>1 once there is a grid at all.</summary>
-    const int MISSION_GRID_BUILT = 1500002;
-
     const int BattleMusicSlot = 1;
     const float BattleMusicSwell = 20;
 

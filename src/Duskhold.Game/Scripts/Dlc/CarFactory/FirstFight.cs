@@ -6,9 +6,6 @@ public sealed partial class Factory_1203035
     const string Spider = "SpiderMonster";
     const int ENEMY_ID_SPIDER_WOMAN = 100019;
 
-    /// <summary>1 once the hero has got up from a fall.</summary>
-    const int TMP_STOOD_UP = 1501014;
-
     const int BUFF_FOG_POISON = 800013;
     const int BUFF_SECOND_WIND = 800014;
     const int SOUND_POISON_SPRAY = 109110;

@@ -71,7 +71,7 @@ public sealed partial class Factory_1203035
         yield return MoveRole(NPC_HAMBURG, 180, Pace, 2.4f, MOVE_RUN);
         Face(PLAYER, NPC_HAMBURG);
         LeaveTeam(NPC_HAMBURG);
-        SetMissionState(MISSION_DOG_IN_PARTY, 0);
+        SetMissionState(MISSION_ID_HAS_DOG, 0);
     }
 
     IEnumerator SecondSight()

@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>The central park, where the fence parts the brothers without either being sure of the other.</summary>
 public sealed class Park_1203002 : StoryConst_DLC
 {
-    /// <summary>1 the hero has looked at the fence, 2 Float has glimpsed him.</summary>
-    const int MISSION_PARK_VISIT = 1500504;
     const int FirstDay = 6;
     const float FloatsPace = 2.6f;
 

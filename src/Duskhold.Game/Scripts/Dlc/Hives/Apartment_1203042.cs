@@ -5,8 +5,6 @@ public sealed class Apartment_1203042() : HiveScript(ENEMY_ID_MOTHER_HIVE, MISSI
 {
     const int ENEMY_ID_MOTHER_HIVE = 100092;
 
-    /// <summary>This mission and the next three are 1 once their small hive is dead.</summary>
-    const int MISSION_FIRST_SMALL_HIVE = 1500921;
     const int SmallHives = 4;
 
     public override void Init()

@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // After three deaths on the easy difficulty, a voice from above offers a supply box.
 public sealed partial class Sheltered_1203003
 {
-    const int TMP_VOICES_GREETING = 1501015;
-
     const int CHOOSE_AIRDROP = 1505002;
     const int DIALOG_PRAY_FOR_FOOD = 1506020;
 

@@ -14,7 +14,7 @@ public sealed partial class Sheltered_1203003
     /// <summary>The brothers meet again.</summary>
     static IEnumerator SignDLC结局()
     {
-        SetMissionState(MISSION_DOG_IN_PARTY, 0);
+        SetMissionState(MISSION_ID_HAS_DOG, 0);
         SetIconVisible(false);
         HideHud(UI_出门按钮);
         // She has followed him home, and must now keep to her marks.

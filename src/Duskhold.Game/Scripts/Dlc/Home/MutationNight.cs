@@ -95,7 +95,7 @@ public sealed partial class Sheltered_1203003
         OnOffCamera(false);
         gameTime += MinutesToFindGlasses;
         yield return Later(Line("过了一会儿……", "A little later…"));
-        SetMissionState(MISSION_SUNGLASSES, 1);
+        SetMissionState(MISSION_ID_HAS_GLASSES, 1);
 
         static IEnumerator RedEyed(StoryLine line) => Between(HERO with { Head = Head_RedEye }, NOBODY, LEFT, line);
     }

@@ -3,19 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>Big Brother's house. At each arrival at most one scene plays: the first that is due.</summary>
 public sealed partial class Sheltered_1203003 : StoryConst_DLC
 {
-    const int MISSION_ZIVOV_IN_COMA = 1500103;
-
-    /// <summary>2 she has had the herb, 1 a night has passed since, and it works from the next day on.</summary>
-    const int MISSION_ZIVOVS_MEDICINE = 1500104;
-    const int MISSION_DAY_OF_MEDICINE = 1500902;
-    const int MISSION_DAY_OF_DOGS_WELCOME = 1500503;
-
-    /// <summary>The journal's note on the hero's healing: 1 prepared, 2 written.</summary>
-    const int MISSION_HEALING_NOTE = 1500917;
-
-    /// <summary>1 it can be built, 2 it stands.</summary>
-    const int MISSION_KENNEL = 1500918;
-
     const string HomeTrigger = "DLCHomeTrigger";
     const int DogsDailyExperience = 19;
     const int Noon = 720;
@@ -43,7 +30,7 @@ public sealed partial class Sheltered_1203003 : StoryConst_DLC
     /// <summary>The hero arrives.</summary>
     IEnumerator EnterRoomBB庇护所初始化()
     {
-        if (Is(MISSION_DOG_IN_PARTY, 1) && IsPast(MISSION_DAY_OF_DOGS_WELCOME))
+        if (Is(MISSION_ID_HAS_DOG, 1) && IsPast(MISSION_DAY_OF_DOGS_WELCOME))
         {
             dogExp += DogsDailyExperience;
             SetMissionState(MISSION_DAY_OF_DOGS_WELCOME, gameDay);
@@ -60,13 +47,13 @@ public sealed partial class Sheltered_1203003 : StoryConst_DLC
         bool waitsToTalk =
             (Is(MISSION_HIVE_TASK, 1) && Is(MISSION_ZIVOV_COMPLAINED, 0)) || Is(MISSION_PREPARE_AT_HOME, 1);
         bool comesRound =
-            Is(MISSION_ZIVOVS_MEDICINE, 1) && Is(MISSION_ZIVOV_AWAKE, 0) && IsPast(MISSION_DAY_OF_MEDICINE);
+            Is(MISSION_ZIVOVS_MEDICINE, 1) && Is(MISSION_ID_ZIVOV_WAKE_UP, 0) && IsPast(MISSION_DAY_OF_MEDICINE);
         SetStoryPointTriggerEnable(HomeTrigger, waitsToTalk || comesRound);
         if (Is(MISSION_ZIVOV_IN_COMA, 1))
             LayZivovDown();
         else if (waitsToTalk)
             Place(NPC_Zivov_Raziviz, "DLCZivovHere1");
-        else if (Is(MISSION_ZIVOV_AWAKE, 1))
+        else if (Is(MISSION_ID_ZIVOV_WAKE_UP, 1))
             Place(NPC_Zivov_Raziviz, "DLCZivovHere", 240);
         if (GetMissionState(MISSION_ZIVOV_TAKEN) is 1 or 2)
             SetRolesVisible(NPC_Zivov_Raziviz, false);

@@ -11,7 +11,7 @@ public sealed partial class Sheltered_1203003
     {
         if (Is(MISSION_PREPARE_AT_HOME, 1))
             yield return ZivovIsWarned();
-        else if (Is(MISSION_ZIVOV_AWAKE, 0))
+        else if (Is(MISSION_ID_ZIVOV_WAKE_UP, 0))
             yield return ZivovWakes();
         else if (Is(MISSION_ZIVOV_COMPLAINED, 0))
             yield return ZivovComplains();
@@ -20,7 +20,7 @@ public sealed partial class Sheltered_1203003
     IEnumerator ZivovWakes()
     {
         SetMissionState(MISSION_ZIVOV_IN_COMA, 0);
-        SetMissionState(MISSION_ZIVOV_AWAKE, 1);
+        SetMissionState(MISSION_ID_ZIVOV_WAKE_UP, 1);
         friendshipValue = FriendshipOnWaking;
         SetStoryPointTriggerEnable(HomeTrigger, false);
         yield return Aside(ZIVOV, Line("唔……嗯……", "Mm… Nnh…"));
@@ -164,7 +164,7 @@ public sealed partial class Sheltered_1203003
             ToZivov(Line("不用担心。", "Don't worry."))
         );
         SetMissionState(MISSION_PREPARE_AT_HOME, 2);
-        SetMissionState(MISSION_ZADI_BATTLE, 1);
+        SetMissionState(MISSION_DLC决战第九1开启2完成, 1);
         SetMissionState(MISSION_GENERATOR_PARTS, 3);
     }
 

@@ -14,7 +14,7 @@ public sealed partial class Forest_1203080
         foreach (string wrecked in (string[])["zhalanL (2)", "zhalanR (2)", "feixu2"])
             SetDynamicBlockActive(wrecked, true);
         SetLivingZombieVisible(false);
-        SetMissionState(MISSION_DOG_IN_PARTY, 0);
+        SetMissionState(MISSION_ID_HAS_DOG, 0);
         SetStoryPointTriggerEnable("DLCInFB", true);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class Forest_1203080
         yield return Alone(Line("唔……你……", "Mm… you…"));
         yield return BlackOut();
 
-        SetMissionState(MISSION_DOG_IN_PARTY, 1);
+        SetMissionState(MISSION_ID_HAS_DOG, 1);
         LeaveTeam(NPC_HAMBURG);
         Place(No9, "DLCFirstMeet1");
         Place(NPC_HAMBURG, "DLCFirstMeetDog");

@@ -6,10 +6,6 @@ namespace Duskhold.Game.Scripts;
 /// </summary>
 public sealed partial class Forest_1203080 : ZadiScript
 {
-    // Each is 1 once it has happened.
-    const int MISSION_RIVER_SCENE = 1500004;
-    const int MISSION_HUNTING_REMARK = 1500919;
-
     const string WayOut = "WorldMapDoor";
 
     public override void Init()
@@ -28,7 +24,7 @@ public sealed partial class Forest_1203080 : ZadiScript
     {
         SetStoryPointTriggerEnable("DLCriverTrigger1", false);
         SetStoryPointTriggerEnable("DLCInFB", false);
-        ShowBank(isCollapsed: Is(MISSION_BANK_COLLAPSED, 1));
+        ShowBank(isCollapsed: Is(MISSION_DLC郊外台子塌0没有1塌, 1));
         if (Is(MISSION_RIVER_SCENE, 1))
             SetStoryPointTriggerEnable("DLCriverTrigger", false);
 

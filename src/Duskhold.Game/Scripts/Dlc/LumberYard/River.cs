@@ -32,7 +32,7 @@ public sealed partial class Forest_1203080
         SetMissionState(MISSION_ONLY_SUBURBS, 0);
         SetMissionState(MISSION_ONLY_HOME, 1);
         SetMissionState(MISSION_BRING_HERB, 1);
-        SetMissionState(MISSION_BANK_COLLAPSED, 1);
+        SetMissionState(MISSION_DLC郊外台子塌0没有1塌, 1);
         yield return Alone(Line("但愿那小子命大。", "Be lucky, little brother. Just this once."));
         yield return Alone(Line("眼下得先回去，把那个女人救醒。", "First I must go back and wake that woman."));
         SetStoryPointTriggerEnable("DLCriverTrigger1", true);

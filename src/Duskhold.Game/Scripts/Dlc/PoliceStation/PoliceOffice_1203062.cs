@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>The police station, where Vuveda Zadi claims to be mending the fence's power.</summary>
 public sealed class PoliceOffice_1203062 : StoryConst_DLC
 {
-    const int MISSION_SEEN_AT_WORK = 1500913;
-    const int TMP_ASKED_TODAY = 1501004;
     const float ConsoleAngle = 60;
     const float EscapeAngle = 240;
 

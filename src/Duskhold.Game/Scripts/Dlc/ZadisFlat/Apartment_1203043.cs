@@ -3,10 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>The flats where Vuveda Zadi lives and trades, and on whose upper floor he turns.</summary>
 public sealed partial class Apartment_1203043 : ZadiScript
 {
-    // Each is 1 once it has happened.
-    const int MISSION_HEAVY_PISTOL_FOUND = 1500505;
-    const int MISSION_DOOR_HINT = 1500925;
-
     const string Stairs = "MapDoor";
 
     /// <summary>He is calling on the hero, waiting at the factory, or at work in the police station.</summary>
@@ -15,7 +11,7 @@ public sealed partial class Apartment_1203043 : ZadiScript
         || IsRematchDay
         || Is(MISSION_GENERATOR_PARTS, 2);
 
-    static bool IsGateOpen => GetMissionState(MISSION_ZADI_BATTLE) > 0;
+    static bool IsGateOpen => GetMissionState(MISSION_DLC决战第九1开启2完成) > 0;
 
     public override void Init()
     {
@@ -110,7 +106,7 @@ public sealed partial class Apartment_1203043 : ZadiScript
     /// <summary>The stairs up. Before the battle the dog is left at their foot.</summary>
     static IEnumerator TriggerDoor关于吸风机()
     {
-        if (!Is(MISSION_ZADI_BATTLE, 1))
+        if (!Is(MISSION_DLC决战第九1开启2完成, 1))
             yield break;
         if (HasItem(THING_BLOWER, 1))
             yield return Alone(
@@ -128,13 +124,13 @@ public sealed partial class Apartment_1203043 : ZadiScript
         );
         yield return Playing(NPC_HAMBURG, "StandRelax3");
         LeaveTeam(NPC_HAMBURG);
-        SetMissionState(MISSION_DOG_IN_PARTY, 0);
+        SetMissionState(MISSION_ID_HAS_DOG, 0);
     }
 
     /// <summary>The stairs down, which the hero will not take in mid-battle.</summary>
     static IEnumerator TriggerDoor不能离开()
     {
-        if (!Is(MISSION_ZADI_BATTLE, 1))
+        if (!Is(MISSION_DLC决战第九1开启2完成, 1))
             yield break;
         RoleFaceTo(PLAYER, 270);
         yield return Alone(Line("逃跑不是我的作风，何况是在里维迪面前。", "I do not run. Least of all from Rividi."));

@@ -3,20 +3,7 @@ namespace Duskhold.Game.Scripts;
 // One chat a day: six topics, and then small talk until that runs out.
 public sealed partial class Apartment_1203043
 {
-    /// <summary>How many of the four chats that come in a fixed order are done.</summary>
-    const int MISSION_NUMBERED_CHATS = 1500010;
-
-    const int MISSION_TOPICS_DONE = 1500011;
-    const int MISSION_SMALL_TALKS = 1500012;
-    const int MISSION_DAY_OF_ZADIS_CHAT = 1500910;
     const int AllTopics = 6;
-
-    // Each is 1 once it has been talked about.
-    const int MISSION_ALL_TOPICS = 15000110;
-    const int MISSION_CHAT_MUTATION = 1500013;
-    const int MISSION_CHAT_ZIVOV = 1500020;
-    const int MISSION_CHAT_UPPER_FLOOR = 1500026;
-    const int MISSION_CHAT_STRONGHOLD = 1500027;
 
     /// <summary>Chooses the chat.</summary>
     static IEnumerator Sign_聊天()

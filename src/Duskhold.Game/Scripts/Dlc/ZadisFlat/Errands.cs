@@ -6,9 +6,6 @@ public sealed partial class Apartment_1203043
     const int THING_INDUSTRIAL_FUSE = 608020;
     const int THING_INDUSTRIAL_TOOLS = 608021;
 
-    /// <summary>1 from the talk about the re-match until the next save.</summary>
-    const int TMP_BATTLE_TALKED = 1501003;
-
     static int[] GeneratorParts => [THING_INDUSTRIAL_TOOLS, 1, THING_INDUSTRIAL_FUSE, 3];
 
     static (StoryLine Question, StoryLine Answer) HivesLeft =>

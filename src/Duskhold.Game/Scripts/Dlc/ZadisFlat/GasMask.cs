@@ -6,9 +6,6 @@ public sealed partial class Apartment_1203043
     const int THING_MEDICAL_MASK = 608006;
     const int THING_FILTER_CARTRIDGE = 608008;
 
-    /// <summary>1 once he has said where to look for the materials.</summary>
-    const int MISSION_MASK_HINT = 1500920;
-
     static int[] MaskMaterials => [THING_MEDICAL_MASK, 1, THING_FILTER_CARTRIDGE, 2];
 
     /// <summary>The materials for the gas mask.</summary>

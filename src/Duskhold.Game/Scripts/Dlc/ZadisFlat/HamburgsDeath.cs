@@ -57,7 +57,7 @@ public sealed partial class Apartment_1203043
 
     IEnumerator HamburgToTheRescue()
     {
-        SetMissionState(MISSION_DOG_IN_PARTY, 1);
+        SetMissionState(MISSION_ID_HAS_DOG, 1);
         Place(NPC_HAMBURG, "DLCNo9Battle8");
         RoleFaceTo(NPC_HAMBURG, Point("DLCNo9Battle7"));
         yield return InTurn(
@@ -177,7 +177,7 @@ public sealed partial class Apartment_1203043
         PlaySound(SOUND_DRAGGING);
         Play(PLAYER, "SquatSearch");
         yield return Delay(1.2f);
-        SetMissionState(MISSION_DOG_IN_PARTY, 0);
+        SetMissionState(MISSION_ID_HAS_DOG, 0);
         yield return Delay(1.2f);
         Play(PLAYER, "Idle");
         PlayMusicFadeOut(SOUND_CHAPTER_THEME, 8, BattleMusicSlot);

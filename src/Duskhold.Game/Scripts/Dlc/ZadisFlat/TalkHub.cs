@@ -12,12 +12,6 @@ public sealed partial class Apartment_1203043
     const int DIALOG_CHAT = 1506005;
     const int DIALOG_LEAVE = 1506006;
 
-    const int TMP_GREETING = 1501000;
-    const int TMP_FAREWELL = 1501001;
-
-    /// <summary>1 from the confrontation until the next save.</summary>
-    const int TMP_CONFRONTED = 1501002;
-
     /// <summary>He is spoken to.</summary>
     static IEnumerator Dialog一楼第九人对话()
     {

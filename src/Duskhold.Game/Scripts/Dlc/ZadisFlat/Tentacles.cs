@@ -17,14 +17,14 @@ public sealed partial class Apartment_1203043
     /// <summary>Temporary values, each 1 once a track has got that far.</summary>
     enum Cue
     {
-        FirstTentacleOut = 1501016,
-        Slammed,
-        CameraAtHisFeet,
-        CameraOnTheLeap,
-        FirstTentacleGone,
-        SecondShotFired,
-        SecondTentacleOut,
-        DogHasHim,
+        FirstTentacleOut = TMP_CUE_FIRST_TENTACLE_OUT,
+        Slammed = TMP_CUE_SLAMMED,
+        CameraAtHisFeet = TMP_CUE_CAMERA_AT_HIS_FEET,
+        CameraOnTheLeap = TMP_CUE_CAMERA_ON_THE_LEAP,
+        FirstTentacleGone = TMP_CUE_FIRST_TENTACLE_GONE,
+        SecondShotFired = TMP_CUE_SECOND_SHOT_FIRED,
+        SecondTentacleOut = TMP_CUE_SECOND_TENTACLE_OUT,
+        DogHasHim = TMP_CUE_DOG_HAS_HIM,
     }
 
     static void Give(Cue cue) => SetTmpValue((int)cue, 1, CLEAR_WHEN_STOP_SCRIPT);
@@ -52,7 +52,7 @@ public sealed partial class Apartment_1203043
         yield return Delay(1.2f);
         OnOffCamera(true);
         SetCameraFollow(Onlooker);
-        SetMissionState(MISSION_ZADI_BATTLE, 2);
+        SetMissionState(MISSION_DLC决战第九1开启2完成, 2);
         SetMissionState(MISSION_ZIVOV_TAKEN, 1);
         yield return InTurn(
             ToMonster(Line("你还有什么要说的？", "Have you anything more to say?")),

@@ -3,12 +3,6 @@ namespace Duskhold.Game.Scripts;
 // His shop. The more days the hero trades there, the dearer and the poorer it gets.
 public sealed partial class Apartment_1203043
 {
-    const int MISSION_TRADE_OPEN = 1500021;
-    const int MISSION_DAYS_TRADED = 1500037;
-    const int MISSION_TRADE_STAGE = 1500038;
-    const int MISSION_DAY_OF_LAST_TRADE = 1500039;
-    const int TMP_TRADE_GREETING = 1501010;
-
     const int DaysToFirstRise = 6;
     const int DaysToSecondRise = 14;
     const int LastShop = 1504002;

@@ -13,7 +13,7 @@ public sealed partial class Apartment_1203043
     IEnumerator EnterRoom第九人家二楼初始化()
     {
         ShowPoisonFog();
-        if (!Is(MISSION_ZADI_BATTLE, 1))
+        if (!Is(MISSION_DLC决战第九1开启2完成, 1))
             yield break;
         PlayMusic(SOUND_CHAPTER_THEME, BattleMusicSlot);
         UseWeapon(THING_HEAVY_PISTOL);

@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Angel hates the new home, and blames her mother until the hero talks her round.
 public sealed partial class Sheltered_203003
 {
-    /// <summary>Its states are the constants below.</summary>
-    const int MISSION_ANGEL_FORGIVES = 500803;
     const int TalkPromised = 1;
     const int AngelHasTalked = 2;
     const int Forgiven = 3;

@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Three chats in order. The second sends the hero to Angel, and a fourth brings back her answer.
 public sealed partial class Sheltered_203003
 {
-    const int MISSION_CATHERINE_CHATS = 500525;
-
     /// <summary>The hero wants to chat.</summary>
     static IEnumerator Sign闲聊() =>
         HasChatted ? EnoughTalkForToday()

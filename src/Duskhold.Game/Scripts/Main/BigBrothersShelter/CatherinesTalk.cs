@@ -3,9 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Under BB's roof Catherine keeps a share of the stores, and gives the hero what discount she dares.
 public sealed partial class Sheltered_203003
 {
-    /// <summary>1 once the hero has spoken to her here.</summary>
-    const int MISSION_CATHERINE_SETTLED_IN = 500524;
-
     const int DIALOG_TRADE_WITH_CATHERINE = 506506;
     const int SHOP_CATHERINE = 504013;
     const int SHOP_CATHERINE_HARD = 504020;

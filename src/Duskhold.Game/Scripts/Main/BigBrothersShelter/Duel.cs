@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Zivov has killed Angel, and Catherine has a gun. Nothing that the hero says changes the end.
 public sealed partial class Sheltered_203003
 {
-    /// <summary>Its states come in the order of the constants below.</summary>
-    const int MISSION_DUEL = 500610;
     const int DuelDue = 1;
     const int DuelFought = 3;
     const int DuelBuried = 2;

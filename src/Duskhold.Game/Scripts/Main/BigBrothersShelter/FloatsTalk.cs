@@ -3,10 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Float sells the blades that his brother has left him, and never forgives a hero who ran.
 public sealed partial class Sheltered_203003
 {
-    // Each is 1 once that talk is held.
-    const int MISSION_FLOAT_SETTLED_IN = 500419;
-    const int MISSION_FLOAT_HAS_THANKED = 500420;
-
     const int SHOP_FLOAT = 504012;
 
     const int Achic_WHY_BB_DRESSES_APART = 79;

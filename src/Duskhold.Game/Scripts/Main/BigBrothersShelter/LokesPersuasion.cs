@@ -3,12 +3,7 @@ namespace Duskhold.Game.Scripts;
 // Loke tries to talk Zivov into leaving BB, and she asks what the hero thinks.
 public sealed partial class Sheltered_203003
 {
-    /// <summary>1 due, 2 over.</summary>
-    const int MISSION_LOKE_WORKS_ON_ZIVOV = 500604;
-
     // The calendar settles the first if the hero stays away; the second is only what the hero saw.
-    const int MISSION_ZIVOV_SWAYED = 500605;
-    const int MISSION_ZIVOV_SWAYED_SEEN = 5006051;
     const int Swayed = 1;
     const int Unswayed = 2;
 

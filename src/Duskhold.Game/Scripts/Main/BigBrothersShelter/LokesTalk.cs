@@ -3,10 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Loke sells his medicines here too. He has one piece of gossip, and one grief.
 public sealed partial class Sheltered_203003
 {
-    // Each is 1 once that talk is held.
-    const int MISSION_LOKE_GOSSIPED = 500322;
-    const int MISSION_LOKE_GRIEVED = 500323;
-
     const int SHOP_LOKE = 504010;
     const int SHOP_LOKE_HARD = 504019;
 

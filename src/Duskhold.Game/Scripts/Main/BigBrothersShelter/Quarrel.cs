@@ -3,20 +3,11 @@ namespace Duskhold.Game.Scripts;
 // BB has it out with Zivov and leaves her to the hero. She only stays if Loke has frightened her first.
 public sealed partial class Sheltered_203003
 {
-    /// <summary>1 due, 2 over.</summary>
-    const int MISSION_QUARREL = 500606;
-
-    const int MISSION_ZIVOVS_CHOICE = 500607;
     const int Stays = 1;
     const int Leaves = 2;
 
-    /// <summary>What the hero saw of it.</summary>
-    const int MISSION_QUARREL_SEEN = 5006070;
     const int SeenStormingOff = 1;
     const int SeenGivingIn = 2;
-
-    /// <summary>1 once she has given up her schemes.</summary>
-    const int MISSION_ZIVOV_RECONCILED = 500611;
 
     const int CHOOSE_SIDE_IN_QUARREL = 505603;
     const int DIALOG_SHE_WENT_TOO_FAR = 506631;

@@ -3,7 +3,6 @@ namespace Duskhold.Game.Scripts;
 // The three graves in the yard. A hero who missed the duel learns of it from them.
 public sealed partial class Sheltered_203003
 {
-    const int MISSION_GRAVE_VISITS = 5006102;
     const int Achic_FAITHFUL_MOURNER = 77;
     const int VisitsOfAMourner = 12;
 

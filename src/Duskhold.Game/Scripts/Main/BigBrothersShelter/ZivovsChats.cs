@@ -3,13 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Zivov has three chats in her, and a fourth if she makes her peace. There is one between two saves.
 public sealed partial class Sheltered_203003
 {
-    const int MISSION_ZIVOV_CHATS = 500613;
-
-    /// <summary>1 once she has spoken of making her peace.</summary>
-    const int MISSION_ZIVOV_SPOKE_OF_PEACE = 5006111;
-
-    const int TMP_ZIVOV_HAS_CHATTED = 501601;
-
     /// <summary>The hero wants to chat.</summary>
     static IEnumerator Sign_Zivov默认对话聊天()
     {

@@ -3,7 +3,6 @@ namespace Duskhold.Game.Scripts;
 // BB's plan against Death, and the hero's word that it is time.
 public sealed partial class Factory_203035
 {
-    const int MISSION_BLOWER_OWED = 5009910;
     const int Achic_PLAGUE_DEFEATED = 64;
 
     const int CHOOSE_SET_OUT = 505701;

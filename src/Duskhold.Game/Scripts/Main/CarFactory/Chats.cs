@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // BB's four chats, one between two saves.
 public sealed partial class Factory_203035
 {
-    const int TMP_CHATTED_WITH_BB = 501701;
-
     static readonly IReadOnlyList<Func<IEnumerator>> Chats =
     [
         SignBB的闲聊1,

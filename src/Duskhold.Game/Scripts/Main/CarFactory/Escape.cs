@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // The final door refuses, the lights go out, and the hero runs from Death through two patches of fog.
 public sealed partial class Factory_203035
 {
-    /// <summary>Its states are the constants below.</summary>
-    const int MISSION_ESCAPE = 500990;
     const int WayIsOpen = 1;
     const int Hunted = 2;
     const int PastFirstFog = 3;

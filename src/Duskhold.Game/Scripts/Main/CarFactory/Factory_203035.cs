@@ -8,16 +8,10 @@ public sealed partial class Factory_203035 : StoryConst
     const string BOSS_PLAGUE = "Plague";
     const string BOSS_DEATH = "Death";
 
-    /// <summary>Its states are the constants below.</summary>
-    const int MISSION_PLAGUE = 500995;
     const int PlagueUnmet = 0;
     const int PlagueFighting = 1;
     const int PlagueDead = 2;
     const int PlagueReported = 3;
-
-    /// <summary>1 once the boss room is clear of fog. Blowing in a bottle fills it again.</summary>
-    const int MISSION_FOG_BOSS_ROOM = 500956;
-    const int MISSION_BOTTLES_BLOWN_IN = 500949;
 
     /// <summary>The lighting of the gas room and of the boss room after the blackout.</summary>
     const string BlackoutLighting = "Wallstate02";

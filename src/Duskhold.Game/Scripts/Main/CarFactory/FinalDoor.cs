@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // The door out of the city, and Loke, who may be waiting at it.
 public sealed partial class Factory_203035
 {
-    /// <summary>Its states are the constants below.</summary>
-    const int MISSION_LOKE_AT_THE_DOOR = 500324;
     const int LokeWarned = 1;
     const int LokeTookTheCard = 2;
 

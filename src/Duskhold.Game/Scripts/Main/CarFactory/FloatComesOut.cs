@@ -3,12 +3,6 @@ namespace Duskhold.Game.Scripts;
 // BB waits outside the gas room, from which the hero brings his brother, or the news of his death.
 public sealed partial class Factory_203035
 {
-    const int MISSION_BB_MEETS_FLOAT = 5004141;
-
-    /// <summary>1 Float was saved, 2 he was lost.</summary>
-    const int MISSION_FOG_ERRAND_RESULT = 5004140;
-
-    const int TMP_BROTHERS_GONE = 501703;
     const int GoneHome = 1;
     const int GoneToTheBody = 2;
 

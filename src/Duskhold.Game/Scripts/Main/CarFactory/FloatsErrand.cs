@@ -6,11 +6,6 @@ public sealed partial class Factory_203035
     const int FloatRescued = 2;
     const int FloatFell = 3;
 
-    /// <summary>1 he is dying in the gas room, 2 he has turned.</summary>
-    const int MISSION_FLOAT_TURNS = 500415;
-    const int MISSION_ZOMBIE_FLOAT_KILLED = 5004151;
-    const int TMP_BB_MOURNS = 501702;
-
     const int ENEMY_ID_ZOMBIE_FLOAT = 100061;
     const int Achic_FLOAT_TURNS = 33;
     const string ZombieFloat = "Avery FloatZ";

@@ -3,12 +3,6 @@ namespace Duskhold.Game.Scripts;
 // The yard before the factory: who is there when the hero comes, and which doors are shut.
 public sealed partial class Factory_203035
 {
-    /// <summary>1 dark with the grid down, 2 lit again with the grid still down.</summary>
-    const int MISSION_GATE_POWER = 500993;
-    const int MISSION_BOSS_ROOM_SHUT = 5009940;
-    const int MISSION_BB_SEARCHES_FOR_FLOAT = 500706;
-    const int TMP_BB_MENDS_GRID = 501903;
-
     const string WayIn = "Factory_Door_Final";
 
     /// <summary>The cell behind the showroom's door.</summary>

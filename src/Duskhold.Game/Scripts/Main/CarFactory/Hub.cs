@@ -3,7 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Talking to BB at his post.
 public sealed partial class Factory_203035
 {
-    const int TMP_BB_GREETING = 501700;
     const int SHOP_BB = 504014;
     const int SHOP_BB_HARD = 504021;
 

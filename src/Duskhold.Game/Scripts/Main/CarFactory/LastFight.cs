@@ -3,10 +3,6 @@ namespace Duskhold.Game.Scripts;
 // The fight with Death, and the card that it carries.
 public sealed partial class Factory_203035
 {
-    const int MISSION_DEATH_KILLED = 500914;
-    const int MISSION_CARD_LEFT_BEHIND = 5009999;
-    const int TMP_BB_IS_DOWN = 501704;
-
     const int ENEMY_ID_DEATH = 100029;
     const int ENEMY_ID_DEATH_IN_FOG = 100030;
     const int WoundFromBB = 400;

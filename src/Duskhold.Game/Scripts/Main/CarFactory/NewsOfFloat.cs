@@ -3,13 +3,6 @@ namespace Duskhold.Game.Scripts;
 // What BB and the hero have to tell each other about Float.
 public sealed partial class Factory_203035
 {
-    const int MISSION_TOLD_OF_FLOATS_DEATH = 5004112;
-    const int MISSION_BB_KNOWS_FLOAT_TURNED = 500911;
-    const int MISSION_TOLD_FLOAT_IS_MISSING = 500913;
-
-    /// <summary>BB goes to see what Float turned into: 1 on his way, 2 the hero has found him there.</summary>
-    const int MISSION_BB_GOES_TO_FLOAT = 500912;
-
     /// <summary>The hero ran from the ambush, and BB breaks with him.</summary>
     static IEnumerator Sign_BB告知公寓历险逃跑结果()
     {

@@ -3,10 +3,6 @@ namespace Duskhold.Game.Scripts;
 // The first visit: BB scolds his brother, and the hero must take a side.
 public sealed partial class Factory_203035
 {
-    const int MISSION_FLOAT_SCOLDED = 500408;
-    const int MISSION_TOLD_OF_GAS_MASK = 500905;
-
-    const int MISSION_SIDE_IN_QUARREL = 500409;
     const int WithBB = 1;
     const int WithFloat = 2;
 

@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Catherine comes to the gate on the day of battle, to avenge her daughter.
 public sealed partial class Factory_203035
 {
-    const int MISSION_REVENGE_ON_FLOAT = 500908;
-    const int MISSION_REVENGE_ON_ZIVOV = 500909;
     const int Achic_REVENGE_ON_FLOAT = 34;
     const int Achic_REVENGE_ON_ZIVOV = 38;
     const string Avenger = NPC_CATHERINE_SOLOMAN;

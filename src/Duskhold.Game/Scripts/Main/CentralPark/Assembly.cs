@@ -48,7 +48,7 @@ public sealed partial class Park_203002
     /// <summary>The assembly begins.</summary>
     IEnumerator Sign大集会开始()
     {
-        if (!Is(MISSION_ASSEMBLY, 1))
+        if (!Is(Mission_大集会1开启2结束, 1))
             yield break;
         yield return JoinTheCrowd();
         yield return Proclaims(Line("人都到齐了？", "Is everyone here?"));

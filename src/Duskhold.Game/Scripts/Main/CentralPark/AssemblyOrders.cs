@@ -3,7 +3,6 @@ namespace Duskhold.Game.Scripts;
 // The rest of the assembly: everybody is ordered north, and Catherine would rather stay.
 public sealed partial class Park_203002
 {
-    const int MISSION_DUKE_OFFERED_LAB = 5009030;
     const int CatherineMoves = 1;
     const int CatherineStays = 2;
 
@@ -257,7 +256,7 @@ public sealed partial class Park_203002
         yield return Delay(0.1f);
         CameraMove(HeroPosition);
 
-        SetMissionState(MISSION_ASSEMBLY, 2);
+        SetMissionState(Mission_大集会1开启2结束, 2);
         Face(PLAYER, Mother);
         OnOffCamera(true);
         SetStoryPointTriggerEnable(AssemblyTrigger, false);

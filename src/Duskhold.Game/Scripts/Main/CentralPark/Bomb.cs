@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Float builds the bomb that will bring the fence down.
 public sealed partial class Park_203002
 {
-    /// <summary>Its states are the constants below. The calendar finishes the bomb overnight.</summary>
-    const int MISSION_BOMB_MAKING = 500004;
     const int BombUnderWay = 1;
     const int BombReady = 2;
     const int BombHandedOver = 3;

@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // The hero meets Float, and Loke is found out.
 public sealed partial class Park_203002
 {
-    const int MISSION_FLOAT_MET = 500404;
-
     static bool WasLokeLetIn => Is(MISSION_LOKE_WELCOME, 1);
 
     /// <summary>The first meeting with Float.</summary>

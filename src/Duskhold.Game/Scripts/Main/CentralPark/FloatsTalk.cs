@@ -3,14 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Float's small talk and his shop, and what he has to say after an escort.
 public sealed partial class Park_203002
 {
-    const int MISSION_FLOAT_TRADES = 500401;
-
-    // How the hero learnt of each: 1 was there, 2 was told.
-    const int MISSION_LEARNT_OF_FLOATS_WOUND = 500497;
-    const int MISSION_LEARNT_OF_DUKES_DEATH = 500498;
-
-    const int TMP_FLOAT_SULKS = 501401;
-
     const int DIALOG_ASK_ABOUT_BOMB = 506403;
 
     const int SHOP_FLOAT = 504007;
@@ -21,7 +13,7 @@ public sealed partial class Park_203002
 
     /// <summary>Float is spoken to.</summary>
     static IEnumerator Dialog_FLOAT对话内容() =>
-        Is(MISSION_BB_ANNOUNCES_ASSEMBLY, 1) ? FloatSendsHeroHome() : DueScene() ?? SignFloat默认对话();
+        Is(Mission_BB二章后通知玩家参加集会1开启2结束, 1) ? FloatSendsHeroHome() : DueScene() ?? SignFloat默认对话();
 
     static IEnumerator FloatSendsHeroHome() =>
         InTurn(

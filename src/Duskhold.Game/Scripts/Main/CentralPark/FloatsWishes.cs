@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Float asks a good customer for two presents, and reports the answers to his brother.
 public sealed partial class Park_203002
 {
-    const int MISSION_FLOAT_SECOND_REQUEST = 500403;
-    const int MISSION_FLOAT_GOT_MEDICINE = 5004020;
     const int Achic_BOTH_PRESENTS_FOR_FLOAT = 74;
 
     const int WishPromised = 1;

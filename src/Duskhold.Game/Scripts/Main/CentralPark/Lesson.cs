@@ -3,9 +3,6 @@ namespace Duskhold.Game.Scripts;
 // BB teaches Loke not to play tricks on a Float.
 public sealed partial class Park_203002
 {
-    /// <summary>1 the hero sided with BB, 2 pleaded for Loke.</summary>
-    const int MISSION_LESSON_SEEN = 500321;
-
     const int CHOOSE_LOKES_LOT = 505907;
     const int Achic_LOKES_LESSON = 27;
 

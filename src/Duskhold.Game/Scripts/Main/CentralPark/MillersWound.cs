@@ -8,18 +8,10 @@ public sealed partial class Park_203002
     const int MillerNeedsNothing = 2;
     const int MillerWaits = 3;
 
-    /// <summary>The hero's part in it. Its states are the constants below.</summary>
-    const int MISSION_PROMISE_TO_MILLER = 5001150;
     const int PromiseGiven = 1;
     const int PromiseKept = 2;
     const int PromiseRued = 3;
     const int PromiseBroken = 4;
-
-    const int MISSION_MILLERS_WOUNDS = 500116;
-    const int MISSION_MILLERS_GAME_TAKEN = 5001151;
-
-    /// <summary>Where he says that he will go: 1 his mother's home, 2 Duke's.</summary>
-    const int MISSION_MILLERS_PLAN = 5001152;
 
     const int CHOOSE_DRESS_MILLER = 505105;
     const int DIALOG_GIVE_DRESSINGS = 506151;

@@ -65,8 +65,8 @@ public sealed partial class Park_203002 : StoryConst
             return;
         }
 
-        SetStoryPointTriggerEnable(AssemblyTrigger, Is(MISSION_ASSEMBLY, 1));
-        if (Is(MISSION_ASSEMBLY, 1))
+        SetStoryPointTriggerEnable(AssemblyTrigger, Is(Mission_大集会1开启2结束, 1));
+        if (Is(Mission_大集会1开启2结束, 1))
             Sign大集会();
         else if (GetMissionState(MISSION_MILLER_CENTRAL_PARK_ADVENTURE) is MillerLiesHurt or MillerWaits)
             PlaceMiller();

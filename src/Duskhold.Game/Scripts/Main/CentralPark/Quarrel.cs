@@ -3,7 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Zivov and Catherine stay behind after the assembly.
 public sealed partial class Park_203002
 {
-    const int TMP_QUARREL_HEARD = 501600;
     const int CHOOSE_SIDE_IN_QUARREL = 505600;
     const int Achic_QUARREL_HEARD = 62;
 

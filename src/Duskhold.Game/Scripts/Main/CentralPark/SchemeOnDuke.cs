@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Loke has lured Duke to the park, and talks him into the power plant.
 public sealed partial class Park_203002
 {
-    const int MISSION_LOKE_SCHEME_ON_DUKE = 500208;
-
     const int CHOOSE_PLAN_WITH_DUKE = 505306;
     const int CHOOSE_SEND_DUKE_AS_AGREED = 505307;
     const int CHOOSE_SEND_DUKE_AFTER_ALL = 505308;

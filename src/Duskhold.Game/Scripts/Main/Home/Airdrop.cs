@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // After three deaths on the easy difficulty, the dead partner's voice offers a supply box.
 public sealed partial class Sheltered_203000
 {
-    const int TMP_SCOLDING = 501301;
-
     const int CHOOSE_AIRDROP = 505911;
     const int DIALOG_BEG_FOR_FOOD = 5069110;
 

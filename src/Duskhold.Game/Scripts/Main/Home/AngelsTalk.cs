@@ -3,14 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Angel lives here once her mother is dead. She tells one story a day, for a fine baked potato.
 public sealed partial class Sheltered_203000
 {
-    const int MISSION_ANGEL_FIRST_TALK = 500804;
-    const int MISSION_LAST_STORY_DAY = 500805;
-
-    /// <summary>How many of the six stories have been begun in this cycle.</summary>
-    const int MISSION_STORIES_BEGUN = 500806;
-
-    /// <summary>0 and 1 are the two tellings of the six stories.</summary>
-    const int MISSION_STORY_CYCLE = 500807;
     const int LastStoryDue = 2;
     const int LastStoryTold = 3;
 

@@ -6,9 +6,6 @@ public sealed partial class Sheltered_203000
     /// <summary>At this much depression, Duke left because of the hero.</summary>
     const int DukesDespair = 5;
 
-    /// <summary>How the visit about Zivov went: 1 look after Catherine, 2 look out for Zivov, 3 Catherine is taken in.</summary>
-    const int MISSION_ZIVOV_NEWS_OUTCOME = 5006090;
-
     const int CHOOSE_ANSWER_BB = 505906;
     const int DIALOG_CONSOLE_BB = 506961;
     const int DIALOG_REPROACH_BB = 506962;

@@ -91,7 +91,7 @@ public sealed partial class Sheltered_203000
             )
         );
         SaveChapter(CHAPTER_ID_200003);
-        SetMissionState(MISSION_BB_ANNOUNCES_ASSEMBLY, 2);
+        SetMissionState(Mission_BB二章后通知玩家参加集会1开启2结束, 2);
     }
 
     /// <summary>Float's visit, after which he goes missing.</summary>

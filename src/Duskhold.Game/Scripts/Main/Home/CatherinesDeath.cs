@@ -3,9 +3,6 @@ namespace Duskhold.Game.Scripts;
 // BB's visit after Catherine's death. It goes by where she lived, and by how her last battle went for the hero.
 public sealed partial class Sheltered_203000
 {
-    /// <summary>1 Angel lives, 2 lost at the old home, 3 absent from it, 4 lost at the new home, 5 absent from it.</summary>
-    const int MISSION_CATHERINE_NEWS_OUTCOME = 5007030;
-
     const int BattleWon = 1;
 
     static StoryLine ZivovIsSuspected =>

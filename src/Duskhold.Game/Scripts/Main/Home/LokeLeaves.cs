@@ -3,9 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Loke slips away once his story has been exposed, and comes once more when Catherine is dead.
 public sealed partial class Sheltered_203000
 {
-    /// <summary>How that last visit went: 1 he brought the news, 2 the hero had seen it.</summary>
-    const int MISSION_LOKE_MOURNING_OUTCOME = 5003050;
-
     /// <summary>Loke's flight. He takes something with him, if there is anything to take.</summary>
     IEnumerator SignLoke留宿后的逃离()
     {

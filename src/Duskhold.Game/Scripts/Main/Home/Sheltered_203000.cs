@@ -58,8 +58,8 @@ public sealed partial class Sheltered_203000 : StoryConst
         : Is(MISSION_BB_VISITS_ABOUT_ZIVOV, 1) && IsAlive(MISSION_BB_FATE) ? SignBB因Zivov出走来访()
         : Is(MISSION_BB_VISITS_ABOUT_DUKE, 1) && IsAlive(MISSION_BB_FATE) ? SignBB因Duke失踪来访()
         : GetMissionState(MISSION_ZIVOV_GRUDGE) >= 1 ? Sign集会后Zivov来访()
-        : Is(MISSION_BB_TAKES_REVENGE, 1) ? Sign不参加集会的报复()
-        : Is(MISSION_BB_ANNOUNCES_ASSEMBLY, 1) ? SignBB通知玩家参加集会()
+        : Is(Mission_大集会不去参加1BB的报复, 1) ? Sign不参加集会的报复()
+        : Is(Mission_BB二章后通知玩家参加集会1开启2结束, 1) ? SignBB通知玩家参加集会()
         : Is(MISSION_LOKE_FLEES, 1) ? SignLoke留宿后的逃离()
         : Is(MISSION_CHAPTER, 2) && GetMissionState(MISSION_LOKE_LODGING) <= 0 ? Sign首遇Loke()
         : null;

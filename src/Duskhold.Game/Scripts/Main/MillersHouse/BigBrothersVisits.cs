@@ -6,9 +6,6 @@ public sealed partial class House_203050
     const string Boss = NPC_BIG_BROTHER;
     const float BossPace = 1.8f;
 
-    const int MISSION_PERSUASION_SEEN = 5001020;
-    const int MISSION_CONSENT_SEEN = 5001021;
-
     static StoryLine IJustForgot => Line("先生，我不是故意的，我只是忘了。", "I didn't mean to, sir. I just forgot.");
     static StoryLine IWillThinkHard => Line("是的，先生，我会认真考虑的。", "Yes, sir. I'll think about it very hard.");
 

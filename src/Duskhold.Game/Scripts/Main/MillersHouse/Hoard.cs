@@ -3,15 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Twelve trades empty his larder, and he never works out why.
 public sealed partial class House_203050
 {
-    /// <summary>A trade has been counted in this talk.</summary>
-    const int Mission_Miller今天是否交易过 = 500199;
-
-    /// <summary>BB's note has been taken from the body.</summary>
-    const int Mission_Miller被BB枪杀后留下的信1拾取 = 5001111;
-
-    /// <summary>His last letter has been taken from the body.</summary>
-    const int Mission_Miller死于饥饿后遗书1拾取 = 5001190;
-
     /// <summary>The first of his four shops, each poorer than the one before.</summary>
     const int SHOP_Miller交易1 = 504002;
 

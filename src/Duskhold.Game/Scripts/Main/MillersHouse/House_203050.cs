@@ -3,25 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>Miller's house, where he sits on his hoard and trades it away, and where others come to make him move.</summary>
 public sealed partial class House_203050 : MillerScript
 {
-    /// <summary>1 BB is with him, 2 he has his five days, 3 he has decided, 4 he has told BB.</summary>
-    const int MISSION_BB_PERSUADES = 500102;
-
-    // Of Loke's visits, 1 is prepared, 2 is under way and 3 is over.
-    const int MISSION_LOKES_FIRST_VISIT = 500103;
-    const int MISSION_LOKES_SECOND_VISIT = 500104;
-
-    const int MISSION_RESOLVE_TO_MOVE = 500106;
-    const int MISSION_SHOT_FOR_ABSENCE = 500111;
-    const int MISSION_SHOT_FOR_ABSENCE_SEEN = 5001110;
-
-    /// <summary>His answer to BB: 1 he goes, 2 he refuses, 3 it has been given.</summary>
-    const int MISSION_ANSWER_TO_BB = 500112;
-
-    const int MISSION_STARVED = 500119;
-
-    /// <summary>1 out of the hero's sight, 2 before the hero's eyes.</summary>
-    const int MISSION_SHOT_FOR_REFUSAL = 500120;
-
     /// <summary>After so many trades he has nothing left.</summary>
     const int TradesInHoard = 12;
 

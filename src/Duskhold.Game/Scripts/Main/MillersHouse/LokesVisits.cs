@@ -6,10 +6,6 @@ public sealed partial class House_203050
     const string Caller = NPC_COLIN_LOKE;
     const float CallerPace = 1.9f;
 
-    // What the hero did at a visit: 1 backed Loke, 2 opposed him.
-    const int MISSION_FIRST_VISIT_SEEN = 5001030;
-    const int MISSION_SECOND_VISIT_SEEN = 5001040;
-
     const int CHOOSE_FIRST_VISIT = 505102;
     const int DIALOG_BACK_LOKE = 506121;
     const int DIALOG_SUSPECT_LOKE = 506122;

@@ -3,15 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Talking to Miller: the first meeting, his greetings and his menu.
 public sealed partial class House_203050
 {
-    /// <summary>He has traded since the last save, and will not again.</summary>
-    const int TMP_Miller一天交易一次 = 501100;
-
-    /// <summary>Which refusal he gives.</summary>
-    const int TMP_Miller随机对话 = 501101;
-
-    /// <summary>Which greeting he gives.</summary>
-    const int TMP_Miller交易前随机对话 = 501102;
-
     /// <summary>The first meeting's menu.</summary>
     const int CHOOSE_Miller分享食物 = 505100;
 

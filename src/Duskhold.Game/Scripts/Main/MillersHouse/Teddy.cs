@@ -3,9 +3,6 @@ namespace Duskhold.Game.Scripts;
 // With his teddy bear, Miller would dare the road north.
 public sealed partial class House_203050
 {
-    /// <summary>1 he will move, 2 he will not.</summary>
-    const int MISSION_DECISION = 500113;
-
     static IEnumerator TellsOfLokesVisit() =>
         InTurn(
             Miller(Line("前几天洛克来劝过我……", "Loke came the other day, to talk me into it…")),

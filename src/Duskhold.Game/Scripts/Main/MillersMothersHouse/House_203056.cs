@@ -3,13 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>The house in the north city where Miller grew up, and where he goes to ground after his move.</summary>
 public sealed class House_203056 : NorthMillerScript
 {
-    /// <summary>He has told of his journey: 1 while Duke lived, 2 afterwards.</summary>
-    const int MISSION_FIRST_TALK = 500122;
-
-    const int MISSION_LETTER_TAKEN = 5001210;
-    const int MISSION_FOOD_TAKEN = 5001211;
-    const int MISSION_TALK_AFTER_TREATMENT = 5001212;
-
     protected override StoryLine ThanksForConsole =>
         Line(
             "哇，谢谢你！虽然不知道我还能玩多久……以后交易，我给你打折。",
@@ -52,7 +45,7 @@ public sealed class House_203056 : NorthMillerScript
     IEnumerator DialogHUNTER_MILLER对话() =>
         Is(MISSION_MILLER_FATE, DEAD) ? AtHisBody()
         : Is(MISSION_LAST_BATTLE, 4) ? TimeToLeave()
-        : Is(MISSION_FIRST_TALK, 0) ? Sign_Miller妈妈家首次对话()
+        : Is(MISSION_MILLERS_MOTHER_FIRST_TALK, 0) ? Sign_Miller妈妈家首次对话()
         : Is(MISSION_TALK_AFTER_TREATMENT, 1) ? Sign_Miller被Duke救后首次对话()
         : Menu(Sign_Miller妈妈家交易);
 
@@ -124,7 +117,7 @@ public sealed class House_203056 : NorthMillerScript
         yield return Fidgeting(Miller(Line("一点点……一路上都像噩梦……", "A bit… The whole way was a nightmare…")));
         if (IsAlive(MISSION_DUKE_FATE))
         {
-            SetMissionState(MISSION_FIRST_TALK, 1);
+            SetMissionState(MISSION_MILLERS_MOTHER_FIRST_TALK, 1);
             yield return ToMiller(
                 Line(
                     "你说过了。伤口没事吧？要不要去找杜克博士看看？",
@@ -143,7 +136,7 @@ public sealed class House_203056 : NorthMillerScript
         }
         else
         {
-            SetMissionState(MISSION_FIRST_TALK, 2);
+            SetMissionState(MISSION_MILLERS_MOTHER_FIRST_TALK, 2);
             yield return ToMiller(
                 Line("你说过了。伤口没事吧？要不要包扎一下？", "So you said. How's the wound? Does it need dressing?")
             );

@@ -6,8 +6,6 @@ namespace Duskhold.Game.Scripts;
 /// </summary>
 public sealed class PoliceOffice_203062 : StoryConst
 {
-    const int MISSION_BACKUP_POWER = 500992;
-
     const int CHOOSE_GENERATOR = 505910;
     const int DIALOG_START_GENERATOR = 5069100;
     const int DIALOG_LEAVE_GENERATOR = 5069101;

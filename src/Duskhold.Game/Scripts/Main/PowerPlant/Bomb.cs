@@ -3,13 +3,9 @@ namespace Duskhold.Game.Scripts;
 // The bomb is set at the generator. War bars the door, and the countdown runs on through the fight.
 public sealed partial class Factory_203034
 {
-    /// <summary>The bombing. Its states are the constants below.</summary>
-    const int MISSION_WAR = 500997;
     const int BombSet = 1;
     const int WarFighting = 2;
     const int WarDead = 3;
-    const int MISSION_GENERATOR_SEEN = 5009997;
-    const int TMP_COUNTDOWN = 501902;
 
     const int CHOOSE_SET_BOMB = 505901;
     const int DIALOG_SET_BOMB = 506911;
@@ -173,7 +169,7 @@ public sealed partial class Factory_203034
     {
         SetTmpValue(TMP_COUNTDOWN, 0, CLEAR_WHEN_SAVE);
         CloseCountdown();
-        SetMissionState(MISSION_BB_ANNOUNCES_ASSEMBLY, 1);
+        SetMissionState(Mission_BB二章后通知玩家参加集会1开启2结束, 1);
         SetMissionState(MISSION_CHAPTER, 3);
         SetMissionState(MISSION_NORTH_CITY_OPEN, 1);
         CloseSearchPoint();

@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Duke at the plant. He follows at once, and if he falls or is left behind he is dead.
 public sealed partial class Factory_203034
 {
-    const int TMP_DUKE_FELL = 501295;
-    const int TMP_DUKE_FOLLOWS = 501296;
     const int Achic_DUKE_FALLS_AT_PLANT = 7;
     const int Achic_DUKE_ESCORTED = 47;
 

@@ -9,16 +9,8 @@ public sealed partial class Factory_203034 : StoryConst
     const string Doctor = NPC_DUKE_LIVINGSTONE;
     const string Younger = NPC_AVERY_FLOAT;
 
-    /// <summary>The system has shut down: the core is on alarm, and the yard is dark and its fences dead.</summary>
-    const int MISSION_PLANT_DARK = 500998;
-
-    /// <summary>Whoever is at the console. Its states are the constants below.</summary>
-    const int TMP_COMPANION = 501900;
     const int CompanionSeen = 1;
     const int CompanionJoined = 2;
-
-    /// <summary>The hero left him there: 1 just now, 2 the blackout has been remarked on.</summary>
-    const int TMP_LEFT_IN_CORE = 501901;
 
     const int FightMusicSlot = 1;
     const int AlarmSlot = 2;

@@ -3,14 +3,9 @@ namespace Duskhold.Game.Scripts;
 // Float at the plant. He will not cross the yard until it is nearly clear. The worst that he comes to is a wound.
 public sealed partial class Factory_203034
 {
-    const int TMP_FLOAT_TOLD_OF_WOUND = 501402;
-
-    /// <summary>How Float fares in the yard. Its states are the constants below.</summary>
-    const int TMP_FLOATS_WAY = 501403;
     const int FloatWaits = 1;
     const int FloatFollows = 2;
     const int FloatDown = 3;
-    const int TMP_FLOAT_FELL = 501404;
 
     const int KillsBeforeFloatFollows = 14;
 

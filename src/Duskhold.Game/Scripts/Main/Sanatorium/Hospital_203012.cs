@@ -3,7 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>The sanatorium: Duke's lab after the assembly, where Miller may join him, under two floors of poison fog.</summary>
 public sealed partial class Hospital_203012 : DukeScript
 {
-    const int MISSION_LETTER_READ = 5002170;
     const int THING_ANTIDOTE_MEDICINE = 605051;
     const int THING_DUKES_NOTE_ON_MILLER = 607103;
     const int THING_DUKES_NOTE_ON_HIS_WORK = 607104;
@@ -32,7 +31,7 @@ public sealed partial class Hospital_203012 : DukeScript
             CloseStoryPointTrigger();
             yield break;
         }
-        if (Is(MISSION_ASSEMBLY, 2) && IsAlive(MISSION_DUKE_FATE))
+        if (Is(Mission_大集会1开启2结束, 2) && IsAlive(MISSION_DUKE_FATE))
             Appear(Doctor, "DukeNewHome", 300);
         if (MillerLivesHere)
             Appear(NPC_HUNTER_MILLER, "MillerNewHome2");

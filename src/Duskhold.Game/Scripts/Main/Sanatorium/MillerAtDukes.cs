@@ -3,9 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>Miller's share of the sanatorium's script, which binds his talk.</summary>
 sealed class MillerAtDukes : NorthMillerScript
 {
-    const int MISSION_FIRST_TALK = 500123;
-    const int MISSION_ASKED_AFTER_DUKE = 500124;
-
     protected override StoryLine ThanksForConsole =>
         Line(
             "哇，谢谢你！这下我就不会无聊了。以后跟我交易，我给你打折。",
@@ -15,7 +12,7 @@ sealed class MillerAtDukes : NorthMillerScript
     /// <summary>Miller is spoken to.</summary>
     public IEnumerator Dialog与Miller对话() =>
         Is(MISSION_LAST_BATTLE, LastBattleWon) ? HeStaysBehind()
-        : Is(MISSION_FIRST_TALK, 0) ? Sign_MillerDuke新家首次对话()
+        : Is(MISSION_MILLER_AT_DUKES_FIRST_TALK, 0) ? Sign_MillerDuke新家首次对话()
         : Is(MISSION_ASKED_AFTER_DUKE, 0) && Is(MISSION_DUKE_VANISHED, 1) ? Sign_Miller在Duke失踪后对话()
         : IsAboutToWish ? InTurn(Sign126(), Menu(Sign_Miller在Duke新家交易))
         : Menu(Sign_Miller在Duke新家交易);
@@ -50,7 +47,7 @@ sealed class MillerAtDukes : NorthMillerScript
     /// <summary>The first talk after his move.</summary>
     static IEnumerator Sign_MillerDuke新家首次对话()
     {
-        SetMissionState(MISSION_FIRST_TALK, 1);
+        SetMissionState(MISSION_MILLER_AT_DUKES_FIRST_TALK, 1);
         yield return ToMiller(Line("你总算搬过来了，真不容易。", "So you got here at last. That wasn't easy."));
         yield return Miller(Line("是啊，多亏了你，不然我早就死了。", "No. It's thanks to you, or I'd be dead."));
         yield return ToMiller(

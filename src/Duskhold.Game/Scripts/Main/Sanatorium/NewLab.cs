@@ -3,17 +3,13 @@ namespace Duskhold.Game.Scripts;
 // Talking to Duke in his new lab. Until Miller comes to feed him he lives on noodles.
 public sealed partial class Hospital_203012
 {
-    const int MISSION_NOODLES_GIVEN = 500211;
-    const int MISSION_FIRST_TALK = 500218;
-    const int MISSION_TOLD_OF_MILLER = 500220;
-    const int TMP_NOODLES_GIVEN = 501212;
     const int DIALOG_NOODLES = 5062001;
     const int SHOP_DUKE_NORTH = 504008;
     const int Achic_LAB_TASK_DROPPED = 68;
     const int MostNoodles = 3;
 
     protected override HubIds Hub { get; } =
-        new(Menu: 505200, Chat: 506200, Trade: 506202, Leave: 506203, Greeting: 501202);
+        new(Menu: 505200, Chat: 506200, Trade: 506202, Leave: 506203, Greeting: TMP_DUKE_GREETING);
 
     protected override int Stock => SHOP_DUKE_NORTH;
 
@@ -45,7 +41,7 @@ public sealed partial class Hospital_203012
     /// <summary>Whatever he has to tell, or else his menu.</summary>
     IEnumerator Dialog追加对话()
     {
-        if (Is(MISSION_FIRST_TALK, 0))
+        if (Is(MISSION_NEW_LAB_FIRST_TALK, 0))
             return Sign_Duke搬家后首次对话();
         if (HasNewsOfMiller)
             return Sign_Duke在Miller来后对话();
@@ -60,7 +56,7 @@ public sealed partial class Hospital_203012
     /// <summary>The first talk after his move.</summary>
     static IEnumerator Sign_Duke搬家后首次对话()
     {
-        SetMissionState(MISSION_FIRST_TALK, 1);
+        SetMissionState(MISSION_NEW_LAB_FIRST_TALK, 1);
         yield return HeroTo(DUKE, Line("搬到这里以后，感觉怎么样？", "How have you been since the move?"));
         yield return Duke(
             "Sad",

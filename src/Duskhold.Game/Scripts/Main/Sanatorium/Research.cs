@@ -3,7 +3,6 @@ namespace Duskhold.Game.Scripts;
 // The first chat here: whenever Duke comes near the truth, he forgets it.
 public sealed partial class Hospital_203012
 {
-    const int MISSION_TOLD_OF_RESEARCH = 500219;
     const int CHOOSE_ANSWER_RESEARCH = 505221;
     const int DIALOG_TELL_BB = 506226;
     const int DIALOG_ONLY_AN_ILLUSION = 506227;

@@ -4,7 +4,6 @@ namespace Duskhold.Game.Scripts;
 public sealed class Hospital_203013 : StoryConst
 {
     const string Doctor = NPC_DUKE_LIVINGSTONE;
-    const int TMP_WILL_READ = 501904;
     const int THING_DUKES_WILL = 607108;
     const int Achic_GOOD_ENDING = 4;
     const int Achic_DUKES_WILL = 11;

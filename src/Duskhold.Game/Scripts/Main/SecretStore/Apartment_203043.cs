@@ -9,8 +9,6 @@ public sealed partial class Apartment_203043 : StoryConst
     const string SafetyTrigger = "HelpEnd";
     const string BesideBB = "HelpHero";
 
-    const int MISSION_STORE_DOOR_SEEN = 5004100;
-
     // The states of the ambush.
     const int AmbushSprung = 1;
     const int AmbushOver = 2;

@@ -3,14 +3,11 @@ namespace Duskhold.Game.Scripts;
 /// <summary>The hospital, where Dr. Duke keeps a laboratory and a ward full of subjects.</summary>
 public sealed partial class Hospital_203010 : DukeScript
 {
-    /// <summary>The hero has looked into the lab before meeting him.</summary>
-    const int MISSION_EMPTY_LAB_SEEN = 500295;
-
     const int KillsToClearGroundFloor = 5;
     const int Noon = 12 * 60;
 
     protected override HubIds Hub { get; } =
-        new(Menu: 505200, Chat: 506200, Trade: 506202, Leave: 506203, Greeting: 501202);
+        new(Menu: 505200, Chat: 506200, Trade: 506202, Leave: 506203, Greeting: TMP_DUKE_GREETING);
 
     public override void Init()
     {

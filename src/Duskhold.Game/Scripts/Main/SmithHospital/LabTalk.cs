@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Talking to Duke in his lab. The equipment that he asks for opens his shop.
 public sealed partial class Hospital_203010
 {
-    const int MISSION_ASKED_ABOUT_MILLER = 500214;
-
     const int CHOOSE_ABOUT_MILLER = 505201;
     const int DIALOG_ACCUSE_DUKE = 506204;
     const int DIALOG_ASK_ABOUT_MILLER = 506205;

@@ -15,11 +15,11 @@ public sealed partial class PoliceOffice_203061
     protected override BattleIds LastBattle { get; } =
         new(
             Wave: 3,
-            State: 500514,
+            State: MISSION_NEW_HOME_LAST_BATTLE,
             Seen: MISSION_NEW_HOME_LAST_BATTLE_RESULT,
-            Fallen: 5005142,
-            Bequest: 5005143,
-            LetterRead: 5005144
+            Fallen: MISSION_NEW_HOME_LAST_BATTLE_FALLEN,
+            Bequest: MISSION_NEW_HOME_LAST_BATTLE_BEQUEST,
+            LetterRead: MISSION_NEW_HOME_LAST_BATTLE_LETTER_READ
         );
 
     void BarTheBackDoor()

@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>The police post in the north city, to which Catherine and Angel move after the first guard battle.</summary>
 public sealed partial class PoliceOffice_203061 : SolomanHomeScript
 {
-    const int MISSION_SETTLED_IN = 500523;
-
     const string CatherinesPlace = "CatherineNewHome";
     const string AngelsPlace = "AngelNewHome";
 

@@ -4,7 +4,6 @@ namespace Duskhold.Game.Scripts;
 public sealed partial class PoliceOffice_203060
 {
     const string Visitor = NPC_COLIN_LOKE;
-    const int MISSION_LOKES_VISIT_SEEN = 5005010;
     const int Achic_LOKES_OTHER_SIDE = 58;
 
     /// <summary>Loke and Catherine are deep in talk.</summary>

@@ -3,9 +3,6 @@ namespace Duskhold.Game.Scripts;
 /// <summary>The old precinct house in the south city, where Catherine and Angel live behind a walled yard.</summary>
 public sealed partial class PoliceOffice_203060 : SolomanHomeScript
 {
-    const int MISSION_CATHERINE_MET = 500502;
-    const int MISSION_ANGELS_LETTER_FOUND = 500801;
-    const int MISSION_ZIVOVS_MEETING_KEPT = 5006020;
     const int THING_ANGELS_LETTER = 607106;
     const int Achic_ZIVOVS_MEETING = 63;
 

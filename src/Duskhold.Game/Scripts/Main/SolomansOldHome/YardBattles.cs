@@ -3,13 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Both guard battles at this house are fought in the yard, while Angel works at the lock of the front gate.
 public sealed partial class PoliceOffice_203060
 {
-    /// <summary>How the first battle ended, with or without the hero.</summary>
-    const int MISSION_FIRST_BATTLE_RESULT = 500509;
-
-    const int MISSION_FIRST_BATTLE_SEEN = 5005090;
-    const int MISSION_FELL_IN_FIRST_BATTLE = 5005091;
-    const int MISSION_CATHERINE_SEEKS_REVENGE = 500510;
-
     const int FirstWave = 1;
     const int MinutesToUnlock = 45;
     const int THING_BATON = 606019;
@@ -29,11 +22,11 @@ public sealed partial class PoliceOffice_203060
     protected override BattleIds LastBattle { get; } =
         new(
             Wave: 2,
-            State: 500513,
+            State: MISSION_OLD_HOME_LAST_BATTLE,
             Seen: MISSION_OLD_HOME_LAST_BATTLE_RESULT,
-            Fallen: 5005132,
-            Bequest: 5005133,
-            LetterRead: 5005134
+            Fallen: MISSION_OLD_HOME_LAST_BATTLE_FALLEN,
+            Bequest: MISSION_OLD_HOME_LAST_BATTLE_BEQUEST,
+            LetterRead: MISSION_OLD_HOME_LAST_BATTLE_LETTER_READ
         );
 
     static bool IsFirstBattlePending => Is(MISSION_ZIVOV_SCHEMES, 2);

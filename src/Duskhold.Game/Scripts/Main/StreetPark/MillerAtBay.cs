@@ -4,9 +4,7 @@ namespace Duskhold.Game.Scripts;
 public sealed partial class Park_203001
 {
     const int ENEMY_ID_FAMINE_RETURNED = 100031;
-    const int MISSION_MILLERS_FOOD_TAKEN = 5001141;
 
-    const int TMP_MILLERS_FIGHT = 501103;
     const int FightWon = 1;
     const int FightRaging = 2;
 

@@ -8,7 +8,7 @@ public sealed partial class Park_203001 : DukeScript
     const int Noon = 12 * 60;
 
     protected override HubIds Hub { get; } =
-        new(Menu: 505202, Chat: 506292, Trade: 506291, Leave: 506293, Greeting: 501211);
+        new(Menu: 505202, Chat: 506292, Trade: 506291, Leave: 506293, Greeting: TMP_DUKE_PARK_GREETING);
 
     public override void Init()
     {

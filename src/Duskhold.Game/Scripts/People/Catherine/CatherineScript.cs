@@ -6,24 +6,11 @@ public abstract partial class CatherineScript : StoryConst
     protected const string Mother = NPC_CATHERINE_SOLOMAN;
     protected const string Daughter = NPC_ANGEL_SOLOMAN;
 
-    /// <summary>1 while she sells the hero her massages.</summary>
-    protected const int MISSION_FAVOURS_ON = 500504;
-
-    // Counters.
-    protected const int MISSION_CATHERINE_GOODWILL = 500505;
-    protected const int MISSION_FAVOURS_GRANTED = 500515;
-
-    /// <summary>What the hero said to her first offer.</summary>
-    protected const int MISSION_FIRST_OFFER = 500599;
     protected const int OfferAccepted = 1;
     protected const int OfferRefused = 2;
 
     /// <summary>Her menu.</summary>
     protected const int CHOOSE_CATHERINE = 505501;
-
-    // Both last until the next save.
-    const int TMP_HAS_CHATTED = 501506;
-    const int TMP_DOWNCAST = 501507;
 
     const int DIALOG_CHAT = 506504;
     const int DIALOG_GOODBYE = 506505;

@@ -5,9 +5,6 @@ public abstract partial class CatherineScript
 {
     protected const int THING_PRINCESS_DRESS = 608014;
 
-    /// <summary>How she took it that Miller has the teddy: 1 she was told and is content, 2 she was lied to.</summary>
-    const int MISSION_TEDDY_OUTCOME = 500598;
-
     const int ToyDelivered = 2;
     const int ToyGivenUp = 3;
 

@@ -3,11 +3,6 @@ namespace Duskhold.Game.Scripts;
 // A chat tells the next of ten topics. Of the two answers to each, one cheers him and the other ends the talk.
 public abstract partial class DukeScript
 {
-    /// <summary>The number of the last topic that was begun.</summary>
-    const int MISSION_DUKE_TOPIC = 500213;
-
-    const int TMP_DUKE_TALKED_OUT = 501204;
-
     // Each topic has the next menu, and the next two options.
     const int CHOOSE_DUKE_FIRST_TOPIC = 505210;
     const int DIALOG_DUKE_FIRST_ANSWER = 506206;

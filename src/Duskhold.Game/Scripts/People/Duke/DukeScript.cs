@@ -5,12 +5,6 @@ public abstract partial class DukeScript : StoryConst
 {
     protected const string Doctor = NPC_DUKE_LIVINGSTONE;
 
-    /// <summary>He has chatted since the last save.</summary>
-    protected const int TMP_DUKE_HAS_CHATTED = 501200;
-
-    protected const int TMP_DUKE_BRUSH_OFF = 501201;
-
-    const int TMP_DUKE_PARTING = 501203;
     protected const int DIALOG_LAB_EQUIPMENT = 506201;
     const int SHOP_DUKE = 504001;
     const int SHOP_DUKE_HARD = 504015;

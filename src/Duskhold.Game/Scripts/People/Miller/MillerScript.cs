@@ -5,15 +5,7 @@ public abstract class MillerScript : StoryConst
 {
     protected const string Host = NPC_HUNTER_MILLER;
 
-    /// <summary>How often the hero has traded with him at his house.</summary>
-    protected const int Mission_Miller交易次数 = 500101;
     const int TradesBeforeHisWish = 3;
-
-    /// <summary>How well he thinks of the hero, which sets his prices: 1 to 3.</summary>
-    protected const int Mission_Miller交易价格判定 = 500118;
-
-    /// <summary>His wish for a handheld console: 1 open, 2 granted.</summary>
-    protected const int Mission_Miller掌机事件1事件开启2事件完成 = 500107;
 
     /// <summary>His menu.</summary>
     protected const int CHOOSE_Miller默认对话 = 505101;

@@ -3,13 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Angel's everyday talk. She is shy until she has her dress; then she is as warm as her mother is.
 public abstract partial class SolomanHomeScript
 {
-    // How far each of her three talks has come.
-    const int MISSION_FOND_TALKS = 500517;
-    const int MISSION_FRIENDLY_TALKS = 500518;
-    const int MISSION_POLITE_TALKS = 500519;
-
-    const int TMP_ANGELS_REMARK = 501505;
-
     protected static StoryLine RestInPeaceAngel => Line("可怜的安琪儿……安息吧。", "Poor little Angel… Rest in peace.");
 
     /// <summary>Her everyday talk.</summary>

@@ -3,7 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Angel has noticed how hard her mother works. What the hero says to that decides how Catherine thinks of the hero.
 public abstract partial class SolomanHomeScript
 {
-    const int MISSION_ANGEL_HAS_ASKED = 500506;
     const int FavoursBeforeQuestion = 4;
 
     const int CHOOSE_ANSWER = 505505;

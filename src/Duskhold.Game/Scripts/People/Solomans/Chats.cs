@@ -3,9 +3,6 @@ namespace Duskhold.Game.Scripts;
 // What Catherine tells of herself, one chat between two saves. The two homes share the count.
 public abstract partial class SolomanHomeScript
 {
-    const int MISSION_CHATS_HELD = 500520;
-    const int MISSION_CHATTED_ABOUT_LOKE = 500521;
-
     /// <summary>The end of the chat about her clients, which depends on whether she has met Float's brother.</summary>
     protected abstract IEnumerator VerdictOnFloat();
 

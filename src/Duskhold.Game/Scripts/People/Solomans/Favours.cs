@@ -5,11 +5,6 @@ public abstract partial class SolomanHomeScript
 {
     protected const int FavourMinutes = 40;
 
-    /// <summary>The hero has had a massage since the last save, or has begged for one in vain.</summary>
-    const int TMP_FAVOUR_SPENT = 501501;
-
-    const int TMP_FREE_FAVOUR_ROLL = 501502;
-
     const int DIALOG_FAVOUR = 506503;
     const int CHOOSE_PAYMENT = 505502;
     const int DIALOG_PAY_FOOD = 506510;

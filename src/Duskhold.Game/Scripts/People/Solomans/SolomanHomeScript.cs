@@ -11,19 +11,8 @@ public abstract partial class SolomanHomeScript : CatherineScript
     protected const float Hurry = 2.4f;
     protected const float Toddle = 1.8f;
 
-    /// <summary>1 Loke is visiting her, 2 he has been.</summary>
-    protected const int MISSION_LOKE_VISITS_CATHERINE = 500501;
-
-    /// <summary>1 the hero has insulted her, 2 she has had an apology.</summary>
-    const int MISSION_OFFENCE = 500516;
     const int Offended = 1;
     const int Reconciled = 2;
-
-    /// <summary>She waits for an apology, until the hero leaves for the map.</summary>
-    const int TMP_APOLOGY_DUE = 501503;
-
-    /// <summary>She has spoken her mind, and says no more before the next save.</summary>
-    const int TMP_HAD_IT_OUT = 501504;
 
     const int CHOOSE_ANGER = 505508;
     const int DIALOG_APOLOGISE = 506570;

@@ -6,11 +6,6 @@ public abstract class ZadiScript : StoryConst_DLC
     protected const string No9 = NPC_Rividi_Zava;
     protected const string GEAR_POISON_FOG2 = "PoisonFog2";
 
-    // Each is 1 once the nest of that place is destroyed.
-    protected const int MISSION_HOTEL_NEST = 1500905;
-    protected const int MISSION_SUPERMARKET_NEST = 1500906;
-    protected const int MISSION_SANATORIUM_NEST = 1500907;
-
     protected const int THING_FISTS = 606000;
     protected const int THING_HEAVY_PISTOL = 606024;
 

@@ -5,10 +5,6 @@ public sealed class SearchPoint : Component
 {
     const int CENTER_PARK_SPOT_ID = 203111;
 
-    /// <summary>The central park carries a question mark from the first of these missions until the second.</summary>
-    const int PARK_RUMOUR_MISSION = 500901;
-    const int PARK_VISITED_MISSION = 500902;
-
     /// <summary>A challenge area's icon darkens over this many days before it is overrun.</summary>
     const int WARNING_DAYS = 3;
 
@@ -103,11 +99,12 @@ public sealed class SearchPoint : Component
             _ => spot.searchState == SearchState.ToClose,
         };
 
+    /// <summary>The central park carries a question mark while the assembly is open and the hero has not stayed away.</summary>
     static bool HasRumour(PlayerAreaSpot spot) =>
         ResManager.dlcId == ResManager.DLC_ID_MAIN
         && spot.areaSpotID == CENTER_PARK_SPOT_ID
-        && StoryManager.instance.GetMissionState(PARK_RUMOUR_MISSION) == 1
-        && StoryManager.instance.GetMissionState(PARK_VISITED_MISSION) != 1;
+        && StoryManager.instance.GetMissionState(StoryManager.Mission_大集会1开启2结束) == 1
+        && StoryManager.instance.GetMissionState(StoryManager.Mission_大集会不去参加1BB的报复) != 1;
 
     void ShowTrap(Area? area)
     {

@@ -5,7 +5,7 @@ namespace Duskhold.Game.Tests;
 /// <summary>A hero of the last chapter at the car factory, with an assault rifle, a gas mask and some first aid.</summary>
 sealed class FactoryVisit : IDisposable
 {
-    /// <param name="missions">Results as the calendar writes them, such as "500995=3, 500906=2".</param>
+    /// <param name="missions">Results as the calendar writes them, such as "MISSION_PLAGUE=3, MISSION_LAST_BATTLE=2".</param>
     public FactoryVisit(string missions, int room = 0, int difficulty = 1, int minute = 9 * 60)
     {
         Box = Sandbox.In(
@@ -14,7 +14,7 @@ sealed class FactoryVisit : IDisposable
             prepare: () =>
             {
                 TimeManager.instance.SetCurTime(minute);
-                SetMissions($"500408=1, {missions}");
+                SetMissions($"MISSION_FLOAT_SCOLDED=1, {missions}");
                 Kit.ArmWithRifle();
                 Yard.Give(Items.GasMask);
                 Yard.Give(Items.FirstAid, 4);
@@ -33,7 +33,10 @@ sealed class FactoryVisit : IDisposable
     /// <summary>Comes by the world map, which a save needs in order to know where it was made.</summary>
     public static FactoryVisit ByRoad(string missions)
     {
-        var visit = new FactoryVisit($"500901=2, 500003=1, 500204=2, {missions}", minute: 6 * 60);
+        var visit = new FactoryVisit(
+            $"Mission_大集会1开启2结束=2, MISSION_NORTH_CITY_OPEN=1, MISSION_CAR=2, {missions}",
+            minute: 6 * 60
+        );
         visit.Way.Pass("WorldMapDoor");
         visit.Pilot.Travel(CarFactory.Spot);
         return visit;

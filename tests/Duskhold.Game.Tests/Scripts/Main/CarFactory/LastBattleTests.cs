@@ -5,8 +5,8 @@ namespace Duskhold.Game.Tests;
 
 public sealed class LastBattleTests
 {
-    const string BattleDay = "500995=3, 500990=5, 500906=2";
-    const string Won = "500995=3, 500990=5, 500956=1, 500906=4";
+    const string BattleDay = "MISSION_PLAGUE=3, MISSION_ESCAPE=5, MISSION_LAST_BATTLE=2";
+    const string Won = "MISSION_PLAGUE=3, MISSION_ESCAPE=5, MISSION_FOG_BOSS_ROOM=1, MISSION_LAST_BATTLE=4";
     const int FullStrength = 100029;
     const int Weakened = 100030;
 
@@ -17,23 +17,37 @@ public sealed class LastBattleTests
     [Fact]
     public void BottledFogIsBlownInAndTheBattleIsFixedForTheNextDay()
     {
-        using var visit = new FactoryVisit("500995=3, 500956=1, 500991=1");
+        using var visit = new FactoryVisit("MISSION_PLAGUE=3, MISSION_FOG_BOSS_ROOM=1, MISSION_FOG_TASK=1");
         Yard.Give(608009);
         Yard.Give(608010, 2);
         visit.Pilot.TalkTo(CarFactory.BB, 506701);
-        Assert.Equal(0, Pilot.Mission(500906));
+        Assert.Equal(0, Pilot.Mission(StoryConst.MISSION_LAST_BATTLE));
 
         visit.Way.BlowInFog();
         visit.Way.AgreeToSetOut();
         OnTheMap.PassMidnights();
 
-        Assert.Equal([3, 1, 0, 2, 2], Missions(500949, 500955, 500956, 500991, 500906));
+        Assert.Equal(
+            [3, 1, 0, 2, 2],
+            Missions(
+                StoryConst.MISSION_BOTTLES_BLOWN_IN,
+                StoryConst.MISSION_FOG_GAS_ROOM,
+                StoryConst.MISSION_FOG_BOSS_ROOM,
+                StoryConst.MISSION_FOG_TASK,
+                StoryConst.MISSION_LAST_BATTLE
+            )
+        );
     }
 
     [Theory]
-    [InlineData("500956=1", 1, "0 0 1", new[] { 1, 37, 41 })]
-    [InlineData("500949=4, 500900-4", 1, "3 1 1", new[] { 1, 36, 24 })]
-    [InlineData("500949=8, 500900-4, 500600=2", 3, "2 1 1", new[] { 3, 39 })]
+    [InlineData("MISSION_FOG_BOSS_ROOM=1", 1, "0 0 1", new[] { 1, 37, 41 })]
+    [InlineData("MISSION_BOTTLES_BLOWN_IN=4, MISSION_BB_AUTHORITY-4", 1, "3 1 1", new[] { 1, 36, 24 })]
+    [InlineData(
+        "MISSION_BOTTLES_BLOWN_IN=8, MISSION_BB_AUTHORITY-4, MISSION_ZIVOV_FATE=2",
+        3,
+        "2 1 1",
+        new[] { 3, 39 }
+    )]
     public void DeathCanBeKilledAndHisCardOpensTheWayToTheEnding(
         string missions,
         int difficulty,
@@ -44,7 +58,13 @@ public sealed class LastBattleTests
         using var visit = new FactoryVisit($"{BattleDay}, {missions}", difficulty: difficulty);
 
         visit.Way.KillDeath();
-        Assert.Equal(outcome, string.Join(' ', Missions(500910, 500700, 500914)));
+        Assert.Equal(
+            outcome,
+            string.Join(
+                ' ',
+                Missions(StoryConst.MISSION_BB_CHARGES, StoryConst.MISSION_BB_FATE, StoryConst.MISSION_DEATH_KILLED)
+            )
+        );
         visit.Way.TakeFinalDoor();
 
         Assert.Equal(UIType.StartView, Pilot.TopView);
@@ -53,9 +73,9 @@ public sealed class LastBattleTests
     }
 
     [Theory]
-    [InlineData("500956=1", FullStrength, 0, 0)]
-    [InlineData("500949=3", Weakened, 60, 0)]
-    [InlineData("500949=11, 500900-4", Weakened, 160, 400)]
+    [InlineData("MISSION_FOG_BOSS_ROOM=1", FullStrength, 0, 0)]
+    [InlineData("MISSION_BOTTLES_BLOWN_IN=3", Weakened, 60, 0)]
+    [InlineData("MISSION_BOTTLES_BLOWN_IN=11, MISSION_BB_AUTHORITY-4", Weakened, 160, 400)]
     public void FogAndBBsChargeDecideHowDeathEnters(string missions, int row, int minutes, int wound)
     {
         using var visit = new FactoryVisit($"{BattleDay}, {missions}");
@@ -69,12 +89,17 @@ public sealed class LastBattleTests
     [Fact]
     public void WhenTheFogRunsOutDeathIsStrongAgainAndThereIsNoWayBack()
     {
-        using var visit = new FactoryVisit($"{BattleDay}, 500949=1, 500900-4");
+        using var visit = new FactoryVisit($"{BattleDay}, MISSION_BOTTLES_BLOWN_IN=1, MISSION_BB_AUTHORITY-4");
         visit.Way.FaceDeath();
         int hp = Death.hp;
         Death.SetAI("");
 
-        visit.Pilot.Until(() => Pilot.Mission(500956) == 1, "outlast the fog", 60, () => visit.Pilot.Settle());
+        visit.Pilot.Until(
+            () => Pilot.Mission(StoryConst.MISSION_FOG_BOSS_ROOM) == 1,
+            "outlast the fog",
+            60,
+            () => visit.Pilot.Settle()
+        );
 
         Assert.Equal((FullStrength, hp), (Death.roleData!.id, Death.hp));
         Assert.False(Pilot.Level.HasGear());
@@ -85,7 +110,7 @@ public sealed class LastBattleTests
     [Fact]
     public void BBGetsUpAfterTheFightAndACardThatDoesNotFitWaitsForAnotherVisit()
     {
-        using var visit = new FactoryVisit($"{BattleDay}, 500949=4");
+        using var visit = new FactoryVisit($"{BattleDay}, MISSION_BOTTLES_BLOWN_IN=4");
         Household.FillBag();
         visit.Way.FaceDeath();
         var bb = Pilot.Level.GetNPC(CarFactory.BB)!;
@@ -94,29 +119,42 @@ public sealed class LastBattleTests
         visit.Pilot.Until(() => !Pilot.Hero.InTeam(bb), "see BB fall", meanwhile: () => visit.Pilot.Settle());
 
         Arena.Kill(Death);
-        visit.Pilot.Until(() => Pilot.Mission(500906) == 4, "see Death fall", meanwhile: () => visit.Pilot.Settle());
-        Assert.Equal([0, 1], Missions(500700, 5009999));
+        visit.Pilot.Until(
+            () => Pilot.Mission(StoryConst.MISSION_LAST_BATTLE) == 4,
+            "see Death fall",
+            meanwhile: () => visit.Pilot.Settle()
+        );
+        Assert.Equal([0, 1], Missions(StoryConst.MISSION_BB_FATE, StoryConst.MISSION_CARD_LEFT_BEHIND));
         Assert.True(visit.Way.Pass(CarFactory.WayBack) && visit.Way.Pass(CarFactory.WayIn));
         ThingManager.DeleteThings(Items.NailBat, 1);
         visit.Pilot.Enter("IDCard");
 
         Assert.True(ThingManager.HasThing(Items.IdCard));
-        Assert.Equal(0, Pilot.Mission(5009999));
+        Assert.Equal(0, Pilot.Mission(StoryConst.MISSION_CARD_LEFT_BEHIND));
     }
 
     [Theory]
-    [InlineData("500900-3", 0, 0, 0)]
-    [InlineData("500900=0, 500908=1, 500909=1", 1, 1, 0)]
-    [InlineData("500900-1, 500908=1", 1, 1, 1)]
-    [InlineData("500900-1, 500909=1", 0, 1, 0)]
-    [InlineData("500900-2, 500909=1", 0, 1, 1)]
+    [InlineData("MISSION_BB_AUTHORITY-3", 0, 0, 0)]
+    [InlineData("MISSION_BB_AUTHORITY=0, MISSION_REVENGE_ON_FLOAT=1, MISSION_REVENGE_ON_ZIVOV=1", 1, 1, 0)]
+    [InlineData("MISSION_BB_AUTHORITY-1, MISSION_REVENGE_ON_FLOAT=1", 1, 1, 1)]
+    [InlineData("MISSION_BB_AUTHORITY-1, MISSION_REVENGE_ON_ZIVOV=1", 0, 1, 0)]
+    [InlineData("MISSION_BB_AUTHORITY-2, MISSION_REVENGE_ON_ZIVOV=1", 0, 1, 1)]
     public void CatherinesRevengeCostsLivesAndMayBreakBB(string missions, int floats, int womens, int charge)
     {
         using var visit = new FactoryVisit($"{BattleDay}, {missions}");
 
         Assert.False(visit.Way.Pass(CarFactory.GasRoomDoor));
 
-        Assert.Equal([3, floats, womens, womens, charge], Missions(500906, 500400, 500500, 500600, 500910));
+        Assert.Equal(
+            [3, floats, womens, womens, charge],
+            Missions(
+                StoryConst.MISSION_LAST_BATTLE,
+                StoryConst.MISSION_FLOAT_FATE,
+                StoryConst.MISSION_CATHERINE_FATE,
+                StoryConst.MISSION_ZIVOV_FATE,
+                StoryConst.MISSION_BB_CHARGES
+            )
+        );
         Assert.Equal(charge == 0, Pilot.Hero.InTeam(Pilot.Level.GetNPC(CarFactory.BB)!));
         Assert.All(
             [CarFactory.GasRoomDoor, "Factory_Door_NoEnd", "WorldMapDoor"],
@@ -129,7 +167,10 @@ public sealed class LastBattleTests
     [InlineData(5, 29, 28)]
     public void AMissingLokeWarnsTheHeroOrTakesTheCard(int failedTricks, int earned, int missed)
     {
-        using var visit = new FactoryVisit($"{Won}, 500300=2, 500301={failedTricks}", CarFactory.BossRoom);
+        using var visit = new FactoryVisit(
+            $"{Won}, MISSION_LOKE_FATE=2, MISSION_LOKE_FAILED_DECEPTIONS={failedTricks}",
+            CarFactory.BossRoom
+        );
         Yard.Give(Items.IdCard);
 
         visit.Way.TakeFinalDoor();

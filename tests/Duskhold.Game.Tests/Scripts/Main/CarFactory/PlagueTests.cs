@@ -10,13 +10,22 @@ public sealed class PlagueTests
     [Fact]
     public void FromTheMapTheHeroMeetsBBKillsThePlagueOutrunsDeathAndIsGivenThePlan()
     {
-        using var visit = ByRoad("500408=0");
+        using var visit = ByRoad("MISSION_FLOAT_SCOLDED=0");
 
         visit.Way.MeetBB();
         visit.Way.Reconnoitre();
 
         Assert.Equal(CarFactory.Gate, Pilot.Level.roomID);
-        Assert.Equal([1, 3, 5, 1, 1], Missions(500409, 500995, 500990, 500991, 500948));
+        Assert.Equal(
+            [1, 3, 5, 1, 1],
+            Missions(
+                StoryConst.MISSION_SIDE_IN_QUARREL,
+                StoryConst.MISSION_PLAGUE,
+                StoryConst.MISSION_ESCAPE,
+                StoryConst.MISSION_FOG_TASK,
+                StoryConst.MISSION_VENTILATORS_DEAD
+            )
+        );
         Assert.True(ThingManager.HasThing(Items.Blower));
         Assert.False(visit.Way.Pass(CarFactory.WayIn));
     }
@@ -24,7 +33,7 @@ public sealed class PlagueTests
     [Fact]
     public void TheWebAndTheCocoonsShutTheHeroInWithAPlagueWhoComesThroughHerOwnFog()
     {
-        using var visit = new FactoryVisit("500995=0", CarFactory.BossRoom);
+        using var visit = new FactoryVisit("MISSION_PLAGUE=0", CarFactory.BossRoom);
 
         visit.Pilot.Enter("BOSS3Begin");
 
@@ -39,17 +48,20 @@ public sealed class PlagueTests
     [InlineData(15 * 60 + 30, false)]
     public void TheChapterIsSavedOverHerBodyUnlessItIsTooLateToGetHome(int minute, bool isSaved)
     {
-        using var visit = new FactoryVisit("500995=0", minute: minute);
+        using var visit = new FactoryVisit("MISSION_PLAGUE=0", minute: minute);
 
         visit.Way.KillPlague();
 
-        Assert.Equal((isSaved, isSaved ? 0 : 1), (GameSave.IsExistSaveData(LastChapter), Pilot.Mission(5009998)));
+        Assert.Equal(
+            (isSaved, isSaved ? 0 : 1),
+            (GameSave.IsExistSaveData(LastChapter), Pilot.Mission(StoryConst.MISSION_LAST_CHAPTER_SAVE))
+        );
     }
 
     [Fact]
     public void DeathKillsAHeroWhoStandsStillAndTheRetryCanStillGetAway()
     {
-        using var visit = ByRoad("500995=0");
+        using var visit = ByRoad("MISSION_PLAGUE=0");
         visit.Way.KillPlague();
         visit.Way.Pass(CarFactory.FinalDoor);
         Assert.Throws<GameOverException>(() => visit.Pilot.Try(() => false, 30, () => visit.Pilot.Settle()));
@@ -60,6 +72,6 @@ public sealed class PlagueTests
         visit.Way.Pass(CarFactory.FinalDoor);
         visit.Way.FleeFromDeath();
 
-        Assert.Equal([3, 5], Missions(500995, 500990));
+        Assert.Equal([3, 5], Missions(StoryConst.MISSION_PLAGUE, StoryConst.MISSION_ESCAPE));
     }
 }

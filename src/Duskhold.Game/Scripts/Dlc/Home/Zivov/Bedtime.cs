@@ -3,27 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Which talk they have in bed, and how well he sleeps after it.
 public sealed partial class Sheltered_1203003
 {
-    // Each is 1 once its talk has been had.
-    const int MISSION_TALKED_OF_FIRST_HIVE = 1500800;
-    const int MISSION_TALKED_OF_ALL_HIVES = 1500801;
-    const int MISSION_TALKED_OF_ZADIS_MUTATION = 1500802;
-    const int MISSION_TALKED_OF_CRUDE_MASK = 1500803;
-    const int MISSION_TALKED_OF_HER_MASK = 1500804;
-    const int MISSION_TALKED_OF_TOOLS = 1500805;
-    const int MISSION_TALKED_OF_STRANGE_DOG = 1500807;
-    const int MISSION_TALKED_OF_FIRST_MEAL = 1500808;
-    const int MISSION_TALKED_OF_RAID = 1500809;
-    const int MISSION_TALKED_OF_WORKOUT = 1500810;
-    const int MISSION_TALKED_OF_FRIENDLY_DOG = 1500811;
-    const int MISSION_TALKED_OF_STOVE = 1500812;
-    const int MISSION_TALKED_OF_SHOWER = 1500813;
-    const int MISSION_TALKED_OF_BED = 1500814;
-    const int MISSION_TALKED_OF_GOOD_DOG = 1500815;
-    const int MISSION_TALKED_OF_DOGS_WARNING = 1500816;
-
-    /// <summary>How many of the first three nights' talks have been had.</summary>
-    const int MISSION_FIRST_NIGHTS = 1500806;
-
     const int THING_BETTER_BED = 602011;
     const int THING_BETTER_STOVE = 602015;
     const int THING_BETTER_SHOWER = 602032;

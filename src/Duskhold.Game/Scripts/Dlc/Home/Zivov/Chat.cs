@@ -3,24 +3,17 @@ namespace Duskhold.Game.Scripts;
 // Which chat comes next, and the small ones that are left when the past has been told.
 public sealed partial class Sheltered_1203003
 {
-    // Counters.
-    const int MISSION_LONG_CHATS = 1500014;
-    const int MISSION_ALL_CHATS = 1500015;
-    const int MISSION_SHORT_CHATS = 1500017;
-
-    const int MISSION_CHATS_EXHAUSTED = 1500016;
-    const int MISSION_DAY_OF_CHAT = 1500911;
-
-    /// <summary>1 open, 2 held.</summary>
-    const int MISSION_GIFT_CHAT = 1500019;
-
     /// <summary>The four long chats, and those about her cooking and his gifts.</summary>
     const int ChatsInAll = 6;
 
     /// <summary>The hero wants to chat.</summary>
     static IEnumerator Sign_Zivov聊天()
     {
-        if (Is(MISSION_GIFT_CHAT, 2) && Is(MISSION_LARGE_BACKPACK, 0) && Is(MISSION_BACKPACK_CHAT, 0))
+        if (
+            Is(MISSION_GIFT_CHAT, 2)
+            && Is(MISSION_DLCZivov学会大背包1开启2完成, 0)
+            && Is(MISSION_DLCZivov谈到背包1完成, 0)
+        )
             return SignZivov聊天关于背包内容();
         if (Is(MISSION_ALL_CHATS, ChatsInAll))
             Advance(MISSION_CHATS_EXHAUSTED);

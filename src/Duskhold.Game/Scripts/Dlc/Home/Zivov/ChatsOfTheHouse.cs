@@ -157,7 +157,7 @@ public sealed partial class Sheltered_1203003
             Line("我的针线活也不好，你可能得等上一阵。", "My sewing is poor, too. You may have to wait a while.")
         );
         yield return ToZivov(Line("能用就行。", "Anything that holds together will do."));
-        SetMissionState(MISSION_BACKPACK_CHAT, 1);
+        SetMissionState(MISSION_DLCZivov谈到背包1完成, 1);
         SetMissionState(MISSION_DAY_OF_CHAT, gameDay);
     }
 }

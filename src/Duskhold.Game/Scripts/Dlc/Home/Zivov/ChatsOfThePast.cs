@@ -3,10 +3,6 @@ namespace Duskhold.Game.Scripts;
 // The four long chats, each of which leaves a note in the journal.
 public sealed partial class Sheltered_1203003
 {
-    const int MISSION_TOLD_WHY = 1500022;
-    const int MISSION_TOLD_OF_MUTATION = 1500023;
-    const int MISSION_TOLD_OF_HER_FAMILY = 1500024;
-    const int MISSION_TOLD_OF_HIS_FAMILY = 1500025;
     const int FriendshipForHisStory = 25;
 
     static IEnumerator LongChat(int topic, params IEnumerator[] lines)

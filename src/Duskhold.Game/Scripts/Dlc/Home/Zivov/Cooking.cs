@@ -3,24 +3,13 @@ namespace Duskhold.Game.Scripts;
 // Zivov learns to cook and to sew, announces each new skill, and judges what she has made.
 public sealed partial class Sheltered_1203003
 {
-    const int MISSION_FIRST_DISH = 1500029;
-
-    // Her skills: 1 learned, 2 announced.
-    const int MISSION_SIMPLE_COOKING = 1500030;
-    const int MISSION_CIGARETTES = 1500031;
-    const int MISSION_MEAT_DISHES = 1500032;
-    const int MISSION_FINE_CIGARETTES = 1500033;
-    const int MISSION_FINE_DINNER = 1500034;
-    const int MISSION_HUGE_BACKPACK = 1500036;
-
-    const int TMP_COOKING_OPENER = 1501005;
     const int THING_STOVE = 602014;
 
     /// <summary>In the order in which she announces them.</summary>
     static readonly IReadOnlyList<(int Mission, Func<IEnumerator> Talk)> Skills =
     [
         (MISSION_SIMPLE_COOKING, CanBake),
-        (MISSION_LARGE_BACKPACK, CanSew),
+        (MISSION_DLCZivov学会大背包1开启2完成, CanSew),
         (MISSION_HUGE_BACKPACK, CanSewBetter),
         (MISSION_CIGARETTES, CanRoll),
         (MISSION_FINE_CIGARETTES, CanRollBetter),
@@ -30,7 +19,7 @@ public sealed partial class Sheltered_1203003
 
     /// <summary>Zivov is asked to cook.</summary>
     static IEnumerator Sign_Zivov做饭() =>
-        Is(MISSION_ZIVOV_LEARNS, 0) ? FirstRequest()
+        Is(MISSION_ID_ZIVOV_START_LEARN, 0) ? FirstRequest()
         : Is(MISSION_SIMPLE_COOKING, 0) ? NotReadyYet()
         : OfferToCook();
 
@@ -49,7 +38,7 @@ public sealed partial class Sheltered_1203003
         yield return ToZivov(Line("那就学。这种事我可做不来。", "Then learn. I'm no use at it."));
         yield return Zivov("Panic", Line("我会尽快学会的。", "I shall learn as fast as I can."));
         yield return Relaxed(ToZivov(Line("我要求不高，能吃就行。", "I don't ask much. It only has to be edible.")));
-        SetMissionState(MISSION_ZIVOV_LEARNS, 1);
+        SetMissionState(MISSION_ID_ZIVOV_START_LEARN, 1);
         if (HasItem(THING_STOVE, 1))
             yield break;
         yield return Zivov(
@@ -236,7 +225,13 @@ public sealed partial class Sheltered_1203003
     static IEnumerator SignZivov做完饭()
     {
         Advance(MISSION_FIRST_DISH);
-        if (Verdict((Dish)GetMissionState(MISSION_DISH_MADE), (Grade)GetMissionState(MISSION_DISH_GRADE)) is { } line)
+        if (
+            Verdict(
+                (Dish)GetMissionState(MISSION_ID_ZIVOV_COOK_DIALOG_ID),
+                (Grade)GetMissionState(MISSION_ID_ZIVOV_COOK_LEVEL)
+            ) is
+            { } line
+        )
             yield return Between(ZIVOV, NOBODY, LEFT, line);
     }
 

@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // What Zivov says to a gift. What it is worth to her tells what kind of thing it is.
 public sealed partial class Sheltered_1203003
 {
-    const int TMP_REACTION = 1501009;
-
     static IEnumerator? ReactionTo(int friendship) =>
         friendship switch
         {

@@ -3,16 +3,6 @@ namespace Duskhold.Game.Scripts;
 // Zivov takes two gifts a day.
 public sealed partial class Sheltered_1203003
 {
-    const int MISSION_FIRST_GIFT_TALK = 1500009;
-    const int MISSION_GIFTS_TODAY = 1500914;
-    const int MISSION_DAY_OF_GIFTS = 1500915;
-    const int MISSION_DAY_OF_ENOUGH_GIFTS = 1500909;
-
-    /// <summary>The gifts that lead up to her chat about them.</summary>
-    const int MISSION_GIFTS_COUNTED = 1500916;
-
-    const int TMP_REFUSAL = 1501006;
-    const int TMP_OFFER = 1501008;
     const int GiftsInADay = 2;
     const int GiftsBeforeChat = 3;
 
@@ -103,7 +93,7 @@ public sealed partial class Sheltered_1203003
             if (Is(MISSION_GIFTS_COUNTED, GiftsBeforeChat))
                 SetMissionState(MISSION_GIFT_CHAT, 1);
         }
-        if (ReactionTo(GetMissionState(MISSION_GIFTS_WORTH)) is { } reaction)
+        if (ReactionTo(GetMissionState(MISSION_ID_GIFT_FRIENDSHIP)) is { } reaction)
             yield return reaction;
     }
 }

@@ -8,7 +8,6 @@ public sealed partial class Sheltered_1203003
     const int DIALOG_GIVE = 1506011;
     const int DIALOG_CHAT = 1506012;
     const int DIALOG_LEAVE = 1506013;
-    const int TMP_PARTING = 1501012;
 
     /// <summary>Zivov is spoken to.</summary>
     static IEnumerator Dialog_与Zivov对话() =>

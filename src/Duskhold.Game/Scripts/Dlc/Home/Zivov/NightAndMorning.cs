@@ -3,8 +3,6 @@ namespace Duskhold.Game.Scripts;
 // The bedtime talks that can come again, and what she says on waking.
 public sealed partial class Sheltered_1203003
 {
-    const int TMP_BEDTIME_TALK = 1501007;
-    const int TMP_MORNING_REMARK = 1501013;
     const float Irritable = 60;
     const float Drowsy = 80;
 

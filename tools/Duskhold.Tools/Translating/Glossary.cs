@@ -1,0 +1,61 @@
+using System.Text.RegularExpressions;
+
+namespace Duskhold.Tools;
+
+/// <summary>
+/// A language's "Glossary.yaml": whether the language is complete, the game's terms and the people's names. Each has
+/// its English and Chinese, the language's word, and may give a <c>stem</c>, a pattern that a translation must match
+/// wherever the English has the term, so that an inflected word can be held to it.
+/// </summary>
+public sealed record Glossary(bool IsComplete, IReadOnlyList<GlossaryTerm> Terms, IReadOnlyList<GlossaryTerm> Names)
+{
+    public const string FileName = "Glossary.yaml";
+
+    public static Glossary Empty { get; } = new(false, [], []);
+
+    public static string PathOf(string language) => $"text/{language}/{FileName}";
+
+    public static Glossary Of(string language)
+    {
+        if (Content.Library.File(PathOf(language))?.Yaml is not { IsEmpty: false } file)
+            return Empty;
+        file.Only("complete", "terms", "names");
+        return new Glossary(file["complete"]?.Bool ?? false, Read(file["terms"]), Read(file["names"]));
+
+        List<GlossaryTerm> Read(Yaml? list) =>
+            [
+                .. (list?.Items ?? []).Select(term =>
+                {
+                    term.Only(Wording.EnglishKey, Wording.ChineseKey, language, "stem");
+                    return new GlossaryTerm(
+                        term,
+                        term.Required(Wording.EnglishKey).Text,
+                        term[Wording.ChineseKey]?.Text ?? "",
+                        term[language]?.Text ?? "",
+                        term["stem"]?.Text ?? ""
+                    );
+                }),
+            ];
+    }
+
+    /// <summary>A language counts as complete once its glossary says so; English, the source, always is.</summary>
+    public static bool IsCompleteLanguage(string language) =>
+        language == Content.SourceLanguage || Of(language).IsComplete;
+}
+
+/// <summary>One term or name of a glossary.</summary>
+public sealed record GlossaryTerm(Yaml Source, string English, string Chinese, string Word, string Stem)
+{
+    /// <summary>Where the English has the term as a word of its own, also in the plural.</summary>
+    public bool IsIn(string english) =>
+        Regex.IsMatch(english, $@"(?<!\p{{L}}){Regex.Escape(English)}(s|es)?(?!\p{{L}})", RegexOptions.IgnoreCase);
+
+    /// <summary>Whether a translation keeps the term; a term without a word yet holds nothing.</summary>
+    public bool IsKeptIn(string translation) =>
+        Word.Length == 0
+        || (
+            Stem.Length > 0
+                ? Regex.IsMatch(translation, Stem, RegexOptions.IgnoreCase)
+                : translation.Contains(Word, StringComparison.OrdinalIgnoreCase)
+        );
+}
