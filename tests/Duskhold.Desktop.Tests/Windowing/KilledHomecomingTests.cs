@@ -47,7 +47,7 @@ public sealed class KilledHomecomingTests : IDisposable
             game.Variables["SDL_AUDIO_DRIVER"] = "dummy";
             game.Variables["LC_ALL"] = "C.UTF-8";
             var folder = Path.Combine(game.Folder, "Duskhold", "saves");
-            CopyFolder(saves, folder);
+            RealWindowTests.CopyFolder(saves, folder);
             game.Start();
             game.AwaitMenu();
             display.Send("mousemove 1 1 key space");
@@ -122,7 +122,7 @@ public sealed class KilledHomecomingTests : IDisposable
         var copy = Directory.CreateTempSubdirectory("duskhold-check-").FullName;
         try
         {
-            CopyFolder(folder, copy);
+            RealWindowTests.CopyFolder(folder, copy);
             var written = File.ReadAllBytes(Path.Combine(copy, "GameHistory.dat"));
             using var box = new Sandbox(new() { DataFolder = copy, FailsOnMiss = false });
             box.SkipIntro();
@@ -170,7 +170,7 @@ public sealed class KilledHomecomingTests : IDisposable
         while (Pilot.TopView != UIType.PlayerStateView)
             pilot.CloseView();
         Assert.True(GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false));
-        CopyFolder(twin.Folder, saves);
+        RealWindowTests.CopyFolder(twin.Folder, saves);
         List<Step> steps = [];
         void Note(string name, Node widget)
         {
@@ -199,16 +199,6 @@ public sealed class KilledHomecomingTests : IDisposable
         twin.Until(() => twin.TopView == UIType.ConfirmView, seconds: 60);
         Note("the way in", twin.Find("Btn_Enter"));
         return steps;
-    }
-
-    static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.GetFiles(from, "*.dat", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target, overwrite: true);
-        }
     }
 
     sealed record Step(string Name, Vector2 Point, Bounds2 Area, HashSet<int> Bright)

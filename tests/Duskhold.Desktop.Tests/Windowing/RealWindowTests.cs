@@ -181,7 +181,8 @@ public sealed class RealWindowTests : IDisposable
         CopyFolder(box.Folder, folder);
     }
 
-    static void CopyFolder(string from, string to)
+    /// <summary>Copies the save files of a data folder, keeping their places in it.</summary>
+    internal static void CopyFolder(string from, string to)
     {
         foreach (var file in Directory.GetFiles(from, "*.dat", SearchOption.AllDirectories))
         {
