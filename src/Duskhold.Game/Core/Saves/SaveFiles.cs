@@ -15,7 +15,10 @@ public static class SaveFiles
     public static readonly string LongestName =
         $"DLC{ResManager.DLC_EM_SUBFFIX}/Save{GameHistory.SAVE_COUNT}/SaveData{int.MaxValue}{Extension}{DamagedExtension}";
 
-    /// <summary>Files that exist but could not be opened: a save over one of them would destroy a game nobody has seen.</summary>
+    /// <summary>
+    /// Files that exist but could not be opened, or whose bytes did not decode: a save over one of them would destroy a
+    /// game nobody has seen.
+    /// </summary>
     static HashSet<string> Unread => Run.State<Guarded>().Paths;
 
     /// <summary>
