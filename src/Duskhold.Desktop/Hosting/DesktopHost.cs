@@ -31,5 +31,7 @@ sealed class DesktopHost(GlWindow window, string? backupFolder) : IHost
         Screen.Resize(window.PixelSize.Width, window.PixelSize.Height);
     }
 
+    public (int Width, int Height)? Room => window.Room;
+
     public void OpenAddress(string address) => SDL3.SDL_OpenURL(address);
 }

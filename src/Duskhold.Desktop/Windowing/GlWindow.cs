@@ -87,6 +87,18 @@ sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    /// <summary>The usable part of the window's display, in pixels, or null when the display cannot tell.</summary>
+    public (int Width, int Height)? Room
+    {
+        get
+        {
+            SDL_Rect room;
+            if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room))
+                return null;
+            return ((int)(room.w * Density), (int)(room.h * Density));
+        }
+    }
+
     /// <summary>Asks for a size in pixels, of which it takes as much as fits the display.</summary>
     public void Resize(int width, int height)
     {

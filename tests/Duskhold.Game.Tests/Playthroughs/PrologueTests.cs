@@ -3,7 +3,7 @@ namespace Duskhold.Game.Tests;
 /// <summary>The ways off the prologue's straight road, each of which must lead back onto it.</summary>
 public sealed class PrologueTests
 {
-    /// <summary>The room's own sound, which an early skip leaves playing.</summary>
+    /// <summary>The room's own sound.</summary>
     const string Ambience = "101003";
 
     static string Progress =>
@@ -16,6 +16,27 @@ public sealed class PrologueTests
         string watched = AfterIntro(float.MaxValue);
 
         Assert.All([1, 4, 12, 30, 45, 52, 58, 64, 70, 76, 82], seconds => Assert.Equal(watched, AfterIntro(seconds)));
+    }
+
+    /// <summary>The flight's loops take the room's sound over; the wake-up that follows must not be silent.</summary>
+    [Theory]
+    [InlineData(float.MaxValue)]
+    [InlineData(1)]
+    [InlineData(45)]
+    public void TheWardHasItsOwnSoundFromTheWakeUpOnWatchedOrSkipped(float skipAfter)
+    {
+        using var box = Sandbox.NewGame();
+        if (skipAfter < float.MaxValue)
+        {
+            box.StepSeconds(skipAfter);
+            box.Press(Key.W);
+            box.StepSeconds(1);
+            box.Press(Key.Enter);
+        }
+
+        box.Until(() => box.TopView == UIType.DialogView, seconds: 150);
+
+        Assert.Contains(Stage.Live<Speaker>(), speaker => speaker is { IsPlaying: true, Clip.Name: Ambience });
     }
 
     /// <summary>The first shot of the clinic, where a view moving in front used to take the button away at once.</summary>

@@ -36,6 +36,23 @@ public sealed class HudTests : Clinic
         Assert.Equal(UIType.PlayerStateView, box.TopView);
     }
 
+    /// <summary>A scene may put the minimap and the bag's column away; the map and the journal still open by their keys.</summary>
+    [Theory]
+    [InlineData(Key.M, "MapView")]
+    [InlineData(Key.J, "NoteView")]
+    public void TheMapAndTheJournalOpenByTheirKeysWhileTheirButtonsArePutAway(Key key, string tab)
+    {
+        var hud = UIManager.Instance.GetSingleUI(UIType.PlayerStateView)!.Get<PlayerStateView>()!;
+        hud.SetPanelVisible(PlayerStateView.TYPE_MAP, false);
+        hud.SetPanelVisible(PlayerStateView.TYPE_BAG, false);
+        box.Step();
+        Assert.False(box.Shows("Btn_Map") || box.Shows("Btn_Bag"));
+
+        box.Press(key);
+
+        box.Until(() => box.Shows(tab));
+    }
+
     [Fact]
     public void WalkingKeysIgnoreTheShortcutSwitchAndStopUnderAView()
     {

@@ -91,14 +91,17 @@ public sealed class ViewGalleryTests
             yield break;
         bool showsAWayOn =
             view.GetAllInChildren<Button>().Exists(button => Pointers.CanClick(button.Node)) || view is GuidView;
-        bool promisesEscape = view.GetAllInChildren<Label>().Exists(cap => cap.Text == "Esc");
+        List<Label> EscapeCaps() =>
+            view.GetAllInChildren<Label>().FindAll(cap => cap is { Text: "Esc", Node.ActiveInHierarchy: true });
+        var promises = EscapeCaps();
         if (Stage.Live<Dropdown>().Any(list => list.IsOpen))
             box.Press(Key.Escape);
         box.Press(Key.Escape);
         box.Step();
         if (!showsAWayOn)
             yield return "nothing in it can be clicked";
-        if (promisesEscape && UIManager.Instance.TopView == view)
+        // Escape closes one thing at a time, so the view may stay with fewer of its parts.
+        if (promises.Count > 0 && UIManager.Instance.TopView == view && EscapeCaps().Count == promises.Count)
             yield return "it shows the Escape key, which does not close it";
     }
 }

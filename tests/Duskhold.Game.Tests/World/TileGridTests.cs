@@ -115,6 +115,32 @@ public sealed class TileGridTests
         Assert.All(plan.Node.Children, line => Assert.True(plan.Rect.Contains(line.Rect.ScreenCenter)));
     }
 
+    /// <summary>The map that the player opens tells at least what the HUD's corner map does.</summary>
+    [Fact]
+    public void TheOpenedMapShowsTheHerosRoomTileByTileAndWhomHeSenses()
+    {
+        using var box = Sandbox.In("Factory_203030", room: 204302);
+        var corner = box.Find("Img_RoomMap").Get<TextureImage>()!.Texture!;
+        Pilot.Enemies.First().Node.Position = Pilot.Hero.pos + new Vector3(2, 0, 1);
+        box.Press(Key.M);
+        box.Step(5);
+        var plan = Stage.Live<Minimap>().Single();
+
+        var room = plan.Node.Find("Room")!.Get<TextureImage>()!;
+        Assert.Equal(corner.Pixels, room.Texture!.Pixels);
+        Assert.True(room.Rect.ScreenArea.Contains(plan.HeroPos!.ScreenCenter));
+        float radius = PlayerData.Instance.GetPerceptionRadius();
+        var sensed = Pilot.Enemies.Where(enemy => Pilot.DistanceTo(enemy.pos) <= radius).ToList();
+        Assert.NotEmpty(sensed);
+        var points = plan
+            .Node.Children.Where(point => point.Name == "Sensed")
+            .Select(point => point.Rect.AnchoredPosition);
+        Assert.All(
+            sensed,
+            enemy => Assert.Contains(points, point => Vector2.Distance(point, plan.GetAnchoredPosition(enemy.pos)) < 1)
+        );
+    }
+
     /// <summary>A park is one cell larger than the grid's, so its drawing is measured by its own size.</summary>
     [Fact]
     public void TheMinimapKeepsTheHeroInsideAParkOfOneLargeCell()

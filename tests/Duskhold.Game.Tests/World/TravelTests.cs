@@ -43,6 +43,18 @@ public sealed class TravelTests
         Assert.Equal(("Park_203001", "203001_203001"), (Spots.saveAreaSceneName, LevelBuilder.areaInstanceID));
     }
 
+    /// <summary>The motel takes no scouting, and has still never been explored.</summary>
+    [Fact]
+    public void APlaceNeverVisitedIsNotCalledExplored()
+    {
+        const int Motel = 203602;
+        using var box = Start(() => SetMissions("Mission_第一章地图开启0开启1隐藏=1"));
+        box.Click($"{Motel}");
+
+        Assert.Equal(TimeManager.GetFormateTime1(0), box.TextOf("Txt_SearchTime"));
+        Assert.NotEqual(GameText.HAS_FINISH_SEARCH, box.TextOf("Txt_SearchTime"));
+    }
+
     [Fact]
     public void ATripWhoseSearchWouldEndInTheDarkIsRefused()
     {

@@ -1,7 +1,7 @@
 namespace Duskhold.Engine.Widgets;
 
 /// <summary>Keys that press the middle of this widget, at times when a click there would reach it.</summary>
-sealed class Hotkey : Widget
+public sealed class Hotkey : Widget
 {
     public Key[] Keys = [];
 }

@@ -54,8 +54,13 @@ sealed class PointerDispatcher : IFrameSystem
     {
         if (press.Event.Id >= FirstKeyId)
         {
-            if (!Controls.IsHeld((Key)(press.Event.Id - FirstKeyId)))
+            // The release belongs to the widget that took the press, and is hidden from whatever lies beneath it.
+            var key = (Key)(press.Event.Id - FirstKeyId);
+            if (!Controls.IsHeld(key))
+            {
+                Controls.ConsumeRelease(key);
                 press.Release();
+            }
             return;
         }
 

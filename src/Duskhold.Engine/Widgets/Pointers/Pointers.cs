@@ -7,6 +7,9 @@ public static class Pointers
     public static bool IsOverWidget(int pointerId = -1) =>
         Run.State<PointerDispatcher>().BeganOnWidget(pointerId) ?? TopHit(Controls.MousePosition) is not null;
 
+    /// <summary>The control that a click where the mouse rests would press.</summary>
+    public static Node? Hovered => Run.State<PointerDispatcher>().Hovered;
+
     public static Node? TopHit(Vector2 screenPoint)
     {
         var graphics = Run.State<WidgetWalk>().InDrawOrder();

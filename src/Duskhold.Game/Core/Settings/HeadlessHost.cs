@@ -11,6 +11,7 @@ public sealed class HeadlessHost : IHost
     public bool FullScreen { get; set; }
     public string? BackupFolder { get; init; }
     public IExpansionDownloader? Expansion { get; init; }
+    public (int Width, int Height)? Room { get; init; }
 
     public void Resize(int width, int height) => Screen.Resize(width, height);
 

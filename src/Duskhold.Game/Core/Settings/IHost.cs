@@ -23,6 +23,9 @@ public interface IHost
     /// <summary>The size of the window's picture, in pixels.</summary>
     void Resize(int width, int height);
 
+    /// <summary>The largest picture that a window can have on its display, in pixels; null where that is unknown.</summary>
+    (int Width, int Height)? Room => null;
+
     /// <summary>Shows a web address in the system's browser.</summary>
     void OpenAddress(string address);
 }

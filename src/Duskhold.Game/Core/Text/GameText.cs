@@ -178,7 +178,10 @@ public static class GameText
     public static string SAVE_FAILED => Text(180);
     public static string SAVE_DAMAGED => Text(181);
     public static string FORMAT_WARN_FOR_NEW_GAME => Text(182);
-    public static string BACKUP_TOO_LARGE => Text(183);
+
+    /// <summary>Leaving from the start menu, where nothing is left unsaved.</summary>
+    public static string ASK_IF_QUIT_MENU => Text(183);
+    public static string BACKUP_TOO_LARGE => Text(184);
 
     static string Text(int index)
     {

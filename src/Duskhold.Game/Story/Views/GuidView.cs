@@ -37,6 +37,14 @@ public sealed partial class GuidView : BaseView, IClickRelay
     Label txt_tip = null!;
 
     string tip = "";
+
+    /// <summary>What the tip must leave uncovered, in the view's own space from its lower left corner.</summary>
+    readonly List<Bounds2> explained = [];
+
+    /// <summary>The hole, the screen, the tip's size and text for which the tip was last placed.</summary>
+    (Vector2, Vector2, Vector2, Vector2, string) lastArranged;
+
+    Vector2 tipPlace;
     Vector2 anchor;
     Vector2 offset;
 
@@ -119,14 +127,11 @@ public sealed partial class GuidView : BaseView, IClickRelay
             Arrange(target);
     }
 
+    /// <summary>The key that the control's cap shows, which works on the guided control as it does without the guide.</summary>
     static Key? ShortcutOf(Node control) =>
-        control.Find("Key")?.GetInChildren<Label>()?.Text switch
-        {
-            "Esc" => Key.Escape,
-            "B" => Key.B,
-            "I" => Key.I,
-            _ => null,
-        };
+        control.Get<Hotkey>() is { Keys: [var first, ..] } ? first
+        : control.Find("Key")?.GetInChildren<Label>()?.Text == "Esc" ? Key.Escape
+        : null;
 
     static void Cover(Rect panel, Vector2 min, Vector2 max)
     {
@@ -177,6 +182,99 @@ public sealed partial class GuidView : BaseView, IClickRelay
         place = Vector2.Clamp(place, inset, Vector2.Max(size - inset, inset));
         if (Vector2.LessThanAll(place - half, max) && Vector2.GreaterThanAll(place + half, min))
             place.Y = min.Y > size.Y - max.Y ? min.Y - half.Y - TipGap : max.Y + half.Y + TipGap;
-        panel_tip.LocalPosition = place - size * Rect.Pivot;
+        var arranged = (min, max, size, panel_tip.Size, tip);
+        if (arranged != lastArranged)
+        {
+            lastArranged = arranged;
+            tipPlace = Uncovering(control, place, new(min, max));
+        }
+        panel_tip.LocalPosition = tipPlace - size * Rect.Pivot;
+    }
+
+    /// <summary>
+    /// The place nearest to the one asked for where the tip covers neither the hole nor the texts, bars and controls
+    /// of the view beneath, which are what it explains; failing that, where it covers least. It stays within the
+    /// window that holds the control, if any.
+    /// </summary>
+    Vector2 Uncovering(Node control, Vector2 asked, Bounds2 hole)
+    {
+        const float Step = 16;
+        var size = Rect.Size;
+        var half = panel_tip.Size / 2;
+        var frame = FrameOf(control);
+        var (low, high) = (frame.Min + half + new Vector2(TipGap), frame.Max - half - new Vector2(TipGap));
+        high = Vector2.Max(low, high);
+        FindExplained(control, hole);
+        var (best, bestCover, bestDistance) = (asked, Cover(asked), 0f);
+        if (bestCover == 0)
+            return best;
+        for (float x = low.X; x <= high.X; x += Step)
+        {
+            for (float y = low.Y; y <= high.Y; y += Step)
+            {
+                var place = new Vector2(x, y);
+                float cover = Cover(place);
+                float distance = Vector2.Distance(place, asked);
+                if (cover < bestCover || (cover == bestCover && distance < bestDistance))
+                    (best, bestCover, bestDistance) = (place, cover, distance);
+            }
+        }
+        return best;
+
+        float Cover(Vector2 place)
+        {
+            var tipArea = Bounds2.Around(place, panel_tip.Size);
+            float covered = 0;
+            foreach (var area in explained)
+            {
+                var shared = tipArea.Intersect(area);
+                if (!shared.IsEmpty)
+                    covered += shared.Width * shared.Height;
+            }
+            return covered;
+        }
+
+        Bounds2 FrameOf(Node node)
+        {
+            for (var each = node.Parent; each != null; each = each.Parent)
+            {
+                if (each.Name == "Window" && each.Get<Rect>() is { } window)
+                    return ToLocal(window.ScreenArea);
+            }
+            return new(Vector2.Zero, size);
+        }
+    }
+
+    /// <summary>The hole, and every text, bar and control shown in the view that holds the guided control.</summary>
+    void FindExplained(Node control, Bounds2 hole)
+    {
+        explained.Clear();
+        explained.Add(new(hole.Min - new Vector2(TipGap), hole.Max + new Vector2(TipGap)));
+        var view = control.GetInParent<BaseView>();
+        while (view?.Node.Parent?.GetInParent<BaseView>() is { } outer && outer is not PlayerStateView)
+            view = outer;
+        if (view is null || view is GuidView)
+            return;
+        var screen = Rect.Size.X * Rect.Size.Y;
+        foreach (var graphic in view.Node.GetAllInChildren<Graphic>())
+        {
+            if (!graphic.Node.ActiveInHierarchy || graphic.Alpha <= 0)
+                continue;
+            bool explains = graphic switch
+            {
+                Label label => label.Text.Length > 0,
+                Image image => image.Fill != ImageFill.Whole || graphic.Node.Get<Highlight>() is not null,
+                _ => false,
+            };
+            var area = ToLocal(graphic.Rect.ScreenArea);
+            if (explains && area.Width * area.Height < screen / 4)
+                explained.Add(area);
+        }
+    }
+
+    Bounds2 ToLocal(Bounds2 screenArea)
+    {
+        var offset = Rect.Size * Rect.Pivot;
+        return new(Rect.ScreenToLocal(screenArea.Min) + offset, Rect.ScreenToLocal(screenArea.Max) + offset);
     }
 }

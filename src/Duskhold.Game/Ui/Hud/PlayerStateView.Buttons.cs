@@ -94,23 +94,19 @@ public sealed partial class PlayerStateView
         else if (InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options))
             OnBtn_PauseClick();
         else if (InputExt.enableKey)
-            ReadShortcuts();
+            ReadPutAwayKeys();
     }
 
-    void ReadShortcuts()
+    /// <summary>
+    /// The journal and the map open by their keys even while a scene has put their buttons away. The other buttons'
+    /// keys are their own, and press them whenever a click would.
+    /// </summary>
+    void ReadPutAwayKeys()
     {
-        if (InputExt.GetKeyUp(Key.B))
-            Hero.TakeOffBag();
-        else if (InputExt.GetKeyUp(Key.I))
-            OnItem_PlayerHeadClick();
-        else if (InputExt.GetKeyUp(Key.R))
-            OnBtn_ReloadClick();
-        else if (InputExt.GetKeyUp(Key.X))
-            OnBtn_SwitchClick();
-        else if (InputExt.GetKeyUp(Key.Z))
-            OnBtn_AutoClick();
-        else if (InputExt.GetKeyUp(Key.C))
-            OnBtn_ManualClick();
+        if (InputExt.GetKeyUp(Key.J) && PastPrologue)
+            OnBtn_NoteClick();
+        else if (InputExt.GetKeyUp(Key.M) && LevelBuilder.HasInstance && LevelBuilder.instance.hasMap)
+            OnBtn_MapClick();
     }
 
     void OnActiveSceneChanged(string from, string to)
@@ -119,6 +115,7 @@ public sealed partial class PlayerStateView
         btn_Auto.SetActive(!Player.InPrologue);
         btn_Manual.SetActive(!Player.InPrologue);
         ShowDoor(Player.InShelter, entering: !Player.InShelter);
+        OnNoteChanged();
     }
 
     void OnAreaSpotChanged(int spot)

@@ -91,9 +91,14 @@ public sealed class PlayerInfoView : BaseView
         RefreshTag(tab.SiblingIndex);
     }
 
+    /// <summary>The back key closes an open document first, as the document's own close button does.</summary>
     public override void OnBtn_CloseClick()
     {
-        SetPanelUIActive(UI_ID_FILE_INFO, false);
+        if (GetPanel(UI_ID_FILE_INFO) is { Active: true } document)
+        {
+            document.Get<FileInfoView>()!.OnBtn_CloseClick();
+            return;
+        }
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLOSE_UI);
         UIManager.Instance.Pop(UIType.PlayerInfoView);
     }

@@ -10,9 +10,14 @@ public sealed class Minimap : Widget
     public Color wallColor = Color.White;
     public Color doorColor = LevelMap.COLOR_ROOM_DOOR;
     public Color heroColor = Color.Yellow;
+    public Color zombieColor = Color.Parse("#e0483c");
+    public Color friendColor = Color.Parse("#5cc8e8");
     public float mapIDScale = 1;
 
     readonly List<Node> mapIDGoList = [];
+
+    /// <summary>The tiles of the hero's room, painted again at every drawing.</summary>
+    Texture? roomPicture;
 
     /// <summary>Where the world's origin lies on the drawing.</summary>
     Vector2 anchor;
@@ -40,14 +45,19 @@ public sealed class Minimap : Widget
         cellSize = map.cellSize;
         var plan = new FloorOutline(map);
         Fit(plan);
+        bool isHerFloor = map == LevelBuilder.instance.map;
+        if (isHerFloor && LevelBuilder.instance.buildFinished)
+            DrawRoom();
         plan.Walls.ForEach(line => DrawLine(line, "Wall", wallColor));
         plan.Doors.ForEach(line => DrawLine(line, "Door", doorColor));
 
         var exits = new List<Vector3>();
         LevelBuilder.instance.GetMapExitList(exits, map);
         exits.ForEach(exit => CreateMapID(exit, "ID_Stair"));
-        if (map == LevelBuilder.instance.map)
-            HeroPos = CreatePoint(Player.Instance.pos, heroColor, "Hero");
+        if (!isHerFloor)
+            return;
+        MarkSensed();
+        HeroPos = CreatePoint(Player.Instance.pos, heroColor, "Hero");
     }
 
     public Vector2 GetAnchoredPosition(Vector3 position) => anchor + position.XZ / cellSize * scale;
@@ -74,6 +84,33 @@ public sealed class Minimap : Widget
         scale = MathF.Min(fits.X, fits.Y);
         zoomScale = (fits.X < fits.Y ? plan.Size.X : plan.Size.Y) / 2;
         anchor = -(plan.TopLeft + new Vector2(plan.Size.X, -plan.Size.Y) / 2) * scale;
+    }
+
+    /// <summary>The room that the hero is in, tile by tile as the HUD's map paints it, under the outlines of the floor.</summary>
+    void DrawRoom()
+    {
+        var grid = LevelMap.Instance;
+        var picture = new Node("Room", Node).Add<TextureImage>();
+        grid.GenerateRoomMap(ref roomPicture);
+        picture.Texture = roomPicture;
+        var size = new Vector2(grid.mapWidth, grid.mapHeight) * LevelMap.TILE_SIZE;
+        picture.Rect.Pin(new(0.5f));
+        picture.Rect.Size = size / cellSize * scale;
+        picture.Rect.AnchoredPosition = GetAnchoredPosition(grid.lt + new Vector3(size.X / 2, 0, -size.Y / 2));
+    }
+
+    /// <summary>Those whom the hero senses, as the HUD's map marks them, where they stood when the map was opened.</summary>
+    void MarkSensed()
+    {
+        var hero = Player.Instance;
+        float radius = PlayerData.Instance.GetPerceptionRadius();
+        foreach (var role in LevelBuilder.roles)
+        {
+            if (role == hero || !role.Exists() || Vector3.Distance(role.pos, hero.pos) > radius)
+                continue;
+            if (RoomMap.MarkerOf(role) is { } marker)
+                CreatePoint(role.pos, marker == RoomMap.ZOMBIE_POINT ? zombieColor : friendColor, "Sensed");
+        }
     }
 
     void DrawLine(Segment line, string name, Color color)

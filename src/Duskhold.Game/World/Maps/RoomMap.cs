@@ -11,7 +11,7 @@ public sealed class RoomMap : ScrollView
 
     const string HERO_POINT = "UI/Hero/PointHero";
     const string FRIEND_POINT = "UI/Hero/PointNPC";
-    const string ZOMBIE_POINT = "UI/Hero/PointZombie";
+    public const string ZOMBIE_POINT = "UI/Hero/PointZombie";
     const string STAIR_POINT = "UI/Hero/PointStair";
 
     /// <summary>The picture, which is also the scrolled content and the markers' parent.</summary>
@@ -91,7 +91,8 @@ public sealed class RoomMap : ScrollView
             SetNormalizedPosition(FOLLOW_SPEED);
     }
 
-    static string? MarkerOf(Role role) =>
+    /// <summary>The marker of somebody whom the hero senses, if he is shown at all.</summary>
+    public static string? MarkerOf(Role role) =>
         role.Node.Tag switch
         {
             Tags.Enemy when role.Alive => role.behaviorTree == Role.AI_ANIMAL2 ? FRIEND_POINT : ZOMBIE_POINT,

@@ -5,6 +5,28 @@ public sealed class EnteringPlayTests
     const string Home = Household.Scene;
 
     [Fact]
+    public void TheArrowKeysBringTheNextFileForwardAndEnterTakesIt()
+    {
+        using var box = Sandbox.AtMenu();
+        box.Click("Btn_Start");
+
+        box.Press(Key.Right);
+        box.StepSeconds(1);
+        Assert.True(Pointers.CanClick(box.Find("Btn_OK/2")));
+        box.Press(Key.Right);
+        box.Press(Key.Left);
+        box.StepSeconds(1);
+        Assert.True(Pointers.CanClick(box.Find("Btn_OK/1")));
+        box.Press(Key.D);
+        box.StepSeconds(1);
+        box.Press(Key.Enter);
+        box.Click("Item1/Btn");
+        box.UntilLoaded();
+
+        Assert.Equal(2, PlayerData.Instance.roleId);
+    }
+
+    [Fact]
     public void ANewGameBeginsInTheWardWithTheChosenHeroAndDifficulty()
     {
         using var box = Sandbox.AtMenu();

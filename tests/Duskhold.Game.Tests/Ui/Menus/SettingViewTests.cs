@@ -33,6 +33,19 @@ public sealed class SettingViewTests
         }
     }
 
+    /// <summary>On a display of 1600 by 900, the larger sizes are not on offer; the window's own always is.</summary>
+    [Fact]
+    public void OnlyTheWindowSizesThatFitTheDisplayAreOffered()
+    {
+        using var box = new Sandbox(new() { Host = new HeadlessHost { Room = (1600, 900) } });
+        box.SkipIntro();
+        box.Click("Btn_Setting");
+
+        var offered = box.Find("Dropdown_Resolution").Get<Dropdown>()!.Options;
+
+        Assert.Equal(["1280x720", "1280x800", "1600x900"], offered);
+    }
+
     [Fact]
     public void ANewLanguageIsConfirmedAndWaitsForTheNextStart()
     {

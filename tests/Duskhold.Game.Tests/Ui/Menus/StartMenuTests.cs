@@ -42,6 +42,8 @@ public sealed class StartMenuTests
         }
         box.Press(Key.Escape);
         Assert.Equal("Quit", box.Find("Label_Continue").Get<Image>()!.Sprite!.Caption);
+        // Nothing is left unsaved at the menu, so the question warns of no loss.
+        Assert.Equal(GameText.ASK_IF_QUIT_MENU, box.TextOf("Txt_Tip"));
         Assert.False(box.Run.HasQuit);
         box.Click("Btn_Yes");
         Assert.True(box.Run.HasQuit);
@@ -66,6 +68,81 @@ public sealed class StartMenuTests
         box.Press(Key.Down);
         box.Press(Key.Enter);
         Assert.True(box.Shows("Panel_SelectSave"));
+    }
+
+    /// <summary>The key's press and its release both belong to the dialogue, whichever entry of the menu is lit.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void EnterInTheBackupDialogueLeavesTheMenuBeneathAlone(int stepsUp)
+    {
+        using var box = new Sandbox();
+        Saved.Game(box, slot: 1, day: 4);
+        for (int step = 0; step < stepsUp; step++)
+            box.Press(Key.Up);
+        box.Click("Btn_iCloud");
+        box.Click("Btn_UpLoad");
+
+        box.Send(new KeyEvent(Key.Enter, IsDown: true));
+        box.StepSeconds(0.2f);
+        box.Send(new KeyEvent(Key.Enter, IsDown: false));
+        box.StepSeconds(0.2f);
+
+        Assert.Equal(GameText.CLOUD_UPLOAD_SUCCESS, box.TextOf("Toast"));
+        Assert.Equal((UIType.StartView, false), (box.TopView, box.Run.HasQuit));
+    }
+
+    [Fact]
+    public void TheHighlightGoesWhereTheMouseGoesAndStaysWhereTheKeysPutIt()
+    {
+        using var box = Sandbox.AtMenu();
+        box.Send(new MoveEvent(box.Find("Btn_Setting").Rect.ScreenCenter));
+        box.Press(Key.Enter);
+        Assert.Equal(UIType.SettingView, box.TopView);
+        box.Press(Key.Escape);
+        box.StepSeconds(0.5f);
+
+        box.Press(Key.Down);
+        box.StepSeconds(0.5f);
+        box.Press(Key.Enter);
+        Assert.NotEqual(UIType.SettingView, box.TopView);
+        Assert.NotEqual(UIType.StartView, box.TopView);
+    }
+
+    /// <summary>No entry of any data set's menu, nor of the cover's, is shrunk to fit its words.</summary>
+    [Theory]
+    [InlineData(Setting.LAN_ENGLISH)]
+    [InlineData(Setting.LAN_SCHINESE)]
+    [InlineData(Setting.LAN_TCHINESE)]
+    [InlineData(Setting.LAN_PORTUGUESE_BRAZIL)]
+    [InlineData(Setting.LAN_SPANISH)]
+    [InlineData(Setting.LAN_RUSSIAN)]
+    [InlineData(Setting.LAN_TURKISH)]
+    [InlineData(Setting.LAN_FRENCH)]
+    [InlineData(Setting.LAN_GERMAN)]
+    [InlineData(Setting.LAN_JAPANESE)]
+    public void EveryEntryKeepsTheMenusSizeInEveryLanguage(int language)
+    {
+        using var box = Sandbox.AtMenu(new() { Language = language, FailsOnMiss = false });
+        UIManager.Instance.Push(UIType.CoverView);
+        box.Step();
+
+        var entries = Stage
+            .Roots.SelectMany(root => root.SelfAndDescendants())
+            .Where(entry => entry.Tag == Tags.StartMenu)
+            .Select(entry => entry.Find("Txt_Label")!.Get<Label>()!)
+            .ToList();
+
+        Assert.True(entries.Count > 10);
+        Assert.All(
+            entries,
+            label =>
+                Assert.True(
+                    label.Layout.FontSize == label.FontSize,
+                    $"\"{label.Text}\" is shrunk to {label.Layout.FontSize}"
+                )
+        );
     }
 
     [Fact]
@@ -279,6 +356,45 @@ public sealed class StartMenuTests
         box.Press(Key.Escape);
         box.Press(Key.Escape);
         Assert.Equal(ResManager.DLC_ID_MAIN, ResManager.dlcId);
+    }
+
+    [Fact]
+    public void TheChallengeShowsItsLockUntilTheStoryOpensIt()
+    {
+        using var box = Sandbox.AtMenu(AllDataSets);
+        Assert.True(box.Shows("Btn_Challenge/Img_Lock"));
+
+        GameHistory.CanPlayChallenge = true;
+        box.Relaunch();
+        box.SkipIntro();
+
+        Assert.True(box.Shows("Btn_Challenge"));
+        Assert.False(box.Shows("Btn_Challenge/Img_Lock"));
+    }
+
+    /// <summary>The extra chapter's difficulties are described as the main story's first two are, so they bear their names.</summary>
+    [Fact]
+    public void TheExtraChaptersDifficultiesAreTheMainStorysByNameAndByWord()
+    {
+        using var box = Sandbox.AtMenu(AllDataSets);
+        box.Click("Btn_Start");
+        box.Click("Btn_OK/1");
+        var main = Offered();
+        box.Press(Key.Escape);
+        box.Press(Key.Escape);
+        box.Click("Btn_DLC");
+        box.Click("Btn_Yes");
+        box.Until(() => box.Shows("Btn_Main"));
+        box.Click("Btn_Start");
+
+        Assert.Equal(main[..2], Offered());
+
+        List<string> Offered() =>
+            [
+                .. from item in Stage.Live<DifficultyList>().Single(list => list.Node.ActiveInHierarchy).Node.Children
+                where item.ActiveInHierarchy
+                select string.Join(" / ", item.GetAllInChildren<Label>().Select(label => label.Text)),
+            ];
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public static partial class ViewStagings
                 _ => Player.Instance.focus = LevelBuilder.roles.OfType<Enemy>().FirstOrDefault()
             ),
             new("PlayerStateView.Home", AtHome, box => box.Click("Item_Bellyfull")),
+            new("PlayerStateView.KeysOff", InTheField, _ => InputExt.enableKey = false),
             new(UIType.BagView, InTheField, _ => Information.GoBag(ThingManager.GetWeapon(1)!.id)),
             new(UIType.HeroView, InTheField, _ => Information.GoInfo()),
             new("HeroView.Treatment", InTheField, box => ClickIn(box, PlayerInfoView.TAG_HERO, "Item_Disease")),
@@ -58,6 +59,24 @@ public static partial class ViewStagings
                     Views
                         .Push<GuidView>(UIType.GuideView)
                         .SetTarget(box.Find("Btn_Bag"), 0, GameText.BAG_FULL, "", new(-1, 0), default)
+            ),
+            new(
+                "GuideView.Sheet",
+                InTheField,
+                box =>
+                {
+                    ClickIn(box, PlayerInfoView.TAG_HERO, "Item_Disease");
+                    Views
+                        .Push<GuidView>(UIType.GuideView)
+                        .SetTarget(
+                            box.Find("Btn_Close"),
+                            0,
+                            GameText.ASK_IF_GO_TO_MAINMENU,
+                            "",
+                            new(0, 0),
+                            new(40, -24)
+                        );
+                }
             ),
             new(UIType.PasswordView, InTheField, _ => Views.Push<PasswordView>(UIType.PasswordView).SetPasswordID(1)),
         ];

@@ -27,6 +27,7 @@ public static partial class ViewStagings
             ),
             new(UIType.AboutView, Sandbox.AtMenu),
             new(UIType.DocumentView, Sandbox.AtMenu),
+            new("DocumentView.Question", AtMenuWithASave, box => Click(box, "Btn_iCloud", "Btn_UpLoad")),
             new(
                 UIType.WaittingView,
                 Sandbox.AtMenu,

@@ -155,6 +155,8 @@ public sealed partial class Hospital_203991
         yield return Delay(1);
         yield return Caption(Line("醒醒！", "Wake up!"), 2.2f, goOn: 1, size: 60, color: COLOR_RED, fade: 0);
         PlayMusicFadeOut(SOUND_DUSK_WARNING, 1.2f);
+        // The flight's loops took the room's own sound away; the ward is quiet, but not silent.
+        PlayBGM();
         yield return Delay(1.2f);
 
         Place(PLAYER, "Begin001", 180);
@@ -197,6 +199,7 @@ public sealed partial class Hospital_203991
         StopMusic(SOUND_DOOR_OPENING, 1);
         StopMusic(SOUND_INFECTED_PATROL, 1);
         StopMusic(SOUND_RIPPER_PATROL, 2);
+        PlayBGM();
         EndCloseUp("Begin001");
         SetPlayerAutoSwitchMove(true);
         ShowHeroInBed();

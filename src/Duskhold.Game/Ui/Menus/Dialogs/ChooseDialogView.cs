@@ -19,7 +19,9 @@ public sealed class ChooseDialogView : BaseView
     {
         (txt_Tip.Text, okAction, cancelAction) = (tip, ok, cancel);
         label_Continue.LoadSprite(
-            tip == GameText.ASK_IF_QUIT ? "UI/Alternator/Label_Exit2" : "UI/Start/Label_Conitnue"
+            tip == GameText.ASK_IF_QUIT || tip == GameText.ASK_IF_QUIT_MENU
+                ? "UI/Alternator/Label_Exit2"
+                : "UI/Start/Label_Conitnue"
         );
     }
 

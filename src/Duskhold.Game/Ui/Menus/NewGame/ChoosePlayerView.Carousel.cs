@@ -90,6 +90,21 @@ public sealed partial class ChoosePlayerView
 
     Node OkButtonOf(int index) => panel_DataList[index].Node.Find("Panel_Info/Btn_OK")!.Children[0];
 
+    /// <summary>Without a gamepad, the arrow keys bring the neighbouring file forward, as a click on it does.</summary>
+    protected override void OnFrame()
+    {
+        if (GameManager.hasJoystick || panel_Difficulty.Active || panel_Confirm.Active || !IsTopView)
+            return;
+        int step =
+            Controls.WasPressed(Key.Right) || Controls.WasPressed(Key.D) ? 1
+            : Controls.WasPressed(Key.Left) || Controls.WasPressed(Key.A) ? -1
+            : 0;
+        if (step != 0)
+            OnPanel_DataClick(panel_DataList[Math.Clamp(curIndex + step, 0, panel_DataList.Count - 1)]);
+    }
+
+    static bool IsTopView => UIManager.Instance.PeekOrNull() == UIType.ChoosePlayerView;
+
     void OnCarouselJoystickInput()
     {
         if (InputExt.GetButtonUp(InputExt.X))

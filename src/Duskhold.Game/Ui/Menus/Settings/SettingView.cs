@@ -50,15 +50,20 @@ public sealed partial class SettingView : BaseView
     int language;
 
     /// <summary>The layout's own sizes; a window dragged to another size adds that one.</summary>
-    int presetResolutions;
+    string[] presets = [];
 
     static Setting Settings => Setting.Instance;
 
     protected override void OnCreate()
     {
         dropdown_language.Options = [.. languages];
-        presetResolutions = dropdown_Resolution.Options.Count;
+        presets = [.. dropdown_Resolution.Options];
     }
+
+    static bool Fits(string size, (int Width, int Height) room) =>
+        size.Split('x') is [var width, var height]
+        && int.Parse(width, CultureInfo.InvariantCulture) <= room.Width
+        && int.Parse(height, CultureInfo.InvariantCulture) <= room.Height;
 
     public override void OnEnter()
     {
@@ -134,10 +139,14 @@ public sealed partial class SettingView : BaseView
 
     void OnBtn_TipCancelClick() => dropdown_language.Value = language;
 
+    /// <summary>Offers the layout's sizes that fit the display, and the window's own.</summary>
     void ShowResolution()
     {
         var current = $"{Settings.GetScreenWidth()}x{Settings.GetScreenHeight()}";
-        dropdown_Resolution.Options = [.. dropdown_Resolution.Options.Take(presetResolutions).Union([current])];
+        dropdown_Resolution.Options =
+        [
+            .. presets.Where(size => Launcher.Host.Room is not { } room || Fits(size, room)).Union([current]),
+        ];
         dropdown_Resolution.SetSilently(dropdown_Resolution.Options.IndexOf(current));
     }
 }

@@ -20,6 +20,7 @@ public sealed class CoverView : BaseView
         GameHistory.Load();
         btn_DLC.SetActive(ResManager.Instance.HasDataSet(ResManager.DLC_ID_BB));
         btn_Challenge.SetActive(ResManager.Instance.HasDataSet(ResManager.DLC_ID_EM));
+        btn_Challenge.Find("Img_Lock")?.SetActive(!GameHistory.IsChallengeOpen);
     }
 
     public void OnBtn_MainClick() => GoTo(ResManager.DLC_ID_MAIN);

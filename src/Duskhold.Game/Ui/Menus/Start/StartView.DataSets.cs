@@ -25,7 +25,8 @@ public sealed partial class StartView
     public static string[] DIFFICULTY_TEXTS =>
         ResManager.dlcId switch
         {
-            ResManager.DLC_ID_BB => [GameText.NOVICE_TO_SURVIVAL, GameText.SURVIVAL_EXPERT],
+            // The extra chapter's two are the main story's first two, and are called by the same names.
+            ResManager.DLC_ID_BB => [GameText.NORMAL, GameText.DIFFICULT],
             ResManager.DLC_ID_EM => [GameText.NORMAL, GameText.EXPERT],
             _ => [GameText.NORMAL, GameText.DIFFICULT, GameText.HELL],
         };

@@ -24,13 +24,16 @@ public sealed partial class StartView : BaseView
 
     Node? prevSelected;
 
+    /// <summary>The control that the mouse was over when the menu last looked.</summary>
+    Node? lastHovered;
+
     protected override void OnCreate()
     {
         btn_DLC.SetActive(ResManager.Instance.HasDataSet(ResManager.DLC_ID_BB));
         btn_Challenge.SetActive(ResManager.Instance.HasDataSet(ResManager.DLC_ID_EM));
         foreach (var tab in panel_ChapterList.Children)
             tab.SetClickListener(_ => OnItem_ChapterClick(tab));
-        txt_Version.Text = $"build:{GameVersion.VERSION}";
+        txt_Version.Text = $"build: {GameVersion.VERSION}";
     }
 
     public override void OnEnter()
@@ -96,7 +99,7 @@ public sealed partial class StartView : BaseView
     public void OnBtn_ExitClick(Node entry)
     {
         OpenFrom(entry);
-        ChooseDialogView.Ask(GameText.ASK_IF_QUIT, Run.Quit);
+        ChooseDialogView.Ask(GameText.ASK_IF_QUIT_MENU, Run.Quit);
     }
 
     /// <summary>The back key: it closes whatever lies on top, and at last asks to leave.</summary>
@@ -126,7 +129,21 @@ public sealed partial class StartView : BaseView
         if (InputExt.GetBackUp())
             OnBtn_CloseClick();
         else if (!GameManager.hasJoystick && IsMenuOnTop())
+        {
+            FollowMouse();
             OnMenuKeys();
+        }
+    }
+
+    /// <summary>The highlight moves to an entry when the mouse comes onto it, and stays where the keys put it while the mouse rests.</summary>
+    void FollowMouse()
+    {
+        var hovered = Pointers.Hovered;
+        if (hovered == lastHovered)
+            return;
+        lastHovered = hovered;
+        if (hovered is { Tag: Tags.StartMenu } && hovered != prevSelected)
+            OnBtnSelected(hovered);
     }
 
     /// <summary>The menu alone is shown, with no panel or view over it.</summary>
@@ -158,6 +175,7 @@ public sealed partial class StartView : BaseView
         var running = GameSave.IsExistSaveData(GameSave.RunningGame);
         btn_Start.SetActive(!running);
         panel_Continue.SetActive(running);
+        btn_Challenge.Find("Img_Lock")?.SetActive(!GameHistory.IsChallengeOpen);
         OnBtnSelected(running ? panel_Continue.Children[ContinueEntry] : btn_Start);
         if (GameManager.hasJoystick)
             OnBtnSelected(GetMenus().FirstOrDefault());

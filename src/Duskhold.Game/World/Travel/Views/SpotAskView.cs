@@ -33,7 +33,9 @@ public sealed class SpotAskView : BaseView
         txt_SearchPercent.Text = Progress(spot);
         txt_SearchPercent.Node.SetActive(txt_SearchPercent.Text != "");
         txt_MoveTime.Text = TimeManager.GetFormateTime1(tripTime);
-        txt_SearchTime.Text = searchTime > 0 ? TimeManager.GetFormateTime1(searchTime) : GameText.HAS_FINISH_SEARCH;
+        // A place that takes no scouting at all has not been explored for that; it just takes no time.
+        bool scouted = searchTime <= 0 && world.GetMapCluster(spot.mapClusterID) is { searchTime: > 0 };
+        txt_SearchTime.Text = scouted ? GameText.HAS_FINISH_SEARCH : TimeManager.GetFormateTime1(searchTime);
         txt_BackTime.Text = TimeManager.GetFormateTime1(backTime);
         ShowMarkers(MapIDSystem.Instance.GetAreaIDInfo(spot.AreaInstanceID)?.mapIDInfoList ?? []);
         btn_Go.SetListener(go);

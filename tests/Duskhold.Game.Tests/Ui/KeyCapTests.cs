@@ -1,0 +1,142 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>
+/// A key's cap is a promise: pressing the key does what a click on its button does, whenever that button takes a click,
+/// and nothing at all while the button lies under something else.
+/// </summary>
+public sealed class KeyCapTests
+{
+    const string Hud = "ui/layouts/play/Hud.yaml";
+    const string Pieces = "ui/layouts/menus/Pieces.yaml";
+
+    /// <summary>Frames given to what a press or a click sets going, before the two are compared.</summary>
+    const int Settling = 40;
+
+    static readonly SandboxOptions Quiet = new() { FailsOnMiss = false };
+
+    [Fact]
+    public void EveryShownCapsKeyDoesWhatAClickOnItsButtonDoes()
+    {
+        var problems = ViewStagings.Names.AsParallel().SelectMany(staging => BrokenPromises(staging, Quiet));
+        string report = string.Join(Environment.NewLine, problems);
+        Assert.True(report == "", report);
+    }
+
+    /// <summary>The bag's button shows a cap for a key that nothing reads.</summary>
+    [Fact]
+    public void ACapWhoseKeyDoesNothingIsFound()
+    {
+        var options = Quiet with
+        {
+            Content = Broken(Hud, "click: OnBtn_BagClick, key: B", "click: OnBtn_BagClick, hint: Q"),
+        };
+
+        Assert.Contains(
+            "Q on Btn_Bag does not do what a click does",
+            string.Join("\n", BrokenPromises("PlayerStateView.Home", options))
+        );
+    }
+
+    /// <summary>The question's Continue shows Enter but leaves it unread, so the menu beneath takes it.</summary>
+    [Fact]
+    public void AKeyThatReachesTheMenuBeneathADialogueIsFound()
+    {
+        var options = Quiet with
+        {
+            Content = Broken(Pieces, "text: Continue, key: Enter", "text: Continue, hint: Enter"),
+        };
+
+        Assert.Contains(
+            "Enter on Btn_Yes does not do what a click does",
+            string.Join("\n", BrokenPromises("DocumentView.Question", options))
+        );
+    }
+
+    static ContentLibrary Broken(string path, string find, string replace)
+    {
+        string text = Sandbox.RealContent.File(path)!.Text;
+        Assert.Contains(find, text);
+        return Sandbox.ContentWith((path, text.Replace(find, replace)));
+    }
+
+    static IEnumerable<string> BrokenPromises(string staging, SandboxOptions options)
+    {
+        List<Cap> caps;
+        using (var box = Staged(staging, options))
+            caps = [.. ShownCaps()];
+        foreach (var key in caps.Select(cap => cap.Key).Distinct())
+        {
+            var mine = caps.Where(cap => cap.Key == key).ToList();
+            var buttons = mine.Where(cap => cap.TakesAClick).ToList();
+            // The back key closes whatever is on top, which need not show it.
+            if (key == Key.Escape && buttons.Count == 0)
+                continue;
+            string pressed = After(staging, options, mine[0].Path, box => box.Press(key));
+            IEnumerable<string> expected =
+                buttons.Count == 0
+                    ? [After(staging, options, mine[0].Path, box => box.Step(2))]
+                    : buttons.Select(cap => After(staging, options, cap.Path, box => box.Click(box.Find(cap.Path))));
+            if (!expected.Contains(pressed))
+                yield return $"{staging}: {key} on {string.Join(", ", mine.Select(cap => cap.Button))} "
+                    + (buttons.Count == 0 ? "does something under the view on top" : "does not do what a click does");
+        }
+    }
+
+    static Sandbox Staged(string staging, SandboxOptions options)
+    {
+        var box = ViewStagings.Open(staging, options);
+        box.StepSeconds(0.5f);
+        return box;
+    }
+
+    /// <summary>Stages the view afresh, rests the mouse on the button, acts, and tells what the game then shows.</summary>
+    static string After(string staging, SandboxOptions options, string button, Action<Sandbox> act)
+    {
+        using var box = Staged(staging, options);
+        box.Send(new MoveEvent(box.Find(button).Rect.ScreenCenter));
+        act(box);
+        box.Step(Settling);
+        return Fingerprint();
+    }
+
+    /// <summary>The scene, the views and every shown widget with its text.</summary>
+    static string Fingerprint() =>
+        string.Join(
+            "\n",
+            [
+                Stage.SceneName,
+                UIManager.Instance.PeekOrNull() ?? "",
+                .. from root in Stage.Roots
+                from node in root.SelfAndDescendants()
+                where node.ActiveInHierarchy && node.Get<Widget>() is not null
+                select node.Get<Label>() is { } label ? $"{node.Name} {label.Text}" : node.Name,
+            ]
+        );
+
+    /// <summary>The caps that the layouts gave to buttons, and that are shown now.</summary>
+    static IEnumerable<Cap> ShownCaps() =>
+        from root in Stage.Roots
+        from node in root.SelfAndDescendants()
+        where node is { Name: "Key", ActiveInHierarchy: true, Parent: not null }
+        let button = node.Parent!
+        let text = node.GetInChildren<Label>()?.Text ?? ""
+        let key = button.Get<Hotkey>() is { Keys: [var first, ..] } ? first : KeyShownAs(text)
+        where key is not null
+        select new Cap(button.Name, PathOf(button), key.Value, Pointers.CanClick(button));
+
+    static Key? KeyShownAs(string text) =>
+        text == "Esc" ? Key.Escape
+        : Enum.TryParse<Key>(text, out var key) ? key
+        : null;
+
+    /// <summary>A path of names that <see cref="Sandbox.Find"/> takes back to the same node in a run staged alike.</summary>
+    static string PathOf(Node button)
+    {
+        var names = new List<string>();
+        for (var node = button; node.Parent is { } parent && names.Count < 4; node = parent)
+            names.Insert(0, node.Name);
+        return string.Join("/", names);
+    }
+
+    sealed record Cap(string Button, string Path, Key Key, bool TakesAClick);
+}
