@@ -18,19 +18,25 @@ sealed unsafe class CloseRequests : IDisposable
     readonly nint previousHandler;
 
     /// <summary>
-    /// Under X11 another program can destroy the window. The next call would end the process with an error, and
-    /// drawing on the window that is gone can bring down the software renderer, so the game stops drawing as soon as
-    /// the display says so.
+    /// Under X11 another program can destroy the window, and the next call would end the process with an error. Make
+    /// this before the window's library opens the display: the library puts a handler of its own in front of this
+    /// one, and puts this one back when it closes the display, which may still fail a request then.
     /// </summary>
-    /// <param name="window">The X11 window's number.</param>
-    public CloseRequests(long window)
+    public CloseRequests()
     {
-        if (SDL3.SDL_GetCurrentVideoDriver() != "x11" || !NativeLibrary.TryLoad("libX11.so.6", out nint library))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out nint library))
             return;
         setErrorHandler = (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint>)
             NativeLibrary.GetExport(library, "XSetErrorHandler");
         previousHandler = setErrorHandler(&OnDisplayError);
-        SDL3.SDL_SetX11EventHook(&OnDisplayEvent, (nint)window);
+    }
+
+    /// <summary>Drawing on a window that is gone can bring down the software renderer: the game stops once it hears.</summary>
+    /// <param name="window">The X11 window's number.</param>
+    public void Watch(long window)
+    {
+        if (setErrorHandler is not null && SDL3.SDL_GetCurrentVideoDriver() == "x11")
+            SDL3.SDL_SetX11EventHook(&OnDisplayEvent, (nint)window);
     }
 
     /// <summary>The window is gone, or the display has failed a request: nothing more is drawn.</summary>

@@ -11,11 +11,11 @@ public sealed class GameWindow : IDisposable
 {
     const int IconSize = 128;
 
+    readonly CloseRequests closeRequests = new();
     readonly GlWindow window = new(visible: true);
     readonly FrameRenderer renderer;
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = new();
-    readonly CloseRequests closeRequests;
     SoundDevice? sound;
     int framesOwed;
     int roomsHandedBack;
@@ -24,7 +24,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(string? backupFolder = null)
     {
         renderer = new(window.Gl);
-        closeRequests = new(window.X11Number);
+        closeRequests.Watch(window.X11Number);
         Host = new DesktopHost(window, backupFolder);
     }
 

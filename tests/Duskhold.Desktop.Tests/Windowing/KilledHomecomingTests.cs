@@ -85,10 +85,10 @@ public sealed class KilledHomecomingTests : IDisposable
             game.Start();
             game.AwaitMenu();
             display.Send("search --sync --name Duskhold windowclose");
-            var (exitCode, _) = game.AwaitEnd();
+            var (exitCode, errors) = game.AwaitEnd();
             if (exitCode != 0 || game.Log.Contains("Exception"))
-                faults.Add($"kill {kill}, {wait} ms in ({phase}): the game started again with {exitCode}: {game.Log}");
-            else if (Check(folder) is { } fault)
+                faults.Add($"kill {kill}, {wait} ms in ({phase}): the game closed with {exitCode}: {errors}{game.Log}");
+            if (Check(folder) is { } fault)
                 faults.Add($"kill {kill}, {wait} ms in ({phase}): {fault}");
         }
 
