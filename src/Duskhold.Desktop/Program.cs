@@ -46,6 +46,19 @@ static class Program
 
         // Opening the window and listing the content take about as long as each other.
         var content = Task.Run(() => new ContentLibrary(ContentLibrary.ReadFolder(folder), typeof(Launcher).Assembly));
+        try
+        {
+            Play(folders, content);
+        }
+        finally
+        {
+            // Whatever else of the native library is still open goes last, once the window and the sound have closed.
+            SDL.SDL3.SDL_Quit();
+        }
+    }
+
+    static void Play(PlayerFolders folders, Task<ContentLibrary> content)
+    {
         using var window = new GameWindow(folders.Backup);
         using var run = new Run(
             new()
@@ -62,6 +75,8 @@ static class Program
         for (int frame = 0; frame < MostBootFrames && Stage.SceneName != Launcher.StartScene; frame++)
             run.Step();
         window.DrawNow();
+        if (window.IsClosed)
+            return;
         window.ShowIcon();
         Faults.Log($"{MenuShown}, drawn by {window.Renderer}.");
         while (!window.IsClosed && !run.HasQuit)

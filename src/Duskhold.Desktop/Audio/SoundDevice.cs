@@ -13,6 +13,7 @@ sealed unsafe class SoundDevice : IDisposable
     readonly SoundMixer mixer;
     readonly GCHandle mixerHandle;
     readonly SDL_AudioStream* stream;
+    readonly bool opened;
 
     /// <summary>Without a device, the game goes on in silence.</summary>
     public SoundDevice(ContentLibrary library)
@@ -27,7 +28,8 @@ sealed unsafe class SoundDevice : IDisposable
             freq = Recording.Rate,
         };
         SilenceDriverComplaints();
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        opened = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (opened)
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
                 &format,
@@ -45,10 +47,13 @@ sealed unsafe class SoundDevice : IDisposable
             mixer.Follow();
     }
 
+    /// <summary>The device stops calling for sound before the mixer that it calls is let go.</summary>
     public void Dispose()
     {
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
+        if (opened)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Free();
     }
 

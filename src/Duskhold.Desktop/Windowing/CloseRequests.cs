@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 
@@ -6,20 +7,52 @@ namespace Duskhold.Desktop.Windowing;
 /// <summary>Turns the ruder ways of ending the game into an ordinary request to close its window.</summary>
 sealed unsafe class CloseRequests : IDisposable
 {
-    readonly PosixSignalRegistration[] signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT)];
+    /// <summary>The X event that tells that a window has been destroyed.</summary>
+    const int DestroyNotify = 17;
 
-    /// <summary>Under X11 another program can destroy the window, and the next call would end the process with an error.</summary>
+    /// <summary>Where in an X event about a window the window stands: after its type, serial, flag and display.</summary>
+    const int WindowOffset = 40;
+
+    readonly PosixSignalRegistration[] signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT)];
+    readonly delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint> setErrorHandler;
+    readonly nint previousHandler;
+
+    /// <summary>
+    /// Under X11 another program can destroy the window, and the next call would end the process with an error. Make
+    /// this before the window's library opens the display: the library puts a handler of its own in front of this
+    /// one, and puts this one back when it closes the display, which may still fail a request then.
+    /// </summary>
     public CloseRequests()
     {
-        if (SDL3.SDL_GetCurrentVideoDriver() == "x11" && NativeLibrary.TryLoad("libX11.so.6", out nint library))
-            (
-                (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint>)
-                    NativeLibrary.GetExport(library, "XSetErrorHandler")
-            )(&OnDisplayError);
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libX11.so.6", out nint library))
+            return;
+        setErrorHandler = (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint>)
+            NativeLibrary.GetExport(library, "XSetErrorHandler");
+        previousHandler = setErrorHandler(&OnDisplayError);
     }
 
+    /// <summary>Drawing on a window that is gone can bring down the software renderer: the game stops once it hears.</summary>
+    /// <param name="window">The X11 window's number.</param>
+    public void Watch(long window)
+    {
+        if (setErrorHandler is not null && SDL3.SDL_GetCurrentVideoDriver() == "x11")
+            SDL3.SDL_SetX11EventHook(&OnDisplayEvent, (nint)window);
+    }
+
+    /// <summary>The window is gone, or the display has failed a request: nothing more is drawn.</summary>
+    public static bool DisplayLost { get; private set; }
+
+    /// <summary>
+    /// Call once the window has been destroyed and the display closed, which may still fail requests. The handlers
+    /// are code of this process, and must not outlive the runtime that they call into.
+    /// </summary>
     public void Dispose()
     {
+        if (setErrorHandler is not null)
+        {
+            SDL3.SDL_SetX11EventHook(null, 0);
+            setErrorHandler((delegate* unmanaged<nint, nint, int>)previousHandler);
+        }
         foreach (var signal in signals)
             signal.Dispose();
     }
@@ -41,8 +74,23 @@ sealed unsafe class CloseRequests : IDisposable
     [UnmanagedCallersOnly]
     static int OnDisplayError(nint display, nint error)
     {
-        AskToClose();
+        LoseDisplay();
         return 0;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static SDLBool OnDisplayEvent(nint window, nint happened)
+    {
+        if (*(int*)happened == DestroyNotify && *(nint*)(happened + WindowOffset) == window)
+            LoseDisplay();
+        return true;
+    }
+
+    static void LoseDisplay()
+    {
+        if (!DisplayLost)
+            AskToClose();
+        DisplayLost = true;
     }
 
     static void AskToClose()

@@ -11,11 +11,11 @@ public sealed class GameWindow : IDisposable
 {
     const int IconSize = 128;
 
+    readonly CloseRequests closeRequests = new();
     readonly GlWindow window = new(visible: true);
     readonly FrameRenderer renderer;
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = new();
-    readonly CloseRequests closeRequests = new();
     SoundDevice? sound;
     int framesOwed;
     int roomsHandedBack;
@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(string? backupFolder = null)
     {
         renderer = new(window.Gl);
+        closeRequests.Watch(window.X11Number);
         Host = new DesktopHost(window, backupFolder);
     }
 
@@ -52,7 +53,11 @@ public sealed class GameWindow : IDisposable
         (sound ??= new(Content.Library)).Follow();
         HandBackBuildingRoom();
         if (framesOwed == 0 && pacer.TakePicture(Picture.FrameCap) && !window.IsMinimised)
+        {
+            // The latest news of the display comes first, in case it no longer has the window.
+            TakeEvents();
             Draw();
+        }
         while (framesOwed == 0)
         {
             Thread.Sleep((int)Math.Ceiling(pacer.Rest(clock.Elapsed.TotalSeconds) * 1000));
@@ -67,14 +72,16 @@ public sealed class GameWindow : IDisposable
     {
         TakeEvents();
         Draw();
-        window.Gl.Finish();
+        if (!IsClosed)
+            window.Gl.Finish();
     }
 
+    /// <summary>The sound stops before the window goes, and the display's error handler only after it has closed.</summary>
     public void Dispose()
     {
         sound?.Dispose();
-        closeRequests.Dispose();
         window.Dispose();
+        closeRequests.Dispose();
     }
 
     /// <summary>
@@ -92,8 +99,11 @@ public sealed class GameWindow : IDisposable
         roomsHandedBack = LevelBuilder.RoomsBuilt;
     }
 
+    /// <summary>Nothing is drawn on a window that has been closed, or that the display has lost.</summary>
     void Draw()
     {
+        if (IsClosed || CloseRequests.DisplayLost)
+            return;
         try
         {
             renderer.Draw(GpuTarget.Window(window.Gl, Screen.Width, Screen.Height));

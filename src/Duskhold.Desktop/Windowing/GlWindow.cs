@@ -36,17 +36,9 @@ sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        var flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(
-            Title,
-            FirstSize.Width,
-            FirstSize.Height,
-            visible ? flags : flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN
-        );
-        context = window is null ? null : SDL_GL_CreateContext(window);
+        window = Open(visible, egl: true, out context);
+        if (context is null)
+            window = Open(visible, egl: false, out context);
         if (context is null)
             throw new StartupException(NoOpenGl);
         SDL_SetWindowMinimumSize(window, SmallestSize.Width, SmallestSize.Height);
@@ -58,6 +50,10 @@ sealed unsafe class GlWindow : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>The window's number on an X11 display, or 0.</summary>
+    public long X11Number =>
+        SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
     /// <summary>The name of the graphics card, or of the program that stands in for one.</summary>
     public string Renderer { get; }
@@ -132,6 +128,33 @@ sealed unsafe class GlWindow : IDisposable
     }
 
     public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <summary>
+    /// Under X11 the context comes through EGL where it can, and else through GLX. When another program destroys the
+    /// window, GLX's software renderer goes on with a size that it never got, and brings the process down.
+    /// </summary>
+    static SDL_Window* Open(bool visible, bool egl, out SDL_GLContextState* context)
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_FORCE_EGL, egl ? "1" : "0");
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = SDL_CreateWindow(
+            Title,
+            FirstSize.Width,
+            FirstSize.Height,
+            visible ? flags : flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null && window is not null)
+        {
+            SDL_DestroyWindow(window);
+            SDL_GL_UnloadLibrary();
+            window = null;
+        }
+        return window;
+    }
 
     static bool StartWithoutDisplay() =>
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

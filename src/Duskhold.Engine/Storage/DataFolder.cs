@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Duskhold.Engine.Storage;
 
 /// <summary>The one folder in which a run keeps files.</summary>
 public static class DataFolder
 {
+    const int ReadOnly = 0;
+
     /// <summary>The folder's path, written with "/" and without one at its end.</summary>
     public static string Path =>
         Run.Current.Options.DataFolder?.Replace('\\', '/').TrimEnd('/')
@@ -19,7 +23,7 @@ public static class DataFolder
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
-            File.Move(draft, path, overwrite: true);
+            SwapIn(draft, path);
         }
         finally
         {
@@ -27,4 +31,57 @@ public static class DataFolder
                 File.Delete(draft);
         }
     }
+
+    /// <summary>Replaces a file whole by a copy of another, a piece at a time however large it is.</summary>
+    public static void CopyWhole(string source, string path)
+    {
+        string draft = path + ".tmp";
+        try
+        {
+            using (var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read))
+            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+            {
+                from.CopyTo(file);
+                file.Flush(flushToDisk: true);
+            }
+            SwapIn(draft, path);
+        }
+        finally
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+    }
+
+    /// <summary>
+    /// The new name lives in the folder, so until the folder too is on the disk a power cut can bring the old file
+    /// back, or none. Windows keeps its folders in a journal and offers no flush of its own.
+    /// </summary>
+    static void SwapIn(string draft, string path)
+    {
+        File.Move(draft, path, overwrite: true);
+        if (OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            int folder = open(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!, ReadOnly);
+            if (folder < 0)
+                return;
+            fsync(folder);
+            close(folder);
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system without the C library's calls keeps its folders as it likes.
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int fsync(int handle);
+
+    [DllImport("libc")]
+    static extern int close(int handle);
 }

@@ -46,6 +46,13 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>Ends it at once, as a power cut or the system's killer would, and waits until it has gone.</summary>
+    public void Kill()
+    {
+        process!.Kill();
+        process.WaitForExit();
+    }
+
     public void Start()
     {
         process = Process.Start(start)!;

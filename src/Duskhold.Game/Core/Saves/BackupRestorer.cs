@@ -6,7 +6,7 @@ namespace Duskhold.Game.Core;
 sealed class BackupRestorer(string folder)
 {
     /// <summary>Far more than nine full slots, and far less than a disk.</summary>
-    const long MaxUnpackedBytes = 512L << 20;
+    public const long MaxUnpackedBytes = 512L << 20;
     const int ChunkBytes = 16 << 10;
 
     readonly string staging = folder + "/restore.tmp";

@@ -8,7 +8,17 @@ public static class SaveFiles
     /// <summary>What a file that could not be read is renamed to, when the game must write its place.</summary>
     public const string DamagedExtension = ".damaged";
 
-    /// <summary>Files that exist but could not be opened: a save over one of them would destroy a game nobody has seen.</summary>
+    /// <summary>
+    /// The longest path, from the data folder, of any file that the game writes there: a snapshot of the challenge
+    /// mode's last slot with the largest id there could be, as it is drafted or set aside.
+    /// </summary>
+    public static readonly string LongestName =
+        $"DLC{ResManager.DLC_EM_SUBFFIX}/Save{GameHistory.SAVE_COUNT}/SaveData{int.MaxValue}{Extension}{DamagedExtension}";
+
+    /// <summary>
+    /// Files that exist but could not be opened, or whose bytes did not decode: a save over one of them would destroy a
+    /// game nobody has seen.
+    /// </summary>
     static HashSet<string> Unread => Run.State<Guarded>().Paths;
 
     /// <summary>
@@ -60,6 +70,14 @@ public static class SaveFiles
 
     public static bool Copy(string source, string target) =>
         Utils.FileToBytes(source) is { } bytes && Replace(target, bytes);
+
+    /// <summary>A file's length in bytes, or -1 when there is no file or it cannot be looked at.</summary>
+    public static long SizeOf(string path)
+    {
+        long size = -1;
+        Try(() => size = File.Exists(path) ? new FileInfo(path).Length : -1);
+        return size;
+    }
 
     public static bool CreateFolder(string folder) => Try(() => Directory.CreateDirectory(folder));
 

@@ -7,6 +7,9 @@ public static partial class Utils
     /// <summary>Where in the data folder the engine keeps what it can make again.</summary>
     const string CacheFolder = "cache/";
 
+    /// <summary>Packing never makes saves much larger, so a larger archive cannot hold saves that could be restored.</summary>
+    public const long MostArchiveBytes = BackupRestorer.MaxUnpackedBytes + (1L << 20);
+
     /// <summary>The backup archive on its way to or from the host.</summary>
     public static string ZipPath => DataFolder.Path + "/zipsave.zip";
 

@@ -59,13 +59,27 @@ public sealed partial class GameManager
     /// <summary>The backup has arrived, as Base64 text; an empty text says that it could not be fetched.</summary>
     public void OnGetHistoryTime(string archive)
     {
-        // A fetch that was asked for again waits behind an overlay, which only its outcome can close.
-        UIManager.Instance.Pop(UIType.WaittingView);
-        UIManager.Instance.Push(UIType.DocumentView);
-        if (Utils.BytesToFile(Utils.ZipPath, archive))
+        if ((long)archive.Length / 4 * 3 > Utils.MostArchiveBytes)
+            OnBackupTooLarge();
+        else
+            OnBackupFetched(Utils.BytesToFile(Utils.ZipPath, archive));
+    }
+
+    /// <summary>The backup has been put in the data folder as the archive, or could not be fetched.</summary>
+    public void OnBackupFetched(bool arrived)
+    {
+        ShowFetch();
+        if (arrived)
             Documents.LoadDownDataSuccess();
         else
             Documents.DownloadDataError();
+    }
+
+    /// <summary>The backup is larger than any saves could be, and has been left alone.</summary>
+    public void OnBackupTooLarge()
+    {
+        ShowFetch();
+        Documents.DownloadTooLarge();
     }
 
     /// <summary>When the backup was made, in milliseconds since 1970.</summary>
@@ -113,6 +127,13 @@ public sealed partial class GameManager
     }
 
     public void LoadOwnData() => Menu.OnDoLoad("");
+
+    /// <summary>A fetch that was asked for again waits behind an overlay, which only its outcome can close.</summary>
+    static void ShowFetch()
+    {
+        UIManager.Instance.Pop(UIType.WaittingView);
+        UIManager.Instance.Push(UIType.DocumentView);
+    }
 
     static void AskAboutBackup(string question, Action confirm, Action cancel)
     {

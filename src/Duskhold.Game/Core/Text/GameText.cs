@@ -181,6 +181,7 @@ public static class GameText
 
     /// <summary>Leaving from the start menu, where nothing is left unsaved.</summary>
     public static string ASK_IF_QUIT_MENU => Text(183);
+    public static string BACKUP_TOO_LARGE => Text(184);
 
     static string Text(int index)
     {

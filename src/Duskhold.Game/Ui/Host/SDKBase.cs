@@ -30,6 +30,17 @@ public class SDKBase
     public virtual void SDKDoSave(string fileName, string data) =>
         GameManager.instance.OnSave(GameManager.UploadFailed);
 
+    /// <summary>Stores the backup archive that lies at a path. A host that takes text is given it as Base64.</summary>
+    public virtual void SDKDoSaveFile(string fileName, string archivePath)
+    {
+        if (SaveFiles.SizeOf(archivePath) is < 0 or > Utils.MostArchiveBytes)
+            GameManager.instance.OnSave(GameManager.UploadFailed);
+        else if (Utils.FileToBytes(archivePath) is { } archive)
+            SDKDoSave(fileName, Utils.BytesToString(archive));
+        else
+            GameManager.instance.OnSave(GameManager.UploadFailed);
+    }
+
     /// <summary>Fetches the backup.</summary>
     public virtual void SDKGetHistoryTime(string message) => GameManager.instance.OnGetHistoryTime("");
 

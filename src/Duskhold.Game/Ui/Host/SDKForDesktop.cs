@@ -12,8 +12,26 @@ public sealed class SDKForDesktop(string backupFolder) : SDKBase
             Utils.BytesToFile(PathOf(fileName), data) ? GameManager.UploadSucceeded : GameManager.UploadFailed
         );
 
-    public override void SDKGetHistoryTime(string message) =>
-        GameManager.instance.OnGetHistoryTime(Utils.BytesToString(Utils.FileToBytes(Backup) ?? []));
+    /// <summary>The archive goes from file to file, and never lies whole in memory.</summary>
+    public override void SDKDoSaveFile(string fileName, string archivePath) =>
+        GameManager.instance.OnSave(
+            SaveFiles.CreateFolder(backupFolder)
+            && SaveFiles.Try(() => DataFolder.CopyWhole(archivePath, PathOf(fileName)))
+                ? GameManager.UploadSucceeded
+                : GameManager.UploadFailed
+        );
+
+    /// <summary>An archive larger than any saves could be is refused before a byte of it is read.</summary>
+    public override void SDKGetHistoryTime(string message)
+    {
+        var size = SaveFiles.SizeOf(Backup);
+        if (size > Utils.MostArchiveBytes)
+            GameManager.instance.OnBackupTooLarge();
+        else
+            GameManager.instance.OnBackupFetched(
+                size >= 0 && SaveFiles.Try(() => DataFolder.CopyWhole(Backup, Utils.ZipPath))
+            );
+    }
 
     public override void SDKGetICloudTime()
     {

@@ -24,6 +24,9 @@ public sealed class SDKManager
 
     public void SDKDoSave(string fileName, string data) => sdk.SDKDoSave(fileName, data);
 
+    /// <inheritdoc cref="SDKBase.SDKDoSaveFile"/>
+    public void SDKDoSaveFile(string fileName, string archivePath) => sdk.SDKDoSaveFile(fileName, archivePath);
+
     public void SDKGetHistoryTime(string message) => sdk.SDKGetHistoryTime(message);
 
     public void SDKGetICloudTime() => sdk.SDKGetICloudTime();

@@ -68,6 +68,25 @@ public sealed class BackupViewTests
         Assert.True(GameSave.IsExistSaveData(GameSave.RunningGame));
     }
 
+    /// <summary>The archive is sparse, so it costs the disk nothing; read whole, it would not fit in one text.</summary>
+    [Fact]
+    public void AnArchiveLargerThanAnySavesIsRefusedUnreadAndTheViewSaysSo()
+    {
+        using var box = new Sandbox();
+        Saved.Game(box, slot: 1, day: 4);
+        Directory.CreateDirectory(Path.GetDirectoryName(Backup)!);
+        using (var huge = File.Create(Backup))
+            huge.SetLength(768L << 20);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        Answer(box, "Btn_iCloud", "Btn_DownLoad");
+
+        Assert.Equal(GameText.BACKUP_TOO_LARGE, box.TextOf("TextInfo"));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 64 << 20);
+        Assert.False(File.Exists(Utils.ZipPath));
+        Assert.True(GameSave.IsExistSaveData(GameSave.RunningGame));
+    }
+
     static void Answer(Sandbox box, params string[] buttons)
     {
         foreach (var button in buttons.Append("Btn_Yes"))

@@ -141,19 +141,46 @@ public sealed class EnteringPlayTests
     [Fact]
     public void SkippingThePrologueInstallsTheSavesOfTheChosenHeroAndDifficulty()
     {
-        const string Save = "{ RoleID: 1, Difficulty: 2, GameTime: 3000, SaveAreaSpotID: 203000 }";
-        var ids = ChoosePlayerView.SKIP_PROLOGUE_CHAPTER_IDs;
-        var content = Sandbox.ContentWith([.. ids.Select(id => ($"main/saves/Save1_2/SaveData{id}.yaml", Save))]);
-        using var box = Sandbox.AtMenu(new() { Content = content });
-        GameHistory.HasFinishPrologue = true;
+        using var box = SkippingThePrologue();
 
-        foreach (var button in (string[])["Btn_Start", "Btn_OK/1", "Item2/Btn", "Btn_Yes"])
-            box.Click(button);
+        box.Click("Btn_Yes");
         box.UntilLoaded();
 
         Assert.Equal(3000, TimeManager.instance.curTime);
         Assert.Equal(new SaveShortcut(roleID: 1, difficulty: 2, days: 3), GameHistory.saveList[0]);
-        Assert.All(ids, id => Assert.True(GameSave.IsExistSaveData(id)));
+        Assert.All(ChoosePlayerView.SKIP_PROLOGUE_CHAPTER_IDs, id => Assert.True(GameSave.IsExistSaveData(id)));
+    }
+
+    /// <summary>Once the disk is full half-way through the saves that skipping puts in place, there is nothing to enter.</summary>
+    [Fact]
+    public void SkippingThePrologueOnAFullDiskEntersNoGameAndSaysSo()
+    {
+        using var box = SkippingThePrologue();
+        Directory.CreateDirectory(GameSave.SaveFolderPath);
+        SaveFolder.FillDiskFor(GameSave.SaveDataFilePath(203991));
+
+        box.Click("Btn_Yes");
+        box.Step(5);
+
+        Assert.Equal((UIType.ChoosePlayerView, Launcher.StartScene), (box.TopView, Stage.SceneName));
+        Assert.Equal(GameText.SAVE_FAILED, box.TextOf("Toast"));
+        Assert.Empty(Directory.GetFiles(GameSave.SaveFolderPath, "*.dat"));
+        box.Press(Key.Escape);
+        box.Press(Key.Escape);
+        box.Press(Key.Escape);
+        Assert.True(box.Shows("Btn_Start"));
+    }
+
+    static Sandbox SkippingThePrologue()
+    {
+        const string Save = "{ RoleID: 1, Difficulty: 2, GameTime: 3000, SaveAreaSpotID: 203000 }";
+        var ids = ChoosePlayerView.SKIP_PROLOGUE_CHAPTER_IDs;
+        var content = Sandbox.ContentWith([.. ids.Select(id => ($"main/saves/Save1_2/SaveData{id}.yaml", Save))]);
+        var box = Sandbox.AtMenu(new() { Content = content });
+        GameHistory.HasFinishPrologue = true;
+        foreach (var button in (string[])["Btn_Start", "Btn_OK/1", "Item2/Btn"])
+            box.Click(button);
+        return box;
     }
 
     [Fact]

@@ -72,6 +72,8 @@ public sealed class DocumentView : BaseView
 
     public void DownloadDataError() => Ask(GameText.CLOUD_DOWNLOAD_FAILED, Download);
 
+    public void DownloadTooLarge() => Ask(GameText.BACKUP_TOO_LARGE, Download);
+
     /// <summary>The archive has arrived in the data folder.</summary>
     public void LoadDownDataSuccess()
     {
@@ -86,8 +88,8 @@ public sealed class DocumentView : BaseView
     void Upload()
     {
         ShowWaiting(GameText.CLOUD_UPLOADING);
-        if (Utils.ZipAction(Utils.ZipPath) && Utils.FileToBytes(Utils.ZipPath) is { } archive)
-            SDKManager.Instance.SDKDoSave(BackupName, Utils.BytesToString(archive));
+        if (Utils.ZipAction(Utils.ZipPath))
+            SDKManager.Instance.SDKDoSaveFile(BackupName, Utils.ZipPath);
         else
             UploadDataError();
     }

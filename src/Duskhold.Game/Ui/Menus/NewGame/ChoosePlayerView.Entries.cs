@@ -31,11 +31,9 @@ public sealed partial class ChoosePlayerView
             }
         );
 
-    public static IEnumerator StartSkipPrologue(int roleID, int difficulty)
-    {
-        yield return LoadingView.Doing(() => InstallPrologue(roleID, difficulty));
-        yield return PlayEntry.Enter(afterLoad: () => GameSave.SaveShorcut(GameSave.playerPrefs));
-    }
+    /// <summary>Goes on from the saves that <see cref="InstallPrologue"/> has put in the current slot.</summary>
+    public static IEnumerator StartSkipPrologue(int roleID, int difficulty) =>
+        PlayEntry.Enter(afterLoad: () => GameSave.SaveShorcut(GameSave.playerPrefs));
 
     /// <summary>Each difficulty of the challenge has a slot of its own.</summary>
     public static IEnumerator StartChallenge(int roleID, int difficulty)
@@ -76,13 +74,24 @@ public sealed partial class ChoosePlayerView
             ResManager.Instance.Load<ReadySave>(PrologueSavePath(roleID, difficulty, id)) is not null
         );
 
-    static void InstallPrologue(int roleID, int difficulty)
+    /// <summary>
+    /// Puts the prologue's end into the current slot, the running game last. If any file cannot be written, those
+    /// that were are taken out again and the player is told: there is no game to enter without all of them.
+    /// </summary>
+    public static bool InstallPrologue(int roleID, int difficulty)
     {
-        foreach (var id in SKIP_PROLOGUE_CHAPTER_IDs)
-        {
-            var save = ResManager.Instance.Load<ReadySave>(PrologueSavePath(roleID, difficulty, id))!;
-            if (!SaveFiles.Replace(GameSave.SaveDataFilePath(id), save.Bytes))
-                GameSave.ReportFailure();
-        }
+        var ids = SKIP_PROLOGUE_CHAPTER_IDs.OrderBy(id => id == GameSave.RunningGame).ToList();
+        var installed = ids.TakeWhile(id =>
+                SaveFiles.Replace(
+                    GameSave.SaveDataFilePath(id),
+                    ResManager.Instance.Load<ReadySave>(PrologueSavePath(roleID, difficulty, id))!.Bytes
+                )
+            )
+            .ToList();
+        if (installed.Count == ids.Count)
+            return true;
+        installed.ForEach(id => SaveFiles.Try(() => File.Delete(GameSave.SaveDataFilePath(id))));
+        GameSave.ReportFailure();
+        return false;
     }
 }

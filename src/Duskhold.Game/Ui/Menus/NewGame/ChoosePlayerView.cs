@@ -99,16 +99,20 @@ public sealed partial class ChoosePlayerView : BaseView
 
     void GoPrologue() => Begin(GameHistory.saveID, LevelBuilder.SCENE_PROLOGUE, StartPrologue(roleID, difficulty));
 
-    void SkipPrologue() => Begin(GameHistory.saveID, "", StartSkipPrologue(roleID, difficulty));
+    /// <summary>The prologue's saves go into the slot before the menus close, so that a full disk enters no game.</summary>
+    void SkipPrologue() =>
+        Begin(GameHistory.saveID, "", StartSkipPrologue(roleID, difficulty), () => InstallPrologue(roleID, difficulty));
 
     /// <summary>The difficulty is the slot.</summary>
     void GoChallenge() => Begin(difficulty, LevelBuilder.SCENE_SHELTERED, StartChallenge(roleID, difficulty));
 
-    static void Begin(int slot, string sceneName, IEnumerator routine) =>
+    static void Begin(int slot, string sceneName, IEnumerator routine, Func<bool>? prepare = null) =>
         PlayEntry.BeginNewGame(
             slot,
             () =>
             {
+                if (prepare?.Invoke() == false)
+                    return;
                 UIManager.Instance.Pop(UIType.ChoosePlayerView);
                 PlayEntry.Begin(sceneName, routine);
             }
