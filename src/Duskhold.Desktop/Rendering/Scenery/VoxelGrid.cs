@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>Which small cubes of a square of the world hold scenery. Each column is one word, a bit for each cube.</summary>
@@ -14,6 +16,7 @@ sealed class VoxelGrid(Vector2 origin, float side)
     readonly ulong[] columns = new ulong[(int)(side * PerUnit) * (int)(side * PerUnit)];
 
     /// <summary>Marks the cubes that the triangles pass through. What shines by itself blocks no light.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(ReadOnlySpan<GpuVertex> corners)
     {
         const float StepsPerVoxel = 1.4f;
@@ -33,6 +36,7 @@ sealed class VoxelGrid(Vector2 origin, float side)
     }
 
     /// <summary>Adds what another grid holds, where the two overlap.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Merge(VoxelGrid other)
     {
         var shift = Vector3.Round((other.origin - origin) * PerUnit);
@@ -43,6 +47,7 @@ sealed class VoxelGrid(Vector2 origin, float side)
     }
 
     /// <summary>The share of its length that a ray covers before it meets scenery or the floor.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Trace(Vector3 from, Vector3 direction, float length)
     {
         var start = (from - origin) * PerUnit;
@@ -61,6 +66,7 @@ sealed class VoxelGrid(Vector2 origin, float side)
         return 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Mark(Vector3 at)
     {
         int x = (int)at.X,

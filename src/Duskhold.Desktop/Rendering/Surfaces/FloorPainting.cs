@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>The floor of one chunk: its picture, and the triangles that carry it wherever a patch lies.</summary>
@@ -32,6 +34,7 @@ sealed class FloorPainting
     bool Touches((Vector2 Min, Vector2 Max) extent) =>
         Vector2.LessThanOrEqualAll(extent.Min, key.Max) && Vector2.GreaterThanOrEqualAll(extent.Max, key.Min);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Paint(Decal[] decals)
     {
         for (int i = 0; i < Pixels.Length; i++)
@@ -45,6 +48,7 @@ sealed class FloorPainting
     }
 
     /// <summary>The colour of the patches up to the given one. The lowest shows wherever no other lies.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 ColorAt(Vector2 point, int top)
     {
         for (; top > 0; top--)
@@ -58,6 +62,7 @@ sealed class FloorPainting
         return Coverings.OnFloor(patches[top].Surface, point);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Cover(GroundPatch patch, Vector2 point)
     {
         var beyond = Vector2.Max(patch.Min - point, point - patch.Max);
