@@ -24,7 +24,11 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
     public bool IsReady { get; private set; }
     public bool IsInShadowMap { get; set; }
     public bool HasStarted => baking is not null;
-    public bool HasFinished => baking is { IsCompleted: true } && painting is not { IsCompleted: false };
+    public bool HasFinished =>
+        (baking is null ? IsReady : baking.IsCompleted) && painting is not { IsCompleted: false };
+
+    /// <summary>Its floor is still being painted, which may go on after the rest is on the card.</summary>
+    public bool IsPainting => painting is not null;
 
     public IReadOnlyList<ChunkBatch> Batches { get; private set; } = [];
     public GpuMesh? Mesh { get; private set; }
@@ -63,19 +67,26 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
     }
 
     /// <summary>Waits for the workers and hands their results to the card.</summary>
-    public void Finish()
+    /// <param name="withFloor">Whether to wait for the floor too. Without it, a floor that is not yet painted comes later.</param>
+    public void Finish(bool withFloor = true)
     {
-        var (shape, vertices, lightMap) = baking!.GetAwaiter().GetResult();
-        Mesh?.Dispose();
-        LightMap?.Dispose();
-        (Batches, Mesh) = (shape.Batches, new(gl, vertices, shape.Indices));
-        LightMap = lightMap is null ? null : new(gl, LightBaker.MapSide, LightBaker.MapSide, lightMap);
+        if (baking is not null)
+        {
+            var (shape, vertices, lightMap) = baking.GetAwaiter().GetResult();
+            Mesh?.Dispose();
+            LightMap?.Dispose();
+            (Batches, Mesh) = (shape.Batches, new(gl, vertices, shape.Indices));
+            LightMap = lightMap is null ? null : new(gl, LightBaker.MapSide, LightBaker.MapSide, lightMap);
+            (baking, IsReady) = (null, true);
+        }
+        if (!withFloor && painting is { IsCompleted: false })
+            return;
         if (painting?.GetAwaiter().GetResult() is { } floor)
         {
             Floor = new(gl, floor.Vertices, floor.Indices);
             FloorPicture = new(gl, FloorPainting.Side, FloorPainting.Side, floor.Pixels);
         }
-        (baking, painting, IsReady) = (null, null, true);
+        painting = null;
     }
 
     /// <summary>Frees all that can be made again.</summary>
