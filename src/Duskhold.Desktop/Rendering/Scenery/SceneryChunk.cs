@@ -8,6 +8,11 @@ namespace Duskhold.Desktop.Rendering;
 /// </summary>
 sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
 {
+    /// <summary>The side of the voxels that a chunk's light is traced through: the chunk and those around it.</summary>
+    const float NeighbourhoodSide = 3 * ChunkKey.Side;
+
+    static readonly Reused<ulong> Neighbourhoods = new(VoxelGrid.Columns(NeighbourhoodSide));
+
     Task<ChunkShape>? shaping;
     Task<Bake>? baking;
     Task<FloorPainting>? painting;
@@ -85,6 +90,7 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
         {
             Floor = new(gl, floor.Vertices, floor.Indices);
             FloorPicture = new(gl, FloorPainting.Side, FloorPainting.Side, floor.Pixels);
+            floor.Release();
         }
         painting = null;
     }
@@ -109,12 +115,14 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
     Task<Bake> BakeAsync(Task<ChunkShape> own, Task<ChunkShape>[] around, LampLight[] lamps, bool hasFloor) =>
         Task.Run(async () =>
         {
-            var solid = new VoxelGrid(key.Min - new Vector2(ChunkKey.Side), 3 * ChunkKey.Side);
+            var solid = new VoxelGrid(key.Min - new Vector2(ChunkKey.Side), NeighbourhoodSide, Neighbourhoods);
             foreach (var neighbour in await Task.WhenAll(around))
                 solid.Merge(neighbour.Solid);
             var baker = new LightBaker(solid, lamps);
             var shape = await own;
-            return new Bake(shape, baker.Light(shape.Vertices), hasFloor ? baker.LightFloor(key) : null);
+            var bake = new Bake(shape, baker.Light(shape.Vertices), hasFloor ? baker.LightFloor(key) : null);
+            solid.Release();
+            return bake;
         });
 
     sealed record Bake(ChunkShape Shape, GpuVertex[] Vertices, Rgba[]? LightMap);

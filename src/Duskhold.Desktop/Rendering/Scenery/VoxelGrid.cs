@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>Which small cubes of a square of the world hold scenery. Each column is one word, a bit for each cube.</summary>
-sealed class VoxelGrid(Vector2 origin, float side)
+sealed class VoxelGrid(Vector2 origin, float side, Reused<ulong>? store = null)
 {
     const int PerUnit = 16;
     const int Layers = 64;
@@ -13,7 +13,13 @@ sealed class VoxelGrid(Vector2 origin, float side)
 
     readonly Vector3 origin = new(origin.X, 0, origin.Y);
     readonly int width = (int)(side * PerUnit);
-    readonly ulong[] columns = new ulong[(int)(side * PerUnit) * (int)(side * PerUnit)];
+    readonly ulong[] columns = store?.Take() ?? new ulong[Columns(side)];
+
+    /// <summary>How many columns a grid of the given side has.</summary>
+    public static int Columns(float side) => (int)(side * PerUnit) * (int)(side * PerUnit);
+
+    /// <summary>Hands the columns back to the store they came from. The grid is not used again.</summary>
+    public void Release() => store?.Give(columns);
 
     /// <summary>Marks the cubes that the triangles pass through. What shines by itself blocks no light.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -27,9 +27,15 @@ sealed class FloorPainting
             Paint([.. grounds.SelectMany(ground => ground.Decals).Where(decal => Touches(PlacedGround.Extent(decal)))]);
     }
 
-    public Rgba[] Pixels { get; } = new Rgba[Side * Side];
+    static readonly Reused<Rgba> Pictures = new(Side * Side);
+
+    /// <summary>Valid until <see cref="Release"/>.</summary>
+    public Rgba[] Pixels { get; } = Pictures.Take();
     public GpuVertex[] Vertices { get; }
     public int[] Indices { get; }
+
+    /// <summary>Hands the picture back once it is on the card, for the next chunk to be painted in.</summary>
+    public void Release() => Pictures.Give(Pixels);
 
     bool Touches((Vector2 Min, Vector2 Max) extent) =>
         Vector2.LessThanOrEqualAll(extent.Min, key.Max) && Vector2.GreaterThanOrEqualAll(extent.Max, key.Min);
