@@ -1,3 +1,4 @@
+using Duskhold.Desktop.Gpu;
 using Duskhold.Desktop.Windowing;
 
 namespace Duskhold.Tools;
@@ -28,8 +29,13 @@ static class TravelBench
             }
             early = change == FewChanges ? Environment.WorkingSet : early;
         }
-        yield return new("memory", Environment.WorkingSet / Megabyte, "MB");
-        yield return new("memory.growth", Environment.WorkingSet / early, "times");
+        long resident = Environment.WorkingSet;
+        yield return new("memory", resident / Megabyte, "MB");
+        yield return new("memory.growth", resident / early, "times");
+        var heap = GC.GetGCMemoryInfo();
+        yield return new("memory.heap", heap.HeapSizeBytes / Megabyte, "MB");
+        yield return new("memory.heap.free", heap.FragmentedBytes / Megabyte, "MB");
+        yield return new("memory.pictures", GpuTexture.LiveBytes / Megabyte, "MB");
     }
 
     /// <summary>
