@@ -56,6 +56,10 @@ public sealed partial class Newcomer
             case "DialogView":
                 Converse();
                 break;
+            case "WordsView":
+                // The opening words go by in their own time.
+                Glance();
+                break;
             case "GuideView" when Sight.Spotlight is { } hole:
                 Note("do as the guide shows");
                 Click(hole);
@@ -106,6 +110,12 @@ public sealed partial class Newcomer
             var answer = Answer(answers);
             Note($"answer \"{answer.Text}\"");
             Press(answer);
+            return;
+        }
+        if (line != null && !Noticed(line))
+        {
+            // The line is still being written out.
+            Glance();
             return;
         }
         if (line != null && (lines.Count == 0 || lines[^1] != line.Text))
