@@ -202,7 +202,9 @@ public sealed partial class Newcomer
     void OnMap()
     {
         LetGo();
-        var spots = Buttons.Where(widget => widget.Text.Length > 0 && widget.Name != "Btn_Pause").ToList();
+        // The markers of places all look alike, and each has its name under it.
+        var spots = Buttons.Where(widget => widget.Text.Length > 0 && widget.Name.All(char.IsAsciiDigit)).ToList();
+        Places.UnionWith(spots.Select(spot => spot.Text));
         if (spots.Count == 0)
         {
             Glance();
@@ -229,5 +231,37 @@ public sealed partial class Newcomer
     /// <summary>What the map calls the hero's home.</summary>
     const string HomeName = "Home";
 
-    void AtHome() => Glance();
+    /// <summary>Uses the building whose icon the story shows; with none shown, looks round, and goes out when told to.</summary>
+    void AtHome()
+    {
+        if (Sight.Hero is not { } hero || hero.Busy)
+        {
+            LetGo();
+            Glance();
+            return;
+        }
+        if (Noticed(Kind.Building).FirstOrDefault(building => building.Clickable) is { } building)
+        {
+            LetGo();
+            Note($"use {building.Look}");
+            Click(building.Screen);
+            for (int glance = 0; glance < 200 && Look() is { View: null, Hero.Busy: true }; glance++)
+                Glance(6);
+            return;
+        }
+        if (IsToldToGo && Button("Btn_Door") is { } door)
+        {
+            LetGo();
+            Note("go out");
+            Click(door);
+            return;
+        }
+        Explore();
+    }
+
+    /// <summary>A line since the last trip names another place of the map.</summary>
+    bool IsToldToGo => lines.Skip(lastTrip.Lines).Any(line => Places.Any(place => line.Contains(place, StringComparison.OrdinalIgnoreCase) && place != HomeName));
+
+    /// <summary>The names of the places that the map has shown.</summary>
+    readonly HashSet<string> Places = [];
 }

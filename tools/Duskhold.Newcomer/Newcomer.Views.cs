@@ -9,6 +9,9 @@ public sealed partial class Newcomer
     /// <summary>The screen that was last closed for lack of anything else to do with it, and how often.</summary>
     (string? View, int Times) closing;
 
+    /// <summary>Everything has been taken from the open container that the bag will hold.</summary>
+    bool hasTaken;
+
     /// <summary>Lines that the newcomer remembers, which tell where the story goes next.</summary>
     public IReadOnlyList<string> Lines => lines;
 
@@ -68,8 +71,13 @@ public sealed partial class Newcomer
                 Note("try again");
                 Press(Button("Btn_Retry"));
                 break;
+            case "SearchView" when Button("Btn_PickUpAll") is { } all && !hasTaken:
+                hasTaken = true;
+                Press(all);
+                break;
             case "SearchView":
-                Press(Button("Btn_PickUpAll") ?? Button("Btn_Close"));
+                hasTaken = false;
+                Press(Button("Btn_Close"));
                 break;
             case "CollectView":
                 Press(Button("Btn_Collect") ?? Button("Btn_Close"));
