@@ -103,10 +103,36 @@ public sealed partial class Newcomer
             Open(container);
             return;
         }
+        if (Recalled(Kind.Container).MinBy(DistanceTo) is { } recalled)
+        {
+            GoBackTo(recalled);
+            return;
+        }
+        // Doors lead to what has not been seen yet; the one least tried first, as a player goes round.
+        var inner = remembered
+            .Values.Where(door => door is { Kind: Kind.Door, Look: not "Exit" } && tried.GetValueOrDefault(door.Id) < 3)
+            .MinBy(door => tried.GetValueOrDefault(door.Id) * 100 + DistanceTo(door));
+        if (inner != null)
+        {
+            if (Sight.Things.FirstOrDefault(thing => thing.Id == inner.Id) is { Clickable: true } door)
+            {
+                Note("go through a door");
+                tried[inner.Id] = tried.GetValueOrDefault(inner.Id) + 1;
+                lastDoor = (inner.Id, Sight.Seconds);
+                LetGo();
+                Click(door.Screen);
+                WalkThrough(door);
+            }
+            else
+                GoBackTo(inner);
+            return;
+        }
         LetGo();
         if (Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit && IsDoneHere)
         {
             Note("leave");
+            // If the story will not let the hero go yet, there is more to find.
+            lastFind = Sight.Seconds;
             Click(exit.Screen);
             Pause(1);
             return;
@@ -123,10 +149,52 @@ public sealed partial class Newcomer
     IEnumerable<Thing> Unopened() =>
         Noticed(Kind.Container).Where(container => container.Clickable && tried.GetValueOrDefault(container.Id) < 2);
 
+    /// <summary>The door last gone for, and when: a line straight after it is the story saying no.</summary>
+    (int Id, float Seconds) lastDoor = (-1, float.MinValue);
+
+    /// <summary>Waits for the hero to get to a door and open it, and walks on past it.</summary>
+    void WalkThrough(Thing door)
+    {
+        const float OnwardSeconds = 1.2f;
+        for (int glance = 0; glance < 100 && Look() is { View: null, Hero.Busy: true }; glance++)
+            Glance(6);
+        if (Sight is not { View: null, Hero: { } hero })
+            return;
+        var onward = door.Screen - hero.Screen;
+        for (float end = Sight.Seconds + OnwardSeconds; Look() is { View: null } && Sight.Seconds < end; )
+            Walk(onward);
+        LetGo();
+    }
+
+    /// <summary>The story has turned the hero back from the door that he last went for.</summary>
+    void TurnedBack()
+    {
+        const float Soon = 6;
+        if (Sight.Seconds - lastDoor.Seconds < Soon)
+            tried[lastDoor.Id] = 3;
+    }
+
+    /// <summary>The remembered things of a kind that there is still a reason to go to.</summary>
+    IEnumerable<Thing> Recalled(Kind kind) =>
+        remembered.Values.Where(thing => thing.Kind == kind && tried.GetValueOrDefault(thing.Id) == 0);
+
+    /// <summary>Walks toward where something was seen; if it is not there on arrival, forgets it.</summary>
+    void GoBackTo(Thing thing)
+    {
+        const float Near = 3;
+        if (DistanceTo(thing) < Near && !Sight.Things.Any(each => each.Id == thing.Id))
+        {
+            remembered.Remove(thing.Id);
+            return;
+        }
+        WalkToward(OnScreen(thing.Floor));
+    }
+
     void Open(Thing container)
     {
         Note($"open {container.Look}");
         tried[container.Id] = tried.GetValueOrDefault(container.Id) + 1;
+        remembered.Remove(container.Id);
         lastFind = Sight.Seconds;
         Click(container.Screen);
         // The hero walks there by himself, and the container's screen opens.
@@ -134,14 +202,19 @@ public sealed partial class Newcomer
             Glance(6);
     }
 
-    /// <summary>Wanders, keeping a heading for a while and turning when it gets nowhere.</summary>
+    /// <summary>Wanders, keeping a heading for a while, and turning toward where the hero has been least.</summary>
     void Explore()
     {
+        const float Lookahead = 4;
         var hero = Sight.Hero!;
         if (Sight.Seconds - lastStand.Seconds > 1)
         {
-            if (Distance(lastStand.Floor, hero.Floor) < 0.5f || chance.Next(4) == 0)
-                heading = (heading + 2 + chance.Next(5)) % Chords.Length;
+            bool isStuck = Distance(lastStand.Floor, hero.Floor) < 0.5f;
+            if (isStuck || chance.Next(3) == 0)
+                heading = Enumerable
+                    .Range(0, Chords.Length)
+                    .Where(way => !isStuck || way != heading)
+                    .MinBy(way => Trodden(hero.Floor + OnFloor(Chords[way].Way) * Lookahead) + chance.NextSingle());
             lastStand = (hero.Floor, Sight.Seconds);
         }
         hands.Hold(Chords[heading].Keys);

@@ -128,6 +128,7 @@ public sealed partial class Newcomer
         }
         if (line != null && (lines.Count == 0 || lines[^1] != line.Text))
         {
+            TurnedBack();
             lines.Add(line.Text);
             Note($"\"{line.Text}\"");
             // Reading takes a moment.

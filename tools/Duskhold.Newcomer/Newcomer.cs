@@ -77,6 +77,7 @@ public sealed partial class Newcomer
         }
         foreach (string gone in attention.Keys.Where(key => !present.Contains(key)).ToList())
             attention.Remove(gone);
+        Remember();
         return Sight;
     }
 

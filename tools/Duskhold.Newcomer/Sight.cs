@@ -73,6 +73,9 @@ public sealed record Sight
 
     public Body? Hero { get; init; }
 
+    /// <summary>The minutes that the HUD's countdown shows, while one is shown.</summary>
+    public int? Countdown { get; init; }
+
     /// <summary>The lit hole of a tutorial, which is the one place that takes a click.</summary>
     public Vector2? Spotlight { get; init; }
 }

@@ -10,9 +10,15 @@ public sealed class NewcomerCommand : ICommand
     /// <summary>More game days than this in the first chapter, and the newcomer has lost its way.</summary>
     const int MostDays = 20;
 
+    /// <summary>After this many game overs a player would give up.</summary>
+    const int Patience = 6;
+
+    /// <summary>Hours at the window after which a player would give up.</summary>
+    const float MostHours = 3;
+
     public string Name => "newcomer";
 
-    public string Usage => "[--seed N] [--seeds N] [--hero N] [--diary]";
+    public string Usage => "[--seed N] [--seeds N] [--hero N] [--diary] [--shots DIR]";
 
     public bool Execute(Arguments arguments)
     {
@@ -20,13 +26,15 @@ public sealed class NewcomerCommand : ICommand
         int count = arguments.Number("--seeds", 1);
         int won = 0;
         for (int seed = first; seed < first + count; seed++)
-            won += Play(seed, arguments.Number("--hero", PlayerData.ROLE_ID_FREEMAN), arguments.Has("--diary")) ? 1 : 0;
+            won += Play(seed, arguments.Number("--hero", PlayerData.ROLE_ID_FREEMAN), arguments.Has("--diary"), arguments.Text("--shots"))
+                ? 1
+                : 0;
         if (count > 1)
             Console.WriteLine($"won {won} of {count}");
         return won == count;
     }
 
-    static bool Play(int seed, int hero, bool tells)
+    static bool Play(int seed, int hero, bool tells, string? shots)
     {
         var options = new SandboxOptions
         {
@@ -37,6 +45,7 @@ public sealed class NewcomerCommand : ICommand
         };
         using var box = new Sandbox(options);
         box.SkipIntro();
+        using var album = shots != null ? new Album(box, shots) : null;
         var newcomer = new Newcomer.Newcomer(new ScreenEyes(), new SeatedHands(box), seed, hero);
         List<string> diary = [];
         newcomer.Noted += note =>
@@ -44,18 +53,34 @@ public sealed class NewcomerCommand : ICommand
             diary.Add($"{Clock.RealTime, 7:0.0} s  {note}  [{Pilot.Situation}]");
             if (tells)
                 Console.WriteLine(diary[^1]);
+            album?.Add(note);
         };
         int deaths = 0;
         bool wasDead = false;
+        // The clinic's run is against the clock: how much of it is left on the way out tells how fair it was.
+        (bool InClinic, int? Left) clinic = (false, null);
         string? problem = null;
         try
         {
             newcomer.Play(() =>
             {
                 bool isDead = Pilot.TopView is UIType.DeadView or UIType.MissionFailView;
-                deaths += isDead && !wasDead ? 1 : 0;
+                bool hasDied = isDead && !wasDead;
+                deaths += hasDied ? 1 : 0;
                 wasDead = isDead;
-                return HasWon || Day > MostDays || box.Run.HasQuit;
+                bool inClinic = Player.HasInstance && LevelBuilder.instance.roomID == Prologue.ClinicRoom;
+                if (inClinic && ScreenEyes.Countdown() is { } left)
+                    clinic.Left = left;
+                if (clinic is { InClinic: true, Left: not null } && !inClinic && Pilot.IsOnMap)
+                    Console.WriteLine($"seed {seed}: left the clinic with {clinic.Left / 60}:{clinic.Left % 60:00} of the countdown");
+                if (clinic.InClinic && hasDied)
+                    Console.WriteLine($"seed {seed}: failed in the clinic");
+                clinic.InClinic = inClinic || (clinic.InClinic && !Pilot.IsOnMap);
+                return HasWon
+                    || Day > MostDays
+                    || deaths > Patience
+                    || Clock.RealTime > MostHours * 3600
+                    || box.Run.HasQuit;
             });
         }
         catch (Exception error)

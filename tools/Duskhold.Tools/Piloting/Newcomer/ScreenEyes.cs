@@ -26,6 +26,7 @@ public sealed class ScreenEyes : IEyes
             Widgets = scenery == Scenery.Nothing ? [] : Widgets(),
             Things = inPlay ? Things() : [],
             Hero = inPlay ? Hero() : null,
+            Countdown = inPlay ? Countdown() : null,
             Spotlight =
                 view == UIType.GuideView && Pilot.View(view).Get<GuidView>() is { Hole: var hole }
                     ? hole.Rect.ScreenCenter
@@ -93,6 +94,13 @@ public sealed class ScreenEyes : IEyes
         bool busy = hero.DisableInput || hero.GetAction() is ActionClickNPC;
         return new(Flat(hero.pos), ToScreen(hero.pos), health, busy);
     }
+
+    /// <summary>What the HUD's countdown reads, if it is shown.</summary>
+    public static int? Countdown() =>
+        UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.Get<PlayerStateView>()?.countdownView is
+        { Node.ActiveInHierarchy: true } shown
+            ? shown.countdown
+            : null;
 
     static Vector2 Flat(Vector3 place) => new(place.X, place.Z);
 
