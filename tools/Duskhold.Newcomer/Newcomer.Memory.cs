@@ -25,9 +25,14 @@ public sealed partial class Newcomer
     /// <summary>The way on the floor that a way on the screen stands for, as far as it has been learned.</summary>
     Vector2 OnFloor(Vector2 screenWay)
     {
-        if (!Matrix3x2.Invert(floorByFloor, out var inverse) || !Matrix3x2.Invert(screenByFloor * inverse, out var back))
+        if (
+            !Matrix3x2.Invert(floorByFloor, out var inverse) || !Matrix3x2.Invert(screenByFloor * inverse, out var back)
+        )
             return Vector2.Zero;
-        var way = new Vector2(back.M11 * screenWay.X + back.M12 * screenWay.Y, back.M21 * screenWay.X + back.M22 * screenWay.Y);
+        var way = new Vector2(
+            back.M11 * screenWay.X + back.M12 * screenWay.Y,
+            back.M21 * screenWay.X + back.M22 * screenWay.Y
+        );
         return way.LengthSquared() > 0 ? Vector2.Normalize(way) : way;
     }
 
@@ -73,6 +78,7 @@ public sealed partial class Newcomer
             return hero.Screen;
         var toScreen = screenByFloor * inverse;
         var way = floor - hero.Floor;
-        return hero.Screen + new Vector2(toScreen.M11 * way.X + toScreen.M12 * way.Y, toScreen.M21 * way.X + toScreen.M22 * way.Y);
+        return hero.Screen
+            + new Vector2(toScreen.M11 * way.X + toScreen.M12 * way.Y, toScreen.M21 * way.X + toScreen.M22 * way.Y);
     }
 }

@@ -277,7 +277,7 @@ public sealed partial class Newcomer
         LetGo();
         // The markers of places all look alike, and each has its name under it.
         var spots = Buttons.Where(widget => widget.Text.Length > 0 && widget.Name.All(char.IsAsciiDigit)).ToList();
-        Places.UnionWith(spots.Select(spot => spot.Text));
+        places.UnionWith(spots.Select(spot => spot.Text));
         if (spots.Count == 0)
         {
             Glance();
@@ -333,8 +333,13 @@ public sealed partial class Newcomer
     }
 
     /// <summary>A line since the last trip names another place of the map.</summary>
-    bool IsToldToGo => lines.Skip(lastTrip.Lines).Any(line => Places.Any(place => line.Contains(place, StringComparison.OrdinalIgnoreCase) && place != HomeName));
+    bool IsToldToGo =>
+        lines
+            .Skip(lastTrip.Lines)
+            .Any(line =>
+                places.Any(place => line.Contains(place, StringComparison.OrdinalIgnoreCase) && place != HomeName)
+            );
 
     /// <summary>The names of the places that the map has shown.</summary>
-    readonly HashSet<string> Places = [];
+    readonly HashSet<string> places = [];
 }

@@ -111,7 +111,11 @@ public sealed partial class Newcomer
 
     void Converse()
     {
-        var answers = Buttons.Where(widget => widget.Name.StartsWith("Img_Option") || widget.Text.Length > 0 && widget.Name.StartsWith("Slot")).ToList();
+        var answers = Buttons
+            .Where(widget =>
+                widget.Name.StartsWith("Img_Option") || widget.Text.Length > 0 && widget.Name.StartsWith("Slot")
+            )
+            .ToList();
         var line = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Context");
         if (answers.Count > 0)
         {
@@ -134,7 +138,9 @@ public sealed partial class Newcomer
             // Reading takes a moment.
             Pause(Math.Min(2, 0.2f + line.Text.Length / 60f));
         }
-        Click(new Vector2(Sight.Widgets.Max(widget => widget.Centre.X), Sight.Widgets.Max(widget => widget.Centre.Y)) / 2);
+        Click(
+            new Vector2(Sight.Widgets.Max(widget => widget.Centre.X), Sight.Widgets.Max(widget => widget.Centre.Y)) / 2
+        );
     }
 
     Widget Answer(List<Widget> answers) => answers[chance.Next(answers.Count)];

@@ -59,7 +59,14 @@ public sealed partial class Newcomer
         const float Boredom = 3;
         if (Sight.Seconds - lastNote < Boredom)
             return;
-        string widgets = string.Join(", ", Sight.Widgets.Where(widget => widget.Clickable).Select(widget => $"{widget.Name}[{widget.Text}]@{widget.Centre.X:0},{widget.Centre.Y:0}").Distinct().Take(40));
+        string widgets = string.Join(
+            ", ",
+            Sight
+                .Widgets.Where(widget => widget.Clickable)
+                .Select(widget => $"{widget.Name}[{widget.Text}]@{widget.Centre.X:0},{widget.Centre.Y:0}")
+                .Distinct()
+                .Take(40)
+        );
         string things = string.Join(", ", Sight.Things.Select(thing => $"{thing.Kind} {thing.Look}"));
         Note($"stare at {Sight.Scenery} {Sight.View}: {widgets}; {things}");
     }

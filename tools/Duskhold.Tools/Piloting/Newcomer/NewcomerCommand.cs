@@ -26,7 +26,12 @@ public sealed class NewcomerCommand : ICommand
         int count = arguments.Number("--seeds", 1);
         int won = 0;
         for (int seed = first; seed < first + count; seed++)
-            won += Play(seed, arguments.Number("--hero", PlayerData.ROLE_ID_FREEMAN), arguments.Has("--diary"), arguments.Text("--shots"))
+            won += Play(
+                seed,
+                arguments.Number("--hero", PlayerData.ROLE_ID_FREEMAN),
+                arguments.Has("--diary"),
+                arguments.Text("--shots")
+            )
                 ? 1
                 : 0;
         if (count > 1)
@@ -72,7 +77,9 @@ public sealed class NewcomerCommand : ICommand
                 if (inClinic && ScreenEyes.Countdown() is { } left)
                     clinic.Left = left;
                 if (clinic is { InClinic: true, Left: not null } && !inClinic && Pilot.IsOnMap)
-                    Console.WriteLine($"seed {seed}: left the clinic with {clinic.Left / 60}:{clinic.Left % 60:00} of the countdown");
+                    Console.WriteLine(
+                        $"seed {seed}: left the clinic with {clinic.Left / 60}:{clinic.Left % 60:00} of the countdown"
+                    );
                 if (clinic.InClinic && hasDied)
                     Console.WriteLine($"seed {seed}: failed in the clinic");
                 clinic.InClinic = inClinic || (clinic.InClinic && !Pilot.IsOnMap);

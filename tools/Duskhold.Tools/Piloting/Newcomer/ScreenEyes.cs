@@ -53,7 +53,11 @@ public sealed class ScreenEyes : IEyes
         foreach (var rect in rects)
         {
             var node = rect.Node;
-            if (!node.ActiveInHierarchy || node.GetInParent<Openable>() != null || node.GetInParent<BuildingMenu>() != null)
+            if (
+                !node.ActiveInHierarchy
+                || node.GetInParent<Openable>() != null
+                || node.GetInParent<BuildingMenu>() != null
+            )
                 continue;
             var centre = rect.ScreenCenter;
             if (!IsOnScreen(centre))
@@ -97,8 +101,8 @@ public sealed class ScreenEyes : IEyes
 
     /// <summary>What the HUD's countdown reads, if it is shown.</summary>
     public static int? Countdown() =>
-        UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.Get<PlayerStateView>()?.countdownView is
-        { Node.ActiveInHierarchy: true } shown
+        UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.Get<PlayerStateView>()?.countdownView
+            is { Node.ActiveInHierarchy: true } shown
             ? shown.countdown
             : null;
 
@@ -147,9 +151,7 @@ public sealed class ScreenEyes : IEyes
                 continue;
             var kind = icon.Node.Parent?.Get<Door>() != null ? Kind.Door : Kind.Container;
             var owner = icon.Node.Parent ?? icon.Node;
-            seen.Add(
-                new(Id(icon), kind, icon.data.iconID, Flat(owner.Position), centre, Pointers.CanClick(face))
-            );
+            seen.Add(new(Id(icon), kind, icon.data.iconID, Flat(owner.Position), centre, Pointers.CanClick(face)));
         }
         foreach (var menu in Stage.Live<BuildingMenu>())
         {
