@@ -81,7 +81,7 @@ public sealed class NewcomerCommand : ICommand
                         $"seed {seed}: left the clinic with {clinic.Left / 60}:{clinic.Left % 60:00} of the countdown"
                     );
                 if (clinic.InClinic && hasDied)
-                    Console.WriteLine($"seed {seed}: failed in the clinic");
+                    Console.WriteLine($"seed {seed}: failed in the clinic, {ClinicHaul}");
                 clinic.InClinic = inClinic || (clinic.InClinic && !Pilot.IsOnMap);
                 return HasWon
                     || Day > MostDays
@@ -106,6 +106,18 @@ public sealed class NewcomerCommand : ICommand
                 + $"{Clock.RealTime / 60:0.0} minutes of play; {Pilot.Situation}"
         );
         return won;
+    }
+
+    /// <summary>What the hero had found of Morgan's medicine, and how much of the clinic he had searched.</summary>
+    static string ClinicHaul
+    {
+        get
+        {
+            var boxes = LevelBuilder.furnitureWithResourcesList;
+            return $"{ThingManager.GetThingCount(Items.Bandage)} bandages, {ThingManager.GetThingCount(Items.Splint)} splints, "
+                + $"{ThingManager.GetThingCount(Items.Antibiotic)} antibiotics; "
+                + $"{boxes.Count(each => each.buildData.hasSearched)} of {boxes.Count} containers opened";
+        }
     }
 
     static bool HasWon => Player.HasInstance && TimeManager.instance.chapterId >= ChapterOne.SecondChapter;
