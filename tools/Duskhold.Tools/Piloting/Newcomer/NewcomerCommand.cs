@@ -113,7 +113,7 @@ public sealed class NewcomerCommand : ICommand
     {
         get
         {
-            var boxes = LevelBuilder.furnitureWithResourcesList;
+            var boxes = LevelBuilder.instance.furnitureWithResourcesList;
             return $"{ThingManager.GetThingCount(Items.Bandage)} bandages, {ThingManager.GetThingCount(Items.Splint)} splints, "
                 + $"{ThingManager.GetThingCount(Items.Antibiotic)} antibiotics; "
                 + $"{boxes.Count(each => each.buildData.hasSearched)} of {boxes.Count} containers opened";
