@@ -17,6 +17,12 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
 
     protected PoliceStation Station { get; } = new(pilot);
 
+    /// <summary>
+    /// The hero leaves Catherine in the north and Zivov to her grudge, so that the last battle for Angel is fought at the
+    /// Solomans' home and she comes to live with him.
+    /// </summary>
+    public bool TakesAngelIn { get; set; }
+
     protected abstract IEnumerable<Errand> MainRoad();
 
     protected override IEnumerable<Errand> Story() =>
@@ -70,10 +76,13 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
             yield return new(CarFactory.Spot, Factory.RescueFloat) { IsBattle = true };
         if (Mission(StoryConst.MISSION_BB_PUNISHES_LOKE) == 2)
             yield return new(CentralPark.Spot, () => Park.WatchLesson());
-        if (Mission(StoryConst.MISSION_LOKE_PLEADS) == 1)
+        if (Mission(StoryConst.MISSION_LOKE_PLEADS) == 1 && !TakesAngelIn)
             yield return new(CarFactory.Spot, () => Pilot.TalkTo(CarFactory.BB, TakeHerIn));
         if (BigBrothersShelter.IsSceneDue)
-            yield return new(BigBrothersShelter.Spot, () => new BigBrothersShelter(Pilot).Attend());
+            yield return new(
+                BigBrothersShelter.Spot,
+                () => new BigBrothersShelter(Pilot).Attend(reconciles: !TakesAngelIn)
+            );
     }
 
     void GuardAngel()
