@@ -20,7 +20,6 @@ public static class Items
     public const int FittersBench = 602018;
     public const int SeedBeds = 602035;
     public const int ReinforcedFence = 603007;
-    public const int SteelFence = 603008;
     public const int HikingPack = 604002;
     public const int LargeBackpack = 604003;
     public const int Bandage = 604011;

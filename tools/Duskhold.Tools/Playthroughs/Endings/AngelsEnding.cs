@@ -10,6 +10,9 @@ public sealed class AngelsEnding : NorthChapter
     const int SpecialEnding = 2;
     const int LastStoryTold = 3;
 
+    /// <summary>The game time that passes in one turn of a watch.</summary>
+    const float WatchSeconds = TimeManager.HOUR * TimeManager.GAME_MINUTE;
+
     // Talk options.
     const int AskForStory = 506801;
     const int NeitherSheepNorHyenas = 506813;
@@ -19,6 +22,8 @@ public sealed class AngelsEnding : NorthChapter
 
     /// <summary>The day on which the pilot last took note of how the stories stand.</summary>
     int notedDay = -1;
+
+    bool isOnWatch;
 
     public AngelsEnding(Pilot pilot, Forager forager)
         : base(pilot, forager)
@@ -40,7 +45,23 @@ public sealed class AngelsEnding : NorthChapter
             Mission(StoryConst.MISSION_ANGEL_FIRST_TALK) == 0
             || (Mission(StoryConst.MISSION_LAST_STORY_DAY) != Outing.Day && Stores.Owns(Items.FineBakedPotato))
         )
-        && Pilot.Level.GetNPC(Angel) is { IsRunning: true };
+        && Pilot.Level.GetNPC(Angel) is { IsRunning: true }
+        && (ThingManager.HasThing(Items.FineBakedPotato) || SelfCare.HasFreeCell);
+
+    /// <summary>
+    /// Once Catherine is dead nobody is left to sell the makings of a fence's repair, and the hero has many nights to hold
+    /// out at home. A raid comes only to a sleeper, so when the fence is too worn for another and could not be mended in the
+    /// morning, the hero sleeps by day and sits up from the afternoon until dawn.
+    /// </summary>
+    static bool MustKeepWatch =>
+        Pilot.IsAtHome
+        && Mission(StoryConst.MISSION_ANGEL_ADOPTED) == 1
+        && ThingManager.GetFenceDurablePercent() < Homestead.WornFence
+        && Outing.Now is >= Outing.LatestStart or < TimeManager.DAWN;
+
+    /// <summary>Her potatoes come before any other dish, so that the potatoes and the wood are not spent on those first.</summary>
+    static bool MustCookForAngel =>
+        Pilot.IsAtHome && AreStoriesToCome && ThingManager.GetThingAllCount(Items.FineBakedPotato) == 0;
 
     protected override IEnumerable<Errand> MainRoad() => [];
 
@@ -51,33 +72,26 @@ public sealed class AngelsEnding : NorthChapter
         {
             notedDay = Outing.Day;
             Pilot.Note(
-                $"Angel: adopted {Mission(StoryConst.MISSION_ANGEL_ADOPTED)}, cycle {Mission(StoryConst.MISSION_STORY_CYCLE)}, "
+                $"stories: cycle {Mission(StoryConst.MISSION_STORY_CYCLE)}, "
                     + $"{ThingManager.GetThingAllCount(Items.FineBakedPotato)} fine baked potatoes, "
-                    + $"{ThingManager.GetThingAllCount(Items.Potato)} potatoes"
-                    + $" DEBUG fence {ThingManager.GetBuilding(BuildingPosition.FENCE)?.id} {ThingManager.GetFenceDurablePercent():0.00} zivov {Mission(StoryConst.MISSION_ZIVOV_FATE)} bb {Mission(StoryConst.MISSION_BB_FATE)} refuses {Mission(StoryConst.MISSION_BB_REFUSES_TRADE)} duke {Mission(StoryConst.MISSION_DUKE_FATE)} float {Mission(StoryConst.MISSION_FLOAT_FATE)} miller {Mission(StoryConst.MISSION_MILLER_FATE)} swayed {Mission(StoryConst.MISSION_ZIVOV_SWAYED)} choice {Mission(StoryConst.MISSION_ZIVOVS_CHOICE)}"
+                    + $"{ThingManager.GetThingAllCount(Items.Potato)} potatoes, fence {ThingManager.GetFenceDurablePercent():0.00}"
             );
         }
-        if (IsStoryDue && (ThingManager.HasThing(Items.FineBakedPotato) || SelfCare.HasFreeCell))
+        isOnWatch &= MustKeepWatch;
+        if (IsStoryDue)
             HearStory();
-        else if (!Fortify())
+        else if (MustCookForAngel && craftsman.Make(Items.FineBakedPotato))
+            return;
+        else if (MustKeepWatch)
+            KeepWatch();
+        else
             base.Move();
     }
-
-    /// <summary>
-    /// Once her mother is dead there is nobody left to buy a fence's repair from, and the hero must hold out at home for
-    /// many nights: so the reinforced fence gives way to a steel one, which takes the bricks and cement that nothing else
-    /// needs. Tells whether that was the job just done.
-    /// </summary>
-    bool Fortify() =>
-        Pilot.IsAtHome
-        && !Stores.Owns(Items.SteelFence)
-        && Stores.Owns(Items.FittersBench)
-        && craftsman.Make(Items.SteelFence);
 
     protected override void Review()
     {
         Pilot.Expect(GameHistory.HasAchievement(SpecialEnding), "the special ending's achievement has been earned");
-        survivors.Expect();
+        Pilot.Note(survivors.Expect());
     }
 
     void HearStory()
@@ -85,5 +99,14 @@ public sealed class AngelsEnding : NorthChapter
         if (Mission(StoryConst.MISSION_ANGEL_FIRST_TALK) == 1 && !ThingManager.HasThing(Items.FineBakedPotato))
             Pilot.Fetch(Items.FineBakedPotato);
         Pilot.TalkTo(Angel, AskForStory, NeitherSheepNorHyenas);
+    }
+
+    void KeepWatch()
+    {
+        if (!isOnWatch)
+            Pilot.Note("keep watch");
+        isOnWatch = true;
+        if (!Care.Attend())
+            Pilot.Wait(WatchSeconds);
     }
 }

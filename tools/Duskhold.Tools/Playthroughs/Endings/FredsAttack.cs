@@ -33,6 +33,6 @@ public sealed class FredsAttack(Pilot pilot, Forager forager) : NorthChapter(pil
     protected override void Review()
     {
         Pilot.Expect(GameHistory.HasAchievement(BadEnding), "the bad ending's achievement has been earned");
-        survivors.Expect();
+        Pilot.Note(survivors.Expect());
     }
 }

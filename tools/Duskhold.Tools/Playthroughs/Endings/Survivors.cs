@@ -34,8 +34,11 @@ public sealed class Survivors
             fates = All.ToDictionary(fate => fate, Pilot.Mission);
     }
 
-    /// <summary>Each achievement has been earned exactly when its lives are spared; someone missing is neither alive nor dead.</summary>
-    public void Expect()
+    /// <summary>
+    /// Each achievement has been earned exactly when its lives are spared; someone missing is neither alive nor dead. Tells
+    /// which were earned.
+    /// </summary>
+    public string Expect()
     {
         Pilot.Expect(fates.Count > 0, "the fates were seen before the ending");
         (int Achievement, bool IsEarned)[] awards =
@@ -49,5 +52,7 @@ public sealed class Survivors
                 GameHistory.HasAchievement(achievement) == isEarned,
                 $"achievement {achievement} is {(isEarned ? "" : "not ")}earned, with the fates {string.Join(' ', fates.Values)}"
             );
+        int[] earned = [.. awards.Where(award => award.IsEarned).Select(award => award.Achievement)];
+        return $"survivors' achievements: {(earned.Length > 0 ? string.Join(' ', earned) : "none")}";
     }
 }

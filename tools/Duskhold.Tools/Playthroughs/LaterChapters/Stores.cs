@@ -93,9 +93,7 @@ public static partial class Stores
         where material.IsShort && material.Id != Items.Charcoal
         select material.Id;
 
-    /// <summary>Whether the hero has an item; a steel fence does all that the reinforced one that it replaced did.</summary>
-    public static bool Owns(int item) =>
-        ThingManager.HasThing(item, allPlace: true) || (item == Items.ReinforcedFence && Owns(Items.SteelFence));
+    public static bool Owns(int item) => ThingManager.HasThing(item, allPlace: true);
 
     /// <summary>How many more of an item the upkeep and the plans call for.</summary>
     public static int Shortfall(int item) => Wanted(item) - ThingManager.GetThingAllCount(item);
