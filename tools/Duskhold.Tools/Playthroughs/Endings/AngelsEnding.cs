@@ -59,6 +59,17 @@ public sealed class AngelsEnding : NorthChapter
         && ThingManager.GetFenceDurablePercent() < Homestead.WornFence
         && Outing.Now is >= Outing.LatestStart or < TimeManager.DAWN;
 
+    /// <summary>
+    /// A visit on the hero's arrival leaves her out of the home until he next comes in, and he may have no other reason
+    /// to go out for days.
+    /// </summary>
+    static bool IsAngelAway =>
+        Pilot.IsAtHome
+        && AreStoriesToCome
+        && Mission(StoryConst.MISSION_LAST_STORY_DAY) != Outing.Day
+        && Outing.Now is >= TimeManager.DAWN and < Outing.LatestStart
+        && Pilot.Level.GetNPC(Angel) is not { IsRunning: true };
+
     /// <summary>Her potatoes come before any other dish, so that the potatoes and the wood are not spent on those first.</summary>
     static bool MustCookForAngel =>
         Pilot.IsAtHome && AreStoriesToCome && ThingManager.GetThingAllCount(Items.FineBakedPotato) == 0;
@@ -82,6 +93,8 @@ public sealed class AngelsEnding : NorthChapter
             HearStory();
         else if (MustCookForAngel && craftsman.Make(Items.FineBakedPotato))
             return;
+        else if (IsAngelAway)
+            StepOutAndBack();
         else if (MustKeepWatch)
             KeepWatch();
         else
@@ -99,6 +112,14 @@ public sealed class AngelsEnding : NorthChapter
         if (Mission(StoryConst.MISSION_ANGEL_FIRST_TALK) == 1 && !ThingManager.HasThing(Items.FineBakedPotato))
             Pilot.Fetch(Items.FineBakedPotato);
         Pilot.TalkTo(Angel, AskForStory, NeitherSheepNorHyenas);
+    }
+
+    /// <summary>The next errand, or else the way straight back, brings the hero in again.</summary>
+    void StepOutAndBack()
+    {
+        Pilot.Note("Angel is not at home");
+        Forager.SetOut();
+        Pilot.LeaveHome();
     }
 
     void KeepWatch()
