@@ -6,6 +6,9 @@ public sealed class Campaign(Sandbox box)
     /// <summary>The one stretch that is a game of its own.</summary>
     const string Dlc = "dlc";
 
+    /// <summary>The one ending that is only reached on the hardest difficulty.</summary>
+    const string BetterEnding = "better-ending";
+
     static readonly (string Name, string? After, Func<Pilot, Forager, Playthrough> Make)[] Stretches =
     [
         ("prologue", null, (pilot, _) => new Prologue(pilot)),
@@ -14,6 +17,7 @@ public sealed class Campaign(Sandbox box)
         ("chapter-three", "chapter-two", (pilot, forager) => new ChapterThree(pilot, forager)),
         ("ending", "chapter-three", (pilot, forager) => new OrdinaryEnding(pilot, forager)),
         ("good-ending", "chapter-three", (pilot, forager) => new GoodEnding(pilot, forager)),
+        (BetterEnding, "chapter-three", (pilot, forager) => new BetterEnding(pilot, forager)),
         ("challenge", "chapter-one", (pilot, _) => new Challenge(pilot)),
         (Dlc, null, (pilot, _) => new BigBrothersStory(pilot)),
     ];
@@ -24,6 +28,10 @@ public sealed class Campaign(Sandbox box)
     Forager? forager;
 
     public static IEnumerable<string> Names => Stretches.Select(stretch => stretch.Name);
+
+    /// <summary>The difficulty on which a stretch is played unless another is asked for.</summary>
+    public static int DifficultyFor(string name) =>
+        name == BetterEnding ? PlayerData.Difficulty_Hell : PlayerData.Difficulty_Normal;
 
     public Pilot Pilot { get; } = new(box);
 

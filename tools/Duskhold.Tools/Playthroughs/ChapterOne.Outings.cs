@@ -41,7 +41,7 @@ public sealed partial class ChapterOne
         if ((isShort || bargainer.Deals == 0) && Here == HomeSpot && Bargainer.HasGoods)
             yield return MillerSpot;
         if (
-            !isShort
+            (!isShort || IsScarce)
             && IsWellArmed
             && StorySpot(isPrepared: Housekeeper.IsFurnished || unsearched.Length == 0) is { } next
         )
