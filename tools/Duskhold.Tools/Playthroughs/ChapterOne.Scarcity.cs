@@ -14,7 +14,7 @@ public sealed partial class ChapterOne
     readonly Craftsman craftsman = new(pilot);
 
     /// <summary>The car, and the rest of the city with it, is the way out of the famine, so the story never waits.</summary>
-    static bool IsScarce => PlayerData.Instance.difficulty == PlayerData.Difficulty_Hell;
+    static bool IsScarce => Scarcity.IsScarce;
 
     /// <summary>
     /// At home, makes a weapon for the hospital as soon as it can, and on an evening cooks what is raw before the day's

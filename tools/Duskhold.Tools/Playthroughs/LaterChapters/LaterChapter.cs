@@ -67,7 +67,8 @@ public abstract partial class LaterChapter : Playthrough
 
     protected override void OnRetry()
     {
-        if (isOutToFight)
+        // A retry that puts the hero back where the battle is leaves no going home to rearm.
+        if (isOutToFight && Pilot.IsAtHome)
             nextBattleDay = Day + DaysToRearm;
         Forager.Rewind();
         hasUnpacked = false;
