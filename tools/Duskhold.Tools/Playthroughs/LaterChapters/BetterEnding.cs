@@ -40,6 +40,9 @@ public sealed class BetterEnding : OrdinaryEnding
                 captions.Add(note[Pilot.CaptionNote.Length..]);
         };
 
+    /// <summary>Every night at home costs dear on this difficulty, so the battle is named as soon as all is ready.</summary>
+    protected override int EarliestDay => 0;
+
     protected override void Review()
     {
         const int Alive = 0;

@@ -4,7 +4,7 @@ namespace Duskhold.Tools;
 public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot, forager)
 {
     /// <summary>The hero names no day of battle before this one, so that the stores are tried as in an unhurried game.</summary>
-    const int EarliestDay = 45;
+    const int UnhurriedDay = 45;
 
     // States of the last battle.
     const int Due = 2;
@@ -14,6 +14,9 @@ public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot,
 
     /// <summary>The achievement that the ending gives.</summary>
     protected abstract int Achievement { get; }
+
+    /// <summary>The first day on which the hero may name the day of battle.</summary>
+    protected virtual int EarliestDay => UnhurriedDay;
 
     protected override IEnumerable<Errand> MainRoad()
     {

@@ -41,7 +41,10 @@ public abstract partial class LaterChapter : Playthrough
 
     protected override int Patience => 8;
 
-    protected bool IsPrepared => isOutToFight || Stores.IsReadyForBattle || Day - firstDay >= DaysToPrepare;
+    protected bool IsPrepared =>
+        isOutToFight
+        || (Scarcity.IsScarce ? Scarcity.IsReadyForBattle : Stores.IsReadyForBattle)
+        || Day - firstDay >= (Scarcity.IsScarce ? Scarcity.DaysToPrepare : DaysToPrepare);
 
     static bool IsFitToFight =>
         Here == HomeSpot

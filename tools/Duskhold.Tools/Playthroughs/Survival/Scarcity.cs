@@ -6,7 +6,19 @@ public static class Scarcity
     /// <summary>The days for which a place that has sent the hero fleeing is left for others.</summary>
     public const int DaysToLick = 2;
 
+    /// <summary>A hero who has not got all the first aid for a boss after so many days of a chapter goes without.</summary>
+    public const int DaysToPrepare = 20;
+
+    /// <summary>
+    /// Below this share of its durability the fence is mended: a fallen fence is the end, and the last chapters' hordes
+    /// take more than a quarter of a reinforced one in a night.
+    /// </summary>
+    public const float WornFence = 0.9f;
+
     public static bool IsScarce => PlayerData.Instance.difficulty == PlayerData.Difficulty_Hell;
+
+    /// <summary>A boss here outlasts two doses of first aid, so the hero waits for all that the stores would hold.</summary>
+    public static bool IsReadyForBattle => Stores.IsReadyForBattle && Stores.Shortfall(Items.FirstAid) <= 0;
 
     /// <summary>Puts the spots that have lately sent the hero fleeing after the others, each group in its order.</summary>
     public static IEnumerable<int> DauntingLast(this IEnumerable<int> spots, Forager forager) =>
