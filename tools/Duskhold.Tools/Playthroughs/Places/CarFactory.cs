@@ -59,12 +59,18 @@ public sealed class CarFactory(Pilot pilot)
         const float Strong = 60;
         const int LatestRest = TimeManager.DUSK - 2 * TimeManager.HOUR;
         const float Nap = 10;
-        if (!Scarcity.IsScarce)
+        const int MostNaps = 60;
+        if (!Scarcity.IsScarce || PlayerData.Instance.curPower >= Strong || Outing.Now >= LatestRest)
             return;
-        if (PlayerData.Instance.curPower < Strong && Outing.Now < LatestRest)
-            pilot.Note("catch breath");
-        while (PlayerData.Instance.curPower < Strong && Outing.Now < LatestRest && !pilot.Settle())
-            pilot.Wait(Nap);
+        pilot.Note("catch breath");
+        // The clock stands still while a view is open over the game.
+        for (int nap = 0; nap < MostNaps && PlayerData.Instance.curPower < Strong && Outing.Now < LatestRest; nap++)
+        {
+            if (Pilot.TopView != UIType.PlayerStateView)
+                pilot.CloseView();
+            else if (!pilot.Settle())
+                pilot.Wait(Nap);
+        }
     }
 
     public void KillPlague()
