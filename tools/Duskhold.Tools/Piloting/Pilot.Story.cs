@@ -9,6 +9,12 @@ public sealed partial class Pilot
     /// <summary>One scene may start the next after a frame or two.</summary>
     const int CalmFrames = 4;
 
+    /// <summary>What the note of a caption begins with.</summary>
+    public const string CaptionNote = "caption ";
+
+    /// <summary>The text that each slot of the narration showed when it was last read.</summary>
+    readonly Dictionary<Label, string> captionsRead = [];
+
     /// <summary>The talk options to take whenever a menu offers them, the most wanted first.</summary>
     public List<int> Answers { get; } = [];
 
@@ -117,6 +123,9 @@ public sealed partial class Pilot
                 withZivov = null;
                 deed();
                 break;
+            case UIType.WordsView:
+                ReadCaptions();
+                break;
             case UIType.SurvivalHandbookView or UIType.FileInfoView:
                 Note($"read {TopView}");
                 CloseView();
@@ -125,6 +134,21 @@ public sealed partial class Pilot
                 // Held by something: any key is a struggle.
                 Hands.Press(AttackKey);
                 break;
+        }
+    }
+
+    void ReadCaptions()
+    {
+        foreach (var label in View(UIType.WordsView).GetAllInChildren<Label>())
+        {
+            if (
+                !label.Node.ActiveInHierarchy
+                || label.Text.Length == 0
+                || captionsRead.GetValueOrDefault(label) == label.Text
+            )
+                continue;
+            captionsRead[label] = label.Text;
+            Note($"{CaptionNote}\"{Utils.GetPureString(label.Text)}\"");
         }
     }
 

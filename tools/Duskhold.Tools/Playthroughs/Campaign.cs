@@ -9,6 +9,9 @@ public sealed class Campaign(Sandbox box)
     /// <summary>The one ending for which the hero must have taken Angel in.</summary>
     const string HiddenEnding = "hidden-ending";
 
+    /// <summary>The one ending that is only reached on the hardest difficulty.</summary>
+    const string BetterEnding = "better-ending";
+
     static readonly (string Name, string? After, Func<Pilot, Forager, Playthrough> Make)[] Stretches =
     [
         ("prologue", null, (pilot, _) => new Prologue(pilot)),
@@ -20,6 +23,7 @@ public sealed class Campaign(Sandbox box)
         (HiddenEnding, "chapter-three", (pilot, forager) => new AngelsEnding(pilot, forager)),
         ("fred-attack", "chapter-three", (pilot, forager) => new FredsAttack(pilot, forager)),
         ("endless", "chapter-three", (pilot, forager) => new EndlessGame(pilot, forager)),
+        (BetterEnding, "chapter-three", (pilot, forager) => new BetterEnding(pilot, forager)),
         ("challenge", "chapter-one", (pilot, _) => new Challenge(pilot)),
         (Dlc, null, (pilot, _) => new BigBrothersStory(pilot)),
     ];
@@ -33,6 +37,10 @@ public sealed class Campaign(Sandbox box)
     Forager? forager;
 
     public static IEnumerable<string> Names => Stretches.Select(stretch => stretch.Name);
+
+    /// <summary>The difficulty on which a stretch is played unless another is asked for.</summary>
+    public static int DifficultyFor(string name) =>
+        name == BetterEnding ? PlayerData.Difficulty_Hell : PlayerData.Difficulty_Normal;
 
     public Pilot Pilot { get; } = new(box);
 

@@ -32,18 +32,21 @@ public sealed partial class ChapterOne
     {
         int[] unsearched =
         [
-            .. InReach.Where(spot =>
-                WorldMapSystem.Instance.GetPlayerAreaSpot(spot)!.mapClusterID == Neighbourhood
-                && !forager.HasSearched(spot)
-            ),
+            .. InReach
+                .Where(spot =>
+                    WorldMapSystem.Instance.GetPlayerAreaSpot(spot)!.mapClusterID == Neighbourhood
+                    && !forager.HasSearched(spot)
+                )
+                .DauntingLast(forager),
         ];
         bool isShort = SelfCare.Larder < LowLarder;
         if ((isShort || bargainer.Deals == 0) && Here == HomeSpot && Bargainer.HasGoods)
             yield return MillerSpot;
         if (
-            !isShort
+            (!isShort || IsScarce)
             && IsWellArmed
             && StorySpot(isPrepared: Housekeeper.IsFurnished || unsearched.Length == 0) is { } next
+            && !(IsScarce && forager.HasBeatenBack(next, Scarcity.DaysToLick))
         )
             yield return next;
         foreach (int spot in unsearched)

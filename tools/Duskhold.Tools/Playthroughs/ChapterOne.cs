@@ -39,7 +39,10 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
         if (Pilot.IsOnMap)
             Pilot.Travel(NextSpot());
         else if (Pilot.IsAtHome)
-            housekeeper.Keep(care, bargainer, NextSpot(), market: MillerSpot);
+        {
+            if (!KeepsLean())
+                housekeeper.Keep(care, bargainer, NextSpot(), market: MillerSpot);
+        }
         else if (Here == ParkSpot && Mission(StoryConst.MISSION_FAMINE_FIGHT) > 0)
             WinTheCar();
         else if (!Pilot.Enemies.Any(enemy => enemy.IsFighting()) && care.Attend())

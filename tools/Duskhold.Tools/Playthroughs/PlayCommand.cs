@@ -24,7 +24,7 @@ public sealed class PlayCommand : ICommand
         if (!Campaign.Names.Contains(name))
             throw new UsageException($"There is no playthrough '{name}'.");
         using var window = arguments.Has("--window") ? new GameWindow { TakesInput = false } : null;
-        using var box = new Sandbox(OptionsFrom(arguments));
+        using var box = new Sandbox(OptionsFrom(arguments, Campaign.DifficultyFor(name)));
         using var album = arguments.Text("--shots") is { } folder ? new Album(box, folder) : null;
         if (window != null)
             box.Stepped += () => Show(window);
@@ -46,12 +46,12 @@ public sealed class PlayCommand : ICommand
         return Report(name, box.Options, campaign, problem);
     }
 
-    static SandboxOptions OptionsFrom(Arguments arguments) =>
+    static SandboxOptions OptionsFrom(Arguments arguments, int difficulty) =>
         new()
         {
             Seed = arguments.Number("--seed", 1),
             Hero = arguments.Number("--hero", PlayerData.ROLE_ID_FREEMAN),
-            Difficulty = arguments.Number("--difficulty", PlayerData.Difficulty_Normal),
+            Difficulty = arguments.Number("--difficulty", difficulty),
             Language = arguments.Number("--language", Setting.LAN_ENGLISH),
             DataFolder = arguments.Text("--data"),
             FailsOnMiss = false,

@@ -4,7 +4,7 @@ namespace Duskhold.Tools;
 public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot, forager)
 {
     /// <summary>The hero names no day of battle before this one, so that the stores are tried as in an unhurried game.</summary>
-    const int EarliestDay = 45;
+    const int UnhurriedDay = 45;
 
     // States of the last battle.
     const int Due = 2;
@@ -15,20 +15,38 @@ public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot,
     /// <summary>The achievement that the ending gives.</summary>
     protected abstract int Achievement { get; }
 
+    /// <summary>The first day on which the hero may name the day of battle.</summary>
+    protected virtual int EarliestDay => UnhurriedDay;
+
     protected override IEnumerable<Errand> MainRoad()
     {
         var preparations = Preparations().ToList();
         return Mission(StoryConst.MISSION_LAST_BATTLE) switch
         {
             0 when preparations.Count > 0 => preparations,
-            0 when Outing.Day + 1 >= EarliestDay && Mission(StoryConst.MISSION_BOSS_ROOM_SHUT) == 0 =>
-            [
-                new(CarFactory.Spot, Factory.AgreeToSetOut),
-            ],
+            0
+                when Outing.Day + 1 >= EarliestDay
+                    && Mission(StoryConst.MISSION_BOSS_ROOM_SHUT) == 0
+                    && Outing.Day != dayBBWasAway => [new(CarFactory.Spot, SetOut)],
             Due => [new(CarFactory.Spot, Factory.KillDeath) { IsBattle = true, IsUrgent = true }],
             Won => [WithTheCard() with { IsUrgent = true }],
             _ => [],
         };
+    }
+
+    /// <summary>The day on which BB was last not at the gate to name the day of battle.</summary>
+    int dayBBWasAway = -1;
+
+    /// <summary>Names the day of battle with BB, or comes back another day if the story has taken him elsewhere.</summary>
+    void SetOut()
+    {
+        if (Pilot.Level.GetNPC(CarFactory.BB) is { IsRunning: true })
+            Factory.AgreeToSetOut();
+        else
+        {
+            dayBBWasAway = Outing.Day;
+            Leave();
+        }
     }
 
     /// <summary>What is to be done before the day of battle is named.</summary>

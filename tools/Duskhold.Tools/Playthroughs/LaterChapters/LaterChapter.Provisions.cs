@@ -88,6 +88,7 @@ public abstract partial class LaterChapter
         ];
         return spots
             .Where(spot => !Forager.HasSearched(spot))
+            .DauntingLast(Forager)
             .Concat(
                 spots
                     .Where(spot => Forager.Promise(spot) >= (spot == Here ? 1 : LeastPurse))

@@ -43,7 +43,10 @@ public abstract partial class LaterChapter : Playthrough
 
     protected override int Patience => 8;
 
-    protected bool IsPrepared => isOutToFight || Stores.IsReadyForBattle || Day - firstDay >= DaysToPrepare;
+    protected bool IsPrepared =>
+        isOutToFight
+        || (Scarcity.IsScarce ? Scarcity.IsReadyForBattle : Stores.IsReadyForBattle)
+        || Day - firstDay >= (Scarcity.IsScarce ? Scarcity.DaysToPrepare : DaysToPrepare);
 
     static bool IsFitToFight =>
         Here == HomeSpot
@@ -69,7 +72,8 @@ public abstract partial class LaterChapter : Playthrough
 
     protected override void OnRetry()
     {
-        if (isOutToFight)
+        // A retry that puts the hero back where the battle is leaves no going home to rearm.
+        if (isOutToFight && Pilot.IsAtHome)
             nextBattleDay = Day + DaysToRearm;
         Forager.Rewind();
         hasUnpacked = false;

@@ -1,7 +1,7 @@
 namespace Duskhold.Tools;
 
 /// <summary>BB's way: the generator, the fog, Death and the final door.</summary>
-public sealed class OrdinaryEnding(Pilot pilot, Forager forager) : Finale(pilot, forager)
+public class OrdinaryEnding(Pilot pilot, Forager forager) : Finale(pilot, forager)
 {
     readonly int achievement = PlayerData.Instance.difficulty == PlayerData.Difficulty_Hell ? 3 : 1;
 

@@ -30,12 +30,47 @@ public sealed class CarFactory(Pilot pilot)
     /// <summary>Sits through the brothers' quarrel, which earns the instructions for a gas mask.</summary>
     public void MeetBB() => pilot.TalkTo(BB, SideWithBB);
 
-    /// <summary>Kills the Plague, tries the final door, runs from Death, and hears BB's plan.</summary>
+    /// <summary>
+    /// Kills the Plague, tries the final door, runs from Death, and hears BB's plan. A retry after the Plague's death puts
+    /// the hero back in its hall, where the web has closed the way back: then the final door is the only way on.
+    /// </summary>
     public void Reconnoitre()
     {
-        KillPlague();
-        Pass(FinalDoor);
+        const int PlagueDead = 2;
+        const int Hunted = 2;
+        if (Pilot.Mission(StoryConst.MISSION_PLAGUE) < PlagueDead)
+            KillPlague();
+        else if (Pilot.Level.roomID != BossRoom)
+            Pass(WayIn);
+        if (Pilot.Mission(StoryConst.MISSION_ESCAPE) < Hunted)
+        {
+            CatchBreath();
+            Pass(FinalDoor);
+        }
         FleeFromDeath();
+    }
+
+    /// <summary>
+    /// On the hardest difficulty, gets some strength back in the Plague's empty hall before the final door, behind
+    /// which Death gives chase; the day is over by dusk, or at the latest by the hour at which the way home is still safe.
+    /// </summary>
+    void CatchBreath()
+    {
+        const float Strong = 60;
+        const int LatestRest = TimeManager.DUSK - 2 * TimeManager.HOUR;
+        const float Nap = 10;
+        const int MostNaps = 60;
+        if (!Scarcity.IsScarce || PlayerData.Instance.curPower >= Strong || Outing.Now >= LatestRest)
+            return;
+        pilot.Note("catch breath");
+        // The clock stands still while a view is open over the game.
+        for (int nap = 0; nap < MostNaps && PlayerData.Instance.curPower < Strong && Outing.Now < LatestRest; nap++)
+        {
+            if (Pilot.TopView != UIType.PlayerStateView)
+                pilot.CloseView();
+            else if (!pilot.Settle())
+                pilot.Wait(Nap);
+        }
     }
 
     public void KillPlague()

@@ -15,6 +15,9 @@ public sealed class Forager(Pilot pilot)
     readonly Dictionary<(int Spot, int Room), (long Time, List<Thing> Left)> searchedRooms = [];
     readonly Dictionary<int, long> searchedSpots = [];
 
+    /// <summary>The day on which each spot last sent the hero fleeing before it had been searched.</summary>
+    readonly Dictionary<int, int> beatenBack = [];
+
     /// <summary>The containers that have been opened since the hero set out.</summary>
     readonly HashSet<(int Spot, int Room, int Container)> opened = [];
 
@@ -28,6 +31,10 @@ public sealed class Forager(Pilot pilot)
     static int Spot => WorldMapSystem.Instance.touchAreaSpotID;
 
     public bool HasSearched(int spot) => searchedSpots.ContainsKey(spot);
+
+    /// <summary>The spot has sent the hero fleeing within so many days.</summary>
+    public bool HasBeatenBack(int spot, int days) =>
+        beatenBack.TryGetValue(spot, out int day) && Outing.Day - day < days;
 
     /// <summary>Begins an outing on which what was left behind on earlier ones is fetched too.</summary>
     public void SetOut()
@@ -52,6 +59,8 @@ public sealed class Forager(Pilot pilot)
             searchedRooms.Remove(room.Key);
         foreach (var spot in searchedSpots.Where(each => each.Value > Time).ToList())
             searchedSpots.Remove(spot.Key);
+        foreach (var spot in beatenBack.Where(each => each.Value > Outing.Day).ToList())
+            beatenBack.Remove(spot.Key);
     }
 
     /// <summary>A retry puts back what was taken here.</summary>
@@ -136,7 +145,12 @@ public sealed class Forager(Pilot pilot)
         return true;
     }
 
-    public void Leave() => HeadFor(FloorPlans.Outside);
+    public void Leave()
+    {
+        if (pilot.Flees && !HasSearched(Spot))
+            beatenBack[Spot] = Outing.Day;
+        HeadFor(FloorPlans.Outside);
+    }
 
     bool IsWorthFetching(Thing thing) =>
         Appraise(thing) >= LeastFind

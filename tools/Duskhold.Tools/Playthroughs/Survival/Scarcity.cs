@@ -1,0 +1,33 @@
+namespace Duskhold.Tools;
+
+/// <summary>How a careful survivor plays the hardest difficulty, where food is short and every fight costs dear.</summary>
+public static class Scarcity
+{
+    /// <summary>The days for which a place that has sent the hero fleeing is left for others.</summary>
+    public const int DaysToLick = 2;
+
+    /// <summary>A hero who has not got the medicine for a boss after so many days of a chapter goes without.</summary>
+    public const int DaysToPrepare = 16;
+
+    /// <summary>The power that the medicine in the stores must give back in a boss fight: four doses of first aid.</summary>
+    const float BattleMedicine = 240;
+
+    /// <summary>
+    /// Below this share of its durability the fence is mended: a fallen fence is the end, and the last chapters' hordes
+    /// take more than a quarter of a reinforced one in a night.
+    /// </summary>
+    public const float WornFence = 0.9f;
+
+    public static bool IsScarce => PlayerData.Instance.difficulty == PlayerData.Difficulty_Hell;
+
+    /// <summary>A boss here outlasts two doses of first aid, so the hero waits for more, of whatever kind.</summary>
+    public static bool IsReadyForBattle =>
+        Worth.Punch(SelfCare.Wielded) >= ThingManager.GetWeaponData(Items.Machete)!.damage
+        && ThingManager
+            .playerThingList.Where(thing => thing.id is Items.FirstAid or Items.Poultice)
+            .Sum(thing => thing.count * Worth.Gain(thing, Worth.Need.Power)) >= BattleMedicine;
+
+    /// <summary>Puts the spots that have lately sent the hero fleeing after the others, each group in its order.</summary>
+    public static IEnumerable<int> DauntingLast(this IEnumerable<int> spots, Forager forager) =>
+        IsScarce ? spots.OrderBy(spot => forager.HasBeatenBack(spot, DaysToLick)) : spots;
+}
