@@ -1,0 +1,23 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>The lessons at the home's furniture, which open a view and then speak.</summary>
+public sealed class HomeLessonTests
+{
+    /// <summary>Her line once opened over the desk, on its grid and its learn button.</summary>
+    [Fact]
+    public void AfterLearningTheFenceSheSpeaksOnlyOnceTheDeskIsClosed()
+    {
+        using var box = Sandbox.In("Sheltered_203000");
+        StoryManager.instance.StartTrigger("ReadingDeskCallback");
+        box.StepSeconds(1);
+        Assert.True(box.Shows(UIType.GuideView));
+        box.Click(Stage.Live<GuidView>()[0].Hole.Rect.ScreenCenter);
+
+        box.StepSeconds(10);
+        Assert.Equal((UIType.LearnView, false), (box.TopView, box.Shows(UIType.DialogView)));
+
+        box.Press(Key.Escape);
+        box.StepSeconds(1);
+        Assert.True(box.Shows(UIType.DialogView));
+    }
+}
