@@ -84,7 +84,7 @@ public abstract partial class StoryScript
             yield return null;
     }
 
-    protected static IEnumerator WhileOnTop(string view) => While(() => Views.PeekOrNull() == view);
+    static IEnumerator WhileOnTop(string view) => While(() => Views.PeekOrNull() == view);
 
     IEnumerator TrackParallel(int i, IEnumerator e)
     {

@@ -5,7 +5,7 @@ public sealed class HomeLessonTests
 {
     /// <summary>Her line once opened over the desk, on its grid and its learn button.</summary>
     [Fact]
-    public void AfterLearningTheFenceSheSpeaksOnlyOnceTheDeskIsClosed()
+    public void AfterLearningTheFenceTheHeroSpeaksOnlyOnceTheDeskIsClosed()
     {
         using var box = Sandbox.In("Sheltered_203000");
         StoryManager.instance.StartTrigger("ReadingDeskCallback");
@@ -14,7 +14,9 @@ public sealed class HomeLessonTests
         box.Click(Stage.Live<GuidView>()[0].Hole.Rect.ScreenCenter);
 
         box.StepSeconds(10);
-        Assert.Equal((UIType.LearnView, false), (box.TopView, box.Shows(UIType.DialogView)));
+        Assert.False(box.Shows(UIType.DialogView));
+        Assert.Equal("Btn_Close", Stage.Live<GuidView>()[0].target!.Name);
+        Assert.Equal(UIType.LearnView, Stage.Live<GuidView>()[0].target!.GetInParent<BaseView>()!.Node.Name);
 
         box.Press(Key.Escape);
         box.StepSeconds(1);
