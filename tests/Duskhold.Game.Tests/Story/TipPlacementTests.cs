@@ -49,11 +49,7 @@ public sealed class TipPlacementTests : Theatre
             "untreatable",
             () =>
                 InTurn(
-                    GuideToPortrait(),
-                    GuideToInjury(
-                        Line("点击伤病，查看详情。", "Click an injury to read about it."),
-                        Line("按<sprite=0>查看伤病详情。", "Press <sprite=0> to read about an injury.")
-                    ),
+                    ReadAnInjury(),
                     GuideToCloseSheet(
                         Line(
                             "药品不足，暂时无法治疗。点击关闭。",
@@ -72,18 +68,7 @@ public sealed class TipPlacementTests : Theatre
                 box.Click(Stage.Live<GuidView>()[0].Hole.Rect.ScreenCenter);
             }
         ),
-        (
-            "injury to read",
-            () =>
-                InTurn(
-                    GuideToPortrait(),
-                    GuideToInjury(
-                        Line("点击伤病，查看详情。", "Click an injury to read about it."),
-                        Line("按<sprite=0>查看伤病详情。", "Press <sprite=0> to read about an injury.")
-                    )
-                ),
-            box => box.Press(Key.I)
-        ),
+        ("injury to read", ReadAnInjury, box => box.Press(Key.I)),
         (
             "eat",
             () =>
@@ -100,6 +85,16 @@ public sealed class TipPlacementTests : Theatre
         ("locker closed", () => InTurn(Opening(UI_LOCKER), GuideOutOf(UI_LOCKER)), _ => { }),
         ("workbench closed", () => InTurn(Opening(UI_MAKE), GuideOutOf(UI_MAKE)), _ => { }),
     ];
+
+    /// <summary>The first look at the hero's wound on coming home.</summary>
+    static IEnumerator ReadAnInjury() =>
+        InTurn(
+            GuideToPortrait(),
+            GuideToInjury(
+                Line("点击伤病，查看详情。", "Click an injury to read about it."),
+                Line("按<sprite=0>查看伤病详情。", "Press <sprite=0> to read about an injury.")
+            )
+        );
 
     static IEnumerator Opening(string view)
     {
