@@ -14,7 +14,7 @@ public sealed class ClearOfHud : Component
         var shown = Node.Children.Count > 0 ? Node.Children[0].Rect : Node.Rect;
         bool under =
             UIManager.Instance.IsUIActive(UIType.PlayerStateView)
-            && PlayerStateView.Instance.Occupies(shown.ScreenArea);
+            && PlayerStateView.Instance.Occupies(shown.PlacedScreenArea);
         (fader.Alpha, fader.TakesHits) = under ? (0f, false) : (1f, true);
     }
 }

@@ -23,10 +23,11 @@ public sealed partial class PlayerStateView
             return;
         drawn.Clear();
         Node.CollectInChildren(drawn);
-        var screen = Rect.ScreenArea;
+        // Read as last placed: placing the HUD's parts here, before their own time, would change where they go.
+        var screen = Rect.PlacedScreenArea;
         foreach (var graphic in drawn)
         {
-            var area = graphic.Rect.ScreenArea;
+            var area = graphic.Rect.PlacedScreenArea;
             if (graphic.Alpha > 0 && area.Width * area.Height < screen.Width * screen.Height / 4)
                 occupied.Add(area);
         }
