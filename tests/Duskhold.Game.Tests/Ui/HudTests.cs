@@ -87,22 +87,6 @@ public sealed class HudTests : Clinic
         return seen;
     }
 
-    /// <summary>The controls page promises J for the journal once the prologue is over: on the town map as at home.</summary>
-    [Fact]
-    public void OnTheTownMapTheJournalOpensByItsKeyOnceThePrologueIsOver()
-    {
-        using var map = OnTheMap.Start();
-        map.Press(Key.J);
-        map.Until(() => map.Shows("NoteView"));
-        map.Press(Key.Escape);
-
-        StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1);
-        map.Press(Key.J);
-        map.Step(5);
-
-        Assert.Equal(UIType.PlayerStateView, map.TopView);
-    }
-
     [Fact]
     public void WalkingKeysIgnoreTheShortcutSwitchAndStopUnderAView()
     {

@@ -52,6 +52,25 @@ public sealed class KeyCapTests
         Assert.Contains(problem, string.Join("\n", BrokenPromises(staging, options)));
     }
 
+    /// <summary>
+    /// The controls page promises J for the journal. In the prologue the journal has no button and so no cap, but the
+    /// key still opens it wherever the HUD takes keys, in the room as on the town map.
+    /// </summary>
+    [Theory]
+    [InlineData(UIType.PlayerStateView)]
+    [InlineData(nameof(WorldMapScrollView))]
+    public void TheJournalsKeyOpensItInThePrologueToo(string staging)
+    {
+        using var box = Staged(staging, Quiet);
+        StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1);
+        box.Step();
+        Assert.False(box.Shows("Btn_Note"));
+
+        box.Press(Key.J);
+
+        box.Until(() => box.Shows(UIType.NoteView));
+    }
+
     static ContentLibrary Broken(string path, string find, string replace)
     {
         string text = Sandbox.RealContent.File(path)!.Text;
