@@ -13,35 +13,26 @@ public static class DataFolder
         ?? throw new InvalidOperationException("This run has no data folder.");
 
     /// <summary>Replaces a file whole or not at all: whatever interrupts the write, the old content stays.</summary>
-    public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
-    {
-        string draft = path + ".tmp";
-        try
-        {
-            using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
-            {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
-            }
-            SwapIn(draft, path);
-        }
-        finally
-        {
-            if (File.Exists(draft))
-                File.Delete(draft);
-        }
-    }
+    public static void WriteWhole(string path, ReadOnlySpan<byte> bytes) =>
+        Replace(path, bytes, static (file, bytes) => file.Write(bytes));
 
     /// <summary>Replaces a file whole by a copy of another, a piece at a time however large it is.</summary>
     public static void CopyWhole(string source, string path)
     {
+        using var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read);
+        Replace(path, from, static (file, from) => from.CopyTo(file));
+    }
+
+    /// <summary>Writes a draft beside the file, and puts it in the file's place only once it is whole on the disk.</summary>
+    static void Replace<T>(string path, T content, Action<FileStream, T> write)
+        where T : allows ref struct
+    {
         string draft = path + ".tmp";
         try
         {
-            using (var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read))
             using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
             {
-                from.CopyTo(file);
+                write(file, content);
                 file.Flush(flushToDisk: true);
             }
             SwapIn(draft, path);

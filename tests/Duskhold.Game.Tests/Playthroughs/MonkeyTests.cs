@@ -36,10 +36,13 @@ public sealed class MonkeyTests
     public void AMapThatIsNeverLeftIsNoDeadEnd()
     {
         using var box = Monkey.StartAt("map", new() { Seed = 3 });
+        // The ways off the map: a place's question and confirmation, and the HUD's door home.
+        var door = PlayerStateView.Instance.Node.FindDeep("Btn_Door")!;
         box.Stepped += () =>
         {
             if (Pilot.TopView is nameof(SpotAskView) or UIType.ConfirmView)
                 UIManager.Instance.Pop();
+            door.SetActive(false);
         };
 
         new Monkey(box, seed: 3).Play(Monkey.PatienceFrames * 2);

@@ -2,7 +2,8 @@ namespace Duskhold.Game.Tests;
 
 /// <summary>
 /// The tips of the first chapter's guides, in every language and at four shapes of the screen, leave uncovered the
-/// control that they point at and the names and bars of the view that they explain.
+/// control that they point at and the names, bars and pictures of the view that they explain, stay on the screen and
+/// in the window that holds their control, and a close button's tip hangs beside that button.
 /// </summary>
 public sealed class TipPlacementTests : Theatre
 {
@@ -48,11 +49,7 @@ public sealed class TipPlacementTests : Theatre
             "untreatable",
             () =>
                 InTurn(
-                    GuideToPortrait(),
-                    GuideToInjury(
-                        Line("点击伤病，查看详情。", "Click an injury to read about it."),
-                        Line("按<sprite=0>查看伤病详情。", "Press <sprite=0> to read about an injury.")
-                    ),
+                    ReadAnInjury(),
                     GuideToCloseSheet(
                         Line(
                             "药品不足，暂时无法治疗。点击关闭。",
@@ -71,9 +68,33 @@ public sealed class TipPlacementTests : Theatre
                 box.Click(Stage.Live<GuidView>()[0].Hole.Rect.ScreenCenter);
             }
         ),
+        ("injury to read", ReadAnInjury, box => box.Press(Key.I)),
+        (
+            "eat",
+            () =>
+                InTurn(
+                    GuideToBag(),
+                    GuideToUse(
+                        Line("吃掉肉罐头，可以恢复饱食度。", "Eat the canned meat to fill your stomach."),
+                        Line("长按<sprite=2>吃掉肉罐头，恢复饱食度。", "Hold <sprite=2> to eat the canned meat.")
+                    )
+                ),
+            box => box.Press(Key.B)
+        ),
         ("bag closed", () => InTurn(GuideToBag(), GuideOutOf(UI_PLAYER_INFO)), box => box.Press(Key.B)),
         ("locker closed", () => InTurn(Opening(UI_LOCKER), GuideOutOf(UI_LOCKER)), _ => { }),
+        ("workbench closed", () => InTurn(Opening(UI_MAKE), GuideOutOf(UI_MAKE)), _ => { }),
     ];
+
+    /// <summary>The first look at the hero's wound on coming home.</summary>
+    static IEnumerator ReadAnInjury() =>
+        InTurn(
+            GuideToPortrait(),
+            GuideToInjury(
+                Line("点击伤病，查看详情。", "Click an injury to read about it."),
+                Line("按<sprite=0>查看伤病详情。", "Press <sprite=0> to read about an injury.")
+            )
+        );
 
     static IEnumerator Opening(string view)
     {
@@ -104,18 +125,52 @@ public sealed class TipPlacementTests : Theatre
         Assert.True(report == "", report);
     }
 
-    /// <summary>A tip as large as the screen cannot be put anywhere harmless.</summary>
+    /// <summary>A tip in letters so large that it fills the screen cannot be put anywhere harmless.</summary>
     [Fact]
     public void ATipThatCannotKeepClearIsFound()
     {
+        const string TipFont = "height: 600, font: 30";
         string layout = Sandbox.RealContent.File(Overlays)!.Text;
-        Assert.Contains("size: 620 140", layout);
-        var content = Sandbox.ContentWith((Overlays, layout.Replace("size: 620 140", "size: 1900 1000")));
+        Assert.Contains(TipFont, layout);
+        var content = Sandbox.ContentWith((Overlays, layout.Replace(TipFont, "height: 600, font: 150")));
 
         var problems = Coverings("treated", new() { Content = content, FailsOnMiss = false }).ToList();
 
-        Assert.Contains(problems, problem => problem.Contains("Txt_HeroName"));
+        Assert.Contains(problems, problem => problem.Contains("the tip covers"));
     }
+
+    /// <summary>The faults of the playtest, each as the rectangles it was seen with on a screen of 1280 by 720.</summary>
+    public static TheoryData<string, Bounds2, Bounds2, bool, string> MisplacedTips =>
+        new()
+        {
+            // The eating tip ran past the bag's right edge.
+            { "eat", Area(851, 463, 1263, 555), Area(897, 570, 1090, 622), false, "sticks out of its window" },
+            // The close tip lay in the middle of the bag's grid, far from its button.
+            { "bag closed", Area(723, 317, 1135, 408), Area(1095, 65, 1145, 125), true, "far from the button" },
+            // The injury tip lay over the chart of the hero's strengths.
+            { "injury", Area(403, 391, 815, 483), Area(838, 278, 922, 362), false, "covers Img_SixDim" },
+            // A tip may not leave the screen, even beside a close button.
+            { "closed", Area(1000, -60, 1100, 20), Area(1095, 65, 1145, 125), true, "leaves the screen" },
+        };
+
+    [Theory]
+    [MemberData(nameof(MisplacedTips))]
+    public void AMisplacedTipIsFound(string name, Bounds2 tip, Bounds2 hole, bool closes, string fault)
+    {
+        Bounds2 screen = Area(0, 0, 1280, 720),
+            window = Area(120, 62, 1160, 660);
+        (string, Bounds2)[] shown =
+        [
+            ("Img_SixDim", Area(544, 400, 740, 590)),
+            ("Txt_HeroName", Area(481, 140, 695, 170)),
+        ];
+
+        var problems = Misplacements(name, tip, hole, closes, window, screen, shown).ToList();
+
+        Assert.Contains(problems, problem => problem.Contains(fault));
+    }
+
+    static Bounds2 Area(float left, float top, float right, float bottom) => new(new(left, top), new(right, bottom));
 
     static List<string> Coverings(string name, SandboxOptions options)
     {
@@ -124,6 +179,7 @@ public sealed class TipPlacementTests : Theatre
         var box = staging.Open(options);
         PlayerData.Instance.AddDisease(new(401002));
         // A bag and a locker with something in them, as they are when the first chapter teaches them.
+        Household.Give(Household.CannedMeat, 1);
         Household.Give(Items.Bandage, 3);
         Household.Give(Items.Antibiotic, 1);
         Household.Give(Items.NailBat, 1, Thing.InLocker);
@@ -133,17 +189,61 @@ public sealed class TipPlacementTests : Theatre
         box.StepSeconds(1.5f);
         if (Stage.Live<GuidView>() is not [var shown, ..])
             return [$"{name}: no guide is shown"];
-        var tip = box.Find("Panel_Tip").Rect.ScreenArea;
+        var control = shown.target!;
+        var window = control.Parent;
+        while (window is not null && window.Name != "Window")
+            window = window.Parent;
         return
         [
-            .. from graphic in Explained(shown)
-            let shared = tip.Intersect(graphic.Area)
-            where shared.Width > 1 && shared.Height > 1
-            select $"{name}: the tip covers {graphic.Name}",
+            .. Misplacements(
+                name,
+                box.Find("Panel_Tip").Rect.ScreenArea,
+                shown.Hole.Rect.ScreenArea,
+                control.Name == "Btn_Close",
+                window?.Rect.ScreenArea,
+                shown.Rect.ScreenArea,
+                Explained(shown)
+            ),
         ];
     }
 
-    /// <summary>The guided control with its cap, and the texts and bars of the whole view that holds it.</summary>
+    /// <summary>
+    /// What is wrong with a tip's place: it leaves the screen; it sticks out of the window of its control, or, for a
+    /// close button, lies farther from it than the button is wide; or it covers what it explains.
+    /// </summary>
+    static IEnumerable<string> Misplacements(
+        string name,
+        Bounds2 tip,
+        Bounds2 hole,
+        bool closes,
+        Bounds2? window,
+        Bounds2 screen,
+        IEnumerable<(string Name, Bounds2 Area)> shown
+    )
+    {
+        if (!Within(tip, screen))
+            yield return $"{name}: the tip leaves the screen";
+        if (closes)
+        {
+            var gap = Vector2.Max(Vector2.Max(hole.Min - tip.Max, tip.Min - hole.Max), Vector2.Zero);
+            if (gap.Length() > MathF.Max(hole.Width, hole.Height))
+                yield return $"{name}: the tip is far from the button that it means";
+        }
+        else if (window is { } frame && !Within(tip, frame))
+            yield return $"{name}: the tip sticks out of its window";
+        foreach (var graphic in shown)
+        {
+            var shared = tip.Intersect(graphic.Area);
+            if (shared.Width > 1 && shared.Height > 1)
+                yield return $"{name}: the tip covers {graphic.Name}";
+        }
+    }
+
+    static bool Within(Bounds2 inner, Bounds2 outer) =>
+        Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min - Vector2.One)
+        && Vector2.LessThanOrEqualAll(inner.Max, outer.Max + Vector2.One);
+
+    /// <summary>The guided control with its cap, and the texts, bars and pictures of the whole view that holds it.</summary>
     static IEnumerable<(string Name, Bounds2 Area)> Explained(GuidView guide)
     {
         var control = guide.target!;
@@ -153,8 +253,15 @@ public sealed class TipPlacementTests : Theatre
             view = outer.Node;
         foreach (var graphic in view.GetAllInChildren<Graphic>())
         {
-            if (graphic.Alpha > 0 && graphic is Label { Text.Length: > 0 } or Image { Fill: not ImageFill.Whole })
-                yield return (graphic.Node.Name, graphic.Rect.ScreenArea);
+            if (
+                graphic.Alpha > 0
+                && graphic
+                    is Label { Text.Length: > 0 }
+                        or Image { Fill: not ImageFill.Whole }
+                        or Image { KeepsAspect: true, Sprite: not null }
+                && !(graphic is Image picture && GuidView.IsBackdrop(picture))
+            )
+                yield return (graphic.Node.Name, graphic is Label text ? text.InkArea : graphic.Rect.ScreenArea);
         }
     }
 

@@ -53,6 +53,40 @@ public sealed class HudTests : Clinic
         box.Until(() => box.Shows(tab));
     }
 
+    /// <summary>A container's icon slipped under the portrait and beside the clock, where it could not be clicked.</summary>
+    [Theory]
+    [InlineData("Item_PlayerHead")]
+    [InlineData("Panel_Search")]
+    public void AnIconOverTheRoomIsHiddenUnderTheHudAndShownInTheOpen(string hudPart)
+    {
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        PlayerStateView.Instance.Node.FindDeep("Panel_Search")!.SetActive(true);
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        var open = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
+        door.Position = open;
+        box.Step(2);
+        Assert.Equal((1, true), (Seen(icon), Pointers.CanClick(icon)));
+
+        var under = box.Find(hudPart).Rect.ScreenCenter;
+        door.Position = Camera.Viewer.ScreenToWorld(new(under, depth));
+        box.Step(2);
+        Assert.Equal((0, false), (Seen(icon), Pointers.CanClick(icon)));
+
+        door.Position = open;
+        box.Step(2);
+        Assert.Equal((1, true), (Seen(icon), Pointers.CanClick(icon)));
+    }
+
+    /// <summary>How much of a widget is drawn, after the fading of all that holds it.</summary>
+    static float Seen(Node node)
+    {
+        float seen = 1;
+        for (var each = node; each is not null; each = each.Parent)
+            seen *= each.Get<Fader>() is { Enabled: true } fader ? fader.Alpha : 1;
+        return seen;
+    }
+
     [Fact]
     public void WalkingKeysIgnoreTheShortcutSwitchAndStopUnderAView()
     {

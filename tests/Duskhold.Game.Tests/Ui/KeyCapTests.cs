@@ -22,34 +22,53 @@ public sealed class KeyCapTests
         Assert.True(report == "", report);
     }
 
-    /// <summary>The bag's button shows a cap for a key that nothing reads.</summary>
-    [Fact]
-    public void ACapWhoseKeyDoesNothingIsFound()
-    {
-        var options = Quiet with
+    public static TheoryData<string, string, string, string, string> BrokenCaps =>
+        new()
         {
-            Content = Broken(Hud, "click: OnBtn_BagClick, key: B", "click: OnBtn_BagClick, hint: Q"),
+            // The bag's button shows a cap for a key that nothing reads.
+            {
+                Hud,
+                "click: OnBtn_BagClick, key: B",
+                "click: OnBtn_BagClick, hint: Q",
+                "PlayerStateView.Home",
+                "Q on Btn_Bag does not do what a click does"
+            },
+            // The question's Continue shows Enter but leaves it unread, so the menu beneath takes it.
+            {
+                Pieces,
+                "text: Continue, key: Enter",
+                "text: Continue, hint: Enter",
+                "DocumentView.Question",
+                "Enter on Btn_Yes does not do what a click does"
+            },
         };
 
-        Assert.Contains(
-            "Q on Btn_Bag does not do what a click does",
-            string.Join("\n", BrokenPromises("PlayerStateView.Home", options))
-        );
+    [Theory]
+    [MemberData(nameof(BrokenCaps))]
+    public void ABrokenPromiseIsFound(string path, string find, string replace, string staging, string problem)
+    {
+        var options = Quiet with { Content = Broken(path, find, replace) };
+
+        Assert.Contains(problem, string.Join("\n", BrokenPromises(staging, options)));
     }
 
-    /// <summary>The question's Continue shows Enter but leaves it unread, so the menu beneath takes it.</summary>
-    [Fact]
-    public void AKeyThatReachesTheMenuBeneathADialogueIsFound()
+    /// <summary>
+    /// The controls page promises J for the journal. In the prologue the journal has no button and so no cap, but the
+    /// key still opens it wherever the HUD takes keys, in the room as on the town map.
+    /// </summary>
+    [Theory]
+    [InlineData(UIType.PlayerStateView)]
+    [InlineData(nameof(WorldMapScrollView))]
+    public void TheJournalsKeyOpensItInThePrologueToo(string staging)
     {
-        var options = Quiet with
-        {
-            Content = Broken(Pieces, "text: Continue, key: Enter", "text: Continue, hint: Enter"),
-        };
+        using var box = Staged(staging, Quiet);
+        StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1);
+        box.Step();
+        Assert.False(box.Shows("Btn_Note"));
 
-        Assert.Contains(
-            "Enter on Btn_Yes does not do what a click does",
-            string.Join("\n", BrokenPromises("DocumentView.Question", options))
-        );
+        box.Press(Key.J);
+
+        box.Until(() => box.Shows(UIType.NoteView));
     }
 
     static ContentLibrary Broken(string path, string find, string replace)

@@ -54,6 +54,34 @@ public sealed class ViewStackTests : Clinic
         Assert.False(second.ActiveInHierarchy);
     }
 
+    /// <summary>A toast over the reading desk lay on its tabs and on the name of the selected entry.</summary>
+    [Theory]
+    [InlineData(UIType.LearnView)]
+    [InlineData(UIType.MakeView)]
+    [InlineData(UIType.PlayerInfoView)]
+    public void AToastKeepsOffAnOpenWindowAndGoesBackWhenItCloses(string view)
+    {
+        var usual = Toasted("Nothing in the way");
+        Views.Push(view);
+        box.Step(2);
+        var window = Views.GetSingleUI(view)!.Find("Window")!.Rect.ScreenArea;
+
+        var over = Toasted("You can now make: Simple fence");
+        Views.PopAll();
+        var after = Toasted("Nothing in the way");
+
+        Assert.True(window.Intersect(over).IsEmpty, $"{over} lies on the window {window}");
+        Assert.False(window.Intersect(usual).IsEmpty);
+        Assert.Equal(usual, after);
+    }
+
+    Bounds2 Toasted(string text)
+    {
+        var toast = UIManager.ShowToast(text, false, "Toast", 1)!;
+        box.Step(2);
+        return toast.Find("Plate")!.Rect.ScreenArea;
+    }
+
     [Theory]
     [InlineData(120, 4.5f)]
     [InlineData(2, 3)]

@@ -51,8 +51,8 @@ public sealed partial class Pilot
                 Hands.LetGo();
             return waits;
         }
-        var ways = Chords
-            .Select(chord => ActionHandMove.ToWorld(chord.Way).Normalized * DodgeStride)
+        var ways = PlayerStateView
+            .WalkingChords.Select(chord => ActionHandMove.ToWorld(chord.Way).Normalized * DodgeStride)
             .Where(IsOpenFloor)
             .ToList();
         if (ways.Count == 0)

@@ -6,19 +6,6 @@ public sealed partial class Pilot
     const float WalkWait = 150;
     const int ReplanFrames = 20;
 
-    /// <summary>The walking keys, and the way on the screen that each chord stands for.</summary>
-    static readonly (Key[] Keys, Vector3 Way)[] Chords =
-    [
-        ([Key.W], new(0, 1, 0)),
-        ([Key.W, Key.D], new(1, 1, 0)),
-        ([Key.D], new(1, 0, 0)),
-        ([Key.S, Key.D], new(1, -1, 0)),
-        ([Key.S], new(0, -1, 0)),
-        ([Key.S, Key.A], new(-1, -1, 0)),
-        ([Key.A], new(-1, 0, 0)),
-        ([Key.W, Key.A], new(-1, 1, 0)),
-    ];
-
     /// <summary>The story points whose triggers the pilot walks around while they are live.</summary>
     public HashSet<string> Shunned { get; } = [];
 
@@ -102,8 +89,7 @@ public sealed partial class Pilot
         return new Route(Hero.pos, goal, within, zones);
     }
 
-    void Steer(Vector3 way) =>
-        Hands.Hold(Chords.MinBy(chord => Vector3.Angle(ActionHandMove.ToWorld(chord.Way), way.Flat)).Keys);
+    void Steer(Vector3 way) => Hands.Hold(PlayerStateView.ChordToward(way));
 
     /// <summary>Takes a small step toward something, and uses it if the hand is then on it.</summary>
     void Nudge(Component target)

@@ -25,6 +25,9 @@ public sealed partial class Rect
     /// <summary>The area as last placed, for walks that go from parent to child.</summary>
     internal Bounds2 PlacedArea => area;
 
+    /// <summary>Where on the screen it was last placed, read without placing anything again.</summary>
+    public Bounds2 PlacedScreenArea => area.Transform(Chain());
+
     internal Matrix3x2 ToParent
     {
         get

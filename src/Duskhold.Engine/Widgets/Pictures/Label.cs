@@ -53,6 +53,19 @@ public sealed class Label : Graphic
 
     public bool Overflows => !Layout.Fits(Rect.Size);
 
+    /// <summary>Where on the screen the text lies: its extent, placed in its box as it is aligned.</summary>
+    public Bounds2 InkArea
+    {
+        get
+        {
+            var box = Rect.ScreenArea;
+            var scale = Rect.Size is { X: > 0, Y: > 0 } size ? box.Size / size : Vector2.One;
+            var extent = Extent * scale;
+            var min = box.Min + (box.Size - extent) * Align;
+            return new(min, min + extent);
+        }
+    }
+
     internal override void Paint(Stroke stroke, List<Stroke> strokes)
     {
         if (Layout.Pieces.Count > 0)

@@ -8,6 +8,18 @@ public sealed partial class GuidView : BaseView, IClickRelay
 
     const float PulseSeconds = 0.8f;
     const float TipGap = 24;
+    const float EdgeGap = 6;
+
+    /// <summary>The widths at which a tip's text is wrapped, tried in turn until one leaves all uncovered.</summary>
+    static readonly float[] TipWidths = [620, 940, 420];
+
+    static readonly Vector2 TipPadding = new(28, 12);
+
+    /// <summary>
+    /// The view that a guide speaks of may open or fill in after the guide (a bag opens when the hero has taken it
+    /// off), so the tip's place is checked again this often.
+    /// </summary>
+    const int RecheckFrames = 15;
 
     /// <summary>What a guide without a control points at.</summary>
     [Child]
@@ -42,7 +54,12 @@ public sealed partial class GuidView : BaseView, IClickRelay
     readonly List<Bounds2> explained = [];
 
     /// <summary>The hole, the screen, the tip's size and text for which the tip was last placed.</summary>
-    (Vector2, Vector2, Vector2, Vector2, string) lastArranged;
+    (Vector2, Vector2, Vector2, string) lastArranged;
+
+    /// <summary>Frames until the tip's place is checked again against the view beneath, which may have changed.</summary>
+    int untilRecheck;
+
+    readonly List<Graphic> graphics = [];
 
     Vector2 tipPlace;
     Vector2 anchor;
@@ -174,7 +191,50 @@ public sealed partial class GuidView : BaseView, IClickRelay
         Cover(left, new(0, min.Y), new(min.X, max.Y));
         Cover(right, new(max.X, min.Y), new(size.X, max.Y));
 
-        // The tip is placed from the hole's centre, and then kept on the screen and off the hole.
+        var arranged = (min, max, size, tip);
+        if (arranged != lastArranged || --untilRecheck <= 0)
+        {
+            untilRecheck = RecheckFrames;
+            lastArranged = arranged;
+            Place(control, new(min, max));
+        }
+        panel_tip.LocalPosition = tipPlace - size * Rect.Pivot;
+    }
+
+    /// <summary>
+    /// Tries the tip's shapes in turn, and keeps the first that finds a place where it covers nothing, or else the one
+    /// that covers least.
+    /// </summary>
+    void Place(Node control, Bounds2 hole)
+    {
+        FindExplained(control, hole);
+        var (bestPlace, bestCover, bestWidth) = (Vector2.Zero, float.MaxValue, TipWidths[0]);
+        foreach (float width in TipWidths)
+        {
+            Shape(width);
+            var (place, cover) = Uncovering(control, Asked(hole), hole);
+            if (cover < bestCover)
+                (bestPlace, bestCover, bestWidth) = (place, cover, width);
+            if (cover == 0)
+                break;
+        }
+        Shape(bestWidth);
+        tipPlace = bestPlace;
+    }
+
+    /// <summary>Fits the tip to its text, wrapped at most at the given width.</summary>
+    void Shape(float width)
+    {
+        panel_tip.Width = width;
+        var extent = txt_tip.Extent;
+        panel_tip.Width = MathF.Ceiling(extent.X) + 1 + 2 * TipPadding.X;
+        panel_tip.Height = MathF.Ceiling(extent.Y) + 2 * TipPadding.Y;
+    }
+
+    /// <summary>Where the scene asks for the tip: from the hole's centre, kept on the screen and off the hole.</summary>
+    Vector2 Asked(Bounds2 hole)
+    {
+        var (size, (min, max)) = (Rect.Size, hole);
         var half = panel_tip.Size / 2;
         var place =
             (min + max) / 2 + offset + (anchor - new Vector2(0.5f)) * (panel_tip.Size + new Vector2(0, max.Y - min.Y));
@@ -182,44 +242,56 @@ public sealed partial class GuidView : BaseView, IClickRelay
         place = Vector2.Clamp(place, inset, Vector2.Max(size - inset, inset));
         if (Vector2.LessThanAll(place - half, max) && Vector2.GreaterThanAll(place + half, min))
             place.Y = min.Y > size.Y - max.Y ? min.Y - half.Y - TipGap : max.Y + half.Y + TipGap;
-        var arranged = (min, max, size, panel_tip.Size, tip);
-        if (arranged != lastArranged)
-        {
-            lastArranged = arranged;
-            tipPlace = Uncovering(control, place, new(min, max));
-        }
-        panel_tip.LocalPosition = tipPlace - size * Rect.Pivot;
+        return place;
     }
 
     /// <summary>
-    /// The place nearest to the one asked for where the tip covers neither the hole nor the texts, bars and controls
-    /// of the view beneath, which are what it explains; failing that, where it covers least. It stays within the
-    /// window that holds the control, if any.
+    /// The place nearest to the one asked for where the tip covers neither the hole nor the texts, bars, pictures and
+    /// controls of the view beneath, which are what it explains; failing that, where it covers least, and how much. It
+    /// stays within the window that holds the control, if any. A close button's tip stays beside the button, and may
+    /// hang over the window's rim to do so.
     /// </summary>
-    Vector2 Uncovering(Node control, Vector2 asked, Bounds2 hole)
+    (Vector2 Place, float Cover) Uncovering(Node control, Vector2 asked, Bounds2 hole)
     {
         const float Step = 16;
         var size = Rect.Size;
         var half = panel_tip.Size / 2;
-        var frame = FrameOf(control);
-        var (low, high) = (frame.Min + half + new Vector2(TipGap), frame.Max - half - new Vector2(TipGap));
+        bool closes = control.Name == "Btn_Close";
+        // Against the screen's edge a tip needs only a hair of room, against a window's rim the usual gap.
+        var (frame, margin) = closes ? (new Bounds2(Vector2.Zero, size), EdgeGap) : (FrameOf(control), TipGap);
+        var (low, high) = (frame.Min + half + new Vector2(margin), frame.Max - half - new Vector2(margin));
         high = Vector2.Max(low, high);
-        FindExplained(control, hole);
+        // Farther than the button is wide, a tip no longer reads as the button's.
+        float reach = MathF.Max(hole.Width, hole.Height);
+        asked = Vector2.Clamp(asked, low, high);
         var (best, bestCover, bestDistance) = (asked, Cover(asked), 0f);
-        if (bestCover == 0)
-            return best;
+        if (bestCover == 0 && Beside(asked))
+            return (best, 0);
+        if (!Beside(asked))
+            (bestCover, bestDistance) = (float.MaxValue, float.MaxValue);
         for (float x = low.X; x <= high.X; x += Step)
         {
             for (float y = low.Y; y <= high.Y; y += Step)
             {
                 var place = new Vector2(x, y);
+                if (!Beside(place))
+                    continue;
                 float cover = Cover(place);
                 float distance = Vector2.Distance(place, asked);
                 if (cover < bestCover || (cover == bestCover && distance < bestDistance))
                     (best, bestCover, bestDistance) = (place, cover, distance);
             }
         }
-        return best;
+        return (best, bestCover);
+
+        bool Beside(Vector2 place)
+        {
+            if (!closes)
+                return true;
+            var tipArea = Bounds2.Around(place, panel_tip.Size);
+            var gap = Vector2.Max(Vector2.Max(hole.Min - tipArea.Max, tipArea.Min - hole.Max), Vector2.Zero);
+            return gap.Length() <= reach;
+        }
 
         float Cover(Vector2 place)
         {
@@ -245,7 +317,7 @@ public sealed partial class GuidView : BaseView, IClickRelay
         }
     }
 
-    /// <summary>The hole, and every text, bar and control shown in the view that holds the guided control.</summary>
+    /// <summary>The hole, and every text, bar, picture and control shown in the view that holds the guided control.</summary>
     void FindExplained(Node control, Bounds2 hole)
     {
         explained.Clear();
@@ -256,21 +328,28 @@ public sealed partial class GuidView : BaseView, IClickRelay
         if (view is null || view is GuidView)
             return;
         var screen = Rect.Size.X * Rect.Size.Y;
-        foreach (var graphic in view.Node.GetAllInChildren<Graphic>())
+        graphics.Clear();
+        view.Node.CollectInChildren(graphics);
+        foreach (var graphic in graphics)
         {
             if (!graphic.Node.ActiveInHierarchy || graphic.Alpha <= 0)
                 continue;
             bool explains = graphic switch
             {
                 Label label => label.Text.Length > 0,
-                Image image => image.Fill != ImageFill.Whole || graphic.Node.Get<Highlight>() is not null,
+                Image image => image.Fill != ImageFill.Whole
+                    || image is { KeepsAspect: true, Sprite: not null } && !IsBackdrop(image)
+                    || graphic.Node.Get<Highlight>() is not null,
                 _ => false,
             };
-            var area = ToLocal(graphic.Rect.ScreenArea);
+            var area = ToLocal(graphic is Label text ? text.InkArea : graphic.Rect.ScreenArea);
             if (explains && area.Width * area.Height < screen / 4)
                 explained.Add(area);
         }
     }
+
+    /// <summary>A panel's backdrop, such as the hero's portrait behind the sheet, on which a tip may lie.</summary>
+    public static bool IsBackdrop(Image image) => image.Node.Name.StartsWith("Img_Bg", StringComparison.Ordinal);
 
     Bounds2 ToLocal(Bounds2 screenArea)
     {

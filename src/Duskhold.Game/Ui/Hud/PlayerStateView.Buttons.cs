@@ -98,12 +98,13 @@ public sealed partial class PlayerStateView
     }
 
     /// <summary>
-    /// The journal and the map open by their keys even while a scene has put their buttons away. The other buttons'
-    /// keys are their own, and press them whenever a click would.
+    /// The journal and the map open by their keys even while a scene has put their buttons away; the journal also in
+    /// a prologue, which shows no button for it. The other buttons' keys are their own, and press them whenever a
+    /// click would.
     /// </summary>
     void ReadPutAwayKeys()
     {
-        if (InputExt.GetKeyUp(Key.J) && PastPrologue)
+        if (InputExt.GetKeyUp(Key.J) && InStory)
             OnBtn_NoteClick();
         else if (InputExt.GetKeyUp(Key.M) && LevelBuilder.HasInstance && LevelBuilder.instance.hasMap)
             OnBtn_MapClick();

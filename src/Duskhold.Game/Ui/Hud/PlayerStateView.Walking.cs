@@ -23,10 +23,27 @@ public sealed partial class PlayerStateView
 
     bool walksByKeys;
 
+    /// <summary>The walking keys, and the way on the screen that each chord stands for.</summary>
+    public static readonly (Key[] Keys, Vector3 Way)[] WalkingChords =
+    [
+        ([Key.W], new(0, 1, 0)),
+        ([Key.W, Key.D], new(1, 1, 0)),
+        ([Key.D], new(1, 0, 0)),
+        ([Key.S, Key.D], new(1, -1, 0)),
+        ([Key.S], new(0, -1, 0)),
+        ([Key.S, Key.A], new(-1, -1, 0)),
+        ([Key.A], new(-1, 0, 0)),
+        ([Key.W, Key.A], new(-1, 1, 0)),
+    ];
+
     float Reach => knob.Width / 2 - KnobRim - thumb.Width / 2;
 
     static Vector2 HeldDirection =>
         new(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
+
+    /// <summary>The chord of walking keys that leads nearest to a way across the ground.</summary>
+    public static Key[] ChordToward(Vector3 way) =>
+        WalkingChords.MinBy(chord => Vector3.Angle(ActionHandMove.ToWorld(chord.Way), way.Flat)).Keys;
 
     public void SetPanel_MobileActive(bool active)
     {

@@ -12,6 +12,9 @@ public sealed partial class PlayerStateView : BaseView
     static bool IsOnTop => UIManager.Instance.PeekOrNull() == UIType.PlayerStateView;
     static bool OnWorldMap => Player.InScene(LevelBuilder.SCENE_WORLDMAP);
 
+    /// <summary>The main story or the DLC chapter is being played, which keep a journal.</summary>
+    static bool InStory => ResManager.dlcId is ResManager.DLC_ID_MAIN or ResManager.DLC_ID_BB;
+
     /// <summary>The main story or the DLC chapter is being played, and its prologue is over.</summary>
     static bool PastPrologue =>
         ResManager.dlcId switch

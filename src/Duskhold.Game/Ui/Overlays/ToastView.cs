@@ -3,14 +3,33 @@ namespace Duskhold.Game.Ui;
 /// <summary>A short message that a click sends away.</summary>
 public sealed class ToastView : BaseView
 {
+    /// <summary>The toast's place below an open window: under its rim, clear of its tabs, names and buttons.</summary>
+    const float BelowWindows = 10;
+
     [Child]
     Label txt_Info = null!;
+
+    [Child]
+    Rect plate = null!;
+
+    /// <summary>Where the layout hangs the toast: its anchor, pivot and place.</summary>
+    (Vector2 Anchor, Vector2 Pivot, Vector2 Place)? usual;
 
     public void SetText(string text, bool richText)
     {
         OnEnter();
         UIManager.Instance.SetCanvasSortingOrder(Node);
         (txt_Info.RichText, txt_Info.Text) = (richText, text);
+    }
+
+    /// <summary>Hangs the toast at the foot of the screen while a window is open, and where the layout has it otherwise.</summary>
+    public void KeepClearOfWindows()
+    {
+        usual ??= (plate.AnchorMin, plate.Pivot, plate.AnchoredPosition);
+        var (anchor, pivot, place) = usual.Value;
+        if (UIManager.Instance.HasOpenWindow())
+            (anchor.Y, pivot.Y, place.Y) = (0, 0, BelowWindows);
+        (plate.AnchorMin, plate.AnchorMax, plate.Pivot, plate.AnchoredPosition) = (anchor, anchor, pivot, place);
     }
 
     public void OnToastViewClick()

@@ -37,6 +37,7 @@ public sealed partial class UIManager
 
         var label = toast.GetInChildren<Label>(true)!;
         (label.RichText, label.Text) = (richText, s);
+        toast.Get<ToastView>()?.KeepClearOfWindows();
         GOPoolManager.Instance.Recycle(
             toast,
             MathF.Max(showTime, Utils.GetPureString(s).Length / CharactersReadASecond)

@@ -66,6 +66,15 @@ public sealed partial class UIManager
             Pop();
     }
 
+    /// <summary>Whether a view that has a window, such as a workbench or the bag, is open.</summary>
+    public bool HasOpenWindow()
+    {
+        foreach (string name in uiStack)
+            if (ViewOf(name)?.Node.Find("Window") is { ActiveInHierarchy: true })
+                return true;
+        return false;
+    }
+
     /// <summary>The top view, if there is one.</summary>
     public BaseView? TopView => ViewOf(PeekOrNull());
 

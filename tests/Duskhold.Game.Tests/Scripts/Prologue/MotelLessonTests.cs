@@ -19,18 +19,6 @@ public sealed class MotelLessonTests
     /// <summary>From the cabinet round the south end of the wardrobes, to where the partner's ghost hides.</summary>
     static readonly (float X, float Y)[] RoundTheWardrobes = [(5.2f, 19.3f), (7, 19.3f), (7.2f, 20.2f)];
 
-    static readonly (Key[] Keys, Vector3 Way)[] Chords =
-    [
-        ([Key.W], new(0, 1, 0)),
-        ([Key.W, Key.D], new(1, 1, 0)),
-        ([Key.D], new(1, 0, 0)),
-        ([Key.S, Key.D], new(1, -1, 0)),
-        ([Key.S], new(0, -1, 0)),
-        ([Key.S, Key.A], new(-1, -1, 0)),
-        ([Key.A], new(-1, 0, 0)),
-        ([Key.W, Key.A], new(-1, 1, 0)),
-    ];
-
     /// <summary>A place given as the motel's plan gives it: the lesson's start stands at 10 14.4.</summary>
     static Vector3 OnThePlan(float x, float y) => Point("ArtFight03") + new Vector3(x - 10, 0, y - 14.4f);
 
@@ -117,8 +105,7 @@ public sealed class MotelLessonTests
             var place = OnThePlan(x, y);
             for (int frame = 0; frame < MostFrames && Pilot.DistanceTo(place) > Near; frame++)
             {
-                var way = (place - Pilot.Hero.pos).Flat;
-                pilot.Hands.Hold(Chords.MinBy(chord => Vector3.Angle(ActionHandMove.ToWorld(chord.Way), way)).Keys);
+                pilot.Hands.Hold(PlayerStateView.ChordToward(place - Pilot.Hero.pos));
                 box.Step();
             }
         }

@@ -51,6 +51,23 @@ public sealed class EnteringPlayTests
         Assert.False(Mixer.IsPaused);
     }
 
+    /// <summary>The arrows and Enter that choose the file go on to choose the difficulty; the locked one stays out of reach.</summary>
+    [Fact]
+    public void TheKeysThatChooseAFileChooseItsDifficultyToo()
+    {
+        using var box = Sandbox.AtMenu();
+        box.Click("Btn_Start");
+        box.Press(Key.Enter);
+        Assert.True(box.Shows("Panel_Difficulty"));
+
+        foreach (var key in (Key[])[Key.Down, Key.Down, Key.Down, Key.Up, Key.Down])
+            box.Press(key);
+        box.Press(Key.Enter);
+        box.UntilLoaded();
+
+        Assert.Equal((1, 2), (PlayerData.Instance.roleId, PlayerData.Instance.difficulty));
+    }
+
     [Fact]
     public void AWonGameOpensTheHardestDifficulty()
     {

@@ -21,6 +21,8 @@ public sealed partial class Sheltered_203000
             new(-120, 20)
         );
         yield return Delay(WorkSeconds);
+        // As at the workbench, the player leaves the desk before the hero speaks, so that no line lies over it.
+        yield return GuideOutOf(UI_LEARN);
         SetIconVisible(BUILDING_POSITION_READING_DESK, false);
         yield return Alone(Line("这下可以去旁边的工作台造围栏了。", "Now I can build the fence at the workbench."));
         SetIconVisible(BUILDING_POSITION_WORKBENCH, true, "WorkbenchCallback");

@@ -40,4 +40,10 @@ public sealed class ChooseDifficultyView : BaseView
     public override void OnBtn_CloseClick() => OnBtn_BackClick();
 
     public override void OnJoystickInput() => panel_DifficultySelections.OnJoystickInput(this);
+
+    protected override void OnFrame()
+    {
+        if (UIManager.Instance.PeekOrNull() == UIType.ChooseDifficultyView)
+            panel_DifficultySelections.OnKeys();
+    }
 }

@@ -90,11 +90,19 @@ public sealed partial class ChoosePlayerView
 
     Node OkButtonOf(int index) => panel_DataList[index].Node.Find("Panel_Info/Btn_OK")!.Children[0];
 
-    /// <summary>Without a gamepad, the arrow keys bring the neighbouring file forward, as a click on it does.</summary>
+    /// <summary>
+    /// Without a gamepad, the arrow keys bring the neighbouring file forward, as a click on it does, and walk the
+    /// difficulties once a file is chosen.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (GameManager.hasJoystick || panel_Difficulty.Active || panel_Confirm.Active || !IsTopView)
+        if (GameManager.hasJoystick || panel_Confirm.Active || !IsTopView)
             return;
+        if (panel_Difficulty.Active)
+        {
+            panel_DifficultySelections.OnKeys();
+            return;
+        }
         int step =
             Controls.WasPressed(Key.Right) || Controls.WasPressed(Key.D) ? 1
             : Controls.WasPressed(Key.Left) || Controls.WasPressed(Key.A) ? -1

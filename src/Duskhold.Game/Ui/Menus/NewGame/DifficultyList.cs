@@ -28,6 +28,28 @@ public sealed class DifficultyList : Component
             MenuLook.Highlight(Node.Children[i].Children[0], i == index);
     }
 
+    /// <summary>Without a gamepad the arrow keys walk the same highlight, and Enter presses its button.</summary>
+    public void OnKeys()
+    {
+        if (GameManager.hasJoystick || Count == 0)
+            return;
+        if (InputExt.GetKeyUp(Key.Enter) && highlighted >= 0 && highlighted < Count)
+        {
+            JoystickView.OnButtonClick(Node.Children[highlighted].Children[0]);
+            return;
+        }
+        int step =
+            Controls.WasPressed(Key.Up) || Controls.WasPressed(Key.W) ? -1
+            : Controls.WasPressed(Key.Down) || Controls.WasPressed(Key.S) ? 1
+            : 0;
+        if (step == 0)
+            return;
+        AudioManager.PlaySound(AudioManager.SOUND_ID_JOYSTICK_SELECT);
+        SelectDifficulty(
+            highlighted == None ? (step > 0 ? 0 : Count - 1) : Math.Clamp(highlighted + step, 0, Count - 1)
+        );
+    }
+
     public void OnJoystickInput(BaseView view)
     {
         if (InputExt.GetButtonUp(InputExt.X) && highlighted >= 0 && highlighted < Count)

@@ -1,0 +1,37 @@
+namespace Duskhold.Game.Ui;
+
+// Where the HUD lies on the screen, so that the icons over the room keep clear of it.
+public sealed partial class PlayerStateView
+{
+    readonly List<Graphic> drawn = [];
+    readonly List<Bounds2> occupied = [];
+
+    /// <summary>Whether a place on the screen lies under something that the HUD shows.</summary>
+    public bool Occupies(Bounds2 area)
+    {
+        foreach (var part in occupied)
+            if (!part.Intersect(area).IsEmpty)
+                return true;
+        return false;
+    }
+
+    /// <summary>The HUD's shown pictures, texts and controls, leaving out the washes that lie over the whole screen.</summary>
+    void FindOccupied()
+    {
+        occupied.Clear();
+        if (!Node.ActiveInHierarchy)
+            return;
+        drawn.Clear();
+        Node.CollectInChildren(drawn);
+        // Read as last placed: placing the HUD's parts here, before their own time, would change where they go.
+        var screen = Rect.PlacedScreenArea;
+        foreach (var graphic in drawn)
+        {
+            var area = graphic.Rect.PlacedScreenArea;
+            if (graphic.Alpha > 0 && area.Width * area.Height < screen.Width * screen.Height / 4)
+                occupied.Add(area);
+        }
+    }
+
+    protected override void OnLateFrame() => FindOccupied();
+}
