@@ -12,11 +12,54 @@ static class FrameBench
 
     static readonly Key[] Round = [Key.A, Key.S, Key.D, Key.W];
 
-    public static IEnumerable<Reading> Drawing(GameWindow window)
+    /// <param name="shots">Where to keep the last picture of each figure, if anywhere.</param>
+    public static IEnumerable<Reading> Drawing(GameWindow window, string? shots)
     {
-        yield return new("draw.good", Draw(window, 1, Setting.QUALITY_LEVEL_GOOD), "ms");
-        yield return new("draw.fastest", Draw(window, 1, Setting.QUALITY_LEVEL_FASTEST), "ms");
-        yield return new("draw.large", Draw(window, LargestRoom, Setting.QUALITY_LEVEL_GOOD), "ms");
+        yield return new("draw.good", Draw(window, 1, Setting.QUALITY_LEVEL_GOOD, Shot("good")), "ms");
+        yield return new("draw.fastest", Draw(window, 1, Setting.QUALITY_LEVEL_FASTEST, Shot("fastest")), "ms");
+        yield return new("draw.large", Draw(window, LargestRoom, Setting.QUALITY_LEVEL_GOOD, Shot("large")), "ms");
+
+        string? Shot(string name) => shots is null ? null : Path.Combine(shots, $"draw.{name}.png");
+    }
+
+    /// <summary>Where the time of a frame goes, pass by pass, at the two qualities of <c>draw</c>.</summary>
+    public static IEnumerable<Reading> Passes(GameWindow window)
+    {
+        foreach (
+            var (name, quality) in new[]
+            {
+                ("good", Setting.QUALITY_LEVEL_GOOD),
+                ("fastest", Setting.QUALITY_LEVEL_FASTEST),
+            }
+        )
+        {
+            using var ward = new BenchWard(1);
+            ward.AddZombies(Pack);
+            Picture.Quality = quality;
+            for (int i = 0; i < Pictures; i++)
+                Frame();
+            window.Meter.IsOn = true;
+            for (int i = 0; i < Pictures; i++)
+                Frame();
+            window.Meter.IsOn = false;
+            foreach (var cost in window.Meter.Take())
+            {
+                string pass = $"pass.{name}.{cost.Pass.Replace(' ', '-')}";
+                yield return new($"{pass}.submit", cost.Submit, "ms");
+                yield return new($"{pass}.wait", cost.Wait, "ms");
+                yield return new($"{pass}.draws", cost.Draws, "");
+                yield return new($"{pass}.programs", cost.Programs, "");
+                yield return new($"{pass}.textures", cost.Textures, "");
+                yield return new($"{pass}.triangles", cost.Triangles, "");
+                yield return new($"{pass}.pixels", cost.Pixels, "");
+            }
+
+            void Frame()
+            {
+                ward.Step();
+                window.DrawNow();
+            }
+        }
     }
 
     public static IEnumerable<Reading> Logic()
@@ -58,7 +101,7 @@ static class FrameBench
         }
     }
 
-    static double Draw(GameWindow window, int cells, int quality)
+    static double Draw(GameWindow window, int cells, int quality, string? shot)
     {
         using var ward = new BenchWard(cells);
         ward.AddZombies(Pack);
@@ -70,7 +113,13 @@ static class FrameBench
         }
 
         Timing.Median(Pictures, Frame); // The bake around the view, and the runtime's optimising, are over by then.
-        return Timing.Median(Pictures, Frame);
+        double median = Timing.Median(Pictures, Frame);
+        if (shot is not null)
+        {
+            ward.Step();
+            window.Shoot().Save(shot);
+        }
+        return median;
     }
 
     static double Chase(int zombies)
