@@ -7,6 +7,7 @@ namespace Duskhold.Desktop.Rendering;
 /// <param name="Submit">Milliseconds on the main thread before the pass was handed over.</param>
 /// <param name="Wait">Milliseconds of waiting until the renderer had finished it.</param>
 /// <param name="Pixels">Fragments that passed the depth and stencil tests.</param>
+/// <param name="Bytes">What the main thread allocated.</param>
 public readonly record struct PassCost(
     string Pass,
     double Submit,
@@ -15,12 +16,13 @@ public readonly record struct PassCost(
     double Programs,
     double Textures,
     double Triangles,
-    double Pixels
+    double Pixels,
+    double Bytes
 );
 
 /// <summary>
 /// Tells where a frame's time goes. While it is on, every pass waits until the renderer has finished it, so that its
-/// time is its own; each pass's draws, program switches, texture binds, triangles and pixels are counted with it.
+/// time is its own; each pass's draws, program switches, texture binds, triangles, pixels and garbage are counted with it.
 /// </summary>
 public sealed class FrameMeter
 {
@@ -32,7 +34,8 @@ public sealed class FrameMeter
     long started;
     long draws,
         programs,
-        textures;
+        textures,
+        bytes;
 
     internal FrameMeter(GL gl)
     {
@@ -48,13 +51,16 @@ public sealed class FrameMeter
         if (!IsOn)
             return;
         End();
-        current = tallies.FindIndex(tally => tally.Pass == name);
-        if (current < 0)
+        current = 0;
+        while (current < tallies.Count && tallies[current].Pass != name)
+            current++;
+        if (current == tallies.Count)
         {
             current = tallies.Count;
             tallies.Add(new(name));
         }
         (draws, programs, textures) = (GpuCounts.Draws, GpuCounts.Programs, GpuCounts.Textures);
+        bytes = GC.GetAllocatedBytesForCurrentThread();
         gl.BeginQuery(QueryTarget.PrimitivesGenerated, triangles);
         gl.BeginQuery(QueryTarget.SamplesPassed, pixels);
         started = Stopwatch.GetTimestamp();
@@ -67,6 +73,7 @@ public sealed class FrameMeter
             return;
         var tally = tallies[current];
         var submitted = Stopwatch.GetElapsedTime(started);
+        tally.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         gl.EndQuery(QueryTarget.PrimitivesGenerated);
         gl.EndQuery(QueryTarget.SamplesPassed);
         gl.Finish();
@@ -96,7 +103,8 @@ public sealed class FrameMeter
                 tally.Programs / frames,
                 tally.Textures / frames,
                 tally.Triangles / frames,
-                tally.Pixels / frames
+                tally.Pixels / frames,
+                tally.Bytes / frames
             );
         });
         tallies.Clear();
@@ -113,6 +121,7 @@ public sealed class FrameMeter
             Textures,
             Triangles,
             Pixels,
+            Bytes,
             Frames;
     }
 }

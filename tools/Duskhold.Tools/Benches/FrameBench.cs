@@ -52,6 +52,7 @@ static class FrameBench
                 yield return new($"{pass}.textures", cost.Textures, "");
                 yield return new($"{pass}.triangles", cost.Triangles, "");
                 yield return new($"{pass}.pixels", cost.Pixels, "");
+                yield return new($"{pass}.garbage", cost.Bytes, "bytes");
             }
 
             void Frame()
@@ -71,23 +72,73 @@ static class FrameBench
         yield return new("logic.120", many, "ms");
     }
 
-    /// <summary>Logic and drawing together, while the hero walks in circles with a few zombies after him.</summary>
+    /// <summary>
+    /// Logic and drawing together, while the hero walks in circles and swings at the few zombies after him. The whole
+    /// heap is counted, the workers' allocations too, and so is what the main thread allocated in logic and in drawing.
+    /// Then the same frames again tell where the garbage came from: by pass, and by the runtime's samples of its types.
+    /// </summary>
     public static IEnumerable<Reading> Allocation(GameWindow window)
     {
+        const int Measured = Frames / 2;
         using var ward = new BenchWard(1);
         ward.AddZombies(3);
         var hands = new Hands(ward.Box);
         Picture.Quality = Setting.QUALITY_LEVEL_GOOD;
-        long bytes = 0;
-        for (int frame = -Frames / 2; frame < Frames / 2; frame++)
+        long heap = 0,
+            logic = 0,
+            drawing = 0;
+        int effects = 0,
+            enemies = 0;
+        for (int frame = -Measured; frame < Measured; frame++)
         {
-            hands.Hold(Round[(frame + Frames) / Clock.FramesPerSecond % Round.Length]);
+            Play(frame);
+            long wholeBefore = GC.GetTotalAllocatedBytes(precise: true);
             long before = GC.GetAllocatedBytesForCurrentThread();
             ward.Step();
+            long between = GC.GetAllocatedBytesForCurrentThread();
             window.DrawNow();
-            bytes += frame < 0 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+            long after = GC.GetAllocatedBytesForCurrentThread();
+            long wholeAfter = GC.GetTotalAllocatedBytes(precise: true);
+            if (frame < 0)
+                continue;
+            (heap, logic, drawing) = (
+                heap + wholeAfter - wholeBefore,
+                logic + between - before,
+                drawing + after - between
+            );
+            effects += Stage.Live<ParticleEffect>().Count;
+            enemies += LevelBuilder.roles.Count(role => role is Enemy { alive: true });
         }
-        yield return new("alloc.frame", bytes / (Frames / 2), "bytes");
+        yield return new("alloc.frame", (double)heap / Measured, "bytes");
+        yield return new("alloc.logic", (double)logic / Measured, "bytes");
+        yield return new("alloc.draw", (double)drawing / Measured, "bytes");
+        yield return new("alloc.effects", (double)effects / Measured, "live on average");
+        yield return new("alloc.enemies", (double)enemies / Measured, "alive on average");
+
+        using (var samples = new AllocationSamples())
+        {
+            window.Meter.IsOn = samples.Counting = true;
+            for (int frame = Measured; frame < 2 * Measured; frame++)
+            {
+                Play(frame);
+                ward.Step();
+                window.DrawNow();
+            }
+            window.Meter.IsOn = samples.Counting = false;
+            foreach (var cost in window.Meter.Take().Where(cost => cost.Bytes > 0))
+                yield return new($"alloc.pass.{cost.Pass.Replace(' ', '-')}", cost.Bytes, "bytes");
+            foreach (var (type, count) in samples.Take())
+                yield return new($"alloc.type.{type}", count, "samples of about 100 KB");
+        }
+
+        void Play(int frame)
+        {
+            int second = (frame + Frames) / Clock.FramesPerSecond;
+            if (second % 2 == 0)
+                hands.Hold(Round[second / 2 % Round.Length]);
+            else
+                hands.Hold(Round[second / 2 % Round.Length], Key.Space);
+        }
     }
 
     public static IEnumerable<Reading> Grid()
