@@ -31,7 +31,7 @@ sealed class WidgetTextures
             )
         );
         lines = new(key => Write(key.Text, key.Size, key.Bold, key.Outlined));
-        mirrors = new(key => new(new(gl, key.Width, key.Height, [])));
+        mirrors = new(key => new(new(gl, key.Width, key.Height, []), new Rgba[key.Width * key.Height]));
     }
 
     public GpuTexture White { get; }
@@ -48,7 +48,8 @@ sealed class WidgetTextures
         var mirror = mirrors[(texture, texture.Width, texture.Height)];
         if (mirror.Version == texture.Version)
             return mirror.Copy;
-        var pixels = new Rgba[texture.Width * texture.Height];
+        // A texture that changes while it is shown, such as the map, is copied through the same pixels every time.
+        var pixels = mirror.Pixels;
         for (int i = 0; i < pixels.Length; i++)
         {
             var color = texture[i % texture.Width, texture.Height - 1 - i / texture.Width];
@@ -100,7 +101,7 @@ sealed class WidgetTextures
         );
     }
 
-    sealed record Mirror(GpuTexture Copy) : IDisposable
+    sealed record Mirror(GpuTexture Copy, Rgba[] Pixels) : IDisposable
     {
         public int Version { get; set; } = -1;
 

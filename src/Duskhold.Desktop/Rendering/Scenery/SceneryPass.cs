@@ -9,19 +9,26 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
     const int MostLamps = 4;
     const int LightMapUnit = 1;
 
+    /// <summary>The rows of the pose of something that stands as it was modelled.</summary>
+    static readonly Vector4[] Unposed = [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ];
+
     readonly Vector4[] lampRows = new Vector4[MostLamps * 3];
     readonly WallTextures textures = new(gl);
+
+    /// <summary>The chunks in view, nearest first, so that what stands in front hides what is behind before it is shaded.</summary>
+    readonly NearestFirst inView = new();
 
     public void Draw(in Viewpoint view, List<SceneryChunk> chunks, RoomLights lights)
     {
         gl.DrawSolids();
         textures.Prepare(chunks);
-        foreach (var chunk in chunks)
+        inView.Sort(view, chunks);
+        foreach (var chunk in inView.Chunks)
         {
             if (view.Sees(chunk.Key.Box(chunk.Height, ChunkKey.Overhang)))
                 DrawPieces(view, chunk, lights);
         }
-        foreach (var chunk in chunks)
+        foreach (var chunk in inView.Chunks)
         {
             if (chunk.Floor is not null && view.Sees(chunk.Key.Box(0)))
                 DrawFloor(view, chunk, lights);
@@ -36,17 +43,19 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
         map.BeginScenery(anew);
         var program = programs.Use("figure", "DEPTH");
         program.Set("toLight", map.ToLight);
-        program.Set("pose", [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ]);
+        program.Set("pose", Unposed);
         gl.Disable(EnableCap.CullFace);
-        foreach (var chunk in chunks.Where(chunk => anew || !chunk.IsInShadowMap))
+        foreach (var chunk in chunks)
         {
+            if (!anew && chunk.IsInShadowMap)
+                continue;
             chunk.IsInShadowMap = true;
-            foreach (
-                var batch in chunk.Batches.Where(batch =>
-                    batch.Kind is { CastsShadow: true, Presence: not Presence.CloseUp }
-                )
-            )
-                chunk.Mesh!.Draw(batch.First, batch.Count);
+            for (int i = 0; i < chunk.Batches.Count; i++)
+            {
+                var batch = chunk.Batches[i];
+                if (batch.Kind is { CastsShadow: true, Presence: not Presence.CloseUp })
+                    chunk.Mesh!.Draw(batch.First, batch.Count);
+            }
         }
     }
 
@@ -98,5 +107,26 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
         lampRows.AsSpan(count * 3).Clear();
         program.Set("lamps", lampRows);
         return program;
+    }
+
+    sealed class NearestFirst
+    {
+        readonly Comparison<SceneryChunk> nearer;
+        Vector3 eye,
+            forward;
+
+        public NearestFirst() => nearer = (a, b) => Depth(a.Key.Box(a.Height)).CompareTo(Depth(b.Key.Box(b.Height)));
+
+        public List<SceneryChunk> Chunks { get; } = [];
+
+        public void Sort(in Viewpoint view, List<SceneryChunk> chunks)
+        {
+            (eye, forward) = (view.Eye, view.Forward);
+            Chunks.Clear();
+            Chunks.AddRange(chunks);
+            Chunks.Sort(nearer);
+        }
+
+        float Depth(Bounds box) => Vector3.Dot(box.Center - eye, forward);
     }
 }
