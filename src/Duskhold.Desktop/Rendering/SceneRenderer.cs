@@ -21,7 +21,9 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
         var view = new Viewpoint(camera);
         programs.SharedOptions = quality.ShaderOptions;
         lights.Gather(view, quality.Trimmings);
+        meter.Pass("chunks");
         scenery.Update(view, lights, waits: true);
+        meter.Pass("gather");
         figures.Gather(view, scenery.Loose);
 
         var target = finisher.Begin(output, quality.Smoothing, camera);

@@ -34,6 +34,7 @@ sealed class FrameRenderer
     {
         Meter.Pass("poses");
         Animator.ApplyAllPoses();
+        Meter.Pass("strokes");
         widgets.Collect();
         var camera = Camera.Viewer;
         if (camera is not null && !widgets.CoversScreen())

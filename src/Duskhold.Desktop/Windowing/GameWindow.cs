@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = new();
     SoundDevice? sound;
+    GpuTarget? output;
     int framesOwed;
     int roomsHandedBack;
 
@@ -89,7 +90,7 @@ public sealed class GameWindow : IDisposable
     public Raster Shoot()
     {
         TakeEvents();
-        var output = GpuTarget.Window(window.Gl, Screen.Width, Screen.Height);
+        var output = Output();
         renderer.Draw(output);
         var picture = new Raster(output.Width, output.Height, output.Read());
         window.Present();
@@ -126,7 +127,7 @@ public sealed class GameWindow : IDisposable
             return;
         try
         {
-            renderer.Draw(GpuTarget.Window(window.Gl, Screen.Width, Screen.Height));
+            renderer.Draw(Output());
         }
         catch (Exception error) when (Faults.Contain(error))
         {
@@ -136,6 +137,11 @@ public sealed class GameWindow : IDisposable
         window.Present();
         Meter.End();
     }
+
+    GpuTarget Output() =>
+        output is { } known && known.Width == Screen.Width && known.Height == Screen.Height
+            ? known
+            : output = GpuTarget.Window(window.Gl, Screen.Width, Screen.Height);
 
     unsafe void TakeEvents()
     {

@@ -16,7 +16,7 @@ public sealed class BenchCommand : ICommand
         ("door", (window, _) => TravelBench.Door(window.Value)),
         ("draw", (window, arguments) => FrameBench.Drawing(window.Value, arguments.Text("--shots"))),
         ("passes", (window, _) => FrameBench.Passes(window.Value)),
-        ("alloc", (window, _) => FrameBench.Allocation(window.Value)),
+        ("alloc", (window, arguments) => FrameBench.Allocation(window.Value, arguments.Has("--garbage"))),
         ("logic", (_, _) => FrameBench.Logic()),
         ("grid", (_, _) => FrameBench.Grid()),
         ("save", (_, _) => TravelBench.Saving()),
@@ -25,7 +25,8 @@ public sealed class BenchCommand : ICommand
 
     public string Name => "bench";
 
-    public string Usage => string.Join(' ', Groups.Select(group => $"[{group.Name}]")) + " [--glx] [--shots DIR]";
+    public string Usage =>
+        string.Join(' ', Groups.Select(group => $"[{group.Name}]")) + " [--glx] [--shots DIR] [--garbage]";
 
     public bool Execute(Arguments arguments)
     {

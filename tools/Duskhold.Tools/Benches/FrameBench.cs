@@ -73,15 +73,17 @@ static class FrameBench
     }
 
     /// <summary>
-    /// Logic and drawing together, while the hero walks in circles and swings at the few zombies after him. The whole
-    /// heap is counted, the workers' allocations too, and so is what the main thread allocated in logic and in drawing.
-    /// Then the same frames again tell where the garbage came from: by pass, and by the runtime's samples of its types.
+    /// Logic and drawing together, while the hero swings at the few zombies that come at him. The whole heap is counted,
+    /// the workers' allocations too, and so is what the main thread allocated in logic and in drawing. The zombies are of
+    /// one kind, and the count begins once the fight is under way: the first sight of a kind makes its head for the HUD.
     /// </summary>
-    public static IEnumerable<Reading> Allocation(GameWindow window)
+    /// <param name="explains">Plays as many frames again, which tell where the garbage came from: by pass, and by the
+    /// runtime's samples of its types.</param>
+    public static IEnumerable<Reading> Allocation(GameWindow window, bool explains)
     {
         const int Measured = Frames / 2;
         using var ward = new BenchWard(1);
-        ward.AddZombies(3);
+        ward.AddZombies(3, kinds: 1);
         var hands = new Hands(ward.Box);
         Picture.Quality = Setting.QUALITY_LEVEL_GOOD;
         long heap = 0,
@@ -89,7 +91,7 @@ static class FrameBench
             drawing = 0;
         int effects = 0,
             enemies = 0;
-        for (int frame = -Measured; frame < Measured; frame++)
+        for (int frame = -Frames; frame < Measured; frame++)
         {
             Play(frame);
             long wholeBefore = GC.GetTotalAllocatedBytes(precise: true);
@@ -114,6 +116,8 @@ static class FrameBench
         yield return new("alloc.draw", (double)drawing / Measured, "bytes");
         yield return new("alloc.effects", (double)effects / Measured, "live on average");
         yield return new("alloc.enemies", (double)enemies / Measured, "alive on average");
+        if (!explains)
+            yield break;
 
         using (var samples = new AllocationSamples())
         {
@@ -131,13 +135,13 @@ static class FrameBench
                 yield return new($"alloc.type.{type}", count, "samples of about 100 KB");
         }
 
+        // He stands his ground, so that no scenery comes into view that has yet to be baked.
         void Play(int frame)
         {
-            int second = (frame + Frames) / Clock.FramesPerSecond;
-            if (second % 2 == 0)
-                hands.Hold(Round[second / 2 % Round.Length]);
+            if ((frame + Frames) % Clock.FramesPerSecond < Clock.FramesPerSecond / 2)
+                hands.Hold(Key.Space);
             else
-                hands.Hold(Round[second / 2 % Round.Length], Key.Space);
+                hands.Hold();
         }
     }
 
