@@ -73,7 +73,7 @@ static class FrameBench
     }
 
     /// <summary>
-    /// Logic and drawing together, while the hero swings at the few zombies that come at him. The whole heap is counted,
+    /// Logic and drawing together, while the hero swings at the few zombies that come at him, and none falls. The whole heap is counted,
     /// the workers' allocations too, and so is what the main thread allocated in logic and in drawing. The zombies are of
     /// one kind, and the count begins once the fight is under way: the first sight of a kind makes its head for the HUD.
     /// </summary>
@@ -135,9 +135,14 @@ static class FrameBench
                 yield return new($"alloc.type.{type}", count, "samples of about 100 KB");
         }
 
-        // He stands his ground, so that no scenery comes into view that has yet to be baked.
+        // He stands his ground, so that no scenery comes into view that has yet to be baked, and his blows heal at once.
         void Play(int frame)
         {
+            foreach (var role in LevelBuilder.roles)
+            {
+                if (role is Enemy { alive: true, roleData: { } row } enemy)
+                    enemy.hp = row.hp;
+            }
             if ((frame + Frames) % Clock.FramesPerSecond < Clock.FramesPerSecond / 2)
                 hands.Hold(Key.Space);
             else
