@@ -15,20 +15,16 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
     readonly Vector4[] lampRows = new Vector4[MostLamps * 3];
     readonly WallTextures textures = new(gl);
 
-    /// <summary>The chunks in view, nearest first, so that what stands in front hides what is behind before it is shaded.</summary>
-    readonly NearestFirst inView = new();
-
     public void Draw(in Viewpoint view, List<SceneryChunk> chunks, RoomLights lights)
     {
         gl.DrawSolids();
         textures.Prepare(chunks);
-        inView.Sort(view, chunks);
-        foreach (var chunk in inView.Chunks)
+        foreach (var chunk in chunks)
         {
             if (view.Sees(chunk.Key.Box(chunk.Height, ChunkKey.Overhang)))
                 DrawPieces(view, chunk, lights);
         }
-        foreach (var chunk in inView.Chunks)
+        foreach (var chunk in chunks)
         {
             if (chunk.Floor is not null && view.Sees(chunk.Key.Box(0)))
                 DrawFloor(view, chunk, lights);
@@ -107,26 +103,5 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
         lampRows.AsSpan(count * 3).Clear();
         program.Set("lamps", lampRows);
         return program;
-    }
-
-    sealed class NearestFirst
-    {
-        readonly Comparison<SceneryChunk> nearer;
-        Vector3 eye,
-            forward;
-
-        public NearestFirst() => nearer = (a, b) => Depth(a.Key.Box(a.Height)).CompareTo(Depth(b.Key.Box(b.Height)));
-
-        public List<SceneryChunk> Chunks { get; } = [];
-
-        public void Sort(in Viewpoint view, List<SceneryChunk> chunks)
-        {
-            (eye, forward) = (view.Eye, view.Forward);
-            Chunks.Clear();
-            Chunks.AddRange(chunks);
-            Chunks.Sort(nearer);
-        }
-
-        float Depth(Bounds box) => Vector3.Dot(box.Center - eye, forward);
     }
 }
