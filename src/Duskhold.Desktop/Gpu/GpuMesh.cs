@@ -49,6 +49,7 @@ sealed unsafe class GpuMesh : IDisposable
     public void Draw(int firstIndex, int count)
     {
         gl.BindVertexArray(layout);
+        GpuCounts.Draws++;
         gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 

@@ -36,6 +36,7 @@ sealed unsafe class GpuProgram
 
     public GpuProgram Use()
     {
+        GpuCounts.Programs++;
         gl.UseProgram(handle);
         return this;
     }

@@ -43,6 +43,7 @@ sealed unsafe class GpuTexture : IDisposable
     public void Bind(int unit = 0)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        GpuCounts.Textures++;
         gl.BindTexture(GLEnum.Texture2D, Handle);
     }
 

@@ -43,6 +43,7 @@ sealed unsafe class QuadBatch
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
         gl.BufferData<QuadCorner>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(corners), GLEnum.StreamDraw);
+        GpuCounts.Draws++;
         gl.DrawArrays(GLEnum.Triangles, 0, (uint)corners.Count);
         corners.Clear();
     }

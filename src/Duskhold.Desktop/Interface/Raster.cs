@@ -8,15 +8,26 @@ public sealed record Raster(int Width, int Height, Rgba[] Pixels)
 {
     SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public static unsafe Raster Draw(int width, int height, Action<SKCanvas> draw)
+    public static Raster Draw(int width, int height, Action<SKCanvas> draw)
     {
         var raster = new Raster(width, height, new Rgba[width * height]);
-        fixed (Rgba* first = raster.Pixels)
+        Draw(raster.Pixels, width, height, draw);
+        return raster;
+    }
+
+    /// <summary>Draws on pixels that the caller keeps and reuses, which are cleared first.</summary>
+    public static unsafe void Draw(Span<Rgba> pixels, int width, int height, Action<SKCanvas> draw)
+    {
+        pixels = pixels[..(width * height)];
+        pixels.Clear();
+        fixed (Rgba* first = pixels)
         {
-            using var surface = SKSurface.Create(raster.Info, (nint)first);
+            using var surface = SKSurface.Create(
+                new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+                (nint)first
+            );
             draw(surface.Canvas);
         }
-        return raster;
     }
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, MemoryMarshal.AsBytes(Pixels.AsSpan()));

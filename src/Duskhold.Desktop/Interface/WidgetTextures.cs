@@ -17,6 +17,7 @@ sealed class WidgetTextures
     readonly IdleCache<(Sprite Sprite, int Width, int Height, int Halo), SpritePicture> sprites;
     readonly IdleCache<(string Text, float Size, bool Bold, bool Outlined, string Language), TextPicture> lines;
     readonly IdleCache<(Texture Texture, int Width, int Height), Mirror> mirrors;
+    Rgba[] linePixels = [];
 
     public WidgetTextures(GL gl, SpriteRasters rasters)
     {
@@ -31,7 +32,7 @@ sealed class WidgetTextures
             )
         );
         lines = new(key => Write(key.Text, key.Size, key.Bold, key.Outlined));
-        mirrors = new(key => new(new(gl, key.Width, key.Height, [])));
+        mirrors = new(key => new(new(gl, key.Width, key.Height, []), new Rgba[key.Width * key.Height]));
     }
 
     public GpuTexture White { get; }
@@ -48,7 +49,8 @@ sealed class WidgetTextures
         var mirror = mirrors[(texture, texture.Width, texture.Height)];
         if (mirror.Version == texture.Version)
             return mirror.Copy;
-        var pixels = new Rgba[texture.Width * texture.Height];
+        // A texture that changes while it is shown, such as the map, is copied through the same pixels every time.
+        var pixels = mirror.Pixels;
         for (int i = 0; i < pixels.Length; i++)
         {
             var color = texture[i % texture.Width, texture.Height - 1 - i / texture.Width];
@@ -71,10 +73,16 @@ sealed class WidgetTextures
         int margin = (int)(size * 0.15f) + 2,
             above = (int)(size * 1.05f) + margin,
             below = (int)(size * 0.25f) + margin;
-        int width = (int)typesetter.Width(text, size, bold) + 2 * margin;
-        var raster = Raster.Draw(
+        int width = (int)typesetter.Width(text, size, bold) + 2 * margin,
+            height = above + below;
+
+        // A line that changes while it is shown, such as the clock, is drawn on the same pixels every time.
+        if (linePixels.Length < width * height)
+            linePixels = new Rgba[width * height];
+        Raster.Draw(
+            linePixels,
             width,
-            above + below,
+            height,
             canvas =>
             {
                 using var line = typesetter.Shape(text, size, bold);
@@ -95,12 +103,12 @@ sealed class WidgetTextures
             }
         );
         return new(
-            new(gl, raster.Width, raster.Height, raster.Pixels),
+            new(gl, width, height, linePixels.AsSpan(0, width * height)),
             new(new(-margin, -below), new(width - margin, above))
         );
     }
 
-    sealed record Mirror(GpuTexture Copy) : IDisposable
+    sealed record Mirror(GpuTexture Copy, Rgba[] Pixels) : IDisposable
     {
         public int Version { get; set; } = -1;
 

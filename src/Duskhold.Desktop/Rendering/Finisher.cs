@@ -54,6 +54,7 @@ sealed class Finisher(GL gl, GpuPrograms programs)
         from.Picture.Bind();
         programs.Use("finish", options).Set("stride", new Vector4(stride, 0, 0));
         gl.BindVertexArray(noVertices);
+        GpuCounts.Draws++;
         gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);
     }
 }

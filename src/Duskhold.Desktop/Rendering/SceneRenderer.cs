@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>Draws what a camera sees of the stage.</summary>
-sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects)
+sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, FrameMeter meter)
 {
     readonly RoomLights lights = new();
     readonly SceneryStore scenery = new(gl);
@@ -17,27 +17,36 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects)
     public void Draw(Camera camera, GpuTarget output, Action<GpuTarget> drawCanvases)
     {
         var quality = QualityLevel.Current;
+        meter.Pass("gather");
         var view = new Viewpoint(camera);
         programs.SharedOptions = quality.ShaderOptions;
         lights.Gather(view, quality.Trimmings);
+        meter.Pass("chunks");
         scenery.Update(view, lights, waits: true);
+        meter.Pass("gather");
         figures.Gather(view, scenery.Loose);
 
         var target = finisher.Begin(output, quality.Smoothing, camera);
         var uniforms = new FrameUniforms(view, lights, camera.Filtered, target);
         if (quality.ShadowMapSize > 0)
         {
+            meter.Pass("shadows");
             DrawShadows(view, quality.ShadowMapSize);
             (uniforms.ToShadowMap, uniforms.Screen.W) = (shadows.ToTexels, shadows.TexelSize);
         }
         frameBlock.Write(uniforms);
 
+        meter.Pass("scenery");
         target.Clear(uniforms.Backdrop);
         sceneryPass.Draw(view, scenery.Ready, lights);
+        meter.Pass("floor marks");
         effects.DrawFloorMarks(view, lights, quality);
+        meter.Pass("figures");
         figures.Draw(view, lights, quality.Trimmings);
+        meter.Pass("effects");
         drawCanvases(target);
         effects.DrawInAir(view, lights, quality);
+        meter.Pass("finish");
         finisher.End(target, output, camera);
         programs.SharedOptions = "";
     }

@@ -13,10 +13,11 @@ sealed class FrameRenderer
 
     public FrameRenderer(GL gl)
     {
+        Meter = new(gl);
         var programs = new GpuPrograms(gl);
         Sprites = new(new(gl, programs));
         var effects = new EffectPass(gl, programs);
-        scene = new(gl, programs, effects);
+        scene = new(gl, programs, effects, Meter);
         widgets = new(gl, programs, new(gl, Sprites));
         paintCameraCanvases = target =>
         {
@@ -27,9 +28,13 @@ sealed class FrameRenderer
 
     public SpriteRasters Sprites { get; }
 
+    public FrameMeter Meter { get; }
+
     public void Draw(GpuTarget output)
     {
+        Meter.Pass("poses");
         Animator.ApplyAllPoses();
+        Meter.Pass("strokes");
         widgets.Collect();
         var camera = Camera.Viewer;
         if (camera is not null && !widgets.CoversScreen())
@@ -41,6 +46,7 @@ sealed class FrameRenderer
             output.Clear(Vector4.UnitW);
             paintCameraCanvases(output);
         }
+        Meter.Pass("widgets");
         widgets.Paint(output, throughCamera: false);
     }
 }

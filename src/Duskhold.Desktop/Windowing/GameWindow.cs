@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Duskhold.Desktop.Audio;
 using Duskhold.Desktop.Hosting;
 using Duskhold.Desktop.Interface;
+using Duskhold.Desktop.Rendering;
 using SDL;
 
 namespace Duskhold.Desktop.Windowing;
@@ -12,17 +13,20 @@ public sealed class GameWindow : IDisposable
     const int IconSize = 128;
 
     readonly CloseRequests closeRequests = new();
-    readonly GlWindow window = new(visible: true);
+    readonly GlWindow window;
     readonly FrameRenderer renderer;
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = new();
     SoundDevice? sound;
+    GpuTarget? output;
     int framesOwed;
     int roomsHandedBack;
 
     /// <param name="backupFolder">Where the game may keep a copy of its saves.</param>
-    public GameWindow(string? backupFolder = null)
+    /// <param name="triesEgl">Whether the context may come through EGL, or only through GLX.</param>
+    public GameWindow(string? backupFolder = null, bool triesEgl = true)
     {
+        window = new(visible: true, triesEgl);
         renderer = new(window.Gl);
         closeRequests.Watch(window.X11Number);
         Host = new DesktopHost(window, backupFolder);
@@ -33,8 +37,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether the player's mouse and keys reach the game. Off while something else is playing it.</summary>
     public bool TakesInput { get; init; } = true;
 
+    /// <summary>Tells where the time of the frames drawn while it is on goes.</summary>
+    public FrameMeter Meter => renderer.Meter;
+
     /// <summary>The name of what does the drawing.</summary>
     public string Renderer => window.Renderer;
+
+    /// <summary>Whether the context came through EGL rather than GLX.</summary>
+    public bool ThroughEgl => window.ThroughEgl;
 
     /// <summary>The player has closed it.</summary>
     public bool IsClosed { get; private set; }
@@ -76,6 +86,17 @@ public sealed class GameWindow : IDisposable
             window.Gl.Finish();
     }
 
+    /// <summary>Shows the run as it is, and returns the picture shown.</summary>
+    public Raster Shoot()
+    {
+        TakeEvents();
+        var output = Output();
+        renderer.Draw(output);
+        var picture = new Raster(output.Width, output.Height, output.Read());
+        window.Present();
+        return picture;
+    }
+
     /// <summary>The sound stops before the window goes, and the display's error handler only after it has closed.</summary>
     public void Dispose()
     {
@@ -106,14 +127,21 @@ public sealed class GameWindow : IDisposable
             return;
         try
         {
-            renderer.Draw(GpuTarget.Window(window.Gl, Screen.Width, Screen.Height));
+            renderer.Draw(Output());
         }
         catch (Exception error) when (Faults.Contain(error))
         {
             // A broken model or picture spoils this frame, but need not end the game.
         }
+        Meter.Pass("present");
         window.Present();
+        Meter.End();
     }
+
+    GpuTarget Output() =>
+        output is { } known && known.Width == Screen.Width && known.Height == Screen.Height
+            ? known
+            : output = GpuTarget.Window(window.Gl, Screen.Width, Screen.Height);
 
     unsafe void TakeEvents()
     {

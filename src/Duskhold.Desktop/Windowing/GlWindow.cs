@@ -20,7 +20,8 @@ sealed unsafe class GlWindow : IDisposable
     readonly SDL_GLContextState* context;
 
     /// <param name="visible">A hidden window only lends its context, and can do without a display.</param>
-    public GlWindow(bool visible)
+    /// <param name="triesEgl">Whether the context may come through EGL, or only through GLX.</param>
+    public GlWindow(bool visible, bool triesEgl = true)
     {
         SDL_SetAppMetadata(Title, null, "duskhold");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -36,9 +37,12 @@ sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        window = Open(visible, egl: true, out context);
+        if (triesEgl)
+            window = Open(visible, egl: true, out context);
         if (context is null)
             window = Open(visible, egl: false, out context);
+        else
+            ThroughEgl = true;
         if (context is null)
             throw new StartupException(NoOpenGl);
         SDL_SetWindowMinimumSize(window, SmallestSize.Width, SmallestSize.Height);
@@ -50,6 +54,9 @@ sealed unsafe class GlWindow : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>Whether the context came through EGL rather than GLX.</summary>
+    public bool ThroughEgl { get; }
 
     /// <summary>The window's number on an X11 display, or 0.</summary>
     public long X11Number =>

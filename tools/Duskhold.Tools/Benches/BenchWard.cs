@@ -54,7 +54,8 @@ sealed class BenchWard : IDisposable
     /// <summary>Where the hero starts: in front of a row of beds along the far wall.</summary>
     public Vector3 Middle { get; }
 
-    public void AddZombies(int count)
+    /// <param name="kinds">How many kinds of zombie take turns, from one to three.</param>
+    public void AddZombies(int count, int kinds = KindsOfZombie)
     {
         for (int i = 0, added = 0; added < count; i++)
         {
@@ -63,7 +64,7 @@ sealed class BenchWard : IDisposable
             if (!LevelMap.Instance.IsBlock(place))
                 _ =
                     LevelBuilder.instance.CreateEnemy(
-                        Zombie + added++ % KindsOfZombie,
+                        Zombie + added++ % kinds,
                         place,
                         Quaternion.LookRotation(Middle - place)
                     ) ?? throw Box.Failure("No zombie was made");

@@ -9,6 +9,9 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
     const int MostLamps = 4;
     const int LightMapUnit = 1;
 
+    /// <summary>The rows of the pose of something that stands as it was modelled.</summary>
+    static readonly Vector4[] Unposed = [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ];
+
     readonly Vector4[] lampRows = new Vector4[MostLamps * 3];
     readonly WallTextures textures = new(gl);
 
@@ -36,17 +39,19 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
         map.BeginScenery(anew);
         var program = programs.Use("figure", "DEPTH");
         program.Set("toLight", map.ToLight);
-        program.Set("pose", [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ]);
+        program.Set("pose", Unposed);
         gl.Disable(EnableCap.CullFace);
-        foreach (var chunk in chunks.Where(chunk => anew || !chunk.IsInShadowMap))
+        foreach (var chunk in chunks)
         {
+            if (!anew && chunk.IsInShadowMap)
+                continue;
             chunk.IsInShadowMap = true;
-            foreach (
-                var batch in chunk.Batches.Where(batch =>
-                    batch.Kind is { CastsShadow: true, Presence: not Presence.CloseUp }
-                )
-            )
-                chunk.Mesh!.Draw(batch.First, batch.Count);
+            for (int i = 0; i < chunk.Batches.Count; i++)
+            {
+                var batch = chunk.Batches[i];
+                if (batch.Kind is { CastsShadow: true, Presence: not Presence.CloseUp })
+                    chunk.Mesh!.Draw(batch.First, batch.Count);
+            }
         }
     }
 
