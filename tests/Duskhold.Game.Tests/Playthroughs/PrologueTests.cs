@@ -6,6 +6,8 @@ public sealed class PrologueTests
     /// <summary>The room's own sound.</summary>
     const string Ambience = "101003";
 
+    const int SimpleFence = 603006;
+
     static string Progress =>
         $"{Stage.SceneName} {LevelBuilder.instance.roomID} "
         + string.Join(' ', StoryManager.instance.Missions.Select(mission => $"{mission.id}={mission.value}"));
@@ -124,6 +126,41 @@ public sealed class PrologueTests
         }
 
         Assert.InRange(quitAt.Count, 15, 100);
+    }
+
+    /// <summary>
+    /// The first night, the fence and the dagger are ten minutes of play between two homecomings; a player who goes back to
+    /// the menu in the clinic must not have to live them again.
+    /// </summary>
+    [Theory]
+    [InlineData(Prologue.ClinicRoom, StoryConst.MISSION_序章用第二段, 4)]
+    [InlineData(Prologue.MotelRoom, StoryConst.MISSION_PROLOGUE_TRAINING, 3)]
+    public void ContinuingFromAnOutingKeepsWhatWasDoneAtHomeBeforeIt(int room, int mission, int state)
+    {
+        using var box = new Sandbox();
+        var (pilot, prologue) = Begin(box);
+        prologue.Play(until: () => Pilot.Level.roomID == room && Pilot.Mission(mission) == state);
+        long clock = TimeManager.instance.curTime;
+        var home = HomeState();
+        Assert.Equal((true, true, true), home);
+
+        box.Relaunch();
+        box.SkipIntro();
+        pilot.Continue();
+        pilot.Settle();
+
+        Assert.Equal((room, true), (Pilot.Level.roomID, Pilot.Mission(mission) >= state - 1));
+        Assert.InRange(TimeManager.instance.curTime, clock - 5, clock + 60);
+        Assert.Equal(home, HomeState());
+        prologue.Play();
+        Assert.True(prologue.IsFinished);
+
+        static (bool Learnt, bool Fenced, bool Armed) HomeState() =>
+            (
+                LearnSystem.IsLearnedByUnlockItemID(SimpleFence),
+                ThingManager.GetFenceDurablePercent() > 0,
+                ThingManager.GetThingCount(Items.Dagger) > 0
+            );
     }
 
     static (Pilot, Prologue) Begin(Sandbox box)
