@@ -163,6 +163,40 @@ public sealed class PrologueTests
             );
     }
 
+    /// <summary>
+    /// After the first night the partner sends the hero out by the time on his watch, which the desk and the workbench
+    /// have moved on; a slow player reaches the workbench in daylight. The clock only goes forwards, and the partner speaks
+    /// of the hour that it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "It's nearly dawn.")]
+    [InlineData(65, "It's already light.")]
+    public void TheMorningAfterTheFirstNightKeepsToTheClock(int minutesDawdled, string sendOff)
+    {
+        using var box = new Sandbox();
+        var (pilot, prologue) = Begin(box);
+        prologue.Play(until: () => Pilot.Mission(StoryConst.MISSION_序章用第二段) == 2);
+        var clock = TimeManager.instance;
+        clock.SetCurTime(clock.curTime + minutesDawdled);
+        long last = clock.curTime;
+        long latestBack = 0;
+        void OnTime()
+        {
+            latestBack = Math.Max(latestBack, last - clock.curTime);
+            last = clock.curTime;
+        }
+        List<(string Line, bool Night)> heard = [];
+        pilot.Noted += text => heard.Add((text, clock.IsNight()));
+        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_TIME_CHANGED, OnTime);
+
+        prologue.Play(until: () => Pilot.Mission(StoryConst.MISSION_序章用第二段) == 4);
+
+        Assert.Equal(0, latestBack);
+        var (line, night) = Assert.Single(heard, said => said.Line.Contains("clinic and bring plenty of medicine"));
+        Assert.StartsWith($"\"{sendOff}", line);
+        Assert.Equal(minutesDawdled == 0, night);
+    }
+
     static (Pilot, Prologue) Begin(Sandbox box)
     {
         var campaign = new Campaign(box);
