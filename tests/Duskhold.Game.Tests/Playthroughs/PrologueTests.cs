@@ -197,6 +197,28 @@ public sealed class PrologueTests
         Assert.Equal(minutesDawdled == 0, night);
     }
 
+    /// <summary>The partner leads the hero out of the ward, and leaves it with him rather than being left behind.</summary>
+    [Fact]
+    public void TheTeamLeavesTheWardWithTheHero()
+    {
+        using var box = new Sandbox();
+        var (pilot, prologue) = Begin(box);
+        prologue.Play(until: () => Pilot.Mission(StoryConst.MISSION_序章用) == 2);
+        var partner = Assert.Single(Pilot.Hero.npcList);
+        var exit = LevelBuilder.doorList.Single(door => door.cell == null);
+        partner.SetPosition(
+            partner.pos + (partner.pos - exit.openable!.standPoint).Flat.Normalized * 4,
+            partner.Node.Rotation
+        );
+        float? apartAtLeaving = null;
+        box.Stepped += () =>
+            apartAtLeaving ??= LoadingView.Instance.Node.Active ? Vector3.Distance(partner.pos, Pilot.Hero.pos) : null;
+
+        Assert.True(pilot.GoThrough(exit));
+
+        Assert.InRange(apartAtLeaving!.Value, 0, 2.5f);
+    }
+
     static (Pilot, Prologue) Begin(Sandbox box)
     {
         var campaign = new Campaign(box);

@@ -23,6 +23,10 @@ public sealed partial class Player
 
     public bool InTeam(NPC npc) => npcList.Contains(npc);
 
+    /// <summary>Whether every member who is about is within so far of the hero.</summary>
+    public bool IsTeamAtHand(float within) =>
+        npcList.TrueForAll(npc => !npc.Node.Active || !npc.Alive || Vector3.Distance(npc.pos, pos) <= within);
+
     public NPC? GetNPC(int index) => index < npcList.Count ? npcList[index] : null;
 
     /// <summary>A member's place beside the hero, or the next one that is clear of walls, or the hero's own.</summary>
