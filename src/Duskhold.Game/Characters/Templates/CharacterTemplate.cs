@@ -90,18 +90,14 @@ static class CharacterTemplate
         AddLyingBox(lying, radius * 2, height).Enabled = false;
     }
 
-    /// <summary>Slides a falling body out of the walls and the furniture. It lies with its arms flung out, so wider than it stands.</summary>
+    /// <summary>Slides a falling body out of the walls.</summary>
     static void AddCorpse(Node node, float radius, float height)
     {
         var corpse = new Node("DyingCollider", node) { Layer = Layers.DyingRole };
-        var box = AddLyingBox(corpse, radius, height);
-        box.Size = box.Size with { X = MathF.Max(box.Size.X, height * SprawlPerHeight) };
+        AddLyingBox(corpse, radius, height);
         corpse.SetActive(false);
         node.Add<FallingBody>().Mask = Layers.BuildingMask;
     }
-
-    /// <summary>How far the arms of a lying body reach across it, for each unit of its height.</summary>
-    const float SprawlPerHeight = 0.8f;
 
     static BoxCollider AddLyingBox(Node node, float radius, float length)
     {

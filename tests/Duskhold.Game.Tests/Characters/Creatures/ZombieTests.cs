@@ -49,39 +49,6 @@ public sealed class ZombieTests
         arena.Box.Until(() => arena.Suffered > 0, seconds: 8);
     }
 
-    /// <summary>A zombie killed against the sandbags of the yard falls across them, and must come to lie beside them.</summary>
-    [Theory]
-    [InlineData(Zombie, 0)]
-    [InlineData(Zombie, 90)]
-    [InlineData(Zombie, 180)]
-    [InlineData(Zombie, 270)]
-    [InlineData(100015, 90)]
-    [InlineData(100002, 270)]
-    public void ABodyFallingAgainstFurnitureComesToLieClearOfIt(int id, float yaw)
-    {
-        string[] limbs = ["Head", "Chest", "Hips", "HandL", "HandR", "ShinL", "ShinR", "FootL", "FootR"];
-        using var home = new Household();
-        var sandbags = Stage
-            .Live<BoxCollider>()
-            .Single(box =>
-                box.Node.Layer == Layers.Default
-                && Vector3.Distance(box.Node.ToWorld(box.Center).Flat, new(9.9f, 0, -11.7f)) < 0.1f
-            );
-        var beside = sandbags.Node.ToWorld(sandbags.Center).Flat + new Vector3(0.55f, 0, 0);
-        var zombie = LevelBuilder.instance.CreateEnemy(id, beside, Quaternion.Yaw(yaw))!;
-        home.Box.Step();
-
-        Kill(zombie);
-        home.Box.StepSeconds(4);
-        zombie.animator.ApplyPose();
-
-        var sunk = limbs.Where(limb =>
-            zombie.Node.FindDeep(limb) is { } bone
-            && Collisions.CheckSphere(bone.WorldMatrix.Translation, 0.05f, Layers.BuildingMask)
-        );
-        Assert.Equal("", string.Join(' ', sunk));
-    }
-
     [Fact]
     public void ItWalksToASoundAndTakesThatWalkUpAgainAfterAChase()
     {
