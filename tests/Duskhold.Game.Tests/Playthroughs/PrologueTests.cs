@@ -219,6 +219,29 @@ public sealed class PrologueTests
         Assert.InRange(apartAtLeaving!.Value, 0, 2.5f);
     }
 
+    /// <summary>
+    /// The way north to the antibiotic is barred while the ward still holds the hero's own medicine; once he has looked into
+    /// every one of those containers, whatever he took from them, it is open.
+    /// </summary>
+    [Fact]
+    public void TheClinicLetsAHeroThroughWhoHasSearchedTheWard()
+    {
+        using var box = new Sandbox();
+        var (pilot, prologue) = Begin(box);
+        prologue.Play(until: () =>
+            Pilot.Level.roomID == Prologue.ClinicRoom && Pilot.Mission(StoryConst.MISSION_序章用第三段) == 2
+        );
+        int turnedBack = 0;
+        pilot.Noted += line => turnedBack += line.Contains("haven't searched over here") ? 1 : 0;
+        foreach (var container in Pilot.Level.furnitureWithResourcesList)
+            container.buildData.hasSearched |= container.furniturePointIndex is 2 or 4 or 11 or 12 or 15;
+        var pharmacy = Pilot.Level.GetStoryPoint("FistFight02").Position;
+
+        pilot.Try(() => pilot.WalkTo(pharmacy, within: 1), 60, () => pilot.Settle());
+
+        Assert.Equal((0, true), (turnedBack, Pilot.DistanceTo(pharmacy) <= 1));
+    }
+
     static (Pilot, Prologue) Begin(Sandbox box)
     {
         var campaign = new Campaign(box);
