@@ -219,6 +219,21 @@ public sealed class PrologueTests
         Assert.InRange(apartAtLeaving!.Value, 0, 2.5f);
     }
 
+    /// <summary>The partner's "back before noon" and the hero's "a little over five hours" both hold for one who goes at once.</summary>
+    [Fact]
+    public void TheClinicsCountdownEndsAtNoonForAHeroWhoSetsOutWhenSent()
+    {
+        using var box = new Sandbox();
+        var (_, prologue) = Begin(box);
+        prologue.Play(until: () =>
+            Pilot.Level.roomID == Prologue.ClinicRoom && Pilot.Mission(StoryConst.MISSION_序章用第三段) == 2
+        );
+
+        int left = Stage.Live<CountdownView>().Single().countdown;
+        Assert.InRange(TimeManager.instance.GetCurDayTime() + left, 11 * 60 + 50, 12 * 60);
+        Assert.InRange(left, 5 * 60, 6 * 60);
+    }
+
     /// <summary>
     /// The way north to the antibiotic is barred while the ward still holds the hero's own medicine; once he has looked into
     /// every one of those containers, whatever he took from them, it is open.

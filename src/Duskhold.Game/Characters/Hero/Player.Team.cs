@@ -23,9 +23,11 @@ public sealed partial class Player
 
     public bool InTeam(NPC npc) => npcList.Contains(npc);
 
-    /// <summary>Whether every member who is about is within so far of the hero.</summary>
+    /// <summary>Whether no member who is about is still on the way to the hero from further than so far.</summary>
     public bool IsTeamAtHand(float within) =>
-        npcList.TrueForAll(npc => !npc.Node.Active || !npc.Alive || Vector3.Distance(npc.pos, pos) <= within);
+        npcList.TrueForAll(npc =>
+            !npc.Node.Active || !npc.Alive || !npc.moving || Vector3.Distance(npc.pos, pos) <= within
+        );
 
     public NPC? GetNPC(int index) => index < npcList.Count ? npcList[index] : null;
 
