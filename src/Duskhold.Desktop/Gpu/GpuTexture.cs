@@ -5,14 +5,18 @@ namespace Duskhold.Desktop.Gpu;
 /// <summary>An RGBA picture on the graphics card, smoothly filtered.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
+    static long liveBytes;
+
     readonly GL gl;
+    long bytes;
     bool hasMipmaps;
     bool usesMipmaps;
 
     /// <param name="pixels">May be empty, for a texture that is filled later.</param>
     public GpuTexture(GL gl, int width, int height, ReadOnlySpan<Rgba> pixels, GLEnum wrap = GLEnum.ClampToEdge)
     {
-        (this.gl, Handle) = (gl, gl.GenTexture());
+        (this.gl, Handle, bytes) = (gl, gl.GenTexture(), (long)width * height * sizeof(Rgba));
+        Interlocked.Add(ref liveBytes, bytes);
         Bind();
         fixed (Rgba* first = pixels)
             gl.TexImage2D(
@@ -30,6 +34,9 @@ sealed unsafe class GpuTexture : IDisposable
         Choose(GLEnum.TextureWrapS, wrap);
         Choose(GLEnum.TextureWrapT, wrap);
     }
+
+    /// <summary>The bytes of all the pictures that are on the card, without their mipmaps.</summary>
+    public static long LiveBytes => Interlocked.Read(ref liveBytes);
 
     public uint Handle { get; }
 
@@ -68,7 +75,12 @@ sealed unsafe class GpuTexture : IDisposable
             );
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        gl.DeleteTexture(Handle);
+        Interlocked.Add(ref liveBytes, -bytes);
+        bytes = 0;
+    }
 
     void Choose(GLEnum parameter, GLEnum value) => gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 }

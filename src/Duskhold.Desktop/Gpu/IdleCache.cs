@@ -34,13 +34,19 @@ sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> make, bool sweepsAfterSc
     {
         if (sweepsAfterScene && Stage.ScenesActivated != scenesSeen)
         {
+            // What neither the scene that was left nor this frame asked for goes at once, however few frames the
+            // last scene was shown for; the rest, once the new scene has settled.
+            Sweep();
             (scenesSeen, settling) = (Stage.ScenesActivated, FramesToSettle);
-            used.Clear();
         }
         else if (settling > 0 && --settling == 0)
             frames = FramesBetweenSweeps - 1;
-        if (++frames % FramesBetweenSweeps != 0)
-            return;
+        if (++frames % FramesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    void Sweep()
+    {
         foreach (var (key, value) in values)
         {
             if (used.Contains(key))

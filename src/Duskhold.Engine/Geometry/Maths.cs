@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duskhold.Engine.Geometry;
 
 /// <summary>Single-precision arithmetic. Game formulas must not be widened before they are rounded.</summary>
@@ -19,6 +21,7 @@ public static class Maths
     public static float Lerp(float from, float to, float share) => from + (to - from) * Clamp01(share);
 
     /// <summary>Eases a share of 0..1, so that what follows it leaves 0 and reaches 1 at rest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Ease(float share) => share * share * (3 - 2 * share);
 
     /// <summary>Rounds to the nearest whole number, halves to the even one.</summary>

@@ -1,3 +1,4 @@
+using Duskhold.Desktop.Gpu;
 using Duskhold.Desktop.Windowing;
 
 namespace Duskhold.Tools;
@@ -28,11 +29,20 @@ static class TravelBench
             }
             early = change == FewChanges ? Environment.WorkingSet : early;
         }
-        yield return new("memory", Environment.WorkingSet / Megabyte, "MB");
-        yield return new("memory.growth", Environment.WorkingSet / early, "times");
+        long resident = Environment.WorkingSet;
+        yield return new("memory", resident / Megabyte, "MB");
+        yield return new("memory.growth", resident / early, "times");
+        var heap = GC.GetGCMemoryInfo();
+        yield return new("memory.heap", heap.HeapSizeBytes / Megabyte, "MB");
+        yield return new("memory.heap.free", heap.FragmentedBytes / Megabyte, "MB");
+        yield return new("memory.pictures", GpuTexture.LiveBytes / Megabyte, "MB");
     }
 
-    /// <summary>From the moment the door between the clinic's two rooms opens, at the pace of the real window.</summary>
+    /// <summary>
+    /// From the moment the door between the clinic's two rooms opens until the hero can be moved again, at the pace of
+    /// the real window. The game's own clock gives the length that the cover, the bar and the fade have when no frame
+    /// is late; whatever the door takes beyond that is lost to frames that took too long.
+    /// </summary>
     public static IEnumerable<Reading> Door(GameWindow window)
     {
         using var box = Sandbox.In(Clinic, story: false, options: Options);
@@ -40,20 +50,25 @@ static class TravelBench
         box.StepSeconds(1);
         int from = LevelBuilder.instance.roomID;
         var door = LevelBuilder.doorList.First(each => each.Node.Name == "Door01");
-        yield return new(
-            "door",
-            Timing.Of(() =>
-            {
-                door.TransScene();
-                box.Until(() =>
-                    LevelBuilder.instance.roomID != from
-                    && LevelBuilder.instance.buildFinished
-                    && !Player.Instance.DisableInput
-                );
-            }),
-            "ms"
-        );
+        int start = Clock.Frame;
+        double real = Timing.Of(() =>
+        {
+            door.TransScene();
+            box.Until(() => LevelBuilder.instance.roomID != from && HasControl());
+        });
+        double prescribed = (Clock.Frame - start) * 1000.0 / Clock.FramesPerSecond;
+        yield return new("door", real, "ms");
+        yield return new("door.prescribed", prescribed, "ms");
+        yield return new("door.over", real - prescribed, "ms");
+        yield return new("door.ratio", real / prescribed, "times");
     }
+
+    /// <summary>The room is built, its cover has gone and the game runs: the hero takes orders.</summary>
+    static bool HasControl() =>
+        LevelBuilder.instance.buildFinished
+        && UIManager.Instance.PeekOrNull() != UIType.LoadingView
+        && !TimeManager.isPaused
+        && !Player.Instance.DisableInput;
 
     public static IEnumerable<Reading> Saving()
     {

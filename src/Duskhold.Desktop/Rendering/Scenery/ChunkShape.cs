@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Duskhold.Desktop.Rendering;
@@ -12,6 +13,7 @@ sealed record ChunkBatch(BatchKind Kind, int First, int Count, Bounds Bounds);
 /// <summary>All the scenery of one chunk as one mesh, before it is lit.</summary>
 sealed class ChunkShape
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ChunkShape(ChunkKey key, IEnumerable<SceneryPiece> pieces)
     {
         Solid = new(key.Min - new Vector2(ChunkKey.Overhang), ChunkKey.Side + 2 * ChunkKey.Overhang);
@@ -39,6 +41,7 @@ sealed class ChunkShape
     public List<ChunkBatch> Batches { get; } = [];
     public VoxelGrid Solid { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Dictionary<BatchKind, List<GpuVertex>> Sort(ChunkKey key, IEnumerable<SceneryPiece> pieces)
     {
         var sorted = new Dictionary<BatchKind, List<GpuVertex>>();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>Traces ambient occlusion and soft lamp shadows through the voxels around one chunk.</summary>
@@ -32,6 +34,7 @@ sealed class LightBaker(VoxelGrid solid, LampLight[] lamps)
             }),
     ];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public GpuVertex[] Light(GpuVertex[] vertices)
     {
         const float ClearOfSurface = 0.08f;
@@ -47,6 +50,7 @@ sealed class LightBaker(VoxelGrid solid, LampLight[] lamps)
     }
 
     /// <summary>The floor's light map. Each texel turns its rays differently, and a blur evens out the grain.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Rgba[] LightFloor(ChunkKey key)
     {
         const int Traced = MapSide + 2;
@@ -70,9 +74,11 @@ sealed class LightBaker(VoxelGrid solid, LampLight[] lamps)
         return map;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Rgba Pack(Vector4 light) => Rgba.From(Vector3.SquareRoot(light.AsVector3() / Brightest), light.W);
 
     /// <summary>The lamp light at a point, and in W how open it lies.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector4 Gather(Vector3 point, Vector3 normal, float turn)
     {
         var (sin, cos) = MathF.SinCos(turn);
@@ -95,6 +101,7 @@ sealed class LightBaker(VoxelGrid solid, LampLight[] lamps)
         return new(light, open);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float Visibility(Vector3 point, in LampLight lamp, int firstRay)
     {
         var toLamp = lamp.Position - point;

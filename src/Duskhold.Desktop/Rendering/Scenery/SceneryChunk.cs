@@ -8,6 +8,11 @@ namespace Duskhold.Desktop.Rendering;
 /// </summary>
 sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
 {
+    /// <summary>The side of the voxels that a chunk's light is traced through: the chunk and those around it.</summary>
+    const float NeighbourhoodSide = 3 * ChunkKey.Side;
+
+    static readonly Reused<ulong> Neighbourhoods = new(VoxelGrid.Columns(NeighbourhoodSide));
+
     Task<ChunkShape>? shaping;
     Task<Bake>? baking;
     Task<FloorPainting>? painting;
@@ -24,7 +29,11 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
     public bool IsReady { get; private set; }
     public bool IsInShadowMap { get; set; }
     public bool HasStarted => baking is not null;
-    public bool HasFinished => baking is { IsCompleted: true } && painting is not { IsCompleted: false };
+    public bool HasFinished =>
+        (baking is null ? IsReady : baking.IsCompleted) && painting is not { IsCompleted: false };
+
+    /// <summary>Its floor is still being painted, which may go on after the rest is on the card.</summary>
+    public bool IsPainting => painting is not null;
 
     public IReadOnlyList<ChunkBatch> Batches { get; private set; } = [];
     public GpuMesh? Mesh { get; private set; }
@@ -63,19 +72,27 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
     }
 
     /// <summary>Waits for the workers and hands their results to the card.</summary>
-    public void Finish()
+    /// <param name="withFloor">Whether to wait for the floor too. Without it, a floor that is not yet painted comes later.</param>
+    public void Finish(bool withFloor = true)
     {
-        var (shape, vertices, lightMap) = baking!.GetAwaiter().GetResult();
-        Mesh?.Dispose();
-        LightMap?.Dispose();
-        (Batches, Mesh) = (shape.Batches, new(gl, vertices, shape.Indices));
-        LightMap = lightMap is null ? null : new(gl, LightBaker.MapSide, LightBaker.MapSide, lightMap);
+        if (baking is not null)
+        {
+            var (shape, vertices, lightMap) = baking.GetAwaiter().GetResult();
+            Mesh?.Dispose();
+            LightMap?.Dispose();
+            (Batches, Mesh) = (shape.Batches, new(gl, vertices, shape.Indices));
+            LightMap = lightMap is null ? null : new(gl, LightBaker.MapSide, LightBaker.MapSide, lightMap);
+            (baking, IsReady) = (null, true);
+        }
+        if (!withFloor && painting is { IsCompleted: false })
+            return;
         if (painting?.GetAwaiter().GetResult() is { } floor)
         {
             Floor = new(gl, floor.Vertices, floor.Indices);
             FloorPicture = new(gl, FloorPainting.Side, FloorPainting.Side, floor.Pixels);
+            floor.Release();
         }
-        (baking, painting, IsReady) = (null, null, true);
+        painting = null;
     }
 
     /// <summary>Frees all that can be made again.</summary>
@@ -98,12 +115,14 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
     Task<Bake> BakeAsync(Task<ChunkShape> own, Task<ChunkShape>[] around, LampLight[] lamps, bool hasFloor) =>
         Task.Run(async () =>
         {
-            var solid = new VoxelGrid(key.Min - new Vector2(ChunkKey.Side), 3 * ChunkKey.Side);
+            var solid = new VoxelGrid(key.Min - new Vector2(ChunkKey.Side), NeighbourhoodSide, Neighbourhoods);
             foreach (var neighbour in await Task.WhenAll(around))
                 solid.Merge(neighbour.Solid);
             var baker = new LightBaker(solid, lamps);
             var shape = await own;
-            return new Bake(shape, baker.Light(shape.Vertices), hasFloor ? baker.LightFloor(key) : null);
+            var bake = new Bake(shape, baker.Light(shape.Vertices), hasFloor ? baker.LightFloor(key) : null);
+            solid.Release();
+            return bake;
         });
 
     sealed record Bake(ChunkShape Shape, GpuVertex[] Vertices, Rgba[]? LightMap);

@@ -36,31 +36,37 @@ sealed partial class SceneryStore(GL gl)
         WatchGrounds(view);
         WatchLamps(lights.Baked);
 
+        // The workers take the chunks in view before those ahead of it, so that a new room is shown as soon as can be.
         awaited.Clear();
         foreach (var chunk in chunks.Values)
         {
-            // A chunk just outside the view may still throw its shadow into it.
+            // A chunk just outside the view may still throw its shadow into it, but only those inside show their floor.
             if (
-                waits
-                && !chunk.IsReady
-                && !chunk.IsEmpty
-                && view.Sees(chunk.Key.Box(chunk.Height, ChunkKey.Overhang + 1))
+                !chunk.IsEmpty
+                && (
+                    (!chunk.IsReady && view.Sees(chunk.Key.Box(chunk.Height, ChunkKey.Overhang + 1)))
+                    || (chunk.IsPainting && view.Sees(chunk.Key.Box(0)))
+                )
             )
                 awaited.Add(Started(chunk));
         }
+        bool viewIsBaking = awaited.Exists(chunk => !chunk.HasFinished);
         foreach (var chunk in awaited)
-            chunk.Finish();
+        {
+            if (waits || chunk.HasFinished)
+                chunk.Finish(withFloor: view.Sees(chunk.Key.Box(0)));
+        }
 
         Ready.Clear();
         foreach (var chunk in chunks.Values)
         {
-            Tend(chunk, view);
+            Tend(chunk, view, startsAhead: !viewIsBaking);
             if (chunk.IsReady)
                 Ready.Add(chunk);
         }
     }
 
-    void Tend(SceneryChunk chunk, in Viewpoint view)
+    void Tend(SceneryChunk chunk, in Viewpoint view, bool startsAhead)
     {
         if (chunk.IsEmpty)
         {
@@ -71,15 +77,18 @@ sealed partial class SceneryStore(GL gl)
             chunk.Dispose();
         else if (
             !chunk.IsReady
+            && (startsAhead || chunk.HasStarted)
             && view.Sees(chunk.Key.Box(chunk.Height, LookAhead + ChunkKey.Overhang))
             && Started(chunk).HasFinished
         )
+            chunk.Finish();
+        else if (chunk.IsPainting && chunk.HasFinished)
             chunk.Finish();
     }
 
     SceneryChunk Started(SceneryChunk chunk)
     {
-        if (!chunk.HasStarted)
+        if (!chunk.HasStarted && !chunk.IsReady)
             chunk.Start(Existing(chunk.Key.Box(0), margin: 1), bakedLamps);
         return chunk;
     }

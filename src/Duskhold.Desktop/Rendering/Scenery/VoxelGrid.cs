@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>Which small cubes of a square of the world hold scenery. Each column is one word, a bit for each cube.</summary>
-sealed class VoxelGrid(Vector2 origin, float side)
+sealed class VoxelGrid(Vector2 origin, float side, Reused<ulong>? store = null)
 {
     const int PerUnit = 16;
     const int Layers = 64;
@@ -11,9 +13,16 @@ sealed class VoxelGrid(Vector2 origin, float side)
 
     readonly Vector3 origin = new(origin.X, 0, origin.Y);
     readonly int width = (int)(side * PerUnit);
-    readonly ulong[] columns = new ulong[(int)(side * PerUnit) * (int)(side * PerUnit)];
+    readonly ulong[] columns = store?.Take() ?? new ulong[Columns(side)];
+
+    /// <summary>How many columns a grid of the given side has.</summary>
+    public static int Columns(float side) => (int)(side * PerUnit) * (int)(side * PerUnit);
+
+    /// <summary>Hands the columns back to the store they came from. The grid is not used again.</summary>
+    public void Release() => store?.Give(columns);
 
     /// <summary>Marks the cubes that the triangles pass through. What shines by itself blocks no light.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill(ReadOnlySpan<GpuVertex> corners)
     {
         const float StepsPerVoxel = 1.4f;
@@ -33,6 +42,7 @@ sealed class VoxelGrid(Vector2 origin, float side)
     }
 
     /// <summary>Adds what another grid holds, where the two overlap.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Merge(VoxelGrid other)
     {
         var shift = Vector3.Round((other.origin - origin) * PerUnit);
@@ -43,6 +53,7 @@ sealed class VoxelGrid(Vector2 origin, float side)
     }
 
     /// <summary>The share of its length that a ray covers before it meets scenery or the floor.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Trace(Vector3 from, Vector3 direction, float length)
     {
         var start = (from - origin) * PerUnit;
@@ -61,6 +72,7 @@ sealed class VoxelGrid(Vector2 origin, float side)
         return 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Mark(Vector3 at)
     {
         int x = (int)at.X,

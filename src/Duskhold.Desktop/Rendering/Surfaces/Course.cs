@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>Where a point lies in a pattern of tiles, bricks or boards.</summary>
@@ -5,6 +7,7 @@ readonly struct Course
 {
     /// <param name="size">The size of one piece.</param>
     /// <param name="stagger">How far each row is shifted against the last, as a share of a piece.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Course(Vector2 point, Vector2 size, float stagger = 0)
     {
         var at = point / size;
@@ -26,8 +29,10 @@ readonly struct Course
     public float ToEdge { get; }
 
     /// <summary>A value in 0..1 that is the same all over the piece.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Luck(int salt = 0) => Noise.Hash(Column + salt * 17, Row + salt * 71);
 
     /// <summary>1 in a joint of the given half width, 0 on the piece.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Joint(float halfWidth) => Noise.Ramp(halfWidth * 1.6f, halfWidth * 0.5f, ToEdge);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Duskhold.Engine.Modelling.Noise;
 
 namespace Duskhold.Desktop.Rendering;
@@ -9,6 +10,7 @@ static partial class Coverings
     static readonly Vector3 Weeds = Channels.Hex(0x44562c);
     static readonly Vector3 Straw = Channels.Hex(0x8f8a4c);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Asphalt(Surface surface, Vector2 point)
     {
         var color = surface.Color.Rgb.Mix(surface.SecondOrDarker(), Ramp(0.6f, 0.62f, point.Patches(0.35f, 3)) * 0.6f);
@@ -19,6 +21,7 @@ static partial class Coverings
         return color.Mix(Weeds * 0.45f, Weathering.Cracks(point, surface.Wear + 0.2f) * 0.85f);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Cobbles(Surface surface, Vector2 point)
     {
         float size = surface.SizeOr(0.36f);
@@ -35,6 +38,7 @@ static partial class Coverings
         return color.Mix(Soil.Mix(Weeds, point.Hills(0.8f)) * 0.7f, gap);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Earth(Surface surface, Vector2 point)
     {
         var color = surface.Color.Rgb.Mix(surface.SecondOrDarker(), Ramp(0.35f, 0.7f, point.Patches(1.1f)));
@@ -50,6 +54,7 @@ static partial class Coverings
         return color * (0.88f + 0.24f * point.Patches(14)) * (1 + 0.35f * pebble);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Grass(Surface surface, Vector2 point)
     {
         float blades = Smooth((point.X - point.Y * 0.5f) * 46, (point.Y + point.X * 0.5f) * 11 + point.Hills(5) * 3);
@@ -68,6 +73,7 @@ static partial class Coverings
         return color.Mix(Soil * (0.9f + 0.25f * point.Hills(20)), bald);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Water(Surface surface, Vector2 point)
     {
         float ripple = Ramp(0.035f, 0, MathF.Abs(Rough(point.X * 1.2f, point.Y * 3.4f) - 0.55f)) * point.Hills(1.3f, 4);

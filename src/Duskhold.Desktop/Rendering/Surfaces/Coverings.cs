@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Duskhold.Engine.Modelling.Noise;
 
 namespace Duskhold.Desktop.Rendering;
@@ -12,12 +13,14 @@ static partial class Coverings
     static readonly Vector3 Brick = Channels.Hex(0x8c5640);
     static readonly Vector3 Rust = Channels.Hex(0x7a4426);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 OnFloor(Surface surface, Vector2 point)
     {
         var color = Sample(surface, point, upright: false);
         return surface.Pattern == Pattern.Water ? color : Weathering.Trodden(color, point, surface.Dirt);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 OnWall(Surface surface, Vector2 point)
     {
         var color = surface.Lower switch
@@ -29,6 +32,7 @@ static partial class Coverings
         return Weathering.Streaked(color, point, surface.Dirt);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Sample(Surface surface, Vector2 point, bool upright) =>
         surface.Pattern switch
         {
@@ -49,10 +53,13 @@ static partial class Coverings
             _ => Water(surface, point),
         };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float SizeOr(this Surface surface, float usual) => surface.Size > 0 ? surface.Size : usual;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 SecondOrDarker(this Surface surface) => surface.Second?.Rgb ?? surface.Color.Rgb * 0.78f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Plaster(Surface surface, Vector2 point)
     {
         float peeled = point.Patches(1.2f) - float.Lerp(1, 0.54f, MathF.Sqrt(surface.Wear));
@@ -64,6 +71,7 @@ static partial class Coverings
         return paint * (1 - 0.35f * Weathering.Cracks(point, surface.Wear * 0.7f));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Tiles(Surface surface, Vector2 point, float size)
     {
         var tile = new Course(point, new(size));
@@ -91,6 +99,7 @@ static partial class Coverings
         return color.Mix(glaze * 0.33f, tile.Joint(0.011f) * 0.8f);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Bricks(Vector3 clay, Vector3 mortar, Vector2 point, float length)
     {
         var brick = new Course(point, new(length, length * 0.42f), stagger: 0.5f);
@@ -102,6 +111,7 @@ static partial class Coverings
         return color.Mix(mortar, brick.Joint(0.011f));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Boards(Surface surface, Vector2 point)
     {
         float width = surface.SizeOr(0.22f);
@@ -114,6 +124,7 @@ static partial class Coverings
         return color * (1 - 0.6f * board.Joint(0.008f));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Concrete(Surface surface, Vector2 point)
     {
         var slab = new Course(point, new(surface.SizeOr(2)));
@@ -128,6 +139,7 @@ static partial class Coverings
             * (1 - 0.25f * chipped);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Carpet(Surface surface, Vector2 point)
     {
         var diamond = new Course(new(point.X + point.Y, point.X - point.Y), new(surface.SizeOr(0.7f)));
@@ -137,6 +149,7 @@ static partial class Coverings
             * (0.92f + 0.16f * point.Hills(55));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Wallpaper(Surface surface, Vector2 point)
     {
         float torn = Rough(point.X * 1.7f, point.Y * 0.7f + 9) - (0.84f - surface.Wear * 0.28f);
@@ -150,6 +163,7 @@ static partial class Coverings
             * (1 + 0.2f * Ramp(-0.025f, -0.015f, torn));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Plates(Surface surface, Vector2 point)
     {
         float size = surface.SizeOr(1);
@@ -169,6 +183,7 @@ static partial class Coverings
             * (1 + 0.35f * rivet);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Corrugated(Surface surface, Vector2 point)
     {
         var sheet = new Course(point, new(1.2f, 2.4f));
@@ -176,6 +191,7 @@ static partial class Coverings
         return surface.Color.Rgb * (0.88f + 0.2f * sheet.Luck()) * (1 + 0.17f * rib) * (1 - 0.4f * sheet.Joint(0.012f));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Rusted(Vector3 metal, Surface surface, Vector2 point)
     {
         float rust = Ramp(

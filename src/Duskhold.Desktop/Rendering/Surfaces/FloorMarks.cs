@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Duskhold.Engine.Modelling.Noise;
 
 namespace Duskhold.Desktop.Rendering;
@@ -9,8 +10,10 @@ static class FloorMarks
     const float Spatter = 2.6f;
     const float Stride = 0.34f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Reach(Decal decal) => MathF.Max(decal.Size * Spatter, Stride);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 Paint(Decal decal, Vector2 point, Vector3 floor)
     {
         var line = (decal.To ?? decal.At) - decal.At;
@@ -63,6 +66,7 @@ static class FloorMarks
         };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 UsualColor(DecalKind kind) =>
         Channels.Hex(
             kind switch
@@ -77,6 +81,7 @@ static class FloorMarks
             }
         );
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Drops(Vector2 point, float distance)
     {
         var plot = new Course(point, new(0.11f), stagger: 0.37f);
@@ -86,6 +91,7 @@ static class FloorMarks
             : 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Smears(float along, float aside, float distance)
     {
         float wander = aside + MathF.Sin(along * 1.4f) * 0.6f;
@@ -95,6 +101,7 @@ static class FloorMarks
             * 0.85f;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Footprint(float along, float aside)
     {
         int step = (int)(along / Stride);
@@ -105,9 +112,11 @@ static class FloorMarks
         return Ramp(1.05f, 0.8f, onSole.Length()) * Ramp(0.04f, 0.12f, MathF.Abs(onSole.X + 0.3f));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float WornPaint(Vector2 point, float distance) =>
         Ramp(1.05f, 0.92f, distance) * Ramp(0.25f, 0.5f, point.Patches(4)) * 0.85f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Leaves(Vector3 floor, Vector3 ink, Vector2 point, float distance)
     {
         for (int layer = 0; layer < 3; layer++)

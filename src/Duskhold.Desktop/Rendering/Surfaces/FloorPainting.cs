@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>The floor of one chunk: its picture, and the triangles that carry it wherever a patch lies.</summary>
@@ -25,13 +27,20 @@ sealed class FloorPainting
             Paint([.. grounds.SelectMany(ground => ground.Decals).Where(decal => Touches(PlacedGround.Extent(decal)))]);
     }
 
-    public Rgba[] Pixels { get; } = new Rgba[Side * Side];
+    static readonly Reused<Rgba> Pictures = new(Side * Side);
+
+    /// <summary>Valid until <see cref="Release"/>.</summary>
+    public Rgba[] Pixels { get; } = Pictures.Take();
     public GpuVertex[] Vertices { get; }
     public int[] Indices { get; }
+
+    /// <summary>Hands the picture back once it is on the card, for the next chunk to be painted in.</summary>
+    public void Release() => Pictures.Give(Pixels);
 
     bool Touches((Vector2 Min, Vector2 Max) extent) =>
         Vector2.LessThanOrEqualAll(extent.Min, key.Max) && Vector2.GreaterThanOrEqualAll(extent.Max, key.Min);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Paint(Decal[] decals)
     {
         for (int i = 0; i < Pixels.Length; i++)
@@ -45,6 +54,7 @@ sealed class FloorPainting
     }
 
     /// <summary>The colour of the patches up to the given one. The lowest shows wherever no other lies.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 ColorAt(Vector2 point, int top)
     {
         for (; top > 0; top--)
@@ -58,6 +68,7 @@ sealed class FloorPainting
         return Coverings.OnFloor(patches[top].Surface, point);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Cover(GroundPatch patch, Vector2 point)
     {
         var beyond = Vector2.Max(patch.Min - point, point - patch.Max);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Duskhold.Engine.Modelling.Noise;
 
 namespace Duskhold.Desktop.Rendering;
@@ -9,20 +10,25 @@ static class Weathering
     static readonly Vector3 Seepage = Channels.Hex(0x403c28);
     static readonly Vector3 Tarnish = Channels.Hex(0x8f8268);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 Mix(this Vector3 color, Vector3 other, float share) => Vector3.Lerp(color, other, share);
 
     /// <summary>Ragged noise with the given number of hills to a unit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Patches(this Vector2 point, float perUnit, float seed = 0) =>
         Rough(point.X * perUnit + seed, point.Y * perUnit - seed);
 
     /// <summary>Smooth noise with the given number of hills to a unit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Hills(this Vector2 point, float perUnit, float seed = 0) =>
         Smooth(point.X * perUnit + seed, point.Y * perUnit - seed);
 
     /// <summary>The blotches that multiply the colours of props.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 Grime(Vector2 point) =>
         Vector3.One.Mix(Tarnish, Ramp(0.48f, 0.8f, point.Patches(2.8f)) * 0.5f) * (0.95f + 0.05f * point.Hills(30));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 Trodden(Vector3 color, Vector2 point, float dirt)
     {
         float fine = point.Patches(5);
@@ -31,6 +37,7 @@ static class Weathering
     }
 
     /// <summary>Streaks that run down from above, and damp that rises from below.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 Streaked(Vector3 color, Vector2 point, float dirt)
     {
         float streaks = Ramp(0.45f, 0.85f, Rough(point.X * 5, point.Y * 0.45f)) * Ramp(0.3f, 2.8f, point.Y);
@@ -38,6 +45,7 @@ static class Weathering
     }
 
     /// <summary>1 on a net of thin, wandering cracks, which covers more of the surface as the wear grows.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Cracks(Vector2 point, float wear)
     {
         float cracked = Ramp(0.85f - wear * 0.5f, 0.95f - wear * 0.5f, point.Hills(0.45f, 31));

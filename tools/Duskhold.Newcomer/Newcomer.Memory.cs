@@ -1,0 +1,84 @@
+namespace Duskhold.Newcomer;
+
+// What a player remembers of a room once it has scrolled out of sight: where the icons were, and which way is which.
+public sealed partial class Newcomer
+{
+    /// <summary>The containers and doors seen in this room, where they stood, until they have been dealt with.</summary>
+    readonly Dictionary<int, Thing> remembered = [];
+
+    /// <summary>The room's furniture that has been seen, to tell when something new has turned up.</summary>
+    readonly HashSet<int> seenIcons = [];
+
+    /// <summary>The sums from which the way from the floor to the screen is worked out.</summary>
+    Matrix3x2 screenByFloor;
+    Matrix3x2 floorByFloor;
+
+    Scenery lastScenery;
+
+    /// <summary>How many glances the hero has stood in each stretch of floor, two metres square.</summary>
+    readonly Dictionary<(int, int), int> trodden = [];
+
+    static (int, int) Cell(Vector2 floor) => ((int)MathF.Floor(floor.X / 2), (int)MathF.Floor(floor.Y / 2));
+
+    int Trodden(Vector2 floor) => trodden.GetValueOrDefault(Cell(floor));
+
+    /// <summary>The way on the floor that a way on the screen stands for, as far as it has been learned.</summary>
+    Vector2 OnFloor(Vector2 screenWay)
+    {
+        if (
+            !Matrix3x2.Invert(floorByFloor, out var inverse) || !Matrix3x2.Invert(screenByFloor * inverse, out var back)
+        )
+            return Vector2.Zero;
+        var way = new Vector2(
+            back.M11 * screenWay.X + back.M12 * screenWay.Y,
+            back.M21 * screenWay.X + back.M22 * screenWay.Y
+        );
+        return way.LengthSquared() > 0 ? Vector2.Normalize(way) : way;
+    }
+
+    /// <summary>Takes in the icons in sight, and learns how the floor lies on the screen from where things are drawn.</summary>
+    void Remember()
+    {
+        if (Sight.Scenery != lastScenery || Sight.Scenery is not (Scenery.Room or Scenery.Home))
+        {
+            if (Sight.Scenery is Scenery.Map or Scenery.Menu)
+            {
+                remembered.Clear();
+                seenIcons.Clear();
+                trodden.Clear();
+            }
+            lastScenery = Sight.Scenery;
+        }
+        if (Sight.Hero is not { } hero)
+            return;
+        trodden[Cell(hero.Floor)] = Trodden(hero.Floor) + 1;
+        foreach (var thing in Sight.Things)
+        {
+            if (thing.Kind is Kind.Container or Kind.Door && Noticed(thing))
+            {
+                remembered[thing.Id] = thing;
+                if (seenIcons.Add(thing.Id) && thing.Kind == Kind.Container)
+                    lastFind = Sight.Seconds;
+            }
+            var (floor, screen) = (thing.Floor - hero.Floor, thing.Screen - hero.Screen);
+            if (floor.LengthSquared() < 1)
+                continue;
+            screenByFloor += Outer(screen, floor);
+            floorByFloor += Outer(floor, floor);
+        }
+    }
+
+    static Matrix3x2 Outer(Vector2 a, Vector2 b) => new(a.X * b.X, a.X * b.Y, a.Y * b.X, a.Y * b.Y, 0, 0);
+
+    /// <summary>Where a place on the floor would be drawn, judged from where the hero is.</summary>
+    Vector2 OnScreen(Vector2 floor)
+    {
+        var hero = Sight.Hero!;
+        if (!Matrix3x2.Invert(floorByFloor, out var inverse))
+            return hero.Screen;
+        var toScreen = screenByFloor * inverse;
+        var way = floor - hero.Floor;
+        return hero.Screen
+            + new Vector2(toScreen.M11 * way.X + toScreen.M12 * way.Y, toScreen.M21 * way.X + toScreen.M22 * way.Y);
+    }
+}

@@ -1,0 +1,345 @@
+namespace Duskhold.Newcomer;
+
+// Out in the town: the map, the rooms and home.
+public sealed partial class Newcomer
+{
+    /// <summary>The walking keys, and the way on the screen that each chord takes the hero.</summary>
+    static readonly (Keys[] Keys, Vector2 Way)[] Chords =
+    [
+        ([Keys.W], new(0, 1)),
+        ([Keys.W, Keys.D], new(0.7071f, 0.7071f)),
+        ([Keys.D], new(1, 0)),
+        ([Keys.S, Keys.D], new(0.7071f, -0.7071f)),
+        ([Keys.S], new(0, -1)),
+        ([Keys.S, Keys.A], new(-0.7071f, -0.7071f)),
+        ([Keys.A], new(-1, 0)),
+        ([Keys.W, Keys.A], new(-0.7071f, 0.7071f)),
+    ];
+
+    /// <summary>The containers that have been tried, and how often; one that will not empty is left after a while.</summary>
+    readonly Dictionary<int, int> tried = [];
+
+    /// <summary>The places of the map that the hero has been to, by their names.</summary>
+    readonly HashSet<string> visited = [];
+
+    /// <summary>When the last new container came into sight, or the room was entered.</summary>
+    float lastFind;
+
+    /// <summary>The floor a little while ago, to tell whether walking gets anywhere.</summary>
+    (Vector2 Floor, float Seconds) lastStand;
+
+    int heading;
+
+    /// <summary>Enemies that could not be got at, and when they were given up.</summary>
+    readonly Dictionary<int, float> shunned = [];
+
+    static float Distance(Vector2 from, Vector2 to) => (to - from).Length();
+
+    float DistanceTo(Thing thing) => Sight.Hero is { } hero ? Distance(hero.Floor, thing.Floor) : float.MaxValue;
+
+    void LetGo() => hands.Hold();
+
+    /// <summary>Holds the walking keys whose way on the screen is nearest to a way, for a few frames.</summary>
+    void Walk(Vector2 way, int frames = 6)
+    {
+        if (way.LengthSquared() < 1e-6f)
+            return;
+        var chord = Chords.MaxBy(chord => Vector2.Dot(chord.Way, Vector2.Normalize(way)));
+        hands.Hold(chord.Keys);
+        hands.Pass(frames);
+    }
+
+    /// <summary>Walks toward a point of the screen; when walking gets nowhere, tries a way round.</summary>
+    void WalkToward(Vector2 screen)
+    {
+        const float StuckSeconds = 0.6f;
+        var hero = Sight.Hero!;
+        var way = screen - hero.Screen;
+        if (Sight.Seconds - lastStand.Seconds > StuckSeconds)
+        {
+            bool isStuck = Distance(lastStand.Floor, hero.Floor) < 0.3f;
+            lastStand = (hero.Floor, Sight.Seconds);
+            if (isStuck)
+            {
+                // Round the furniture, to one side or the other.
+                var aside = new Vector2(-way.Y, way.X) * (chance.Next(2) * 2 - 1);
+                Walk(aside, 24);
+                return;
+            }
+        }
+        Walk(way);
+    }
+
+    void InRoom()
+    {
+        if (Sight.Hero is not { } hero || hero.Busy)
+        {
+            LetGo();
+            Glance();
+            return;
+        }
+        var enemies = Noticed(Kind.Enemy).ToList();
+        if (enemies.Where(enemy => enemy.Alert).MinBy(DistanceTo) is { } threat)
+        {
+            Fight(threat.Id);
+            return;
+        }
+        if (IsFollowing && Noticed(Kind.Person).MinBy(DistanceTo) is { } guide && DistanceTo(guide) > 2.5f)
+        {
+            WalkToward(guide.Screen);
+            return;
+        }
+        if (
+            enemies.Where(enemy => !shunned.ContainsKey(enemy.Id)).MinBy(DistanceTo) is { } unaware
+            && DistanceTo(unaware) < 7
+        )
+        {
+            Note($"creep up on {unaware.Look}");
+            Fight(unaware.Id);
+            return;
+        }
+        if (Unopened().MinBy(DistanceTo) is { } container)
+        {
+            Open(container);
+            return;
+        }
+        if (Recalled(Kind.Container).MinBy(DistanceTo) is { } recalled)
+        {
+            GoBackTo(recalled);
+            return;
+        }
+        // Doors lead to what has not been seen yet; the one least tried first, as a player goes round.
+        var inner = remembered
+            .Values.Where(door => door is { Kind: Kind.Door, Look: not "Exit" } && tried.GetValueOrDefault(door.Id) < 3)
+            .MinBy(door => tried.GetValueOrDefault(door.Id) * 100 + DistanceTo(door));
+        if (inner != null)
+        {
+            if (Sight.Things.FirstOrDefault(thing => thing.Id == inner.Id) is { Clickable: true } door)
+            {
+                Note("go through a door");
+                tried[inner.Id] = tried.GetValueOrDefault(inner.Id) + 1;
+                lastDoor = (inner.Id, Sight.Seconds);
+                LetGo();
+                Click(door.Screen);
+                WalkThrough(door);
+            }
+            else
+                GoBackTo(inner);
+            return;
+        }
+        LetGo();
+        if (Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit && IsDoneHere)
+        {
+            Note("leave");
+            // If the story will not let the hero go yet, there is more to find.
+            lastFind = Sight.Seconds;
+            Click(exit.Screen);
+            Pause(1);
+            return;
+        }
+        Explore();
+    }
+
+    /// <summary>The last line asked the hero to come along.</summary>
+    bool IsFollowing => lines.Count > 0 && lines[^1].Contains("ollow", StringComparison.Ordinal);
+
+    /// <summary>Nothing new has turned up for a while.</summary>
+    bool IsDoneHere => Sight.Seconds - lastFind > 40;
+
+    IEnumerable<Thing> Unopened() =>
+        Noticed(Kind.Container).Where(container => container.Clickable && tried.GetValueOrDefault(container.Id) < 2);
+
+    /// <summary>The door last gone for, and when: a line straight after it is the story saying no.</summary>
+    (int Id, float Seconds) lastDoor = (-1, float.MinValue);
+
+    /// <summary>Waits for the hero to get to a door and open it, and walks on past it.</summary>
+    void WalkThrough(Thing door)
+    {
+        const float OnwardSeconds = 1.2f;
+        for (int glance = 0; glance < 100 && Look() is { View: null, Hero.Busy: true }; glance++)
+            Glance(6);
+        if (Sight is not { View: null, Hero: { } hero })
+            return;
+        var onward = door.Screen - hero.Screen;
+        for (float end = Sight.Seconds + OnwardSeconds; Look() is { View: null } && Sight.Seconds < end; )
+            Walk(onward);
+        LetGo();
+    }
+
+    /// <summary>The story has turned the hero back from the door that he last went for.</summary>
+    void TurnedBack()
+    {
+        const float Soon = 6;
+        if (Sight.Seconds - lastDoor.Seconds < Soon)
+            tried[lastDoor.Id] = 3;
+    }
+
+    /// <summary>The remembered things of a kind that there is still a reason to go to.</summary>
+    IEnumerable<Thing> Recalled(Kind kind) =>
+        remembered.Values.Where(thing => thing.Kind == kind && tried.GetValueOrDefault(thing.Id) == 0);
+
+    /// <summary>Walks toward where something was seen; if it is not there on arrival, forgets it.</summary>
+    void GoBackTo(Thing thing)
+    {
+        const float Near = 3;
+        if (DistanceTo(thing) < Near && !Sight.Things.Any(each => each.Id == thing.Id))
+        {
+            remembered.Remove(thing.Id);
+            return;
+        }
+        WalkToward(OnScreen(thing.Floor));
+    }
+
+    void Open(Thing container)
+    {
+        Note($"open {container.Look}");
+        tried[container.Id] = tried.GetValueOrDefault(container.Id) + 1;
+        remembered.Remove(container.Id);
+        lastFind = Sight.Seconds;
+        Click(container.Screen);
+        // The hero walks there by himself, and the container's screen opens.
+        for (int glance = 0; glance < 200 && Look() is { View: null, Hero.Busy: true }; glance++)
+            Glance(6);
+    }
+
+    /// <summary>Wanders, keeping a heading for a while, and turning toward where the hero has been least.</summary>
+    void Explore()
+    {
+        const float Lookahead = 4;
+        var hero = Sight.Hero!;
+        if (Sight.Seconds - lastStand.Seconds > 1)
+        {
+            bool isStuck = Distance(lastStand.Floor, hero.Floor) < 0.5f;
+            if (isStuck || chance.Next(3) == 0)
+                heading = Enumerable
+                    .Range(0, Chords.Length)
+                    .Where(way => !isStuck || way != heading)
+                    .MinBy(way => Trodden(hero.Floor + OnFloor(Chords[way].Way) * Lookahead) + chance.NextSingle());
+            lastStand = (hero.Floor, Sight.Seconds);
+        }
+        hands.Hold(Chords[heading].Keys);
+        hands.Pass(8);
+    }
+
+    /// <summary>Goes for an enemy and strikes until it is down or out of sight.</summary>
+    void Fight(int id)
+    {
+        const float Reach = 1.3f;
+        const float MostSeconds = 40;
+        const float GiveUpSeconds = 5;
+        float end = Sight.Seconds + MostSeconds;
+        bool locked = false;
+        (float Distance, float Seconds) closest = (float.MaxValue, Sight.Seconds);
+        while (Sight.Seconds < end)
+        {
+            Look();
+            if (Sight.View != null || Sight.Scenery != Scenery.Room || Sight.Hero is not { } hero)
+                break;
+            if (Sight.Things.FirstOrDefault(thing => thing.Id == id) is not { } enemy)
+                break;
+            float distance = DistanceTo(enemy);
+            if (distance < closest.Distance - 0.5f)
+                closest = (distance, Sight.Seconds);
+            else if (Sight.Seconds - closest.Seconds > GiveUpSeconds && distance > Reach)
+            {
+                // There is no way to it from here.
+                Note($"give up on {enemy.Look}");
+                shunned[id] = Sight.Seconds;
+                break;
+            }
+            if (!locked && enemy.Clickable && enemy.Alert)
+            {
+                LetGo();
+                Click(enemy.Screen);
+                locked = true;
+                continue;
+            }
+            if (distance > Reach)
+            {
+                WalkToward(enemy.Screen);
+                continue;
+            }
+            LetGo();
+            hands.Press(Keys.Space);
+            Pause(0.2f + 0.15f * chance.NextSingle());
+        }
+        LetGo();
+    }
+
+    /// <summary>The place that the hero set out for last, and how many lines had been read by then.</summary>
+    (string? Place, int Lines) lastTrip;
+
+    /// <summary>
+    /// Goes where the lines read since the last trip send the hero, the latest first; else home; else somewhere new.
+    /// </summary>
+    void OnMap()
+    {
+        LetGo();
+        // The markers of places all look alike, and each has its name under it.
+        var spots = Buttons.Where(widget => widget.Text.Length > 0 && widget.Name.All(char.IsAsciiDigit)).ToList();
+        places.UnionWith(spots.Select(spot => spot.Text));
+        if (spots.Count == 0)
+        {
+            Glance();
+            return;
+        }
+        var told = lines
+            .Skip(lastTrip.Lines)
+            .Reverse()
+            .Select(line => spots.FirstOrDefault(spot => line.Contains(spot.Text, StringComparison.OrdinalIgnoreCase)))
+            .FirstOrDefault(spot => spot != null && spot.Text != lastTrip.Place);
+        var home = spots.FirstOrDefault(spot => spot.Text == HomeName);
+        var goal =
+            told
+            ?? (lastTrip.Place != HomeName ? home : null)
+            ?? spots.Where(spot => !visited.Contains(spot.Text)).MinBy(_ => chance.Next())
+            ?? spots[chance.Next(spots.Count)];
+        Note($"go to {goal.Text}");
+        lastTrip = (goal.Text, lines.Count);
+        visited.Add(goal.Text);
+        lastFind = Sight.Seconds;
+        Click(goal);
+    }
+
+    /// <summary>What the map calls the hero's home.</summary>
+    const string HomeName = "Home";
+
+    /// <summary>Uses the building whose icon the story shows; with none shown, looks round, and goes out when told to.</summary>
+    void AtHome()
+    {
+        if (Sight.Hero is not { } hero || hero.Busy)
+        {
+            LetGo();
+            Glance();
+            return;
+        }
+        if (Noticed(Kind.Building).FirstOrDefault(building => building.Clickable) is { } building)
+        {
+            LetGo();
+            Note($"use {building.Look}");
+            Click(building.Screen);
+            for (int glance = 0; glance < 200 && Look() is { View: null, Hero.Busy: true }; glance++)
+                Glance(6);
+            return;
+        }
+        if (IsToldToGo && Button("Btn_Door") is { } door)
+        {
+            LetGo();
+            Note("go out");
+            Click(door);
+            return;
+        }
+        Explore();
+    }
+
+    /// <summary>A line since the last trip names another place of the map.</summary>
+    bool IsToldToGo =>
+        lines
+            .Skip(lastTrip.Lines)
+            .Any(line =>
+                places.Any(place => line.Contains(place, StringComparison.OrdinalIgnoreCase) && place != HomeName)
+            );
+
+    /// <summary>The names of the places that the map has shown.</summary>
+    readonly HashSet<string> places = [];
+}

@@ -1,0 +1,157 @@
+namespace Duskhold.Newcomer;
+
+// The start menu, and the screens that come up over play.
+public sealed partial class Newcomer
+{
+    /// <summary>The lines most lately read, the last at the end.</summary>
+    readonly List<string> lines = [];
+
+    /// <summary>The screen that was last closed for lack of anything else to do with it, and how often.</summary>
+    (string? View, int Times) closing;
+
+    /// <summary>Everything has been taken from the open container that the bag will hold.</summary>
+    bool hasTaken;
+
+    /// <summary>Lines that the newcomer remembers, which tell where the story goes next.</summary>
+    public IReadOnlyList<string> Lines => lines;
+
+    void InMenu()
+    {
+        switch (Sight.View)
+        {
+            case "StartView":
+                Press(Button("Btn_Start"));
+                break;
+            case "ChoosePlayerView":
+                ChooseHero();
+                break;
+            case "ChooseDifficultyView":
+                Press(Buttons.FirstOrDefault(widget => widget.Text.StartsWith("Normal ")));
+                break;
+            default:
+                InView(Sight.View);
+                break;
+        }
+    }
+
+    void ChooseHero()
+    {
+        if (Button("Btn_No") is { } withPrologue)
+        {
+            Press(withPrologue);
+            return;
+        }
+        if (Buttons.FirstOrDefault(widget => widget.Text.StartsWith("Normal ")) is { } normal)
+        {
+            Press(normal);
+            return;
+        }
+        // Each card ends with the file that it is.
+        var card = Buttons.FirstOrDefault(widget => widget.Text.EndsWith($"File {Hero}"));
+        var choose = Buttons.FirstOrDefault(widget => widget.Text.StartsWith("Choose"));
+        Press(choose != null && choose.Name == card?.Name ? choose : card);
+    }
+
+    void InView(string? view)
+    {
+        switch (view)
+        {
+            case "DialogView":
+                Converse();
+                break;
+            case "WordsView":
+                // The opening words go by in their own time.
+                Glance();
+                break;
+            case "GuideView" when Sight.Spotlight is { } hole:
+                Note("do as the guide shows");
+                Click(hole);
+                break;
+            case "DeadView" or "MissionFailView":
+                Note("try again");
+                Press(Button("Btn_Retry"));
+                break;
+            case "SearchView" when Button("Btn_PickUpAll") is { } all && !hasTaken:
+                hasTaken = true;
+                Press(all);
+                break;
+            case "SearchView":
+                hasTaken = false;
+                Press(Button("Btn_Close"));
+                break;
+            case "CollectView":
+                Press(Button("Btn_Collect") ?? Button("Btn_Close"));
+                break;
+            case "SpotAskView":
+                Press(Button("Btn_Go"));
+                break;
+            case "ConfirmView":
+                Press(Button("Btn_Enter"));
+                break;
+            default:
+                Dismiss(view);
+                break;
+        }
+    }
+
+    /// <summary>Closes a screen that asks nothing, by its cross, or else with Esc.</summary>
+    void Dismiss(string? view)
+    {
+        closing = closing.View == view ? (view, closing.Times + 1) : (view, 1);
+        if (closing.Times == 1)
+            Note($"close {view}: {string.Join(", ", Sight.Widgets.Select(widget => widget.Name).Distinct().Take(40))}");
+        if (Button("Btn_Close") is { } cross && closing.Times % 2 == 1)
+            Press(cross);
+        else
+        {
+            hands.Press(Keys.Escape);
+            Pause(0.3f);
+        }
+    }
+
+    void Converse()
+    {
+        var answers = Buttons
+            .Where(widget =>
+                widget.Name.StartsWith("Img_Option") || widget.Text.Length > 0 && widget.Name.StartsWith("Slot")
+            )
+            .ToList();
+        var line = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Context");
+        if (answers.Count > 0)
+        {
+            var answer = Answer(answers);
+            Note($"answer \"{answer.Text}\"");
+            Press(answer);
+            return;
+        }
+        if (line != null && !Noticed(line))
+        {
+            // The line is still being written out.
+            Glance();
+            return;
+        }
+        if (line != null && (lines.Count == 0 || lines[^1] != line.Text))
+        {
+            TurnedBack();
+            lines.Add(line.Text);
+            Note($"\"{line.Text}\"");
+            // Reading takes a moment.
+            Pause(Math.Min(2, 0.2f + line.Text.Length / 60f));
+        }
+        Click(
+            new Vector2(Sight.Widgets.Max(widget => widget.Centre.X), Sight.Widgets.Max(widget => widget.Centre.Y)) / 2
+        );
+    }
+
+    Widget Answer(List<Widget> answers) => answers[chance.Next(answers.Count)];
+
+    void Press(Widget? button)
+    {
+        if (button == null)
+        {
+            Glance();
+            return;
+        }
+        Click(button);
+    }
+}

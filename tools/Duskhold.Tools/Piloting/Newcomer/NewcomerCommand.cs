@@ -1,0 +1,126 @@
+using Duskhold.Newcomer;
+
+namespace Duskhold.Tools;
+
+/// <summary>Has the newcomer play a new game through the prologue and the first chapter, and says how it went.</summary>
+public sealed class NewcomerCommand : ICommand
+{
+    const int LastNotes = 16;
+
+    /// <summary>More game days than this in the first chapter, and the newcomer has lost its way.</summary>
+    const int MostDays = 20;
+
+    /// <summary>After this many game overs a player would give up.</summary>
+    const int Patience = 6;
+
+    /// <summary>Hours at the window after which a player would give up.</summary>
+    const float MostHours = 3;
+
+    public string Name => "newcomer";
+
+    public string Usage => "[--seed N] [--seeds N] [--hero N] [--diary] [--shots DIR]";
+
+    public bool Execute(Arguments arguments)
+    {
+        int first = arguments.Number("--seed", 1);
+        int count = arguments.Number("--seeds", 1);
+        int won = 0;
+        for (int seed = first; seed < first + count; seed++)
+            won += Play(
+                seed,
+                arguments.Number("--hero", PlayerData.ROLE_ID_FREEMAN),
+                arguments.Has("--diary"),
+                arguments.Text("--shots")
+            )
+                ? 1
+                : 0;
+        if (count > 1)
+            Console.WriteLine($"won {won} of {count}");
+        return won == count;
+    }
+
+    static bool Play(int seed, int hero, bool tells, string? shots)
+    {
+        var options = new SandboxOptions
+        {
+            Seed = seed,
+            Hero = hero,
+            Difficulty = PlayerData.Difficulty_Normal,
+            FailsOnMiss = false,
+        };
+        using var box = new Sandbox(options);
+        box.SkipIntro();
+        using var album = shots != null ? new Album(box, shots) : null;
+        var newcomer = new Newcomer.Newcomer(new ScreenEyes(), new SeatedHands(box), seed, hero);
+        List<string> diary = [];
+        newcomer.Noted += note =>
+        {
+            diary.Add($"{Clock.RealTime, 7:0.0} s  {note}  [{Pilot.Situation}]");
+            if (tells)
+                Console.WriteLine(diary[^1]);
+            album?.Add(note);
+        };
+        int deaths = 0;
+        bool wasDead = false;
+        // The clinic's run is against the clock: how much of it is left on the way out tells how fair it was.
+        (bool InClinic, int? Left) clinic = (false, null);
+        string? problem = null;
+        try
+        {
+            newcomer.Play(() =>
+            {
+                bool isDead = Pilot.TopView is UIType.DeadView or UIType.MissionFailView;
+                bool hasDied = isDead && !wasDead;
+                deaths += hasDied ? 1 : 0;
+                wasDead = isDead;
+                bool inClinic = Player.HasInstance && LevelBuilder.instance.roomID == Prologue.ClinicRoom;
+                if (inClinic && ScreenEyes.Countdown() is { } left)
+                    clinic.Left = left;
+                if (clinic is { InClinic: true, Left: not null } && !inClinic && Pilot.IsOnMap)
+                    Console.WriteLine(
+                        $"seed {seed}: left the clinic with {clinic.Left / 60}:{clinic.Left % 60:00} of the countdown"
+                    );
+                if (clinic.InClinic && hasDied)
+                    Console.WriteLine($"seed {seed}: failed in the clinic, {ClinicHaul}");
+                clinic.InClinic = inClinic || (clinic.InClinic && !Pilot.IsOnMap);
+                return HasWon
+                    || Day > MostDays
+                    || deaths > Patience
+                    || Clock.RealTime > MostHours * 3600
+                    || box.Run.HasQuit;
+            });
+        }
+        catch (Exception error)
+        {
+            problem = error.ToString();
+        }
+        bool won = HasWon;
+        if (!won)
+        {
+            diary.TakeLast(tells ? 0 : LastNotes).ToList().ForEach(Console.WriteLine);
+            if (problem != null)
+                Console.WriteLine(problem);
+        }
+        Console.WriteLine(
+            $"{(won ? "WON" : "LOST")} newcomer (seed {seed}, hero {hero}): day {Day}, {deaths} deaths, "
+                + $"{Clock.RealTime / 60:0.0} minutes of play; {Pilot.Situation}"
+        );
+        return won;
+    }
+
+    /// <summary>What the hero had found of Morgan's medicine, and how much of the clinic he had searched.</summary>
+    static string ClinicHaul
+    {
+        get
+        {
+            var boxes = LevelBuilder.instance.furnitureWithResourcesList;
+            return $"{ThingManager.GetThingCount(Items.Bandage)} bandages, {ThingManager.GetThingCount(Items.Splint)} splints, "
+                + $"{ThingManager.GetThingCount(Items.Antibiotic)} antibiotics; "
+                + $"{boxes.Count(each => each.buildData.hasSearched)} of {boxes.Count} containers opened";
+        }
+    }
+
+    static bool HasWon => Player.HasInstance && TimeManager.instance.chapterId >= ChapterOne.SecondChapter;
+
+    static int Day => Player.HasInstance ? TimeManager.instance.GetCurDay() + 1 : 0;
+}

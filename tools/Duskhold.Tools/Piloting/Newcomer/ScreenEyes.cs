@@ -1,0 +1,184 @@
+using Duskhold.Newcomer;
+using Kind = Duskhold.Newcomer.Kind;
+using Thing = Duskhold.Newcomer.Thing;
+using Widget = Duskhold.Newcomer.Widget;
+
+namespace Duskhold.Tools;
+
+/// <summary>
+/// Lends the newcomer its sight of the window: the widgets that are shown, and in the room only what the camera sees.
+/// Nothing else of the game reaches it: no story value, no container's contents, no enemy out of view.
+/// </summary>
+public sealed class ScreenEyes : IEyes
+{
+    static readonly string[] Blank = [UIType.LoadingView, UIType.TimeLoadingView];
+
+    public Sight Look()
+    {
+        string? view = UIManager.HasInstance ? UIManager.Instance.PeekOrNull() : null;
+        var scenery = SceneryOf(view);
+        bool inPlay = scenery is Scenery.Home or Scenery.Room && Player.HasInstance;
+        return new Sight
+        {
+            Seconds = Clock.RealTime,
+            Scenery = scenery,
+            View = view == UIType.PlayerStateView ? null : view,
+            Widgets = scenery == Scenery.Nothing ? [] : Widgets(),
+            Things = inPlay ? Things() : [],
+            Hero = inPlay ? Hero() : null,
+            Countdown = inPlay ? Countdown() : null,
+            Spotlight =
+                view == UIType.GuideView && Pilot.View(view).Get<GuidView>() is { Hole: var hole }
+                    ? hole.Rect.ScreenCenter
+                    : null,
+        };
+    }
+
+    static Scenery SceneryOf(string? view) =>
+        view == null || Blank.Contains(view) ? Scenery.Nothing
+        : Stage.SceneName == Launcher.StartScene ? Scenery.Menu
+        : !Player.HasInstance ? Scenery.Nothing
+        : Pilot.IsOnMap ? Scenery.Map
+        : Pilot.IsAtHome ? Scenery.Home
+        : Scenery.Room;
+
+    static bool IsOnScreen(Vector2 point) =>
+        point.X >= 0 && point.Y >= 0 && point.X <= Screen.Width && point.Y <= Screen.Height;
+
+    /// <summary>The controls that take a click, with what is written on them, and the texts that stand alone.</summary>
+    static List<Widget> Widgets()
+    {
+        List<Widget> shown = [];
+        var rects = Stage.Live<Rect>();
+        foreach (var rect in rects)
+        {
+            var node = rect.Node;
+            if (
+                !node.ActiveInHierarchy
+                || node.GetInParent<Openable>() != null
+                || node.GetInParent<BuildingMenu>() != null
+            )
+                continue;
+            var centre = rect.ScreenCenter;
+            if (!IsOnScreen(centre))
+                continue;
+            bool isControl = Pointers.HandlerOf(node, PointerAction.Click) == node;
+            if (isControl)
+                shown.Add(new(node.Name, TextIn(node), centre, Pointers.CanClick(node)));
+            else if (node.Get<Label>() is { } label && Pointers.HandlerOf(node, PointerAction.Click) == null)
+            {
+                string text = Utils.GetPureString(label.Text).ToString().Trim();
+                if (text.Length > 0)
+                    shown.Add(new(node.Name, text, centre, false));
+            }
+        }
+        return shown;
+    }
+
+    static string TextIn(Node control) =>
+        string.Join(
+            " ",
+            control
+                .GetAllInChildren<Label>()
+                .Where(label => label.Node.ActiveInHierarchy)
+                .Select(label => Utils.GetPureString(label.Text).ToString().Trim())
+                .Where(text => text.Length > 0)
+        );
+
+    static Body Hero()
+    {
+        var hero = Player.Instance;
+        float health = 1;
+        if (UIManager.Instance.GetSingleUI(UIType.PlayerStateView) is { } hud)
+        {
+            var (bar, mask) = (hud.FindDeep("Img_HP"), hud.FindDeep("Mask"));
+            if (bar is { ActiveInHierarchy: true } && mask != null && bar.Rect.Width > 0)
+                health = mask.Rect.Width / bar.Rect.Width;
+        }
+        bool busy = hero.DisableInput || hero.GetAction() is ActionClickNPC;
+        return new(Flat(hero.pos), ToScreen(hero.pos), health, busy);
+    }
+
+    /// <summary>What the HUD's countdown reads, if it is shown.</summary>
+    public static int? Countdown() =>
+        UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.Get<PlayerStateView>()?.countdownView
+            is { Node.ActiveInHierarchy: true } shown
+            ? shown.countdown
+            : null;
+
+    static Vector2 Flat(Vector3 place) => new(place.X, place.Z);
+
+    static Vector2 ToScreen(Vector3 place) => Camera.Main!.WorldToScreen(place).AsVector2();
+
+    static List<Thing> Things()
+    {
+        List<Thing> seen = [];
+        foreach (var role in LevelBuilder.roles)
+        {
+            if (!role.IsRunning || !role.IsVisible || role == Player.Instance)
+                continue;
+            var middle = Middle(role);
+            if (!IsOnScreen(middle))
+                continue;
+            bool clickable = Pointers.TopHit(middle) == null;
+            if (role is Enemy enemy)
+            {
+                if (enemy is not { Alive: true, Node.Tag: Tags.Enemy })
+                    continue;
+                bool striking = enemy is { attack: true, attackSuccess: false, skill: not null };
+                seen.Add(
+                    new(
+                        Id(enemy),
+                        Kind.Enemy,
+                        enemy is Boss ? "boss" : enemy.Node.Name,
+                        Flat(enemy.pos),
+                        middle,
+                        clickable,
+                        enemy.IsFighting() && enemy.target == Player.Instance,
+                        striking
+                    )
+                );
+            }
+            else if (role is NPC { Alive: true })
+                seen.Add(new(Id(role), Kind.Person, role.Node.Name, Flat(role.pos), middle, clickable));
+        }
+        foreach (var icon in Stage.Live<Openable>())
+        {
+            if (!icon.Node.ActiveInHierarchy || icon.Node.FindDeep("Background") is not { } face)
+                continue;
+            var centre = face.Rect.ScreenCenter;
+            if (!IsOnScreen(centre))
+                continue;
+            var kind = icon.Node.Parent?.Get<Door>() != null ? Kind.Door : Kind.Container;
+            var owner = icon.Node.Parent ?? icon.Node;
+            seen.Add(new(Id(icon), kind, icon.data.iconID, Flat(owner.Position), centre, Pointers.CanClick(face)));
+        }
+        foreach (var menu in Stage.Live<BuildingMenu>())
+        {
+            if (!menu.IsIconVisible())
+                continue;
+            var face = menu.Node.Children[0];
+            var centre = face.Rect.ScreenCenter;
+            if (IsOnScreen(centre))
+                seen.Add(
+                    new(
+                        Id(menu),
+                        Kind.Building,
+                        menu.uiType,
+                        Flat(menu.standPoint.Position),
+                        centre,
+                        face.GetAllInChildren<Rect>().Any(rect => Pointers.CanClick(rect.Node))
+                    )
+                );
+        }
+        return seen;
+    }
+
+    static int Id(Component component) => component.Node.GetHashCode();
+
+    static Vector2 Middle(Role role)
+    {
+        var body = role.GetAllInChildren<Collider>().FirstOrDefault(collider => collider.IsRunning)?.Bounds;
+        return ToScreen(body?.Center ?? role.pos);
+    }
+}
