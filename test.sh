@@ -68,6 +68,8 @@ aside tool play ending --seed "$seed"
 aside tool play good-ending --seed "$((seed + 1))"
 aside tool play dlc --seed "$((seed + 2))"
 aside tool play challenge --seed "$((seed + 3))"
+aside tool play fred-attack --seed "$((seed + 4))"
+aside tool play endless --seed "$((seed + 5))"
 for project in tests/*.Tests; do
   test_project "$project"
 done

@@ -6,6 +6,9 @@ public sealed class Campaign(Sandbox box)
     /// <summary>The one stretch that is a game of its own.</summary>
     const string Dlc = "dlc";
 
+    /// <summary>The one ending for which the hero must have taken Angel in.</summary>
+    const string HiddenEnding = "hidden-ending";
+
     static readonly (string Name, string? After, Func<Pilot, Forager, Playthrough> Make)[] Stretches =
     [
         ("prologue", null, (pilot, _) => new Prologue(pilot)),
@@ -14,11 +17,17 @@ public sealed class Campaign(Sandbox box)
         ("chapter-three", "chapter-two", (pilot, forager) => new ChapterThree(pilot, forager)),
         ("ending", "chapter-three", (pilot, forager) => new OrdinaryEnding(pilot, forager)),
         ("good-ending", "chapter-three", (pilot, forager) => new GoodEnding(pilot, forager)),
+        (HiddenEnding, "chapter-three", (pilot, forager) => new AngelsEnding(pilot, forager)),
+        ("fred-attack", "chapter-three", (pilot, forager) => new FredsAttack(pilot, forager)),
+        ("endless", "chapter-three", (pilot, forager) => new EndlessGame(pilot, forager)),
         ("challenge", "chapter-one", (pilot, _) => new Challenge(pilot)),
         (Dlc, null, (pilot, _) => new BigBrothersStory(pilot)),
     ];
 
     readonly List<Playthrough> played = [];
+
+    /// <summary>The stretch that the campaign plays towards.</summary>
+    string? aim;
 
     /// <summary>Remembers from one chapter to the next where the hero has been.</summary>
     Forager? forager;
@@ -53,6 +62,7 @@ public sealed class Campaign(Sandbox box)
     /// <summary>Plays the stretches that lead to the one of a name, and then that one.</summary>
     public void PlayThrough(string name)
     {
+        aim ??= name;
         if (Stretches.Single(stretch => stretch.Name == name).After is { } after)
             PlayThrough(after);
         Play(name);
@@ -64,13 +74,17 @@ public sealed class Campaign(Sandbox box)
         Pilot.Dodges = box.Options.Difficulty > PlayerData.Difficulty_Normal;
         box.SkipIntro();
         Pilot.Continue();
+        aim = name;
         Play(name);
     }
 
     void Play(string name)
     {
         var make = Stretches.Single(stretch => stretch.Name == name).Make;
-        played.Add(make(Pilot, forager ??= new(Pilot)));
-        played[^1].Play();
+        var stretch = make(Pilot, forager ??= new(Pilot));
+        if (stretch is NorthChapter north)
+            north.TakesAngelIn = aim == HiddenEnding;
+        played.Add(stretch);
+        stretch.Play();
     }
 }

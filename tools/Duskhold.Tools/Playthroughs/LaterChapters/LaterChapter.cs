@@ -39,6 +39,8 @@ public abstract partial class LaterChapter : Playthrough
 
     protected Forager Forager { get; }
 
+    protected SelfCare Care => care;
+
     protected override int Patience => 8;
 
     protected bool IsPrepared => isOutToFight || Stores.IsReadyForBattle || Day - firstDay >= DaysToPrepare;

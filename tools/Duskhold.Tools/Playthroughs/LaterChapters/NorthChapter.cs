@@ -17,6 +17,12 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
 
     protected PoliceStation Station { get; } = new(pilot);
 
+    /// <summary>
+    /// The hero leaves Catherine in the north, tells Zivov to stay with BB and keeps out of their quarrel, so that Zivov never
+    /// makes her peace with Catherine, the last battle for Angel is fought in the north and Angel comes to live with him.
+    /// </summary>
+    public bool TakesAngelIn { get; set; }
+
     protected abstract IEnumerable<Errand> MainRoad();
 
     protected override IEnumerable<Errand> Story() =>
@@ -31,10 +37,13 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
         if (Worth.Punch(SelfCare.Wielded) < ThingManager.GetWeaponData(Items.FireAxe)!.damage)
             yield return new(BigBrothersShelter.Float, BigBrothersShelter.Spot, TradeWithFloat, Days: 3);
         bool isZivovIn = Mission(StoryConst.MISSION_ZIVOV_FATE) == 0;
-        if (isZivovIn && (Stores.NeedsMaterials || Stores.NeedsFood))
+        // A word with Zivov while she is at odds with BB draws the hero into their quarrel.
+        bool keepsOut = TakesAngelIn && Mission(StoryConst.MISSION_QUARREL) == 1;
+        if (isZivovIn && !keepsOut && (Stores.NeedsMaterials || Stores.NeedsFood))
             yield return new(BigBrothersShelter.Zivov, BigBrothersShelter.Spot, TradeWithZivov, Days: 2);
         if (
             Mission(StoryConst.MISSION_FLOAT_SCOLDED) == 1
+            && Mission(StoryConst.MISSION_BB_REFUSES_TRADE) == 0
             && (Stores.MissingForGasMask.Any() || (Stores.NeedsMaterials && !isZivovIn))
         )
             yield return new(CarFactory.BB, CarFactory.Spot, TradeWithBB, Days: 2);
@@ -70,10 +79,13 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
             yield return new(CarFactory.Spot, Factory.RescueFloat) { IsBattle = true };
         if (Mission(StoryConst.MISSION_BB_PUNISHES_LOKE) == 2)
             yield return new(CentralPark.Spot, () => Park.WatchLesson());
-        if (Mission(StoryConst.MISSION_LOKE_PLEADS) == 1)
+        if (Mission(StoryConst.MISSION_LOKE_PLEADS) == 1 && !TakesAngelIn)
             yield return new(CarFactory.Spot, () => Pilot.TalkTo(CarFactory.BB, TakeHerIn));
-        if (BigBrothersShelter.IsSceneDue)
-            yield return new(BigBrothersShelter.Spot, () => new BigBrothersShelter(Pilot).Attend());
+        if (BigBrothersShelter.IsSceneDue && !(TakesAngelIn && BigBrothersShelter.IsOnlyQuarrelDue))
+            yield return new(
+                BigBrothersShelter.Spot,
+                () => new BigBrothersShelter(Pilot).Attend(reconciles: !TakesAngelIn)
+            );
     }
 
     void GuardAngel()

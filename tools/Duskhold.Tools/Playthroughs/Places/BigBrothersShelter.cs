@@ -21,6 +21,12 @@ public sealed class BigBrothersShelter(Pilot pilot)
         || IsDue(StoryConst.MISSION_QUARREL)
         || IsDue(StoryConst.MISSION_DUEL);
 
+    /// <summary>Left alone, the quarrel ends as Loke's words have left Zivov, and she makes no peace.</summary>
+    public static bool IsOnlyQuarrelDue =>
+        IsDue(StoryConst.MISSION_QUARREL)
+        && !IsDue(StoryConst.MISSION_LOKE_WORKS_ON_ZIVOV)
+        && !IsDue(StoryConst.MISSION_DUEL);
+
     /// <summary>Sees whatever is due, with the answers that reconcile Zivov or else those that drive her away.</summary>
     public void Attend(bool reconciles = true)
     {

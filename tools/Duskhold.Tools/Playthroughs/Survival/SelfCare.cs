@@ -10,6 +10,9 @@ public sealed class SelfCare(Pilot pilot)
     const float Hurt = 45;
     const float Gloomy = 35;
 
+    /// <summary>What is kept for somebody else, and eaten only by a starving hero.</summary>
+    public Func<Thing, bool> Spares { get; set; } = _ => false;
+
     public static IEnumerable<Thing> Bag =>
         ThingManager.playerThingList.Where(thing => thing is { place: Thing.InBag, Item.pileLimit: > 0 });
 
@@ -46,7 +49,11 @@ public sealed class SelfCare(Pilot pilot)
 
     /// <summary>Eats the meal that would go bad first, or else the most filling, and tells whether there was one.</summary>
     public bool Eat() =>
-        AtHand.Where(IsMeal).MinBy(meal => (MinutesFresh(meal), -Gain(meal, Need.Satiety))) is { } first && Use(first);
+        AtHand
+            .Where(thing => IsMeal(thing) && !Spares(thing))
+            .MinBy(meal => (MinutesFresh(meal), -Gain(meal, Need.Satiety)))
+            is { } first
+        && Use(first);
 
     static int MinutesFresh(Thing food) =>
         ThingManager.GetItemEdibleData(food.id) is { Spoils: true } row ? row.goBadTime - food.costTime : int.MaxValue;
