@@ -6,6 +6,8 @@ public sealed class PrologueTests
     /// <summary>The room's own sound.</summary>
     const string Ambience = "101003";
 
+    const int SimpleFence = 603006;
+
     static string Progress =>
         $"{Stage.SceneName} {LevelBuilder.instance.roomID} "
         + string.Join(' ', StoryManager.instance.Missions.Select(mission => $"{mission.id}={mission.value}"));
@@ -124,6 +126,135 @@ public sealed class PrologueTests
         }
 
         Assert.InRange(quitAt.Count, 15, 100);
+    }
+
+    /// <summary>
+    /// The first night, the fence and the dagger are ten minutes of play between two homecomings; a player who goes back to
+    /// the menu in the clinic must not have to live them again.
+    /// </summary>
+    [Theory]
+    [InlineData(Prologue.ClinicRoom, StoryConst.MISSION_序章用第二段, 4)]
+    [InlineData(Prologue.MotelRoom, StoryConst.MISSION_PROLOGUE_TRAINING, 3)]
+    public void ContinuingFromAnOutingKeepsWhatWasDoneAtHomeBeforeIt(int room, int mission, int state)
+    {
+        using var box = new Sandbox();
+        var (pilot, prologue) = Begin(box);
+        prologue.Play(until: () => Pilot.Level.roomID == room && Pilot.Mission(mission) == state);
+        long clock = TimeManager.instance.curTime;
+        var home = HomeState();
+        Assert.Equal((true, true, true), home);
+
+        box.Relaunch();
+        box.SkipIntro();
+        pilot.Continue();
+        pilot.Settle();
+
+        Assert.Equal((room, true), (Pilot.Level.roomID, Pilot.Mission(mission) >= state - 1));
+        Assert.InRange(TimeManager.instance.curTime, clock - 5, clock + 60);
+        Assert.Equal(home, HomeState());
+        prologue.Play();
+        Assert.True(prologue.IsFinished);
+
+        static (bool Learnt, bool Fenced, bool Armed) HomeState() =>
+            (
+                LearnSystem.IsLearnedByUnlockItemID(SimpleFence),
+                ThingManager.GetFenceDurablePercent() > 0,
+                ThingManager.GetThingCount(Items.Dagger) > 0
+            );
+    }
+
+    /// <summary>
+    /// After the first night the partner sends the hero out by the time on his watch, which the desk and the workbench
+    /// have moved on; a slow player reaches the workbench in daylight. The clock only goes forwards, and the partner speaks
+    /// of the hour that it shows.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "It's nearly dawn.")]
+    [InlineData(65, "It's already light.")]
+    public void TheMorningAfterTheFirstNightKeepsToTheClock(int minutesDawdled, string sendOff)
+    {
+        using var box = new Sandbox();
+        var (pilot, prologue) = Begin(box);
+        prologue.Play(until: () => Pilot.Mission(StoryConst.MISSION_序章用第二段) == 2);
+        var clock = TimeManager.instance;
+        clock.SetCurTime(clock.curTime + minutesDawdled);
+        long last = clock.curTime;
+        long latestBack = 0;
+        void OnTime()
+        {
+            latestBack = Math.Max(latestBack, last - clock.curTime);
+            last = clock.curTime;
+        }
+        List<(string Line, bool Night)> heard = [];
+        pilot.Noted += text => heard.Add((text, clock.IsNight()));
+        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_TIME_CHANGED, OnTime);
+
+        prologue.Play(until: () => Pilot.Mission(StoryConst.MISSION_序章用第二段) == 4);
+
+        Assert.Equal(0, latestBack);
+        var (line, night) = Assert.Single(heard, said => said.Line.Contains("clinic and bring plenty of medicine"));
+        Assert.StartsWith($"\"{sendOff}", line);
+        Assert.Equal(minutesDawdled == 0, night);
+    }
+
+    /// <summary>The partner leads the hero out of the ward, and leaves it with him rather than being left behind.</summary>
+    [Fact]
+    public void TheTeamLeavesTheWardWithTheHero()
+    {
+        using var box = new Sandbox();
+        var (pilot, prologue) = Begin(box);
+        prologue.Play(until: () => Pilot.Mission(StoryConst.MISSION_序章用) == 2);
+        var partner = Assert.Single(Pilot.Hero.npcList);
+        var exit = LevelBuilder.doorList.Single(door => door.cell == null);
+        partner.SetPosition(
+            partner.pos + (partner.pos - exit.openable!.standPoint).Flat.Normalized * 4,
+            partner.Node.Rotation
+        );
+        float? apartAtLeaving = null;
+        box.Stepped += () =>
+            apartAtLeaving ??= LoadingView.Instance.Node.Active ? Vector3.Distance(partner.pos, Pilot.Hero.pos) : null;
+
+        Assert.True(pilot.GoThrough(exit));
+
+        Assert.InRange(apartAtLeaving!.Value, 0, 2.5f);
+    }
+
+    /// <summary>The partner's "back before noon" and the hero's "a little over five hours" both hold for one who goes at once.</summary>
+    [Fact]
+    public void TheClinicsCountdownEndsAtNoonForAHeroWhoSetsOutWhenSent()
+    {
+        using var box = new Sandbox();
+        var (_, prologue) = Begin(box);
+        prologue.Play(until: () =>
+            Pilot.Level.roomID == Prologue.ClinicRoom && Pilot.Mission(StoryConst.MISSION_序章用第三段) == 2
+        );
+
+        int left = Stage.Live<CountdownView>().Single().countdown;
+        Assert.InRange(TimeManager.instance.GetCurDayTime() + left, 11 * 60 + 50, 12 * 60);
+        Assert.InRange(left, 5 * 60, 6 * 60);
+    }
+
+    /// <summary>
+    /// The way north to the antibiotic is barred while the ward still holds the hero's own medicine; once he has looked into
+    /// every one of those containers, whatever he took from them, it is open.
+    /// </summary>
+    [Fact]
+    public void TheClinicLetsAHeroThroughWhoHasSearchedTheWard()
+    {
+        using var box = new Sandbox();
+        var (pilot, prologue) = Begin(box);
+        prologue.Play(until: () =>
+            Pilot.Level.roomID == Prologue.ClinicRoom && Pilot.Mission(StoryConst.MISSION_序章用第三段) == 2
+        );
+        int turnedBack = 0;
+        pilot.Noted += line => turnedBack += line.Contains("haven't searched over here") ? 1 : 0;
+        foreach (var container in Pilot.Level.furnitureWithResourcesList)
+            container.buildData.hasSearched |= container.furniturePointIndex is 2 or 4 or 11 or 12 or 15;
+        var pharmacy = Pilot.Level.GetStoryPoint("FistFight02").Position;
+
+        pilot.Try(() => pilot.WalkTo(pharmacy, within: 1), 60, () => pilot.Settle());
+
+        Assert.Equal((0, true), (turnedBack, Pilot.DistanceTo(pharmacy) <= 1));
     }
 
     static (Pilot, Prologue) Begin(Sandbox box)

@@ -23,6 +23,12 @@ public sealed partial class Player
 
     public bool InTeam(NPC npc) => npcList.Contains(npc);
 
+    /// <summary>Whether no member who is about is still on the way to the hero from further than so far.</summary>
+    public bool IsTeamAtHand(float within) =>
+        npcList.TrueForAll(npc =>
+            !npc.Node.Active || !npc.Alive || !npc.moving || Vector3.Distance(npc.pos, pos) <= within
+        );
+
     public NPC? GetNPC(int index) => index < npcList.Count ? npcList[index] : null;
 
     /// <summary>A member's place beside the hero, or the next one that is clear of walls, or the hero's own.</summary>

@@ -54,6 +54,9 @@ public abstract partial class StoryScript
         set => TimeManager.instance.SetCurTime((long)gameDay * TimeManager.DAY + value);
     }
 
+    /// <summary>Before six in the morning or from six in the evening.</summary>
+    protected static bool IsNight => TimeManager.instance.IsNight();
+
     /// <summary>The day, counted from 0.</summary>
     protected static int gameDay
     {

@@ -14,6 +14,12 @@ public abstract partial class StoryScript
 
     protected static void CloseStoryPointTrigger() => Level.CloseStoryPointTrigger();
 
+    /// <summary>Whether the containers of the room with these furniture numbers have all been opened.</summary>
+    protected static bool AreSearched(params int[] furniture) =>
+        Level.furnitureWithResourcesList.TrueForAll(box =>
+            !furniture.Contains(box.furniturePointIndex) || box.buildData.hasSearched
+        );
+
     protected static Vector3 GetDynamicsBlockPosition(string name) => Level.GetDynamicBlockPosition(name);
 
     protected static void SetDynamicBlockActive(string name, bool on) =>

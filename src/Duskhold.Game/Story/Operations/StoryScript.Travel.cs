@@ -77,10 +77,14 @@ public abstract partial class StoryScript
     /// <summary>Goes to the shelter, and stops the story.</summary>
     protected static void GoHome() => Leave(LevelBuilder.SCENE_SHELTERED);
 
-    /// <summary>Writes the snapshot that a retry in the prologue returns to.</summary>
+    /// <summary>
+    /// Writes the snapshot that a retry in the prologue returns to. It also becomes the running save: a night at home and
+    /// the work done there come before every outing, and a player who goes back to the menu must not lose them.
+    /// </summary>
     protected static void SaveRoom(int roomID)
     {
-        GameSave.SaveAllDatas(roomID, showIndicator: false);
+        if (GameSave.SaveAllDatas(roomID, showIndicator: true))
+            GameSave.OverwriteSaveData(roomID);
         WorldMapSystem.Instance.saveAreaSceneName = Stage.SceneName;
     }
 

@@ -2,7 +2,8 @@ namespace Duskhold.Game.World;
 
 /// <summary>
 /// Reads "world.yaml". A spot that names its place gets a cluster and a library of its own, under the spot's id; the
-/// others draw their place from a shared cluster. A spot's distance is the straight line from the first one, home.
+/// others draw their place from a shared cluster. A spot's distance is the straight line from the first one, home, unless
+/// it gives the length of its own way there.
 /// </summary>
 public sealed class WorldFile
 {
@@ -21,7 +22,7 @@ public sealed class WorldFile
             cluster.Only("search", "certain", "also");
         foreach (var spot in spots.Values)
         {
-            spot.Only("at", "place", "search", "cluster", "foundFrom", "while");
+            spot.Only("at", "place", "search", "cluster", "foundFrom", "while", "distance");
             if (spot["place"] == null && !clusters.ContainsKey(spot.Required("cluster").Int))
                 throw spot.Error($"there is no cluster {spot["cluster"]}");
             if (spot["foundFrom"] is { } finder && (!spots.TryGetValue(finder.Int, out var other) || IsKnown(other)))
@@ -95,7 +96,8 @@ public sealed class WorldFile
             defaultSearch = (int)(spot["foundFrom"] == null ? start : SearchState.NotOpen),
             worldX = at.X,
             worldY = at.Y,
-            distance = Maths.RoundToInt(Vector2.Distance(at, PositionOf(spots.Values.First()))),
+            distance =
+                spot["distance"]?.Int ?? Maths.RoundToInt(Vector2.Distance(at, PositionOf(spots.Values.First()))),
             openMissionID = mission,
             openMissionValue = value,
             openAreaSpots = [.. spots.Where(other => other.Value["foundFrom"]?.Int == id).Select(other => other.Key)],

@@ -15,6 +15,10 @@ public sealed class Door : Component
 
     const float OPEN_ANGLE = -90;
 
+    /// <summary>How long the way out waits for the team to catch up, and how near they must come.</summary>
+    const int GatheringFrames = 3 * Clock.FramesPerSecond;
+    const float GatheredWithin = 2;
+
     /// <summary>Its <see cref="BoxData"/> row.</summary>
     public int interactionWay = INTERACTION_WAY_DOOR;
 
@@ -131,6 +135,11 @@ public sealed class Door : Component
         if (cell != null)
             loading.LoadRoom(LevelBuilder.instance.Trans(cell, dir));
         else
+        {
+            // Whoever goes with the hero leaves the place with him, not a room behind.
+            for (int frame = 0; frame < GatheringFrames && !Player.Instance.IsTeamAtHand(GatheredWithin); frame++)
+                yield return null;
             loading.LoadScene(LevelBuilder.SCENE_WORLDMAP, null);
+        }
     }
 }

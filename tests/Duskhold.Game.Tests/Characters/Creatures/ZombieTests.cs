@@ -30,6 +30,25 @@ public sealed class ZombieTests
         Assert.Equal(sees, zombie.haveSeenPlayer);
     }
 
+    /// <summary>A container's window hides the room, so a zombie that has seen the hero waits until it is closed.</summary>
+    [Fact]
+    public void AZombieThatHasSeenTheHeroStandsWhileASearchWindowIsOpen()
+    {
+        using var arena = new Arena();
+        var zombie = arena.Place(Zombie, 6);
+        arena.Box.Until(() => zombie.haveSeenPlayer);
+        long minute = TimeManager.instance.curTime;
+        var seenAt = zombie.pos;
+
+        UIManager.Instance.Push<SearchView>(UIType.SearchView).SetLockerThings([], 0);
+        arena.Box.StepSeconds(8);
+
+        Assert.Equal((minute, 0f), (TimeManager.instance.curTime, arena.Suffered));
+        Assert.Equal(seenAt, zombie.pos);
+        UIManager.Instance.Pop(UIType.SearchView);
+        arena.Box.Until(() => arena.Suffered > 0, seconds: 8);
+    }
+
     [Fact]
     public void ItWalksToASoundAndTakesThatWalkUpAgainAfterAChase()
     {

@@ -57,11 +57,17 @@ public sealed partial class Sheltered_203000
     static IEnumerator SendToClinic()
     {
         yield return Reply(Line("围栏总算造好了，看着还不错。", "The fence is up at last. It doesn't look bad."));
+        // The desk and the workbench take their time, and a slow player gets here after sunrise.
         yield return Partner(
-            Line(
-                "天快亮了。去昨天那家诊所多带些药回来，我们俩的伤都拖不得。",
-                "It's nearly dawn. Go back to that clinic and bring plenty of medicine. Neither of us can wait long."
-            )
+            IsNight
+                ? Line(
+                    "天快亮了。去昨天那家诊所多带些药回来，我们俩的伤都拖不得。",
+                    "It's nearly dawn. Go back to that clinic and bring plenty of medicine. Neither of us can wait long."
+                )
+                : Line(
+                    "天已经亮了。去昨天那家诊所多带些药回来，我们俩的伤都拖不得。",
+                    "It's already light. Go back to that clinic and bring plenty of medicine. Neither of us can wait long."
+                )
         );
         yield return Reply(Line("我马上去。", "I'm on my way."));
         yield return CalledBack(Line("你就打算空着手去？", "Empty-handed?"));
@@ -73,7 +79,8 @@ public sealed partial class Sheltered_203000
         );
         yield return GetAndUseThing(THING_COMBAT_GUIDE);
 
-        gameTime = 6 * 60 + 15;
+        // His watch says a quarter past six, unless the morning has already gone further.
+        gameTime = Math.Max(gameTime, 6 * 60 + 15);
         yield return Partner(
             Line("留意时间，回来的路上也要花工夫。", "Watch the time. The way back takes a while too.")
         );

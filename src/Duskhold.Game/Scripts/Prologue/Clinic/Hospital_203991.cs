@@ -5,6 +5,9 @@ public sealed partial class Hospital_203991 : StoryConst
 {
     const int ClinicRoom = 203991;
 
+    /// <summary>The containers that hold the hero's own medicine, each of which runs the lesson in healing.</summary>
+    static readonly int[] HealingFurniture = [2, 4, 11, 12, 15];
+
     public override void Init()
     {
         Bind("EnterRoom203991", EnterRoom203991起始初始化);
@@ -15,7 +18,7 @@ public sealed partial class Hospital_203991 : StoryConst
         Bind("TriggerWorld01MapDoorInRoom203991", TriggerWorldMapDoor01InRoom203991);
         Bind("TriggerHeroEnterGuideTriggerInRoom203992", Sign站蹲说明);
         Bind("TriggerHeroEnterDonotGoInRoom203991", Sign不治疗情况);
-        foreach (int furniture in (int[])[2, 4, 11, 12, 15])
+        foreach (int furniture in HealingFurniture)
             Bind($"TriggerSearchedFurniture{furniture}InRoom203991", Sign治疗教学);
         Bind("TriggerSearchEmptyAllFurnitureInRoom203991", Sign全部拿齐);
         Bind("TriggerCountdownFinishInRoom203991", Trigger倒计时);

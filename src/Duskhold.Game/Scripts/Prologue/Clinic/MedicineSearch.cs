@@ -55,9 +55,17 @@ public sealed partial class Hospital_203991
         yield return null;
     }
 
-    /// <summary>The hero is turned back until the wound is dressed.</summary>
+    /// <summary>
+    /// The hero is turned back until the wound is dressed, while the rooms behind him hold medicine he has not looked for.
+    /// A hero who has searched them all and treated himself, or used the medicine up, is let through.
+    /// </summary>
     IEnumerator Sign不治疗情况()
     {
+        if (AreSearched(HealingFurniture))
+        {
+            SetStoryPointTriggerEnable("DonotGo", false);
+            yield break;
+        }
         yield return TurnBack(180);
         yield return PointOut(
             "FistFight01",
