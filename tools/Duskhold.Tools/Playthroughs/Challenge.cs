@@ -6,6 +6,9 @@ public sealed class Challenge(Pilot pilot) : Playthrough(pilot)
     const int Days = 9;
     const int StreetParkSpot = 203001;
 
+    /// <summary>The satiety that a day costs.</summary>
+    const float DaysFood = 60;
+
     readonly SelfCare care = new(pilot);
     readonly Housekeeper housekeeper = new(pilot);
     readonly Forager forager = new(pilot);
@@ -48,8 +51,11 @@ public sealed class Challenge(Pilot pilot) : Playthrough(pilot)
             && Mission(StoryConst.MISSION_STREET_PARK_MARKET) == 1
             && lastMarketDay != Outing.Day
             && Bargainer.HasGoods;
-        var unsearched = Outing.InReach.Where(spot => spot != StreetParkSpot && !forager.HasSearched(spot));
-        return Outing.FirstInReach(goesToMarket ? unsearched.Prepend(StreetParkSpot) : unsearched);
+        var places = Outing.InReach.Where(spot => spot != StreetParkSpot);
+        var unsearched = places.Where(spot => !forager.HasSearched(spot));
+        // Once every place in reach is searched, a hero with no food in store goes over them again rather than starve.
+        var again = SelfCare.Larder < DaysFood ? places : [];
+        return Outing.FirstInReach((goesToMarket ? unsearched.Prepend(StreetParkSpot) : unsearched).Concat(again));
     }
 
     void Trade()
