@@ -53,6 +53,26 @@ public sealed class HeroLifeTests
     }
 
     [Fact]
+    public void TheDeathCardOutlastsTheStrikeKeyAndGoesWithTheKeyItShows()
+    {
+        using var box = OnTheMap.Start();
+        Survivor.SetPower(0);
+        box.Until(() => !TheHero.alive);
+        box.Step(5);
+
+        for (var press = 0; press < 5; press++)
+        {
+            box.Press(Key.Space);
+            box.Step(3);
+        }
+        Assert.Equal(UIType.DeadView, box.TopView);
+
+        box.Press(Key.Enter);
+        box.Step(3);
+        Assert.NotEqual(UIType.DeadView, box.TopView);
+    }
+
+    [Fact]
     public void ALoadedBuffShowsOnTheHeroAgainAndRecordsWithoutARowAreDropped()
     {
         const int Burning = 800012;
