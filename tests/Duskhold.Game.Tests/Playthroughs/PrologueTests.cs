@@ -224,10 +224,7 @@ public sealed class PrologueTests
     public void TheClinicsCountdownEndsAtNoonForAHeroWhoSetsOutWhenSent()
     {
         using var box = new Sandbox();
-        var (_, prologue) = Begin(box);
-        prologue.Play(until: () =>
-            Pilot.Level.roomID == Prologue.ClinicRoom && Pilot.Mission(StoryConst.MISSION_序章用第三段) == 2
-        );
+        InTheClinicByDay(box);
 
         int left = Stage.Live<CountdownView>().Single().countdown;
         Assert.InRange(TimeManager.instance.GetCurDayTime() + left, 11 * 60 + 50, 12 * 60);
@@ -242,10 +239,7 @@ public sealed class PrologueTests
     public void TheClinicLetsAHeroThroughWhoHasSearchedTheWard()
     {
         using var box = new Sandbox();
-        var (pilot, prologue) = Begin(box);
-        prologue.Play(until: () =>
-            Pilot.Level.roomID == Prologue.ClinicRoom && Pilot.Mission(StoryConst.MISSION_序章用第三段) == 2
-        );
+        var (pilot, prologue) = InTheClinicByDay(box);
         int turnedBack = 0;
         pilot.Noted += line => turnedBack += line.Contains("haven't searched over here") ? 1 : 0;
         foreach (var container in Pilot.Level.furnitureWithResourcesList)
@@ -255,6 +249,16 @@ public sealed class PrologueTests
         pilot.Try(() => pilot.WalkTo(pharmacy, within: 1), 60, () => pilot.Settle());
 
         Assert.Equal((0, true), (turnedBack, Pilot.DistanceTo(pharmacy) <= 1));
+    }
+
+    /// <summary>Plays up to the hero's arrival in the clinic by day, sent for the antibiotic.</summary>
+    static (Pilot, Prologue) InTheClinicByDay(Sandbox box)
+    {
+        var (pilot, prologue) = Begin(box);
+        prologue.Play(until: () =>
+            Pilot.Level.roomID == Prologue.ClinicRoom && Pilot.Mission(StoryConst.MISSION_序章用第三段) == 2
+        );
+        return (pilot, prologue);
     }
 
     static (Pilot, Prologue) Begin(Sandbox box)
