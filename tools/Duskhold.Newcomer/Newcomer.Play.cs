@@ -43,7 +43,10 @@ public sealed partial class Newcomer
     void Walk(Vector2 way, int frames = 6)
     {
         if (way.LengthSquared() < 1e-6f)
+        {
+            Glance(frames);
             return;
+        }
         var chord = Chords.MaxBy(chord => Vector2.Dot(chord.Way, Vector2.Normalize(way)));
         hands.Hold(chord.Keys);
         hands.Pass(frames);
@@ -84,9 +87,16 @@ public sealed partial class Newcomer
             Fight(threat.Id);
             return;
         }
-        if (IsFollowing && Noticed(Kind.Person).MinBy(DistanceTo) is { } guide && DistanceTo(guide) > 2.5f)
+        if (IsFollowing && Follow())
+            return;
+        if (chart == null && Button("Btn_Map") is { } map && Sight.Seconds - lastMapLook > MapPatience)
         {
-            WalkToward(guide.Screen);
+            // A look at the place map shows the rooms, before setting off round them.
+            Note("look at the map");
+            lastMapLook = Sight.Seconds;
+            LetGo();
+            hands.Press(Keys.M);
+            Pause(0.4f);
             return;
         }
         if (
@@ -106,16 +116,6 @@ public sealed partial class Newcomer
         if (Recalled(Kind.Container).MinBy(DistanceTo) is { } recalled)
         {
             GoBackTo(recalled);
-            return;
-        }
-        if (chart == null && Button("Btn_Map") is { } map && Sight.Seconds - lastMapLook > MapPatience)
-        {
-            // A look at the place map shows the rooms, before setting off round them.
-            Note("look at the map");
-            lastMapLook = Sight.Seconds;
-            LetGo();
-            hands.Press(Keys.M);
-            Pause(0.4f);
             return;
         }
         if (HasChart && ExploreByChart())
@@ -157,8 +157,35 @@ public sealed partial class Newcomer
         Explore();
     }
 
-    /// <summary>The last line asked the hero to come along.</summary>
-    bool IsFollowing => lines.Count > 0 && lines[^1].Contains("ollow", StringComparison.Ordinal);
+    /// <summary>A line since the hero came into this room asked him to come along.</summary>
+    bool IsFollowing => lines.Skip(roomLines).Any(line => line.Contains("ollow", StringComparison.Ordinal));
+
+    /// <summary>How many lines had been read when the hero came into the room.</summary>
+    int roomLines;
+
+    /// <summary>Where the one to follow was last seen.</summary>
+    Vector2? lastGuide;
+
+    /// <summary>Keeps up with the one who leads, or makes for where he was last seen; false when there is no one to follow.</summary>
+    bool Follow()
+    {
+        const float Close = 2.5f;
+        if (Noticed(Kind.Person).MinBy(DistanceTo) is { } guide)
+        {
+            lastGuide = guide.Floor;
+            if (DistanceTo(guide) <= Close)
+                return false;
+            WalkToward(guide.Screen);
+            return true;
+        }
+        if (lastGuide is not { } last || Distance(Sight.Hero!.Floor, last) < Close || IsWedged())
+        {
+            lastGuide = null;
+            return false;
+        }
+        WalkToward(OnScreen(last));
+        return true;
+    }
 
     /// <summary>All of the room has been seen, or nothing new has turned up for a while.</summary>
     bool IsDoneHere => HasChart || Sight.Seconds - lastFind > 40;
@@ -358,8 +385,39 @@ public sealed partial class Newcomer
             Click(door);
             return;
         }
-        Explore();
+        GoRoundHome();
     }
+
+    /// <summary>Goes round the places at home where things were done before, the longest unvisited first.</summary>
+    void GoRoundHome()
+    {
+        const float Near = 1.5f;
+        var hero = Sight.Hero!;
+        if (homeSpots.Count == 0)
+        {
+            Explore();
+            return;
+        }
+        int next = Enumerable.Range(0, homeSpots.Count).MinBy(spot => homeSpots[spot].Seconds);
+        if (Distance(hero.Floor, homeSpots[next].Floor) < Near || Sight.Seconds - lastStand.Seconds > 0.6f && IsWedged())
+        {
+            homeSpots[next] = (homeSpots[next].Floor, Sight.Seconds);
+            Glance();
+            return;
+        }
+        WalkToward(OnScreen(homeSpots[next].Floor));
+    }
+
+    /// <summary>The hero has not got anywhere for a while, though walking.</summary>
+    bool IsWedged()
+    {
+        const float Seconds = 4;
+        if (Distance(wedge.Floor, Sight.Hero!.Floor) > 1 || wedge.Seconds > Sight.Seconds)
+            wedge = (Sight.Hero.Floor, Sight.Seconds);
+        return Sight.Seconds - wedge.Seconds > Seconds;
+    }
+
+    (Vector2 Floor, float Seconds) wedge;
 
     /// <summary>A line since the last trip names another place of the map.</summary>
     bool IsToldToGo =>
