@@ -44,6 +44,8 @@ public sealed partial class Newcomer
             if (Sight.Scenery is Scenery.Map or Scenery.Menu || Sight.View == "LoadingView")
             {
                 roomLines = lines.Count;
+                leavings = 0;
+                lastMapLook = float.MinValue;
                 lastGuide = null;
                 ForgetChart();
                 remembered.Clear();

@@ -89,14 +89,11 @@ public sealed partial class Newcomer
         }
         if (IsFollowing && Follow())
             return;
-        if (chart == null && Button("Btn_Map") is { } map && Sight.Seconds - lastMapLook > MapPatience)
+        if (chart == null && Sight.Seconds - lastMapLook > (Button("Btn_Map") != null ? MapPatience : 30))
         {
-            // A look at the place map shows the rooms, before setting off round them.
-            Note("look at the map");
-            lastMapLook = Sight.Seconds;
-            LetGo();
-            hands.Press(Keys.M);
-            Pause(0.4f);
+            // A look at the place map shows the rooms, before setting off round them. Its key works where its button
+            // is put away, as the controls say.
+            LookAtMap();
             return;
         }
         if (
@@ -120,6 +117,12 @@ public sealed partial class Newcomer
         }
         if (HasChart && ExploreByChart())
             return;
+        if (HasChart && Sight.Seconds - lastMapLook > MapFreshness)
+        {
+            // The story may have opened a way since the map was last looked at.
+            LookAtMap();
+            return;
+        }
         // Doors lead to what has not been seen yet; the one least tried first, as a player goes round.
         var inner = remembered
             .Values.Where(door => door is { Kind: Kind.Door, Look: not "Exit" } && tried.GetValueOrDefault(door.Id) < 3)
@@ -150,6 +153,11 @@ public sealed partial class Newcomer
             Note("leave");
             // If the story will not let the hero go yet, there is more to find.
             lastFind = Sight.Seconds;
+            if (++leavings % 3 == 0)
+            {
+                Unbar();
+                lastMapLook = float.MinValue;
+            }
             Click(exit.Screen);
             Pause(1);
             return;
@@ -194,6 +202,21 @@ public sealed partial class Newcomer
     float lastMapLook = float.MinValue;
 
     const float MapPatience = 5;
+
+    /// <summary>How long a look at the map is trusted, once the room seems to have been seen.</summary>
+    const float MapFreshness = 30;
+
+    /// <summary>How often the hero has made for the exit in this room.</summary>
+    int leavings;
+
+    void LookAtMap()
+    {
+        Note("look at the map");
+        lastMapLook = Sight.Seconds;
+        LetGo();
+        hands.Press(Keys.M);
+        Pause(0.4f);
+    }
 
     IEnumerable<Thing> Unopened() =>
         Noticed(Kind.Container)
