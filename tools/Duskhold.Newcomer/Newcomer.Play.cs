@@ -98,7 +98,7 @@ public sealed partial class Newcomer
         }
         if (
             enemies.Where(enemy => !shunned.ContainsKey(enemy.Id)).MinBy(DistanceTo) is { } unaware
-            && DistanceTo(unaware) < 7
+            && (DistanceTo(unaware) < 7 || unaware.Look == "boss")
         )
         {
             Note($"creep up on {unaware.Look}");
@@ -258,9 +258,12 @@ public sealed partial class Newcomer
     void GoBackTo(Thing thing)
     {
         const float Near = 3;
-        if (DistanceTo(thing) < Near && !Sight.Things.Any(each => each.Id == thing.Id))
+        if (DistanceTo(thing) < Near && !Sight.Things.Any(each => each.Id == thing.Id) || IsWedged())
         {
+            // It is not where it was seen, or there is no getting to it from here.
             remembered.Remove(thing.Id);
+            tried[thing.Id] = tried.GetValueOrDefault(thing.Id) + 1;
+            wedge = (Sight.Hero!.Floor, Sight.Seconds);
             return;
         }
         if (!HasChart || !WalkByChart(thing.Floor))
