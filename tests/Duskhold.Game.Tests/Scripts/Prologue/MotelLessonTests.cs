@@ -17,10 +17,19 @@ public sealed class MotelLessonTests
     ];
 
     /// <summary>From the cabinet round the south end of the wardrobes, to where the partner's ghost hides.</summary>
-    static readonly (float X, float Y)[] RoundTheWardrobes = [(5.2f, 19.3f), (7, 19.3f), (7.2f, 20.2f)];
+    static readonly (float X, float Y)[] RoundTheWardrobes = [(5.2f, 19.3f), (7, 19.3f), (7.6f, 20.4f)];
+
+    /// <summary>From the hiding place round the north end of the wardrobes, toward where the ghost strikes.</summary>
+    static readonly (float X, float Y)[] RoundTheNorthEnd = [(7.4f, 23.3f), (5.4f, 23.3f)];
 
     /// <summary>A place given as the motel's plan gives it: the lesson's start stands at 10 14.4.</summary>
     static Vector3 OnThePlan(float x, float y) => Point("ArtFight03") + new Vector3(x - 10, 0, y - 14.4f);
+
+    static (float X, float Y) PlanOf(Vector3 place)
+    {
+        var plan = place - OnThePlan(0, 0);
+        return (plan.X, plan.Z);
+    }
 
     static Enemy Named(string name) => Pilot.Level.GetEnemy(name)!;
 
@@ -93,6 +102,92 @@ public sealed class MotelLessonTests
 
         Assert.False(guard.Alive);
         Assert.True(PlayerData.Instance.IsAlive());
+    }
+
+    /// <summary>
+    /// A person at the keys on Normal, who arrives hurt, reads each window for a while, and reacts to what shows no
+    /// sooner than a person would: he goes to the cabinet, then to where the ghost hides, waits there until the guard has
+    /// come to the cabinet, and then walks at its back and strikes. The guard must not notice him on the way.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.3f)]
+    [InlineData(2, 0.8f)]
+    [InlineData(3, 1.5f)]
+    [InlineData(4, 2.5f)]
+    public void APersonAtTheKeysLuresTheGuardAndStrikesItUnseen(int seed, float reaction)
+    {
+        using var box = Sandbox.In(
+            "House_203990",
+            prepare: () => Yard.Arm(Items.Dagger),
+            options: new() { Seed = seed }
+        );
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, reaction);
+        var guard = Named("RipperB");
+        PlayerData.Instance.SetPower(45);
+        pilot.Enter("ArtFightTrigger");
+
+        person.Stroll(StraightToTheCabinet);
+        person.Search();
+        person.Stroll([.. RoundTheWardrobes[..2], PlanOf(Point("ArtFight02"))]);
+        person.WaitFor(() => guard.HasReach(Point("ArtFight01"), 1.2f) || guard.haveSeenPlayer, 20);
+        Assert.False(guard.haveSeenPlayer, "the guard saw the hero hide");
+        person.Stroll([.. RoundTheNorthEnd, PlanOf(Point("ADVFight01"))]);
+        person.StrikeFromBehind(guard);
+
+        Assert.False(guard.Alive);
+        Assert.True(PlayerData.Instance.curPower >= 45, $"the hero was hurt down to {PlayerData.Instance.curPower}");
+    }
+
+    /// <summary>Hands that react no sooner than a person's, and steer straight at what they go for.</summary>
+    sealed class Person(Sandbox box, Pilot pilot, float reaction)
+    {
+        const float Near = 0.4f;
+
+        public void Stroll((float X, float Y)[] places) => MotelLessonTests.Stroll(box, pilot, places);
+
+        /// <summary>Opens what lies ahead, reads the window, closes it, and takes a moment to look about.</summary>
+        public void Search()
+        {
+            pilot.Hands.Press(Pilot.UseKey);
+            box.Until(() => Pilot.TopView == UIType.SearchView);
+            box.StepSeconds(reaction);
+            pilot.CloseView();
+            box.StepSeconds(reaction);
+        }
+
+        public void WaitFor(Func<bool> sign, float seconds)
+        {
+            pilot.Hands.LetGo();
+            box.Until(sign, seconds);
+            box.StepSeconds(reaction);
+        }
+
+        /// <summary>Heads for a spot at the enemy's back, looking again each time a person would, and strikes from there.</summary>
+        public void StrikeFromBehind(Enemy enemy)
+        {
+            var aim = Vector3.Zero;
+            for (float next = 0, end = Clock.Time + 20; enemy.Alive && Clock.Time < end; box.Step())
+            {
+                if (Clock.Time >= next)
+                {
+                    aim = enemy.pos - enemy.Node.Forward.Flat * 0.9f;
+                    next = Clock.Time + reaction;
+                }
+                if (Pilot.DistanceTo(enemy.pos) < 1.4f)
+                {
+                    pilot.Hands.LetGo();
+                    pilot.Hands.Press(Pilot.AttackKey);
+                    box.StepSeconds(reaction);
+                }
+                else if (Pilot.DistanceTo(aim) > Near)
+                    pilot.Hands.Hold(PlayerStateView.ChordToward(aim - Pilot.Hero.pos));
+                else
+                    pilot.Hands.LetGo();
+            }
+            pilot.Hands.LetGo();
+            box.StepSeconds(1);
+        }
     }
 
     /// <summary>Holds the walking keys toward each place in turn, as a person steers.</summary>
