@@ -181,6 +181,7 @@ public sealed class MotelLessonTests
         person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
         person.StrikeFromBehind(weak);
         Assert.False(weak.Alive);
+        person.Press([Key.D], until: () => Pilot.DistanceTo(Point("ADVFight04")) < 0.6f, seconds: 2.5f);
         person.Stroll([PlanOf(Point("ADVFight04"))]);
         person.WaitFor(() => strong.HasReach(Point("ADVFight03"), 2) || strong.haveSeenPlayer, 20);
         person.Stroll([.. PastTheStrongOne, PlanOf(Point("ADVFight05"))]);
@@ -224,6 +225,15 @@ public sealed class MotelLessonTests
             box.StepSeconds(reaction);
             pilot.CloseView();
             box.StepSeconds(reaction);
+        }
+
+        /// <summary>Holds a chord the way the screen shows the goal to lie, however the furniture turns the hero.</summary>
+        public void Press(Key[] chord, Func<bool> until, float seconds)
+        {
+            pilot.Hands.Hold(chord);
+            for (float end = Clock.Time + seconds; !until() && Clock.Time < end; )
+                box.Step();
+            pilot.Hands.LetGo();
         }
 
         public void WaitFor(Func<bool> sign, float seconds)
