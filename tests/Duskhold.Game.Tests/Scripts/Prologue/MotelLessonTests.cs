@@ -22,6 +22,12 @@ public sealed class MotelLessonTests
     /// <summary>From the hiding place round the north end of the wardrobes, toward where the ghost strikes.</summary>
     static readonly (float X, float Y)[] RoundTheNorthEnd = [(7.4f, 23.3f), (5.4f, 23.3f)];
 
+    /// <summary>From where the partner's talk leaves the hero, round the drinks machine to the skinny one's back.</summary>
+    static readonly (float X, float Y)[] RoundTheMachine = [(9.5f, 37.6f), (6.2f, 37.8f)];
+
+    /// <summary>From behind the drinks machine, east of the strong one's way and north to the far side.</summary>
+    static readonly (float X, float Y)[] PastTheStrongOne = [(10.5f, 38), (13.5f, 42), (14, 47.5f)];
+
     /// <summary>A place given as the motel's plan gives it: the lesson's start stands at 10 14.4.</summary>
     static Vector3 OnThePlan(float x, float y) => Point("ArtFight03") + new Vector3(x - 10, 0, y - 14.4f);
 
@@ -127,6 +133,7 @@ public sealed class MotelLessonTests
         PlayerData.Instance.SetPower(45);
         pilot.Enter("ArtFightTrigger");
 
+        Assert.Equal(PlayerData.Instance.curMaxPower, PlayerData.Instance.curPower);
         person.Stroll(StraightToTheCabinet);
         person.Search();
         person.Stroll([.. RoundTheWardrobes[..2], PlanOf(Point("ArtFight02"))]);
@@ -136,7 +143,71 @@ public sealed class MotelLessonTests
         person.StrikeFromBehind(guard);
 
         Assert.False(guard.Alive);
-        Assert.True(PlayerData.Instance.curPower >= 45, $"the hero was hurt down to {PlayerData.Instance.curPower}");
+        Assert.True(
+            PlayerData.Instance.curPower >= PlayerData.Instance.curMaxPower - 1,
+            $"the hero was hurt down to {PlayerData.Instance.curPower}"
+        );
+    }
+
+    /// <summary>
+    /// The hero comes out of the first lesson badly hurt. The second begins with his breath back, and a person who does
+    /// as the partner says, at a person's pace, kills the skinny one from behind, hides until the strong one has come to
+    /// the noise, and gets across unseen.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.3f)]
+    [InlineData(2, 0.8f)]
+    [InlineData(3, 1.5f)]
+    public void AHurtPersonGetsThroughTheSecondLessonUnseen(int seed, float reaction)
+    {
+        using var box = Sandbox.In(
+            "House_203990",
+            prepare: () => Yard.Arm(Items.Dagger),
+            options: new() { Seed = seed }
+        );
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, reaction);
+        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
+        pilot.Enter("ArtFightTrigger");
+        pilot.Search(Pilot.Container(NoisyCabinet));
+        pilot.WalkTo(Point("ArtFight02"));
+        box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
+        PlayerData.Instance.SetPower(15);
+        pilot.Stab(guard);
+        box.Until(() => StoryManager.IsRunning);
+        pilot.Settle();
+
+        Assert.Equal(PlayerData.Instance.curMaxPower, PlayerData.Instance.curPower);
+        person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+        person.StrikeFromBehind(weak);
+        Assert.False(weak.Alive);
+        person.Press([Key.D], until: () => Pilot.DistanceTo(Point("ADVFight04")) < 0.6f, seconds: 2.5f);
+        person.Stroll([PlanOf(Point("ADVFight04"))]);
+        person.WaitFor(() => strong.HasReach(Point("ADVFight03"), 2) || strong.haveSeenPlayer, 20);
+        person.Stroll([.. PastTheStrongOne, PlanOf(Point("ADVFight05"))]);
+        pilot.Settle();
+
+        Assert.False(strong.haveSeenPlayer);
+        Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
+    }
+
+    /// <summary>Once she has explained the first lesson, the partner stands clear of the way that the keys take to the cabinet.</summary>
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.W, Key.A)]
+    [InlineData(Key.S, Key.A)]
+    public void ThePartnerLeavesTheWayToTheCabinetFree(params Key[] chord)
+    {
+        using var box = Sandbox.In("House_203990", prepare: () => Yard.Arm(Items.Dagger));
+        var pilot = new Pilot(box);
+        pilot.Enter("ArtFightTrigger");
+        var start = Pilot.Hero.pos;
+
+        pilot.Hands.Hold(chord);
+        box.StepSeconds(1.5f);
+        pilot.Hands.LetGo();
+
+        Assert.True(Pilot.DistanceTo(start) > 2, $"the hero got {Pilot.DistanceTo(start):0.0} m");
     }
 
     /// <summary>Hands that react no sooner than a person's, and steer straight at what they go for.</summary>
@@ -154,6 +225,15 @@ public sealed class MotelLessonTests
             box.StepSeconds(reaction);
             pilot.CloseView();
             box.StepSeconds(reaction);
+        }
+
+        /// <summary>Holds a chord the way the screen shows the goal to lie, however the furniture turns the hero.</summary>
+        public void Press(Key[] chord, Func<bool> until, float seconds)
+        {
+            pilot.Hands.Hold(chord);
+            for (float end = Clock.Time + seconds; !until() && Clock.Time < end; )
+                box.Step();
+            pilot.Hands.LetGo();
         }
 
         public void WaitFor(Func<bool> sign, float seconds)
