@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Duskhold.Desktop.Rendering;
@@ -34,19 +35,22 @@ sealed class LightBaker(VoxelGrid solid, LampLight[] lamps)
             }),
     ];
 
+    /// <summary>The vertices with their light, in an array of the shared pool that may be longer than they are.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public GpuVertex[] Light(GpuVertex[] vertices)
     {
         const float ClearOfSurface = 0.08f;
-        return Array.ConvertAll(
-            vertices,
-            vertex =>
+        var lit = ArrayPool<GpuVertex>.Shared.Rent(vertices.Length);
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            var normal = vertices[i].Normal.Direction;
+            var point = vertices[i].Position + normal * ClearOfSurface;
+            lit[i] = vertices[i] with
             {
-                var normal = vertex.Normal.Direction;
-                var point = vertex.Position + normal * ClearOfSurface;
-                return vertex with { Detail = Pack(Gather(point with { Y = MathF.Max(point.Y, 0.02f) }, normal, 0)) };
-            }
-        );
+                Detail = Pack(Gather(point with { Y = MathF.Max(point.Y, 0.02f) }, normal, 0)),
+            };
+        }
+        return lit;
     }
 
     /// <summary>The floor's light map. Each texel turns its rays differently, and a blur evens out the grain.</summary>
@@ -54,8 +58,8 @@ sealed class LightBaker(VoxelGrid solid, LampLight[] lamps)
     public Rgba[] LightFloor(ChunkKey key)
     {
         const int Traced = MapSide + 2;
-        var traced = new Vector4[Traced * Traced];
-        for (int i = 0; i < traced.Length; i++)
+        var traced = ArrayPool<Vector4>.Shared.Rent(Traced * Traced);
+        for (int i = 0; i < Traced * Traced; i++)
         {
             int x = key.X * MapTexels + i % Traced - 2,
                 z = key.Z * MapTexels + i / Traced - 2;
@@ -71,6 +75,7 @@ sealed class LightBaker(VoxelGrid solid, LampLight[] lamps)
                 sum += traced[(i / MapSide + near / 3) * Traced + i % MapSide + near % 3];
             map[i] = Pack(sum / 9);
         }
+        ArrayPool<Vector4>.Shared.Return(traced);
         return map;
     }
 

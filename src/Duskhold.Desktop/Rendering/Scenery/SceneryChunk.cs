@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Duskhold.Desktop.Rendering;
@@ -41,7 +42,13 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
     public GpuMesh? Floor { get; private set; }
     public GpuTexture? FloorPicture { get; private set; }
 
-    public void ForgetLight() => (baking, IsReady) = (null, false);
+    /// <summary>Its light is baked again, and so its shape is made again if it has given up its triangles.</summary>
+    public void ForgetLight()
+    {
+        if (shaping is { IsCompletedSuccessfully: true, Result.IsShed: true })
+            shaping = null;
+        (baking, IsReady) = (null, false);
+    }
 
     public void ForgetShape()
     {
@@ -80,7 +87,9 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
             var (shape, vertices, lightMap) = baking.GetAwaiter().GetResult();
             Mesh?.Dispose();
             LightMap?.Dispose();
-            (Batches, Mesh) = (shape.Batches, new(gl, vertices, shape.Indices));
+            (Batches, Mesh) = (shape.Batches, new(gl, vertices.AsSpan(0, shape.Vertices.Length), shape.Indices));
+            ArrayPool<GpuVertex>.Shared.Return(vertices);
+            shape.Shed();
             LightMap = lightMap is null ? null : new(gl, LightBaker.MapSide, LightBaker.MapSide, lightMap);
             (baking, IsReady) = (null, true);
         }
