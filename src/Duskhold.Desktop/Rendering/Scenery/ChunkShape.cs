@@ -34,6 +34,7 @@ sealed class ChunkShape
                 Solid.Fill(CollectionsMarshal.AsSpan(corners));
         }
         (Vertices, Indices) = ([.. known.Keys], [.. indices]);
+        Solid.Seal();
     }
 
     public GpuVertex[] Vertices { get; private set; }
