@@ -75,7 +75,7 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
             Grounds.Count > 0
         );
         if (Floor is null && Grounds.ToArray() is { Length: > 0 } grounds)
-            painting ??= Task.Run(() => new FloorPainting(key, grounds));
+            painting ??= NewestFirst.Workers.Run(() => new FloorPainting(key, grounds));
     }
 
     /// <summary>Waits for the workers and hands their results to the card.</summary>
@@ -117,12 +117,12 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
     Task<ChunkShape> Shape()
     {
         if (shaping is null && Pieces.ToArray() is var pieces)
-            shaping = Task.Run(() => new ChunkShape(key, pieces));
+            shaping = NewestFirst.Workers.Run(() => new ChunkShape(key, pieces));
         return shaping;
     }
 
     Task<Bake> BakeAsync(Task<ChunkShape> own, Task<ChunkShape>[] around, LampLight[] lamps, bool hasFloor) =>
-        Task.Run(async () =>
+        NewestFirst.Workers.Run(async () =>
         {
             var solid = new VoxelGrid(key.Min - new Vector2(ChunkKey.Side), NeighbourhoodSide, Neighbourhoods);
             foreach (var neighbour in await Task.WhenAll(around))
