@@ -35,22 +35,19 @@ sealed class LightBaker(VoxelGrid solid, LampLight[] lamps)
             }),
     ];
 
-    /// <summary>The vertices with their light, in an array of the shared pool that may be longer than they are.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public GpuVertex[] Light(GpuVertex[] vertices)
     {
         const float ClearOfSurface = 0.08f;
-        var lit = ArrayPool<GpuVertex>.Shared.Rent(vertices.Length);
-        for (int i = 0; i < vertices.Length; i++)
-        {
-            var normal = vertices[i].Normal.Direction;
-            var point = vertices[i].Position + normal * ClearOfSurface;
-            lit[i] = vertices[i] with
+        return Array.ConvertAll(
+            vertices,
+            vertex =>
             {
-                Detail = Pack(Gather(point with { Y = MathF.Max(point.Y, 0.02f) }, normal, 0)),
-            };
-        }
-        return lit;
+                var normal = vertex.Normal.Direction;
+                var point = vertex.Position + normal * ClearOfSurface;
+                return vertex with { Detail = Pack(Gather(point with { Y = MathF.Max(point.Y, 0.02f) }, normal, 0)) };
+            }
+        );
     }
 
     /// <summary>The floor's light map. Each texel turns its rays differently, and a blur evens out the grain.</summary>

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Duskhold.Desktop.Rendering;
@@ -87,8 +86,7 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
             var (shape, vertices, lightMap) = baking.GetAwaiter().GetResult();
             Mesh?.Dispose();
             LightMap?.Dispose();
-            (Batches, Mesh) = (shape.Batches, new(gl, vertices.AsSpan(0, shape.Vertices.Length), shape.Indices));
-            ArrayPool<GpuVertex>.Shared.Return(vertices);
+            (Batches, Mesh) = (shape.Batches, new(gl, vertices, shape.Indices));
             shape.Shed();
             LightMap = lightMap is null ? null : new(gl, LightBaker.MapSide, LightBaker.MapSide, lightMap);
             (baking, IsReady) = (null, true);
