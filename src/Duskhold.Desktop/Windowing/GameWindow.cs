@@ -68,8 +68,8 @@ public sealed class GameWindow : IDisposable
             TakeEvents();
             Draw();
         }
-        else if (IsBuildingRoom && !IsClosed && !CloseRequests.DisplayLost)
-            renderer.Prepare();
+        else if (IsBuildingRoom)
+            Prepare();
         while (framesOwed == 0)
         {
             Thread.Sleep((int)Math.Ceiling(pacer.Rest(clock.Elapsed.TotalSeconds) * 1000));
@@ -144,6 +144,20 @@ public sealed class GameWindow : IDisposable
         Meter.Pass("present");
         window.Present();
         Meter.End();
+    }
+
+    void Prepare()
+    {
+        if (IsClosed || CloseRequests.DisplayLost)
+            return;
+        try
+        {
+            renderer.Prepare();
+        }
+        catch (Exception error) when (Faults.Contain(error))
+        {
+            // As in a frame that is drawn, a broken model spoils only this one.
+        }
     }
 
     GpuTarget Output() =>
