@@ -8,7 +8,14 @@ public sealed class AngelsEnding : NorthChapter
 {
     const string Angel = SolomanHomes.Angel;
     const int SpecialEnding = 2;
+    const int LastStoryDue = 2;
     const int LastStoryTold = 3;
+
+    /// <summary>She tells six stories, and again in a second cycle, before the last.</summary>
+    const int StoriesInACycle = 6;
+
+    /// <summary>A batch of her potatoes takes one wood and gives two.</summary>
+    const int PotatoesForAWood = 2;
 
     /// <summary>The game time that passes in one turn of a watch.</summary>
     const float WatchSeconds = TimeManager.HOUR * TimeManager.GAME_MINUTE;
@@ -30,12 +37,34 @@ public sealed class AngelsEnding : NorthChapter
     {
         craftsman = new(pilot);
         Care.Spares = thing => thing.id == Items.FineBakedPotato && AreStoriesToCome;
+        Home.Kept = () =>
+            [
+                (Items.Potato, PotatoesForAngel),
+                // Before she comes the fence must hold at any cost; after it a watch can stand in for it.
+                (Items.Wood, IsAngelIn ? (PotatoesForAngel + PotatoesForAWood - 1) / PotatoesForAWood : 0),
+            ];
     }
 
     public override bool IsFinished => Pilot.TopView == UIType.StartView;
 
-    static bool AreStoriesToCome =>
-        Mission(StoryConst.MISSION_ANGEL_ADOPTED) == 1 && Mission(StoryConst.MISSION_STORY_CYCLE) < LastStoryTold;
+    static bool IsAngelIn => Mission(StoryConst.MISSION_ANGEL_ADOPTED) == 1;
+
+    static bool AreStoriesToCome => IsAngelIn && Mission(StoryConst.MISSION_STORY_CYCLE) < LastStoryTold;
+
+    /// <summary>Each story, the last one too, costs a potato, from before she comes.</summary>
+    static int StoriesLeft =>
+        Mission(StoryConst.MISSION_STORY_CYCLE) switch
+        {
+            < LastStoryDue and var cycle => (LastStoryDue - cycle) * StoriesInACycle
+                - Mission(StoryConst.MISSION_STORIES_BEGUN)
+                + 1,
+            LastStoryDue => 1,
+            _ => 0,
+        };
+
+    /// <summary>The potatoes that her stories still take beyond the baked ones kept for her.</summary>
+    static int PotatoesForAngel =>
+        Math.Max(0, StoriesLeft - (AreStoriesToCome ? ThingManager.GetThingAllCount(Items.FineBakedPotato) : 0));
 
     /// <summary>She tells one a day, and the first talk is only about her mother.</summary>
     static bool IsStoryDue =>
@@ -55,7 +84,7 @@ public sealed class AngelsEnding : NorthChapter
     /// </summary>
     static bool MustKeepWatch =>
         Pilot.IsAtHome
-        && Mission(StoryConst.MISSION_ANGEL_ADOPTED) == 1
+        && IsAngelIn
         && ThingManager.GetFenceDurablePercent() < Homestead.WornFence
         && Outing.Now is >= Outing.LatestStart or < TimeManager.DAWN;
 
@@ -85,7 +114,7 @@ public sealed class AngelsEnding : NorthChapter
             Pilot.Note(
                 $"stories: cycle {Mission(StoryConst.MISSION_STORY_CYCLE)}, "
                     + $"{ThingManager.GetThingAllCount(Items.FineBakedPotato)} fine baked potatoes, "
-                    + $"{ThingManager.GetThingAllCount(Items.Potato)} potatoes, fence {ThingManager.GetFenceDurablePercent():0.00}"
+                    + $"{ThingManager.GetThingAllCount(Items.Potato)} potatoes, {ThingManager.GetThingAllCount(Items.Wood)} wood, fence {ThingManager.GetFenceDurablePercent():0.00}"
             );
         }
         isOnWatch &= MustKeepWatch;

@@ -39,7 +39,7 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
         bool isZivovIn = Mission(StoryConst.MISSION_ZIVOV_FATE) == 0;
         // A word with Zivov while she is at odds with BB draws the hero into their quarrel.
         bool keepsOut = TakesAngelIn && Mission(StoryConst.MISSION_QUARREL) == 1;
-        if (isZivovIn && !keepsOut && (Stores.NeedsMaterials || Stores.NeedsFood))
+        if (isZivovIn && !keepsOut && (Stores.NeedsMaterials || Stores.NeedsFood || Home.LacksKept))
             yield return new(BigBrothersShelter.Zivov, BigBrothersShelter.Spot, TradeWithZivov, Days: 2);
         if (
             Mission(StoryConst.MISSION_FLOAT_SCOLDED) == 1
