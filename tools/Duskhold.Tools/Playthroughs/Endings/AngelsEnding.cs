@@ -37,11 +37,12 @@ public sealed class AngelsEnding : NorthChapter
     {
         craftsman = new(pilot);
         Care.Spares = thing => thing.id == Items.FineBakedPotato && AreStoriesToCome;
+        // A baked potato goes bad in six days, and sooner in the stack of an older one, so each story keeps its potato raw.
         Home.Kept = () =>
             [
-                (Items.Potato, PotatoesForAngel),
+                (Items.Potato, StoriesLeft),
                 // Before she comes the fence must hold at any cost; after it a watch can stand in for it.
-                (Items.Wood, IsAngelIn ? (PotatoesForAngel + PotatoesForAWood - 1) / PotatoesForAWood : 0),
+                (Items.Wood, IsAngelIn ? (StoriesLeft + PotatoesForAWood - 1) / PotatoesForAWood : 0),
             ];
     }
 
@@ -51,7 +52,7 @@ public sealed class AngelsEnding : NorthChapter
 
     static bool AreStoriesToCome => IsAngelIn && Mission(StoryConst.MISSION_STORY_CYCLE) < LastStoryTold;
 
-    /// <summary>Each story, the last one too, costs a potato, from before she comes.</summary>
+    /// <summary>The stories that she has still to tell, the last one too: all of them before she comes.</summary>
     static int StoriesLeft =>
         Mission(StoryConst.MISSION_STORY_CYCLE) switch
         {
@@ -61,10 +62,6 @@ public sealed class AngelsEnding : NorthChapter
             LastStoryDue => 1,
             _ => 0,
         };
-
-    /// <summary>The potatoes that her stories still take beyond the baked ones kept for her.</summary>
-    static int PotatoesForAngel =>
-        Math.Max(0, StoriesLeft - (AreStoriesToCome ? ThingManager.GetThingAllCount(Items.FineBakedPotato) : 0));
 
     /// <summary>She tells one a day, and the first talk is only about her mother.</summary>
     static bool IsStoryDue =>

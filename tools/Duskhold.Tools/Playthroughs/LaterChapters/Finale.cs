@@ -1,7 +1,7 @@
 namespace Duskhold.Tools;
 
 /// <summary>From BB's plan to the credits.</summary>
-public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot, forager)
+public abstract class Finale : NorthChapter
 {
     /// <summary>The hero names no day of battle before this one, so that the stores are tried as in an unhurried game.</summary>
     const int UnhurriedDay = 45;
@@ -9,6 +9,14 @@ public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot,
     // States of the last battle.
     const int Due = 2;
     const int Won = 4;
+
+    readonly Survivors survivors = new();
+
+    protected Finale(Pilot pilot, Forager forager)
+        : base(pilot, forager) =>
+        // The ending reckons with the fates in the midst of its scenes, which may still change them, so they are read at
+        // every step.
+        pilot.Noted += _ => survivors.Look();
 
     public override bool IsFinished => Pilot.TopView == UIType.StartView;
 
@@ -54,6 +62,9 @@ public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot,
 
     protected abstract Errand WithTheCard();
 
-    protected override void Review() =>
+    protected override void Review()
+    {
         Pilot.Expect(GameHistory.HasAchievement(Achievement), "the ending's achievement has been earned");
+        Pilot.Note(survivors.Expect());
+    }
 }
