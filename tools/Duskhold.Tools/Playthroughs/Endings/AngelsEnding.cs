@@ -37,13 +37,10 @@ public sealed class AngelsEnding : NorthChapter
     {
         craftsman = new(pilot);
         Care.Spares = thing => thing.id == Items.FineBakedPotato && AreStoriesToCome;
-        // A baked potato goes bad in six days, and sooner in the stack of an older one, so each story keeps its potato raw.
+        // A baked potato goes bad in six days, and sooner in the stack of an older one, so each story keeps its potato raw,
+        // and the wood to bake it. The last days before she comes may take a fence's worth of wood a night.
         Home.Kept = () =>
-            [
-                (Items.Potato, StoriesLeft),
-                // Before she comes the fence must hold at any cost; after it a watch can stand in for it.
-                (Items.Wood, IsAngelIn ? (StoriesLeft + PotatoesForAWood - 1) / PotatoesForAWood : 0),
-            ];
+            [(Items.Potato, StoriesLeft), (Items.Wood, (StoriesLeft + PotatoesForAWood - 1) / PotatoesForAWood)];
     }
 
     public override bool IsFinished => Pilot.TopView == UIType.StartView;
@@ -76,12 +73,12 @@ public sealed class AngelsEnding : NorthChapter
 
     /// <summary>
     /// Once Catherine is dead nobody is left to sell the makings of a fence's repair, and the hero has many nights to hold
-    /// out at home. A raid comes only to a sleeper, so when the fence is too worn for another and could not be mended in the
-    /// morning, the hero sleeps by day and sits up from the afternoon until dawn.
+    /// out at home; the wood for Angel's potatoes is never spent on the fence. A raid comes only to a sleeper, so when the
+    /// fence is too worn for another and could not be mended in the morning, the hero sleeps by day and sits up from the
+    /// afternoon until dawn.
     /// </summary>
     static bool MustKeepWatch =>
         Pilot.IsAtHome
-        && IsAngelIn
         && ThingManager.GetFenceDurablePercent() < Homestead.WornFence
         && Outing.Now is >= Outing.LatestStart or < TimeManager.DAWN;
 
