@@ -8,14 +8,24 @@ public sealed class FredsAttack(Pilot pilot, Forager forager) : NorthChapter(pil
     // States of the last battle.
     const int Due = 2;
 
+    /// <summary>The day by which the unhurried endings name the day of battle.</summary>
+    const int LatestDay = 45;
+
     readonly Survivors survivors = new();
 
     public override bool IsFinished => Pilot.TopView == UIType.StartView;
 
+    /// <summary>
+    /// A lost fight with Death is taken up again in its room, with no way home to rearm, so the hero names the day only when
+    /// he is well and has a boss's worth of medicine, or when the unhurried endings would.
+    /// </summary>
+    static bool IsReadyForDeath =>
+        (Scarcity.IsReadyForBattle && PlayerData.Instance.GetHealthPercent() >= 1) || Outing.Day + 1 >= LatestDay;
+
     protected override IEnumerable<Errand> MainRoad() =>
         Mission(StoryConst.MISSION_LAST_BATTLE) switch
         {
-            0 when IsPrepared && Mission(StoryConst.MISSION_BOSS_ROOM_SHUT) == 0 =>
+            0 when IsPrepared && IsReadyForDeath && Mission(StoryConst.MISSION_BOSS_ROOM_SHUT) == 0 =>
             [
                 new(CarFactory.Spot, Factory.AgreeToSetOut),
             ],
