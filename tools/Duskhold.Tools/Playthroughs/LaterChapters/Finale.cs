@@ -35,26 +35,11 @@ public abstract class Finale : NorthChapter
             0
                 when Outing.Day + 1 >= EarliestDay
                     && Mission(StoryConst.MISSION_BOSS_ROOM_SHUT) == 0
-                    && Outing.Day != dayBBWasAway => [new(CarFactory.Spot, SetOut)],
+                    && !HasMissedBBToday => [new(CarFactory.Spot, SetOut)],
             Due => [new(CarFactory.Spot, Factory.KillDeath) { IsBattle = true, IsUrgent = true }],
             Won => [WithTheCard() with { IsUrgent = true }],
             _ => [],
         };
-    }
-
-    /// <summary>The day on which BB was last not at the gate to name the day of battle.</summary>
-    int dayBBWasAway = -1;
-
-    /// <summary>Names the day of battle with BB, or comes back another day if the story has taken him elsewhere.</summary>
-    void SetOut()
-    {
-        if (Pilot.Level.GetNPC(CarFactory.BB) is { IsRunning: true })
-            Factory.AgreeToSetOut();
-        else
-        {
-            dayBBWasAway = Outing.Day;
-            Leave();
-        }
     }
 
     /// <summary>What is to be done before the day of battle is named.</summary>
