@@ -8,7 +8,14 @@ public sealed class AngelsEnding : NorthChapter
 {
     const string Angel = SolomanHomes.Angel;
     const int SpecialEnding = 2;
+    const int LastStoryDue = 2;
     const int LastStoryTold = 3;
+
+    /// <summary>She tells six stories, and again in a second cycle, before the last.</summary>
+    const int StoriesInACycle = 6;
+
+    /// <summary>A batch of her potatoes takes one wood and gives two.</summary>
+    const int PotatoesForAWood = 2;
 
     /// <summary>The game time that passes in one turn of a watch.</summary>
     const float WatchSeconds = TimeManager.HOUR * TimeManager.GAME_MINUTE;
@@ -30,12 +37,28 @@ public sealed class AngelsEnding : NorthChapter
     {
         craftsman = new(pilot);
         Care.Spares = thing => thing.id == Items.FineBakedPotato && AreStoriesToCome;
+        // A baked potato goes bad in six days, and sooner in the stack of an older one, so each story keeps its potato raw,
+        // and the wood to bake it. The last days before she comes may take a fence's worth of wood a night.
+        Home.Kept = () =>
+            [(Items.Potato, StoriesLeft), (Items.Wood, (StoriesLeft + PotatoesForAWood - 1) / PotatoesForAWood)];
     }
 
     public override bool IsFinished => Pilot.TopView == UIType.StartView;
 
-    static bool AreStoriesToCome =>
-        Mission(StoryConst.MISSION_ANGEL_ADOPTED) == 1 && Mission(StoryConst.MISSION_STORY_CYCLE) < LastStoryTold;
+    static bool IsAngelIn => Mission(StoryConst.MISSION_ANGEL_ADOPTED) == 1;
+
+    static bool AreStoriesToCome => IsAngelIn && Mission(StoryConst.MISSION_STORY_CYCLE) < LastStoryTold;
+
+    /// <summary>The stories that she has still to tell, the last one too: all of them before she comes.</summary>
+    static int StoriesLeft =>
+        Mission(StoryConst.MISSION_STORY_CYCLE) switch
+        {
+            < LastStoryDue and var cycle => (LastStoryDue - cycle) * StoriesInACycle
+                - Mission(StoryConst.MISSION_STORIES_BEGUN)
+                + 1,
+            LastStoryDue => 1,
+            _ => 0,
+        };
 
     /// <summary>She tells one a day, and the first talk is only about her mother.</summary>
     static bool IsStoryDue =>
@@ -50,12 +73,12 @@ public sealed class AngelsEnding : NorthChapter
 
     /// <summary>
     /// Once Catherine is dead nobody is left to sell the makings of a fence's repair, and the hero has many nights to hold
-    /// out at home. A raid comes only to a sleeper, so when the fence is too worn for another and could not be mended in the
-    /// morning, the hero sleeps by day and sits up from the afternoon until dawn.
+    /// out at home; the wood for Angel's potatoes is never spent on the fence. A raid comes only to a sleeper, so when the
+    /// fence is too worn for another and could not be mended in the morning, the hero sleeps by day and sits up from the
+    /// afternoon until dawn.
     /// </summary>
     static bool MustKeepWatch =>
         Pilot.IsAtHome
-        && Mission(StoryConst.MISSION_ANGEL_ADOPTED) == 1
         && ThingManager.GetFenceDurablePercent() < Homestead.WornFence
         && Outing.Now is >= Outing.LatestStart or < TimeManager.DAWN;
 
@@ -85,7 +108,7 @@ public sealed class AngelsEnding : NorthChapter
             Pilot.Note(
                 $"stories: cycle {Mission(StoryConst.MISSION_STORY_CYCLE)}, "
                     + $"{ThingManager.GetThingAllCount(Items.FineBakedPotato)} fine baked potatoes, "
-                    + $"{ThingManager.GetThingAllCount(Items.Potato)} potatoes, fence {ThingManager.GetFenceDurablePercent():0.00}"
+                    + $"{ThingManager.GetThingAllCount(Items.Potato)} potatoes, {ThingManager.GetThingAllCount(Items.Wood)} wood, fence {ThingManager.GetFenceDurablePercent():0.00}"
             );
         }
         isOnWatch &= MustKeepWatch;

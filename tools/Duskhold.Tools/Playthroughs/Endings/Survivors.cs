@@ -30,7 +30,7 @@ public sealed class Survivors
     /// <summary>Takes note of the fates while the game is still on.</summary>
     public void Look()
     {
-        if (StoryManager.HasInstance && Player.HasInstance)
+        if (StoryManager.HasInstance && Player.HasInstance && Stage.SceneName != Launcher.StartScene)
             fates = All.ToDictionary(fate => fate, Pilot.Mission);
     }
 

@@ -1,7 +1,7 @@
 namespace Duskhold.Tools;
 
 /// <summary>From BB's plan to the credits.</summary>
-public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot, forager)
+public abstract class Finale : NorthChapter
 {
     /// <summary>The hero names no day of battle before this one, so that the stores are tried as in an unhurried game.</summary>
     const int UnhurriedDay = 45;
@@ -9,6 +9,14 @@ public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot,
     // States of the last battle.
     const int Due = 2;
     const int Won = 4;
+
+    readonly Survivors survivors = new();
+
+    protected Finale(Pilot pilot, Forager forager)
+        : base(pilot, forager) =>
+        // The ending reckons with the fates in the midst of its scenes, which may still change them, so they are read at
+        // every step.
+        pilot.Noted += _ => survivors.Look();
 
     public override bool IsFinished => Pilot.TopView == UIType.StartView;
 
@@ -27,26 +35,11 @@ public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot,
             0
                 when Outing.Day + 1 >= EarliestDay
                     && Mission(StoryConst.MISSION_BOSS_ROOM_SHUT) == 0
-                    && Outing.Day != dayBBWasAway => [new(CarFactory.Spot, SetOut)],
+                    && !HasMissedBBToday => [new(CarFactory.Spot, SetOut)],
             Due => [new(CarFactory.Spot, Factory.KillDeath) { IsBattle = true, IsUrgent = true }],
             Won => [WithTheCard() with { IsUrgent = true }],
             _ => [],
         };
-    }
-
-    /// <summary>The day on which BB was last not at the gate to name the day of battle.</summary>
-    int dayBBWasAway = -1;
-
-    /// <summary>Names the day of battle with BB, or comes back another day if the story has taken him elsewhere.</summary>
-    void SetOut()
-    {
-        if (Pilot.Level.GetNPC(CarFactory.BB) is { IsRunning: true })
-            Factory.AgreeToSetOut();
-        else
-        {
-            dayBBWasAway = Outing.Day;
-            Leave();
-        }
     }
 
     /// <summary>What is to be done before the day of battle is named.</summary>
@@ -54,6 +47,9 @@ public abstract class Finale(Pilot pilot, Forager forager) : NorthChapter(pilot,
 
     protected abstract Errand WithTheCard();
 
-    protected override void Review() =>
+    protected override void Review()
+    {
         Pilot.Expect(GameHistory.HasAchievement(Achievement), "the ending's achievement has been earned");
+        Pilot.Note(survivors.Expect());
+    }
 }

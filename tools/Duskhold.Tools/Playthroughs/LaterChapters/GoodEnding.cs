@@ -4,6 +4,9 @@ namespace Duskhold.Tools;
 public sealed class GoodEnding(Pilot pilot, Forager forager) : Finale(pilot, forager)
 {
     const int DepartmentStore = 203116;
+    const int WillRead = 11;
+
+    bool hasReadWill;
 
     protected override int Achievement => 4;
 
@@ -24,6 +27,22 @@ public sealed class GoodEnding(Pilot pilot, Forager forager) : Finale(pilot, for
     void LearnTheTruth()
     {
         Pilot.Expect(Station.TryTruthDoor(), "the keypad opens the door");
-        new SecretBase(Pilot).FacePartner();
+        var secretBase = new SecretBase(Pilot);
+        // Duke's body, and his will with it, lies there only after he has disappeared.
+        if (Mission(StoryConst.MISSION_DUKE_VANISHED) == 1)
+        {
+            secretBase.ReadWill();
+            hasReadWill = true;
+        }
+        secretBase.FacePartner();
+    }
+
+    protected override void Review()
+    {
+        base.Review();
+        Pilot.Expect(
+            GameHistory.HasAchievement(WillRead) == hasReadWill,
+            $"the achievement for Duke's will is {(hasReadWill ? "" : "not ")}earned"
+        );
     }
 }

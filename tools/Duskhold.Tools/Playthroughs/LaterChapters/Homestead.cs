@@ -32,6 +32,12 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     public static int[] Dishes { get; } =
     [Items.RoastRabbit, Items.RoastRat, Items.FineBakedPotato, Items.BakedPotato, Items.Porridge, Items.Poultice];
 
+    /// <summary>What is kept for somebody else, and how many of each: the home neither cooks, builds nor mends with those.</summary>
+    public Func<IEnumerable<(int Item, int Count)>> Kept { get; set; } = () => [];
+
+    /// <summary>Some of what is kept is missing, and worth a trip to market.</summary>
+    public bool LacksKept => Kept().Any(each => ThingManager.GetThingAllCount(each.Item) < each.Count);
+
     static bool IsDaytime => Outing.Now is >= TimeManager.DAWN and < Outing.LatestStart;
 
     /// <summary>What goes along on every outing.</summary>
@@ -91,10 +97,21 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     bool Mend(Thing? thing, float below) =>
         thing != null
         && ThingManager.GetDurablePercent(thing) < below
+        && !SpendsKept(ThingManager.GetRepairCost(thing))
         && (craftsman.Mend(thing, below) || craftsman.MakePartFor(ThingManager.GetRepairCost(thing)));
 
-    bool Build(MakeData plan) =>
-        !plan.Materials.Exists(each => each.Id == Items.Wood && each.Owned - each.Needed < FenceWood) && Make(plan);
+    /// <summary>Builds what the materials allow, short of the wood that the fence may need.</summary>
+    bool Build(MakeData plan) => !SpendsKept(plan.Materials, FenceWood) && Make(plan);
+
+    /// <summary>Whether a cost would leave less of a material than is kept, and of wood less than a margin besides.</summary>
+    bool SpendsKept(List<Ingredient> materials, int woodMargin = 0) =>
+        materials.Exists(each =>
+            Keeps(each.Id) + (each.Id == Items.Wood ? woodMargin : 0) is > 0 and var kept
+            && each.Owned - each.Needed < kept
+        );
+
+    /// <summary>How many of an item are kept.</summary>
+    public int Keeps(int item) => Kept().Where(each => each.Item == item).Sum(each => each.Count);
 
     bool Make(MakeData plan) => craftsman.Make(plan.itemID) || craftsman.MakePartFor(plan.Materials);
 
@@ -129,6 +146,7 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
         Dishes.Any(dish =>
             ThingManager.GetThingAllCount(dish) < MostPortions
             && !EatsTheSeed(dish)
+            && !SpendsKept(MakeSystem.GetMakeData(dish)!.Materials)
             && !TakesTheTea(dish)
             && craftsman.Make(dish)
         );

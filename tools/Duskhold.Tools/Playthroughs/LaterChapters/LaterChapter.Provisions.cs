@@ -46,7 +46,7 @@ public abstract partial class LaterChapter
         if (
             Mission(StoryConst.MISSION_MILLER_FATE) == 0
             && Mission(StoryConst.Mission_Miller交易次数) < MostTrades
-            && Stores.NeedsFood
+            && (Stores.NeedsFood || homestead.LacksKept)
         )
             yield return new("Hunter Miller", MillerSpot, TradeWithMiller, Days: 1);
     }
@@ -69,7 +69,10 @@ public abstract partial class LaterChapter
         Pilot.Shopping = () =>
         {
             hasSeenStock = true;
-            bargainer.Buy(Stores.Wishes(TradeSystem.Instance.GetCurShopGoods()), Stores.Goods(SelfCare.Bag));
+            bargainer.Buy(
+                Stores.Wishes(TradeSystem.Instance.GetCurShopGoods(), homestead.Keeps),
+                Stores.Goods(SelfCare.Bag)
+            );
         };
         // The first talk may be about something else.
         for (int talk = 0; talk < 2 && !hasSeenStock && Pilot.Level.GetNPC(trader.Name) is { IsRunning: true }; talk++)

@@ -41,6 +41,8 @@ public abstract partial class LaterChapter : Playthrough
 
     protected SelfCare Care => care;
 
+    protected Homestead Home => homestead;
+
     protected override int Patience => 8;
 
     protected bool IsPrepared =>

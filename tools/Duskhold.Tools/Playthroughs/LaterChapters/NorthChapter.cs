@@ -23,7 +23,25 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
     /// </summary>
     public bool TakesAngelIn { get; set; }
 
+    /// <summary>The day on which BB was last not at the gate to name the day of battle.</summary>
+    int dayBBWasAway = -1;
+
+    /// <summary>The story took BB away from the gate today, so the day of battle is named another day.</summary>
+    protected bool HasMissedBBToday => Outing.Day == dayBBWasAway;
+
     protected abstract IEnumerable<Errand> MainRoad();
+
+    /// <summary>Names the day of battle with BB, or comes back another day if the story has taken him elsewhere.</summary>
+    protected void SetOut()
+    {
+        if (Pilot.Level.GetNPC(CarFactory.BB) is { IsRunning: true })
+            Factory.AgreeToSetOut();
+        else
+        {
+            dayBBWasAway = Outing.Day;
+            Leave();
+        }
+    }
 
     protected override IEnumerable<Errand> Story() =>
         [.. MainRoad().Where(errand => errand.IsUrgent), .. SideScenes(), .. MainRoad()];
@@ -39,7 +57,7 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
         bool isZivovIn = Mission(StoryConst.MISSION_ZIVOV_FATE) == 0;
         // A word with Zivov while she is at odds with BB draws the hero into their quarrel.
         bool keepsOut = TakesAngelIn && Mission(StoryConst.MISSION_QUARREL) == 1;
-        if (isZivovIn && !keepsOut && (Stores.NeedsMaterials || Stores.NeedsFood))
+        if (isZivovIn && !keepsOut && (Stores.NeedsMaterials || Stores.NeedsFood || Home.LacksKept))
             yield return new(BigBrothersShelter.Zivov, BigBrothersShelter.Spot, TradeWithZivov, Days: 2);
         if (
             Mission(StoryConst.MISSION_FLOAT_SCOLDED) == 1

@@ -37,15 +37,25 @@ public static partial class Stores
             .OrderByDescending(Bargainer.Price)
             .Take(Bargainer.MostStacks);
 
-    /// <summary>What the hero would buy of a trader's stock, the most pressing first. One weapon is enough.</summary>
-    public static IEnumerable<(Thing Offer, int Most)> Wishes(List<Thing> stock) =>
+    /// <summary>
+    /// What the hero would buy of a trader's stock, the most pressing first. One weapon is enough. What is kept for somebody
+    /// else is made up as urgently as food.
+    /// </summary>
+    public static IEnumerable<(Thing Offer, int Most)> Wishes(List<Thing> stock, Func<int, int> kept) =>
         stock
-            .Select(offer => (Offer: offer, Wish: WishFor(offer)))
+            .Select(offer => (Offer: offer, Wish: WishFor(offer, kept)))
             .Where(each => each.Wish.Most > 0)
             .OrderBy(each => each.Wish.Reason)
             .ThenByDescending(each => Worth.Punch(each.Offer) + Nourishment(each.Offer))
             .DistinctBy(each => each.Offer.Item.IsWeapon ? 0 : each.Offer.id)
             .Select(each => (each.Offer, each.Wish.Most));
+
+    static (Want Reason, int Most) WishFor(Thing offer, Func<int, int> kept)
+    {
+        var wish = WishFor(offer);
+        int lacking = kept(offer.id) - ThingManager.GetThingAllCount(offer.id);
+        return lacking > 0 ? (Want.Food, Math.Max(wish.Most, lacking)) : wish;
+    }
 
     static (Want Reason, int Most) WishFor(Thing offer)
     {

@@ -71,9 +71,9 @@ public static partial class Stores
 
     public static bool NeedsMedicine => MissingDrugs.Any() || Shortfall(Items.FirstAid) > 1;
 
-    /// <summary>The fence or the car could soon not be mended.</summary>
+    /// <summary>The fence or the car could soon not be mended. Nothing at home makes these.</summary>
     public static bool NeedsMaterials =>
-        ((int[])[Items.Wood, Items.Scrap, Items.Petrol]).Any(item =>
+        ((int[])[Items.Wood, Items.Scrap, Items.Petrol, Items.Rubber]).Any(item =>
             ThingManager.GetThingAllCount(item) < Upkeep[item] * LowStock
         );
 
