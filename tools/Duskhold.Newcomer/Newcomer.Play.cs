@@ -81,6 +81,8 @@ public sealed partial class Newcomer
             Glance();
             return;
         }
+        if (IsFleeing && Flee())
+            return;
         var enemies = Noticed(Kind.Enemy).ToList();
         if (enemies.Where(enemy => enemy.Alert).MinBy(DistanceTo) is { } threat)
         {
@@ -96,8 +98,10 @@ public sealed partial class Newcomer
             LookAtMap();
             return;
         }
+        // Behind one who leads, a player sneaks past what has not seen him.
         if (
-            enemies.Where(enemy => !shunned.ContainsKey(enemy.Id)).MinBy(DistanceTo) is { } unaware
+            !IsFollowing
+            && enemies.Where(enemy => !shunned.ContainsKey(enemy.Id)).MinBy(DistanceTo) is { } unaware
             && (DistanceTo(unaware) < 7 || unaware.Look == "boss")
         )
         {
@@ -167,6 +171,31 @@ public sealed partial class Newcomer
 
     /// <summary>A line since the hero came into this room asked him to come along.</summary>
     bool IsFollowing => lines.Skip(roomLines).Any(line => line.Contains("ollow", StringComparison.Ordinal));
+
+    /// <summary>A line since the hero came into this room told him to run for it.</summary>
+    bool IsFleeing => lines.Skip(roomLines).Any(line => line.Contains("Run for", StringComparison.Ordinal));
+
+    /// <summary>Makes for the way out without stopping to fight; false when none is known.</summary>
+    bool Flee()
+    {
+        const float Again = 2;
+        if (Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit)
+        {
+            if (Sight.Seconds - lastFlight < Again)
+            {
+                Glance();
+                return true;
+            }
+            Note("run for the way out");
+            lastFlight = Sight.Seconds;
+            LetGo();
+            Click(exit.Screen);
+            return true;
+        }
+        return HasChart && NearestExit() is { } way && WalkByChart(way);
+    }
+
+    float lastFlight = float.MinValue;
 
     /// <summary>How many lines had been read when the hero came into the room.</summary>
     int roomLines;
