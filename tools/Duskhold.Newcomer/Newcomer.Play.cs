@@ -454,7 +454,10 @@ public sealed partial class Newcomer
             return;
         }
         int next = Enumerable.Range(0, homeSpots.Count).MinBy(spot => homeSpots[spot].Seconds);
-        if (Distance(hero.Floor, homeSpots[next].Floor) < Near || Sight.Seconds - lastStand.Seconds > 0.6f && IsWedged())
+        if (
+            Distance(hero.Floor, homeSpots[next].Floor) < Near
+            || Sight.Seconds - lastStand.Seconds > 0.6f && IsWedged()
+        )
         {
             homeSpots[next] = (homeSpots[next].Floor, Sight.Seconds);
             Glance();
