@@ -131,7 +131,8 @@ public sealed partial class Newcomer
         var inner = remembered
             .Values.Where(door => door is { Kind: Kind.Door, Look: not "Exit" } && tried.GetValueOrDefault(door.Id) < 3)
             .MinBy(door => tried.GetValueOrDefault(door.Id) * 100 + DistanceTo(door));
-        if (inner != null)
+        // One who leads knows the way; his doors are the ones to take.
+        if (inner != null && !IsFollowing)
         {
             if (Sight.Things.FirstOrDefault(thing => thing.Id == inner.Id) is { Clickable: true } door)
             {
@@ -318,9 +319,22 @@ public sealed partial class Newcomer
     {
         const float Lookahead = 4;
         var hero = Sight.Hero!;
+        if (IsWedged())
+        {
+            // Caught in a corner: a good shove in any direction but the one that got him there.
+            heading = (heading + 2 + chance.Next(5)) % Chords.Length;
+            hands.Hold(Chords[heading].Keys);
+            hands.Pass(90);
+            if (Look().Hero is { } shoved)
+                (wedge, lastStand) = ((shoved.Floor, Sight.Seconds), (shoved.Floor, Sight.Seconds));
+            return;
+        }
         if (Sight.Seconds - lastStand.Seconds > 1)
         {
             bool isStuck = Distance(lastStand.Floor, hero.Floor) < 0.5f;
+            // What the hero walked into counts as well trodden: there is nothing that way.
+            if (isStuck)
+                trodden[Cell(hero.Floor + OnFloor(Chords[heading].Way) * 2)] = Trodden(hero.Floor) + 20;
             if (isStuck || chance.Next(3) == 0)
                 heading = Enumerable
                     .Range(0, Chords.Length)
