@@ -37,6 +37,9 @@ public sealed partial class Newcomer
     /// <summary>The unseen pixel that the hero is making for.</summary>
     int goal = -1;
 
+    /// <summary>How many unseen corners have been given up in this room.</summary>
+    int corners;
+
     /// <summary>How near the hero has come to the unseen pixel, and when he came nearer last.</summary>
     (float Reach, float Seconds) nearing;
 
@@ -60,6 +63,7 @@ public sealed partial class Newcomer
         toPixel = null;
         reachFrom = (-1, float.MinValue);
         goal = -1;
+        corners = 0;
     }
 
     /// <summary>Takes in the place map that is open, and the hero's mark on the HUD's map.</summary>
@@ -270,7 +274,7 @@ public sealed partial class Newcomer
     int Frontier()
     {
         const float Patience = 4;
-        const int GiveUpRadius = 4;
+        const int GiveUpRadius = 12;
         if (goal >= 0 && !sighted[goal] && reach[goal] < float.MaxValue)
         {
             if (reach[goal] < nearing.Reach - 2)
@@ -278,8 +282,10 @@ public sealed partial class Newcomer
             if (Sight.Seconds - nearing.Seconds < Patience && !IsWedged())
                 return goal;
             wedge = (Sight.Hero!.Floor, Sight.Seconds);
-            // Whatever is in the way, that corner is not worth it.
+            // Whatever is in the way, that corner is not worth it; and the map may be out of date.
             Note("give up on a corner");
+            if (++corners % 4 == 0)
+                lastMapLook = float.MinValue;
             var (x, y) = (goal % chart!.Width, goal / chart.Width);
             for (int dy = -GiveUpRadius; dy <= GiveUpRadius; dy++)
             for (int dx = -GiveUpRadius; dx <= GiveUpRadius; dx++)

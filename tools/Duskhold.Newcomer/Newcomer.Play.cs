@@ -119,6 +119,11 @@ public sealed partial class Newcomer
             GoBackTo(recalled);
             return;
         }
+        if (HasChart && lastMapLook == float.MinValue)
+        {
+            LookAtMap();
+            return;
+        }
         if (HasChart && ExploreByChart())
             return;
         if (HasChart && Sight.Seconds - lastMapLook > MapFreshness)
@@ -180,6 +185,18 @@ public sealed partial class Newcomer
     bool Flee()
     {
         const float Again = 2;
+        const float InTheWay = 1.3f;
+        if (
+            Noticed(Kind.Enemy).Where(enemy => enemy.Alert).MinBy(DistanceTo) is { } blocker
+            && DistanceTo(blocker) < InTheWay
+        )
+        {
+            // One that has caught up gets a blow, to clear the way.
+            LetGo();
+            hands.Press(Keys.Space);
+            Pause(0.25f);
+            return true;
+        }
         if (Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit)
         {
             if (Sight.Seconds - lastFlight < Again)
