@@ -53,6 +53,8 @@ public sealed partial class Newcomer
     /// <summary>Forgets the room's map, as when a new room is entered.</summary>
     void ForgetChart()
     {
+        if (chart != null && toPixel != null)
+            previous = (chart, toPixel.Value, sighted);
         chart = null;
         sighted = [];
         barred.Clear();
@@ -71,6 +73,12 @@ public sealed partial class Newcomer
     {
         if (Sight.Plan is { } plan)
         {
+            if (chart == null && previous is { } last && IsSameRoom(last.Chart, plan))
+            {
+                // The room is the one just left, as after a game over: what was learned of it still holds.
+                (toPixel, sighted) = (last.ToPixel, last.Sighted);
+                chart = plan;
+            }
             if (chart == null || chart.Width != plan.Width || chart.Height != plan.Height)
                 sighted = new bool[plan.Width * plan.Height];
             chart = plan;
@@ -90,6 +98,15 @@ public sealed partial class Newcomer
         if (++samples >= 12 && samples % 4 == 0)
             Fit();
     }
+
+    /// <summary>The map of the room last left, with what had been learned of it.</summary>
+    (Plan Chart, (Matrix3x2 Linear, Vector2 Offset) ToPixel, bool[] Sighted)? previous;
+
+    /// <summary>Two looks at the map show the same room: the same size, and nearly every pixel alike.</summary>
+    static bool IsSameRoom(Plan one, Plan other) =>
+        one.Width == other.Width
+        && one.Height == other.Height
+        && one.Tiles.Zip(other.Tiles).Count(pair => pair.First != pair.Second) < one.Tiles.Length / 50;
 
     /// <summary>Works out the way from the floor to the map from where the hero's mark has been, once he has been about.</summary>
     void Fit()

@@ -185,18 +185,6 @@ public sealed partial class Newcomer
     bool Flee()
     {
         const float Again = 2;
-        const float InTheWay = 1.3f;
-        if (
-            Noticed(Kind.Enemy).Where(enemy => enemy.Alert).MinBy(DistanceTo) is { } blocker
-            && DistanceTo(blocker) < InTheWay
-        )
-        {
-            // One that has caught up gets a blow, to clear the way.
-            LetGo();
-            hands.Press(Keys.Space);
-            Pause(0.25f);
-            return true;
-        }
         if (Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit)
         {
             if (Sight.Seconds - lastFlight < Again)
@@ -208,6 +196,11 @@ public sealed partial class Newcomer
             lastFlight = Sight.Seconds;
             LetGo();
             Click(exit.Screen);
+            return true;
+        }
+        if (chart == null && Sight.Seconds - lastMapLook > MapPatience)
+        {
+            LookAtMap();
             return true;
         }
         return HasChart && NearestExit() is { } way && WalkByChart(way);
