@@ -54,7 +54,7 @@ public sealed partial class Newcomer
     void ForgetChart()
     {
         if (chart != null && toPixel != null)
-            previous = (chart, toPixel.Value, sighted);
+            previous = (chart, toPixel.Value);
         chart = null;
         sighted = [];
         barred.Clear();
@@ -75,9 +75,9 @@ public sealed partial class Newcomer
         {
             if (chart == null && previous is { } last && IsSameRoom(last.Chart, plan))
             {
-                // The room is the one just left, as after a game over: what was learned of it still holds.
-                (toPixel, sighted) = (last.ToPixel, last.Sighted);
-                chart = plan;
+                // The room is the one just left, as after a game over: how its map lies on the floor still holds,
+                // though what is in it has been set back, and is to be looked at again.
+                toPixel = last.ToPixel;
             }
             if (chart == null || chart.Width != plan.Width || chart.Height != plan.Height)
                 sighted = new bool[plan.Width * plan.Height];
@@ -99,8 +99,8 @@ public sealed partial class Newcomer
             Fit();
     }
 
-    /// <summary>The map of the room last left, with what had been learned of it.</summary>
-    (Plan Chart, (Matrix3x2 Linear, Vector2 Offset) ToPixel, bool[] Sighted)? previous;
+    /// <summary>The map of the room last left, and how it lay on the floor.</summary>
+    (Plan Chart, (Matrix3x2 Linear, Vector2 Offset) ToPixel)? previous;
 
     /// <summary>Two looks at the map show the same room: the same size, and nearly every pixel alike.</summary>
     static bool IsSameRoom(Plan one, Plan other) =>
