@@ -37,6 +37,19 @@ public sealed partial class Newcomer
     /// <summary>The unseen pixel that the hero is making for.</summary>
     int goal = -1;
 
+    /// <summary>How far off the floor counts as seen: all of the screen at first, only what is near on a closer look.</summary>
+    float sightRange = float.MaxValue;
+
+    /// <summary>The story will not let the hero go: he goes round the room again, and this time up close.</summary>
+    void LookCloser()
+    {
+        const float Close = 5;
+        Note("look round the room more closely");
+        Array.Clear(sighted);
+        sightRange = Close;
+        goal = -1;
+    }
+
     /// <summary>How many unseen corners have been given up in this room.</summary>
     int corners;
 
@@ -66,6 +79,7 @@ public sealed partial class Newcomer
         reachFrom = (-1, float.MinValue);
         goal = -1;
         corners = 0;
+        sightRange = float.MaxValue;
     }
 
     /// <summary>Takes in the place map that is open, and the hero's mark on the HUD's map.</summary>
@@ -200,6 +214,8 @@ public sealed partial class Newcomer
             if (sighted[index] || chart!.Tiles[index] != Tile.Open)
                 continue;
             var way = ToFloor(PixelAt(index)) - hero.Floor;
+            if (way.LengthSquared() > sightRange * sightRange)
+                continue;
             var screen =
                 hero.Screen
                 + new Vector2(toScreen.M11 * way.X + toScreen.M12 * way.Y, toScreen.M21 * way.X + toScreen.M22 * way.Y);

@@ -167,6 +167,8 @@ public sealed partial class Newcomer
             {
                 Unbar();
                 lastMapLook = float.MinValue;
+                if (HasChart)
+                    LookCloser();
             }
             Click(exit.Screen);
             Pause(1);
