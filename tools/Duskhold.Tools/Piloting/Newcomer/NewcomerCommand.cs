@@ -130,7 +130,8 @@ public sealed class NewcomerCommand : ICommand
         }
     }
 
-    static bool HasLeftPrologue => Player.HasInstance && !Player.InPrologue && Pilot.IsAtHome && Pilot.TopView != UIType.LoadingView;
+    static bool HasLeftPrologue =>
+        Player.HasInstance && !Player.InPrologue && Pilot.IsAtHome && Pilot.TopView != UIType.LoadingView;
 
     static bool HasWon => Player.HasInstance && TimeManager.instance.chapterId >= ChapterOne.SecondChapter;
 
