@@ -37,6 +37,22 @@ public sealed partial class Newcomer
     /// <summary>The unseen pixel that the hero is making for.</summary>
     int goal = -1;
 
+    /// <summary>How far off the floor counts as seen: all of the screen at first, only what is near on a closer look.</summary>
+    float sightRange = float.MaxValue;
+
+    /// <summary>The story will not let the hero go: he goes round the room again, and this time up close.</summary>
+    void LookCloser()
+    {
+        const float Close = 5;
+        Note("look round the room more closely");
+        Array.Clear(sighted);
+        sightRange = Close;
+        goal = -1;
+    }
+
+    /// <summary>How many unseen corners have been given up in this room.</summary>
+    int corners;
+
     /// <summary>How near the hero has come to the unseen pixel, and when he came nearer last.</summary>
     (float Reach, float Seconds) nearing;
 
@@ -50,6 +66,8 @@ public sealed partial class Newcomer
     /// <summary>Forgets the room's map, as when a new room is entered.</summary>
     void ForgetChart()
     {
+        if (chart != null && toPixel != null)
+            previous = (chart, toPixel.Value);
         chart = null;
         sighted = [];
         barred.Clear();
@@ -60,6 +78,8 @@ public sealed partial class Newcomer
         toPixel = null;
         reachFrom = (-1, float.MinValue);
         goal = -1;
+        corners = 0;
+        sightRange = float.MaxValue;
     }
 
     /// <summary>Takes in the place map that is open, and the hero's mark on the HUD's map.</summary>
@@ -67,6 +87,12 @@ public sealed partial class Newcomer
     {
         if (Sight.Plan is { } plan)
         {
+            if (chart == null && previous is { } last && IsSameRoom(last.Chart, plan))
+            {
+                // The room is the one just left, as after a game over: how its map lies on the floor still holds,
+                // though what is in it has been set back, and is to be looked at again.
+                toPixel = last.ToPixel;
+            }
             if (chart == null || chart.Width != plan.Width || chart.Height != plan.Height)
                 sighted = new bool[plan.Width * plan.Height];
             chart = plan;
@@ -86,6 +112,15 @@ public sealed partial class Newcomer
         if (++samples >= 12 && samples % 4 == 0)
             Fit();
     }
+
+    /// <summary>The map of the room last left, and how it lay on the floor.</summary>
+    (Plan Chart, (Matrix3x2 Linear, Vector2 Offset) ToPixel)? previous;
+
+    /// <summary>Two looks at the map show the same room: the same size, and nearly every pixel alike.</summary>
+    static bool IsSameRoom(Plan one, Plan other) =>
+        one.Width == other.Width
+        && one.Height == other.Height
+        && one.Tiles.Zip(other.Tiles).Count(pair => pair.First != pair.Second) < one.Tiles.Length / 50;
 
     /// <summary>Works out the way from the floor to the map from where the hero's mark has been, once he has been about.</summary>
     void Fit()
@@ -179,6 +214,8 @@ public sealed partial class Newcomer
             if (sighted[index] || chart!.Tiles[index] != Tile.Open)
                 continue;
             var way = ToFloor(PixelAt(index)) - hero.Floor;
+            if (way.LengthSquared() > sightRange * sightRange)
+                continue;
             var screen =
                 hero.Screen
                 + new Vector2(toScreen.M11 * way.X + toScreen.M12 * way.Y, toScreen.M21 * way.X + toScreen.M22 * way.Y);
@@ -270,7 +307,7 @@ public sealed partial class Newcomer
     int Frontier()
     {
         const float Patience = 4;
-        const int GiveUpRadius = 4;
+        const int GiveUpRadius = 12;
         if (goal >= 0 && !sighted[goal] && reach[goal] < float.MaxValue)
         {
             if (reach[goal] < nearing.Reach - 2)
@@ -278,8 +315,10 @@ public sealed partial class Newcomer
             if (Sight.Seconds - nearing.Seconds < Patience && !IsWedged())
                 return goal;
             wedge = (Sight.Hero!.Floor, Sight.Seconds);
-            // Whatever is in the way, that corner is not worth it.
+            // Whatever is in the way, that corner is not worth it; and the map may be out of date.
             Note("give up on a corner");
+            if (++corners % 4 == 0)
+                lastMapLook = float.MinValue;
             var (x, y) = (goal % chart!.Width, goal / chart.Width);
             for (int dy = -GiveUpRadius; dy <= GiveUpRadius; dy++)
             for (int dx = -GiveUpRadius; dx <= GiveUpRadius; dx++)

@@ -81,6 +81,8 @@ public sealed partial class Newcomer
             Glance();
             return;
         }
+        if (IsFleeing && Flee())
+            return;
         var enemies = Noticed(Kind.Enemy).ToList();
         if (enemies.Where(enemy => enemy.Alert).MinBy(DistanceTo) is { } threat)
         {
@@ -96,8 +98,10 @@ public sealed partial class Newcomer
             LookAtMap();
             return;
         }
+        // Behind one who leads, a player sneaks past what has not seen him.
         if (
-            enemies.Where(enemy => !shunned.ContainsKey(enemy.Id)).MinBy(DistanceTo) is { } unaware
+            !IsFollowing
+            && enemies.Where(enemy => !shunned.ContainsKey(enemy.Id)).MinBy(DistanceTo) is { } unaware
             && (DistanceTo(unaware) < 7 || unaware.Look == "boss")
         )
         {
@@ -115,6 +119,11 @@ public sealed partial class Newcomer
             GoBackTo(recalled);
             return;
         }
+        if (HasChart && lastMapLook == float.MinValue)
+        {
+            LookAtMap();
+            return;
+        }
         if (HasChart && ExploreByChart())
             return;
         if (HasChart && Sight.Seconds - lastMapLook > MapFreshness)
@@ -127,7 +136,8 @@ public sealed partial class Newcomer
         var inner = remembered
             .Values.Where(door => door is { Kind: Kind.Door, Look: not "Exit" } && tried.GetValueOrDefault(door.Id) < 3)
             .MinBy(door => tried.GetValueOrDefault(door.Id) * 100 + DistanceTo(door));
-        if (inner != null)
+        // One who leads knows the way; his doors are the ones to take.
+        if (inner != null && !IsFollowing)
         {
             if (Sight.Things.FirstOrDefault(thing => thing.Id == inner.Id) is { Clickable: true } door)
             {
@@ -157,6 +167,8 @@ public sealed partial class Newcomer
             {
                 Unbar();
                 lastMapLook = float.MinValue;
+                if (HasChart)
+                    LookCloser();
             }
             Click(exit.Screen);
             Pause(1);
@@ -167,6 +179,36 @@ public sealed partial class Newcomer
 
     /// <summary>A line since the hero came into this room asked him to come along.</summary>
     bool IsFollowing => lines.Skip(roomLines).Any(line => line.Contains("ollow", StringComparison.Ordinal));
+
+    /// <summary>A line since the hero came into this room told him to run for it.</summary>
+    bool IsFleeing => lines.Skip(roomLines).Any(line => line.Contains("Run for", StringComparison.Ordinal));
+
+    /// <summary>Makes for the way out without stopping to fight; false when none is known.</summary>
+    bool Flee()
+    {
+        const float Again = 2;
+        if (Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit)
+        {
+            if (Sight.Seconds - lastFlight < Again)
+            {
+                Glance();
+                return true;
+            }
+            Note("run for the way out");
+            lastFlight = Sight.Seconds;
+            LetGo();
+            Click(exit.Screen);
+            return true;
+        }
+        if (chart == null && Sight.Seconds - lastMapLook > MapPatience)
+        {
+            LookAtMap();
+            return true;
+        }
+        return HasChart && NearestExit() is { } way && WalkByChart(way);
+    }
+
+    float lastFlight = float.MinValue;
 
     /// <summary>How many lines had been read when the hero came into the room.</summary>
     int roomLines;
@@ -289,9 +331,22 @@ public sealed partial class Newcomer
     {
         const float Lookahead = 4;
         var hero = Sight.Hero!;
+        if (IsWedged())
+        {
+            // Caught in a corner: a good shove in any direction but the one that got him there.
+            heading = (heading + 2 + chance.Next(5)) % Chords.Length;
+            hands.Hold(Chords[heading].Keys);
+            hands.Pass(90);
+            if (Look().Hero is { } shoved)
+                (wedge, lastStand) = ((shoved.Floor, Sight.Seconds), (shoved.Floor, Sight.Seconds));
+            return;
+        }
         if (Sight.Seconds - lastStand.Seconds > 1)
         {
             bool isStuck = Distance(lastStand.Floor, hero.Floor) < 0.5f;
+            // What the hero walked into counts as well trodden: there is nothing that way.
+            if (isStuck)
+                trodden[Cell(hero.Floor + OnFloor(Chords[heading].Way) * 2)] = Trodden(hero.Floor) + 20;
             if (isStuck || chance.Next(3) == 0)
                 heading = Enumerable
                     .Range(0, Chords.Length)

@@ -90,6 +90,13 @@ public sealed partial class Newcomer
                 takings++;
                 Press(all);
                 break;
+            case "SearchView"
+                when Sight.Widgets.Any(widget => widget.Name == "Btn_PickUpAll")
+                    && takings == 0
+                    && Button("Btn_PickUpAll") == null:
+                // The container has only just opened; its contents take a moment to take in.
+                Glance();
+                break;
             case "SearchView":
                 takings = 0;
                 Press(Button("Btn_Close"));

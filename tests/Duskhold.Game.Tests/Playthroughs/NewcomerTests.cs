@@ -1,4 +1,7 @@
 using Duskhold.Newcomer;
+using Kind = Duskhold.Newcomer.Kind;
+using Thing = Duskhold.Newcomer.Thing;
+using Tile = Duskhold.Newcomer.Tile;
 using Widget = Duskhold.Newcomer.Widget;
 
 namespace Duskhold.Game.Tests;
@@ -31,6 +34,146 @@ public sealed class NewcomerTests
         Assert.All(clicks, click => Assert.InRange(click.Delay, 0.3f, 1));
         Assert.Contains(clicks, click => click.Miss > Window.HalfSize);
         Assert.True(clicks.Count(click => click.Miss <= Window.HalfSize) > Menus * 3 / 4, "most clicks land");
+    }
+
+    [Fact]
+    public void WithThePlaceMapTheNewcomerWalksStraightToTheOnlyGapIntoTheFarRoom()
+    {
+        // Twenty-seven metres to the gap, at three metres a second; a newcomer who wanders takes minutes on some seeds.
+        const float Seconds = 30;
+        List<string> slow = [];
+        for (int seed = 1; seed <= 10; seed++)
+        {
+            var room = new TwoRooms();
+            new Newcomer.Newcomer(room, room, seed, hero: 1).Play(() =>
+                room.Seconds > Seconds || room.Hero.X > TwoRooms.Wall + 3
+            );
+            if (!room.HasShownMap || room.Hero.X < TwoRooms.Wall + 3)
+                slow.Add($"seed {seed}: map looked at {room.HasShownMap}, hero at {room.Hero}");
+        }
+
+        Assert.Empty(slow);
+    }
+
+    /// <summary>
+    /// Two rooms side by side, seen from above at a slant: a wall with one gap at its far end parts them. The hero
+    /// walks by the keys, the place map opens with M, and two people stand about so that the way the floor lies on
+    /// the screen can be learned.
+    /// </summary>
+    sealed class TwoRooms : IEyes, IHands
+    {
+        public const float Wall = 10;
+        const float Width = 20;
+        const float Depth = 30;
+        const float GapFrom = 27;
+
+        /// <summary>Pixels of the map to a metre of floor.</summary>
+        const float Pixels = 2;
+        const float Speed = 3;
+        const float PixelsPerMetre = 40;
+
+        static readonly Vector2 Middle = new(640, 360);
+
+        int frames;
+        Keys[] held = [];
+        bool isMapOpen;
+
+        public bool HasMap { get; init; } = true;
+
+        public bool HasShownMap { get; private set; }
+
+        public Vector2 Hero { get; private set; } = new(8, 2);
+
+        public float Seconds => frames / 60f;
+
+        static bool IsFloor(Vector2 floor) =>
+            floor.X > 0.5f
+            && floor.Y > 0.5f
+            && floor.X < Width - 0.5f
+            && floor.Y < Depth - 0.5f
+            && (MathF.Abs(floor.X - Wall) > 0.5f || floor.Y > GapFrom);
+
+        /// <summary>The camera looks along the room's diagonal.</summary>
+        static Vector2 ToScreen(Vector2 way) => new Vector2(way.X - way.Y, way.X + way.Y) * (PixelsPerMetre / 1.4142f);
+
+        static Vector2 ToFloor(Vector2 way) =>
+            new Vector2(way.X + way.Y, way.Y - way.X) / 2 * (1.4142f / PixelsPerMetre);
+
+        public Sight Look()
+        {
+            List<Widget> widgets = [new("Btn_Map", "M", new(1055, 475), !isMapOpen)];
+            if (isMapOpen)
+                widgets.Add(new("Btn_Close", "Esc", new(1120, 630), true));
+            Thing[] people =
+            [
+                new(1, Kind.Person, "Bystander", new(4, 6), Middle + ToScreen(new Vector2(4, 6) - Hero), false),
+                new(2, Kind.Person, "Bystander", new(7, 3), Middle + ToScreen(new Vector2(7, 3) - Hero), false),
+            ];
+            return new()
+            {
+                Seconds = Seconds,
+                Scenery = Scenery.Room,
+                View = isMapOpen ? "PlayerInfoView" : null,
+                Widgets = widgets,
+                Things = people.Where(person => Vector2.Distance(person.Floor, Hero) < 12).ToList(),
+                Hero = new(Hero, Middle, 1, false, Hero * Pixels),
+                Plan = isMapOpen ? Plan() : null,
+            };
+        }
+
+        static Plan Plan()
+        {
+            var (width, height) = ((int)(Width * Pixels), (int)(Depth * Pixels));
+            var tiles = new Tile[width * height];
+            for (int y = 0; y < height; y++)
+            for (int x = 0; x < width; x++)
+                tiles[y * width + x] = IsFloor(new Vector2(x + 0.5f, y + 0.5f) / Pixels) ? Tile.Open : Tile.Block;
+            return new(width, height, tiles, default);
+        }
+
+        public void Click(Vector2 point)
+        {
+            if (isMapOpen && Vector2.Distance(point, new(1120, 630)) < 30)
+                isMapOpen = false;
+        }
+
+        public void Press(Keys key)
+        {
+            if (key == Keys.M && HasMap)
+                HasShownMap = isMapOpen = true;
+            else if (key == Keys.Escape)
+                isMapOpen = false;
+        }
+
+        public void Hold(params Keys[] keys) => held = keys;
+
+        public void Pass(int count)
+        {
+            for (int frame = 0; frame < count; frame++, frames++)
+            {
+                if (isMapOpen)
+                    continue;
+                var screen = Vector2.Zero;
+                foreach (var key in held)
+                    screen += key switch
+                    {
+                        Keys.W => new(0, 1),
+                        Keys.S => new(0, -1),
+                        Keys.A => new(-1, 0),
+                        Keys.D => new(1, 0),
+                        _ => default,
+                    };
+                if (screen == Vector2.Zero)
+                    continue;
+                var step = Vector2.Normalize(ToFloor(screen)) * Speed / 60;
+                if (IsFloor(Hero + step))
+                    Hero += step;
+                else if (IsFloor(Hero + step with { Y = 0 }))
+                    Hero += step with { Y = 0 };
+                else if (IsFloor(Hero + step with { X = 0 }))
+                    Hero += step with { X = 0 };
+            }
+        }
     }
 
     /// <summary>A start menu whose one entry appears at a moment, and which counts the clicks that it gets.</summary>

@@ -18,7 +18,7 @@ public sealed class NewcomerCommand : ICommand
 
     public string Name => "newcomer";
 
-    public string Usage => "[--seed N] [--seeds N] [--hero N] [--diary] [--shots DIR]";
+    public string Usage => "[--seed N] [--seeds N] [--hero N] [--prologue] [--diary] [--shots DIR]";
 
     public bool Execute(Arguments arguments)
     {
@@ -30,7 +30,8 @@ public sealed class NewcomerCommand : ICommand
                 seed,
                 arguments.Number("--hero", PlayerData.ROLE_ID_FREEMAN),
                 arguments.Has("--diary"),
-                arguments.Text("--shots")
+                arguments.Text("--shots"),
+                arguments.Has("--prologue")
             )
                 ? 1
                 : 0;
@@ -39,7 +40,8 @@ public sealed class NewcomerCommand : ICommand
         return won == count;
     }
 
-    static bool Play(int seed, int hero, bool tells, string? shots)
+    /// <param name="prologueOnly">The run is won once the prologue is over.</param>
+    static bool Play(int seed, int hero, bool tells, string? shots, bool prologueOnly)
     {
         var options = new SandboxOptions
         {
@@ -65,6 +67,8 @@ public sealed class NewcomerCommand : ICommand
         // The clinic's run is against the clock: how much of it is left on the way out tells how fair it was.
         (bool InClinic, int? Left) clinic = (false, null);
         string? problem = null;
+        (bool Was, bool Left) prologue = (false, false);
+        bool HasWonRun() => HasWon || (prologueOnly && prologue.Left);
         try
         {
             newcomer.Play(() =>
@@ -83,7 +87,13 @@ public sealed class NewcomerCommand : ICommand
                 if (clinic.InClinic && hasDied)
                     Console.WriteLine($"seed {seed}: failed in the clinic, {ClinicHaul}");
                 clinic.InClinic = inClinic || (clinic.InClinic && !Pilot.IsOnMap);
-                return HasWon
+                prologue.Was |= Player.HasInstance && Player.InPrologue;
+                if (prologue is { Was: true, Left: false } && HasLeftPrologue)
+                {
+                    Console.WriteLine($"seed {seed}: finished the prologue on day {Day} after {deaths} deaths");
+                    prologue.Left = true;
+                }
+                return HasWonRun()
                     || Day > MostDays
                     || deaths > Patience
                     || Clock.RealTime > MostHours * 3600
@@ -94,7 +104,7 @@ public sealed class NewcomerCommand : ICommand
         {
             problem = error.ToString();
         }
-        bool won = HasWon;
+        bool won = HasWonRun();
         if (!won)
         {
             diary.TakeLast(tells ? 0 : LastNotes).ToList().ForEach(Console.WriteLine);
@@ -119,6 +129,9 @@ public sealed class NewcomerCommand : ICommand
                 + $"{boxes.Count(each => each.buildData.hasSearched)} of {boxes.Count} containers opened";
         }
     }
+
+    static bool HasLeftPrologue =>
+        Player.HasInstance && !Player.InPrologue && Pilot.IsAtHome && Pilot.TopView != UIType.LoadingView;
 
     static bool HasWon => Player.HasInstance && TimeManager.instance.chapterId >= ChapterOne.SecondChapter;
 
