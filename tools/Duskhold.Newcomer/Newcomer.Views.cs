@@ -36,7 +36,7 @@ public sealed partial class Newcomer
 
     void ChooseHero()
     {
-        if (Button("Btn_No") is { } withPrologue)
+        if (Button(SkipsPrologue ? "Btn_Yes" : "Btn_No") is { } withPrologue)
         {
             Press(withPrologue);
             return;
@@ -54,6 +54,8 @@ public sealed partial class Newcomer
 
     void InView(string? view)
     {
+        if (KeepsHouseIn(view))
+            return;
         switch (view)
         {
             case "DialogView":
@@ -119,7 +121,7 @@ public sealed partial class Newcomer
         var line = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Context");
         if (answers.Count > 0)
         {
-            var answer = Answer(answers);
+            var answer = isOnOwn ? Reply(answers) : Answer(answers);
             Note($"answer \"{answer.Text}\"");
             Press(answer);
             return;

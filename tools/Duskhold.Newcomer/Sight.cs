@@ -52,7 +52,12 @@ public sealed record Thing(
 /// <param name="Screen">Where he is drawn, in pixels.</param>
 /// <param name="Health">The health bar's fill, from 0 to 1.</param>
 /// <param name="Busy">He is held by something, or busy at a container or a building, and does not answer the keys.</param>
-public sealed record Body(Vector2 Floor, Vector2 Screen, float Health, bool Busy);
+/// <param name="Gauges">The rings of the HUD that are shown, by what their icon shows (health, energy, satiety, mood), and how
+/// full each is drawn, from 0 to 1.</param>
+public sealed record Body(Vector2 Floor, Vector2 Screen, float Health, bool Busy)
+{
+    public IReadOnlyDictionary<string, float> Gauges { get; init; } = new Dictionary<string, float>();
+}
 
 /// <summary>All that the window shows at one moment.</summary>
 public sealed record Sight

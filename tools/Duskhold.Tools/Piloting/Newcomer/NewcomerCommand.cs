@@ -18,11 +18,18 @@ public sealed class NewcomerCommand : ICommand
 
     public string Name => "newcomer";
 
-    public string Usage => "[--seed N] [--seeds N] [--hero N] [--diary] [--shots DIR]";
+    public string Usage =>
+        "[--seed N] [--seeds N] [--hero N] [--diary] [--shots DIR] [--from chapter-one (skips the prologue, for development only)]";
 
     public bool Execute(Arguments arguments)
     {
         int first = arguments.Number("--seed", 1);
+        bool skips = arguments.Text("--from") switch
+        {
+            null => false,
+            "chapter-one" => true,
+            var other => throw new UsageException($"The newcomer cannot start from '{other}'."),
+        };
         int count = arguments.Number("--seeds", 1);
         int won = 0;
         for (int seed = first; seed < first + count; seed++)
@@ -30,7 +37,8 @@ public sealed class NewcomerCommand : ICommand
                 seed,
                 arguments.Number("--hero", PlayerData.ROLE_ID_FREEMAN),
                 arguments.Has("--diary"),
-                arguments.Text("--shots")
+                arguments.Text("--shots"),
+                skips
             )
                 ? 1
                 : 0;
@@ -39,7 +47,7 @@ public sealed class NewcomerCommand : ICommand
         return won == count;
     }
 
-    static bool Play(int seed, int hero, bool tells, string? shots)
+    static bool Play(int seed, int hero, bool tells, string? shots, bool skips)
     {
         var options = new SandboxOptions
         {
@@ -50,8 +58,17 @@ public sealed class NewcomerCommand : ICommand
         };
         using var box = new Sandbox(options);
         box.SkipIntro();
+        if (skips)
+        {
+            // The start menu offers to skip the prologue once it has been played in this profile.
+            GameHistory.HasFinishPrologue = true;
+            GameHistory.Save();
+        }
         using var album = shots != null ? new Album(box, shots) : null;
-        var newcomer = new Newcomer.Newcomer(new ScreenEyes(), new SeatedHands(box), seed, hero);
+        var newcomer = new Newcomer.Newcomer(new ScreenEyes(), new SeatedHands(box), seed, hero)
+        {
+            SkipsPrologue = skips,
+        };
         List<string> diary = [];
         newcomer.Noted += note =>
         {
@@ -102,7 +119,7 @@ public sealed class NewcomerCommand : ICommand
                 Console.WriteLine(problem);
         }
         Console.WriteLine(
-            $"{(won ? "WON" : "LOST")} newcomer (seed {seed}, hero {hero}): day {Day}, {deaths} deaths, "
+            $"{(won ? "WON" : "LOST")} newcomer (seed {seed}, hero {hero}{(skips ? ", from chapter one" : "")}): day {Day}, {deaths} deaths, "
                 + $"{Clock.RealTime / 60:0.0} minutes of play; {Pilot.Situation}"
         );
         return won;

@@ -96,7 +96,19 @@ public sealed class ScreenEyes : IEyes
                 health = mask.Rect.Width / bar.Rect.Width;
         }
         bool busy = hero.DisableInput || hero.GetAction() is ActionClickNPC;
-        return new(Flat(hero.pos), ToScreen(hero.pos), health, busy);
+        return new(Flat(hero.pos), ToScreen(hero.pos), health, busy) { Gauges = Gauges() };
+    }
+
+    /// <summary>The HUD's rings of the hero's condition, as full as each is drawn.</summary>
+    static Dictionary<string, float> Gauges()
+    {
+        Dictionary<string, float> rings = [];
+        if (UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.FindDeep("Panel_States") is not { } states)
+            return rings;
+        foreach (var ring in states.Children)
+            if (ring.ActiveInHierarchy && ring.Get<Image>() is { } drawn)
+                rings[ring.Name.Replace("Item_", "")] = drawn.FillAmount;
+        return rings;
     }
 
     /// <summary>What the HUD's countdown reads, if it is shown.</summary>

@@ -1,0 +1,232 @@
+using System.Text.RegularExpressions;
+
+namespace Duskhold.Newcomer;
+
+// The free days after the first nights: the clock on the HUD, sleep, meals from the locker, and the journal's errands
+// read before setting out.
+public sealed partial class Newcomer
+{
+    /// <summary>Below this the satiety ring calls for a meal.</summary>
+    const float Peckish = 0.6f;
+
+    /// <summary>A meal goes on until the ring is this full.</summary>
+    const float Fed = 0.85f;
+
+    /// <summary>Below this the energy ring calls for a sleep, whatever the hour.</summary>
+    const float Weary = 0.3f;
+
+    /// <summary>After this hour a trip would not be back before dark; before six the night is still out there.</summary>
+    const int LatestStart = 14 * 60;
+
+    const int Dawn = 6 * 60;
+    const int Dusk = 18 * 60;
+
+    /// <summary>Out of doors, the hero turns for home at this hour.</summary>
+    const int HomeTime = 16 * 60 + 30;
+
+    static readonly Regex ClockFace = new(@"^(\d{1,2}):(\d\d)$", RegexOptions.CultureInvariant);
+
+    /// <summary>The HUD has once shown the day and the way out at home: the prologue's guided evenings are over.</summary>
+    bool isOnOwn;
+
+    /// <summary>What the hero set out to do at home, until it is done or the screen for it is closed.</summary>
+    Chore chore;
+
+    /// <summary>The day (as the HUD numbers it) whose journal has been read.</summary>
+    string? journalRead;
+
+    /// <summary>The latest journal entries, the newest last.</summary>
+    readonly List<string> journal = [];
+
+    /// <summary>When a meal was last looked for, on the player's watch, so that an empty locker is not searched in a loop.</summary>
+    float lastMeal = float.MinValue;
+
+    enum Chore
+    {
+        None,
+        Eat,
+        Sleep,
+        Read,
+    }
+
+    /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
+    int? TimeOfDay =>
+        Sight
+            .Widgets.Select(widget => ClockFace.Match(widget.Text))
+            .Where(match => match.Success)
+            .Select(match => (int?)(int.Parse(match.Groups[1].Value) * 60 + int.Parse(match.Groups[2].Value)))
+            .FirstOrDefault();
+
+    /// <summary>The day that the HUD shows, as written.</summary>
+    string? DayShown => Sight.Widgets.FirstOrDefault(widget => widget.Text.StartsWith("Day ", StringComparison.Ordinal))?.Text;
+
+    float Ring(string name) => Sight.Hero?.Gauges.GetValueOrDefault(name, 1) ?? 1;
+
+    static bool IsNight(int minutes) => minutes >= Dusk || minutes < Dawn;
+
+    /// <summary>Sees whether the hero has been left to himself at home, and if so keeps house. Tells whether it did.</summary>
+    bool KeepsHouse()
+    {
+        var buildings = Noticed(Kind.Building).ToList();
+        foreach (var building in buildings)
+            homeIcons[building.Look] = building.Floor;
+        isOnOwn |= DayShown != null && Button("Btn_Door") != null;
+        if (!isOnOwn || Sight.Hero is not { Busy: false })
+            return false;
+        LetGo();
+        int now = TimeOfDay ?? Dawn;
+        bool isLate = now >= LatestStart || now < Dawn;
+        // A night's sleep costs a meal: eat first, as well as when hungry.
+        float hunger = isLate ? Fed - 0.05f : Peckish;
+        if (Ring("Bellyfull") < hunger && Sight.Seconds - lastMeal > 60 && Use(buildings, "LockerView", Chore.Eat))
+            lastMeal = Sight.Seconds;
+        else if ((isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep)) { }
+        else if (journalRead != DayShown && Button("Btn_Note") is { } book)
+        {
+            Note("read the journal");
+            chore = Chore.Read;
+            journalRead = DayShown;
+            Click(book);
+        }
+        else if (!isLate && Button("Btn_Door") is { } door)
+        {
+            Note($"set out at {now / 60}:{now % 60:00}");
+            Click(door);
+        }
+        else
+            Glance();
+        return true;
+    }
+
+    /// <summary>Where each of the home's buildings was seen, by its icon.</summary>
+    readonly Dictionary<string, Vector2> homeIcons = [];
+
+    /// <summary>Goes to the building with an icon, walking to where it was seen, or looking round for it.</summary>
+    bool Use(List<Thing> buildings, string look, Chore purpose)
+    {
+        if (buildings.FirstOrDefault(building => building.Look == look && building.Clickable) is not { } building)
+        {
+            if (homeIcons.TryGetValue(look, out var seen) && DistanceTo(seen) > 1.5f)
+                WalkToward(OnScreen(seen));
+            else
+                Explore();
+            return true;
+        }
+        Note($"go to the {look} to {purpose.ToString().ToLowerInvariant()}");
+        chore = purpose;
+        Click(building.Screen);
+        for (int glance = 0; glance < 200 && Look() is { View: null, Hero.Busy: true }; glance++)
+            Glance(6);
+        return true;
+    }
+
+    /// <summary>The screens of keeping house. Tells whether it took care of the one on top.</summary>
+    bool KeepsHouseIn(string? view)
+    {
+        switch (view)
+        {
+            case "LockerView" when chore == Chore.Eat:
+                Eat();
+                return true;
+            case "ChooseBedView" when chore == Chore.Sleep:
+                chore = Chore.None;
+                Press(Button("Btn_SleepThroughTheNight") ?? Button("Btn_Sleep"));
+                return true;
+            case "PlayerInfoView" when chore == Chore.Read:
+                ReadJournal();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Glances spent waiting for the eat button to be taken in.</summary>
+    int waited;
+
+    /// <summary>The cells of the locker already looked at during this meal.</summary>
+    readonly HashSet<(int, int)> tasted = [];
+
+    /// <summary>Picks out food in the locker by what its description says, and eats it until fed.</summary>
+    void Eat()
+    {
+        if (Button("Tab_Food") is { } food && !tasted.Contains((-1, -1)))
+        {
+            tasted.Add((-1, -1));
+            Click(food);
+            return;
+        }
+        string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
+        bool isFood = about.Contains("Satiety +", StringComparison.Ordinal) && !about.Contains("Health -");
+        if (isFood && Ring("Bellyfull") < Fed)
+        {
+            if (Button("Btn_Use") is not { } use)
+            {
+                // The button has only just come up.
+                if (Sight.Widgets.Any(widget => widget.Name == "Btn_Use" && widget.Clickable) && ++waited < 20)
+                {
+                    Glance();
+                    return;
+                }
+            }
+            else
+            {
+                waited = 0;
+                Note($"eat {Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text}");
+                Click(use);
+                Pause(0.5f);
+                return;
+            }
+        }
+        waited = 0;
+        // The locker's own shelves are left of the backpack's heading, and its cells are numbered.
+        float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MaxValue;
+        var cell = Ring("Bellyfull") < Fed
+            ? Buttons
+                .Where(widget =>
+                    widget.Name.All(char.IsAsciiDigit) && widget.Text.Length > 0 && widget.Centre.X < backpack - 200
+                )
+                .FirstOrDefault(widget => !tasted.Contains(((int)widget.Centre.X, (int)widget.Centre.Y)))
+            : null;
+        if (cell != null)
+        {
+            tasted.Add(((int)cell.Centre.X, (int)cell.Centre.Y));
+            Click(cell);
+            Pause(0.3f);
+            return;
+        }
+        tasted.Clear();
+        chore = Chore.None;
+        Press(Button("Btn_Close"));
+    }
+
+    /// <summary>Turns the journal's pages to the last, taking in what is written, and closes it.</summary>
+    void ReadJournal()
+    {
+        if (Button("Tab_Note") is { } notes && !Sight.Widgets.Any(widget => widget.Name is "Txt_Left" or "Txt_Empty"))
+        {
+            Click(notes);
+            return;
+        }
+        foreach (var page in Sight.Widgets.Where(widget => widget.Name is "Txt_Left" or "Txt_Right"))
+        foreach (string entry in page.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            if (!journal.Contains(entry))
+            {
+                journal.Add(entry);
+                Note($"journal: \"{entry}\"");
+            }
+        if (Button("Btn_Right") is { } next && journal.Count > 0 && turned < MostPages)
+        {
+            turned++;
+            Click(next);
+            Pause(0.5f);
+            return;
+        }
+        turned = 0;
+        chore = Chore.None;
+        Press(Button("Btn_Close"));
+    }
+
+    int turned;
+
+    const int MostPages = 12;
+}
