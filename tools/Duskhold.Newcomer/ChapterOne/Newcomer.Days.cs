@@ -16,13 +16,13 @@ public sealed partial class Newcomer
     const float Weary = 0.3f;
 
     /// <summary>After this hour a trip would not be back before dark; before six the night is still out there.</summary>
-    const int LatestStart = 14 * 60;
+    const int LatestStart = 13 * 60;
 
     const int Dawn = 6 * 60;
     const int Dusk = 18 * 60;
 
     /// <summary>Out of doors, the hero turns for home at this hour.</summary>
-    const int HomeTime = 16 * 60 + 30;
+    const int HomeTime = 16 * 60;
 
     static readonly Regex ClockFace = new(@"^(\d{1,2}):(\d\d)$", RegexOptions.CultureInvariant);
 
@@ -78,8 +78,7 @@ public sealed partial class Newcomer
         bool isLate = now >= LatestStart || now < Dawn;
         // A night's sleep costs a meal: eat first, as well as when hungry.
         float hunger = isLate ? Fed - 0.05f : Peckish;
-        if (Ring("Bellyfull") < hunger && Sight.Seconds - lastMeal > 60 && Use(buildings, "LockerView", Chore.Eat))
-            lastMeal = Sight.Seconds;
+        if (Ring("Bellyfull") < hunger && Sight.Seconds - lastMeal > 20 && Use(buildings, "LockerView", Chore.Eat)) { }
         else if ((isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep)) { }
         else if (journalRead != DayShown && Button("Btn_Note") is { } book)
         {
@@ -90,7 +89,7 @@ public sealed partial class Newcomer
         }
         else if (!isLate && Button("Btn_Door") is { } door)
         {
-            Note($"set out at {now / 60}:{now % 60:00}");
+            Note($"set out at {now / 60}:{now % 60:00}, " + string.Join(" ", Sight.Hero!.Gauges.Select(ring => $"{ring.Key} {ring.Value:0.00}")));
             Click(door);
         }
         else
@@ -146,7 +145,16 @@ public sealed partial class Newcomer
     /// <summary>The cells of the locker already looked at during this meal.</summary>
     readonly HashSet<(int, int)> tasted = [];
 
-    /// <summary>Picks out food in the locker by what its description says, and eats it until fed.</summary>
+    /// <summary>The cell last clicked in the locker's screen: on which side, and where.</summary>
+    (bool InBag, Vector2 At)? picked;
+
+    /// <summary>The picked stack of the locker has been moved into the bag once already.</summary>
+    bool moved;
+
+    /// <summary>
+    /// Picks out food by what its description says, and eats it until fed. Only what is in the bag can be eaten, so food
+    /// in the locker is first clicked over into the bag, one at a time.
+    /// </summary>
     void Eat()
     {
         if (Button("Tab_Food") is { } food && !tasted.Contains((-1, -1)))
@@ -157,18 +165,10 @@ public sealed partial class Newcomer
         }
         string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
         bool isFood = about.Contains("Satiety +", StringComparison.Ordinal) && !about.Contains("Health -");
-        if (isFood && Ring("Bellyfull") < Fed)
+        bool isHungry = Ring("Bellyfull") < Fed;
+        if (isHungry && isFood && picked is { InBag: true })
         {
-            if (Button("Btn_Use") is not { } use)
-            {
-                // The button has only just come up.
-                if (Sight.Widgets.Any(widget => widget.Name == "Btn_Use" && widget.Clickable) && ++waited < 20)
-                {
-                    Glance();
-                    return;
-                }
-            }
-            else
+            if (Button("Btn_Use") is { } use)
             {
                 waited = 0;
                 Note($"eat {Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text}");
@@ -176,28 +176,57 @@ public sealed partial class Newcomer
                 Pause(0.5f);
                 return;
             }
+            // The button has only just come up.
+            if (Sight.Widgets.Any(widget => widget.Name == "Btn_Use") && ++waited < 20)
+            {
+                Glance();
+                return;
+            }
         }
         waited = 0;
+        if (isHungry && isFood && picked is { InBag: false, At: var at } && !moved)
+        {
+            // A second click on a picked stack moves one of it across.
+            moved = true;
+            bagTasted.Clear();
+            Click(at);
+            Pause(0.4f);
+            return;
+        }
         // The locker's own shelves are left of the backpack's heading, and its cells are numbered.
         float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MaxValue;
-        var cell = Ring("Bellyfull") < Fed
-            ? Buttons
-                .Where(widget =>
-                    widget.Name.All(char.IsAsciiDigit) && widget.Text.Length > 0 && widget.Centre.X < backpack - 200
-                )
-                .FirstOrDefault(widget => !tasted.Contains(((int)widget.Centre.X, (int)widget.Centre.Y)))
-            : null;
-        if (cell != null)
+        var cells = Buttons.Where(widget => widget.Name.All(char.IsAsciiDigit) && widget.Text.Length > 0).ToList();
+        var next = isHungry
+            ? cells
+                .Where(cell => cell.Centre.X > backpack - 200)
+                .Select(cell => (InBag: true, Cell: cell))
+                .FirstOrDefault(each => bagTasted.Add(Spot(each.Cell)))
+            : default;
+        if (isHungry && next.Cell == null)
+            next = cells
+                .Where(cell => cell.Centre.X < backpack - 200)
+                .Select(cell => (InBag: false, Cell: cell))
+                .FirstOrDefault(each => tasted.Add(Spot(each.Cell)));
+        if (next.Cell != null)
         {
-            tasted.Add(((int)cell.Centre.X, (int)cell.Centre.Y));
-            Click(cell);
+            picked = (next.InBag, next.Cell.Centre);
+            moved = false;
+            Click(next.Cell);
             Pause(0.3f);
             return;
         }
         tasted.Clear();
+        bagTasted.Clear();
+        picked = null;
         chore = Chore.None;
+        lastMeal = Sight.Seconds;
         Press(Button("Btn_Close"));
     }
+
+    /// <summary>The cells of the bag already looked at since food last went into it.</summary>
+    readonly HashSet<(int, int)> bagTasted = [];
+
+    static (int, int) Spot(Widget cell) => ((int)cell.Centre.X, (int)cell.Centre.Y);
 
     /// <summary>Turns the journal's pages to the last, taking in what is written, and closes it.</summary>
     void ReadJournal()
