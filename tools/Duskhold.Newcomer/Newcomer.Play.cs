@@ -134,7 +134,10 @@ public sealed partial class Newcomer
             return;
         }
         LetGo();
-        if (Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit && (IsDoneHere || IsLate))
+        if (
+            Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit
+            && (IsDoneHere || IsLate)
+        )
         {
             Note("leave");
             // If the story will not let the hero go yet, there is more to find.

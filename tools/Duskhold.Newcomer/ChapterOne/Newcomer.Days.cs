@@ -58,7 +58,8 @@ public sealed partial class Newcomer
             .FirstOrDefault();
 
     /// <summary>The day that the HUD shows, as written.</summary>
-    string? DayShown => Sight.Widgets.FirstOrDefault(widget => widget.Text.StartsWith("Day ", StringComparison.Ordinal))?.Text;
+    string? DayShown =>
+        Sight.Widgets.FirstOrDefault(widget => widget.Text.StartsWith("Day ", StringComparison.Ordinal))?.Text;
 
     float Ring(string name) => Sight.Hero?.Gauges.GetValueOrDefault(name, 1) ?? 1;
 
@@ -70,7 +71,20 @@ public sealed partial class Newcomer
         var buildings = Noticed(Kind.Building).ToList();
         foreach (var building in buildings)
             homeIcons[building.Look] = building.Floor;
-        isOnOwn |= DayShown != null && Button("Btn_Door") != null;
+        isOnOwn |= DayShown != null && Sight.Widgets.Any(widget => widget.Name == "Btn_Door");
+        if (isOnOwn && Sight.Hero is { Busy: true } && Sight.View == null)
+        {
+            // Walking up to something that he cannot reach: a step away gives up on it.
+            if (Sight.Seconds - busySince > StuckBusy)
+            {
+                Note("step away");
+                Walk(new(0, -1), 30);
+                LetGo();
+                busySince = Sight.Seconds;
+            }
+            return true;
+        }
+        busySince = Sight.Seconds;
         if (!isOnOwn || Sight.Hero is not { Busy: false })
             return false;
         LetGo();
@@ -89,13 +103,21 @@ public sealed partial class Newcomer
         }
         else if (!isLate && Button("Btn_Door") is { } door)
         {
-            Note($"set out at {now / 60}:{now % 60:00}, " + string.Join(" ", Sight.Hero!.Gauges.Select(ring => $"{ring.Key} {ring.Value:0.00}")));
+            Note(
+                $"set out at {now / 60}:{now % 60:00}, "
+                    + string.Join(" ", Sight.Hero!.Gauges.Select(ring => $"{ring.Key} {ring.Value:0.00}"))
+            );
             Click(door);
         }
         else
             Glance();
         return true;
     }
+
+    /// <summary>Since when the hero has been busy without anything coming of it.</summary>
+    float busySince;
+
+    const float StuckBusy = 8;
 
     /// <summary>Where each of the home's buildings was seen, by its icon.</summary>
     readonly Dictionary<string, Vector2> homeIcons = [];
@@ -105,8 +127,23 @@ public sealed partial class Newcomer
     {
         if (buildings.FirstOrDefault(building => building.Look == look && building.Clickable) is not { } building)
         {
-            if (homeIcons.TryGetValue(look, out var seen) && DistanceTo(seen) > 1.5f)
+            // What has not been seen yet is likely to stand with what has: indoors.
+            // The game walks the hero to an icon that is clicked, round whatever stands in the way.
+            if (
+                buildings.Where(other => other.Clickable && other.Look.Length > 0 && DistanceTo(other) > 2.5f).ToList()
+                is [_, ..] inSight
+            )
+            {
+                var other = inSight.MinBy(DistanceTo)!;
+                Note($"go by the {other.Look}");
+                Click(other.Screen);
+                for (int glance = 0; glance < 200 && Look() is { View: null, Hero.Busy: true }; glance++)
+                    Glance(6);
+            }
+            else if (homeIcons.TryGetValue(look, out var seen) && DistanceTo(seen) > 1.5f)
                 WalkToward(OnScreen(seen));
+            else if (homeIcons.Values.Where(other => DistanceTo(other) > 2.5f).ToList() is [_, ..] others)
+                WalkToward(OnScreen(others.MinBy(DistanceTo)));
             else
                 Explore();
             return true;
@@ -237,7 +274,12 @@ public sealed partial class Newcomer
             return;
         }
         foreach (var page in Sight.Widgets.Where(widget => widget.Name is "Txt_Left" or "Txt_Right"))
-        foreach (string entry in page.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (
+            string entry in page.Text.Split(
+                '\n',
+                StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
+            )
+        )
             if (!journal.Contains(entry))
             {
                 journal.Add(entry);

@@ -95,7 +95,9 @@ public sealed partial class Newcomer
             Errand(spots)
             ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
             ?? spots
-                .Where(spot => spot.Text != HomeName && !visited.Contains(spot.Text) && !visited.Contains(Unnamed(spot)))
+                .Where(spot =>
+                    spot.Text != HomeName && !visited.Contains(spot.Text) && !visited.Contains(Unnamed(spot))
+                )
                 .MinBy(spot => (spot.Text.Length > 0 ? 1 : 0) + chance.NextSingle())
             ?? home;
         if (goal is { Text.Length: 0 })
@@ -135,7 +137,9 @@ public sealed partial class Newcomer
     {
         if (
             !isOnOwn
-            || Noticed(Kind.Person).Where(person => person.Clickable && !greeted.Contains(person.Look)).MinBy(DistanceTo)
+            || Noticed(Kind.Person)
+                .Where(person => person.Clickable && !greeted.Contains(person.Look))
+                .MinBy(DistanceTo)
                 is not { } person
         )
             return false;
@@ -155,7 +159,10 @@ public sealed partial class Newcomer
         var onward = (fresh.Count > 0 ? fresh : answers)
             .Where(answer => !Partings.Any(word => answer.Text.Contains(word, StringComparison.OrdinalIgnoreCase)))
             .ToList();
-        var pool = onward.Count > 0 ? onward : fresh.Count > 0 ? fresh : answers;
+        var pool =
+            onward.Count > 0 ? onward
+            : fresh.Count > 0 ? fresh
+            : answers;
         var reply = pool[chance.Next(pool.Count)];
         answered.Add(reply.Text);
         return reply;
