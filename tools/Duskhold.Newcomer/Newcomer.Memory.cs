@@ -41,8 +41,9 @@ public sealed partial class Newcomer
     {
         if (Sight.Scenery != lastScenery || Sight.Scenery is not (Scenery.Room or Scenery.Home))
         {
-            if (Sight.Scenery is Scenery.Map or Scenery.Menu)
+            if (Sight.Scenery is Scenery.Map or Scenery.Menu || Sight.View == "LoadingView")
             {
+                ForgetChart();
                 remembered.Clear();
                 seenIcons.Clear();
                 trodden.Clear();

@@ -114,6 +114,18 @@ public sealed partial class Newcomer
             GoBackTo(recalled);
             return;
         }
+        if (chart == null && Button("Btn_Map") is { } map && Sight.Seconds - lastMapLook > MapPatience)
+        {
+            // A look at the place map shows the rooms, before setting off round them.
+            Note("look at the map");
+            lastMapLook = Sight.Seconds;
+            LetGo();
+            hands.Press(Keys.M);
+            Pause(0.4f);
+            return;
+        }
+        if (HasChart && ExploreByChart())
+            return;
         // Doors lead to what has not been seen yet; the one least tried first, as a player goes round.
         var inner = remembered
             .Values.Where(door => door is { Kind: Kind.Door, Look: not "Exit" } && tried.GetValueOrDefault(door.Id) < 3)
@@ -134,10 +146,12 @@ public sealed partial class Newcomer
             return;
         }
         LetGo();
-        if (
-            Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit
-            && (IsDoneHere || IsLate)
-        )
+        if (HasChart && (IsDoneHere || IsLate) && !Noticed(Kind.Door).Any(door => door.Look == "Exit" && door.Clickable))
+        {
+            if (NearestExit() is { } way && WalkByChart(way))
+                return;
+        }
+        if (Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit && (IsDoneHere || IsLate))
         {
             Note("leave");
             // If the story will not let the hero go yet, there is more to find.
@@ -152,11 +166,20 @@ public sealed partial class Newcomer
     /// <summary>The last line asked the hero to come along.</summary>
     bool IsFollowing => lines.Count > 0 && lines[^1].Contains("ollow", StringComparison.Ordinal);
 
-    /// <summary>Nothing new has turned up for a while.</summary>
-    bool IsDoneHere => Sight.Seconds - lastFind > 40;
+    /// <summary>All of the room has been seen, or nothing new has turned up for a while.</summary>
+    bool IsDoneHere => HasChart || Sight.Seconds - lastFind > 40;
+
+    /// <summary>When the place map was last opened, and how long before it is tried again if it did not open.</summary>
+    float lastMapLook = float.MinValue;
+
+    const float MapPatience = 5;
 
     IEnumerable<Thing> Unopened() =>
-        Noticed(Kind.Container).Where(container => container.Clickable && tried.GetValueOrDefault(container.Id) < 2);
+        Noticed(Kind.Container)
+            .Where(container => container.Clickable && tried.GetValueOrDefault(container.Id) < Tries);
+
+    /// <summary>A container whose icon is still there after this many goes is given up.</summary>
+    const int Tries = 4;
 
     /// <summary>The door last gone for, and when: a line straight after it is the story saying no.</summary>
     (int Id, float Seconds) lastDoor = (-1, float.MinValue);
@@ -185,7 +208,7 @@ public sealed partial class Newcomer
 
     /// <summary>The remembered things of a kind that there is still a reason to go to.</summary>
     IEnumerable<Thing> Recalled(Kind kind) =>
-        remembered.Values.Where(thing => thing.Kind == kind && tried.GetValueOrDefault(thing.Id) == 0);
+        remembered.Values.Where(thing => thing.Kind == kind && tried.GetValueOrDefault(thing.Id) < Tries);
 
     /// <summary>Walks toward where something was seen; if it is not there on arrival, forgets it.</summary>
     void GoBackTo(Thing thing)
@@ -196,12 +219,15 @@ public sealed partial class Newcomer
             remembered.Remove(thing.Id);
             return;
         }
-        WalkToward(OnScreen(thing.Floor));
+        if (!HasChart || !WalkByChart(thing.Floor))
+            WalkToward(OnScreen(thing.Floor));
     }
 
     void Open(Thing container)
     {
         Note($"open {container.Look}");
+        LetGo();
+        Unbar();
         tried[container.Id] = tried.GetValueOrDefault(container.Id) + 1;
         remembered.Remove(container.Id);
         lastFind = Sight.Seconds;

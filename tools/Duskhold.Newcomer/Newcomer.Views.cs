@@ -69,6 +69,13 @@ public sealed partial class Newcomer
                 Note("do as the guide shows");
                 Click(hole);
                 break;
+            case "PlayerInfoView" when Sight.Plan is { }:
+                // The map is taken in at a look, and put away.
+                Note($"study the map {Sight.Plan.Width}x{Sight.Plan.Height} hero {Sight.Plan.Hero} on {Sight.Plan[(int)Sight.Plan.Hero.X, (int)Sight.Plan.Hero.Y]} mark {Sight.Hero?.Mark}");
+                Pause(0.8f);
+                Look();
+                Dismiss(view);
+                break;
             case "DeadView" or "MissionFailView":
                 Note("try again");
                 Press(Button("Btn_Retry"));
@@ -135,6 +142,7 @@ public sealed partial class Newcomer
         if (line != null && (lines.Count == 0 || lines[^1] != line.Text))
         {
             TurnedBack();
+            Barred();
             lines.Add(line.Text);
             Note($"\"{line.Text}\"");
             // Reading takes a moment.

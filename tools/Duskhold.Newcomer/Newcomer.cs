@@ -88,6 +88,8 @@ public sealed partial class Newcomer
         foreach (string gone in attention.Keys.Where(key => !present.Contains(key)).ToList())
             attention.Remove(gone);
         Remember();
+        ReadMaps();
+        TakeInScreen();
         return Sight;
     }
 

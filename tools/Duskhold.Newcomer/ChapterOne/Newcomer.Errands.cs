@@ -129,7 +129,7 @@ public sealed partial class Newcomer
             GoBackTo(seen);
             return true;
         }
-        return false;
+        return HasChart && NearestExit() is { } way && WalkByChart(way);
     }
 
     /// <summary>Talks to somebody in sight who has not been spoken to in this room yet. Tells whether it did.</summary>
