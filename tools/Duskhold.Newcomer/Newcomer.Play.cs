@@ -316,7 +316,7 @@ public sealed partial class Newcomer
         if (isOnOwn)
             // A spot not yet searched shows a question mark, and no name.
             spots.AddRange(Buttons.Where(widget => widget.Text.Length == 0 && widget.Name.All(char.IsAsciiDigit)));
-        if (spots.Count == 0)
+        if (spots.Count == 0 || isOnOwn && !HasLookedAt($"view {Sight.Scenery} {Sight.View}", MapGlance))
         {
             Glance();
             return;

@@ -285,6 +285,12 @@ public sealed partial class Newcomer
                 journal.Add(entry);
                 Note($"journal: \"{entry}\"");
             }
+        // A page that has just been turned takes a moment to read, and its arrow to be seen.
+        if (Sight.Widgets.Any(widget => widget.Name is "Btn_Right" or "Txt_Left" && !Noticed(widget)))
+        {
+            Glance();
+            return;
+        }
         if (Button("Btn_Right") is { } next && journal.Count > 0 && turned < MostPages)
         {
             turned++;

@@ -75,6 +75,10 @@ public sealed partial class Newcomer
             .Min();
     }
 
+    /// <summary>Something has been in sight for a while.</summary>
+    bool HasLookedAt(string key, float seconds) =>
+        attention.TryGetValue(key, out var seen) && Sight.Seconds - seen.Since >= seconds;
+
     /// <summary>Counts a trip towards each entry that names its place.</summary>
     void Ran(string place)
     {
@@ -91,6 +95,11 @@ public sealed partial class Newcomer
         if (!isOnOwn)
             return null;
         greeted.Clear();
+        // The spot searched last has its name under it now.
+        if (lastUnnamed is { } searched)
+            visited.UnionWith(
+                spots.Where(spot => spot.Text.Length > 0 && Distance(spot.Centre, searched) < 40).Select(spot => spot.Text)
+            );
         var goal =
             Errand(spots)
             ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
@@ -100,12 +109,19 @@ public sealed partial class Newcomer
                 )
                 .MinBy(spot => (spot.Text.Length > 0 ? 1 : 0) + chance.NextSingle())
             ?? home;
+        lastUnnamed = goal is { Text.Length: 0 } ? goal.Centre : null;
         if (goal is { Text.Length: 0 })
             visited.Add(Unnamed(goal));
         if (goal != null)
             Ran(goal.Text);
         return goal;
     }
+
+    /// <summary>Where on the map the last spot without a name was, that the hero went to search.</summary>
+    Vector2? lastUnnamed;
+
+    /// <summary>The map is taken in as a whole before a place on it is chosen.</summary>
+    const float MapGlance = 1.2f;
 
     /// <summary>A spot that has no name yet, known by where it is drawn on the map.</summary>
     static string Unnamed(Widget spot) => $"? {spot.Centre.X:0} {spot.Centre.Y:0}";

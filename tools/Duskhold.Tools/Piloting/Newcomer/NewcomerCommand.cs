@@ -14,7 +14,7 @@ public sealed class NewcomerCommand : ICommand
     const int Patience = 6;
 
     /// <summary>Hours at the window after which a player would give up.</summary>
-    const float MostHours = 3;
+    const float MostHours = 10;
 
     public string Name => "newcomer";
 
