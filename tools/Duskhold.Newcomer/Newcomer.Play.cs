@@ -146,12 +146,19 @@ public sealed partial class Newcomer
             return;
         }
         LetGo();
-        if (HasChart && (IsDoneHere || IsLate) && !Noticed(Kind.Door).Any(door => door.Look == "Exit" && door.Clickable))
+        if (
+            HasChart
+            && (IsDoneHere || IsLate)
+            && !Noticed(Kind.Door).Any(door => door.Look == "Exit" && door.Clickable)
+        )
         {
             if (NearestExit() is { } way && WalkByChart(way))
                 return;
         }
-        if (Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit && (IsDoneHere || IsLate))
+        if (
+            Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit
+            && (IsDoneHere || IsLate)
+        )
         {
             Note("leave");
             // If the story will not let the hero go yet, there is more to find.

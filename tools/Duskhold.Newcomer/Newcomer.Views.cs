@@ -71,7 +71,9 @@ public sealed partial class Newcomer
                 break;
             case "PlayerInfoView" when Sight.Plan is { }:
                 // The map is taken in at a look, and put away.
-                Note($"study the map {Sight.Plan.Width}x{Sight.Plan.Height} hero {Sight.Plan.Hero} on {Sight.Plan[(int)Sight.Plan.Hero.X, (int)Sight.Plan.Hero.Y]} mark {Sight.Hero?.Mark}");
+                Note(
+                    $"study the map {Sight.Plan.Width}x{Sight.Plan.Height} hero {Sight.Plan.Hero} on {Sight.Plan[(int)Sight.Plan.Hero.X, (int)Sight.Plan.Hero.Y]} mark {Sight.Hero?.Mark}"
+                );
                 Pause(0.8f);
                 Look();
                 Dismiss(view);

@@ -98,7 +98,9 @@ public sealed partial class Newcomer
         // The spot searched last has its name under it now.
         if (lastUnnamed is { } searched)
             visited.UnionWith(
-                spots.Where(spot => spot.Text.Length > 0 && Distance(spot.Centre, searched) < 40).Select(spot => spot.Text)
+                spots
+                    .Where(spot => spot.Text.Length > 0 && Distance(spot.Centre, searched) < 90)
+                    .Select(spot => spot.Text)
             );
         var goal =
             Errand(spots)

@@ -117,13 +117,18 @@ public sealed class ScreenEyes : IEyes
     /// <summary>The hero's mark on the HUD's map of the room, in the picture's pixels, while the map is shown.</summary>
     static Vector2? Mark()
     {
-        if (UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.FindDeep("RoomMap") is not { ActiveInHierarchy: true } map)
+        if (
+            UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.FindDeep("RoomMap")
+            is not { ActiveInHierarchy: true } map
+        )
             return null;
         if (map.FindDeep("Img_RoomMap")?.Get<TextureImage>() is not { Texture: { } texture } picture)
             return null;
         var hero = picture
             .Node.Children.Select(child => child.Get<Image>())
-            .FirstOrDefault(point => point is { Node.ActiveInHierarchy: true, Sprite.Name: var name } && name.EndsWith(HeroPoint));
+            .FirstOrDefault(point =>
+                point is { Node.ActiveInHierarchy: true, Sprite.Name: var name } && name.EndsWith(HeroPoint)
+            );
         return hero == null ? null : OnPicture(picture, texture, hero.Rect.ScreenCenter);
     }
 
