@@ -124,7 +124,9 @@ public sealed partial class Newcomer
     {
         var answers = Buttons
             .Where(widget =>
-                widget.Name.StartsWith("Img_Option") || widget.Text.Length > 0 && widget.Name.StartsWith("Slot")
+                widget.Name.StartsWith("Img_Option")
+                || widget.Name.StartsWith("Option")
+                || widget.Text.Length > 0 && widget.Name.StartsWith("Slot")
             )
             .ToList();
         var line = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Context");
