@@ -283,6 +283,9 @@ public sealed partial class Newcomer
             if (!journal.Contains(entry))
             {
                 journal.Add(entry);
+                leads.AddRange(lines.Skip(linesHeard));
+                linesHeard = lines.Count;
+                leads.Add(entry);
                 Note($"journal: \"{entry}\"");
             }
         // A page that has just been turned takes a moment to read, and its arrow to be seen.

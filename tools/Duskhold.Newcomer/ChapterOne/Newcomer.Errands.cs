@@ -12,11 +12,20 @@ public sealed partial class Newcomer
     /// <summary>Answers that end a talk rather than carry it on.</summary>
     static readonly string[] Partings = ["leave", "goodbye", "bye", "never mind", "nothing", "later", "go now"];
 
+    /// <summary>The journal's entries and the lines heard, in the order in which they were taken in.</summary>
+    readonly List<string> leads = [];
+
+    /// <summary>How many of the lines heard have been taken into the leads.</summary>
+    int linesHeard;
+
     /// <summary>The places of each journal entry that have been gone to since it was read.</summary>
     readonly Dictionary<string, HashSet<string>> errandsRun = [];
 
     /// <summary>The people talked to in this room, by name, so that nobody is pestered.</summary>
     readonly HashSet<string> greeted = [];
+
+    /// <summary>The one last talked to.</summary>
+    string? lastGreeted;
 
     /// <summary>The answers already given, so that the next talk tries another.</summary>
     readonly HashSet<string> answered = [];
@@ -42,7 +51,10 @@ public sealed partial class Newcomer
         if (!isOnOwn || TimeOfDay is >= LatestStart or < Dawn)
             return null;
         var names = spots.Select(spot => spot.Text).ToList();
-        foreach (string entry in Enumerable.Reverse(journal))
+        // What was last heard or read comes first.
+        leads.AddRange(lines.Skip(linesHeard));
+        linesHeard = lines.Count;
+        foreach (string entry in Enumerable.Reverse(leads))
         {
             var named = spots
                 .Where(spot => spot.Text != HomeName && spot.Text != lastTrip.Place && Names(entry, spot.Text, names))
@@ -110,6 +122,11 @@ public sealed partial class Newcomer
                     spot.Text != HomeName && !visited.Contains(spot.Text) && !visited.Contains(Unnamed(spot))
                 )
                 .MinBy(spot => (spot.Text.Length > 0 ? 1 : 0) + chance.NextSingle())
+            ?? (
+                lastTrip.Place == HomeName
+                    ? spots.Where(spot => spot.Text is { Length: > 0 } and not HomeName).MinBy(_ => chance.Next())
+                    : null
+            )
             ?? home;
         lastUnnamed = goal is { Text.Length: 0 } ? goal.Centre : null;
         if (goal is { Text.Length: 0 })
@@ -162,6 +179,7 @@ public sealed partial class Newcomer
         )
             return false;
         greeted.Add(person.Look);
+        lastGreeted = person.Look;
         Note($"talk to {person.Look}");
         LetGo();
         Click(person.Screen);
@@ -183,6 +201,9 @@ public sealed partial class Newcomer
             : answers;
         var reply = pool[chance.Next(pool.Count)];
         answered.Add(reply.Text);
+        // Whatever was not asked this time can be asked in another talk.
+        if (lastGreeted != null && answers.Any(answer => !answered.Contains(answer.Text)))
+            greeted.Remove(lastGreeted);
         return reply;
     }
 }
