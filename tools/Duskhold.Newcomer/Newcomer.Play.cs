@@ -100,6 +100,8 @@ public sealed partial class Newcomer
             Fight(unaware.Id);
             return;
         }
+        if (Snacks())
+            return;
         if (IsLate && HeadsHome())
             return;
         if (Greet())

@@ -168,6 +168,9 @@ public sealed partial class Newcomer
                 chore = Chore.None;
                 Press(Button("Btn_SleepThroughTheNight") ?? Button("Btn_Sleep"));
                 return true;
+            case "BagView" or "PlayerInfoView" when chore == Chore.Eat:
+                Eat();
+                return true;
             case "PlayerInfoView" when chore == Chore.Read:
                 ReadJournal();
                 return true;
@@ -230,8 +233,9 @@ public sealed partial class Newcomer
             Pause(0.4f);
             return;
         }
-        // The locker's own shelves are left of the backpack's heading, and its cells are numbered.
-        float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MaxValue;
+        // The locker's own shelves are left of the backpack's heading, and its cells are numbered; the bag alone has
+        // no such heading, and all of its cells are the bag's.
+        float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MinValue;
         var cells = Buttons.Where(widget => widget.Name.All(char.IsAsciiDigit) && widget.Text.Length > 0).ToList();
         var next = isHungry
             ? cells
@@ -258,6 +262,26 @@ public sealed partial class Newcomer
         chore = Chore.None;
         lastMeal = Sight.Seconds;
         Press(Button("Btn_Close"));
+    }
+
+    /// <summary>Out of doors and close to starving, the hero eats from his bag. Tells whether he set about it.</summary>
+    bool Snacks()
+    {
+        const float Starving = 0.25f;
+        if (
+            !isOnOwn
+            || Ring("Bellyfull") >= Starving
+            || Sight.Seconds - lastMeal < 120
+            || Button("Btn_Bag") is not { } bag
+        )
+            return false;
+        Note("eat from the bag");
+        LetGo();
+        chore = Chore.Eat;
+        // One look through the bag, whatever is found in it.
+        lastMeal = Sight.Seconds;
+        Click(bag);
+        return true;
     }
 
     /// <summary>The cells of the bag already looked at since food last went into it.</summary>
