@@ -19,7 +19,9 @@ public sealed partial class Newcomer
     const int LatestStart = 13 * 60;
 
     const int Dawn = 6 * 60;
-    const int Dusk = 18 * 60;
+
+    /// <summary>Seconds on the player's watch before a locker that had nothing to eat is looked through again.</summary>
+    const float MealsApart = 20;
 
     /// <summary>Out of doors, the hero turns for home at this hour.</summary>
     const int HomeTime = 16 * 60;
@@ -63,8 +65,6 @@ public sealed partial class Newcomer
 
     float Ring(string name) => Sight.Hero?.Gauges.GetValueOrDefault(name, 1) ?? 1;
 
-    static bool IsNight(int minutes) => minutes >= Dusk || minutes < Dawn;
-
     /// <summary>Sees whether the hero has been left to himself at home, and if so keeps house. Tells whether it did.</summary>
     bool KeepsHouse()
     {
@@ -92,9 +92,14 @@ public sealed partial class Newcomer
         bool isLate = now >= LatestStart || now < Dawn;
         // A night's sleep costs a meal: eat first, as well as when hungry.
         float hunger = isLate ? Fed - 0.05f : Peckish;
-        if (Ring("Bellyfull") < hunger && Sight.Seconds - lastMeal > 20 && Use(buildings, "LockerView", Chore.Eat)) { }
-        else if ((isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep)) { }
-        else if (journalRead != DayShown && Button("Btn_Note") is { } book)
+        bool isSeenTo =
+            Ring("Bellyfull") < hunger
+                && Sight.Seconds - lastMeal > MealsApart
+                && Use(buildings, "LockerView", Chore.Eat)
+            || (isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep);
+        if (isSeenTo)
+            return true;
+        if (journalRead != DayShown && Button("Btn_Note") is { } book)
         {
             Note("read the journal");
             chore = Chore.Read;
