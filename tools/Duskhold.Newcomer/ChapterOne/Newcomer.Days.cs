@@ -12,6 +12,9 @@ public sealed partial class Newcomer
     /// <summary>A meal goes on until the ring is this full.</summary>
     const float Fed = 0.85f;
 
+    /// <summary>Below this the satiety ring means that the next night may be the last.</summary>
+    const float Starving = 0.15f;
+
     /// <summary>Below this the energy ring calls for a sleep, whatever the hour.</summary>
     const float Weary = 0.3f;
 
@@ -89,7 +92,9 @@ public sealed partial class Newcomer
             return false;
         LetGo();
         int now = TimeOfDay ?? Dawn;
-        bool isLate = now >= LatestStart || now < Dawn;
+        // With nothing left to eat at home, a short trip in the afternoon beats starving in bed.
+        bool isStarving = Ring("Bellyfull") < Starving && Sight.Seconds - lastMeal < MealsApart * 3;
+        bool isLate = now >= (isStarving ? HomeTime - 60 : LatestStart) || now < Dawn;
         // A night's sleep costs a meal: eat first, as well as when hungry.
         float hunger = isLate ? Fed - 0.05f : Peckish;
         bool isSeenTo =

@@ -119,6 +119,9 @@ public sealed class NewcomerCommand : ICommand
                 Console.WriteLine(problem);
         }
         Console.WriteLine(
+            $"seed {seed}, hero {hero}: the story got as far as {Reached}, with {(Player.HasInstance ? SelfCare.Larder : 0):0} satiety of wholesome food left"
+        );
+        Console.WriteLine(
             $"{(won ? "WON" : "LOST")} newcomer (seed {seed}, hero {hero}{(skips ? ", from chapter one" : "")}): day {Day}, {deaths} deaths, "
                 + $"{Clock.RealTime / 60:0.0} minutes of play; {Pilot.Situation}"
         );
@@ -136,6 +139,18 @@ public sealed class NewcomerCommand : ICommand
                 + $"{boxes.Count(each => each.buildData.hasSearched)} of {boxes.Count} containers opened";
         }
     }
+
+    /// <summary>The last of the first chapter's steps that the hero has taken, as the referee reads the story.</summary>
+    static string Reached =>
+        !Player.HasInstance ? "the start menu"
+        : Pilot.Mission(StoryConst.MISSION_FAMINE_FIGHT) == 2 ? "Famine's death"
+        : Pilot.Mission(StoryConst.MISSION_FAMINE_FIGHT) == 1 ? "the fight with Famine"
+        : Pilot.Mission(StoryConst.MISSION_CAR) > 0 ? "Duke's car task"
+        : Pilot.Mission(StoryConst.MISSION_DUKE_GROUND_FLOOR) == 2 ? "the cleared ground floor"
+        : Pilot.Mission(StoryConst.MISSION_DUKE_FIRST_MEETING) == 2 ? "Duke's first talk"
+        : Pilot.Mission(StoryConst.MISSION_DUKE_FIRST_MEETING) == 1 ? "the meeting in the ward"
+        : Pilot.Mission(StoryConst.MISSION_DUKE_NEWSPAPER) == 1 ? "the newspaper"
+        : "the first morning";
 
     static bool HasWon => Player.HasInstance && TimeManager.instance.chapterId >= ChapterOne.SecondChapter;
 
