@@ -275,8 +275,9 @@ public sealed partial class Newcomer
         {
             if (reach[goal] < nearing.Reach - 2)
                 nearing = (reach[goal], Sight.Seconds);
-            if (Sight.Seconds - nearing.Seconds < Patience)
+            if (Sight.Seconds - nearing.Seconds < Patience && !IsWedged())
                 return goal;
+            wedge = (Sight.Hero!.Floor, Sight.Seconds);
             // Whatever is in the way, that corner is not worth it.
             Note("give up on a corner");
             var (x, y) = (goal % chart!.Width, goal / chart.Width);

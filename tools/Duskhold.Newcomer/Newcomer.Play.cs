@@ -45,7 +45,10 @@ public sealed partial class Newcomer
     void Walk(Vector2 way, int frames = 6)
     {
         if (way.LengthSquared() < 1e-6f)
+        {
+            Glance(frames);
             return;
+        }
         var chord = Chords.MaxBy(chord => Vector2.Dot(chord.Way, Vector2.Normalize(way)));
         hands.Hold(chord.Keys);
         hands.Pass(frames);
@@ -86,14 +89,18 @@ public sealed partial class Newcomer
             Fight(threat.Id);
             return;
         }
-        if (IsFollowing && Noticed(Kind.Person).MinBy(DistanceTo) is { } guide && DistanceTo(guide) > 2.5f)
+        if (IsFollowing && Follow())
+            return;
+        if (chart == null && Sight.Seconds - lastMapLook > (Button("Btn_Map") != null ? MapPatience : 30))
         {
-            WalkToward(guide.Screen);
+            // A look at the place map shows the rooms, before setting off round them. Its key works where its button
+            // is put away, as the controls say.
+            LookAtMap();
             return;
         }
         if (
             enemies.Where(enemy => !shunned.ContainsKey(enemy.Id)).MinBy(DistanceTo) is { } unaware
-            && DistanceTo(unaware) < 7
+            && (DistanceTo(unaware) < 7 || unaware.Look == "boss")
         )
         {
             Note($"creep up on {unaware.Look}");
@@ -116,18 +123,14 @@ public sealed partial class Newcomer
             GoBackTo(recalled);
             return;
         }
-        if (chart == null && Button("Btn_Map") is { } map && Sight.Seconds - lastMapLook > MapPatience)
-        {
-            // A look at the place map shows the rooms, before setting off round them.
-            Note("look at the map");
-            lastMapLook = Sight.Seconds;
-            LetGo();
-            hands.Press(Keys.M);
-            Pause(0.4f);
-            return;
-        }
         if (HasChart && ExploreByChart())
             return;
+        if (HasChart && Sight.Seconds - lastMapLook > MapFreshness)
+        {
+            // The story may have opened a way since the map was last looked at.
+            LookAtMap();
+            return;
+        }
         // Doors lead to what has not been seen yet; the one least tried first, as a player goes round.
         var inner = remembered
             .Values.Where(door => door is { Kind: Kind.Door, Look: not "Exit" } && tried.GetValueOrDefault(door.Id) < 3)
@@ -165,6 +168,11 @@ public sealed partial class Newcomer
             Note("leave");
             // If the story will not let the hero go yet, there is more to find.
             lastFind = Sight.Seconds;
+            if (++leavings % 3 == 0)
+            {
+                Unbar();
+                lastMapLook = float.MinValue;
+            }
             Click(exit.Screen);
             Pause(1);
             return;
@@ -172,8 +180,35 @@ public sealed partial class Newcomer
         Explore();
     }
 
-    /// <summary>The last line asked the hero to come along.</summary>
-    bool IsFollowing => lines.Count > 0 && lines[^1].Contains("ollow", StringComparison.Ordinal);
+    /// <summary>A line since the hero came into this room asked him to come along.</summary>
+    bool IsFollowing => lines.Skip(roomLines).Any(line => line.Contains("ollow", StringComparison.Ordinal));
+
+    /// <summary>How many lines had been read when the hero came into the room.</summary>
+    int roomLines;
+
+    /// <summary>Where the one to follow was last seen.</summary>
+    Vector2? lastGuide;
+
+    /// <summary>Keeps up with the one who leads, or makes for where he was last seen; false when there is no one to follow.</summary>
+    bool Follow()
+    {
+        const float Close = 2.5f;
+        if (Noticed(Kind.Person).MinBy(DistanceTo) is { } guide)
+        {
+            lastGuide = guide.Floor;
+            if (DistanceTo(guide) <= Close)
+                return false;
+            WalkToward(guide.Screen);
+            return true;
+        }
+        if (lastGuide is not { } last || Distance(Sight.Hero!.Floor, last) < Close || IsWedged())
+        {
+            lastGuide = null;
+            return false;
+        }
+        WalkToward(OnScreen(last));
+        return true;
+    }
 
     /// <summary>All of the room has been seen, or nothing new has turned up for a while.</summary>
     bool IsDoneHere => HasChart || Sight.Seconds - lastFind > 40;
@@ -182,6 +217,21 @@ public sealed partial class Newcomer
     float lastMapLook = float.MinValue;
 
     const float MapPatience = 5;
+
+    /// <summary>How long a look at the map is trusted, once the room seems to have been seen.</summary>
+    const float MapFreshness = 30;
+
+    /// <summary>How often the hero has made for the exit in this room.</summary>
+    int leavings;
+
+    void LookAtMap()
+    {
+        Note("look at the map");
+        lastMapLook = Sight.Seconds;
+        LetGo();
+        hands.Press(Keys.M);
+        Pause(0.4f);
+    }
 
     IEnumerable<Thing> Unopened() =>
         Noticed(Kind.Container)
@@ -223,9 +273,12 @@ public sealed partial class Newcomer
     void GoBackTo(Thing thing)
     {
         const float Near = 3;
-        if (DistanceTo(thing) < Near && !Sight.Things.Any(each => each.Id == thing.Id))
+        if (DistanceTo(thing) < Near && !Sight.Things.Any(each => each.Id == thing.Id) || IsWedged())
         {
+            // It is not where it was seen, or there is no getting to it from here.
             remembered.Remove(thing.Id);
+            tried[thing.Id] = tried.GetValueOrDefault(thing.Id) + 1;
+            wedge = (Sight.Hero!.Floor, Sight.Seconds);
             return;
         }
         if (!HasChart || !WalkByChart(thing.Floor))
@@ -379,8 +432,42 @@ public sealed partial class Newcomer
             Click(door);
             return;
         }
-        Explore();
+        GoRoundHome();
     }
+
+    /// <summary>Goes round the places at home where things were done before, the longest unvisited first.</summary>
+    void GoRoundHome()
+    {
+        const float Near = 1.5f;
+        var hero = Sight.Hero!;
+        if (homeSpots.Count == 0)
+        {
+            Explore();
+            return;
+        }
+        int next = Enumerable.Range(0, homeSpots.Count).MinBy(spot => homeSpots[spot].Seconds);
+        if (
+            Distance(hero.Floor, homeSpots[next].Floor) < Near
+            || Sight.Seconds - lastStand.Seconds > 0.6f && IsWedged()
+        )
+        {
+            homeSpots[next] = (homeSpots[next].Floor, Sight.Seconds);
+            Glance();
+            return;
+        }
+        WalkToward(OnScreen(homeSpots[next].Floor));
+    }
+
+    /// <summary>The hero has not got anywhere for a while, though walking.</summary>
+    bool IsWedged()
+    {
+        const float Seconds = 4;
+        if (Distance(wedge.Floor, Sight.Hero!.Floor) > 1 || wedge.Seconds > Sight.Seconds)
+            wedge = (Sight.Hero.Floor, Sight.Seconds);
+        return Sight.Seconds - wedge.Seconds > Seconds;
+    }
+
+    (Vector2 Floor, float Seconds) wedge;
 
     /// <summary>A line since the last trip names another place of the map.</summary>
     bool IsToldToGo =>

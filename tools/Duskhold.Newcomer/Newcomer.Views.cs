@@ -9,8 +9,14 @@ public sealed partial class Newcomer
     /// <summary>The screen that was last closed for lack of anything else to do with it, and how often.</summary>
     (string? View, int Times) closing;
 
-    /// <summary>Everything has been taken from the open container that the bag will hold.</summary>
-    bool hasTaken;
+    /// <summary>How often everything has been taken from the open container; what the bag will not hold stays.</summary>
+    int takings;
+
+    /// <summary>The container's side of the screen, on the left, still shows something in its slots.</summary>
+    bool IsLeftInContainer =>
+        Buttons.Any(slot =>
+            slot.Name.All(char.IsAsciiDigit) && slot.Centre.X < Sight.Window.X / 2 && slot.Text.Length > 0
+        );
 
     /// <summary>Lines that the newcomer remembers, which tell where the story goes next.</summary>
     public IReadOnlyList<string> Lines => lines;
@@ -82,12 +88,12 @@ public sealed partial class Newcomer
                 Note("try again");
                 Press(Button("Btn_Retry"));
                 break;
-            case "SearchView" when Button("Btn_PickUpAll") is { } all && !hasTaken:
-                hasTaken = true;
+            case "SearchView" when Button("Btn_PickUpAll") is { } all && takings < 3 && IsLeftInContainer:
+                takings++;
                 Press(all);
                 break;
             case "SearchView":
-                hasTaken = false;
+                takings = 0;
                 Press(Button("Btn_Close"));
                 break;
             case "CollectView":

@@ -156,7 +156,15 @@ public sealed partial class Newcomer
     /// <summary>One decision and the deed that follows it.</summary>
     void Turn()
     {
-        Look();
+        float start = Look().Seconds;
+        Decide();
+        // A decision that came to nothing still takes a moment.
+        if (Sight.Seconds == start)
+            Glance(1);
+    }
+
+    void Decide()
+    {
         Stare();
         if (!HasTakenIn)
         {
