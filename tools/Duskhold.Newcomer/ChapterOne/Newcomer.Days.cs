@@ -207,6 +207,15 @@ public sealed partial class Newcomer
     /// </summary>
     void Eat()
     {
+        // The bag is emptied of what was gathered first, or there is no room in it for food.
+        if (Button("Btn_PutinQuickly") is { } store && !tasted.Contains((-2, -2)))
+        {
+            tasted.Add((-2, -2));
+            Note("store what was gathered");
+            Click(store);
+            Pause(0.5f);
+            return;
+        }
         if (Button("Tab_Food") is { } food && !tasted.Contains((-1, -1)))
         {
             tasted.Add((-1, -1));
