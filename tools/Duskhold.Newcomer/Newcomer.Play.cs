@@ -35,7 +35,9 @@ public sealed partial class Newcomer
 
     static float Distance(Vector2 from, Vector2 to) => (to - from).Length();
 
-    float DistanceTo(Thing thing) => Sight.Hero is { } hero ? Distance(hero.Floor, thing.Floor) : float.MaxValue;
+    float DistanceTo(Thing thing) => DistanceTo(thing.Floor);
+
+    float DistanceTo(Vector2 floor) => Sight.Hero is { } hero ? Distance(hero.Floor, floor) : float.MaxValue;
 
     void LetGo() => hands.Hold();
 
@@ -109,6 +111,12 @@ public sealed partial class Newcomer
             Fight(unaware.Id);
             return;
         }
+        if (Snacks())
+            return;
+        if (IsLate && HeadsHome())
+            return;
+        if (Greet())
+            return;
         if (Unopened().MinBy(DistanceTo) is { } container)
         {
             Open(container);
@@ -153,12 +161,19 @@ public sealed partial class Newcomer
             return;
         }
         LetGo();
-        if (HasChart && IsDoneHere && !Noticed(Kind.Door).Any(door => door.Look == "Exit" && door.Clickable))
+        if (
+            HasChart
+            && (IsDoneHere || IsLate)
+            && !Noticed(Kind.Door).Any(door => door.Look == "Exit" && door.Clickable)
+        )
         {
             if (NearestExit() is { } way && WalkByChart(way))
                 return;
         }
-        if (Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit && IsDoneHere)
+        if (
+            Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit
+            && (IsDoneHere || IsLate)
+        )
         {
             Note("leave");
             // If the story will not let the hero go yet, there is more to find.
@@ -415,7 +430,10 @@ public sealed partial class Newcomer
         // The markers of places all look alike, and each has its name under it.
         var spots = Buttons.Where(widget => widget.Text.Length > 0 && widget.Name.All(char.IsAsciiDigit)).ToList();
         places.UnionWith(spots.Select(spot => spot.Text));
-        if (spots.Count == 0)
+        if (isOnOwn)
+            // A spot not yet searched shows a question mark, and no name.
+            spots.AddRange(Buttons.Where(widget => widget.Text.Length == 0 && widget.Name.All(char.IsAsciiDigit)));
+        if (spots.Count == 0 || isOnOwn && !HasLookedAt($"view {Sight.Scenery} {Sight.View}", MapGlance))
         {
             Glance();
             return;
@@ -427,7 +445,8 @@ public sealed partial class Newcomer
             .FirstOrDefault(spot => spot != null && spot.Text != lastTrip.Place);
         var home = spots.FirstOrDefault(spot => spot.Text == HomeName);
         var goal =
-            told
+            Outing(spots, home)
+            ?? told
             ?? (lastTrip.Place != HomeName ? home : null)
             ?? spots.Where(spot => !visited.Contains(spot.Text)).MinBy(_ => chance.Next())
             ?? spots[chance.Next(spots.Count)];
@@ -444,6 +463,8 @@ public sealed partial class Newcomer
     /// <summary>Uses the building whose icon the story shows; with none shown, looks round, and goes out when told to.</summary>
     void AtHome()
     {
+        if (KeepsHouse())
+            return;
         if (Sight.Hero is not { } hero || hero.Busy)
         {
             LetGo();

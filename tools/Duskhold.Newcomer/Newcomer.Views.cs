@@ -42,7 +42,7 @@ public sealed partial class Newcomer
 
     void ChooseHero()
     {
-        if (Button("Btn_No") is { } withPrologue)
+        if (Button(SkipsPrologue ? "Btn_Yes" : "Btn_No") is { } withPrologue)
         {
             Press(withPrologue);
             return;
@@ -60,6 +60,8 @@ public sealed partial class Newcomer
 
     void InView(string? view)
     {
+        if (KeepsHouseIn(view))
+            return;
         switch (view)
         {
             case "DialogView":
@@ -135,13 +137,15 @@ public sealed partial class Newcomer
     {
         var answers = Buttons
             .Where(widget =>
-                widget.Name.StartsWith("Img_Option") || widget.Text.Length > 0 && widget.Name.StartsWith("Slot")
+                widget.Name.StartsWith("Img_Option")
+                || widget.Name.StartsWith("Option")
+                || widget.Text.Length > 0 && widget.Name.StartsWith("Slot")
             )
             .ToList();
         var line = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Context");
         if (answers.Count > 0)
         {
-            var answer = Answer(answers);
+            var answer = isOnOwn ? Reply(answers) : Answer(answers);
             Note($"answer \"{answer.Text}\"");
             Press(answer);
             return;

@@ -35,6 +35,9 @@ public sealed partial class Newcomer
     /// <summary>The hero to choose, counted from the left of the cards, from 1.</summary>
     public int Hero { get; }
 
+    /// <summary>Takes the start menu's offer to skip the prologue, when it makes one.</summary>
+    public bool SkipsPrologue { get; init; }
+
     public Sight Sight { get; private set; }
 
     /// <summary>Plays until it has had enough, as the one who watches decides.</summary>

@@ -52,8 +52,13 @@ public sealed record Thing(
 /// <param name="Screen">Where he is drawn, in pixels.</param>
 /// <param name="Health">The health bar's fill, from 0 to 1.</param>
 /// <param name="Busy">He is held by something, or busy at a container or a building, and does not answer the keys.</param>
+/// <param name="Gauges">The rings of the HUD that are shown, by what their icon shows (health, energy, satiety, mood), and how
+/// full each is drawn, from 0 to 1.</param>
 /// <param name="Mark">Where his mark stands on the HUD's map of the room, in the map picture's pixels from its bottom left.</param>
-public sealed record Body(Vector2 Floor, Vector2 Screen, float Health, bool Busy, Vector2? Mark = null);
+public sealed record Body(Vector2 Floor, Vector2 Screen, float Health, bool Busy, Vector2? Mark = null)
+{
+    public IReadOnlyDictionary<string, float> Gauges { get; init; } = new Dictionary<string, float>();
+}
 
 /// <summary>What a pixel of a map of the room shows.</summary>
 public enum Tile : byte

@@ -14,15 +14,22 @@ public sealed class NewcomerCommand : ICommand
     const int Patience = 6;
 
     /// <summary>Hours at the window after which a player would give up.</summary>
-    const float MostHours = 3;
+    const float MostHours = 10;
 
     public string Name => "newcomer";
 
-    public string Usage => "[--seed N] [--seeds N] [--hero N] [--prologue] [--diary] [--shots DIR]";
+    public string Usage =>
+        "[--seed N] [--seeds N] [--hero N] [--prologue] [--diary] [--shots DIR] [--from chapter-one (skips the prologue, for development only)]";
 
     public bool Execute(Arguments arguments)
     {
         int first = arguments.Number("--seed", 1);
+        bool skips = arguments.Text("--from") switch
+        {
+            null => false,
+            "chapter-one" => true,
+            var other => throw new UsageException($"The newcomer cannot start from '{other}'."),
+        };
         int count = arguments.Number("--seeds", 1);
         int won = 0;
         for (int seed = first; seed < first + count; seed++)
@@ -31,7 +38,8 @@ public sealed class NewcomerCommand : ICommand
                 arguments.Number("--hero", PlayerData.ROLE_ID_FREEMAN),
                 arguments.Has("--diary"),
                 arguments.Text("--shots"),
-                arguments.Has("--prologue")
+                arguments.Has("--prologue"),
+                skips
             )
                 ? 1
                 : 0;
@@ -41,7 +49,7 @@ public sealed class NewcomerCommand : ICommand
     }
 
     /// <param name="prologueOnly">The run is won once the prologue is over.</param>
-    static bool Play(int seed, int hero, bool tells, string? shots, bool prologueOnly)
+    static bool Play(int seed, int hero, bool tells, string? shots, bool prologueOnly, bool skips)
     {
         var options = new SandboxOptions
         {
@@ -52,8 +60,17 @@ public sealed class NewcomerCommand : ICommand
         };
         using var box = new Sandbox(options);
         box.SkipIntro();
+        if (skips)
+        {
+            // The start menu offers to skip the prologue once it has been played in this profile.
+            GameHistory.HasFinishPrologue = true;
+            GameHistory.Save();
+        }
         using var album = shots != null ? new Album(box, shots) : null;
-        var newcomer = new Newcomer.Newcomer(new ScreenEyes(), new SeatedHands(box), seed, hero);
+        var newcomer = new Newcomer.Newcomer(new ScreenEyes(), new SeatedHands(box), seed, hero)
+        {
+            SkipsPrologue = skips,
+        };
         List<string> diary = [];
         newcomer.Noted += note =>
         {
@@ -112,7 +129,10 @@ public sealed class NewcomerCommand : ICommand
                 Console.WriteLine(problem);
         }
         Console.WriteLine(
-            $"{(won ? "WON" : "LOST")} newcomer (seed {seed}, hero {hero}): day {Day}, {deaths} deaths, "
+            $"seed {seed}, hero {hero}: the story got as far as {Reached}, with {(Player.HasInstance ? SelfCare.Larder : 0):0} satiety of wholesome food left"
+        );
+        Console.WriteLine(
+            $"{(won ? "WON" : "LOST")} newcomer (seed {seed}, hero {hero}{(skips ? ", from chapter one" : "")}): day {Day}, {deaths} deaths, "
                 + $"{Clock.RealTime / 60:0.0} minutes of play; {Pilot.Situation}"
         );
         return won;
@@ -132,6 +152,18 @@ public sealed class NewcomerCommand : ICommand
 
     static bool HasLeftPrologue =>
         Player.HasInstance && !Player.InPrologue && Pilot.IsAtHome && Pilot.TopView != UIType.LoadingView;
+
+    /// <summary>The last of the first chapter's steps that the hero has taken, as the referee reads the story.</summary>
+    static string Reached =>
+        !Player.HasInstance ? "the start menu"
+        : Pilot.Mission(StoryConst.MISSION_FAMINE_FIGHT) == 2 ? "Famine's death"
+        : Pilot.Mission(StoryConst.MISSION_FAMINE_FIGHT) == 1 ? "the fight with Famine"
+        : Pilot.Mission(StoryConst.MISSION_CAR) > 0 ? "Duke's car task"
+        : Pilot.Mission(StoryConst.MISSION_DUKE_GROUND_FLOOR) == 2 ? "the cleared ground floor"
+        : Pilot.Mission(StoryConst.MISSION_DUKE_FIRST_MEETING) == 2 ? "Duke's first talk"
+        : Pilot.Mission(StoryConst.MISSION_DUKE_FIRST_MEETING) == 1 ? "the meeting in the ward"
+        : Pilot.Mission(StoryConst.MISSION_DUKE_NEWSPAPER) == 1 ? "the newspaper"
+        : "the first morning";
 
     static bool HasWon => Player.HasInstance && TimeManager.instance.chapterId >= ChapterOne.SecondChapter;
 

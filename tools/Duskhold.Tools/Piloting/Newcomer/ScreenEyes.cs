@@ -99,7 +99,19 @@ public sealed class ScreenEyes : IEyes
                 health = mask.Rect.Width / bar.Rect.Width;
         }
         bool busy = hero.DisableInput || hero.GetAction() is ActionClickNPC;
-        return new(Flat(hero.pos), ToScreen(hero.pos), health, busy, Mark());
+        return new(Flat(hero.pos), ToScreen(hero.pos), health, busy, Mark()) { Gauges = Gauges() };
+    }
+
+    /// <summary>The HUD's rings of the hero's condition, as full as each is drawn.</summary>
+    static Dictionary<string, float> Gauges()
+    {
+        Dictionary<string, float> rings = [];
+        if (UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.FindDeep("Panel_States") is not { } states)
+            return rings;
+        foreach (var ring in states.Children)
+            if (ring.ActiveInHierarchy && ring.Get<Image>() is { } drawn)
+                rings[ring.Name.Replace("Item_", "")] = drawn.FillAmount;
+        return rings;
     }
 
     /// <summary>The hero's mark on the HUD's map of the room, in the picture's pixels, while the map is shown.</summary>

@@ -1,0 +1,125 @@
+using Duskhold.Newcomer;
+using Widget = Duskhold.Newcomer.Widget;
+
+namespace Duskhold.Game.Tests;
+
+/// <summary>Left to itself at home, the newcomer reads its journal and goes where the newest entry sends it.</summary>
+public sealed class NewcomerErrandTests
+{
+    const string Car =
+        "The car in the street park needs engine parts from the engine workshop and tools from the hospital's second floor. Duke is only there before noon.";
+
+    [Theory]
+    [InlineData("Dr. Duke is alive, in the Smith Hospital. He wants five zombies cleared.", "07:00", "Smith Hospital")]
+    // "Park" alone would fit either park; the entry names the street park in full.
+    [InlineData("Duke says to meet him in the street park.", "07:00", "Street Park")]
+    [InlineData(Car, "07:00", "Street Park")]
+    // Too late in the morning for the man in the park: the next place that the entry names.
+    [InlineData(Car, "11:30", "Engine Workshop")]
+    public void ItGoesWhereTheNewestEntryOfTheJournalSendsIt(string entry, string time, string place)
+    {
+        var window = new Town(["Alone again. Search by day, be home by six.", entry], time);
+
+        new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
+            window.Chosen != null || window.Frames > 20_000
+        );
+
+        Assert.Equal(place, window.Chosen);
+        Assert.True(window.HasReadJournal, "the journal was read before setting out");
+    }
+
+    /// <summary>A home with a journal and a door, and a map of a few places, as the window would show them.</summary>
+    sealed class Town(string[] journal, string time) : IEyes, IHands
+    {
+        static readonly string[] Places = ["Home", "Street Park", "Central Park", "Smith Hospital", "Engine Workshop"];
+
+        enum Screen
+        {
+            Home,
+            Journal,
+            Map,
+        }
+
+        Screen screen;
+
+        public int Frames { get; private set; }
+
+        public string? Chosen { get; private set; }
+
+        public bool HasReadJournal { get; private set; }
+
+        static Widget Button(string name, string text, float x, float y) => new(name, text, new(x, y), Clickable: true);
+
+        public Sight Look()
+        {
+            List<Widget> hud =
+            [
+                new("Txt_Time", time, new(1110, 680), false),
+                new("Txt_SurvivalDays", "Day 3", new(1110, 645), false),
+            ];
+            return screen switch
+            {
+                Screen.Home => Sighted(
+                    Scenery.Home,
+                    null,
+                    [.. hud, Button("Btn_Door", "", 1200, 80), Button("Btn_Note", "J", 1230, 250)]
+                ),
+                Screen.Journal => Sighted(
+                    Scenery.Home,
+                    "PlayerInfoView",
+                    [
+                        .. hud,
+                        new("Txt_Left", string.Join('\n', journal), new(330, 360), false),
+                        Button("Btn_Close", "Esc", 1120, 640),
+                    ]
+                ),
+                _ => Sighted(
+                    Scenery.Map,
+                    null,
+                    [.. hud, .. Places.Select((place, at) => Button($"{at + 1}", place, 300 + at * 160, 360))]
+                ),
+            };
+        }
+
+        Sight Sighted(Scenery scenery, string? view, List<Widget> widgets) =>
+            new()
+            {
+                Seconds = Frames / 60f,
+                Scenery = scenery,
+                View = view,
+                Widgets = widgets,
+                Hero = new(new(0, 0), new(640, 360), 1, false)
+                {
+                    Gauges = new Dictionary<string, float> { ["Bellyfull"] = 0.9f, ["Energy"] = 0.9f },
+                },
+            };
+
+        public void Click(Vector2 point)
+        {
+            var hit = Look()
+                .Widgets.FirstOrDefault(widget => widget.Clickable && Vector2.Distance(widget.Centre, point) < 30);
+            switch (hit?.Name)
+            {
+                case "Btn_Note":
+                    screen = Screen.Journal;
+                    break;
+                case "Btn_Close":
+                    HasReadJournal = true;
+                    screen = Screen.Home;
+                    break;
+                case "Btn_Door":
+                    screen = Screen.Map;
+                    break;
+                case { } spot when screen == Screen.Map:
+                    Chosen = hit.Text;
+                    break;
+            }
+        }
+
+        public void Press(Keys key) { }
+
+        public void Hold(params Keys[] keys) { }
+
+        public void Pass(int frames) => Frames += frames;
+    }
+}

@@ -1,0 +1,355 @@
+using System.Text.RegularExpressions;
+
+namespace Duskhold.Newcomer;
+
+// The free days after the first nights: the clock on the HUD, sleep, meals from the locker, and the journal's errands
+// read before setting out.
+public sealed partial class Newcomer
+{
+    /// <summary>Below this the satiety ring calls for a meal.</summary>
+    const float Peckish = 0.6f;
+
+    /// <summary>A meal goes on until the ring is this full.</summary>
+    const float Fed = 0.85f;
+
+    /// <summary>Below this the satiety ring means that the next night may be the last.</summary>
+    const float Starving = 0.15f;
+
+    /// <summary>Below this the energy ring calls for a sleep, whatever the hour.</summary>
+    const float Weary = 0.3f;
+
+    /// <summary>After this hour a trip would not be back before dark; before six the night is still out there.</summary>
+    const int LatestStart = 13 * 60;
+
+    const int Dawn = 6 * 60;
+
+    /// <summary>Seconds on the player's watch before a locker that had nothing to eat is looked through again.</summary>
+    const float MealsApart = 20;
+
+    /// <summary>Out of doors, the hero turns for home at this hour.</summary>
+    const int HomeTime = 16 * 60;
+
+    static readonly Regex ClockFace = new(@"^(\d{1,2}):(\d\d)$", RegexOptions.CultureInvariant);
+
+    /// <summary>The HUD has once shown the day and the way out at home: the prologue's guided evenings are over.</summary>
+    bool isOnOwn;
+
+    /// <summary>What the hero set out to do at home, until it is done or the screen for it is closed.</summary>
+    Chore chore;
+
+    /// <summary>The day (as the HUD numbers it) whose journal has been read.</summary>
+    string? journalRead;
+
+    /// <summary>The latest journal entries, the newest last.</summary>
+    readonly List<string> journal = [];
+
+    /// <summary>When a meal was last looked for, on the player's watch, so that an empty locker is not searched in a loop.</summary>
+    float lastMeal = float.MinValue;
+
+    enum Chore
+    {
+        None,
+        Eat,
+        Sleep,
+        Read,
+    }
+
+    /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
+    int? TimeOfDay =>
+        Sight
+            .Widgets.Select(widget => ClockFace.Match(widget.Text))
+            .Where(match => match.Success)
+            .Select(match => (int?)(int.Parse(match.Groups[1].Value) * 60 + int.Parse(match.Groups[2].Value)))
+            .FirstOrDefault();
+
+    /// <summary>The day that the HUD shows, as written.</summary>
+    string? DayShown =>
+        Sight.Widgets.FirstOrDefault(widget => widget.Text.StartsWith("Day ", StringComparison.Ordinal))?.Text;
+
+    float Ring(string name) => Sight.Hero?.Gauges.GetValueOrDefault(name, 1) ?? 1;
+
+    /// <summary>Sees whether the hero has been left to himself at home, and if so keeps house. Tells whether it did.</summary>
+    bool KeepsHouse()
+    {
+        var buildings = Noticed(Kind.Building).ToList();
+        foreach (var building in buildings)
+            homeIcons[building.Look] = building.Floor;
+        isOnOwn |= DayShown != null && Sight.Widgets.Any(widget => widget.Name == "Btn_Door");
+        if (isOnOwn && Sight.Hero is { Busy: true } && Sight.View == null)
+        {
+            // Walking up to something that he cannot reach: a step away gives up on it.
+            if (Sight.Seconds - busySince > StuckBusy)
+            {
+                Note("step away");
+                Walk(new(0, -1), 30);
+                LetGo();
+                busySince = Sight.Seconds;
+            }
+            return true;
+        }
+        busySince = Sight.Seconds;
+        if (!isOnOwn || Sight.Hero is not { Busy: false })
+            return false;
+        LetGo();
+        int now = TimeOfDay ?? Dawn;
+        // With nothing left to eat at home, a short trip in the afternoon beats starving in bed.
+        bool isStarving = Ring("Bellyfull") < Starving && Sight.Seconds - lastMeal < MealsApart * 3;
+        bool isLate = now >= (isStarving ? HomeTime - 60 : LatestStart) || now < Dawn;
+        // A night's sleep costs a meal: eat first, as well as when hungry.
+        float hunger = isLate ? Fed - 0.05f : Peckish;
+        bool isSeenTo =
+            Ring("Bellyfull") < hunger
+                && Sight.Seconds - lastMeal > MealsApart
+                && Use(buildings, "LockerView", Chore.Eat)
+            || (isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep);
+        if (isSeenTo)
+            return true;
+        if (journalRead != DayShown && Button("Btn_Note") is { } book)
+        {
+            Note("read the journal");
+            chore = Chore.Read;
+            journalRead = DayShown;
+            Click(book);
+        }
+        else if (!isLate && Button("Btn_Door") is { } door)
+        {
+            Note(
+                $"set out at {now / 60}:{now % 60:00}, "
+                    + string.Join(" ", Sight.Hero!.Gauges.Select(ring => $"{ring.Key} {ring.Value:0.00}"))
+            );
+            Click(door);
+        }
+        else
+            Glance();
+        return true;
+    }
+
+    /// <summary>Since when the hero has been busy without anything coming of it.</summary>
+    float busySince;
+
+    const float StuckBusy = 8;
+
+    /// <summary>Where each of the home's buildings was seen, by its icon.</summary>
+    readonly Dictionary<string, Vector2> homeIcons = [];
+
+    /// <summary>Goes to the building with an icon, walking to where it was seen, or looking round for it.</summary>
+    bool Use(List<Thing> buildings, string look, Chore purpose)
+    {
+        if (buildings.FirstOrDefault(building => building.Look == look && building.Clickable) is not { } building)
+        {
+            // What has not been seen yet is likely to stand with what has: indoors.
+            // The game walks the hero to an icon that is clicked, round whatever stands in the way.
+            if (
+                buildings.Where(other => other.Clickable && other.Look.Length > 0 && DistanceTo(other) > 2.5f).ToList()
+                is [_, ..] inSight
+            )
+            {
+                var other = inSight.MinBy(DistanceTo)!;
+                Note($"go by the {other.Look}");
+                Click(other.Screen);
+                for (int glance = 0; glance < 200 && Look() is { View: null, Hero.Busy: true }; glance++)
+                    Glance(6);
+            }
+            else if (homeIcons.TryGetValue(look, out var seen) && DistanceTo(seen) > 1.5f)
+                WalkToward(OnScreen(seen));
+            else if (homeIcons.Values.Where(other => DistanceTo(other) > 2.5f).ToList() is [_, ..] others)
+                WalkToward(OnScreen(others.MinBy(DistanceTo)));
+            else
+                Explore();
+            return true;
+        }
+        Note($"go to the {look} to {purpose.ToString().ToLowerInvariant()}");
+        chore = purpose;
+        Click(building.Screen);
+        for (int glance = 0; glance < 200 && Look() is { View: null, Hero.Busy: true }; glance++)
+            Glance(6);
+        return true;
+    }
+
+    /// <summary>The screens of keeping house. Tells whether it took care of the one on top.</summary>
+    bool KeepsHouseIn(string? view)
+    {
+        switch (view)
+        {
+            case "LockerView" when chore == Chore.Eat:
+                Eat();
+                return true;
+            case "ChooseBedView" when chore == Chore.Sleep:
+                chore = Chore.None;
+                Press(Button("Btn_SleepThroughTheNight") ?? Button("Btn_Sleep"));
+                return true;
+            case "BagView" or "PlayerInfoView" when chore == Chore.Eat:
+                Eat();
+                return true;
+            case "PlayerInfoView" when chore == Chore.Read:
+                ReadJournal();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Glances spent waiting for the eat button to be taken in.</summary>
+    int waited;
+
+    /// <summary>The cells of the locker already looked at during this meal.</summary>
+    readonly HashSet<(int, int)> tasted = [];
+
+    /// <summary>The cell last clicked in the locker's screen: on which side, and where.</summary>
+    (bool InBag, Vector2 At)? picked;
+
+    /// <summary>The picked stack of the locker has been moved into the bag once already.</summary>
+    bool moved;
+
+    /// <summary>
+    /// Picks out food by what its description says, and eats it until fed. Only what is in the bag can be eaten, so food
+    /// in the locker is first clicked over into the bag, one at a time.
+    /// </summary>
+    void Eat()
+    {
+        // The bag is emptied of what was gathered first, or there is no room in it for food.
+        if (Button("Btn_PutinQuickly") is { } store && !tasted.Contains((-2, -2)))
+        {
+            tasted.Add((-2, -2));
+            Note("store what was gathered");
+            Click(store);
+            Pause(0.5f);
+            return;
+        }
+        if (Button("Tab_Food") is { } food && !tasted.Contains((-1, -1)))
+        {
+            tasted.Add((-1, -1));
+            Click(food);
+            return;
+        }
+        string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
+        bool isFood = about.Contains("Satiety +", StringComparison.Ordinal) && !about.Contains("Health -");
+        bool isHungry = Ring("Bellyfull") < Fed;
+        if (isHungry && isFood && picked is { InBag: true })
+        {
+            if (Button("Btn_Use") is { } use)
+            {
+                waited = 0;
+                Note($"eat {Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text}");
+                Click(use);
+                Pause(0.5f);
+                return;
+            }
+            // The button has only just come up.
+            if (Sight.Widgets.Any(widget => widget.Name == "Btn_Use") && ++waited < 20)
+            {
+                Glance();
+                return;
+            }
+        }
+        waited = 0;
+        if (isHungry && isFood && picked is { InBag: false, At: var at } && !moved)
+        {
+            // A second click on a picked stack moves one of it across.
+            moved = true;
+            bagTasted.Clear();
+            Click(at);
+            Pause(0.4f);
+            return;
+        }
+        // The locker's own shelves are left of the backpack's heading, and its cells are numbered; the bag alone has
+        // no such heading, and all of its cells are the bag's.
+        float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MinValue;
+        var cells = Buttons.Where(widget => widget.Name.All(char.IsAsciiDigit) && widget.Text.Length > 0).ToList();
+        var next = isHungry
+            ? cells
+                .Where(cell => cell.Centre.X > backpack - 200)
+                .Select(cell => (InBag: true, Cell: cell))
+                .FirstOrDefault(each => bagTasted.Add(Spot(each.Cell)))
+            : default;
+        if (isHungry && next.Cell == null)
+            next = cells
+                .Where(cell => cell.Centre.X < backpack - 200)
+                .Select(cell => (InBag: false, Cell: cell))
+                .FirstOrDefault(each => tasted.Add(Spot(each.Cell)));
+        if (next.Cell != null)
+        {
+            picked = (next.InBag, next.Cell.Centre);
+            moved = false;
+            Click(next.Cell);
+            Pause(0.3f);
+            return;
+        }
+        tasted.Clear();
+        bagTasted.Clear();
+        picked = null;
+        chore = Chore.None;
+        lastMeal = Sight.Seconds;
+        Press(Button("Btn_Close"));
+    }
+
+    /// <summary>Out of doors and close to starving, the hero eats from his bag. Tells whether he set about it.</summary>
+    bool Snacks()
+    {
+        const float Starving = 0.25f;
+        if (
+            !isOnOwn
+            || Ring("Bellyfull") >= Starving
+            || Sight.Seconds - lastMeal < 120
+            || Button("Btn_Bag") is not { } bag
+        )
+            return false;
+        Note("eat from the bag");
+        LetGo();
+        chore = Chore.Eat;
+        // One look through the bag, whatever is found in it.
+        lastMeal = Sight.Seconds;
+        Click(bag);
+        return true;
+    }
+
+    /// <summary>The cells of the bag already looked at since food last went into it.</summary>
+    readonly HashSet<(int, int)> bagTasted = [];
+
+    static (int, int) Spot(Widget cell) => ((int)cell.Centre.X, (int)cell.Centre.Y);
+
+    /// <summary>Turns the journal's pages to the last, taking in what is written, and closes it.</summary>
+    void ReadJournal()
+    {
+        if (Button("Tab_Note") is { } notes && !Sight.Widgets.Any(widget => widget.Name is "Txt_Left" or "Txt_Empty"))
+        {
+            Click(notes);
+            return;
+        }
+        foreach (var page in Sight.Widgets.Where(widget => widget.Name is "Txt_Left" or "Txt_Right"))
+        foreach (
+            string entry in page.Text.Split(
+                '\n',
+                StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries
+            )
+        )
+            if (!journal.Contains(entry))
+            {
+                journal.Add(entry);
+                leads.AddRange(lines.Skip(linesHeard));
+                linesHeard = lines.Count;
+                leads.Add(entry);
+                Note($"journal: \"{entry}\"");
+            }
+        // A page that has just been turned takes a moment to read, and its arrow to be seen.
+        if (Sight.Widgets.Any(widget => widget.Name is "Btn_Right" or "Txt_Left" && !Noticed(widget)))
+        {
+            Glance();
+            return;
+        }
+        if (Button("Btn_Right") is { } next && journal.Count > 0 && turned < MostPages)
+        {
+            turned++;
+            Click(next);
+            Pause(0.5f);
+            return;
+        }
+        turned = 0;
+        chore = Chore.None;
+        Press(Button("Btn_Close"));
+    }
+
+    int turned;
+
+    const int MostPages = 12;
+}

@@ -1,0 +1,209 @@
+namespace Duskhold.Newcomer;
+
+// Where the journal sends the hero, the people met on the way, and what to say to them.
+public sealed partial class Newcomer
+{
+    /// <summary>A morning errand is not begun later than this.</summary>
+    const int Noon = 12 * 60;
+
+    /// <summary>Words that a place's name shares with too many others, or with none, to tell it by.</summary>
+    const int ShortestWord = 5;
+
+    /// <summary>Answers that end a talk rather than carry it on.</summary>
+    static readonly string[] Partings = ["leave", "goodbye", "bye", "never mind", "nothing", "later", "go now"];
+
+    /// <summary>The journal's entries and the lines heard, in the order in which they were taken in.</summary>
+    readonly List<string> leads = [];
+
+    /// <summary>How many of the lines heard have been taken into the leads.</summary>
+    int linesHeard;
+
+    /// <summary>The places of each journal entry that have been gone to since it was read.</summary>
+    readonly Dictionary<string, HashSet<string>> errandsRun = [];
+
+    /// <summary>The people talked to in this room, by name, so that nobody is pestered.</summary>
+    readonly HashSet<string> greeted = [];
+
+    /// <summary>The one last talked to.</summary>
+    string? lastGreeted;
+
+    /// <summary>The answers already given, so that the next talk tries another.</summary>
+    readonly HashSet<string> answered = [];
+
+    /// <summary>Whether an entry or a line speaks of a place: by its whole name, or by a word of it no other place has.</summary>
+    static bool Names(string text, string place, IReadOnlyCollection<string> places) =>
+        text.Contains(place, StringComparison.OrdinalIgnoreCase)
+        || place
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => word.Trim('\'', 's').Length >= ShortestWord ? word : "")
+            .Any(word =>
+                word.Length > 0
+                && text.Contains(word, StringComparison.OrdinalIgnoreCase)
+                && places.Count(other => other.Contains(word, StringComparison.OrdinalIgnoreCase)) == 1
+            );
+
+    /// <summary>
+    /// The place that the newest journal entry sends the hero to, of those it names the one not yet gone to since;
+    /// none when the journal names none of the map's places, or the day is too far gone.
+    /// </summary>
+    Widget? Errand(List<Widget> spots)
+    {
+        if (!isOnOwn || TimeOfDay is >= LatestStart or < Dawn)
+            return null;
+        var names = spots.Select(spot => spot.Text).ToList();
+        // What was last heard or read comes first.
+        leads.AddRange(lines.Skip(linesHeard));
+        linesHeard = lines.Count;
+        foreach (string entry in Enumerable.Reverse(leads))
+        {
+            var named = spots
+                .Where(spot => spot.Text != HomeName && spot.Text != lastTrip.Place && Names(entry, spot.Text, names))
+                .OrderBy(spot => Mentioned(entry, spot.Text))
+                .ToList();
+            if (named.Count == 0)
+                continue;
+            // "Only there before noon": the place that the entry is about waits for the next morning.
+            if (entry.Contains("before noon", StringComparison.OrdinalIgnoreCase) && TimeOfDay >= Noon - 60)
+                named.RemoveAll(spot => spot == named[0]);
+            var run = errandsRun.TryGetValue(entry, out var gone) ? gone : errandsRun[entry] = [];
+            if (named.All(spot => run.Contains(spot.Text)))
+                run.Clear();
+            return named.FirstOrDefault(spot => !run.Contains(spot.Text));
+        }
+        return null;
+    }
+
+    /// <summary>How far into an entry a place is first spoken of.</summary>
+    static int Mentioned(string entry, string place)
+    {
+        int whole = entry.IndexOf(place, StringComparison.OrdinalIgnoreCase);
+        if (whole >= 0)
+            return whole;
+        return place
+            .Split(' ')
+            .Select(word => entry.IndexOf(word, StringComparison.OrdinalIgnoreCase))
+            .Where(at => at >= 0)
+            .DefaultIfEmpty(int.MaxValue)
+            .Min();
+    }
+
+    /// <summary>Something has been in sight for a while.</summary>
+    bool HasLookedAt(string key, float seconds) =>
+        attention.TryGetValue(key, out var seen) && Sight.Seconds - seen.Since >= seconds;
+
+    /// <summary>Counts a trip towards each entry that names its place.</summary>
+    void Ran(string place)
+    {
+        foreach (var run in errandsRun.Values)
+            run.Add(place);
+    }
+
+    /// <summary>
+    /// On his own, the hero runs the journal's errand; with none, or too late for one, he searches somewhere new, and
+    /// goes home when the day is too far gone for it.
+    /// </summary>
+    Widget? Outing(List<Widget> spots, Widget? home)
+    {
+        if (!isOnOwn)
+            return null;
+        greeted.Clear();
+        // The spot searched last has its name under it now.
+        if (lastUnnamed is { } searched)
+            visited.UnionWith(
+                spots
+                    .Where(spot => spot.Text.Length > 0 && Distance(spot.Centre, searched) < 90)
+                    .Select(spot => spot.Text)
+            );
+        var goal =
+            Errand(spots)
+            ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
+            ?? spots
+                .Where(spot =>
+                    spot.Text != HomeName && !visited.Contains(spot.Text) && !visited.Contains(Unnamed(spot))
+                )
+                .MinBy(spot => (spot.Text.Length > 0 ? 1 : 0) + chance.NextSingle())
+            ?? (
+                lastTrip.Place == HomeName
+                    ? spots.Where(spot => spot.Text is { Length: > 0 } and not HomeName).MinBy(_ => chance.Next())
+                    : null
+            )
+            ?? home;
+        lastUnnamed = goal is { Text.Length: 0 } ? goal.Centre : null;
+        if (goal is { Text.Length: 0 })
+            visited.Add(Unnamed(goal));
+        if (goal != null)
+            Ran(goal.Text);
+        return goal;
+    }
+
+    /// <summary>Where on the map the last spot without a name was, that the hero went to search.</summary>
+    Vector2? lastUnnamed;
+
+    /// <summary>The map is taken in as a whole before a place on it is chosen.</summary>
+    const float MapGlance = 1.2f;
+
+    /// <summary>A spot that has no name yet, known by where it is drawn on the map.</summary>
+    static string Unnamed(Widget spot) => $"? {spot.Centre.X:0} {spot.Centre.Y:0}";
+
+    /// <summary>Out on his own, the hero is late and should make for the exit.</summary>
+    bool IsLate => isOnOwn && TimeOfDay is { } now && (now >= HomeTime || now < Dawn);
+
+    /// <summary>Makes for the way out that has been seen, when it is time to go home. Tells whether it did.</summary>
+    bool HeadsHome()
+    {
+        if (Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit)
+        {
+            Note("head home");
+            LetGo();
+            Click(exit.Screen);
+            Pause(1);
+            return true;
+        }
+        if (remembered.Values.Where(door => door.Look == "Exit").MinBy(DistanceTo) is { } seen)
+        {
+            GoBackTo(seen);
+            return true;
+        }
+        return HasChart && NearestExit() is { } way && WalkByChart(way);
+    }
+
+    /// <summary>Talks to somebody in sight who has not been spoken to in this room yet. Tells whether it did.</summary>
+    bool Greet()
+    {
+        if (
+            !isOnOwn
+            || Noticed(Kind.Person)
+                .Where(person => person.Clickable && !greeted.Contains(person.Look))
+                .MinBy(DistanceTo)
+                is not { } person
+        )
+            return false;
+        greeted.Add(person.Look);
+        lastGreeted = person.Look;
+        Note($"talk to {person.Look}");
+        LetGo();
+        Click(person.Screen);
+        for (int glance = 0; glance < 200 && Look() is { View: null, Hero.Busy: true }; glance++)
+            Glance(6);
+        return true;
+    }
+
+    /// <summary>An answer not given before, and one that keeps the talk going, if there is one.</summary>
+    Widget Reply(List<Widget> answers)
+    {
+        var fresh = answers.Where(answer => !answered.Contains(answer.Text)).ToList();
+        var onward = (fresh.Count > 0 ? fresh : answers)
+            .Where(answer => !Partings.Any(word => answer.Text.Contains(word, StringComparison.OrdinalIgnoreCase)))
+            .ToList();
+        var pool =
+            onward.Count > 0 ? onward
+            : fresh.Count > 0 ? fresh
+            : answers;
+        var reply = pool[chance.Next(pool.Count)];
+        answered.Add(reply.Text);
+        // Whatever was not asked this time can be asked in another talk.
+        if (lastGreeted != null && answers.Any(answer => !answered.Contains(answer.Text)))
+            greeted.Remove(lastGreeted);
+        return reply;
+    }
+}
