@@ -49,4 +49,11 @@ sealed class FrameRenderer
         Meter.Pass("widgets");
         widgets.Paint(output, throughCamera: false);
     }
+
+    /// <summary>Has the workers start on what the camera will see, in a frame that is not drawn.</summary>
+    public void Prepare()
+    {
+        if (Camera.Viewer is { } camera)
+            scene.Prepare(camera);
+    }
 }

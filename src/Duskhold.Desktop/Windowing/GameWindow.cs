@@ -68,6 +68,8 @@ public sealed class GameWindow : IDisposable
             TakeEvents();
             Draw();
         }
+        else if (IsBuildingRoom)
+            Prepare();
         while (framesOwed == 0)
         {
             Thread.Sleep((int)Math.Ceiling(pacer.Rest(clock.Elapsed.TotalSeconds) * 1000));
@@ -120,6 +122,12 @@ public sealed class GameWindow : IDisposable
         roomsHandedBack = LevelBuilder.RoomsBuilt;
     }
 
+    /// <summary>
+    /// A room's pieces come over several frames, and a frame that took long is followed by some that are not drawn. The
+    /// workers are told of the pieces in those too, so that the room's first picture has less to wait for.
+    /// </summary>
+    static bool IsBuildingRoom => LevelBuilder.HasInstance && !LevelBuilder.instance.buildFinished;
+
     /// <summary>Nothing is drawn on a window that has been closed, or that the display has lost.</summary>
     void Draw()
     {
@@ -136,6 +144,20 @@ public sealed class GameWindow : IDisposable
         Meter.Pass("present");
         window.Present();
         Meter.End();
+    }
+
+    void Prepare()
+    {
+        if (IsClosed || CloseRequests.DisplayLost)
+            return;
+        try
+        {
+            renderer.Prepare();
+        }
+        catch (Exception error) when (Faults.Contain(error))
+        {
+            // As in a frame that is drawn, a broken model spoils only this one.
+        }
     }
 
     GpuTarget Output() =>

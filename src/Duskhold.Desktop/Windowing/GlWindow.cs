@@ -23,6 +23,7 @@ sealed unsafe class GlWindow : IDisposable
     /// <param name="triesEgl">Whether the context may come through EGL, or only through GLX.</param>
     public GlWindow(bool visible, bool triesEgl = true)
     {
+        NativeHeap.ShareArenas();
         SDL_SetAppMetadata(Title, null, "duskhold");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) && (visible || !StartWithoutDisplay()))

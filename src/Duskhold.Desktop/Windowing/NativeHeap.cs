@@ -7,7 +7,22 @@ static unsafe class NativeHeap
 {
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
+    const int ArenaLimit = -8;
+
+    /// <summary>The most arenas, which the threads then share.</summary>
+    const int Arenas = 2;
     const int Megabyte = 1024 * 1024;
+
+    /// <summary>
+    /// Every thread that allocates gets an arena of its own, up to eight for each core, and each arena keeps pages that
+    /// were freed in it. The renderer's and the runtime's threads allocate little, so they share a few. It must come
+    /// before the window starts the renderer's threads.
+    /// </summary>
+    public static void ShareArenas()
+    {
+        if (Find("mallopt") is { } export)
+            ((delegate* unmanaged<int, int, int>)export)(ArenaLimit, Arenas);
+    }
 
     /// <summary>
     /// Linux's software renderer takes and frees some megabytes in every frame. Left to itself, the C library hands

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Duskhold.Engine.Modelling;
 
@@ -20,9 +21,24 @@ public static class Noise
     {
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         var (across, up) = (Maths.Ease(x - column), Maths.Ease(y - row));
-        var low = float.Lerp(Hash(column, row), Hash(column + 1, row), across);
-        var high = float.Lerp(Hash(column, row + 1), Hash(column + 1, row + 1), across);
+        // The floors are painted from this, a dozen times a texel, so the four corners are hashed side by side.
+        var corners = Hashes(
+            Vector128.Create(column) + Vector128.Create(0, 1, 0, 1),
+            Vector128.Create(row) + Vector128.Create(0, 0, 1, 1)
+        );
+        var low = float.Lerp(corners[0], corners[1], across);
+        var high = float.Lerp(corners[2], corners[3], across);
         return float.Lerp(low, high, up);
+    }
+
+    /// <summary><see cref="Hash"/> of four pairs at once, to the same bit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static Vector128<float> Hashes(Vector128<int> x, Vector128<int> y)
+    {
+        var bits = (x * 374761393 + y * 668265263).AsUInt32();
+        bits = (bits ^ (bits >>> 13)) * 1274126177u;
+        var kept = (bits ^ (bits >>> 16)) & Vector128.Create(0xffffffu);
+        return Vector128.ConvertToSingle(kept.AsInt32()) * (1 / 16777216f);
     }
 
     /// <summary>Hills with ragged outlines.</summary>

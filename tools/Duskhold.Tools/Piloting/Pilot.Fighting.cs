@@ -16,8 +16,14 @@ public sealed partial class Pilot
     /// <summary>How far behind an enemy's back the pilot stops before striking.</summary>
     const float StabDistance = 1.2f;
 
+    /// <summary>Seconds in which a blow must land, or the enemy is taken to stand where the hero cannot get at it.</summary>
+    const float StallWait = 60;
+
     /// <summary>With less power than this the pilot breaks off any fight but a boss's.</summary>
     public float BreaksOffAt { get; set; }
+
+    /// <summary>The enemies that no blow could reach, and that are left alone.</summary>
+    public HashSet<Enemy> OutOfReach { get; } = [];
 
     public static IEnumerable<Enemy> Enemies =>
         LevelBuilder.roles.OfType<Enemy>().Where(enemy => enemy is { Alive: true, Node.Tag: Tags.Enemy });
@@ -34,12 +40,22 @@ public sealed partial class Pilot
     {
         Note($"fight {enemy.Node.Name}");
         Hands.LetGo();
+        (int hp, float lastBlow) = (enemy.hp, Clock.RealTime);
         for (float end = Clock.RealTime + FightWait; enemy.Alive; box.Step())
         {
             if (Settle())
                 return false;
             if (breakOff?.Invoke() == true || (enemy is not Boss && PlayerData.Instance.curPower < BreaksOffAt))
             {
+                Hands.LetGo();
+                return false;
+            }
+            if (enemy.hp != hp)
+                (hp, lastBlow) = (enemy.hp, Clock.RealTime);
+            else if (enemy is not Boss && Clock.RealTime > lastBlow + StallWait)
+            {
+                Note($"leave {enemy.Node.Name} alone, which no blow reaches");
+                OutOfReach.Add(enemy);
                 Hands.LetGo();
                 return false;
             }

@@ -153,6 +153,12 @@ public sealed partial class Pilot
     void Produce(int position, string button, int[] items)
     {
         Use(position);
+        if (TopView == UIType.ChooseBurningView)
+        {
+            // The fire went out on the way to it; it is lit again next.
+            CloseView();
+            return;
+        }
         foreach (var item in items)
         {
             Note($"make {ThingManager.Item(item).name}");

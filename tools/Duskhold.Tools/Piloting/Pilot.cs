@@ -41,6 +41,11 @@ public sealed partial class Pilot(Sandbox box)
                 $"power {body.curPower:0}/{body.curMaxPower:0}",
                 $"fed {body.curBellyfull:0} rested {body.curEnergy:0} mood {body.curMood:0} health {body.curHealth:0}",
                 Hero.GetAction()?.GetType().Name ?? "",
+                // How near a lost boss fight came to a win.
+                Enemies.OfType<Boss>().FirstOrDefault()
+                    is { } boss
+                    ? $"{boss.Node.Name} at {boss.hp} hit points"
+                    : "",
                 StoryManager.IsRunning ? "in a story" : "",
                 Hero.DisableInput ? "input locked" : "",
             ];

@@ -111,7 +111,16 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
     void WinTheCar()
     {
         if (Pilot.Enemies.OfType<Boss>().FirstOrDefault() is { } famine)
-            Pilot.Fight(famine);
+        {
+            if (IsScarce)
+                // On Hell its blows outlast a bare fight: dodge them, and take first aid between them.
+                new BossFight(Pilot).Until(
+                    () => Mission(StoryConst.MISSION_FAMINE_FIGHT) > 1 || !famine.Alive,
+                    "kill Famine"
+                );
+            else
+                Pilot.Fight(famine);
+        }
         else if (Mission(StoryConst.MISSION_FAMINE_FIGHT) == 1)
             // It is still falling.
             Pilot.Wait(0.5f);

@@ -34,12 +34,19 @@ sealed class ChunkShape
                 Solid.Fill(CollectionsMarshal.AsSpan(corners));
         }
         (Vertices, Indices) = ([.. known.Keys], [.. indices]);
+        Solid.Seal();
     }
 
-    public GpuVertex[] Vertices { get; }
-    public int[] Indices { get; }
+    public GpuVertex[] Vertices { get; private set; }
+    public int[] Indices { get; private set; }
+
+    /// <summary>Whether it has given up its triangles, and now only tells its neighbours where it is solid.</summary>
+    public bool IsShed { get; private set; }
     public List<ChunkBatch> Batches { get; } = [];
     public VoxelGrid Solid { get; }
+
+    /// <summary>Lets go of the triangles once they are on the card. The voxels stay, for the neighbours' bakes.</summary>
+    public void Shed() => (Vertices, Indices, IsShed) = ([], [], true);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Dictionary<BatchKind, List<GpuVertex>> Sort(ChunkKey key, IEnumerable<SceneryPiece> pieces)

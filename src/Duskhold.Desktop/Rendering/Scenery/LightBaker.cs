@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Duskhold.Desktop.Rendering;
@@ -54,8 +55,8 @@ sealed class LightBaker(VoxelGrid solid, LampLight[] lamps)
     public Rgba[] LightFloor(ChunkKey key)
     {
         const int Traced = MapSide + 2;
-        var traced = new Vector4[Traced * Traced];
-        for (int i = 0; i < traced.Length; i++)
+        var traced = ArrayPool<Vector4>.Shared.Rent(Traced * Traced);
+        for (int i = 0; i < Traced * Traced; i++)
         {
             int x = key.X * MapTexels + i % Traced - 2,
                 z = key.Z * MapTexels + i / Traced - 2;
@@ -71,6 +72,7 @@ sealed class LightBaker(VoxelGrid solid, LampLight[] lamps)
                 sum += traced[(i / MapSide + near / 3) * Traced + i % MapSide + near % 3];
             map[i] = Pack(sum / 9);
         }
+        ArrayPool<Vector4>.Shared.Return(traced);
         return map;
     }
 

@@ -41,7 +41,13 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
     public GpuMesh? Floor { get; private set; }
     public GpuTexture? FloorPicture { get; private set; }
 
-    public void ForgetLight() => (baking, IsReady) = (null, false);
+    /// <summary>Its light is baked again, and so its shape is made again if it has given up its triangles.</summary>
+    public void ForgetLight()
+    {
+        if (shaping is { IsCompletedSuccessfully: true, Result.IsShed: true })
+            shaping = null;
+        (baking, IsReady) = (null, false);
+    }
 
     public void ForgetShape()
     {
@@ -68,7 +74,7 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
             Grounds.Count > 0
         );
         if (Floor is null && Grounds.ToArray() is { Length: > 0 } grounds)
-            painting ??= Task.Run(() => new FloorPainting(key, grounds));
+            painting ??= NewestFirst.Workers.Run(() => new FloorPainting(key, grounds));
     }
 
     /// <summary>Waits for the workers and hands their results to the card.</summary>
@@ -81,6 +87,7 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
             Mesh?.Dispose();
             LightMap?.Dispose();
             (Batches, Mesh) = (shape.Batches, new(gl, vertices, shape.Indices));
+            shape.Shed();
             LightMap = lightMap is null ? null : new(gl, LightBaker.MapSide, LightBaker.MapSide, lightMap);
             (baking, IsReady) = (null, true);
         }
@@ -108,12 +115,12 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
     Task<ChunkShape> Shape()
     {
         if (shaping is null && Pieces.ToArray() is var pieces)
-            shaping = Task.Run(() => new ChunkShape(key, pieces));
+            shaping = NewestFirst.Workers.Run(() => new ChunkShape(key, pieces));
         return shaping;
     }
 
     Task<Bake> BakeAsync(Task<ChunkShape> own, Task<ChunkShape>[] around, LampLight[] lamps, bool hasFloor) =>
-        Task.Run(async () =>
+        NewestFirst.Workers.Run(async () =>
         {
             var solid = new VoxelGrid(key.Min - new Vector2(ChunkKey.Side), NeighbourhoodSide, Neighbourhoods);
             foreach (var neighbour in await Task.WhenAll(around))

@@ -13,7 +13,10 @@ sealed class VoxelGrid(Vector2 origin, float side, Reused<ulong>? store = null)
 
     readonly Vector3 origin = new(origin.X, 0, origin.Y);
     readonly int width = (int)(side * PerUnit);
-    readonly ulong[] columns = store?.Take() ?? new ulong[Columns(side)];
+    ulong[] columns = store?.Take() ?? new ulong[Columns(side)];
+
+    /// <summary>Once it is sealed, the columns that hold anything, and where they are.</summary>
+    int[] filled = [];
 
     /// <summary>How many columns a grid of the given side has.</summary>
     public static int Columns(float side) => (int)(side * PerUnit) * (int)(side * PerUnit);
@@ -41,16 +44,50 @@ sealed class VoxelGrid(Vector2 origin, float side, Reused<ulong>? store = null)
         }
     }
 
+    /// <summary>
+    /// Keeps only the columns that hold anything, when that takes less room. A chunk's grid is kept for as long as the
+    /// chunk, only to be merged into its neighbours', and most of its columns are empty.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Seal()
+    {
+        int count = 0;
+        foreach (ulong column in columns)
+            count += column == 0 ? 0 : 1;
+        if (store is not null || count * (sizeof(int) + sizeof(ulong)) >= columns.Length * sizeof(ulong))
+            return;
+        var (kept, places) = (new ulong[count], new int[count]);
+        for (int i = 0, next = 0; i < columns.Length; i++)
+        {
+            if (columns[i] != 0)
+                (kept[next], places[next++]) = (columns[i], i);
+        }
+        (columns, filled) = (kept, places);
+    }
+
     /// <summary>Adds what another grid holds, where the two overlap.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Merge(VoxelGrid other)
     {
         var shift = Vector3.Round((other.origin - origin) * PerUnit);
         var (right, ahead) = ((int)shift.X, (int)shift.Z);
+        if (other.IsSealed)
+        {
+            for (int i = 0; i < other.filled.Length; i++)
+            {
+                int x = other.filled[i] % other.width + right,
+                    z = other.filled[i] / other.width + ahead;
+                if ((uint)x < width && (uint)z < width)
+                    columns[z * width + x] |= other.columns[i];
+            }
+            return;
+        }
         for (int z = Math.Max(0, ahead); z < Math.Min(width, ahead + other.width); z++)
         for (int x = Math.Max(0, right); x < Math.Min(width, right + other.width); x++)
             columns[z * width + x] |= other.columns[(z - ahead) * other.width + x - right];
     }
+
+    bool IsSealed => columns.Length < width * width;
 
     /// <summary>The share of its length that a ray covers before it meets scenery or the floor.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

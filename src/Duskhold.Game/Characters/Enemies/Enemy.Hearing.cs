@@ -92,11 +92,21 @@ public partial class Enemy
             MoveTo(source, roleData.alertSpeed, WALK, useAgent: this is not Boss);
     }
 
-    /// <summary>Strolls around a place; a negative radius means the row's own.</summary>
+    /// <summary>Strolls around a place; a negative radius means the row's own, and 0 stands at the place.</summary>
     public void Patrol(Vector3 source, float radius, bool slow)
     {
-        if (roleData is { } row)
-            RandomPatrol(source, radius < 0 ? row.randomMoveRange : radius, slow ? row.cruisingSpeed : row.alertSpeed);
+        if (roleData is not { } row)
+            return;
+        float speed = slow ? row.cruisingSpeed : row.alertSpeed;
+        if (radius != 0)
+            RandomPatrol(source, radius < 0 ? row.randomMoveRange : radius, speed);
+        else if (!HasReach(source, SOUND_REACH))
+        {
+            if (!moving)
+                MoveTo(source, speed);
+        }
+        else if (moving)
+            StopMove();
     }
 
     public override void RandomPatrol(Vector3 source, float radius, float speed) =>

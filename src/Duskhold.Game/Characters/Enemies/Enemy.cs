@@ -3,8 +3,13 @@ namespace Duskhold.Game.Characters;
 /// <summary>A hostile creature of a room. Its behaviour tree decides; this class perceives, moves and suffers.</summary>
 public partial class Enemy : Role
 {
-    /// <summary>The radius of the patrol around a sound.</summary>
-    public float soundPatrolRadius = 2;
+    /// <summary>The row's own radius of the patrol around a sound, for a creature that keeps closer to it than most.</summary>
+    public const string KEY_SOUND_PATROL_RADIUS = "SoundPatrolRadius";
+
+    const float SoundPatrolRadius = 2;
+
+    /// <summary>The radius of the patrol around a sound; at 0 the enemy stands at the sound.</summary>
+    public float soundPatrolRadius = SoundPatrolRadius;
 
     /// <summary>The radius of the strolls that some trees take.</summary>
     public float randomMoveRadius = 5;
@@ -43,6 +48,9 @@ public partial class Enemy : Role
     public override void Init(RoleData data)
     {
         base.Init(data);
+        soundPatrolRadius = ContainsKey(KEY_SOUND_PATROL_RADIUS)
+            ? GetFloat(KEY_SOUND_PATROL_RADIUS)
+            : SoundPatrolRadius;
         SetTarget();
         PlayCruisingSound();
     }

@@ -17,10 +17,25 @@ public sealed class MotelLessonTests
     ];
 
     /// <summary>From the cabinet round the south end of the wardrobes, to where the partner's ghost hides.</summary>
-    static readonly (float X, float Y)[] RoundTheWardrobes = [(5.2f, 19.3f), (7, 19.3f), (7.2f, 20.2f)];
+    static readonly (float X, float Y)[] RoundTheWardrobes = [(5.2f, 19.3f), (7, 19.3f), (7.6f, 20.4f)];
+
+    /// <summary>From the hiding place round the north end of the wardrobes, toward where the ghost strikes.</summary>
+    static readonly (float X, float Y)[] RoundTheNorthEnd = [(7.4f, 23.3f), (5.4f, 23.3f)];
+
+    /// <summary>From where the partner's talk leaves the hero, round the drinks machine to the skinny one's back.</summary>
+    static readonly (float X, float Y)[] RoundTheMachine = [(9.5f, 37.6f), (6.2f, 37.8f)];
+
+    /// <summary>From behind the drinks machine, east of the strong one's way and north to the far side.</summary>
+    static readonly (float X, float Y)[] PastTheStrongOne = [(10.5f, 38), (13.5f, 42), (14, 47.5f)];
 
     /// <summary>A place given as the motel's plan gives it: the lesson's start stands at 10 14.4.</summary>
     static Vector3 OnThePlan(float x, float y) => Point("ArtFight03") + new Vector3(x - 10, 0, y - 14.4f);
+
+    static (float X, float Y) PlanOf(Vector3 place)
+    {
+        var plan = place - OnThePlan(0, 0);
+        return (plan.X, plan.Z);
+    }
 
     static Enemy Named(string name) => Pilot.Level.GetEnemy(name)!;
 
@@ -93,6 +108,166 @@ public sealed class MotelLessonTests
 
         Assert.False(guard.Alive);
         Assert.True(PlayerData.Instance.IsAlive());
+    }
+
+    /// <summary>
+    /// A person at the keys on Normal, who arrives hurt, reads each window for a while, and reacts to what shows no
+    /// sooner than a person would: he goes to the cabinet, then to where the ghost hides, waits there until the guard has
+    /// come to the cabinet, and then walks at its back and strikes. The guard must not notice him on the way.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.3f)]
+    [InlineData(2, 0.8f)]
+    [InlineData(3, 1.5f)]
+    [InlineData(4, 2.5f)]
+    public void APersonAtTheKeysLuresTheGuardAndStrikesItUnseen(int seed, float reaction)
+    {
+        using var box = Sandbox.In(
+            "House_203990",
+            prepare: () => Yard.Arm(Items.Dagger),
+            options: new() { Seed = seed }
+        );
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, reaction);
+        var guard = Named("RipperB");
+        PlayerData.Instance.SetPower(45);
+        pilot.Enter("ArtFightTrigger");
+
+        Assert.Equal(PlayerData.Instance.curMaxPower, PlayerData.Instance.curPower);
+        person.Stroll(StraightToTheCabinet);
+        person.Search();
+        person.Stroll([.. RoundTheWardrobes[..2], PlanOf(Point("ArtFight02"))]);
+        person.WaitFor(() => guard.HasReach(Point("ArtFight01"), 1.2f) || guard.haveSeenPlayer, 20);
+        Assert.False(guard.haveSeenPlayer, "the guard saw the hero hide");
+        person.Stroll([.. RoundTheNorthEnd, PlanOf(Point("ADVFight01"))]);
+        person.StrikeFromBehind(guard);
+
+        Assert.False(guard.Alive);
+        Assert.True(
+            PlayerData.Instance.curPower >= PlayerData.Instance.curMaxPower - 1,
+            $"the hero was hurt down to {PlayerData.Instance.curPower}"
+        );
+    }
+
+    /// <summary>
+    /// The hero comes out of the first lesson badly hurt. The second begins with his breath back, and a person who does
+    /// as the partner says, at a person's pace, kills the skinny one from behind, hides until the strong one has come to
+    /// the noise, and gets across unseen.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.3f)]
+    [InlineData(2, 0.8f)]
+    [InlineData(3, 1.5f)]
+    public void AHurtPersonGetsThroughTheSecondLessonUnseen(int seed, float reaction)
+    {
+        using var box = Sandbox.In(
+            "House_203990",
+            prepare: () => Yard.Arm(Items.Dagger),
+            options: new() { Seed = seed }
+        );
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, reaction);
+        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
+        pilot.Enter("ArtFightTrigger");
+        pilot.Search(Pilot.Container(NoisyCabinet));
+        pilot.WalkTo(Point("ArtFight02"));
+        box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
+        PlayerData.Instance.SetPower(15);
+        pilot.Stab(guard);
+        box.Until(() => StoryManager.IsRunning);
+        pilot.Settle();
+
+        Assert.Equal(PlayerData.Instance.curMaxPower, PlayerData.Instance.curPower);
+        person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+        person.StrikeFromBehind(weak);
+        Assert.False(weak.Alive);
+        person.Press([Key.D], until: () => Pilot.DistanceTo(Point("ADVFight04")) < 0.6f, seconds: 2.5f);
+        person.Stroll([PlanOf(Point("ADVFight04"))]);
+        person.WaitFor(() => strong.HasReach(Point("ADVFight03"), 2) || strong.haveSeenPlayer, 20);
+        person.Stroll([.. PastTheStrongOne, PlanOf(Point("ADVFight05"))]);
+        pilot.Settle();
+
+        Assert.False(strong.haveSeenPlayer);
+        Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
+    }
+
+    /// <summary>Once she has explained the first lesson, the partner stands clear of the way that the keys take to the cabinet.</summary>
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.W, Key.A)]
+    [InlineData(Key.S, Key.A)]
+    public void ThePartnerLeavesTheWayToTheCabinetFree(params Key[] chord)
+    {
+        using var box = Sandbox.In("House_203990", prepare: () => Yard.Arm(Items.Dagger));
+        var pilot = new Pilot(box);
+        pilot.Enter("ArtFightTrigger");
+        var start = Pilot.Hero.pos;
+
+        pilot.Hands.Hold(chord);
+        box.StepSeconds(1.5f);
+        pilot.Hands.LetGo();
+
+        Assert.True(Pilot.DistanceTo(start) > 2, $"the hero got {Pilot.DistanceTo(start):0.0} m");
+    }
+
+    /// <summary>Hands that react no sooner than a person's, and steer straight at what they go for.</summary>
+    sealed class Person(Sandbox box, Pilot pilot, float reaction)
+    {
+        const float Near = 0.4f;
+
+        public void Stroll((float X, float Y)[] places) => MotelLessonTests.Stroll(box, pilot, places);
+
+        /// <summary>Opens what lies ahead, reads the window, closes it, and takes a moment to look about.</summary>
+        public void Search()
+        {
+            pilot.Hands.Press(Pilot.UseKey);
+            box.Until(() => Pilot.TopView == UIType.SearchView);
+            box.StepSeconds(reaction);
+            pilot.CloseView();
+            box.StepSeconds(reaction);
+        }
+
+        /// <summary>Holds a chord the way the screen shows the goal to lie, however the furniture turns the hero.</summary>
+        public void Press(Key[] chord, Func<bool> until, float seconds)
+        {
+            pilot.Hands.Hold(chord);
+            for (float end = Clock.Time + seconds; !until() && Clock.Time < end; )
+                box.Step();
+            pilot.Hands.LetGo();
+        }
+
+        public void WaitFor(Func<bool> sign, float seconds)
+        {
+            pilot.Hands.LetGo();
+            box.Until(sign, seconds);
+            box.StepSeconds(reaction);
+        }
+
+        /// <summary>Heads for a spot at the enemy's back, looking again each time a person would, and strikes from there.</summary>
+        public void StrikeFromBehind(Enemy enemy)
+        {
+            var aim = Vector3.Zero;
+            for (float next = 0, end = Clock.Time + 20; enemy.Alive && Clock.Time < end; box.Step())
+            {
+                if (Clock.Time >= next)
+                {
+                    aim = enemy.pos - enemy.Node.Forward.Flat * 0.9f;
+                    next = Clock.Time + reaction;
+                }
+                if (Pilot.DistanceTo(enemy.pos) < 1.4f)
+                {
+                    pilot.Hands.LetGo();
+                    pilot.Hands.Press(Pilot.AttackKey);
+                    box.StepSeconds(reaction);
+                }
+                else if (Pilot.DistanceTo(aim) > Near)
+                    pilot.Hands.Hold(PlayerStateView.ChordToward(aim - Pilot.Hero.pos));
+                else
+                    pilot.Hands.LetGo();
+            }
+            pilot.Hands.LetGo();
+            box.StepSeconds(1);
+        }
     }
 
     /// <summary>Holds the walking keys toward each place in turn, as a person steers.</summary>

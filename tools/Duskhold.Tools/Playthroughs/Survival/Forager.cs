@@ -125,7 +125,8 @@ public sealed class Forager(Pilot pilot)
     {
         const float Reach = 1.2f;
         var (enemy, cost) = Pilot
-            .Enemies.Select(each => (Enemy: (Enemy?)each, Cost: pilot.CostTo(each.pos, Reach)))
+            .Enemies.Where(each => !pilot.OutOfReach.Contains(each))
+            .Select(each => (Enemy: (Enemy?)each, Cost: pilot.CostTo(each.pos, Reach)))
             .OrderBy(each => each.Cost)
             .FirstOrDefault();
         if (enemy == null || float.IsInfinity(cost))

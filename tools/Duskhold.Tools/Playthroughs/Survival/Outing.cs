@@ -41,8 +41,17 @@ public static class Outing
     static bool IsFitToGoOn =>
         !TimeManager.instance.IsNight()
         && PlayerData.Instance is { curEnergy: > Weary } body
-        && body.curPower >= Math.Min(SelfCare.Larder > 0 ? Fit : Hurt, body.curMaxPower - 1)
+        && body.curPower >= Math.Min(PowerToSetOut, body.curMaxPower - 1)
         && (Here == HomeSpot ? Now < LatestStart : ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax() / 2);
+
+    /// <summary>
+    /// With food in store the hero rests until fit. On Hell resting back to full power costs more food than a day
+    /// brings in, so he sets out hurt, and with nothing left to eat at all sooner still.
+    /// </summary>
+    static float PowerToSetOut =>
+        Scarcity.IsScarce ? (SelfCare.Larder > 0 ? Hurt : Scarcity.Famished)
+        : SelfCare.Larder > 0 ? Fit
+        : Hurt;
 
     public static int ArrivalAt(int spot) =>
         Now + World.GetTripTime(Here, spot) + World.GetSearchTime(World.GetPlayerAreaSpot(spot)!);

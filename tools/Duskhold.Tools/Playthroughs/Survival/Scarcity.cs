@@ -18,6 +18,9 @@ public static class Scarcity
     /// </summary>
     public const float WornFence = 0.9f;
 
+    /// <summary>With no food in store the hero sets out with this much power, since staying at home is starving.</summary>
+    public const float Famished = 45;
+
     public static bool IsScarce => PlayerData.Instance.difficulty == PlayerData.Difficulty_Hell;
 
     /// <summary>A boss here outlasts two doses of first aid, so the hero waits for more, of whatever kind.</summary>

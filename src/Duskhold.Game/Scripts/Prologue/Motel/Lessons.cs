@@ -9,12 +9,19 @@ public sealed partial class House_203990
 
     static void GhostStrikes(string point) => ShowHeroShadow(point, "Attack", 0.25f);
 
+    /// <summary>
+    /// Each lesson begins with the hero's breath back, so that one who arrives hurt, or is hurt by the lesson before,
+    /// gets the same chance as a fresh one. The bar fills as the partner starts to explain.
+    /// </summary>
+    static IEnumerator CatchBreath() => RecoverPower(5);
+
     /// <summary>The first lesson: lure a guard with noise, and strike it from behind.</summary>
     IEnumerator Sign进阶教学1()
     {
         SetEnemiesVisible(true);
         yield return WalkWithCamera(PLAYER, "ArtFight03");
         FaceEachOther(PARTNER);
+        yield return CatchBreath();
         yield return Reply(Line("这些绿油油的是什么东西？真恶心。", "What are these green things? They're revolting."));
         yield return Partner(
             Line("虫卵，暂时不碍事。先教你几招。", "Insect eggs. Harmless, for now. First, a few tricks.")
@@ -116,6 +123,7 @@ public sealed partial class House_203990
         );
         FaceEachOther(PARTNER);
         SetMissionState(MISSION_PROLOGUE_TRAINING, 4);
+        yield return CatchBreath();
         yield return Reply(Line("怎么样，还不赖吧？", "Not bad, eh?"));
         Play(PARTNER, "ShakeHead");
         yield return Partner(Line("马马虎虎，没什么好得意的。", "Passable. Nothing to be proud of."));
