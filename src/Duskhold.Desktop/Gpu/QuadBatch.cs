@@ -13,11 +13,12 @@ sealed unsafe class QuadBatch
     readonly GL gl;
     readonly uint layout;
     readonly uint buffer;
-    readonly List<QuadCorner> corners = [];
+    readonly List<QuadCorner> corners;
 
-    public QuadBatch(GL gl)
+    /// <param name="quads">How many quads a busy frame brings, so that the list need not grow in the middle of play.</param>
+    public QuadBatch(GL gl, int quads = 0)
     {
-        (this.gl, layout, buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
+        (this.gl, layout, buffer, corners) = (gl, gl.GenVertexArray(), gl.GenBuffer(), new(quads * 6));
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
         uint stride = (uint)sizeof(QuadCorner);

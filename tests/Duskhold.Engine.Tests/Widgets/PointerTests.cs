@@ -84,6 +84,36 @@ public sealed class PointerTests : WidgetBench
         Assert.Equal(expected, heard.SingleOrDefault());
     }
 
+    [Fact]
+    public void ALayoutsHandlerCallsTheNearestMethodOfItsNameWithWhatThatTakes()
+    {
+        var panel = Square("Panel", 400);
+        panel.Add<Panel>().Heard = heard;
+        var inner = Square("Row", 200, panel);
+        inner.Add<Row>().Heard = heard;
+        var button = Square("Button", 100, inner);
+        foreach (
+            var handler in new Handler[]
+            {
+                new("Pressed"),
+                new("Numbered", 7),
+                new("Numbered", 8),
+                new("Noded"),
+                new("Evented"),
+            }
+        )
+        {
+            var hears = button.Add<PointerHandler>();
+            (hears.Action, hears.Handler) = (PointerAction.Click, handler);
+        }
+
+        Click(Middle);
+        Click(Middle);
+
+        string[] once = ["Row Pressed", "Panel Numbered 7", "Panel Numbered 8", "Panel Noded Button", "Panel Evented"];
+        Assert.Equal([.. once, .. once], heard);
+    }
+
     Node Listen(Node node, params PointerAction[] actions)
     {
         foreach (var action in actions)
@@ -99,6 +129,28 @@ public sealed class PointerTests : WidgetBench
         list.Node.Add<Mask>();
         (list.Content, list.Glides) = (Square("Content", 1000, list.Node).Rect, false);
         return list;
+    }
+
+    sealed class Panel : Component
+    {
+        public List<string> Heard = [];
+
+        void Pressed() => Heard.Add($"{GetType().Name} Pressed");
+
+        void Numbered(int number) => Heard.Add($"{GetType().Name} Numbered {number}");
+
+        void Noded(Node widget) => Heard.Add($"{GetType().Name} Noded {widget.Name}");
+
+        void Evented(PointerEvent pointer) =>
+            Heard.Add($"{GetType().Name} Evented{(pointer is null ? " nothing" : "")}");
+    }
+
+    /// <summary>Has only the first of the panel's methods, so that its own hides the panel's.</summary>
+    sealed class Row : Component
+    {
+        public List<string> Heard = [];
+
+        void Pressed() => Heard.Add("Row Pressed");
     }
 
     sealed class Relay : Component, IClickRelay

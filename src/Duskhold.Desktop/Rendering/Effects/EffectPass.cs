@@ -8,7 +8,10 @@ sealed partial class EffectPass(GL gl, GpuPrograms programs)
 {
     const float AboveFloor = 0.025f;
 
-    readonly QuadBatch quads = new(gl);
+    /// <summary>A fight among many, with the dust and the lamps' halos and beams.</summary>
+    const int BusyFrame = 1024;
+
+    readonly QuadBatch quads = new(gl, BusyFrame);
     readonly Lazy<GpuTexture> atlas = new(() => ParticleAtlas.Paint(gl));
 
     public void DrawFloorMarks(in Viewpoint view, RoomLights lights, QualityLevel quality)

@@ -9,6 +9,10 @@ public sealed partial class PlayerStateView
     /// <summary>The first word of the bar's pictures, from the worst band to the best.</summary>
     static readonly string[] BandNames = ["Injured", "Stability", "Health"];
 
+    /// <summary>The bar's pictures for each band, named once, as the power changes with every blow.</summary>
+    static readonly string[] BandBackgrounds = [.. BandNames.Select(band => $"UI/Hero/{band}Bg")];
+    static readonly string[] BandScans = [.. BandNames.Select(band => $"UI/Hero/{band}Scan")];
+
     /// <summary>The cardiogram's colour, from the worst band to the best.</summary>
     public Color[] LiveColors = [];
     public float liveSpeed = 2;
@@ -43,8 +47,8 @@ public sealed partial class PlayerStateView
         int band = Data.GetLiveColor();
         mask.Width = Data.GetPowerPercent() * img_HP.Rect.Width;
         img_Cardiogram.Color = LiveColors[band].WithAlpha(img_Cardiogram.Alpha);
-        img_HP.LoadSprite($"UI/Hero/{BandNames[band]}Bg");
-        img_HPScanning.LoadSprite($"UI/Hero/{BandNames[band]}Scan");
+        img_HP.LoadSprite(BandBackgrounds[band]);
+        img_HPScanning.LoadSprite(BandScans[band]);
     }
 
     void OnMaxPowerChanged() => img_HP.FillAmount = Data.GetMaxPowerPercent();
