@@ -41,8 +41,13 @@ public sealed partial class Newcomer
     {
         if (Sight.Scenery != lastScenery || Sight.Scenery is not (Scenery.Room or Scenery.Home))
         {
-            if (Sight.Scenery is Scenery.Map or Scenery.Menu)
+            if (Sight.Scenery is Scenery.Map or Scenery.Menu || Sight.View == "LoadingView")
             {
+                roomLines = lines.Count;
+                leavings = 0;
+                lastMapLook = float.MinValue;
+                lastGuide = null;
+                ForgetChart();
                 remembered.Clear();
                 seenIcons.Clear();
                 trodden.Clear();
@@ -54,6 +59,8 @@ public sealed partial class Newcomer
         trodden[Cell(hero.Floor)] = Trodden(hero.Floor) + 1;
         foreach (var thing in Sight.Things)
         {
+            if (thing.Kind == Kind.Building && Sight.Scenery == Scenery.Home)
+                KnowHomeSpot(thing.Floor);
             if (thing.Kind is Kind.Container or Kind.Door && Noticed(thing))
             {
                 remembered[thing.Id] = thing;
@@ -66,6 +73,15 @@ public sealed partial class Newcomer
             screenByFloor += Outer(screen, floor);
             floorByFloor += Outer(floor, floor);
         }
+    }
+
+    /// <summary>Where the buildings of home have been seen, and when the hero last stood by each; home does not move.</summary>
+    readonly List<(Vector2 Floor, float Seconds)> homeSpots = [];
+
+    void KnowHomeSpot(Vector2 floor)
+    {
+        if (!homeSpots.Any(spot => Distance(spot.Floor, floor) < 1.5f))
+            homeSpots.Add((floor, float.MinValue));
     }
 
     static Matrix3x2 Outer(Vector2 a, Vector2 b) => new(a.X * b.X, a.X * b.Y, a.Y * b.X, a.Y * b.Y, 0, 0);

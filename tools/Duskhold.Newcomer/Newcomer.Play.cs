@@ -43,7 +43,10 @@ public sealed partial class Newcomer
     void Walk(Vector2 way, int frames = 6)
     {
         if (way.LengthSquared() < 1e-6f)
+        {
+            Glance(frames);
             return;
+        }
         var chord = Chords.MaxBy(chord => Vector2.Dot(chord.Way, Vector2.Normalize(way)));
         hands.Hold(chord.Keys);
         hands.Pass(frames);
@@ -84,14 +87,18 @@ public sealed partial class Newcomer
             Fight(threat.Id);
             return;
         }
-        if (IsFollowing && Noticed(Kind.Person).MinBy(DistanceTo) is { } guide && DistanceTo(guide) > 2.5f)
+        if (IsFollowing && Follow())
+            return;
+        if (chart == null && Sight.Seconds - lastMapLook > (Button("Btn_Map") != null ? MapPatience : 30))
         {
-            WalkToward(guide.Screen);
+            // A look at the place map shows the rooms, before setting off round them. Its key works where its button
+            // is put away, as the controls say.
+            LookAtMap();
             return;
         }
         if (
             enemies.Where(enemy => !shunned.ContainsKey(enemy.Id)).MinBy(DistanceTo) is { } unaware
-            && DistanceTo(unaware) < 7
+            && (DistanceTo(unaware) < 7 || unaware.Look == "boss")
         )
         {
             Note($"creep up on {unaware.Look}");
@@ -106,6 +113,14 @@ public sealed partial class Newcomer
         if (Recalled(Kind.Container).MinBy(DistanceTo) is { } recalled)
         {
             GoBackTo(recalled);
+            return;
+        }
+        if (HasChart && ExploreByChart())
+            return;
+        if (HasChart && Sight.Seconds - lastMapLook > MapFreshness)
+        {
+            // The story may have opened a way since the map was last looked at.
+            LookAtMap();
             return;
         }
         // Doors lead to what has not been seen yet; the one least tried first, as a player goes round.
@@ -128,11 +143,21 @@ public sealed partial class Newcomer
             return;
         }
         LetGo();
+        if (HasChart && IsDoneHere && !Noticed(Kind.Door).Any(door => door.Look == "Exit" && door.Clickable))
+        {
+            if (NearestExit() is { } way && WalkByChart(way))
+                return;
+        }
         if (Noticed(Kind.Door).FirstOrDefault(door => door.Look == "Exit" && door.Clickable) is { } exit && IsDoneHere)
         {
             Note("leave");
             // If the story will not let the hero go yet, there is more to find.
             lastFind = Sight.Seconds;
+            if (++leavings % 3 == 0)
+            {
+                Unbar();
+                lastMapLook = float.MinValue;
+            }
             Click(exit.Screen);
             Pause(1);
             return;
@@ -140,14 +165,65 @@ public sealed partial class Newcomer
         Explore();
     }
 
-    /// <summary>The last line asked the hero to come along.</summary>
-    bool IsFollowing => lines.Count > 0 && lines[^1].Contains("ollow", StringComparison.Ordinal);
+    /// <summary>A line since the hero came into this room asked him to come along.</summary>
+    bool IsFollowing => lines.Skip(roomLines).Any(line => line.Contains("ollow", StringComparison.Ordinal));
 
-    /// <summary>Nothing new has turned up for a while.</summary>
-    bool IsDoneHere => Sight.Seconds - lastFind > 40;
+    /// <summary>How many lines had been read when the hero came into the room.</summary>
+    int roomLines;
+
+    /// <summary>Where the one to follow was last seen.</summary>
+    Vector2? lastGuide;
+
+    /// <summary>Keeps up with the one who leads, or makes for where he was last seen; false when there is no one to follow.</summary>
+    bool Follow()
+    {
+        const float Close = 2.5f;
+        if (Noticed(Kind.Person).MinBy(DistanceTo) is { } guide)
+        {
+            lastGuide = guide.Floor;
+            if (DistanceTo(guide) <= Close)
+                return false;
+            WalkToward(guide.Screen);
+            return true;
+        }
+        if (lastGuide is not { } last || Distance(Sight.Hero!.Floor, last) < Close || IsWedged())
+        {
+            lastGuide = null;
+            return false;
+        }
+        WalkToward(OnScreen(last));
+        return true;
+    }
+
+    /// <summary>All of the room has been seen, or nothing new has turned up for a while.</summary>
+    bool IsDoneHere => HasChart || Sight.Seconds - lastFind > 40;
+
+    /// <summary>When the place map was last opened, and how long before it is tried again if it did not open.</summary>
+    float lastMapLook = float.MinValue;
+
+    const float MapPatience = 5;
+
+    /// <summary>How long a look at the map is trusted, once the room seems to have been seen.</summary>
+    const float MapFreshness = 30;
+
+    /// <summary>How often the hero has made for the exit in this room.</summary>
+    int leavings;
+
+    void LookAtMap()
+    {
+        Note("look at the map");
+        lastMapLook = Sight.Seconds;
+        LetGo();
+        hands.Press(Keys.M);
+        Pause(0.4f);
+    }
 
     IEnumerable<Thing> Unopened() =>
-        Noticed(Kind.Container).Where(container => container.Clickable && tried.GetValueOrDefault(container.Id) < 2);
+        Noticed(Kind.Container)
+            .Where(container => container.Clickable && tried.GetValueOrDefault(container.Id) < Tries);
+
+    /// <summary>A container whose icon is still there after this many goes is given up.</summary>
+    const int Tries = 4;
 
     /// <summary>The door last gone for, and when: a line straight after it is the story saying no.</summary>
     (int Id, float Seconds) lastDoor = (-1, float.MinValue);
@@ -176,23 +252,29 @@ public sealed partial class Newcomer
 
     /// <summary>The remembered things of a kind that there is still a reason to go to.</summary>
     IEnumerable<Thing> Recalled(Kind kind) =>
-        remembered.Values.Where(thing => thing.Kind == kind && tried.GetValueOrDefault(thing.Id) == 0);
+        remembered.Values.Where(thing => thing.Kind == kind && tried.GetValueOrDefault(thing.Id) < Tries);
 
     /// <summary>Walks toward where something was seen; if it is not there on arrival, forgets it.</summary>
     void GoBackTo(Thing thing)
     {
         const float Near = 3;
-        if (DistanceTo(thing) < Near && !Sight.Things.Any(each => each.Id == thing.Id))
+        if (DistanceTo(thing) < Near && !Sight.Things.Any(each => each.Id == thing.Id) || IsWedged())
         {
+            // It is not where it was seen, or there is no getting to it from here.
             remembered.Remove(thing.Id);
+            tried[thing.Id] = tried.GetValueOrDefault(thing.Id) + 1;
+            wedge = (Sight.Hero!.Floor, Sight.Seconds);
             return;
         }
-        WalkToward(OnScreen(thing.Floor));
+        if (!HasChart || !WalkByChart(thing.Floor))
+            WalkToward(OnScreen(thing.Floor));
     }
 
     void Open(Thing container)
     {
         Note($"open {container.Look}");
+        LetGo();
+        Unbar();
         tried[container.Id] = tried.GetValueOrDefault(container.Id) + 1;
         remembered.Remove(container.Id);
         lastFind = Sight.Seconds;
@@ -329,8 +411,42 @@ public sealed partial class Newcomer
             Click(door);
             return;
         }
-        Explore();
+        GoRoundHome();
     }
+
+    /// <summary>Goes round the places at home where things were done before, the longest unvisited first.</summary>
+    void GoRoundHome()
+    {
+        const float Near = 1.5f;
+        var hero = Sight.Hero!;
+        if (homeSpots.Count == 0)
+        {
+            Explore();
+            return;
+        }
+        int next = Enumerable.Range(0, homeSpots.Count).MinBy(spot => homeSpots[spot].Seconds);
+        if (
+            Distance(hero.Floor, homeSpots[next].Floor) < Near
+            || Sight.Seconds - lastStand.Seconds > 0.6f && IsWedged()
+        )
+        {
+            homeSpots[next] = (homeSpots[next].Floor, Sight.Seconds);
+            Glance();
+            return;
+        }
+        WalkToward(OnScreen(homeSpots[next].Floor));
+    }
+
+    /// <summary>The hero has not got anywhere for a while, though walking.</summary>
+    bool IsWedged()
+    {
+        const float Seconds = 4;
+        if (Distance(wedge.Floor, Sight.Hero!.Floor) > 1 || wedge.Seconds > Sight.Seconds)
+            wedge = (Sight.Hero.Floor, Sight.Seconds);
+        return Sight.Seconds - wedge.Seconds > Seconds;
+    }
+
+    (Vector2 Floor, float Seconds) wedge;
 
     /// <summary>A line since the last trip names another place of the map.</summary>
     bool IsToldToGo =>

@@ -9,8 +9,14 @@ public sealed partial class Newcomer
     /// <summary>The screen that was last closed for lack of anything else to do with it, and how often.</summary>
     (string? View, int Times) closing;
 
-    /// <summary>Everything has been taken from the open container that the bag will hold.</summary>
-    bool hasTaken;
+    /// <summary>How often everything has been taken from the open container; what the bag will not hold stays.</summary>
+    int takings;
+
+    /// <summary>The container's side of the screen, on the left, still shows something in its slots.</summary>
+    bool IsLeftInContainer =>
+        Buttons.Any(slot =>
+            slot.Name.All(char.IsAsciiDigit) && slot.Centre.X < Sight.Window.X / 2 && slot.Text.Length > 0
+        );
 
     /// <summary>Lines that the newcomer remembers, which tell where the story goes next.</summary>
     public IReadOnlyList<string> Lines => lines;
@@ -67,16 +73,25 @@ public sealed partial class Newcomer
                 Note("do as the guide shows");
                 Click(hole);
                 break;
+            case "PlayerInfoView" when Sight.Plan is { }:
+                // The map is taken in at a look, and put away.
+                Note(
+                    $"study the map {Sight.Plan.Width}x{Sight.Plan.Height} hero {Sight.Plan.Hero} on {Sight.Plan[(int)Sight.Plan.Hero.X, (int)Sight.Plan.Hero.Y]} mark {Sight.Hero?.Mark}"
+                );
+                Pause(0.8f);
+                Look();
+                Dismiss(view);
+                break;
             case "DeadView" or "MissionFailView":
                 Note("try again");
                 Press(Button("Btn_Retry"));
                 break;
-            case "SearchView" when Button("Btn_PickUpAll") is { } all && !hasTaken:
-                hasTaken = true;
+            case "SearchView" when Button("Btn_PickUpAll") is { } all && takings < 3 && IsLeftInContainer:
+                takings++;
                 Press(all);
                 break;
             case "SearchView":
-                hasTaken = false;
+                takings = 0;
                 Press(Button("Btn_Close"));
                 break;
             case "CollectView":
@@ -133,6 +148,7 @@ public sealed partial class Newcomer
         if (line != null && (lines.Count == 0 || lines[^1] != line.Text))
         {
             TurnedBack();
+            Barred();
             lines.Add(line.Text);
             Note($"\"{line.Text}\"");
             // Reading takes a moment.

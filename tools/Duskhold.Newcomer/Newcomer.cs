@@ -85,6 +85,8 @@ public sealed partial class Newcomer
         foreach (string gone in attention.Keys.Where(key => !present.Contains(key)).ToList())
             attention.Remove(gone);
         Remember();
+        ReadMaps();
+        TakeInScreen();
         return Sight;
     }
 
@@ -151,7 +153,15 @@ public sealed partial class Newcomer
     /// <summary>One decision and the deed that follows it.</summary>
     void Turn()
     {
-        Look();
+        float start = Look().Seconds;
+        Decide();
+        // A decision that came to nothing still takes a moment.
+        if (Sight.Seconds == start)
+            Glance(1);
+    }
+
+    void Decide()
+    {
         Stare();
         if (!HasTakenIn)
         {

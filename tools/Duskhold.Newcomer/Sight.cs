@@ -52,7 +52,30 @@ public sealed record Thing(
 /// <param name="Screen">Where he is drawn, in pixels.</param>
 /// <param name="Health">The health bar's fill, from 0 to 1.</param>
 /// <param name="Busy">He is held by something, or busy at a container or a building, and does not answer the keys.</param>
-public sealed record Body(Vector2 Floor, Vector2 Screen, float Health, bool Busy);
+/// <param name="Mark">Where his mark stands on the HUD's map of the room, in the map picture's pixels from its bottom left.</param>
+public sealed record Body(Vector2 Floor, Vector2 Screen, float Health, bool Busy, Vector2? Mark = null);
+
+/// <summary>What a pixel of a map of the room shows.</summary>
+public enum Tile : byte
+{
+    /// <summary>Nothing drawn: floor to walk on, or nothing at all.</summary>
+    Open,
+
+    /// <summary>Grey: a wall or furniture.</summary>
+    Block,
+
+    /// <summary>Green: a door to another part of the place.</summary>
+    Door,
+
+    /// <summary>Blue: a way out of the place.</summary>
+    Exit,
+}
+
+/// <summary>The place map (M) of the room, as it is drawn: its pixels from the bottom left, and the hero's mark on it.</summary>
+public sealed record Plan(int Width, int Height, Tile[] Tiles, Vector2 Hero)
+{
+    public Tile this[int x, int y] => x < 0 || y < 0 || x >= Width || y >= Height ? Tile.Block : Tiles[y * Width + x];
+}
 
 /// <summary>All that the window shows at one moment.</summary>
 public sealed record Sight
@@ -61,6 +84,9 @@ public sealed record Sight
     public required float Seconds { get; init; }
 
     public required Scenery Scenery { get; init; }
+
+    /// <summary>The size of the window, in pixels.</summary>
+    public Vector2 Window { get; init; } = new(1280, 720);
 
     /// <summary>The screen on top, known by its look: the bag, a dialogue, the handbook; none in play.</summary>
     public required string? View { get; init; }
@@ -75,6 +101,12 @@ public sealed record Sight
 
     /// <summary>The minutes that the HUD's countdown shows, while one is shown.</summary>
     public int? Countdown { get; init; }
+
+    /// <summary>The place map, while it is open.</summary>
+    public Plan? Plan { get; init; }
+
+    /// <summary>The fill of the HUD's bar of what is left to search in the room, while it is shown.</summary>
+    public float? SearchLeft { get; init; }
 
     /// <summary>The lit hole of a tutorial, which is the one place that takes a click.</summary>
     public Vector2? Spotlight { get; init; }

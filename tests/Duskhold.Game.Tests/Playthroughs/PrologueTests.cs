@@ -251,6 +251,34 @@ public sealed class PrologueTests
         Assert.Equal((0, true), (turnedBack, Pilot.DistanceTo(pharmacy) <= 1));
     }
 
+    /// <summary>
+    /// A hero turned back from the way north is shown the container of his own medicine that he has missed, here the
+    /// trolley in the entrance hall, and not the ward that he has already searched.
+    /// </summary>
+    [Fact]
+    public void AHeroTurnedBackInTheClinicIsShownTheContainerHeMissed()
+    {
+        using var box = new Sandbox();
+        var (pilot, _) = InTheClinicByDay(box);
+        var missed = Pilot.Level.furnitureWithResourcesList.Single(container => container.furniturePointIndex == 2);
+        foreach (var container in Pilot.Level.furnitureWithResourcesList)
+            container.buildData.hasSearched |= container.furniturePointIndex is 4 or 11 or 12 or 15;
+        float? shownFrom = null;
+        pilot.Noted += line =>
+        {
+            if (line.Contains("haven't searched over here"))
+                shownFrom ??= Vector3.Distance(
+                    CameraFollow.Instance!.Position.WithY(0),
+                    missed.gameObject.Position.WithY(0)
+                );
+        };
+        var pharmacy = Pilot.Level.GetStoryPoint("FistFight02").Position;
+
+        pilot.Try(() => pilot.WalkTo(pharmacy, within: 1), 8, () => pilot.Settle());
+
+        Assert.InRange(shownFrom ?? float.NaN, 0, 1);
+    }
+
     /// <summary>Plays up to the hero's arrival in the clinic by day, sent for the antibiotic.</summary>
     static (Pilot, Prologue) InTheClinicByDay(Sandbox box)
     {

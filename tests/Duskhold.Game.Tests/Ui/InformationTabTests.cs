@@ -38,6 +38,26 @@ public sealed class InformationTabTests : Clinic
         Assert.False(box.Shows("Item_Disease"));
     }
 
+    /// <summary>
+    /// The HUD's bar is life, which blows take, and the panel's health is what illness wears down. The panel shows both,
+    /// each under its own name, so that a hero who is healthy but badly beaten reads as such.
+    /// </summary>
+    [Fact]
+    public void TheHerosTabShowsLifeAndHealthEachUnderItsName()
+    {
+        var hero = PlayerData.Instance;
+        hero.SetPower(0.15f * hero.heroData.power);
+        box.Click("Tab_Hero");
+
+        Assert.Equal(("Life", "Health"), (box.TextOf("Txt_Life"), box.TextOf("Txt_Health")));
+        Assert.Equal(0.15f, box.Find("Img_LifeProgress").Get<Image>()!.FillAmount, 0.01f);
+        Assert.Equal(
+            SurvivalState.Of(SurvivalState.Health).Share,
+            box.Find("Img_HealthProgress").Get<Image>()!.FillAmount
+        );
+        Assert.True(SurvivalState.Of(SurvivalState.Health).Share > 0.5f);
+    }
+
     [Theory]
     [InlineData(0, 1, false)]
     [InlineData(4, 3, true)]

@@ -71,6 +71,24 @@ public sealed class KeyCapTests
         box.Until(() => box.Shows(UIType.NoteView));
     }
 
+    /// <summary>The key on the HUD's button that opened a window closes it again; the others leave it open.</summary>
+    [Theory]
+    [InlineData(Key.B, Key.I)]
+    [InlineData(Key.I, Key.B)]
+    public void TheKeyThatOpenedTheWindowClosesIt(Key opener, Key other)
+    {
+        using var box = Staged("PlayerStateView.Home", Quiet);
+
+        box.Press(opener);
+        box.Until(() => box.Shows(UIType.PlayerInfoView));
+        box.Press(other);
+        box.Step(Settling);
+        Assert.True(box.Shows(UIType.PlayerInfoView));
+        box.Press(opener);
+
+        box.Until(() => !box.Shows(UIType.PlayerInfoView));
+    }
+
     static ContentLibrary Broken(string path, string find, string replace)
     {
         string text = Sandbox.RealContent.File(path)!.Text;
@@ -91,9 +109,15 @@ public sealed class KeyCapTests
             if (key == Key.Escape && buttons.Count == 0)
                 continue;
             string pressed = After(staging, options, mine[0].Path, box => box.Press(key));
+            // A key whose button lies under the window on top does nothing there, unless it is the key that opened
+            // the window: that one closes it, as the back key does.
             IEnumerable<string> expected =
                 buttons.Count == 0
-                    ? [After(staging, options, mine[0].Path, box => box.Step(2))]
+                    ?
+                    [
+                        After(staging, options, mine[0].Path, box => box.Step(2)),
+                        After(staging, options, mine[0].Path, box => box.Press(Key.Escape)),
+                    ]
                     : buttons.Select(cap => After(staging, options, cap.Path, box => box.Click(box.Find(cap.Path))));
             if (!expected.Contains(pressed))
                 yield return $"{staging}: {key} on {string.Join(", ", mine.Select(cap => cap.Button))} "

@@ -20,6 +20,15 @@ public abstract partial class StoryScript
             !furniture.Contains(box.furniturePointIndex) || box.buildData.hasSearched
         );
 
+    /// <summary>The nearest to the hero of the containers with these furniture numbers that are still unopened.</summary>
+    protected static Vector3? NearestUnsearched(params int[] furniture) =>
+        Level
+            .furnitureWithResourcesList.Where(box =>
+                furniture.Contains(box.furniturePointIndex) && !box.buildData.hasSearched
+            )
+            .Select(box => (Vector3?)box.gameObject.Position)
+            .MinBy(place => Vector3.DistanceSquared(place!.Value, GetRolePosition(PLAYER)));
+
     protected static Vector3 GetDynamicsBlockPosition(string name) => Level.GetDynamicBlockPosition(name);
 
     protected static void SetDynamicBlockActive(string name, bool on) =>

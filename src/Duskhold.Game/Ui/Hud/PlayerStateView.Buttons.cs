@@ -88,6 +88,8 @@ public sealed partial class PlayerStateView
         {
             if (InputExt.GetBackUp())
                 UIManager.Instance.TopView?.OnBtn_CloseClick();
+            else if (UIManager.Instance.TopView is PlayerInfoView info && InputExt.enableKey)
+                info.ReadKeys();
         }
         else if (StoryManager.IsRunning)
             return;

@@ -5,6 +5,9 @@ public sealed partial class HeroView : BaseView
 {
     public const int DISEASE_COL = 3;
 
+    /// <summary>The life bar's colour, from the worst band to the best, as on the HUD.</summary>
+    static readonly Color[] LifeColors = [Slots.Short, new(0.95f, 0.72f, 0.25f, 1), Slots.Enough];
+
     [Child]
     Node panel_Disease = null!;
 
@@ -28,6 +31,9 @@ public sealed partial class HeroView : BaseView
 
     [Child]
     Image img_HealthProgress = null!;
+
+    [Child]
+    Image img_LifeProgress = null!;
 
     /// <summary>The gamepad's frame around a disease.</summary>
     [Child]
@@ -61,6 +67,8 @@ public sealed partial class HeroView : BaseView
         var health = SurvivalState.Of(SurvivalState.Health);
         txt_HealthInfo.Text = health.Band < 0 ? "" : health.Row!.addNames[health.Band];
         img_HealthProgress.FillAmount = health.Share;
+        img_LifeProgress.FillAmount = Data.GetPowerPercent();
+        img_LifeProgress.Color = LifeColors[Data.GetLiveColor()];
     }
 
     public void SelectDisease(int next, bool force)

@@ -113,6 +113,25 @@ public sealed class PlayerInfoView : BaseView
             OnBtn_CloseClick();
     }
 
+    /// <summary>
+    /// The key on the HUD's button that opens what the window shows closes it again, as the button that opened it does
+    /// on a gamepad: B the bag, I the hero, M the map and J the journal.
+    /// </summary>
+    public void ReadKeys()
+    {
+        Key shown = panel_Tags.Active
+            ? curTag switch
+            {
+                TAG_HERO => Key.I,
+                TAG_MAP => Key.M,
+                TAG_NOTE => Key.J,
+                _ => Key.None,
+            }
+            : Key.B;
+        if (shown != Key.None && InputExt.GetKeyUp(shown))
+            OnBtn_CloseClick();
+    }
+
     /// <summary>Steps through the tabs for a panel that has the gamepad, and says whether it did.</summary>
     public bool StepTabs() => JoystickView.OnButtonDpadDown(InputExt.DPAD_DOWN, InputExt.DPAD_UP, panel_Tags);
 

@@ -22,11 +22,14 @@ public sealed class ScreenEyes : IEyes
         {
             Seconds = Clock.RealTime,
             Scenery = scenery,
+            Window = new(Screen.Width, Screen.Height),
             View = view == UIType.PlayerStateView ? null : view,
             Widgets = scenery == Scenery.Nothing ? [] : Widgets(),
             Things = inPlay ? Things() : [],
             Hero = inPlay ? Hero() : null,
             Countdown = inPlay ? Countdown() : null,
+            Plan = inPlay ? Plan() : null,
+            SearchLeft = inPlay ? SearchLeft() : null,
             Spotlight =
                 view == UIType.GuideView && Pilot.View(view).Get<GuidView>() is { Hole: var hole }
                     ? hole.Rect.ScreenCenter
@@ -96,8 +99,67 @@ public sealed class ScreenEyes : IEyes
                 health = mask.Rect.Width / bar.Rect.Width;
         }
         bool busy = hero.DisableInput || hero.GetAction() is ActionClickNPC;
-        return new(Flat(hero.pos), ToScreen(hero.pos), health, busy);
+        return new(Flat(hero.pos), ToScreen(hero.pos), health, busy, Mark());
     }
+
+    /// <summary>The hero's mark on the HUD's map of the room, in the picture's pixels, while the map is shown.</summary>
+    static Vector2? Mark()
+    {
+        if (
+            UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.FindDeep("RoomMap")
+            is not { ActiveInHierarchy: true } map
+        )
+            return null;
+        if (map.FindDeep("Img_RoomMap")?.Get<TextureImage>() is not { Texture: { } texture } picture)
+            return null;
+        var hero = picture
+            .Node.Children.Select(child => child.Get<Image>())
+            .FirstOrDefault(point =>
+                point is { Node.ActiveInHierarchy: true, Sprite.Name: var name } && name.EndsWith(HeroPoint)
+            );
+        return hero == null ? null : OnPicture(picture, texture, hero.Rect.ScreenCenter);
+    }
+
+    const string HeroPoint = "PointHero";
+
+    /// <summary>A point of the screen as the pixel of a drawn picture that lies under it, from the picture's bottom left.</summary>
+    static Vector2 OnPicture(TextureImage picture, Texture texture, Vector2 screen)
+    {
+        var area = picture.Rect.ScreenArea;
+        return (screen - area.Min) / (area.Max - area.Min) * new Vector2(texture.Width, texture.Height);
+    }
+
+    /// <summary>The place map, while it is open: the room's picture pixel by pixel, and where the hero's mark is on it.</summary>
+    static Plan? Plan()
+    {
+        var minimap = UIManager
+            .Instance.GetSingleUI(UIType.PlayerInfoView)
+            ?.GetAllInChildren<Minimap>()
+            .FirstOrDefault(each => each.Node.ActiveInHierarchy);
+        if (minimap?.Node.FindDeep("Room")?.Get<TextureImage>() is not { Texture: { } texture } picture)
+            return null;
+        if (minimap.Node.FindDeep("Hero") is not { ActiveInHierarchy: true } mark)
+            return null;
+        var (width, height) = (texture.Width, texture.Height);
+        var tiles = new Tile[width * height];
+        for (int y = 0; y < height; y++)
+        for (int x = 0; x < width; x++)
+            tiles[y * width + x] = TileOf(texture[x, y]);
+        return new(width, height, tiles, OnPicture(picture, texture, mark.Rect.ScreenCenter));
+    }
+
+    static Tile TileOf(Color colour) =>
+        colour == LevelMap.COLOR_ROOM_BLOCK ? Tile.Block
+        : colour == LevelMap.COLOR_ROOM_DOOR ? Tile.Door
+        : colour == LevelMap.COLOR_WORLDMAP_DOOR ? Tile.Exit
+        : Tile.Open;
+
+    /// <summary>The fill of the HUD's ring of what is left to search, while it is shown.</summary>
+    static float? SearchLeft() =>
+        UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.FindDeep("Img_SearchProgress")?.Get<Image>()
+            is { Node.ActiveInHierarchy: true } ring
+            ? ring.FillAmount
+            : null;
 
     /// <summary>What the HUD's countdown reads, if it is shown.</summary>
     public static int? Countdown() =>

@@ -57,18 +57,19 @@ public sealed partial class Hospital_203991
 
     /// <summary>
     /// The hero is turned back until the wound is dressed, while the rooms behind him hold medicine he has not looked for.
-    /// A hero who has searched them all and treated himself, or used the medicine up, is let through.
+    /// A hero who has searched them all and treated himself, or used the medicine up, is let through. The camera shows
+    /// him the nearest container of them that he has not opened, wherever it stands.
     /// </summary>
     IEnumerator Sign不治疗情况()
     {
-        if (AreSearched(HealingFurniture))
+        if (NearestUnsearched(HealingFurniture) is not { } unsearched)
         {
             SetStoryPointTriggerEnable("DonotGo", false);
             yield break;
         }
         yield return TurnBack(180);
         yield return PointOut(
-            "FistFight01",
+            unsearched,
             0.8f,
             Line(
                 "这边还没搜过，我要的药也许就在这儿。",
@@ -188,9 +189,11 @@ public sealed partial class Hospital_203991
         CloseCountdown();
     }
 
-    static IEnumerator PointOut(string spot, float seconds, StoryLine remark)
+    static IEnumerator PointOut(string spot, float seconds, StoryLine remark) => PointOut(Point(spot), seconds, remark);
+
+    static IEnumerator PointOut(Vector3 spot, float seconds, StoryLine remark)
     {
-        RoleFaceTo(PLAYER, Point(spot));
+        RoleFaceTo(PLAYER, spot);
         yield return Pan(spot, seconds);
         yield return Alone(remark);
         yield return Pan(HeroPosition, seconds);

@@ -1,0 +1,400 @@
+namespace Duskhold.Newcomer;
+
+// The place map of a room, as a player studies it: where the hero can walk, what of the room has been on the screen,
+// and the way from here to there.
+public sealed partial class Newcomer
+{
+    /// <summary>The place map of this room, as it was last studied.</summary>
+    Plan? chart;
+
+    /// <summary>The map's pixels that have been on the screen since the hero came into the room.</summary>
+    bool[] sighted = [];
+
+    /// <summary>Where the story turned the hero back, and how far round it he keeps away.</summary>
+    readonly List<Vector2> barred = [];
+
+    const float BarRadius = 4;
+
+    /// <summary>Sums from which the way from the floor to the map's pixels is worked out, in the order x, y, 1.</summary>
+    readonly double[,] normal = new double[3, 3];
+
+    readonly double[,] moment = new double[3, 2];
+
+    int samples;
+
+    Vector2 lastSample = new(float.MaxValue);
+
+    /// <summary>From the floor to the map's pixels, once known: pixel = Linear · floor + Offset.</summary>
+    (Matrix3x2 Linear, Vector2 Offset)? toPixel;
+
+    /// <summary>How far from each pixel the hero could walk, and from which pixel he would come, from where he stood.</summary>
+    float[] reach = [];
+
+    int[] cameFrom = [];
+
+    (int Pixel, float Seconds) reachFrom = (-1, float.MinValue);
+
+    /// <summary>The unseen pixel that the hero is making for.</summary>
+    int goal = -1;
+
+    /// <summary>How near the hero has come to the unseen pixel, and when he came nearer last.</summary>
+    (float Reach, float Seconds) nearing;
+
+    /// <summary>When the hero last strode toward the unseen, and from where.</summary>
+    (Vector2 Floor, float Seconds) lastStride = (default, float.MinValue);
+
+    float lastSighting = float.MinValue;
+
+    bool HasChart => chart != null && toPixel != null;
+
+    /// <summary>Forgets the room's map, as when a new room is entered.</summary>
+    void ForgetChart()
+    {
+        chart = null;
+        sighted = [];
+        barred.Clear();
+        Array.Clear(normal);
+        Array.Clear(moment);
+        samples = 0;
+        lastSample = new(float.MaxValue);
+        toPixel = null;
+        reachFrom = (-1, float.MinValue);
+        goal = -1;
+    }
+
+    /// <summary>Takes in the place map that is open, and the hero's mark on the HUD's map.</summary>
+    void ReadMaps()
+    {
+        if (Sight.Plan is { } plan)
+        {
+            if (chart == null || chart.Width != plan.Width || chart.Height != plan.Height)
+                sighted = new bool[plan.Width * plan.Height];
+            chart = plan;
+            reachFrom = (-1, float.MinValue);
+        }
+        if (Sight.Hero is not { Mark: { } mark } hero || Distance(hero.Floor, lastSample) < 0.25f)
+            return;
+        lastSample = hero.Floor;
+        double[] along = [hero.Floor.X, hero.Floor.Y, 1];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+                normal[row, column] += along[row] * along[column];
+            moment[row, 0] += along[row] * mark.X;
+            moment[row, 1] += along[row] * mark.Y;
+        }
+        if (++samples >= 12 && samples % 4 == 0)
+            Fit();
+    }
+
+    /// <summary>Works out the way from the floor to the map from where the hero's mark has been, once he has been about.</summary>
+    void Fit()
+    {
+        double n = normal[2, 2];
+        var (x, y) = (normal[0, 2] / n, normal[1, 2] / n);
+        var (xx, yy, xy) = (normal[0, 0] / n - x * x, normal[1, 1] / n - y * y, normal[0, 1] / n - x * y);
+        // Walking to and fro along one line tells nothing of the other way.
+        if (xx * yy - xy * xy < 0.5)
+            return;
+        if (Solve(0) is not { } across || Solve(1) is not { } up)
+            return;
+        if (toPixel == null)
+            Note("the map fits the room");
+        toPixel = (
+            new Matrix3x2((float)across[0], (float)up[0], (float)across[1], (float)up[1], 0, 0),
+            new Vector2((float)across[2], (float)up[2])
+        );
+    }
+
+    /// <summary>Solves the sums for one of the map's axes, by elimination.</summary>
+    double[]? Solve(int axis)
+    {
+        var rows = new double[3, 4];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+                rows[row, column] = normal[row, column];
+            rows[row, 3] = moment[row, axis];
+        }
+        for (int pivot = 0; pivot < 3; pivot++)
+        {
+            int best = Enumerable.Range(pivot, 3 - pivot).MaxBy(row => Math.Abs(rows[row, pivot]));
+            if (Math.Abs(rows[best, pivot]) < 1e-9)
+                return null;
+            for (int column = 0; column < 4; column++)
+                (rows[pivot, column], rows[best, column]) = (rows[best, column], rows[pivot, column]);
+            for (int row = 0; row < 3; row++)
+            {
+                if (row == pivot)
+                    continue;
+                double factor = rows[row, pivot] / rows[pivot, pivot];
+                for (int column = 0; column < 4; column++)
+                    rows[row, column] -= factor * rows[pivot, column];
+            }
+        }
+        return [rows[0, 3] / rows[0, 0], rows[1, 3] / rows[1, 1], rows[2, 3] / rows[2, 2]];
+    }
+
+    Vector2 ToPixel(Vector2 floor) => Vector2.Transform(floor, toPixel!.Value.Linear) + toPixel.Value.Offset;
+
+    Vector2 ToFloor(Vector2 pixel) =>
+        Matrix3x2.Invert(toPixel!.Value.Linear, out var back)
+            ? Vector2.Transform(pixel - toPixel.Value.Offset, back)
+            : Sight.Hero!.Floor;
+
+    int Index(int x, int y) => y * chart!.Width + x;
+
+    Vector2 PixelAt(int index) => new(index % chart!.Width + 0.5f, index / chart.Width + 0.5f);
+
+    int IndexOf(Vector2 pixel) =>
+        Index(Math.Clamp((int)pixel.X, 0, chart!.Width - 1), Math.Clamp((int)pixel.Y, 0, chart.Height - 1));
+
+    /// <summary>
+    /// Whether the hero can walk over a pixel: drawn open, and not where the story turned him back. Doors lead to other
+    /// rooms, and are gone through on purpose, by their icons.
+    /// </summary>
+    bool IsWalkable(int index)
+    {
+        if (chart!.Tiles[index] != Tile.Open)
+            return false;
+        if (barred.Count == 0)
+            return true;
+        var floor = ToFloor(PixelAt(index));
+        return barred.All(bar => Distance(bar, floor) > BarRadius);
+    }
+
+    /// <summary>Marks as seen the pixels of the map whose floor is on the screen, clear of the HUD's edges.</summary>
+    void TakeInScreen()
+    {
+        const float Every = 0.5f;
+        if (!HasChart || Sight.Hero is not { } hero || Sight.Seconds - lastSighting < Every)
+            return;
+        lastSighting = Sight.Seconds;
+        if (!Matrix3x2.Invert(floorByFloor, out var inverse))
+            return;
+        var toScreen = screenByFloor * inverse;
+        var (low, high) = (new Vector2(60, 110), Sight.Window - new Vector2(260, 130));
+        for (int index = 0; index < sighted.Length; index++)
+        {
+            if (sighted[index] || chart!.Tiles[index] != Tile.Open)
+                continue;
+            var way = ToFloor(PixelAt(index)) - hero.Floor;
+            var screen =
+                hero.Screen
+                + new Vector2(toScreen.M11 * way.X + toScreen.M12 * way.Y, toScreen.M21 * way.X + toScreen.M22 * way.Y);
+            sighted[index] = screen.X > low.X && screen.Y > low.Y && screen.X < high.X && screen.Y < high.Y;
+        }
+    }
+
+    /// <summary>Works out how far the hero would walk to every pixel, keeping off the walls where he can.</summary>
+    void Spread()
+    {
+        const float Every = 0.6f;
+        var hero = Sight.Hero!;
+        int start = IndexOf(hero.Mark ?? ToPixel(hero.Floor));
+        if (reachFrom.Pixel == start || Sight.Seconds - reachFrom.Seconds < Every && reachFrom.Pixel >= 0)
+            return;
+        reachFrom = (start, Sight.Seconds);
+        var (width, height) = (chart!.Width, chart.Height);
+        int count = width * height;
+        var clearance = Clearance();
+        var walkable = new bool[count];
+        for (int index = 0; index < count; index++)
+            walkable[index] = IsWalkable(index);
+        reach = new float[count];
+        cameFrom = new int[count];
+        Array.Fill(reach, float.MaxValue);
+        reach[start] = 0;
+        cameFrom[start] = start;
+        var queue = new PriorityQueue<int, float>();
+        queue.Enqueue(start, 0);
+        while (queue.TryDequeue(out int at, out float cost))
+        {
+            if (cost > reach[at])
+                continue;
+            var (x, y) = (at % width, at / width);
+            for (int dy = -1; dy <= 1; dy++)
+            for (int dx = -1; dx <= 1; dx++)
+            {
+                var (nx, ny) = (x + dx, y + dy);
+                if ((dx | dy) == 0 || nx < 0 || ny < 0 || nx >= width || ny >= height)
+                    continue;
+                int next = ny * width + nx;
+                if (!walkable[next])
+                    continue;
+                // Close to a wall, a walker by the keys scrapes along it.
+                float step = (dx != 0 && dy != 0 ? 1.414f : 1) + Math.Max(0, 4 - clearance[next]) * 1.5f;
+                if (cost + step < reach[next])
+                {
+                    reach[next] = cost + step;
+                    cameFrom[next] = at;
+                    queue.Enqueue(next, cost + step);
+                }
+            }
+        }
+    }
+
+    /// <summary>How many pixels each open pixel is from the nearest wall, up to a few.</summary>
+    float[] Clearance()
+    {
+        const int Most = 4;
+        var (width, height) = (chart!.Width, chart.Height);
+        var clearance = new float[width * height];
+        var queue = new Queue<int>();
+        for (int index = 0; index < clearance.Length; index++)
+        {
+            bool isWall = chart.Tiles[index] != Tile.Open && chart.Tiles[index] != Tile.Door;
+            clearance[index] = isWall ? 0 : Most;
+            if (isWall)
+                queue.Enqueue(index);
+        }
+        while (queue.TryDequeue(out int at))
+        {
+            var (x, y) = (at % width, at / width);
+            foreach (var (nx, ny) in new[] { (x + 1, y), (x - 1, y), (x, y + 1), (x, y - 1) })
+            {
+                if (nx < 0 || ny < 0 || nx >= width || ny >= height)
+                    continue;
+                int next = ny * width + nx;
+                if (clearance[next] > clearance[at] + 1)
+                {
+                    clearance[next] = clearance[at] + 1;
+                    queue.Enqueue(next);
+                }
+            }
+        }
+        return clearance;
+    }
+
+    /// <summary>The nearest pixel of the room that has not been on the screen, if the hero can walk to one.</summary>
+    int Frontier()
+    {
+        const float Patience = 4;
+        const int GiveUpRadius = 4;
+        if (goal >= 0 && !sighted[goal] && reach[goal] < float.MaxValue)
+        {
+            if (reach[goal] < nearing.Reach - 2)
+                nearing = (reach[goal], Sight.Seconds);
+            if (Sight.Seconds - nearing.Seconds < Patience && !IsWedged())
+                return goal;
+            wedge = (Sight.Hero!.Floor, Sight.Seconds);
+            // Whatever is in the way, that corner is not worth it.
+            Note("give up on a corner");
+            var (x, y) = (goal % chart!.Width, goal / chart.Width);
+            for (int dy = -GiveUpRadius; dy <= GiveUpRadius; dy++)
+            for (int dx = -GiveUpRadius; dx <= GiveUpRadius; dx++)
+            {
+                if (x + dx >= 0 && y + dy >= 0 && x + dx < chart.Width && y + dy < chart.Height)
+                    sighted[Index(x + dx, y + dy)] = true;
+            }
+        }
+        goal = -1;
+        float best = float.MaxValue;
+        for (int index = 0; index < reach.Length; index++)
+        {
+            if (!sighted[index] && reach[index] < best && chart!.Tiles[index] == Tile.Open)
+                (goal, best) = (index, reach[index]);
+        }
+        nearing = (best, Sight.Seconds);
+        return goal;
+    }
+
+    /// <summary>The reachable pixel nearest to a place of the floor, such as the front of a cabinet.</summary>
+    int NearestReachable(Vector2 floor, float within = 3)
+    {
+        var centre = ToPixel(floor);
+        float radius = within * (ToPixel(floor + Vector2.UnitX) - centre).Length();
+        int span = (int)MathF.Ceiling(radius) + 1;
+        int best = -1;
+        float bestDistance = float.MaxValue;
+        for (int dy = -span; dy <= span; dy++)
+        for (int dx = -span; dx <= span; dx++)
+        {
+            var pixel = centre + new Vector2(dx, dy);
+            if (pixel.X < 0 || pixel.Y < 0 || pixel.X >= chart!.Width || pixel.Y >= chart.Height)
+                continue;
+            int index = IndexOf(pixel);
+            float distance = new Vector2(dx, dy).Length();
+            if (distance <= radius && reach[index] < float.MaxValue && distance < bestDistance)
+                (best, bestDistance) = (index, distance);
+        }
+        return best;
+    }
+
+    /// <summary>Walks a stride along the way to a pixel: toward a point some way ahead on it.</summary>
+    void WalkAlong(int target)
+    {
+        const int Ahead = 10;
+        List<int> way = [];
+        for (int at = target; at != reachFrom.Pixel && way.Count < 10000; at = cameFrom[at])
+            way.Add(at);
+        way.Reverse();
+        int next = way.Count == 0 ? target : way[Math.Min(Ahead, way.Count - 1)];
+        lastStride = (Sight.Hero!.Floor, Sight.Seconds);
+        WalkToward(OnScreen(ToFloor(PixelAt(next))));
+    }
+
+    /// <summary>Makes for the nearest part of the room that has not been seen; false when all of it has.</summary>
+    bool ExploreByChart()
+    {
+        Spread();
+        int target = Frontier();
+        if (target < 0)
+            return false;
+        WalkAlong(target);
+        return true;
+    }
+
+    /// <summary>Walks the way toward a place that was seen; false when there is no way there.</summary>
+    bool WalkByChart(Vector2 floor)
+    {
+        Spread();
+        int target = NearestReachable(floor);
+        if (target < 0)
+            return false;
+        WalkAlong(target);
+        return true;
+    }
+
+    /// <summary>The nearest way out that the map shows, on the floor, if one can be walked to.</summary>
+    Vector2? NearestExit()
+    {
+        Spread();
+        var (width, height) = (chart!.Width, chart.Height);
+        int best = -1;
+        for (int index = 0; index < reach.Length; index++)
+        {
+            if (chart.Tiles[index] != Tile.Exit)
+                continue;
+            var (x, y) = (index % width, index / width);
+            foreach (var (nx, ny) in new[] { (x + 1, y), (x - 1, y), (x, y + 1), (x, y - 1) })
+            {
+                if (nx < 0 || ny < 0 || nx >= width || ny >= height)
+                    continue;
+                int next = ny * width + nx;
+                if (reach[next] < float.MaxValue && (best < 0 || reach[next] < reach[best]))
+                    best = next;
+            }
+        }
+        return best < 0 ? null : ToFloor(PixelAt(best));
+    }
+
+    /// <summary>The story has turned the hero back as he made for the unseen: he keeps away from there for now.</summary>
+    void Barred()
+    {
+        const float Soon = 2;
+        if (!HasChart || Sight.Seconds - lastStride.Seconds > Soon)
+            return;
+        Note("the way is barred here");
+        barred.Add(lastStride.Floor);
+        reachFrom = (-1, float.MinValue);
+        goal = -1;
+    }
+
+    /// <summary>Something new was found: the story may let the hero through now.</summary>
+    void Unbar()
+    {
+        barred.Clear();
+        reachFrom = (-1, float.MinValue);
+    }
+}
