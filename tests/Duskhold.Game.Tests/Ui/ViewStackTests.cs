@@ -66,21 +66,29 @@ public sealed class ViewStackTests : Clinic
         box.Step(2);
         var window = Views.GetSingleUI(view)!.Find("Window")!.Rect.ScreenArea;
 
-        var over = Toasted("You can now make: Simple fence");
+        var overToast = Toast("You can now make: Simple fence");
+        var over = PlateOf(overToast);
         Views.PopAll();
+        box.Step(2);
+        var stayed = PlateOf(overToast);
         var after = Toasted("Nothing in the way");
 
         Assert.True(window.Intersect(over).IsEmpty, $"{over} lies on the window {window}");
         Assert.False(window.Intersect(usual).IsEmpty);
+        Assert.Equal(usual.Center.Y, stayed.Center.Y, 0.01);
         Assert.Equal(usual, after);
     }
 
-    Bounds2 Toasted(string text)
+    Bounds2 Toasted(string text) => PlateOf(Toast(text));
+
+    Node Toast(string text)
     {
-        var toast = UIManager.ShowToast(text, false, "Toast", 1)!;
+        var toast = UIManager.ShowToast(text, false, "Toast", 3)!;
         box.Step(2);
-        return toast.Find("Plate")!.Rect.ScreenArea;
+        return toast;
     }
+
+    static Bounds2 PlateOf(Node toast) => toast.Find("Plate")!.Rect.ScreenArea;
 
     [Theory]
     [InlineData(120, 4.5f)]

@@ -15,6 +15,9 @@ public sealed class ToastView : BaseView
     /// <summary>Where the layout hangs the toast: its anchor, pivot and place.</summary>
     (Vector2 Anchor, Vector2 Pivot, Vector2 Place)? usual;
 
+    /// <summary>Whether the toast hangs at the foot, clear of a window.</summary>
+    bool? belowWindows;
+
     public void SetText(string text, bool richText)
     {
         OnEnter();
@@ -27,9 +30,17 @@ public sealed class ToastView : BaseView
     {
         usual ??= (plate.AnchorMin, plate.Pivot, plate.AnchoredPosition);
         var (anchor, pivot, place) = usual.Value;
-        if (UIManager.Instance.HasOpenWindow())
+        belowWindows = UIManager.Instance.HasOpenWindow();
+        if (belowWindows == true)
             (anchor.Y, pivot.Y, place.Y) = (0, 0, BelowWindows);
         (plate.AnchorMin, plate.AnchorMax, plate.Pivot, plate.AnchoredPosition) = (anchor, anchor, pivot, place);
+    }
+
+    /// <summary>A window that opens or closes while the toast shows moves it too.</summary>
+    protected override void OnFrame()
+    {
+        if (belowWindows is { } below && below != UIManager.Instance.HasOpenWindow())
+            KeepClearOfWindows();
     }
 
     public void OnToastViewClick()

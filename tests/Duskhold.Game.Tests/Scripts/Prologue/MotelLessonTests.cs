@@ -191,6 +191,41 @@ public sealed class MotelLessonTests
         Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
     }
 
+    /// <summary>
+    /// The strong one may die early, to the hero's blows or the partner's gun, before or after the skinny one. The ghost
+    /// then points to the far side rather than to a hiding place, and the lesson ends there.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSecondLessonGoesOnWhenTheStrongOneDiesEarly(bool strongOneFirst)
+    {
+        using var box = Sandbox.In("House_203990", prepare: () => Yard.Arm(Items.Dagger));
+        var pilot = new Pilot(box) { Flees = true };
+        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
+        pilot.Enter("ArtFightTrigger");
+        pilot.Search(Pilot.Container(NoisyCabinet));
+        pilot.WalkTo(Point("ArtFight02"));
+        box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
+        pilot.Stab(guard);
+        box.Until(() => StoryManager.IsRunning);
+        pilot.Settle();
+
+        foreach (var enemy in strongOneFirst ? new[] { strong, weak } : [weak, strong])
+        {
+            Arena.Kill(enemy);
+            box.StepSeconds(1);
+        }
+        pilot.Settle();
+
+        Assert.True(
+            (HeroShadow.Instance.Node.Position - Point("ADVFight05")).Flat.Length() < 0.5f,
+            $"the ghost stands at {HeroShadow.Instance.Node.Position}"
+        );
+        pilot.Enter("ADVFightTrigger1");
+        Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
+    }
+
     /// <summary>Once she has explained the first lesson, the partner stands clear of the way that the keys take to the cabinet.</summary>
     [Theory]
     [InlineData(Key.A)]

@@ -23,6 +23,7 @@ public sealed partial class House_203990 : StoryConst
         Bind("TriggerSearchedFurniture23InRoom203990", Sign开箱后续);
         Bind("TriggerEnemy0DeadInRoom203990", Sign利爪死亡);
         Bind("TriggerEnemy1DeadInRoom203990", Sign小僵尸死亡);
+        Bind("TriggerEnemy2DeadInRoom203990", SignStrongOneDead);
         Bind("DialogBandage FreemasonInRoom203990", Dialog_与本体对话);
         Bind("DialogBandage SamsaraInRoom203990", Dialog_与本体对话);
         Bind("TriggerExitRoomInRoom203990", ExitRoom0);

@@ -3,6 +3,11 @@ namespace Duskhold.Game.Scripts;
 // The two lessons. The hero's ghost shows where to stand and what to do there.
 public sealed partial class House_203990
 {
+    /// <summary>The room's own names of the second lesson's two zombies.</summary>
+    const string WeakOne = "OrdinaryInfectedPersonA";
+
+    const string StrongOne = "JuniorDefenderB";
+
     static void GhostSearches(string point) => ShowHeroShadow(point, "StandSearch", 0.4f);
 
     static void GhostRuns(string point) => ShowHeroShadow(point, "Run", 0.5f);
@@ -188,7 +193,18 @@ public sealed partial class House_203990
         SetStoryPointTriggerEnable("ADVFightTrigger1", true);
         Place(PARTNER, "ADVFight06", 90);
         SetDynamicBlockActive("Obstacles01", false);
-        GhostRuns("ADVFight04");
+        GhostRuns(IsRoleAlive(StrongOne) ? "ADVFight04" : "ADVFight05");
+        yield return null;
+    }
+
+    /// <summary>
+    /// The strong one has died before the hero got past it, in a fight or to the partner's gun. There is nothing left to
+    /// hide from, so the ghost shows the far side, where the lesson ends, once the way there is open.
+    /// </summary>
+    static IEnumerator SignStrongOneDead()
+    {
+        if (Training == 6 && !IsRoleAlive(WeakOne))
+            GhostRuns("ADVFight05");
         yield return null;
     }
 
