@@ -33,10 +33,15 @@ public static partial class Stage
 
     static SceneState Scenes => Run.State<SceneState>();
 
-    /// <summary>Begins to load a scene. It replaces the active one at the start of a later frame.</summary>
+    /// <summary>
+    /// Begins to load a scene. It replaces the active one at the start of a later frame. A load begun while another is
+    /// still waiting to be let in takes its place: the one waiting would otherwise hold up the queue for good, since
+    /// whoever began it has moved on to the newer load.
+    /// </summary>
     public static SceneLoad LoadScene(string name)
     {
         var load = new SceneLoad(name);
+        Scenes.Loads.Clear();
         Scenes.Loads.Enqueue(load);
         return load;
     }

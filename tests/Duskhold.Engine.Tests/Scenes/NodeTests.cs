@@ -110,4 +110,22 @@ public sealed class NodeTests : IDisposable
         Assert.Equal(["Hero", "Tree"], Stage.Roots.Select(root => root.Name));
         Assert.Equal(["unloaded", "changed", "loaded"], events);
     }
+
+    /// <summary>A load begun while an earlier one is still held back takes its place, rather than queue behind it for good.</summary>
+    [Fact]
+    public void ANewerLoadTakesThePlaceOfOneStillHeldBack()
+    {
+        var held = Stage.LoadScene("Nowhere");
+        held.AllowActivation = false;
+        run.Step(2);
+
+        var load = Stage.LoadScene("Yard");
+        load.AllowActivation = false;
+        run.Step(2);
+        Assert.Equal(0.9f, load.Progress);
+        load.AllowActivation = true;
+        run.Step(2);
+
+        Assert.Equal((true, "Yard"), (load.IsDone, Stage.SceneName));
+    }
 }
