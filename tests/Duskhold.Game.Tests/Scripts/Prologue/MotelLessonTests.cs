@@ -39,17 +39,17 @@ public sealed class MotelLessonTests
 
     static Enemy Named(string name) => Pilot.Level.GetEnemy(name)!;
 
+    /// <summary>The motel's yard, with the hero carrying the dagger that the lessons teach.</summary>
+    static Sandbox AtTheMotel(int seed = 1) =>
+        Sandbox.In("House_203990", prepare: () => Yard.Arm(Items.Dagger), options: new() { Seed = seed });
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     public void DoingAsThePartnerSaysPassesBothLessonsUnseen(int seed)
     {
-        using var box = Sandbox.In(
-            "House_203990",
-            prepare: () => Yard.Arm(Items.Dagger),
-            options: new() { Seed = seed }
-        );
+        using var box = AtTheMotel(seed);
         var pilot = new Pilot(box) { Flees = true };
         var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
         pilot.Enter("ArtFightTrigger");
@@ -84,11 +84,7 @@ public sealed class MotelLessonTests
     [InlineData(4, 2)]
     public void AHurtNewcomerWhoRoughlyFollowsTheFirstLessonLives(int seed, float lingers)
     {
-        using var box = Sandbox.In(
-            "House_203990",
-            prepare: () => Yard.Arm(Items.Dagger),
-            options: new() { Seed = seed }
-        );
+        using var box = AtTheMotel(seed);
         var pilot = new Pilot(box) { Flees = true };
         var guard = Named("RipperB");
         PlayerData.Instance.SetPower(15);
@@ -122,11 +118,7 @@ public sealed class MotelLessonTests
     [InlineData(4, 2.5f)]
     public void APersonAtTheKeysLuresTheGuardAndStrikesItUnseen(int seed, float reaction)
     {
-        using var box = Sandbox.In(
-            "House_203990",
-            prepare: () => Yard.Arm(Items.Dagger),
-            options: new() { Seed = seed }
-        );
+        using var box = AtTheMotel(seed);
         var pilot = new Pilot(box) { Flees = true };
         var person = new Person(box, pilot, reaction);
         var guard = Named("RipperB");
@@ -160,11 +152,7 @@ public sealed class MotelLessonTests
     [InlineData(3, 1.5f)]
     public void AHurtPersonGetsThroughTheSecondLessonUnseen(int seed, float reaction)
     {
-        using var box = Sandbox.In(
-            "House_203990",
-            prepare: () => Yard.Arm(Items.Dagger),
-            options: new() { Seed = seed }
-        );
+        using var box = AtTheMotel(seed);
         var pilot = new Pilot(box) { Flees = true };
         var person = new Person(box, pilot, reaction);
         var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
@@ -200,7 +188,7 @@ public sealed class MotelLessonTests
     [InlineData(true)]
     public void TheSecondLessonGoesOnWhenTheStrongOneDiesEarly(bool strongOneFirst)
     {
-        using var box = Sandbox.In("House_203990", prepare: () => Yard.Arm(Items.Dagger));
+        using var box = AtTheMotel();
         var pilot = new Pilot(box) { Flees = true };
         var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
         pilot.Enter("ArtFightTrigger");
@@ -233,7 +221,7 @@ public sealed class MotelLessonTests
     [InlineData(Key.S, Key.A)]
     public void ThePartnerLeavesTheWayToTheCabinetFree(params Key[] chord)
     {
-        using var box = Sandbox.In("House_203990", prepare: () => Yard.Arm(Items.Dagger));
+        using var box = AtTheMotel();
         var pilot = new Pilot(box);
         pilot.Enter("ArtFightTrigger");
         var start = Pilot.Hero.pos;
