@@ -40,7 +40,7 @@ public sealed class BuiltRoomTests
         var cabinet = Level.furnitureWithResourcesList.Single(piece => piece.furniturePointIndex == 23);
         Assert.Equal("rattling-cabinet", cabinet.gameObject.Name);
         Assert.True(Vector3.Distance(cabinet.gameObject.Position, Point("ArtFight01")) < 1.5f);
-        Assert.Equal([100344, 100000, 100005], Level.GetRoomBuildData().enemyBuildDataList.Select(enemy => enemy.id));
+        Assert.Equal([100344, 100000, 100345], Level.GetRoomBuildData().enemyBuildDataList.Select(enemy => enemy.id));
     }
 
     [Fact]

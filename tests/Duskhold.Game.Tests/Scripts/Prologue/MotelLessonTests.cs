@@ -143,13 +143,15 @@ public sealed class MotelLessonTests
 
     /// <summary>
     /// The hero comes out of the first lesson badly hurt. The second begins with his breath back, and a person who does
-    /// as the partner says, at a person's pace, kills the skinny one from behind, hides until the strong one has come to
-    /// the noise, and gets across unseen.
+    /// as the partner says, at a person's pace, kills the skinny one from behind and watches it fall, then makes for the
+    /// hiding place, pressing into the drinks machine the way the screen shows it, waits there until the strong one has
+    /// come to the noise, and gets across unseen and unhurt.
     /// </summary>
     [Theory]
     [InlineData(1, 0.3f)]
     [InlineData(2, 0.8f)]
     [InlineData(3, 1.5f)]
+    [InlineData(4, 2.5f)]
     public void AHurtPersonGetsThroughTheSecondLessonUnseen(int seed, float reaction)
     {
         using var box = AtTheMotel(seed);
@@ -169,14 +171,17 @@ public sealed class MotelLessonTests
         person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
         person.StrikeFromBehind(weak);
         Assert.False(weak.Alive);
+        box.StepSeconds(reaction);
         person.Press([Key.D], until: () => Pilot.DistanceTo(Point("ADVFight04")) < 0.6f, seconds: 2.5f);
         person.Stroll([PlanOf(Point("ADVFight04"))]);
         person.WaitFor(() => strong.HasReach(Point("ADVFight03"), 2) || strong.haveSeenPlayer, 20);
+        Assert.False(strong.haveSeenPlayer, "the strong one found the hero before it reached the noise");
         person.Stroll([.. PastTheStrongOne, PlanOf(Point("ADVFight05"))]);
         pilot.Settle();
 
-        Assert.False(strong.haveSeenPlayer);
+        Assert.False(strong.haveSeenPlayer, "the strong one saw the hero cross");
         Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
+        Assert.Equal(PlayerData.Instance.curMaxPower, PlayerData.Instance.curPower);
     }
 
     /// <summary>
