@@ -21,7 +21,9 @@ public sealed partial class LevelBuilder
         {
             if (!HoursStrike)
                 return;
-            StartRoutine(ZombieSiege());
+            // In the prologue the story keeps the hero in a place until its lesson is done, and brings its own dusk.
+            if (!Player.InPrologue)
+                StartRoutine(ZombieSiege());
         }
         if (StoryManager.instance.GetMissionState(StoryManager.MISSION_ID_ZIVOV_START_LEARN) != 0)
             LearnSystem.AddZivovLearn();

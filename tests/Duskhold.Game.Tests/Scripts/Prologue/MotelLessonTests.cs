@@ -39,9 +39,17 @@ public sealed class MotelLessonTests
 
     static Enemy Named(string name) => Pilot.Level.GetEnemy(name)!;
 
-    /// <summary>The motel's yard, with the hero carrying the dagger that the lessons teach.</summary>
+    /// <summary>The motel's yard in the prologue, with the hero carrying the dagger that the lessons teach.</summary>
     static Sandbox AtTheMotel(int seed = 1) =>
-        Sandbox.In("House_203990", prepare: () => Yard.Arm(Items.Dagger), options: new() { Seed = seed });
+        Sandbox.In(
+            "House_203990",
+            prepare: () =>
+            {
+                StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1);
+                Yard.Arm(Items.Dagger);
+            },
+            options: new() { Seed = seed }
+        );
 
     [Theory]
     [InlineData(1)]
@@ -217,6 +225,26 @@ public sealed class MotelLessonTests
         );
         pilot.Enter("ADVFightTrigger1");
         Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
+    }
+
+    /// <summary>
+    /// The partner keeps the hero in until the lessons are done, so a slow learner who is still at them when the clock
+    /// reaches dusk must not be set upon by the evening's siege as in any other place.
+    /// </summary>
+    [Fact]
+    public void DuskDoesNotFallOnAHeroKeptInByTheLessons()
+    {
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box);
+        pilot.Enter("ArtFightTrigger");
+        var clock = TimeManager.instance;
+        clock.SetCurTime(clock.curTime - clock.GetCurDayTime() + TimeManager.DUSK - 2);
+
+        box.Until(() => clock.GetCurDayTime() > TimeManager.DUSK + 5, seconds: 30);
+
+        Assert.True(PlayerData.Instance.IsAlive());
+        Assert.DoesNotContain(LevelBuilder.roles, role => role is Enemy { invincible: true });
+        Assert.Equal(UIType.PlayerStateView, Pilot.TopView);
     }
 
     /// <summary>Once she has explained the first lesson, the partner stands clear of the way that the keys take to the cabinet.</summary>
