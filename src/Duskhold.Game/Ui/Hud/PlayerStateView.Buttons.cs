@@ -116,9 +116,21 @@ public sealed partial class PlayerStateView
     {
         OnSuppliesChanged();
         btn_Auto.SetActive(!Player.InPrologue);
-        btn_Manual.SetActive(!Player.InPrologue);
+        ShowGait(chosenByHero: Player.InPrologue);
         ShowDoor(Player.InShelter, entering: !Player.InShelter);
         OnNoteChanged();
+    }
+
+    /// <summary>
+    /// In the prologue the hero runs or sneaks as the enemies around call for, and the player cannot choose: the button
+    /// then only shows which, with no key cap and no click.
+    /// </summary>
+    void ShowGait(bool chosenByHero)
+    {
+        btn_Manual.SetActive(true);
+        btn_Manual.Find("Key")?.SetActive(!chosenByHero);
+        btn_Manual.Get<Button>()!.Interactable = !chosenByHero;
+        btn_Manual.Get<Image>()!.TakesHits = !chosenByHero;
     }
 
     void OnAreaSpotChanged(int spot)

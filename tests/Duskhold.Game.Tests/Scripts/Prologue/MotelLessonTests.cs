@@ -247,6 +247,28 @@ public sealed class MotelLessonTests
         Assert.Equal(UIType.PlayerStateView, Pilot.TopView);
     }
 
+    /// <summary>
+    /// In the prologue the hero runs or sneaks as the enemies around call for. The HUD shows which, and offers no key
+    /// or click to change it, since neither would do anything.
+    /// </summary>
+    [Fact]
+    public void TheHudShowsWhetherTheHeroRunsOrSneaks()
+    {
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box);
+        pilot.Enter("ArtFightTrigger");
+        box.Step();
+        Assert.Equal((false, true), (box.Shows("Btn_Manual/Img_Run"), box.Shows("Btn_Manual/Img_Sneak")));
+
+        Named("RipperB").haveSeenPlayer = true;
+        box.Step();
+        Assert.Equal((true, false), (box.Shows("Btn_Manual/Img_Run"), box.Shows("Btn_Manual/Img_Sneak")));
+
+        Assert.False(box.Shows("Btn_Manual/Key") || box.Shows("Btn_Auto") || Pointers.CanClick(box.Find("Btn_Manual")));
+        box.Press(Key.C);
+        Assert.True(Pilot.Hero.autoSwitchMove);
+    }
+
     /// <summary>Once she has explained the first lesson, the partner stands clear of the way that the keys take to the cabinet.</summary>
     [Theory]
     [InlineData(Key.A)]
