@@ -189,7 +189,7 @@ public sealed class StartMenuTests
     [Theory]
     [InlineData(1, "Car", true)]
     [InlineData(2, "ChapterCover_NotOpen", false)]
-    public void OnlyAChapterThatTheSlotHasReachedCanBeChosen(int tab, string cover, bool asks)
+    public void OnlyAChapterThatTheSlotHasReachedCanBeChosenAndTheOthersShowALock(int tab, string cover, bool asks)
     {
         using var box = new Sandbox();
         Saved.Game(box, slot: 1, day: 4, chapters: 200001);
@@ -197,6 +197,7 @@ public sealed class StartMenuTests
 
         box.Click($"Tab_Chapter{tab}");
         Assert.Equal((UIType.StartView, cover), (box.TopView, box.Find("Img_ChapterCover").Get<Image>()!.Sprite!.Name));
+        Assert.Equal(!asks, box.Find($"Tab_Chapter{tab}").Find("Img_Lock")!.ActiveInHierarchy);
         box.Click($"Tab_Chapter{tab}");
 
         Assert.Equal(asks, box.TopView == UIType.ChooseDialogView);

@@ -96,6 +96,7 @@ public sealed partial class StartView
         label.Text =
             index == 0 ? GameText.PROLOGUE : string.Format(GameText.FORMAT_CHAPTER, GetChapterDigit(index - 1));
         label.Color = chosen ? txt_ChapterName.Color : Color.White;
+        tab.Find("Img_Lock")!.SetActive(index < chapters.Count && !IsChapterOpen(chapters[index]));
     }
 
     void RefreshChapter(Chapter chapter)
