@@ -114,15 +114,32 @@ public sealed class OverlayTests : Theatre
         }
     }
 
-    [Fact]
-    public void AGuideToAViewsCloseButtonTakesEscapeThoughTheHudHearsItFirst()
+    /// <summary>
+    /// A guide to the hero's window's close button takes Escape, though the HUD hears it first, and the key that opened
+    /// the window, as the window does without a guide; another key leaves it open.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.I, Key.Escape, Key.B)]
+    [InlineData(Key.I, Key.I, Key.B)]
+    [InlineData(Key.B, Key.B, Key.I)]
+    public void AGuideToTheHerosWindowsCloseButtonTakesEscapeAndTheKeyThatOpenedIt(Key opener, Key closer, Key other)
     {
-        Begin(() => InTurn(GuideToPortrait(), GuideOutOf(UI_PLAYER_INFO)));
+        // The bag opens once the hero has taken it off, a moment after its button takes the press.
+        Begin(() =>
+            InTurn(
+                opener == Key.I ? GuideToPortrait() : GuideToBag(),
+                Until(() => Box.Shows(UIType.PlayerInfoView)),
+                GuideOutOf(UI_PLAYER_INFO)
+            )
+        );
         Box.Step(3);
-        Box.Press(Key.I);
+        Box.Press(opener);
         Box.StepSeconds(3);
         Assert.Equal((UIType.GuideView, true), (Box.TopView, StoryManager.IsRunning));
-        Box.Press(Key.Escape);
+        Box.Press(other);
+        Box.StepSeconds(1);
+        Assert.Equal((UIType.GuideView, true), (Box.TopView, StoryManager.IsRunning));
+        Box.Press(closer);
         Box.StepSeconds(3);
         AssertBackInPlay();
     }
@@ -152,5 +169,11 @@ public sealed class OverlayTests : Theatre
         Assert.True(Box.Shows("Img_RedPoint"));
         Enter("30");
         Assert.Equal((opens, !opens), (IsPasswordOK(), StoryManager.IsRunning));
+    }
+
+    static IEnumerator Until(Func<bool> done)
+    {
+        while (!done())
+            yield return null;
     }
 }

@@ -68,6 +68,9 @@ public sealed partial class GuidView : BaseView, IClickRelay
     /// <summary>The key on the control's cap, where it is one that the view underneath would otherwise listen for.</summary>
     Key? shortcut;
 
+    /// <summary>The hero's window, when the control is its close button, which the key that opened it also presses.</summary>
+    PlayerInfoView? heroWindow;
+
     public Node? target { get; private set; }
 
     /// <summary>The hole, which takes the click.</summary>
@@ -94,6 +97,7 @@ public sealed partial class GuidView : BaseView, IClickRelay
         );
         buttonInfo = JoystickView.GetJoystickButtonInfo(target);
         shortcut = ShortcutOf(target);
+        heroWindow = target.Name == "Btn_Close" ? target.GetInParent<PlayerInfoView>() : null;
         panel_tip.Node.SetActive(tip.Length + joystickTip.Length > 0);
         txt_tip.Text = tip;
         Pulse(target);
@@ -133,7 +137,7 @@ public sealed partial class GuidView : BaseView, IClickRelay
 
     protected override void OnFrame()
     {
-        if (shortcut is { } key && target.Exists() && InputExt.GetKeyUp(key))
+        if (target.Exists() && (Released(shortcut) || Released(heroWindow?.ClosingKey)))
             PressTarget();
     }
 
@@ -143,6 +147,8 @@ public sealed partial class GuidView : BaseView, IClickRelay
         if (target.Exists())
             Arrange(target);
     }
+
+    static bool Released(Key? key) => key is { } pressed and not Key.None && InputExt.GetKeyUp(pressed);
 
     /// <summary>The key that the control's cap shows, which works on the guided control as it does without the guide.</summary>
     static Key? ShortcutOf(Node control) =>

@@ -119,7 +119,13 @@ public sealed class PlayerInfoView : BaseView
     /// </summary>
     public void ReadKeys()
     {
-        Key shown = panel_Tags.Active
+        if (ClosingKey != Key.None && InputExt.GetKeyUp(ClosingKey))
+            OnBtn_CloseClick();
+    }
+
+    /// <summary>The key on the HUD's button for what the window shows, which closes it.</summary>
+    public Key ClosingKey =>
+        panel_Tags.Active
             ? curTag switch
             {
                 TAG_HERO => Key.I,
@@ -128,9 +134,6 @@ public sealed class PlayerInfoView : BaseView
                 _ => Key.None,
             }
             : Key.B;
-        if (shown != Key.None && InputExt.GetKeyUp(shown))
-            OnBtn_CloseClick();
-    }
 
     /// <summary>Steps through the tabs for a panel that has the gamepad, and says whether it did.</summary>
     public bool StepTabs() => JoystickView.OnButtonDpadDown(InputExt.DPAD_DOWN, InputExt.DPAD_UP, panel_Tags);
