@@ -51,6 +51,7 @@ public sealed partial class Newcomer
                 remembered.Clear();
                 seenIcons.Clear();
                 trodden.Clear();
+                EnteredRoom();
             }
             lastScenery = Sight.Scenery;
         }
