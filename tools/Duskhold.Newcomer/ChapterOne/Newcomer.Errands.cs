@@ -60,8 +60,8 @@ public sealed partial class Newcomer
         }
         linesHeard = lines.Count;
         // The newest errand comes first; once each of its places has been gone to, the one before it still stands,
-        // as a person keeps in mind the last two things that he was asked to do.
-        const int Remembered = 2;
+        // as a person keeps in mind the last few things that he was asked to do.
+        const int Remembered = 3;
         var errands = Enumerable
             .Reverse(leads)
             .Select(entry => (Entry: entry, Places: Named(entry, spots, names)))

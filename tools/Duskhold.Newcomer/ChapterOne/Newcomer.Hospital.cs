@@ -8,7 +8,7 @@ public sealed partial class Newcomer
     const float SameDoor = 2.5f;
 
     /// <summary>The door that a line pointed at ("over there"), in the place where it was heard, and whether it has been gone through.</summary>
-    (string Place, Vector2 Floor, bool Gone)? pointedDoor;
+    (string Place, Vector2 Floor, int Tries, bool Gone)? pointedDoor;
 
     /// <summary>Doors that the story warned the hero off, by place and where they stand.</summary>
     readonly List<(string Place, Vector2 Floor)> warnedOff = [];
@@ -43,7 +43,7 @@ public sealed partial class Newcomer
             if (Sight.Things.Where(thing => thing.Kind == Kind.Door).MinBy(door => Distance(door.Screen, middle)) is
                 { } door)
             {
-                pointedDoor = (Here, door.Floor, false);
+                pointedDoor = (Here, door.Floor, 0, false);
                 Note($"that noise came from behind the door at {door.Floor.X:0.0} {door.Floor.Y:0.0}");
             }
         }
@@ -102,6 +102,8 @@ public sealed partial class Newcomer
             return false;
         NewRoom(hero);
         KeepOffWarnedDoors();
+        if (IsLate && WayBack())
+            return true;
         if (pointedDoor is { Gone: false } pointed && pointed.Place == Here)
             return GoThrough(pointed.Floor);
         if (clearing is { } old && Sight.Seconds - old.Seconds > ClearingPatience)
@@ -135,6 +137,13 @@ public sealed partial class Newcomer
         var doors = remembered
             .Values.Where(door => door is { Kind: Kind.Door, Look: "Door" } && !IsWarnedOff(door.Floor))
             .ToList();
+        // A room is looked round before anything else: who is in it, and what.
+        float inRoom = Sight.Seconds - enteredAt;
+        if (inRoom < LookRound)
+            return false;
+        // Back with the one who asked, he is to be told first; he may be somewhere in the room.
+        if (isWithAsker && greeted.Count == 0 && inRoom < LookRound * 3)
+            return false;
         // Among the zombies, what is in sight is searched first, while it stays quiet.
         if (
             !isWithAsker
@@ -146,11 +155,36 @@ public sealed partial class Newcomer
             && GoThrough(onward);
     }
 
+    /// <summary>
+    /// Late, in a room with no way out of the place in it, the hero goes back through a door toward the way he came.
+    /// Tells whether it did anything.
+    /// </summary>
+    bool WayBack()
+    {
+        if (
+            remembered.Values.Any(door => door.Look == "Exit")
+            || HasChart && NearestExit() != null
+            || !HasChart && Sight.Seconds - quietSince < MapPatience * 2
+        )
+            return false;
+        return remembered
+                .Values.Where(door => door.Kind == Kind.Door && !IsWarnedOff(door.Floor))
+                .MinBy(door => tried.GetValueOrDefault(door.Id) * 100 + DistanceTo(door))
+                is { } back
+            && GoThrough(back);
+    }
+
     /// <summary>How long a room among the zombies is gone round, once none is in sight, before going back to report.</summary>
     const float FloorSweep = 60;
 
     /// <summary>When the hero came into this room, or last saw a zombie in it.</summary>
     float quietSince;
+
+    /// <summary>When the hero came into this room.</summary>
+    float enteredAt;
+
+    /// <summary>How long a room is looked round, on coming into it, before going on through it.</summary>
+    const float LookRound = 8;
 
     /// <summary>Goes to a door that was seen in this room, and through it. Tells whether it did anything.</summary>
     bool GoThrough(Thing seen)
@@ -174,7 +208,9 @@ public sealed partial class Newcomer
     void EnteredRoom()
     {
         greeted.Clear();
-        quietSince = Sight.Seconds;
+        quietSince = enteredAt = Sight.Seconds;
+        if (pointedDoor is { Tries: > 0 } pointed)
+            pointedDoor = pointed with { Gone = true };
     }
 
     void NewRoom(Body hero)
@@ -203,7 +239,10 @@ public sealed partial class Newcomer
             { Clickable: true } door)
         {
             Note("go through the door over there");
-            pointedDoor = pointedDoor!.Value with { Gone = true };
+            pointedDoor = pointedDoor!.Value with { Tries = pointedDoor.Value.Tries + 1 };
+            // A door that will not open after a few goes is not the way.
+            if (pointedDoor.Value.Tries > Tries)
+                pointedDoor = null;
             LetGo();
             Click(door.Screen);
             WalkThrough(door);
