@@ -158,7 +158,7 @@ public sealed partial class Newcomer
             ?? home;
         lastUnnamed = goal is { Text.Length: 0 } ? goal.Centre : null;
         if (goal != null)
-            Here = Unnamed(goal);
+            Here = PlaceAt(goal.Centre);
         if (goal is { Text.Length: 0 })
             visited.Add(Unnamed(goal));
         if (goal != null)

@@ -28,6 +28,22 @@ public sealed partial class Newcomer
     /// <summary>The place that the hero set out for last, known by where its marker stands on the map, named or not.</summary>
     string Here { get; set; } = "";
 
+    /// <summary>Where the markers of the places gone to stand on the map; a marker with its name under it sits a little apart.</summary>
+    readonly List<Vector2> placesGone = [];
+
+    /// <summary>A place known by its marker, whether or not its name is under it yet.</summary>
+    string PlaceAt(Vector2 marker)
+    {
+        const float SameMarker = 90;
+        var known = placesGone.FirstOrDefault(
+            spot => Distance(spot, marker) < SameMarker,
+            new Vector2(float.NaN)
+        );
+        if (float.IsNaN(known.X))
+            placesGone.Add(known = marker);
+        return $"{known.X:0} {known.Y:0}";
+    }
+
     /// <summary>A talk has been begun, and the hero has not yet been back at the keys since.</summary>
     bool isTalking;
 
@@ -117,7 +133,7 @@ public sealed partial class Newcomer
             clearingPlace = (asked.Place, FloorShown);
         }
         if (clearing is not { } task || task.Place != Here || task.Floor != FloorShown)
-            return false;
+            return MoveOn();
         // From the room of the one who asked, out to the zombies; from among them, once they are quiet, back to him.
         bool isWithAsker = remembered.Values.Any(door => door.Kind == Kind.Door && IsWarnedOff(door.Floor));
         // The floor is to be cleared: every zombie in sight is one of them, but for the ones kept behind that door.
@@ -176,6 +192,66 @@ public sealed partial class Newcomer
             && GoThrough(back);
     }
 
+    /// <summary>The doors of each place that the hero has been through, by where they stand, and how often.</summary>
+    readonly Dictionary<(string Place, int X, int Y), int> doorsTaken = [];
+
+    /// <summary>The hero has just come into a room, and the door behind him is not yet known.</summary>
+    bool cameThrough;
+
+    static (int, int) Rounded(Vector2 floor) => ((int)MathF.Round(floor.X), (int)MathF.Round(floor.Y));
+
+    void TookDoor(Vector2 floor)
+    {
+        var (x, y) = Rounded(floor);
+        doorsTaken[(Here, x, y)] = TimesTaken(floor) + 1;
+    }
+
+    int TimesTaken(Vector2 floor)
+    {
+        var (x, y) = Rounded(floor);
+        return doorsTaken.GetValueOrDefault((Here, x, y));
+    }
+
+    /// <summary>How long a room with nothing new in it is borne before going on to another.</summary>
+    const float RoomPatience = 75;
+
+    /// <summary>
+    /// In a room that has shown nothing new for a while, with nothing in sight to open, the hero goes on through the
+    /// door that he has taken least, so that the whole place is seen. Tells whether it did anything.
+    /// </summary>
+    bool MoveOn()
+    {
+        if (
+            Sight.Seconds - enteredAt < RoomPatience
+            || Sight.Seconds - lastFind < RoomPatience / 2
+            || Unopened().Any()
+            || Noticed(Kind.Enemy).Any()
+        )
+            return false;
+        var doors = remembered
+            .Values.Where(door =>
+                door is { Kind: Kind.Door, Look: not "Exit" } && !IsWarnedOff(door.Floor)
+            )
+            .ToList();
+        if (
+            doors.MinBy(door => TimesTaken(door.Floor) * 1000 + tried.GetValueOrDefault(door.Id) * 100 + DistanceTo(door))
+            is not { } onward
+        )
+            return false;
+        if (Sight.Things.FirstOrDefault(thing => thing.Id == onward.Id) is { Clickable: true } door)
+        {
+            Note("go on to another room");
+            tried[door.Id] = tried.GetValueOrDefault(door.Id) + 1;
+            TookDoor(door.Floor);
+            LetGo();
+            Click(door.Screen);
+            WalkThrough(door);
+            return true;
+        }
+        GoBackTo(onward);
+        return true;
+    }
+
     /// <summary>How long a room among the zombies is gone round, once none is in sight, before going back to report.</summary>
     const float FloorSweep = 60;
 
@@ -195,6 +271,7 @@ public sealed partial class Newcomer
         {
             Note("go through a door to report");
             tried[door.Id] = tried.GetValueOrDefault(door.Id) + 1;
+            TookDoor(door.Floor);
             LetGo();
             Click(door.Screen);
             WalkThrough(door);
@@ -209,6 +286,7 @@ public sealed partial class Newcomer
     /// <summary>In another room, people can be spoken to afresh.</summary>
     void EnteredRoom()
     {
+        cameThrough = true;
         greeted.Clear();
         quietSince = enteredAt = Sight.Seconds;
         if (pointedDoor is { Tries: > 0 } pointed)
@@ -217,6 +295,13 @@ public sealed partial class Newcomer
 
     void NewRoom(Body hero)
     {
+        // The door nearest the hero on coming in is the one he came through.
+        if (cameThrough && remembered.Values.Where(door => door.Kind == Kind.Door).MinBy(DistanceTo) is { } behind)
+        {
+            cameThrough = false;
+            if (DistanceTo(behind) < SameDoor * 2)
+                TookDoor(behind.Floor);
+        }
         if (Noticed(Kind.Enemy).Any())
             quietSince = Sight.Seconds;
     }
