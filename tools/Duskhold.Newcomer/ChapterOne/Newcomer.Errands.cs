@@ -30,8 +30,17 @@ public sealed partial class Newcomer
     /// <summary>The answers already given, so that the next talk tries another.</summary>
     readonly HashSet<string> answered = [];
 
-    /// <summary>Whether an entry or a line speaks of a place: by its whole name, or by a word of it no other place has.</summary>
-    static bool Names(string text, string place, IReadOnlyCollection<string> places) =>
+    /// <summary>
+    /// Whether an entry or a line speaks of a place: by its whole name, or by a word of it that no other place has, or
+    /// that of all the places which share it only this one has been spoken of by its whole name ("the hospital" is the
+    /// one that the story has named before).
+    /// </summary>
+    static bool Names(
+        string text,
+        string place,
+        IReadOnlyCollection<string> places,
+        IReadOnlyCollection<string>? spokenOf = null
+    ) =>
         text.Contains(place, StringComparison.OrdinalIgnoreCase)
         || place
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)
@@ -39,7 +48,12 @@ public sealed partial class Newcomer
             .Any(word =>
                 word.Length > 0
                 && text.Contains(word, StringComparison.OrdinalIgnoreCase)
-                && places.Count(other => other.Contains(word, StringComparison.OrdinalIgnoreCase)) == 1
+                && places.Where(other => other.Contains(word, StringComparison.OrdinalIgnoreCase)).ToList()
+                    is var sharing
+                && (
+                    sharing.Count == 1
+                    || spokenOf != null && spokenOf.Contains(place) && sharing.Count(spokenOf.Contains) == 1
+                )
             );
 
     /// <summary>
@@ -86,7 +100,9 @@ public sealed partial class Newcomer
     List<Widget> Named(string entry, List<Widget> spots, List<string> names)
     {
         var named = spots
-            .Where(spot => spot.Text != HomeName && spot.Text != lastTrip.Place && Names(entry, spot.Text, names))
+            .Where(spot =>
+                spot.Text != HomeName && spot.Text != lastTrip.Place && Names(entry, spot.Text, names, SpokenOf(names))
+            )
             .OrderBy(spot => Mentioned(entry, spot.Text))
             .ToList();
         // "Only there before noon": the place that the entry is about waits for the next morning, and the places of
@@ -100,6 +116,10 @@ public sealed partial class Newcomer
         }
         return named;
     }
+
+    /// <summary>The places that the leads have named in full.</summary>
+    List<string> SpokenOf(List<string> names) =>
+        [.. names.Where(name => leads.Any(lead => lead.Contains(name, StringComparison.OrdinalIgnoreCase)))];
 
     /// <summary>How far into an entry a place is first spoken of.</summary>
     static int Mentioned(string entry, string place)
@@ -137,11 +157,15 @@ public sealed partial class Newcomer
         greeted.Clear();
         // The spot searched last has its name under it now.
         if (lastUnnamed is { } searched)
-            visited.UnionWith(
-                spots
-                    .Where(spot => spot.Text.Length > 0 && Distance(spot.Centre, searched) < 90)
-                    .Select(spot => spot.Text)
-            );
+        {
+            var named = spots
+                .Where(spot => spot.Text.Length > 0 && Distance(spot.Centre, searched) < 90)
+                .Select(spot => spot.Text)
+                .ToList();
+            visited.UnionWith(named);
+            if (named.Count == 1)
+                Renamed(Here, named[0]);
+        }
         var goal =
             Errand(spots)
             ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
@@ -158,7 +182,7 @@ public sealed partial class Newcomer
             ?? home;
         lastUnnamed = goal is { Text.Length: 0 } ? goal.Centre : null;
         if (goal != null)
-            Here = PlaceAt(goal.Centre);
+            Here = goal.Text.Length > 0 ? goal.Text : Unnamed(goal);
         if (goal is { Text.Length: 0 })
             visited.Add(Unnamed(goal));
         if (goal != null)

@@ -28,20 +28,25 @@ public sealed partial class Newcomer
     /// <summary>The place that the hero set out for last, known by where its marker stands on the map, named or not.</summary>
     string Here { get; set; } = "";
 
-    /// <summary>Where the markers of the places gone to stand on the map; a marker with its name under it sits a little apart.</summary>
-    readonly List<Vector2> placesGone = [];
-
-    /// <summary>A place known by its marker, whether or not its name is under it yet.</summary>
-    string PlaceAt(Vector2 marker)
+    /// <summary>A place gone to before its name was known is called by its name from then on.</summary>
+    void Renamed(string unnamed, string name)
     {
-        const float SameMarker = 90;
-        var known = placesGone.FirstOrDefault(
-            spot => Distance(spot, marker) < SameMarker,
-            new Vector2(float.NaN)
-        );
-        if (float.IsNaN(known.X))
-            placesGone.Add(known = marker);
-        return $"{known.X:0} {known.Y:0}";
+        if (unnamed == name)
+            return;
+        string Rename(string place) => place == unnamed ? name : place;
+        for (int door = 0; door < warnedOff.Count; door++)
+            warnedOff[door] = warnedOff[door] with { Place = Rename(warnedOff[door].Place) };
+        foreach (var (key, times) in doorsTaken.Where(pair => pair.Key.Place == unnamed).ToList())
+        {
+            doorsTaken.Remove(key);
+            doorsTaken[key with { Place = name }] = times;
+        }
+        if (pointedDoor is { } pointed)
+            pointedDoor = pointed with { Place = Rename(pointed.Place) };
+        if (clearingPlace is { } floor)
+            clearingPlace = floor with { Place = Rename(floor.Place) };
+        if (clearing is { } task)
+            clearing = task with { Place = Rename(task.Place) };
     }
 
     /// <summary>A talk has been begun, and the hero has not yet been back at the keys since.</summary>
@@ -229,12 +234,12 @@ public sealed partial class Newcomer
         )
             return false;
         var doors = remembered
-            .Values.Where(door =>
-                door is { Kind: Kind.Door, Look: not "Exit" } && !IsWarnedOff(door.Floor)
-            )
+            .Values.Where(door => door is { Kind: Kind.Door, Look: not "Exit" } && !IsWarnedOff(door.Floor))
             .ToList();
         if (
-            doors.MinBy(door => TimesTaken(door.Floor) * 1000 + tried.GetValueOrDefault(door.Id) * 100 + DistanceTo(door))
+            doors.MinBy(door =>
+                TimesTaken(door.Floor) * 1000 + tried.GetValueOrDefault(door.Id) * 100 + DistanceTo(door)
+            )
             is not { } onward
         )
             return false;
