@@ -45,6 +45,7 @@ public sealed partial class Newcomer
             {
                 roomLines = lines.Count;
                 leavings = 0;
+                rummages = 0;
                 lastMapLook = float.MinValue;
                 lastGuide = null;
                 ForgetChart();

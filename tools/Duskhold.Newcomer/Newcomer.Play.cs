@@ -113,7 +113,7 @@ public sealed partial class Newcomer
         }
         if (Snacks())
             return;
-        if (IsLate && HeadsHome())
+        if ((IsLate || IsBagFull) && HeadsHome())
             return;
         if (Greet())
             return;
@@ -133,6 +133,8 @@ public sealed partial class Newcomer
             return;
         }
         if (HasChart && ExploreByChart())
+            return;
+        if (Rummages())
             return;
         if (HasChart && Sight.Seconds - lastMapLook > MapFreshness)
         {

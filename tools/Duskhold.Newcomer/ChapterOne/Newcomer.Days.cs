@@ -52,6 +52,7 @@ public sealed partial class Newcomer
         Eat,
         Sleep,
         Read,
+        Store,
     }
 
     /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
@@ -104,6 +105,9 @@ public sealed partial class Newcomer
             || (isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep);
         if (isSeenTo)
             return true;
+        // What was gathered goes into the locker before setting out again, so that the bag has room for more.
+        if (!hasStored && !isLate && Use(buildings, "LockerView", Chore.Store))
+            return true;
         if (journalRead != DayShown && Button("Btn_Note") is { } book)
         {
             Note("read the journal");
@@ -117,12 +121,16 @@ public sealed partial class Newcomer
                 $"set out at {now / 60}:{now % 60:00}, "
                     + string.Join(" ", Sight.Hero!.Gauges.Select(ring => $"{ring.Key} {ring.Value:0.00}"))
             );
+            hasStored = false;
             Click(door);
         }
         else
             Glance();
         return true;
     }
+
+    /// <summary>The bag has been emptied of what was gathered since the hero last set out.</summary>
+    bool hasStored;
 
     /// <summary>Since when the hero has been busy without anything coming of it.</summary>
     float busySince;
@@ -174,6 +182,12 @@ public sealed partial class Newcomer
             case "LockerView" when chore == Chore.Eat:
                 Eat();
                 return true;
+            case "LockerView" when chore == Chore.Store:
+                StoreGatherings();
+                return true;
+            case "SearchView" when isOnOwn:
+                CheckBag();
+                return false;
             case "ChooseBedView" when chore == Chore.Sleep:
                 chore = Chore.None;
                 Press(Button("Btn_SleepThroughTheNight") ?? Button("Btn_Sleep"));
@@ -212,6 +226,7 @@ public sealed partial class Newcomer
         {
             tasted.Add((-2, -2));
             Note("store what was gathered");
+            (hasStored, isBagFull) = (true, false);
             Click(store);
             Pause(0.5f);
             return;
@@ -224,7 +239,10 @@ public sealed partial class Newcomer
         }
         string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
         bool isFood = about.Contains("Satiety +", StringComparison.Ordinal) && !about.Contains("Health -");
-        bool isHungry = Ring("Bellyfull") < Fed;
+        // What would spill over the top of the ring is wasted: such a meal waits until it fits, unless he is starving.
+        float ring = Ring("Bellyfull");
+        isFood &= SatietyIn(about) is not { } gain || ring + gain / 100f <= 1.02f || ring < Peckish - 0.2f;
+        bool isHungry = ring < Fed;
         if (isHungry && isFood && picked is { InBag: true })
         {
             if (Button("Btn_Use") is { } use)
@@ -280,6 +298,33 @@ public sealed partial class Newcomer
         picked = null;
         chore = Chore.None;
         lastMeal = Sight.Seconds;
+        Press(Button("Btn_Close"));
+    }
+
+    static readonly Regex SatietyGain = new(@"Satiety \+(\d+)", RegexOptions.CultureInvariant);
+
+    /// <summary>How much satiety an item's description says that it gives.</summary>
+    static int? SatietyIn(string about) =>
+        SatietyGain.Match(about) is { Success: true } match ? int.Parse(match.Groups[1].Value) : null;
+
+    /// <summary>At the locker: stores what was gathered, and closes it.</summary>
+    void StoreGatherings()
+    {
+        if (!hasStored && Button("Btn_PutinQuickly") is { } store)
+        {
+            Note("store what was gathered");
+            (hasStored, isBagFull) = (true, false);
+            Click(store);
+            Pause(0.5f);
+            return;
+        }
+        if (!hasStored && !HasLookedAt($"view {Sight.Scenery} {Sight.View}", 3))
+        {
+            Glance();
+            return;
+        }
+        hasStored = true;
+        chore = Chore.None;
         Press(Button("Btn_Close"));
     }
 

@@ -122,6 +122,7 @@ public sealed partial class Newcomer
                     spot.Text != HomeName && !visited.Contains(spot.Text) && !visited.Contains(Unnamed(spot))
                 )
                 .MinBy(spot => (spot.Text.Length > 0 ? 1 : 0) + chance.NextSingle())
+            ?? Larder(spots)
             ?? (
                 lastTrip.Place == HomeName
                     ? spots.Where(spot => spot.Text is { Length: > 0 } and not HomeName).MinBy(_ => chance.Next())
