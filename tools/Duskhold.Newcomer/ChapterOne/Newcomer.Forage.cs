@@ -32,7 +32,8 @@ public sealed partial class Newcomer
     /// <summary>Sees, in a container's screen, whether the bag took all; when it did not, the bag is full.</summary>
     void CheckBag()
     {
-        var cells = Sight.Widgets.Where(widget => widget.Name.All(char.IsAsciiDigit)).ToList();
+        // The HUD's slots behind the screen are numbered too, but cannot be clicked through it.
+        var cells = Sight.Widgets.Where(widget => widget.Clickable && widget.Name.All(char.IsAsciiDigit)).ToList();
         var bag = cells.Where(cell => cell.Centre.X > Sight.Window.X / 2).ToList();
         bool isLeft = cells.Any(cell => cell.Centre.X < Sight.Window.X / 2 && cell.Text.Length > 0);
         if (!isBagFull && isLeft && takings > 0 && bag.Count > 0 && bag.All(cell => cell.Text.Length > 0))

@@ -159,7 +159,7 @@ public sealed class NewcomerCommand : ICommand
                 return "";
             var boxes = LevelBuilder.instance.furnitureWithResourcesList;
             int left = boxes.Count(box => !box.buildData.hasSearched || box.buildData.HasResource());
-            return $", bag {ThingManager.GetBagGridCount()}/{ThingManager.GetBagGridMax()}, {left} of {boxes.Count} containers left";
+            return $", bag {ThingManager.GetBagGridCount()}/{ThingManager.GetBagGridMax()}, {left} of {boxes.Count} containers left, {Role.GetEnemyCount()} foes on him";
         }
     }
 
