@@ -103,6 +103,7 @@ public sealed partial class Newcomer
         // Behind one who leads, a player sneaks past what has not seen him.
         if (
             !IsFollowing
+            && IsFit
             && enemies.Where(enemy => !shunned.ContainsKey(enemy.Id)).MinBy(DistanceTo) is { } unaware
             && (DistanceTo(unaware) < 7 || unaware.Look == "boss")
         )
@@ -113,7 +114,7 @@ public sealed partial class Newcomer
         }
         if (Snacks())
             return;
-        if ((IsLate || IsBagFull) && HeadsHome())
+        if ((IsLate || IsBagFull || IsSpent) && HeadsHome())
             return;
         if (Greet())
             return;

@@ -231,6 +231,8 @@ public sealed partial class Newcomer
             Pause(0.5f);
             return;
         }
+        if (MakesRoom())
+            return;
         if (Button("Tab_Food") is { } food && !tasted.Contains((-1, -1)))
         {
             tasted.Add((-1, -1));
@@ -242,6 +244,8 @@ public sealed partial class Newcomer
         // What would spill over the top of the ring is wasted: such a meal waits until it fits, unless he is starving.
         float ring = Ring("Bellyfull");
         isFood &= SatietyIn(about) is not { } gain || ring + gain / 100f <= 1.02f || ring < Peckish - 0.2f;
+        // Raw food may make him ill: it is for when nothing better is left.
+        isFood &= !about.Contains("May sicken", StringComparison.Ordinal) || ring < Starving + 0.1f;
         bool isHungry = ring < Fed;
         if (isHungry && isFood && picked is { InBag: true })
         {
@@ -324,6 +328,8 @@ public sealed partial class Newcomer
             return;
         }
         hasStored = true;
+        if (MakesRoom())
+            return;
         chore = Chore.None;
         Press(Button("Btn_Close"));
     }

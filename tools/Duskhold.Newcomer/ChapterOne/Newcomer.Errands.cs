@@ -115,7 +115,8 @@ public sealed partial class Newcomer
                     .Select(spot => spot.Text)
             );
         var goal =
-            Errand(spots)
+            (IsBagFull ? home : null)
+            ?? Errand(spots)
             ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
             ?? spots
                 .Where(spot =>

@@ -14,6 +14,12 @@ public sealed partial class Newcomer
 
     bool IsBagFull => isOnOwn && isBagFull;
 
+    /// <summary>The life bar is full enough to pick a fight; on his own, the hero leaves sleeping zombies be when it is not.</summary>
+    bool IsFit => !isOnOwn || Sight.Hero is not { Health: < 0.6f };
+
+    /// <summary>On his own and so badly hurt that he had better get out and home.</summary>
+    bool IsSpent => isOnOwn && Sight.Hero is { Health: < 0.3f };
+
     /// <summary>
     /// The room has been gone round, and yet its ring of what is left to search is not empty: something was missed.
     /// Goes round again, this time looking closely. Tells whether it did.
@@ -56,4 +62,51 @@ public sealed partial class Newcomer
     }
 
     static bool IsHome(Widget spot) => spot.Text == HomeName;
+
+    /// <summary>Bag cells that may be in use when the hero sets out; what is beyond goes into the locker.</summary>
+    const int RoomyBag = 8;
+
+    /// <summary>The bag cell being put into the locker, and how many clicks it has had.</summary>
+    (Vector2 At, int Clicks, int Full) shelving = (new(float.NaN), 0, 0);
+
+    /// <summary>Bag cells that would not go into the locker, by where they are drawn.</summary>
+    readonly HashSet<(int, int)> unshelvable = [];
+
+    /// <summary>
+    /// At the open locker, puts the smallest stacks of a crowded bag away, a click to pick each and a click for each
+    /// item, until there is room in it for food and for what the next trip finds. Tells whether it clicked.
+    /// </summary>
+    bool MakesRoom()
+    {
+        float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MaxValue;
+        var bag = Buttons.Where(cell => cell.Name.All(char.IsAsciiDigit) && cell.Centre.X > backpack - 200).ToList();
+        var full = bag.Where(cell => cell.Text.Length > 0).ToList();
+        if (bag.Count == 0 || full.Count <= RoomyBag)
+        {
+            unshelvable.Clear();
+            shelving = (new(float.NaN), 0, 0);
+            return false;
+        }
+        static int Count(Widget cell) => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 99;
+        var next = full.Where(cell => !unshelvable.Contains(Spot(cell)))
+            .OrderBy(Count)
+            .FirstOrDefault(cell => Count(cell) <= 5);
+        if (next == null)
+            return false;
+        // The grid closes up behind a stack that has gone: the same spot holds another one then.
+        shelving =
+            Distance(shelving.At, next.Centre) < 5 && full.Count == shelving.Full
+                ? (next.Centre, shelving.Clicks + 1, full.Count)
+                : (next.Centre, 1, full.Count);
+        if (shelving.Clicks > Count(next) + 3)
+        {
+            unshelvable.Add(Spot(next));
+            return true;
+        }
+        if (shelving.Clicks == 1)
+            Note($"put away a stack of {next.Text} to make room in the bag");
+        Click(next);
+        Pause(0.3f);
+        return true;
+    }
 }
