@@ -86,6 +86,8 @@ public sealed partial class Newcomer
         if (IsFleeing && Flee())
             return;
         var enemies = Noticed(Kind.Enemy).ToList();
+        if (IsSpent && KnowsWayOut && HeadsHome())
+            return;
         if (enemies.Where(enemy => enemy.Alert).MinBy(DistanceTo) is { } threat)
         {
             Fight(threat.Id);
@@ -114,7 +116,7 @@ public sealed partial class Newcomer
         }
         if (Snacks())
             return;
-        if ((IsLate || IsBagFull || IsSpent) && HeadsHome())
+        if ((IsLate || IsBagFull) && HeadsHome())
             return;
         if (Greet())
             return;
@@ -391,6 +393,9 @@ public sealed partial class Newcomer
             if (Sight.View != null || Sight.Scenery != Scenery.Room || Sight.Hero is not { } hero)
                 break;
             if (Sight.Things.FirstOrDefault(thing => thing.Id == id) is not { } enemy)
+                break;
+            // Nearly beaten, he runs for it rather than trade one more blow.
+            if (IsSpent && KnowsWayOut)
                 break;
             float distance = DistanceTo(enemy);
             if (distance < closest.Distance - 0.5f)

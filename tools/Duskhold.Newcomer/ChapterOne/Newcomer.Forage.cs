@@ -20,6 +20,10 @@ public sealed partial class Newcomer
     /// <summary>On his own and so badly hurt that he had better get out and home.</summary>
     bool IsSpent => isOnOwn && Sight.Hero is { Health: < 0.3f };
 
+    /// <summary>An exit of the room is in sight or remembered, to run for.</summary>
+    bool KnowsWayOut =>
+        Noticed(Kind.Door).Any(door => door.Look == "Exit") || remembered.Values.Any(door => door.Look == "Exit");
+
     /// <summary>
     /// The room has been gone round, and yet its ring of what is left to search is not empty: something was missed.
     /// Goes round again, this time looking closely. Tells whether it did.
@@ -64,7 +68,7 @@ public sealed partial class Newcomer
     static bool IsHome(Widget spot) => spot.Text == HomeName;
 
     /// <summary>Bag cells that may be in use when the hero sets out; what is beyond goes into the locker.</summary>
-    const int RoomyBag = 8;
+    const int RoomyBag = 5;
 
     /// <summary>The bag cell being put into the locker, and how many clicks it has had.</summary>
     (Vector2 At, int Clicks, int Full) shelving = (new(float.NaN), 0, 0);
@@ -90,7 +94,7 @@ public sealed partial class Newcomer
         static int Count(Widget cell) => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 99;
         var next = full.Where(cell => !unshelvable.Contains(Spot(cell)))
             .OrderBy(Count)
-            .FirstOrDefault(cell => Count(cell) <= 5);
+            .FirstOrDefault(cell => Count(cell) <= 10);
         if (next == null)
             return false;
         // The grid closes up behind a stack that has gone: the same spot holds another one then.
