@@ -106,7 +106,7 @@ public sealed partial class Newcomer
         if (isSeenTo)
             return true;
         // What was gathered goes into the locker before setting out again, so that the bag has room for more.
-        if (!hasStored && !isLate && Use(buildings, "LockerView", Chore.Store))
+        if (!hasStored && !isLate && homeIcons.ContainsKey("LockerView") && Use(buildings, "LockerView", Chore.Store))
             return true;
         if (journalRead != DayShown && Button("Btn_Note") is { } book)
         {
@@ -177,8 +177,13 @@ public sealed partial class Newcomer
     /// <summary>The screens of keeping house. Tells whether it took care of the one on top.</summary>
     bool KeepsHouseIn(string? view)
     {
+        if (view != "ShopView" && haggling.Offered > 0)
+            Traded();
         switch (view)
         {
+            case "ShopView" when WantsTrade:
+                Haggle();
+                return true;
             case "LockerView" when chore == Chore.Eat:
                 Eat();
                 return true;
@@ -278,6 +283,10 @@ public sealed partial class Newcomer
         // no such heading, and all of its cells are the bag's.
         float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MinValue;
         var cells = Buttons.Where(widget => widget.Name.All(char.IsAsciiDigit) && widget.Text.Length > 0).ToList();
+        if (tasted.Contains((-1, -1)))
+            larder = cells
+                .Where(cell => cell.Centre.X < backpack - 200)
+                .Sum(cell => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 1);
         var next = isHungry
             ? cells
                 .Where(cell => cell.Centre.X > backpack - 200)

@@ -115,7 +115,8 @@ public sealed partial class Newcomer
                     .Select(spot => spot.Text)
             );
         var goal =
-            (IsBagFull ? home : null)
+            Trading(spots)
+            ?? (IsBagFull ? home : null)
             ?? Errand(spots)
             ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
             ?? spots
@@ -193,6 +194,8 @@ public sealed partial class Newcomer
     /// <summary>An answer not given before, and one that keeps the talk going, if there is one.</summary>
     Widget Reply(List<Widget> answers)
     {
+        if (Haggles(answers) is { } deal)
+            return deal;
         var fresh = answers.Where(answer => !answered.Contains(answer.Text)).ToList();
         var onward = (fresh.Count > 0 ? fresh : answers)
             .Where(answer => !Partings.Any(word => answer.Text.Contains(word, StringComparison.OrdinalIgnoreCase)))

@@ -1,0 +1,200 @@
+namespace Duskhold.Newcomer;
+
+// Buying food from a trader when the locker runs low: the day's finds are taken to him instead of home, and offered a
+// piece at a time until he takes the deal.
+public sealed partial class Newcomer
+{
+    /// <summary>With fewer meals than this in the locker, the hero looks for a trader.</summary>
+    const int LowLarder = 6;
+
+    /// <summary>As many of the food chosen as the hero asks for in one deal.</summary>
+    const int MealsWanted = 2;
+
+    /// <summary>After this hour a trip to the trader would leave too little of the day to get home.</summary>
+    const int LatestTrade = 14 * 60 + 30;
+
+    /// <summary>How many meals the locker held at the last look, counted from its food tab.</summary>
+    int larder = int.MaxValue;
+
+    /// <summary>The day (as the HUD shows it) on which a deal was done or given up.</summary>
+    string? tradedOn;
+
+    bool WantsTrade => isOnOwn && larder < LowLarder && tradedOn != DayShown;
+
+    /// <summary>What the open shop screen has been through: its cells read, and the deal so far.</summary>
+    sealed class Haggling
+    {
+        /// <summary>When the screen came up, to tell a new one from the last.</summary>
+        public float Opened;
+
+        /// <summary>The descriptions of the cells read, by where they are drawn.</summary>
+        public readonly Dictionary<(int, int), string> Read = [];
+
+        /// <summary>The cell last clicked, whose description is shown now.</summary>
+        public (int, int)? Clicked;
+
+        /// <summary>The food chosen from the trader's goods, and how many of it have been asked for.</summary>
+        public (int, int)? Meal;
+
+        public int Asked;
+
+        /// <summary>What the chosen food's description says, to tell it from a stack that takes its place.</summary>
+        public string MealAbout = "";
+
+        /// <summary>The bag's cells that are no goods to give, by where they are drawn.</summary>
+        public readonly HashSet<(int, int)> Keep = [];
+
+        /// <summary>A piece has gone across since the deal was last tried.</summary>
+        public bool ToTry;
+
+        public int Offered;
+    }
+
+    Haggling haggling = new();
+
+    /// <summary>Words in a description that tell of a use for the thing, so that it is no goods to part with.</summary>
+    static readonly string[] Uses = ["Satiety", "Power", "Mood", "Energy", "For treating", "cells", "Health"];
+
+    /// <summary>The trader's house on the map, when the hero is out with his finds and the locker is running low.</summary>
+    Widget? Trading(List<Widget> spots)
+    {
+        if (!WantsTrade || lastTrip.Place == HomeName || TimeOfDay is not (>= Dawn and < LatestTrade))
+            return null;
+        var trader = spots.FirstOrDefault(spot => spot.Text.Contains("Miller", StringComparison.Ordinal));
+        if (trader == null || trader.Text == lastTrip.Place)
+            return null;
+        Note("take the finds to the trader");
+        return trader;
+    }
+
+    /// <summary>In a talk, the answer that opens the trader's goods, while food is wanted.</summary>
+    Widget? Haggles(List<Widget> answers) =>
+        WantsTrade
+            ? answers.FirstOrDefault(answer => answer.Text.Contains("what you've got", StringComparison.Ordinal))
+            : null;
+
+    /// <summary>Works through the open shop screen: the food to ask for first, then the bag's goods, a piece at a time.</summary>
+    void Haggle()
+    {
+        string key = $"view {Sight.Scenery} {Sight.View}";
+        if (attention.TryGetValue(key, out var seen) && seen.Since != haggling.Opened)
+            haggling = new() { Opened = seen.Since };
+        var get = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Get");
+        var give = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Give");
+        if (get == null || give == null)
+        {
+            Glance();
+            return;
+        }
+        string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
+        if (haggling.Clicked is { } clicked)
+            haggling.Read[clicked] = about;
+        var cells = Buttons.Where(widget => widget.Name.All(char.IsAsciiDigit) && widget.Text.Length > 0).ToList();
+        bool IsLeft(Widget cell) => cell.Centre.X < Sight.Window.X / 2;
+        var goods = cells.Where(cell => IsLeft(cell) && cell.Centre.Y > get.Centre.Y).ToList();
+        var bag = cells.Where(cell => !IsLeft(cell) && cell.Centre.Y > give.Centre.Y).ToList();
+
+        // First every one of the trader's stacks is looked at, for the most filling food that will not make him ill.
+        if (haggling.Meal == null)
+        {
+            if (goods.FirstOrDefault(cell => !haggling.Read.ContainsKey(Spot(cell))) is { } unread)
+            {
+                Pick(unread);
+                return;
+            }
+            haggling.Meal = goods
+                .Select(cell => (Spot: Spot(cell), About: haggling.Read.GetValueOrDefault(Spot(cell), "")))
+                .Where(each =>
+                    SatietyIn(each.About) > 0 && !each.About.Contains("May sicken", StringComparison.Ordinal)
+                )
+                .OrderByDescending(each => SatietyIn(each.About))
+                .Select(each => ((int, int)?)each.Spot)
+                .FirstOrDefault();
+            if (haggling.Meal is not { } chosenMeal)
+            {
+                GiveUpTrade("he has no food to sell");
+                return;
+            }
+            haggling.MealAbout = haggling.Read[chosenMeal];
+        }
+        if (haggling.Asked < MealsWanted && goods.FirstOrDefault(cell => Spot(cell) == haggling.Meal) is { } meal)
+        {
+            // The first click picks it; each click on it after that asks for one more.
+            if (haggling.Clicked != haggling.Meal)
+                Pick(meal);
+            else if (about != haggling.MealAbout)
+                haggling.Asked = MealsWanted;
+            else
+            {
+                haggling.Asked++;
+                Note($"ask for {haggling.Read[Spot(meal)].Split('\n')[0]}");
+                Click(meal);
+                Pause(0.3f);
+            }
+            return;
+        }
+        if (haggling.Asked == 0)
+        {
+            GiveUpTrade("the food is gone from his goods");
+            return;
+        }
+        // A piece goes across, the deal is tried, and another piece if it is not enough.
+        if (haggling.ToTry && Button("Btn_Trade") is { } trade)
+        {
+            haggling.ToTry = false;
+            Click(trade);
+            Pause(0.6f);
+            return;
+        }
+        var chosen = haggling.Clicked is { } at ? bag.FirstOrDefault(cell => Spot(cell) == at) : null;
+        if (chosen != null && !haggling.Keep.Contains(Spot(chosen)) && IsGoods(about))
+        {
+            haggling.Offered++;
+            haggling.ToTry = true;
+            Click(chosen);
+            Pause(0.3f);
+            return;
+        }
+        if (chosen != null && !IsGoods(about))
+            haggling.Keep.Add(Spot(chosen));
+        if (
+            bag.FirstOrDefault(cell => !haggling.Keep.Contains(Spot(cell)) && Spot(cell) != haggling.Clicked) is
+            { } next
+        )
+        {
+            Pick(next);
+            return;
+        }
+        GiveUpTrade("the bag holds too little to pay with");
+    }
+
+    /// <summary>Clicks a cell to read what it is; the description shows on the next look.</summary>
+    void Pick(Widget cell)
+    {
+        haggling.Clicked = Spot(cell);
+        Click(cell);
+        Pause(0.3f);
+    }
+
+    static bool IsGoods(string about) =>
+        about.Length > 0 && !Uses.Any(word => about.Contains(word, StringComparison.Ordinal));
+
+    void GiveUpTrade(string why)
+    {
+        Note($"no deal: {why}");
+        tradedOn = DayShown;
+        Press(Button("Btn_Close"));
+    }
+
+    /// <summary>After the shop screen: if it closed by itself, the deal was done and the food is in the bag.</summary>
+    void Traded()
+    {
+        if (haggling.Offered > 0 && tradedOn != DayShown)
+        {
+            Note($"a deal, for {haggling.Offered} pieces");
+            tradedOn = DayShown;
+            larder += haggling.Asked;
+        }
+        haggling = new();
+    }
+}
