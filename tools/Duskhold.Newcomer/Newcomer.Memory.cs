@@ -48,7 +48,7 @@ public sealed partial class Newcomer
             {
                 roomLines = lines.Count;
                 leavings = 0;
-                rummages = 0;
+                EnterRoom();
                 // The game hands the icons of one room on to the next, so what was tried there says nothing here.
                 foreach (int id in containersSeen)
                     tried.Remove(id);

@@ -83,6 +83,7 @@ public sealed partial class Newcomer
             Glance();
             return;
         }
+        WayBack();
         if (IsFleeing && Flee())
             return;
         var enemies = Noticed(Kind.Enemy).ToList();
@@ -116,7 +117,7 @@ public sealed partial class Newcomer
         }
         if (Snacks())
             return;
-        if ((IsLate || IsBagFull) && HeadsHome())
+        if ((IsLate || IsBagFull) && (HeadsHome() || Homeward()))
             return;
         if (Greet())
             return;

@@ -149,7 +149,7 @@ public sealed partial class Newcomer
     static string Unnamed(Widget spot) => $"? {spot.Centre.X:0} {spot.Centre.Y:0}";
 
     /// <summary>Out on his own, the hero is late and should make for the exit.</summary>
-    bool IsLate => isOnOwn && TimeOfDay is { } now && (now >= HomeTime || now < Dawn);
+    bool IsLate => isOnOwn && TimeOfDay is { } now && (now >= TurnBackTime || now < Dawn);
 
     /// <summary>Makes for the way out that has been seen, when it is time to go home. Tells whether it did.</summary>
     bool HeadsHome()

@@ -113,4 +113,78 @@ public sealed partial class Newcomer
         Pause(0.3f);
         return true;
     }
+
+    /// <summary>Where the hero stood on coming into this room: by the door he came through.</summary>
+    Vector2? roomEntry;
+
+    /// <summary>The rooms of this place in the order in which they were first entered, each by its map and its way in.</summary>
+    readonly List<(Plan Chart, Vector2 Entry)> placeRooms = [];
+
+    /// <summary>The way in of the room that the hero is in, as it was first entered; none until its map has been read.</summary>
+    Vector2? WayBack()
+    {
+        if (Sight.Hero is { } hero && roomEntry == null)
+        {
+            roomEntry = hero.Floor;
+            if (
+                placeRooms.Count == 0
+                && trip.Way == 0
+                && trip.SetOff is { } setOff
+                && TimeOfDay is { } now
+                && now >= setOff
+            )
+                trip.Way = now - setOff;
+        }
+        if (chart == null || roomEntry is not { } entry)
+            return null;
+        foreach (var room in placeRooms)
+            if (IsSameRoom(room.Chart, chart))
+                return room.Entry;
+        placeRooms.Add((chart, entry));
+        return entry;
+    }
+
+    /// <summary>
+    /// In a room with no way out of the place in sight, makes for the door that he first came in by, which leads back
+    /// toward the way out. Tells whether it did.
+    /// </summary>
+    bool Homeward()
+    {
+        const float Near = 4;
+        if (WayBack() is not { } entry)
+            return false;
+        var door = Sight
+            .Things.Concat(remembered.Values)
+            .Where(thing => thing is { Kind: Kind.Door, Look: not "Exit" } && Distance(thing.Floor, entry) < Near)
+            .MinBy(thing => Distance(thing.Floor, entry));
+        if (door != null && Sight.Things.FirstOrDefault(thing => thing.Id == door.Id) is { Clickable: true } inSight)
+        {
+            Note("go back the way he came");
+            LetGo();
+            Click(inSight.Screen);
+            WalkThrough(inSight);
+            return true;
+        }
+        if (DistanceTo(entry) > 1.5f && HasChart && WalkByChart(entry))
+            return true;
+        return false;
+    }
+
+    /// <summary>When the hero set out for this place, by the HUD's clock, and how long the way there took.</summary>
+    (int? SetOff, int Way) trip;
+
+    /// <summary>Dark falls at six: a place is left in time to be home by then, and never later than the usual hour.</summary>
+    int TurnBackTime => Math.Min(HomeTime, 18 * 60 - trip.Way - 40);
+
+    /// <summary>What this part keeps of a room is forgotten on coming into another; on the map a new trip begins.</summary>
+    void EnterRoom()
+    {
+        rummages = 0;
+        roomEntry = null;
+        if (Sight.Scenery is Scenery.Map or Scenery.Menu)
+        {
+            placeRooms.Clear();
+            trip = (TimeOfDay, 0);
+        }
+    }
 }
