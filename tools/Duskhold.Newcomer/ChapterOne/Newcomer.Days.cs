@@ -217,8 +217,10 @@ public sealed partial class Newcomer
     /// <summary>The cell last clicked in the locker's screen: on which side, and where.</summary>
     (bool InBag, Vector2 At)? picked;
 
-    /// <summary>The picked stack of the locker has been moved into the bag once already.</summary>
+    /// <summary>The picked stack of the locker has been moved into the bag once already, and when.</summary>
     bool moved;
+
+    float movedAt;
 
     /// <summary>
     /// Picks out food by what its description says, and eats it until fed. Only what is in the bag can be eaten, so food
@@ -258,6 +260,10 @@ public sealed partial class Newcomer
             {
                 waited = 0;
                 Note($"eat {Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text}");
+                // The stack that this came from may hold more of it.
+                tasted.RemoveWhere(spot => spot.Item1 >= 0);
+                bagTasted.Clear();
+                moved = false;
                 Click(use);
                 Pause(0.5f);
                 return;
@@ -274,6 +280,7 @@ public sealed partial class Newcomer
         {
             // A second click on a picked stack moves one of it across.
             moved = true;
+            movedAt = Sight.Seconds;
             bagTasted.Clear();
             Click(at);
             Pause(0.4f);
@@ -304,6 +311,12 @@ public sealed partial class Newcomer
             moved = false;
             Click(next.Cell);
             Pause(0.3f);
+            return;
+        }
+        // What was just moved across takes a moment to be seen in the bag.
+        if (moved && Sight.Seconds - movedAt < 1.5f)
+        {
+            Glance();
             return;
         }
         tasted.Clear();
