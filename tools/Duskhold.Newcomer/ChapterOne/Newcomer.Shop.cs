@@ -19,7 +19,12 @@ public sealed partial class Newcomer
     /// <summary>The day (as the HUD shows it) on which a deal was done or given up.</summary>
     string? tradedOn;
 
-    bool WantsTrade => isOnOwn && larder < LowLarder && tradedOn != DayShown;
+    bool WantsTrade => isOnOwn && larder < LowLarder && tradedOn != Today;
+
+    /// <summary>The day that the HUD last showed; screens that hide the HUD do not change it.</summary>
+    string? Today => lastDay = DayShown ?? lastDay;
+
+    string? lastDay;
 
     /// <summary>What the open shop screen has been through: its cells read, and the deal so far.</summary>
     sealed class Haggling
@@ -47,7 +52,13 @@ public sealed partial class Newcomer
         /// <summary>A piece has gone across since the deal was last tried.</summary>
         public bool ToTry;
 
+        /// <summary>How many pieces the hero's offer holds.</summary>
         public int Offered;
+
+        /// <summary>The bag cell just clicked to offer a piece of it, and how many pieces were offered before.</summary>
+        public ((int, int) Spot, int Gives)? Pending;
+
+        public int Turns;
     }
 
     Haggling haggling = new();
@@ -117,23 +128,44 @@ public sealed partial class Newcomer
             }
             haggling.MealAbout = haggling.Read[chosenMeal];
         }
-        if (haggling.Asked < MealsWanted && goods.FirstOrDefault(cell => Spot(cell) == haggling.Meal) is { } meal)
+        // What has gone across is told by the counts in the two offers.
+        int gets = Total(cells.Where(cell => IsLeft(cell) && cell.Centre.Y < get.Centre.Y));
+        int gives = Total(cells.Where(cell => !IsLeft(cell) && cell.Centre.Y < give.Centre.Y));
+        if (++haggling.Turns > MostHaggling)
+        {
+            GiveUpTrade("it comes to nothing");
+            return;
+        }
+        if (haggling.Pending is { } pending)
+        {
+            // A piece that did not go across (a weapon in hand, a thing that cannot be traded) is kept back.
+            if (gives > pending.Gives)
+                (haggling.Offered, haggling.ToTry) = (gives, true);
+            else
+                haggling.Keep.Add(pending.Spot);
+            haggling.Pending = null;
+        }
+        if (
+            gets < MealsWanted
+            && haggling.Asked < MealsWanted + 2
+            && goods.FirstOrDefault(cell => Spot(cell) == haggling.Meal) is { } meal
+        )
         {
             // The first click picks it; each click on it after that asks for one more.
             if (haggling.Clicked != haggling.Meal)
                 Pick(meal);
             else if (about != haggling.MealAbout)
-                haggling.Asked = MealsWanted;
+                haggling.Asked = MealsWanted + 2;
             else
             {
                 haggling.Asked++;
-                Note($"ask for {haggling.Read[Spot(meal)].Split('\n')[0]}");
+                Note($"ask for {haggling.MealAbout.Split('\n')[0]}");
                 Click(meal);
                 Pause(0.3f);
             }
             return;
         }
-        if (haggling.Asked == 0)
+        if (gets == 0)
         {
             GiveUpTrade("the food is gone from his goods");
             return;
@@ -149,8 +181,7 @@ public sealed partial class Newcomer
         var chosen = haggling.Clicked is { } at ? bag.FirstOrDefault(cell => Spot(cell) == at) : null;
         if (chosen != null && !haggling.Keep.Contains(Spot(chosen)) && IsGoods(about))
         {
-            haggling.Offered++;
-            haggling.ToTry = true;
+            haggling.Pending = (Spot(chosen), gives);
             Click(chosen);
             Pause(0.3f);
             return;
@@ -168,6 +199,12 @@ public sealed partial class Newcomer
         GiveUpTrade("the bag holds too little to pay with");
     }
 
+    /// <summary>Clicks in one shop screen after which a player would give up on the deal.</summary>
+    const int MostHaggling = 400;
+
+    static int Total(IEnumerable<Widget> cells) =>
+        cells.Sum(cell => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 1);
+
     /// <summary>Clicks a cell to read what it is; the description shows on the next look.</summary>
     void Pick(Widget cell)
     {
@@ -182,17 +219,17 @@ public sealed partial class Newcomer
     void GiveUpTrade(string why)
     {
         Note($"no deal: {why}");
-        tradedOn = DayShown;
+        tradedOn = Today;
         Press(Button("Btn_Close"));
     }
 
     /// <summary>After the shop screen: if it closed by itself, the deal was done and the food is in the bag.</summary>
     void Traded()
     {
-        if (haggling.Offered > 0 && tradedOn != DayShown)
+        if (haggling.Offered > 0 && tradedOn != Today)
         {
             Note($"a deal, for {haggling.Offered} pieces");
-            tradedOn = DayShown;
+            tradedOn = Today;
             larder += haggling.Asked;
         }
         haggling = new();
