@@ -59,6 +59,7 @@ public sealed partial class Newcomer
                 remembered.Clear();
                 seenIcons.Clear();
                 trodden.Clear();
+                EnteredRoom();
             }
             lastScenery = Sight.Scenery;
         }

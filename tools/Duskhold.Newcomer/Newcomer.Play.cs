@@ -121,6 +121,8 @@ public sealed partial class Newcomer
             return;
         if (Greet())
             return;
+        if (OnStoryRoad())
+            return;
         if (Unopened().MinBy(DistanceTo) is { } container)
         {
             Open(container);

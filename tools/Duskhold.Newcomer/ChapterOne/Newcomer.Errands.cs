@@ -52,25 +52,53 @@ public sealed partial class Newcomer
             return null;
         var names = spots.Select(spot => spot.Text).ToList();
         // What was last heard or read comes first.
-        leads.AddRange(lines.Skip(linesHeard));
-        linesHeard = lines.Count;
-        foreach (string entry in Enumerable.Reverse(leads))
+        foreach (string lead in lines.Skip(linesHeard))
         {
-            var named = spots
-                .Where(spot => spot.Text != HomeName && spot.Text != lastTrip.Place && Names(entry, spot.Text, names))
-                .OrderBy(spot => Mentioned(entry, spot.Text))
-                .ToList();
-            if (named.Count == 0)
-                continue;
-            // "Only there before noon": the place that the entry is about waits for the next morning.
-            if (entry.Contains("before noon", StringComparison.OrdinalIgnoreCase) && TimeOfDay >= Noon - 60)
-                named.RemoveAll(spot => spot == named[0]);
-            var run = errandsRun.TryGetValue(entry, out var gone) ? gone : errandsRun[entry] = [];
-            if (named.All(spot => run.Contains(spot.Text)))
-                run.Clear();
-            return named.FirstOrDefault(spot => !run.Contains(spot.Text));
+            leads.Add(lead);
+            // Trips count toward an errand from when it is heard of.
+            errandsRun.TryAdd(lead, []);
         }
-        return null;
+        linesHeard = lines.Count;
+        // The newest errand comes first; once each of its places has been gone to, the one before it still stands,
+        // as a person keeps in mind the last few things that he was asked to do.
+        const int Remembered = 3;
+        var errands = Enumerable
+            .Reverse(leads)
+            .Select(entry => (Entry: entry, Places: Named(entry, spots, names)))
+            .Where(errand => errand.Places.Count > 0)
+            .Take(Remembered)
+            .ToList();
+        foreach (var (entry, named) in errands)
+        {
+            var run = errandsRun.TryGetValue(entry, out var gone) ? gone : errandsRun[entry] = [];
+            if (named.FirstOrDefault(spot => !run.Contains(spot.Text)) is { } next)
+                return next;
+        }
+        if (errands.Count == 0)
+            return null;
+        // Everything asked has been gone to: the newest errand again, from its first place.
+        var (newest, places) = errands[0];
+        errandsRun[newest].Clear();
+        return places[0];
+    }
+
+    /// <summary>The places that an entry sends the hero to, in the order in which it speaks of them, and as the hour allows.</summary>
+    List<Widget> Named(string entry, List<Widget> spots, List<string> names)
+    {
+        var named = spots
+            .Where(spot => spot.Text != HomeName && spot.Text != lastTrip.Place && Names(entry, spot.Text, names))
+            .OrderBy(spot => Mentioned(entry, spot.Text))
+            .ToList();
+        // "Only there before noon": the place that the entry is about waits for the next morning, and the places of
+        // what is to be brought there come first.
+        if (entry.Contains("before noon", StringComparison.OrdinalIgnoreCase) && named.Count > 1)
+        {
+            var meeting = named[0];
+            named.RemoveAt(0);
+            if (TimeOfDay < Noon - 60)
+                named.Add(meeting);
+        }
+        return named;
     }
 
     /// <summary>How far into an entry a place is first spoken of.</summary>
@@ -132,6 +160,8 @@ public sealed partial class Newcomer
             )
             ?? home;
         lastUnnamed = goal is { Text.Length: 0 } ? goal.Centre : null;
+        if (goal != null)
+            Here = Unnamed(goal);
         if (goal is { Text.Length: 0 })
             visited.Add(Unnamed(goal));
         if (goal != null)
@@ -183,6 +213,7 @@ public sealed partial class Newcomer
             return false;
         greeted.Add(person.Look);
         lastGreeted = person.Look;
+        isTalking = true;
         Note($"talk to {person.Look}");
         LetGo();
         Click(person.Screen);
