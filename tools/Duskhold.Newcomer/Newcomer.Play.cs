@@ -83,7 +83,7 @@ public sealed partial class Newcomer
             Glance();
             return;
         }
-        WayBack();
+        WayIn();
         if (IsFleeing && Flee())
             return;
         var enemies = Noticed(Kind.Enemy).ToList();

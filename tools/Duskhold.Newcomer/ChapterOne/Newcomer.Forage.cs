@@ -121,7 +121,7 @@ public sealed partial class Newcomer
     readonly List<(Plan Chart, Vector2 Entry)> placeRooms = [];
 
     /// <summary>The way in of the room that the hero is in, as it was first entered; none until its map has been read.</summary>
-    Vector2? WayBack()
+    Vector2? WayIn()
     {
         if (Sight.Hero is { } hero && roomEntry == null)
         {
@@ -151,7 +151,7 @@ public sealed partial class Newcomer
     bool Homeward()
     {
         const float Near = 4;
-        if (WayBack() is not { } entry)
+        if (WayIn() is not { } entry)
             return false;
         var door = Sight
             .Things.Concat(remembered.Values)
