@@ -13,8 +13,8 @@ public sealed class NewcomerErrandTests
     [InlineData("Dr. Duke is alive, in the Smith Hospital. He wants five zombies cleared.", "07:00", "Smith Hospital")]
     // "Park" alone would fit either park; the entry names the street park in full.
     [InlineData("Duke says to meet him in the street park.", "07:00", "Street Park")]
-    [InlineData(Car, "07:00", "Street Park")]
-    // Too late in the morning for the man in the park: the next place that the entry names.
+    // What is to be brought to the man in the park is fetched first, and he is seen in the morning.
+    [InlineData(Car, "07:00", "Engine Workshop")]
     [InlineData(Car, "11:30", "Engine Workshop")]
     public void ItGoesWhereTheNewestEntryOfTheJournalSendsIt(string entry, string time, string place)
     {

@@ -40,8 +40,10 @@ public sealed partial class Newcomer
         {
             // The camera has turned to where the noise was: the door nearest the middle of the picture is the one.
             var middle = Sight.Window / 2;
-            if (Sight.Things.Where(thing => thing.Kind == Kind.Door).MinBy(door => Distance(door.Screen, middle)) is
-                { } door)
+            if (
+                Sight.Things.Where(thing => thing.Kind == Kind.Door).MinBy(door => Distance(door.Screen, middle)) is
+                { } door
+            )
             {
                 pointedDoor = (Here, door.Floor, 0, false);
                 Note($"that noise came from behind the door at {door.Floor.X:0.0} {door.Floor.Y:0.0}");
@@ -124,7 +126,7 @@ public sealed partial class Newcomer
             && Noticed(Kind.Enemy)
                 .Where(enemy => !shunned.ContainsKey(enemy.Id) && !IsBehindWarnedDoor(enemy))
                 .MinBy(DistanceTo)
-            is { } zombie
+                is { } zombie
         )
         {
             Note($"clear the floor of {zombie.Look}");
@@ -235,8 +237,10 @@ public sealed partial class Newcomer
     /// <summary>Walks to the door at a spot and through it. Tells whether there was a way to it.</summary>
     bool GoThrough(Vector2 floor)
     {
-        if (Sight.Things.FirstOrDefault(thing => thing.Kind == Kind.Door && Distance(thing.Floor, floor) < SameDoor) is
-            { Clickable: true } door)
+        if (
+            Sight.Things.FirstOrDefault(thing => thing.Kind == Kind.Door && Distance(thing.Floor, floor) < SameDoor) is
+            { Clickable: true } door
+        )
         {
             Note("go through the door over there");
             pointedDoor = pointedDoor!.Value with { Tries = pointedDoor.Value.Tries + 1 };

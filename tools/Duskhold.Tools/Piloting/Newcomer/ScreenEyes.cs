@@ -225,12 +225,24 @@ public sealed class ScreenEyes : IEyes
         // Things that can be spoken to without being anybody, such as a car: their outline shows under the pointer.
         foreach (var actor in Stage.Live<Actor>())
         {
-            if (actor is Role || !actor.IsRunning || !actor.Node.ActiveInHierarchy || actor.roleCollider is not { } body)
+            if (
+                actor is Role
+                || !actor.IsRunning
+                || !actor.Node.ActiveInHierarchy
+                || actor.roleCollider is not { } body
+            )
                 continue;
             var middle = ToScreen(body.Bounds.Center);
             if (IsOnScreen(middle))
                 seen.Add(
-                    new(Id(actor), Kind.Person, actor.Node.Name, Flat(body.Bounds.Center), middle, Pointers.TopHit(middle) == null)
+                    new(
+                        Id(actor),
+                        Kind.Person,
+                        actor.Node.Name,
+                        Flat(body.Bounds.Center),
+                        middle,
+                        Pointers.TopHit(middle) == null
+                    )
                 );
         }
         foreach (var icon in Stage.Live<Openable>())
