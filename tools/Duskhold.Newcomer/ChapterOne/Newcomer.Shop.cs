@@ -97,6 +97,17 @@ public sealed partial class Newcomer
             Glance();
             return;
         }
+        // A count or a description that has just changed takes a moment to be taken in.
+        if (
+            Sight.Widgets.Any(widget =>
+                (widget.Clickable && widget.Name.All(char.IsAsciiDigit) || widget.Name == "Txt_ItemInfo")
+                && !Noticed(widget)
+            )
+        )
+        {
+            Glance();
+            return;
+        }
         string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
         if (haggling.Clicked is { } clicked)
             haggling.Read[clicked] = about;
