@@ -53,6 +53,7 @@ public sealed partial class Newcomer
         Sleep,
         Read,
         Store,
+        Pack,
     }
 
     /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
@@ -107,6 +108,8 @@ public sealed partial class Newcomer
             return true;
         // What was gathered goes into the locker before setting out again, so that the bag has room for more.
         if (!hasStored && !isLate && homeIcons.ContainsKey("LockerView") && Use(buildings, "LockerView", Chore.Store))
+            return true;
+        if (hasStored && !isPacked && WantsTrade && now < LatestTrade - 120 && Use(buildings, "LockerView", Chore.Pack))
             return true;
         if (journalRead != DayShown && Button("Btn_Note") is { } book)
         {
@@ -187,6 +190,9 @@ public sealed partial class Newcomer
             case "LockerView" when chore == Chore.Eat:
                 Eat();
                 return true;
+            case "LockerView" when chore == Chore.Pack:
+                Pack();
+                return true;
             case "LockerView" when chore == Chore.Store:
                 StoreGatherings();
                 return true;
@@ -233,7 +239,7 @@ public sealed partial class Newcomer
         {
             tasted.Add((-2, -2));
             Note("store what was gathered");
-            (hasStored, isBagFull) = (true, false);
+            (hasStored, isBagFull, isPacked) = (true, false, false);
             Click(store);
             Pause(0.5f);
             return;
@@ -339,7 +345,7 @@ public sealed partial class Newcomer
         if (!hasStored && Button("Btn_PutinQuickly") is { } store)
         {
             Note("store what was gathered");
-            (hasStored, isBagFull) = (true, false);
+            (hasStored, isBagFull, isPacked) = (true, false, false);
             Click(store);
             Pause(0.5f);
             return;

@@ -69,7 +69,7 @@ public sealed partial class Newcomer
     /// <summary>The trader's house on the map, when the hero is out with his finds and the locker is running low.</summary>
     Widget? Trading(List<Widget> spots)
     {
-        if (!WantsTrade || lastTrip.Place == HomeName || TimeOfDay is not (>= Dawn and < LatestTrade))
+        if (!WantsTrade || lastTrip.Place == HomeName && !isPacked || TimeOfDay is not (>= Dawn and < LatestTrade))
             return null;
         var trader = spots.FirstOrDefault(spot => spot.Text.Contains("Miller", StringComparison.Ordinal));
         if (trader == null || trader.Text == lastTrip.Place)
@@ -230,7 +230,7 @@ public sealed partial class Newcomer
     void GiveUpTrade(string why)
     {
         Note($"no deal: {why}");
-        tradedOn = Today;
+        (tradedOn, isPacked) = (Today, false);
         Press(Button("Btn_Close"));
     }
 
@@ -240,9 +240,76 @@ public sealed partial class Newcomer
         if (haggling.Offered > 0 && tradedOn != Today)
         {
             Note($"a deal, for {haggling.Offered} pieces");
-            tradedOn = Today;
+            (tradedOn, isPacked) = (Today, false);
             larder += haggling.Asked;
         }
         haggling = new();
+    }
+
+    /// <summary>Materials have been taken out of the locker for the trader since the hero last stored his finds.</summary>
+    bool isPacked;
+
+    /// <summary>Pieces of material that are taken along to pay with.</summary>
+    const int PackedPieces = 30;
+
+    /// <summary>The stacks of materials already taken from, by where they are drawn, and the pieces taken.</summary>
+    readonly HashSet<(int, int)> packedFrom = [];
+
+    int packed;
+
+    (int, int)? packing;
+
+    /// <summary>
+    /// At the locker, before a trip to the trader: the materials tab, and from its biggest stacks a piece at a time
+    /// into the bag, until there is enough to pay with or the bag is getting full.
+    /// </summary>
+    void Pack()
+    {
+        if (Sight.Widgets.Any(widget => widget.Clickable && widget.Name.All(char.IsAsciiDigit) && !Noticed(widget)))
+        {
+            Glance();
+            return;
+        }
+        if (Button("Tab_Material") is { } materials && packing == null && packedFrom.Count == 0 && packed == 0)
+        {
+            packing = (-1, -1);
+            Click(materials);
+            Pause(0.3f);
+            return;
+        }
+        float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MaxValue;
+        var cells = Buttons.Where(cell => cell.Name.All(char.IsAsciiDigit) && cell.Text.Length > 0).ToList();
+        var shelves = cells.Where(cell => cell.Centre.X < backpack - 200).ToList();
+        int inBag = cells.Count(cell => cell.Centre.X > backpack - 200);
+        var stack = packing is { } at ? shelves.FirstOrDefault(cell => Spot(cell) == at) : null;
+        if (packed < PackedPieces && inBag < 11)
+        {
+            if (stack != null && packedFrom.Contains(Spot(stack)))
+            {
+                // The first click picked it; each one after that takes a piece.
+                packed++;
+                Click(stack);
+                Pause(0.3f);
+                return;
+            }
+            if (
+                shelves
+                    .Where(cell => !packedFrom.Contains(Spot(cell)))
+                    .MaxBy(cell => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 0) is
+                { } biggest
+            )
+            {
+                Note($"take {biggest.Text} materials along to trade");
+                packing = Spot(biggest);
+                packedFrom.Add(Spot(biggest));
+                Click(biggest);
+                Pause(0.3f);
+                return;
+            }
+        }
+        (isPacked, packing, packed) = (true, null, 0);
+        packedFrom.Clear();
+        chore = Chore.None;
+        Press(Button("Btn_Close"));
     }
 }
