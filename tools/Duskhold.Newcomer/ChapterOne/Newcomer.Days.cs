@@ -235,7 +235,8 @@ public sealed partial class Newcomer
     void Eat()
     {
         // The bag is emptied of what was gathered first, or there is no room in it for food.
-        if (Button("Btn_PutinQuickly") is { } store && !tasted.Contains((-2, -2)))
+        // What was packed to trade with stays in the bag.
+        if (Button("Btn_PutinQuickly") is { } store && !tasted.Contains((-2, -2)) && !isPacked)
         {
             tasted.Add((-2, -2));
             Note("store what was gathered");

@@ -85,7 +85,7 @@ public sealed partial class Newcomer
         float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MaxValue;
         var bag = Buttons.Where(cell => cell.Name.All(char.IsAsciiDigit) && cell.Centre.X > backpack - 200).ToList();
         var full = bag.Where(cell => cell.Text.Length > 0).ToList();
-        if (bag.Count == 0 || full.Count <= RoomyBag)
+        if (bag.Count == 0 || full.Count <= RoomyBag || isPacked)
         {
             unshelvable.Clear();
             shelving = (new(float.NaN), 0, 0);

@@ -8,7 +8,7 @@ public sealed partial class Newcomer
     const int LowLarder = 6;
 
     /// <summary>As many of the food chosen as the hero asks for in one deal.</summary>
-    const int MealsWanted = 2;
+    const int MealsWanted = 3;
 
     /// <summary>After this hour a trip to the trader would leave too little of the day to get home.</summary>
     const int LatestTrade = 14 * 60 + 30;
@@ -205,6 +205,21 @@ public sealed partial class Newcomer
         )
         {
             Pick(next);
+            return;
+        }
+        // Out of goods: one less of the food is asked for, and the deal tried again.
+        var asked = cells.Where(cell => IsLeft(cell) && cell.Centre.Y < get.Centre.Y).ToList();
+        if (gets > 1 && haggling.Offered > 0 && asked.FirstOrDefault() is { } slot)
+        {
+            if (haggling.Clicked != Spot(slot))
+                Pick(slot);
+            else
+            {
+                Note("ask for one less");
+                haggling.ToTry = true;
+                Click(slot);
+                Pause(0.3f);
+            }
             return;
         }
         GiveUpTrade("the bag holds too little to pay with");
