@@ -167,13 +167,16 @@ public sealed partial class Newcomer
                 Renamed(Here, named[0]);
         }
         var goal =
-            Errand(spots)
+            Trading(spots)
+            ?? (IsBagFull ? home : null)
+            ?? Errand(spots)
             ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
             ?? spots
                 .Where(spot =>
                     spot.Text != HomeName && !visited.Contains(spot.Text) && !visited.Contains(Unnamed(spot))
                 )
                 .MinBy(spot => (spot.Text.Length > 0 ? 1 : 0) + chance.NextSingle())
+            ?? Larder(spots)
             ?? (
                 lastTrip.Place == HomeName
                     ? spots.Where(spot => spot.Text is { Length: > 0 } and not HomeName).MinBy(_ => chance.Next())
@@ -200,7 +203,7 @@ public sealed partial class Newcomer
     static string Unnamed(Widget spot) => $"? {spot.Centre.X:0} {spot.Centre.Y:0}";
 
     /// <summary>Out on his own, the hero is late and should make for the exit.</summary>
-    bool IsLate => isOnOwn && TimeOfDay is { } now && (now >= HomeTime || now < Dawn);
+    bool IsLate => isOnOwn && TimeOfDay is { } now && (now >= TurnBackTime || now < Dawn);
 
     /// <summary>Makes for the way out that has been seen, when it is time to go home. Tells whether it did.</summary>
     bool HeadsHome()
@@ -246,6 +249,8 @@ public sealed partial class Newcomer
     /// <summary>An answer not given before, and one that keeps the talk going, if there is one.</summary>
     Widget Reply(List<Widget> answers)
     {
+        if (Haggles(answers) is { } deal)
+            return deal;
         var fresh = answers.Where(answer => !answered.Contains(answer.Text)).ToList();
         var onward = (fresh.Count > 0 ? fresh : answers)
             .Where(answer => !Partings.Any(word => answer.Text.Contains(word, StringComparison.OrdinalIgnoreCase)))
