@@ -138,7 +138,7 @@ public sealed partial class Newcomer
             clearingPlace = (asked.Place, FloorShown);
         }
         if (clearing is not { } task || task.Place != Here || task.Floor != FloorShown)
-            return MoveOn();
+            return ToFloor() || MoveOn();
         // From the room of the one who asked, out to the zombies; from among them, once they are quiet, back to him.
         bool isWithAsker = remembered.Values.Any(door => door.Kind == Kind.Door && IsWarnedOff(door.Floor));
         // The floor is to be cleared: every zombie in sight is one of them, but for the ones kept behind that door.
@@ -215,6 +215,69 @@ public sealed partial class Newcomer
     {
         var (x, y) = Rounded(floor);
         return doorsTaken.GetValueOrDefault((Here, x, y));
+    }
+
+    /// <summary>The floors that the lines call by their order, as the HUD numbers them.</summary>
+    static readonly (string Word, int Number)[] Floors =
+    [
+        ("ground", 1),
+        ("first", 1),
+        ("second", 2),
+        ("third", 3),
+        ("top", 0),
+    ];
+
+    /// <summary>The floor of this place that the errand which brought the hero here speaks of, as the HUD numbers it.</summary>
+    int? WantedFloor()
+    {
+        var names = places.ToList();
+        string? errand = Enumerable
+            .Reverse(leads)
+            .FirstOrDefault(lead => names.Any(place => Here == place && Names(lead, place, names, SpokenOf(names))));
+        if (errand == null)
+            return null;
+        foreach (var (word, number) in Floors)
+            if (
+                number > 0
+                && System.Text.RegularExpressions.Regex.IsMatch(
+                    errand,
+                    $@"\b{word} floor\b",
+                    System.Text.RegularExpressions.RegexOptions.IgnoreCase
+                )
+            )
+                return number;
+        return null;
+    }
+
+    /// <summary>The number of the floor that the HUD says the hero is on.</summary>
+    int? FloorNumber =>
+        FloorShown is { } label && int.TryParse(new string(label.Where(char.IsAsciiDigit).ToArray()), out int number)
+            ? number
+            : null;
+
+    /// <summary>Takes the stairs toward the floor that the errand speaks of. Tells whether it did anything.</summary>
+    bool ToFloor()
+    {
+        if (
+            WantedFloor() is not { } wanted
+            || FloorNumber is not { } floor
+            || floor == wanted
+            || Sight.Seconds - enteredAt < LookRound
+            || Noticed(Kind.Enemy).Any()
+        )
+            return false;
+        if (remembered.Values.Where(door => door.Look == "Stair").MinBy(DistanceTo) is not { } stair)
+            return false;
+        if (Sight.Things.FirstOrDefault(thing => thing.Id == stair.Id) is { Clickable: true } steps)
+        {
+            Note($"take the stairs from floor {floor} toward floor {wanted}");
+            LetGo();
+            Click(steps.Screen);
+            WalkThrough(steps);
+            return true;
+        }
+        GoBackTo(stair);
+        return true;
     }
 
     /// <summary>How long a room with nothing new in it is borne before going on to another.</summary>
