@@ -297,7 +297,12 @@ public sealed partial class Newcomer
         )
             return false;
         var doors = remembered
-            .Values.Where(door => door is { Kind: Kind.Door, Look: not "Exit" } && !IsWarnedOff(door.Floor))
+            .Values.Where(door =>
+                door is { Kind: Kind.Door, Look: not "Exit" }
+                && !IsWarnedOff(door.Floor)
+                // On the floor that the errand speaks of, its rooms are gone round, not the stairs.
+                && !(door.Look == "Stair" && WantedFloor() is { } wanted && wanted == FloorNumber)
+            )
             .ToList();
         if (
             doors.MinBy(door =>
