@@ -6,6 +6,9 @@ public sealed partial class Newcomer
     /// <summary>The containers and doors seen in this room, where they stood, until they have been dealt with.</summary>
     readonly Dictionary<int, Thing> remembered = [];
 
+    /// <summary>The containers seen since the hero came into the room.</summary>
+    readonly HashSet<int> containersSeen = [];
+
     /// <summary>The room's furniture that has been seen, to tell when something new has turned up.</summary>
     readonly HashSet<int> seenIcons = [];
 
@@ -45,12 +48,18 @@ public sealed partial class Newcomer
             {
                 roomLines = lines.Count;
                 leavings = 0;
+                EnterRoom();
+                // The game hands the icons of one room on to the next, so what was tried there says nothing here.
+                foreach (int id in containersSeen)
+                    tried.Remove(id);
+                containersSeen.Clear();
                 lastMapLook = float.MinValue;
                 lastGuide = null;
                 ForgetChart();
                 remembered.Clear();
                 seenIcons.Clear();
                 trodden.Clear();
+                EnteredRoom();
             }
             lastScenery = Sight.Scenery;
         }
@@ -64,6 +73,8 @@ public sealed partial class Newcomer
             if (thing.Kind is Kind.Container or Kind.Door && Noticed(thing))
             {
                 remembered[thing.Id] = thing;
+                if (thing.Kind == Kind.Container)
+                    containersSeen.Add(thing.Id);
                 if (seenIcons.Add(thing.Id) && thing.Kind == Kind.Container)
                     lastFind = Sight.Seconds;
             }

@@ -83,9 +83,12 @@ public sealed partial class Newcomer
             Glance();
             return;
         }
+        WayIn();
         if (IsFleeing && Flee())
             return;
         var enemies = Noticed(Kind.Enemy).ToList();
+        if (IsSpent && KnowsWayOut && HeadsHome())
+            return;
         if (enemies.Where(enemy => enemy.Alert).MinBy(DistanceTo) is { } threat)
         {
             Fight(threat.Id);
@@ -103,6 +106,7 @@ public sealed partial class Newcomer
         // Behind one who leads, a player sneaks past what has not seen him.
         if (
             !IsFollowing
+            && IsFit
             && enemies.Where(enemy => !shunned.ContainsKey(enemy.Id)).MinBy(DistanceTo) is { } unaware
             && (DistanceTo(unaware) < 7 || unaware.Look == "boss")
         )
@@ -113,9 +117,11 @@ public sealed partial class Newcomer
         }
         if (Snacks())
             return;
-        if (IsLate && HeadsHome())
+        if ((IsLate || IsBagFull) && (HeadsHome() || Homeward()))
             return;
         if (Greet())
+            return;
+        if (OnStoryRoad())
             return;
         if (Unopened().MinBy(DistanceTo) is { } container)
         {
@@ -133,6 +139,8 @@ public sealed partial class Newcomer
             return;
         }
         if (HasChart && ExploreByChart())
+            return;
+        if (Rummages())
             return;
         if (HasChart && Sight.Seconds - lastMapLook > MapFreshness)
         {
@@ -388,6 +396,9 @@ public sealed partial class Newcomer
             if (Sight.View != null || Sight.Scenery != Scenery.Room || Sight.Hero is not { } hero)
                 break;
             if (Sight.Things.FirstOrDefault(thing => thing.Id == id) is not { } enemy)
+                break;
+            // Nearly beaten, he runs for it rather than trade one more blow.
+            if (IsSpent && KnowsWayOut)
                 break;
             float distance = DistanceTo(enemy);
             if (distance < closest.Distance - 0.5f)

@@ -161,6 +161,7 @@ public sealed partial class Newcomer
             TurnedBack();
             Barred();
             lines.Add(line.Text);
+            Heard(line.Text);
             Note($"\"{line.Text}\"");
             // Reading takes a moment.
             Pause(Math.Min(2, 0.2f + line.Text.Length / 60f));

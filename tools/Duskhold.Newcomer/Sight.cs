@@ -26,7 +26,11 @@ public enum Kind
 /// <param name="Text">What is written on it, or in it.</param>
 /// <param name="Centre">Its middle, in pixels from the bottom left of the window.</param>
 /// <param name="Clickable">Whether a click on its middle would reach it, and not something drawn over it.</param>
-public sealed record Widget(string Name, string Text, Vector2 Centre, bool Clickable);
+public sealed record Widget(string Name, string Text, Vector2 Centre, bool Clickable)
+{
+    /// <summary>How full the bar drawn on it is, from 0 to 1, where it has one: on the map, what is left to search.</summary>
+    public float? Bar { get; init; }
+}
 
 /// <summary>Something drawn in the room.</summary>
 /// <param name="Id">The same thing keeps the same number while it stays in sight, as an eye follows it.</param>

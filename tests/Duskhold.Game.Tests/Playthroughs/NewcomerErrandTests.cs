@@ -13,12 +13,24 @@ public sealed class NewcomerErrandTests
     [InlineData("Dr. Duke is alive, in the Smith Hospital. He wants five zombies cleared.", "07:00", "Smith Hospital")]
     // "Park" alone would fit either park; the entry names the street park in full.
     [InlineData("Duke says to meet him in the street park.", "07:00", "Street Park")]
-    [InlineData(Car, "07:00", "Street Park")]
-    // Too late in the morning for the man in the park: the next place that the entry names.
+    // What is to be brought to the man in the park is fetched first, and he is seen in the morning.
+    [InlineData(Car, "07:00", "Engine Workshop")]
     [InlineData(Car, "11:30", "Engine Workshop")]
-    public void ItGoesWhereTheNewestEntryOfTheJournalSendsIt(string entry, string time, string place)
+    // Two places are hospitals: "the hospital" is the one that the journal has named in full before.
+    [InlineData(
+        "The tools are on the hospital's second floor.",
+        "07:00",
+        "Smith Hospital",
+        "Duke says to meet him in the street park, away from the Smith Hospital."
+    )]
+    public void ItGoesWhereTheNewestEntryOfTheJournalSendsIt(
+        string entry,
+        string time,
+        string place,
+        string earlier = "Alone again. Search by day, be home by six."
+    )
     {
-        var window = new Town(["Alone again. Search by day, be home by six.", entry], time);
+        var window = new Town([earlier, entry], time);
 
         new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
             window.Chosen != null || window.Frames > 20_000
@@ -31,7 +43,15 @@ public sealed class NewcomerErrandTests
     /// <summary>A home with a journal and a door, and a map of a few places, as the window would show them.</summary>
     sealed class Town(string[] journal, string time) : IEyes, IHands
     {
-        static readonly string[] Places = ["Home", "Street Park", "Central Park", "Smith Hospital", "Engine Workshop"];
+        static readonly string[] Places =
+        [
+            "Home",
+            "Street Park",
+            "Central Park",
+            "Smith Hospital",
+            "Engine Workshop",
+            "Riverside Hospital",
+        ];
 
         enum Screen
         {

@@ -52,6 +52,8 @@ public sealed partial class Newcomer
         Eat,
         Sleep,
         Read,
+        Store,
+        Pack,
     }
 
     /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
@@ -104,6 +106,11 @@ public sealed partial class Newcomer
             || (isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep);
         if (isSeenTo)
             return true;
+        // What was gathered goes into the locker before setting out again, so that the bag has room for more.
+        if (!hasStored && !isLate && homeIcons.ContainsKey("LockerView") && Use(buildings, "LockerView", Chore.Store))
+            return true;
+        if (hasStored && !isPacked && WantsTrade && now < LatestTrade - 120 && Use(buildings, "LockerView", Chore.Pack))
+            return true;
         if (journalRead != DayShown && Button("Btn_Note") is { } book)
         {
             Note("read the journal");
@@ -117,12 +124,16 @@ public sealed partial class Newcomer
                 $"set out at {now / 60}:{now % 60:00}, "
                     + string.Join(" ", Sight.Hero!.Gauges.Select(ring => $"{ring.Key} {ring.Value:0.00}"))
             );
+            hasStored = false;
             Click(door);
         }
         else
             Glance();
         return true;
     }
+
+    /// <summary>The bag has been emptied of what was gathered since the hero last set out.</summary>
+    bool hasStored;
 
     /// <summary>Since when the hero has been busy without anything coming of it.</summary>
     float busySince;
@@ -169,11 +180,25 @@ public sealed partial class Newcomer
     /// <summary>The screens of keeping house. Tells whether it took care of the one on top.</summary>
     bool KeepsHouseIn(string? view)
     {
+        if (view != "ShopView" && haggling.Offered > 0)
+            Traded();
         switch (view)
         {
+            case "ShopView" when WantsTrade:
+                Haggle();
+                return true;
             case "LockerView" when chore == Chore.Eat:
                 Eat();
                 return true;
+            case "LockerView" when chore == Chore.Pack:
+                Pack();
+                return true;
+            case "LockerView" when chore == Chore.Store:
+                StoreGatherings();
+                return true;
+            case "SearchView" when isOnOwn:
+                CheckBag();
+                return false;
             case "ChooseBedView" when chore == Chore.Sleep:
                 chore = Chore.None;
                 Press(Button("Btn_SleepThroughTheNight") ?? Button("Btn_Sleep"));
@@ -198,8 +223,10 @@ public sealed partial class Newcomer
     /// <summary>The cell last clicked in the locker's screen: on which side, and where.</summary>
     (bool InBag, Vector2 At)? picked;
 
-    /// <summary>The picked stack of the locker has been moved into the bag once already.</summary>
+    /// <summary>The picked stack of the locker has been moved into the bag once already, and when.</summary>
     bool moved;
+
+    float movedAt;
 
     /// <summary>
     /// Picks out food by what its description says, and eats it until fed. Only what is in the bag can be eaten, so food
@@ -208,14 +235,18 @@ public sealed partial class Newcomer
     void Eat()
     {
         // The bag is emptied of what was gathered first, or there is no room in it for food.
-        if (Button("Btn_PutinQuickly") is { } store && !tasted.Contains((-2, -2)))
+        // What was packed to trade with stays in the bag.
+        if (Button("Btn_PutinQuickly") is { } store && !tasted.Contains((-2, -2)) && !isPacked)
         {
             tasted.Add((-2, -2));
             Note("store what was gathered");
+            (hasStored, isBagFull, isPacked) = (true, false, false);
             Click(store);
             Pause(0.5f);
             return;
         }
+        if (MakesRoom())
+            return;
         if (Button("Tab_Food") is { } food && !tasted.Contains((-1, -1)))
         {
             tasted.Add((-1, -1));
@@ -224,13 +255,22 @@ public sealed partial class Newcomer
         }
         string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
         bool isFood = about.Contains("Satiety +", StringComparison.Ordinal) && !about.Contains("Health -");
-        bool isHungry = Ring("Bellyfull") < Fed;
+        // What would spill over the top of the ring is wasted: such a meal waits until it fits, unless he is starving.
+        float ring = Ring("Bellyfull");
+        isFood &= SatietyIn(about) is not { } gain || ring + gain / 100f <= 1.02f || ring < Peckish - 0.2f;
+        // Raw food may make him ill: it is for when nothing better is left.
+        isFood &= !about.Contains("May sicken", StringComparison.Ordinal) || ring < Starving + 0.1f;
+        bool isHungry = ring < Fed;
         if (isHungry && isFood && picked is { InBag: true })
         {
             if (Button("Btn_Use") is { } use)
             {
                 waited = 0;
                 Note($"eat {Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text}");
+                // The stack that this came from may hold more of it.
+                tasted.RemoveWhere(spot => spot.Item1 >= 0);
+                bagTasted.Clear();
+                moved = false;
                 Click(use);
                 Pause(0.5f);
                 return;
@@ -247,6 +287,7 @@ public sealed partial class Newcomer
         {
             // A second click on a picked stack moves one of it across.
             moved = true;
+            movedAt = Sight.Seconds;
             bagTasted.Clear();
             Click(at);
             Pause(0.4f);
@@ -256,6 +297,10 @@ public sealed partial class Newcomer
         // no such heading, and all of its cells are the bag's.
         float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MinValue;
         var cells = Buttons.Where(widget => widget.Name.All(char.IsAsciiDigit) && widget.Text.Length > 0).ToList();
+        if (tasted.Contains((-1, -1)))
+            larder = cells
+                .Where(cell => cell.Centre.X < backpack - 200)
+                .Sum(cell => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 1);
         var next = isHungry
             ? cells
                 .Where(cell => cell.Centre.X > backpack - 200)
@@ -275,11 +320,46 @@ public sealed partial class Newcomer
             Pause(0.3f);
             return;
         }
+        // What was just moved across takes a moment to be seen in the bag.
+        if (moved && Sight.Seconds - movedAt < 1.5f)
+        {
+            Glance();
+            return;
+        }
         tasted.Clear();
         bagTasted.Clear();
         picked = null;
         chore = Chore.None;
         lastMeal = Sight.Seconds;
+        Press(Button("Btn_Close"));
+    }
+
+    static readonly Regex SatietyGain = new(@"Satiety \+(\d+)", RegexOptions.CultureInvariant);
+
+    /// <summary>How much satiety an item's description says that it gives.</summary>
+    static int? SatietyIn(string about) =>
+        SatietyGain.Match(about) is { Success: true } match ? int.Parse(match.Groups[1].Value) : null;
+
+    /// <summary>At the locker: stores what was gathered, and closes it.</summary>
+    void StoreGatherings()
+    {
+        if (!hasStored && Button("Btn_PutinQuickly") is { } store)
+        {
+            Note("store what was gathered");
+            (hasStored, isBagFull, isPacked) = (true, false, false);
+            Click(store);
+            Pause(0.5f);
+            return;
+        }
+        if (!hasStored && !HasLookedAt($"view {Sight.Scenery} {Sight.View}", 3))
+        {
+            Glance();
+            return;
+        }
+        hasStored = true;
+        if (MakesRoom())
+            return;
+        chore = Chore.None;
         Press(Button("Btn_Close"));
     }
 

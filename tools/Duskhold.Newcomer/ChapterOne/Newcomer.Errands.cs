@@ -30,8 +30,17 @@ public sealed partial class Newcomer
     /// <summary>The answers already given, so that the next talk tries another.</summary>
     readonly HashSet<string> answered = [];
 
-    /// <summary>Whether an entry or a line speaks of a place: by its whole name, or by a word of it no other place has.</summary>
-    static bool Names(string text, string place, IReadOnlyCollection<string> places) =>
+    /// <summary>
+    /// Whether an entry or a line speaks of a place: by its whole name, or by a word of it that no other place has, or
+    /// that of all the places which share it only this one has been spoken of by its whole name ("the hospital" is the
+    /// one that the story has named before).
+    /// </summary>
+    static bool Names(
+        string text,
+        string place,
+        IReadOnlyCollection<string> places,
+        IReadOnlyCollection<string>? spokenOf = null
+    ) =>
         text.Contains(place, StringComparison.OrdinalIgnoreCase)
         || place
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)
@@ -39,7 +48,12 @@ public sealed partial class Newcomer
             .Any(word =>
                 word.Length > 0
                 && text.Contains(word, StringComparison.OrdinalIgnoreCase)
-                && places.Count(other => other.Contains(word, StringComparison.OrdinalIgnoreCase)) == 1
+                && places.Where(other => other.Contains(word, StringComparison.OrdinalIgnoreCase)).ToList()
+                    is var sharing
+                && (
+                    sharing.Count == 1
+                    || spokenOf != null && spokenOf.Contains(place) && sharing.Count(spokenOf.Contains) == 1
+                )
             );
 
     /// <summary>
@@ -52,26 +66,60 @@ public sealed partial class Newcomer
             return null;
         var names = spots.Select(spot => spot.Text).ToList();
         // What was last heard or read comes first.
-        leads.AddRange(lines.Skip(linesHeard));
-        linesHeard = lines.Count;
-        foreach (string entry in Enumerable.Reverse(leads))
+        foreach (string lead in lines.Skip(linesHeard))
         {
-            var named = spots
-                .Where(spot => spot.Text != HomeName && spot.Text != lastTrip.Place && Names(entry, spot.Text, names))
-                .OrderBy(spot => Mentioned(entry, spot.Text))
-                .ToList();
-            if (named.Count == 0)
-                continue;
-            // "Only there before noon": the place that the entry is about waits for the next morning.
-            if (entry.Contains("before noon", StringComparison.OrdinalIgnoreCase) && TimeOfDay >= Noon - 60)
-                named.RemoveAll(spot => spot == named[0]);
-            var run = errandsRun.TryGetValue(entry, out var gone) ? gone : errandsRun[entry] = [];
-            if (named.All(spot => run.Contains(spot.Text)))
-                run.Clear();
-            return named.FirstOrDefault(spot => !run.Contains(spot.Text));
+            leads.Add(lead);
+            // Trips count toward an errand from when it is heard of.
+            errandsRun.TryAdd(lead, []);
         }
-        return null;
+        linesHeard = lines.Count;
+        // The newest errand comes first; once each of its places has been gone to, the one before it still stands,
+        // as a person keeps in mind the last few things that he was asked to do.
+        const int Remembered = 3;
+        var errands = Enumerable
+            .Reverse(leads)
+            .Select(entry => (Entry: entry, Places: Named(entry, spots, names)))
+            .Where(errand => errand.Places.Count > 0)
+            .Take(Remembered)
+            .ToList();
+        foreach (var (entry, named) in errands)
+        {
+            var run = errandsRun.TryGetValue(entry, out var gone) ? gone : errandsRun[entry] = [];
+            if (named.FirstOrDefault(spot => !run.Contains(spot.Text)) is { } next)
+                return next;
+        }
+        if (errands.Count == 0)
+            return null;
+        // Everything asked has been gone to: the newest errand again, from its first place.
+        var (newest, places) = errands[0];
+        errandsRun[newest].Clear();
+        return places[0];
     }
+
+    /// <summary>The places that an entry sends the hero to, in the order in which it speaks of them, and as the hour allows.</summary>
+    List<Widget> Named(string entry, List<Widget> spots, List<string> names)
+    {
+        var named = spots
+            .Where(spot =>
+                spot.Text != HomeName && spot.Text != lastTrip.Place && Names(entry, spot.Text, names, SpokenOf(names))
+            )
+            .OrderBy(spot => Mentioned(entry, spot.Text))
+            .ToList();
+        // "Only there before noon": the place that the entry is about waits for the next morning, and the places of
+        // what is to be brought there come first.
+        if (entry.Contains("before noon", StringComparison.OrdinalIgnoreCase) && named.Count > 1)
+        {
+            var meeting = named[0];
+            named.RemoveAt(0);
+            if (TimeOfDay < Noon - 60)
+                named.Add(meeting);
+        }
+        return named;
+    }
+
+    /// <summary>The places that the leads have named in full.</summary>
+    List<string> SpokenOf(List<string> names) =>
+        [.. names.Where(name => leads.Any(lead => lead.Contains(name, StringComparison.OrdinalIgnoreCase)))];
 
     /// <summary>How far into an entry a place is first spoken of.</summary>
     static int Mentioned(string entry, string place)
@@ -109,19 +157,26 @@ public sealed partial class Newcomer
         greeted.Clear();
         // The spot searched last has its name under it now.
         if (lastUnnamed is { } searched)
-            visited.UnionWith(
-                spots
-                    .Where(spot => spot.Text.Length > 0 && Distance(spot.Centre, searched) < 90)
-                    .Select(spot => spot.Text)
-            );
+        {
+            var named = spots
+                .Where(spot => spot.Text.Length > 0 && Distance(spot.Centre, searched) < 90)
+                .Select(spot => spot.Text)
+                .ToList();
+            visited.UnionWith(named);
+            if (named.Count == 1)
+                Renamed(Here, named[0]);
+        }
         var goal =
-            Errand(spots)
+            Trading(spots)
+            ?? (IsBagFull ? home : null)
+            ?? Errand(spots)
             ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
             ?? spots
                 .Where(spot =>
                     spot.Text != HomeName && !visited.Contains(spot.Text) && !visited.Contains(Unnamed(spot))
                 )
                 .MinBy(spot => (spot.Text.Length > 0 ? 1 : 0) + chance.NextSingle())
+            ?? Larder(spots)
             ?? (
                 lastTrip.Place == HomeName
                     ? spots.Where(spot => spot.Text is { Length: > 0 } and not HomeName).MinBy(_ => chance.Next())
@@ -129,6 +184,8 @@ public sealed partial class Newcomer
             )
             ?? home;
         lastUnnamed = goal is { Text.Length: 0 } ? goal.Centre : null;
+        if (goal != null)
+            Here = goal.Text.Length > 0 ? goal.Text : Unnamed(goal);
         if (goal is { Text.Length: 0 })
             visited.Add(Unnamed(goal));
         if (goal != null)
@@ -146,7 +203,7 @@ public sealed partial class Newcomer
     static string Unnamed(Widget spot) => $"? {spot.Centre.X:0} {spot.Centre.Y:0}";
 
     /// <summary>Out on his own, the hero is late and should make for the exit.</summary>
-    bool IsLate => isOnOwn && TimeOfDay is { } now && (now >= HomeTime || now < Dawn);
+    bool IsLate => isOnOwn && TimeOfDay is { } now && (now >= TurnBackTime || now < Dawn);
 
     /// <summary>Makes for the way out that has been seen, when it is time to go home. Tells whether it did.</summary>
     bool HeadsHome()
@@ -180,6 +237,7 @@ public sealed partial class Newcomer
             return false;
         greeted.Add(person.Look);
         lastGreeted = person.Look;
+        isTalking = true;
         Note($"talk to {person.Look}");
         LetGo();
         Click(person.Screen);
@@ -191,6 +249,8 @@ public sealed partial class Newcomer
     /// <summary>An answer not given before, and one that keeps the talk going, if there is one.</summary>
     Widget Reply(List<Widget> answers)
     {
+        if (Haggles(answers) is { } deal)
+            return deal;
         var fresh = answers.Where(answer => !answered.Contains(answer.Text)).ToList();
         var onward = (fresh.Count > 0 ? fresh : answers)
             .Where(answer => !Partings.Any(word => answer.Text.Contains(word, StringComparison.OrdinalIgnoreCase)))

@@ -74,7 +74,7 @@ public sealed class NewcomerCommand : ICommand
         List<string> diary = [];
         newcomer.Noted += note =>
         {
-            diary.Add($"{Clock.RealTime, 7:0.0} s  {note}  [{Pilot.Situation}]");
+            diary.Add($"{Clock.RealTime, 7:0.0} s  {note}  [{Pilot.Situation}{Haul}]");
             if (tells)
                 Console.WriteLine(diary[^1]);
             album?.Add(note);
@@ -147,6 +147,19 @@ public sealed class NewcomerCommand : ICommand
             return $"{ThingManager.GetThingCount(Items.Bandage)} bandages, {ThingManager.GetThingCount(Items.Splint)} splints, "
                 + $"{ThingManager.GetThingCount(Items.Antibiotic)} antibiotics; "
                 + $"{boxes.Count(each => each.buildData.hasSearched)} of {boxes.Count} containers opened";
+        }
+    }
+
+    /// <summary>For the diary: how full the bag is, and how many of the room's containers still hold something.</summary>
+    static string Haul
+    {
+        get
+        {
+            if (!Player.HasInstance || !LevelBuilder.HasInstance)
+                return "";
+            var boxes = LevelBuilder.instance.furnitureWithResourcesList;
+            int left = boxes.Count(box => !box.buildData.hasSearched || box.buildData.HasResource());
+            return $", bag {ThingManager.GetBagGridCount()}/{ThingManager.GetBagGridMax()}, {left} of {boxes.Count} containers left, {Role.GetEnemyCount()} foes on him";
         }
     }
 

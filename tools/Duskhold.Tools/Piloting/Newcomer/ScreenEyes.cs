@@ -67,7 +67,7 @@ public sealed class ScreenEyes : IEyes
                 continue;
             bool isControl = Pointers.HandlerOf(node, PointerAction.Click) == node;
             if (isControl)
-                shown.Add(new(node.Name, TextIn(node), centre, Pointers.CanClick(node)));
+                shown.Add(new(node.Name, TextIn(node), centre, Pointers.CanClick(node)) { Bar = BarIn(node) });
             else if (node.Get<Label>() is { } label && Pointers.HandlerOf(node, PointerAction.Click) == null)
             {
                 string text = Utils.GetPureString(label.Text).ToString().Trim();
@@ -77,6 +77,12 @@ public sealed class ScreenEyes : IEyes
         }
         return shown;
     }
+
+    /// <summary>The fill of the progress bar drawn on a control, such as a map spot's bar of what is left to search.</summary>
+    static float? BarIn(Node control) =>
+        control.FindDeep("Img_SearchProgress") is { ActiveInHierarchy: true } bar && bar.Get<Image>() is { } drawn
+            ? drawn.FillAmount
+            : null;
 
     static string TextIn(Node control) =>
         string.Join(
@@ -215,6 +221,29 @@ public sealed class ScreenEyes : IEyes
             }
             else if (role is NPC { Alive: true })
                 seen.Add(new(Id(role), Kind.Person, role.Node.Name, Flat(role.pos), middle, clickable));
+        }
+        // Things that can be spoken to without being anybody, such as a car: their outline shows under the pointer.
+        foreach (var actor in Stage.Live<Actor>())
+        {
+            if (
+                actor is Role
+                || !actor.IsRunning
+                || !actor.Node.ActiveInHierarchy
+                || actor.roleCollider is not { } body
+            )
+                continue;
+            var middle = ToScreen(body.Bounds.Center);
+            if (IsOnScreen(middle))
+                seen.Add(
+                    new(
+                        Id(actor),
+                        Kind.Person,
+                        actor.Node.Name,
+                        Flat(body.Bounds.Center),
+                        middle,
+                        Pointers.TopHit(middle) == null
+                    )
+                );
         }
         foreach (var icon in Stage.Live<Openable>())
         {

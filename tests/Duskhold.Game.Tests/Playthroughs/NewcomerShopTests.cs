@@ -1,0 +1,296 @@
+using Duskhold.Newcomer;
+using Kind = Duskhold.Newcomer.Kind;
+using Thing = Duskhold.Newcomer.Thing;
+using Widget = Duskhold.Newcomer.Widget;
+
+namespace Duskhold.Game.Tests;
+
+/// <summary>With the locker nearly bare, the newcomer packs materials, takes them to the trader and buys food.</summary>
+public sealed class NewcomerShopTests
+{
+    [Fact]
+    public void ItPaysForTheMostFillingWholesomeFoodWithMaterialsOnly()
+    {
+        var town = new Trader();
+
+        new Newcomer.Newcomer(town, town, seed: 5, hero: 1).Play(() => town.Got.Count > 0 || town.Frames > 120_000);
+
+        // Three tins would cost 78 and the thirty pieces of wood packed are worth 60: it settles for two.
+        Assert.Equal(["Canned meat", "Canned meat"], town.Got);
+        Assert.All(town.Given, given => Assert.Equal("Wood", given));
+        Assert.InRange(town.Given.Count, 26, 30);
+    }
+
+    /// <summary>
+    /// A home with a locker, whose door leads straight into the trader's shop. The locker holds one tin and the
+    /// materials; the bag holds a crowbar in hand and bandages. The trader sells for the sum of the values, and takes
+    /// goods at the sum of theirs.
+    /// </summary>
+    sealed class Trader : IEyes, IHands
+    {
+        const int BagCells = 12;
+
+        sealed record Stack(string Name, string About, int Count, int Value, bool Held = false)
+        {
+            public bool IsFood => About.Contains("Satiety");
+        }
+
+        enum Screen
+        {
+            Home,
+            Locker,
+            Shop,
+        }
+
+        enum Side
+        {
+            Shelves,
+            Bag,
+            Goods,
+            Get,
+            Give,
+        }
+
+        readonly Dictionary<Side, List<Stack>> sides = new()
+        {
+            [Side.Shelves] =
+            [
+                new("Canned beans", "The date on the lid is only a suggestion.\nSatiety +25.", 1, 18),
+                new("Wood", "Planks and broken furniture.", 40, 2),
+                new("Cloth", "Torn from curtains and clothes.", 3, 3),
+            ],
+            [Side.Bag] =
+            [
+                new("Crowbar", "Solid steel that takes a long time to wear out.", 1, 55, Held: true),
+                new("Bandage", "For treating cuts and bites.", 2, 10),
+            ],
+            [Side.Goods] =
+            [
+                new("Biscuits", "Stale, crumbling and very welcome.\nSatiety +12. Mood +1.", 5, 10),
+                new("Canned meat", "Pink, salty and as good as the day it was sealed.\nSatiety +35.", 4, 26),
+                new("Barley", "Hard on the teeth raw.\nSatiety +40. May sicken.", 9, 3),
+            ],
+            [Side.Get] = [],
+            [Side.Give] = [],
+        };
+
+        Screen screen;
+
+        string tab = "";
+
+        (Side Side, int Index)? selected;
+
+        float fill = 0.5f;
+
+        (string Text, int Until) toast = ("", 0);
+
+        public int Frames { get; private set; }
+
+        public List<string> Got { get; } = [];
+
+        public List<string> Given { get; } = [];
+
+        static Widget Button(string name, string text, Vector2 at) => new(name, text, at, Clickable: true);
+
+        static Vector2 At(Side side, int index)
+        {
+            var (x, y) = side switch
+            {
+                Side.Shelves or Side.Goods => (191, 513),
+                Side.Bag => (833, 513),
+                Side.Get => (191, 182),
+                _ => (834, 182),
+            };
+            return new(x + index % 4 * 84, y - index / 4 * 84);
+        }
+
+        /// <summary>What a side shows: the locker's shelves only the chosen tab's stacks.</summary>
+        List<Stack> Shown(Side side) =>
+            side == Side.Shelves
+                ?
+                [
+                    .. sides[side]
+                        .Where(stack => tab == "Tab_Food" ? stack.IsFood : tab != "Tab_Material" || !stack.IsFood),
+                ]
+                : sides[side];
+
+        Stack? Selected => selected is var (side, at) && at < Shown(side).Count ? Shown(side)[at] : null;
+
+        IEnumerable<Widget> Cells(Side side, int count) =>
+            Enumerable
+                .Range(0, count)
+                .Select(at => Button($"{at}", at < Shown(side).Count ? $"{Shown(side)[at].Count}" : "", At(side, at)));
+
+        public Sight Look()
+        {
+            List<Widget> widgets =
+            [
+                new("Txt_Time", "07:00", new(1110, 680), false),
+                new("Txt_SurvivalDays", "Day 3", new(1110, 645), false),
+            ];
+            List<Thing> things = [];
+            switch (screen)
+            {
+                case Screen.Home:
+                    widgets.Add(Button("Btn_Door", "", new(1200, 80)));
+                    things.Add(new(1, Kind.Building, "LockerView", new(2, 0), new(700, 360), Clickable: true));
+                    break;
+                case Screen.Locker:
+                    widgets.AddRange([
+                        Button("Btn_Door", "", new(1200, 80)),
+                        Button("Btn_Close", "Esc", new(1120, 630)),
+                        Button("Tab_Food", "", new(268, 566)),
+                        Button("Tab_Material", "", new(218, 566)),
+                        Button("Btn_PutinQuickly", "Store materials Space", new(319, 112)),
+                        new("Txt_Bag", "Backpack", new(960, 560), false),
+                        .. Cells(Side.Shelves, Shown(Side.Shelves).Count),
+                        .. Cells(Side.Bag, BagCells),
+                    ]);
+                    if (selected is (Side.Bag, _) && Selected is { IsFood: true })
+                        widgets.Add(Button("Btn_Use", "Eat", new(640, 124)));
+                    break;
+                default:
+                    widgets.AddRange([
+                        Button("Btn_Close", "Esc", new(1120, 663)),
+                        new("Txt_Get", "You get", new(320, 230), false),
+                        new("Txt_Give", "You give", new(960, 230), false),
+                        Button("Btn_Trade", "Trade Enter", new(640, 77)),
+                        .. Cells(Side.Goods, 8),
+                        .. Cells(Side.Get, 8),
+                        .. Cells(Side.Bag, BagCells),
+                        .. Cells(Side.Give, 8),
+                    ]);
+                    break;
+            }
+            if (screen != Screen.Home && Selected is { } stack)
+                widgets.Add(new("Txt_ItemInfo", stack.About, new(640, 500), false));
+            if (Frames < toast.Until)
+                widgets.Add(new("Plate", toast.Text, new(640, 32), false));
+            return new()
+            {
+                Seconds = Frames / 60f,
+                Scenery = screen == Screen.Shop ? Scenery.Room : Scenery.Home,
+                View = screen switch
+                {
+                    Screen.Locker => "LockerView",
+                    Screen.Shop => "ShopView",
+                    _ => null,
+                },
+                Widgets = widgets,
+                Things = things,
+                Hero = new(new(0, 0), new(640, 360), 1, false)
+                {
+                    Gauges = new Dictionary<string, float> { ["Bellyfull"] = fill, ["Energy"] = 1 },
+                },
+            };
+        }
+
+        public void Click(Vector2 point)
+        {
+            var hit = Look()
+                .Widgets.FirstOrDefault(widget => widget.Clickable && Vector2.Distance(widget.Centre, point) < 30);
+            if (screen == Screen.Home)
+            {
+                if (hit?.Name == "Btn_Door")
+                    screen = Screen.Shop;
+                else if (Vector2.Distance(point, new(700, 360)) < 30)
+                    screen = Screen.Locker;
+                return;
+            }
+            switch (hit?.Name)
+            {
+                case "Btn_Close":
+                    (screen, selected, tab) = (Screen.Home, null, "");
+                    break;
+                case "Tab_Food" or "Tab_Material":
+                    (tab, selected) = (hit.Name, null);
+                    break;
+                case "Btn_PutinQuickly":
+                    break;
+                case "Btn_Use" when Selected is { } food:
+                    fill += int.Parse(food.About.Split("Satiety +")[1].Split('.')[0]) / 100f;
+                    Take(sides[Side.Bag], food);
+                    break;
+                case "Btn_Trade":
+                    Trade();
+                    break;
+                case { } name when name.All(char.IsAsciiDigit):
+                    var side = (screen, hit.Centre.X > 640, hit.Centre.Y > 300) switch
+                    {
+                        (Screen.Locker, false, _) => Side.Shelves,
+                        (_, true, true) => Side.Bag,
+                        (_, false, true) => Side.Goods,
+                        (_, false, false) => Side.Get,
+                        _ => Side.Give,
+                    };
+                    if (selected == (side, int.Parse(name)))
+                        Move(side, int.Parse(name));
+                    else
+                        selected = (side, int.Parse(name));
+                    break;
+            }
+        }
+
+        /// <summary>A click on the picked stack moves one of it to the other side of its pair.</summary>
+        void Move(Side side, int index)
+        {
+            if (index >= Shown(side).Count)
+                return;
+            var stack = Shown(side)[index];
+            var to = side switch
+            {
+                Side.Shelves => Side.Bag,
+                Side.Bag when screen == Screen.Locker => Side.Shelves,
+                Side.Bag => Side.Give,
+                Side.Goods => Side.Get,
+                Side.Get => Side.Goods,
+                _ => Side.Bag,
+            };
+            if (stack.Held && to == Side.Give)
+            {
+                toast = ("Unequip it first", Frames + 60);
+                return;
+            }
+            var into = sides[to];
+            int same = into.FindIndex(each => each.Name == stack.Name);
+            if (same >= 0)
+                into[same] = into[same] with { Count = into[same].Count + 1 };
+            else if (to == Side.Bag && into.Count >= BagCells)
+                return;
+            else
+                into.Add(stack with { Count = 1 });
+            Take(sides[side], stack);
+        }
+
+        void Trade()
+        {
+            int price = sides[Side.Get].Sum(stack => stack.Count * stack.Value);
+            int offer = sides[Side.Give].Sum(stack => stack.Count * stack.Value);
+            if (price == 0 || offer == 0)
+                toast = ("Choose something on both sides", Frames + 60);
+            else if (offer < price)
+                toast = ("Your offer is not worth enough", Frames + 60);
+            else
+            {
+                Got.AddRange(sides[Side.Get].SelectMany(stack => Enumerable.Repeat(stack.Name, stack.Count)));
+                Given.AddRange(sides[Side.Give].SelectMany(stack => Enumerable.Repeat(stack.Name, stack.Count)));
+                (screen, selected) = (Screen.Home, null);
+            }
+        }
+
+        static void Take(List<Stack> stacks, Stack stack)
+        {
+            int at = stacks.IndexOf(stack);
+            if (stack.Count > 1)
+                stacks[at] = stack with { Count = stack.Count - 1 };
+            else
+                stacks.RemoveAt(at);
+        }
+
+        public void Press(Keys key) { }
+
+        public void Hold(params Keys[] keys) { }
+
+        public void Pass(int frames) => Frames += frames;
+    }
+}

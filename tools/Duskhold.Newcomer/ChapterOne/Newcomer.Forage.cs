@@ -1,0 +1,190 @@
+namespace Duskhold.Newcomer;
+
+// Finding enough to eat: a place is left only once the HUD's ring says that nothing in it is left to search, a full bag
+// is taken home and emptied, and the next place is the nearest whose bar on the map shows the most still to find.
+public sealed partial class Newcomer
+{
+    /// <summary>How often the hero has gone round this room again because its ring showed something still to search.</summary>
+    int rummages;
+
+    const int MostRummages = 2;
+
+    /// <summary>The last container would not empty into the bag: it is full, and wants emptying at home.</summary>
+    bool isBagFull;
+
+    bool IsBagFull => isOnOwn && isBagFull;
+
+    /// <summary>The life bar is full enough to pick a fight; on his own, the hero leaves sleeping zombies be when it is not.</summary>
+    bool IsFit => !isOnOwn || Sight.Hero is not { Health: < 0.6f };
+
+    /// <summary>On his own and so badly hurt that he had better get out and home.</summary>
+    bool IsSpent => isOnOwn && Sight.Hero is { Health: < 0.3f };
+
+    /// <summary>An exit of the room is in sight or remembered, to run for.</summary>
+    bool KnowsWayOut =>
+        Noticed(Kind.Door).Any(door => door.Look == "Exit") || remembered.Values.Any(door => door.Look == "Exit");
+
+    /// <summary>
+    /// The room has been gone round, and yet its ring of what is left to search is not empty: something was missed.
+    /// Goes round again, this time looking closely. Tells whether it did.
+    /// </summary>
+    bool Rummages()
+    {
+        if (!isOnOwn || IsLate || isBagFull || !HasChart || Sight.SearchLeft is not > 0.01f || rummages >= MostRummages)
+            return false;
+        rummages++;
+        Note($"the ring shows {Sight.SearchLeft:0%} of the room still to search");
+        LookCloser();
+        lastMapLook = float.MinValue;
+        return true;
+    }
+
+    /// <summary>Sees, in a container's screen, whether the bag took all; when it did not, the bag is full.</summary>
+    void CheckBag()
+    {
+        // The HUD's slots behind the screen are numbered too, but cannot be clicked through it.
+        var cells = Sight.Widgets.Where(widget => widget.Clickable && widget.Name.All(char.IsAsciiDigit)).ToList();
+        var bag = cells.Where(cell => cell.Centre.X > Sight.Window.X / 2).ToList();
+        bool isLeft = cells.Any(cell => cell.Centre.X < Sight.Window.X / 2 && cell.Text.Length > 0);
+        if (!isBagFull && isLeft && takings > 0 && bag.Count > 0 && bag.All(cell => cell.Text.Length > 0))
+        {
+            Note("the bag is full");
+            isBagFull = true;
+        }
+    }
+
+    /// <summary>
+    /// The place to search next: of those whose bar on the map shows something left, the one with the most to find for
+    /// the way there, reckoned from where the hero is. None when every bar is empty.
+    /// </summary>
+    Widget? Larder(List<Widget> spots)
+    {
+        var here = spots.FirstOrDefault(spot => spot.Text == lastTrip.Place) ?? spots.FirstOrDefault(IsHome);
+        return spots
+            .Where(spot => !IsHome(spot) && spot.Bar is > 0.05f && spot.Text != lastTrip.Place)
+            .MaxBy(spot => spot.Bar!.Value / (1 + (here == null ? 0 : Distance(here.Centre, spot.Centre) / 150)));
+    }
+
+    static bool IsHome(Widget spot) => spot.Text == HomeName;
+
+    /// <summary>Bag cells that may be in use when the hero sets out; what is beyond goes into the locker.</summary>
+    const int RoomyBag = 5;
+
+    /// <summary>The bag cell being put into the locker, and how many clicks it has had.</summary>
+    (Vector2 At, int Clicks, int Full) shelving = (new(float.NaN), 0, 0);
+
+    /// <summary>Bag cells that would not go into the locker, by where they are drawn.</summary>
+    readonly HashSet<(int, int)> unshelvable = [];
+
+    /// <summary>
+    /// At the open locker, puts the smallest stacks of a crowded bag away, a click to pick each and a click for each
+    /// item, until there is room in it for food and for what the next trip finds. Tells whether it clicked.
+    /// </summary>
+    bool MakesRoom()
+    {
+        float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MaxValue;
+        var bag = Buttons.Where(cell => cell.Name.All(char.IsAsciiDigit) && cell.Centre.X > backpack - 200).ToList();
+        var full = bag.Where(cell => cell.Text.Length > 0).ToList();
+        if (bag.Count == 0 || full.Count <= RoomyBag || isPacked)
+        {
+            unshelvable.Clear();
+            shelving = (new(float.NaN), 0, 0);
+            return false;
+        }
+        static int Count(Widget cell) => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 99;
+        var next = full.Where(cell => !unshelvable.Contains(Spot(cell)))
+            .OrderBy(Count)
+            .FirstOrDefault(cell => Count(cell) <= 10);
+        if (next == null)
+            return false;
+        // The grid closes up behind a stack that has gone: the same spot holds another one then.
+        shelving =
+            Distance(shelving.At, next.Centre) < 5 && full.Count == shelving.Full
+                ? (next.Centre, shelving.Clicks + 1, full.Count)
+                : (next.Centre, 1, full.Count);
+        if (shelving.Clicks > Count(next) + 3)
+        {
+            unshelvable.Add(Spot(next));
+            return true;
+        }
+        if (shelving.Clicks == 1)
+            Note($"put away a stack of {next.Text} to make room in the bag");
+        Click(next);
+        Pause(0.3f);
+        return true;
+    }
+
+    /// <summary>Where the hero stood on coming into this room: by the door he came through.</summary>
+    Vector2? roomEntry;
+
+    /// <summary>The rooms of this place in the order in which they were first entered, each by its map and its way in.</summary>
+    readonly List<(Plan Chart, Vector2 Entry)> placeRooms = [];
+
+    /// <summary>The way in of the room that the hero is in, as it was first entered; none until its map has been read.</summary>
+    Vector2? WayIn()
+    {
+        if (Sight.Hero is { } hero && roomEntry == null)
+        {
+            roomEntry = hero.Floor;
+            if (
+                placeRooms.Count == 0
+                && trip.Way == 0
+                && trip.SetOff is { } setOff
+                && TimeOfDay is { } now
+                && now >= setOff
+            )
+                trip.Way = now - setOff;
+        }
+        if (chart == null || roomEntry is not { } entry)
+            return null;
+        foreach (var room in placeRooms)
+            if (IsSameRoom(room.Chart, chart))
+                return room.Entry;
+        placeRooms.Add((chart, entry));
+        return entry;
+    }
+
+    /// <summary>
+    /// In a room with no way out of the place in sight, makes for the door that he first came in by, which leads back
+    /// toward the way out. Tells whether it did.
+    /// </summary>
+    bool Homeward()
+    {
+        const float Near = 4;
+        if (WayIn() is not { } entry)
+            return false;
+        var door = Sight
+            .Things.Concat(remembered.Values)
+            .Where(thing => thing is { Kind: Kind.Door, Look: not "Exit" } && Distance(thing.Floor, entry) < Near)
+            .MinBy(thing => Distance(thing.Floor, entry));
+        if (door != null && Sight.Things.FirstOrDefault(thing => thing.Id == door.Id) is { Clickable: true } inSight)
+        {
+            Note("go back the way he came");
+            LetGo();
+            Click(inSight.Screen);
+            WalkThrough(inSight);
+            return true;
+        }
+        if (DistanceTo(entry) > 1.5f && HasChart && WalkByChart(entry))
+            return true;
+        return false;
+    }
+
+    /// <summary>When the hero set out for this place, by the HUD's clock, and how long the way there took.</summary>
+    (int? SetOff, int Way) trip;
+
+    /// <summary>Dark falls at six: a place is left in time to be home by then, and never later than the usual hour.</summary>
+    int TurnBackTime => Math.Min(HomeTime, 18 * 60 - trip.Way - 40);
+
+    /// <summary>What this part keeps of a room is forgotten on coming into another; on the map a new trip begins.</summary>
+    void EnterRoom()
+    {
+        rummages = 0;
+        roomEntry = null;
+        if (Sight.Scenery is Scenery.Map or Scenery.Menu)
+        {
+            placeRooms.Clear();
+            trip = (TimeOfDay, 0);
+        }
+    }
+}

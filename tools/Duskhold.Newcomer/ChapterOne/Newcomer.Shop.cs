@@ -1,0 +1,330 @@
+namespace Duskhold.Newcomer;
+
+// Buying food from a trader when the locker runs low: the day's finds are taken to him instead of home, and offered a
+// piece at a time until he takes the deal.
+public sealed partial class Newcomer
+{
+    /// <summary>With fewer meals than this in the locker, the hero looks for a trader.</summary>
+    const int LowLarder = 6;
+
+    /// <summary>As many of the food chosen as the hero asks for in one deal.</summary>
+    const int MealsWanted = 3;
+
+    /// <summary>After this hour a trip to the trader would leave too little of the day to get home.</summary>
+    const int LatestTrade = 14 * 60 + 30;
+
+    /// <summary>How many meals the locker held at the last look, counted from its food tab.</summary>
+    int larder = int.MaxValue;
+
+    /// <summary>The day (as the HUD shows it) on which a deal was done or given up.</summary>
+    string? tradedOn;
+
+    bool WantsTrade => isOnOwn && larder < LowLarder && tradedOn != Today;
+
+    /// <summary>The day that the HUD last showed; screens that hide the HUD do not change it.</summary>
+    string? Today => lastDay = DayShown ?? lastDay;
+
+    string? lastDay;
+
+    /// <summary>What the open shop screen has been through: its cells read, and the deal so far.</summary>
+    sealed class Haggling
+    {
+        /// <summary>When the screen came up, to tell a new one from the last.</summary>
+        public float Opened;
+
+        /// <summary>The descriptions of the cells read, by where they are drawn.</summary>
+        public readonly Dictionary<(int, int), string> Read = [];
+
+        /// <summary>The cell last clicked, whose description is shown now.</summary>
+        public (int, int)? Clicked;
+
+        /// <summary>The food chosen from the trader's goods, and how many of it have been asked for.</summary>
+        public (int, int)? Meal;
+
+        public int Asked;
+
+        /// <summary>What the chosen food's description says, to tell it from a stack that takes its place.</summary>
+        public string MealAbout = "";
+
+        /// <summary>The bag's cells that are no goods to give, by where they are drawn.</summary>
+        public readonly HashSet<(int, int)> Keep = [];
+
+        /// <summary>A piece has gone across since the deal was last tried.</summary>
+        public bool ToTry;
+
+        /// <summary>How many pieces the hero's offer holds.</summary>
+        public int Offered;
+
+        /// <summary>The bag cell just clicked to offer a piece of it, and how many pieces were offered before.</summary>
+        public ((int, int) Spot, int Gives)? Pending;
+
+        public int Turns;
+    }
+
+    Haggling haggling = new();
+
+    /// <summary>Words in a description that tell of a use for the thing, so that it is no goods to part with.</summary>
+    static readonly string[] Uses = ["Satiety", "Power", "Mood", "Energy", "For treating", "cells", "Health"];
+
+    /// <summary>The trader's house on the map, when the hero is out with his finds and the locker is running low.</summary>
+    Widget? Trading(List<Widget> spots)
+    {
+        if (!WantsTrade || lastTrip.Place == HomeName && !isPacked || TimeOfDay is not (>= Dawn and < LatestTrade))
+            return null;
+        var trader = spots.FirstOrDefault(spot => spot.Text.Contains("Miller", StringComparison.Ordinal));
+        if (trader == null || trader.Text == lastTrip.Place)
+            return null;
+        Note("take the finds to the trader");
+        return trader;
+    }
+
+    /// <summary>In a talk, the answer that opens the trader's goods, while food is wanted.</summary>
+    Widget? Haggles(List<Widget> answers) =>
+        WantsTrade
+            ? answers.FirstOrDefault(answer => answer.Text.Contains("what you've got", StringComparison.Ordinal))
+            : null;
+
+    /// <summary>Works through the open shop screen: the food to ask for first, then the bag's goods, a piece at a time.</summary>
+    void Haggle()
+    {
+        string key = $"view {Sight.Scenery} {Sight.View}";
+        if (attention.TryGetValue(key, out var seen) && seen.Since != haggling.Opened)
+            haggling = new() { Opened = seen.Since };
+        var get = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Get");
+        var give = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Give");
+        if (get == null || give == null)
+        {
+            Glance();
+            return;
+        }
+        // A count or a description that has just changed takes a moment to be taken in.
+        if (
+            Sight.Widgets.Any(widget =>
+                (widget.Clickable && widget.Name.All(char.IsAsciiDigit) || widget.Name == "Txt_ItemInfo")
+                && !Noticed(widget)
+            )
+        )
+        {
+            Glance();
+            return;
+        }
+        string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
+        if (haggling.Clicked is { } clicked)
+            haggling.Read[clicked] = about;
+        var cells = Buttons.Where(widget => widget.Name.All(char.IsAsciiDigit) && widget.Text.Length > 0).ToList();
+        bool IsLeft(Widget cell) => cell.Centre.X < Sight.Window.X / 2;
+        var goods = cells.Where(cell => IsLeft(cell) && cell.Centre.Y > get.Centre.Y).ToList();
+        var bag = cells.Where(cell => !IsLeft(cell) && cell.Centre.Y > give.Centre.Y).ToList();
+
+        // First every one of the trader's stacks is looked at, for the most filling food that will not make him ill.
+        if (haggling.Meal == null)
+        {
+            if (goods.FirstOrDefault(cell => !haggling.Read.ContainsKey(Spot(cell))) is { } unread)
+            {
+                Pick(unread);
+                return;
+            }
+            haggling.Meal = goods
+                .Select(cell => (Spot: Spot(cell), About: haggling.Read.GetValueOrDefault(Spot(cell), "")))
+                .Where(each =>
+                    SatietyIn(each.About) > 0 && !each.About.Contains("May sicken", StringComparison.Ordinal)
+                )
+                .OrderByDescending(each => SatietyIn(each.About))
+                .Select(each => ((int, int)?)each.Spot)
+                .FirstOrDefault();
+            if (haggling.Meal is not { } chosenMeal)
+            {
+                GiveUpTrade("he has no food to sell");
+                return;
+            }
+            haggling.MealAbout = haggling.Read[chosenMeal];
+        }
+        // What has gone across is told by the counts in the two offers.
+        int gets = Total(cells.Where(cell => IsLeft(cell) && cell.Centre.Y < get.Centre.Y));
+        int gives = Total(cells.Where(cell => !IsLeft(cell) && cell.Centre.Y < give.Centre.Y));
+        if (++haggling.Turns > MostHaggling)
+        {
+            GiveUpTrade("it comes to nothing");
+            return;
+        }
+        if (haggling.Pending is { } pending)
+        {
+            // A piece that did not go across (a weapon in hand, a thing that cannot be traded) is kept back.
+            if (gives > pending.Gives)
+                (haggling.Offered, haggling.ToTry) = (gives, true);
+            else
+                haggling.Keep.Add(pending.Spot);
+            haggling.Pending = null;
+        }
+        if (
+            gets < MealsWanted
+            && haggling.Asked < MealsWanted + 2
+            && goods.FirstOrDefault(cell => Spot(cell) == haggling.Meal) is { } meal
+        )
+        {
+            // The first click picks it; each click on it after that asks for one more.
+            if (haggling.Clicked != haggling.Meal)
+                Pick(meal);
+            else if (about != haggling.MealAbout)
+                haggling.Asked = MealsWanted + 2;
+            else
+            {
+                haggling.Asked++;
+                Note($"ask for {haggling.MealAbout.Split('\n')[0]}");
+                Click(meal);
+                Pause(0.3f);
+            }
+            return;
+        }
+        if (gets == 0)
+        {
+            GiveUpTrade("the food is gone from his goods");
+            return;
+        }
+        // A piece goes across, the deal is tried, and another piece if it is not enough.
+        if (haggling.ToTry && Button("Btn_Trade") is { } trade)
+        {
+            haggling.ToTry = false;
+            Click(trade);
+            Pause(0.6f);
+            return;
+        }
+        var chosen = haggling.Clicked is { } at ? bag.FirstOrDefault(cell => Spot(cell) == at) : null;
+        if (chosen != null && !haggling.Keep.Contains(Spot(chosen)) && IsGoods(about))
+        {
+            haggling.Pending = (Spot(chosen), gives);
+            Click(chosen);
+            Pause(0.3f);
+            return;
+        }
+        if (chosen != null && !IsGoods(about))
+            haggling.Keep.Add(Spot(chosen));
+        if (
+            bag.FirstOrDefault(cell => !haggling.Keep.Contains(Spot(cell)) && Spot(cell) != haggling.Clicked) is
+            { } next
+        )
+        {
+            Pick(next);
+            return;
+        }
+        // Out of goods: one less of the food is asked for, and the deal tried again.
+        var asked = cells.Where(cell => IsLeft(cell) && cell.Centre.Y < get.Centre.Y).ToList();
+        if (gets > 1 && haggling.Offered > 0 && asked.FirstOrDefault() is { } slot)
+        {
+            if (haggling.Clicked != Spot(slot))
+                Pick(slot);
+            else
+            {
+                Note("ask for one less");
+                haggling.ToTry = true;
+                Click(slot);
+                Pause(0.3f);
+            }
+            return;
+        }
+        GiveUpTrade("the bag holds too little to pay with");
+    }
+
+    /// <summary>Clicks in one shop screen after which a player would give up on the deal.</summary>
+    const int MostHaggling = 400;
+
+    static int Total(IEnumerable<Widget> cells) =>
+        cells.Sum(cell => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 1);
+
+    /// <summary>Clicks a cell to read what it is; the description shows on the next look.</summary>
+    void Pick(Widget cell)
+    {
+        haggling.Clicked = Spot(cell);
+        Click(cell);
+        Pause(0.3f);
+    }
+
+    static bool IsGoods(string about) =>
+        about.Length > 0 && !Uses.Any(word => about.Contains(word, StringComparison.Ordinal));
+
+    void GiveUpTrade(string why)
+    {
+        Note($"no deal: {why}");
+        (tradedOn, isPacked) = (Today, false);
+        Press(Button("Btn_Close"));
+    }
+
+    /// <summary>After the shop screen: if it closed by itself, the deal was done and the food is in the bag.</summary>
+    void Traded()
+    {
+        if (haggling.Offered > 0 && tradedOn != Today)
+        {
+            Note($"a deal, for {haggling.Offered} pieces");
+            (tradedOn, isPacked) = (Today, false);
+            larder += haggling.Asked;
+        }
+        haggling = new();
+    }
+
+    /// <summary>Materials have been taken out of the locker for the trader since the hero last stored his finds.</summary>
+    bool isPacked;
+
+    /// <summary>Pieces of material that are taken along to pay with.</summary>
+    const int PackedPieces = 30;
+
+    /// <summary>The stacks of materials already taken from, by where they are drawn, and the pieces taken.</summary>
+    readonly HashSet<(int, int)> packedFrom = [];
+
+    int packed;
+
+    (int, int)? packing;
+
+    /// <summary>
+    /// At the locker, before a trip to the trader: the materials tab, and from its biggest stacks a piece at a time
+    /// into the bag, until there is enough to pay with or the bag is getting full.
+    /// </summary>
+    void Pack()
+    {
+        if (Sight.Widgets.Any(widget => widget.Clickable && widget.Name.All(char.IsAsciiDigit) && !Noticed(widget)))
+        {
+            Glance();
+            return;
+        }
+        if (Button("Tab_Material") is { } materials && packing == null && packedFrom.Count == 0 && packed == 0)
+        {
+            packing = (-1, -1);
+            Click(materials);
+            Pause(0.3f);
+            return;
+        }
+        float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MaxValue;
+        var cells = Buttons.Where(cell => cell.Name.All(char.IsAsciiDigit) && cell.Text.Length > 0).ToList();
+        var shelves = cells.Where(cell => cell.Centre.X < backpack - 200).ToList();
+        int inBag = cells.Count(cell => cell.Centre.X > backpack - 200);
+        var stack = packing is { } at ? shelves.FirstOrDefault(cell => Spot(cell) == at) : null;
+        if (packed < PackedPieces && inBag < 11)
+        {
+            if (stack != null && packedFrom.Contains(Spot(stack)))
+            {
+                // The first click picked it; each one after that takes a piece.
+                packed++;
+                Click(stack);
+                Pause(0.3f);
+                return;
+            }
+            if (
+                shelves
+                    .Where(cell => !packedFrom.Contains(Spot(cell)))
+                    .MaxBy(cell => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 0) is
+                { } biggest
+            )
+            {
+                Note($"take {biggest.Text} materials along to trade");
+                packing = Spot(biggest);
+                packedFrom.Add(Spot(biggest));
+                Click(biggest);
+                Pause(0.3f);
+                return;
+            }
+        }
+        (isPacked, packing, packed) = (true, null, 0);
+        packedFrom.Clear();
+        chore = Chore.None;
+        Press(Button("Btn_Close"));
+    }
+}
