@@ -26,6 +26,27 @@ public sealed class RecordTests
         Assert.Equal([Title(1), "a", "b", Title(3), "c"], NoteSystem.GetNoteStr().Split('\n'));
     }
 
+    /// <summary>
+    /// A hero who has cleared the hospital's lobby before meeting Duke has the floor counted done at the lab's door, and
+    /// the first talk then gives the task after all. The journal sends him to the park only once Duke has said he goes
+    /// there, after the lab equipment is handed in.
+    /// </summary>
+    [Fact]
+    public void TheJournalSendsTheHeroToDukeInTheParkOnlyOnceDukeHasSaidSo()
+    {
+        using var home = new Household();
+        const string park = "street park";
+
+        StoryManager.instance.SetMissionState(StoryConst.MISSION_DUKE_GROUND_FLOOR, 2);
+        StoryManager.instance.SetMissionState(StoryConst.MISSION_DUKE_GROUND_FLOOR, 1);
+        StoryManager.instance.SetMissionState(StoryConst.MISSION_DUKE_GROUND_FLOOR, 2);
+        StoryManager.instance.SetMissionState(StoryConst.MISSION_DUKE_LAB_EQUIPMENT, 1);
+        Assert.DoesNotContain(park, NoteSystem.GetNoteStr());
+
+        StoryManager.instance.SetMissionState(StoryConst.MISSION_DUKE_LAB_EQUIPMENT, 2);
+        Assert.Contains(park, NoteSystem.GetNoteStr().Split('\n')[^1]);
+    }
+
     [Fact]
     public void ALibraryDecidesARoomOnceAndHidesEachItemOnceUpToItsLimit()
     {
