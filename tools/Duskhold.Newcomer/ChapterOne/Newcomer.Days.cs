@@ -305,7 +305,7 @@ public sealed partial class Newcomer
                 .Where(cell =>
                     cell.Centre.X < backpack - 200 && IsWholesome(readInLocker.GetValueOrDefault(Spot(cell), ""))
                 )
-                .Sum(cell => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 1);
+                .Sum(cell => CountOn(cell) ?? 1);
         var next = isHungry
             ? cells
                 .Where(cell => cell.Centre.X > backpack - 200)
