@@ -54,6 +54,7 @@ public sealed partial class Newcomer
         Read,
         Store,
         Pack,
+        Heal,
     }
 
     /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
@@ -104,7 +105,7 @@ public sealed partial class Newcomer
                 && Sight.Seconds - lastMeal > MealsApart
                 && Use(buildings, "LockerView", Chore.Eat)
             || (isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep);
-        if (isSeenTo)
+        if (isSeenTo || SeesToAilments())
             return true;
         // What was gathered goes into the locker before setting out again, so that the bag has room for more.
         if (!hasStored && !isLate && homeIcons.ContainsKey("LockerView") && Use(buildings, "LockerView", Chore.Store))
@@ -205,6 +206,9 @@ public sealed partial class Newcomer
                 return true;
             case "BagView" or "PlayerInfoView" when chore == Chore.Eat:
                 Eat();
+                return true;
+            case "PlayerInfoView" when chore == Chore.Heal:
+                Treat();
                 return true;
             case "PlayerInfoView" when chore == Chore.Read:
                 ReadJournal();
