@@ -33,15 +33,14 @@ public sealed partial class Newcomer
     /// <summary>On the hero's page: each ailment in turn, treated when the medicine for it is at hand.</summary>
     void Treat()
     {
-        if (
-            !HasTakenIn
-            || Sight.Widgets.Any(widget => widget.Name is "Btn_Treat" or "Txt_DiseaseName" && !Noticed(widget))
-        )
+        // The popup of an ailment is read as a whole: its name, what it needs, and whether there is enough of it.
+        var popup = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Panel_Treat");
+        if (!HasTakenIn || popup != null && !Noticed(popup))
         {
             Glance();
             return;
         }
-        string ailment = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_DiseaseName")?.Text ?? "";
+        string ailment = popup?.Text[..Math.Min(40, popup.Text.Length)] ?? "";
         if (Button("Btn_Treat") is { } treat)
         {
             Note($"treat {ailment}");
@@ -49,7 +48,7 @@ public sealed partial class Newcomer
             Pause(0.5f);
             return;
         }
-        if (Sight.Widgets.Any(widget => widget.Text == "Not enough medicine"))
+        if (popup != null && popup.Text.Contains("Not enough medicine", StringComparison.Ordinal))
         {
             // The popup closes with a click beside it.
             Note($"no medicine at home for {ailment}");
