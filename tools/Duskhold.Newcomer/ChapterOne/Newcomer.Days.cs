@@ -54,6 +54,7 @@ public sealed partial class Newcomer
         Read,
         Store,
         Pack,
+        Heal,
     }
 
     /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
@@ -104,7 +105,7 @@ public sealed partial class Newcomer
                 && Sight.Seconds - lastMeal > MealsApart
                 && Use(buildings, "LockerView", Chore.Eat)
             || (isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep);
-        if (isSeenTo)
+        if (isSeenTo || SeesToAilments())
             return true;
         // What was gathered goes into the locker before setting out again, so that the bag has room for more.
         if (!hasStored && !isLate && homeIcons.ContainsKey("LockerView") && Use(buildings, "LockerView", Chore.Store))
@@ -206,6 +207,9 @@ public sealed partial class Newcomer
             case "BagView" or "PlayerInfoView" when chore == Chore.Eat:
                 Eat();
                 return true;
+            case "PlayerInfoView" when chore == Chore.Heal:
+                Treat();
+                return true;
             case "PlayerInfoView" when chore == Chore.Read:
                 ReadJournal();
                 return true;
@@ -297,10 +301,15 @@ public sealed partial class Newcomer
         // no such heading, and all of its cells are the bag's.
         float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MinValue;
         var cells = Buttons.Where(widget => widget.Name.All(char.IsAsciiDigit) && widget.Text.Length > 0).ToList();
+        // The meals left are the stacks of the food tab whose descriptions were read as wholesome.
+        if (picked is { InBag: false, At: var looked } && about.Length > 0)
+            readInLocker[((int)looked.X, (int)looked.Y)] = about;
         if (tasted.Contains((-1, -1)))
             larder = cells
-                .Where(cell => cell.Centre.X < backpack - 200)
-                .Sum(cell => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 1);
+                .Where(cell =>
+                    cell.Centre.X < backpack - 200 && IsWholesome(readInLocker.GetValueOrDefault(Spot(cell), ""))
+                )
+                .Sum(cell => CountOn(cell) ?? 1);
         var next = isHungry
             ? cells
                 .Where(cell => cell.Centre.X > backpack - 200)
@@ -331,8 +340,18 @@ public sealed partial class Newcomer
         picked = null;
         chore = Chore.None;
         lastMeal = Sight.Seconds;
+        readInLocker.Clear();
+        // Still hungry with the locker looked through: what is left in it is not fit to eat.
+        if (Ring("Bellyfull") < Peckish)
+            larder = 0;
         Press(Button("Btn_Close"));
     }
+
+    /// <summary>The descriptions of the locker's stacks read during this meal, by where they are drawn.</summary>
+    readonly Dictionary<(int, int), string> readInLocker = [];
+
+    static bool IsWholesome(string about) =>
+        SatietyIn(about) > 0 && !about.Contains("May sicken", StringComparison.Ordinal) && !about.Contains("Health -");
 
     static readonly Regex SatietyGain = new(@"Satiety \+(\d+)", RegexOptions.CultureInvariant);
 

@@ -91,10 +91,9 @@ public sealed partial class Newcomer
             shelving = (new(float.NaN), 0, 0);
             return false;
         }
-        static int Count(Widget cell) => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 99;
         var next = full.Where(cell => !unshelvable.Contains(Spot(cell)))
-            .OrderBy(Count)
-            .FirstOrDefault(cell => Count(cell) <= 10);
+            .OrderBy(cell => CountOn(cell) ?? 99)
+            .FirstOrDefault(cell => CountOn(cell) <= 10);
         if (next == null)
             return false;
         // The grid closes up behind a stack that has gone: the same spot holds another one then.
@@ -102,7 +101,7 @@ public sealed partial class Newcomer
             Distance(shelving.At, next.Centre) < 5 && full.Count == shelving.Full
                 ? (next.Centre, shelving.Clicks + 1, full.Count)
                 : (next.Centre, 1, full.Count);
-        if (shelving.Clicks > Count(next) + 3)
+        if (shelving.Clicks > (CountOn(next) ?? 1) + 3)
         {
             unshelvable.Add(Spot(next));
             return true;
@@ -187,4 +186,7 @@ public sealed partial class Newcomer
             trip = (TimeOfDay, 0);
         }
     }
+
+    /// <summary>How many a cell's stack holds, as its count reads.</summary>
+    static int? CountOn(Widget cell) => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : null;
 }

@@ -228,8 +228,7 @@ public sealed partial class Newcomer
     /// <summary>Clicks in one shop screen after which a player would give up on the deal.</summary>
     const int MostHaggling = 400;
 
-    static int Total(IEnumerable<Widget> cells) =>
-        cells.Sum(cell => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 1);
+    static int Total(IEnumerable<Widget> cells) => cells.Sum(cell => CountOn(cell) ?? 1);
 
     /// <summary>Clicks a cell to read what it is; the description shows on the next look.</summary>
     void Pick(Widget cell)
@@ -308,10 +307,7 @@ public sealed partial class Newcomer
                 return;
             }
             if (
-                shelves
-                    .Where(cell => !packedFrom.Contains(Spot(cell)))
-                    .MaxBy(cell => int.TryParse(cell.Text.Split(' ')[0], out int count) ? count : 0) is
-                { } biggest
+                shelves.Where(cell => !packedFrom.Contains(Spot(cell))).MaxBy(cell => CountOn(cell) ?? 0) is { } biggest
             )
             {
                 Note($"take {biggest.Text} materials along to trade");
