@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>
@@ -7,7 +9,15 @@ namespace Duskhold.Desktop.Rendering;
 /// </summary>
 sealed class ForeseenFloors
 {
+    /// <summary>
+    /// How many floors are painted ahead at once. The rest wait in a queue of their own rather than on the workers, so
+    /// that the room's cells, shapes and light, which come while they are painted, need not wait behind all of them;
+    /// and one core is left for the build.
+    /// </summary>
+    static readonly int Painters = Math.Max(1, Environment.ProcessorCount - 1);
+
     readonly Dictionary<ChunkKey, Floor> floors = [];
+    ConcurrentQueue<Floor> waiting = [];
     ComingGrounds watched = ComingGrounds.None;
 
     /// <param name="viewIsBaking">Whether chunks in view are still with the workers, which may yet take their floors.</param>
@@ -19,8 +29,14 @@ sealed class ForeseenFloors
             Drop();
             Foresee(coming);
         }
-        else if (coming.Grounds.Count == 0 && !viewIsBaking && floors.Count > 0)
-            Drop();
+        else if (coming.Grounds.Count == 0)
+        {
+            // The grounds are laid, and the chunks in view have asked for their floors: the rest are painted as the
+            // view comes near them, like any other.
+            waiting.Clear();
+            if (!viewIsBaking && floors.Count > 0)
+                Drop();
+        }
         watched = coming;
     }
 
@@ -33,7 +49,7 @@ sealed class ForeseenFloors
         return NewestFirst.Workers.Run(() => floor.Painting.Value);
     }
 
-    /// <summary>The chunks nearest the way in are queued last, and so are painted first.</summary>
+    /// <summary>The chunks nearest the way in are painted first.</summary>
     void Foresee(ComingGrounds coming)
     {
         var laid = new Dictionary<ChunkKey, List<PlacedGround>>();
@@ -44,10 +60,36 @@ sealed class ForeseenFloors
                 (laid.TryGetValue(key, out var list) ? list : laid[key] = []).Add(ground);
         }
         var near = coming.Near;
-        foreach (var (key, grounds) in laid.OrderByDescending(each => Vector2.Distance(Middle(each.Key), near)))
+        waiting = [];
+        foreach (var (key, grounds) in laid.OrderBy(each => Vector2.Distance(Middle(each.Key), near)))
+            waiting.Enqueue(floors[key] = new(key, [.. grounds]));
+        for (int i = 0; i < Painters; i++)
+            PaintNext(waiting);
+    }
+
+    /// <summary>
+    /// Paints the next floor that is still wanted, then queues itself again behind whatever the workers were given
+    /// meanwhile. A fault stays with the floor, for the chunk that takes it.
+    /// </summary>
+    static void PaintNext(ConcurrentQueue<Floor> waiting)
+    {
+        while (waiting.TryDequeue(out var floor))
         {
-            var floor = floors[key] = new(key, [.. grounds]);
-            NewestFirst.Workers.Run(() => floor.IsWanted ? floor.Painting.Value : null);
+            if (!floor.IsWanted)
+                continue;
+            Task.Factory.StartNew(
+                    () => floor.Painting.Value,
+                    CancellationToken.None,
+                    TaskCreationOptions.PreferFairness,
+                    TaskScheduler.Default
+                )
+                .ContinueWith(
+                    _ => PaintNext(waiting),
+                    CancellationToken.None,
+                    TaskContinuationOptions.PreferFairness,
+                    TaskScheduler.Default
+                );
+            return;
         }
     }
 
@@ -55,6 +97,7 @@ sealed class ForeseenFloors
 
     void Drop()
     {
+        waiting.Clear();
         foreach (var floor in floors.Values)
         {
             floor.IsWanted = false;
