@@ -1,16 +1,19 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>What a pass of a frame cost, on average over the frames measured.</summary>
 /// <param name="Submit">Milliseconds on the main thread before the pass was handed over.</param>
+/// <param name="Cpu">Of those, the milliseconds that the main thread ran, which other programs on the machine do not inflate.</param>
 /// <param name="Wait">Milliseconds of waiting until the renderer had finished it.</param>
 /// <param name="Pixels">Fragments that passed the depth and stencil tests.</param>
 /// <param name="Bytes">What the main thread allocated.</param>
 public readonly record struct PassCost(
     string Pass,
     double Submit,
+    double Cpu,
     double Wait,
     double Draws,
     double Programs,
@@ -32,6 +35,7 @@ public sealed class FrameMeter
     readonly List<Tally> tallies = [];
     int current = -1;
     long started;
+    double startedCpu;
     long draws,
         programs,
         textures,
@@ -64,6 +68,7 @@ public sealed class FrameMeter
         gl.BeginQuery(QueryTarget.PrimitivesGenerated, triangles);
         gl.BeginQuery(QueryTarget.SamplesPassed, pixels);
         started = Stopwatch.GetTimestamp();
+        startedCpu = ThreadClock.Milliseconds();
     }
 
     /// <summary>Ends the pass under way, which waits for the renderer.</summary>
@@ -73,6 +78,7 @@ public sealed class FrameMeter
             return;
         var tally = tallies[current];
         var submitted = Stopwatch.GetElapsedTime(started);
+        tally.Cpu += ThreadClock.Milliseconds() - startedCpu;
         tally.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         gl.EndQuery(QueryTarget.PrimitivesGenerated);
         gl.EndQuery(QueryTarget.SamplesPassed);
@@ -98,6 +104,7 @@ public sealed class FrameMeter
             return new PassCost(
                 tally.Pass,
                 tally.Submit / frames,
+                tally.Cpu / frames,
                 tally.Wait / frames,
                 tally.Draws / frames,
                 tally.Programs / frames,
@@ -115,6 +122,7 @@ public sealed class FrameMeter
     {
         public string Pass { get; } = pass;
         public double Submit,
+            Cpu,
             Wait;
         public long Draws,
             Programs,
@@ -123,5 +131,26 @@ public sealed class FrameMeter
             Pixels,
             Bytes,
             Frames;
+    }
+}
+
+/// <summary>The time that the calling thread has run, as the system counts it.</summary>
+static unsafe class ThreadClock
+{
+    const int ThreadCpuTime = 3;
+
+    static readonly delegate* unmanaged<int, long*, int> Read =
+        NativeLibrary.TryLoad("libc.so.6", out nint library)
+        && NativeLibrary.TryGetExport(library, "clock_gettime", out nint export)
+            ? (delegate* unmanaged<int, long*, int>)export
+            : null;
+
+    /// <summary>Milliseconds since the thread began, or 0 where the system cannot tell.</summary>
+    public static double Milliseconds()
+    {
+        if (Read is null)
+            return 0;
+        long* seconds = stackalloc long[2];
+        return Read(ThreadCpuTime, seconds) == 0 ? seconds[0] * 1e3 + seconds[1] / 1e6 : 0;
     }
 }
