@@ -8,6 +8,7 @@ namespace Duskhold.Desktop.Rendering;
 /// <param name="Submit">Milliseconds on the main thread before the pass was handed over.</param>
 /// <param name="Cpu">Of those, the milliseconds that the main thread ran, which other programs on the machine do not inflate.</param>
 /// <param name="Wait">Milliseconds of waiting until the renderer had finished it.</param>
+/// <param name="Workers">Milliseconds that the other threads ran meanwhile, on all cores together: the renderer's work.</param>
 /// <param name="Pixels">Fragments that passed the depth and stencil tests.</param>
 /// <param name="Bytes">What the main thread allocated.</param>
 public readonly record struct PassCost(
@@ -15,6 +16,7 @@ public readonly record struct PassCost(
     double Submit,
     double Cpu,
     double Wait,
+    double Workers,
     double Draws,
     double Programs,
     double Textures,
@@ -36,6 +38,7 @@ public sealed class FrameMeter
     int current = -1;
     long started;
     double startedCpu;
+    double startedProcess;
     long draws,
         programs,
         textures,
@@ -68,7 +71,7 @@ public sealed class FrameMeter
         gl.BeginQuery(QueryTarget.PrimitivesGenerated, triangles);
         gl.BeginQuery(QueryTarget.SamplesPassed, pixels);
         started = Stopwatch.GetTimestamp();
-        startedCpu = ThreadClock.Milliseconds();
+        (startedCpu, startedProcess) = (ThreadClock.Milliseconds(), ThreadClock.ProcessMilliseconds());
     }
 
     /// <summary>Ends the pass under way, which waits for the renderer.</summary>
@@ -83,6 +86,7 @@ public sealed class FrameMeter
         gl.EndQuery(QueryTarget.PrimitivesGenerated);
         gl.EndQuery(QueryTarget.SamplesPassed);
         gl.Finish();
+        tally.Workers += ThreadClock.ProcessMilliseconds() - startedProcess - (ThreadClock.Milliseconds() - startedCpu);
         tally.Submit += submitted.TotalMilliseconds;
         tally.Wait += (Stopwatch.GetElapsedTime(started) - submitted).TotalMilliseconds;
         tally.Draws += GpuCounts.Draws - draws;
@@ -106,6 +110,7 @@ public sealed class FrameMeter
                 tally.Submit / frames,
                 tally.Cpu / frames,
                 tally.Wait / frames,
+                tally.Workers / frames,
                 tally.Draws / frames,
                 tally.Programs / frames,
                 tally.Textures / frames,
@@ -123,7 +128,8 @@ public sealed class FrameMeter
         public string Pass { get; } = pass;
         public double Submit,
             Cpu,
-            Wait;
+            Wait,
+            Workers;
         public long Draws,
             Programs,
             Textures,
@@ -137,6 +143,7 @@ public sealed class FrameMeter
 /// <summary>The time that the calling thread has run, as the system counts it.</summary>
 static unsafe class ThreadClock
 {
+    const int ProcessCpuTime = 2;
     const int ThreadCpuTime = 3;
 
     static readonly delegate* unmanaged<int, long*, int> Read =
@@ -146,11 +153,16 @@ static unsafe class ThreadClock
             : null;
 
     /// <summary>Milliseconds since the thread began, or 0 where the system cannot tell.</summary>
-    public static double Milliseconds()
+    public static double Milliseconds() => Of(ThreadCpuTime);
+
+    /// <summary>Milliseconds that all the process's threads have run.</summary>
+    public static double ProcessMilliseconds() => Of(ProcessCpuTime);
+
+    static double Of(int clock)
     {
         if (Read is null)
             return 0;
         long* seconds = stackalloc long[2];
-        return Read(ThreadCpuTime, seconds) == 0 ? seconds[0] * 1e3 + seconds[1] / 1e6 : 0;
+        return Read(clock, seconds) == 0 ? seconds[0] * 1e3 + seconds[1] / 1e6 : 0;
     }
 }
