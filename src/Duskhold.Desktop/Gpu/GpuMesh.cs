@@ -53,21 +53,6 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
-    /// <summary>Draws indices that name only the vertices from <paramref name="lowest"/> to <paramref name="highest"/>.</summary>
-    public void Draw(int firstIndex, int count, int lowest, int highest)
-    {
-        gl.BindVertexArray(layout);
-        GpuCounts.Draws++;
-        gl.DrawRangeElements(
-            GLEnum.Triangles,
-            (uint)lowest,
-            (uint)highest,
-            (uint)count,
-            GLEnum.UnsignedInt,
-            (void*)(firstIndex * sizeof(int))
-        );
-    }
-
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);

@@ -7,8 +7,8 @@ namespace Duskhold.Desktop.Rendering;
 /// <param name="Quarter">Which quarter of the chunk they lie in, so that less is drawn beyond the screen's edge.</param>
 readonly record struct BatchKind(Surface? Covering, Presence Presence, bool CastsShadow, int Quarter);
 
-/// <summary>A run of a chunk's indices, which name only the vertices from <c>Lowest</c> to <c>Highest</c>.</summary>
-sealed record ChunkBatch(BatchKind Kind, int First, int Count, Bounds Bounds, int Lowest, int Highest);
+/// <summary>A run of a chunk's indices.</summary>
+sealed record ChunkBatch(BatchKind Kind, int First, int Count, Bounds Bounds);
 
 /// <summary>All the scenery of one chunk as one mesh, before it is lit.</summary>
 sealed class ChunkShape
@@ -17,34 +17,23 @@ sealed class ChunkShape
     public ChunkShape(ChunkKey key, IEnumerable<SceneryPiece> pieces)
     {
         Solid = new(key.Min - new Vector2(ChunkKey.Overhang), ChunkKey.Side + 2 * ChunkKey.Overhang);
-        // Vertices are shared only within a batch, so that each draw names one unbroken run of them: the software
-        // renderer shades every vertex from a draw's lowest index to its highest.
         var known = new Dictionary<GpuVertex, int>();
-        var vertices = new List<GpuVertex>();
         var indices = new List<int>();
         foreach (var (kind, corners) in Sort(key, pieces))
         {
             Vector3 min = new(float.MaxValue),
                 max = new(float.MinValue);
-            int lowest = vertices.Count;
-            known.Clear();
             foreach (var corner in corners)
             {
                 ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, corner, out bool exists);
-                if (!exists)
-                {
-                    index = vertices.Count;
-                    vertices.Add(corner);
-                }
-                indices.Add(index);
+                indices.Add(exists ? index : index = known.Count - 1);
                 (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
             }
-            var bounds = new Bounds((min + max) / 2, max - min);
-            Batches.Add(new(kind, indices.Count - corners.Count, corners.Count, bounds, lowest, vertices.Count - 1));
+            Batches.Add(new(kind, indices.Count - corners.Count, corners.Count, new((min + max) / 2, max - min)));
             if (kind.Presence == Presence.Always)
                 Solid.Fill(CollectionsMarshal.AsSpan(corners));
         }
-        (Vertices, Indices) = ([.. vertices], [.. indices]);
+        (Vertices, Indices) = ([.. known.Keys], [.. indices]);
         Solid.Seal();
     }
 

@@ -50,7 +50,7 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
             {
                 var batch = chunk.Batches[i];
                 if (batch.Kind is { CastsShadow: true, Presence: not Presence.CloseUp })
-                    chunk.Mesh!.Draw(batch.First, batch.Count, batch.Lowest, batch.Highest);
+                    chunk.Mesh!.Draw(batch.First, batch.Count);
             }
         }
     }
@@ -64,7 +64,7 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
             if (!view.Shows(batch.Kind.Presence) || !view.Sees(batch.Bounds))
                 continue;
             program.Set("projection", textures.Bind(batch.Kind.Covering, view.IsShallow));
-            chunk.Mesh!.Draw(batch.First, batch.Count, batch.Lowest, batch.Highest);
+            chunk.Mesh!.Draw(batch.First, batch.Count);
         }
     }
 
