@@ -26,6 +26,12 @@ public abstract partial class LaterChapter : Playthrough
     bool hasUnpacked;
     bool isOutToFight;
 
+    /// <summary>
+    /// On Hell a day at home with nothing to fetch only eats into the larder, so the battle is not put off any longer
+    /// for gear that cannot come.
+    /// </summary>
+    bool hasRunOutOfErrands;
+
     protected LaterChapter(Pilot pilot, Forager forager)
         : base(pilot)
     {
@@ -47,6 +53,7 @@ public abstract partial class LaterChapter : Playthrough
 
     protected bool IsPrepared =>
         isOutToFight
+        || hasRunOutOfErrands
         || (Scarcity.IsScarce ? Scarcity.IsReadyForBattle : Stores.IsReadyForBattle)
         || Day - firstDay >= (Scarcity.IsScarce ? Scarcity.DaysToPrepare : DaysToPrepare);
 
@@ -111,7 +118,10 @@ public abstract partial class LaterChapter : Playthrough
         if (homestead.DoChore())
             return;
         Forager.SetOut();
-        if (NextErrand() is not { } next)
+        var next = NextErrand();
+        if (next == null && IsIdle())
+            next = NextErrand();
+        if (next == null)
         {
             homestead.PassTime();
             return;
@@ -119,6 +129,18 @@ public abstract partial class LaterChapter : Playthrough
         homestead.Pack([.. Errands().Where(errand => errand.Spot == next.Spot).SelectMany(errand => errand.Kit)]);
         Pilot.LeaveHome();
         TravelFor(next);
+    }
+
+    /// <summary>Tells whether the hero has just found that nothing but the battle is left to do, on Hell.</summary>
+    bool IsIdle()
+    {
+        if (!Scarcity.IsScarce || hasRunOutOfErrands || TimeManager.instance.IsNight() || Now >= LatestStart)
+            return false;
+        if (Errands().Any())
+            return false;
+        Pilot.Note("nothing left to fetch: the battle waits no longer");
+        hasRunOutOfErrands = true;
+        return true;
     }
 
     void Visit()
@@ -152,7 +174,9 @@ public abstract partial class LaterChapter : Playthrough
 
     IEnumerable<Errand> Errands()
     {
-        var story = Story().Where(errand => errand.IsUrgent || !errand.IsBattle || Day >= nextBattleDay).ToList();
+        var story = Story()
+            .Where(errand => errand.IsUrgent || !errand.IsBattle || Day >= nextBattleDay || hasRunOutOfErrands)
+            .ToList();
         var first = story.Where(errand => errand.IsUrgent || !Stores.IsInWant);
         return [.. first, .. trapper.Rounds(), .. Markets(), .. story.Except(first), .. Foraging()];
     }
