@@ -26,9 +26,12 @@ public abstract partial class LaterChapter : Playthrough
     bool hasUnpacked;
     bool isOutToFight;
 
+    /// <summary>Where the last battle was set out for.</summary>
+    int battleSpot;
+
     /// <summary>
-    /// On Hell a day at home with nothing to fetch only eats into the larder, so the battle is not put off any longer
-    /// for gear that cannot come.
+    /// On Hell a day at home with nothing to fetch only eats into the larder, so once it runs low the battle is not put
+    /// off any longer for gear that may never come.
     /// </summary>
     bool hasRunOutOfErrands;
 
@@ -84,6 +87,9 @@ public abstract partial class LaterChapter : Playthrough
         // A retry that puts the hero back where the battle is leaves no going home to rearm.
         if (isOutToFight && Pilot.IsAtHome)
             nextBattleDay = Day + DaysToRearm;
+        // A save made on the battlefield puts the hero back into the battle, whatever he set out for since.
+        if (!Pilot.IsAtHome && !Pilot.IsOnMap && Here == battleSpot)
+            isOutToFight = true;
         Forager.Rewind();
         hasUnpacked = false;
         lastCalls.Clear();
@@ -134,11 +140,11 @@ public abstract partial class LaterChapter : Playthrough
     /// <summary>Tells whether the hero has just found that nothing but the battle is left to do, on Hell.</summary>
     bool IsIdle()
     {
-        if (!Scarcity.IsScarce || hasRunOutOfErrands || TimeManager.instance.IsNight() || Now >= LatestStart)
+        if (!Scarcity.IsScarce || hasRunOutOfErrands || !Stores.IsLarderLow)
             return false;
-        if (Errands().Any())
+        if (TimeManager.instance.IsNight() || Now >= LatestStart || Errands().Any())
             return false;
-        Pilot.Note("nothing left to fetch: the battle waits no longer");
+        Pilot.Note("nothing left to fetch and little to eat: the battle waits no longer");
         hasRunOutOfErrands = true;
         return true;
     }
@@ -169,6 +175,8 @@ public abstract partial class LaterChapter : Playthrough
     void TravelFor(Errand? errand)
     {
         isOutToFight = errand is { IsBattle: true };
+        if (isOutToFight)
+            battleSpot = errand!.Spot;
         Pilot.Travel(errand?.Spot ?? HomeSpot);
     }
 
