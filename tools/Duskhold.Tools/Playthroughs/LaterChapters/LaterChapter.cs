@@ -132,7 +132,9 @@ public abstract partial class LaterChapter : Playthrough
             homestead.PassTime();
             return;
         }
-        homestead.Pack([.. Errands().Where(errand => errand.Spot == next.Spot).SelectMany(errand => errand.Kit)]);
+        var here = Errands().Where(errand => errand.Spot == next.Spot).ToList();
+        homestead.Pack([.. here.SelectMany(errand => errand.Kit)]);
+        here.ForEach(errand => errand.TopUp(Pilot));
         Pilot.LeaveHome();
         TravelFor(next);
     }

@@ -33,6 +33,8 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
     public void Until(Func<bool> won, string task)
     {
         pilot.Sidesteps = true;
+        // There is no running from a boss's room, so its brood is fought however hurt the hero is.
+        pilot.BreaksOffAt = 0;
         pilot.Until(
             won,
             task,
