@@ -28,10 +28,12 @@ public sealed partial class Pilot
     public static IEnumerable<Enemy> Enemies =>
         LevelBuilder.roles.OfType<Enemy>().Where(enemy => enemy is { Alive: true, Node.Tag: Tags.Enemy });
 
+    public static bool IsAfterHero(Enemy enemy) => enemy.IsFighting() && enemy.target == Hero;
+
     /// <summary>The nearest enemy that is after the hero and about to get there.</summary>
     static Enemy? Threat =>
         Enemies
-            .Where(enemy => enemy.IsFighting() && enemy.target == Hero && DistanceTo(enemy.pos) < ThreatRadius)
+            .Where(enemy => IsAfterHero(enemy) && DistanceTo(enemy.pos) < ThreatRadius)
             .Where(enemy => !Hero.Raycast(enemy, eyeSee: false))
             .MinBy(enemy => DistanceTo(enemy.pos));
 
@@ -49,6 +51,12 @@ public sealed partial class Pilot
             {
                 Hands.LetGo();
                 return false;
+            }
+            if (breakOff == null && enemy is not Boss && !IsAtHand(enemy) && Threat is { } nearer && nearer != enemy)
+            {
+                // Chasing one while another claws at the hero is the way to lose to a pack.
+                Note($"turn on {nearer.Node.Name}");
+                (enemy, hp, lastBlow) = (nearer, nearer.hp, Clock.RealTime);
             }
             if (enemy.hp != hp)
                 (hp, lastBlow) = (enemy.hp, Clock.RealTime);
