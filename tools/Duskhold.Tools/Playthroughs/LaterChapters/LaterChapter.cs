@@ -77,7 +77,11 @@ public abstract partial class LaterChapter : Playthrough
         if (Pilot.IsOnMap)
             TravelFor(NextErrand());
         else if (Pilot.IsAtHome)
-            KeepHouse();
+        {
+            // A horde that has broken through the fence is upon the hero.
+            if (!Forager.Kill())
+                KeepHouse();
+        }
         else if (Pilot.Enemies.Any(enemy => enemy.IsFighting()) || !care.Attend())
             Visit();
     }
