@@ -27,7 +27,7 @@ public sealed class BetterEnding : OrdinaryEnding
                 captions.Add(note[Pilot.CaptionNote.Length..]);
         };
 
-    /// <summary>Every night at home costs dear on this difficulty, so the battle is named as soon as the hero is ready.</summary>
+    /// <summary>Every night at home costs dear on this difficulty, so the battle is named as soon as all is ready.</summary>
     protected override int EarliestDay => 0;
 
     protected override void Review()

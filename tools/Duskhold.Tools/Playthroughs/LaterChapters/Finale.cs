@@ -34,7 +34,6 @@ public abstract class Finale : NorthChapter
             0 when preparations.Count > 0 => preparations,
             0
                 when Outing.Day + 1 >= EarliestDay
-                    && (!Scarcity.IsScarce || IsPrepared)
                     && Mission(StoryConst.MISSION_BOSS_ROOM_SHUT) == 0
                     && !HasMissedBBToday => [new(CarFactory.Spot, SetOut)],
             Due => [new(CarFactory.Spot, Factory.KillDeath) { IsBattle = true, IsUrgent = true }],
