@@ -53,7 +53,9 @@ public sealed partial class Pilot
             return false;
         var near = Enemies.Where(enemy => DistanceTo(enemy.pos) < ThreatRadius).ToList();
         var striking = near.FindAll(IsWindingUp);
-        if (!striking.Exists(enemy => Depth(enemy, Hero.pos) > 0) && Blast(Hero.pos) == 0)
+        // A boss's shots land where the hero stood, and are left by the mark on the ground.
+        float Blasted(Vector3 place) => opponent is Boss ? Blast(place) : 0;
+        if (!striking.Exists(enemy => Depth(enemy, Hero.pos) > 0) && Blasted(Hero.pos) == 0)
         {
             // Going back in before the blow has fallen would be walking into it.
             bool waits = striking.Exists(enemy => Depth(enemy, enemy.pos) > 0);
@@ -67,7 +69,7 @@ public sealed partial class Pilot
             .ToList();
         if (ways.Count == 0)
             return false;
-        float Danger(Vector3 place) => near.Sum(enemy => Depth(enemy, place)) + Blast(place);
+        float Danger(Vector3 place) => near.Sum(enemy => Depth(enemy, place)) + Blasted(place);
         Steer(ways.MinBy(way => Danger(Hero.pos + way / 2) + Danger(Hero.pos + way)));
         return true;
     }
