@@ -47,8 +47,11 @@ public sealed partial class Pilot
         {
             if (Settle())
                 return false;
-            if (breakOff?.Invoke() == true || (enemy is not Boss && PlayerData.Instance.curPower < BreaksOffAt))
+            bool isBattered = enemy is not Boss && PlayerData.Instance.curPower < BreaksOffAt;
+            if (breakOff?.Invoke() == true || isBattered)
             {
+                // A battered hero runs for it from then on, or he would turn to this enemy again on his way out.
+                Flees |= isBattered;
                 Hands.LetGo();
                 return false;
             }
