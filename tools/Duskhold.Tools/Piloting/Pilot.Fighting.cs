@@ -22,6 +22,9 @@ public sealed partial class Pilot
     /// <summary>With less power than this the pilot breaks off any fight but a boss's.</summary>
     public float BreaksOffAt { get; set; }
 
+    /// <summary>The pilot turns on an enemy that claws at the hero while the one it chases is out of reach.</summary>
+    public bool TurnsOnPack { get; set; }
+
     /// <summary>The enemies that no blow could reach, and that are left alone.</summary>
     public HashSet<Enemy> OutOfReach { get; } = [];
 
@@ -55,7 +58,14 @@ public sealed partial class Pilot
                 Hands.LetGo();
                 return false;
             }
-            if (breakOff == null && enemy is not Boss && !IsAtHand(enemy) && Threat is { } nearer && nearer != enemy)
+            if (
+                TurnsOnPack
+                && breakOff == null
+                && enemy is not Boss
+                && !IsAtHand(enemy)
+                && Threat is { } nearer
+                && nearer != enemy
+            )
             {
                 // Chasing one while another claws at the hero is the way to lose to a pack.
                 Note($"turn on {nearer.Node.Name}");

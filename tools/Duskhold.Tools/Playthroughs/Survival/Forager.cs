@@ -131,7 +131,7 @@ public sealed class Forager(Pilot pilot)
             .Enemies.Where(each => !pilot.OutOfReach.Contains(each))
             .Select(each => (Enemy: (Enemy?)each, Cost: pilot.CostTo(each.pos, Reach)))
             .Where(each => !float.IsInfinity(each.Cost))
-            .OrderBy(each => !Pilot.IsAfterHero(each.Enemy!))
+            .OrderBy(each => pilot.TurnsOnPack && !Pilot.IsAfterHero(each.Enemy!))
             .ThenBy(each => each.Cost)
             .FirstOrDefault();
         if (enemy == null)
