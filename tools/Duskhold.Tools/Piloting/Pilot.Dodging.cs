@@ -7,6 +7,9 @@ public sealed partial class Pilot
     const float DodgeStride = 1.2f;
     const float Earshot = 13;
 
+    /// <summary>How far from the mark on the ground a shot that lands there still hurts.</summary>
+    const float BlastRadius = 1.7f;
+
     /// <summary>The pilot also steps out of ordinary enemies' blows, as a practised player does. A boss's it always avoids.</summary>
     public bool Dodges { get; set; }
 
@@ -31,6 +34,13 @@ public sealed partial class Pilot
         return reach > ThreatRadius ? 0 : Math.Max(0, depth + DodgeMargin);
     }
 
+    /// <summary>How far inside the blast of the shots in flight a place is, by the marks where they will land.</summary>
+    static float Blast(Vector3 place) =>
+        Stage
+            .Live<Bullet>()
+            .Select(shot => (shot.endEffect ?? shot.Node).Position)
+            .Sum(mark => Math.Max(0, BlastRadius + DodgeMargin - (place - mark).Flat.Length()));
+
     static bool IsOpenFloor(Vector3 way) =>
         ((float[])[0.4f, 0.7f, 1]).All(share => !LevelMap.Instance.IsBlock(Hero.pos + way * share));
 
@@ -43,7 +53,9 @@ public sealed partial class Pilot
             return false;
         var near = Enemies.Where(enemy => DistanceTo(enemy.pos) < ThreatRadius).ToList();
         var striking = near.FindAll(IsWindingUp);
-        if (!striking.Exists(enemy => Depth(enemy, Hero.pos) > 0))
+        // A boss's shots land where the hero stood, and are left by the mark on the ground.
+        float Blasted(Vector3 place) => opponent is Boss ? Blast(place) : 0;
+        if (!striking.Exists(enemy => Depth(enemy, Hero.pos) > 0) && Blasted(Hero.pos) == 0)
         {
             // Going back in before the blow has fallen would be walking into it.
             bool waits = striking.Exists(enemy => Depth(enemy, enemy.pos) > 0);
@@ -57,7 +69,8 @@ public sealed partial class Pilot
             .ToList();
         if (ways.Count == 0)
             return false;
-        Steer(ways.MinBy(way => near.Sum(enemy => Depth(enemy, Hero.pos + way / 2) + Depth(enemy, Hero.pos + way))));
+        float Danger(Vector3 place) => near.Sum(enemy => Depth(enemy, place)) + Blasted(place);
+        Steer(ways.MinBy(way => Danger(Hero.pos + way / 2) + Danger(Hero.pos + way)));
         return true;
     }
 }

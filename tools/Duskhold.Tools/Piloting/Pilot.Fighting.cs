@@ -22,16 +22,21 @@ public sealed partial class Pilot
     /// <summary>With less power than this the pilot breaks off any fight but a boss's.</summary>
     public float BreaksOffAt { get; set; }
 
+    /// <summary>The pilot turns on an enemy that claws at the hero while the one it chases is out of reach.</summary>
+    public bool TurnsOnPack { get; set; }
+
     /// <summary>The enemies that no blow could reach, and that are left alone.</summary>
     public HashSet<Enemy> OutOfReach { get; } = [];
 
     public static IEnumerable<Enemy> Enemies =>
         LevelBuilder.roles.OfType<Enemy>().Where(enemy => enemy is { Alive: true, Node.Tag: Tags.Enemy });
 
+    public static bool IsAfterHero(Enemy enemy) => enemy.IsFighting() && enemy.target == Hero;
+
     /// <summary>The nearest enemy that is after the hero and about to get there.</summary>
     static Enemy? Threat =>
         Enemies
-            .Where(enemy => enemy.IsFighting() && enemy.target == Hero && DistanceTo(enemy.pos) < ThreatRadius)
+            .Where(enemy => IsAfterHero(enemy) && DistanceTo(enemy.pos) < ThreatRadius)
             .Where(enemy => !Hero.Raycast(enemy, eyeSee: false))
             .MinBy(enemy => DistanceTo(enemy.pos));
 
@@ -45,10 +50,26 @@ public sealed partial class Pilot
         {
             if (Settle())
                 return false;
-            if (breakOff?.Invoke() == true || (enemy is not Boss && PlayerData.Instance.curPower < BreaksOffAt))
+            bool isBattered = enemy is not Boss && PlayerData.Instance.curPower < BreaksOffAt;
+            if (breakOff?.Invoke() == true || isBattered)
             {
+                // A battered hero runs for it from then on, or he would turn to this enemy again on his way out.
+                Flees |= isBattered;
                 Hands.LetGo();
                 return false;
+            }
+            if (
+                TurnsOnPack
+                && breakOff == null
+                && enemy is not Boss
+                && !IsAtHand(enemy)
+                && Threat is { } nearer
+                && nearer != enemy
+            )
+            {
+                // Chasing one while another claws at the hero is the way to lose to a pack.
+                Note($"turn on {nearer.Node.Name}");
+                (enemy, hp, lastBlow) = (nearer, nearer.hp, Clock.RealTime);
             }
             if (enemy.hp != hp)
                 (hp, lastBlow) = (enemy.hp, Clock.RealTime);

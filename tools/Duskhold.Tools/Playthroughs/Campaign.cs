@@ -57,6 +57,7 @@ public sealed class Campaign(Sandbox box)
             GameHistory.Save();
         }
         Pilot.Dodges = box.Options.Difficulty > PlayerData.Difficulty_Normal;
+        Pilot.TurnsOnPack = box.Options.Difficulty == PlayerData.Difficulty_Hell;
         box.SkipIntro();
         if (aim == Dlc)
         {
@@ -80,6 +81,7 @@ public sealed class Campaign(Sandbox box)
     public void Resume(string name)
     {
         Pilot.Dodges = box.Options.Difficulty > PlayerData.Difficulty_Normal;
+        Pilot.TurnsOnPack = box.Options.Difficulty == PlayerData.Difficulty_Hell;
         box.SkipIntro();
         Pilot.Continue();
         aim = name;

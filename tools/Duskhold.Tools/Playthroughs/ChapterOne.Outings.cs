@@ -16,6 +16,9 @@ public sealed partial class ChapterOne
     /// <summary>Duke leaves the park at noon.</summary>
     const int LatestMeeting = TimeManager.NOON - 30;
 
+    /// <summary>The power with which the hero sets out for a battle.</summary>
+    const float FightingFit = 90;
+
     /// <summary>With less food than this, in satiety, finding more comes first.</summary>
     const float LowLarder = 60;
 
@@ -60,6 +63,12 @@ public sealed partial class ChapterOne
         : Mission(StoryConst.MISSION_CAR) == 0 || Mission(StoryConst.MISSION_FAMINE_FIGHT) > 0 ? ParkSpot
         : !ThingManager.HasThing(Items.RepairTools) ? HospitalSpot
         : !ThingManager.HasThing(Items.EngineParts) ? WorkshopSpot
-        : isPrepared && bargainer.Deals > 0 && Here == HomeSpot ? ParkSpot
+        : isPrepared && bargainer.Deals > 0 && Here == HomeSpot && IsFitForFamine ? ParkSpot
         : null;
+
+    /// <summary>
+    /// Handing over the parts brings Famine, which on Hell outlasts a hero who sets out hurt; so he goes only in nearly
+    /// full strength, whatever a night's hunger has left of his most power.
+    /// </summary>
+    static bool IsFitForFamine => !IsScarce || PlayerData.Instance.curPower >= FightingFit;
 }

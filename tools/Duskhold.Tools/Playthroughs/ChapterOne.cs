@@ -40,7 +40,7 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
             Pilot.Travel(NextSpot());
         else if (Pilot.IsAtHome)
         {
-            if (!KeepsLean())
+            if (!forager.Kill() && !KeepsLean())
                 housekeeper.Keep(care, bargainer, NextSpot(), market: MillerSpot);
         }
         else if (Here == ParkSpot && Mission(StoryConst.MISSION_FAMINE_FIGHT) > 0)

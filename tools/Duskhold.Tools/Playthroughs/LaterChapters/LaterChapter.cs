@@ -26,6 +26,15 @@ public abstract partial class LaterChapter : Playthrough
     bool hasUnpacked;
     bool isOutToFight;
 
+    /// <summary>Where the last battle was set out for.</summary>
+    int battleSpot;
+
+    /// <summary>
+    /// On Hell a day at home with nothing to fetch only eats into the larder, so once it runs low the battle is not put
+    /// off any longer for gear that may never come.
+    /// </summary>
+    bool hasRunOutOfErrands;
+
     protected LaterChapter(Pilot pilot, Forager forager)
         : base(pilot)
     {
@@ -47,6 +56,7 @@ public abstract partial class LaterChapter : Playthrough
 
     protected bool IsPrepared =>
         isOutToFight
+        || hasRunOutOfErrands
         || (Scarcity.IsScarce ? Scarcity.IsReadyForBattle : Stores.IsReadyForBattle)
         || Day - firstDay >= (Scarcity.IsScarce ? Scarcity.DaysToPrepare : DaysToPrepare);
 
@@ -67,7 +77,11 @@ public abstract partial class LaterChapter : Playthrough
         if (Pilot.IsOnMap)
             TravelFor(NextErrand());
         else if (Pilot.IsAtHome)
-            KeepHouse();
+        {
+            // A horde that has broken through the fence is upon the hero.
+            if (!Forager.Kill())
+                KeepHouse();
+        }
         else if (Pilot.Enemies.Any(enemy => enemy.IsFighting()) || !care.Attend())
             Visit();
     }
@@ -77,6 +91,9 @@ public abstract partial class LaterChapter : Playthrough
         // A retry that puts the hero back where the battle is leaves no going home to rearm.
         if (isOutToFight && Pilot.IsAtHome)
             nextBattleDay = Day + DaysToRearm;
+        // A save made on the battlefield puts the hero back into the battle, whatever he set out for since.
+        if (!Pilot.IsAtHome && !Pilot.IsOnMap && Here == battleSpot)
+            isOutToFight = true;
         Forager.Rewind();
         hasUnpacked = false;
         lastCalls.Clear();
@@ -111,14 +128,31 @@ public abstract partial class LaterChapter : Playthrough
         if (homestead.DoChore())
             return;
         Forager.SetOut();
-        if (NextErrand() is not { } next)
+        var next = NextErrand();
+        if (next == null && IsIdle())
+            next = NextErrand();
+        if (next == null)
         {
             homestead.PassTime();
             return;
         }
-        homestead.Pack([.. Errands().Where(errand => errand.Spot == next.Spot).SelectMany(errand => errand.Kit)]);
+        var here = Errands().Where(errand => errand.Spot == next.Spot).ToList();
+        homestead.Pack([.. here.SelectMany(errand => errand.Kit)]);
+        here.ForEach(errand => errand.TopUp(Pilot));
         Pilot.LeaveHome();
         TravelFor(next);
+    }
+
+    /// <summary>Tells whether the hero has just found that nothing but the battle is left to do, on Hell.</summary>
+    bool IsIdle()
+    {
+        if (!Scarcity.IsScarce || hasRunOutOfErrands || !Stores.IsLarderLow)
+            return false;
+        if (TimeManager.instance.IsNight() || Now >= LatestStart || Errands().Any())
+            return false;
+        Pilot.Note("nothing left to fetch and little to eat: the battle waits no longer");
+        hasRunOutOfErrands = true;
+        return true;
     }
 
     void Visit()
@@ -147,12 +181,16 @@ public abstract partial class LaterChapter : Playthrough
     void TravelFor(Errand? errand)
     {
         isOutToFight = errand is { IsBattle: true };
+        if (isOutToFight)
+            battleSpot = errand!.Spot;
         Pilot.Travel(errand?.Spot ?? HomeSpot);
     }
 
     IEnumerable<Errand> Errands()
     {
-        var story = Story().Where(errand => errand.IsUrgent || !errand.IsBattle || Day >= nextBattleDay).ToList();
+        var story = Story()
+            .Where(errand => errand.IsUrgent || !errand.IsBattle || Day >= nextBattleDay || hasRunOutOfErrands)
+            .ToList();
         var first = story.Where(errand => errand.IsUrgent || !Stores.IsInWant);
         return [.. first, .. trapper.Rounds(), .. Markets(), .. story.Except(first), .. Foraging()];
     }

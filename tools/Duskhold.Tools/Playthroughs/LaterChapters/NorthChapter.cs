@@ -86,7 +86,8 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
             Mission(StoryConst.MISSION_MILLER_CENTRAL_PARK_ADVENTURE) is 1 or 3
             && dressings.All(item => ThingManager.GetThingAllCount(item) >= MillersDressings)
         )
-            yield return new(CentralPark.Spot, Park.BandageMiller, dressings);
+            // He takes them only from the bag, and all at once.
+            yield return new(CentralPark.Spot, Park.BandageMiller, dressings) { Each = MillersDressings };
         if (Mission(StoryConst.MISSION_ZIVOV_SCHEMES) == 2 || Mission(StoryConst.MISSION_OLD_HOME_LAST_BATTLE) == 1)
             yield return new(SolomanHomes.OldHomeSpot, GuardAngel) { IsBattle = true };
         if (Mission(StoryConst.MISSION_NEW_HOME_LAST_BATTLE) == 1)

@@ -78,8 +78,9 @@ public static partial class Stores
         );
 
     /// <summary>The larder or the fence is in such a state that the market comes before the story.</summary>
-    public static bool IsInWant =>
-        SelfCare.Larder < LowLarder || ThingManager.GetFenceDurablePercent() < Homestead.WornFence;
+    public static bool IsInWant => IsLarderLow || ThingManager.GetFenceDurablePercent() < Homestead.WornFence;
+
+    public static bool IsLarderLow => SelfCare.Larder < LowLarder;
 
     public static bool IsLarderFull => SelfCare.Larder >= FullLarder;
 

@@ -25,8 +25,11 @@ public sealed class PowerPlant(Pilot pilot)
 
     readonly Forager forager = new(pilot);
 
-    /// <summary>A salvo of rockets takes half of the hero's power at once.</summary>
-    readonly BossFight fight = new(pilot, lowPower: 62);
+    /// <summary>
+    /// A salvo of rockets takes half of the hero's power at once. On Hell War outlasts the doses that a dose taken so
+    /// early wastes, so the hero takes them later and risks the salvo.
+    /// </summary>
+    readonly BossFight fight = new(pilot, lowPower: Scarcity.IsScarce ? 50 : 62);
 
     public static bool IsEscortDue =>
         Pilot.Mission(StoryConst.MISSION_DUKE_ESCORT) == 1 || Pilot.Mission(StoryConst.MISSION_FLOAT_ESCORT) == 1;

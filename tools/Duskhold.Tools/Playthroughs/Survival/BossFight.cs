@@ -12,16 +12,34 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
 
     static Thing? Medicine => ThingManager.GetBagThing(FirstAid) ?? ThingManager.GetBagThing(Items.Poultice);
 
-    /// <summary>A spider that is upon the hero, or else the boss.</summary>
-    static Enemy? SpiderOrBoss =>
-        Pilot.Enemies.FirstOrDefault(enemy =>
-            enemy is { parent: Boss, hp: > 0, invincible: false }
-            && enemy.target == Pilot.Hero
-            && Pilot.DistanceTo(enemy.pos) < SpiderReach
-        ) ?? Pilot.Enemies.OfType<Boss>().FirstOrDefault();
+    /// <summary>A boss that has less than this share of its hit points left is finished off before its brood.</summary>
+    const float NearItsEnd = 0.15f;
+
+    readonly Func<Enemy?>? foe;
+
+    /// <summary>The most hit points that the boss has been seen with.</summary>
+    int bossHp;
 
     /// <summary>Picks whom to go for next.</summary>
-    public Func<Enemy?> Foe { get; init; } = () => SpiderOrBoss;
+    public Func<Enemy?> Foe
+    {
+        get => foe ?? SpiderOrBoss;
+        init => foe = value;
+    }
+
+    /// <summary>A spider that is upon the hero, or else the boss; but a boss near its end before all.</summary>
+    Enemy? SpiderOrBoss()
+    {
+        var boss = Pilot.Enemies.OfType<Boss>().FirstOrDefault();
+        bossHp = Math.Max(bossHp, boss?.hp ?? 0);
+        if (boss is { invincible: false } && boss.hp < bossHp * NearItsEnd)
+            return boss;
+        return Pilot.Enemies.FirstOrDefault(enemy =>
+                enemy is { parent: Boss, hp: > 0, invincible: false }
+                && enemy.target == Pilot.Hero
+                && Pilot.DistanceTo(enemy.pos) < SpiderReach
+            ) ?? boss;
+    }
 
     /// <summary>The hero is badly hurt, has medicine, and no boss is about to strike.</summary>
     public bool NeedsFirstAid() =>
@@ -33,6 +51,8 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
     public void Until(Func<bool> won, string task)
     {
         pilot.Sidesteps = true;
+        // There is no running from a boss's room, so its brood is fought however hurt the hero is.
+        pilot.BreaksOffAt = 0;
         pilot.Until(
             won,
             task,

@@ -120,16 +120,21 @@ public sealed class Forager(Pilot pilot)
         return true;
     }
 
-    /// <summary>Goes for the enemy that is easiest to get at, and tells whether there was one.</summary>
+    /// <summary>
+    /// Goes for the enemy that is easiest to get at, but first for one that is already after the hero, and tells whether
+    /// there was one.
+    /// </summary>
     public bool Kill()
     {
         const float Reach = 1.2f;
-        var (enemy, cost) = Pilot
+        var (enemy, _) = Pilot
             .Enemies.Where(each => !pilot.OutOfReach.Contains(each))
             .Select(each => (Enemy: (Enemy?)each, Cost: pilot.CostTo(each.pos, Reach)))
-            .OrderBy(each => each.Cost)
+            .Where(each => !float.IsInfinity(each.Cost))
+            .OrderBy(each => pilot.TurnsOnPack && !Pilot.IsAfterHero(each.Enemy!))
+            .ThenBy(each => each.Cost)
             .FirstOrDefault();
-        if (enemy == null || float.IsInfinity(cost))
+        if (enemy == null)
             return false;
         pilot.Stab(enemy);
         return true;

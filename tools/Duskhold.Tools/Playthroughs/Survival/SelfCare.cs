@@ -10,6 +10,9 @@ public sealed class SelfCare(Pilot pilot)
     const float Hurt = 45;
     const float Gloomy = 35;
 
+    /// <summary>Below this power the hero takes even the medicine that is kept for a boss.</summary>
+    const float Desperate = 15;
+
     /// <summary>What is kept for somebody else, and eaten only by a starving hero.</summary>
     public Func<Thing, bool> Spares { get; set; } = _ => false;
 
@@ -34,8 +37,14 @@ public sealed class SelfCare(Pilot pilot)
         || Treat()
         || (Body.curBellyfull < Hungry && Eat())
         || (Body.curBellyfull < Starving && Consume(Need.Satiety, AtHand))
-        || (Body.curPower < Hurt && !Pilot.IsAtHome && Consume(Need.Power, AtHand))
+        || (
+            Body.curPower < Hurt && !Pilot.IsAtHome && Consume(Need.Power, AtHand.Where(thing => !IsKeptForBoss(thing)))
+        )
         || (Body.curMood < Gloomy && Consume(Need.Mood, AtHand.Where(thing => !IsMeal(thing))));
+
+    /// <summary>On Hell the bosses outlast all the medicine there is, so none of it goes on a lesser fight.</summary>
+    static bool IsKeptForBoss(Thing thing) =>
+        Scarcity.IsScarce && thing.id is Items.FirstAid or Items.Poultice && Body.curPower >= Desperate;
 
     /// <summary>The drugs that a disease calls for, and that are not at hand.</summary>
     public static IEnumerable<int> MissingDrugs(int index)
