@@ -161,6 +161,12 @@ public sealed partial class Pilot
         }
         foreach (var item in items)
         {
+            // Food may have spoiled, or been used, on the way to the work.
+            if (MakeSystem.GetMakeData(item) is { } recipe && !MakeSystem.CanMake(recipe))
+            {
+                Note($"no longer has what {ThingManager.Item(item).name} takes");
+                break;
+            }
             Note($"make {ThingManager.Item(item).name}");
             Click(CellOf(item, RecipeList));
             Work(button);

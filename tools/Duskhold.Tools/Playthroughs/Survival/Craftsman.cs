@@ -9,7 +9,8 @@ public sealed class Craftsman(Pilot pilot)
     public bool Make(int item)
     {
         var recipe = MakeSystem.GetMakeData(item)!;
-        if (!MakeSystem.HasMaterial(recipe))
+        // What the work's button would refuse: too little, no power for it, or as many as may be had.
+        if (!MakeSystem.CanMake(recipe) || MakeSystem.OwnsLimit(recipe))
             return false;
         if (!MakeSystem.IsLearned(recipe))
             return Study(item);
