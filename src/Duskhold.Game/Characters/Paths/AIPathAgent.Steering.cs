@@ -129,10 +129,13 @@ public sealed partial class AIPathAgent
         {
             for (int side = 1; side >= -1; side -= 2)
             {
+                // The bare body starts clear of everything, so nothing on the way aside is overlooked.
                 var shift = across * (side * offset);
+                var (aside, overhead) = (feet + shift, head + shift);
                 if (
-                    !Collisions.CapsuleCast(feet, head, reach, shift, out _, offset, mask)
-                    && !Collisions.CapsuleCast(feet + shift, head + shift, reach, ahead, out _, length + reach, mask)
+                    !Collisions.CapsuleCast(feet, head, radius, shift, out _, offset, mask)
+                    && !CheckOverlap(mask, reach, aside, overhead)
+                    && !Collisions.CapsuleCast(aside, overhead, reach, ahead, out _, length + reach, mask)
                 )
                 {
                     step = across * (side * MathF.Min(offset, length));
