@@ -35,11 +35,13 @@ public sealed class FallingBodyTests : IDisposable
     public void Dispose() => box.Dispose();
 
     /// <summary>
-    /// A zombie killed face to face falls on its back. With the seats behind it, at its back or at a slant, it is turned
-    /// as it falls so that it lies on the open floor; with nothing behind it, it falls as it stands.
+    /// A zombie killed face to face falls on its back. With the seats behind it, at its back or at a slant, even close
+    /// behind it, it is turned as it falls, and staggers if need be, so that it lies on the open floor; with nothing
+    /// behind it, it falls as it stands.
     /// </summary>
     [Theory]
     [InlineData(10, 11.1f, 180, true)]
+    [InlineData(10, 11.4f, 180, true)]
     [InlineData(9.2f, 11.2f, 150, true)]
     [InlineData(11.35f, 11.2f, 180, true)]
     [InlineData(10, 7, 180, false)]
