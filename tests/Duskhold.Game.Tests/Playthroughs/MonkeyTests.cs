@@ -36,11 +36,12 @@ public sealed class MonkeyTests
     public void AMapThatIsNeverLeftIsNoDeadEnd()
     {
         using var box = Monkey.StartAt("map", new() { Seed = 3 });
-        // The ways off the map: a place's question and confirmation, and the HUD's door home.
+        // The ways off the map: a place's question and confirmation, the HUD's door home, and the pause menu's way to
+        // the start menu or out of the game, which asks first.
         var door = PlayerStateView.Instance.Node.FindDeep("Btn_Door")!;
         box.Stepped += () =>
         {
-            if (Pilot.TopView is nameof(SpotAskView) or UIType.ConfirmView)
+            if (Pilot.TopView is nameof(SpotAskView) or UIType.ConfirmView or UIType.ChooseDialogView)
                 UIManager.Instance.Pop();
             door.SetActive(false);
         };

@@ -279,6 +279,39 @@ public sealed class PrologueTests
         Assert.InRange(shownFrom ?? float.NaN, 0, 1);
     }
 
+    /// <summary>
+    /// The screen shows where the antibiotic is to be had: when the hero has dressed his wound and says that he needs
+    /// it, and when he tries the way out by the main door without it.
+    /// </summary>
+    [Theory]
+    [InlineData("One bottle of antibiotics")]
+    [InlineData("no sense going back")]
+    public void TheClinicShowsAHeroWhoLacksTheAntibioticWhereItIs(string remark)
+    {
+        using var box = new Sandbox();
+        var (pilot, _) = InTheClinicByDay(box);
+        var pharmacy = Pilot.Level.GetStoryPoint("FistFight02").Position.WithY(0);
+        float? shownFrom = null;
+        pilot.Noted += line =>
+        {
+            if (line.Contains(remark))
+                shownFrom ??= Vector3.Distance(CameraFollow.Instance!.Position.WithY(0), pharmacy);
+        };
+
+        if (remark.StartsWith("One"))
+        {
+            Yard.Give(Items.Splint, 6);
+            Yard.Give(Items.Bandage, 3);
+            Yard.Give(Items.Painkiller);
+            pilot.Search(Pilot.Container(2));
+        }
+        else
+            Pilot.Level.GetDoor("WorldMapDoor")!.TransScene();
+        pilot.Try(() => shownFrom != null, 60, () => pilot.Settle());
+
+        Assert.InRange(shownFrom ?? float.NaN, 0, 1.5f);
+    }
+
     /// <summary>Plays up to the hero's arrival in the clinic by day, sent for the antibiotic.</summary>
     static (Pilot, Prologue) InTheClinicByDay(Sandbox box)
     {

@@ -35,6 +35,7 @@ public static class Items
     public const int RoastRabbit = 605019;
     public const int RoastRat = 605020;
     public const int FineBakedPotato = 605021;
+    public const int Painkiller = 605045;
     public const int Antibiotic = 605049;
     public const int Poultice = 605052;
     public const int FirstAid = 605053;

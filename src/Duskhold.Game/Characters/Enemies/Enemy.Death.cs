@@ -8,6 +8,30 @@ public partial class Enemy
 
     const float VoiceFadeSeconds = 2;
 
+    /// <summary>The turns, in degrees and in the order tried, that may take a falling body clear of what stands by.</summary>
+    static readonly float[] FallingTurns = [0, 20, -20, 40, -40, 60, -60, 90, -90];
+
+    /// <summary>How far a falling body may stagger away from where it would lie, in the order tried.</summary>
+    static readonly float[] FallingStaggers = [0, StaggerStride, 2 * StaggerStride, 3 * StaggerStride];
+
+    const float StaggerStride = 0.2f;
+
+    /// <summary>How many degrees of turn weigh as much as one stride of stagger, when the least change is chosen.</summary>
+    const float DegreesPerStagger = 30;
+
+    /// <summary>How long the stagger takes: the first part of the fall.</summary>
+    const float StaggerSeconds = 0.35f;
+
+    /// <summary>Half the breadth of a body that lies with its arms flung out.</summary>
+    const float LyingHalfBreadth = 0.5f;
+
+    /// <summary>How far a lying body reaches past its feet, on the side away from its head.</summary>
+    const float LyingToes = 0.4f;
+
+    /// <summary>The layer, above the floor, in which a lying body rests.</summary>
+    const float LyingLow = 0.05f,
+        LyingHigh = 0.45f;
+
     /// <summary>A set of <see cref="DeadStatus"/> bits.</summary>
     public int deadStatus;
 
@@ -33,9 +57,57 @@ public partial class Enemy
         PlaySound(roleData?.dyingSoundID ?? 0);
         BurnOrPlanRebirth(Now + Rand.Range(GetFloat(KEY_REBORN_MIN_TIME), GetFloat(KEY_REBORN_MAX_TIME)));
         OpenDyingCollider();
-        animator.SetTrigger(GetDeadAnimation());
+        string fall = GetDeadAnimation();
+        if (!StoryManager.IsRunning)
+            TurnToFallClear(falls: fall is ANIMATOR_DEAD2 or ANIMATOR_DEAD4 ? 1 : -1);
+        animator.SetTrigger(fall);
         if (ContainsKey(KEY_ENEMY_ID))
             StoryManager.instance.StartTrigger($"Enemy{GetString(KEY_ENEMY_ID)}Dead");
+    }
+
+    /// <summary>
+    /// Turns a body that begins to fall, and if need be lets it stagger a step back the way the blow came from, by as
+    /// little as will do, so that the strip it lies in, from its feet forward or back, is clear of furniture and walls.
+    /// A body with no such way falls as it stands, and is slid.
+    /// </summary>
+    /// <param name="falls">1 for a body that falls on its face, -1 for one that falls on its back.</param>
+    void TurnToFallClear(int falls)
+    {
+        float length = agent.height + LyingToes;
+        var half = new Vector3(LyingHalfBreadth, (LyingHigh - LyingLow) / 2, length / 2);
+        var (best, bestCost) = ((Rotation: Node.Rotation, Feet: pos), float.MaxValue);
+        // It staggers the way the blow came from, away from where it was about to lie.
+        var away = Node.Rotation * Vector3.Forward * -falls;
+        foreach (float stagger in FallingStaggers)
+        foreach (float turn in FallingTurns)
+        {
+            float cost = MathF.Abs(turn) / DegreesPerStagger + stagger / StaggerStride;
+            if (cost >= bestCost)
+                continue;
+            var rotation = Quaternion.Yaw(turn) * Node.Rotation;
+            var lies = rotation * Vector3.Forward * falls;
+            var feet = pos + away * stagger;
+            var centre = feet + lies * ((agent.height - LyingToes) / 2) + Vector3.Up * ((LyingHigh + LyingLow) / 2);
+            bool isClear =
+                !Collisions.CheckBox(centre, half, rotation, Layers.BuildingMask)
+                && (
+                    stagger == 0
+                    || !Collisions.CapsuleCast(
+                        pos + Vector3.Up * agent.radius,
+                        pos + Vector3.Up * agent.height,
+                        agent.radius,
+                        away,
+                        out _,
+                        stagger,
+                        Layers.BuildingMask
+                    )
+                );
+            if (isClear)
+                (best, bestCost) = ((rotation, feet), cost);
+        }
+        Node.Rotation = best.Rotation;
+        if (best.Feet != pos)
+            Node.MoveLocalTo(Node.Parent?.ToLocal(best.Feet) ?? best.Feet, StaggerSeconds);
     }
 
     public override void Dead()

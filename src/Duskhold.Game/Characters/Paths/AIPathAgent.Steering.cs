@@ -11,6 +11,15 @@ public sealed partial class AIPathAgent
     const float OnFloorSquared = 1e-6f;
     const float StalledSquared = 0.001f;
 
+    /// <summary>How far short of a contact a sliding move stops, so that the next cast still sees what it touches.</summary>
+    const float ContactSkin = 0.001f;
+
+    /// <summary>The steps aside that are tried when something is met, nearest first.</summary>
+    const float SidestepStride = 0.05f;
+
+    /// <summary>How much of the character's half breadth may be square on what it meets for it still to go round.</summary>
+    const float ShoulderShare = 0.5f;
+
     /// <summary>Steers for one frame, and tells whether the way was free. A smooth move slides along walls.</summary>
     public bool HandMove(Vector3 direction, int mask, bool smooth)
     {
@@ -18,8 +27,11 @@ public sealed partial class AIPathAgent
         if (TimeManager.isPaused)
             return true;
         var move = direction.Flat.Normalized * speed * Clock.Delta;
+        var wanted = move;
         if (Unstick(mask) || !Sweep(ref move, mask, smooth))
             return false;
+        if (smooth && move.LengthSquared() * 4 < wanted.LengthSquared() && Sidestep(wanted, mask, out var aside))
+            move = aside;
         for (int i = 0; i < MaxSlides && NavQuery.Cast(Node.Position, Node.Position + move, out var edge); i++)
             move = Slide(move, edge.Normal);
         Node.Position += move;
@@ -54,23 +66,84 @@ public sealed partial class AIPathAgent
         return Vector3.DistanceSquared(feet, floor) > OnFloorSquared;
     }
 
-    /// <summary>Bends a move along what it meets, and tells whether the character may go on.</summary>
+    /// <summary>
+    /// Carries a move up to what it meets and bends the rest along it, and tells whether the character may go on. Each
+    /// bend is cast again from the point of contact, so an edge met at a slant is slid past, not met afresh until the
+    /// move is used up.
+    /// </summary>
     bool Sweep(ref Vector3 move, int mask, bool smooth)
     {
         var feet = Node.Position;
-        var head = feet + Vector3.Up * height;
+        var reached = Vector3.Zero;
         for (int i = 0; i < MaxSlides; i++)
         {
-            if (!Collisions.CapsuleCast(feet, head, radius + COLLIDE_GUARD, move, out var hit, move.Length(), mask))
+            var from = feet + reached;
+            float length = move.Length();
+            if (
+                length <= 0
+                || !Collisions.CapsuleCast(
+                    from,
+                    from + Vector3.Up * height,
+                    radius + COLLIDE_GUARD,
+                    move,
+                    out var hit,
+                    length,
+                    mask
+                )
+            )
+            {
+                move += reached;
                 return true;
+            }
             if (!smooth)
                 return false;
-            move = Slide(move, hit.Normal);
-            if (move.LengthSquared() < StalledSquared && TryPush(hit.Collider))
+            var bent = Slide(move, hit.Normal);
+            if (bent.LengthSquared() < StalledSquared && TryPush(hit.Collider))
                 return false;
+            float share = MathF.Max(0, hit.Distance - ContactSkin) / length;
+            reached += move * share;
+            move = bent * (1 - share);
         }
-        move = Vector3.Zero;
+        move = reached;
         return true;
+    }
+
+    /// <summary>
+    /// Finds the nearest step aside from which the way ahead is open, and gives the part of it that this move covers. A
+    /// character that meets an edge with no more than its shoulder turns aside at its own pace instead of being held up;
+    /// one that meets something with its middle, or walks into a nook, still stops.
+    /// </summary>
+    bool Sidestep(Vector3 wanted, int mask, out Vector3 step)
+    {
+        step = default;
+        float length = wanted.Length();
+        if (length <= 0)
+            return false;
+        var ahead = wanted / length;
+        var across = new Vector3(-ahead.Z, 0, ahead.X);
+        var feet = Node.Position;
+        var head = feet + Vector3.Up * height;
+        float reach = radius + COLLIDE_GUARD;
+        float farthest = reach + radius * ShoulderShare;
+        for (float offset = SidestepStride; offset < farthest + SidestepStride / 2; offset += SidestepStride)
+        {
+            for (int side = 1; side >= -1; side -= 2)
+            {
+                // The bare body starts clear of everything, so nothing on the way aside is overlooked.
+                var shift = across * (side * offset);
+                var (aside, overhead) = (feet + shift, head + shift);
+                if (
+                    !Collisions.CapsuleCast(feet, head, radius, shift, out _, offset, mask)
+                    && !CheckOverlap(mask, reach, aside, overhead)
+                    && !Collisions.CapsuleCast(aside, overhead, reach, ahead, out _, length + reach, mask)
+                )
+                {
+                    step = across * (side * MathF.Min(offset, length));
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     /// <summary>The hero shoves a character who is in the way, unless it is a mere figure without a tree.</summary>

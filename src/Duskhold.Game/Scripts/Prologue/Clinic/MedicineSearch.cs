@@ -130,7 +130,10 @@ public sealed partial class Hospital_203991
             Line("治疗完毕，点击关闭人物界面。", "That's done. Click to close this screen."),
             Line("治疗完毕，按<sprite=1>关闭人物界面。", "That's done. Press <sprite=1> to close this screen.")
         );
-        yield return Alone(
+        // The camera shows where the antibiotic is to be had, as the exit beside it would.
+        yield return PointOut(
+            "FistFight02",
+            1,
             Line("舒服多了。再找到一瓶抗生素就能回去了。", "Much better. One bottle of antibiotics, and I can go back.")
         );
         SetStoryPointTriggerEnable("DonotGo", false);
@@ -143,16 +146,18 @@ public sealed partial class Hospital_203991
         SetMissionState(MISSION_序章用第三段, 4);
     }
 
-    static IEnumerator TriggerWorldMapDoorInRoom203991() =>
-        LeaveWithMedicine(
-            "WorldMapDoor",
-            Alone(
-                Line(
-                    "得找够两个人的药，现在回去没有意义。",
-                    "I need enough medicine for both of us. There's no sense going back now."
-                )
-            )
+    static IEnumerator TriggerWorldMapDoorInRoom203991()
+    {
+        var refusal = Line(
+            "得找够两个人的药，现在回去没有意义。",
+            "I need enough medicine for both of us. There's no sense going back now."
         );
+        // Without the antibiotic, the camera shows where it is to be had.
+        return LeaveWithMedicine(
+            "WorldMapDoor",
+            HasItem(THING_ANTIBIOTIC, 1) ? Alone(refusal) : PointOut("FistFight02", 1, refusal)
+        );
+    }
 
     static IEnumerator TriggerWorldMapDoor01InRoom203991()
     {

@@ -1,0 +1,86 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>Steering by hand past the ends of walls and the corners of furniture, in a bare hall cut in two.</summary>
+public sealed class SteeringTests : IDisposable
+{
+    const string Scene = "Hospital_209201";
+
+    static readonly Lazy<ContentLibrary> Library = new(() =>
+        Sandbox.ContentWith(
+            (
+                $"main/areas/{Scene}/area.yaml",
+                "floors: [{ id: 205921, name: Hall, rooms: [209201] }]\nentrance: 209201"
+            ),
+            (
+                $"main/areas/{Scene}/209201.yaml",
+                """
+                name: Hall
+                cell: 1 1
+                fixed: true
+                spaces: [ward 1 1 19 10, ward 1 10 19 19]
+                openings: [gap 10 10 4]
+                doors: [WorldMapDoor 10 1 ward-door]
+                props: [filing-cabinet 4 5]
+                """
+            )
+        )
+    );
+
+    readonly Sandbox box = Sandbox.In(Scene, story: false, options: new() { Content = Library.Value });
+
+    public void Dispose() => box.Dispose();
+
+    static Player TheHero => Player.Instance;
+
+    /// <summary>
+    /// A body that meets the end of a wall or the corner of a cabinet with no more than its shoulder goes round it at
+    /// its own pace; one whose middle is square on the wall or the cabinet stops there.
+    /// </summary>
+    [Theory]
+    [InlineData("the west end of the gap", 7.95f, 9.4f, true, 10.6f)]
+    [InlineData("the east end of the gap", 12.1f, 9.4f, true, 10.6f)]
+    [InlineData("square on the wall west of the gap", 7.75f, 9.4f, false, 9.6f)]
+    [InlineData("the cabinet's shoulder", 4.2f, 4.2f, true, 5.6f)]
+    [InlineData("the cabinet's other shoulder", 3.8f, 4.2f, true, 5.6f)]
+    [InlineData("square on the cabinet", 4, 4.2f, false, 4.4f)]
+    public void HeadingNorthGoesRoundWhatItGrazesAndStopsAtWhatItMeetsSquarely(
+        string what,
+        float east,
+        float north,
+        bool passes,
+        float line
+    )
+    {
+        TheHero.Trans(InHall(east, north));
+
+        Steer(Vector3.Forward, 0.6f);
+
+        float reached = TheHero.pos.Z - InHall(0, 0).Z;
+        Assert.True(passes ? reached > line : reached < line, $"{what}: the hero ended at {reached:0.00}");
+    }
+
+    [Fact]
+    public void ABodyPressedIntoACornerStaysPut()
+    {
+        TheHero.Trans(InHall(17.5f, 2.5f));
+        var way = new Vector3(1, 0, -1);
+        Steer(way, 0.8f);
+        var settled = TheHero.pos;
+
+        Steer(way, 0.5f);
+
+        Assert.True(Vector3.Distance(settled, TheHero.pos) < 0.01f, $"{settled} became {TheHero.pos}");
+        Assert.True(Vector3.Distance(settled, InHall(18.53f, 1.47f)) < 0.05f, $"stopped at {settled}");
+    }
+
+    static Vector3 InHall(float east, float north) => new(east, 0, north - 20);
+
+    void Steer(Vector3 way, float seconds)
+    {
+        for (int frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+        {
+            TheHero.agent.HandMove(way, Layers.MoveMask, smooth: true);
+            box.Step();
+        }
+    }
+}
