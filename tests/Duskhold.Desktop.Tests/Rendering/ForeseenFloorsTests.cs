@@ -35,4 +35,20 @@ public sealed class ForeseenFloorsTests
         floors.Watch(viewIsBaking: false);
         Assert.Null(floors.Take(new(-1, 0), [laid]));
     }
+
+    /// <summary>It is watched every frame, so once the grounds are laid watching it makes no garbage.</summary>
+    [Fact]
+    public void WatchingOnceTheGroundsAreLaidMakesNoGarbage()
+    {
+        using var run = new Run();
+        var floors = new ForeseenFloors();
+        Ground.Coming = ComingGrounds.None;
+        floors.Watch(viewIsBaking: false);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 100; frame++)
+            floors.Watch(viewIsBaking: frame % 2 == 0);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -32,8 +32,9 @@ sealed class ForeseenFloors
         else if (coming.Grounds.Count == 0)
         {
             // The grounds are laid, and the chunks in view have asked for their floors: the rest are painted as the
-            // view comes near them, like any other.
-            waiting.Clear();
+            // view comes near them, like any other. (Clearing the queue gives it a new segment, so an empty one is left.)
+            if (!waiting.IsEmpty)
+                waiting.Clear();
             if (!viewIsBaking && floors.Count > 0)
                 Drop();
         }
@@ -97,7 +98,8 @@ sealed class ForeseenFloors
 
     void Drop()
     {
-        waiting.Clear();
+        if (!waiting.IsEmpty)
+            waiting.Clear();
         foreach (var floor in floors.Values)
         {
             floor.IsWanted = false;
