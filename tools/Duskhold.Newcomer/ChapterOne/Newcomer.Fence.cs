@@ -59,18 +59,25 @@ public sealed partial class Newcomer
             Glance();
             return;
         }
-        if (!mending.Menu && Button("Btn_MenuRepair") is { } menu)
+        if (!mending.Menu)
         {
-            mending.Menu = true;
-            Click(menu);
-            Pause(0.4f);
+            var menu = Button("Btn_MenuRepair");
+            mending.Menu = menu != null;
+            Press(menu);
             return;
         }
-        if (!mending.Tab && Button("Tab_Sheltered") is { } tab)
+        if (!mending.Tab)
         {
-            mending.Tab = true;
-            Click(tab);
-            Pause(0.4f);
+            // The repair menu's tabs come up with it, and take a moment to be seen.
+            var tab = Button("Tab_Sheltered");
+            mending.Tab = tab != null || !Sight.Widgets.Any(widget => widget.Name == "Tab_Sheltered");
+            Press(tab);
+            return;
+        }
+        // What is written takes a moment to be read, like anything newly shown.
+        if (Sight.Widgets.Any(widget => !Noticed(widget)))
+        {
+            Glance();
             return;
         }
         string name = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_MakeName")?.Text ?? "";
