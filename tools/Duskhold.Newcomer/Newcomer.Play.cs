@@ -398,7 +398,7 @@ public sealed partial class Newcomer
             if (Sight.Things.FirstOrDefault(thing => thing.Id == id) is not { } enemy)
                 break;
             // Nearly beaten, he runs for it rather than trade one more blow.
-            if (IsSpent && KnowsWayOut || FightTurnsBad())
+            if (IsSpent && KnowsWayOut || CanBackOff && FightTurnsBad())
                 break;
             float distance = DistanceTo(enemy);
             if (distance < closest.Distance - 0.5f)

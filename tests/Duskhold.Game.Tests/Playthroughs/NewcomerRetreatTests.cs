@@ -10,23 +10,33 @@ public sealed class NewcomerRetreatTests
 {
     [Theory]
     // Two tough ones at his side: he is out of the door while half his life bar is left, not at the last sliver.
-    [InlineData(2, 60, true)]
+    [InlineData(2, 60, true, true, 0.45f)]
     // One weak one: the fight is won where it stands.
-    [InlineData(1, 10, false)]
-    public void ItLeavesAFightOfSeveralThatGoesBadlyAndFinishesOneThatGoesWell(int zombies, int blows, bool leaves)
+    [InlineData(1, 10, true, false, 0.45f)]
+    // Two tough ones and no way out in sight: turning his back would only give them free blows, so he fights on, and
+    // wins with little to spare.
+    [InlineData(2, 40, false, false, 0.1f)]
+    public void ItLeavesAFightOfSeveralThatGoesBadlyAndFinishesOneThatGoesWell(
+        int zombies,
+        int blows,
+        bool hasExit,
+        bool leaves,
+        float least
+    )
     {
-        var room = new Room(zombies, blows);
+        var room = new Room(zombies, blows, hasExit);
 
         new Newcomer.Newcomer(room, room, seed: 2, hero: 1).Play(() =>
             room.HasLeft || room.Life <= 0 || room.Foes.Count == 0 && room.IsInside || room.Frames > 120_000
         );
 
         Assert.Equal(leaves, room.HasLeft);
-        Assert.True(room.Life > 0.45f, $"the life bar was at {room.Life:0.00} at the end");
+        Assert.True(room.HasLeft || room.Foes.Count == 0, $"{room.Foes.Count} zombies were left standing");
+        Assert.True(room.Life > least, $"the life bar was at {room.Life:0.00} at the end");
     }
 
     /// <summary>Home for a moment, then a room with zombies at the hero's side and the way out in sight.</summary>
-    sealed class Room(int zombies, int blows) : IEyes, IHands
+    sealed class Room(int zombies, int blows, bool hasExit) : IEyes, IHands
     {
         static readonly Vector2 Exit = new(640, 100);
 
@@ -55,7 +65,8 @@ public sealed class NewcomerRetreatTests
                 widgets.Add(new("Btn_Door", "", new(1200, 80), Clickable: true));
             else
             {
-                things.Add(new(100, Kind.Door, "Exit", new(0, -6), Exit, Clickable: true));
+                if (hasExit)
+                    things.Add(new(100, Kind.Door, "Exit", new(0, -6), Exit, Clickable: true));
                 things.AddRange(
                     Foes.Select(
                         (foe, at) =>
@@ -89,7 +100,7 @@ public sealed class NewcomerRetreatTests
         {
             if (!IsInside)
                 IsInside = Vector2.Distance(point, new(1200, 80)) < 30;
-            else if (Vector2.Distance(point, Exit) < 30)
+            else if (hasExit && Vector2.Distance(point, Exit) < 30)
                 HasLeft = true;
         }
 

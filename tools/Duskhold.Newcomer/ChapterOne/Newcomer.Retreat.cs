@@ -47,7 +47,7 @@ public sealed partial class Newcomer
     bool BacksOff()
     {
         const float Again = 1.5f;
-        if (!FightTurnsBad())
+        if (!CanBackOff || !FightTurnsBad())
             return false;
         if (!isBeaten)
             Note($"the fight goes badly at {Sight.Hero!.Health:0%}: back off");
@@ -60,16 +60,18 @@ public sealed partial class Newcomer
         lastBackOff = Sight.Seconds;
         if (Homeward() || HeadsHome())
             return true;
-        // No door to make for: away from them, as far as the room allows.
-        var foes = Noticed(Kind.Enemy).Where(enemy => enemy.Alert).ToList();
-        var middle = foes.Aggregate(Vector2.Zero, (sum, enemy) => sum + enemy.Screen) / Math.Max(1, foes.Count);
-        var away = Sight.Hero!.Screen - middle;
-        if (away.LengthSquared() < 1)
-            away = new(0, -1);
-        LetGo();
-        Walk(Vector2.Normalize(away) * 100, 30);
-        return true;
+        // With no door to make for, turning his back would only give them free blows: he fights on for a while.
+        noWayBack = Sight.Seconds;
+        return false;
     }
+
+    /// <summary>When the hero last looked for a way out of a lost fight and found none.</summary>
+    float noWayBack = float.MinValue;
+
+    /// <summary>A lost fight is broken off only when a way out may be known; else it is fought on for a while.</summary>
+    bool CanBackOff => Sight.Seconds - noWayBack > FightOn;
+
+    const float FightOn = 5;
 
     /// <summary>
     /// Nearly beaten, with a way out known: the trip is over, on the map as well as here. Tells whether he made for it.
