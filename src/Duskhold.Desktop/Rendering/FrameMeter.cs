@@ -1,17 +1,22 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>What a pass of a frame cost, on average over the frames measured.</summary>
 /// <param name="Submit">Milliseconds on the main thread before the pass was handed over.</param>
+/// <param name="Cpu">Of those, the milliseconds that the main thread ran, which other programs on the machine do not inflate.</param>
 /// <param name="Wait">Milliseconds of waiting until the renderer had finished it.</param>
+/// <param name="Workers">Milliseconds that the other threads ran meanwhile, on all cores together: the renderer's work.</param>
 /// <param name="Pixels">Fragments that passed the depth and stencil tests.</param>
 /// <param name="Bytes">What the main thread allocated.</param>
 public readonly record struct PassCost(
     string Pass,
     double Submit,
+    double Cpu,
     double Wait,
+    double Workers,
     double Draws,
     double Programs,
     double Textures,
@@ -32,6 +37,8 @@ public sealed class FrameMeter
     readonly List<Tally> tallies = [];
     int current = -1;
     long started;
+    double startedCpu;
+    double startedProcess;
     long draws,
         programs,
         textures,
@@ -64,6 +71,7 @@ public sealed class FrameMeter
         gl.BeginQuery(QueryTarget.PrimitivesGenerated, triangles);
         gl.BeginQuery(QueryTarget.SamplesPassed, pixels);
         started = Stopwatch.GetTimestamp();
+        (startedCpu, startedProcess) = (ThreadClock.Milliseconds(), ThreadClock.ProcessMilliseconds());
     }
 
     /// <summary>Ends the pass under way, which waits for the renderer.</summary>
@@ -73,10 +81,12 @@ public sealed class FrameMeter
             return;
         var tally = tallies[current];
         var submitted = Stopwatch.GetElapsedTime(started);
+        tally.Cpu += ThreadClock.Milliseconds() - startedCpu;
         tally.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         gl.EndQuery(QueryTarget.PrimitivesGenerated);
         gl.EndQuery(QueryTarget.SamplesPassed);
         gl.Finish();
+        tally.Workers += ThreadClock.ProcessMilliseconds() - startedProcess - (ThreadClock.Milliseconds() - startedCpu);
         tally.Submit += submitted.TotalMilliseconds;
         tally.Wait += (Stopwatch.GetElapsedTime(started) - submitted).TotalMilliseconds;
         tally.Draws += GpuCounts.Draws - draws;
@@ -98,7 +108,9 @@ public sealed class FrameMeter
             return new PassCost(
                 tally.Pass,
                 tally.Submit / frames,
+                tally.Cpu / frames,
                 tally.Wait / frames,
+                tally.Workers / frames,
                 tally.Draws / frames,
                 tally.Programs / frames,
                 tally.Textures / frames,
@@ -115,7 +127,9 @@ public sealed class FrameMeter
     {
         public string Pass { get; } = pass;
         public double Submit,
-            Wait;
+            Cpu,
+            Wait,
+            Workers;
         public long Draws,
             Programs,
             Textures,
@@ -123,5 +137,32 @@ public sealed class FrameMeter
             Pixels,
             Bytes,
             Frames;
+    }
+}
+
+/// <summary>The time that the calling thread has run, as the system counts it.</summary>
+static unsafe class ThreadClock
+{
+    const int ProcessCpuTime = 2;
+    const int ThreadCpuTime = 3;
+
+    static readonly delegate* unmanaged<int, long*, int> Read =
+        NativeLibrary.TryLoad("libc.so.6", out nint library)
+        && NativeLibrary.TryGetExport(library, "clock_gettime", out nint export)
+            ? (delegate* unmanaged<int, long*, int>)export
+            : null;
+
+    /// <summary>Milliseconds since the thread began, or 0 where the system cannot tell.</summary>
+    public static double Milliseconds() => Of(ThreadCpuTime);
+
+    /// <summary>Milliseconds that all the process's threads have run.</summary>
+    public static double ProcessMilliseconds() => Of(ProcessCpuTime);
+
+    static double Of(int clock)
+    {
+        if (Read is null)
+            return 0;
+        long* seconds = stackalloc long[2];
+        return Read(clock, seconds) == 0 ? seconds[0] * 1e3 + seconds[1] / 1e6 : 0;
     }
 }

@@ -51,6 +51,8 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
         programs.SharedOptions = "";
     }
 
+    public bool IsBaking => scenery.IsBaking;
+
     /// <summary>While the scene is hidden, has the workers bake what will be seen next.</summary>
     public void Prepare(Camera camera)
     {

@@ -50,6 +50,9 @@ sealed class FrameRenderer
         widgets.Paint(output, throughCamera: false);
     }
 
+    /// <summary>The workers are still baking scenery.</summary>
+    public bool IsBaking => scene.IsBaking;
+
     /// <summary>Has the workers start on what the camera will see, in a frame that is not drawn.</summary>
     public void Prepare()
     {

@@ -20,7 +20,9 @@ public sealed class GameWindow : IDisposable
     SoundDevice? sound;
     GpuTarget? output;
     int framesOwed;
-    int roomsHandedBack;
+    int roomsLeftHandedBack;
+    int roomsBuiltHandedBack;
+    bool wasInPlay;
 
     /// <param name="backupFolder">Where the game may keep a copy of its saves.</param>
     /// <param name="triesEgl">Whether the context may come through EGL, or only through GLX.</param>
@@ -61,7 +63,7 @@ public sealed class GameWindow : IDisposable
     {
         clock.Start();
         (sound ??= new(Content.Library)).Follow();
-        HandBackBuildingRoom();
+        HandBackRooms();
         if (framesOwed == 0 && pacer.TakePicture(Picture.FrameCap) && !window.IsMinimised)
         {
             // The latest news of the display comes first, in case it no longer has the window.
@@ -108,18 +110,39 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Once a room is built, the heap is compacted and its free memory returned, and so is the C library's. Building a
-    /// room churns through more than the whole live heap, and the collector would otherwise keep much of that for good.
-    /// Rooms are counted, not watched, as a room may be built from start to end between two frames.
+    /// The heap is compacted and its free memory returned, and so is the C library's, when a room has been thrown away,
+    /// while the fresh scene settles and nothing of the next room is built yet; and again once the next room is in play
+    /// and its bake has gone idle. Building a room and baking it each churn through more than the whole live heap, and
+    /// the collector would otherwise keep much of that for good. Rooms are counted, not watched, as a room may be built
+    /// from start to end between two frames.
     /// </summary>
-    void HandBackBuildingRoom()
+    void HandBackRooms()
     {
-        if (LevelBuilder.RoomsBuilt != roomsHandedBack)
+        if (LevelBuilder.RoomsLeft != roomsLeftHandedBack)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.HandBackFreedMemory();
+            HandBack();
+            roomsLeftHandedBack = LevelBuilder.RoomsLeft;
         }
-        roomsHandedBack = LevelBuilder.RoomsBuilt;
+        // Not in the frame in which the hero is given back to the player, but once the room has been played in.
+        if (LevelBuilder.RoomsBuilt != roomsBuiltHandedBack && wasInPlay && IsInPlay && !renderer.IsBaking)
+        {
+            HandBack();
+            roomsBuiltHandedBack = LevelBuilder.RoomsBuilt;
+        }
+        wasInPlay = IsInPlay;
+    }
+
+    /// <summary>The room is built, its cover has gone and the game runs.</summary>
+    static bool IsInPlay =>
+        !IsBuildingRoom
+        && !TimeManager.isPaused
+        && UIManager.HasInstance
+        && !UIManager.Instance.IsUIActive(UIType.LoadingView);
+
+    static void HandBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.HandBackFreedMemory();
     }
 
     /// <summary>

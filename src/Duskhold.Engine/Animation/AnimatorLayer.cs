@@ -3,6 +3,14 @@ namespace Duskhold.Engine.Animation;
 /// <summary>The state machine of one layer at work: its current state, the fade to the next, and what code asked for.</summary>
 sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
 {
+    /// <summary>
+    /// Visits that have left the layer, which later ones take over, so that a state change makes no garbage. Within a
+    /// step they are told apart by identity, to know whether a listener cut a state off; so those that leave during a
+    /// step are taken again only from the next one.
+    /// </summary>
+    readonly Stack<Playback> spare = [];
+    readonly List<Playback> leftThisStep = [];
+
     Request? pending;
     float fadeLength;
     float fadeTime;
@@ -23,7 +31,10 @@ sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
 
     public void Rewind(AnimatorState state)
     {
-        (Current, Next, Interrupted) = (new Playback(state, 0), null, null);
+        Leave(Current);
+        Leave(Next);
+        Leave(Interrupted?.Playback);
+        (Current, Next, Interrupted) = (Visit(state, 0), null, null);
         pending = null;
     }
 
@@ -32,6 +43,7 @@ sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
     {
         Current.State = Counterpart(Current);
         Next?.State = Counterpart(Next);
+        Leave(Interrupted?.Playback);
         Interrupted = null;
 
         AnimatorState Counterpart(Playback playback) =>
@@ -40,6 +52,9 @@ sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
 
     public void Step(float seconds)
     {
+        foreach (var left in leftThisStep)
+            spare.Push(left);
+        leftThisStep.Clear();
         if (!FollowRequest())
             FollowTransition();
         Current.Advance(seconds, animator.Values, animator.GroundSpeed);
@@ -60,9 +75,12 @@ sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
             return false;
 
         // A trigger given together with the request leads straight on, so no exit is reported into a state never shown.
-        var playback = new Playback(state, request.Time);
+        var playback = Visit(state, request.Time);
         if (Choose(playback, triggersOnly: true) is { } onward)
+        {
+            Leave(playback);
             Take(onward);
+        }
         else
             FadeTo(playback, request.Fade);
         return true;
@@ -107,11 +125,12 @@ sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
         if (transition.Trigger >= 0)
             animator.Values[transition.Trigger] = 0;
         if (Find(transition.To) is { } state)
-            FadeTo(new Playback(state, 0), transition.Fade);
+            FadeTo(Visit(state, 0), transition.Fade);
     }
 
     void FadeTo(Playback playback, float seconds)
     {
+        Leave(Interrupted?.Playback);
         Interrupted = Next is null ? null : (Next, FadeWeight);
         (Next, fadeTime, fadeLength) = (playback, 0, seconds);
     }
@@ -119,8 +138,10 @@ sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
     void Arrive(Playback playback)
     {
         var left = Current;
+        Leave(Interrupted?.Playback);
         (Current, Next, Interrupted) = (playback, null, null);
         animator.ReportExit(left, playback, index);
+        Leave(left);
     }
 
     /// <summary>A listener may cut the state off, and then the rest of its events are dropped.</summary>
@@ -128,6 +149,15 @@ sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
     {
         while (playback == Leading && pending is null && playback.TryTakeEvent(wholePass, out var due))
             animator.Send(due);
+    }
+
+    Playback Visit(AnimatorState state, float time) =>
+        spare.TryPop(out var playback) ? playback.Begin(state, time) : new(state, time);
+
+    void Leave(Playback? playback)
+    {
+        if (playback is not null)
+            leftThisStep.Add(playback);
     }
 
     AnimatorState? Find(string state) => animator.Controller?.FindState(state, index);

@@ -16,22 +16,27 @@ sealed class Playback
     const double Tolerance = 1e-5;
 
     // The events stay those of the clip that began the pass, so that swapping an override set repeats and loses none.
-    IReadOnlyList<AnimationEvent> events;
+    IReadOnlyList<AnimationEvent> events = [];
     double elapsed;
     int pass;
     int nextEvent;
 
-    public Playback(AnimatorState state, float time)
+    public Playback(AnimatorState state, float time) => Begin(state, time);
+
+    public AnimatorState State { get; set; } = null!;
+
+    /// <summary>Starts a new visit, to this state or another, in place of the one that it held.</summary>
+    public Playback Begin(AnimatorState state, float time)
     {
         State = state;
         elapsed = time;
         events = state.Clip.Events;
         pass = state.Clip.Loops ? (int)time : 0;
+        nextEvent = 0;
         while (time > 0 && nextEvent < events.Count && pass + events[nextEvent].Time <= time)
             nextEvent++;
+        return this;
     }
-
-    public AnimatorState State { get; set; }
 
     public float Time => (float)(elapsed < 1 && elapsed + Tolerance >= 1 ? 1 : elapsed);
 

@@ -6,7 +6,9 @@ namespace Duskhold.Engine.Routines;
 /// </summary>
 public sealed class Routine
 {
-    readonly Stack<IEnumerator> stack = [];
+    /// <summary>The steps it was started with. Only the steps that they yield in turn need a stack.</summary>
+    IEnumerator? outermost;
+    Stack<IEnumerator>? nested;
     List<Routine>? followers;
 
     /// <summary>What the last step yielded.</summary>
@@ -14,7 +16,7 @@ public sealed class Routine
     int yieldFrame;
     long dueTick;
 
-    internal Routine(IEnumerator steps) => stack.Push(steps);
+    internal Routine(IEnumerator steps) => outermost = steps;
 
     /// <summary>It has ended or was stopped.</summary>
     public bool IsDone { get; private set; }
@@ -36,7 +38,8 @@ public sealed class Routine
     public void Stop()
     {
         IsDone = true;
-        stack.Clear();
+        outermost = null;
+        nested?.Clear();
     }
 
     internal void Start()
@@ -49,15 +52,15 @@ public sealed class Routine
     {
         awaited = null;
         yieldFrame = Clock.Frame;
-        while (stack.TryPeek(out var steps))
+        while ((nested is { Count: > 0 } ? nested.Peek() : outermost) is { } steps)
         {
             bool hasYielded = TakeStep(steps);
             if (IsDone)
                 return;
             if (!hasYielded)
-                stack.Pop();
-            else if (steps.Current is IEnumerator nested)
-                stack.Push(nested);
+                Pop();
+            else if (steps.Current is IEnumerator inner)
+                (nested ??= []).Push(inner);
             else if (steps.Current is not Routine { IsDone: true })
             {
                 Await(steps.Current);
@@ -65,6 +68,14 @@ public sealed class Routine
             }
         }
         Finish();
+    }
+
+    void Pop()
+    {
+        if (nested is { Count: > 0 })
+            nested.Pop();
+        else
+            outermost = null;
     }
 
     static long Now(Wait wait) => wait.IsReal ? Clock.RealTicks : Clock.Ticks;

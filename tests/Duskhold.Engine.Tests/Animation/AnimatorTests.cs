@@ -117,6 +117,28 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AttackAfterAttackSendsEveryVisitsEventsAndMakesNoGarbage()
+    {
+        int hits = 0;
+        animator.EventSent += each => hits += each.Name == "Hit" ? 1 : 0;
+        sent.Capacity = 1000;
+        void Round()
+        {
+            animator.SetTrigger("Attack");
+            for (int i = 0; i < 90; i++)
+                animator.Step(1 / 60f);
+        }
+        Round();
+        Round();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+            Round();
+
+        Assert.Equal((0L, 12), (GC.GetAllocatedBytesForCurrentThread() - before, hits));
+    }
+
+    [Fact]
     public void AStepOfNoTimeShowsARequestedPoseAtOnce()
     {
         var arm = new Node("Arm", animator.Node);

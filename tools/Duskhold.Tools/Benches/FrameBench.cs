@@ -42,11 +42,16 @@ static class FrameBench
             for (int i = 0; i < Pictures; i++)
                 Frame();
             window.Meter.IsOn = false;
-            foreach (var cost in window.Meter.Take())
+            var costs = window.Meter.Take();
+            yield return new($"pass.{name}.cpu", costs.Sum(cost => cost.Cpu), "ms");
+            yield return new($"pass.{name}.workers", costs.Sum(cost => cost.Workers), "ms");
+            foreach (var cost in costs)
             {
                 string pass = $"pass.{name}.{cost.Pass.Replace(' ', '-')}";
                 yield return new($"{pass}.submit", cost.Submit, "ms");
+                yield return new($"{pass}.cpu", cost.Cpu, "ms");
                 yield return new($"{pass}.wait", cost.Wait, "ms");
+                yield return new($"{pass}.workers", cost.Workers, "ms");
                 yield return new($"{pass}.draws", cost.Draws, "");
                 yield return new($"{pass}.programs", cost.Programs, "");
                 yield return new($"{pass}.textures", cost.Textures, "");

@@ -64,7 +64,8 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
     }
 
     /// <param name="neighbourhood">This chunk and those that touch it.</param>
-    public void Start(IEnumerable<SceneryChunk> neighbourhood, IEnumerable<LampLight> lamps)
+    /// <param name="foreseen">Floors that may have been painted for it before its grounds were laid.</param>
+    public void Start(IEnumerable<SceneryChunk> neighbourhood, IEnumerable<LampLight> lamps, ForeseenFloors foreseen)
     {
         var box = key.Box(Height, ChunkKey.Overhang);
         baking = BakeAsync(
@@ -74,7 +75,7 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
             Grounds.Count > 0
         );
         if (Floor is null && Grounds.ToArray() is { Length: > 0 } grounds)
-            painting ??= NewestFirst.Workers.Run(() => new FloorPainting(key, grounds));
+            painting ??= foreseen.Take(key, grounds) ?? NewestFirst.Workers.Run(() => new FloorPainting(key, grounds));
     }
 
     /// <summary>Waits for the workers and hands their results to the card.</summary>

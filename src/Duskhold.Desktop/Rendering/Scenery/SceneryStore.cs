@@ -13,6 +13,7 @@ sealed partial class SceneryStore(GL gl)
 
     readonly Dictionary<ChunkKey, SceneryChunk> chunks = [];
     readonly List<SceneryChunk> awaited = [];
+    readonly ForeseenFloors foreseen = new();
     bool lostPiece;
 
     /// <summary>The chunks that can be drawn, which include all those in view.</summary>
@@ -20,6 +21,20 @@ sealed partial class SceneryStore(GL gl)
 
     /// <summary>The rigid renderers that are not part of any chunk.</summary>
     public List<MeshRenderer> Loose { get; } = [];
+
+    /// <summary>Some chunk's bake or floor is still with the workers.</summary>
+    public bool IsBaking
+    {
+        get
+        {
+            foreach (var chunk in chunks.Values)
+            {
+                if ((chunk.HasStarted || chunk.IsPainting) && !chunk.HasFinished)
+                    return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>Whether a piece went away since the last call, so that its shadow has to go too.</summary>
     public bool TakeLoss()
@@ -64,6 +79,7 @@ sealed partial class SceneryStore(GL gl)
             if (chunk.IsReady)
                 Ready.Add(chunk);
         }
+        foreseen.Watch(viewIsBaking);
     }
 
     void Tend(SceneryChunk chunk, in Viewpoint view, bool startsAhead)
@@ -89,7 +105,7 @@ sealed partial class SceneryStore(GL gl)
     SceneryChunk Started(SceneryChunk chunk)
     {
         if (!chunk.HasStarted && !chunk.IsReady)
-            chunk.Start(Existing(chunk.Key.Box(0), margin: 1), bakedLamps);
+            chunk.Start(Existing(chunk.Key.Box(0), margin: 1), bakedLamps, foreseen);
         return chunk;
     }
 

@@ -4,4 +4,25 @@ namespace Duskhold.Engine.Graphics;
 public sealed class Ground : Component
 {
     public GroundPlan Plan = new([], []);
+
+    /// <summary>
+    /// The floors of a room that is being built but has not yet laid them, so that they can be painted meanwhile.
+    /// Empty at other times.
+    /// </summary>
+    public static ComingGrounds Coming
+    {
+        get => Run.State<Expected>().Coming;
+        set => Run.State<Expected>().Coming = value;
+    }
+
+    sealed class Expected
+    {
+        public ComingGrounds Coming = ComingGrounds.None;
+    }
+}
+
+/// <summary>Plans with the (x, z) at which they will lie, and a point near which the room will first be seen.</summary>
+public sealed record ComingGrounds(IReadOnlyList<(GroundPlan Plan, Vector2 Origin)> Grounds, Vector2 Near)
+{
+    public static readonly ComingGrounds None = new([], Vector2.Zero);
 }

@@ -170,7 +170,9 @@ public partial class Role : Actor
         canDogAttack = Node.Find("DogAttack") != null;
         renderers.RemoveAll(renderer => !IsOnCharacterLayer(renderer));
         animator = Node.GetOrAdd<Animator>();
-        animator.EventSent += sent => sent.Deliver(OnAnimationEvent, PlaySound);
+        // The handlers are made once here: a method group in the lambda would make two delegates for every event.
+        (Action<string> onEvent, Action<int> playSound) = (OnAnimationEvent, PlaySound);
+        animator.EventSent += sent => sent.Deliver(onEvent, playSound);
         agent = Node.GetOrAdd<AIPathAgent>();
         audioPlayer = Get<AudioPlayer>();
         audioPlayer?.InstantInit();

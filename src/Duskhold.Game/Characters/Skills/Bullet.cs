@@ -36,6 +36,9 @@ public sealed class Bullet : Component
 
     public void PlaySound(int soundID) => AudioManager.PlaySound(soundID);
 
-    protected override void OnCreate() =>
-        GetInChildren<Animator>(true)?.EventSent += sent => sent.Deliver(OnAnimationEvent, PlaySound);
+    protected override void OnCreate()
+    {
+        (Action<string> onEvent, Action<int> playSound) = (OnAnimationEvent, PlaySound);
+        GetInChildren<Animator>(true)?.EventSent += sent => sent.Deliver(onEvent, playSound);
+    }
 }

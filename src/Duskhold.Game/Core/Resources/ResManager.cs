@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Duskhold.Game.Core;
 
@@ -14,6 +15,9 @@ public sealed partial class ResManager : Singleton<ResManager>
 
     /// <summary>What was found in the current data set and language. Texts and tables are asked for in every frame.</summary>
     readonly Dictionary<(string Path, Type Kind), object?> found = [];
+
+    /// <summary>The path of each sound, made once: blows and steps ask for them all the time.</summary>
+    readonly Dictionary<int, string?> soundPaths = [];
 
     ResManager() { }
 
@@ -91,7 +95,8 @@ public sealed partial class ResManager : Singleton<ResManager>
 
     public Sound? GetAudioClip(int soundID)
     {
-        var clip = Load<Sound>($"Audio/{soundID}");
+        ref var path = ref CollectionsMarshal.GetValueRefOrAddDefault(soundPaths, soundID, out _);
+        var clip = Load<Sound>(path ??= $"Audio/{soundID}");
         if (clip is null && soundID != 0)
             Faults.Miss("sound", $"{soundID}");
         return clip;

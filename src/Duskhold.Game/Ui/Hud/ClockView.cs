@@ -10,6 +10,9 @@ public sealed class ClockView : BaseView
     const float PulseSeconds = 0.4f;
     const float PulseGap = 0.1f;
 
+    static readonly (string Dial, string Hand, string Time) DayPictures = PicturesOf("UI/Clock/Day");
+    static readonly (string Dial, string Hand, string Time) NightPictures = PicturesOf("UI/Clock/Night");
+
     public Color dayColor = Color.FromBytes(192, 133, 63);
     public Color nightColor = Color.FromBytes(136, 178, 249);
 
@@ -66,10 +69,10 @@ public sealed class ClockView : BaseView
             return;
         var time = TimeManager.instance;
         bool night = time.IsNight();
-        string pictures = night ? "UI/Clock/Night" : "UI/Clock/Day";
-        img_Bg.LoadSprite(pictures + "Bg");
-        img_Pointer.LoadSprite(pictures + "HourHand");
-        img_TimeBg.LoadSprite(pictures + "TimeBg");
+        var pictures = night ? NightPictures : DayPictures;
+        img_Bg.LoadSprite(pictures.Dial);
+        img_Pointer.LoadSprite(pictures.Hand);
+        img_TimeBg.LoadSprite(pictures.Time);
         (txt_Time.Color, txt_Time.Text) = (night ? nightColor : dayColor, time.GetCurTimeStr());
         img_Pointer.Node.LocalAngles = new(0, 0, -DegreesAnHour * (time.curTime % TimeManager.NOON) / TimeManager.HOUR);
 
@@ -78,6 +81,9 @@ public sealed class ClockView : BaseView
         if (LevelBuilder.instance.IsViberating() && warning is not { IsPlaying: true })
             warning = Pulse(img_Bg.Node);
     }
+
+    static (string Dial, string Hand, string Time) PicturesOf(string name) =>
+        (name + "Bg", name + "HourHand", name + "TimeBg");
 
     static TweenSequence Pulse(Node dial)
     {

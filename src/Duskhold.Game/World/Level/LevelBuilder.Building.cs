@@ -35,12 +35,14 @@ public sealed partial class LevelBuilder
     public IEnumerator Build(Cell? cell, string dir)
     {
         RecycleRoom(saveTeam: true);
+        ForeseeGrounds(cell);
         yield return ReloadScene();
 
         roomSceneData = ResManager.Instance.Load<RoomSceneData>($"{ROOM_SCENE_DATA_DIR}/{Stage.SceneName}_{roomID}");
         var generate = LoadRoomBuildData();
         GenerateCellGroups(generate);
         yield return BuildCellGroups2();
+        Ground.Coming = ComingGrounds.None;
 
         GetCameraLimitPoints();
         PlaceHero(cell, dir);
@@ -73,6 +75,29 @@ public sealed partial class LevelBuilder
         StoryManager.instance.StartEnterRoom(roomID);
     }
 
+    /// <summary>
+    /// Tells the renderer of the room's floors before the scene is loaded afresh, so that it can paint them while the
+    /// scene settles and the cells are built. It looks near the cell by which the hero comes in.
+    /// </summary>
+    void ForeseeGrounds(Cell? cell)
+    {
+        if (ResManager.Instance.GetGameObject(RoomTemplatePath) is not { } template)
+            return;
+        var grounds = template
+            .GetAllInChildren<Ground>(includeInactive: true)
+            .Select(ground => (ground.Plan, new Vector2(ground.Node.Position.X, ground.Node.Position.Z)))
+            .ToList();
+        var cells = areaMade?.GetRoom(mapID, roomID)?.cells;
+        int entry = cells?.FindIndex(each => cell is null ? each.entrance : each.coord == cell.coord) ?? -1;
+        var near =
+            entry >= 0 && entry < template.Children.Count && template.Children[entry].Find("Ground/Ground") is { } floor
+                ? new Vector2(floor.Position.X, floor.Position.Z)
+                : grounds.Select(ground => ground.Item2).DefaultIfEmpty().First();
+        Ground.Coming = new(grounds, near);
+    }
+
+    string RoomTemplatePath => $"Prefabs/Room/{Stage.SceneName}_{roomID}";
+
     /// <summary>Loads the scene afresh without telling the game, for which the area stays the same.</summary>
     static IEnumerator ReloadScene()
     {
@@ -82,6 +107,7 @@ public sealed partial class LevelBuilder
         yield return Stage.LoadScene(sceneName);
         GameManager.RegistSceneEvent();
         SetCamera();
+        RoomsLeft++;
         yield return Wait.Seconds(SCENE_SETTLE_TIME);
     }
 

@@ -36,7 +36,7 @@ public sealed partial class LevelBuilder
             LevelMap.Instance.CreateSurface(root);
         var record = GetRoomBuildData();
         record.mapExitList.Clear();
-        if (ResManager.Instance.Instantiate($"Prefabs/Room/{Stage.SceneName}_{roomID}") is not { } template)
+        if (ResManager.Instance.Instantiate(RoomTemplatePath) is not { } template)
             yield break;
         yield return null;
 

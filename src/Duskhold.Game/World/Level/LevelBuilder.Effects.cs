@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Duskhold.Game.World;
 
 public sealed partial class LevelBuilder
@@ -14,10 +16,13 @@ public sealed partial class LevelBuilder
 
     readonly List<DestroyEffectData> destroyEffectDataList = [];
 
+    /// <summary>The template of each effect by its name, made once, as every blow plays one.</summary>
+    readonly Dictionary<string, string> effectPaths = [];
+
     /// <summary>Plays a pooled effect at a node. It goes back to its pool when it has run out.</summary>
     public Node? PlayEffect(Node effectPoint, string effect)
     {
-        if (string.IsNullOrEmpty(effect) || GOPoolManager.Instance.Get(EFFECT_DIR + effect) is not { } go)
+        if (string.IsNullOrEmpty(effect) || GOPoolManager.Instance.Get(EffectPath(effect)) is not { } go)
             return null;
         if (go.Tag == Tags.BloodEffect)
         {
@@ -42,6 +47,12 @@ public sealed partial class LevelBuilder
         if (lifeTime > 0)
             StartRoutine(DestroyEffect(entry, lifeTime));
         return go;
+    }
+
+    string EffectPath(string effect)
+    {
+        ref var path = ref CollectionsMarshal.GetValueRefOrAddDefault(effectPaths, effect, out _);
+        return path ??= EFFECT_DIR + effect;
     }
 
     public void RecycleEffect()

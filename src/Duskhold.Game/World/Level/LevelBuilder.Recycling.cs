@@ -65,5 +65,6 @@ public sealed partial class LevelBuilder
         furnitureBuildDataList.Clear();
         enemyBuildDataList.Clear();
         roomSceneData = null;
+        Ground.Coming = ComingGrounds.None;
     }
 }

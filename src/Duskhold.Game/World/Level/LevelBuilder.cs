@@ -36,6 +36,16 @@ public sealed partial class LevelBuilder : Component
         private set => State.RoomsBuilt = value;
     }
 
+    /// <summary>
+    /// How many times a room's scene has been loaded afresh in this run, each time with nothing of the room before it
+    /// left and nothing of the next built yet.
+    /// </summary>
+    public static int RoomsLeft
+    {
+        get => State.RoomsLeft;
+        private set => State.RoomsLeft = value;
+    }
+
     public static string SCENE_PROLOGUE => SCENE_PROLOGUES[ResManager.dlcId];
     public static string SCENE_SHELTERED => SCENE_SHELTEREDS[ResManager.dlcId];
     public static string SCENE_WORLDMAP => SCENE_WORLDMAPS[ResManager.dlcId];
@@ -171,5 +181,6 @@ public sealed partial class LevelBuilder : Component
         public LevelBuilder? Instance;
         public string AreaInstanceID = "";
         public int RoomsBuilt;
+        public int RoomsLeft;
     }
 }

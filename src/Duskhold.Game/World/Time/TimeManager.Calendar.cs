@@ -9,6 +9,9 @@ public sealed partial class TimeManager
     public const int NOON = 12 * HOUR;
     public const int DUSK = 18 * HOUR;
 
+    string?[] minuteTexts = [];
+    string? minutesFormat;
+
     public static bool IsInNight(long minutes) => minutes % DAY is < DAWN or >= DUSK;
 
     /// <summary>Days, hours and minutes of a duration or a date, without the leading units that count zero.</summary>
@@ -44,5 +47,12 @@ public sealed partial class TimeManager
 
     public bool IsNight() => IsInNight(curTime);
 
-    public string GetCurTimeStr() => GetFormateTime1(curTime);
+    /// <summary>The clock's line, which changes every minute and is made once for each minute of the day.</summary>
+    public string GetCurTimeStr()
+    {
+        var format = GameText.FORMAT_TIME1;
+        if (!ReferenceEquals(format, minutesFormat))
+            (minuteTexts, minutesFormat) = (new string?[DAY], format);
+        return minuteTexts[GetCurDayTime()] ??= GetFormateTime1(curTime);
+    }
 }
