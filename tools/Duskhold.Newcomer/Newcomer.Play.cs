@@ -87,7 +87,7 @@ public sealed partial class Newcomer
         if (IsFleeing && Flee())
             return;
         var enemies = Noticed(Kind.Enemy).ToList();
-        if (IsSpent && KnowsWayOut && HeadsHome())
+        if (GivesUp() || BacksOff())
             return;
         if (enemies.Where(enemy => enemy.Alert).MinBy(DistanceTo) is { } threat)
         {
@@ -117,7 +117,7 @@ public sealed partial class Newcomer
         }
         if (Snacks())
             return;
-        if ((IsLate || IsBagFull) && (HeadsHome() || Homeward()))
+        if ((IsLate || IsBagFull || isBeaten) && (HeadsHome() || Homeward()))
             return;
         if (Greet())
             return;
@@ -398,7 +398,7 @@ public sealed partial class Newcomer
             if (Sight.Things.FirstOrDefault(thing => thing.Id == id) is not { } enemy)
                 break;
             // Nearly beaten, he runs for it rather than trade one more blow.
-            if (IsSpent && KnowsWayOut)
+            if (IsSpent && KnowsWayOut || CanBackOff && FightTurnsBad())
                 break;
             float distance = DistanceTo(enemy);
             if (distance < closest.Distance - 0.5f)

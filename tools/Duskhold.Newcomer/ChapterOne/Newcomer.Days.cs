@@ -55,6 +55,7 @@ public sealed partial class Newcomer
         Store,
         Pack,
         Heal,
+        Mend,
     }
 
     /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
@@ -93,6 +94,7 @@ public sealed partial class Newcomer
         busySince = Sight.Seconds;
         if (!isOnOwn || Sight.Hero is not { Busy: false })
             return false;
+        HealsAtHome();
         LetGo();
         int now = TimeOfDay ?? Dawn;
         // With nothing left to eat at home, a short trip in the afternoon beats starving in bed.
@@ -104,6 +106,8 @@ public sealed partial class Newcomer
             Ring("Bellyfull") < hunger
                 && Sight.Seconds - lastMeal > MealsApart
                 && Use(buildings, "LockerView", Chore.Eat)
+            // The fence is mended before the night, while the materials are at home.
+            || MendsFence(buildings)
             || (isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep);
         if (isSeenTo || SeesToAilments())
             return true;
@@ -206,6 +210,9 @@ public sealed partial class Newcomer
                 return true;
             case "BagView" or "PlayerInfoView" when chore == Chore.Eat:
                 Eat();
+                return true;
+            case "MakeView" when chore == Chore.Mend:
+                Mend();
                 return true;
             case "PlayerInfoView" when chore == Chore.Heal:
                 Treat();

@@ -168,7 +168,7 @@ public sealed partial class Newcomer
         }
         var goal =
             Trading(spots)
-            ?? (IsBagFull ? home : null)
+            ?? (IsBagFull || isBeaten ? home : null)
             ?? Errand(spots)
             ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
             ?? spots

@@ -1,0 +1,126 @@
+using Duskhold.Newcomer;
+using Kind = Duskhold.Newcomer.Kind;
+using Thing = Duskhold.Newcomer.Thing;
+using Widget = Duskhold.Newcomer.Widget;
+
+namespace Duskhold.Game.Tests;
+
+/// <summary>Out on its own, the newcomer gets out of a fight that the life bar says is being lost, and no sooner.</summary>
+public sealed class NewcomerRetreatTests
+{
+    [Theory]
+    // Two tough ones at his side: he is out of the door while half his life bar is left, not at the last sliver.
+    [InlineData(2, 60, true, true, 0.45f)]
+    // One weak one: the fight is won where it stands.
+    [InlineData(1, 10, true, false, 0.45f)]
+    // Two tough ones and no way out in sight: turning his back would only give them free blows, so he fights on, and
+    // wins with little to spare.
+    [InlineData(2, 40, false, false, 0.1f)]
+    public void ItLeavesAFightOfSeveralThatGoesBadlyAndFinishesOneThatGoesWell(
+        int zombies,
+        int blows,
+        bool hasExit,
+        bool leaves,
+        float least
+    )
+    {
+        var room = new Room(zombies, blows, hasExit);
+
+        new Newcomer.Newcomer(room, room, seed: 2, hero: 1).Play(() =>
+            room.HasLeft || room.Life <= 0 || room.Foes.Count == 0 && room.IsInside || room.Frames > 120_000
+        );
+
+        Assert.Equal(leaves, room.HasLeft);
+        Assert.True(room.HasLeft || room.Foes.Count == 0, $"{room.Foes.Count} zombies were left standing");
+        Assert.True(room.Life > least, $"the life bar was at {room.Life:0.00} at the end");
+    }
+
+    /// <summary>Home for a moment, then a room with zombies at the hero's side and the way out in sight.</summary>
+    sealed class Room(int zombies, int blows, bool hasExit) : IEyes, IHands
+    {
+        static readonly Vector2 Exit = new(640, 100);
+
+        /// <summary>What each zombie takes off the life bar in a second at his side.</summary>
+        const float Bite = 0.02f;
+
+        public List<(int Id, int Blows)> Foes { get; } = [.. Enumerable.Range(1, zombies).Select(id => (id, blows))];
+
+        public bool IsInside { get; private set; }
+
+        public bool HasLeft { get; private set; }
+
+        public float Life { get; private set; } = 1;
+
+        public int Frames { get; private set; }
+
+        public Sight Look()
+        {
+            List<Widget> widgets =
+            [
+                new("Txt_Time", "10:00", new(1110, 680), false),
+                new("Txt_SurvivalDays", "Day 3", new(1110, 645), false),
+            ];
+            List<Thing> things = [];
+            if (!IsInside)
+                widgets.Add(new("Btn_Door", "", new(1200, 80), Clickable: true));
+            else
+            {
+                if (hasExit)
+                    things.Add(new(100, Kind.Door, "Exit", new(0, -6), Exit, Clickable: true));
+                things.AddRange(
+                    Foes.Select(
+                        (foe, at) =>
+                            new Thing(
+                                foe.Id,
+                                Kind.Enemy,
+                                "zombie",
+                                new(at % 2 == 0 ? 1 : -1, 0),
+                                new(at % 2 == 0 ? 680 : 600, 360),
+                                Clickable: true,
+                                Alert: true
+                            )
+                    )
+                );
+            }
+            return new()
+            {
+                Seconds = Frames / 60f,
+                Scenery = IsInside ? Scenery.Room : Scenery.Home,
+                View = null,
+                Widgets = widgets,
+                Things = things,
+                Hero = new(new(0, 0), new(640, 360), Life, false)
+                {
+                    Gauges = new Dictionary<string, float> { ["Bellyfull"] = 0.9f, ["Energy"] = 0.9f },
+                },
+            };
+        }
+
+        public void Click(Vector2 point)
+        {
+            if (!IsInside)
+                IsInside = Vector2.Distance(point, new(1200, 80)) < 30;
+            else if (hasExit && Vector2.Distance(point, Exit) < 30)
+                HasLeft = true;
+        }
+
+        /// <summary>Space strikes the first of them.</summary>
+        public void Press(Keys key)
+        {
+            if (key != Keys.Space || !IsInside || Foes.Count == 0)
+                return;
+            Foes[0] = Foes[0] with { Blows = Foes[0].Blows - 1 };
+            if (Foes[0].Blows <= 0)
+                Foes.RemoveAt(0);
+        }
+
+        public void Hold(params Keys[] keys) { }
+
+        public void Pass(int frames)
+        {
+            Frames += frames;
+            if (IsInside && !HasLeft)
+                Life = Math.Max(0, Life - Bite * Foes.Count * frames / 60f);
+        }
+    }
+}
