@@ -151,7 +151,7 @@ public sealed partial class Newcomer
         // Doors lead to what has not been seen yet; the one least tried first, as a player goes round.
         var inner = remembered
             .Values.Where(door => door is { Kind: Kind.Door, Look: not "Exit" } && tried.GetValueOrDefault(door.Id) < 3)
-            .MinBy(door => tried.GetValueOrDefault(door.Id) * 100 + DistanceTo(door));
+            .MinBy(door => (TimesTaken(door.Floor) * 10 + tried.GetValueOrDefault(door.Id)) * 100 + DistanceTo(door));
         // One who leads knows the way; his doors are the ones to take.
         if (inner != null && !IsFollowing)
         {
@@ -159,6 +159,7 @@ public sealed partial class Newcomer
             {
                 Note("go through a door");
                 tried[inner.Id] = tried.GetValueOrDefault(inner.Id) + 1;
+                TookDoor(inner.Floor);
                 lastDoor = (inner.Id, Sight.Seconds);
                 LetGo();
                 Click(door.Screen);
@@ -438,6 +439,8 @@ public sealed partial class Newcomer
     void OnMap()
     {
         LetGo();
+        if (LooksInBag())
+            return;
         // The markers of places all look alike, and each has its name under it.
         var spots = Buttons.Where(widget => widget.Text.Length > 0 && widget.Name.All(char.IsAsciiDigit)).ToList();
         places.UnionWith(spots.Select(spot => spot.Text));

@@ -1,0 +1,201 @@
+using System.Text.RegularExpressions;
+
+namespace Duskhold.Newcomer;
+
+// What the story wants brought, and where from: a player looks in his bag to see what he already carries, goes for
+// what is missing, takes it to whoever asked for it, and says so when he gets there.
+public sealed partial class Newcomer
+{
+    /// <summary>"Engine parts from the engine workshop": the thing, by its last word, and where it is to be found.</summary>
+    static readonly Regex Fetch = new(
+        @"(\w+) from (?:the )?(.+?)(?= and |[.,;]|$)",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
+    );
+
+    /// <summary>Words too common to tie an answer to an errand.</summary>
+    static readonly string[] Fillers = ["the", "about", "for", "and", "with", "things", "what", "that", "this", "your"];
+
+    /// <summary>The names of what the bag held when it was last looked through; none until it has been.</summary>
+    HashSet<string>? carried;
+
+    /// <summary>The HUD's day and clock when the bag was last looked through.</summary>
+    (string? Day, int? Time) bagLookedAt;
+
+    /// <summary>The bag is being looked through: the cells read so far, by where they are drawn.</summary>
+    (bool On, HashSet<(int, int)> Read, HashSet<string> Names) bagLook = (false, [], []);
+
+    /// <summary>What an entry asks to have fetched, and from where.</summary>
+    static IEnumerable<(string Thing, string From)> Fetches(string entry) =>
+        Fetch.Matches(entry).Select(match => (match.Groups[1].Value, match.Groups[2].Value));
+
+    /// <summary>Whether the bag, as last seen, holds a thing called by this word.</summary>
+    bool Carries(string thing) =>
+        carried != null && carried.Any(name => name.Contains(thing, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// The places of an errand that are still to be gone to: those of the things to fetch that are not yet carried,
+    /// and, once everything is carried, only the place where it is wanted. Null when the bag has not been looked at,
+    /// or the entry asks for nothing to be fetched.
+    /// </summary>
+    List<Widget>? StillToFetch(string entry, List<Widget> named, List<string> names)
+    {
+        var fetches = Fetches(entry).ToList();
+        if (carried == null || fetches.Count == 0)
+            return null;
+        var spokenOf = SpokenOf(names);
+        bool IsWhere(Widget spot, string from) => Names(from, spot.Text, names, spokenOf);
+        var missing = fetches.Where(fetch => !Carries(fetch.Thing)).ToList();
+        if (missing.Count > 0)
+            return [.. named.Where(spot => missing.Any(fetch => IsWhere(spot, fetch.From)))];
+        return [.. named.Where(spot => !fetches.Any(fetch => IsWhere(spot, fetch.From)))];
+    }
+
+    /// <summary>
+    /// On the town's map, while an errand asks for things to be fetched, the bag is looked through once after each
+    /// trip, so that what is already carried is not looked for again. Tells whether it opened the bag.
+    /// </summary>
+    bool LooksInBag()
+    {
+        if (
+            !isOnOwn
+            || bagLook.On
+            || (DayShown, TimeOfDay) == bagLookedAt
+            || !leads.TakeLast(12).Any(lead => Fetches(lead).Any())
+            || Button("Btn_Bag") is not { } bag
+        )
+            return false;
+        Note("look in the bag for what the errand wants");
+        bagLook = (true, [], []);
+        Click(bag);
+        Pause(0.5f);
+        return true;
+    }
+
+    /// <summary>Reads the bag's stacks one by one, by what the panel beside them names each, and closes it.</summary>
+    bool ReadsBag(string? view)
+    {
+        if (!bagLook.On)
+            return false;
+        if (view is not ("PlayerInfoView" or "BagView"))
+        {
+            // The bag did not open, or has been closed.
+            bagLook.On = false;
+            return false;
+        }
+        if (!HasLookedAt($"view {Sight.Scenery} {Sight.View}", 0.6f))
+        {
+            Glance();
+            return true;
+        }
+        var cells = Buttons
+            .Where(cell => cell.Name.All(char.IsAsciiDigit) && cell.Text.Length > 0)
+            .OrderByDescending(cell => cell.Centre.Y)
+            .ThenBy(cell => cell.Centre.X)
+            .ToList();
+        if (cells.FirstOrDefault(cell => !bagLook.Read.Contains(Spot(cell))) is { } next)
+        {
+            bagLook.Read.Add(Spot(next));
+            Click(next);
+            Pause(0.6f);
+            Look();
+            if (Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName") is { Text.Length: > 0 } name)
+                bagLook.Names.Add(name.Text);
+            return true;
+        }
+        carried = bagLook.Names;
+        bagLookedAt = (DayShown, TimeOfDay);
+        bagLook.On = false;
+        Note($"the bag holds {string.Join(", ", carried)}");
+        Press(Button("Btn_Close"));
+        return true;
+    }
+
+    /// <summary>Whether a thing, by its name, is one that a recent errand asks to have brought.</summary>
+    bool IsWanted(string? name) =>
+        name is { Length: > 0 }
+        && leads
+            .TakeLast(12)
+            .Any(lead =>
+                lead.Contains(name, StringComparison.OrdinalIgnoreCase)
+                || Fetches(lead).Any(fetch => name.Contains(fetch.Thing, StringComparison.OrdinalIgnoreCase))
+            );
+
+    /// <summary>
+    /// An answer that speaks of an errand whose things the bag now holds ("About the lab equipment…" with the
+    /// equipment in the bag), if there is one.
+    /// </summary>
+    Widget? Delivers(List<Widget> answers)
+    {
+        if (carried == null)
+            return null;
+        var done = leads
+            .TakeLast(12)
+            .Where(lead =>
+                Fetches(lead).ToList() is { Count: > 0 } fetches
+                    ? fetches.All(fetch => Carries(fetch.Thing))
+                    : carried.Any(name => lead.Contains(name, StringComparison.OrdinalIgnoreCase))
+            )
+            .ToList();
+        return answers.FirstOrDefault(answer =>
+            Words(answer.Text).Any(word => done.Any(lead => Words(lead).Contains(word)))
+        );
+    }
+
+    static HashSet<string> Words(string text) =>
+        [
+            .. Regex
+                .Split(text.ToLowerInvariant(), @"[^\p{L}]+")
+                .Where(word => word.Length >= 3 && !Fillers.Contains(word)),
+        ];
+
+    /// <summary>When a boss was last in sight in this room; once it has fallen, the people here have more to say.</summary>
+    float bossSeen = float.MinValue;
+
+    /// <summary>After a boss has gone down, the people in the room are spoken to again.</summary>
+    void AfterTheBoss()
+    {
+        const float Settled = 4;
+        if (Noticed(Kind.Enemy).Any(enemy => enemy.Look == "boss"))
+        {
+            bossSeen = Sight.Seconds;
+            return;
+        }
+        if (bossSeen > float.MinValue && !Noticed(Kind.Enemy).Any() && Sight.Seconds - bossSeen > Settled)
+        {
+            Note("the big one is down: see what the others say");
+            bossSeen = float.MinValue;
+            greeted.Clear();
+        }
+    }
+
+    /// <summary>The life bar as last seen, at home or out.</summary>
+    float lastLife = 1;
+
+    /// <summary>Where the hero last had to back out of a fight, and on which day; he goes back there only fit.</summary>
+    (string? Place, int Day) beatenAt;
+
+    /// <summary>A place where a fight was lost is gone back to with a full bar, or after two days of waiting for one.</summary>
+    const float FullBar = 0.9f;
+
+    const int MostDaysAway = 2;
+
+    /// <summary>The day that the HUD shows, as a number.</summary>
+    int DayNumber =>
+        int.TryParse(new string((DayShown ?? "").Where(char.IsAsciiDigit).ToArray()), out int day) ? day : 0;
+
+    /// <summary>Whether an errand's place is one to stay away from for now, having been beaten there.</summary>
+    bool KeepsAwayFrom(Widget goal)
+    {
+        if (isBeaten)
+            beatenAt = (Here, DayNumber);
+        if (beatenAt.Place == null || beatenAt.Place != goal.Text)
+            return false;
+        if (!isBeaten && (lastLife >= FullBar || DayNumber - beatenAt.Day >= MostDaysAway))
+        {
+            beatenAt = (null, 0);
+            return false;
+        }
+        Note($"not back to {goal.Text} with the life bar at {lastLife:0%}");
+        return true;
+    }
+}
