@@ -152,8 +152,9 @@ public sealed partial class Newcomer
         var inner = remembered
             .Values.Where(door => door is { Kind: Kind.Door, Look: not "Exit" } && tried.GetValueOrDefault(door.Id) < 3)
             .MinBy(door => (TimesTaken(door.Floor) * 10 + tried.GetValueOrDefault(door.Id)) * 100 + DistanceTo(door));
-        // One who leads knows the way; his doors are the ones to take.
-        if (inner != null && !IsFollowing)
+        // One who leads knows the way; his doors are the ones to take. A room is walked round before it is left
+        // for another, until its map has been fitted to it.
+        if (inner != null && !IsFollowing && (HasChart || Sight.Seconds - enteredAt > LookRound * 3))
         {
             if (Sight.Things.FirstOrDefault(thing => thing.Id == inner.Id) is { Clickable: true } door)
             {

@@ -245,6 +245,8 @@ public sealed partial class Newcomer
                 is not { } person
         )
             return false;
+        if (LooksInBag())
+            return true;
         greeted.Add(person.Look);
         lastGreeted = person.Look;
         isTalking = true;

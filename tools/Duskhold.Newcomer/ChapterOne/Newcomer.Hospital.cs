@@ -358,6 +358,7 @@ public sealed partial class Newcomer
     {
         cameThrough = true;
         greeted.Clear();
+        delivered.Clear();
         quietSince = enteredAt = Sight.Seconds;
         if (pointedDoor is { Tries: > 0 } pointed)
             pointedDoor = pointed with { Gone = true };

@@ -21,12 +21,28 @@ public sealed partial class Newcomer
     /// <summary>The HUD's day and clock when the bag was last looked through.</summary>
     (string? Day, int? Time) bagLookedAt;
 
+    /// <summary>When the bag was opened to be looked through.</summary>
+    float bagOpened;
+
     /// <summary>The bag is being looked through: the cells read so far, by where they are drawn.</summary>
     (bool On, HashSet<(int, int)> Read, HashSet<string> Names) bagLook = (false, [], []);
 
-    /// <summary>What an entry asks to have fetched, and from where.</summary>
-    static IEnumerable<(string Thing, string From)> Fetches(string entry) =>
-        Fetch.Matches(entry).Select(match => (match.Groups[1].Value, match.Groups[2].Value));
+    /// <summary>What an entry asks to have fetched, and from which place of the map.</summary>
+    IEnumerable<(string Thing, string From)> Fetches(string entry)
+    {
+        var names = places.ToList();
+        return Fetch
+            .Matches(entry)
+            .Select(match => (match.Groups[1].Value, match.Groups[2].Value))
+            .Where(fetch => names.Any(place => Names(fetch.Item2, place, names, SpokenOf(names))));
+    }
+
+    /// <summary>Whether an entry or a line names a place of the map, and so is an errand.</summary>
+    bool IsErrand(string lead)
+    {
+        var names = places.Where(place => place != HomeName).ToList();
+        return names.Any(place => Names(lead, place, names, SpokenOf(names)));
+    }
 
     /// <summary>Whether the bag, as last seen, holds a thing called by this word.</summary>
     bool Carries(string thing) =>
@@ -50,22 +66,34 @@ public sealed partial class Newcomer
         return [.. named.Where(spot => !fetches.Any(fetch => IsWhere(spot, fetch.From)))];
     }
 
+    /// <summary>The bag is looked through again once the HUD's clock has moved on this far since the last look.</summary>
+    const int BagFreshness = 10;
+
     /// <summary>
-    /// On the town's map, while an errand asks for things to be fetched, the bag is looked through once after each
-    /// trip, so that what is already carried is not looked for again. Tells whether it opened the bag.
+    /// On the town's map, and before a talk, while the story has errands, the bag is looked through if the clock has
+    /// moved on since the last look: what is already carried is not looked for again, and is told of when asked.
+    /// Tells whether it opened the bag.
     /// </summary>
     bool LooksInBag()
     {
+        const float Opening = 5;
+        // A bag that did not open (the hero was busy) is tried again later.
+        if (bagLook.On && Sight.View == null && Sight.Seconds - bagOpened > Opening)
+            bagLook.On = false;
         if (
             !isOnOwn
             || bagLook.On
-            || (DayShown, TimeOfDay) == bagLookedAt
-            || !leads.TakeLast(12).Any(lead => Fetches(lead).Any())
+            || bagLookedAt.Day == DayShown
+                && TimeOfDay is { } now
+                && bagLookedAt.Time is { } then
+                && now - then < BagFreshness
+            || !leads.TakeLast(12).Any(IsErrand)
             || Button("Btn_Bag") is not { } bag
         )
             return false;
         Note("look in the bag for what the errand wants");
         bagLook = (true, [], []);
+        bagOpened = Sight.Seconds;
         Click(bag);
         Pause(0.5f);
         return true;
@@ -76,7 +104,7 @@ public sealed partial class Newcomer
     {
         if (!bagLook.On)
             return false;
-        if (view is not ("PlayerInfoView" or "BagView"))
+        if (view is not ("PlayerInfoView" or "BagView") || Sight.Plan != null)
         {
             // The bag did not open, or has been closed.
             bagLook.On = false;
@@ -128,18 +156,31 @@ public sealed partial class Newcomer
     {
         if (carried == null)
             return null;
+        // A thing is known by its whole name, and a name of one word is too common to tell an errand by.
         var done = leads
             .TakeLast(12)
+            .Where(IsErrand)
             .Where(lead =>
                 Fetches(lead).ToList() is { Count: > 0 } fetches
                     ? fetches.All(fetch => Carries(fetch.Thing))
-                    : carried.Any(name => lead.Contains(name, StringComparison.OrdinalIgnoreCase))
+                    : carried.Any(name =>
+                        name.Contains(' ', StringComparison.Ordinal)
+                        && lead.Contains(name, StringComparison.OrdinalIgnoreCase)
+                    )
             )
             .ToList();
-        return answers.FirstOrDefault(answer =>
-            Words(answer.Text).Any(word => done.Any(lead => Words(lead).Contains(word)))
+        // It is said once in a room: if the one who asked will not take it now, he will not be pestered.
+        var answer = answers.FirstOrDefault(answer =>
+            !delivered.Contains(answer.Text)
+            && Words(answer.Text).Any(word => done.Any(lead => Words(lead).Contains(word)))
         );
+        if (answer != null)
+            delivered.Add(answer.Text);
+        return answer;
     }
+
+    /// <summary>The answers about what was brought that have been given in this room.</summary>
+    readonly HashSet<string> delivered = [];
 
     static HashSet<string> Words(string text) =>
         [
