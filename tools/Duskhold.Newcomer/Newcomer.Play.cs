@@ -405,7 +405,7 @@ public sealed partial class Newcomer
             float distance = DistanceTo(enemy);
             if (distance < closest.Distance - 0.5f)
                 closest = (distance, Sight.Seconds);
-            else if (Sight.Seconds - closest.Seconds > GiveUpSeconds && distance > Reach)
+            else if (Sight.Seconds - closest.Seconds > GiveUpSeconds && distance > Reach && enemy.Look != "boss")
             {
                 // There is no way to it from here.
                 Note($"give up on {enemy.Look}");
@@ -419,6 +419,8 @@ public sealed partial class Newcomer
                 locked = true;
                 continue;
             }
+            if (Dodges(enemy))
+                continue;
             if (distance > Reach)
             {
                 WalkToward(enemy.Screen);
@@ -478,6 +480,8 @@ public sealed partial class Newcomer
     /// <summary>Uses the building whose icon the story shows; with none shown, looks round, and goes out when told to.</summary>
     void AtHome()
     {
+        if (FetchesFromLocker())
+            return;
         if (KeepsHouse())
             return;
         if (Sight.Hero is not { } hero || hero.Busy)

@@ -60,7 +60,7 @@ public sealed partial class Newcomer
 
     void InView(string? view)
     {
-        if (ReadsBag(view))
+        if (SeesToErrand(view))
             return;
         if (KeepsHouseIn(view))
             return;

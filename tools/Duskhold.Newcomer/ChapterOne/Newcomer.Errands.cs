@@ -258,6 +258,11 @@ public sealed partial class Newcomer
         return true;
     }
 
+    static bool IsGoing(string answer) =>
+        Partings.Any(word => answer.Contains(word, StringComparison.OrdinalIgnoreCase))
+        || answer.Contains("n't", StringComparison.Ordinal)
+        || answer.Contains(" not ", StringComparison.OrdinalIgnoreCase);
+
     /// <summary>An answer not given before, and one that keeps the talk going, if there is one.</summary>
     Widget Reply(List<Widget> answers)
     {
@@ -265,6 +270,9 @@ public sealed partial class Newcomer
             return deal;
         if (Delivers(answers) is { } delivery)
             return delivery;
+        // Backing out of a fight, he says that he is going.
+        if (isBeaten && answers.FirstOrDefault(answer => IsGoing(answer.Text)) is { } going)
+            return going;
         var fresh = answers.Where(answer => !answered.Contains(answer.Text)).ToList();
         var onward = (fresh.Count > 0 ? fresh : answers)
             .Where(answer => !Partings.Any(word => answer.Text.Contains(word, StringComparison.OrdinalIgnoreCase)))

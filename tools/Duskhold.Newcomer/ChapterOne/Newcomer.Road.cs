@@ -99,6 +99,9 @@ public sealed partial class Newcomer
         return true;
     }
 
+    /// <summary>The screens of the story's errands: the bag looked through, the locker searched for what is wanted.</summary>
+    bool SeesToErrand(string? view) => ReadsBag(view) || TakesFromLocker(view);
+
     /// <summary>Reads the bag's stacks one by one, by what the panel beside them names each, and closes it.</summary>
     bool ReadsBag(string? view)
     {
@@ -189,24 +192,46 @@ public sealed partial class Newcomer
                 .Where(word => word.Length >= 3 && !Fillers.Contains(word)),
         ];
 
-    /// <summary>When a boss was last in sight in this room; once it has fallen, the people here have more to say.</summary>
-    float bossSeen = float.MinValue;
+    /// <summary>When a boss was last in sight in this room, and how near; once it has fallen, the people here have more to say.</summary>
+    (float Seconds, float Distance) bossSeen = (float.MinValue, float.MaxValue);
 
-    /// <summary>After a boss has gone down, the people in the room are spoken to again.</summary>
+    /// <summary>
+    /// After a boss has gone down, the people in the room are spoken to again. One that vanishes at the hero's feet,
+    /// where the screen would still show it, has fallen; one that was far off may only have gone out of sight.
+    /// </summary>
     void AfterTheBoss()
     {
         const float Settled = 4;
-        if (Noticed(Kind.Enemy).Any(enemy => enemy.Look == "boss"))
+        const float AtHand = 3;
+        if (Sight.Things.FirstOrDefault(enemy => enemy is { Kind: Kind.Enemy, Look: "boss" }) is { } boss)
         {
-            bossSeen = Sight.Seconds;
+            bossSeen = (Sight.Seconds, DistanceTo(boss));
             return;
         }
-        if (bossSeen > float.MinValue && !Noticed(Kind.Enemy).Any() && Sight.Seconds - bossSeen > Settled)
+        if (bossSeen.Seconds > float.MinValue && Sight.Seconds - bossSeen.Seconds > Settled)
         {
-            Note("the big one is down: see what the others say");
-            bossSeen = float.MinValue;
-            greeted.Clear();
+            if (bossSeen.Distance < AtHand && Sight.View == null)
+            {
+                Note("the big one is down: see what the others say");
+                greeted.Clear();
+            }
+            bossSeen = (float.MinValue, float.MaxValue);
         }
+    }
+
+    /// <summary>
+    /// A big one drawing back for a blow is stepped away from until the blow has fallen, as a person does once he has
+    /// seen it coming. Tells whether he stepped.
+    /// </summary>
+    bool Dodges(Thing enemy)
+    {
+        const float Reach = 3.5f;
+        if (enemy.Look != "boss" || !enemy.Striking || !Noticed($"blow {enemy.Id}") || DistanceTo(enemy) > Reach)
+            return false;
+        var away = Sight.Hero!.Screen - enemy.Screen;
+        // Back and to one side, out of the swing.
+        Walk(away + new Vector2(-away.Y, away.X) * 0.5f, 12);
+        return true;
     }
 
     /// <summary>The life bar as last seen, at home or out.</summary>
@@ -237,6 +262,92 @@ public sealed partial class Newcomer
             return false;
         }
         Note($"not back to {goal.Text} with the life bar at {lastLife:0%}");
+        return true;
+    }
+
+    /// <summary>The locker is being looked through for what an errand wants: the cells read, and the day it was done.</summary>
+    (bool On, float Since, HashSet<(int, int)> Read, bool Tabbed, string? Day) lockerLook = (false, 0, [], false, null);
+
+    /// <summary>What an errand wants and the bag, as last seen, lacks.</summary>
+    bool LacksWanted =>
+        carried != null && leads.TakeLast(12).Any(lead => Fetches(lead).Any(fetch => !Carries(fetch.Thing)));
+
+    /// <summary>
+    /// At home, once a day, while the bag lacks something that an errand wants, the locker is looked through for it:
+    /// it may have been put away before anybody asked for it. Tells whether it went to the locker.
+    /// </summary>
+    bool FetchesFromLocker()
+    {
+        const float Patience = 20;
+        if (!isOnOwn || Sight.View != null || Sight.Hero is not { Busy: false } || lockerLook.Day == DayShown)
+            return false;
+        if (!lockerLook.On)
+        {
+            if (!leads.TakeLast(12).Any(lead => Fetches(lead).Any()))
+                return false;
+            // What is in the bag now, after the way home.
+            if (LooksInBag())
+                return true;
+            if (!LacksWanted || !homeIcons.ContainsKey("LockerView"))
+            {
+                lockerLook.Day = DayShown;
+                return false;
+            }
+            lockerLook = (true, Sight.Seconds, [], false, null);
+            Note("look in the locker for what the errand wants");
+        }
+        if (Sight.Seconds - lockerLook.Since > Patience)
+        {
+            // The locker could not be got at.
+            lockerLook = (false, 0, [], false, DayShown);
+            return false;
+        }
+        return Use(Noticed(Kind.Building).ToList(), "LockerView", Chore.None);
+    }
+
+    /// <summary>Reads the locker's stacks of odd things one by one, and moves what an errand wants into the bag.</summary>
+    bool TakesFromLocker(string? view)
+    {
+        if (!lockerLook.On || view != "LockerView")
+            return false;
+        if (!HasLookedAt($"view {Sight.Scenery} {Sight.View}", 0.6f))
+        {
+            Glance();
+            return true;
+        }
+        if (!lockerLook.Tabbed && Button("Tab_Other") is { } other)
+        {
+            lockerLook.Tabbed = true;
+            Click(other);
+            Pause(0.5f);
+            return true;
+        }
+        float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MaxValue;
+        var cells = Buttons
+            .Where(cell => cell.Name.All(char.IsAsciiDigit) && cell.Text.Length > 0 && cell.Centre.X < backpack - 200)
+            .OrderByDescending(cell => cell.Centre.Y)
+            .ThenBy(cell => cell.Centre.X)
+            .ToList();
+        if (cells.FirstOrDefault(cell => !lockerLook.Read.Contains(Spot(cell))) is { } next)
+        {
+            lockerLook.Read.Add(Spot(next));
+            Click(next);
+            Pause(0.6f);
+            Look();
+            string? name = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text;
+            if (IsWanted(name) && carried is { } bag && !bag.Contains(name!))
+            {
+                Note($"take the {name} out of the locker");
+                // A second click on a picked stack moves one of it across; the stacks behind it close up.
+                Click(next);
+                Pause(0.5f);
+                bag.Add(name!);
+                lockerLook.Read.Clear();
+            }
+            return true;
+        }
+        lockerLook = (false, 0, [], false, DayShown);
+        Press(Button("Btn_Close"));
         return true;
     }
 }
