@@ -87,7 +87,7 @@ public sealed partial class Newcomer
         if (IsFleeing && Flee())
             return;
         var enemies = Noticed(Kind.Enemy).ToList();
-        if (GivesUp() || BacksOff())
+        if (!OutlastsBoss() && (GivesUp() || BacksOff()))
             return;
         if (enemies.Where(enemy => enemy.Alert).MinBy(DistanceTo) is { } threat)
         {
@@ -400,7 +400,7 @@ public sealed partial class Newcomer
             if (Sight.Things.FirstOrDefault(thing => thing.Id == id) is not { } enemy)
                 break;
             // Nearly beaten, he runs for it rather than trade one more blow.
-            if (IsSpent && KnowsWayOut || CanBackOff && FightTurnsBad())
+            if ((IsSpent && KnowsWayOut || CanBackOff && FightTurnsBad()) && !OutlastsBoss())
                 break;
             float distance = DistanceTo(enemy);
             if (distance < closest.Distance - 0.5f)

@@ -179,6 +179,7 @@ public sealed partial class Newcomer
         var goal =
             Trading(spots)
             ?? (IsBagFull || isBeaten ? home : null)
+            ?? (TimeOfDay < LatestStart ? BossErrand(spots) : null)
             ?? (Errand(spots) is { } errand && !KeepsAwayFrom(errand) ? errand : null)
             ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
             ?? spots

@@ -359,6 +359,7 @@ public sealed partial class Newcomer
         cameThrough = true;
         greeted.Clear();
         delivered.Clear();
+        bossSeen = (float.MinValue, float.MaxValue);
         quietSince = enteredAt = Sight.Seconds;
         if (pointedDoor is { Tries: > 0 } pointed)
             pointedDoor = pointed with { Gone = true };

@@ -206,18 +206,35 @@ public sealed partial class Newcomer
         if (Sight.Things.FirstOrDefault(enemy => enemy is { Kind: Kind.Enemy, Look: "boss" }) is { } boss)
         {
             bossSeen = (Sight.Seconds, DistanceTo(boss));
+            bossAt = Here;
             return;
         }
         if (bossSeen.Seconds > float.MinValue && Sight.Seconds - bossSeen.Seconds > Settled)
         {
-            if (bossSeen.Distance < AtHand && Sight.View == null)
+            if (bossSeen.Distance < AtHand && Sight.View == null && !Sight.Widgets.Any(IsBossBar))
             {
                 Note("the big one is down: see what the others say");
                 greeted.Clear();
+                bossAt = null;
             }
             bossSeen = (float.MinValue, float.MaxValue);
         }
     }
+
+    static bool IsBossBar(Widget widget) => widget.Name == "BossBar";
+
+    /// <summary>Where a big one was left standing: the place to go back to and finish it, once fit.</summary>
+    string? bossAt;
+
+    /// <summary>A big one's bar shows less left of it than the hero's bar shows of him: the fight is being won.</summary>
+    bool OutlastsBoss() =>
+        Sight.Widgets.FirstOrDefault(IsBossBar)?.Bar is { } left && Sight.Hero is { } hero && left < hero.Health;
+
+    /// <summary>The place where a big one was left standing, to go back to once fit.</summary>
+    Widget? BossErrand(List<Widget> spots) =>
+        bossAt != null && spots.FirstOrDefault(spot => spot.Text == bossAt) is { } spot && !KeepsAwayFrom(spot)
+            ? spot
+            : null;
 
     /// <summary>
     /// A big one drawing back for a blow is stepped away from until the blow has fallen, as a person does once he has
