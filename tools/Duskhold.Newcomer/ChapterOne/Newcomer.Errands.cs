@@ -85,7 +85,10 @@ public sealed partial class Newcomer
         foreach (var (entry, named) in errands)
         {
             var run = errandsRun.TryGetValue(entry, out var gone) ? gone : errandsRun[entry] = [];
-            if (named.FirstOrDefault(spot => !run.Contains(spot.Text)) is { } next)
+            // With everything that was asked for in the bag, the one who asked is gone to, however often before.
+            bool isDelivery =
+                Fetches(entry).ToList() is { Count: > 0 } fetches && fetches.All(fetch => Carries(fetch.Thing));
+            if (named.FirstOrDefault(spot => isDelivery || !run.Contains(spot.Text)) is { } next)
                 return next;
         }
         if (errands.Count == 0)

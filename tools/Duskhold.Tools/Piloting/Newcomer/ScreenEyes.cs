@@ -77,8 +77,9 @@ public sealed class ScreenEyes : IEyes
         }
         // A boss's bar across the top of the HUD, as far as it is drawn full.
         if (
-            UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.Get<PlayerStateView>()?.bossView is
-            { Node.ActiveInHierarchy: true } boss
+            Player.HasInstance
+            && UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.Get<PlayerStateView>()?.bossView
+                is { Node.ActiveInHierarchy: true } boss
         )
             shown.Add(new("BossBar", "", boss.Node.Get<Rect>()!.ScreenCenter, false) { Bar = boss.Shown });
         return shown;
