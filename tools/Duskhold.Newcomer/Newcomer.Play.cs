@@ -117,6 +117,8 @@ public sealed partial class Newcomer
         }
         if (Snacks())
             return;
+        if (SeesWhoIsNamed())
+            return;
         if ((IsLate || IsBagFull || isBeaten) && (HeadsHome() || Homeward()))
             return;
         if (Greet())

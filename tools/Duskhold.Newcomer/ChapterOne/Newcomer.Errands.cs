@@ -245,13 +245,16 @@ public sealed partial class Newcomer
             !isOnOwn
             || Noticed(Kind.Person)
                 .Where(person => person.Clickable && !greeted.Contains(person.Look))
-                .MinBy(DistanceTo)
+                .OrderBy(person => sentTo.Contains(person.Look) ? 0 : 1)
+                .ThenBy(DistanceTo)
+                .FirstOrDefault()
                 is not { } person
         )
             return false;
         if (LooksInBag())
             return true;
         greeted.Add(person.Look);
+        sentTo.Remove(person.Look);
         lastGreeted = person.Look;
         isTalking = true;
         Note($"talk to {person.Look}");
