@@ -87,6 +87,9 @@ public sealed partial class Newcomer
         if (IsFleeing && Flee())
             return;
         var enemies = Noticed(Kind.Enemy).ToList();
+        // Whoever a line has just named comes first, while nothing is after the hero.
+        if (!enemies.Any(enemy => enemy.Alert) && SeesWhoIsNamed())
+            return;
         if (!OutlastsBoss() && (GivesUp() || BacksOff()))
             return;
         if (enemies.Where(enemy => enemy.Alert).MinBy(DistanceTo) is { } threat)
@@ -116,8 +119,6 @@ public sealed partial class Newcomer
             return;
         }
         if (Snacks())
-            return;
-        if (SeesWhoIsNamed())
             return;
         if ((IsLate || IsBagFull || isBeaten) && (HeadsHome() || Homeward()))
             return;
@@ -421,7 +422,7 @@ public sealed partial class Newcomer
                 locked = true;
                 continue;
             }
-            if (Dodges(enemy))
+            if (Dodges(enemy) || AwaitsAtDoorway(enemy, distance))
                 continue;
             if (distance > Reach)
             {

@@ -443,4 +443,26 @@ public sealed partial class Newcomer
             WalkToward(OnScreen(floor));
         return true;
     }
+
+    /// <summary>
+    /// Where the story sends him, a zombie that has seen the hero is met in the doorway that he came in by, not among
+    /// the others: he goes back there and lets it come, so that one comes at a time and the way out is at his back.
+    /// Tells whether he did so rather than go for it.
+    /// </summary>
+    bool AwaitsAtDoorway(Thing enemy, float distance)
+    {
+        const float Reach = 1.3f;
+        const float InDoorway = 1.5f;
+        if (!enemy.Alert || distance <= Reach || enemy.Look == "boss" || roomEntry is not { } doorway || !IsErrandPlace)
+            return false;
+        if (DistanceTo(doorway) > InDoorway)
+        {
+            if (!HasChart || !WalkByChart(doorway))
+                WalkToward(OnScreen(doorway));
+            return true;
+        }
+        LetGo();
+        Glance(6);
+        return true;
+    }
 }
