@@ -187,42 +187,32 @@ public sealed partial class Newcomer
     {
         if (view != "ShopView" && haggling.Offered > 0)
             Traded();
-        switch (view)
+        if (view == "SearchView" && isOnOwn)
         {
-            case "ShopView" when WantsTrade:
-                Haggle();
-                return true;
-            case "LockerView" when chore == Chore.Eat:
-                Eat();
-                return true;
-            case "LockerView" when chore == Chore.Pack:
-                Pack();
-                return true;
-            case "LockerView" when chore == Chore.Store:
-                StoreGatherings();
-                return true;
-            case "SearchView" when isOnOwn:
-                CheckBag();
-                return false;
-            case "ChooseBedView" when chore == Chore.Sleep:
-                chore = Chore.None;
-                Press(Button("Btn_SleepThroughTheNight") ?? Button("Btn_Sleep"));
-                return true;
-            case "BagView" or "PlayerInfoView" when chore == Chore.Eat:
-                Eat();
-                return true;
-            case "MakeView" when chore == Chore.Mend:
-                Mend();
-                return true;
-            case "PlayerInfoView" when chore == Chore.Heal:
-                Treat();
-                return true;
-            case "PlayerInfoView" when chore == Chore.Read:
-                ReadJournal();
-                return true;
-            default:
-                return false;
+            // The bag is read while the game's own search screen goes on as usual.
+            CheckBag();
+            return false;
         }
+        Action? task = (view, chore) switch
+        {
+            ("ShopView", _) when WantsTrade => Haggle,
+            ("LockerView" or "BagView" or "PlayerInfoView", Chore.Eat) => Eat,
+            ("LockerView", Chore.Pack) => Pack,
+            ("LockerView", Chore.Store) => StoreGatherings,
+            ("ChooseBedView", Chore.Sleep) => GoToBed,
+            ("MakeView", Chore.Mend) => Mend,
+            ("PlayerInfoView", Chore.Heal) => Treat,
+            ("PlayerInfoView", Chore.Read) => ReadJournal,
+            _ => null,
+        };
+        task?.Invoke();
+        return task != null;
+    }
+
+    void GoToBed()
+    {
+        chore = Chore.None;
+        Press(Button("Btn_SleepThroughTheNight") ?? Button("Btn_Sleep"));
     }
 
     /// <summary>Glances spent waiting for the eat button to be taken in.</summary>
