@@ -21,12 +21,26 @@ public sealed class NewcomerShopTests
         Assert.InRange(town.Given.Count, 26, 30);
     }
 
+    [Fact]
+    public void ItKeepsWhatTheFenceIsMadeOfOutOfTheTrade()
+    {
+        // Worn to three quarters, the fence's repair takes 4 of its 16 wood: the newcomer reads that at the workbench.
+        var town = new Trader(fence: 0.75f);
+
+        new Newcomer.Newcomer(town, town, seed: 5, hero: 1).Play(() => town.Got.Count > 0 || town.Frames > 120_000);
+
+        Assert.True(town.HasReadFence, "the workbench's repair menu was read");
+        Assert.NotEmpty(town.Got);
+        Assert.InRange(town.WoodAtHome, 16, 40);
+    }
+
     /// <summary>
     /// A home with a locker, whose door leads straight into the trader's shop. The locker holds one tin and the
     /// materials; the bag holds a crowbar in hand and bandages. The trader sells for the sum of the values, and takes
     /// goods at the sum of theirs.
     /// </summary>
-    sealed class Trader : IEyes, IHands
+    /// <param name="fence">The fence ring; with one, a workbench at home whose repair menu lists the fence.</param>
+    sealed class Trader(float? fence = null) : IEyes, IHands
     {
         const int BagCells = 12;
 
@@ -40,6 +54,7 @@ public sealed class NewcomerShopTests
             Home,
             Locker,
             Shop,
+            Bench,
         }
 
         enum Side
@@ -90,6 +105,13 @@ public sealed class NewcomerShopTests
 
         public List<string> Given { get; } = [];
 
+        public bool HasReadFence { get; private set; }
+
+        public int WoodAtHome => sides[Side.Shelves].Where(stack => stack.Name == "Wood").Sum(stack => stack.Count);
+
+        /// <summary>At the workbench: the repair menu is open, and the fence's cell is picked.</summary>
+        (bool Repair, bool Sheltered, bool Fence) bench;
+
         static Widget Button(string name, string text, Vector2 at) => new(name, text, at, Clickable: true);
 
         static Vector2 At(Side side, int index)
@@ -134,6 +156,32 @@ public sealed class NewcomerShopTests
                 case Screen.Home:
                     widgets.Add(Button("Btn_Door", "", new(1200, 80)));
                     things.Add(new(1, Kind.Building, "LockerView", new(2, 0), new(700, 360), Clickable: true));
+                    if (fence != null)
+                        things.Add(new(2, Kind.Building, "MakeView", new(-2, 0), new(500, 360), Clickable: true));
+                    break;
+                case Screen.Bench:
+                    widgets.AddRange([
+                        Button("Btn_Close", "Esc", new(1120, 630)),
+                        Button("Btn_MenuMake", "Make", new(840, 660)),
+                        Button("Btn_MenuRepair", "Repair", new(1090, 660)),
+                    ]);
+                    if (bench.Repair)
+                        widgets.AddRange([
+                            Button("Tab_All", "All", new(100, 560)),
+                            Button("Tab_Sheltered", "Sheltered", new(340, 560)),
+                            Button("0", "", new(120, 460)),
+                        ]);
+                    if (bench.Fence)
+                    {
+                        int need = (int)MathF.Ceiling((1 - fence!.Value) * 16);
+                        HasReadFence = true;
+                        widgets.AddRange([
+                            new("Txt_MakeName", "Simple fence", new(900, 600), false),
+                            new("Txt_Name", "Wood", new(880, 300), false),
+                            new("Txt_Num", $"{WoodAtHome}/{need}", new(940, 300), false),
+                            Button("Btn_Make", "Repair Enter", new(1100, 90)),
+                        ]);
+                    }
                     break;
                 case Screen.Locker:
                     widgets.AddRange([
@@ -162,8 +210,11 @@ public sealed class NewcomerShopTests
                     ]);
                     break;
             }
-            if (screen != Screen.Home && Selected is { } stack)
-                widgets.Add(new("Txt_ItemInfo", stack.About, new(640, 500), false));
+            if (screen is Screen.Locker or Screen.Shop && Selected is { } stack)
+                widgets.AddRange([
+                    new("Txt_ItemName", stack.Name, new(640, 540), false),
+                    new("Txt_ItemInfo", stack.About, new(640, 500), false),
+                ]);
             if (Frames < toast.Until)
                 widgets.Add(new("Plate", toast.Text, new(640, 32), false));
             return new()
@@ -173,6 +224,7 @@ public sealed class NewcomerShopTests
                 View = screen switch
                 {
                     Screen.Locker => "LockerView",
+                    Screen.Bench => "MakeView",
                     Screen.Shop => "ShopView",
                     _ => null,
                 },
@@ -180,7 +232,12 @@ public sealed class NewcomerShopTests
                 Things = things,
                 Hero = new(new(0, 0), new(640, 360), 1, false)
                 {
-                    Gauges = new Dictionary<string, float> { ["Bellyfull"] = fill, ["Energy"] = 1 },
+                    Gauges = new Dictionary<string, float>
+                    {
+                        ["Bellyfull"] = fill,
+                        ["Energy"] = 1,
+                        ["Fence"] = fence ?? 1,
+                    },
                 },
             };
         }
@@ -195,6 +252,22 @@ public sealed class NewcomerShopTests
                     screen = Screen.Shop;
                 else if (Vector2.Distance(point, new(700, 360)) < 30)
                     screen = Screen.Locker;
+                else if (fence != null && Vector2.Distance(point, new(500, 360)) < 30)
+                    (screen, bench) = (Screen.Bench, default);
+                return;
+            }
+            if (screen == Screen.Bench)
+            {
+                bench = hit?.Name switch
+                {
+                    "Btn_Close" => default,
+                    "Btn_MenuRepair" => (true, false, false),
+                    "Tab_Sheltered" => bench with { Sheltered = true },
+                    "0" => bench with { Fence = true },
+                    _ => bench,
+                };
+                if (hit?.Name == "Btn_Close")
+                    screen = Screen.Home;
                 return;
             }
             switch (hit?.Name)

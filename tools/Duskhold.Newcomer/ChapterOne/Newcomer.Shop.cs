@@ -260,6 +260,12 @@ public sealed partial class Newcomer
         haggling = new();
     }
 
+    /// <summary>The picked stack is what the fence is made of, and no more of it is left than mending it would take.</summary>
+    bool IsForTheFence(Widget stack) =>
+        Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName") is { } name
+        && fenceNeeds.TryGetValue(name.Text, out int kept)
+        && (CountOn(stack) ?? 0) <= kept;
+
     /// <summary>Materials have been taken out of the locker for the trader since the hero last stored his finds.</summary>
     bool isPacked;
 
@@ -279,7 +285,13 @@ public sealed partial class Newcomer
     /// </summary>
     void Pack()
     {
-        if (Sight.Widgets.Any(widget => widget.Clickable && widget.Name.All(char.IsAsciiDigit) && !Noticed(widget)))
+        // A stack's count and the name of the one picked take a moment to be read.
+        if (
+            Sight.Widgets.Any(widget =>
+                (widget.Clickable && widget.Name.All(char.IsAsciiDigit) || widget.Name == "Txt_ItemName")
+                && !Noticed(widget)
+            )
+        )
         {
             Glance();
             return;
@@ -298,7 +310,7 @@ public sealed partial class Newcomer
         var stack = packing is { } at ? shelves.FirstOrDefault(cell => Spot(cell) == at) : null;
         if (packed < PackedPieces && inBag < 11)
         {
-            if (stack != null && packedFrom.Contains(Spot(stack)))
+            if (stack != null && packedFrom.Contains(Spot(stack)) && !IsForTheFence(stack))
             {
                 // The first click picked it; each one after that takes a piece.
                 packed++;
