@@ -56,6 +56,9 @@ public sealed partial class Newcomer
         Pack,
         Heal,
         Mend,
+        Learn,
+        Build,
+        Cook,
     }
 
     /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
@@ -108,6 +111,8 @@ public sealed partial class Newcomer
                 && Use(buildings, "LockerView", Chore.Eat)
             // The fence is mended before the night, while the materials are at home.
             || MendsFence(buildings)
+            // Of an evening, what would make him ill raw is cooked, if he can.
+            || isLate && Cooks(buildings)
             || (isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep);
         if (isSeenTo || SeesToAilments())
             return true;
@@ -156,7 +161,9 @@ public sealed partial class Newcomer
             // What has not been seen yet is likely to stand with what has: indoors.
             // The game walks the hero to an icon that is clicked, round whatever stands in the way.
             if (
-                buildings.Where(other => other.Clickable && other.Look.Length > 0 && DistanceTo(other) > 2.5f).ToList()
+                buildings
+                    .Where(other => other.Clickable && other.Look.EndsWith("View") && DistanceTo(other) > 2.5f)
+                    .ToList()
                 is [_, ..] inSight
             )
             {
@@ -202,6 +209,10 @@ public sealed partial class Newcomer
             ("LockerView", Chore.Store) => StoreGatherings,
             ("ChooseBedView", Chore.Sleep) => GoToBed,
             ("MakeView", Chore.Mend) => Mend,
+            ("LearnView", Chore.Learn) => Study,
+            ("MakeView", Chore.Build) => Build,
+            ("ChooseBurningView", Chore.Cook) => Light,
+            ("BrazierView", Chore.Cook) => CookRaw,
             ("PlayerInfoView", Chore.Heal) => Treat,
             ("PlayerInfoView", Chore.Read) => ReadJournal,
             _ => null,
@@ -256,6 +267,7 @@ public sealed partial class Newcomer
             return;
         }
         string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
+        SeesFood(about);
         bool isFood = about.Contains("Satiety +", StringComparison.Ordinal) && !about.Contains("Health -");
         // What would spill over the top of the ring is wasted: such a meal waits until it fits, unless he is starving.
         float ring = Ring("Bellyfull");

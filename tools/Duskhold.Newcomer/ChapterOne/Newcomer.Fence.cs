@@ -160,18 +160,33 @@ public sealed partial class Newcomer
         float wear = 1 - fenceRing;
         if (wear < 0.1f)
             return;
-        var counts = Sight.Widgets.Where(widget => widget.Name == "Txt_Num").ToList();
-        foreach (var name in Sight.Widgets.Where(widget => widget.Name == "Txt_Name" && widget.Text.Length > 0))
-            if (
-                counts.MinBy(count => Distance(count.Centre, name.Centre)) is { } count
-                && HaveOfNeeded.Match(count.Text) is { Success: true } match
-                && (int)MathF.Ceiling(int.Parse(match.Groups[2].Value) / wear) is var whole
-                && fenceNeeds.GetValueOrDefault(name.Text) != whole
-            )
+        foreach (var (name, needed) in Materials())
+            if ((int)MathF.Ceiling(needed / wear) is var whole && fenceNeeds.GetValueOrDefault(name) != whole)
             {
-                fenceNeeds[name.Text] = whole;
-                Note($"the fence is made of about {whole} {name.Text}: keep that much at home");
+                fenceNeeds[name] = whole;
+                Note($"the fence is made of about {whole} {name}: keep that much at home");
             }
+    }
+
+    /// <summary>The material slots of the details shown: each name, and how many of it the work takes.</summary>
+    List<(string Name, int Needed)> Materials()
+    {
+        var counts = Sight.Widgets.Where(widget => widget.Name == "Txt_Num").ToList();
+        return
+        [
+            .. Sight
+                .Widgets.Where(widget => widget.Name == "Txt_Name" && widget.Text.Length > 0)
+                .Select(name =>
+                    (
+                        name.Text,
+                        counts.MinBy(count => Distance(count.Centre, name.Centre)) is { } count
+                        && HaveOfNeeded.Match(count.Text) is { Success: true } match
+                            ? int.Parse(match.Groups[2].Value)
+                            : 0
+                    )
+                )
+                .Where(material => material.Item2 > 0),
+        ];
     }
 
     void FinishMending()

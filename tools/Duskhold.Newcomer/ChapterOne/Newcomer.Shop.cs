@@ -190,6 +190,9 @@ public sealed partial class Newcomer
             return;
         }
         var chosen = haggling.Clicked is { } at ? bag.FirstOrDefault(cell => Spot(cell) == at) : null;
+        // What the brazier still wants is not given away, wherever it was found.
+        if (chosen != null && brazierNeeds.ContainsKey(Shown("Txt_ItemName")))
+            haggling.Keep.Add(Spot(chosen));
         if (chosen != null && !haggling.Keep.Contains(Spot(chosen)) && IsGoods(about))
         {
             haggling.Pending = (Spot(chosen), gives);
@@ -260,11 +263,14 @@ public sealed partial class Newcomer
         haggling = new();
     }
 
-    /// <summary>The picked stack is what the fence is made of, and no more of it is left than mending it would take.</summary>
-    bool IsForTheFence(Widget stack) =>
+    /// <summary>
+    /// The picked stack is what the fence or the brazier to be made is made of, and no more of it is left than they
+    /// would take.
+    /// </summary>
+    bool IsKeptBack(Widget stack) =>
         Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName") is { } name
-        && fenceNeeds.TryGetValue(name.Text, out int kept)
-        && (CountOn(stack) ?? 0) <= kept;
+        && (CountOn(stack) ?? 0) <= fenceNeeds.GetValueOrDefault(name.Text) + brazierNeeds.GetValueOrDefault(name.Text)
+        && (fenceNeeds.ContainsKey(name.Text) || brazierNeeds.ContainsKey(name.Text));
 
     /// <summary>Materials have been taken out of the locker for the trader since the hero last stored his finds.</summary>
     bool isPacked;
@@ -310,7 +316,7 @@ public sealed partial class Newcomer
         var stack = packing is { } at ? shelves.FirstOrDefault(cell => Spot(cell) == at) : null;
         if (packed < PackedPieces && inBag < 11)
         {
-            if (stack != null && packedFrom.Contains(Spot(stack)) && !IsForTheFence(stack))
+            if (stack != null && packedFrom.Contains(Spot(stack)) && !IsKeptBack(stack))
             {
                 // The first click picked it; each one after that takes a piece.
                 packed++;
