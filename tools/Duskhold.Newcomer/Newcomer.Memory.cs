@@ -65,6 +65,8 @@ public sealed partial class Newcomer
         }
         if (Sight.Hero is not { } hero)
             return;
+        lastLife = hero.Health;
+        AfterTheBoss();
         trodden[Cell(hero.Floor)] = Trodden(hero.Floor) + 1;
         foreach (var thing in Sight.Things)
         {

@@ -151,14 +151,16 @@ public sealed partial class Newcomer
         // Doors lead to what has not been seen yet; the one least tried first, as a player goes round.
         var inner = remembered
             .Values.Where(door => door is { Kind: Kind.Door, Look: not "Exit" } && tried.GetValueOrDefault(door.Id) < 3)
-            .MinBy(door => tried.GetValueOrDefault(door.Id) * 100 + DistanceTo(door));
-        // One who leads knows the way; his doors are the ones to take.
-        if (inner != null && !IsFollowing)
+            .MinBy(door => (TimesTaken(door.Floor) * 10 + tried.GetValueOrDefault(door.Id)) * 100 + DistanceTo(door));
+        // One who leads knows the way; his doors are the ones to take. A room is walked round before it is left
+        // for another, until its map has been fitted to it.
+        if (inner != null && !IsFollowing && (HasChart || Sight.Seconds - enteredAt > LookRound * 3))
         {
             if (Sight.Things.FirstOrDefault(thing => thing.Id == inner.Id) is { Clickable: true } door)
             {
                 Note("go through a door");
                 tried[inner.Id] = tried.GetValueOrDefault(inner.Id) + 1;
+                TookDoor(inner.Floor);
                 lastDoor = (inner.Id, Sight.Seconds);
                 LetGo();
                 Click(door.Screen);
@@ -403,7 +405,7 @@ public sealed partial class Newcomer
             float distance = DistanceTo(enemy);
             if (distance < closest.Distance - 0.5f)
                 closest = (distance, Sight.Seconds);
-            else if (Sight.Seconds - closest.Seconds > GiveUpSeconds && distance > Reach)
+            else if (Sight.Seconds - closest.Seconds > GiveUpSeconds && distance > Reach && enemy.Look != "boss")
             {
                 // There is no way to it from here.
                 Note($"give up on {enemy.Look}");
@@ -417,6 +419,8 @@ public sealed partial class Newcomer
                 locked = true;
                 continue;
             }
+            if (Dodges(enemy))
+                continue;
             if (distance > Reach)
             {
                 WalkToward(enemy.Screen);
@@ -438,6 +442,8 @@ public sealed partial class Newcomer
     void OnMap()
     {
         LetGo();
+        if (LooksInBag())
+            return;
         // The markers of places all look alike, and each has its name under it.
         var spots = Buttons.Where(widget => widget.Text.Length > 0 && widget.Name.All(char.IsAsciiDigit)).ToList();
         places.UnionWith(spots.Select(spot => spot.Text));
@@ -476,6 +482,8 @@ public sealed partial class Newcomer
     /// <summary>Uses the building whose icon the story shows; with none shown, looks round, and goes out when told to.</summary>
     void AtHome()
     {
+        if (FetchesFromLocker())
+            return;
         if (KeepsHouse())
             return;
         if (Sight.Hero is not { } hero || hero.Busy)

@@ -54,9 +54,28 @@ public sealed class NewcomerErrandTests
         Assert.Equal(4, window.Trips.Count);
     }
 
+    [Theory]
+    // Nothing carried: the first place that the entry names for a thing to fetch.
+    [InlineData("Bandage", "07:00", "Engine Workshop")]
+    // What is in the bag is not looked for again.
+    [InlineData("Bandage,Engine parts", "07:00", "Smith Hospital")]
+    // With everything in the bag, to the one who wants it, while he is there.
+    [InlineData("Engine parts,Car repair tools", "07:00", "Street Park")]
+    public void ItLooksInItsBagAndFetchesOnlyWhatItLacks(string bag, string time, string place)
+    {
+        var window = new Town(["Dr. Duke is alive, in the Smith Hospital.", Car], time, bag.Split(','));
+
+        new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
+            window.Chosen != null || window.Frames > 20_000
+        );
+
+        Assert.Equal(place, window.Chosen);
+        Assert.True(window.HasReadBag, "every stack in the bag was looked at");
+    }
+
     /// <summary>A home with a journal and a door, and a map of a few places, as the window would show them.</summary>
     /// <param name="far">A place that the hero will not set out for: clicking it brings a line, and the map again.</param>
-    sealed class Town(string[] journal, string time, string? far = null) : IEyes, IHands
+    sealed class Town(string[] journal, string time, string[]? bag = null, string? far = null) : IEyes, IHands
     {
         static readonly string[] Places =
         [
@@ -74,9 +93,17 @@ public sealed class NewcomerErrandTests
             Journal,
             Map,
             Refusal,
+            Bag,
         }
 
         Screen screen;
+
+        /// <summary>The stack picked in the bag, whose name the panel beside it shows.</summary>
+        int picked;
+
+        readonly HashSet<int> looked = [];
+
+        public bool HasReadBag => bag != null && looked.Count == bag.Length;
 
         public int Frames { get; private set; }
 
@@ -122,6 +149,16 @@ public sealed class NewcomerErrandTests
                         new("Panel_Click", "", new(640, 360), false),
                     ]
                 ),
+                Screen.Bag => Sighted(
+                    Scenery.Map,
+                    "PlayerInfoView",
+                    [
+                        .. hud,
+                        .. bag!.Select((_, at) => Button($"{at}", "1", 800 + at % 4 * 84, 500 - at / 4 * 84)),
+                        new("Txt_ItemName", bag![picked], new(300, 500), false),
+                        Button("Btn_Close", "Esc", 1120, 640),
+                    ]
+                ),
                 _ => Sighted(
                     Scenery.Map,
                     null,
@@ -130,6 +167,7 @@ public sealed class NewcomerErrandTests
                         .. Places.Select(
                             (place, at) => Button($"{at + 1}", place, 300 + at * 160 - Refusals.Count * 40, 360)
                         ),
+                        .. bag != null ? [Button("Btn_Bag", "B", 1229, 177)] : new List<Widget>(),
                     ]
                 ),
             };
@@ -163,9 +201,20 @@ public sealed class NewcomerErrandTests
                 case "Btn_Note":
                     screen = Screen.Journal;
                     break;
+                case "Btn_Close" when screen == Screen.Bag:
+                    screen = Screen.Map;
+                    break;
                 case "Btn_Close":
                     HasReadJournal = true;
                     screen = Screen.Home;
+                    break;
+                case "Btn_Bag":
+                    (screen, picked) = (Screen.Bag, 0);
+                    looked.Add(0);
+                    break;
+                case { } cell when screen == Screen.Bag:
+                    picked = int.Parse(cell);
+                    looked.Add(picked);
                     break;
                 case "Btn_Door":
                     screen = Screen.Map;

@@ -105,6 +105,14 @@ public sealed partial class Newcomer
             )
             .OrderBy(spot => Mentioned(entry, spot.Text))
             .ToList();
+        // What the bag already holds is not looked for again: once it is all there, it is taken where it is wanted.
+        if (StillToFetch(entry, named, names) is { } toFetch)
+        {
+            bool isDelivery = toFetch.Count > 0 && Fetches(entry).All(fetch => Carries(fetch.Thing));
+            if (!isDelivery || !entry.Contains("before noon", StringComparison.OrdinalIgnoreCase))
+                return toFetch;
+            return TimeOfDay < Noon - 60 ? toFetch.Take(1).ToList() : [];
+        }
         // "Only there before noon": the place that the entry is about waits for the next morning, and the places of
         // what is to be brought there come first.
         if (entry.Contains("before noon", StringComparison.OrdinalIgnoreCase) && named.Count > 1)
@@ -166,10 +174,12 @@ public sealed partial class Newcomer
             if (named.Count == 1)
                 Renamed(Here, named[0]);
         }
+        if (isBeaten)
+            beatenAt = (Here, DayNumber);
         var goal =
             Trading(spots)
             ?? (IsBagFull || isBeaten ? home : null)
-            ?? Errand(spots)
+            ?? (Errand(spots) is { } errand && !KeepsAwayFrom(errand) ? errand : null)
             ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
             ?? spots
                 .Where(spot =>
@@ -235,6 +245,8 @@ public sealed partial class Newcomer
                 is not { } person
         )
             return false;
+        if (LooksInBag())
+            return true;
         greeted.Add(person.Look);
         lastGreeted = person.Look;
         isTalking = true;
@@ -246,11 +258,21 @@ public sealed partial class Newcomer
         return true;
     }
 
+    static bool IsGoing(string answer) =>
+        Partings.Any(word => answer.Contains(word, StringComparison.OrdinalIgnoreCase))
+        || answer.Contains("n't", StringComparison.Ordinal)
+        || answer.Contains(" not ", StringComparison.OrdinalIgnoreCase);
+
     /// <summary>An answer not given before, and one that keeps the talk going, if there is one.</summary>
     Widget Reply(List<Widget> answers)
     {
         if (Haggles(answers) is { } deal)
             return deal;
+        if (Delivers(answers) is { } delivery)
+            return delivery;
+        // Backing out of a fight, he says that he is going.
+        if (isBeaten && answers.FirstOrDefault(answer => IsGoing(answer.Text)) is { } going)
+            return going;
         var fresh = answers.Where(answer => !answered.Contains(answer.Text)).ToList();
         var onward = (fresh.Count > 0 ? fresh : answers)
             .Where(answer => !Partings.Any(word => answer.Text.Contains(word, StringComparison.OrdinalIgnoreCase)))

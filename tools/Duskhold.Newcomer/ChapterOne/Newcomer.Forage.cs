@@ -144,6 +144,12 @@ public sealed partial class Newcomer
         }
         if (shelving.Clicks == 1)
             Note($"put away a stack of {next.Text} to make room in the bag");
+        else if (IsWanted(Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text))
+        {
+            // What an errand asks for is carried to whoever wants it, not put away.
+            unshelvable.Add(Spot(next));
+            return true;
+        }
         Click(next);
         Pause(0.3f);
         return true;
