@@ -119,6 +119,7 @@ public sealed partial class Newcomer
             return;
         if ((IsLate || IsBagFull || isBeaten) && (HeadsHome() || Homeward()))
             return;
+        AsksTraderAgain();
         if (Greet())
             return;
         if (OnStoryRoad())

@@ -195,6 +195,7 @@ public sealed partial class Newcomer
         if (view != "ShopView" && haggling.Offered > 0)
             Traded();
         isToldOnMap |= view == "DialogView" && Sight.Scenery == Scenery.Map;
+        hasTalkedHere |= view == "DialogView";
         if (view == "SearchView" && isOnOwn)
         {
             // The bag is read while the game's own search screen goes on as usual.

@@ -221,7 +221,7 @@ public sealed partial class Newcomer
     /// <summary>What this part keeps of a room is forgotten on coming into another; on the map a new trip begins.</summary>
     void EnterRoom()
     {
-        rummages = 0;
+        (rummages, hasTalkedHere, traderAsked) = (0, false, 0);
         roomEntry = null;
         if (Sight.Scenery is Scenery.Map or Scenery.Menu)
         {

@@ -78,6 +78,31 @@ public sealed partial class Newcomer
         return trader;
     }
 
+    /// <summary>A talk has come up since the hero came into this room.</summary>
+    bool hasTalkedHere;
+
+    /// <summary>How often the trader has been gone up to again in this room.</summary>
+    int traderAsked;
+
+    /// <summary>
+    /// The trader was gone up to, but no talk came of it (the click missed, or the walk was cut short): while food is
+    /// wanted, he is gone up to again, a few times.
+    /// </summary>
+    void AsksTraderAgain()
+    {
+        const int Times = 3;
+        if (
+            !WantsTrade
+            || hasTalkedHere
+            || traderAsked >= Times
+            || greeted.FirstOrDefault(person => person.Contains("Miller", StringComparison.Ordinal)) is not { } trader
+        )
+            return;
+        traderAsked++;
+        Note($"no talk came of going up to {trader}: again");
+        greeted.Remove(trader);
+    }
+
     /// <summary>In a talk, the answer that opens the trader's goods, while food is wanted.</summary>
     Widget? Haggles(List<Widget> answers) =>
         WantsTrade
