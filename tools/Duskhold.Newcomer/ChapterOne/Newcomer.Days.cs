@@ -268,7 +268,7 @@ public sealed partial class Newcomer
             return;
         }
         string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
-        SeesFood(about);
+        SeesFood(Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text ?? "", about);
         bool isFood = about.Contains("Satiety +", StringComparison.Ordinal) && !about.Contains("Health -");
         // What would spill over the top of the ring is wasted: such a meal waits until it fits, unless he is starving.
         float ring = Ring("Bellyfull");

@@ -24,6 +24,9 @@ public sealed partial class Newcomer
     /// <summary>Food that would make him ill as it is has been seen at home, and has not all been cooked yet.</summary>
     bool hasRawFood;
 
+    /// <summary>The names of the food read of as making him ill as it is.</summary>
+    readonly HashSet<string> rawFoods = [];
+
     /// <summary>How the brazier's icon is drawn.</summary>
     const string Brazier = "Brazier";
 
@@ -62,8 +65,14 @@ public sealed partial class Newcomer
 
     Catalogue catalogue = new();
 
-    /// <summary>Notes raw food among the descriptions read at home.</summary>
-    void SeesFood(string about) => hasRawFood |= about.Contains(Raw, StringComparison.Ordinal);
+    /// <summary>Notes raw food among the things read of.</summary>
+    void SeesFood(string name, string about)
+    {
+        if (name.Length == 0 || !about.Contains(Raw, StringComparison.Ordinal))
+            return;
+        hasRawFood = true;
+        rawFoods.Add(name);
+    }
 
     /// <summary>
     /// Of an evening at home with raw food about: the brazier, lit or not, or else the workbench to make one, or else the
@@ -229,7 +238,10 @@ public sealed partial class Newcomer
         CloseKitchen(done: true);
     }
 
-    /// <summary>At the burning brazier: every dish whose cell shows no reason against it, one after another.</summary>
+    /// <summary>
+    /// At the burning brazier: every dish of raw food whose cell shows no reason against it, one after another; what
+    /// is not made of raw food (tea, charcoal) is left.
+    /// </summary>
     void CookRaw()
     {
         if (!ReadsCatalogue(null, null))
@@ -250,7 +262,12 @@ public sealed partial class Newcomer
                 return;
             }
         }
-        switch (Picks((_, cell) => !cell.Text.Any(char.IsLetter)))
+        switch (
+            Picks(
+                (_, cell) =>
+                    !cell.Text.Any(char.IsLetter) && Materials().Any(material => rawFoods.Contains(material.Name))
+            )
+        )
         {
             case null:
                 if (catalogue.Done == 0)
