@@ -22,6 +22,21 @@ public sealed class NewcomerShopTests
     }
 
     [Fact]
+    public void AfterAnOfferThatWasNotWorthEnoughItPacksMore()
+    {
+        // Thirty nails are worth 30, and the trader asks 52 for a tin of meat.
+        var town = new Trader(cheap: true);
+
+        new Newcomer.Newcomer(town, town, seed: 5, hero: 1).Play(() =>
+            town.Got.Count > 0 || town.Days > 4 || town.Frames > 240_000
+        );
+
+        // The first day's thirty nails were not enough; the second day's pack is.
+        Assert.Equal(["Canned meat"], town.Got);
+        Assert.Equal(2, town.Days);
+    }
+
+    [Fact]
     public void ItKeepsWhatTheFenceIsMadeOfOutOfTheTrade()
     {
         // Worn to three quarters, the fence's repair takes 4 of its 16 wood: the newcomer reads that at the workbench.
@@ -40,7 +55,11 @@ public sealed class NewcomerShopTests
     /// goods at the sum of theirs.
     /// </summary>
     /// <param name="fence">The fence ring; with one, a workbench at home whose repair menu lists the fence.</param>
-    sealed class Trader(float? fence = null) : IEyes, IHands
+    /// <param name="cheap">
+    /// The locker's materials are two big stacks of nails and two small ones of dearer things, and the trader asks twice
+    /// the worth of his goods; each shop visit that ends without a deal is followed by another day.
+    /// </param>
+    sealed class Trader(float? fence = null, bool cheap = false) : IEyes, IHands
     {
         const int BagCells = 12;
 
@@ -68,12 +87,21 @@ public sealed class NewcomerShopTests
 
         readonly Dictionary<Side, List<Stack>> sides = new()
         {
-            [Side.Shelves] =
-            [
-                new("Canned beans", "The date on the lid is only a suggestion.\nSatiety +25.", 1, 18),
-                new("Wood", "Planks and broken furniture.", 40, 2),
-                new("Cloth", "Torn from curtains and clothes.", 3, 3),
-            ],
+            [Side.Shelves] = cheap
+                ?
+                [
+                    new("Canned beans", "The date on the lid is only a suggestion.\nSatiety +25.", 1, 18),
+                    new("Nails", "Pulled from old boards.", 40, 1),
+                    new("Nails", "Pulled from old boards.", 40, 1),
+                    new("Scrap metal", "Bent and rusty.", 10, 3),
+                    new("Cloth", "Torn from curtains and clothes.", 8, 3),
+                ]
+                :
+                [
+                    new("Canned beans", "The date on the lid is only a suggestion.\nSatiety +25.", 1, 18),
+                    new("Wood", "Planks and broken furniture.", 40, 2),
+                    new("Cloth", "Torn from curtains and clothes.", 3, 3),
+                ],
             [Side.Bag] =
             [
                 new("Crowbar", "Solid steel that takes a long time to wear out.", 1, 55, Held: true),
@@ -106,6 +134,10 @@ public sealed class NewcomerShopTests
         public List<string> Given { get; } = [];
 
         public bool HasReadFence { get; private set; }
+
+        int day = 3;
+
+        public int Days => day - 2;
 
         public int WoodAtHome => sides[Side.Shelves].Where(stack => stack.Name == "Wood").Sum(stack => stack.Count);
 
@@ -148,7 +180,7 @@ public sealed class NewcomerShopTests
             List<Widget> widgets =
             [
                 new("Txt_Time", "07:00", new(1110, 680), false),
-                new("Txt_SurvivalDays", "Day 3", new(1110, 645), false),
+                new("Txt_SurvivalDays", $"Day {day}", new(1110, 645), false),
             ];
             List<Thing> things = [];
             switch (screen)
@@ -272,6 +304,17 @@ public sealed class NewcomerShopTests
             }
             switch (hit?.Name)
             {
+                case "Btn_Close" when screen == Screen.Shop && cheap:
+                    // The offers go back where they came from.
+                    foreach (var (from, to) in new[] { (Side.Give, Side.Bag), (Side.Get, Side.Goods) })
+                    {
+                        foreach (var stack in sides[from])
+                            for (int piece = 0; piece < stack.Count; piece++)
+                                Put(sides[to], stack);
+                        sides[from].Clear();
+                    }
+                    (screen, selected, day) = (Screen.Home, null, day + 1);
+                    break;
                 case "Btn_Close":
                     (screen, selected, tab) = (Screen.Home, null, "");
                     break;
@@ -279,6 +322,12 @@ public sealed class NewcomerShopTests
                     (tab, selected) = (hit.Name, null);
                     break;
                 case "Btn_PutinQuickly":
+                    // Materials go back into the locker; food, medicine and the weapon stay in the bag.
+                    foreach (var stack in sides[Side.Bag].Where(stack => stack.Value < 5 && !stack.IsFood).ToList())
+                    {
+                        sides[Side.Bag].Remove(stack);
+                        sides[Side.Shelves].Add(stack);
+                    }
                     break;
                 case "Btn_Use" when Selected is { } food:
                     fill += int.Parse(food.About.Split("Satiety +")[1].Split('.')[0]) / 100f;
@@ -324,20 +373,25 @@ public sealed class NewcomerShopTests
                 toast = ("Unequip it first", Frames + 60);
                 return;
             }
-            var into = sides[to];
+            if (to == Side.Bag && sides[to].Count >= BagCells && sides[to].All(each => each.Name != stack.Name))
+                return;
+            Put(sides[to], stack);
+            Take(sides[side], stack);
+        }
+
+        /// <summary>One more of a stack's kind on a side, with its like if there is one.</summary>
+        static void Put(List<Stack> into, Stack stack)
+        {
             int same = into.FindIndex(each => each.Name == stack.Name);
             if (same >= 0)
                 into[same] = into[same] with { Count = into[same].Count + 1 };
-            else if (to == Side.Bag && into.Count >= BagCells)
-                return;
             else
                 into.Add(stack with { Count = 1 });
-            Take(sides[side], stack);
         }
 
         void Trade()
         {
-            int price = sides[Side.Get].Sum(stack => stack.Count * stack.Value);
+            int price = sides[Side.Get].Sum(stack => stack.Count * stack.Value) * (cheap ? 2 : 1);
             int offer = sides[Side.Give].Sum(stack => stack.Count * stack.Value);
             if (price == 0 || offer == 0)
                 toast = ("Choose something on both sides", Frames + 60);

@@ -250,7 +250,7 @@ public sealed partial class Newcomer
             }
             return;
         }
-        GiveUpTrade("the bag holds too little to pay with");
+        GiveUpTrade("the bag holds too little to pay with", isShort: true);
     }
 
     /// <summary>Clicks in one shop screen after which a player would give up on the deal.</summary>
@@ -269,9 +269,12 @@ public sealed partial class Newcomer
     static bool IsGoods(string about) =>
         about.Length > 0 && !Uses.Any(word => about.Contains(word, StringComparison.Ordinal));
 
-    void GiveUpTrade(string why)
+    void GiveUpTrade(string why, bool isShort = false)
     {
         Note($"no deal: {why}");
+        shortOffers = isShort ? shortOffers + 1 : shortOffers;
+        // What was offered comes back into the bag: nothing went across.
+        haggling.Offered = 0;
         (tradedOn, isPacked) = (Today, false);
         Press(Button("Btn_Close"));
     }
@@ -282,6 +285,7 @@ public sealed partial class Newcomer
         if (haggling.Offered > 0 && tradedOn != Today)
         {
             Note($"a deal, for {haggling.Offered} pieces");
+            shortOffers = 0;
             (tradedOn, isPacked) = (Today, false);
             larder += haggling.Asked;
         }
@@ -308,7 +312,16 @@ public sealed partial class Newcomer
 
     int packed;
 
+    /// <summary>Pieces taken from the stack being packed.</summary>
+    int packedHere;
+
     (int, int)? packing;
+
+    /// <summary>
+    /// Deals in a row that came to nothing because the offer was not worth enough: each one, more is packed the next
+    /// time, and from more kinds of material, since the biggest stacks are often the cheapest.
+    /// </summary>
+    int shortOffers;
 
     /// <summary>
     /// At the locker, before a trip to the trader: the materials tab, and from its biggest stacks a piece at a time
@@ -339,12 +352,14 @@ public sealed partial class Newcomer
         var shelves = cells.Where(cell => cell.Centre.X < backpack - 200).ToList();
         int inBag = cells.Count(cell => cell.Centre.X > backpack - 200);
         var stack = packing is { } at ? shelves.FirstOrDefault(cell => Spot(cell) == at) : null;
-        if (packed < PackedPieces && inBag < 11)
+        int most = PackedPieces << Math.Min(shortOffers, 2);
+        int perStack = shortOffers > 0 ? PackedPieces / 2 : most;
+        if (packed < most && inBag < 11)
         {
-            if (stack != null && packedFrom.Contains(Spot(stack)) && !IsKeptBack(stack))
+            if (stack != null && packedFrom.Contains(Spot(stack)) && !IsKeptBack(stack) && packedHere < perStack)
             {
                 // The first click picked it; each one after that takes a piece.
-                packed++;
+                (packed, packedHere) = (packed + 1, packedHere + 1);
                 Click(stack);
                 Pause(0.3f);
                 return;
@@ -354,7 +369,7 @@ public sealed partial class Newcomer
             )
             {
                 Note($"take {biggest.Text} materials along to trade");
-                packing = Spot(biggest);
+                (packing, packedHere) = (Spot(biggest), 0);
                 packedFrom.Add(Spot(biggest));
                 Click(biggest);
                 Pause(0.3f);
