@@ -122,6 +122,7 @@ public sealed partial class Newcomer
             return;
         if ((IsLate || IsBagFull || isBeaten) && (HeadsHome() || Homeward()))
             return;
+        AsksTraderAgain();
         if (Greet())
             return;
         if (OnStoryRoad())
@@ -453,6 +454,7 @@ public sealed partial class Newcomer
         if (isOnOwn)
             // A spot not yet searched shows a question mark, and no name.
             spots.AddRange(Buttons.Where(widget => widget.Text.Length == 0 && widget.Name.All(char.IsAsciiDigit)));
+        LeavesOutOfReach(spots);
         if (spots.Count == 0 || isOnOwn && !HasLookedAt($"view {Sight.Scenery} {Sight.View}", MapGlance))
         {
             Glance();
@@ -471,6 +473,7 @@ public sealed partial class Newcomer
             ?? spots.Where(spot => !visited.Contains(spot.Text)).MinBy(_ => chance.Next())
             ?? spots[chance.Next(spots.Count)];
         Note($"go to {goal.Text}");
+        SetsOutFor(goal, spots);
         lastTrip = (goal.Text, lines.Count);
         visited.Add(goal.Text);
         lastFind = Sight.Seconds;

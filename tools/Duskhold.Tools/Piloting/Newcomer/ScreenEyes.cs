@@ -274,7 +274,11 @@ public sealed class ScreenEyes : IEyes
                     new(
                         Id(menu),
                         Kind.Building,
-                        menu.uiType,
+                        // An icon that opens no view of its own (the brazier, the fence) is known by its picture.
+                        menu.uiType
+                            is { Length: > 0 } view
+                            ? view
+                            : Pictured(face),
                         Flat(menu.standPoint.Position),
                         centre,
                         face.GetAllInChildren<Rect>().Any(rect => Pointers.CanClick(rect.Node))
@@ -285,6 +289,9 @@ public sealed class ScreenEyes : IEyes
     }
 
     static int Id(Component component) => component.Node.GetHashCode();
+
+    /// <summary>The name of an icon's picture ("UI/Menu/Brazier" shows a brazier).</summary>
+    static string Pictured(Node face) => face.Find("Background")?.Get<Image>()?.Sprite?.Name.Split('/')[^1] ?? "";
 
     static Vector2 Middle(Role role)
     {
