@@ -166,11 +166,12 @@ public sealed partial class Newcomer
         if (!isOnOwn)
             return null;
         greeted.Clear();
+        homeMark = home?.Centre ?? homeMark;
         // The spot searched last has its name under it now.
         if (lastUnnamed is { } searched)
         {
             var named = spots
-                .Where(spot => spot.Text.Length > 0 && Distance(spot.Centre, searched) < 90)
+                .Where(spot => spot.Text.Length > 0 && Distance(spot.Centre - homeMark, searched) < 90)
                 .Select(spot => spot.Text)
                 .ToList();
             visited.UnionWith(named);
@@ -197,7 +198,7 @@ public sealed partial class Newcomer
                     : null
             )
             ?? home;
-        lastUnnamed = goal is { Text.Length: 0 } ? goal.Centre : null;
+        lastUnnamed = goal is { Text.Length: 0 } ? goal.Centre - homeMark : null;
         if (goal != null)
             Here = goal.Text.Length > 0 ? goal.Text : Unnamed(goal);
         if (goal is { Text.Length: 0 })
@@ -207,14 +208,18 @@ public sealed partial class Newcomer
         return goal;
     }
 
-    /// <summary>Where on the map the last spot without a name was, that the hero went to search.</summary>
+    /// <summary>Where on the map, from home, the last spot without a name was, that the hero went to search.</summary>
     Vector2? lastUnnamed;
 
     /// <summary>The map is taken in as a whole before a place on it is chosen.</summary>
     const float MapGlance = 1.2f;
 
     /// <summary>A spot that has no name yet, known by where it is drawn on the map.</summary>
-    static string Unnamed(Widget spot) => $"? {spot.Centre.X:0} {spot.Centre.Y:0}";
+    /// <remarks>The map is drawn round the place the hero is at, so a spot is told by where it lies from home.</remarks>
+    string Unnamed(Widget spot) => $"? {spot.Centre.X - homeMark.X:0} {spot.Centre.Y - homeMark.Y:0}";
+
+    /// <summary>Where the map last drew home.</summary>
+    Vector2 homeMark;
 
     /// <summary>Out on his own, the hero is late and should make for the exit.</summary>
     bool IsLate => isOnOwn && TimeOfDay is { } now && (now >= TurnBackTime || now < Dawn);
