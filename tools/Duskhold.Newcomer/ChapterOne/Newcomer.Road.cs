@@ -100,7 +100,7 @@ public sealed partial class Newcomer
     }
 
     /// <summary>The screens of the story's errands: the bag looked through, the locker searched for what is wanted.</summary>
-    bool SeesToErrand(string? view) => ReadsBag(view) || TakesFromLocker(view);
+    bool SeesToErrand(string? view) => ReadsBag(view) || TakesFromLocker(view) || MakesRoomFor(view);
 
     /// <summary>Reads the bag's stacks one by one, by what the panel beside them names each, and closes it.</summary>
     bool ReadsBag(string? view)
@@ -463,6 +463,82 @@ public sealed partial class Newcomer
         }
         LetGo();
         Glance(6);
+        return true;
+    }
+
+    /// <summary>What has been read of the open container: its stacks by where they are drawn, and what was given up.</summary>
+    (bool On, Dictionary<(int, int), string> Names, bool Done) searching = (false, [], false);
+
+    /// <summary>
+    /// A container whose screen opens on a full bag: its stacks are read, and if one of them is what an errand wants,
+    /// a single thing of the bag is put into the container in its place, and the wanted thing taken. Tells whether it
+    /// clicked.
+    /// </summary>
+    bool MakesRoomFor(string? view)
+    {
+        if (view != "SearchView")
+        {
+            searching = (false, [], false);
+            return false;
+        }
+        if (!isOnOwn || searching.Done || !HasLookedAt($"view {Sight.Scenery} {Sight.View}", 0.6f))
+            return false;
+        float middle = Sight.Window.X / 2;
+        var cells = Buttons.Where(cell => cell.Name.All(char.IsAsciiDigit)).ToList();
+        var bag = cells.Where(cell => cell.Centre.X > middle).ToList();
+        var found = cells.Where(cell => cell.Centre.X < middle && cell.Text.Length > 0).ToList();
+        if (!searching.On && (bag.Count == 0 || bag.Any(cell => cell.Text.Length == 0) || found.Count == 0))
+        {
+            searching.Done = true;
+            return false;
+        }
+        searching.On = true;
+        string? Named() => Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text;
+        if (found.FirstOrDefault(cell => !searching.Names.ContainsKey(Spot(cell))) is { } unread)
+        {
+            Click(unread);
+            Pause(0.6f);
+            Look();
+            searching.Names[Spot(unread)] = Named() ?? "";
+            return true;
+        }
+        var wanted = found.FirstOrDefault(cell =>
+            searching.Names.GetValueOrDefault(Spot(cell)) is { } name
+            && IsWanted(name)
+            && carried?.Contains(name) != true
+        );
+        if (wanted == null)
+        {
+            searching.Done = true;
+            return false;
+        }
+        if (bag.All(cell => cell.Text.Length > 0))
+        {
+            // The smallest stack of the bag goes, unless it is itself wanted.
+            foreach (var cell in bag.OrderBy(cell => CountOn(cell) ?? 99))
+            {
+                Click(cell);
+                Pause(0.6f);
+                Look();
+                if (IsWanted(Named()))
+                    continue;
+                Note($"leave the {Named()} here to make room for the {searching.Names[Spot(wanted)]}");
+                // A second click on the picked stack moves one of it across.
+                Click(cell);
+                Pause(0.5f);
+                return true;
+            }
+            searching.Done = true;
+            return false;
+        }
+        string taken = searching.Names[Spot(wanted)];
+        Note($"take the {taken}");
+        Click(wanted);
+        Pause(0.5f);
+        Click(wanted);
+        Pause(0.5f);
+        (carried ??= []).Add(taken);
+        searching = (false, [], true);
         return true;
     }
 }
