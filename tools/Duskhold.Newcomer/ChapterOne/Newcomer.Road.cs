@@ -144,13 +144,19 @@ public sealed partial class Newcomer
     /// <summary>What the hero has been asked: every entry of the journal, and the lines lately heard.</summary>
     IEnumerable<string> Asked => leads.Where(journal.Contains).Union(leads.TakeLast(12));
 
-    /// <summary>Whether a thing, by its name, is one that a recent errand asks to have brought.</summary>
+    /// <summary>
+    /// Whether a thing, by its name, is one that an errand asks to have brought: a thing to fetch from a place, or a
+    /// thing of more than one word that an errand names in full ("lab equipment").
+    /// </summary>
     bool IsWanted(string? name) =>
         name is { Length: > 0 }
-        && Asked.Any(lead =>
-            lead.Contains(name, StringComparison.OrdinalIgnoreCase)
-            || Fetches(lead).Any(fetch => name.Contains(fetch.Thing, StringComparison.OrdinalIgnoreCase))
-        );
+        && Asked
+            .Where(IsErrand)
+            .Any(lead =>
+                Fetches(lead).Any(fetch => name.Contains(fetch.Thing, StringComparison.OrdinalIgnoreCase))
+                || name.Contains(' ', StringComparison.Ordinal)
+                    && lead.Contains(name, StringComparison.OrdinalIgnoreCase)
+            );
 
     /// <summary>
     /// An answer that speaks of an errand whose things the bag now holds ("About the lab equipment…" with the
@@ -467,7 +473,12 @@ public sealed partial class Newcomer
     }
 
     /// <summary>What has been read of the open container: its stacks by where they are drawn, and what was given up.</summary>
-    (bool On, Dictionary<(int, int), string> Names, bool Done) searching = (false, [], false);
+    (bool On, Dictionary<(int, int), string> Names, HashSet<(int, int)> Given, bool Done) searching = (
+        false,
+        [],
+        [],
+        false
+    );
 
     /// <summary>
     /// A container whose screen opens on a full bag: its stacks are read, and if one of them is what an errand wants,
@@ -478,7 +489,7 @@ public sealed partial class Newcomer
     {
         if (view != "SearchView")
         {
-            searching = (false, [], false);
+            searching = (false, [], [], false);
             return false;
         }
         if (!isOnOwn || searching.Done || !HasLookedAt($"view {Sight.Scenery} {Sight.View}", 0.6f))
@@ -515,8 +526,13 @@ public sealed partial class Newcomer
         if (bag.All(cell => cell.Text.Length > 0))
         {
             // The smallest stack of the bag goes, unless it is itself wanted.
-            foreach (var cell in bag.OrderBy(cell => CountOn(cell) ?? 99))
+            // What would not go across (the weapon in hand) is not tried again.
+            foreach (
+                var cell in bag.Where(cell => !searching.Given.Contains(Spot(cell)))
+                    .OrderBy(cell => CountOn(cell) ?? 99)
+            )
             {
+                searching.Given.Add(Spot(cell));
                 Click(cell);
                 Pause(0.6f);
                 Look();
@@ -538,7 +554,7 @@ public sealed partial class Newcomer
         Click(wanted);
         Pause(0.5f);
         (carried ??= []).Add(taken);
-        searching = (false, [], true);
+        searching = (false, [], [], true);
         return true;
     }
 }
