@@ -67,7 +67,13 @@ public sealed partial class Newcomer
     void ForgetChart()
     {
         if (chart != null && toPixel != null)
-            previous = (chart, toPixel.Value);
+        {
+            charted.RemoveAll(room => IsSameRoom(room.Chart, chart));
+            charted.Add((chart, toPixel.Value));
+        }
+        // On the town's map a new trip begins, to another place with rooms of its own.
+        if (Sight.Scenery is Scenery.Map or Scenery.Menu)
+            charted.Clear();
         chart = null;
         sighted = [];
         barred.Clear();
@@ -87,10 +93,13 @@ public sealed partial class Newcomer
     {
         if (Sight.Plan is { } plan)
         {
-            if (chart == null && previous is { } last && IsSameRoom(last.Chart, plan))
+            if (
+                chart == null
+                && charted.FirstOrDefault(room => IsSameRoom(room.Chart, plan)) is { Chart: not null } last
+            )
             {
-                // The room is the one just left, as after a game over: how its map lies on the floor still holds,
-                // though what is in it has been set back, and is to be looked at again.
+                // The room is one that the hero has been in on this trip, or the one just left, as after a game over:
+                // how its map lies on the floor still holds, though what is in it is to be looked at again.
                 toPixel = last.ToPixel;
             }
             if (chart == null || chart.Width != plan.Width || chart.Height != plan.Height)
@@ -113,8 +122,8 @@ public sealed partial class Newcomer
             Fit();
     }
 
-    /// <summary>The map of the room last left, and how it lay on the floor.</summary>
-    (Plan Chart, (Matrix3x2 Linear, Vector2 Offset) ToPixel)? previous;
+    /// <summary>The maps of the rooms of this place that the hero has been in, and how each lay on the floor.</summary>
+    readonly List<(Plan Chart, (Matrix3x2 Linear, Vector2 Offset) ToPixel)> charted = [];
 
     /// <summary>Two looks at the map show the same room: the same size, and nearly every pixel alike.</summary>
     static bool IsSameRoom(Plan one, Plan other) =>

@@ -52,6 +52,9 @@ public sealed partial class Newcomer
                 // The game hands the icons of one room on to the next, so what was tried there says nothing here.
                 foreach (int id in containersSeen)
                     tried.Remove(id);
+                // Doors too: which of them have been taken is known by where they stand, in the place as a whole.
+                foreach (var door in remembered.Values.Where(thing => thing.Kind == Kind.Door))
+                    tried.Remove(door.Id);
                 containersSeen.Clear();
                 lastMapLook = float.MinValue;
                 lastGuide = null;
@@ -65,6 +68,9 @@ public sealed partial class Newcomer
         }
         if (Sight.Hero is not { } hero)
             return;
+        lastLife = hero.Health;
+        AfterTheBoss();
+        SeePeople();
         trodden[Cell(hero.Floor)] = Trodden(hero.Floor) + 1;
         foreach (var thing in Sight.Things)
         {

@@ -87,7 +87,10 @@ public sealed partial class Newcomer
         if (IsFleeing && Flee())
             return;
         var enemies = Noticed(Kind.Enemy).ToList();
-        if (GivesUp() || BacksOff())
+        // Whoever a line has just named comes first, while nothing is after the hero.
+        if (!enemies.Any(enemy => enemy.Alert) && SeesWhoIsNamed())
+            return;
+        if (!OutlastsBoss() && (GivesUp() || BacksOff()))
             return;
         if (enemies.Where(enemy => enemy.Alert).MinBy(DistanceTo) is { } threat)
         {
@@ -119,6 +122,7 @@ public sealed partial class Newcomer
             return;
         if ((IsLate || IsBagFull || isBeaten) && (HeadsHome() || Homeward()))
             return;
+        AsksTraderAgain();
         if (Greet())
             return;
         if (OnStoryRoad())
@@ -151,14 +155,16 @@ public sealed partial class Newcomer
         // Doors lead to what has not been seen yet; the one least tried first, as a player goes round.
         var inner = remembered
             .Values.Where(door => door is { Kind: Kind.Door, Look: not "Exit" } && tried.GetValueOrDefault(door.Id) < 3)
-            .MinBy(door => tried.GetValueOrDefault(door.Id) * 100 + DistanceTo(door));
-        // One who leads knows the way; his doors are the ones to take.
-        if (inner != null && !IsFollowing)
+            .MinBy(door => (TimesTaken(door.Floor) * 10 + tried.GetValueOrDefault(door.Id)) * 100 + DistanceTo(door));
+        // One who leads knows the way; his doors are the ones to take. A room is walked round before it is left
+        // for another, until its map has been fitted to it.
+        if (inner != null && !IsFollowing && (HasChart || Sight.Seconds - enteredAt > LookRound * 3))
         {
             if (Sight.Things.FirstOrDefault(thing => thing.Id == inner.Id) is { Clickable: true } door)
             {
                 Note("go through a door");
                 tried[inner.Id] = tried.GetValueOrDefault(inner.Id) + 1;
+                TookDoor(inner.Floor);
                 lastDoor = (inner.Id, Sight.Seconds);
                 LetGo();
                 Click(door.Screen);
@@ -398,12 +404,12 @@ public sealed partial class Newcomer
             if (Sight.Things.FirstOrDefault(thing => thing.Id == id) is not { } enemy)
                 break;
             // Nearly beaten, he runs for it rather than trade one more blow.
-            if (IsSpent && KnowsWayOut || CanBackOff && FightTurnsBad())
+            if ((IsSpent && KnowsWayOut || CanBackOff && FightTurnsBad()) && !OutlastsBoss())
                 break;
             float distance = DistanceTo(enemy);
             if (distance < closest.Distance - 0.5f)
                 closest = (distance, Sight.Seconds);
-            else if (Sight.Seconds - closest.Seconds > GiveUpSeconds && distance > Reach)
+            else if (Sight.Seconds - closest.Seconds > GiveUpSeconds && distance > Reach && enemy.Look != "boss")
             {
                 // There is no way to it from here.
                 Note($"give up on {enemy.Look}");
@@ -417,6 +423,8 @@ public sealed partial class Newcomer
                 locked = true;
                 continue;
             }
+            if (Dodges(enemy) || AwaitsAtDoorway(enemy, distance))
+                continue;
             if (distance > Reach)
             {
                 WalkToward(enemy.Screen);
@@ -438,12 +446,15 @@ public sealed partial class Newcomer
     void OnMap()
     {
         LetGo();
+        if (LooksInBag())
+            return;
         // The markers of places all look alike, and each has its name under it.
         var spots = Buttons.Where(widget => widget.Text.Length > 0 && widget.Name.All(char.IsAsciiDigit)).ToList();
         places.UnionWith(spots.Select(spot => spot.Text));
         if (isOnOwn)
             // A spot not yet searched shows a question mark, and no name.
             spots.AddRange(Buttons.Where(widget => widget.Text.Length == 0 && widget.Name.All(char.IsAsciiDigit)));
+        LeavesOutOfReach(spots);
         if (spots.Count == 0 || isOnOwn && !HasLookedAt($"view {Sight.Scenery} {Sight.View}", MapGlance))
         {
             Glance();
@@ -462,6 +473,7 @@ public sealed partial class Newcomer
             ?? spots.Where(spot => !visited.Contains(spot.Text)).MinBy(_ => chance.Next())
             ?? spots[chance.Next(spots.Count)];
         Note($"go to {goal.Text}");
+        SetsOutFor(goal, spots);
         lastTrip = (goal.Text, lines.Count);
         visited.Add(goal.Text);
         lastFind = Sight.Seconds;
@@ -474,6 +486,8 @@ public sealed partial class Newcomer
     /// <summary>Uses the building whose icon the story shows; with none shown, looks round, and goes out when told to.</summary>
     void AtHome()
     {
+        if (FetchesFromLocker())
+            return;
         if (KeepsHouse())
             return;
         if (Sight.Hero is not { } hero || hero.Busy)

@@ -60,6 +60,8 @@ public sealed partial class Newcomer
 
     void InView(string? view)
     {
+        if (SeesToErrand(view))
+            return;
         if (KeepsHouseIn(view))
             return;
         switch (view)

@@ -40,8 +40,42 @@ public sealed class NewcomerErrandTests
         Assert.True(window.HasReadJournal, "the journal was read before setting out");
     }
 
+    [Fact]
+    public void APlaceThatTheHeroWillNotSetOutForIsNotChosenAgain()
+    {
+        // The map is drawn round where the hero is, so the far place is not where it was on the first look.
+        var window = new Town(["The engine parts are in the engine workshop."], "07:00", far: "Engine Workshop");
+
+        new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
+            window.Trips.Count >= 4 || window.Frames > 40_000
+        );
+
+        Assert.Equal(["Engine Workshop"], window.Refusals);
+        Assert.Equal(4, window.Trips.Count);
+    }
+
+    [Theory]
+    // Nothing carried: the first place that the entry names for a thing to fetch.
+    [InlineData("Bandage", "07:00", "Engine Workshop")]
+    // What is in the bag is not looked for again.
+    [InlineData("Bandage,Engine parts", "07:00", "Smith Hospital")]
+    // With everything in the bag, to the one who wants it, while he is there.
+    [InlineData("Engine parts,Car repair tools", "07:00", "Street Park")]
+    public void ItLooksInItsBagAndFetchesOnlyWhatItLacks(string bag, string time, string place)
+    {
+        var window = new Town(["Dr. Duke is alive, in the Smith Hospital.", Car], time, bag.Split(','));
+
+        new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
+            window.Chosen != null || window.Frames > 20_000
+        );
+
+        Assert.Equal(place, window.Chosen);
+        Assert.True(window.HasReadBag, "every stack in the bag was looked at");
+    }
+
     /// <summary>A home with a journal and a door, and a map of a few places, as the window would show them.</summary>
-    sealed class Town(string[] journal, string time) : IEyes, IHands
+    /// <param name="far">A place that the hero will not set out for: clicking it brings a line, and the map again.</param>
+    sealed class Town(string[] journal, string time, string[]? bag = null, string? far = null) : IEyes, IHands
     {
         static readonly string[] Places =
         [
@@ -58,15 +92,29 @@ public sealed class NewcomerErrandTests
             Home,
             Journal,
             Map,
+            Refusal,
+            Bag,
         }
 
         Screen screen;
+
+        /// <summary>The stack picked in the bag, whose name the panel beside it shows.</summary>
+        int picked;
+
+        readonly HashSet<int> looked = [];
+
+        public bool HasReadBag => bag != null && looked.Count == bag.Length;
 
         public int Frames { get; private set; }
 
         public string? Chosen { get; private set; }
 
         public bool HasReadJournal { get; private set; }
+
+        public List<string> Refusals { get; } = [];
+
+        /// <summary>With a far place, the places gone to instead: each trip is over at once, and the map is back.</summary>
+        public List<string> Trips { get; } = [];
 
         static Widget Button(string name, string text, float x, float y) => new(name, text, new(x, y), Clickable: true);
 
@@ -93,10 +141,34 @@ public sealed class NewcomerErrandTests
                         Button("Btn_Close", "Esc", 1120, 640),
                     ]
                 ),
+                Screen.Refusal => Sighted(
+                    Scenery.Map,
+                    "DialogView",
+                    [
+                        new("Txt_Context", "Too far. I'll go once I've found some transport.", new(640, 600), false),
+                        new("Panel_Click", "", new(640, 360), false),
+                    ]
+                ),
+                Screen.Bag => Sighted(
+                    Scenery.Map,
+                    "PlayerInfoView",
+                    [
+                        .. hud,
+                        .. bag!.Select((_, at) => Button($"{at}", "1", 800 + at % 4 * 84, 500 - at / 4 * 84)),
+                        new("Txt_ItemName", bag![picked], new(300, 500), false),
+                        Button("Btn_Close", "Esc", 1120, 640),
+                    ]
+                ),
                 _ => Sighted(
                     Scenery.Map,
                     null,
-                    [.. hud, .. Places.Select((place, at) => Button($"{at + 1}", place, 300 + at * 160, 360))]
+                    [
+                        .. hud,
+                        .. Places.Select(
+                            (place, at) => Button($"{at + 1}", place, 300 + at * 160 - Refusals.Count * 40, 360)
+                        ),
+                        .. bag != null ? [Button("Btn_Bag", "B", 1229, 177)] : new List<Widget>(),
+                    ]
                 ),
             };
         }
@@ -116,6 +188,12 @@ public sealed class NewcomerErrandTests
 
         public void Click(Vector2 point)
         {
+            // A line is clicked away anywhere on the screen.
+            if (screen == Screen.Refusal)
+            {
+                screen = Screen.Map;
+                return;
+            }
             var hit = Look()
                 .Widgets.FirstOrDefault(widget => widget.Clickable && Vector2.Distance(widget.Centre, point) < 30);
             switch (hit?.Name)
@@ -123,14 +201,32 @@ public sealed class NewcomerErrandTests
                 case "Btn_Note":
                     screen = Screen.Journal;
                     break;
+                case "Btn_Close" when screen == Screen.Bag:
+                    screen = Screen.Map;
+                    break;
                 case "Btn_Close":
                     HasReadJournal = true;
                     screen = Screen.Home;
                     break;
+                case "Btn_Bag":
+                    (screen, picked) = (Screen.Bag, 0);
+                    looked.Add(0);
+                    break;
+                case { } cell when screen == Screen.Bag:
+                    picked = int.Parse(cell);
+                    looked.Add(picked);
+                    break;
                 case "Btn_Door":
                     screen = Screen.Map;
                     break;
-                case { } spot when screen == Screen.Map:
+                case { } when screen == Screen.Map && hit.Text == far:
+                    Refusals.Add(hit.Text);
+                    screen = Screen.Refusal;
+                    break;
+                case { } when screen == Screen.Map && far != null:
+                    Trips.Add(hit.Text);
+                    break;
+                case { } when screen == Screen.Map:
                     Chosen = hit.Text;
                     break;
             }

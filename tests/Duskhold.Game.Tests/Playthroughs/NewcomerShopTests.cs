@@ -21,12 +21,45 @@ public sealed class NewcomerShopTests
         Assert.InRange(town.Given.Count, 26, 30);
     }
 
+    [Fact]
+    public void AfterAnOfferThatWasNotWorthEnoughItPacksMore()
+    {
+        // Thirty nails are worth 30, and the trader asks 52 for a tin of meat.
+        var town = new Trader(cheap: true);
+
+        new Newcomer.Newcomer(town, town, seed: 5, hero: 1).Play(() =>
+            town.Got.Count > 0 || town.Days > 4 || town.Frames > 240_000
+        );
+
+        // The first day's thirty nails were not enough; the second day's pack is.
+        Assert.Equal(["Canned meat"], town.Got);
+        Assert.Equal(2, town.Days);
+    }
+
+    [Fact]
+    public void ItKeepsWhatTheFenceIsMadeOfOutOfTheTrade()
+    {
+        // Worn to three quarters, the fence's repair takes 4 of its 16 wood: the newcomer reads that at the workbench.
+        var town = new Trader(fence: 0.75f);
+
+        new Newcomer.Newcomer(town, town, seed: 5, hero: 1).Play(() => town.Got.Count > 0 || town.Frames > 120_000);
+
+        Assert.True(town.HasReadFence, "the workbench's repair menu was read");
+        Assert.NotEmpty(town.Got);
+        Assert.InRange(town.WoodAtHome, 16, 40);
+    }
+
     /// <summary>
     /// A home with a locker, whose door leads straight into the trader's shop. The locker holds one tin and the
     /// materials; the bag holds a crowbar in hand and bandages. The trader sells for the sum of the values, and takes
     /// goods at the sum of theirs.
     /// </summary>
-    sealed class Trader : IEyes, IHands
+    /// <param name="fence">The fence ring; with one, a workbench at home whose repair menu lists the fence.</param>
+    /// <param name="cheap">
+    /// The locker's materials are two big stacks of nails and two small ones of dearer things, and the trader asks twice
+    /// the worth of his goods; each shop visit that ends without a deal is followed by another day.
+    /// </param>
+    sealed class Trader(float? fence = null, bool cheap = false) : IEyes, IHands
     {
         const int BagCells = 12;
 
@@ -40,6 +73,7 @@ public sealed class NewcomerShopTests
             Home,
             Locker,
             Shop,
+            Bench,
         }
 
         enum Side
@@ -53,12 +87,21 @@ public sealed class NewcomerShopTests
 
         readonly Dictionary<Side, List<Stack>> sides = new()
         {
-            [Side.Shelves] =
-            [
-                new("Canned beans", "The date on the lid is only a suggestion.\nSatiety +25.", 1, 18),
-                new("Wood", "Planks and broken furniture.", 40, 2),
-                new("Cloth", "Torn from curtains and clothes.", 3, 3),
-            ],
+            [Side.Shelves] = cheap
+                ?
+                [
+                    new("Canned beans", "The date on the lid is only a suggestion.\nSatiety +25.", 1, 18),
+                    new("Nails", "Pulled from old boards.", 40, 1),
+                    new("Nails", "Pulled from old boards.", 40, 1),
+                    new("Scrap metal", "Bent and rusty.", 10, 3),
+                    new("Cloth", "Torn from curtains and clothes.", 8, 3),
+                ]
+                :
+                [
+                    new("Canned beans", "The date on the lid is only a suggestion.\nSatiety +25.", 1, 18),
+                    new("Wood", "Planks and broken furniture.", 40, 2),
+                    new("Cloth", "Torn from curtains and clothes.", 3, 3),
+                ],
             [Side.Bag] =
             [
                 new("Crowbar", "Solid steel that takes a long time to wear out.", 1, 55, Held: true),
@@ -89,6 +132,17 @@ public sealed class NewcomerShopTests
         public List<string> Got { get; } = [];
 
         public List<string> Given { get; } = [];
+
+        public bool HasReadFence { get; private set; }
+
+        int day = 3;
+
+        public int Days => day - 2;
+
+        public int WoodAtHome => sides[Side.Shelves].Where(stack => stack.Name == "Wood").Sum(stack => stack.Count);
+
+        /// <summary>At the workbench: the repair menu is open, and the fence's cell is picked.</summary>
+        (bool Repair, bool Sheltered, bool Fence) bench;
 
         static Widget Button(string name, string text, Vector2 at) => new(name, text, at, Clickable: true);
 
@@ -126,7 +180,7 @@ public sealed class NewcomerShopTests
             List<Widget> widgets =
             [
                 new("Txt_Time", "07:00", new(1110, 680), false),
-                new("Txt_SurvivalDays", "Day 3", new(1110, 645), false),
+                new("Txt_SurvivalDays", $"Day {day}", new(1110, 645), false),
             ];
             List<Thing> things = [];
             switch (screen)
@@ -134,6 +188,32 @@ public sealed class NewcomerShopTests
                 case Screen.Home:
                     widgets.Add(Button("Btn_Door", "", new(1200, 80)));
                     things.Add(new(1, Kind.Building, "LockerView", new(2, 0), new(700, 360), Clickable: true));
+                    if (fence != null)
+                        things.Add(new(2, Kind.Building, "MakeView", new(-2, 0), new(500, 360), Clickable: true));
+                    break;
+                case Screen.Bench:
+                    widgets.AddRange([
+                        Button("Btn_Close", "Esc", new(1120, 630)),
+                        Button("Btn_MenuMake", "Make", new(840, 660)),
+                        Button("Btn_MenuRepair", "Repair", new(1090, 660)),
+                    ]);
+                    if (bench.Repair)
+                        widgets.AddRange([
+                            Button("Tab_All", "All", new(100, 560)),
+                            Button("Tab_Sheltered", "Sheltered", new(340, 560)),
+                            Button("0", "", new(120, 460)),
+                        ]);
+                    if (bench.Fence)
+                    {
+                        int need = (int)MathF.Ceiling((1 - fence!.Value) * 16);
+                        HasReadFence = true;
+                        widgets.AddRange([
+                            new("Txt_MakeName", "Simple fence", new(900, 600), false),
+                            new("Txt_Name", "Wood", new(880, 300), false),
+                            new("Txt_Num", $"{WoodAtHome}/{need}", new(940, 300), false),
+                            Button("Btn_Make", "Repair Enter", new(1100, 90)),
+                        ]);
+                    }
                     break;
                 case Screen.Locker:
                     widgets.AddRange([
@@ -162,8 +242,11 @@ public sealed class NewcomerShopTests
                     ]);
                     break;
             }
-            if (screen != Screen.Home && Selected is { } stack)
-                widgets.Add(new("Txt_ItemInfo", stack.About, new(640, 500), false));
+            if (screen is Screen.Locker or Screen.Shop && Selected is { } stack)
+                widgets.AddRange([
+                    new("Txt_ItemName", stack.Name, new(640, 540), false),
+                    new("Txt_ItemInfo", stack.About, new(640, 500), false),
+                ]);
             if (Frames < toast.Until)
                 widgets.Add(new("Plate", toast.Text, new(640, 32), false));
             return new()
@@ -173,6 +256,7 @@ public sealed class NewcomerShopTests
                 View = screen switch
                 {
                     Screen.Locker => "LockerView",
+                    Screen.Bench => "MakeView",
                     Screen.Shop => "ShopView",
                     _ => null,
                 },
@@ -180,7 +264,12 @@ public sealed class NewcomerShopTests
                 Things = things,
                 Hero = new(new(0, 0), new(640, 360), 1, false)
                 {
-                    Gauges = new Dictionary<string, float> { ["Bellyfull"] = fill, ["Energy"] = 1 },
+                    Gauges = new Dictionary<string, float>
+                    {
+                        ["Bellyfull"] = fill,
+                        ["Energy"] = 1,
+                        ["Fence"] = fence ?? 1,
+                    },
                 },
             };
         }
@@ -195,10 +284,37 @@ public sealed class NewcomerShopTests
                     screen = Screen.Shop;
                 else if (Vector2.Distance(point, new(700, 360)) < 30)
                     screen = Screen.Locker;
+                else if (fence != null && Vector2.Distance(point, new(500, 360)) < 30)
+                    (screen, bench) = (Screen.Bench, default);
+                return;
+            }
+            if (screen == Screen.Bench)
+            {
+                bench = hit?.Name switch
+                {
+                    "Btn_Close" => default,
+                    "Btn_MenuRepair" => (true, false, false),
+                    "Tab_Sheltered" => bench with { Sheltered = true },
+                    "0" => bench with { Fence = true },
+                    _ => bench,
+                };
+                if (hit?.Name == "Btn_Close")
+                    screen = Screen.Home;
                 return;
             }
             switch (hit?.Name)
             {
+                case "Btn_Close" when screen == Screen.Shop && cheap:
+                    // The offers go back where they came from.
+                    foreach (var (from, to) in new[] { (Side.Give, Side.Bag), (Side.Get, Side.Goods) })
+                    {
+                        foreach (var stack in sides[from])
+                            for (int piece = 0; piece < stack.Count; piece++)
+                                Put(sides[to], stack);
+                        sides[from].Clear();
+                    }
+                    (screen, selected, day) = (Screen.Home, null, day + 1);
+                    break;
                 case "Btn_Close":
                     (screen, selected, tab) = (Screen.Home, null, "");
                     break;
@@ -206,6 +322,12 @@ public sealed class NewcomerShopTests
                     (tab, selected) = (hit.Name, null);
                     break;
                 case "Btn_PutinQuickly":
+                    // Materials go back into the locker; food, medicine and the weapon stay in the bag.
+                    foreach (var stack in sides[Side.Bag].Where(stack => stack.Value < 5 && !stack.IsFood).ToList())
+                    {
+                        sides[Side.Bag].Remove(stack);
+                        sides[Side.Shelves].Add(stack);
+                    }
                     break;
                 case "Btn_Use" when Selected is { } food:
                     fill += int.Parse(food.About.Split("Satiety +")[1].Split('.')[0]) / 100f;
@@ -251,20 +373,25 @@ public sealed class NewcomerShopTests
                 toast = ("Unequip it first", Frames + 60);
                 return;
             }
-            var into = sides[to];
+            if (to == Side.Bag && sides[to].Count >= BagCells && sides[to].All(each => each.Name != stack.Name))
+                return;
+            Put(sides[to], stack);
+            Take(sides[side], stack);
+        }
+
+        /// <summary>One more of a stack's kind on a side, with its like if there is one.</summary>
+        static void Put(List<Stack> into, Stack stack)
+        {
             int same = into.FindIndex(each => each.Name == stack.Name);
             if (same >= 0)
                 into[same] = into[same] with { Count = into[same].Count + 1 };
-            else if (to == Side.Bag && into.Count >= BagCells)
-                return;
             else
                 into.Add(stack with { Count = 1 });
-            Take(sides[side], stack);
         }
 
         void Trade()
         {
-            int price = sides[Side.Get].Sum(stack => stack.Count * stack.Value);
+            int price = sides[Side.Get].Sum(stack => stack.Count * stack.Value) * (cheap ? 2 : 1);
             int offer = sides[Side.Give].Sum(stack => stack.Count * stack.Value);
             if (price == 0 || offer == 0)
                 toast = ("Choose something on both sides", Frames + 60);

@@ -56,6 +56,9 @@ public sealed partial class Newcomer
         Pack,
         Heal,
         Mend,
+        Learn,
+        Build,
+        Cook,
     }
 
     /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
@@ -108,6 +111,8 @@ public sealed partial class Newcomer
                 && Use(buildings, "LockerView", Chore.Eat)
             // The fence is mended before the night, while the materials are at home.
             || MendsFence(buildings)
+            // Of an evening, what would make him ill raw is cooked, if he can.
+            || isLate && Cooks(buildings)
             || (isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep);
         if (isSeenTo || SeesToAilments())
             return true;
@@ -156,7 +161,9 @@ public sealed partial class Newcomer
             // What has not been seen yet is likely to stand with what has: indoors.
             // The game walks the hero to an icon that is clicked, round whatever stands in the way.
             if (
-                buildings.Where(other => other.Clickable && other.Look.Length > 0 && DistanceTo(other) > 2.5f).ToList()
+                buildings
+                    .Where(other => other.Clickable && other.Look.EndsWith("View") && DistanceTo(other) > 2.5f)
+                    .ToList()
                 is [_, ..] inSight
             )
             {
@@ -187,42 +194,38 @@ public sealed partial class Newcomer
     {
         if (view != "ShopView" && haggling.Offered > 0)
             Traded();
-        switch (view)
+        isToldOnMap |= view == "DialogView" && Sight.Scenery == Scenery.Map;
+        hasTalkedHere |= view == "DialogView";
+        if (view == "SearchView" && isOnOwn)
         {
-            case "ShopView" when WantsTrade:
-                Haggle();
-                return true;
-            case "LockerView" when chore == Chore.Eat:
-                Eat();
-                return true;
-            case "LockerView" when chore == Chore.Pack:
-                Pack();
-                return true;
-            case "LockerView" when chore == Chore.Store:
-                StoreGatherings();
-                return true;
-            case "SearchView" when isOnOwn:
-                CheckBag();
-                return false;
-            case "ChooseBedView" when chore == Chore.Sleep:
-                chore = Chore.None;
-                Press(Button("Btn_SleepThroughTheNight") ?? Button("Btn_Sleep"));
-                return true;
-            case "BagView" or "PlayerInfoView" when chore == Chore.Eat:
-                Eat();
-                return true;
-            case "MakeView" when chore == Chore.Mend:
-                Mend();
-                return true;
-            case "PlayerInfoView" when chore == Chore.Heal:
-                Treat();
-                return true;
-            case "PlayerInfoView" when chore == Chore.Read:
-                ReadJournal();
-                return true;
-            default:
-                return false;
+            // The bag is read while the game's own search screen goes on as usual.
+            CheckBag();
+            return false;
         }
+        Action? task = (view, chore) switch
+        {
+            ("ShopView", _) when WantsTrade => Haggle,
+            ("LockerView" or "BagView" or "PlayerInfoView", Chore.Eat) => Eat,
+            ("LockerView", Chore.Pack) => Pack,
+            ("LockerView", Chore.Store) => StoreGatherings,
+            ("ChooseBedView", Chore.Sleep) => GoToBed,
+            ("MakeView", Chore.Mend) => Mend,
+            ("LearnView", Chore.Learn) => Study,
+            ("MakeView", Chore.Build) => Build,
+            ("ChooseBurningView", Chore.Cook) => Light,
+            ("BrazierView", Chore.Cook) => CookRaw,
+            ("PlayerInfoView", Chore.Heal) => Treat,
+            ("PlayerInfoView", Chore.Read) => ReadJournal,
+            _ => null,
+        };
+        task?.Invoke();
+        return task != null;
+    }
+
+    void GoToBed()
+    {
+        chore = Chore.None;
+        Press(Button("Btn_SleepThroughTheNight") ?? Button("Btn_Sleep"));
     }
 
     /// <summary>Glances spent waiting for the eat button to be taken in.</summary>
@@ -265,6 +268,7 @@ public sealed partial class Newcomer
             return;
         }
         string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
+        SeesFood(Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text ?? "", about);
         bool isFood = about.Contains("Satiety +", StringComparison.Ordinal) && !about.Contains("Health -");
         // What would spill over the top of the ring is wasted: such a meal waits until it fits, unless he is starving.
         float ring = Ring("Bellyfull");

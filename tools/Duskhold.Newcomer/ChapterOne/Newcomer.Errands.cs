@@ -85,7 +85,10 @@ public sealed partial class Newcomer
         foreach (var (entry, named) in errands)
         {
             var run = errandsRun.TryGetValue(entry, out var gone) ? gone : errandsRun[entry] = [];
-            if (named.FirstOrDefault(spot => !run.Contains(spot.Text)) is { } next)
+            // With everything that was asked for in the bag, the one who asked is gone to, however often before.
+            bool isDelivery =
+                Fetches(entry).ToList() is { Count: > 0 } fetches && fetches.All(fetch => Carries(fetch.Thing));
+            if (named.FirstOrDefault(spot => isDelivery || !run.Contains(spot.Text)) is { } next)
                 return next;
         }
         if (errands.Count == 0)
@@ -105,6 +108,14 @@ public sealed partial class Newcomer
             )
             .OrderBy(spot => Mentioned(entry, spot.Text))
             .ToList();
+        // What the bag already holds is not looked for again: once it is all there, it is taken where it is wanted.
+        if (StillToFetch(entry, named, names) is { } toFetch)
+        {
+            bool isDelivery = toFetch.Count > 0 && Fetches(entry).All(fetch => Carries(fetch.Thing));
+            if (!isDelivery || !entry.Contains("before noon", StringComparison.OrdinalIgnoreCase))
+                return toFetch;
+            return TimeOfDay < Noon - 60 ? toFetch.Take(1).ToList() : [];
+        }
         // "Only there before noon": the place that the entry is about waits for the next morning, and the places of
         // what is to be brought there come first.
         if (entry.Contains("before noon", StringComparison.OrdinalIgnoreCase) && named.Count > 1)
@@ -155,21 +166,25 @@ public sealed partial class Newcomer
         if (!isOnOwn)
             return null;
         greeted.Clear();
+        homeMark = home?.Centre ?? homeMark;
         // The spot searched last has its name under it now.
         if (lastUnnamed is { } searched)
         {
             var named = spots
-                .Where(spot => spot.Text.Length > 0 && Distance(spot.Centre, searched) < 90)
+                .Where(spot => spot.Text.Length > 0 && Distance(spot.Centre - homeMark, searched) < 90)
                 .Select(spot => spot.Text)
                 .ToList();
             visited.UnionWith(named);
             if (named.Count == 1)
                 Renamed(Here, named[0]);
         }
+        if (isBeaten)
+            beatenAt = (Here, DayNumber);
         var goal =
             Trading(spots)
             ?? (IsBagFull || isBeaten ? home : null)
-            ?? Errand(spots)
+            ?? (TimeOfDay < LatestStart ? BossErrand(spots) : null)
+            ?? (Errand(spots) is { } errand && !KeepsAwayFrom(errand) ? errand : null)
             ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
             ?? spots
                 .Where(spot =>
@@ -183,7 +198,7 @@ public sealed partial class Newcomer
                     : null
             )
             ?? home;
-        lastUnnamed = goal is { Text.Length: 0 } ? goal.Centre : null;
+        lastUnnamed = goal is { Text.Length: 0 } ? goal.Centre - homeMark : null;
         if (goal != null)
             Here = goal.Text.Length > 0 ? goal.Text : Unnamed(goal);
         if (goal is { Text.Length: 0 })
@@ -193,14 +208,18 @@ public sealed partial class Newcomer
         return goal;
     }
 
-    /// <summary>Where on the map the last spot without a name was, that the hero went to search.</summary>
+    /// <summary>Where on the map, from home, the last spot without a name was, that the hero went to search.</summary>
     Vector2? lastUnnamed;
 
     /// <summary>The map is taken in as a whole before a place on it is chosen.</summary>
     const float MapGlance = 1.2f;
 
     /// <summary>A spot that has no name yet, known by where it is drawn on the map.</summary>
-    static string Unnamed(Widget spot) => $"? {spot.Centre.X:0} {spot.Centre.Y:0}";
+    /// <remarks>The map is drawn round the place the hero is at, so a spot is told by where it lies from home.</remarks>
+    string Unnamed(Widget spot) => $"? {spot.Centre.X - homeMark.X:0} {spot.Centre.Y - homeMark.Y:0}";
+
+    /// <summary>Where the map last drew home.</summary>
+    Vector2 homeMark;
 
     /// <summary>Out on his own, the hero is late and should make for the exit.</summary>
     bool IsLate => isOnOwn && TimeOfDay is { } now && (now >= TurnBackTime || now < Dawn);
@@ -231,11 +250,16 @@ public sealed partial class Newcomer
             !isOnOwn
             || Noticed(Kind.Person)
                 .Where(person => person.Clickable && !greeted.Contains(person.Look))
-                .MinBy(DistanceTo)
+                .OrderBy(person => sentTo.Contains(person.Look) ? 0 : 1)
+                .ThenBy(DistanceTo)
+                .FirstOrDefault()
                 is not { } person
         )
             return false;
+        if (LooksInBag())
+            return true;
         greeted.Add(person.Look);
+        sentTo.Remove(person.Look);
         lastGreeted = person.Look;
         isTalking = true;
         Note($"talk to {person.Look}");
@@ -246,11 +270,21 @@ public sealed partial class Newcomer
         return true;
     }
 
+    static bool IsGoing(string answer) =>
+        Partings.Any(word => answer.Contains(word, StringComparison.OrdinalIgnoreCase))
+        || answer.Contains("n't", StringComparison.Ordinal)
+        || answer.Contains(" not ", StringComparison.OrdinalIgnoreCase);
+
     /// <summary>An answer not given before, and one that keeps the talk going, if there is one.</summary>
     Widget Reply(List<Widget> answers)
     {
         if (Haggles(answers) is { } deal)
             return deal;
+        if (Delivers(answers) is { } delivery)
+            return delivery;
+        // Backing out of a fight, he says that he is going.
+        if (isBeaten && answers.FirstOrDefault(answer => IsGoing(answer.Text)) is { } going)
+            return going;
         var fresh = answers.Where(answer => !answered.Contains(answer.Text)).ToList();
         var onward = (fresh.Count > 0 ? fresh : answers)
             .Where(answer => !Partings.Any(word => answer.Text.Contains(word, StringComparison.OrdinalIgnoreCase)))

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Duskhold.Newcomer;
 
 // Keeping the fence up. The HUD's fence ring empties as the nights' zombies batter it, and its popup says to mend it
@@ -16,16 +18,33 @@ public sealed partial class Newcomer
     /// <summary>The workbench's steps so far: the repair menu opened, its tab of the home's buildings chosen.</summary>
     (bool Menu, bool Tab, float? Started) mending;
 
+    /// <summary>The fence ring when the hero set off for the workbench.</summary>
+    float fenceRing = 1;
+
     /// <summary>The cell of the repair menu clicked last.</summary>
     (int, int)? mendCell;
 
-    /// <summary>At home, once a day while the fence ring shows it battered, goes to the workbench. Tells whether it did.</summary>
+    /// <summary>Worn this far, the fence's repair says enough of what the whole fence is made of.</summary>
+    const float Worn = 0.8f;
+
+    /// <summary>
+    /// What the whole fence is made of, reckoned from what its repair takes for the wear that the ring shows: each
+    /// material's name, and how many of it.
+    /// </summary>
+    readonly Dictionary<string, int> fenceNeeds = [];
+
+    static readonly Regex HaveOfNeeded = new(@"(\d+)\s*/\s*(\d+)", RegexOptions.CultureInvariant);
+
+    /// <summary>
+    /// At home, once a day while the fence ring shows it battered, goes to the workbench; and once the fence is worn, to
+    /// read what its repair takes, so that as much is kept back from trading. Tells whether it went.
+    /// </summary>
     bool MendsFence(List<Thing> buildings)
     {
         if (
             !isOnOwn
             || !Sight.Hero!.Gauges.TryGetValue("Fence", out float fence)
-            || fence >= Battered
+            || fence >= (fenceNeeds.Count == 0 ? Worn : Battered)
             || mendedOn == Today
             || !homeIcons.ContainsKey("MakeView")
         )
@@ -39,9 +58,9 @@ public sealed partial class Newcomer
             return false;
         }
         mendLooked.Clear();
-        (mending, mendCell) = (default, null);
+        (mending, mendCell, fenceRing) = (default, null, fence);
         if (mendTries.Times == 1)
-            Note($"the fence ring shows {fence:0.00}: mend it");
+            Note($"the fence ring shows {fence:0.00}: {(fence < Battered ? "mend it" : "see what mending it takes")}");
         return Use(buildings, "MakeView", Chore.Mend);
     }
 
@@ -101,6 +120,12 @@ public sealed partial class Newcomer
             && Button("Btn_Make") is { } repair
         )
         {
+            ReadFenceNeeds();
+            if (fenceRing >= Battered)
+            {
+                FinishMending();
+                return;
+            }
             // The cell says so when the materials are not all at home.
             var chosen = cells.FirstOrDefault(cell => mendCell == Spot(cell));
             if (chosen != null && chosen.Text.Contains("Lacks materials", StringComparison.Ordinal))
@@ -124,6 +149,44 @@ public sealed partial class Newcomer
         }
         Note("no fence to mend in the list");
         FinishMending();
+    }
+
+    /// <summary>
+    /// Reads the fence's material slots, each name with the nearest count ("what is had / what is needed"): the repair
+    /// takes the worn share of what the fence is made of.
+    /// </summary>
+    void ReadFenceNeeds()
+    {
+        float wear = 1 - fenceRing;
+        if (wear < 0.1f)
+            return;
+        foreach (var (name, needed) in Materials())
+            if ((int)MathF.Ceiling(needed / wear) is var whole && fenceNeeds.GetValueOrDefault(name) != whole)
+            {
+                fenceNeeds[name] = whole;
+                Note($"the fence is made of about {whole} {name}: keep that much at home");
+            }
+    }
+
+    /// <summary>The material slots of the details shown: each name, and how many of it the work takes.</summary>
+    List<(string Name, int Needed)> Materials()
+    {
+        var counts = Sight.Widgets.Where(widget => widget.Name == "Txt_Num").ToList();
+        return
+        [
+            .. Sight
+                .Widgets.Where(widget => widget.Name == "Txt_Name" && widget.Text.Length > 0)
+                .Select(name =>
+                    (
+                        name.Text,
+                        counts.MinBy(count => Distance(count.Centre, name.Centre)) is { } count
+                        && HaveOfNeeded.Match(count.Text) is { Success: true } match
+                            ? int.Parse(match.Groups[2].Value)
+                            : 0
+                    )
+                )
+                .Where(material => material.Item2 > 0),
+        ];
     }
 
     void FinishMending()

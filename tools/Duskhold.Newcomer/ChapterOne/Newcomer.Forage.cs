@@ -67,6 +67,42 @@ public sealed partial class Newcomer
 
     static bool IsHome(Widget spot) => spot.Text == HomeName;
 
+    /// <summary>Where the places lie, seen from home's marker, that the hero would not set out for.</summary>
+    readonly List<Vector2> outOfReach = [];
+
+    /// <summary>The place clicked last on the map, seen from home's marker, until one of its rooms is reached.</summary>
+    Vector2? settingOutFor;
+
+    /// <summary>Something was said on the map since a place on it was clicked.</summary>
+    bool isToldOnMap;
+
+    /// <summary>
+    /// Back at the map without having got anywhere, and with something said since the place was clicked ("Too far"):
+    /// the hero would not go there, and it is not chosen again. Drops such places from the spots.
+    /// </summary>
+    void LeavesOutOfReach(List<Widget> spots)
+    {
+        const float Same = 12;
+        if (!isOnOwn || spots.FirstOrDefault(IsHome) is not { } home)
+            return;
+        if (settingOutFor is { } refused && isToldOnMap)
+        {
+            Note($"{(lastTrip.Place is { Length: > 0 } name ? name : "that place")} is out of reach");
+            outOfReach.Add(refused);
+        }
+        (settingOutFor, isToldOnMap) = (null, false);
+        spots.RemoveAll(spot =>
+            !IsHome(spot) && outOfReach.Any(far => Distance(spot.Centre - home.Centre, far) < Same)
+        );
+    }
+
+    /// <summary>Notes the place that the hero sets out for, to tell whether he went.</summary>
+    void SetsOutFor(Widget goal, List<Widget> spots) =>
+        (settingOutFor, isToldOnMap) = (
+            isOnOwn && !IsHome(goal) && spots.FirstOrDefault(IsHome) is { } home ? goal.Centre - home.Centre : null,
+            false
+        );
+
     /// <summary>Bag cells that may be in use when the hero sets out; what is beyond goes into the locker.</summary>
     const int RoomyBag = 5;
 
@@ -108,6 +144,12 @@ public sealed partial class Newcomer
         }
         if (shelving.Clicks == 1)
             Note($"put away a stack of {next.Text} to make room in the bag");
+        else if (IsWanted(Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text))
+        {
+            // What an errand asks for is carried to whoever wants it, not put away.
+            unshelvable.Add(Spot(next));
+            return true;
+        }
         Click(next);
         Pause(0.3f);
         return true;
@@ -124,6 +166,7 @@ public sealed partial class Newcomer
     {
         if (Sight.Hero is { } hero && roomEntry == null)
         {
+            settingOutFor = null;
             roomEntry = hero.Floor;
             if (
                 placeRooms.Count == 0
@@ -178,7 +221,7 @@ public sealed partial class Newcomer
     /// <summary>What this part keeps of a room is forgotten on coming into another; on the map a new trip begins.</summary>
     void EnterRoom()
     {
-        rummages = 0;
+        (rummages, hasTalkedHere, traderAsked) = (0, false, 0);
         roomEntry = null;
         if (Sight.Scenery is Scenery.Map or Scenery.Menu)
         {

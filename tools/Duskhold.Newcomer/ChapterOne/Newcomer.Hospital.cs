@@ -98,10 +98,14 @@ public sealed partial class Newcomer
         // Somebody whom a line names has more to say; not the one talking, who is speaking of himself.
         foreach (
             string person in greeted
+                .Union(peopleSeen.Keys)
                 .Where(person => IsNamedIn(line, person) && !(isTalking && person == lastGreeted))
                 .ToList()
         )
+        {
             greeted.Remove(person);
+            sentTo.Add(person);
+        }
     }
 
     /// <summary>Whether a line speaks of somebody or something that the hero can talk to, by a word of its name.</summary>
@@ -125,6 +129,8 @@ public sealed partial class Newcomer
             return false;
         NewRoom(hero);
         KeepOffWarnedDoors();
+        if (StrikesFirst())
+            return true;
         if (IsLate && WayBack())
             return true;
         if (pointedDoor is { Gone: false } pointed && pointed.Place == Here)
@@ -268,15 +274,7 @@ public sealed partial class Newcomer
             return false;
         if (remembered.Values.Where(door => door.Look == "Stair").MinBy(DistanceTo) is not { } stair)
             return false;
-        if (Sight.Things.FirstOrDefault(thing => thing.Id == stair.Id) is { Clickable: true } steps)
-        {
-            Note($"take the stairs from floor {floor} toward floor {wanted}");
-            LetGo();
-            Click(steps.Screen);
-            WalkThrough(steps);
-            return true;
-        }
-        GoBackTo(stair);
+        TakeDoor(stair, $"take the stairs from floor {floor} toward floor {wanted}", counts: false);
         return true;
     }
 
@@ -311,17 +309,7 @@ public sealed partial class Newcomer
             is not { } onward
         )
             return false;
-        if (Sight.Things.FirstOrDefault(thing => thing.Id == onward.Id) is { Clickable: true } door)
-        {
-            Note("go on to another room");
-            tried[door.Id] = tried.GetValueOrDefault(door.Id) + 1;
-            TookDoor(door.Floor);
-            LetGo();
-            Click(door.Screen);
-            WalkThrough(door);
-            return true;
-        }
-        GoBackTo(onward);
+        TakeDoor(onward, "go on to another room");
         return true;
     }
 
@@ -340,20 +328,35 @@ public sealed partial class Newcomer
     /// <summary>Goes to a door that was seen in this room, and through it. Tells whether it did anything.</summary>
     bool GoThrough(Thing seen)
     {
-        if (Sight.Things.FirstOrDefault(thing => thing.Id == seen.Id) is { Clickable: true } door)
+        if (InReach(seen) == null && tried.GetValueOrDefault(seen.Id) >= Tries)
+            return false;
+        TakeDoor(seen, "go through a door to report");
+        return true;
+    }
+
+    /// <summary>A remembered thing as it is drawn now, where a click would reach it.</summary>
+    Thing? InReach(Thing seen) => Sight.Things.FirstOrDefault(thing => thing.Id == seen.Id && thing.Clickable);
+
+    /// <summary>
+    /// Goes for a door seen in this room: through it, when it is in sight to click, and otherwise back toward where it
+    /// was seen. A door gone through counts toward how often it has been taken, unless it is only the way up or down.
+    /// </summary>
+    void TakeDoor(Thing seen, string deed, bool counts = true)
+    {
+        if (InReach(seen) is not { } door)
         {
-            Note("go through a door to report");
+            GoBackTo(seen);
+            return;
+        }
+        Note(deed);
+        if (counts)
+        {
             tried[door.Id] = tried.GetValueOrDefault(door.Id) + 1;
             TookDoor(door.Floor);
-            LetGo();
-            Click(door.Screen);
-            WalkThrough(door);
-            return true;
         }
-        if (tried.GetValueOrDefault(seen.Id) >= Tries)
-            return false;
-        GoBackTo(seen);
-        return true;
+        LetGo();
+        Click(door.Screen);
+        WalkThrough(door);
     }
 
     /// <summary>In another room, people can be spoken to afresh.</summary>
@@ -361,6 +364,10 @@ public sealed partial class Newcomer
     {
         cameThrough = true;
         greeted.Clear();
+        delivered.Clear();
+        peopleSeen.Clear();
+        sentTo.Clear();
+        bossSeen = (float.MinValue, float.MaxValue);
         quietSince = enteredAt = Sight.Seconds;
         if (pointedDoor is { Tries: > 0 } pointed)
             pointedDoor = pointed with { Gone = true };

@@ -78,6 +78,31 @@ public sealed partial class Newcomer
         return trader;
     }
 
+    /// <summary>A talk has come up since the hero came into this room.</summary>
+    bool hasTalkedHere;
+
+    /// <summary>How often the trader has been gone up to again in this room.</summary>
+    int traderAsked;
+
+    /// <summary>
+    /// The trader was gone up to, but no talk came of it (the click missed, or the walk was cut short): while food is
+    /// wanted, he is gone up to again, a few times.
+    /// </summary>
+    void AsksTraderAgain()
+    {
+        const int Times = 3;
+        if (
+            !WantsTrade
+            || hasTalkedHere
+            || traderAsked >= Times
+            || greeted.FirstOrDefault(person => person.Contains("Miller", StringComparison.Ordinal)) is not { } trader
+        )
+            return;
+        traderAsked++;
+        Note($"no talk came of going up to {trader}: again");
+        greeted.Remove(trader);
+    }
+
     /// <summary>In a talk, the answer that opens the trader's goods, while food is wanted.</summary>
     Widget? Haggles(List<Widget> answers) =>
         WantsTrade
@@ -190,6 +215,9 @@ public sealed partial class Newcomer
             return;
         }
         var chosen = haggling.Clicked is { } at ? bag.FirstOrDefault(cell => Spot(cell) == at) : null;
+        // What the brazier still wants is not given away, wherever it was found.
+        if (chosen != null && brazierNeeds.ContainsKey(Shown("Txt_ItemName")))
+            haggling.Keep.Add(Spot(chosen));
         if (chosen != null && !haggling.Keep.Contains(Spot(chosen)) && IsGoods(about))
         {
             haggling.Pending = (Spot(chosen), gives);
@@ -222,7 +250,7 @@ public sealed partial class Newcomer
             }
             return;
         }
-        GiveUpTrade("the bag holds too little to pay with");
+        GiveUpTrade("the bag holds too little to pay with", isShort: true);
     }
 
     /// <summary>Clicks in one shop screen after which a player would give up on the deal.</summary>
@@ -241,9 +269,12 @@ public sealed partial class Newcomer
     static bool IsGoods(string about) =>
         about.Length > 0 && !Uses.Any(word => about.Contains(word, StringComparison.Ordinal));
 
-    void GiveUpTrade(string why)
+    void GiveUpTrade(string why, bool isShort = false)
     {
         Note($"no deal: {why}");
+        shortOffers = isShort ? shortOffers + 1 : shortOffers;
+        // What was offered comes back into the bag: nothing went across.
+        haggling.Offered = 0;
         (tradedOn, isPacked) = (Today, false);
         Press(Button("Btn_Close"));
     }
@@ -254,11 +285,21 @@ public sealed partial class Newcomer
         if (haggling.Offered > 0 && tradedOn != Today)
         {
             Note($"a deal, for {haggling.Offered} pieces");
+            shortOffers = 0;
             (tradedOn, isPacked) = (Today, false);
             larder += haggling.Asked;
         }
         haggling = new();
     }
+
+    /// <summary>
+    /// The picked stack is what the fence or the brazier to be made is made of, and no more of it is left than they
+    /// would take.
+    /// </summary>
+    bool IsKeptBack(Widget stack) =>
+        Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName") is { } name
+        && (CountOn(stack) ?? 0) <= fenceNeeds.GetValueOrDefault(name.Text) + brazierNeeds.GetValueOrDefault(name.Text)
+        && (fenceNeeds.ContainsKey(name.Text) || brazierNeeds.ContainsKey(name.Text));
 
     /// <summary>Materials have been taken out of the locker for the trader since the hero last stored his finds.</summary>
     bool isPacked;
@@ -271,7 +312,16 @@ public sealed partial class Newcomer
 
     int packed;
 
+    /// <summary>Pieces taken from the stack being packed.</summary>
+    int packedHere;
+
     (int, int)? packing;
+
+    /// <summary>
+    /// Deals in a row that came to nothing because the offer was not worth enough: each one, more is packed the next
+    /// time, and from more kinds of material, since the biggest stacks are often the cheapest.
+    /// </summary>
+    int shortOffers;
 
     /// <summary>
     /// At the locker, before a trip to the trader: the materials tab, and from its biggest stacks a piece at a time
@@ -279,7 +329,13 @@ public sealed partial class Newcomer
     /// </summary>
     void Pack()
     {
-        if (Sight.Widgets.Any(widget => widget.Clickable && widget.Name.All(char.IsAsciiDigit) && !Noticed(widget)))
+        // A stack's count and the name of the one picked take a moment to be read.
+        if (
+            Sight.Widgets.Any(widget =>
+                (widget.Clickable && widget.Name.All(char.IsAsciiDigit) || widget.Name == "Txt_ItemName")
+                && !Noticed(widget)
+            )
+        )
         {
             Glance();
             return;
@@ -296,12 +352,14 @@ public sealed partial class Newcomer
         var shelves = cells.Where(cell => cell.Centre.X < backpack - 200).ToList();
         int inBag = cells.Count(cell => cell.Centre.X > backpack - 200);
         var stack = packing is { } at ? shelves.FirstOrDefault(cell => Spot(cell) == at) : null;
-        if (packed < PackedPieces && inBag < 11)
+        int most = PackedPieces << Math.Min(shortOffers, 2);
+        int perStack = shortOffers > 0 ? PackedPieces / 2 : most;
+        if (packed < most && inBag < 11)
         {
-            if (stack != null && packedFrom.Contains(Spot(stack)))
+            if (stack != null && packedFrom.Contains(Spot(stack)) && !IsKeptBack(stack) && packedHere < perStack)
             {
                 // The first click picked it; each one after that takes a piece.
-                packed++;
+                (packed, packedHere) = (packed + 1, packedHere + 1);
                 Click(stack);
                 Pause(0.3f);
                 return;
@@ -311,7 +369,7 @@ public sealed partial class Newcomer
             )
             {
                 Note($"take {biggest.Text} materials along to trade");
-                packing = Spot(biggest);
+                (packing, packedHere) = (Spot(biggest), 0);
                 packedFrom.Add(Spot(biggest));
                 Click(biggest);
                 Pause(0.3f);

@@ -75,6 +75,13 @@ public sealed class ScreenEyes : IEyes
                     shown.Add(new(node.Name, text, centre, false));
             }
         }
+        // A boss's bar across the top of the HUD, as far as it is drawn full.
+        if (
+            Player.HasInstance
+            && UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.Get<PlayerStateView>()?.bossView
+                is { Node.ActiveInHierarchy: true } boss
+        )
+            shown.Add(new("BossBar", "", boss.Node.Get<Rect>()!.ScreenCenter, false) { Bar = boss.Shown });
         return shown;
     }
 
@@ -267,7 +274,11 @@ public sealed class ScreenEyes : IEyes
                     new(
                         Id(menu),
                         Kind.Building,
-                        menu.uiType,
+                        // An icon that opens no view of its own (the brazier, the fence) is known by its picture.
+                        menu.uiType
+                            is { Length: > 0 } view
+                            ? view
+                            : Pictured(face),
                         Flat(menu.standPoint.Position),
                         centre,
                         face.GetAllInChildren<Rect>().Any(rect => Pointers.CanClick(rect.Node))
@@ -278,6 +289,9 @@ public sealed class ScreenEyes : IEyes
     }
 
     static int Id(Component component) => component.Node.GetHashCode();
+
+    /// <summary>The name of an icon's picture ("UI/Menu/Brazier" shows a brazier).</summary>
+    static string Pictured(Node face) => face.Find("Background")?.Get<Image>()?.Sprite?.Name.Split('/')[^1] ?? "";
 
     static Vector2 Middle(Role role)
     {

@@ -1,0 +1,364 @@
+using System.Text.RegularExpressions;
+
+namespace Duskhold.Newcomer;
+
+// Cooking what would make the hero ill raw. The brazier's description says that simple food can be cooked on it: it is
+// learnt at the reading desk, made at the workbench, lit with wood, and what its list shows without a reason under it
+// is cooked, of an evening at home.
+public sealed partial class Newcomer
+{
+    /// <summary>Hours of fire that the hero pays wood for at a time.</summary>
+    const int FireHours = 2;
+
+    /// <summary>Dishes cooked in one evening at the most.</summary>
+    const int MostDishes = 6;
+
+    /// <summary>Times a day that the hero sets off for a screen of the kitchen at the most.</summary>
+    const int MostKitchenTries = 40;
+
+    /// <summary>What a description says of food that would make him ill as it is.</summary>
+    const string Raw = "May sicken";
+
+    static readonly Regex OfWood = new(@"(\d+)\s*/\s*(\d+)", RegexOptions.CultureInvariant);
+
+    /// <summary>Food that would make him ill as it is has been seen at home, and has not all been cooked yet.</summary>
+    bool hasRawFood;
+
+    /// <summary>The names of the food read of as making him ill as it is.</summary>
+    readonly HashSet<string> rawFoods = [];
+
+    /// <summary>How the brazier's icon is drawn.</summary>
+    const string Brazier = "Brazier";
+
+    /// <summary>A brazier has been made at the workbench, or the workbench says that one is.</summary>
+    bool hasBrazier;
+
+    /// <summary>The reading desk has taught the hero to make a brazier, or said that he knows how.</summary>
+    bool knowsBrazier;
+
+    /// <summary>What the brazier is made of, kept back from trading while it lacks materials.</summary>
+    readonly Dictionary<string, int> brazierNeeds = [];
+
+    /// <summary>The day (as the HUD last showed it) on which the kitchen was done with.</summary>
+    string? cookedOn;
+
+    /// <summary>How often the hero has set off for a screen of the kitchen today.</summary>
+    (string? Day, int Times) kitchenTries;
+
+    /// <summary>What the open catalogue (reading desk, workbench, brazier) has been through.</summary>
+    sealed class Catalogue
+    {
+        /// <summary>Its menu and its tab have been chosen.</summary>
+        public bool Menu,
+            Tab;
+
+        /// <summary>The cells already clicked, by where they are drawn, and the one clicked last.</summary>
+        public readonly HashSet<(int, int)> Looked = [];
+
+        public (int, int)? Cell;
+
+        /// <summary>When the work (learning, making, cooking) was begun, while it goes on.</summary>
+        public float? Started;
+
+        public int Done;
+    }
+
+    Catalogue catalogue = new();
+
+    /// <summary>Notes raw food among the things read of.</summary>
+    void SeesFood(string name, string about)
+    {
+        if (name.Length == 0 || !about.Contains(Raw, StringComparison.Ordinal))
+            return;
+        hasRawFood = true;
+        rawFoods.Add(name);
+    }
+
+    /// <summary>
+    /// Of an evening at home with raw food about: the brazier, lit or not, or else the workbench to make one, or else the
+    /// reading desk to learn how. Tells whether he set off for one of them.
+    /// </summary>
+    bool Cooks(List<Thing> buildings)
+    {
+        if (!isOnOwn || !hasRawFood || cookedOn == Today || TimeOfDay is not >= Dawn)
+            return false;
+        if (kitchenTries.Day != Today)
+            kitchenTries = (Today, 0);
+        if (++kitchenTries.Times > MostKitchenTries)
+        {
+            cookedOn = Today;
+            return false;
+        }
+        catalogue = new();
+        // The brazier's icon lights it while it is out, and cooks on it while it burns.
+        if (hasBrazier || homeIcons.ContainsKey(Brazier))
+            return Use(buildings, Brazier, Chore.Cook);
+        string bench = knowsBrazier ? "MakeView" : "LearnView";
+        if (!homeIcons.ContainsKey(bench))
+            return false;
+        if (kitchenTries.Times == 1)
+            Note(knowsBrazier ? "make a brazier to cook on" : "learn to make a brazier to cook on");
+        return Use(buildings, bench, knowsBrazier ? Chore.Build : Chore.Learn);
+    }
+
+    /// <summary>At the reading desk: the facilities' tab, the brazier's cell, and Learn.</summary>
+    void Study()
+    {
+        if (!ReadsCatalogue(null, "Tab_Facility"))
+            return;
+        if (catalogue.Started != null)
+        {
+            if (Button("Btn_Learn") == null && Sight.Seconds - catalogue.Started < 10)
+            {
+                Glance();
+                return;
+            }
+            Note("learnt to make a brazier");
+            knowsBrazier = true;
+            CloseKitchen(done: false);
+            return;
+        }
+        switch (Picks(IsBrazier))
+        {
+            case null:
+                Note("the reading desk teaches no brazier");
+                CloseKitchen(done: true);
+                return;
+            case false:
+                return;
+        }
+        string time = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_CostTime")?.Text ?? "";
+        if (Button("Btn_Learn") is { } learn)
+        {
+            Note($"learn the {Shown("Txt_MakeName")}");
+            catalogue.Started = Sight.Seconds;
+            Click(learn);
+            Pause(1);
+            return;
+        }
+        // Learnt already, or not to be learnt yet: the details say which.
+        knowsBrazier = time.Contains("already", StringComparison.OrdinalIgnoreCase) || PickedCell.Contains("Learned");
+        CloseKitchen(done: !knowsBrazier);
+    }
+
+    /// <summary>At the workbench: the make menu, the facilities' tab, the brazier's cell, and Make.</summary>
+    void Build()
+    {
+        if (!ReadsCatalogue("Btn_MenuMake", "Tab_Facility"))
+            return;
+        if (catalogue.Started != null)
+        {
+            if (Button("Btn_Make") == null && Sight.Seconds - catalogue.Started < 10)
+            {
+                Glance();
+                return;
+            }
+            Note("the brazier is made");
+            hasBrazier = true;
+            brazierNeeds.Clear();
+            CloseKitchen(done: false);
+            return;
+        }
+        switch (Picks(IsBrazier))
+        {
+            case null:
+                Note("the workbench has no brazier to make");
+                knowsBrazier = false;
+                CloseKitchen(done: true);
+                return;
+            case false:
+                return;
+        }
+        // One is made already, wherever it stands.
+        if (PickedCell.Contains("Made", StringComparison.Ordinal))
+        {
+            hasBrazier = true;
+            CloseKitchen(done: false);
+            return;
+        }
+        if (PickedCell.Contains("Lacks materials", StringComparison.Ordinal) || Button("Btn_Make") is not { } make)
+        {
+            // What it is made of is kept back from trading until it is made.
+            foreach (var (material, needed) in Materials())
+                brazierNeeds[material] = needed;
+            Note(
+                $"not enough materials for the {Shown("Txt_MakeName")}: "
+                    + string.Join(", ", brazierNeeds.Select(need => $"{need.Value} {need.Key}"))
+            );
+            CloseKitchen(done: true);
+            return;
+        }
+        Note($"make the {Shown("Txt_MakeName")}");
+        catalogue.Started = Sight.Seconds;
+        Click(make);
+        Pause(1);
+    }
+
+    /// <summary>
+    /// Lighting the brazier: an hour at a time while the wood lasts, keeping back what the fence is made of, then the
+    /// button that lights it.
+    /// </summary>
+    void Light()
+    {
+        if (
+            !HasTakenIn
+            || Sight.Widgets.Any(widget => widget.Name is "Txt_BurnHour" or "Txt_BurnWood" && !Noticed(widget))
+        )
+        {
+            Glance();
+            return;
+        }
+        int hours = int.TryParse(Shown("Txt_BurnHour"), out int shown) ? shown : 0;
+        var wood = OfWood.Match(Shown("Txt_BurnWood"));
+        int burnt = wood.Success ? int.Parse(wood.Groups[1].Value) : 0;
+        int have = wood.Success ? int.Parse(wood.Groups[2].Value) : 0;
+        int kept = fenceNeeds.GetValueOrDefault("Wood");
+        if (have - burnt < kept && hours > 0 && Button("Btn_Sub") is { } less)
+        {
+            Click(less);
+            Pause(0.3f);
+            catalogue.Done = FireHours;
+            return;
+        }
+        if (hours < FireHours && catalogue.Done < FireHours && Button("Btn_Add") is { } more)
+        {
+            catalogue.Done++;
+            Click(more);
+            Pause(0.3f);
+            return;
+        }
+        if (hours > 0 && Button("Btn_AddWood") is { } light)
+        {
+            Note($"light the brazier for {hours} h, with {burnt} of {have} wood");
+            Click(light);
+            Pause(0.5f);
+            return;
+        }
+        Note("not enough wood to light the brazier");
+        CloseKitchen(done: true);
+    }
+
+    /// <summary>
+    /// At the burning brazier: every dish of raw food whose cell shows no reason against it, one after another; what
+    /// is not made of raw food (tea, charcoal) is left.
+    /// </summary>
+    void CookRaw()
+    {
+        if (!ReadsCatalogue(null, null))
+            return;
+        if (catalogue.Started != null)
+        {
+            if (Button("Btn_Cook") == null && Sight.Seconds - catalogue.Started < 10)
+            {
+                Glance();
+                return;
+            }
+            // What is left to cook with is counted anew.
+            (catalogue.Started, catalogue.Cell) = (null, null);
+            catalogue.Looked.Clear();
+            if (++catalogue.Done >= MostDishes)
+            {
+                CloseKitchen(done: true);
+                return;
+            }
+        }
+        switch (
+            Picks(
+                (_, cell) =>
+                    !cell.Text.Any(char.IsLetter) && Materials().Any(material => rawFoods.Contains(material.Name))
+            )
+        )
+        {
+            case null:
+                if (catalogue.Done == 0)
+                    hasRawFood = false;
+                Note(catalogue.Done == 0 ? "nothing to cook" : $"cooked {catalogue.Done} dishes");
+                CloseKitchen(done: true);
+                return;
+            case false:
+                return;
+        }
+        if (Button("Btn_Cook") is not { } cook)
+        {
+            Glance();
+            return;
+        }
+        Note($"cook {Shown("Txt_MakeName")}");
+        catalogue.Started = Sight.Seconds;
+        Click(cook);
+        Pause(1);
+    }
+
+    static bool IsBrazier(string name, Widget cell) => name.Contains("brazier", StringComparison.OrdinalIgnoreCase);
+
+    string Shown(string name) => Sight.Widgets.FirstOrDefault(widget => widget.Name == name)?.Text ?? "";
+
+    /// <summary>The text of the cell clicked last, with the reason under it, if any.</summary>
+    string PickedCell => catalogue.Cell is { } at ? Buttons.FirstOrDefault(cell => Spot(cell) == at)?.Text ?? "" : "";
+
+    /// <summary>
+    /// Chooses the catalogue's menu and tab, if it has them, and waits for what is written to be read. Tells whether
+    /// the screen is ready to be worked on.
+    /// </summary>
+    bool ReadsCatalogue(string? menu, string? tab)
+    {
+        if (!HasTakenIn)
+        {
+            Glance();
+            return false;
+        }
+        if (!catalogue.Menu && menu != null)
+        {
+            catalogue.Menu = true;
+            Press(Button(menu));
+            return false;
+        }
+        if (!catalogue.Tab && tab != null)
+        {
+            // The tabs take a moment to be seen.
+            var shown = Button(tab);
+            catalogue.Tab = shown != null || !Sight.Widgets.Any(widget => widget.Name == tab);
+            Press(shown);
+            return false;
+        }
+        if (catalogue.Started == null && Sight.Widgets.Any(widget => !Noticed(widget)))
+        {
+            Glance();
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Clicks the cells one after another until the one picked is wanted by its name and its cell: true when it is,
+    /// false while a cell has just been clicked, none when no cell is wanted.
+    /// </summary>
+    bool? Picks(Func<string, Widget, bool> wanted)
+    {
+        var cells = Buttons.Where(widget => widget.Name.Length > 0 && widget.Name.All(char.IsAsciiDigit)).ToList();
+        string name = Shown("Txt_MakeName");
+        if (
+            catalogue.Cell is { } at
+            && cells.FirstOrDefault(cell => Spot(cell) == at) is { } picked
+            && name.Length > 0
+            && wanted(name, picked)
+        )
+            return true;
+        if (cells.FirstOrDefault(cell => catalogue.Looked.Add(Spot(cell))) is not { } next)
+            return null;
+        catalogue.Cell = Spot(next);
+        Click(next);
+        Pause(0.4f);
+        return false;
+    }
+
+    /// <summary>Leaves a screen of the kitchen; when it is done with for the day, the evening goes on without it.</summary>
+    void CloseKitchen(bool done)
+    {
+        if (done)
+            cookedOn = Today;
+        chore = Chore.None;
+        catalogue = new();
+        Press(Button("Btn_Close"));
+    }
+}
