@@ -193,6 +193,68 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
+    /// A person who has just made the noise goes for the ghost the plain way: he holds the walking keys whose way on the
+    /// screen lies nearest to it, looking again as often as a person would, however the furniture turns the hero. That
+    /// way must bring him to the hiding place before the guard that the noise draws comes round to look.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.3f)]
+    [InlineData(2, 0.8f)]
+    [InlineData(3, 1.5f)]
+    [InlineData(4, 2.5f)]
+    public void APersonWhoMakesStraightForTheFirstHidingPlaceIsNotSeen(int seed, float reaction)
+    {
+        using var box = AtTheMotel(seed);
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, reaction);
+        var guard = Named("RipperB");
+        pilot.Enter("ArtFightTrigger");
+        person.Stroll(StraightToTheCabinet);
+        person.Search();
+
+        Assert.True(
+            person.MakesForTheGhost(() => guard.haveSeenPlayer),
+            $"the hero was stopped at {PlanOf(Pilot.Hero.pos)}, short of the ghost"
+        );
+        person.WaitFor(() => guard.HasReach(Point("ArtFight01"), 1.2f) || guard.haveSeenPlayer, 20);
+        Assert.False(guard.haveSeenPlayer, "the guard found the hero on the way to the hiding place, or in it");
+    }
+
+    /// <summary>
+    /// Likewise in the second lesson: after the kill a person makes straight for the ghost at the drinks machine, and
+    /// is there, out of sight, before the strong one has come to the body.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.3f)]
+    [InlineData(2, 0.8f)]
+    [InlineData(3, 1.5f)]
+    [InlineData(4, 2.5f)]
+    public void APersonWhoMakesStraightForTheSecondHidingPlaceIsNotSeen(int seed, float reaction)
+    {
+        using var box = AtTheMotel(seed);
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, reaction);
+        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
+        pilot.Enter("ArtFightTrigger");
+        pilot.Search(Pilot.Container(NoisyCabinet));
+        pilot.WalkTo(Point("ArtFight02"));
+        box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
+        pilot.Stab(guard);
+        box.Until(() => StoryManager.IsRunning);
+        pilot.Settle();
+        person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+        person.StrikeFromBehind(weak);
+        Assert.False(weak.Alive);
+
+        Assert.True(
+            person.MakesForTheGhost(() => strong.haveSeenPlayer),
+            $"the hero was stopped at {PlanOf(Pilot.Hero.pos)}, short of the ghost"
+        );
+        person.WaitFor(() => strong.HasReach(Point("ADVFight03"), 2) || strong.haveSeenPlayer, 20);
+        Assert.False(strong.haveSeenPlayer, "the strong one found the hero on the way to the hiding place, or in it");
+    }
+
+    /// <summary>
     /// The strong one may die early, to the hero's blows or the partner's gun, before or after the skinny one. The ghost
     /// then points to the far side rather than to a hiding place, and the lesson ends there.
     /// </summary>
@@ -312,6 +374,32 @@ public sealed class MotelLessonTests
             for (float end = Clock.Time + seconds; !until() && Clock.Time < end; )
                 box.Step();
             pilot.Hands.LetGo();
+        }
+
+        /// <summary>
+        /// Steers for the ghost with the chord that points nearest to it on the screen, choosing again each time he
+        /// looks, until the hero stands by it. False when he gives up, or when the sign tells him he is lost.
+        /// </summary>
+        public bool MakesForTheGhost(Func<bool> lost, float seconds = 10)
+        {
+            Key[] chord = [];
+            for (float next = 0, end = Clock.Time + seconds; Clock.Time < end && !lost(); box.Step())
+            {
+                var ghost = HeroShadow.Instance.Node.Position;
+                if (Pilot.DistanceTo(ghost) < 0.6f)
+                {
+                    pilot.Hands.LetGo();
+                    return true;
+                }
+                if (Clock.Time >= next)
+                {
+                    chord = PlayerStateView.ChordToward(ghost - Pilot.Hero.pos);
+                    next = Clock.Time + reaction;
+                }
+                pilot.Hands.Hold(chord);
+            }
+            pilot.Hands.LetGo();
+            return false;
         }
 
         public void WaitFor(Func<bool> sign, float seconds)
