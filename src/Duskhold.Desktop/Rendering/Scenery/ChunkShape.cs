@@ -13,19 +13,13 @@ sealed record ChunkBatch(BatchKind Kind, int First, int Count, Bounds Bounds);
 /// <summary>All the scenery of one chunk as one mesh, before it is lit.</summary>
 sealed class ChunkShape
 {
-    /// <summary>
-    /// The tables and lists that a shape is gathered in, handed from one chunk to the next: a room's shapes would
-    /// otherwise leave several times their own size of them on the heap as they grow.
-    /// </summary>
-    static readonly ReusedObjects<Scratch> Scratches = new();
-
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ChunkShape(ChunkKey key, IEnumerable<SceneryPiece> pieces)
     {
         Solid = new(key.Min - new Vector2(ChunkKey.Overhang), ChunkKey.Side + 2 * ChunkKey.Overhang);
-        var scratch = Scratches.Take();
-        var (known, indices) = (scratch.Known, scratch.Indices);
-        foreach (var (kind, corners) in Sort(key, pieces, scratch))
+        var known = new Dictionary<GpuVertex, int>();
+        var indices = new List<int>();
+        foreach (var (kind, corners) in Sort(key, pieces))
         {
             Vector3 min = new(float.MaxValue),
                 max = new(float.MinValue);
@@ -41,8 +35,6 @@ sealed class ChunkShape
         }
         (Vertices, Indices) = ([.. known.Keys], [.. indices]);
         Solid.Seal();
-        scratch.Clear();
-        Scratches.Give(scratch);
     }
 
     public GpuVertex[] Vertices { get; private set; }
@@ -57,9 +49,9 @@ sealed class ChunkShape
     public void Shed() => (Vertices, Indices, IsShed) = ([], [], true);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static Dictionary<BatchKind, List<GpuVertex>> Sort(ChunkKey key, IEnumerable<SceneryPiece> pieces, Scratch scratch)
+    static Dictionary<BatchKind, List<GpuVertex>> Sort(ChunkKey key, IEnumerable<SceneryPiece> pieces)
     {
-        var sorted = scratch.Sorted;
+        var sorted = new Dictionary<BatchKind, List<GpuVertex>>();
         var middle = (key.Min + key.Max) / 2;
         foreach (var piece in pieces)
         {
@@ -76,30 +68,6 @@ sealed class ChunkShape
         return sorted;
 
         List<GpuVertex> ListFor(BatchKind kind) =>
-            CollectionsMarshal.GetValueRefOrAddDefault(sorted, kind, out _) ??= scratch.List();
-    }
-
-    /// <summary>One worker's tables. The batches come out in the order in which they were first met, as when new.</summary>
-    sealed class Scratch
-    {
-        readonly Stack<List<GpuVertex>> spare = [];
-
-        public Dictionary<GpuVertex, int> Known { get; } = [];
-        public List<int> Indices { get; } = [];
-        public Dictionary<BatchKind, List<GpuVertex>> Sorted { get; } = [];
-
-        public List<GpuVertex> List() => spare.TryPop(out var list) ? list : [];
-
-        public void Clear()
-        {
-            Known.Clear();
-            Indices.Clear();
-            foreach (var list in Sorted.Values)
-            {
-                list.Clear();
-                spare.Push(list);
-            }
-            Sorted.Clear();
-        }
+            CollectionsMarshal.GetValueRefOrAddDefault(sorted, kind, out _) ??= [];
     }
 }

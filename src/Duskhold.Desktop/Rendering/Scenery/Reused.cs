@@ -39,29 +39,6 @@ sealed class Reused<T> : Reused.IPool
     public void Empty() => free.Clear();
 }
 
-/// <summary>Objects that the bake's workers fill and empty again for each chunk, handed from one chunk to the next.</summary>
-sealed class ReusedObjects<T> : Reused.IPool
-    where T : new()
-{
-    static readonly int MostKept = Environment.ProcessorCount;
-
-    readonly ConcurrentBag<T> free = [];
-
-    public ReusedObjects() => Reused.Watch(this);
-
-    /// <summary>One that was given back, or a new one.</summary>
-    public T Take() => free.TryTake(out var kept) ? kept : new();
-
-    /// <summary>Takes back one that has been emptied.</summary>
-    public void Give(T emptied)
-    {
-        if (free.Count < MostKept)
-            free.Add(emptied);
-    }
-
-    public void Empty() => free.Clear();
-}
-
 /// <summary>All the bake's pools, which only a bake needs filled.</summary>
 static class Reused
 {
