@@ -16,6 +16,9 @@ public sealed partial class Pilot
     /// <summary>The pilot leaves a narrow blow by its side, which is quicker than backing out of a long one.</summary>
     public bool Sidesteps { get; set; }
 
+    /// <summary>In a boss's room there is no one left to wake, so every blow and every shot is stepped out of.</summary>
+    public bool InBossFight { get; set; }
+
     static bool IsWindingUp(Enemy enemy) => enemy is { attack: true, attackSuccess: false, skill: not null };
 
     /// <summary>How far inside the reach of an enemy's blow a place is, or would be if it struck now.</summary>
@@ -41,20 +44,26 @@ public sealed partial class Pilot
             .Select(shot => (shot.endEffect ?? shot.Node).Position)
             .Sum(mark => Math.Max(0, BlastRadius + DodgeMargin - (place - mark).Flat.Length()));
 
+    /// <summary>The enemy's armour is above the power of the weapon in the hero's hand.</summary>
+    static bool IsArmouredAgainst(Enemy enemy) =>
+        (enemy.roleData?.levelsOfProtection ?? 0) > (Hero.weapon.data?.powerLevel ?? 0);
+
     static bool IsOpenFloor(Vector3 way) =>
         ((float[])[0.4f, 0.7f, 1]).All(share => !LevelMap.Instance.IsBlock(Hero.pos + way * share));
 
     /// <summary>Backs away while a blow is on its way, and tells whether there is one to keep clear of.</summary>
     bool TryDodge(Enemy opponent)
     {
-        // Running in a fight is heard a long way off, and would bring whoever is not in it yet.
+        // Running in a fight is heard a long way off, and would bring whoever is not in it yet; but an armour that the
+        // weapon hardly dents outlasts a trade of blows, and that costs more than whoever comes.
+        bool mustDodge = opponent is Boss || (Dodges && (InBossFight || IsArmouredAgainst(opponent)));
         bool wouldBeHeard = Enemies.Any(enemy => !enemy.IsFighting() && DistanceTo(enemy.pos) < Earshot);
-        if (opponent is not Boss && (!Dodges || wouldBeHeard))
+        if (!mustDodge && (!Dodges || wouldBeHeard))
             return false;
         var near = Enemies.Where(enemy => DistanceTo(enemy.pos) < ThreatRadius).ToList();
         var striking = near.FindAll(IsWindingUp);
         // A boss's shots land where the hero stood, and are left by the mark on the ground.
-        float Blasted(Vector3 place) => opponent is Boss ? Blast(place) : 0;
+        float Blasted(Vector3 place) => opponent is Boss || (InBossFight && Dodges) ? Blast(place) : 0;
         if (!striking.Exists(enemy => Depth(enemy, Hero.pos) > 0) && Blasted(Hero.pos) == 0)
         {
             // Going back in before the blow has fallen would be walking into it.
