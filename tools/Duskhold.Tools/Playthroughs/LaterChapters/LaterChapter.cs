@@ -137,7 +137,8 @@ public abstract partial class LaterChapter : Playthrough
             return;
         }
         var here = Errands().Where(errand => errand.Spot == next.Spot).ToList();
-        homestead.Pack([.. here.SelectMany(errand => errand.Kit)]);
+        bool takesFood = next.IsBattle && Scarcity.IsScarce;
+        homestead.Pack([.. here.SelectMany(errand => errand.Kit), .. takesFood ? Scarcity.BattleFood : []]);
         here.ForEach(errand => errand.TopUp(Pilot));
         Pilot.LeaveHome();
         TravelFor(next);

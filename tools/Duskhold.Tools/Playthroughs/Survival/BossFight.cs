@@ -10,7 +10,10 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
     /// <summary>Seconds that a fight with a boss may take, its scenes included.</summary>
     const float BattleWait = 600;
 
-    static Thing? Medicine => ThingManager.GetBagThing(FirstAid) ?? ThingManager.GetBagThing(Items.Poultice);
+    static Thing? Medicine =>
+        ThingManager.GetBagThing(FirstAid)
+        ?? ThingManager.GetBagThing(Items.Poultice)
+        ?? SelfCare.Bag.Where(Scarcity.IsBattleFood).MaxBy(food => Worth.Gain(food, Worth.Need.Power));
 
     /// <summary>A boss that has less than this share of its hit points left is finished off before its brood.</summary>
     const float NearItsEnd = 0.15f;
