@@ -33,8 +33,10 @@ public static class Scarcity
 
     /// <summary>A boss here outlasts two doses of first aid, so the hero waits for more, of whatever kind.</summary>
     public static bool IsReadyForBattle =>
-        Worth.Punch(SelfCare.Wielded) >= ThingManager.GetWeaponData(Items.Machete)!.damage
-        && ThingManager
+        Worth.Punch(SelfCare.Wielded) >= ThingManager.GetWeaponData(Items.Machete)!.damage && HasBattleMedicine;
+
+    public static bool HasBattleMedicine =>
+        ThingManager
             .playerThingList.Where(thing => thing.id is Items.FirstAid or Items.Poultice)
             .Sum(thing => thing.count * Worth.Gain(thing, Worth.Need.Power)) >= BattleMedicine;
 
