@@ -19,6 +19,12 @@ public sealed partial class Pilot
     /// <summary>In a boss's room there is no one left to wake, so every blow and every shot is stepped out of.</summary>
     public bool InBossFight { get; set; }
 
+    /// <summary>
+    /// The pilot steps out of the blows of an enemy that the weapon in hand hardly dents, however many would hear: in a
+    /// place of one room that is cheaper than a trade of blows, but in a larger one the noise brings the rooms around.
+    /// </summary>
+    public bool DodgesArmour { get; set; }
+
     static bool IsWindingUp(Enemy enemy) => enemy is { attack: true, attackSuccess: false, skill: not null };
 
     /// <summary>How far inside the reach of an enemy's blow a place is, or would be if it struck now.</summary>
@@ -54,9 +60,8 @@ public sealed partial class Pilot
     /// <summary>Backs away while a blow is on its way, and tells whether there is one to keep clear of.</summary>
     bool TryDodge(Enemy opponent)
     {
-        // Running in a fight is heard a long way off, and would bring whoever is not in it yet; but an armour that the
-        // weapon hardly dents outlasts a trade of blows, and that costs more than whoever comes.
-        bool mustDodge = opponent is Boss || (Dodges && (InBossFight || IsArmouredAgainst(opponent)));
+        // Running in a fight is heard a long way off, and would bring whoever is not in it yet.
+        bool mustDodge = opponent is Boss || (Dodges && (InBossFight || (DodgesArmour && IsArmouredAgainst(opponent))));
         bool wouldBeHeard = Enemies.Any(enemy => !enemy.IsFighting() && DistanceTo(enemy.pos) < Earshot);
         if (!mustDodge && (!Dodges || wouldBeHeard))
             return false;

@@ -73,6 +73,7 @@ public abstract partial class LaterChapter : Playthrough
     {
         Pilot.Expect(Day - firstDay <= MostDays, $"the story moves on within {MostDays} days");
         MindWounds(Pilot);
+        Pilot.DodgesArmour = false;
         hasUnpacked &= Pilot.IsAtHome;
         if (Pilot.IsOnMap)
             TravelFor(NextErrand());
