@@ -59,6 +59,30 @@ sealed unsafe class GpuTexture : IDisposable
         Choose(GLEnum.TextureMinFilter, mipmapped ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
     }
 
+    /// <summary>Gives it another size and picture, as a new texture would be, but without making one.</summary>
+    public void Replace(int width, int height, ReadOnlySpan<Rgba> pixels)
+    {
+        long replaced = (long)width * height * sizeof(Rgba);
+        Interlocked.Add(ref liveBytes, replaced - bytes);
+        bytes = replaced;
+        Bind();
+        fixed (Rgba* first = pixels)
+            gl.TexImage2D(
+                GLEnum.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                first
+            );
+        if (hasMipmaps)
+            Choose(GLEnum.TextureMinFilter, GLEnum.Linear);
+        (hasMipmaps, usesMipmaps) = (false, false);
+    }
+
     public void Write(int x, int y, int width, int height, ReadOnlySpan<Rgba> pixels)
     {
         Bind();
