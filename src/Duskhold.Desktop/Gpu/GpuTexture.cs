@@ -40,6 +40,9 @@ sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
+    /// <summary>Its size on the card, without its mipmaps.</summary>
+    public long Bytes => bytes;
+
     public void Bind(int unit = 0)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);

@@ -18,10 +18,11 @@ sealed class WidgetTextures
     readonly IdleCache<(string Text, float Size, bool Bold, bool Outlined, string Language), TextPicture> lines;
     readonly IdleCache<(Texture Texture, int Width, int Height), Mirror> mirrors;
 
-    /// <summary>Lines that are no longer shown, kept so that their textures can show the next new ones.</summary>
-    const int MostSpareLines = 32;
+    /// <summary>The bytes of the lines no longer shown that are kept, so that their textures can show new ones.</summary>
+    const long MostSpareBytes = 1 << 20;
 
-    readonly Stack<TextPicture> spareLines = new(MostSpareLines);
+    readonly Stack<TextPicture> spareLines = new(64);
+    long spareBytes;
     readonly SKPaint outline = new()
     {
         IsAntialias = true,
@@ -113,6 +114,7 @@ sealed class WidgetTextures
         var area = new Bounds2(new(-margin, -below), new(width - margin, above));
         if (!spareLines.TryPop(out var spare))
             return new(new(gl, width, height, pixels), area);
+        spareBytes -= spare.Texture.Bytes;
         spare.Redraw(width, height, pixels, area);
         return spare;
     }
@@ -138,10 +140,13 @@ sealed class WidgetTextures
 
     void Release(TextPicture line)
     {
-        if (spareLines.Count < MostSpareLines)
-            spareLines.Push(line);
-        else
+        if (spareBytes + line.Texture.Bytes > MostSpareBytes || spareLines.Count == spareLines.Capacity)
+        {
             line.Dispose();
+            return;
+        }
+        spareBytes += line.Texture.Bytes;
+        spareLines.Push(line);
     }
 
     sealed record Mirror(GpuTexture Copy, Rgba[] Pixels) : IDisposable
