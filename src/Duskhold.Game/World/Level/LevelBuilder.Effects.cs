@@ -38,7 +38,7 @@ public sealed partial class LevelBuilder
             ground,
             ground?.LocalPosition ?? default,
             ground?.LocalRotation ?? default,
-            Clock.Time + lifeTime
+            Clock.TickAfter(lifeTime)
         );
         if (ground != null)
         {
@@ -80,7 +80,7 @@ public sealed partial class LevelBuilder
         for (int i = 0; i < destroyEffectDataList.Count; i++)
         {
             var entry = destroyEffectDataList[i];
-            if (Clock.Time < entry.ends)
+            if (!Clock.HasReached(entry.ends))
                 continue;
             destroyEffectDataList.RemoveAt(i--);
             Recycle(entry);
