@@ -55,6 +55,29 @@ public sealed class TravelTests
         Assert.NotEqual(GameText.HAS_FINISH_SEARCH, box.TextOf("Txt_SearchTime"));
     }
 
+    /// <summary>Home is neither scouted nor walked home from; a place away from it is both.</summary>
+    [Fact]
+    public void HomesCardShowsOnlyTheWayThere()
+    {
+        using var box = Start();
+        Travel(box, StreetPark);
+        box.Click("ConfirmView/Window/Btn_Close");
+        box.Click($"{WorldMapSystem.AREA_SPOT_SHELTERED}");
+        Assert.Equal(nameof(SpotAskView), box.TopView);
+        Assert.Equal(
+            (true, false, false),
+            (
+                box.Shows("SpotAskView/Window/Row_Move"),
+                box.Shows("SpotAskView/Window/Row_Search"),
+                box.Shows("SpotAskView/Window/Row_Back")
+            )
+        );
+
+        box.Click("SpotAskView/Window/Btn_Close");
+        box.Click($"{Workshop}");
+        Assert.True(box.Shows("SpotAskView/Window/Row_Search") && box.Shows("SpotAskView/Window/Row_Back"));
+    }
+
     [Fact]
     public void ATripWhoseSearchWouldEndInTheDarkIsRefused()
     {

@@ -37,6 +37,10 @@ public sealed class SpotAskView : BaseView
         bool scouted = searchTime <= 0 && world.GetMapCluster(spot.mapClusterID) is { searchTime: > 0 };
         txt_SearchTime.Text = scouted ? GameText.HAS_FINISH_SEARCH : TimeManager.GetFormateTime1(searchTime);
         txt_BackTime.Text = TimeManager.GetFormateTime1(backTime);
+        // Home is neither scouted nor walked home from: its card shows only the way there.
+        bool home = spot.areaSpotID == WorldMapSystem.AREA_SPOT_SHELTERED;
+        txt_SearchTime.Node.Parent!.SetActive(!home);
+        txt_BackTime.Node.Parent!.SetActive(!home);
         ShowMarkers(MapIDSystem.Instance.GetAreaIDInfo(spot.AreaInstanceID)?.mapIDInfoList ?? []);
         btn_Go.SetListener(go);
     }
