@@ -40,6 +40,9 @@ sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
+    /// <summary>Its size on the card, without its mipmaps.</summary>
+    public long Bytes => bytes;
+
     public void Bind(int unit = 0)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
@@ -57,6 +60,30 @@ sealed unsafe class GpuTexture : IDisposable
             gl.GenerateMipmap(GLEnum.Texture2D);
         (hasMipmaps, usesMipmaps) = (true, mipmapped);
         Choose(GLEnum.TextureMinFilter, mipmapped ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+    }
+
+    /// <summary>Gives it another size and picture, as a new texture would be, but without making one.</summary>
+    public void Replace(int width, int height, ReadOnlySpan<Rgba> pixels)
+    {
+        long replaced = (long)width * height * sizeof(Rgba);
+        Interlocked.Add(ref liveBytes, replaced - bytes);
+        bytes = replaced;
+        Bind();
+        fixed (Rgba* first = pixels)
+            gl.TexImage2D(
+                GLEnum.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                first
+            );
+        if (hasMipmaps)
+            Choose(GLEnum.TextureMinFilter, GLEnum.Linear);
+        (hasMipmaps, usesMipmaps) = (false, false);
     }
 
     public void Write(int x, int y, int width, int height, ReadOnlySpan<Rgba> pixels)
