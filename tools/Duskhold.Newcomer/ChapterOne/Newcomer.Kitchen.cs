@@ -106,13 +106,10 @@ public sealed partial class Newcomer
     {
         if (!ReadsCatalogue(null, "Tab_Facility"))
             return;
+        if (WaitsOnWork("Btn_Learn"))
+            return;
         if (catalogue.Started != null)
         {
-            if (Button("Btn_Learn") == null && Sight.Seconds - catalogue.Started < 10)
-            {
-                Glance();
-                return;
-            }
             Note("learnt to make a brazier");
             knowsBrazier = true;
             CloseKitchen(done: false);
@@ -130,10 +127,7 @@ public sealed partial class Newcomer
         string time = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_CostTime")?.Text ?? "";
         if (Button("Btn_Learn") is { } learn)
         {
-            Note($"learn the {Shown("Txt_MakeName")}");
-            catalogue.Started = Sight.Seconds;
-            Click(learn);
-            Pause(1);
+            Begin("learn", learn);
             return;
         }
         // Learnt already, or not to be learnt yet: the details say which.
@@ -146,13 +140,10 @@ public sealed partial class Newcomer
     {
         if (!ReadsCatalogue("Btn_MenuMake", "Tab_Facility"))
             return;
+        if (WaitsOnWork("Btn_Make"))
+            return;
         if (catalogue.Started != null)
         {
-            if (Button("Btn_Make") == null && Sight.Seconds - catalogue.Started < 10)
-            {
-                Glance();
-                return;
-            }
             Note("the brazier is made");
             hasBrazier = true;
             brazierNeeds.Clear();
@@ -188,10 +179,7 @@ public sealed partial class Newcomer
             CloseKitchen(done: true);
             return;
         }
-        Note($"make the {Shown("Txt_MakeName")}");
-        catalogue.Started = Sight.Seconds;
-        Click(make);
-        Pause(1);
+        Begin("make", make);
     }
 
     /// <summary>
@@ -246,13 +234,10 @@ public sealed partial class Newcomer
     {
         if (!ReadsCatalogue(null, null))
             return;
+        if (WaitsOnWork("Btn_Cook"))
+            return;
         if (catalogue.Started != null)
         {
-            if (Button("Btn_Cook") == null && Sight.Seconds - catalogue.Started < 10)
-            {
-                Glance();
-                return;
-            }
             // What is left to cook with is counted anew.
             (catalogue.Started, catalogue.Cell) = (null, null);
             catalogue.Looked.Clear();
@@ -283,10 +268,29 @@ public sealed partial class Newcomer
             Glance();
             return;
         }
-        Note($"cook {Shown("Txt_MakeName")}");
+        Begin("cook", cook);
+    }
+
+    /// <summary>Begins the work on what is picked: learning, making or cooking it.</summary>
+    void Begin(string work, Widget button)
+    {
+        Note($"{work} {Shown("Txt_MakeName")}");
         catalogue.Started = Sight.Seconds;
-        Click(cook);
+        Click(button);
         Pause(1);
+    }
+
+    /// <summary>
+    /// The work begun on this screen goes on behind its time-lapse: its button is away, for a while. Tells whether he
+    /// waits on it.
+    /// </summary>
+    bool WaitsOnWork(string button)
+    {
+        const float Longest = 10;
+        if (catalogue.Started is not { } started || Button(button) != null || Sight.Seconds - started >= Longest)
+            return false;
+        Glance();
+        return true;
     }
 
     static bool IsBrazier(string name, Widget cell) => name.Contains("brazier", StringComparison.OrdinalIgnoreCase);
