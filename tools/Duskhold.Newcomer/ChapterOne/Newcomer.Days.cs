@@ -142,6 +142,14 @@ public sealed partial class Newcomer
         return true;
     }
 
+    /// <summary>Counts a setting-off for a chore today. Tells whether it has not been set off for too often today.</summary>
+    bool TriesOnce(ref (string? Day, int Times) tries, int most)
+    {
+        if (tries.Day != Today)
+            tries = (Today, 0);
+        return ++tries.Times <= most;
+    }
+
     /// <summary>The bag has been emptied of what was gathered since the hero last set out.</summary>
     bool hasStored;
 

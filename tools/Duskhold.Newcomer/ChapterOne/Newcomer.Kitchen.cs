@@ -82,9 +82,7 @@ public sealed partial class Newcomer
     {
         if (!isOnOwn || !hasRawFood || cookedOn == Today || TimeOfDay is not >= Dawn)
             return false;
-        if (kitchenTries.Day != Today)
-            kitchenTries = (Today, 0);
-        if (++kitchenTries.Times > MostKitchenTries)
+        if (!TriesOnce(ref kitchenTries, MostKitchenTries))
         {
             cookedOn = Today;
             return false;
