@@ -276,7 +276,13 @@ public sealed partial class Newcomer
             return;
         }
         string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
-        SeesFood(Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text ?? "", about);
+        SeesFood(
+            Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text ?? "",
+            about,
+            picked is { At: var shown } && Buttons.FirstOrDefault(cell => Distance(cell.Centre, shown) < 5) is { } stack
+                ? CountOn(stack) ?? 1
+                : 1
+        );
         bool isFood = about.Contains("Satiety +", StringComparison.Ordinal) && !about.Contains("Health -");
         // What would spill over the top of the ring is wasted: such a meal waits until it fits, unless he is starving.
         float ring = Ring("Bellyfull");

@@ -24,8 +24,11 @@ public sealed partial class Newcomer
     /// <summary>Food that would make him ill as it is has been seen at home, and has not all been cooked yet.</summary>
     bool hasRawFood;
 
-    /// <summary>The names of the food read of as making him ill as it is.</summary>
-    readonly HashSet<string> rawFoods = [];
+    /// <summary>The names of the food read of as making him ill as it is, and how many of it were last seen.</summary>
+    readonly Dictionary<string, int> rawFoods = [];
+
+    /// <summary>How much of each raw food there was when the brazier last had nothing to cook of it.</summary>
+    readonly Dictionary<string, int> uncooked = [];
 
     /// <summary>How the brazier's icon is drawn.</summary>
     const string Brazier = "Brazier";
@@ -63,15 +66,21 @@ public sealed partial class Newcomer
         public int Done;
     }
 
+    /// <summary>The materials of the dishes cooked since the brazier last had nothing to cook.</summary>
+    readonly HashSet<string> cookedWith = [];
+
     Catalogue catalogue = new();
 
-    /// <summary>Notes raw food among the things read of.</summary>
-    void SeesFood(string name, string about)
+    /// <summary>
+    /// Notes raw food among the things read of, and how much of it the stack holds: more of it than the brazier last
+    /// had nothing to cook of is worth lighting it for.
+    /// </summary>
+    void SeesFood(string name, string about, int count)
     {
         if (name.Length == 0 || !about.Contains(Raw, StringComparison.Ordinal))
             return;
-        hasRawFood = true;
-        rawFoods.Add(name);
+        rawFoods[name] = count;
+        hasRawFood |= count > uncooked.GetValueOrDefault(name, -1);
     }
 
     /// <summary>
@@ -248,13 +257,17 @@ public sealed partial class Newcomer
         switch (
             Picks(
                 (_, cell) =>
-                    !cell.Text.Any(char.IsLetter) && Materials().Any(material => rawFoods.Contains(material.Name))
+                    !cell.Text.Any(char.IsLetter) && Materials().Any(material => rawFoods.ContainsKey(material.Name))
             )
         )
         {
             case null:
-                if (catalogue.Done == 0)
-                    hasRawFood = false;
+                // Nothing more to cook: what raw food is left waits until there is more of it.
+                hasRawFood = false;
+                // What went into the dishes is gone, whatever was seen of it before.
+                foreach (var (food, count) in rawFoods)
+                    uncooked[food] = cookedWith.Contains(food) ? 0 : count;
+                cookedWith.Clear();
                 Note(catalogue.Done == 0 ? "nothing to cook" : $"cooked {catalogue.Done} dishes");
                 CloseKitchen(done: true);
                 return;
@@ -266,6 +279,7 @@ public sealed partial class Newcomer
             Glance();
             return;
         }
+        cookedWith.UnionWith(Materials().Select(material => material.Name));
         Begin("cook", cook);
     }
 
