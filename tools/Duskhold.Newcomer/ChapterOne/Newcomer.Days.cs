@@ -106,7 +106,9 @@ public sealed partial class Newcomer
         // A night's sleep costs a meal: eat first, as well as when hungry.
         float hunger = isLate ? Fed - 0.05f : Peckish;
         bool isSeenTo =
-            Ring("Bellyfull") < hunger
+            // Of a hungry evening, what is raw is cooked first, so that it is not eaten raw.
+            isLate && hasBrazier && Ring("Bellyfull") < hunger && Cooks(buildings)
+            || Ring("Bellyfull") < hunger
                 && Sight.Seconds - lastMeal > MealsApart
                 && Use(buildings, "LockerView", Chore.Eat)
             // The fence is mended before the night, while the materials are at home.
@@ -287,8 +289,10 @@ public sealed partial class Newcomer
         // What would spill over the top of the ring is wasted: such a meal waits until it fits, unless he is starving.
         float ring = Ring("Bellyfull");
         isFood &= SatietyIn(about) is not { } gain || ring + gain / 100f <= 1.02f || ring < Peckish - 0.2f;
-        // Raw food may make him ill: it is for when nothing better is left.
+        // Raw food may make him ill: it is for when nothing better is left. What has gone bad, and says so by the gloom
+        // that it brings, is not eaten at all.
         isFood &= !about.Contains("May sicken", StringComparison.Ordinal) || ring < Starving + 0.1f;
+        isFood &= MoodIn(about) is not <= Sickening;
         bool isHungry = ring < Fed;
         if (isHungry && isFood && picked is { InBag: true })
         {
@@ -379,6 +383,15 @@ public sealed partial class Newcomer
         SatietyIn(about) > 0 && !about.Contains("May sicken", StringComparison.Ordinal) && !about.Contains("Health -");
 
     static readonly Regex SatietyGain = new(@"Satiety \+(\d+)", RegexOptions.CultureInvariant);
+
+    static readonly Regex MoodChange = new(@"Mood ([+-]\d+)", RegexOptions.CultureInvariant);
+
+    /// <summary>Food that takes this much of the mood, or more, has gone bad.</summary>
+    const int Sickening = -10;
+
+    /// <summary>How an item's description says that it changes the mood.</summary>
+    static int? MoodIn(string about) =>
+        MoodChange.Match(about) is { Success: true } match ? int.Parse(match.Groups[1].Value) : null;
 
     /// <summary>How much satiety an item's description says that it gives.</summary>
     static int? SatietyIn(string about) =>
