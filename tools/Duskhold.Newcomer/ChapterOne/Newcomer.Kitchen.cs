@@ -69,6 +69,9 @@ public sealed partial class Newcomer
     /// <summary>The materials of the dishes cooked since the brazier last had nothing to cook.</summary>
     readonly HashSet<string> cookedWith = [];
 
+    /// <summary>The materials of every dish cooked so far: raw food worth buying.</summary>
+    readonly HashSet<string> cookedEver = [];
+
     Catalogue catalogue = new();
 
     /// <summary>
@@ -280,6 +283,7 @@ public sealed partial class Newcomer
             return;
         }
         cookedWith.UnionWith(Materials().Select(material => material.Name));
+        cookedEver.UnionWith(cookedWith);
         Begin("cook", cook);
     }
 
