@@ -69,8 +69,8 @@ public sealed partial class Newcomer
     /// <summary>The materials of the dishes cooked since the brazier last had nothing to cook.</summary>
     readonly HashSet<string> cookedWith = [];
 
-    /// <summary>The materials of every dish cooked so far: raw food worth buying.</summary>
-    readonly HashSet<string> cookedEver = [];
+    /// <summary>The materials of every dish that the brazier's list has shown: raw food worth buying.</summary>
+    readonly HashSet<string> brazierFoods = [];
 
     Catalogue catalogue = new();
 
@@ -257,12 +257,7 @@ public sealed partial class Newcomer
                 return;
             }
         }
-        switch (
-            Picks(
-                (_, cell) =>
-                    !cell.Text.Any(char.IsLetter) && Materials().Any(material => rawFoods.ContainsKey(material.Name))
-            )
-        )
+        switch (Picks((_, cell) => IsDishOfRawFood(cell)))
         {
             case null:
                 // Nothing more to cook: what raw food is left waits until there is more of it.
@@ -283,7 +278,6 @@ public sealed partial class Newcomer
             return;
         }
         cookedWith.UnionWith(Materials().Select(material => material.Name));
-        cookedEver.UnionWith(cookedWith);
         Begin("cook", cook);
     }
 
@@ -307,6 +301,14 @@ public sealed partial class Newcomer
             return false;
         Glance();
         return true;
+    }
+
+    /// <summary>The dish picked is made of raw food, and its cell shows no reason against cooking it now.</summary>
+    bool IsDishOfRawFood(Widget cell)
+    {
+        var materials = Materials().Select(material => material.Name).ToList();
+        brazierFoods.UnionWith(materials);
+        return !cell.Text.Any(char.IsLetter) && materials.Any(rawFoods.ContainsKey);
     }
 
     static bool IsBrazier(string name, Widget cell) => name.Contains("brazier", StringComparison.OrdinalIgnoreCase);

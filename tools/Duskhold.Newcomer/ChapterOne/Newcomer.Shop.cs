@@ -155,14 +155,14 @@ public sealed partial class Newcomer
                 Pick(unread);
                 return;
             }
-            // With a brazier at home, what has been cooked on it before will do when nothing wholesome is left.
+            // With a brazier at home, what its dishes are made of will do when nothing wholesome is left.
             var meals = goods
                 .Select(cell => (Spot: Spot(cell), About: haggling.Read.GetValueOrDefault(Spot(cell), "")))
                 .Where(each => SatietyIn(each.About) > 0)
                 .ToList();
             haggling.Meal = meals
                 .Where(each => !each.About.Contains(Raw, StringComparison.Ordinal))
-                .Concat(meals.Where(each => cookedEver.Contains(haggling.Names.GetValueOrDefault(each.Spot, ""))))
+                .Concat(meals.Where(each => brazierFoods.Contains(haggling.Names.GetValueOrDefault(each.Spot, ""))))
                 .OrderByDescending(each => !each.About.Contains(Raw, StringComparison.Ordinal))
                 .ThenByDescending(each => SatietyIn(each.About))
                 .Select(each => ((int, int)?)each.Spot)
