@@ -67,6 +67,7 @@ public sealed partial class Newcomer
             return;
         lastLife = hero.Health;
         AfterTheBoss();
+        SeePeople();
         trodden[Cell(hero.Floor)] = Trodden(hero.Floor) + 1;
         foreach (var thing in Sight.Things)
         {

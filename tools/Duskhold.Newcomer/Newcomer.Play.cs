@@ -87,7 +87,10 @@ public sealed partial class Newcomer
         if (IsFleeing && Flee())
             return;
         var enemies = Noticed(Kind.Enemy).ToList();
-        if (GivesUp() || BacksOff())
+        // Whoever a line has just named comes first, while nothing is after the hero.
+        if (!enemies.Any(enemy => enemy.Alert) && SeesWhoIsNamed())
+            return;
+        if (!OutlastsBoss() && (GivesUp() || BacksOff()))
             return;
         if (enemies.Where(enemy => enemy.Alert).MinBy(DistanceTo) is { } threat)
         {
@@ -401,7 +404,7 @@ public sealed partial class Newcomer
             if (Sight.Things.FirstOrDefault(thing => thing.Id == id) is not { } enemy)
                 break;
             // Nearly beaten, he runs for it rather than trade one more blow.
-            if (IsSpent && KnowsWayOut || CanBackOff && FightTurnsBad())
+            if ((IsSpent && KnowsWayOut || CanBackOff && FightTurnsBad()) && !OutlastsBoss())
                 break;
             float distance = DistanceTo(enemy);
             if (distance < closest.Distance - 0.5f)
@@ -420,7 +423,7 @@ public sealed partial class Newcomer
                 locked = true;
                 continue;
             }
-            if (Dodges(enemy))
+            if (Dodges(enemy) || AwaitsAtDoorway(enemy, distance))
                 continue;
             if (distance > Reach)
             {

@@ -85,7 +85,10 @@ public sealed partial class Newcomer
         foreach (var (entry, named) in errands)
         {
             var run = errandsRun.TryGetValue(entry, out var gone) ? gone : errandsRun[entry] = [];
-            if (named.FirstOrDefault(spot => !run.Contains(spot.Text)) is { } next)
+            // With everything that was asked for in the bag, the one who asked is gone to, however often before.
+            bool isDelivery =
+                Fetches(entry).ToList() is { Count: > 0 } fetches && fetches.All(fetch => Carries(fetch.Thing));
+            if (named.FirstOrDefault(spot => isDelivery || !run.Contains(spot.Text)) is { } next)
                 return next;
         }
         if (errands.Count == 0)
@@ -163,11 +166,12 @@ public sealed partial class Newcomer
         if (!isOnOwn)
             return null;
         greeted.Clear();
+        homeMark = home?.Centre ?? homeMark;
         // The spot searched last has its name under it now.
         if (lastUnnamed is { } searched)
         {
             var named = spots
-                .Where(spot => spot.Text.Length > 0 && Distance(spot.Centre, searched) < 90)
+                .Where(spot => spot.Text.Length > 0 && Distance(spot.Centre - homeMark, searched) < 90)
                 .Select(spot => spot.Text)
                 .ToList();
             visited.UnionWith(named);
@@ -179,6 +183,7 @@ public sealed partial class Newcomer
         var goal =
             Trading(spots)
             ?? (IsBagFull || isBeaten ? home : null)
+            ?? (TimeOfDay < LatestStart ? BossErrand(spots) : null)
             ?? (Errand(spots) is { } errand && !KeepsAwayFrom(errand) ? errand : null)
             ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
             ?? spots
@@ -193,7 +198,7 @@ public sealed partial class Newcomer
                     : null
             )
             ?? home;
-        lastUnnamed = goal is { Text.Length: 0 } ? goal.Centre : null;
+        lastUnnamed = goal is { Text.Length: 0 } ? goal.Centre - homeMark : null;
         if (goal != null)
             Here = goal.Text.Length > 0 ? goal.Text : Unnamed(goal);
         if (goal is { Text.Length: 0 })
@@ -203,14 +208,18 @@ public sealed partial class Newcomer
         return goal;
     }
 
-    /// <summary>Where on the map the last spot without a name was, that the hero went to search.</summary>
+    /// <summary>Where on the map, from home, the last spot without a name was, that the hero went to search.</summary>
     Vector2? lastUnnamed;
 
     /// <summary>The map is taken in as a whole before a place on it is chosen.</summary>
     const float MapGlance = 1.2f;
 
     /// <summary>A spot that has no name yet, known by where it is drawn on the map.</summary>
-    static string Unnamed(Widget spot) => $"? {spot.Centre.X:0} {spot.Centre.Y:0}";
+    /// <remarks>The map is drawn round the place the hero is at, so a spot is told by where it lies from home.</remarks>
+    string Unnamed(Widget spot) => $"? {spot.Centre.X - homeMark.X:0} {spot.Centre.Y - homeMark.Y:0}";
+
+    /// <summary>Where the map last drew home.</summary>
+    Vector2 homeMark;
 
     /// <summary>Out on his own, the hero is late and should make for the exit.</summary>
     bool IsLate => isOnOwn && TimeOfDay is { } now && (now >= TurnBackTime || now < Dawn);
@@ -241,13 +250,16 @@ public sealed partial class Newcomer
             !isOnOwn
             || Noticed(Kind.Person)
                 .Where(person => person.Clickable && !greeted.Contains(person.Look))
-                .MinBy(DistanceTo)
+                .OrderBy(person => sentTo.Contains(person.Look) ? 0 : 1)
+                .ThenBy(DistanceTo)
+                .FirstOrDefault()
                 is not { } person
         )
             return false;
         if (LooksInBag())
             return true;
         greeted.Add(person.Look);
+        sentTo.Remove(person.Look);
         lastGreeted = person.Look;
         isTalking = true;
         Note($"talk to {person.Look}");

@@ -98,10 +98,14 @@ public sealed partial class Newcomer
         // Somebody whom a line names has more to say; not the one talking, who is speaking of himself.
         foreach (
             string person in greeted
+                .Union(peopleSeen.Keys)
                 .Where(person => IsNamedIn(line, person) && !(isTalking && person == lastGreeted))
                 .ToList()
         )
+        {
             greeted.Remove(person);
+            sentTo.Add(person);
+        }
     }
 
     /// <summary>Whether a line speaks of somebody or something that the hero can talk to, by a word of its name.</summary>
@@ -125,6 +129,8 @@ public sealed partial class Newcomer
             return false;
         NewRoom(hero);
         KeepOffWarnedDoors();
+        if (StrikesFirst())
+            return true;
         if (IsLate && WayBack())
             return true;
         if (pointedDoor is { Gone: false } pointed && pointed.Place == Here)
@@ -359,6 +365,9 @@ public sealed partial class Newcomer
         cameThrough = true;
         greeted.Clear();
         delivered.Clear();
+        peopleSeen.Clear();
+        sentTo.Clear();
+        bossSeen = (float.MinValue, float.MaxValue);
         quietSince = enteredAt = Sight.Seconds;
         if (pointedDoor is { Tries: > 0 } pointed)
             pointedDoor = pointed with { Gone = true };

@@ -87,7 +87,7 @@ public sealed partial class Newcomer
                 && TimeOfDay is { } now
                 && bagLookedAt.Time is { } then
                 && now - then < BagFreshness
-            || !leads.TakeLast(12).Any(IsErrand)
+            || !Asked.Any(IsErrand)
             || Button("Btn_Bag") is not { } bag
         )
             return false;
@@ -141,15 +141,16 @@ public sealed partial class Newcomer
         return true;
     }
 
+    /// <summary>What the hero has been asked: every entry of the journal, and the lines lately heard.</summary>
+    IEnumerable<string> Asked => leads.Where(journal.Contains).Union(leads.TakeLast(12));
+
     /// <summary>Whether a thing, by its name, is one that a recent errand asks to have brought.</summary>
     bool IsWanted(string? name) =>
         name is { Length: > 0 }
-        && leads
-            .TakeLast(12)
-            .Any(lead =>
-                lead.Contains(name, StringComparison.OrdinalIgnoreCase)
-                || Fetches(lead).Any(fetch => name.Contains(fetch.Thing, StringComparison.OrdinalIgnoreCase))
-            );
+        && Asked.Any(lead =>
+            lead.Contains(name, StringComparison.OrdinalIgnoreCase)
+            || Fetches(lead).Any(fetch => name.Contains(fetch.Thing, StringComparison.OrdinalIgnoreCase))
+        );
 
     /// <summary>
     /// An answer that speaks of an errand whose things the bag now holds ("About the lab equipment…" with the
@@ -160,8 +161,7 @@ public sealed partial class Newcomer
         if (carried == null)
             return null;
         // A thing is known by its whole name, and a name of one word is too common to tell an errand by.
-        var done = leads
-            .TakeLast(12)
+        var done = Asked
             .Where(IsErrand)
             .Where(lead =>
                 Fetches(lead).ToList() is { Count: > 0 } fetches
@@ -206,18 +206,35 @@ public sealed partial class Newcomer
         if (Sight.Things.FirstOrDefault(enemy => enemy is { Kind: Kind.Enemy, Look: "boss" }) is { } boss)
         {
             bossSeen = (Sight.Seconds, DistanceTo(boss));
+            bossAt = Here;
             return;
         }
         if (bossSeen.Seconds > float.MinValue && Sight.Seconds - bossSeen.Seconds > Settled)
         {
-            if (bossSeen.Distance < AtHand && Sight.View == null)
+            if (bossSeen.Distance < AtHand && Sight.View == null && !Sight.Widgets.Any(IsBossBar))
             {
                 Note("the big one is down: see what the others say");
                 greeted.Clear();
+                bossAt = null;
             }
             bossSeen = (float.MinValue, float.MaxValue);
         }
     }
+
+    static bool IsBossBar(Widget widget) => widget.Name == "BossBar";
+
+    /// <summary>Where a big one was left standing: the place to go back to and finish it, once fit.</summary>
+    string? bossAt;
+
+    /// <summary>A big one's bar shows less left of it than the hero's bar shows of him: the fight is being won.</summary>
+    bool OutlastsBoss() =>
+        Sight.Widgets.FirstOrDefault(IsBossBar)?.Bar is { } left && Sight.Hero is { } hero && left < hero.Health;
+
+    /// <summary>The place where a big one was left standing, to go back to once fit.</summary>
+    Widget? BossErrand(List<Widget> spots) =>
+        bossAt != null && spots.FirstOrDefault(spot => spot.Text == bossAt) is { } spot && !KeepsAwayFrom(spot)
+            ? spot
+            : null;
 
     /// <summary>
     /// A big one drawing back for a blow is stepped away from until the blow has fallen, as a person does once he has
@@ -269,8 +286,7 @@ public sealed partial class Newcomer
     (bool On, float Since, HashSet<(int, int)> Read, bool Tabbed, string? Day) lockerLook = (false, 0, [], false, null);
 
     /// <summary>What an errand wants and the bag, as last seen, lacks.</summary>
-    bool LacksWanted =>
-        carried != null && leads.TakeLast(12).Any(lead => Fetches(lead).Any(fetch => !Carries(fetch.Thing)));
+    bool LacksWanted => carried != null && Asked.Any(lead => Fetches(lead).Any(fetch => !Carries(fetch.Thing)));
 
     /// <summary>
     /// At home, once a day, while the bag lacks something that an errand wants, the locker is looked through for it:
@@ -283,7 +299,7 @@ public sealed partial class Newcomer
             return false;
         if (!lockerLook.On)
         {
-            if (!leads.TakeLast(12).Any(lead => Fetches(lead).Any()))
+            if (!Asked.Any(lead => Fetches(lead).Any()))
                 return false;
             // What is in the bag now, after the way home.
             if (LooksInBag())
@@ -348,6 +364,105 @@ public sealed partial class Newcomer
         }
         lockerLook = (false, 0, [], false, DayShown);
         Press(Button("Btn_Close"));
+        return true;
+    }
+
+    /// <summary>Whether the place that the hero is in is one that a recent errand sends him to.</summary>
+    bool IsErrandPlace
+    {
+        get
+        {
+            var names = places.Where(place => place != HomeName).ToList();
+            return names.Contains(Here) && Asked.Any(lead => Names(lead, Here, names, SpokenOf(names)));
+        }
+    }
+
+    /// <summary>Zombies that nothing in the story asks to be left alone.</summary>
+    List<Thing> Zombies =>
+        [
+            .. Noticed(Kind.Enemy)
+                .Where(enemy => enemy.Look != "boss" && !shunned.ContainsKey(enemy.Id) && !IsBehindWarnedDoor(enemy)),
+        ];
+
+    /// <summary>
+    /// Where the story sends him, the hero deals with the zombies in sight before he goes among them for what the room
+    /// holds: with a full bar he strikes first, one at a time, from where he stands; hurt, he leaves them and the trip,
+    /// to come back fit. Tells whether it did anything.
+    /// </summary>
+    bool StrikesFirst()
+    {
+        const float Among = 6;
+        if (!IsErrandPlace || Zombies is not [_, ..] zombies)
+            return false;
+        if (Sight.Hero!.Health >= FullBar)
+        {
+            var nearest = zombies.MinBy(DistanceTo)!;
+            Note($"strike first at {nearest.Look}");
+            Fight(nearest.Id);
+            return true;
+        }
+        if (!Unopened().Any(container => zombies.Any(zombie => Distance(zombie.Floor, container.Floor) < Among)))
+            return false;
+        Note($"too hurt to go among {zombies.Count} of them at {Sight.Hero.Health:0%}: back another day");
+        isBeaten = true;
+        return Homeward() || HeadsHome();
+    }
+
+    /// <summary>The people and things to talk to that have been seen in this room, and where each was last seen.</summary>
+    readonly Dictionary<string, Vector2> peopleSeen = [];
+
+    /// <summary>The people in this room whom a line has named since, and who are to be spoken to before anything else.</summary>
+    readonly HashSet<string> sentTo = [];
+
+    void SeePeople()
+    {
+        foreach (var person in Sight.Things.Where(thing => thing.Kind == Kind.Person))
+            peopleSeen[person.Look] = person.Floor;
+    }
+
+    /// <summary>
+    /// Somebody in the room whom a line has named ("ask Duke first…", as the door turns the hero back) is gone to and
+    /// spoken to before anything else, where he was last seen if he is out of sight. Tells whether it did anything.
+    /// </summary>
+    bool SeesWhoIsNamed()
+    {
+        const float Near = 2;
+        sentTo.RemoveWhere(person => !peopleSeen.ContainsKey(person));
+        if (!isOnOwn || sentTo.Count == 0 || Sight.Hero is not { Busy: false })
+            return false;
+        if (Noticed(Kind.Person).Any(person => person.Clickable && sentTo.Contains(person.Look)))
+            return Greet();
+        var (look, floor) = peopleSeen.Where(pair => sentTo.Contains(pair.Key)).MinBy(pair => DistanceTo(pair.Value));
+        if (DistanceTo(floor) < Near || IsWedged())
+        {
+            // Not where he was: he will turn up, or not.
+            sentTo.Remove(look);
+            return false;
+        }
+        if (!HasChart || !WalkByChart(floor))
+            WalkToward(OnScreen(floor));
+        return true;
+    }
+
+    /// <summary>
+    /// Where the story sends him, a zombie that has seen the hero is met in the doorway that he came in by, not among
+    /// the others: he goes back there and lets it come, so that one comes at a time and the way out is at his back.
+    /// Tells whether he did so rather than go for it.
+    /// </summary>
+    bool AwaitsAtDoorway(Thing enemy, float distance)
+    {
+        const float Reach = 1.3f;
+        const float InDoorway = 1.5f;
+        if (!enemy.Alert || distance <= Reach || enemy.Look == "boss" || roomEntry is not { } doorway || !IsErrandPlace)
+            return false;
+        if (DistanceTo(doorway) > InDoorway)
+        {
+            if (!HasChart || !WalkByChart(doorway))
+                WalkToward(OnScreen(doorway));
+            return true;
+        }
+        LetGo();
+        Glance(6);
         return true;
     }
 }

@@ -24,6 +24,9 @@ public sealed class BossView : HealthBarView
 
     public void Show(int points, int maxPoints) => (hp, maxHP) = (Math.Max(0, points), maxPoints);
 
+    /// <summary>How much of the boss's hit points the bar shows, from 0 to 1, counting the layers still to wear away.</summary>
+    public float Shown => maxHP > 0 ? (float)curHp / maxHP : 0;
+
     protected override void OnEnable()
     {
         instant = true;

@@ -75,6 +75,13 @@ public sealed class ScreenEyes : IEyes
                     shown.Add(new(node.Name, text, centre, false));
             }
         }
+        // A boss's bar across the top of the HUD, as far as it is drawn full.
+        if (
+            Player.HasInstance
+            && UIManager.Instance.GetSingleUI(UIType.PlayerStateView)?.Get<PlayerStateView>()?.bossView
+                is { Node.ActiveInHierarchy: true } boss
+        )
+            shown.Add(new("BossBar", "", boss.Node.Get<Rect>()!.ScreenCenter, false) { Bar = boss.Shown });
         return shown;
     }
 

@@ -1,0 +1,166 @@
+using Duskhold.Newcomer;
+using Kind = Duskhold.Newcomer.Kind;
+using Thing = Duskhold.Newcomer.Thing;
+using Widget = Duskhold.Newcomer.Widget;
+
+namespace Duskhold.Game.Tests;
+
+/// <summary>
+/// Against a big one, the newcomer reads the boss's bar beside its own: it fights on while the fight is being won, steps
+/// out of the blows it sees coming, and gets out while the boss has more left than it has.
+/// </summary>
+public sealed class NewcomerBossTests
+{
+    [Theory]
+    // Hurt, against a boss with less left, whose blows come too quickly to step out of: a fight that the life bar
+    // alone would call lost is won.
+    [InlineData(0.4f, 0.45f, 0.8f, false, 0.15f, 9)]
+    // Hurt, against a boss with more left: out of the door while there is life to go home with.
+    [InlineData(0.45f, 0.9f, 0.8f, true, 0.15f, 9)]
+    // A blow that is seen coming in time is stepped out of, every one.
+    [InlineData(0.55f, 0.45f, 1.2f, false, 0.5f, 0)]
+    public void ItFightsABigOneOnWhileItsBarShowsLessLeftThanHisAndStepsOutOfItsBlows(
+        float life,
+        float boss,
+        float windUp,
+        bool leaves,
+        float least,
+        int mostBlows
+    )
+    {
+        var park = new Park(life, boss, windUp);
+
+        new Newcomer.Newcomer(park, park, seed: 3, hero: 1).Play(() =>
+            park.HasLeft || park.Life <= 0 || park.Boss <= 0 || park.Frames > 120_000
+        );
+
+        Assert.Equal(leaves, park.HasLeft);
+        Assert.True(leaves || park.Boss <= 0, $"the boss was left at {park.Boss:0.00}");
+        Assert.True(park.Life > least, $"the life bar was at {park.Life:0.00} at the end, after {park.Landed} blows");
+        Assert.True(park.Landed <= mostBlows, $"{park.Landed} blows landed");
+    }
+
+    /// <summary>Home for a moment, then an open park with a boss that winds up for a blow every few seconds.</summary>
+    sealed class Park(float life, float boss, float windUp) : IEyes, IHands
+    {
+        const float Scale = 40;
+        const float Pace = 3;
+        const float BossPace = 1.2f;
+        const float Reach = 1.3f;
+        const float BlowReach = 1.6f;
+        const float Blow = 0.12f;
+        const float Cut = 0.03f;
+        const float Rest = 2.5f;
+        static readonly Vector2 Middle = new(640, 360);
+        static readonly Vector2 ExitFloor = new(0, -6);
+
+        Vector2 hero = new(0, 0);
+        Vector2 big = new(4, 2);
+        Vector2 walking;
+        float clock;
+
+        public bool IsInside { get; private set; }
+
+        public bool HasLeft { get; private set; }
+
+        public float Life { get; private set; } = life;
+
+        public float Boss { get; private set; } = boss;
+
+        public int Landed { get; private set; }
+
+        public int Frames { get; private set; }
+
+        bool IsWindingUp => clock % Rest > Rest - windUp;
+
+        Vector2 OnScreen(Vector2 floor) => Middle + (floor - hero) * Scale;
+
+        public Sight Look()
+        {
+            List<Widget> widgets =
+            [
+                new("Txt_Time", "10:00", new(1110, 680), false),
+                new("Txt_SurvivalDays", "Day 3", new(1110, 645), false),
+            ];
+            List<Thing> things = [];
+            if (!IsInside)
+                widgets.Add(new("Btn_Door", "", new(1200, 80), Clickable: true));
+            else
+            {
+                things.Add(new(100, Kind.Door, "Exit", ExitFloor, OnScreen(ExitFloor), Clickable: true));
+                // A fallen boss is gone, and its bar with it.
+                if (Boss > 0)
+                {
+                    widgets.Add(new("BossBar", "", new(640, 680), false) { Bar = Boss });
+                    things.Add(
+                        new(7, Kind.Enemy, "boss", big, OnScreen(big), true, Alert: true, Striking: IsWindingUp)
+                    );
+                }
+            }
+            return new()
+            {
+                Seconds = Frames / 60f,
+                Scenery = IsInside ? Scenery.Room : Scenery.Home,
+                View = null,
+                Widgets = widgets,
+                Things = things,
+                Hero = new(hero, Middle, Life, false)
+                {
+                    Gauges = new Dictionary<string, float> { ["Bellyfull"] = 0.9f, ["Energy"] = 0.9f },
+                },
+            };
+        }
+
+        public void Click(Vector2 point)
+        {
+            if (!IsInside)
+                IsInside = Vector2.Distance(point, new(1200, 80)) < 30;
+            else if (Vector2.Distance(point, OnScreen(ExitFloor)) < 30)
+                HasLeft = true;
+        }
+
+        public void Press(Keys key)
+        {
+            if (key == Keys.Space && IsInside && Vector2.Distance(hero, big) < Reach)
+                Boss = Math.Max(0, Boss - Cut);
+        }
+
+        public void Hold(params Keys[] keys) =>
+            walking = keys.Aggregate(
+                Vector2.Zero,
+                (way, key) =>
+                    way
+                    + key switch
+                    {
+                        Keys.W => new Vector2(0, 1),
+                        Keys.S => new Vector2(0, -1),
+                        Keys.A => new Vector2(-1, 0),
+                        Keys.D => new Vector2(1, 0),
+                        _ => Vector2.Zero,
+                    }
+            );
+
+        public void Pass(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                Frames++;
+                if (!IsInside || HasLeft || Boss <= 0)
+                    continue;
+                const float Step = 1 / 60f;
+                bool wasWindingUp = IsWindingUp;
+                clock += Step;
+                if (walking != Vector2.Zero)
+                    hero += Vector2.Normalize(walking) * Pace * Step;
+                // It comes on between blows, and stands to swing.
+                if (!IsWindingUp && Vector2.Distance(hero, big) > 1)
+                    big += Vector2.Normalize(hero - big) * BossPace * Step;
+                if (wasWindingUp && !IsWindingUp && Vector2.Distance(hero, big) < BlowReach)
+                {
+                    Life = Math.Max(0, Life - Blow);
+                    Landed++;
+                }
+            }
+        }
+    }
+}
