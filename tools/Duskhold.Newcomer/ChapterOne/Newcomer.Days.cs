@@ -59,6 +59,7 @@ public sealed partial class Newcomer
         Learn,
         Build,
         Cook,
+        Listen,
     }
 
     /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
@@ -115,6 +116,7 @@ public sealed partial class Newcomer
             || MendsFence(buildings)
             // Of an evening, what would make him ill raw is cooked, if he can.
             || isLate && Cooks(buildings)
+            || isLate && CheersUp(buildings)
             || (isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep);
         if (isSeenTo || SeesToAilments())
             return true;
@@ -225,6 +227,7 @@ public sealed partial class Newcomer
             ("ChooseBurningView", Chore.Cook) => Light,
             ("BrazierView", Chore.Cook) => CookRaw,
             ("PlayerInfoView", Chore.Heal) => Treat,
+            ("RadioView", Chore.Listen) => Listen,
             ("PlayerInfoView", Chore.Read) => ReadJournal,
             _ => null,
         };
@@ -234,8 +237,15 @@ public sealed partial class Newcomer
 
     void GoToBed()
     {
+        // The bed's buttons take a moment to be seen.
+        var sleep = Button("Btn_SleepThroughTheNight") ?? Button("Btn_Sleep");
+        if (sleep == null && !HasLookedAt($"view {Sight.Scenery} {Sight.View}", 3))
+        {
+            Glance();
+            return;
+        }
         chore = Chore.None;
-        Press(Button("Btn_SleepThroughTheNight") ?? Button("Btn_Sleep"));
+        Press(sleep);
     }
 
     /// <summary>Glances spent waiting for the eat button to be taken in.</summary>
