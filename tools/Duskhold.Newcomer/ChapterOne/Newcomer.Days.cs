@@ -208,6 +208,8 @@ public sealed partial class Newcomer
             Traded();
         isToldOnMap |= view == "DialogView" && Sight.Scenery == Scenery.Map;
         hasTalkedHere |= view == "DialogView";
+        if (view is "DeadView")
+            Died();
         if (view == "SearchView" && isOnOwn)
         {
             // The bag is read while the game's own search screen goes on as usual.

@@ -61,11 +61,30 @@ public sealed partial class Newcomer
     {
         var here = spots.FirstOrDefault(spot => spot.Text == lastTrip.Place) ?? spots.FirstOrDefault(IsHome);
         return spots
-            .Where(spot => !IsHome(spot) && spot.Bar is > 0.05f && spot.Text != lastTrip.Place)
+            .Where(spot =>
+                !IsHome(spot) && spot.Bar is > 0.05f && spot.Text != lastTrip.Place && !HasDiedLatelyAt(spot)
+            )
             .MaxBy(spot => spot.Bar!.Value / (1 + (here == null ? 0 : Distance(here.Centre, spot.Centre) / 150)));
     }
 
     static bool IsHome(Widget spot) => spot.Text == HomeName;
+
+    /// <summary>Where the hero last died out of doors, and on which day: not searched again until two days later.</summary>
+    (string? Place, int Day) diedAt;
+
+    const int DaysAwayFromDeath = 2;
+
+    /// <summary>Notes where the hero has just died, if it was out of doors.</summary>
+    void Died()
+    {
+        if (isOnOwn && Sight.Scenery == Scenery.Room && diedAt != (Here, DayNumber))
+        {
+            Note($"died in {Here}: not to be searched for a while");
+            diedAt = (Here, DayNumber);
+        }
+    }
+
+    bool HasDiedLatelyAt(Widget spot) => spot.Text == diedAt.Place && DayNumber - diedAt.Day < DaysAwayFromDeath;
 
     /// <summary>Where the places lie, seen from home's marker, that the hero would not set out for.</summary>
     readonly List<Vector2> outOfReach = [];
