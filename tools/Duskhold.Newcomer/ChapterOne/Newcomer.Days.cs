@@ -99,6 +99,7 @@ public sealed partial class Newcomer
         if (!isOnOwn || Sight.Hero is not { Busy: false })
             return false;
         HealsAtHome();
+        ComesHome();
         LetGo();
         int now = TimeOfDay ?? Dawn;
         // With nothing left to eat at home, a short trip in the afternoon beats starving in bed.

@@ -116,11 +116,27 @@ public sealed partial class Newcomer
     }
 
     /// <summary>Notes the place that the hero sets out for, to tell whether he went.</summary>
-    void SetsOutFor(Widget goal, List<Widget> spots) =>
+    void SetsOutFor(Widget goal, List<Widget> spots)
+    {
         (settingOutFor, isToldOnMap) = (
             isOnOwn && !IsHome(goal) && spots.FirstOrDefault(IsHome) is { } home ? goal.Centre - home.Centre : null,
             false
         );
+        isOut = true;
+    }
+
+    /// <summary>The hero has been out on the map since he was last at home.</summary>
+    bool isOut;
+
+    /// <summary>
+    /// Home again: what was packed for the trader and not traded is no longer set aside, so that it is stored with the
+    /// rest and the bag has room for food.
+    /// </summary>
+    void ComesHome()
+    {
+        if (isOut)
+            (isOut, isPacked) = (false, false);
+    }
 
     /// <summary>Bag cells that may be in use when the hero sets out; what is beyond goes into the locker.</summary>
     const int RoomyBag = 5;
