@@ -306,6 +306,8 @@ public sealed partial class Newcomer
         // that it brings, is not eaten at all.
         isFood &= !about.Contains("May sicken", StringComparison.Ordinal) || ring < Starving + 0.1f;
         isFood &= MoodIn(about) is not <= Sickening;
+        // At home with a brazier, what it cooks waits for it, unless the hero is starving.
+        isFood &= !WaitsForTheFire(Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text ?? "");
         bool isHungry = ring < Fed;
         if (isHungry && isFood && picked is { InBag: true })
         {

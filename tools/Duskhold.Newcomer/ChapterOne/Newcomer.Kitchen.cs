@@ -83,6 +83,9 @@ public sealed partial class Newcomer
         if (name.Length == 0 || !about.Contains(Raw, StringComparison.Ordinal))
             return;
         rawFoods[name] = count;
+        // Less of it than then has been eaten or gone bad meanwhile: any more than now is worth the fire again.
+        if (uncooked.TryGetValue(name, out int then) && count < then)
+            uncooked[name] = count;
         hasRawFood |= count > uncooked.GetValueOrDefault(name, -1);
     }
 
@@ -310,6 +313,14 @@ public sealed partial class Newcomer
         brazierFoods.UnionWith(materials);
         return !cell.Text.Any(char.IsLetter) && materials.Any(rawFoods.ContainsKey);
     }
+
+    /// <summary>Raw food that the brazier cooks is kept for it today, while the hero is not starving.</summary>
+    bool WaitsForTheFire(string food) =>
+        hasBrazier
+        && Sight.Scenery == Scenery.Home
+        && cookedOn != Today
+        && brazierFoods.Contains(food)
+        && Ring("Bellyfull") >= Starving;
 
     static bool IsBrazier(string name, Widget cell) => name.Contains("brazier", StringComparison.OrdinalIgnoreCase);
 
