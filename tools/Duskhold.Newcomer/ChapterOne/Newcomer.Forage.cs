@@ -247,6 +247,31 @@ public sealed partial class Newcomer
         return false;
     }
 
+    /// <summary>
+    /// Makes for the way out, or back the way he came. When that has got him nowhere for a while, as when the way he
+    /// walks runs into a wall, he steps aside and looks at the place's map again before he goes on. Tells whether he
+    /// went.
+    /// </summary>
+    bool GoesHome()
+    {
+        if (Sight.Hero is not null && IsWedged())
+        {
+            var aside = Asides[homewardSteps++ % Asides.Length];
+            Note("stuck on the way out: step aside and look at the map again");
+            Walk(aside, 40);
+            LetGo();
+            ForgetChart();
+            lastMapLook = float.MinValue;
+            wedge = (Sight.Hero.Floor, Sight.Seconds);
+            return true;
+        }
+        return HeadsHome() || Homeward();
+    }
+
+    static readonly Vector2[] Asides = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
+
+    int homewardSteps;
+
     /// <summary>When the hero set out for this place, by the HUD's clock, and how long the way there took.</summary>
     (int? SetOff, int Way) trip;
 
