@@ -366,7 +366,8 @@ public sealed partial class Newcomer
         var stack = packing is { } at ? shelves.FirstOrDefault(cell => Spot(cell) == at) : null;
         int most = PackedPieces << Math.Min(shortOffers, 2);
         int perStack = shortOffers > 0 ? PackedPieces / 2 : most;
-        if (packed < most && inBag < 11)
+        // A third of the bag is left for what the day's trip finds, whatever the trader does not take.
+        if (packed < most && inBag < 8)
         {
             if (stack != null && packedFrom.Contains(Spot(stack)) && !IsKeptBack(stack) && packedHere < perStack)
             {
