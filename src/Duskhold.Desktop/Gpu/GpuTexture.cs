@@ -18,18 +18,7 @@ sealed unsafe class GpuTexture : IDisposable
         (this.gl, Handle, bytes) = (gl, gl.GenTexture(), (long)width * height * sizeof(Rgba));
         Interlocked.Add(ref liveBytes, bytes);
         Bind();
-        fixed (Rgba* first = pixels)
-            gl.TexImage2D(
-                GLEnum.Texture2D,
-                0,
-                InternalFormat.Rgba8,
-                (uint)width,
-                (uint)height,
-                0,
-                GLEnum.Rgba,
-                GLEnum.UnsignedByte,
-                first
-            );
+        Upload(width, height, pixels);
         Choose(GLEnum.TextureMinFilter, GLEnum.Linear);
         Choose(GLEnum.TextureWrapS, wrap);
         Choose(GLEnum.TextureWrapT, wrap);
@@ -69,6 +58,15 @@ sealed unsafe class GpuTexture : IDisposable
         Interlocked.Add(ref liveBytes, replaced - bytes);
         bytes = replaced;
         Bind();
+        Upload(width, height, pixels);
+        if (hasMipmaps)
+            Choose(GLEnum.TextureMinFilter, GLEnum.Linear);
+        (hasMipmaps, usesMipmaps) = (false, false);
+    }
+
+    /// <summary>Fills the bound texture's first level with a picture of this size.</summary>
+    void Upload(int width, int height, ReadOnlySpan<Rgba> pixels)
+    {
         fixed (Rgba* first = pixels)
             gl.TexImage2D(
                 GLEnum.Texture2D,
@@ -81,9 +79,6 @@ sealed unsafe class GpuTexture : IDisposable
                 GLEnum.UnsignedByte,
                 first
             );
-        if (hasMipmaps)
-            Choose(GLEnum.TextureMinFilter, GLEnum.Linear);
-        (hasMipmaps, usesMipmaps) = (false, false);
     }
 
     public void Write(int x, int y, int width, int height, ReadOnlySpan<Rgba> pixels)
