@@ -19,7 +19,7 @@ public sealed class SnagsCommand : ICommand
     /// <summary>Over this share of his pace from a start to one side, the way on is open.</summary>
     const float FreeShare = 0.7f;
 
-    /// <summary>A start that the hero is pushed further than this from is inside something.</summary>
+    /// <summary>A start that the hero is pushed further than this from is in something.</summary>
     const float Settle = 0.05f;
 
     static readonly float[] Asides = [-0.2f, -0.1f, 0.1f, 0.2f];
@@ -103,7 +103,7 @@ public sealed class SnagsCommand : ICommand
 
         /// <summary>
         /// Holds a chord from a point, with the clock and the hero's strength as they were, and tells how far he got
-        /// and the way across the ground that the chord stands for. Null when the point is not free.
+        /// and the way across the ground that the chord stands for. Null when the body there would touch something, as a body that walks never does.
         /// </summary>
         (float Moved, Vector3 Way)? Walk(Vector2 point, Key[] keys)
         {
@@ -113,7 +113,12 @@ public sealed class SnagsCommand : ICommand
             Player.Instance.Trans(start);
             box.Step();
             var at = Player.Instance.pos;
-            if (Vector3.Distance(at.Flat, start.Flat) > Settle)
+            var agent = Player.Instance.agent;
+            float reach = agent.radius + AIPathAgent.COLLIDE_GUARD;
+            if (
+                Vector3.Distance(at.Flat, start.Flat) > Settle
+                || agent.CheckOverlap(Layers.MoveMask, reach, at, at + Vector3.Up * agent.height)
+            )
                 return null;
             if (keys.Length == 0)
                 return (0, default);
