@@ -19,13 +19,26 @@ sealed class Shoot(PictureOptions options) : IDisposable
     /// <param name="arrange">Changes the scene before the picture is taken.</param>
     public Raster Room(string scene, int room, Action<RoomPlan>? arrange = null)
     {
+        using var box = Sandbox.In(
+            scene,
+            room,
+            story: false,
+            options: options.Sandbox with
+            {
+                DataSet = DataSetOf(scene),
+            }
+        );
+        box.StepSeconds(SettlingSeconds);
+        return Take(box, () => arrange?.Invoke(AreaPlan.Of(scene)[LevelBuilder.instance.roomID]));
+    }
+
+    /// <summary>The data set whose area files hold a scene.</summary>
+    public static int DataSetOf(string scene)
+    {
         var area =
             Sandbox.RealContent.Entries.FirstOrDefault(entry => entry.Path == AreaPlan.PathOf(scene))
             ?? throw new UsageException($"There is no area '{scene}'.");
-        int dataSet = ContentLibrary.DataSets.ToList().IndexOf(area.DataSet);
-        using var box = Sandbox.In(scene, room, story: false, options: options.Sandbox with { DataSet = dataSet });
-        box.StepSeconds(SettlingSeconds);
-        return Take(box, () => arrange?.Invoke(AreaPlan.Of(scene)[LevelBuilder.instance.roomID]));
+        return ContentLibrary.DataSets.ToList().IndexOf(area.DataSet);
     }
 
     public Raster View(string name)

@@ -1,0 +1,26 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>Walking by the keys out of the places where a prop once held the hero up.</summary>
+public sealed class WalkingSnagTests
+{
+    [Theory]
+    // The gap between the park's pine and its north fence.
+    [InlineData("Park_203001", 0, 10.8f, 30.6f, new[] { Key.A })]
+    [InlineData("Park_203001", 0, 11.6f, 30.5f, new[] { Key.A })]
+    public void TheHeroWalksOn(string scene, int room, float east, float north, Key[] chord)
+    {
+        using var box = Sandbox.In(scene, room, story: false);
+        foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToList())
+            enemy.Node.SetActive(false);
+        var pilot = new Pilot(box);
+        var start = AreaPlan.Of(scene)[LevelBuilder.instance.roomID].Origin + new Vector3(east, 0, north);
+        Player.Instance.Trans(start);
+        box.Step();
+
+        pilot.Hands.Hold(chord);
+        box.StepSeconds(0.6f);
+        pilot.Hands.LetGo();
+
+        Assert.True(Pilot.DistanceTo(start) > 1, $"the hero got {Pilot.DistanceTo(start):0.00} m");
+    }
+}
