@@ -21,9 +21,13 @@ sealed unsafe class GpuProgram
         var defines = options.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(option => $"#define {option}\n");
         string source = string.Concat(defines) + Read("frame") + Read(name);
         handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, "#define VERTEX\n#define varies out\n" + source);
-        Attach(ShaderType.FragmentShader, "#define varies in\n" + source);
+        uint vertex = Attach(ShaderType.VertexShader, "#define VERTEX\n#define varies out\n" + source);
+        uint fragment = Attach(ShaderType.FragmentShader, "#define varies in\n" + source);
         gl.LinkProgram(handle);
+        // The linked program has all it needs. Detached, the stages go, and with them the driver's copy of the source
+        // and of what it compiled that from.
+        gl.DetachShader(handle, vertex);
+        gl.DetachShader(handle, fragment);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The {name} shader does not link: {gl.GetProgramInfoLog(handle)}");
 
@@ -58,7 +62,7 @@ sealed unsafe class GpuProgram
         return location;
     }
 
-    void Attach(ShaderType stage, string source)
+    uint Attach(ShaderType stage, string source)
     {
         uint shader = gl.CreateShader(stage);
         gl.ShaderSource(shader, "#version 330 core\n" + source);
@@ -67,6 +71,7 @@ sealed unsafe class GpuProgram
             throw new InvalidOperationException($"A shader does not compile: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 
     static string Read(string name)

@@ -22,7 +22,7 @@ public sealed class GameWindow : IDisposable
     int framesOwed;
     int roomsLeftHandedBack;
     int roomsBuiltHandedBack;
-    bool wasInPlay;
+    int roomsBuiltDrawnInPlay;
 
     /// <param name="backupFolder">Where the game may keep a copy of its saves.</param>
     /// <param name="triesEgl">Whether the context may come through EGL, or only through GLX.</param>
@@ -123,14 +123,23 @@ public sealed class GameWindow : IDisposable
             HandBack();
             roomsLeftHandedBack = LevelBuilder.RoomsLeft;
         }
-        // Not in the frame in which the hero is given back to the player, but once the room has been played in.
-        if (LevelBuilder.RoomsBuilt != roomsBuiltHandedBack && wasInPlay && IsInPlay && !renderer.IsBaking)
+        // Not in the frame in which the hero is given back to the player, but once the room has been shown in play:
+        // only a picture of it has the workers bake what is around the view.
+        if (
+            LevelBuilder.RoomsBuilt != roomsBuiltHandedBack
+            && roomsBuiltDrawnInPlay == LevelBuilder.RoomsBuilt
+            && IsInPlay
+            && !renderer.IsBaking
+        )
         {
+            Reused.EmptyAll();
             HandBack();
             roomsBuiltHandedBack = LevelBuilder.RoomsBuilt;
         }
-        wasInPlay = IsInPlay;
     }
+
+    /// <summary>The room that stands now has been built and shown in play, and its bake is done and handed back.</summary>
+    public bool IsSettled => roomsBuiltHandedBack == LevelBuilder.RoomsBuilt;
 
     /// <summary>The room is built, its cover has gone and the game runs.</summary>
     static bool IsInPlay =>
@@ -159,6 +168,8 @@ public sealed class GameWindow : IDisposable
         try
         {
             renderer.Draw(Output());
+            if (IsInPlay)
+                roomsBuiltDrawnInPlay = LevelBuilder.RoomsBuilt;
         }
         catch (Exception error) when (Faults.Contain(error))
         {

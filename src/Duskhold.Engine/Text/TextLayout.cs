@@ -55,17 +55,19 @@ public sealed class TextLayout
 
     public bool Fits(Vector2 room) => !SplitsAWord && Extent.X <= room.X + Slack && Extent.Y <= room.Y + Slack;
 
+    /// <summary>
+    /// Where the row that begins at a character ends. The row so far is measured whole, as it is drawn: a font sets a run
+    /// of letters closer than the letters one by one, and a box made to a row's measure must hold that row again.
+    /// </summary>
     int RowEnd(int start, float room)
     {
-        float used = 0;
         for (int word = start; ; )
         {
             int end = WordEnd(word);
-            if (used + Width(word, WithoutBlanks(word, end)) > room + Slack)
+            if (Width(start, WithoutBlanks(word, end)) > room + Slack)
                 return word > start ? word : Split(word, end, room);
             if (end == Characters.Length || Characters[end - 1] == '\n')
                 return end;
-            used += Width(word, end);
             word = end;
         }
     }

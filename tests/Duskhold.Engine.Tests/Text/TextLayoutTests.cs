@@ -69,6 +69,31 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal((12, true), (label.Layout.FontSize, label.Overflows));
     }
 
+    /// <summary>
+    /// A box made to a text's measure must hold it on as many rows, though a font draws a run of letters narrower than
+    /// the letters one by one, as Japanese punctuation is.
+    /// </summary>
+    [Theory]
+    [InlineData("ウォッカを飲んで、気分を上げよう。")]
+    [InlineData("one two three")]
+    public void ABoxMadeToItsTextsMeasureKeepsItsRows(string text)
+    {
+        Typesetting.Measurer = new Kerning();
+        var label = Box(text, 1000, 1000);
+        var measured = label.Extent;
+
+        label.Rect.Width = MathF.Ceiling(measured.X) + 1;
+
+        Assert.Equal((1, measured), (label.Layout.Rows.Count, label.Extent));
+    }
+
+    /// <summary>Each letter is 10 wide, and each pair in one run is drawn 1 closer.</summary>
+    sealed class Kerning : ITextMeasurer
+    {
+        public float Width(ReadOnlySpan<char> text, float size, bool bold) =>
+            text.Length * 10 - Math.Max(0, text.Length - 1);
+    }
+
     static Label Box(string text, float width, float height)
     {
         var label = new Node().Add<Label>();

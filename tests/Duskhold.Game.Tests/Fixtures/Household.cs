@@ -18,6 +18,7 @@ sealed class Household : IDisposable
     public const int RabbitMeat = 605009;
     public const int RottenMeat = 605011;
     public const int CannedMeat = 605034;
+    public const int Vodka = 605036;
     public const int MedicineShop = 504001;
     public const int CarpentryOne = 600101;
 

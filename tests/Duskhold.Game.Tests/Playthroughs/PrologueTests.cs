@@ -130,7 +130,8 @@ public sealed class PrologueTests
 
     /// <summary>
     /// The first night, the fence and the dagger are ten minutes of play between two homecomings; a player who goes back to
-    /// the menu in the clinic must not have to live them again.
+    /// the menu in the clinic must not have to live them again. The door's save is told on arriving, and not again when
+    /// the game is only loaded there.
     /// </summary>
     [Theory]
     [InlineData(Prologue.ClinicRoom, StoryConst.MISSION_序章用第二段, 4)]
@@ -139,17 +140,22 @@ public sealed class PrologueTests
     {
         using var box = new Sandbox();
         var (pilot, prologue) = Begin(box);
+        bool toldOfSaving = false;
+        box.Stepped += () =>
+            toldOfSaving |=
+                Clock.Frame % 10 == 0 && LevelBuilder.HasInstance && Pilot.Level.roomID == room && box.Shows("Saving");
         prologue.Play(until: () => Pilot.Level.roomID == room && Pilot.Mission(mission) == state);
         long clock = TimeManager.instance.curTime;
         var home = HomeState();
-        Assert.Equal((true, true, true), home);
+        Assert.Equal((true, true, true, true), (home.Learnt, home.Fenced, home.Armed, toldOfSaving));
 
         box.Relaunch();
         box.SkipIntro();
+        toldOfSaving = false;
         pilot.Continue();
         pilot.Settle();
 
-        Assert.Equal((room, true), (Pilot.Level.roomID, Pilot.Mission(mission) >= state - 1));
+        Assert.Equal((room, true, false), (Pilot.Level.roomID, Pilot.Mission(mission) >= state - 1, toldOfSaving));
         Assert.InRange(TimeManager.instance.curTime, clock - 5, clock + 60);
         Assert.Equal(home, HomeState());
         prologue.Play();

@@ -3,7 +3,7 @@ namespace Duskhold.Game.Tests;
 /// <summary>
 /// The tips of the first chapter's guides, in every language and at four shapes of the screen, leave uncovered the
 /// control that they point at and the names, bars and pictures of the view that they explain, stay on the screen and
-/// in the window that holds their control, and a close button's tip hangs beside that button.
+/// in the window that holds their control, hold their own text, and a close button's tip hangs beside that button.
 /// </summary>
 public sealed class TipPlacementTests : Theatre
 {
@@ -77,6 +77,18 @@ public sealed class TipPlacementTests : Theatre
                     GuideToUse(
                         Line("吃掉肉罐头，可以恢复饱食度。", "Eat the canned meat to fill your stomach."),
                         Line("长按<sprite=2>吃掉肉罐头，恢复饱食度。", "Hold <sprite=2> to eat the canned meat.")
+                    )
+                ),
+            box => box.Press(Key.B)
+        ),
+        (
+            "drink",
+            () =>
+                InTurn(
+                    GuideToBag(),
+                    GuideToUse(
+                        Line("喝掉伏特加，可以恢复心情。", "Drink the vodka to lift your mood."),
+                        Line("长按<sprite=2>喝掉伏特加，恢复心情。", "Hold <sprite=2> to drink the vodka.")
                     )
                 ),
             box => box.Press(Key.B)
@@ -179,7 +191,7 @@ public sealed class TipPlacementTests : Theatre
         var box = staging.Open(options);
         PlayerData.Instance.AddDisease(new(401002));
         // A bag and a locker with something in them, as they are when the first chapter teaches them.
-        Household.Give(Household.CannedMeat, 1);
+        Household.Give(name == "drink" ? Household.Vodka : Household.CannedMeat, 1);
         Household.Give(Items.Bandage, 3);
         Household.Give(Items.Antibiotic, 1);
         Household.Give(Items.NailBat, 1, Thing.InLocker);
@@ -193,8 +205,11 @@ public sealed class TipPlacementTests : Theatre
         var window = control.Parent;
         while (window is not null && window.Name != "Window")
             window = window.Parent;
+        var tip = shown.Node.FindDeep("Panel_Tip")!.Rect;
+        bool spills = tip.GetInChildren<Label>()!.Extent.Y > tip.Height;
         return
         [
+            .. (string[])(spills ? [$"{name}: the tip's text spills out of it"] : []),
             .. Misplacements(
                 name,
                 box.Find("Panel_Tip").Rect.ScreenArea,

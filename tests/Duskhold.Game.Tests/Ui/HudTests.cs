@@ -78,6 +78,41 @@ public sealed class HudTests : Clinic
         Assert.Equal((1, true), (Seen(icon), Pointers.CanClick(icon)));
     }
 
+    /// <summary>
+    /// The minimap and the countdown give way to the hero and to a living enemy that stand under them, and let a click
+    /// through to the room; a dead one, or one in the open, leaves them be.
+    /// </summary>
+    [Theory]
+    [InlineData("Panel_Map")]
+    [InlineData("CountdownView")]
+    public void ThePartsOverTheRoomGiveWayToWhoStandsUnderThem(string hudPart)
+    {
+        var part = box.Find("PlayerStateView").FindDeep(hudPart)!;
+        part.SetActive(true);
+        box.Step();
+        var under = part.Rect.ScreenCenter;
+        var ray = Camera.Viewer!.ScreenRay(under);
+        var floor = ray.At(-ray.Origin.Y / ray.Direction.Y);
+        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, Hero.pos + Vector3.Right * 3, Quaternion.Identity)!;
+        box.StepSeconds(0.5f);
+        Assert.Equal(1, Seen(part));
+
+        foe.SetPosition(floor, Quaternion.Identity);
+        box.StepSeconds(0.5f);
+        Assert.True(Seen(part) < 0.25f, $"{hudPart} is {Seen(part):0.00} seen over the zombie");
+        Assert.False(Pointers.TopHit(under)?.IsWithin(part) ?? false);
+
+        foe.hp = 0;
+        box.StepSeconds(3);
+        Assert.Equal(1, Seen(part));
+
+        // As in a room's corner, where the camera stops short of the hero.
+        CameraFollow.Instance!.Enabled = false;
+        Hero.Node.Position = floor;
+        box.StepSeconds(0.5f);
+        Assert.True(Seen(part) < 0.25f, $"{hudPart} is {Seen(part):0.00} seen over the hero");
+    }
+
     /// <summary>How much of a widget is drawn, after the fading of all that holds it.</summary>
     static float Seen(Node node)
     {

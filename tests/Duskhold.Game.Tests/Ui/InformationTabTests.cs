@@ -38,6 +38,29 @@ public sealed class InformationTabTests : Clinic
         Assert.False(box.Shows("Item_Disease"));
     }
 
+    /// <summary>The sheet of a disease, whichever of them is clicked, leaves the headings of the hero's condition whole.</summary>
+    [Fact]
+    public void ADiseasesSheetLeavesTheConditionsHeadingsUncut()
+    {
+        foreach (int disease in (int[])[BruisedRibs, 401010, 401020])
+            PlayerData.Instance.AddDisease(new(disease));
+        box.Click("Tab_Hero");
+        var headings = ((string[])["Txt_Life", "Txt_Health", "Txt_Diseases"]).Select(name => box.Find(name).Rect);
+        var diseases = box.Find("Panel_Disease").Children.Where(slot => slot.ActiveInHierarchy).ToList();
+        Assert.Equal(3, diseases.Count);
+
+        foreach (var slot in diseases)
+        {
+            box.Click(slot);
+            var sheet = box.Find("Sheet").Rect.ScreenArea;
+            Assert.All(
+                headings,
+                heading => Assert.True(sheet.Intersect(heading.ScreenArea).IsEmpty, $"{heading.Node}")
+            );
+            box.Click(Vector2.One);
+        }
+    }
+
     /// <summary>
     /// The HUD's bar is life, which blows take, and the panel's health is what illness wears down. The panel shows both,
     /// each under its own name, so that a hero who is healthy but badly beaten reads as such.

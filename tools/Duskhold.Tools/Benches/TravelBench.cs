@@ -10,15 +10,21 @@ static class TravelBench
     const int FewChanges = 10;
     const int ManyChanges = 100;
     const int PicturesInARoom = 8;
+    const int MostFramesToSettle = 60 * Clock.FramesPerSecond;
     const double Megabyte = 1024 * 1024;
 
     static readonly SandboxOptions Options = new() { FailsOnMiss = false };
 
+    /// <summary>
+    /// Memory is read once a room stands and its bake is done, when the window has handed back what building and baking
+    /// it took, as it is while the hero walks about; and also as it is only a few pictures into the last room.
+    /// </summary>
     public static IEnumerable<Reading> Memory(GameWindow window)
     {
         using var box = Sandbox.In(Clinic, story: false, options: Options);
         var rooms = Rooms();
         double early = 0;
+        long busy = 0;
         for (int change = 1; change <= ManyChanges; change++)
         {
             Visit(box, rooms[change % rooms.Count]);
@@ -27,15 +33,38 @@ static class TravelBench
                 window.AwaitFrame();
                 box.Step();
             }
-            early = change == FewChanges ? Environment.WorkingSet : early;
+            busy = Environment.WorkingSet;
+            if (change == FewChanges)
+                early = Settled(window, box);
         }
-        long resident = Environment.WorkingSet;
+        long resident = Settled(window, box);
         yield return new("memory", resident / Megabyte, "MB");
         yield return new("memory.growth", resident / early, "times");
+        yield return new("memory.busy", busy / Megabyte, "MB");
         var heap = GC.GetGCMemoryInfo();
         yield return new("memory.heap", heap.HeapSizeBytes / Megabyte, "MB");
         yield return new("memory.heap.free", heap.FragmentedBytes / Megabyte, "MB");
         yield return new("memory.pictures", GpuTexture.LiveBytes / Megabyte, "MB");
+    }
+
+    /// <summary>The working set a second after the window has handed back the room's build and bake.</summary>
+    static long Settled(GameWindow window, Sandbox box)
+    {
+        for (int frame = 0; !window.IsSettled; frame++)
+        {
+            if (frame == MostFramesToSettle)
+                throw box.Failure("The room's bake was never done");
+            Play();
+        }
+        for (int frame = 0; frame < Clock.FramesPerSecond; frame++)
+            Play();
+        return Environment.WorkingSet;
+
+        void Play()
+        {
+            window.AwaitFrame();
+            box.Step();
+        }
     }
 
     /// <summary>
@@ -51,6 +80,8 @@ static class TravelBench
         int from = LevelBuilder.instance.roomID;
         var door = LevelBuilder.doorList.First(each => each.Node.Name == "Door01");
         int start = Clock.Frame;
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        var paused = GC.GetTotalPauseDuration();
         double real = Timing.Of(() =>
         {
             door.TransScene();
@@ -61,6 +92,8 @@ static class TravelBench
         yield return new("door.prescribed", prescribed, "ms");
         yield return new("door.over", real - prescribed, "ms");
         yield return new("door.ratio", real / prescribed, "times");
+        yield return new("door.collections", GC.CollectionCount(GC.MaxGeneration) - collections, "");
+        yield return new("door.pauses", (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, "ms");
     }
 
     /// <summary>The room is built, its cover has gone and the game runs: the hero takes orders.</summary>

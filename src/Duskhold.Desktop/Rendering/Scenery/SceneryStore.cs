@@ -15,6 +15,7 @@ sealed partial class SceneryStore(GL gl)
     readonly List<SceneryChunk> awaited = [];
     readonly ForeseenFloors foreseen = new();
     bool lostPiece;
+    bool bakesAhead;
 
     /// <summary>The chunks that can be drawn, which include all those in view.</summary>
     public List<SceneryChunk> Ready { get; } = [];
@@ -22,11 +23,16 @@ sealed partial class SceneryStore(GL gl)
     /// <summary>The rigid renderers that are not part of any chunk.</summary>
     public List<MeshRenderer> Loose { get; } = [];
 
-    /// <summary>Some chunk's bake or floor is still with the workers.</summary>
+    /// <summary>
+    /// Some chunk's bake or floor is still with the workers, or a chunk near the view has yet to be given to them, as
+    /// happens while the view itself is still baking.
+    /// </summary>
     public bool IsBaking
     {
         get
         {
+            if (bakesAhead)
+                return true;
             foreach (var chunk in chunks.Values)
             {
                 if ((chunk.HasStarted || chunk.IsPainting) && !chunk.HasFinished)
@@ -73,11 +79,14 @@ sealed partial class SceneryStore(GL gl)
         }
 
         Ready.Clear();
+        bakesAhead = false;
         foreach (var chunk in chunks.Values)
         {
             Tend(chunk, view, startsAhead: !viewIsBaking);
             if (chunk.IsReady)
                 Ready.Add(chunk);
+            else if (!chunk.IsEmpty && IsAhead(chunk, view))
+                bakesAhead = true;
         }
         foreseen.Watch(viewIsBaking);
     }
@@ -94,13 +103,16 @@ sealed partial class SceneryStore(GL gl)
         else if (
             !chunk.IsReady
             && (startsAhead || chunk.HasStarted)
-            && view.Sees(chunk.Key.Box(chunk.Height, LookAhead + ChunkKey.Overhang))
+            && IsAhead(chunk, view)
             && Started(chunk).HasFinished
         )
             chunk.Finish();
         else if (chunk.IsPainting && chunk.HasFinished)
             chunk.Finish();
     }
+
+    static bool IsAhead(SceneryChunk chunk, in Viewpoint view) =>
+        view.Sees(chunk.Key.Box(chunk.Height, LookAhead + ChunkKey.Overhang));
 
     SceneryChunk Started(SceneryChunk chunk)
     {

@@ -42,13 +42,17 @@ public static class GameSave
     {
         SaveFiles.CreateFolder(SaveFolderPath);
         Utils.LoadData(ref State.Store, SaveDataFilePath(chapterId));
+        State.IsPuttingBack = State.Store.ContainsKey("GameTime");
         State.OnLoad?.Invoke(chapterId);
     }
+
+    /// <summary>The game that was loaded is in place and play goes on; from now on a save writes something new.</summary>
+    public static void PutBack() => State.IsPuttingBack = false;
 
     /// <summary>Saves the game. On false the player has been told, and the file is the one from before.</summary>
     public static bool SaveAllDatas(int chapterId, bool showIndicator)
     {
-        var indicator = showIndicator ? UIManager.Instance.ShowAddUI(Indicator) : null;
+        var indicator = Tells(showIndicator) ? UIManager.Instance.ShowAddUI(Indicator) : null;
         State.OnSave?.Invoke(chapterId);
         return Write(chapterId, indicator);
     }
@@ -56,8 +60,8 @@ public static class GameSave
     /// <summary>The same save, spread over frames.</summary>
     public static IEnumerator Saving(int chapterId, bool showIndicator)
     {
-        var indicator = showIndicator ? UIManager.Instance.ShowAddUI(Indicator) : null;
-        if (showIndicator)
+        var indicator = Tells(showIndicator) ? UIManager.Instance.ShowAddUI(Indicator) : null;
+        if (indicator is not null)
             yield return null;
         if (State.OnSave is { } handlers)
         {
@@ -176,9 +180,16 @@ public static class GameSave
         GameHistory.Save();
     }
 
+    /// <summary>
+    /// A save made while a loaded game is still being put back in place, such as the one at a door that the game was
+    /// saved at, writes what was just read; the player, who has only loaded, is not told of it.
+    /// </summary>
+    static bool Tells(bool showIndicator) => showIndicator && !State.IsPuttingBack;
+
     sealed class Shared
     {
         public PlayerDataPrefs Store = new();
+        public bool IsPuttingBack;
         public Action<int>? OnLoad;
         public Action<int>? OnSave;
     }

@@ -89,6 +89,7 @@ public sealed partial class GameManager : Component
         Drain(LevelBuilder.PreloadUI());
         if (firstCell is not null)
             Player.Instance.Trans(firstCell.Position);
+        GameSave.PutBack();
     }
 
     static void Drain(IEnumerator routine)

@@ -31,12 +31,25 @@ public sealed partial class HeroView
     [Child]
     Node btn_Abort = null!;
 
+    /// <summary>The popup's sheet, which opens to the left of the clicked disease.</summary>
+    [Child]
+    Rect sheet = null!;
+
+    /// <summary>The column of life, health and the diseases, whose headings the sheet must leave whole.</summary>
+    [Child]
+    Rect condition = null!;
+
+    /// <summary>Layout units between the sheet and the column of the hero's condition.</summary>
+    const float SheetGap = 12;
+
     public void OnItem_DiseaseClick(Node slot)
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_TOUCH_ITEM);
         curIndex = slot.SiblingIndex;
         panel_Treat.SetActive(true);
         panel_Treat.Children[0].Rect.ScreenPosition = slot.Rect.ScreenCenter;
+        // Hung from whichever disease was clicked, the sheet would cut the column's headings in two.
+        sheet.ScreenPosition = new(condition.ScreenArea.Min.X - SheetGap * Canvas.Scale, sheet.ScreenPosition.Y);
         RefreshDiseaseInfo();
     }
 

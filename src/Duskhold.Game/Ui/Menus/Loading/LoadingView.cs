@@ -45,6 +45,7 @@ public sealed partial class LoadingView : BaseView
     public override void OnExit()
     {
         base.OnExit();
+        GameSave.PutBack();
         Mixer.IsPaused = false;
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_LOADING_FINISH);
     }

@@ -1,0 +1,56 @@
+namespace Duskhold.Game.Ui;
+
+/// <summary>
+/// Fades a part of the HUD that lies over the room while the hero or a living enemy stands under it, so that the HUD
+/// never hides whom the player must watch. Meanwhile clicks go through it to the room, where they lock on.
+/// </summary>
+public sealed class GivesWay : Component
+{
+    /// <summary>How much of the part still shows while it gives way: enough to find it again.</summary>
+    const float Faded = 0.2f;
+
+    /// <summary>Seconds that a full fade takes either way.</summary>
+    const float FadeSeconds = 0.25f;
+
+    /// <summary>A figure's height, and its width as a share of the height, on the screen.</summary>
+    const float FigureHeight = 1.8f;
+    const float FigureWidth = 0.5f;
+
+    Fader? fader;
+
+    protected override void OnLateFrame()
+    {
+        fader ??= Node.GetOrAdd<Fader>();
+        bool covers = CoversAFigure(Node.Rect.PlacedScreenArea);
+        float step = (1 - Faded) * Clock.Delta / FadeSeconds;
+        fader.Alpha = covers ? MathF.Max(Faded, fader.Alpha - step) : MathF.Min(1, fader.Alpha + step);
+        fader.TakesHits = !covers;
+    }
+
+    static bool CoversAFigure(Bounds2 area)
+    {
+        if (!Player.HasInstance || !LevelBuilder.HasInstance || Camera.Viewer is not { } camera || area.IsEmpty)
+            return false;
+        if (Overlaps(camera, Player.Instance, area))
+            return true;
+        foreach (var role in LevelBuilder.roles)
+            if (role is Enemy { Alive: true, Node.ActiveInHierarchy: true } enemy && Overlaps(camera, enemy, area))
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether the figure's upright box, as the camera sees it, meets the area.</summary>
+    static bool Overlaps(Camera camera, Role role, Bounds2 area)
+    {
+        var feet = camera.WorldToScreen(role.pos);
+        var head = camera.WorldToScreen(role.pos + Vector3.Up * FigureHeight);
+        if (feet.Z <= 0 || head.Z <= 0)
+            return false;
+        float halfWidth = Vector2.Distance(feet.AsVector2(), head.AsVector2()) * FigureWidth / 2;
+        var figure = new Bounds2(
+            Vector2.Min(feet.AsVector2(), head.AsVector2()) - new Vector2(halfWidth, 0),
+            Vector2.Max(feet.AsVector2(), head.AsVector2()) + new Vector2(halfWidth, 0)
+        );
+        return !figure.Intersect(area).IsEmpty;
+    }
+}
