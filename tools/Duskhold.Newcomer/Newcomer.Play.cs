@@ -122,7 +122,7 @@ public sealed partial class Newcomer
         }
         if (Snacks())
             return;
-        if ((IsLate || IsBagFull || isBeaten) && (HeadsHome() || Homeward()))
+        if ((IsLate || IsBagFull || isBeaten) && GoesHome())
             return;
         AsksTraderAgain();
         if (Greet())

@@ -18,18 +18,7 @@ sealed unsafe class GpuTexture : IDisposable
         (this.gl, Handle, bytes) = (gl, gl.GenTexture(), (long)width * height * sizeof(Rgba));
         Interlocked.Add(ref liveBytes, bytes);
         Bind();
-        fixed (Rgba* first = pixels)
-            gl.TexImage2D(
-                GLEnum.Texture2D,
-                0,
-                InternalFormat.Rgba8,
-                (uint)width,
-                (uint)height,
-                0,
-                GLEnum.Rgba,
-                GLEnum.UnsignedByte,
-                first
-            );
+        Upload(width, height, pixels);
         Choose(GLEnum.TextureMinFilter, GLEnum.Linear);
         Choose(GLEnum.TextureWrapS, wrap);
         Choose(GLEnum.TextureWrapT, wrap);
@@ -39,6 +28,9 @@ sealed unsafe class GpuTexture : IDisposable
     public static long LiveBytes => Interlocked.Read(ref liveBytes);
 
     public uint Handle { get; }
+
+    /// <summary>Its size on the card, without its mipmaps.</summary>
+    public long Bytes => bytes;
 
     public void Bind(int unit = 0)
     {
@@ -57,6 +49,36 @@ sealed unsafe class GpuTexture : IDisposable
             gl.GenerateMipmap(GLEnum.Texture2D);
         (hasMipmaps, usesMipmaps) = (true, mipmapped);
         Choose(GLEnum.TextureMinFilter, mipmapped ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+    }
+
+    /// <summary>Gives it another size and picture, as a new texture would be, but without making one.</summary>
+    public void Replace(int width, int height, ReadOnlySpan<Rgba> pixels)
+    {
+        long replaced = (long)width * height * sizeof(Rgba);
+        Interlocked.Add(ref liveBytes, replaced - bytes);
+        bytes = replaced;
+        Bind();
+        Upload(width, height, pixels);
+        if (hasMipmaps)
+            Choose(GLEnum.TextureMinFilter, GLEnum.Linear);
+        (hasMipmaps, usesMipmaps) = (false, false);
+    }
+
+    /// <summary>Fills the bound texture's first level with a picture of this size.</summary>
+    void Upload(int width, int height, ReadOnlySpan<Rgba> pixels)
+    {
+        fixed (Rgba* first = pixels)
+            gl.TexImage2D(
+                GLEnum.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                first
+            );
     }
 
     public void Write(int x, int y, int width, int height, ReadOnlySpan<Rgba> pixels)

@@ -5,7 +5,12 @@ namespace Duskhold.Desktop.Gpu;
 /// Whether a new scene also brings a sweep, once it has been shown for a few frames: what the scene left behind then
 /// goes at once. It suits only what is asked for in every frame while in use.
 /// </param>
-sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> make, bool sweepsAfterScene = false)
+/// <param name="release">What becomes of a value that is let go of; by default it is disposed.</param>
+sealed class IdleCache<TKey, TValue>(
+    Func<TKey, TValue> make,
+    bool sweepsAfterScene = false,
+    Action<TValue>? release = null
+)
     where TKey : notnull
 {
     /// <summary>Some seconds of frames, so that what is shown now and then, such as a menu's pictures, stays made.</summary>
@@ -51,7 +56,10 @@ sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> make, bool sweepsAfterSc
         {
             if (used.Contains(key))
                 continue;
-            (value as IDisposable)?.Dispose();
+            if (release is not null)
+                release(value);
+            else
+                (value as IDisposable)?.Dispose();
             values.Remove(key);
         }
         used.Clear();

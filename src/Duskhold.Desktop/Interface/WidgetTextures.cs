@@ -17,7 +17,25 @@ sealed class WidgetTextures
     readonly IdleCache<(Sprite Sprite, int Width, int Height, int Halo), SpritePicture> sprites;
     readonly IdleCache<(string Text, float Size, bool Bold, bool Outlined, string Language), TextPicture> lines;
     readonly IdleCache<(Texture Texture, int Width, int Height), Mirror> mirrors;
+
+    /// <summary>The bytes of the lines no longer shown that are kept, so that their textures can show new ones.</summary>
+    const long MostSpareBytes = 1 << 20;
+
+    readonly Stack<TextPicture> spareLines = new(64);
+    long spareBytes;
+    readonly SKPaint outline = new()
+    {
+        IsAntialias = true,
+        Color = OutlineColor,
+        IsStroke = true,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+    readonly SKPaint fill = new() { IsAntialias = true, Color = SKColors.White };
     Rgba[] linePixels = [];
+    Rgba[] canvasPixels = [];
+    int canvasWidth;
+    int canvasHeight;
+    SKSurface? lineSurface;
 
     public WidgetTextures(GL gl, SpriteRasters rasters)
     {
@@ -31,7 +49,7 @@ sealed class WidgetTextures
                     : rasters.Render(key.Sprite, key.Width, key.Height)
             )
         );
-        lines = new(key => Write(key.Text, key.Size, key.Bold, key.Outlined));
+        lines = new(key => Write(key.Text, key.Size, key.Bold, key.Outlined), release: Release);
         mirrors = new(key => new(new(gl, key.Width, key.Height, []), new Rgba[key.Width * key.Height]));
     }
 
@@ -75,37 +93,60 @@ sealed class WidgetTextures
             below = (int)(size * 0.25f) + margin;
         int width = (int)typesetter.Width(text, size, bold) + 2 * margin,
             height = above + below;
+        var canvas = LineCanvas(width, height);
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(width, height));
+        if (outlined)
+        {
+            outline.StrokeWidth = size * OutlineWidth;
+            typesetter.Draw(canvas, text, size, bold, new(margin, above), outline);
+        }
+        typesetter.Draw(canvas, text, size, bold, new(margin, above), fill);
+        canvas.Restore();
 
-        // A line that changes while it is shown, such as the clock, is drawn on the same pixels every time.
+        // A line that changes while it is shown, such as the clock, is drawn on the same pixels every time, and
+        // takes the place of one that is no longer shown.
         if (linePixels.Length < width * height)
             linePixels = new Rgba[width * height];
-        Raster.Draw(
-            linePixels,
-            width,
-            height,
-            canvas =>
-            {
-                using var line = typesetter.Shape(text, size, bold);
-                if (line is null)
-                    return;
-                using var outline = new SKPaint
-                {
-                    IsAntialias = true,
-                    Color = OutlineColor,
-                    IsStroke = true,
-                    StrokeWidth = size * OutlineWidth,
-                    StrokeJoin = SKStrokeJoin.Round,
-                };
-                using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
-                if (outlined)
-                    canvas.DrawText(line, margin, above, outline);
-                canvas.DrawText(line, margin, above, fill);
-            }
-        );
-        return new(
-            new(gl, width, height, linePixels.AsSpan(0, width * height)),
-            new(new(-margin, -below), new(width - margin, above))
-        );
+        for (int y = 0; y < height; y++)
+            canvasPixels.AsSpan(y * canvasWidth, width).CopyTo(linePixels.AsSpan(y * width, width));
+        var pixels = linePixels.AsSpan(0, width * height);
+        var area = new Bounds2(new(-margin, -below), new(width - margin, above));
+        if (!spareLines.TryPop(out var spare))
+            return new(new(gl, width, height, pixels), area);
+        spareBytes -= spare.Texture.Bytes;
+        spare.Redraw(width, height, pixels, area);
+        return spare;
+    }
+
+    /// <summary>A canvas at least this large, whose corner of that size is cleared.</summary>
+    unsafe SKCanvas LineCanvas(int width, int height)
+    {
+        if (lineSurface is null || width > canvasWidth || height > canvasHeight)
+        {
+            lineSurface?.Dispose();
+            (canvasWidth, canvasHeight) = (Math.Max(width, canvasWidth), Math.Max(height, canvasHeight));
+            canvasPixels = GC.AllocateArray<Rgba>(canvasWidth * canvasHeight, pinned: true);
+            fixed (Rgba* first = canvasPixels)
+                lineSurface = SKSurface.Create(
+                    new SKImageInfo(canvasWidth, canvasHeight, SKColorType.Rgba8888, SKAlphaType.Premul),
+                    (nint)first
+                );
+        }
+        for (int y = 0; y < height; y++)
+            canvasPixels.AsSpan(y * canvasWidth, width).Clear();
+        return lineSurface.Canvas;
+    }
+
+    void Release(TextPicture line)
+    {
+        if (spareBytes + line.Texture.Bytes > MostSpareBytes || spareLines.Count == spareLines.Capacity)
+        {
+            line.Dispose();
+            return;
+        }
+        spareBytes += line.Texture.Bytes;
+        spareLines.Push(line);
     }
 
     sealed record Mirror(GpuTexture Copy, Rgba[] Pixels) : IDisposable
@@ -118,7 +159,18 @@ sealed class WidgetTextures
 
 /// <summary>A line of text in white.</summary>
 /// <param name="Area">What the picture covers, in pixels from the start of the baseline.</param>
-sealed record TextPicture(GpuTexture Texture, Bounds2 Area) : IDisposable
+sealed class TextPicture(GpuTexture texture, Bounds2 area) : IDisposable
 {
-    public void Dispose() => Texture.Dispose();
+    public GpuTexture Texture => texture;
+
+    public Bounds2 Area { get; private set; } = area;
+
+    /// <summary>Shows another line in the same texture.</summary>
+    public void Redraw(int width, int height, ReadOnlySpan<Rgba> pixels, Bounds2 area)
+    {
+        texture.Replace(width, height, pixels);
+        Area = area;
+    }
+
+    public void Dispose() => texture.Dispose();
 }

@@ -15,11 +15,22 @@ public sealed class Routine
     object? awaited;
     int yieldFrame;
     long dueTick;
+    bool isResuming;
 
-    internal Routine(IEnumerator steps) => outermost = steps;
+    internal Routine(IEnumerator steps, Component? owner = null) => (outermost, Owner) = (steps, owner);
 
     /// <summary>It has ended or was stopped.</summary>
     public bool IsDone { get; private set; }
+
+    /// <summary>
+    /// It has ended, no step of it is running, and the scheduler has let go of it, so that its owner may start other
+    /// steps in it rather than in a new routine.
+    /// </summary>
+    public bool IsFree => IsDone && !isResuming && !IsScheduled;
+
+    internal Component? Owner { get; }
+
+    internal bool IsScheduled { get; set; }
 
     internal bool AwaitsFixedStep => !IsDone && awaited == Wait.FixedStep;
 
@@ -48,7 +59,29 @@ public sealed class Routine
         Resume();
     }
 
+    /// <summary>Takes other steps, as a free routine, to be started again.</summary>
+    internal Routine Restart(IEnumerator steps)
+    {
+        (outermost, awaited, IsDone) = (steps, null, false);
+        nested?.Clear();
+        followers?.Clear();
+        return this;
+    }
+
     internal void Resume()
+    {
+        isResuming = true;
+        try
+        {
+            TakeSteps();
+        }
+        finally
+        {
+            isResuming = false;
+        }
+    }
+
+    void TakeSteps()
     {
         awaited = null;
         yieldFrame = Clock.Frame;

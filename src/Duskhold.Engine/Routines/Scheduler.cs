@@ -5,14 +5,24 @@ sealed class Scheduler
 {
     readonly List<Routine> routines = [];
 
-    public void Add(Routine routine) => routines.Add(routine);
+    public void Add(Routine routine)
+    {
+        routine.IsScheduled = true;
+        routines.Add(routine);
+    }
 
     public void ResumeDue()
     {
         for (int i = 0; i < routines.Count; i++)
             if (routines[i].IsDue)
                 routines[i].Resume();
-        routines.RemoveAll(static routine => routine.IsDone);
+        int kept = 0;
+        for (int i = 0; i < routines.Count; i++)
+            if (!routines[i].IsDone)
+                routines[kept++] = routines[i];
+            else
+                routines[i].IsScheduled = false;
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 
     public void ResumeAfterFixedStep()

@@ -37,6 +37,12 @@ public static class Clock
         set => State.Scale = MathF.Max(value, 0);
     }
 
+    /// <summary>The tick at which so many scaled seconds from now will have passed, as a routine's wait counts them.</summary>
+    public static long TickAfter(float seconds) => Ticks + ToTicks(seconds);
+
+    /// <summary>Whether scaled time has reached a tick.</summary>
+    public static bool HasReached(long tick) => Ticks >= tick;
+
     internal static long Ticks => State.Ticks;
     internal static long RealTicks => (long)State.Frame * TicksPerFrame;
 

@@ -7,19 +7,41 @@ namespace Duskhold.Engine.Text;
 public readonly record struct Lettering(Color? Color, float Scale, bool Bold, string? Sprite = null);
 
 /// <summary>A string with its tags taken out: <c>color</c>, <c>size</c>, <c>b</c> and <c>sprite</c>.</summary>
-public sealed record RichText(string Characters, Lettering[] Letterings)
+public sealed class RichText
 {
     /// <summary>The character that holds the place of an inline sprite.</summary>
     public const char SpritePlace = '\ufffc';
 
-    public static RichText Literal(string text, bool bold) =>
-        new(text, [.. Enumerable.Repeat(new Lettering(null, 1, bold), text.Length)]);
+    Lettering[] letterings = [];
+
+    public string Characters { get; private set; } = "";
+
+    /// <summary>How each of the characters is set.</summary>
+    public ReadOnlySpan<Lettering> Letterings => letterings.AsSpan(0, Characters.Length);
+
+    public static RichText Literal(string text, bool bold) => new RichText().SetLiteral(text, bold);
 
     /// <param name="fontSize">The label's size, against which absolute size tags are scaled.</param>
-    public static RichText Parse(string text, float fontSize, bool bold)
+    public static RichText Parse(string text, float fontSize, bool bold) =>
+        new RichText().SetParsed(text, fontSize, bold);
+
+    /// <summary>Takes a text as it stands, in place of what it held. A text without tags is kept as it is given.</summary>
+    public RichText SetLiteral(string text, bool bold)
     {
+        if (letterings.Length < text.Length)
+            letterings = new Lettering[text.Length];
+        letterings.AsSpan(0, text.Length).Fill(new(null, 1, bold));
+        Characters = text;
+        return this;
+    }
+
+    /// <summary>Takes a text with its tags in place of what it held.</summary>
+    public RichText SetParsed(string text, float fontSize, bool bold)
+    {
+        if (!HasTag(text))
+            return SetLiteral(text, bold);
         var characters = new StringBuilder(text.Length);
-        var letterings = new List<Lettering>(text.Length);
+        var parsed = new List<Lettering>(text.Length);
         var tags = new OpenTags(fontSize, bold);
         for (int i = 0; i < text.Length; i++)
         {
@@ -30,15 +52,24 @@ public sealed record RichText(string Characters, Lettering[] Letterings)
                 if (sprite is null)
                     continue;
                 characters.Append(SpritePlace);
-                letterings.Add(tags.Current with { Sprite = sprite });
+                parsed.Add(tags.Current with { Sprite = sprite });
             }
             else
             {
                 characters.Append(text[i]);
-                letterings.Add(tags.Current);
+                parsed.Add(tags.Current);
             }
         }
-        return new(characters.ToString(), [.. letterings]);
+        (Characters, letterings) = (characters.ToString(), [.. parsed]);
+        return this;
+    }
+
+    static bool HasTag(string text)
+    {
+        for (int i = text.IndexOf('<'); i >= 0; i = text.IndexOf('<', i + 1))
+            if (TagEnd(text, i) > 0)
+                return true;
+        return false;
     }
 
     /// <summary>The index of the "&gt;" that closes a tag starting at an index, or -1 when none starts there.</summary>

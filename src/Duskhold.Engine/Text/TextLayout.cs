@@ -23,25 +23,20 @@ public sealed class TextLayout
     /// <summary>Rounding must not push out a text whose box was made to its measure.</summary>
     const float Slack = 0.01f;
 
-    readonly RichText text;
-    readonly ITextMeasurer measurer;
     readonly List<TextRow> rows = [];
     readonly List<TextPage> pages = [];
     readonly List<TextPiece> pieces = [];
+    RichText text = null!;
+    ITextMeasurer measurer = null!;
 
     /// <param name="room">The width of a row and the height of a page; either may be infinite.</param>
-    public TextLayout(RichText text, float fontSize, Vector2 room, float rowSpacing, ITextMeasurer measurer)
-    {
-        (this.text, FontSize, this.measurer) = (text, fontSize, measurer);
-        for (int start = 0; start < Characters.Length; )
-        {
-            int end = RowEnd(start, room.X);
-            AddRow(start, end, room.Y, rowSpacing);
-            start = end;
-        }
-    }
+    public TextLayout(RichText text, float fontSize, Vector2 room, float rowSpacing, ITextMeasurer measurer) =>
+        Set(text, fontSize, room, rowSpacing, measurer);
 
-    public float FontSize { get; }
+    public float FontSize { get; private set; }
+
+    /// <summary>Counts the times it has been set, so that what depends on it can tell that it has changed.</summary>
+    public int Version { get; private set; }
     public string Characters => text.Characters;
     public IReadOnlyList<TextRow> Rows => rows;
     public IReadOnlyList<TextPage> Pages => pages;
@@ -52,6 +47,23 @@ public sealed class TextLayout
 
     /// <summary>Whether some word was too long for a row of its own.</summary>
     public bool SplitsAWord { get; private set; }
+
+    /// <summary>Sets another text, or the same at another size, in place of what it held.</summary>
+    public void Set(RichText text, float fontSize, Vector2 room, float rowSpacing, ITextMeasurer measurer)
+    {
+        (this.text, FontSize, this.measurer) = (text, fontSize, measurer);
+        (Extent, SplitsAWord) = (Vector2.Zero, false);
+        rows.Clear();
+        pages.Clear();
+        pieces.Clear();
+        Version++;
+        for (int start = 0; start < Characters.Length; )
+        {
+            int end = RowEnd(start, room.X);
+            AddRow(start, end, room.Y, rowSpacing);
+            start = end;
+        }
+    }
 
     public bool Fits(Vector2 room) => !SplitsAWord && Extent.X <= room.X + Slack && Extent.Y <= room.Y + Slack;
 
@@ -117,7 +129,7 @@ public sealed class TextLayout
             var lettering = text.Letterings[start];
             float size = FontSize * lettering.Scale;
             width += lettering.Sprite is null
-                ? measurer.Width(Characters.AsSpan(start..end), size, lettering.Bold)
+                ? measurer.Width(Characters, start..end, size, lettering.Bold)
                 : size * RowHeight;
         }
         return width;

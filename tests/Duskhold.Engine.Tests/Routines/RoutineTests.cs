@@ -71,6 +71,67 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(["out1"], log);
     }
 
+    [Fact]
+    public void AnEndedRoutineIsStartedAgainInPlaceOnlyByItsOwnerOnceTheSchedulerHasLetGoOfIt()
+    {
+        var routine = owner.StartRoutine(Steps("a", null, "b"));
+        Assert.NotSame(routine, owner.StartRoutine(Steps("running"), routine));
+        routine.Stop();
+        Assert.NotSame(routine, owner.StartRoutine(Steps("stopped"), routine));
+        run.Step();
+
+        Assert.True(routine.IsFree);
+        Assert.NotSame(routine, new Node().Add<Probe>().StartRoutine(Steps("other's"), routine));
+        Assert.Same(routine, owner.StartRoutine(Steps("again", null, "end"), routine));
+        Assert.False(routine.IsFree);
+        run.Step(2);
+        Assert.Equal(["a0", "running0", "stopped0", "other's1", "again1", "end2"], log);
+        Assert.True(routine.IsDone);
+    }
+
+    [Fact]
+    public void StepsStartedAgainAndAgainInAFreeRoutineMakeNoGarbage()
+    {
+        var steps = new Frames();
+        var routine = owner.StartRoutine(steps.Again(2));
+        run.Step(3);
+        owner.StartRoutine(steps.Again(2), routine);
+        run.Step(3);
+        int others = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 20; i++)
+        {
+            if (owner.StartRoutine(steps.Again(2), routine) != routine)
+                others++;
+            run.Step(3);
+        }
+        Assert.Equal((0L, 0, 66), (GC.GetAllocatedBytesForCurrentThread() - before, others, steps.Taken));
+    }
+
+    /// <summary>Steps that go on for some frames and can be used again.</summary>
+    sealed class Frames : IEnumerator
+    {
+        int left;
+
+        public int Taken { get; private set; }
+
+        public object? Current => null;
+
+        public Frames Again(int frames)
+        {
+            left = frames;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            Taken++;
+            return left-- > 0;
+        }
+
+        public void Reset() { }
+    }
+
     /// <summary>A text is logged with the frame, an action is called, and anything else is yielded.</summary>
     IEnumerator Steps(params object?[] steps)
     {

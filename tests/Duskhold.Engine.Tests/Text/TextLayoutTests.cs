@@ -69,6 +69,25 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal((12, true), (label.Layout.FontSize, label.Overflows));
     }
 
+    [Fact]
+    public void ALabelSetAgainInPlaceIsFittedAgainToEachNewText()
+    {
+        var fitter = new Node().Add<TextFitter>();
+        (fitter.FitsWidth, fitter.Padding) = (true, new(5));
+        var label = Box("", 1000, 100);
+        label.Node.SetParent(fitter.Node);
+        var layout = label.Layout;
+        List<Vector2> sizes = [];
+        foreach (string text in (string[])["four", "a few more words", "", "four"])
+        {
+            label.Text = text;
+            fitter.Fit();
+            sizes.Add(fitter.Rect.Size);
+        }
+        Assert.Same(layout, label.Layout);
+        Assert.Equal([new(51, 35), new(171, 35), new(11, 10), new(51, 35)], sizes);
+    }
+
     /// <summary>
     /// A box made to a text's measure must hold it on as many rows, though a font draws a run of letters narrower than
     /// the letters one by one, as Japanese punctuation is.

@@ -85,6 +85,32 @@ public sealed class PointerTests : WidgetBench
     }
 
     [Fact]
+    public void AKeyPressedAgainAndAgainClicksEachTimeAndMakesNoGarbage()
+    {
+        var button = Square("Button", 100).Add<Button>();
+        int clicks = 0;
+        button.Clicked += () => clicks++;
+        button.Node.Add<Hotkey>().Keys = [Key.E];
+        var (down, up) = (new KeyEvent(Key.E, true), new KeyEvent(Key.E, false));
+
+        void Press(int times)
+        {
+            for (int i = 0; i < times; i++)
+            {
+                Controls.Send(down);
+                run.Step();
+                Controls.Send(up);
+                run.Step(2);
+            }
+        }
+
+        Press(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Press(20);
+        Assert.Equal((0L, 23), (GC.GetAllocatedBytesForCurrentThread() - before, clicks));
+    }
+
+    [Fact]
     public void ALayoutsHandlerCallsTheNearestMethodOfItsNameWithWhatThatTakes()
     {
         var panel = Square("Panel", 400);

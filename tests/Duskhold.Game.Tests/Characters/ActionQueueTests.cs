@@ -41,6 +41,36 @@ public sealed class ActionQueueTests
         Assert.Null(TheHero.GetAction() ?? TheHero.parellelAction);
     }
 
+    /// <summary>
+    /// The actions of an attack follow one another without a new routine, step or key each; what is left is the sound
+    /// of each blow, of which every playing is a small object, and the clock's minute.
+    /// </summary>
+    [Fact]
+    public void BlowAfterBlowTheHerosActionsMakeNoGarbage()
+    {
+        const int MostBytesABlow = 200;
+        using var yard = new Yard();
+        var dummy = yard.PlaceDummy(north: 1.5f);
+        TheHero.AddAction(TheHero.Get<ActionClickZombie>(dummy));
+        int full = dummy.hp,
+            blows = 0;
+
+        long garbage = 0;
+        for (int frame = 0; frame < 900; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            yard.Box.Step();
+            bool counts = frame >= 300;
+            if (counts)
+                garbage += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (dummy.hp < full)
+                (dummy.hp, blows) = (full, blows + (counts ? 1 : 0));
+        }
+
+        Assert.InRange(blows, 10, 20);
+        Assert.InRange(garbage, 0, MostBytesABlow * blows);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -12,6 +12,7 @@ public sealed class NewcomerLarderTests
     const string Meat = "Canned meat|Pink, salty and as good as the day it was sealed.\nSatiety +35.";
     const string Biscuits = "Biscuits|Stale, crumbling and very welcome.\nSatiety +12. Mood +1.";
     const string Barley = "Barley|Hard on the teeth raw.\nSatiety +3. May sicken.";
+    const string Rotten = "Rotten food|It will make you ill.\nSatiety +4. Mood -12. May sicken.";
 
     [Theory]
     // A bag crammed with bandages leaves no cell for the locker's food: some go into the locker first. A third tin
@@ -19,6 +20,8 @@ public sealed class NewcomerLarderTests
     [InlineData("07:00", 0.3f, 12, new[] { Beans + "|3" }, new[] { "Canned beans", "Canned beans" })]
     // Raw barley may make him ill, so the one tin is eaten and the barley left.
     [InlineData("07:00", 0.3f, 0, new[] { Barley + "|9", Beans + "|1" }, new[] { "Canned beans" })]
+    // Starving, he eats raw barley, but what has gone bad is left, however hungry he is.
+    [InlineData("07:00", 0.05f, 0, new[] { Rotten + "|3", Barley + "|2" }, new[] { "Barley", "Barley" })]
     // Before bed a tin of meat would spill over the top of the ring; the biscuits fit.
     [InlineData("14:00", 0.75f, 0, new[] { Meat + "|2", Biscuits + "|2" }, new[] { "Biscuits" })]
     public void ItEatsWhatIsGoodForItAndFits(string time, float satiety, int bandages, string[] locker, string[] eaten)

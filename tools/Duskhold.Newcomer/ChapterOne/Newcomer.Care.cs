@@ -1,7 +1,7 @@
 namespace Duskhold.Newcomer;
 
 // Seeing to the hero's ailments at home: his page lists them, and each one that the medicine at home will cure is
-// treated from there.
+// treated from there. A gloomy evening is spent listening to the radio.
 public sealed partial class Newcomer
 {
     /// <summary>Below this the health ring sends the hero to his page, to see what ails him.</summary>
@@ -12,6 +12,67 @@ public sealed partial class Newcomer
 
     /// <summary>The ailments of the page already clicked, by where they are drawn.</summary>
     readonly HashSet<(int, int)> ailmentsSeen = [];
+
+    /// <summary>Below this the mood ring sends the hero to the radio of an evening.</summary>
+    const float Gloomy = 0.5f;
+
+    /// <summary>Listening goes on until the mood ring is this full, or the radio has been listened to this often.</summary>
+    const float Cheered = 0.8f;
+
+    const int MostListening = 3;
+
+    /// <summary>The day (as the HUD last showed it) on which the radio was last listened to, and how often.</summary>
+    (string? Day, int Times) listened;
+
+    /// <summary>When the listening began, while it goes on.</summary>
+    float? listening;
+
+    /// <summary>Of a gloomy evening at home, once a day, goes to the radio. Tells whether he set off for it.</summary>
+    bool CheersUp(List<Thing> buildings)
+    {
+        if (!isOnOwn || Ring("Mood") >= Gloomy || listened.Day == Today || !homeIcons.ContainsKey("RadioView"))
+            return false;
+        if (!TriesOnce(ref radioTries, MostKitchenTries))
+        {
+            listened = (Today, 0);
+            return false;
+        }
+        listening = null;
+        return Use(buildings, "RadioView", Chore.Listen);
+    }
+
+    (string? Day, int Times) radioTries;
+
+    /// <summary>At the radio: Listen, again while the mood ring stays low, and then the screen is closed.</summary>
+    void Listen()
+    {
+        if (!HasTakenIn || Sight.Widgets.Any(widget => widget.Name == "Btn_Listen" && !Noticed(widget)))
+        {
+            Glance();
+            return;
+        }
+        var listen = Button("Btn_Listen");
+        if (listening is { } began && listen == null && Sight.Seconds - began < 10)
+        {
+            Glance();
+            return;
+        }
+        if (listened.Day != Today)
+            listened = (Today, 0);
+        if (listen != null && listened.Times < MostListening && (listening == null || Ring("Mood") < Cheered))
+        {
+            Note($"listen to the radio, the mood ring at {Ring("Mood"):0.00}");
+            listened.Times++;
+            listening = Sight.Seconds;
+            Click(listen);
+            Pause(1);
+            return;
+        }
+        listened.Times = MostListening;
+        listening = null;
+        chore = Chore.None;
+        Press(Button("Btn_Close"));
+    }
 
     /// <summary>At home, once a day while the health ring is low, opens the hero's page. Tells whether it did.</summary>
     bool SeesToAilments()

@@ -59,6 +59,7 @@ public sealed partial class Newcomer
         Learn,
         Build,
         Cook,
+        Listen,
     }
 
     /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
@@ -98,6 +99,7 @@ public sealed partial class Newcomer
         if (!isOnOwn || Sight.Hero is not { Busy: false })
             return false;
         HealsAtHome();
+        ComesHome();
         LetGo();
         int now = TimeOfDay ?? Dawn;
         // With nothing left to eat at home, a short trip in the afternoon beats starving in bed.
@@ -106,13 +108,16 @@ public sealed partial class Newcomer
         // A night's sleep costs a meal: eat first, as well as when hungry.
         float hunger = isLate ? Fed - 0.05f : Peckish;
         bool isSeenTo =
-            Ring("Bellyfull") < hunger
+            // Of a hungry evening, what is raw is cooked first, so that it is not eaten raw.
+            isLate && hasBrazier && Ring("Bellyfull") < hunger && Cooks(buildings)
+            || Ring("Bellyfull") < hunger
                 && Sight.Seconds - lastMeal > MealsApart
                 && Use(buildings, "LockerView", Chore.Eat)
             // The fence is mended before the night, while the materials are at home.
             || MendsFence(buildings)
             // Of an evening, what would make him ill raw is cooked, if he can.
             || isLate && Cooks(buildings)
+            || isLate && CheersUp(buildings)
             || (isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep);
         if (isSeenTo || SeesToAilments())
             return true;
@@ -140,6 +145,14 @@ public sealed partial class Newcomer
         else
             Glance();
         return true;
+    }
+
+    /// <summary>Counts a setting-off for a chore today. Tells whether it has not been set off for too often today.</summary>
+    bool TriesOnce(ref (string? Day, int Times) tries, int most)
+    {
+        if (tries.Day != Today)
+            tries = (Today, 0);
+        return ++tries.Times <= most;
     }
 
     /// <summary>The bag has been emptied of what was gathered since the hero last set out.</summary>
@@ -196,6 +209,8 @@ public sealed partial class Newcomer
             Traded();
         isToldOnMap |= view == "DialogView" && Sight.Scenery == Scenery.Map;
         hasTalkedHere |= view == "DialogView";
+        if (view is "DeadView")
+            Died();
         if (view == "SearchView" && isOnOwn)
         {
             // The bag is read while the game's own search screen goes on as usual.
@@ -215,6 +230,7 @@ public sealed partial class Newcomer
             ("ChooseBurningView", Chore.Cook) => Light,
             ("BrazierView", Chore.Cook) => CookRaw,
             ("PlayerInfoView", Chore.Heal) => Treat,
+            ("RadioView", Chore.Listen) => Listen,
             ("PlayerInfoView", Chore.Read) => ReadJournal,
             _ => null,
         };
@@ -224,8 +240,15 @@ public sealed partial class Newcomer
 
     void GoToBed()
     {
+        // The bed's buttons take a moment to be seen.
+        var sleep = Button("Btn_SleepThroughTheNight") ?? Button("Btn_Sleep");
+        if (sleep == null && !HasLookedAt($"view {Sight.Scenery} {Sight.View}", 3))
+        {
+            Glance();
+            return;
+        }
         chore = Chore.None;
-        Press(Button("Btn_SleepThroughTheNight") ?? Button("Btn_Sleep"));
+        Press(sleep);
     }
 
     /// <summary>Glances spent waiting for the eat button to be taken in.</summary>
@@ -268,13 +291,23 @@ public sealed partial class Newcomer
             return;
         }
         string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
-        SeesFood(Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text ?? "", about);
+        SeesFood(
+            Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text ?? "",
+            about,
+            picked is { At: var shown } && Buttons.FirstOrDefault(cell => Distance(cell.Centre, shown) < 5) is { } stack
+                ? CountOn(stack) ?? 1
+                : 1
+        );
         bool isFood = about.Contains("Satiety +", StringComparison.Ordinal) && !about.Contains("Health -");
         // What would spill over the top of the ring is wasted: such a meal waits until it fits, unless he is starving.
         float ring = Ring("Bellyfull");
         isFood &= SatietyIn(about) is not { } gain || ring + gain / 100f <= 1.02f || ring < Peckish - 0.2f;
-        // Raw food may make him ill: it is for when nothing better is left.
+        // Raw food may make him ill: it is for when nothing better is left. What has gone bad, and says so by the gloom
+        // that it brings, is not eaten at all.
         isFood &= !about.Contains("May sicken", StringComparison.Ordinal) || ring < Starving + 0.1f;
+        isFood &= MoodIn(about) is not <= Sickening;
+        // At home with a brazier, what it cooks waits for it, unless the hero is starving.
+        isFood &= !WaitsForTheFire(Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text ?? "");
         bool isHungry = ring < Fed;
         if (isHungry && isFood && picked is { InBag: true })
         {
@@ -365,6 +398,15 @@ public sealed partial class Newcomer
         SatietyIn(about) > 0 && !about.Contains("May sicken", StringComparison.Ordinal) && !about.Contains("Health -");
 
     static readonly Regex SatietyGain = new(@"Satiety \+(\d+)", RegexOptions.CultureInvariant);
+
+    static readonly Regex MoodChange = new(@"Mood ([+-]\d+)", RegexOptions.CultureInvariant);
+
+    /// <summary>Food that takes this much of the mood, or more, has gone bad.</summary>
+    const int Sickening = -10;
+
+    /// <summary>How an item's description says that it changes the mood.</summary>
+    static int? MoodIn(string about) =>
+        MoodChange.Match(about) is { Success: true } match ? int.Parse(match.Groups[1].Value) : null;
 
     /// <summary>How much satiety an item's description says that it gives.</summary>
     static int? SatietyIn(string about) =>

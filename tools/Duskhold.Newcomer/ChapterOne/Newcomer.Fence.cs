@@ -50,9 +50,7 @@ public sealed partial class Newcomer
         )
             return false;
         // A workbench that cannot be got to is given up on for the day.
-        if (mendTries.Day != Today)
-            mendTries = (Today, 0);
-        if (++mendTries.Times > MostMendTries)
+        if (!TriesOnce(ref mendTries, MostMendTries))
         {
             mendedOn = Today;
             return false;

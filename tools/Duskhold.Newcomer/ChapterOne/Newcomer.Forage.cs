@@ -61,11 +61,30 @@ public sealed partial class Newcomer
     {
         var here = spots.FirstOrDefault(spot => spot.Text == lastTrip.Place) ?? spots.FirstOrDefault(IsHome);
         return spots
-            .Where(spot => !IsHome(spot) && spot.Bar is > 0.05f && spot.Text != lastTrip.Place)
+            .Where(spot =>
+                !IsHome(spot) && spot.Bar is > 0.05f && spot.Text != lastTrip.Place && !HasDiedLatelyAt(spot)
+            )
             .MaxBy(spot => spot.Bar!.Value / (1 + (here == null ? 0 : Distance(here.Centre, spot.Centre) / 150)));
     }
 
     static bool IsHome(Widget spot) => spot.Text == HomeName;
+
+    /// <summary>Where the hero last died out of doors, and on which day: not searched again until two days later.</summary>
+    (string? Place, int Day) diedAt;
+
+    const int DaysAwayFromDeath = 2;
+
+    /// <summary>Notes where the hero has just died, if it was out of doors.</summary>
+    void Died()
+    {
+        if (isOnOwn && Sight.Scenery == Scenery.Room && diedAt != (Here, DayNumber))
+        {
+            Note($"died in {Here}: not to be searched for a while");
+            diedAt = (Here, DayNumber);
+        }
+    }
+
+    bool HasDiedLatelyAt(Widget spot) => spot.Text == diedAt.Place && DayNumber - diedAt.Day < DaysAwayFromDeath;
 
     /// <summary>Where the places lie, seen from home's marker, that the hero would not set out for.</summary>
     readonly List<Vector2> outOfReach = [];
@@ -97,11 +116,27 @@ public sealed partial class Newcomer
     }
 
     /// <summary>Notes the place that the hero sets out for, to tell whether he went.</summary>
-    void SetsOutFor(Widget goal, List<Widget> spots) =>
+    void SetsOutFor(Widget goal, List<Widget> spots)
+    {
         (settingOutFor, isToldOnMap) = (
             isOnOwn && !IsHome(goal) && spots.FirstOrDefault(IsHome) is { } home ? goal.Centre - home.Centre : null,
             false
         );
+        isOut = true;
+    }
+
+    /// <summary>The hero has been out on the map since he was last at home.</summary>
+    bool isOut;
+
+    /// <summary>
+    /// Home again: what was packed for the trader and not traded is no longer set aside, so that it is stored with the
+    /// rest and the bag has room for food.
+    /// </summary>
+    void ComesHome()
+    {
+        if (isOut)
+            (isOut, isPacked) = (false, false);
+    }
 
     /// <summary>Bag cells that may be in use when the hero sets out; what is beyond goes into the locker.</summary>
     const int RoomyBag = 5;
@@ -211,6 +246,31 @@ public sealed partial class Newcomer
             return true;
         return false;
     }
+
+    /// <summary>
+    /// Makes for the way out, or back the way he came. When that has got him nowhere for a while, as when the way he
+    /// walks runs into a wall, he steps aside and looks at the place's map again before he goes on. Tells whether he
+    /// went.
+    /// </summary>
+    bool GoesHome()
+    {
+        if (Sight.Hero is not null && IsWedged())
+        {
+            var aside = Asides[homewardSteps++ % Asides.Length];
+            Note("stuck on the way out: step aside and look at the map again");
+            Walk(aside, 40);
+            LetGo();
+            ForgetChart();
+            lastMapLook = float.MinValue;
+            wedge = (Sight.Hero.Floor, Sight.Seconds);
+            return true;
+        }
+        return HeadsHome() || Homeward();
+    }
+
+    static readonly Vector2[] Asides = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
+
+    int homewardSteps;
 
     /// <summary>When the hero set out for this place, by the HUD's clock, and how long the way there took.</summary>
     (int? SetOff, int Way) trip;

@@ -24,8 +24,11 @@ public sealed partial class Newcomer
     /// <summary>Food that would make him ill as it is has been seen at home, and has not all been cooked yet.</summary>
     bool hasRawFood;
 
-    /// <summary>The names of the food read of as making him ill as it is.</summary>
-    readonly HashSet<string> rawFoods = [];
+    /// <summary>The names of the food read of as making him ill as it is, and how many of it were last seen.</summary>
+    readonly Dictionary<string, int> rawFoods = [];
+
+    /// <summary>How much of each raw food there was when the brazier last had nothing to cook of it.</summary>
+    readonly Dictionary<string, int> uncooked = [];
 
     /// <summary>How the brazier's icon is drawn.</summary>
     const string Brazier = "Brazier";
@@ -63,15 +66,27 @@ public sealed partial class Newcomer
         public int Done;
     }
 
+    /// <summary>The materials of the dishes cooked since the brazier last had nothing to cook.</summary>
+    readonly HashSet<string> cookedWith = [];
+
+    /// <summary>The materials of every dish that the brazier's list has shown: raw food worth buying.</summary>
+    readonly HashSet<string> brazierFoods = [];
+
     Catalogue catalogue = new();
 
-    /// <summary>Notes raw food among the things read of.</summary>
-    void SeesFood(string name, string about)
+    /// <summary>
+    /// Notes raw food among the things read of, and how much of it the stack holds: more of it than the brazier last
+    /// had nothing to cook of is worth lighting it for.
+    /// </summary>
+    void SeesFood(string name, string about, int count)
     {
         if (name.Length == 0 || !about.Contains(Raw, StringComparison.Ordinal))
             return;
-        hasRawFood = true;
-        rawFoods.Add(name);
+        rawFoods[name] = count;
+        // Less of it than then has been eaten or gone bad meanwhile: any more than now is worth the fire again.
+        if (uncooked.TryGetValue(name, out int then) && count < then)
+            uncooked[name] = count;
+        hasRawFood |= count > uncooked.GetValueOrDefault(name, -1);
     }
 
     /// <summary>
@@ -82,9 +97,7 @@ public sealed partial class Newcomer
     {
         if (!isOnOwn || !hasRawFood || cookedOn == Today || TimeOfDay is not >= Dawn)
             return false;
-        if (kitchenTries.Day != Today)
-            kitchenTries = (Today, 0);
-        if (++kitchenTries.Times > MostKitchenTries)
+        if (!TriesOnce(ref kitchenTries, MostKitchenTries))
         {
             cookedOn = Today;
             return false;
@@ -106,13 +119,10 @@ public sealed partial class Newcomer
     {
         if (!ReadsCatalogue(null, "Tab_Facility"))
             return;
+        if (WaitsOnWork("Btn_Learn"))
+            return;
         if (catalogue.Started != null)
         {
-            if (Button("Btn_Learn") == null && Sight.Seconds - catalogue.Started < 10)
-            {
-                Glance();
-                return;
-            }
             Note("learnt to make a brazier");
             knowsBrazier = true;
             CloseKitchen(done: false);
@@ -130,10 +140,7 @@ public sealed partial class Newcomer
         string time = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_CostTime")?.Text ?? "";
         if (Button("Btn_Learn") is { } learn)
         {
-            Note($"learn the {Shown("Txt_MakeName")}");
-            catalogue.Started = Sight.Seconds;
-            Click(learn);
-            Pause(1);
+            Begin("learn", learn);
             return;
         }
         // Learnt already, or not to be learnt yet: the details say which.
@@ -146,13 +153,10 @@ public sealed partial class Newcomer
     {
         if (!ReadsCatalogue("Btn_MenuMake", "Tab_Facility"))
             return;
+        if (WaitsOnWork("Btn_Make"))
+            return;
         if (catalogue.Started != null)
         {
-            if (Button("Btn_Make") == null && Sight.Seconds - catalogue.Started < 10)
-            {
-                Glance();
-                return;
-            }
             Note("the brazier is made");
             hasBrazier = true;
             brazierNeeds.Clear();
@@ -188,10 +192,7 @@ public sealed partial class Newcomer
             CloseKitchen(done: true);
             return;
         }
-        Note($"make the {Shown("Txt_MakeName")}");
-        catalogue.Started = Sight.Seconds;
-        Click(make);
-        Pause(1);
+        Begin("make", make);
     }
 
     /// <summary>
@@ -246,13 +247,10 @@ public sealed partial class Newcomer
     {
         if (!ReadsCatalogue(null, null))
             return;
+        if (WaitsOnWork("Btn_Cook"))
+            return;
         if (catalogue.Started != null)
         {
-            if (Button("Btn_Cook") == null && Sight.Seconds - catalogue.Started < 10)
-            {
-                Glance();
-                return;
-            }
             // What is left to cook with is counted anew.
             (catalogue.Started, catalogue.Cell) = (null, null);
             catalogue.Looked.Clear();
@@ -262,16 +260,15 @@ public sealed partial class Newcomer
                 return;
             }
         }
-        switch (
-            Picks(
-                (_, cell) =>
-                    !cell.Text.Any(char.IsLetter) && Materials().Any(material => rawFoods.Contains(material.Name))
-            )
-        )
+        switch (Picks((_, cell) => IsDishOfRawFood(cell)))
         {
             case null:
-                if (catalogue.Done == 0)
-                    hasRawFood = false;
+                // Nothing more to cook: what raw food is left waits until there is more of it.
+                hasRawFood = false;
+                // What went into the dishes is gone, whatever was seen of it before.
+                foreach (var (food, count) in rawFoods)
+                    uncooked[food] = cookedWith.Contains(food) ? 0 : count;
+                cookedWith.Clear();
                 Note(catalogue.Done == 0 ? "nothing to cook" : $"cooked {catalogue.Done} dishes");
                 CloseKitchen(done: true);
                 return;
@@ -283,11 +280,47 @@ public sealed partial class Newcomer
             Glance();
             return;
         }
-        Note($"cook {Shown("Txt_MakeName")}");
+        cookedWith.UnionWith(Materials().Select(material => material.Name));
+        Begin("cook", cook);
+    }
+
+    /// <summary>Begins the work on what is picked: learning, making or cooking it.</summary>
+    void Begin(string work, Widget button)
+    {
+        Note($"{work} {Shown("Txt_MakeName")}");
         catalogue.Started = Sight.Seconds;
-        Click(cook);
+        Click(button);
         Pause(1);
     }
+
+    /// <summary>
+    /// The work begun on this screen goes on behind its time-lapse: its button is away, for a while. Tells whether he
+    /// waits on it.
+    /// </summary>
+    bool WaitsOnWork(string button)
+    {
+        const float Longest = 10;
+        if (catalogue.Started is not { } started || Button(button) != null || Sight.Seconds - started >= Longest)
+            return false;
+        Glance();
+        return true;
+    }
+
+    /// <summary>The dish picked is made of raw food, and its cell shows no reason against cooking it now.</summary>
+    bool IsDishOfRawFood(Widget cell)
+    {
+        var materials = Materials().Select(material => material.Name).ToList();
+        brazierFoods.UnionWith(materials);
+        return !cell.Text.Any(char.IsLetter) && materials.Any(rawFoods.ContainsKey);
+    }
+
+    /// <summary>Raw food that the brazier cooks is kept for it today, while the hero is not starving.</summary>
+    bool WaitsForTheFire(string food) =>
+        hasBrazier
+        && Sight.Scenery == Scenery.Home
+        && cookedOn != Today
+        && brazierFoods.Contains(food)
+        && Ring("Bellyfull") >= Starving;
 
     static bool IsBrazier(string name, Widget cell) => name.Contains("brazier", StringComparison.OrdinalIgnoreCase);
 

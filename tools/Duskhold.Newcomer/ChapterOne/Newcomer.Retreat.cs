@@ -7,8 +7,11 @@ public sealed partial class Newcomer
     /// <summary>Zombies this near that have turned on the hero are in the fight.</summary>
     const float InTheFight = 8;
 
-    /// <summary>With two or more on him, the hero gets out below this much of his life bar.</summary>
-    const float Outnumbered = 0.55f;
+    /// <summary>
+    /// With two or more on him, the hero gets out below this much of his life bar: any later, and two of them can beat
+    /// him down where he stands before he reaches the door.
+    /// </summary>
+    const float Outnumbered = 0.7f;
 
     /// <summary>Whatever the odds, a fight that has taken this much of the life bar, with the bar below half, is lost.</summary>
     const float Mauled = 0.35f;

@@ -35,6 +35,9 @@ public sealed partial class Newcomer
         /// <summary>The descriptions of the cells read, by where they are drawn.</summary>
         public readonly Dictionary<(int, int), string> Read = [];
 
+        /// <summary>The names of the cells read, by where they are drawn.</summary>
+        public readonly Dictionary<(int, int), string> Names = [];
+
         /// <summary>The cell last clicked, whose description is shown now.</summary>
         public (int, int)? Clicked;
 
@@ -42,6 +45,9 @@ public sealed partial class Newcomer
         public (int, int)? Meal;
 
         public int Asked;
+
+        /// <summary>How many of the chosen food are asked for: twice as many of what is to be cooked first.</summary>
+        public int Wanted = MealsWanted;
 
         /// <summary>What the chosen food's description says, to tell it from a stack that takes its place.</summary>
         public string MealAbout = "";
@@ -135,7 +141,7 @@ public sealed partial class Newcomer
         }
         string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
         if (haggling.Clicked is { } clicked)
-            haggling.Read[clicked] = about;
+            (haggling.Read[clicked], haggling.Names[clicked]) = (about, Shown("Txt_ItemName"));
         var cells = Buttons.Where(widget => widget.Name.All(char.IsAsciiDigit) && widget.Text.Length > 0).ToList();
         bool IsLeft(Widget cell) => cell.Centre.X < Sight.Window.X / 2;
         var goods = cells.Where(cell => IsLeft(cell) && cell.Centre.Y > get.Centre.Y).ToList();
@@ -149,12 +155,16 @@ public sealed partial class Newcomer
                 Pick(unread);
                 return;
             }
-            haggling.Meal = goods
+            // With a brazier at home, what its dishes are made of will do when nothing wholesome is left.
+            var meals = goods
                 .Select(cell => (Spot: Spot(cell), About: haggling.Read.GetValueOrDefault(Spot(cell), "")))
-                .Where(each =>
-                    SatietyIn(each.About) > 0 && !each.About.Contains("May sicken", StringComparison.Ordinal)
-                )
-                .OrderByDescending(each => SatietyIn(each.About))
+                .Where(each => SatietyIn(each.About) > 0)
+                .ToList();
+            haggling.Meal = meals
+                .Where(each => !each.About.Contains(Raw, StringComparison.Ordinal))
+                .Concat(meals.Where(each => brazierFoods.Contains(haggling.Names.GetValueOrDefault(each.Spot, ""))))
+                .OrderByDescending(each => !each.About.Contains(Raw, StringComparison.Ordinal))
+                .ThenByDescending(each => SatietyIn(each.About))
                 .Select(each => ((int, int)?)each.Spot)
                 .FirstOrDefault();
             if (haggling.Meal is not { } chosenMeal)
@@ -163,6 +173,8 @@ public sealed partial class Newcomer
                 return;
             }
             haggling.MealAbout = haggling.Read[chosenMeal];
+            if (haggling.MealAbout.Contains(Raw, StringComparison.Ordinal))
+                haggling.Wanted = 2 * MealsWanted;
         }
         // What has gone across is told by the counts in the two offers.
         int gets = Total(cells.Where(cell => IsLeft(cell) && cell.Centre.Y < get.Centre.Y));
@@ -182,8 +194,8 @@ public sealed partial class Newcomer
             haggling.Pending = null;
         }
         if (
-            gets < MealsWanted
-            && haggling.Asked < MealsWanted + 2
+            gets < haggling.Wanted
+            && haggling.Asked < haggling.Wanted + 2
             && goods.FirstOrDefault(cell => Spot(cell) == haggling.Meal) is { } meal
         )
         {
@@ -191,7 +203,7 @@ public sealed partial class Newcomer
             if (haggling.Clicked != haggling.Meal)
                 Pick(meal);
             else if (about != haggling.MealAbout)
-                haggling.Asked = MealsWanted + 2;
+                haggling.Asked = haggling.Wanted + 2;
             else
             {
                 haggling.Asked++;
@@ -354,7 +366,8 @@ public sealed partial class Newcomer
         var stack = packing is { } at ? shelves.FirstOrDefault(cell => Spot(cell) == at) : null;
         int most = PackedPieces << Math.Min(shortOffers, 2);
         int perStack = shortOffers > 0 ? PackedPieces / 2 : most;
-        if (packed < most && inBag < 11)
+        // A third of the bag is left for what the day's trip finds, whatever the trader does not take.
+        if (packed < most && inBag < 8)
         {
             if (stack != null && packedFrom.Contains(Spot(stack)) && !IsKeptBack(stack) && packedHere < perStack)
             {

@@ -16,6 +16,15 @@ public sealed partial class Pilot
     /// <summary>The pilot leaves a narrow blow by its side, which is quicker than backing out of a long one.</summary>
     public bool Sidesteps { get; set; }
 
+    /// <summary>In a boss's room there is no one left to wake, so every blow and every shot is stepped out of.</summary>
+    public bool InBossFight { get; set; }
+
+    /// <summary>
+    /// The pilot steps out of the blows of an enemy that the weapon in hand hardly dents, however many would hear: in a
+    /// place of one room that is cheaper than a trade of blows, but in a larger one the noise brings the rooms around.
+    /// </summary>
+    public bool DodgesArmour { get; set; }
+
     static bool IsWindingUp(Enemy enemy) => enemy is { attack: true, attackSuccess: false, skill: not null };
 
     /// <summary>How far inside the reach of an enemy's blow a place is, or would be if it struck now.</summary>
@@ -41,6 +50,10 @@ public sealed partial class Pilot
             .Select(shot => (shot.endEffect ?? shot.Node).Position)
             .Sum(mark => Math.Max(0, BlastRadius + DodgeMargin - (place - mark).Flat.Length()));
 
+    /// <summary>The enemy's armour is above the power of the weapon in the hero's hand.</summary>
+    static bool IsArmouredAgainst(Enemy enemy) =>
+        (enemy.roleData?.levelsOfProtection ?? 0) > (Hero.weapon.data?.powerLevel ?? 0);
+
     static bool IsOpenFloor(Vector3 way) =>
         ((float[])[0.4f, 0.7f, 1]).All(share => !LevelMap.Instance.IsBlock(Hero.pos + way * share));
 
@@ -48,13 +61,14 @@ public sealed partial class Pilot
     bool TryDodge(Enemy opponent)
     {
         // Running in a fight is heard a long way off, and would bring whoever is not in it yet.
+        bool mustDodge = opponent is Boss || (Dodges && (InBossFight || (DodgesArmour && IsArmouredAgainst(opponent))));
         bool wouldBeHeard = Enemies.Any(enemy => !enemy.IsFighting() && DistanceTo(enemy.pos) < Earshot);
-        if (opponent is not Boss && (!Dodges || wouldBeHeard))
+        if (!mustDodge && (!Dodges || wouldBeHeard))
             return false;
         var near = Enemies.Where(enemy => DistanceTo(enemy.pos) < ThreatRadius).ToList();
         var striking = near.FindAll(IsWindingUp);
         // A boss's shots land where the hero stood, and are left by the mark on the ground.
-        float Blasted(Vector3 place) => opponent is Boss ? Blast(place) : 0;
+        float Blasted(Vector3 place) => opponent is Boss || (InBossFight && Dodges) ? Blast(place) : 0;
         if (!striking.Exists(enemy => Depth(enemy, Hero.pos) > 0) && Blasted(Hero.pos) == 0)
         {
             // Going back in before the blow has fallen would be walking into it.

@@ -36,6 +36,8 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
     protected override void Move()
     {
         MindWounds(Pilot);
+        // The neighbourhood's places are a room or two each, and the labourer at a grocery's door outlasts the dagger.
+        Pilot.DodgesArmour = IsScarce;
         if (Pilot.IsOnMap)
             Pilot.Travel(NextSpot());
         else if (Pilot.IsAtHome)

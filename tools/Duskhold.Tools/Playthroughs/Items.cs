@@ -35,6 +35,9 @@ public static class Items
     public const int RoastRabbit = 605019;
     public const int RoastRat = 605020;
     public const int FineBakedPotato = 605021;
+    public const int MeatSoup = 605026;
+    public const int FineDinner = 605027;
+    public const int VegetableSoup = 605028;
     public const int Painkiller = 605045;
     public const int Antibiotic = 605049;
     public const int Poultice = 605052;

@@ -13,11 +13,11 @@ public sealed class TextFitter : Widget
     public float MaxWidth = 1400;
 
     [NotCopied]
-    TextLayout? fitted;
+    (TextLayout? Layout, int Version) fitted;
 
     public void Fit()
     {
-        if (GetInChildren<Label>(true) is not { } label || label.Layout == fitted)
+        if (GetInChildren<Label>(true) is not { } label || (label.Layout, label.Layout.Version) == fitted)
             return;
         if (FitsWidth)
         {
@@ -26,7 +26,7 @@ public sealed class TextFitter : Widget
         }
         if (FitsHeight)
             Rect.Height = label.Extent.Y + 2 * Padding.Y;
-        fitted = label.Layout;
+        fitted = (label.Layout, label.Layout.Version);
     }
 
     protected override void OnLateFrame() => Fit();

@@ -22,6 +22,7 @@ sealed class TextBlock
     const float ShrinkStep = 0.94f;
 
     (string Text, TextStyle Style, Vector2 Room, ITextMeasurer Measurer) setFor;
+    readonly RichText rich = new();
     TextLayout? layout;
     string typedSoFar = "";
 
@@ -32,14 +33,21 @@ sealed class TextBlock
             return layout;
         setFor = wanted;
 
-        var rich = style.Rich ? RichText.Parse(text, style.Size, style.Bold) : RichText.Literal(text, style.Bold);
+        // The text is set in place of the last, so that one that changes while it is shown makes no garbage.
+        if (style.Rich)
+            rich.SetParsed(text, style.Size, style.Bold);
+        else
+            rich.SetLiteral(text, style.Bold);
         var limits = new Vector2(
             style.Wraps ? room.X : float.PositiveInfinity,
             style.Paged ? room.Y : float.PositiveInfinity
         );
         for (float size = style.Size; ; size = MathF.Max(style.MinSize, MathF.Floor(size * ShrinkStep)))
         {
-            layout = new(rich, size, limits, style.RowSpacing, Typesetting.Measurer);
+            if (layout is null)
+                layout = new(rich, size, limits, style.RowSpacing, Typesetting.Measurer);
+            else
+                layout.Set(rich, size, limits, style.RowSpacing, Typesetting.Measurer);
             if (style.MinSize <= 0 || size <= style.MinSize || style.Paged || layout.Fits(room))
                 return layout;
         }

@@ -10,6 +10,7 @@ sealed class PointerDispatcher : IFrameSystem
     const int HoverFrames = 10;
 
     readonly List<Press> presses = [];
+    readonly Stack<Press> over = [];
     Vector2 hoveredAt;
 
     public FramePhase Phase => FramePhase.Pointer;
@@ -31,13 +32,19 @@ sealed class PointerDispatcher : IFrameSystem
 
     public void Advance()
     {
-        presses.RemoveAll(static press => press.IsOver);
+        int kept = 0;
+        for (int i = 0; i < presses.Count; i++)
+            if (presses[i].IsOver)
+                over.Push(presses[i]);
+            else
+                presses[kept++] = presses[i];
+        presses.RemoveRange(kept, presses.Count - kept);
         for (int i = 0; i < presses.Count; i++)
             Follow(presses[i]);
         for (int i = 0; i < Controls.Touches.Count; i++)
         {
             if (Controls.Touches[i] is { Phase: TouchPhase.Began } touch)
-                presses.Add(new(touch.Id, touch.Position));
+                Begin(touch.Id, touch.Position);
         }
         if (Controls.AnyDown)
             PressHotkeys();
@@ -96,9 +103,16 @@ sealed class PointerDispatcher : IFrameSystem
             foreach (var key in hotkey.Keys)
             {
                 if (Controls.WasPressed(key) && Pointers.CanClick(hotkey.Node) && Controls.ConsumePress(key))
-                    presses.Add(new(FirstKeyId + (int)key, hotkey.Rect.ScreenCenter));
+                    Begin(FirstKeyId + (int)key, hotkey.Rect.ScreenCenter);
             }
         }
+    }
+
+    /// <summary>A new press, in one that is over if there is one.</summary>
+    void Begin(int id, Vector2 position)
+    {
+        var press = over.TryPop(out var ended) ? ended : new Press();
+        presses.Add(press.Begin(id, position));
     }
 
     Press? Find(int id)

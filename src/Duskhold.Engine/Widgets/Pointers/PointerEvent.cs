@@ -14,7 +14,7 @@ public enum PointerAction
 /// <summary>One press from going down to coming up, or one turn of the wheel. Positions are screen pixels.</summary>
 public sealed class PointerEvent
 {
-    public int Id { get; init; }
+    public int Id { get; internal set; }
     public Vector2 Position { get; set; }
     public Vector2 PressPosition { get; set; }
 
@@ -22,7 +22,7 @@ public sealed class PointerEvent
     public Vector2 Delta { get; set; }
 
     /// <summary>Notches of the wheel; positive is away from the player.</summary>
-    public float Wheel { get; init; }
+    public float Wheel { get; internal set; }
 
     /// <summary>The node that hears "up" and may be clicked. A handler may hand the press on.</summary>
     public Node? Pressed { get; set; }

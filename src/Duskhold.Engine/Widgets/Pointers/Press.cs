@@ -1,31 +1,39 @@
 namespace Duskhold.Engine.Widgets;
 
-/// <summary>Turns one pointer's going down, moving and coming up into events.</summary>
+/// <summary>
+/// Turns one pointer's going down, moving and coming up into events. Once it is over it may begin again, for another
+/// press, as keys are pressed all through a fight.
+/// </summary>
 sealed class Press
 {
     /// <summary>Pixels that a pointer may slip before it drags.</summary>
     const float DragThreshold = 10;
 
-    bool mayClick = true;
+    bool mayClick;
 
-    public Press(int id, Vector2 position)
+    public PointerEvent Event { get; } = new();
+    public bool OnWidget { get; private set; }
+    public bool IsOver { get; private set; }
+
+    public Press Begin(int id, Vector2 position)
     {
         var hit = Pointers.TopHit(position);
-        OnWidget = hit is not null;
-        Event = new()
-        {
-            Id = id,
-            Position = position,
-            PressPosition = position,
-            Pressed = Pointers.PressTarget(hit),
-            Dragged = Pointers.HandlerOf(hit, PointerAction.Drag),
-        };
+        (OnWidget, IsOver, mayClick) = (hit is not null, false, true);
+        (Event.Id, Event.Position, Event.PressPosition, Event.Delta, Event.Wheel) = (
+            id,
+            position,
+            position,
+            default,
+            0
+        );
+        (Event.Pressed, Event.Dragged, Event.Dragging) = (
+            Pointers.PressTarget(hit),
+            Pointers.HandlerOf(hit, PointerAction.Drag),
+            false
+        );
         Pointers.Send(Event.Pressed, PointerAction.Down, Event);
+        return this;
     }
-
-    public PointerEvent Event { get; }
-    public bool OnWidget { get; }
-    public bool IsOver { get; private set; }
 
     public void MoveTo(Vector2 position)
     {

@@ -31,30 +31,37 @@ public sealed class ActionAttackCanBreak : ActionAssault
         Hero.weapon.SetBulletVisible(true);
     }
 
-    public override IEnumerator Update()
+    /// <summary>The first step has been taken.</summary>
+    bool started;
+
+    protected override void Begin() => started = false;
+
+    protected override bool Step()
     {
-        if (!zombie.Alive || Hero.weapon.data == null)
+        if (!started && (!zombie.Alive || Hero.weapon.data == null))
         {
             Finish();
-            yield break;
+            return false;
         }
-        while (canExit && !cannotBreak)
+        started = true;
+        if (canExit && !cannotBreak)
         {
             HideSpentBullet();
             if (!Hero.isWeaponShotLegal(zombie))
             {
                 Finish();
-                yield break;
+                return false;
             }
             Hero.Node.Rotation = Quaternion.Blend(
                 Hero.Node.Rotation,
                 Utils.LookRotation(zombie.pos - Hero.pos),
                 TurnShare
             );
-            yield return null;
+            return true;
         }
         Finish();
         Hero.AddAction(Hero.Get<ActionAttackCannotBreak>(zombie, canExit));
+        return false;
     }
 
     public override void OnAnimatorTransition(StateInfo current, StateInfo next, int layerIndex)

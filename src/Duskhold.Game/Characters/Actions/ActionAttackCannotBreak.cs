@@ -20,17 +20,26 @@ public sealed class ActionAttackCannotBreak : ActionAssault
         Hero.weapon.SetBulletVisible(true);
     }
 
-    public override IEnumerator Update()
+    /// <summary>The weapon's row when it started; whether it is still the same decides whether an automatic repeats.</summary>
+    WeaponData? row;
+
+    bool started;
+
+    protected override void Begin() => started = false;
+
+    protected override bool Step()
     {
-        var row = Hero.weapon.data;
-        while (canExit)
+        if (!started)
+            (row, started) = (Hero.weapon.data, true);
+        if (canExit)
         {
             HideSpentBullet();
             Hero.FaceTo(zombie.pos);
-            yield return null;
+            return true;
         }
         Finish();
         FollowUp(zombie, repeats: row is { automatic: true } && row == Hero.weapon.data);
+        return false;
     }
 
     public override void OnAnimatorTransition(StateInfo current, StateInfo next, int layerIndex)

@@ -20,17 +20,18 @@ public sealed class ActionBeaten : PlayerAction
         Hero.enemy = zombie;
     }
 
-    public override IEnumerator Update()
+    protected override bool Step()
     {
-        while (canExit)
+        if (canExit)
         {
             if (attacker is { Alive: true })
                 Hero.FaceTo(attacker.pos);
-            yield return null;
+            return true;
         }
         Finish();
         if (zombie is { Alive: true } && Hero.weapon.data is { automatic: true } && Hero.GetAction() == null)
             Hero.AddAction(Hero.Get<ActionClickZombie>(zombie));
+        return false;
     }
 
     public override void OnAnimatorTransition(StateInfo current, StateInfo next, int layerIndex)

@@ -5,26 +5,40 @@ public sealed class ActionClickZombie : ActionAssault
 {
     public override PlayerActionType GetActionType() => PlayerActionType.ClickZombie;
 
-    public override IEnumerator Update()
+    /// <summary>The enemy and the weapon as they were when it started.</summary>
+    Enemy foe = null!;
+    Weapon weapon = null!;
+
+    /// <summary>Whether the hero stood ready in the last frame; null before the first.</summary>
+    bool? ready;
+
+    protected override void Begin() => ready = null;
+
+    protected override bool Step()
     {
-        var (foe, weapon) = (zombie, Hero.weapon);
-        if (!weapon.canWork())
+        if (ready is null)
         {
-            ReloadOrSwitch(foe);
-            yield break;
+            (foe, weapon) = (zombie, Hero.weapon);
+            if (!weapon.canWork())
+            {
+                ReloadOrSwitch(foe);
+                return false;
+            }
         }
-        while (foe.Alive)
+        else if (ready.Value && weapon.isCoolDown())
         {
-            bool ready = Approach(foe);
-            yield return null;
-            if (!ready || !weapon.isCoolDown())
-                continue;
             Finish();
             if (Hero.isWeaponShotLegal(foe) && weapon.canWork())
                 Hero.AddAction(Hero.Get<ActionAttackCanBreak>(foe));
-            yield break;
+            return false;
         }
-        Finish();
+        if (!foe.Alive)
+        {
+            Finish();
+            return false;
+        }
+        ready = Approach(foe);
+        return true;
     }
 
     public override void OnExit(bool clear)

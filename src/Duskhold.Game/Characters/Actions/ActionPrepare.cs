@@ -11,15 +11,16 @@ public sealed class ActionPrepare : PlayerAction
 
     public override void OnEnter() => Play(StancePose);
 
-    public override IEnumerator Update()
+    protected override bool Step()
     {
-        while (Hero.Alive && (zombie is { Alive: true } || Hero.IsFighting()))
+        if (Hero.Alive && (zombie is { Alive: true } || Hero.IsFighting()))
         {
             if (zombie.Exists())
                 Hero.Node.Rotation = Utils.LookRotation(zombie.pos - Hero.pos);
-            yield return null;
+            return true;
         }
         Finish();
+        return false;
     }
 
     public override void OnExit(bool clear)

@@ -1,8 +1,14 @@
 namespace Duskhold.Game.Characters;
 
-/// <summary>The routine of a running action, which may end, and be followed by another, inside its own first step.</summary>
+/// <summary>
+/// The routine of a running action, which may end, and be followed by another, inside its own first step. The
+/// routines that have ended are started again, as actions follow one another all through a fight.
+/// </summary>
 sealed class ActionRoutine
 {
+    const int MostKept = 4;
+
+    readonly List<Routine> kept = new(MostKept);
     Component? owner;
     Routine? routine;
     IEnumerator? current;
@@ -13,7 +19,9 @@ sealed class ActionRoutine
     {
         Stop();
         (this.owner, current) = (owner, steps);
-        var started = owner.StartRoutine(steps);
+        var started = owner.StartRoutine(steps, Free());
+        if (!kept.Contains(started) && kept.Count < MostKept)
+            kept.Add(started);
         if (current == steps)
             routine = started;
         else
@@ -25,5 +33,13 @@ sealed class ActionRoutine
         if (routine != null)
             owner!.StopRoutine(routine);
         (routine, current) = (null, null);
+    }
+
+    Routine? Free()
+    {
+        foreach (var routine in kept)
+            if (routine.IsFree)
+                return routine;
+        return null;
     }
 }

@@ -1,7 +1,10 @@
 namespace Duskhold.Game.Characters;
 
-/// <summary>One thing that the hero does on the player's behalf. Actions are pooled, and end themselves.</summary>
-public abstract class PlayerAction
+/// <summary>
+/// One thing that the hero does on the player's behalf. Actions are pooled, and end themselves. Unless an action has
+/// steps of its own, it is itself the steps of its routine, so that starting it makes nothing new.
+/// </summary>
+public abstract class PlayerAction : IEnumerator
 {
     protected const string StancePose = "PrepareAttack";
     protected const float ReturnFade = 0.1f;
@@ -15,8 +18,38 @@ public abstract class PlayerAction
 
     public virtual void OnEnter() { }
 
+    /// <summary>One of its steps is running, so it cannot be used again until that step has returned.</summary>
+    public bool IsStepping { get; private set; }
+
+    object? IEnumerator.Current => null;
+
     /// <summary>The work of the action, frame by frame.</summary>
-    public abstract IEnumerator Update();
+    public virtual IEnumerator Update()
+    {
+        Begin();
+        return this;
+    }
+
+    /// <summary>Readies a new start of <see cref="Step"/>.</summary>
+    protected virtual void Begin() { }
+
+    /// <summary>The work of one frame; true to go on in the next.</summary>
+    protected virtual bool Step() => false;
+
+    bool IEnumerator.MoveNext()
+    {
+        IsStepping = true;
+        try
+        {
+            return Step();
+        }
+        finally
+        {
+            IsStepping = false;
+        }
+    }
+
+    void IEnumerator.Reset() => throw new NotSupportedException();
 
     /// <summary>Also called for an action that is dropped before it has entered.</summary>
     /// <param name="clear">It leaves without its return animation.</param>

@@ -25,6 +25,10 @@ public sealed partial class Player
 
     public bool instantKill;
 
+    /// <summary>The keys of an enemy's factors for blows from behind and its reductions, by weapon, made once.</summary>
+    static readonly (string BackFactor, string Reduction) MeleeKeys = KeysOf("Melee"),
+        RangeKeys = KeysOf("Range");
+
     /// <summary>Whether any enemy in the room is fighting.</summary>
     public bool IsFighting() => GetEnemyCount() > 0;
 
@@ -50,16 +54,21 @@ public sealed partial class Player
         weapon.crit = Rand.Range(0, 1000) < Data.GetCritProbability(weapon);
         if (weapon.crit)
             damage = damage * Data.GetCritRatio(weapon) * row.criticalStrikeBonus;
-        string kind = row.IsMeleeWeapon ? "Melee" : "Range";
-        string backFactor = string.Format(null, KEY_FORMAT_BACK_DAMAGE_FACTOR, kind);
+        var (backFactor, reduction) = row.IsMeleeWeapon ? MeleeKeys : RangeKeys;
         if (row.itemID != ThingManager.BOXING_ID && enemy.IsInFrontOf(this) && enemy.ContainsKey(backFactor))
         {
             weapon.backstab = row.IsMeleeWeapon;
             damage *= enemy.GetFloat(backFactor);
         }
-        damage *= 1 - 0.01f * enemy.GetFloat(string.Format(null, KEY_FORMAT_DAMAGE_REDUCTION, kind));
+        damage *= 1 - 0.01f * enemy.GetFloat(reduction);
         weapon.hurt = Maths.RoundToInt(damage / row.attackTimes);
     }
+
+    static (string, string) KeysOf(string kind) =>
+        (
+            string.Format(null, KEY_FORMAT_BACK_DAMAGE_FACTOR, kind),
+            string.Format(null, KEY_FORMAT_DAMAGE_REDUCTION, kind)
+        );
 
     public override void OnAnimationEvent(string name)
     {

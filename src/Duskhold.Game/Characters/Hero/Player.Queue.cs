@@ -108,8 +108,13 @@ public sealed partial class Player
         effect == SiblingEffect.Ineffect
         || (effect == SiblingEffect.SelfIneffect && action.GetActionType() == running.GetActionType());
 
-    PlayerAction? Use(Type type) =>
-        actionPool.Find(action => action.GetType() == type && action != parellelAction && !actions.Contains(action));
+    PlayerAction? Use(Type type)
+    {
+        foreach (var action in actionPool)
+            if (action.GetType() == type && action != parellelAction && !action.IsStepping && !actions.Contains(action))
+                return action;
+        return null;
+    }
 
     void Contend(PlayerAction action, PlayerAction head, SiblingEffect effect)
     {

@@ -38,6 +38,9 @@ public sealed partial class PlayerStateView
     [Child]
     Label txt_SurvivalDays = null!;
 
+    /// <summary>The day last shown, in the format that it was written in, as the clock tells the time every minute.</summary>
+    (int Day, string Format) dayShown = (-1, "");
+
     public void SetRaycastPlayerHead(bool takesClicks) => item_PlayerHead.TakesHits = takesClicks;
 
     void ShowPortrait() => item_PlayerHead.LoadSprite(Data.AppendRoleId("UI/Hero/PlayerHead"));
@@ -55,7 +58,9 @@ public sealed partial class PlayerStateView
 
     void OnTimeChanged()
     {
-        txt_SurvivalDays.Text = string.Format(GameText.FORMAT_THE_DAY, TimeManager.instance.GetCurDay() + 1);
+        (int Day, string Format) day = (TimeManager.instance.GetCurDay() + 1, GameText.FORMAT_THE_DAY);
+        if (day != dayShown)
+            (txt_SurvivalDays.Text, dayShown) = (string.Format(day.Format, day.Day), day);
         if (selectedStateIndex >= 0)
             RefreshStateIconInfo();
     }

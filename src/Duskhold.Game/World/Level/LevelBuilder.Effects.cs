@@ -14,6 +14,7 @@ public sealed partial class LevelBuilder
     /// <summary>An effect's ground part lies this far above the floor, so that the two do not flicker.</summary>
     const float GROUND_PART_HEIGHT = 0.02f;
 
+    /// <summary>The effects that are showing, each until its time is up. A list, as every blow plays one.</summary>
     readonly List<DestroyEffectData> destroyEffectDataList = [];
 
     /// <summary>The template of each effect by its name, made once, as every blow plays one.</summary>
@@ -36,7 +37,8 @@ public sealed partial class LevelBuilder
             go,
             ground,
             ground?.LocalPosition ?? default,
-            ground?.LocalRotation ?? default
+            ground?.LocalRotation ?? default,
+            Clock.TickAfter(lifeTime)
         );
         if (ground != null)
         {
@@ -45,7 +47,7 @@ public sealed partial class LevelBuilder
             ground.Rotation = Quaternion.Yaw(ground.Angles.Y);
         }
         if (lifeTime > 0)
-            StartRoutine(DestroyEffect(entry, lifeTime));
+            destroyEffectDataList.Add(entry);
         return go;
     }
 
@@ -72,12 +74,17 @@ public sealed partial class LevelBuilder
         GOPoolManager.Instance.Recycle(entry.go);
     }
 
-    IEnumerator DestroyEffect(DestroyEffectData entry, float maxLifeTime)
+    /// <summary>Sends back to their pools the effects whose time is up.</summary>
+    void EndEffects()
     {
-        destroyEffectDataList.Add(entry);
-        yield return Wait.Seconds(maxLifeTime);
-        if (destroyEffectDataList.Remove(entry))
+        for (int i = 0; i < destroyEffectDataList.Count; i++)
+        {
+            var entry = destroyEffectDataList[i];
+            if (!Clock.HasReached(entry.ends))
+                continue;
+            destroyEffectDataList.RemoveAt(i--);
             Recycle(entry);
+        }
     }
 
     /// <summary>Fills the pools with the effects that the room's characters may play, so that none is made in a fight.</summary>

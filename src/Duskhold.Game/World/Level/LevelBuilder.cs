@@ -163,6 +163,7 @@ public sealed partial class LevelBuilder : Component
     {
         foreach (var box in furnitureWithResourcesList)
             box.Update();
+        EndEffects();
     }
 
     protected override void OnLateFrame()

@@ -39,6 +39,22 @@ public sealed class MotelLessonTests
 
     static Enemy Named(string name) => Pilot.Level.GetEnemy(name)!;
 
+    /// <summary>
+    /// The first lesson as the partner tells it: the noise at the cabinet, the hiding place, and the blow from behind once
+    /// the guard has come to sniff there.
+    /// </summary>
+    static void LureAndStrike(Sandbox box, Pilot pilot, Enemy guard, Action? before = null)
+    {
+        pilot.Enter("ArtFightTrigger");
+        pilot.Search(Pilot.Container(NoisyCabinet));
+        pilot.WalkTo(Point("ArtFight02"));
+        box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
+        before?.Invoke();
+        pilot.Stab(guard);
+        box.Until(() => StoryManager.IsRunning);
+        pilot.Settle();
+    }
+
     /// <summary>The motel's yard in the prologue, with the hero carrying the dagger that the lessons teach.</summary>
     static Sandbox AtTheMotel(int seed = 1) =>
         Sandbox.In(
@@ -60,15 +76,7 @@ public sealed class MotelLessonTests
         using var box = AtTheMotel(seed);
         var pilot = new Pilot(box) { Flees = true };
         var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
-        pilot.Enter("ArtFightTrigger");
-
-        pilot.Search(Pilot.Container(NoisyCabinet));
-        pilot.WalkTo(Point("ArtFight02"));
-        box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
-        Assert.False(guard.haveSeenPlayer);
-        pilot.Stab(guard);
-        box.Until(() => StoryManager.IsRunning);
-        pilot.Settle();
+        LureAndStrike(box, pilot, guard, before: () => Assert.False(guard.haveSeenPlayer));
 
         pilot.Stab(weak);
         box.Until(() => !Pilot.Level.GetDynamicBlock("Obstacles01")!.Active);
@@ -166,14 +174,7 @@ public sealed class MotelLessonTests
         var pilot = new Pilot(box) { Flees = true };
         var person = new Person(box, pilot, reaction);
         var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
-        pilot.Enter("ArtFightTrigger");
-        pilot.Search(Pilot.Container(NoisyCabinet));
-        pilot.WalkTo(Point("ArtFight02"));
-        box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
-        PlayerData.Instance.SetPower(15);
-        pilot.Stab(guard);
-        box.Until(() => StoryManager.IsRunning);
-        pilot.Settle();
+        LureAndStrike(box, pilot, guard, before: () => PlayerData.Instance.SetPower(15));
 
         Assert.Equal(PlayerData.Instance.curMaxPower, PlayerData.Instance.curPower);
         person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
@@ -235,13 +236,7 @@ public sealed class MotelLessonTests
         var pilot = new Pilot(box) { Flees = true };
         var person = new Person(box, pilot, reaction);
         var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
-        pilot.Enter("ArtFightTrigger");
-        pilot.Search(Pilot.Container(NoisyCabinet));
-        pilot.WalkTo(Point("ArtFight02"));
-        box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
-        pilot.Stab(guard);
-        box.Until(() => StoryManager.IsRunning);
-        pilot.Settle();
+        LureAndStrike(box, pilot, guard);
         person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
         person.StrikeFromBehind(weak);
         Assert.False(weak.Alive);
@@ -266,13 +261,7 @@ public sealed class MotelLessonTests
         using var box = AtTheMotel();
         var pilot = new Pilot(box) { Flees = true };
         var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
-        pilot.Enter("ArtFightTrigger");
-        pilot.Search(Pilot.Container(NoisyCabinet));
-        pilot.WalkTo(Point("ArtFight02"));
-        box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
-        pilot.Stab(guard);
-        box.Until(() => StoryManager.IsRunning);
-        pilot.Settle();
+        LureAndStrike(box, pilot, guard);
 
         foreach (var enemy in strongOneFirst ? new[] { strong, weak } : [weak, strong])
         {

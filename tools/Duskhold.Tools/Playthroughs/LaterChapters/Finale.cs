@@ -35,12 +35,20 @@ public abstract class Finale : NorthChapter
             0
                 when Outing.Day + 1 >= EarliestDay
                     && Mission(StoryConst.MISSION_BOSS_ROOM_SHUT) == 0
-                    && !HasMissedBBToday => [new(CarFactory.Spot, SetOut)],
+                    && !HasMissedBBToday
+                    && IsArmedForDeath => [new(CarFactory.Spot, SetOut)],
             Due => [new(CarFactory.Spot, Factory.KillDeath) { IsBattle = true, IsUrgent = true }],
             Won => [WithTheCard() with { IsUrgent = true }],
             _ => [],
         };
     }
+
+    /// <summary>
+    /// Once the day is named, every retry puts the hero back before Death with what he set out with; on Hell he names it
+    /// only with the medicine for a boss, unless waiting has stopped bringing any in. His weapon is what the earlier
+    /// bosses fell to, and waiting for a better one brings only raids.
+    /// </summary>
+    bool IsArmedForDeath => !Scarcity.IsScarce || Scarcity.HasBattleMedicine || IsPrepared;
 
     /// <summary>What is to be done before the day of battle is named.</summary>
     protected abstract IEnumerable<Errand> Preparations();

@@ -142,14 +142,14 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
         return true;
     }
 
-    bool Cook() =>
-        Dishes.Any(dish =>
-            ThingManager.GetThingAllCount(dish) < MostPortions
-            && !EatsTheSeed(dish)
-            && !SpendsKept(MakeSystem.GetMakeData(dish)!.Materials)
-            && !TakesTheTea(dish)
-            && craftsman.Make(dish)
-        );
+    bool Cook() => Dishes.Concat(Scarcity.IsScarce ? Scarcity.BattleFood : []).Any(CooksSome);
+
+    bool CooksSome(int dish) =>
+        ThingManager.GetThingAllCount(dish) < MostPortions
+        && !EatsTheSeed(dish)
+        && !SpendsKept(MakeSystem.GetMakeData(dish)!.Materials)
+        && !TakesTheTea(dish)
+        && craftsman.Make(dish);
 
     /// <summary>Some herbs are kept for the tea that several diseases call for.</summary>
     static bool TakesTheTea(int dish) => dish == Items.Poultice && Stores.Shortfall(Items.Herb) > 0;

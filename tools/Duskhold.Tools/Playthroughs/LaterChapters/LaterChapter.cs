@@ -73,6 +73,7 @@ public abstract partial class LaterChapter : Playthrough
     {
         Pilot.Expect(Day - firstDay <= MostDays, $"the story moves on within {MostDays} days");
         MindWounds(Pilot);
+        Pilot.DodgesArmour = false;
         hasUnpacked &= Pilot.IsAtHome;
         if (Pilot.IsOnMap)
             TravelFor(NextErrand());
@@ -137,7 +138,8 @@ public abstract partial class LaterChapter : Playthrough
             return;
         }
         var here = Errands().Where(errand => errand.Spot == next.Spot).ToList();
-        homestead.Pack([.. here.SelectMany(errand => errand.Kit)]);
+        bool takesFood = next.IsBattle && Scarcity.IsScarce;
+        homestead.Pack([.. here.SelectMany(errand => errand.Kit), .. takesFood ? Scarcity.BattleFood : []]);
         here.ForEach(errand => errand.TopUp(Pilot));
         Pilot.LeaveHome();
         TravelFor(next);

@@ -77,7 +77,10 @@ public sealed class CarFactory(Pilot pilot)
     {
         Pass(WayIn);
         pilot.Enter("BOSS3Begin");
-        new BossFight(pilot).Until(() => Pilot.Mission(StoryConst.MISSION_PLAGUE) > 1, "kill the Plague");
+        new BossFight(pilot) { HuntsHead = Scarcity.IsScarce }.Until(
+            () => Pilot.Mission(StoryConst.MISSION_PLAGUE) > 1,
+            "kill the Plague"
+        );
     }
 
     public void FleeFromDeath() =>

@@ -10,7 +10,10 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
     /// <summary>Seconds that a fight with a boss may take, its scenes included.</summary>
     const float BattleWait = 600;
 
-    static Thing? Medicine => ThingManager.GetBagThing(FirstAid) ?? ThingManager.GetBagThing(Items.Poultice);
+    static Thing? Medicine =>
+        ThingManager.GetBagThing(FirstAid)
+        ?? ThingManager.GetBagThing(Items.Poultice)
+        ?? SelfCare.Bag.Where(Scarcity.IsBattleFood).MaxBy(food => Worth.Gain(food, Worth.Need.Power));
 
     /// <summary>A boss that has less than this share of its hit points left is finished off before its brood.</summary>
     const float NearItsEnd = 0.15f;
@@ -27,18 +30,26 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
         init => foe = value;
     }
 
+    /// <summary>
+    /// The Plague's thrown head is hunted down wherever it is, and the Plague herself fought only while her head is off
+    /// the field. With the head upon him the hero takes a pounce every two seconds besides her hurls and her brood's
+    /// bursts, so trading blows with the kneeling body loses; a head that is killed crawls back to her, and she throws
+    /// nothing and breeds nothing until she has it on again.
+    /// </summary>
+    public bool HuntsHead { get; init; }
+
     /// <summary>A spider that is upon the hero, or else the boss; but a boss near its end before all.</summary>
     Enemy? SpiderOrBoss()
     {
+        const string ThrownHead = "PlagueHeadSpider";
         var boss = Pilot.Enemies.OfType<Boss>().FirstOrDefault();
         bossHp = Math.Max(bossHp, boss?.hp ?? 0);
         if (boss is { invincible: false } && boss.hp < bossHp * NearItsEnd)
             return boss;
-        return Pilot.Enemies.FirstOrDefault(enemy =>
-                enemy is { parent: Boss, hp: > 0, invincible: false }
-                && enemy.target == Pilot.Hero
-                && Pilot.DistanceTo(enemy.pos) < SpiderReach
-            ) ?? boss;
+        var brood = Pilot.Enemies.Where(enemy => enemy is { parent: Boss, hp: > 0, invincible: false }).ToList();
+        return (HuntsHead ? brood.Find(enemy => enemy.Node.Name == ThrownHead) : null)
+            ?? brood.Find(enemy => enemy.target == Pilot.Hero && Pilot.DistanceTo(enemy.pos) < SpiderReach)
+            ?? boss;
     }
 
     /// <summary>The hero is badly hurt, has medicine, and no boss is about to strike.</summary>
@@ -51,22 +62,30 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
     public void Until(Func<bool> won, string task)
     {
         pilot.Sidesteps = true;
+        pilot.InBossFight = true;
         // There is no running from a boss's room, so its brood is fought however hurt the hero is.
         pilot.BreaksOffAt = 0;
-        pilot.Until(
-            won,
-            task,
-            BattleWait,
-            () =>
-            {
-                if (pilot.Settle())
-                    return;
-                if (NeedsFirstAid())
-                    pilot.TryUseItem(Medicine!.id);
-                else if (Foe() is { } foe)
-                    pilot.Fight(foe, breakOff: () => NeedsFirstAid() || (CanWait(foe) && Foe() != foe));
-            }
-        );
+        try
+        {
+            pilot.Until(
+                won,
+                task,
+                BattleWait,
+                () =>
+                {
+                    if (pilot.Settle())
+                        return;
+                    if (NeedsFirstAid())
+                        pilot.TryUseItem(Medicine!.id);
+                    else if (Foe() is { } foe)
+                        pilot.Fight(foe, breakOff: () => NeedsFirstAid() || (CanWait(foe) && Foe() != foe));
+                }
+            );
+        }
+        finally
+        {
+            pilot.InBossFight = false;
+        }
         pilot.Settle();
     }
 

@@ -21,12 +21,22 @@ public static class Scarcity
     /// <summary>With no food in store the hero sets out with this much power, since staying at home is starving.</summary>
     public const float Famished = 45;
 
+    /// <summary>
+    /// The cooked meals that give back power. A boss outlasts all the medicine there is, and a larder that has filled up
+    /// by then is worth more in its room than at the table.
+    /// </summary>
+    public static int[] BattleFood { get; } = [Items.FineDinner, Items.MeatSoup, Items.VegetableSoup];
+
+    public static bool IsBattleFood(Thing thing) => IsScarce && BattleFood.Contains(thing.id);
+
     public static bool IsScarce => PlayerData.Instance.difficulty == PlayerData.Difficulty_Hell;
 
     /// <summary>A boss here outlasts two doses of first aid, so the hero waits for more, of whatever kind.</summary>
     public static bool IsReadyForBattle =>
-        Worth.Punch(SelfCare.Wielded) >= ThingManager.GetWeaponData(Items.Machete)!.damage
-        && ThingManager
+        Worth.Punch(SelfCare.Wielded) >= ThingManager.GetWeaponData(Items.Machete)!.damage && HasBattleMedicine;
+
+    public static bool HasBattleMedicine =>
+        ThingManager
             .playerThingList.Where(thing => thing.id is Items.FirstAid or Items.Poultice)
             .Sum(thing => thing.count * Worth.Gain(thing, Worth.Need.Power)) >= BattleMedicine;
 

@@ -44,7 +44,9 @@ public sealed class SelfCare(Pilot pilot)
 
     /// <summary>On Hell the bosses outlast all the medicine there is, so none of it goes on a lesser fight.</summary>
     static bool IsKeptForBoss(Thing thing) =>
-        Scarcity.IsScarce && thing.id is Items.FirstAid or Items.Poultice && Body.curPower >= Desperate;
+        Scarcity.IsScarce
+        && (thing.id is Items.FirstAid or Items.Poultice || Scarcity.IsBattleFood(thing))
+        && Body.curPower >= Desperate;
 
     /// <summary>The drugs that a disease calls for, and that are not at hand.</summary>
     public static IEnumerable<int> MissingDrugs(int index)
@@ -59,7 +61,7 @@ public sealed class SelfCare(Pilot pilot)
     /// <summary>Eats the meal that would go bad first, or else the most filling, and tells whether there was one.</summary>
     public bool Eat() =>
         AtHand
-            .Where(thing => IsMeal(thing) && !Spares(thing))
+            .Where(thing => IsMeal(thing) && !Spares(thing) && !Scarcity.IsBattleFood(thing))
             .MinBy(meal => (MinutesFresh(meal), -Gain(meal, Need.Satiety)))
             is { } first
         && Use(first);
