@@ -106,6 +106,8 @@ public sealed partial class Newcomer
             LookAtMap();
             return;
         }
+        if (FinishesBoss(enemies))
+            return;
         // Behind one who leads, a player sneaks past what has not seen him.
         if (
             !IsFollowing

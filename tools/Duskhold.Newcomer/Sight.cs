@@ -30,6 +30,9 @@ public sealed record Widget(string Name, string Text, Vector2 Centre, bool Click
 {
     /// <summary>How full the bar drawn on it is, from 0 to 1, where it has one: on the map, what is left to search.</summary>
     public float? Bar { get; init; }
+
+    /// <summary>The small mark in its corner, where it has one: the number of the slot that a weapon in the bag is in.</summary>
+    public string? Badge { get; init; }
 }
 
 /// <summary>Something drawn in the room.</summary>

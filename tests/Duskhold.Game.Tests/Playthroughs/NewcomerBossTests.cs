@@ -19,16 +19,19 @@ public sealed class NewcomerBossTests
     [InlineData(0.45f, 0.9f, 0.8f, true, 0.15f, 9)]
     // A blow that is seen coming in time is stepped out of, every one.
     [InlineData(0.55f, 0.45f, 1.2f, false, 0.5f, 0)]
+    // Too hurt for a fresh fight, with a boss that has turned after something else and has less left: it is finished.
+    [InlineData(0.35f, 0.2f, 1.2f, false, 0.3f, 0, false)]
     public void ItFightsABigOneOnWhileItsBarShowsLessLeftThanHisAndStepsOutOfItsBlows(
         float life,
         float boss,
         float windUp,
         bool leaves,
         float least,
-        int mostBlows
+        int mostBlows,
+        bool alert = true
     )
     {
-        var park = new Park(life, boss, windUp);
+        var park = new Park(life, boss, windUp, alert);
 
         new Newcomer.Newcomer(park, park, seed: 3, hero: 1).Play(() =>
             park.HasLeft || park.Life <= 0 || park.Boss <= 0 || park.Frames > 120_000
@@ -41,7 +44,8 @@ public sealed class NewcomerBossTests
     }
 
     /// <summary>Home for a moment, then an open park with a boss that winds up for a blow every few seconds.</summary>
-    sealed class Park(float life, float boss, float windUp) : IEyes, IHands
+    /// <param name="alert">Whether the boss is after the hero, or has turned after something else and keeps its ground.</param>
+    sealed class Park(float life, float boss, float windUp, bool alert) : IEyes, IHands
     {
         const float Scale = 40;
         const float Pace = 3;
@@ -93,7 +97,7 @@ public sealed class NewcomerBossTests
                 {
                     widgets.Add(new("BossBar", "", new(640, 680), false) { Bar = Boss });
                     things.Add(
-                        new(7, Kind.Enemy, "boss", big, OnScreen(big), true, Alert: true, Striking: IsWindingUp)
+                        new(7, Kind.Enemy, "boss", big, OnScreen(big), true, Alert: alert, Striking: IsWindingUp)
                     );
                 }
             }
@@ -153,7 +157,7 @@ public sealed class NewcomerBossTests
                 if (walking != Vector2.Zero)
                     hero += Vector2.Normalize(walking) * Pace * Step;
                 // It comes on between blows, and stands to swing.
-                if (!IsWindingUp && Vector2.Distance(hero, big) > 1)
+                if (alert && !IsWindingUp && Vector2.Distance(hero, big) > 1)
                     big += Vector2.Normalize(hero - big) * BossPace * Step;
                 if (wasWindingUp && !IsWindingUp && Vector2.Distance(hero, big) < BlowReach)
                 {

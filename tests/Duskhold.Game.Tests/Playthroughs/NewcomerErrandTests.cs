@@ -73,6 +73,31 @@ public sealed class NewcomerErrandTests
         Assert.True(window.HasReadBag, "every stack in the bag was looked at");
     }
 
+    [Theory]
+    // The knife in hand, and a crowbar found: the crowbar goes into the first slot.
+    [InlineData("Bandage,Dagger,Crowbar", "Dagger", "Crowbar")]
+    // Bare hands: the first weapon for open fights.
+    [InlineData("Crowbar,Bandage", null, "Crowbar")]
+    // A gun without rounds, and a bomb, are no better than the knife.
+    [InlineData("Dagger,Pipe pistol,Pipe bomb", "Dagger", "Dagger")]
+    // A crowbar already in hand stays there: its button would now take it out again.
+    [InlineData("Dagger,Crowbar,Nail bat", "Crowbar", "Crowbar")]
+    public void ItPutsTheBestWeaponItFindsInItsFirstSlot(string bag, string? wielded, string inHand)
+    {
+        var stacks = bag.Split(',');
+        var window = new Town(["Dr. Duke is alive, in the Smith Hospital.", Car], "07:00", stacks)
+        {
+            Wielded = wielded == null ? null : Array.IndexOf(stacks, wielded),
+        };
+
+        new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
+            window.Chosen != null || window.Frames > 20_000
+        );
+
+        Assert.NotNull(window.Chosen);
+        Assert.Equal(inHand, stacks[window.Wielded!.Value]);
+    }
+
     /// <summary>A home with a journal and a door, and a map of a few places, as the window would show them.</summary>
     /// <param name="far">A place that the hero will not set out for: clicking it brings a line, and the map again.</param>
     sealed class Town(string[] journal, string time, string[]? bag = null, string? far = null) : IEyes, IHands
@@ -102,6 +127,19 @@ public sealed class NewcomerErrandTests
         int picked;
 
         readonly HashSet<int> looked = [];
+
+        /// <summary>What the panel says of each weapon; only weapons offer the slot buttons.</summary>
+        static readonly Dictionary<string, string> Weapons = new()
+        {
+            ["Dagger"] = "Short, fast and quiet. Best from behind.",
+            ["Crowbar"] = "Solid steel that takes a long time to wear out.",
+            ["Nail bat"] = "Cheap to make and quick to splinter.",
+            ["Pipe pistol"] = "A pipe, a spring and a prayer. Fires pistol rounds.",
+            ["Pipe bomb"] = "Thrown. For a crowd, or for something very large.",
+        };
+
+        /// <summary>The stack of the bag in the first weapon slot, which its cell marks.</summary>
+        public int? Wielded { get; set; }
 
         public bool HasReadBag => bag != null && looked.Count == bag.Length;
 
@@ -154,8 +192,22 @@ public sealed class NewcomerErrandTests
                     "PlayerInfoView",
                     [
                         .. hud,
-                        .. bag!.Select((_, at) => Button($"{at}", "1", 800 + at % 4 * 84, 500 - at / 4 * 84)),
+                        .. bag!.Select(
+                            (_, at) =>
+                                Button($"{at}", "1", 800 + at % 4 * 84, 500 - at / 4 * 84) with
+                                {
+                                    Badge = at == Wielded ? "Equip1" : null,
+                                }
+                        ),
                         new("Txt_ItemName", bag![picked], new(300, 500), false),
+                        .. Weapons.TryGetValue(bag[picked], out var about)
+                            ?
+                            [
+                                new("Txt_ItemInfo", about, new(300, 440), false),
+                                Button("Btn_Equip1", "", 260, 300),
+                                Button("Btn_Equip2", "", 340, 300),
+                            ]
+                            : new List<Widget>(),
                         Button("Btn_Close", "Esc", 1120, 640),
                     ]
                 ),
@@ -211,6 +263,12 @@ public sealed class NewcomerErrandTests
                 case "Btn_Bag":
                     (screen, picked) = (Screen.Bag, 0);
                     looked.Add(0);
+                    break;
+                case "Btn_Equip1":
+                    // The button of the slot that a weapon is in takes it out.
+                    Wielded = Wielded == picked ? null : picked;
+                    break;
+                case "Btn_Equip2":
                     break;
                 case { } cell when screen == Screen.Bag:
                     picked = int.Parse(cell);

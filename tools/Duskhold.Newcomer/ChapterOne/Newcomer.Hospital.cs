@@ -367,6 +367,8 @@ public sealed partial class Newcomer
         delivered.Clear();
         peopleSeen.Clear();
         sentTo.Clear();
+        goneFor.Clear();
+        awaiting = null;
         bossSeen = (float.MinValue, float.MaxValue);
         quietSince = enteredAt = Sight.Seconds;
         if (pointedDoor is { Tries: > 0 } pointed)

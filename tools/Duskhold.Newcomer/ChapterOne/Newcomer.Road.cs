@@ -93,6 +93,7 @@ public sealed partial class Newcomer
             return false;
         Note("look in the bag for what the errand wants");
         bagLook = (true, [], []);
+        weaponsSeen.Clear();
         bagOpened = Sight.Seconds;
         Click(bag);
         Pause(0.5f);
@@ -131,8 +132,11 @@ public sealed partial class Newcomer
             Look();
             if (Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName") is { Text.Length: > 0 } name)
                 bagLook.Names.Add(name.Text);
+            ReadWeapon(next);
             return true;
         }
+        if (TakesUpWeapon())
+            return true;
         carried = bagLook.Names;
         bagLookedAt = (DayShown, TimeOfDay);
         bagLook.On = false;
@@ -235,6 +239,20 @@ public sealed partial class Newcomer
     /// <summary>A big one's bar shows less left of it than the hero's bar shows of him: the fight is being won.</summary>
     bool OutlastsBoss() =>
         Sight.Widgets.FirstOrDefault(IsBossBar)?.Bar is { } left && Sight.Hero is { } hero && left < hero.Health;
+
+    /// <summary>
+    /// A big one whose bar shows less left of it than the hero's shows of him is gone for, even when it has turned
+    /// away after something else and the hero is too hurt for a fresh fight: he would only have to come back and begin
+    /// again. Tells whether he went for it.
+    /// </summary>
+    bool FinishesBoss(List<Thing> enemies)
+    {
+        if (!OutlastsBoss() || enemies.FirstOrDefault(enemy => enemy.Look == "boss") is not { } boss)
+            return false;
+        Note($"finish the big one: its bar is at {Sight.Widgets.First(IsBossBar).Bar:0%}");
+        Fight(boss.Id);
+        return true;
+    }
 
     /// <summary>The place where a big one was left standing, to go back to once fit.</summary>
     Widget? BossErrand(List<Widget> spots) =>
@@ -459,7 +477,19 @@ public sealed partial class Newcomer
     {
         const float Reach = 1.3f;
         const float InDoorway = 1.5f;
-        if (!enemy.Alert || distance <= Reach || enemy.Look == "boss" || roomEntry is not { } doorway || !IsErrandPlace)
+        if (
+            !enemy.Alert
+            || distance <= Reach
+            || enemy.Look == "boss"
+            || roomEntry is not { } doorway
+            || !IsErrandPlace
+            || goneFor.Contains(enemy.Id)
+        )
+            return false;
+        var hero = Sight.Hero!;
+        if (awaiting?.Id != enemy.Id)
+            awaiting = (enemy.Id, float.MaxValue, hero.Health);
+        if (StopsWaitingFor(enemy, hero.Health))
             return false;
         if (DistanceTo(doorway) > InDoorway)
         {
@@ -467,8 +497,36 @@ public sealed partial class Newcomer
                 WalkToward(OnScreen(doorway));
             return true;
         }
+        if (awaiting is { Since: float.MaxValue } arrived)
+            awaiting = arrived with { Since = Sight.Seconds };
         LetGo();
         Glance(6);
+        return true;
+    }
+
+    /// <summary>The zombie waited for in the doorway: since when he has stood there, and his life bar when it began.</summary>
+    (int Id, float Since, float Life)? awaiting;
+
+    /// <summary>The zombies in this room that are gone for rather than waited for.</summary>
+    readonly HashSet<int> goneFor = [];
+
+    /// <summary>
+    /// One that does not come, or that hurts the hero from where it stands while he waits (spitting, or bursting out of
+    /// his reach), is gone for: waiting only gives it time. Tells whether he stops waiting.
+    /// </summary>
+    bool StopsWaitingFor(Thing enemy, float life)
+    {
+        const float Patience = 3;
+        const float Hurt = 0.03f;
+        if (awaiting is not { } waiting || life > waiting.Life - Hurt && Sight.Seconds - waiting.Since < Patience)
+            return false;
+        Note(
+            life <= waiting.Life - Hurt
+                ? $"the {enemy.Look} hurts him from over there: go for it"
+                : $"the {enemy.Look} does not come: go for it"
+        );
+        goneFor.Add(enemy.Id);
+        awaiting = null;
         return true;
     }
 

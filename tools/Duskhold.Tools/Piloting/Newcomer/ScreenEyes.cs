@@ -67,7 +67,13 @@ public sealed class ScreenEyes : IEyes
                 continue;
             bool isControl = Pointers.HandlerOf(node, PointerAction.Click) == node;
             if (isControl)
-                shown.Add(new(node.Name, TextIn(node), centre, Pointers.CanClick(node)) { Bar = BarIn(node) });
+                shown.Add(
+                    new(node.Name, TextIn(node), centre, Pointers.CanClick(node))
+                    {
+                        Bar = BarIn(node),
+                        Badge = BadgeIn(node),
+                    }
+                );
             else if (node.Get<Label>() is { } label && Pointers.HandlerOf(node, PointerAction.Click) == null)
             {
                 string text = Utils.GetPureString(label.Text).ToString().Trim();
@@ -89,6 +95,12 @@ public sealed class ScreenEyes : IEyes
     static float? BarIn(Node control) =>
         control.FindDeep("Img_SearchProgress") is { ActiveInHierarchy: true } bar && bar.Get<Image>() is { } drawn
             ? drawn.FillAmount
+            : null;
+
+    /// <summary>The picture of the mark in a cell's corner, such as the slot number of an equipped weapon.</summary>
+    static string? BadgeIn(Node control) =>
+        control.FindDeep("Img_Equip") is { ActiveInHierarchy: true } mark && mark.Get<Image>()?.Sprite is { } picture
+            ? picture.Name[(picture.Name.LastIndexOf('/') + 1)..]
             : null;
 
     static string TextIn(Node control) =>
