@@ -327,11 +327,18 @@ public sealed partial class Newcomer
     IEnumerable<Thing> Recalled(Kind kind) =>
         remembered.Values.Where(thing => thing.Kind == kind && tried.GetValueOrDefault(thing.Id) < Tries);
 
-    /// <summary>Walks toward where something was seen; if it is not there on arrival, forgets it.</summary>
+    /// <summary>
+    /// Walks toward where something was seen; if it is not there on arrival, or if the hero gets no nearer to it however
+    /// he walks, forgets it.
+    /// </summary>
     void GoBackTo(Thing thing)
     {
         const float Near = 3;
-        if (DistanceTo(thing) < Near && !Sight.Things.Any(each => each.Id == thing.Id) || IsWedged())
+        if (
+            DistanceTo(thing) < Near && !Sight.Things.Any(each => each.Id == thing.Id)
+            || IsWedged()
+            || GetsNoNearer(thing)
+        )
         {
             // It is not where it was seen, or there is no getting to it from here.
             remembered.Remove(thing.Id);
@@ -341,6 +348,32 @@ public sealed partial class Newcomer
         }
         if (!HasChart || !WalkByChart(thing.Floor))
             WalkToward(OnScreen(thing.Floor));
+    }
+
+    /// <summary>
+    /// What the hero last went back to, the nearest that he has come to it, when he came nearer last, and when he last
+    /// walked toward it: going back again after doing something else begins afresh.
+    /// </summary>
+    (int Id, float Distance, float Seconds, float Last) approach = (-1, float.MaxValue, float.MinValue, float.MinValue);
+
+    /// <summary>
+    /// The hero has come no nearer to something for a good while: a way round a wall may take him off at first, but not
+    /// for so long. Shuffling to and fro at a snag does not count as getting anywhere.
+    /// </summary>
+    bool GetsNoNearer(Thing thing)
+    {
+        const float Patience = 20;
+        const float Nearer = 1;
+        const float Aside = 2;
+        float distance = DistanceTo(thing);
+        if (approach.Id != thing.Id || distance < approach.Distance - Nearer || Sight.Seconds - approach.Last > Aside)
+            approach = (thing.Id, distance, Sight.Seconds, Sight.Seconds);
+        approach.Last = Sight.Seconds;
+        if (Sight.Seconds - approach.Seconds < Patience)
+            return false;
+        Note($"get no nearer to {thing.Look}");
+        approach.Id = -1;
+        return true;
     }
 
     void Open(Thing container)
