@@ -7,6 +7,9 @@ public sealed class WalkingSnagTests
     // The gap between the park's pine and its north fence.
     [InlineData("Park_203001", 0, 10.8f, 30.6f, new[] { Key.A })]
     [InlineData("Park_203001", 0, 11.6f, 30.5f, new[] { Key.A })]
+    // Behind the clinic's counter, past its north end and the trolley, both ways.
+    [InlineData("Hospital_203991", 203991, 15.7f, 6.3f, new[] { Key.D })]
+    [InlineData("Hospital_203991", 203991, 16.4f, 6f, new[] { Key.A })]
     public void TheHeroWalksOn(string scene, int room, float east, float north, Key[] chord)
     {
         using var box = Sandbox.In(scene, room, story: false);
