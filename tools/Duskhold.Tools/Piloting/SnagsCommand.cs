@@ -16,6 +16,9 @@ public sealed class SnagsCommand : ICommand
     /// <summary>How long each chord is held.</summary>
     const int Frames = 10;
 
+    /// <summary>How long a person leans on a chord before he takes it that the way is shut.</summary>
+    const int LeaningFrames = 36;
+
     /// <summary>Under this share of his pace the hero is held up.</summary>
     const float HeldShare = 0.1f;
 
@@ -133,8 +136,10 @@ public sealed class SnagsCommand : ICommand
         /// </summary>
         bool IsHeldAt(Vector3 place, int chord, Key[][] chords, Dictionary<Key[], float> pace)
         {
+            // Held for as long as a person leans on the keys, he makes less than a tenth of a short walk's pace.
             bool Holds(int each) =>
-                Press(place, chords[each]) is var (moved, _, _) && moved < HeldShare * pace[chords[each]];
+                Press(place, chords[each], frames: LeaningFrames) is var (moved, _, _)
+                && moved < HeldShare * pace[chords[each]];
             if (!Holds(chord))
                 return false;
             var (keys, way) = (chords[chord], WayOf(chords[chord]));
@@ -192,7 +197,12 @@ public sealed class SnagsCommand : ICommand
         /// from the place, or when it must be clear and the body there would touch something, as a body set down on open
         /// floor never does.
         /// </summary>
-        (float Moved, Vector3 Way, Vector3 End)? Press(Vector3 start, Key[] keys, bool mustBeClear = false)
+        (float Moved, Vector3 Way, Vector3 End)? Press(
+            Vector3 start,
+            Key[] keys,
+            bool mustBeClear = false,
+            int frames = Frames
+        )
         {
             TimeManager.instance.SetCurTime(clock);
             PlayerData.Instance.SetPower(PlayerData.Instance.curMaxPower);
@@ -210,7 +220,7 @@ public sealed class SnagsCommand : ICommand
                 return (0, default, at);
             var way = WayOf(keys);
             hands.Hold(keys);
-            box.Step(Frames);
+            box.Step(frames);
             hands.LetGo();
             var end = Player.Instance.pos;
             float moved = Vector3.Distance(end.Flat, at.Flat);
