@@ -217,9 +217,9 @@ public sealed partial class Newcomer
         if (!HasChart || Sight.Hero is not { } hero || Sight.Seconds - lastSighting < Every)
             return;
         lastSighting = Sight.Seconds;
-        if (!Matrix3x2.Invert(floorByFloor, out var inverse))
+        if (!Matrix3x2.Invert(FloorByFloor, out var inverse))
             return;
-        var toScreen = screenByFloor * inverse;
+        var toScreen = ScreenByFloor * inverse;
         var (low, high) = (new Vector2(60, 110), Sight.Window - new Vector2(260, 130));
         for (int index = 0; index < sighted.Length; index++)
         {

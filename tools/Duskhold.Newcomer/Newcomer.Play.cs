@@ -208,8 +208,15 @@ public sealed partial class Newcomer
         Explore();
     }
 
-    /// <summary>A line since the hero came into this room asked him to come along.</summary>
-    bool IsFollowing => lines.Skip(roomLines).Any(line => line.Contains("ollow", StringComparison.Ordinal));
+    /// <summary>
+    /// A line since the hero came into this room asked him to come along, and the one who asked has not since been
+    /// seen to come after the hero instead.
+    /// </summary>
+    bool IsFollowing =>
+        lines.Skip(Math.Max(roomLines, ledFrom)).Any(line => line.Contains("ollow", StringComparison.Ordinal));
+
+    /// <summary>How many lines had been read when the one to follow was seen to come after the hero.</summary>
+    int ledFrom;
 
     /// <summary>A line since the hero came into this room told him to run for it.</summary>
     bool IsFleeing => lines.Skip(roomLines).Any(line => line.Contains("Run for", StringComparison.Ordinal));
@@ -253,6 +260,8 @@ public sealed partial class Newcomer
         const float Close = 2.5f;
         if (Noticed(Kind.Person).MinBy(DistanceTo) is { } guide)
         {
+            if (ComesAfter(guide, Close))
+                return false;
             lastGuide = guide.Floor;
             if (DistanceTo(guide) <= Close)
                 return false;
@@ -265,6 +274,51 @@ public sealed partial class Newcomer
             return false;
         }
         WalkToward(OnScreen(last));
+        return true;
+    }
+
+    /// <summary>Where the one to follow stood at the last look that was taken of him, and when.</summary>
+    (Vector2 Floor, float Seconds)? guideWas;
+
+    /// <summary>How far the one to follow has come toward the hero, on the whole, while the hero was away from him.</summary>
+    float comingAfter;
+
+    /// <summary>The hero has been close to the one to follow since he was asked to.</summary>
+    bool caughtUp;
+
+    /// <summary>
+    /// The one who asked to be followed keeps coming after the hero, rather than going on ahead or waiting for him: he
+    /// keeps the hero company, and the hero is to find the way himself. Tells whether that has now been seen.
+    /// </summary>
+    bool ComesAfter(Thing guide, float close)
+    {
+        const float Every = 1;
+        const float Enough = 6;
+        // One who leads waits for the hero now and then; only after the hero has caught up with him does his coming
+        // nearer tell anything.
+        caughtUp |= DistanceTo(guide) <= close;
+        if (guideWas is { } was && Sight.Seconds - was.Seconds < Every)
+            return false;
+        var hero = Sight.Hero!.Floor;
+        if (
+            caughtUp
+            && guideWas is { } before
+            && Sight.Seconds - before.Seconds < 3 * Every
+            && DistanceTo(guide) > close
+        )
+        {
+            var toHero = hero - before.Floor;
+            if (toHero.LengthSquared() > 0)
+                comingAfter = Math.Max(
+                    0,
+                    comingAfter + Vector2.Dot(guide.Floor - before.Floor, Vector2.Normalize(toHero))
+                );
+        }
+        guideWas = (guide.Floor, Sight.Seconds);
+        if (comingAfter < Enough)
+            return false;
+        Note($"{guide.Look} comes after him: he leads the way");
+        (ledFrom, comingAfter, guideWas, caughtUp) = (lines.Count, 0, null, false);
         return true;
     }
 
@@ -561,13 +615,17 @@ public sealed partial class Newcomer
             return;
         }
         int next = Enumerable.Range(0, homeSpots.Count).MinBy(spot => homeSpots[spot].Seconds);
-        if (
-            Distance(hero.Floor, homeSpots[next].Floor) < Near
-            || Sight.Seconds - lastStand.Seconds > 0.6f && IsWedged()
-        )
+        if (Distance(hero.Floor, homeSpots[next].Floor) < Near)
         {
             homeSpots[next] = (homeSpots[next].Floor, Sight.Seconds);
             Glance();
+            return;
+        }
+        if (Sight.Seconds - lastStand.Seconds > 0.6f && IsWedged())
+        {
+            // Something stands in the way there: a shove elsewhere, and on to the next place.
+            homeSpots[next] = (homeSpots[next].Floor, Sight.Seconds);
+            Explore();
             return;
         }
         WalkToward(OnScreen(homeSpots[next].Floor));
