@@ -60,6 +60,7 @@ public sealed partial class Newcomer
         Build,
         Cook,
         Listen,
+        Arm,
     }
 
     /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
@@ -115,6 +116,8 @@ public sealed partial class Newcomer
                 && Use(buildings, "LockerView", Chore.Eat)
             // The fence is mended before the night, while the materials are at home.
             || MendsFence(buildings)
+            // A weapon fit for the hospital is made before the evening's cooking, while the bench is free.
+            || isLate && Arms(buildings)
             // Of an evening, what would make him ill raw is cooked, if he can.
             || isLate && Cooks(buildings)
             || isLate && CheersUp(buildings)
@@ -227,6 +230,7 @@ public sealed partial class Newcomer
             ("MakeView", Chore.Mend) => Mend,
             ("LearnView", Chore.Learn) => Study,
             ("MakeView", Chore.Build) => Build,
+            ("MakeView", Chore.Arm) => MakeWeapon,
             ("ChooseBurningView", Chore.Cook) => Light,
             ("BrazierView", Chore.Cook) => CookRaw,
             ("PlayerInfoView", Chore.Heal) => Treat,

@@ -159,7 +159,7 @@ public sealed partial class Newcomer
         if (bag.Count == 0 || full.Count <= RoomyBag || isPacked)
         {
             unshelvable.Clear();
-            shelving = (new(float.NaN), 0, 0);
+            (shelving, lastShelved) = ((new(float.NaN), 0, 0), new(float.NaN));
             return false;
         }
         var next = full.Where(cell => !unshelvable.Contains(Spot(cell)))
@@ -177,6 +177,19 @@ public sealed partial class Newcomer
             unshelvable.Add(Spot(next));
             return true;
         }
+        if (shelving.Clicks == 1 && Distance(lastShelved, next.Centre) < 5)
+        {
+            // The stack clicked last has gone and the grid has closed up: the one that took its place is picked
+            // already, and a click would move it before its name is read. Another cell is picked first.
+            if (bag.FirstOrDefault(cell => Distance(cell.Centre, next.Centre) > 5) is { } other)
+            {
+                Click(other);
+                Pause(0.3f);
+                lastShelved = other.Centre;
+                shelving = (new(float.NaN), 0, 0);
+                return true;
+            }
+        }
         if (shelving.Clicks == 1)
             Note($"put away a stack of {next.Text} to make room in the bag");
         else if (IsWanted(Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text))
@@ -187,8 +200,12 @@ public sealed partial class Newcomer
         }
         Click(next);
         Pause(0.3f);
+        lastShelved = next.Centre;
         return true;
     }
+
+    /// <summary>Where the bag cell clicked last in the locker's screen is drawn, which the game keeps picked.</summary>
+    Vector2 lastShelved = new(float.NaN);
 
     /// <summary>Where the hero stood on coming into this room: by the door he came through.</summary>
     Vector2? roomEntry;
