@@ -236,6 +236,7 @@ public sealed partial class Newcomer
             ("PlayerInfoView", Chore.Heal) => Treat,
             ("RadioView", Chore.Listen) => Listen,
             ("PlayerInfoView", Chore.Read) => ReadJournal,
+            ("FileInfoView", _) when isOnOwn => ReadDocument,
             _ => null,
         };
         task?.Invoke();
@@ -463,6 +464,32 @@ public sealed partial class Newcomer
     readonly HashSet<(int, int)> bagTasted = [];
 
     static (int, int) Spot(Widget cell) => ((int)cell.Centre.X, (int)cell.Centre.Y);
+
+    /// <summary>The pages of documents already read, so that each is taken in once.</summary>
+    readonly HashSet<string> pagesRead = [];
+
+    /// <summary>
+    /// A document that has come up, read a page at a time: what it says is taken in with the lines, for the places
+    /// that it names (the old newspaper's article names the doctor's hospital). Its arrow turns the page, and on the
+    /// last page closes it.
+    /// </summary>
+    void ReadDocument()
+    {
+        string page = Shown("Txt_Content");
+        if (!HasTakenIn || page.Length == 0 && !HasLookedAt($"view {Sight.Scenery} {Sight.View}", 2))
+        {
+            Glance();
+            return;
+        }
+        if (page.Length > 0 && pagesRead.Add(page))
+        {
+            Note($"read \"{Shown("Txt_Title")}\": {page[..Math.Min(100, page.Length)]}");
+            lines.Add($"{Shown("Txt_Title")}. {page}");
+            Pause(Math.Min(8, 1 + page.Length / 60f));
+            return;
+        }
+        Press(Button("Btn_Right") ?? Button("Btn_Close"));
+    }
 
     /// <summary>Turns the journal's pages to the last, taking in what is written, and closes it.</summary>
     void ReadJournal()
