@@ -23,7 +23,12 @@ public sealed partial class Newcomer
         string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
         var drawn = Sight.Widgets.FirstOrDefault(widget => Spot(widget) == Spot(cell)) ?? cell;
         weaponsSeen[Spot(cell)] = (name, about, drawn.Badge);
+        if (IsForOpenFights(about))
+            armsKept.Add(name);
     }
+
+    /// <summary>The weapons for open fights that have been found or made, by name: they stay in the bag.</summary>
+    readonly HashSet<string> armsKept = [];
 
     /// <summary>
     /// A weapon to swing in the open: not one that its own description keeps for a blow from behind, nor one that
@@ -135,6 +140,7 @@ public sealed partial class Newcomer
             Glance();
             return;
         }
+        armsKept.Add(Shown("Txt_MakeName"));
         Begin("make", make);
     }
 

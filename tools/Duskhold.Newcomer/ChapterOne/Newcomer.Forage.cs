@@ -192,9 +192,12 @@ public sealed partial class Newcomer
         }
         if (shelving.Clicks == 1)
             Note($"put away a stack of {next.Text} to make room in the bag");
-        else if (IsWanted(Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text))
+        else if (
+            Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text is { } name
+            && (IsWanted(name) || armsKept.Contains(name))
+        )
         {
-            // What an errand asks for is carried to whoever wants it, not put away.
+            // What an errand asks for is carried to whoever wants it, and a weapon to fight with is kept at hand.
             unshelvable.Add(Spot(next));
             return true;
         }

@@ -227,10 +227,12 @@ public sealed partial class Newcomer
             return;
         }
         var chosen = haggling.Clicked is { } at ? bag.FirstOrDefault(cell => Spot(cell) == at) : null;
-        // What the brazier or the weapon to be made still wants is not given away, wherever it was found.
+        // What the brazier or the weapon to be made still wants is not given away, wherever it was found, nor a
+        // weapon to fight with.
         if (
             chosen != null
-            && (brazierNeeds.ContainsKey(Shown("Txt_ItemName")) || armsNeeds.ContainsKey(Shown("Txt_ItemName")))
+            && Shown("Txt_ItemName") is var name
+            && (brazierNeeds.ContainsKey(name) || armsNeeds.ContainsKey(name) || armsKept.Contains(name))
         )
             haggling.Keep.Add(Spot(chosen));
         if (chosen != null && !haggling.Keep.Contains(Spot(chosen)) && IsGoods(about))
