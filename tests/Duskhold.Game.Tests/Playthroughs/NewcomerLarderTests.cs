@@ -23,7 +23,7 @@ public sealed class NewcomerLarderTests
     // Starving, he eats raw barley, but what has gone bad is left, however hungry he is.
     [InlineData("07:00", 0.05f, 0, new[] { Rotten + "|3", Barley + "|2" }, new[] { "Barley", "Barley" })]
     // Before bed a tin of meat would spill over the top of the ring; the biscuits fit.
-    [InlineData("14:00", 0.75f, 0, new[] { Meat + "|2", Biscuits + "|2" }, new[] { "Biscuits" })]
+    [InlineData("15:00", 0.75f, 0, new[] { Meat + "|2", Biscuits + "|2" }, new[] { "Biscuits" })]
     public void ItEatsWhatIsGoodForItAndFits(string time, float satiety, int bandages, string[] locker, string[] eaten)
     {
         var home = new Home(time, satiety, bandages, locker);

@@ -21,6 +21,9 @@ public sealed partial class Newcomer
     /// <summary>After this hour a trip would not be back before dark; before six the night is still out there.</summary>
     const int LatestStart = 13 * 60;
 
+    /// <summary>Until this hour an afternoon still has time for a short trip to a place known to hold more.</summary>
+    const int LastOuting = 14 * 60 + 30;
+
     const int Dawn = 6 * 60;
 
     /// <summary>Seconds on the player's watch before a locker that had nothing to eat is looked through again.</summary>
@@ -105,7 +108,7 @@ public sealed partial class Newcomer
         int now = TimeOfDay ?? Dawn;
         // With nothing left to eat at home, a short trip in the afternoon beats starving in bed.
         bool isStarving = Ring("Bellyfull") < Starving && Sight.Seconds - lastMeal < MealsApart * 3;
-        bool isLate = now >= (isStarving ? HomeTime - 60 : LatestStart) || now < Dawn;
+        bool isLate = now >= (isStarving ? HomeTime - 60 : LastOuting) || now < Dawn;
         // A night's sleep costs a meal: eat first, as well as when hungry.
         float hunger = isLate ? Fed - 0.05f : Peckish;
         bool isSeenTo =

@@ -185,7 +185,9 @@ public sealed partial class Newcomer
             ?? (IsBagFull || isBeaten ? home : null)
             ?? (TimeOfDay < LatestStart ? BossErrand(spots) : null)
             ?? (Errand(spots) is { } errand && !KeepsAwayFrom(errand) ? errand : null)
-            ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
+            ?? (TimeOfDay is >= LastOuting or < Dawn ? home : null)
+            // Of an afternoon there is time only for a place known to hold more, not for one never seen.
+            ?? (TimeOfDay >= LatestStart ? Larder(spots) ?? home : null)
             ?? spots
                 .Where(spot =>
                     spot.Text != HomeName && !visited.Contains(spot.Text) && !visited.Contains(Unnamed(spot))
