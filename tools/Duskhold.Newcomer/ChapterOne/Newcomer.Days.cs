@@ -24,6 +24,9 @@ public sealed partial class Newcomer
     /// <summary>Until this hour an afternoon still has time for a short trip to a place known to hold more.</summary>
     const int LastOuting = 14 * 60 + 30;
 
+    /// <summary>The hour until which the hero would set out, as he last reckoned it at home: later when starving.</summary>
+    int lastSetOff = LastOuting;
+
     const int Dawn = 6 * 60;
 
     /// <summary>Seconds on the player's watch before a locker that had nothing to eat is looked through again.</summary>
@@ -108,7 +111,8 @@ public sealed partial class Newcomer
         int now = TimeOfDay ?? Dawn;
         // With nothing left to eat at home, a short trip in the afternoon beats starving in bed.
         bool isStarving = Ring("Bellyfull") < Starving && Sight.Seconds - lastMeal < MealsApart * 3;
-        bool isLate = now >= (isStarving ? HomeTime - 60 : LastOuting) || now < Dawn;
+        lastSetOff = isStarving ? HomeTime - 60 : LastOuting;
+        bool isLate = now >= lastSetOff || now < Dawn;
         // A night's sleep costs a meal: eat first, as well as when hungry.
         float hunger = isLate ? Fed - 0.05f : Peckish;
         bool isSeenTo =
