@@ -64,6 +64,18 @@ public sealed class NewcomerErrandTests
     }
 
     [Fact]
+    public void APopupOverTheMapIsClickedAway()
+    {
+        var window = new Town(["Dr. Duke is alive, in the Smith Hospital."], "07:00") { HasPopup = true };
+
+        new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
+            window.Chosen != null || window.Frames > 20_000
+        );
+
+        Assert.Equal("Smith Hospital", window.Chosen);
+    }
+
+    [Fact]
     public void APlaceThatTheHeroWillNotSetOutForIsNotChosenAgain()
     {
         // The map is drawn round where the hero is, so the far place is not where it was on the first look.
@@ -165,6 +177,9 @@ public sealed class NewcomerErrandTests
         /// <summary>A document that comes up once the journal is closed, as the story shows one; none once it is closed.</summary>
         public (string Title, string Page)? Document { get; set; }
 
+        /// <summary>The popup of a ring is open, and its catcher over the whole screen hides the map's places.</summary>
+        public bool HasPopup { get; set; }
+
         /// <summary>The stack of the bag in the first weapon slot, which its cell marks.</summary>
         public int? Wielded { get; set; }
 
@@ -249,6 +264,7 @@ public sealed class NewcomerErrandTests
                         Button("Btn_Close", "Esc", 1120, 640),
                     ]
                 ),
+                Screen.Map when HasPopup => Sighted(Scenery.Map, null, [.. hud, Button("Panel_Info", "", 640, 360)]),
                 _ => Sighted(
                     Scenery.Map,
                     null,
@@ -288,6 +304,9 @@ public sealed class NewcomerErrandTests
                 .Widgets.FirstOrDefault(widget => widget.Clickable && Vector2.Distance(widget.Centre, point) < 30);
             switch (hit?.Name)
             {
+                case "Panel_Info":
+                    HasPopup = false;
+                    break;
                 case "Btn_Note":
                     screen = Screen.Journal;
                     break;
