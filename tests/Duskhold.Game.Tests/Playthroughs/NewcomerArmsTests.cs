@@ -5,16 +5,20 @@ using Widget = Duskhold.Newcomer.Widget;
 
 namespace Duskhold.Game.Tests;
 
-/// <summary>With nothing better than the knife in hand, the newcomer makes a weapon for open fights at the workbench.</summary>
+/// <summary>
+/// With nothing better than the knife in hand, the newcomer makes a weapon for open fights at the workbench, or learns
+/// one at the reading desk that the workbench lists as not learnt.
+/// </summary>
 public sealed class NewcomerArmsTests
 {
     [Theory]
     // The iron bar is known and its materials are at home; the knife, first in the list and makeable too, is for blows
     // from behind, and the nail bat is not learnt.
-    [InlineData(4, new[] { "Iron bar" })]
-    // Two scrap metal short: nothing is made, and the evening goes on to bed.
-    [InlineData(2, new string[0])]
-    public void ItMakesAWeaponForOpenFightsOfAnEvening(int scrap, string[] made)
+    [InlineData(4, new[] { "Iron bar" }, new string[0])]
+    // Two scrap metal short: nothing is made, and the nail bat is learnt for another day; the crowbar wants a lesson
+    // first, which the desk does not offer to learn.
+    [InlineData(2, new string[0], new[] { "Nail bat" })]
+    public void ItMakesAWeaponForOpenFightsOfAnEvening(int scrap, string[] made, string[] learnt)
     {
         var home = new Home(scrap);
 
@@ -22,13 +26,18 @@ public sealed class NewcomerArmsTests
 
         Assert.True(home.HasGoneToBed, "it went to bed within 1600 s");
         Assert.Equal(made, home.Made);
+        Assert.Equal(learnt, home.Learnt);
         Assert.Equal(1, home.BenchVisits);
     }
 
-    /// <summary>A home of an evening with a workbench whose weapons' tab lists a dagger, a nail bat and an iron bar.</summary>
+    /// <summary>
+    /// A home of an evening with a workbench whose weapons' tab lists a dagger, a nail bat, an iron bar and a crowbar,
+    /// and a reading desk whose fighting tab teaches the nail bat and lists the crowbar without a Learn button.
+    /// </summary>
     sealed class Home(int scrap) : IEyes, IHands
     {
         static readonly Vector2 Bench = new(300, 360),
+            Desk = new(500, 360),
             Bed = new(1100, 360);
 
         /// <summary>The weapons' tab: name, description, and whether it has been learnt.</summary>
@@ -37,12 +46,17 @@ public sealed class NewcomerArmsTests
             ("Dagger", "Short, fast and quiet. Best from behind.", true, 3),
             ("Nail bat", "Cheap to make and quick to splinter.", false, 0),
             ("Iron bar", "No edge to blunt, and no skill needed.", true, 4),
+            ("Crowbar", "Solid steel that takes a long time to wear out.", false, 6),
         ];
+
+        /// <summary>The fighting tab of the desk: the nail bat can be learnt, the crowbar not yet.</summary>
+        static readonly string[] Lessons = ["Nail bat", "Crowbar"];
 
         enum Screen
         {
             Home,
             Bench,
+            Desk,
             Bed,
         }
 
@@ -62,6 +76,8 @@ public sealed class NewcomerArmsTests
         public int BenchVisits { get; private set; }
 
         public List<string> Made { get; } = [];
+
+        public List<string> Learnt { get; } = [];
 
         float Seconds => Frames / 60f;
 
@@ -84,6 +100,11 @@ public sealed class NewcomerArmsTests
                     View = "TimeLoadingView",
                     Widgets = [],
                 };
+            if (working != null && screen == Screen.Desk)
+            {
+                working = null;
+                Learnt.Add(Lessons[selected!.Value]);
+            }
             if (working != null)
             {
                 working = null;
@@ -103,8 +124,12 @@ public sealed class NewcomerArmsTests
                 case Screen.Home:
                     things.AddRange([
                         new(3, Kind.Building, "MakeView", new(0, 0), Bench, Clickable: true),
-                        new(4, Kind.Building, "ChooseBedView", new(4, 0), Bed, Clickable: true),
+                        new(2, Kind.Building, "LearnView", new(1, 0), Desk, Clickable: true),
                     ]);
+                    // The bed is round the corner, and comes into sight once he has been to the bench; in a home
+                    // he knows, the bench is no less in mind than the bed.
+                    if (BenchVisits > 0)
+                        things.Add(new(4, Kind.Building, "ChooseBedView", new(4, 0), Bed, Clickable: true));
                     break;
                 case Screen.Bench:
                     view = "MakeView";
@@ -127,6 +152,27 @@ public sealed class NewcomerArmsTests
                             Label("Txt_Num", $"{scrap}/{Weapons[picked].Scrap}", new(940, 300)),
                             Button("Btn_Make", "Enter", new(1100, 90)),
                         ]);
+                    break;
+                case Screen.Desk:
+                    view = "LearnView";
+                    widgets.AddRange([
+                        Button("Btn_Close", "Esc", new(1120, 630)),
+                        Button("Tab_All", "", new(100, 560)),
+                        Button("Tab_Fight", "", new(260, 560)),
+                    ]);
+                    if (isTabbed)
+                        widgets.AddRange(
+                            Lessons.Select(
+                                (lesson, at) =>
+                                    Button($"{at}", Learnt.Contains(lesson) ? "Learned" : "", new(191 + at * 84, 451))
+                            )
+                        );
+                    if (isTabbed && selected is { } lesson)
+                    {
+                        widgets.Add(Label("Txt_MakeName", Lessons[lesson], new(900, 600)));
+                        if (lesson == 0 && Learnt.Count == 0)
+                            widgets.Add(Button("Btn_Learn", "Enter", new(1100, 90)));
+                    }
                     break;
                 case Screen.Bed:
                     view = "ChooseBedView";
@@ -165,6 +211,7 @@ public sealed class NewcomerArmsTests
                 (selected, isTabbed) = (null, false);
                 screen =
                     Vector2.Distance(point, Bench) < 30 ? Screen.Bench
+                    : Vector2.Distance(point, Desk) < 30 ? Screen.Desk
                     : Vector2.Distance(point, Bed) < 30 ? Screen.Bed
                     : Screen.Home;
                 BenchVisits += screen == Screen.Bench ? 1 : 0;
@@ -178,10 +225,11 @@ public sealed class NewcomerArmsTests
                 case "Btn_SleepThroughTheNight":
                     HasGoneToBed = true;
                     break;
-                case "Tab_Weapon":
+                case "Tab_Weapon" or "Tab_Fight":
                     (isTabbed, selected) = (true, null);
                     break;
                 case "Btn_Make" when selected is { } at && Reason(at) == "1":
+                case "Btn_Learn":
                     working = Seconds;
                     break;
                 case { } name when name.All(char.IsAsciiDigit):

@@ -86,12 +86,67 @@ public sealed partial class Newcomer
     /// </summary>
     bool Arms(List<Thing> buildings)
     {
-        if (!isOnOwn || isArmed || armedOn == Today || !homeIcons.ContainsKey("MakeView"))
+        if (!isOnOwn || isArmed || !homeIcons.ContainsKey("MakeView"))
             return false;
-        armedOn = Today;
         catalogue = new();
-        Note("look at the workbench for a weapon to make");
-        return Use(buildings, "MakeView", Chore.Arm);
+        if (armedOn != Today)
+        {
+            armedOn = Today;
+            Note("look at the workbench for a weapon to make");
+            return Use(buildings, "MakeView", Chore.Arm);
+        }
+        // Nothing to make: a weapon that the workbench lists as not learnt is learnt at the reading desk, for later.
+        if (
+            studiedArmsOn == Today
+            || !armsToLearn.Any(name => !armsUnlearnable.Contains(name))
+            || !homeIcons.ContainsKey("LearnView")
+        )
+            return false;
+        studiedArmsOn = Today;
+        Note("learn to make a weapon at the reading desk");
+        return Use(buildings, "LearnView", Chore.ArmLearn);
+    }
+
+    /// <summary>The weapons for open fights that the workbench lists as not learnt, and those the desk would not teach.</summary>
+    readonly HashSet<string> armsToLearn = [],
+        armsUnlearnable = [];
+
+    /// <summary>The day (as the HUD last showed it) on which the reading desk was looked through for a weapon.</summary>
+    string? studiedArmsOn;
+
+    /// <summary>
+    /// At the reading desk: the fighting tab, and the first of the weapons to learn whose details offer Learn; one that
+    /// does not (a lesson is wanted first) is passed over.
+    /// </summary>
+    void StudyWeapon()
+    {
+        if (!ReadsCatalogue(null, "Tab_Fight"))
+            return;
+        if (WaitsOnWork("Btn_Learn"))
+            return;
+        if (catalogue.Started != null)
+        {
+            Note("learnt to make a weapon");
+            armsToLearn.Clear();
+            (chore, catalogue) = (Chore.None, new());
+            Press(Button("Btn_Close"));
+            return;
+        }
+        switch (Picks((name, _) => armsToLearn.Contains(name) && !armsUnlearnable.Contains(name)))
+        {
+            case null:
+                Note("the reading desk teaches none of the weapons");
+                armsUnlearnable.UnionWith(armsToLearn);
+                (chore, catalogue) = (Chore.None, new());
+                Press(Button("Btn_Close"));
+                return;
+            case false:
+                return;
+        }
+        if (Button("Btn_Learn") is { } learn)
+            Begin("learn", learn);
+        else
+            armsUnlearnable.Add(Shown("Txt_MakeName"));
     }
 
     /// <summary>
@@ -149,6 +204,8 @@ public sealed partial class Newcomer
     {
         if (Shown("Txt_MakeInfo") is not { Length: > 0 } about || !IsForOpenFights(about))
             return false;
+        if (cell.Text.Contains("Not learned", StringComparison.Ordinal))
+            armsToLearn.Add(name);
         if (cell.Text.Contains("Lacks materials", StringComparison.Ordinal) && armsNeeds.Count == 0)
             foreach (var (material, needed) in Materials())
                 armsNeeds[material] = needed;

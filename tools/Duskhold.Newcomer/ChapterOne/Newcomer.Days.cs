@@ -67,6 +67,7 @@ public sealed partial class Newcomer
         Cook,
         Listen,
         Arm,
+        ArmLearn,
     }
 
     /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
@@ -238,6 +239,7 @@ public sealed partial class Newcomer
             ("LearnView", Chore.Learn) => Study,
             ("MakeView", Chore.Build) => Build,
             ("MakeView", Chore.Arm) => MakeWeapon,
+            ("LearnView", Chore.ArmLearn) => StudyWeapon,
             ("ChooseBurningView", Chore.Cook) => Light,
             ("BrazierView", Chore.Cook) => CookRaw,
             ("PlayerInfoView", Chore.Heal) => Treat,
