@@ -138,6 +138,9 @@ public sealed partial class Newcomer
             (isOut, isPacked) = (false, false);
     }
 
+    /// <summary>How a description tells food.</summary>
+    const string Satiety = "Satiety +";
+
     /// <summary>Bag cells that may be in use when the hero sets out; what is beyond goes into the locker.</summary>
     const int RoomyBag = 5;
 
@@ -194,10 +197,15 @@ public sealed partial class Newcomer
             Note($"put away a stack of {next.Text} to make room in the bag");
         else if (
             Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text is { } name
-            && (IsWanted(name) || armsKept.Contains(name))
+            && (
+                IsWanted(name)
+                || armsKept.Contains(name)
+                || chore == Chore.Eat && Shown("Txt_ItemInfo").Contains(Satiety)
+            )
         )
         {
-            // What an errand asks for is carried to whoever wants it, and a weapon to fight with is kept at hand.
+            // What an errand asks for is carried to whoever wants it, and a weapon to fight with is kept at hand; in
+            // a meal, the food just taken from the locker to eat stays in the bag.
             unshelvable.Add(Spot(next));
             return true;
         }
