@@ -18,9 +18,11 @@ public sealed class NewcomerArmsTests
     // Two scrap metal short: nothing is made, and the nail bat is learnt for another day; the crowbar wants a lesson
     // first, which the desk does not offer to learn.
     [InlineData(2, new string[0], new[] { "Nail bat" })]
-    public void ItMakesAWeaponForOpenFightsOfAnEvening(int scrap, string[] made, string[] learnt)
+    // The first click on the bench comes to nothing: he goes to it again.
+    [InlineData(4, new[] { "Iron bar" }, new string[0], 1)]
+    public void ItMakesAWeaponForOpenFightsOfAnEvening(int scrap, string[] made, string[] learnt, int misses = 0)
     {
-        var home = new Home(scrap);
+        var home = new Home(scrap, misses);
 
         new Newcomer.Newcomer(home, home, seed: 5, hero: 1).Play(() => home.HasGoneToBed || home.Frames > 100_000);
 
@@ -34,7 +36,7 @@ public sealed class NewcomerArmsTests
     /// A home of an evening with a workbench whose weapons' tab lists a dagger, a nail bat, an iron bar and a crowbar,
     /// and a reading desk whose fighting tab teaches the nail bat and lists the crowbar without a Learn button.
     /// </summary>
-    sealed class Home(int scrap) : IEyes, IHands
+    sealed class Home(int scrap, int misses) : IEyes, IHands
     {
         static readonly Vector2 Bench = new(300, 360),
             Desk = new(500, 360),
@@ -209,6 +211,8 @@ public sealed class NewcomerArmsTests
             if (screen == Screen.Home)
             {
                 (selected, isTabbed) = (null, false);
+                if (Vector2.Distance(point, Bench) < 30 && misses-- > 0)
+                    return;
                 screen =
                     Vector2.Distance(point, Bench) < 30 ? Screen.Bench
                     : Vector2.Distance(point, Desk) < 30 ? Screen.Desk

@@ -89,10 +89,16 @@ public sealed partial class Newcomer
         if (!isOnOwn || isArmed || !homeIcons.ContainsKey("MakeView"))
             return false;
         catalogue = new();
+        // A walk to the bench that came to nothing (the click slipped) is tried again, a few times.
         if (armedOn != Today)
         {
-            armedOn = Today;
-            Note("look at the workbench for a weapon to make");
+            if (!TriesOnce(ref benchTries, MostArmsTries))
+            {
+                armedOn = Today;
+                return false;
+            }
+            if (benchTries.Times == 1)
+                Note("look at the workbench for a weapon to make");
             return Use(buildings, "MakeView", Chore.Arm);
         }
         // Nothing to make: a weapon that the workbench lists as not learnt is learnt at the reading desk, for later.
@@ -102,10 +108,21 @@ public sealed partial class Newcomer
             || !homeIcons.ContainsKey("LearnView")
         )
             return false;
-        studiedArmsOn = Today;
-        Note("learn to make a weapon at the reading desk");
+        if (!TriesOnce(ref deskTries, MostArmsTries))
+        {
+            studiedArmsOn = Today;
+            return false;
+        }
+        if (deskTries.Times == 1)
+            Note("learn to make a weapon at the reading desk");
         return Use(buildings, "LearnView", Chore.ArmLearn);
     }
+
+    /// <summary>Times a day that the hero sets off for the bench, or the desk, for a weapon at the most.</summary>
+    const int MostArmsTries = 4;
+
+    (string? Day, int Times) benchTries,
+        deskTries;
 
     /// <summary>The weapons for open fights that the workbench lists as not learnt, and those the desk would not teach.</summary>
     readonly HashSet<string> armsToLearn = [],
@@ -128,7 +145,7 @@ public sealed partial class Newcomer
         {
             Note("learnt to make a weapon");
             armsToLearn.Clear();
-            (chore, catalogue) = (Chore.None, new());
+            (chore, catalogue, studiedArmsOn) = (Chore.None, new(), Today);
             Press(Button("Btn_Close"));
             return;
         }
@@ -137,7 +154,7 @@ public sealed partial class Newcomer
             case null:
                 Note("the reading desk teaches none of the weapons");
                 armsUnlearnable.UnionWith(armsToLearn);
-                (chore, catalogue) = (Chore.None, new());
+                (chore, catalogue, studiedArmsOn) = (Chore.None, new(), Today);
                 Press(Button("Btn_Close"));
                 return;
             case false:
@@ -161,7 +178,7 @@ public sealed partial class Newcomer
         if (!Sight.Widgets.Any(widget => widget.Name == "Tab_Weapon"))
         {
             // A workbench without a weapons' tab makes none.
-            (chore, catalogue) = (Chore.None, new());
+            (chore, catalogue, armedOn) = (Chore.None, new(), Today);
             Press(Button("Btn_Close"));
             return;
         }
@@ -170,7 +187,7 @@ public sealed partial class Newcomer
         if (catalogue.Started != null)
         {
             Note("the weapon is made");
-            (isArmed, chore, catalogue) = (true, Chore.None, new());
+            (isArmed, chore, catalogue, armedOn) = (true, Chore.None, new(), Today);
             armsNeeds.Clear();
             Press(Button("Btn_Close"));
             return;
@@ -184,7 +201,7 @@ public sealed partial class Newcomer
                         : "not enough materials for a weapon: "
                             + string.Join(", ", armsNeeds.Select(need => $"{need.Value} {need.Key}"))
                 );
-                (chore, catalogue) = (Chore.None, new());
+                (chore, catalogue, armedOn) = (Chore.None, new(), Today);
                 Press(Button("Btn_Close"));
                 return;
             case false:
