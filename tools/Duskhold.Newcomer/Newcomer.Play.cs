@@ -544,6 +544,13 @@ public sealed partial class Newcomer
             // A spot not yet searched shows a question mark, and no name.
             spots.AddRange(Buttons.Where(widget => widget.Text.Length == 0 && widget.Name.All(char.IsAsciiDigit)));
         LeavesOutOfReach(spots);
+        if (spots.Count == 0 && Button("Panel_Info") is { } popup)
+        {
+            // A slip of the hand opened the popup of a ring or an effect, which covers the map: a click closes it.
+            Note("close the popup over the map");
+            Click(popup);
+            return;
+        }
         if (spots.Count == 0 || isOnOwn && !HasLookedAt($"view {Sight.Scenery} {Sight.View}", MapGlance))
         {
             Glance();
