@@ -90,6 +90,13 @@ public sealed class GameWindow : IDisposable
             window.Gl.Finish();
     }
 
+    /// <summary>Shows the room now if it has not been shown in play since it was built, and waits until it is on the screen.</summary>
+    public void ShowRoom()
+    {
+        if (roomsBuiltDrawnInPlay != LevelBuilder.RoomsBuilt)
+            DrawNow();
+    }
+
     /// <summary>Shows the run as it is, and returns the picture shown.</summary>
     public Raster Shoot()
     {
