@@ -88,7 +88,7 @@ sealed partial class SceneryStore(GL gl)
             else if (!chunk.IsEmpty && IsAhead(chunk, view))
                 bakesAhead = true;
         }
-        foreseen.Watch(viewIsBaking);
+        foreseen.Watch(view, viewIsBaking);
     }
 
     void Tend(SceneryChunk chunk, in Viewpoint view, bool startsAhead)

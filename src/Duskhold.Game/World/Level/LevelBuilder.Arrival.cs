@@ -30,37 +30,51 @@ public sealed partial class LevelBuilder
             heroPosition = GameSave.playerPrefs.GetData(KEY_SAVE_POSITION, heroPosition);
             heroRotation = GameSave.playerPrefs.GetData(KEY_SAVE_ROTATION, heroRotation);
         }
-        else if (cell == null)
+        else if (Arrival(room!.cells, cell, dir, GetCell) is var (entry, door, bornPoint))
         {
-            SetHeroPos(room!.cells.Find(each => each.entrance), Door.WORLDMAP_DOOR, Door.MAP_BORN_POINT);
-        }
-        else if (dir == "")
-        {
-            SetHeroPos(cell, Door.MAP_DOOR, Door.MAP_BORN_POINT);
-        }
-        else if (cell.entrance && GetCell(cell).Find(dir) is null)
-        {
-            // A script has sent the hero in by the side that the entrance is on.
-            SetHeroPos(cell, Door.WORLDMAP_DOOR, Door.MAP_BORN_POINT);
-        }
-        else
-        {
-            SetHeroPos(cell, dir, Door.ROOM_BORN_POINT);
+            SetHeroPos(entry, door, bornPoint);
         }
         setSaveLocation = false;
         Player.Instance.Trans(heroPosition, heroRotation);
     }
 
+    /// <summary>
+    /// The cell, the door and the born point at which the hero comes into a room of these cells by a cell and a side, or
+    /// none when he comes in where he was saved. The cell's node is that of the built room, or of its template before.
+    /// </summary>
+    (Cell? Cell, string Door, string BornPoint)? Arrival(
+        List<Cell> cells,
+        Cell? cell,
+        string dir,
+        Func<Cell, Node?> cellNode
+    )
+    {
+        if (setSaveLocation && !Player.InShelter)
+            return null;
+        if (cell == null)
+            return (cells.Find(each => each.entrance), Door.WORLDMAP_DOOR, Door.MAP_BORN_POINT);
+        if (dir == "")
+            return (cell, Door.MAP_DOOR, Door.MAP_BORN_POINT);
+        // A script may send the hero in by the side that the entrance is on.
+        if (cell.entrance && cellNode(cell)?.Find(dir) is null)
+            return (cell, Door.WORLDMAP_DOOR, Door.MAP_BORN_POINT);
+        return (cell, dir, Door.ROOM_BORN_POINT);
+    }
+
     /// <summary>Chooses the pose at a door's born point, facing away from the door.</summary>
     void SetHeroPos(Cell? cell, string dir, string bornPoint)
     {
-        var door = cell == null ? null : GetCell(cell).Find(dir)?.GetInChildren<Door>(includeInactive: true);
-        if (door?.Node.Find(bornPoint) is not { } point)
+        if (cell == null || BornPoint(GetCell(cell), dir, bornPoint) is not var (door, point))
             return;
         var away = (point.Position - door.Node.Position).WithY(0);
         heroPosition = point.Position;
         heroRotation = Utils.LookRotation(away == Vector3.Zero ? point.Forward : away);
     }
+
+    static (Door Door, Node Point)? BornPoint(Node cell, string dir, string bornPoint) =>
+        cell.Find(dir)?.GetInChildren<Door>(includeInactive: true) is { } door && door.Node.Find(bornPoint) is { } point
+            ? (door, point)
+            : null;
 
     void GetCameraLimitPoints()
     {
