@@ -51,7 +51,8 @@ sealed partial class SceneryStore(GL gl)
     }
 
     /// <param name="waits">Whether to wait for the chunks that are in view.</param>
-    public void Update(in Viewpoint view, RoomLights lights, bool waits)
+    /// <returns>Whether all that is in view is on the card, as it always is when it waits.</returns>
+    public bool Update(in Viewpoint view, RoomLights lights, bool waits)
     {
         WatchPieces(view);
         WatchGrounds(view);
@@ -89,6 +90,7 @@ sealed partial class SceneryStore(GL gl)
                 bakesAhead = true;
         }
         foreseen.Watch(view, viewIsBaking);
+        return waits || !viewIsBaking;
     }
 
     void Tend(SceneryChunk chunk, in Viewpoint view, bool startsAhead)
