@@ -73,7 +73,8 @@ static class TravelBench
     /// that the cover, the bar and the fade have when no frame is late; whatever the door takes beyond that is lost to
     /// frames that took too long. Each stretch of the build is timed by itself.
     /// </summary>
-    public static IEnumerable<Reading> Door(GameWindow window)
+    /// <param name="shots">Where to keep the picture of the room once it is shown, if anywhere.</param>
+    public static IEnumerable<Reading> Door(GameWindow window, string? shots)
     {
         using var box = Sandbox.In(Clinic, story: false, options: Options);
         var phases = new DoorPhases(window);
@@ -92,6 +93,8 @@ static class TravelBench
         });
         phases.End();
         double shown = real + Timing.Of(() => window.ShowRoom());
+        if (shots is not null)
+            window.Shoot().Save(Path.Combine(shots, "door.png"));
         double prescribed = (Clock.Frame - start) * 1000.0 / Clock.FramesPerSecond;
         yield return new("door", real, "ms");
         yield return new("door.shown", shown, "ms");
