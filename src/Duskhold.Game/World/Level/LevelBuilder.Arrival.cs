@@ -81,14 +81,49 @@ public sealed partial class LevelBuilder
         cameraLimitPoints.Clear();
         foreach (var floor in cellRoot!.Children.Select(FloorOf).OfType<BoxCollider>())
         {
-            var (centre, half) = (floor.Bounds.Center, floor.Bounds.Size / 2);
             using var itself = new HiddenFromQueries(floor.Node);
-            foreach (var (x, z) in new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) })
+            foreach (var corner in Corners(floor.Bounds))
             {
-                var corner = centre + new Vector3(x * half.X, 0, z * half.Z);
                 if (!Collisions.CheckBox(corner, CornerReach, Quaternion.Identity, Layers.FloorMask))
                     cameraLimitPoints.Add(corner.WithY(0));
             }
         }
+    }
+
+    /// <summary>
+    /// The corners that the camera will keep within in a room that is not built yet, from the floors of its template's
+    /// cells: those that no other cell's floor comes near.
+    /// </summary>
+    internal static List<Vector3> CameraLimitPointsOf(IEnumerable<Node> cells)
+    {
+        var floors = cells.Select(FloorOf).OfType<BoxCollider>().Select(FloorBox).ToList();
+        return
+        [
+            .. floors.SelectMany(
+                (floor, i) =>
+                    Corners(floor)
+                        .Where(corner =>
+                            !floors
+                                .Where((other, j) => j != i)
+                                .Any(other => other.Intersects(new(corner, CornerReach * 2)))
+                        )
+                        .Select(corner => corner.WithY(0))
+            ),
+        ];
+
+        // Worked out from the collider's measures, which leaves the template's own as they are. Cells are not turned.
+        static Bounds FloorBox(BoxCollider floor) =>
+            new(floor.Node.ToWorld(floor.Center), Vector3.Abs(floor.Size * floor.Node.Scale));
+    }
+
+    static Vector3[] Corners(Bounds floor)
+    {
+        var (centre, half) = (floor.Center, floor.Size / 2);
+        return
+        [
+            .. new[] { (-1, 1), (1, 1), (-1, -1), (1, -1) }.Select(each =>
+                centre + new Vector3(each.Item1 * half.X, 0, each.Item2 * half.Z)
+            ),
+        ];
     }
 }

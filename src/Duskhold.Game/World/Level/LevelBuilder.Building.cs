@@ -77,7 +77,8 @@ public sealed partial class LevelBuilder
 
     /// <summary>
     /// Tells the renderer of the room's floors before the scene is loaded afresh, so that it can paint them while the
-    /// scene settles and the cells are built: first those that are seen from where the hero comes in.
+    /// scene settles and the cells are built: first those that are seen from where the hero comes in, with the camera
+    /// kept out of the room's corners as it will be.
     /// </summary>
     void ForeseeGrounds(Cell? cell, string dir)
     {
@@ -88,7 +89,9 @@ public sealed partial class LevelBuilder
             .Select(ground => (ground.Plan, ground.Node.Position.XZ))
             .ToList();
         var cells = areaMade?.GetRoom(mapID, roomID)?.cells ?? [];
-        Ground.Coming = new(grounds, Arriving().XZ, CameraFollow.Instance?.Node.Position.XZ);
+        var (rig, hero) = (CameraFollow.Instance, Arriving());
+        var followed = rig?.LimitPos(hero, CameraLimitPointsOf(template.Children)) ?? hero;
+        Ground.Coming = new(grounds, followed.XZ, rig?.Node.Position.XZ);
 
         Node? CellOf(Cell each) => template.Children.ElementAtOrDefault(cells.IndexOf(each));
 
