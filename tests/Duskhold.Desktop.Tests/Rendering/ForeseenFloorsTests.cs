@@ -41,8 +41,8 @@ public sealed class ForeseenFloorsTests
     }
 
     /// <summary>
-    /// The view looks down on the point that the camera follows now. Once the hero stands 24 units east, it will see the
-    /// floor around him and nothing of what it sees now; a room of unknown view has all its floors painted.
+    /// The view looks down on the rig that carries the camera. Once the rig follows the hero 24 units east, it will see
+    /// the floor around him and nothing of what it sees now; a room of unknown view has all its floors painted.
     /// </summary>
     [Theory]
     [InlineData(true, 24, true)]
@@ -56,7 +56,7 @@ public sealed class ForeseenFloorsTests
         var view = LookingDown();
         var laid = new PlacedGround(Yard, Vector2.Zero);
         var floors = new ForeseenFloors();
-        Ground.Coming = new([(Yard, laid.Origin)], new(24, 0), isViewKnown ? Vector2.Zero : null);
+        Ground.Coming = new([(Yard, laid.Origin)], new(24, 0), isViewKnown ? new Node("Rig") : null);
         floors.Watch(view, viewIsBaking: false);
 
         Assert.Equal(isPainted, floors.Take(ChunkKey.At(x, 0), [laid]) is not null);

@@ -88,7 +88,7 @@ public sealed class RoomTests
         {
             KillAll(box);
             int from = Level.roomID;
-            var followedBefore = CameraFollow.Instance!.Node.Position.XZ;
+            var rig = CameraFollow.Instance!.Node;
             Pilot.DoorNamed(door).TransScene();
             ComingGrounds? foreseen = null;
             box.Until(() =>
@@ -99,7 +99,7 @@ public sealed class RoomTests
             });
 
             Assert.NotNull(foreseen);
-            Assert.Equal(followedBefore, foreseen.Followed);
+            Assert.Same(rig, foreseen.Rig);
             var followed = CameraFollow.Instance!.Node.Position.XZ;
             Assert.InRange(Vector2.Distance(followed, foreseen.Near), 0, 0.01f);
         }

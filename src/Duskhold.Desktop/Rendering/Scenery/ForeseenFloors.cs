@@ -56,7 +56,7 @@ sealed class ForeseenFloors
     /// </summary>
     void Foresee(ComingGrounds coming, in Viewpoint view)
     {
-        var moved = coming.Near - coming.Followed;
+        var moved = coming.Near - coming.Rig?.Position.XZ;
         var back = new Vector3(moved?.X ?? 0, 0, moved?.Y ?? 0);
         var laid = new Dictionary<ChunkKey, List<PlacedGround>>();
         foreach (var (plan, origin) in coming.Grounds)

@@ -91,7 +91,7 @@ public sealed partial class LevelBuilder
         var cells = areaMade?.GetRoom(mapID, roomID)?.cells ?? [];
         var (rig, hero) = (CameraFollow.Instance, Arriving());
         var followed = rig?.LimitPos(hero, CameraLimitPointsOf(template.Children)) ?? hero;
-        Ground.Coming = new(grounds, followed.XZ, rig?.Node.Position.XZ);
+        Ground.Coming = new(grounds, followed.XZ, rig?.Node);
 
         Node? CellOf(Cell each) => template.Children.ElementAtOrDefault(cells.IndexOf(each));
 
