@@ -25,6 +25,9 @@ public sealed partial class Pilot
     /// <summary>The pilot turns on an enemy that claws at the hero while the one it chases is out of reach.</summary>
     public bool TurnsOnPack { get; set; }
 
+    /// <summary>While this holds for the enemy in a fight, the pilot closes in on it but starts no swing.</summary>
+    public Func<Enemy, bool>? HoldsOff { get; set; }
+
     /// <summary>The enemies that no blow could reach, and that are left alone.</summary>
     public HashSet<Enemy> OutOfReach { get; } = [];
 
@@ -114,6 +117,9 @@ public sealed partial class Pilot
         if (IsAtHand(enemy))
         {
             Hands.LetGo();
+            if (HoldsOff?.Invoke(enemy) == true)
+                // Free to step out of what comes next.
+                return;
             if (isAimed)
                 Hands.Press(AttackKey);
             else if (TryClick(enemy))

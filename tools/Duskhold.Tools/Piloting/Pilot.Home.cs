@@ -91,7 +91,7 @@ public sealed partial class Pilot
     /// <summary>Sleeps so many hours, or until morning for 0, and waits until the hero is up or dead.</summary>
     public void Sleep(int hours = 0)
     {
-        Note("sleep");
+        Note($"sleep, fence at {ThingManager.GetFenceDurablePercent():P0}");
         Use(BuildingPosition.BED);
         ClickTimes("Btn_Add", hours);
         Click(hours == 0 ? "Btn_SleepThroughTheNight" : "Btn_Sleep");

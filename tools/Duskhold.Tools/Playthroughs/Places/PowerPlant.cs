@@ -29,7 +29,7 @@ public sealed class PowerPlant(Pilot pilot)
     /// A salvo of rockets takes half of the hero's power at once. On Hell War outlasts the doses that a dose taken so
     /// early wastes, so the hero takes them later and risks the salvo.
     /// </summary>
-    readonly BossFight fight = new(pilot, lowPower: Scarcity.IsScarce ? 50 : 62);
+    readonly BossFight fight = new(pilot, lowPower: Scarcity.IsScarce ? 50 : 62) { StrikesInRests = Scarcity.IsScarce };
 
     public static bool IsEscortDue =>
         Pilot.Mission(StoryConst.MISSION_DUKE_ESCORT) == 1 || Pilot.Mission(StoryConst.MISSION_FLOAT_ESCORT) == 1;

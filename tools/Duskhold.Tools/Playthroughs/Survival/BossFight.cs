@@ -38,6 +38,23 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
     /// </summary>
     public bool HuntsHead { get; init; }
 
+    /// <summary>
+    /// On Hell War's punch lands on a hero caught in his own swing, and the stagger of each holds him for the next, so
+    /// trading blows with it loses: the hero begins a swing at it only while it rests after a blow, with time left for the
+    /// swing to end, and is otherwise free to step out of whatever it starts.
+    /// </summary>
+    public bool StrikesInRests { get; init; }
+
+    /// <summary>A boss is no longer open to a swing that begins now: its rest ends before the swing would.</summary>
+    static bool IsAboutToStrike(Enemy foe) =>
+        foe is Boss && foe.GetFloat(RestEnd) - (float)TimeManager.time < SwingTime;
+
+    /// <summary>The key under which a boss's tree keeps the time at which its rest after a blow ends.</summary>
+    const string RestEnd = "IdleTime";
+
+    /// <summary>Seconds from the press of the key to the end of a swing.</summary>
+    const float SwingTime = 0.8f;
+
     /// <summary>A spider that is upon the hero, or else the boss; but a boss near its end before all.</summary>
     Enemy? SpiderOrBoss()
     {
@@ -65,6 +82,7 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
         pilot.InBossFight = true;
         // There is no running from a boss's room, so its brood is fought however hurt the hero is.
         pilot.BreaksOffAt = 0;
+        pilot.HoldsOff = StrikesInRests ? IsAboutToStrike : null;
         try
         {
             pilot.Until(
@@ -85,6 +103,7 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
         finally
         {
             pilot.InBossFight = false;
+            pilot.HoldsOff = null;
         }
         pilot.Settle();
     }
