@@ -56,6 +56,9 @@ public sealed partial class Newcomer
     /// <summary>How many unseen corners have been given up in this room.</summary>
     int corners;
 
+    /// <summary>Where the hero stood when he last gave up a corner.</summary>
+    Vector2 givenUpAt = new(float.MaxValue);
+
     /// <summary>How near the hero has come to the unseen pixel, and when he came nearer last.</summary>
     (float Reach, float Seconds) nearing;
 
@@ -326,11 +329,17 @@ public sealed partial class Newcomer
                 nearing = (reach[goal], Sight.Seconds);
             if (Sight.Seconds - nearing.Seconds < Patience && !IsWedged())
                 return goal;
-            wedge = (Sight.Hero!.Floor, Sight.Seconds);
+            var here = Sight.Hero!.Floor;
+            wedge = (here, Sight.Seconds);
             // Whatever is in the way, that corner is not worth it; and the map may be out of date.
             Note("give up on a corner");
             if (++corners % 4 == 0)
                 lastMapLook = float.MinValue;
+            // Giving up one corner after another from the same spot, the hero is held there by what the map does not
+            // show, such as somebody standing in the way: a shove frees him.
+            if (Distance(here, givenUpAt) < 1)
+                Shove();
+            givenUpAt = here;
             var (x, y) = (goal % chart!.Width, goal / chart.Width);
             for (int dy = -GiveUpRadius; dy <= GiveUpRadius; dy++)
             for (int dx = -GiveUpRadius; dx <= GiveUpRadius; dx++)

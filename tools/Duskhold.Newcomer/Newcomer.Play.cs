@@ -451,12 +451,7 @@ public sealed partial class Newcomer
         var hero = Sight.Hero!;
         if (IsWedged())
         {
-            // Caught in a corner: a good shove in any direction but the one that got him there.
-            heading = (heading + 2 + chance.Next(5)) % Chords.Length;
-            hands.Hold(Chords[heading].Keys);
-            hands.Pass(90);
-            if (Look().Hero is { } shoved)
-                (wedge, lastStand) = ((shoved.Floor, Sight.Seconds), (shoved.Floor, Sight.Seconds));
+            Shove();
             return;
         }
         if (Sight.Seconds - lastStand.Seconds > 1)
@@ -474,6 +469,16 @@ public sealed partial class Newcomer
         }
         hands.Hold(Chords[heading].Keys);
         hands.Pass(8);
+    }
+
+    /// <summary>Caught in a corner: a good shove in any direction but the one that got him there.</summary>
+    void Shove()
+    {
+        heading = (heading + 2 + chance.Next(5)) % Chords.Length;
+        hands.Hold(Chords[heading].Keys);
+        hands.Pass(90);
+        if (Look().Hero is { } shoved)
+            (wedge, lastStand) = ((shoved.Floor, Sight.Seconds), (shoved.Floor, Sight.Seconds));
     }
 
     /// <summary>Goes for an enemy and strikes until it is down or out of sight.</summary>

@@ -199,6 +199,26 @@ public sealed class NewcomerTests
         }
     }
 
+    [Fact]
+    public void TheNewcomerGetsPastAPostThatTheMapDoesNotShow()
+    {
+        // The post stands in the mouth of the gap, where the map's way runs; whoever stands in the way looks the same
+        // to the map. Walking into it and giving up one corner after another from there gets nowhere.
+        const float Seconds = 150;
+        List<string> slow = [];
+        for (int seed = 1; seed <= 10; seed++)
+        {
+            var room = new TwoRooms { Post = (new(8.5f, 28), 1), Pixels = 4 };
+            new Newcomer.Newcomer(room, room, seed, hero: 1).Play(() =>
+                room.Seconds > Seconds || room.Hero.X > TwoRooms.Wall + 3
+            );
+            if (room.Hero.X < TwoRooms.Wall + 3)
+                slow.Add($"seed {seed}: hero at {room.Hero}");
+        }
+
+        Assert.Empty(slow);
+    }
+
     /// <summary>
     /// Two rooms side by side, seen from above at a slant: a wall with one gap parts them, at its far end unless told
     /// otherwise. The hero walks by the keys, the place map opens with M, and two people stand about so that the way
@@ -221,6 +241,9 @@ public sealed class NewcomerTests
 
         /// <summary>Pixels of the map to a metre of floor.</summary>
         public float Pixels { get; init; } = 2;
+
+        /// <summary>Something round and solid that the map does not show, where it stands and how far it keeps the hero off.</summary>
+        public (Vector2 At, float Radius)? Post { get; init; }
 
         const float Speed = 3;
         const float PixelsPerMetre = 40;
@@ -337,6 +360,8 @@ public sealed class NewcomerTests
                 if (screen == Vector2.Zero)
                     continue;
                 var step = Vector2.Normalize(ToFloor(screen)) * Speed / 60;
+                if (Post is { } post && Vector2.Distance(Hero + step, post.At) < post.Radius)
+                    continue;
                 if (IsFloor(Hero + step, Body))
                     Hero += step;
                 else if (IsAtFrame(Hero))
