@@ -32,6 +32,9 @@ public sealed partial class Newcomer
 
     int[] cameFrom = [];
 
+    /// <summary>How many pixels each pixel is from the nearest wall, as the way was last worked out.</summary>
+    float[] clearance = [];
+
     (int Pixel, float Seconds) reachFrom = (-1, float.MinValue);
 
     /// <summary>The unseen pixel that the hero is making for.</summary>
@@ -214,9 +217,9 @@ public sealed partial class Newcomer
         if (!HasChart || Sight.Hero is not { } hero || Sight.Seconds - lastSighting < Every)
             return;
         lastSighting = Sight.Seconds;
-        if (!Matrix3x2.Invert(floorByFloor, out var inverse))
+        if (!Matrix3x2.Invert(FloorByFloor, out var inverse))
             return;
-        var toScreen = screenByFloor * inverse;
+        var toScreen = ScreenByFloor * inverse;
         var (low, high) = (new Vector2(60, 110), Sight.Window - new Vector2(260, 130));
         for (int index = 0; index < sighted.Length; index++)
         {
@@ -243,7 +246,7 @@ public sealed partial class Newcomer
         reachFrom = (start, Sight.Seconds);
         var (width, height) = (chart!.Width, chart.Height);
         int count = width * height;
-        var clearance = Clearance();
+        clearance = Clearance();
         var walkable = new bool[count];
         for (int index = 0; index < count; index++)
             walkable[index] = IsWalkable(index);
@@ -369,7 +372,10 @@ public sealed partial class Newcomer
         return best;
     }
 
-    /// <summary>Walks a stride along the way to a pixel: toward a point some way ahead on it.</summary>
+    /// <summary>
+    /// Walks a stride along the way to a pixel: toward the farthest point some way ahead on it that can be walked to in
+    /// a straight line, so that a way round a corner or through a doorway is not cut across the wall.
+    /// </summary>
     void WalkAlong(int target)
     {
         const int Ahead = 10;
@@ -377,9 +383,40 @@ public sealed partial class Newcomer
         for (int at = target; at != reachFrom.Pixel && way.Count < 10000; at = cameFrom[at])
             way.Add(at);
         way.Reverse();
-        int next = way.Count == 0 ? target : way[Math.Min(Ahead, way.Count - 1)];
+        int next = target;
+        if (way.Count > 0)
+        {
+            int ahead = Math.Min(Ahead, way.Count - 1);
+            while (ahead > 0 && !IsStraight(way, ahead))
+                ahead--;
+            next = way[ahead];
+        }
         lastStride = (Sight.Hero!.Floor, Sight.Seconds);
         WalkToward(OnScreen(ToFloor(PixelAt(next))));
+    }
+
+    /// <summary>
+    /// Whether the straight line from where the hero stands to a point of the way keeps as far from the walls as the
+    /// way itself does: through a doorway, only the line down its middle does.
+    /// </summary>
+    bool IsStraight(List<int> way, int ahead)
+    {
+        // Where the hero stands already, by a wall, the line may brush it.
+        const float Broad = 2;
+        var (start, end) = (PixelAt(reachFrom.Pixel), PixelAt(way[ahead]));
+        float kept = float.MaxValue;
+        for (int step = 0; step <= ahead; step++)
+            if (Distance(PixelAt(way[step]), start) > Broad)
+                kept = Math.Min(kept, clearance[way[step]]);
+        int steps = (int)MathF.Ceiling(Distance(start, end) * 2);
+        for (int step = 1; step < steps; step++)
+        {
+            var pixel = Vector2.Lerp(start, end, step / (float)steps);
+            int index = IndexOf(pixel);
+            if (!IsWalkable(index) || clearance[index] < kept && Distance(pixel, start) > Broad)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Makes for the nearest part of the room that has not been seen; false when all of it has.</summary>

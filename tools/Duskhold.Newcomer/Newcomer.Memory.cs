@@ -12,9 +12,27 @@ public sealed partial class Newcomer
     /// <summary>The room's furniture that has been seen, to tell when something new has turned up.</summary>
     readonly HashSet<int> seenIcons = [];
 
-    /// <summary>The sums from which the way from the floor to the screen is worked out.</summary>
-    Matrix3x2 screenByFloor;
-    Matrix3x2 floorByFloor;
+    /// <summary>
+    /// The sums from which the way from the floor to the screen is worked out. Home is seen from an angle of its own,
+    /// and is learned apart from the places out of doors.
+    /// </summary>
+    readonly Matrix3x2[] screenSums = new Matrix3x2[2];
+
+    readonly Matrix3x2[] floorSums = new Matrix3x2[2];
+
+    int Angle => Sight.Scenery == Scenery.Home ? 1 : 0;
+
+    Matrix3x2 ScreenByFloor
+    {
+        get => screenSums[Angle];
+        set => screenSums[Angle] = value;
+    }
+
+    Matrix3x2 FloorByFloor
+    {
+        get => floorSums[Angle];
+        set => floorSums[Angle] = value;
+    }
 
     Scenery lastScenery;
 
@@ -29,7 +47,7 @@ public sealed partial class Newcomer
     Vector2 OnFloor(Vector2 screenWay)
     {
         if (
-            !Matrix3x2.Invert(floorByFloor, out var inverse) || !Matrix3x2.Invert(screenByFloor * inverse, out var back)
+            !Matrix3x2.Invert(FloorByFloor, out var inverse) || !Matrix3x2.Invert(ScreenByFloor * inverse, out var back)
         )
             return Vector2.Zero;
         var way = new Vector2(
@@ -58,6 +76,7 @@ public sealed partial class Newcomer
                 containersSeen.Clear();
                 lastMapLook = float.MinValue;
                 lastGuide = null;
+                (guideWas, comingAfter, caughtUp) = (null, 0, false);
                 ForgetChart();
                 remembered.Clear();
                 seenIcons.Clear();
@@ -87,8 +106,8 @@ public sealed partial class Newcomer
             var (floor, screen) = (thing.Floor - hero.Floor, thing.Screen - hero.Screen);
             if (floor.LengthSquared() < 1)
                 continue;
-            screenByFloor += Outer(screen, floor);
-            floorByFloor += Outer(floor, floor);
+            ScreenByFloor += Outer(screen, floor);
+            FloorByFloor += Outer(floor, floor);
         }
     }
 
@@ -107,9 +126,9 @@ public sealed partial class Newcomer
     Vector2 OnScreen(Vector2 floor)
     {
         var hero = Sight.Hero!;
-        if (!Matrix3x2.Invert(floorByFloor, out var inverse))
+        if (!Matrix3x2.Invert(FloorByFloor, out var inverse))
             return hero.Screen;
-        var toScreen = screenByFloor * inverse;
+        var toScreen = ScreenByFloor * inverse;
         var way = floor - hero.Floor;
         return hero.Screen
             + new Vector2(toScreen.M11 * way.X + toScreen.M12 * way.Y, toScreen.M21 * way.X + toScreen.M22 * way.Y);

@@ -208,8 +208,15 @@ public sealed partial class Newcomer
         Explore();
     }
 
-    /// <summary>A line since the hero came into this room asked him to come along.</summary>
-    bool IsFollowing => lines.Skip(roomLines).Any(line => line.Contains("ollow", StringComparison.Ordinal));
+    /// <summary>
+    /// A line since the hero came into this room asked him to come along, and the one who asked has not since been
+    /// seen to come after the hero instead.
+    /// </summary>
+    bool IsFollowing =>
+        lines.Skip(Math.Max(roomLines, ledFrom)).Any(line => line.Contains("ollow", StringComparison.Ordinal));
+
+    /// <summary>How many lines had been read when the one to follow was seen to come after the hero.</summary>
+    int ledFrom;
 
     /// <summary>A line since the hero came into this room told him to run for it.</summary>
     bool IsFleeing => lines.Skip(roomLines).Any(line => line.Contains("Run for", StringComparison.Ordinal));
@@ -253,6 +260,8 @@ public sealed partial class Newcomer
         const float Close = 2.5f;
         if (Noticed(Kind.Person).MinBy(DistanceTo) is { } guide)
         {
+            if (ComesAfter(guide, Close))
+                return false;
             lastGuide = guide.Floor;
             if (DistanceTo(guide) <= Close)
                 return false;
@@ -265,6 +274,51 @@ public sealed partial class Newcomer
             return false;
         }
         WalkToward(OnScreen(last));
+        return true;
+    }
+
+    /// <summary>Where the one to follow stood at the last look that was taken of him, and when.</summary>
+    (Vector2 Floor, float Seconds)? guideWas;
+
+    /// <summary>How far the one to follow has come toward the hero, on the whole, while the hero was away from him.</summary>
+    float comingAfter;
+
+    /// <summary>The hero has been close to the one to follow since he was asked to.</summary>
+    bool caughtUp;
+
+    /// <summary>
+    /// The one who asked to be followed keeps coming after the hero, rather than going on ahead or waiting for him: he
+    /// keeps the hero company, and the hero is to find the way himself. Tells whether that has now been seen.
+    /// </summary>
+    bool ComesAfter(Thing guide, float close)
+    {
+        const float Every = 1;
+        const float Enough = 6;
+        // One who leads waits for the hero now and then; only after the hero has caught up with him does his coming
+        // nearer tell anything.
+        caughtUp |= DistanceTo(guide) <= close;
+        if (guideWas is { } was && Sight.Seconds - was.Seconds < Every)
+            return false;
+        var hero = Sight.Hero!.Floor;
+        if (
+            caughtUp
+            && guideWas is { } before
+            && Sight.Seconds - before.Seconds < 3 * Every
+            && DistanceTo(guide) > close
+        )
+        {
+            var toHero = hero - before.Floor;
+            if (toHero.LengthSquared() > 0)
+                comingAfter = Math.Max(
+                    0,
+                    comingAfter + Vector2.Dot(guide.Floor - before.Floor, Vector2.Normalize(toHero))
+                );
+        }
+        guideWas = (guide.Floor, Sight.Seconds);
+        if (comingAfter < Enough)
+            return false;
+        Note($"{guide.Look} comes after him: he leads the way");
+        (ledFrom, comingAfter, guideWas, caughtUp) = (lines.Count, 0, null, false);
         return true;
     }
 
@@ -327,11 +381,18 @@ public sealed partial class Newcomer
     IEnumerable<Thing> Recalled(Kind kind) =>
         remembered.Values.Where(thing => thing.Kind == kind && tried.GetValueOrDefault(thing.Id) < Tries);
 
-    /// <summary>Walks toward where something was seen; if it is not there on arrival, forgets it.</summary>
+    /// <summary>
+    /// Walks toward where something was seen; if it is not there on arrival, or if the hero gets no nearer to it however
+    /// he walks, forgets it.
+    /// </summary>
     void GoBackTo(Thing thing)
     {
         const float Near = 3;
-        if (DistanceTo(thing) < Near && !Sight.Things.Any(each => each.Id == thing.Id) || IsWedged())
+        if (
+            DistanceTo(thing) < Near && !Sight.Things.Any(each => each.Id == thing.Id)
+            || IsWedged()
+            || GetsNoNearer(thing)
+        )
         {
             // It is not where it was seen, or there is no getting to it from here.
             remembered.Remove(thing.Id);
@@ -341,6 +402,32 @@ public sealed partial class Newcomer
         }
         if (!HasChart || !WalkByChart(thing.Floor))
             WalkToward(OnScreen(thing.Floor));
+    }
+
+    /// <summary>
+    /// What the hero last went back to, the nearest that he has come to it, when he came nearer last, and when he last
+    /// walked toward it: going back again after doing something else begins afresh.
+    /// </summary>
+    (int Id, float Distance, float Seconds, float Last) approach = (-1, float.MaxValue, float.MinValue, float.MinValue);
+
+    /// <summary>
+    /// The hero has come no nearer to something for a good while: a way round a wall may take him off at first, but not
+    /// for so long. Shuffling to and fro at a snag does not count as getting anywhere.
+    /// </summary>
+    bool GetsNoNearer(Thing thing)
+    {
+        const float Patience = 20;
+        const float Nearer = 1;
+        const float Aside = 2;
+        float distance = DistanceTo(thing);
+        if (approach.Id != thing.Id || distance < approach.Distance - Nearer || Sight.Seconds - approach.Last > Aside)
+            approach = (thing.Id, distance, Sight.Seconds, Sight.Seconds);
+        approach.Last = Sight.Seconds;
+        if (Sight.Seconds - approach.Seconds < Patience)
+            return false;
+        Note($"get no nearer to {thing.Look}");
+        approach.Id = -1;
+        return true;
     }
 
     void Open(Thing container)
@@ -457,6 +544,13 @@ public sealed partial class Newcomer
             // A spot not yet searched shows a question mark, and no name.
             spots.AddRange(Buttons.Where(widget => widget.Text.Length == 0 && widget.Name.All(char.IsAsciiDigit)));
         LeavesOutOfReach(spots);
+        if (spots.Count == 0 && Button("Panel_Info") is { } popup)
+        {
+            // A slip of the hand opened the popup of a ring or an effect, which covers the map: a click closes it.
+            Note("close the popup over the map");
+            Click(popup);
+            return;
+        }
         if (spots.Count == 0 || isOnOwn && !HasLookedAt($"view {Sight.Scenery} {Sight.View}", MapGlance))
         {
             Glance();
@@ -528,13 +622,17 @@ public sealed partial class Newcomer
             return;
         }
         int next = Enumerable.Range(0, homeSpots.Count).MinBy(spot => homeSpots[spot].Seconds);
-        if (
-            Distance(hero.Floor, homeSpots[next].Floor) < Near
-            || Sight.Seconds - lastStand.Seconds > 0.6f && IsWedged()
-        )
+        if (Distance(hero.Floor, homeSpots[next].Floor) < Near)
         {
             homeSpots[next] = (homeSpots[next].Floor, Sight.Seconds);
             Glance();
+            return;
+        }
+        if (Sight.Seconds - lastStand.Seconds > 0.6f && IsWedged())
+        {
+            // Something stands in the way there: a shove elsewhere, and on to the next place.
+            homeSpots[next] = (homeSpots[next].Floor, Sight.Seconds);
+            Explore();
             return;
         }
         WalkToward(OnScreen(homeSpots[next].Floor));

@@ -14,15 +14,18 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
     readonly FrameBlock frameBlock = new(gl);
 
     /// <param name="drawCanvases">Draws the canvases that are seen through the camera, which lie under the effects.</param>
-    public void Draw(Camera camera, GpuTarget output, Action<GpuTarget> drawCanvases)
+    /// <param name="waits">Whether to wait for the scenery in view, or else to draw nothing while some of it is baking.</param>
+    /// <returns>Whether it drew.</returns>
+    public bool Draw(Camera camera, GpuTarget output, Action<GpuTarget> drawCanvases, bool waits = true)
     {
         var quality = QualityLevel.Current;
         meter.Pass("gather");
         var view = new Viewpoint(camera);
-        programs.SharedOptions = quality.ShaderOptions;
         lights.Gather(view, quality.Trimmings);
         meter.Pass("chunks");
-        scenery.Update(view, lights, waits: true);
+        if (!scenery.Update(view, lights, waits))
+            return false;
+        programs.SharedOptions = quality.ShaderOptions;
         meter.Pass("gather");
         figures.Gather(view, scenery.Loose);
 
@@ -49,6 +52,7 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
         meter.Pass("finish");
         finisher.End(target, output, camera);
         programs.SharedOptions = "";
+        return true;
     }
 
     public bool IsBaking => scenery.IsBaking;

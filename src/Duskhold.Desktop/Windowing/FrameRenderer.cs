@@ -30,24 +30,31 @@ sealed class FrameRenderer
 
     public FrameMeter Meter { get; }
 
-    public void Draw(GpuTarget output)
+    /// <param name="showsUnbaked">
+    /// Whether the scene is shown while some of its scenery in view is still baking, which waits for it. Else the scene
+    /// stays black until it is all there, as it is under a full cover.
+    /// </param>
+    /// <returns>Whether the scene was shown.</returns>
+    public bool Draw(GpuTarget output, bool showsUnbaked = true)
     {
         Meter.Pass("poses");
         Animator.ApplyAllPoses();
         Meter.Pass("strokes");
         widgets.Collect();
         var camera = Camera.Viewer;
-        if (camera is not null && !widgets.CoversScreen())
-            scene.Draw(camera, output, paintCameraCanvases);
-        else
+        bool shown = false;
+        if (camera is not null && widgets.CoversScreen())
+            scene.Prepare(camera);
+        else if (camera is not null)
+            shown = scene.Draw(camera, output, paintCameraCanvases, waits: showsUnbaked);
+        if (!shown)
         {
-            if (camera is not null)
-                scene.Prepare(camera);
             output.Clear(Vector4.UnitW);
             paintCameraCanvases(output);
         }
         Meter.Pass("widgets");
         widgets.Paint(output, throughCamera: false);
+        return shown;
     }
 
     /// <summary>The workers are still baking scenery.</summary>

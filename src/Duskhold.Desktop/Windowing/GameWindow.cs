@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
     int roomsLeftHandedBack;
     int roomsBuiltHandedBack;
     int roomsBuiltDrawnInPlay;
+    int roomsLeftShown;
 
     /// <param name="backupFolder">Where the game may keep a copy of its saves.</param>
     /// <param name="triesEgl">Whether the context may come through EGL, or only through GLX.</param>
@@ -88,6 +89,13 @@ public sealed class GameWindow : IDisposable
         Draw();
         if (!IsClosed)
             window.Gl.Finish();
+    }
+
+    /// <summary>Shows the room now if it has not been shown in play since it was built, and waits until it is on the screen.</summary>
+    public void ShowRoom()
+    {
+        if (roomsBuiltDrawnInPlay != LevelBuilder.RoomsBuilt)
+            DrawNow();
     }
 
     /// <summary>Shows the run as it is, and returns the picture shown.</summary>
@@ -160,6 +168,17 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     static bool IsBuildingRoom => LevelBuilder.HasInstance && !LevelBuilder.instance.buildFinished;
 
+    /// <summary>
+    /// While the loading view covers a room that is being built, the cover has begun to lift before the workers can
+    /// have baked all of the room that is in view. Until they have, its pictures show the cover over black, as they do
+    /// while the cover is whole, and the build goes on meanwhile; once the room has been shown, each picture waits for
+    /// its scenery as always. Out of the cover, nothing is shown before it is baked.
+    /// </summary>
+    bool HoldsBackScenery =>
+        LevelBuilder.RoomsLeft != roomsLeftShown
+        && UIManager.HasInstance
+        && UIManager.Instance.IsUIActive(UIType.LoadingView);
+
     /// <summary>Nothing is drawn on a window that has been closed, or that the display has lost.</summary>
     void Draw()
     {
@@ -167,7 +186,8 @@ public sealed class GameWindow : IDisposable
             return;
         try
         {
-            renderer.Draw(Output());
+            if (renderer.Draw(Output(), showsUnbaked: !HoldsBackScenery))
+                roomsLeftShown = LevelBuilder.RoomsLeft;
             if (IsInPlay)
                 roomsBuiltDrawnInPlay = LevelBuilder.RoomsBuilt;
         }

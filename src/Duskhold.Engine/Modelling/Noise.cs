@@ -41,10 +41,30 @@ public static class Noise
         return Vector128.ConvertToSingle(kept.AsInt32()) * (1 / 16777216f);
     }
 
-    /// <summary>Hills with ragged outlines.</summary>
+    /// <summary>Hills with ragged outlines: three octaves of <see cref="Smooth"/>, weighted.</summary>
+    /// <remarks>
+    /// Every floor's texel takes it twice, so the octaves are worked out side by side, a lane each, in the very steps
+    /// that <see cref="Smooth"/> takes, and come out the same to the bit.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float Rough(float x, float y) =>
-        Smooth(x, y) * 0.55f + Smooth(x * 2.3f + 7, y * 2.3f) * 0.29f + Smooth(x * 5.9f, y * 5.9f + 3) * 0.16f;
+    public static float Rough(float x, float y)
+    {
+        var at = Vector128.Create(x, x * 2.3f + 7, x * 5.9f, 0);
+        var up = Vector128.Create(y, y * 2.3f, y * 5.9f + 3, 0);
+        var (west, south) = (Vector128.Floor(at), Vector128.Floor(up));
+        var (columns, rows) = (Vector128.ConvertToInt32(west), Vector128.ConvertToInt32(south));
+        var (across, rising) = (Ease(at - west), Ease(up - south));
+        var (east, north) = (columns + Vector128<int>.One, rows + Vector128<int>.One);
+        var low = Vector128.Lerp(Hashes(columns, rows), Hashes(east, rows), across);
+        var high = Vector128.Lerp(Hashes(columns, north), Hashes(east, north), across);
+        var octaves = Vector128.Lerp(low, high, rising);
+        return octaves[0] * 0.55f + octaves[1] * 0.29f + octaves[2] * 0.16f;
+    }
+
+    /// <summary><see cref="Maths.Ease"/> of each lane.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static Vector128<float> Ease(Vector128<float> share) =>
+        share * share * (Vector128.Create(3f) - Vector128.Create(2f) * share);
 
     /// <summary>Rises gently from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, which may be the smaller.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

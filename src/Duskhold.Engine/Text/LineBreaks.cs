@@ -1,6 +1,9 @@
 namespace Duskhold.Engine.Text;
 
-/// <summary>Where a row may end: after spaces and hyphens, and between the characters of Chinese and Japanese.</summary>
+/// <summary>
+/// Where a row may end: after spaces and hyphens, and between the characters of Chinese and Japanese. A sign or a dash
+/// stays with the word before it ("Mood +1", "word — word").
+/// </summary>
 static class LineBreaks
 {
     const char FirstWide = '\u2e80';
@@ -20,7 +23,7 @@ static class LineBreaks
         if (after is ' ' or '\n' || char.IsLowSurrogate(after))
             return false;
         if (before == ' ')
-            return after is not ('?' or '!' or ':' or ';' or '»');
+            return after is not ('?' or '!' or ':' or ';' or '»' or '+' or '-' or '−' or '–' or '—');
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;
         return IsWide(before) || IsWide(after) || (before is '-' or '—' && char.IsLetter(after));

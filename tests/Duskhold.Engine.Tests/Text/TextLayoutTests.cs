@@ -18,6 +18,8 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("あいうえヶ月", "あいう|えヶ月")]
     [InlineData("あいう〈えお〉", "あいう|〈えお〉")]
     [InlineData("Tu viens ?", "Tu |viens ?")]
+    [InlineData("a b Mood +1.", "a b |Mood +1.")]
+    [InlineData("a b cde — f", "a b |cde — f")]
     [InlineData("<color=red>one two</color> six", "one two |six")]
     [InlineData("<size=40>one</size> two", "one |two")]
     public void RowsBreakWhereTheScriptAllows(string text, string rows)

@@ -42,4 +42,23 @@ public sealed class HomesteadTests
         Assert.Equal(isMended, ThingManager.GetFenceDurablePercent() == 1);
         Assert.Equal(isMended ? 2 : 10, Owned(Wood));
     }
+
+    [Fact]
+    public void AStoveThatLacksOnlyItsPipeIsBuiltWithOneMadeFromScrap()
+    {
+        using var home = new Household();
+        Strip();
+        KnowEverything();
+        Build(FittersBench);
+        Build(Brazier);
+        // Four for the pipe and eight for the stove.
+        Give(Scrap, 12, Thing.InLocker);
+        Give(Bricks, 8, Thing.InLocker);
+        var homestead = new Homestead(home.Pilot, new(home.Pilot));
+
+        for (int evening = 0; evening < 3 && !Stores.Owns(Stove); evening++)
+            homestead.PassTime();
+
+        Assert.Equal((true, 0, 0), (Stores.Owns(Stove), Owned(Scrap), Owned(SteelPipe)));
+    }
 }

@@ -40,6 +40,41 @@ public sealed class NewcomerErrandTests
         Assert.True(window.HasReadJournal, "the journal was read before setting out");
     }
 
+    [Theory]
+    // The lines said over it name no place; the article does.
+    [InlineData(
+        "Dr. Duke has moved his research to a private laboratory in the Riverside Hospital.",
+        "Riverside Hospital"
+    )]
+    [InlineData("He sleeps in the building and has laid in supplies for a year.", null)]
+    public void ItGoesWhereADocumentThatComesUpSendsIt(string article, string? place)
+    {
+        var window = new Town(["Alone again. Search by day, be home by six."], "07:00")
+        {
+            Document = ("Local Doctor Nears Breakthrough", article),
+        };
+
+        new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
+            window.Chosen != null || window.Frames > 20_000
+        );
+
+        Assert.True(window.Document == null, "the document was closed");
+        Assert.NotNull(window.Chosen);
+        Assert.Equal(place != null, window.Chosen == (place ?? "Riverside Hospital"));
+    }
+
+    [Fact]
+    public void APopupOverTheMapIsClickedAway()
+    {
+        var window = new Town(["Dr. Duke is alive, in the Smith Hospital."], "07:00") { HasPopup = true };
+
+        new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
+            window.Chosen != null || window.Frames > 20_000
+        );
+
+        Assert.Equal("Smith Hospital", window.Chosen);
+    }
+
     [Fact]
     public void APlaceThatTheHeroWillNotSetOutForIsNotChosenAgain()
     {
@@ -119,6 +154,7 @@ public sealed class NewcomerErrandTests
             Map,
             Refusal,
             Bag,
+            Document,
         }
 
         Screen screen;
@@ -137,6 +173,12 @@ public sealed class NewcomerErrandTests
             ["Pipe pistol"] = "A pipe, a spring and a prayer. Fires pistol rounds.",
             ["Pipe bomb"] = "Thrown. For a crowd, or for something very large.",
         };
+
+        /// <summary>A document that comes up once the journal is closed, as the story shows one; none once it is closed.</summary>
+        public (string Title, string Page)? Document { get; set; }
+
+        /// <summary>The popup of a ring is open, and its catcher over the whole screen hides the map's places.</summary>
+        public bool HasPopup { get; set; }
 
         /// <summary>The stack of the bag in the first weapon slot, which its cell marks.</summary>
         public int? Wielded { get; set; }
@@ -179,6 +221,17 @@ public sealed class NewcomerErrandTests
                         Button("Btn_Close", "Esc", 1120, 640),
                     ]
                 ),
+                Screen.Document => Sighted(
+                    Scenery.Home,
+                    "FileInfoView",
+                    [
+                        .. hud,
+                        new("Txt_Title", Document!.Value.Title, new(640, 650), false),
+                        new("Txt_Content", Document.Value.Page, new(640, 300), false),
+                        Button("Btn_Right", "", 1200, 360),
+                        Button("Btn_Close", "", 1100, 660),
+                    ]
+                ),
                 Screen.Refusal => Sighted(
                     Scenery.Map,
                     "DialogView",
@@ -211,6 +264,7 @@ public sealed class NewcomerErrandTests
                         Button("Btn_Close", "Esc", 1120, 640),
                     ]
                 ),
+                Screen.Map when HasPopup => Sighted(Scenery.Map, null, [.. hud, Button("Panel_Info", "", 640, 360)]),
                 _ => Sighted(
                     Scenery.Map,
                     null,
@@ -250,15 +304,21 @@ public sealed class NewcomerErrandTests
                 .Widgets.FirstOrDefault(widget => widget.Clickable && Vector2.Distance(widget.Centre, point) < 30);
             switch (hit?.Name)
             {
+                case "Panel_Info":
+                    HasPopup = false;
+                    break;
                 case "Btn_Note":
                     screen = Screen.Journal;
                     break;
                 case "Btn_Close" when screen == Screen.Bag:
                     screen = Screen.Map;
                     break;
+                case "Btn_Right" or "Btn_Close" when screen == Screen.Document:
+                    (Document, screen) = (null, Screen.Home);
+                    break;
                 case "Btn_Close":
                     HasReadJournal = true;
-                    screen = Screen.Home;
+                    screen = Document == null ? Screen.Home : Screen.Document;
                     break;
                 case "Btn_Bag":
                     (screen, picked) = (Screen.Bag, 0);

@@ -18,15 +18,25 @@ public sealed class NewcomerLarderTests
     // A bag crammed with bandages leaves no cell for the locker's food: some go into the locker first. A third tin
     // would spill over the top of the ring.
     [InlineData("07:00", 0.3f, 12, new[] { Beans + "|3" }, new[] { "Canned beans", "Canned beans" })]
+    // Five pairs of bandages fill the bag past what it keeps: the tin taken out to eat is the smallest stack, and is
+    // eaten, not put back.
+    [InlineData("07:00", 0.3f, 5, new[] { Beans + "|3" }, new[] { "Canned beans", "Canned beans" }, 2)]
     // Raw barley may make him ill, so the one tin is eaten and the barley left.
     [InlineData("07:00", 0.3f, 0, new[] { Barley + "|9", Beans + "|1" }, new[] { "Canned beans" })]
     // Starving, he eats raw barley, but what has gone bad is left, however hungry he is.
     [InlineData("07:00", 0.05f, 0, new[] { Rotten + "|3", Barley + "|2" }, new[] { "Barley", "Barley" })]
     // Before bed a tin of meat would spill over the top of the ring; the biscuits fit.
-    [InlineData("14:00", 0.75f, 0, new[] { Meat + "|2", Biscuits + "|2" }, new[] { "Biscuits" })]
-    public void ItEatsWhatIsGoodForItAndFits(string time, float satiety, int bandages, string[] locker, string[] eaten)
+    [InlineData("15:00", 0.75f, 0, new[] { Meat + "|2", Biscuits + "|2" }, new[] { "Biscuits" })]
+    public void ItEatsWhatIsGoodForItAndFits(
+        string time,
+        float satiety,
+        int bandages,
+        string[] locker,
+        string[] eaten,
+        int bandagesAStack = 1
+    )
     {
-        var home = new Home(time, satiety, bandages, locker);
+        var home = new Home(time, satiety, bandages, locker, bandagesAStack);
 
         new Newcomer.Newcomer(home, home, seed: 3, hero: 1).Play(() => home.HasClosedLocker || home.Frames > 60_000);
 
@@ -35,7 +45,7 @@ public sealed class NewcomerLarderTests
     }
 
     /// <summary>A home with a locker and its screen: the locker's shelves on the left, the bag's twelve cells on the right.</summary>
-    sealed class Home(string time, float satiety, int bandages, string[] locker) : IEyes, IHands
+    sealed class Home(string time, float satiety, int bandages, string[] locker, int bandagesAStack) : IEyes, IHands
     {
         const int BagCells = 12;
 
@@ -45,7 +55,9 @@ public sealed class NewcomerLarderTests
 
         readonly List<Stack> bag =
         [
-            .. Enumerable.Range(0, bandages).Select(_ => new Stack("Bandage", "For treating cuts and bites.", 1)),
+            .. Enumerable
+                .Range(0, bandages)
+                .Select(_ => new Stack("Bandage", "For treating cuts and bites.", bandagesAStack)),
         ];
 
         (bool InBag, int Index)? selected;

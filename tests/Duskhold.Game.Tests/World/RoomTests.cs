@@ -72,6 +72,58 @@ public sealed class RoomTests
         }
     }
 
+    /// <summary>
+    /// The renderer paints ahead the floors that the camera will see once the room stands, so where the camera will follow
+    /// the hero, kept out of the room's corners, is told while the room is still to be built.
+    /// </summary>
+    [Theory]
+    [InlineData("Hospital_203991", "Door01")]
+    [InlineData(Workshop, "Door01")]
+    [InlineData("Factory_203031", "Door01")]
+    [InlineData("Shopping_203071", Door.MAP_DOOR)]
+    public void WhereTheCameraWillFollowTheHeroInTheNextRoomIsForeseen(string scene, string door)
+    {
+        using var box = Sandbox.In(scene, story: false);
+        foreach (var _ in (int[])[0, 1])
+        {
+            KillAll(box);
+            int from = Level.roomID;
+            var rig = CameraFollow.Instance!.Node;
+            Pilot.DoorNamed(door).TransScene();
+            ComingGrounds? foreseen = null;
+            box.Until(() =>
+            {
+                if (Ground.Coming.Grounds.Count > 0)
+                    foreseen ??= Ground.Coming;
+                return Level.roomID != from && Level.buildFinished;
+            });
+
+            Assert.NotNull(foreseen);
+            Assert.Same(rig, foreseen.Rig);
+            var followed = CameraFollow.Instance!.Node.Position.XZ;
+            Assert.InRange(Vector2.Distance(followed, foreseen.Near), 0, 0.01f);
+        }
+    }
+
+    /// <summary>Rooms of one cell and of several, whose inner corners are none of the camera's.</summary>
+    [Theory]
+    [InlineData("Hospital_203991", 203992)]
+    [InlineData("Factory_203034", 204341)]
+    [InlineData("Apartment_203042", 204422)]
+    public void TheCornersThatTheCameraKeepsWithinAreForeseenFromTheRoomsTemplate(string scene, int room)
+    {
+        using var box = Sandbox.In(scene, room, story: false);
+        var template = ResManager.Instance.GetGameObject($"Prefabs/Room/{scene}_{room}")!;
+        var foreseen = LevelBuilder.CameraLimitPointsOf(template.Children);
+
+        Assert.NotEmpty(Level.cameraLimitPoints);
+        Assert.Equal(Level.cameraLimitPoints.Count, foreseen.Count);
+        Assert.All(
+            Level.cameraLimitPoints.Zip(foreseen),
+            pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.001f)
+        );
+    }
+
     [Fact]
     public void AnOpeningThatIsBrokenOffLeavesTheContainerClosed()
     {

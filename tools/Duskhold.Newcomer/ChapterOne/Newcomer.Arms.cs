@@ -1,7 +1,8 @@
 namespace Duskhold.Newcomer;
 
 // The weapon in hand: a player who finds something heavier than the knife he was given puts it in his first slot,
-// as the bag's panel offers, and keeps the knife for creeping up from behind.
+// as the bag's panel offers, and keeps the knife for creeping up from behind. With nothing better found, he makes one
+// at the workbench, whose weapons' tab shows what he can make.
 public sealed partial class Newcomer
 {
     /// <summary>The weapons read in the bag on this look, by where their cells are drawn: name, description and slot mark.</summary>
@@ -22,7 +23,12 @@ public sealed partial class Newcomer
         string about = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemInfo")?.Text ?? "";
         var drawn = Sight.Widgets.FirstOrDefault(widget => Spot(widget) == Spot(cell)) ?? cell;
         weaponsSeen[Spot(cell)] = (name, about, drawn.Badge);
+        if (IsForOpenFights(about))
+            armsKept.Add(name);
     }
+
+    /// <summary>The weapons for open fights that have been found or made, by name: they stay in the bag.</summary>
+    readonly HashSet<string> armsKept = [];
 
     /// <summary>
     /// A weapon to swing in the open: not one that its own description keeps for a blow from behind, nor one that
@@ -40,12 +46,14 @@ public sealed partial class Newcomer
     bool TakesUpWeapon()
     {
         var inHand = weaponsSeen.Values.FirstOrDefault(weapon => weapon.Slot == InFirstSlot);
-        if (inHand.Name != null && IsForOpenFights(inHand.About))
+        isArmed = inHand.Name != null && IsForOpenFights(inHand.About);
+        if (isArmed)
             return false;
         var better = weaponsSeen.Where(pair => pair.Value.Slot == null && IsForOpenFights(pair.Value.About)).ToList();
         weaponsSeen.Clear();
         if (better.Count == 0)
             return false;
+        isArmed = true;
         var (spot, weapon) = better[0];
         if (Buttons.FirstOrDefault(cell => Spot(cell) == spot) is not { } cell)
             return false;
@@ -61,5 +69,163 @@ public sealed partial class Newcomer
         Click(slot);
         Pause(0.5f);
         return true;
+    }
+
+    /// <summary>A weapon for open fights was in the first slot, or was put there, when the bag was last read.</summary>
+    bool isArmed;
+
+    /// <summary>The day (as the HUD last showed it) on which the workbench was looked through for a weapon.</summary>
+    string? armedOn;
+
+    /// <summary>What the weapon that the workbench could not make for want of materials is made of, kept back from trading.</summary>
+    readonly Dictionary<string, int> armsNeeds = [];
+
+    /// <summary>
+    /// Of an evening at home, with nothing better than the knife in hand: the workbench, once a day, to make a weapon
+    /// for open fights. Tells whether he set off for it.
+    /// </summary>
+    bool Arms(List<Thing> buildings)
+    {
+        if (!isOnOwn || isArmed || !homeIcons.ContainsKey("MakeView"))
+            return false;
+        catalogue = new();
+        // A walk to the bench that came to nothing (the click slipped) is tried again, a few times.
+        if (armedOn != Today)
+        {
+            if (!TriesOnce(ref benchTries, MostArmsTries))
+            {
+                armedOn = Today;
+                return false;
+            }
+            if (benchTries.Times == 1)
+                Note("look at the workbench for a weapon to make");
+            return Use(buildings, "MakeView", Chore.Arm);
+        }
+        // Nothing to make: a weapon that the workbench lists as not learnt is learnt at the reading desk, for later.
+        if (
+            studiedArmsOn == Today
+            || !armsToLearn.Any(name => !armsUnlearnable.Contains(name))
+            || !homeIcons.ContainsKey("LearnView")
+        )
+            return false;
+        if (!TriesOnce(ref deskTries, MostArmsTries))
+        {
+            studiedArmsOn = Today;
+            return false;
+        }
+        if (deskTries.Times == 1)
+            Note("learn to make a weapon at the reading desk");
+        return Use(buildings, "LearnView", Chore.ArmLearn);
+    }
+
+    /// <summary>Times a day that the hero sets off for the bench, or the desk, for a weapon at the most.</summary>
+    const int MostArmsTries = 4;
+
+    (string? Day, int Times) benchTries,
+        deskTries;
+
+    /// <summary>The weapons for open fights that the workbench lists as not learnt, and those the desk would not teach.</summary>
+    readonly HashSet<string> armsToLearn = [],
+        armsUnlearnable = [];
+
+    /// <summary>The day (as the HUD last showed it) on which the reading desk was looked through for a weapon.</summary>
+    string? studiedArmsOn;
+
+    /// <summary>
+    /// At the reading desk: the fighting tab, and the first of the weapons to learn whose details offer Learn; one that
+    /// does not (a lesson is wanted first) is passed over.
+    /// </summary>
+    void StudyWeapon()
+    {
+        if (!ReadsCatalogue(null, "Tab_Fight"))
+            return;
+        if (WaitsOnWork("Btn_Learn"))
+            return;
+        if (catalogue.Started != null)
+        {
+            Note("learnt to make a weapon");
+            armsToLearn.Clear();
+            (chore, catalogue, studiedArmsOn) = (Chore.None, new(), Today);
+            Press(Button("Btn_Close"));
+            return;
+        }
+        switch (Picks((name, _) => armsToLearn.Contains(name) && !armsUnlearnable.Contains(name)))
+        {
+            case null:
+                Note("the reading desk teaches none of the weapons");
+                armsUnlearnable.UnionWith(armsToLearn);
+                (chore, catalogue, studiedArmsOn) = (Chore.None, new(), Today);
+                Press(Button("Btn_Close"));
+                return;
+            case false:
+                return;
+        }
+        if (Button("Btn_Learn") is { } learn)
+            Begin("learn", learn);
+        else
+            armsUnlearnable.Add(Shown("Txt_MakeName"));
+    }
+
+    /// <summary>
+    /// At the workbench: the make menu, the weapons' tab, and the first weapon whose cell shows no reason against making
+    /// it and whose description does not keep it for a blow from behind. What the first such weapon that lacks
+    /// materials is made of is noted, to be kept.
+    /// </summary>
+    void MakeWeapon()
+    {
+        if (!ReadsCatalogue("Btn_MenuMake", "Tab_Weapon"))
+            return;
+        if (!Sight.Widgets.Any(widget => widget.Name == "Tab_Weapon"))
+        {
+            // A workbench without a weapons' tab makes none.
+            (chore, catalogue, armedOn) = (Chore.None, new(), Today);
+            Press(Button("Btn_Close"));
+            return;
+        }
+        if (WaitsOnWork("Btn_Make"))
+            return;
+        if (catalogue.Started != null)
+        {
+            Note("the weapon is made");
+            (isArmed, chore, catalogue, armedOn) = (true, Chore.None, new(), Today);
+            armsNeeds.Clear();
+            Press(Button("Btn_Close"));
+            return;
+        }
+        switch (Picks(IsWeaponToMake))
+        {
+            case null:
+                Note(
+                    armsNeeds.Count == 0
+                        ? "the workbench has no weapon to make"
+                        : "not enough materials for a weapon: "
+                            + string.Join(", ", armsNeeds.Select(need => $"{need.Value} {need.Key}"))
+                );
+                (chore, catalogue, armedOn) = (Chore.None, new(), Today);
+                Press(Button("Btn_Close"));
+                return;
+            case false:
+                return;
+        }
+        if (Button("Btn_Make") is not { } make)
+        {
+            Glance();
+            return;
+        }
+        armsKept.Add(Shown("Txt_MakeName"));
+        Begin("make", make);
+    }
+
+    /// <summary>The weapon picked is for open fights and can be made now; if it only lacks materials, they are noted.</summary>
+    bool IsWeaponToMake(string name, Widget cell)
+    {
+        if (Shown("Txt_MakeInfo") is not { Length: > 0 } about || !IsForOpenFights(about))
+            return false;
+        if (cell.Text.Contains("Not learned", StringComparison.Ordinal))
+            armsToLearn.Add(name);
+        if (cell.Text.Contains("Lacks materials", StringComparison.Ordinal) && armsNeeds.Count == 0)
+            foreach (var (material, needed) in Materials())
+                armsNeeds[material] = needed;
+        return !cell.Text.Any(char.IsLetter);
     }
 }

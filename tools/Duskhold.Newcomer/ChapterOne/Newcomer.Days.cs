@@ -21,6 +21,12 @@ public sealed partial class Newcomer
     /// <summary>After this hour a trip would not be back before dark; before six the night is still out there.</summary>
     const int LatestStart = 13 * 60;
 
+    /// <summary>Until this hour an afternoon still has time for a short trip to a place known to hold more.</summary>
+    const int LastOuting = 14 * 60 + 30;
+
+    /// <summary>The hour until which the hero would set out, as he last reckoned it at home: later when starving.</summary>
+    int lastSetOff = LastOuting;
+
     const int Dawn = 6 * 60;
 
     /// <summary>Seconds on the player's watch before a locker that had nothing to eat is looked through again.</summary>
@@ -60,6 +66,8 @@ public sealed partial class Newcomer
         Build,
         Cook,
         Listen,
+        Arm,
+        ArmLearn,
     }
 
     /// <summary>The time of day that the HUD's clock shows, in minutes, when it is shown.</summary>
@@ -104,7 +112,8 @@ public sealed partial class Newcomer
         int now = TimeOfDay ?? Dawn;
         // With nothing left to eat at home, a short trip in the afternoon beats starving in bed.
         bool isStarving = Ring("Bellyfull") < Starving && Sight.Seconds - lastMeal < MealsApart * 3;
-        bool isLate = now >= (isStarving ? HomeTime - 60 : LatestStart) || now < Dawn;
+        lastSetOff = isStarving ? HomeTime - 60 : LastOuting;
+        bool isLate = now >= lastSetOff || now < Dawn;
         // A night's sleep costs a meal: eat first, as well as when hungry.
         float hunger = isLate ? Fed - 0.05f : Peckish;
         bool isSeenTo =
@@ -115,6 +124,8 @@ public sealed partial class Newcomer
                 && Use(buildings, "LockerView", Chore.Eat)
             // The fence is mended before the night, while the materials are at home.
             || MendsFence(buildings)
+            // A weapon fit for the hospital is made before the evening's cooking, while the bench is free.
+            || isLate && Arms(buildings)
             // Of an evening, what would make him ill raw is cooked, if he can.
             || isLate && Cooks(buildings)
             || isLate && CheersUp(buildings)
@@ -227,11 +238,14 @@ public sealed partial class Newcomer
             ("MakeView", Chore.Mend) => Mend,
             ("LearnView", Chore.Learn) => Study,
             ("MakeView", Chore.Build) => Build,
+            ("MakeView", Chore.Arm) => MakeWeapon,
+            ("LearnView", Chore.ArmLearn) => StudyWeapon,
             ("ChooseBurningView", Chore.Cook) => Light,
             ("BrazierView", Chore.Cook) => CookRaw,
             ("PlayerInfoView", Chore.Heal) => Treat,
             ("RadioView", Chore.Listen) => Listen,
             ("PlayerInfoView", Chore.Read) => ReadJournal,
+            ("FileInfoView", _) when isOnOwn => ReadDocument,
             _ => null,
         };
         task?.Invoke();
@@ -459,6 +473,32 @@ public sealed partial class Newcomer
     readonly HashSet<(int, int)> bagTasted = [];
 
     static (int, int) Spot(Widget cell) => ((int)cell.Centre.X, (int)cell.Centre.Y);
+
+    /// <summary>The pages of documents already read, so that each is taken in once.</summary>
+    readonly HashSet<string> pagesRead = [];
+
+    /// <summary>
+    /// A document that has come up, read a page at a time: what it says is taken in with the lines, for the places
+    /// that it names (the old newspaper's article names the doctor's hospital). Its arrow turns the page, and on the
+    /// last page closes it.
+    /// </summary>
+    void ReadDocument()
+    {
+        string page = Shown("Txt_Content");
+        if (!HasTakenIn || page.Length == 0 && !HasLookedAt($"view {Sight.Scenery} {Sight.View}", 2))
+        {
+            Glance();
+            return;
+        }
+        if (page.Length > 0 && pagesRead.Add(page))
+        {
+            Note($"read \"{Shown("Txt_Title")}\": {page[..Math.Min(100, page.Length)]}");
+            lines.Add($"{Shown("Txt_Title")}. {page}");
+            Pause(Math.Min(8, 1 + page.Length / 60f));
+            return;
+        }
+        Press(Button("Btn_Right") ?? Button("Btn_Close"));
+    }
 
     /// <summary>Turns the journal's pages to the last, taking in what is written, and closes it.</summary>
     void ReadJournal()

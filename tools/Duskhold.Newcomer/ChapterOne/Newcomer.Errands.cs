@@ -185,7 +185,10 @@ public sealed partial class Newcomer
             ?? (IsBagFull || isBeaten ? home : null)
             ?? (TimeOfDay < LatestStart ? BossErrand(spots) : null)
             ?? (Errand(spots) is { } errand && !KeepsAwayFrom(errand) ? errand : null)
-            ?? (TimeOfDay is >= LatestStart or < Dawn ? home : null)
+            // The map keeps to the hour that he set out by, or a starving afternoon goes back and forth at the door.
+            ?? (TimeOfDay is { } now && (now >= lastSetOff || now < Dawn) ? home : null)
+            // Of an afternoon there is time only for a place known to hold more, not for one never seen.
+            ?? (TimeOfDay >= LatestStart ? Larder(spots) ?? home : null)
             ?? spots
                 .Where(spot =>
                     spot.Text != HomeName && !visited.Contains(spot.Text) && !visited.Contains(Unnamed(spot))

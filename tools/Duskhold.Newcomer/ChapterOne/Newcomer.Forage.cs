@@ -138,6 +138,9 @@ public sealed partial class Newcomer
             (isOut, isPacked) = (false, false);
     }
 
+    /// <summary>How a description tells food.</summary>
+    const string Satiety = "Satiety +";
+
     /// <summary>Bag cells that may be in use when the hero sets out; what is beyond goes into the locker.</summary>
     const int RoomyBag = 5;
 
@@ -159,7 +162,7 @@ public sealed partial class Newcomer
         if (bag.Count == 0 || full.Count <= RoomyBag || isPacked)
         {
             unshelvable.Clear();
-            shelving = (new(float.NaN), 0, 0);
+            (shelving, lastShelved) = ((new(float.NaN), 0, 0), new(float.NaN));
             return false;
         }
         var next = full.Where(cell => !unshelvable.Contains(Spot(cell)))
@@ -177,18 +180,43 @@ public sealed partial class Newcomer
             unshelvable.Add(Spot(next));
             return true;
         }
+        if (shelving.Clicks == 1 && Distance(lastShelved, next.Centre) < 5)
+        {
+            // The stack clicked last has gone and the grid has closed up: the one that took its place is picked
+            // already, and a click would move it before its name is read. Another cell is picked first.
+            if (bag.FirstOrDefault(cell => Distance(cell.Centre, next.Centre) > 5) is { } other)
+            {
+                Click(other);
+                Pause(0.3f);
+                lastShelved = other.Centre;
+                shelving = (new(float.NaN), 0, 0);
+                return true;
+            }
+        }
         if (shelving.Clicks == 1)
             Note($"put away a stack of {next.Text} to make room in the bag");
-        else if (IsWanted(Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text))
+        else if (
+            Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text is { } name
+            && (
+                IsWanted(name)
+                || armsKept.Contains(name)
+                || chore == Chore.Eat && Shown("Txt_ItemInfo").Contains(Satiety)
+            )
+        )
         {
-            // What an errand asks for is carried to whoever wants it, not put away.
+            // What an errand asks for is carried to whoever wants it, and a weapon to fight with is kept at hand; in
+            // a meal, the food just taken from the locker to eat stays in the bag.
             unshelvable.Add(Spot(next));
             return true;
         }
         Click(next);
         Pause(0.3f);
+        lastShelved = next.Centre;
         return true;
     }
+
+    /// <summary>Where the bag cell clicked last in the locker's screen is drawn, which the game keeps picked.</summary>
+    Vector2 lastShelved = new(float.NaN);
 
     /// <summary>Where the hero stood on coming into this room: by the door he came through.</summary>
     Vector2? roomEntry;

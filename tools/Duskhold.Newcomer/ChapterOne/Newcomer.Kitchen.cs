@@ -255,10 +255,9 @@ public sealed partial class Newcomer
             (catalogue.Started, catalogue.Cell) = (null, null);
             catalogue.Looked.Clear();
             if (++catalogue.Done >= MostDishes)
-            {
                 CloseKitchen(done: true);
-                return;
-            }
+            // The list is back from behind the time-lapse, and is taken in again before the next dish is picked.
+            return;
         }
         switch (Picks((_, cell) => IsDishOfRawFood(cell)))
         {

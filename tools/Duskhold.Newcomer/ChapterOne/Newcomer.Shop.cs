@@ -227,8 +227,13 @@ public sealed partial class Newcomer
             return;
         }
         var chosen = haggling.Clicked is { } at ? bag.FirstOrDefault(cell => Spot(cell) == at) : null;
-        // What the brazier still wants is not given away, wherever it was found.
-        if (chosen != null && brazierNeeds.ContainsKey(Shown("Txt_ItemName")))
+        // What the brazier or the weapon to be made still wants is not given away, wherever it was found, nor a
+        // weapon to fight with.
+        if (
+            chosen != null
+            && Shown("Txt_ItemName") is var name
+            && (brazierNeeds.ContainsKey(name) || armsNeeds.ContainsKey(name) || armsKept.Contains(name))
+        )
             haggling.Keep.Add(Spot(chosen));
         if (chosen != null && !haggling.Keep.Contains(Spot(chosen)) && IsGoods(about))
         {
@@ -305,13 +310,18 @@ public sealed partial class Newcomer
     }
 
     /// <summary>
-    /// The picked stack is what the fence or the brazier to be made is made of, and no more of it is left than they
-    /// would take.
+    /// The picked stack is what the fence, or the brazier or the weapon to be made, is made of, and no more of it is
+    /// left than they would take.
     /// </summary>
     bool IsKeptBack(Widget stack) =>
         Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName") is { } name
-        && (CountOn(stack) ?? 0) <= fenceNeeds.GetValueOrDefault(name.Text) + brazierNeeds.GetValueOrDefault(name.Text)
-        && (fenceNeeds.ContainsKey(name.Text) || brazierNeeds.ContainsKey(name.Text));
+        && (CountOn(stack) ?? 0)
+            <= fenceNeeds.GetValueOrDefault(name.Text)
+                + brazierNeeds.GetValueOrDefault(name.Text)
+                + armsNeeds.GetValueOrDefault(name.Text)
+        && (
+            fenceNeeds.ContainsKey(name.Text) || brazierNeeds.ContainsKey(name.Text) || armsNeeds.ContainsKey(name.Text)
+        );
 
     /// <summary>Materials have been taken out of the locker for the trader since the hero last stored his finds.</summary>
     bool isPacked;

@@ -13,7 +13,7 @@ public sealed class BenchCommand : ICommand
     static readonly (string Name, Func<Lazy<GameWindow>, Arguments, IEnumerable<Reading>> Measure)[] Groups =
     [
         ("memory", (window, _) => TravelBench.Memory(window.Value)),
-        ("door", (window, _) => TravelBench.Door(window.Value)),
+        ("door", (window, arguments) => TravelBench.Door(window.Value, arguments.Text("--shots"))),
         ("draw", (window, arguments) => FrameBench.Drawing(window.Value, arguments.Text("--shots"))),
         ("passes", (window, _) => FrameBench.Passes(window.Value)),
         ("alloc", (window, arguments) => FrameBench.Allocation(window.Value, arguments.Has("--garbage"))),

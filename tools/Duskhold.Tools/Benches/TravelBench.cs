@@ -71,31 +71,42 @@ static class TravelBench
 
     /// <summary>
     /// From the moment the door between the clinic's two rooms opens until the hero can be moved again, at the pace of
-    /// the real window. The game's own clock gives the length that the cover, the bar and the fade have when no frame
-    /// is late; whatever the door takes beyond that is lost to frames that took too long.
+    /// the real window, and until the room is on the screen without its cover. The game's own clock gives the length
+    /// that the cover, the bar and the fade have when no frame is late; whatever the door takes beyond that is lost to
+    /// frames that took too long. Each stretch of the build is timed by itself.
     /// </summary>
-    public static IEnumerable<Reading> Door(GameWindow window)
+    /// <param name="shots">Where to keep the picture of the room once it is shown, if anywhere.</param>
+    public static IEnumerable<Reading> Door(GameWindow window, string? shots)
     {
         using var box = Sandbox.In(Clinic, story: false, options: Options);
-        box.Stepped += window.AwaitFrame;
+        var phases = new DoorPhases(window);
+        box.Stepped += phases.AwaitFrame;
         box.StepSeconds(1);
         int from = LevelBuilder.instance.roomID;
         var door = LevelBuilder.doorList.First(each => each.Node.Name == "Door01");
         int start = Clock.Frame;
         int collections = GC.CollectionCount(GC.MaxGeneration);
         var paused = GC.GetTotalPauseDuration();
+        phases.Begin();
         double real = Timing.Of(() =>
         {
             door.TransScene();
             box.Until(() => LevelBuilder.instance.roomID != from && HasControl());
         });
+        phases.End();
+        double shown = real + Timing.Of(() => window.ShowRoom());
+        if (shots is not null)
+            window.Shoot().Save(Path.Combine(shots, "door.png"));
         double prescribed = (Clock.Frame - start) * 1000.0 / Clock.FramesPerSecond;
         yield return new("door", real, "ms");
+        yield return new("door.shown", shown, "ms");
         yield return new("door.prescribed", prescribed, "ms");
         yield return new("door.over", real - prescribed, "ms");
         yield return new("door.ratio", real / prescribed, "times");
         yield return new("door.collections", GC.CollectionCount(GC.MaxGeneration) - collections, "");
         yield return new("door.pauses", (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, "ms");
+        foreach (var reading in phases.Readings())
+            yield return reading;
     }
 
     /// <summary>The room is built, its cover has gone and the game runs: the hero takes orders.</summary>

@@ -86,7 +86,11 @@ public sealed partial class Pilot
             let zone = new Bounds(trigger.Bounds.Center, trigger.Bounds.Size + margin)
             select zone.Contains(Hero.pos.WithY(zone.Center.Y)) ? trigger.Bounds : zone,
         ];
-        return new Route(Hero.pos, goal, within, zones);
+        // Pressing into somebody who has not seen the hero gets nowhere, so the way goes round him; only when there is no
+        // way round does it lead through him, for he may yet move aside.
+        return new Route(Hero.pos, goal, within, zones, isBlockedByBodies: true) is { Arrives: true } around
+            ? around
+            : new Route(Hero.pos, goal, within, zones, isBlockedByBodies: false);
     }
 
     void Steer(Vector3 way) => Hands.Hold(PlayerStateView.ChordToward(way));

@@ -22,12 +22,18 @@ sealed class Route
         .. LevelBuilder.roles.Where(role => role is { Alive: true, Node.Layer: Layers.Role }),
     ];
     readonly IReadOnlyList<Bounds> forbidden;
+    readonly bool isBlockedByBodies;
     readonly List<Vector3> points = [];
 
     /// <summary>Plans a way to within a distance of the goal or, failing that, to the nearest place that can be reached.</summary>
-    public Route(Vector3 from, Vector3 goal, float within, IReadOnlyList<Bounds> forbidden)
+    /// <param name="isBlockedByBodies">
+    /// Whether no way leads through where the hero would stand in somebody's body. Without it the bodies are only dear,
+    /// for a way that somebody blocks now may be free once he has moved on.
+    /// </param>
+    public Route(Vector3 from, Vector3 goal, float within, IReadOnlyList<Bounds> forbidden, bool isBlockedByBodies)
     {
         this.forbidden = forbidden;
+        this.isBlockedByBodies = isBlockedByBodies;
         map.Pos2tile(from, out int row, out int column);
         var start = (Row: row, Column: column);
         var visits = new Dictionary<(int Row, int Column), (float Cost, (int, int) From)> { [start] = (0, start) };
@@ -114,9 +120,12 @@ sealed class Route
         if (forbidden.Any(zone => zone.Contains(place.WithY(zone.Center.Y))))
             return float.PositiveInfinity;
         float toll = (map.tiles[tile.Row * map.mapWidth + tile.Column] & LevelMap.TILE_EDGE) != 0 ? WallCost : 0;
+        float heroRadius = Player.Instance.agent.radius;
         foreach (var role in others)
         {
-            if (role.HasReach(place, role.agent.radius + Player.Instance.agent.radius + BodyMargin))
+            if (isBlockedByBodies && role.HasReach(place, role.agent.radius + heroRadius))
+                return float.PositiveInfinity;
+            if (role.HasReach(place, role.agent.radius + heroRadius + BodyMargin))
                 toll += BodyCost;
             if (role is Enemy { haveSeenPlayer: false, Node.Tag: Tags.Enemy } watcher)
                 toll += Exposure(watcher, place) switch

@@ -3,7 +3,10 @@ namespace Duskhold.Tools;
 /// <summary>
 /// Finds the places of a room where walking by the keys holds the hero up: from every free point of the floor, each
 /// chord is held for a moment, and a point counts when the hero hardly moves there while a start a little to one side
-/// lets him walk on. Pushing square into a wall is no snag, since a step aside does not help there either.
+/// lets him walk on. Pushing square into a wall is no snag, since a step aside does not help there either. A second
+/// pass looks where each walk ended: a hero who has walked up to a gap that is open from the floor up, with floor beyond
+/// it, but narrower than his body, is in a pocket when the chord that brought him and both of its neighbours hold him
+/// there.
 /// </summary>
 public sealed class SnagsCommand : ICommand
 {
@@ -12,6 +15,9 @@ public sealed class SnagsCommand : ICommand
 
     /// <summary>How long each chord is held.</summary>
     const int Frames = 10;
+
+    /// <summary>How long a person leans on a chord before he takes it that the way is shut.</summary>
+    const int LeaningFrames = 36;
 
     /// <summary>Under this share of his pace the hero is held up.</summary>
     const float HeldShare = 0.1f;
@@ -24,9 +30,22 @@ public sealed class SnagsCommand : ICommand
 
     static readonly float[] Asides = [-0.2f, -0.1f, 0.1f, 0.2f];
 
+    /// <summary>How far beyond a held hero floor is looked for, and in what steps.</summary>
+    const float GapReach = 1.2f,
+        GapStep = 0.1f;
+
+    /// <summary>The heights at which a gap must be open, from the ankles to the head, for it to look like a way on.</summary>
+    static readonly float[] GapHeights = [0.15f, 0.5f, 0.9f, 1.4f];
+
+    /// <summary>What the hero walks into: everything but himself.</summary>
+    const int SolidMask = Layers.MoveMask & ~Layers.PlayerMask;
+
+    /// <summary>Walks that ended this near each other end in the same place.</summary>
+    const float Nearby = 0.1f;
+
     public string Name => "snags";
 
-    public string Usage => "<scene> <room> [--hero N]";
+    public string Usage => "<scene> <room> [--hero N] [--lift BLOCK,BLOCK] [--catches]";
 
     public bool Execute(Arguments arguments)
     {
@@ -41,9 +60,12 @@ public sealed class SnagsCommand : ICommand
         using var box = Sandbox.In(scene, room, story: false, options: options);
         foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToList())
             enemy.Node.SetActive(false);
+        // The blocks that the story takes away, as it does, for the way that is open once they are gone.
+        foreach (string block in arguments.Text("--lift")?.Split(',') ?? [])
+            LevelBuilder.instance.SetDynamicBlockActive(block, false, refresh: true);
         box.StepSeconds(1);
         var plan = AreaPlan.Of(scene)[LevelBuilder.instance.roomID];
-        var scan = new Scan(box, plan);
+        var scan = new Scan(box, plan, arguments.Has("--catches"));
 
         var snags = scan.Run();
         foreach (var (point, chords) in snags)
@@ -54,7 +76,11 @@ public sealed class SnagsCommand : ICommand
         return snags.Count == 0;
     }
 
-    sealed class Scan(Sandbox box, RoomPlan plan)
+    /// <param name="judgesCatches">
+    /// Whether a walk's end also counts when a step to one side would let the hero on from there, as on the corners
+    /// that a walk along something catches on; without it only the pockets are looked for there.
+    /// </param>
+    sealed class Scan(Sandbox box, RoomPlan plan, bool judgesCatches)
     {
         readonly Hands hands = new(box);
         readonly long clock = TimeManager.instance.curTime;
@@ -66,7 +92,7 @@ public sealed class SnagsCommand : ICommand
         public List<(Vector2 Point, List<string> Chords)> Run()
         {
             var chords = PlayerStateView.WalkingChords.Select(chord => chord.Keys).ToArray();
-            var tried = new List<(Vector2 Point, Key[] Keys, float Moved, Vector3 Way)>();
+            var tried = new List<(Vector2 Point, Key[] Keys, float Moved, Vector3 Way, Vector3 End)>();
             var extent = plan.Floor.Extent;
             for (float x = extent.Min.X + Spacing / 2; x < extent.Max.X; x += Spacing)
             for (float z = extent.Min.Y + Spacing / 2; z < extent.Max.Y; z += Spacing)
@@ -76,40 +102,110 @@ public sealed class SnagsCommand : ICommand
                     continue;
                 Points++;
                 foreach (var keys in chords)
-                    if (Walk(point, keys) is (var moved, var way))
-                        tried.Add((point, keys, moved, way));
+                    if (Walk(point, keys) is (var moved, var way, var end))
+                        tried.Add((point, keys, moved, way, end));
             }
             // His pace is what he makes on open floor, easing into his stride as he does.
             var pace = tried
                 .GroupBy(one => one.Keys)
                 .ToDictionary(group => group.Key, group => group.Max(one => one.Moved));
+            var held = tried.Where(one =>
+                one.Moved < HeldShare * pace[one.Keys] && IsOpenAside(one.Point, one.Keys, one.Way, pace[one.Keys])
+            );
+            // A person ends up where his walks stop, often against something, and presses on from there.
+            var walkedUp = tried
+                .Where(one => one.Moved >= Nearby && one.Moved < (1 - HeldShare) * pace[one.Keys])
+                .DistinctBy(one => (one.Keys, MathF.Round(one.End.X / Nearby), MathF.Round(one.End.Z / Nearby)))
+                .Where(one => IsHeldAt(one.End, Array.IndexOf(chords, one.Keys), chords, pace))
+                .Select(one => one with { Point = InRoom(one.End) });
             return
             [
-                .. tried
-                    .Where(one =>
-                        one.Moved < HeldShare * pace[one.Keys]
-                        && IsOpenAside(one.Point, one.Keys, one.Way, pace[one.Keys])
-                    )
+                .. held.Concat(walkedUp)
                     .GroupBy(one => one.Point)
-                    .Select(group => (group.Key, group.Select(one => string.Join("+", one.Keys)).ToList())),
+                    .Select(group => (group.Key, group.Select(one => string.Join("+", one.Keys)).Distinct().ToList())),
             ];
+        }
+
+        Vector2 InRoom(Vector3 place) =>
+            new(MathF.Round(place.X - plan.Origin.X, 1), MathF.Round(place.Z - plan.Origin.Z, 1));
+
+        /// <summary>
+        /// Whether pressing on from where a walk stopped holds the hero at a gap that he cannot see is too narrow for
+        /// him, under the chord's two neighbours too; or, when catches are judged, while a step to one side would let
+        /// him on.
+        /// </summary>
+        bool IsHeldAt(Vector3 place, int chord, Key[][] chords, Dictionary<Key[], float> pace)
+        {
+            // Held for as long as a person leans on the keys, he makes less than a tenth of a short walk's pace.
+            bool Holds(int each) =>
+                Press(place, chords[each], frames: LeaningFrames) is var (moved, _, _)
+                && moved < HeldShare * pace[chords[each]];
+            if (!Holds(chord))
+                return false;
+            var (keys, way) = (chords[chord], WayOf(chords[chord]));
+            var side = new Vector3(-way.Z, 0, way.X);
+            bool isOpenAside =
+                judgesCatches
+                && Asides.Any(aside =>
+                    Press(place + side * aside, keys) is (var moved, _, _) && moved > FreeShare * pace[keys]
+                );
+            return isOpenAside
+                || (
+                    Holds((chord + 1) % chords.Length)
+                    && Holds((chord + chords.Length - 1) % chords.Length)
+                    && IsThroughGap(place, way)
+                );
+        }
+
+        /// <summary>
+        /// Whether a gap that is open from the floor up lies ahead of the hero, with floor that he could stand on beyond it.
+        /// </summary>
+        bool IsThroughGap(Vector3 at, Vector3 way)
+        {
+            for (float reach = 2 * Player.Instance.agent.radius; reach <= GapReach; reach += GapStep)
+            {
+                var beyond = at + way * reach;
+                if (plan.Floor.SpaceAt(new Vector2(beyond.X - plan.Origin.X, beyond.Z - plan.Origin.Z)) is null)
+                    return false;
+                if (Press(beyond, [], mustBeClear: true) is not null)
+                    return GapHeights.All(height =>
+                        !Collisions.Raycast(at + Vector3.Up * height, way, out _, reach, SolidMask)
+                    );
+            }
+            return false;
         }
 
         bool IsOpenAside(Vector2 point, Key[] keys, Vector3 way, float pace)
         {
             var side = new Vector2(-way.Z, way.X);
-            return Asides.Any(aside => Walk(point + side * aside, keys) is (var moved, _) && moved > FreeShare * pace);
+            return Asides.Any(aside =>
+                Walk(point + side * aside, keys) is (var moved, _, _) && moved > FreeShare * pace
+            );
         }
 
+        (float Moved, Vector3 Way, Vector3 End)? Walk(Vector2 point, Key[] keys) =>
+            Press(plan.Origin + new Vector3(point.X, 0, point.Y), keys, mustBeClear: true);
+
+        static Vector3 WayOf(Key[] keys) =>
+            Vector3.Normalize(
+                ActionHandMove.ToWorld(PlayerStateView.WalkingChords.First(chord => chord.Keys.SequenceEqual(keys)).Way)
+            );
+
         /// <summary>
-        /// Holds a chord from a point, with the clock and the hero's strength as they were, and tells how far he got
-        /// and the way across the ground that the chord stands for. Null when the body there would touch something, as a body that walks never does.
+        /// Holds a chord from a place, with the clock and the hero's strength as they were, and tells how far he got,
+        /// the way across the ground that the chord stands for and where he ended. Null when the hero is pushed away
+        /// from the place, or when it must be clear and the body there would touch something, as a body set down on open
+        /// floor never does.
         /// </summary>
-        (float Moved, Vector3 Way)? Walk(Vector2 point, Key[] keys)
+        (float Moved, Vector3 Way, Vector3 End)? Press(
+            Vector3 start,
+            Key[] keys,
+            bool mustBeClear = false,
+            int frames = Frames
+        )
         {
             TimeManager.instance.SetCurTime(clock);
             PlayerData.Instance.SetPower(PlayerData.Instance.curMaxPower);
-            var start = plan.Origin + new Vector3(point.X, 0, point.Y);
             Player.Instance.Trans(start);
             box.Step();
             var at = Player.Instance.pos;
@@ -117,20 +213,20 @@ public sealed class SnagsCommand : ICommand
             float reach = agent.radius + AIPathAgent.COLLIDE_GUARD;
             if (
                 Vector3.Distance(at.Flat, start.Flat) > Settle
-                || agent.CheckOverlap(Layers.MoveMask, reach, at, at + Vector3.Up * agent.height)
+                || (mustBeClear && agent.CheckOverlap(Layers.MoveMask, reach, at, at + Vector3.Up * agent.height))
             )
                 return null;
             if (keys.Length == 0)
-                return (0, default);
-            var stick = PlayerStateView.WalkingChords.First(chord => chord.Keys.SequenceEqual(keys)).Way;
-            var way = Vector3.Normalize(ActionHandMove.ToWorld(stick));
+                return (0, default, at);
+            var way = WayOf(keys);
             hands.Hold(keys);
-            box.Step(Frames);
+            box.Step(frames);
             hands.LetGo();
-            float moved = Vector3.Distance(Player.Instance.pos.Flat, at.Flat);
+            var end = Player.Instance.pos;
+            float moved = Vector3.Distance(end.Flat, at.Flat);
             box.Step();
             Tries++;
-            return (moved, way);
+            return (moved, way, end);
         }
     }
 }

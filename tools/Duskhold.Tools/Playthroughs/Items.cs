@@ -11,6 +11,8 @@ public static class Items
     public const int Wire = 601009;
     public const int MachineParts = 601010;
     public const int Rubber = 601012;
+    public const int SteelPipe = 601013;
+    public const int Bricks = 601014;
     public const int Petrol = 601019;
     public const int Charcoal = 601020;
     public const int Manual = 601029;

@@ -21,13 +21,13 @@ sealed class ForeseenFloors
     ComingGrounds watched = ComingGrounds.None;
 
     /// <param name="viewIsBaking">Whether chunks in view are still with the workers, which may yet take their floors.</param>
-    public void Watch(bool viewIsBaking)
+    public void Watch(in Viewpoint view, bool viewIsBaking)
     {
         var coming = Ground.Coming;
         if (coming != watched && coming.Grounds.Count > 0)
         {
             Drop();
-            Foresee(coming);
+            Foresee(coming, view);
         }
         else if (coming.Grounds.Count == 0)
         {
@@ -50,15 +50,23 @@ sealed class ForeseenFloors
         return NewestFirst.Workers.Run(() => floor.Painting.Value);
     }
 
-    /// <summary>The chunks nearest the way in are painted first.</summary>
-    void Foresee(ComingGrounds coming)
+    /// <summary>
+    /// The chunks nearest the way in are painted first. Where the room's first view is known, those that it does not see
+    /// wait for the view to come near them, as any other chunk does.
+    /// </summary>
+    void Foresee(ComingGrounds coming, in Viewpoint view)
     {
+        var moved = coming.Near - coming.Rig?.Position.XZ;
+        var back = new Vector3(moved?.X ?? 0, 0, moved?.Y ?? 0);
         var laid = new Dictionary<ChunkKey, List<PlacedGround>>();
         foreach (var (plan, origin) in coming.Grounds)
         {
             var ground = new PlacedGround(plan, origin);
             foreach (var key in ChunkKey.Around(ground.Bounds))
-                (laid.TryGetValue(key, out var list) ? list : laid[key] = []).Add(ground);
+            {
+                if (moved is null || view.Sees(key.Box(0) with { Center = key.Box(0).Center - back }))
+                    (laid.TryGetValue(key, out var list) ? list : laid[key] = []).Add(ground);
+            }
         }
         var near = coming.Near;
         waiting = [];

@@ -52,19 +52,24 @@ sealed partial class SceneryStore(GL gl)
     }
 
     /// <param name="waits">Whether to wait for the chunks that are in view.</param>
-    public void Update(in Viewpoint view, RoomLights lights, bool waits)
+    /// <returns>Whether all that is in view is on the card, as it always is when it waits.</returns>
+    public bool Update(in Viewpoint view, RoomLights lights, bool waits)
     {
         WatchPieces(view);
         WatchGrounds(view);
         WatchLamps(lights.Baked);
 
         // The workers take the chunks in view before those ahead of it, so that a new room is shown as soon as can be.
+        // Until a room that is being built has laid its floors, the camera still looks where the hero was before, and
+        // what it sees there is not baked unless it is drawn.
+        bool looksElsewhere = !waits && Ground.Coming.Grounds.Count > 0;
         awaited.Clear();
         foreach (var chunk in chunks.Values)
         {
             // A chunk just outside the view may still throw its shadow into it, but only those inside show their floor.
             if (
-                !chunk.IsEmpty
+                !looksElsewhere
+                && !chunk.IsEmpty
                 && (
                     (!chunk.IsReady && view.Sees(chunk.Key.Box(chunk.Height, ChunkKey.Overhang + 1)))
                     || (chunk.IsPainting && view.Sees(chunk.Key.Box(0)))
@@ -83,14 +88,15 @@ sealed partial class SceneryStore(GL gl)
         bakesAhead = false;
         foreach (var chunk in chunks.Values)
         {
-            Tend(chunk, view, startsAhead: !viewIsBaking);
+            Tend(chunk, view, startsAhead: !viewIsBaking && !looksElsewhere);
             if (chunk.IsReady)
                 Ready.Add(chunk);
             else if (!chunk.IsEmpty && IsAhead(chunk, view))
                 bakesAhead = true;
         }
-        foreseen.Watch(viewIsBaking);
+        foreseen.Watch(view, viewIsBaking);
         ShedWhenIdle();
+        return waits || !viewIsBaking;
     }
 
     /// <summary>

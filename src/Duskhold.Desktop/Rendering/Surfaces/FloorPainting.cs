@@ -40,17 +40,32 @@ sealed class FloorPainting
     bool Touches((Vector2 Min, Vector2 Max) extent) =>
         Vector2.LessThanOrEqualAll(extent.Min, key.Max) && Vector2.GreaterThanOrEqualAll(extent.Max, key.Min);
 
+    /// <summary>A mark leaves the floor as it is beyond its reach, so it is only asked within a box round that.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Paint(Decal[] decals)
     {
+        var reaches = Array.ConvertAll(decals, Reach);
         for (int i = 0; i < Pixels.Length; i++)
         {
             var point = key.Min + new Vector2(i % Side - 0.5f, i / Side - 0.5f) * TexelSize;
             var color = ColorAt(point, patches.Length - 1);
-            foreach (var decal in decals)
-                color = FloorMarks.Paint(decal, point, color);
+            for (int d = 0; d < decals.Length; d++)
+            {
+                if (
+                    Vector2.GreaterThanOrEqualAll(point, reaches[d].Min)
+                    && Vector2.LessThanOrEqualAll(point, reaches[d].Max)
+                )
+                    color = FloorMarks.Paint(decals[d], point, color);
+            }
             Pixels[i] = Rgb16.From(color, i % Side, i / Side);
         }
+    }
+
+    /// <summary>The box, with more to spare than rounding can put a point beyond the mark's reach.</summary>
+    static (Vector2 Min, Vector2 Max) Reach(Decal decal)
+    {
+        var (min, max) = PlacedGround.Extent(decal);
+        return (min - new Vector2(TexelSize), max + new Vector2(TexelSize));
     }
 
     /// <summary>The colour of the patches up to the given one. The lowest shows wherever no other lies.</summary>

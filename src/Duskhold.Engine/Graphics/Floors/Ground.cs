@@ -22,7 +22,15 @@ public sealed class Ground : Component
 }
 
 /// <summary>Plans with the (x, z) at which they will lie, and a point near which the room will first be seen.</summary>
-public sealed record ComingGrounds(IReadOnlyList<(GroundPlan Plan, Vector2 Origin)> Grounds, Vector2 Near)
+/// <param name="Rig">
+/// What carries the camera, when it will follow <paramref name="Near"/> once the room stands: the room's first view is
+/// then the present one moved by the difference. None when nothing tells what the first view will be.
+/// </param>
+public sealed record ComingGrounds(
+    IReadOnlyList<(GroundPlan Plan, Vector2 Origin)> Grounds,
+    Vector2 Near,
+    Node? Rig = null
+)
 {
     public static readonly ComingGrounds None = new([], Vector2.Zero);
 }

@@ -50,12 +50,14 @@ public sealed class CameraFollow : Component
     }
 
     /// <summary>Pushes a point on the floor out of the zones around the room's corners.</summary>
-    public Vector3 LimitPos(Vector3 point)
+    public Vector3 LimitPos(Vector3 point) =>
+        LevelBuilder.HasInstance ? LimitPos(point, LevelBuilder.instance.cameraLimitPoints) : point;
+
+    /// <summary>Pushes a point on the floor out of the zones around these corners.</summary>
+    public Vector3 LimitPos(Vector3 point, List<Vector3> corners)
     {
-        if (!LevelBuilder.HasInstance)
-            return point;
         point = point.Flat;
-        foreach (var corner in LevelBuilder.instance.cameraLimitPoints)
+        foreach (var corner in corners)
             point = RoundOff(point, corner);
         return point;
     }

@@ -35,7 +35,7 @@ public sealed partial class LevelBuilder
     public IEnumerator Build(Cell? cell, string dir)
     {
         RecycleRoom(saveTeam: true);
-        ForeseeGrounds(cell);
+        ForeseeGrounds(cell, dir);
         yield return ReloadScene();
 
         roomSceneData = ResManager.Instance.Load<RoomSceneData>($"{ROOM_SCENE_DATA_DIR}/{Stage.SceneName}_{roomID}");
@@ -77,23 +77,35 @@ public sealed partial class LevelBuilder
 
     /// <summary>
     /// Tells the renderer of the room's floors before the scene is loaded afresh, so that it can paint them while the
-    /// scene settles and the cells are built. It looks near the cell by which the hero comes in.
+    /// scene settles and the cells are built: first those that are seen from where the hero comes in, with the camera
+    /// kept out of the room's corners as it will be.
     /// </summary>
-    void ForeseeGrounds(Cell? cell)
+    void ForeseeGrounds(Cell? cell, string dir)
     {
         if (ResManager.Instance.GetGameObject(RoomTemplatePath) is not { } template)
             return;
         var grounds = template
             .GetAllInChildren<Ground>(includeInactive: true)
-            .Select(ground => (ground.Plan, new Vector2(ground.Node.Position.X, ground.Node.Position.Z)))
+            .Select(ground => (ground.Plan, ground.Node.Position.XZ))
             .ToList();
-        var cells = areaMade?.GetRoom(mapID, roomID)?.cells;
-        int entry = cells?.FindIndex(each => cell is null ? each.entrance : each.coord == cell.coord) ?? -1;
-        var near =
-            entry >= 0 && entry < template.Children.Count && template.Children[entry].Find("Ground/Ground") is { } floor
-                ? new Vector2(floor.Position.X, floor.Position.Z)
-                : grounds.Select(ground => ground.Item2).DefaultIfEmpty().First();
-        Ground.Coming = new(grounds, near);
+        var cells = areaMade?.GetRoom(mapID, roomID)?.cells ?? [];
+        var (rig, hero) = (CameraFollow.Instance, Arriving());
+        var followed = rig?.LimitPos(hero, CameraLimitPointsOf(template.Children)) ?? hero;
+        Ground.Coming = new(grounds, followed.XZ, rig?.Node);
+
+        Node? CellOf(Cell each) => template.Children.ElementAtOrDefault(cells.IndexOf(each));
+
+        // Where the hero will stand, as far as the template tells.
+        Vector3 Arriving()
+        {
+            if (Arrival(cells, cell, dir, CellOf) is not var (entry, door, bornPoint))
+                return GameSave.playerPrefs.GetData(KEY_SAVE_POSITION, Player.Instance.Node.Position);
+            if (entry is not null && CellOf(entry) is { } node)
+                return BornPoint(node, door, bornPoint)?.Point.Position
+                    ?? node.Find("Ground/Ground")?.Position
+                    ?? node.Position;
+            return grounds.Count > 0 ? new(grounds[0].XZ.X, 0, grounds[0].XZ.Y) : Player.Instance.Node.Position;
+        }
     }
 
     string RoomTemplatePath => $"Prefabs/Room/{Stage.SceneName}_{roomID}";

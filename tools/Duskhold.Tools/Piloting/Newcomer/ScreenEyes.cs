@@ -48,6 +48,16 @@ public sealed class ScreenEyes : IEyes
     static bool IsOnScreen(Vector2 point) =>
         point.X >= 0 && point.Y >= 0 && point.X <= Screen.Width && point.Y <= Screen.Height;
 
+    /// <summary>The middle of the part of an area that lies on the screen, if any does.</summary>
+    static Vector2? OnScreen(Bounds2 area)
+    {
+        var part = new Bounds2(
+            Vector2.Max(area.Min, Vector2.Zero),
+            Vector2.Min(area.Max, new(Screen.Width, Screen.Height))
+        );
+        return part.IsEmpty ? null : part.Center;
+    }
+
     /// <summary>The controls that take a click, with what is written on them, and the texts that stand alone.</summary>
     static List<Widget> Widgets()
     {
@@ -63,9 +73,14 @@ public sealed class ScreenEyes : IEyes
             )
                 continue;
             var centre = rect.ScreenCenter;
-            if (!IsOnScreen(centre))
-                continue;
             bool isControl = Pointers.HandlerOf(node, PointerAction.Click) == node;
+            if (!IsOnScreen(centre))
+            {
+                // A long text, such as a document's page, reaches off the screen: it is read where it is shown.
+                if (isControl || node.Get<Label>() == null || OnScreen(rect.ScreenArea) is not { } shownPart)
+                    continue;
+                centre = shownPart;
+            }
             if (isControl)
                 shown.Add(
                     new(node.Name, TextIn(node), centre, Pointers.CanClick(node))

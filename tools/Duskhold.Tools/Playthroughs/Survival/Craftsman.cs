@@ -4,7 +4,7 @@ namespace Duskhold.Tools;
 public sealed class Craftsman(Pilot pilot)
 {
     /// <summary>Materials that can be made from others when none are found.</summary>
-    static readonly int[] Parts = [Items.Nails, Items.Rope, Items.Charcoal, Items.MachineParts];
+    static readonly int[] Parts = [Items.Nails, Items.Rope, Items.Charcoal, Items.MachineParts, Items.SteelPipe];
 
     public bool Make(int item)
     {

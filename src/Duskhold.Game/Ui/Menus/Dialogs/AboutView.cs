@@ -6,7 +6,7 @@ public sealed class AboutView : BaseView
     [Child]
     Label txt_Version = null!;
 
-    protected override void OnCreate() => txt_Version.Text = $"version: {GameVersion.VERSION}";
+    protected override void OnCreate() => txt_Version.Text = string.Format(txt_Version.Text, GameVersion.VERSION);
 
     public override void OnBtn_CloseClick() => Dismiss();
 }

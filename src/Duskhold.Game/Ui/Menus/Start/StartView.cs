@@ -33,7 +33,7 @@ public sealed partial class StartView : BaseView
         btn_Challenge.SetActive(ResManager.Instance.HasDataSet(ResManager.DLC_ID_EM));
         foreach (var tab in panel_ChapterList.Children)
             tab.SetClickListener(_ => OnItem_ChapterClick(tab));
-        txt_Version.Text = $"build: {GameVersion.VERSION}";
+        txt_Version.Text = string.Format(txt_Version.Text, GameVersion.VERSION);
     }
 
     public override void OnEnter()

@@ -1,0 +1,251 @@
+using Duskhold.Newcomer;
+using Kind = Duskhold.Newcomer.Kind;
+using Thing = Duskhold.Newcomer.Thing;
+using Widget = Duskhold.Newcomer.Widget;
+
+namespace Duskhold.Game.Tests;
+
+/// <summary>
+/// With nothing better than the knife in hand, the newcomer makes a weapon for open fights at the workbench, or learns
+/// one at the reading desk that the workbench lists as not learnt.
+/// </summary>
+public sealed class NewcomerArmsTests
+{
+    [Theory]
+    // The iron bar is known and its materials are at home; the knife, first in the list and makeable too, is for blows
+    // from behind, and the nail bat is not learnt.
+    [InlineData(4, new[] { "Iron bar" }, new string[0])]
+    // Two scrap metal short: nothing is made, and the nail bat is learnt for another day; the crowbar wants a lesson
+    // first, which the desk does not offer to learn.
+    [InlineData(2, new string[0], new[] { "Nail bat" })]
+    // The first click on the bench comes to nothing: he goes to it again.
+    [InlineData(4, new[] { "Iron bar" }, new string[0], 1)]
+    public void ItMakesAWeaponForOpenFightsOfAnEvening(int scrap, string[] made, string[] learnt, int misses = 0)
+    {
+        var home = new Home(scrap, misses);
+
+        new Newcomer.Newcomer(home, home, seed: 5, hero: 1).Play(() => home.HasGoneToBed || home.Frames > 100_000);
+
+        Assert.True(home.HasGoneToBed, "it went to bed within 1600 s");
+        Assert.Equal(made, home.Made);
+        Assert.Equal(learnt, home.Learnt);
+        Assert.Equal(1, home.BenchVisits);
+    }
+
+    /// <summary>
+    /// A home of an evening with a workbench whose weapons' tab lists a dagger, a nail bat, an iron bar and a crowbar,
+    /// and a reading desk whose fighting tab teaches the nail bat and lists the crowbar without a Learn button.
+    /// </summary>
+    sealed class Home(int scrap, int misses) : IEyes, IHands
+    {
+        static readonly Vector2 Bench = new(300, 360),
+            Desk = new(500, 360),
+            Bed = new(1100, 360);
+
+        /// <summary>The weapons' tab: name, description, and whether it has been learnt.</summary>
+        static readonly (string Name, string About, bool Known, int Scrap)[] Weapons =
+        [
+            ("Dagger", "Short, fast and quiet. Best from behind.", true, 3),
+            ("Nail bat", "Cheap to make and quick to splinter.", false, 0),
+            ("Iron bar", "No edge to blunt, and no skill needed.", true, 4),
+            ("Crowbar", "Solid steel that takes a long time to wear out.", false, 6),
+        ];
+
+        /// <summary>The fighting tab of the desk: the nail bat can be learnt, the crowbar not yet.</summary>
+        static readonly string[] Lessons = ["Nail bat", "Crowbar"];
+
+        enum Screen
+        {
+            Home,
+            Bench,
+            Desk,
+            Bed,
+        }
+
+        Screen screen;
+
+        int? selected;
+
+        /// <summary>The weapons' tab has been chosen.</summary>
+        bool isTabbed;
+
+        float? working;
+
+        public int Frames { get; private set; }
+
+        public bool HasGoneToBed { get; private set; }
+
+        public int BenchVisits { get; private set; }
+
+        public List<string> Made { get; } = [];
+
+        public List<string> Learnt { get; } = [];
+
+        float Seconds => Frames / 60f;
+
+        static Widget Button(string name, string text, Vector2 at) => new(name, text, at, Clickable: true);
+
+        static Widget Label(string name, string text, Vector2 at) => new(name, text, at, false);
+
+        string Reason(int at) =>
+            !Weapons[at].Known ? "1 Not learned"
+            : scrap < Weapons[at].Scrap ? "1 Lacks materials"
+            : "1";
+
+        public Sight Look()
+        {
+            if (working is { } began && Seconds - began < 3)
+                return new()
+                {
+                    Seconds = Seconds,
+                    Scenery = Scenery.Nothing,
+                    View = "TimeLoadingView",
+                    Widgets = [],
+                };
+            if (working != null && screen == Screen.Desk)
+            {
+                working = null;
+                Learnt.Add(Lessons[selected!.Value]);
+            }
+            if (working != null)
+            {
+                working = null;
+                Made.Add(Weapons[selected!.Value].Name);
+                scrap -= Weapons[selected.Value].Scrap;
+            }
+            List<Widget> widgets =
+            [
+                Label("Txt_Time", "15:00", new(1110, 680)),
+                Label("Txt_SurvivalDays", "Day 4", new(1110, 645)),
+                Button("Btn_Door", "", new(1200, 80)),
+            ];
+            List<Thing> things = [];
+            string? view = null;
+            switch (screen)
+            {
+                case Screen.Home:
+                    things.AddRange([
+                        new(3, Kind.Building, "MakeView", new(0, 0), Bench, Clickable: true),
+                        new(2, Kind.Building, "LearnView", new(1, 0), Desk, Clickable: true),
+                    ]);
+                    // The bed is round the corner, and comes into sight once he has been to the bench; in a home
+                    // he knows, the bench is no less in mind than the bed.
+                    if (BenchVisits > 0)
+                        things.Add(new(4, Kind.Building, "ChooseBedView", new(4, 0), Bed, Clickable: true));
+                    break;
+                case Screen.Bench:
+                    view = "MakeView";
+                    widgets.AddRange([
+                        Button("Btn_Close", "Esc", new(1120, 630)),
+                        Button("Btn_MenuMake", "Make", new(840, 660)),
+                        Button("Tab_All", "", new(100, 560)),
+                        Button("Tab_Weapon", "", new(180, 560)),
+                        Button("Tab_Facility", "", new(340, 560)),
+                    ]);
+                    if (isTabbed)
+                        widgets.AddRange(
+                            Weapons.Select((_, at) => Button($"{at}", Reason(at), new(191 + at * 84, 451)))
+                        );
+                    if (isTabbed && selected is { } picked)
+                        widgets.AddRange([
+                            Label("Txt_MakeName", Weapons[picked].Name, new(900, 600)),
+                            Label("Txt_MakeInfo", Weapons[picked].About, new(900, 540)),
+                            Label("Txt_Name", "Scrap metal", new(880, 300)),
+                            Label("Txt_Num", $"{scrap}/{Weapons[picked].Scrap}", new(940, 300)),
+                            Button("Btn_Make", "Enter", new(1100, 90)),
+                        ]);
+                    break;
+                case Screen.Desk:
+                    view = "LearnView";
+                    widgets.AddRange([
+                        Button("Btn_Close", "Esc", new(1120, 630)),
+                        Button("Tab_All", "", new(100, 560)),
+                        Button("Tab_Fight", "", new(260, 560)),
+                    ]);
+                    if (isTabbed)
+                        widgets.AddRange(
+                            Lessons.Select(
+                                (lesson, at) =>
+                                    Button($"{at}", Learnt.Contains(lesson) ? "Learned" : "", new(191 + at * 84, 451))
+                            )
+                        );
+                    if (isTabbed && selected is { } lesson)
+                    {
+                        widgets.Add(Label("Txt_MakeName", Lessons[lesson], new(900, 600)));
+                        if (lesson == 0 && Learnt.Count == 0)
+                            widgets.Add(Button("Btn_Learn", "Enter", new(1100, 90)));
+                    }
+                    break;
+                case Screen.Bed:
+                    view = "ChooseBedView";
+                    widgets.AddRange([
+                        Button("Btn_Close", "Esc", new(1120, 630)),
+                        Button("Btn_SleepThroughTheNight", "Sleep through the night", new(640, 200)),
+                    ]);
+                    break;
+            }
+            return new()
+            {
+                Seconds = Seconds,
+                Scenery = Scenery.Home,
+                View = view,
+                Widgets = widgets,
+                Things = things,
+                Hero = new(new(0, 0), new(640, 360), 1, false)
+                {
+                    Gauges = new Dictionary<string, float>
+                    {
+                        ["Bellyfull"] = 0.95f,
+                        ["Energy"] = 1,
+                        ["Health"] = 1,
+                        ["Fence"] = 1,
+                    },
+                },
+            };
+        }
+
+        public void Click(Vector2 point)
+        {
+            var hit = Look()
+                .Widgets.FirstOrDefault(widget => widget.Clickable && Vector2.Distance(widget.Centre, point) < 30);
+            if (screen == Screen.Home)
+            {
+                (selected, isTabbed) = (null, false);
+                if (Vector2.Distance(point, Bench) < 30 && misses-- > 0)
+                    return;
+                screen =
+                    Vector2.Distance(point, Bench) < 30 ? Screen.Bench
+                    : Vector2.Distance(point, Desk) < 30 ? Screen.Desk
+                    : Vector2.Distance(point, Bed) < 30 ? Screen.Bed
+                    : Screen.Home;
+                BenchVisits += screen == Screen.Bench ? 1 : 0;
+                return;
+            }
+            switch (hit?.Name)
+            {
+                case "Btn_Close":
+                    (screen, selected) = (Screen.Home, null);
+                    break;
+                case "Btn_SleepThroughTheNight":
+                    HasGoneToBed = true;
+                    break;
+                case "Tab_Weapon" or "Tab_Fight":
+                    (isTabbed, selected) = (true, null);
+                    break;
+                case "Btn_Make" when selected is { } at && Reason(at) == "1":
+                case "Btn_Learn":
+                    working = Seconds;
+                    break;
+                case { } name when name.All(char.IsAsciiDigit):
+                    selected = int.Parse(name);
+                    break;
+            }
+        }
+
+        public void Press(Keys key) { }
+
+        public void Hold(params Keys[] keys) { }
+
+        public void Pass(int frames) => Frames += frames;
+    }
+}
