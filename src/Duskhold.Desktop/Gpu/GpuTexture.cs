@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Duskhold.Desktop.Gpu;
 
-/// <summary>An RGBA picture on the graphics card, smoothly filtered.</summary>
+/// <summary>A picture on the graphics card, smoothly filtered.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
     static long liveBytes;
@@ -14,11 +14,41 @@ sealed unsafe class GpuTexture : IDisposable
 
     /// <param name="pixels">May be empty, for a texture that is filled later.</param>
     public GpuTexture(GL gl, int width, int height, ReadOnlySpan<Rgba> pixels, GLEnum wrap = GLEnum.ClampToEdge)
+        : this(gl, (long)width * height * sizeof(Rgba), wrap) => Upload(width, height, pixels);
+
+    /// <summary>A picture without alpha, in half the memory, for the largest that are kept.</summary>
+    public static GpuTexture WithoutAlpha(
+        GL gl,
+        int width,
+        int height,
+        ReadOnlySpan<Rgb16> pixels,
+        GLEnum wrap = GLEnum.ClampToEdge
+    )
     {
-        (this.gl, Handle, bytes) = (gl, gl.GenTexture(), (long)width * height * sizeof(Rgba));
+        var texture = new GpuTexture(gl, (long)width * height * sizeof(Rgb16), wrap);
+        // Rows of an odd width end halfway through four bytes.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, sizeof(Rgb16));
+        fixed (Rgb16* first = pixels)
+            gl.TexImage2D(
+                GLEnum.Texture2D,
+                0,
+                InternalFormat.Rgb565,
+                (uint)width,
+                (uint)height,
+                0,
+                GLEnum.Rgb,
+                GLEnum.UnsignedShort565,
+                first
+            );
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, sizeof(Rgba));
+        return texture;
+    }
+
+    GpuTexture(GL gl, long bytes, GLEnum wrap)
+    {
+        (this.gl, Handle, this.bytes) = (gl, gl.GenTexture(), bytes);
         Interlocked.Add(ref liveBytes, bytes);
         Bind();
-        Upload(width, height, pixels);
         Choose(GLEnum.TextureMinFilter, GLEnum.Linear);
         Choose(GLEnum.TextureWrapS, wrap);
         Choose(GLEnum.TextureWrapT, wrap);
@@ -51,7 +81,7 @@ sealed unsafe class GpuTexture : IDisposable
         Choose(GLEnum.TextureMinFilter, mipmapped ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
     }
 
-    /// <summary>Gives it another size and picture, as a new texture would be, but without making one.</summary>
+    /// <summary>Gives it another size and picture, as a new RGBA texture would be, but without making one.</summary>
     public void Replace(int width, int height, ReadOnlySpan<Rgba> pixels)
     {
         long replaced = (long)width * height * sizeof(Rgba);

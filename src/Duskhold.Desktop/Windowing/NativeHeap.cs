@@ -47,6 +47,34 @@ static unsafe class NativeHeap
             ((delegate* unmanaged<nuint, int>)export)(0);
     }
 
+    /// <summary>
+    /// The bytes that the program holds of the C library's memory, of which some are mapped on their own; and the bytes
+    /// that its arenas span, in use or free.
+    /// </summary>
+    public static (long Used, long Mapped, long Arenas) Count()
+    {
+        if (Find("mallinfo2") is not { } export)
+            return (0, 0, 0);
+        var figures = ((delegate* unmanaged<Figures>)export)();
+        return ((long)(figures.InUse + figures.Mapped), (long)figures.Mapped, (long)figures.Arena);
+    }
+
+    /// <summary>What the C library tells of its memory, in the order that it gives.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct Figures
+    {
+        public readonly nuint Arena;
+        readonly nuint orderedBlocks,
+            smallBlocks,
+            mappedBlocks;
+        public readonly nuint Mapped;
+        readonly nuint smallUsed,
+            smallFree;
+        public readonly nuint InUse;
+        readonly nuint free,
+            releasable;
+    }
+
     static nint? Find(string name) =>
         NativeLibrary.TryLoad("libc.so.6", out nint library)
         && NativeLibrary.TryGetExport(library, name, out nint export)

@@ -45,6 +45,8 @@ static class TravelBench
         yield return new("memory.heap", heap.HeapSizeBytes / Megabyte, "MB");
         yield return new("memory.heap.free", heap.FragmentedBytes / Megabyte, "MB");
         yield return new("memory.pictures", GpuTexture.LiveBytes / Megabyte, "MB");
+        foreach (var reading in MemoryKinds.Count())
+            yield return reading;
     }
 
     /// <summary>The working set a second after the window has handed back the room's build and bake.</summary>

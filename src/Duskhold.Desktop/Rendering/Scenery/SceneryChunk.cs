@@ -97,7 +97,7 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
         if (painting?.GetAwaiter().GetResult() is { } floor)
         {
             Floor = new(gl, floor.Vertices, floor.Indices);
-            FloorPicture = new(gl, FloorPainting.Side, FloorPainting.Side, floor.Pixels);
+            FloorPicture = GpuTexture.WithoutAlpha(gl, FloorPainting.Side, FloorPainting.Side, floor.Pixels);
             floor.Release();
         }
         painting = null;

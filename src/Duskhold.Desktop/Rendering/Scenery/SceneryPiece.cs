@@ -12,13 +12,14 @@ sealed class SceneryPiece
     /// <summary>A triangle narrower than this counts as part of a rod or a rim.</summary>
     const float ThinWidth = 0.07f;
 
-    readonly Lazy<Dictionary<ChunkKey, List<GpuVertex>>> slices;
+    MeshData? built;
+    volatile Lazy<Dictionary<ChunkKey, List<GpuVertex>>> slices;
 
     /// <param name="built">The mesh's triangles, if they are at hand already.</param>
     public SceneryPiece(PieceLook look, Bounds bounds, MeshData? built)
     {
-        (Look, Bounds) = (look, bounds);
-        slices = new(() => Slice(built ?? look.Mesh.Data));
+        (Look, Bounds, this.built) = (look, bounds, built);
+        slices = Slices();
     }
 
     public PieceLook Look { get; }
@@ -26,6 +27,19 @@ sealed class SceneryPiece
 
     /// <summary>Three corners for each of its triangles in a chunk. Safe to call from any thread.</summary>
     public List<GpuVertex> CornersIn(ChunkKey chunk) => slices.Value.GetValueOrDefault(chunk) ?? [];
+
+    /// <summary>
+    /// Lets go of its cut triangles once its chunks have them on the card. A chunk whose shape is made again has them
+    /// cut anew; a shape already under way keeps the ones it has.
+    /// </summary>
+    public void Shed()
+    {
+        if (slices.IsValueCreated)
+            slices = Slices();
+    }
+
+    Lazy<Dictionary<ChunkKey, List<GpuVertex>>> Slices() =>
+        new(() => Slice(Interlocked.Exchange(ref built, null) ?? Look.Mesh.Data));
 
     Dictionary<ChunkKey, List<GpuVertex>> Slice(MeshData mesh)
     {

@@ -16,6 +16,7 @@ sealed partial class SceneryStore(GL gl)
     readonly ForeseenFloors foreseen = new();
     bool lostPiece;
     bool bakesAhead;
+    bool shedSinceBake;
 
     /// <summary>The chunks that can be drawn, which include all those in view.</summary>
     public List<SceneryChunk> Ready { get; } = [];
@@ -94,7 +95,24 @@ sealed partial class SceneryStore(GL gl)
                 bakesAhead = true;
         }
         foreseen.Watch(view, viewIsBaking);
+        ShedWhenIdle();
         return waits || !viewIsBaking;
+    }
+
+    /// <summary>
+    /// Once every chunk is on the card, the pieces' triangles are only kept, several megabytes of them in a large room.
+    /// The few chunks made again later, as the hero walks or a lamp changes, have them cut anew.
+    /// </summary>
+    void ShedWhenIdle()
+    {
+        if (IsBaking)
+            shedSinceBake = false;
+        else if (!shedSinceBake)
+        {
+            foreach (var entry in watched.Values)
+                entry.Piece?.Shed();
+            shedSinceBake = true;
+        }
     }
 
     void Tend(SceneryChunk chunk, in Viewpoint view, bool startsAhead)

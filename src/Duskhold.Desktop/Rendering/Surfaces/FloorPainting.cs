@@ -27,10 +27,10 @@ sealed class FloorPainting
             Paint([.. grounds.SelectMany(ground => ground.Decals).Where(decal => Touches(PlacedGround.Extent(decal)))]);
     }
 
-    static readonly Reused<Rgba> Pictures = new(Side * Side);
+    static readonly Reused<Rgb16> Pictures = new(Side * Side);
 
     /// <summary>Valid until <see cref="Release"/>.</summary>
-    public Rgba[] Pixels { get; } = Pictures.Take();
+    public Rgb16[] Pixels { get; } = Pictures.Take();
     public GpuVertex[] Vertices { get; }
     public int[] Indices { get; }
 
@@ -57,7 +57,7 @@ sealed class FloorPainting
                 )
                     color = FloorMarks.Paint(decals[d], point, color);
             }
-            Pixels[i] = Rgba.From(color);
+            Pixels[i] = Rgb16.From(color, i % Side, i / Side);
         }
     }
 
