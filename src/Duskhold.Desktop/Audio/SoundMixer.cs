@@ -10,7 +10,10 @@ sealed class SoundMixer(Func<Sound, Task<Recording>> record)
     const float Knee = 0.7f;
 
     readonly Lock turn = new();
-    readonly Dictionary<Voice, Track> tracks = [];
+
+    /// <summary>The tracks of the voices' playings, which the voices are lent to one after another.</summary>
+    readonly Dictionary<(Voice, int), Track> tracks = [];
+    readonly Stack<Track> spare = [];
     readonly Dictionary<Sound, int> namesakes = new(ReferenceEqualityComparer.Instance);
     readonly IdleCache<Sound, Task<Recording>> recordings = new(record);
 
@@ -27,17 +30,27 @@ sealed class SoundMixer(Func<Sound, Task<Recording>> record)
                 if (
                     !voice.IsOver
                     && recordings[voice.Sound] is { IsCompletedSuccessfully: true } made
-                    && !tracks.ContainsKey(voice)
+                    && !tracks.ContainsKey((voice, voice.Playing))
                 )
-                    tracks[voice] = new(made.Result, voice);
+                    tracks[(voice, voice.Playing)] = (spare.TryPop(out var track) ? track : new()).Begin(
+                        made.Result,
+                        voice
+                    );
             }
-            foreach (var (voice, track) in tracks)
+            foreach (var (playing, track) in tracks)
             {
-                // A crowd that moans as one is louder than one of them, but not ten times as loud.
-                float share = 1 / MathF.Sqrt(namesakes.GetValueOrDefault(voice.Sound, 1));
-                track.Follow(voice, share);
-                if (voice.IsOver && track.IsSilent)
-                    tracks.Remove(voice);
+                var (voice, number) = playing;
+                if (voice.Playing == number && !voice.IsFree)
+                {
+                    // A crowd that moans as one is louder than one of them, but not ten times as loud.
+                    float share = 1 / MathF.Sqrt(namesakes.GetValueOrDefault(voice.Sound, 1));
+                    track.Follow(voice, share);
+                }
+                else
+                    // Lent to another playing before this one was seen to end, it may have been cut off, or loop.
+                    track.LetGo(stopped: voice.Playing != number || voice.IsStopped);
+                if ((voice.Playing != number || voice.IsOver) && track.IsSilent && tracks.Remove(playing))
+                    spare.Push(track);
             }
         }
     }
@@ -59,18 +72,27 @@ sealed class SoundMixer(Func<Sound, Task<Recording>> record)
             ? sample
             : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
 
-    sealed class Track(Recording recording, Voice first)
+    sealed class Track
     {
         /// <summary>A sound that took longer than this to make joins in where the game has got to.</summary>
         const float LongestDelay = 0.25f;
 
-        double position =
-            first.Position > LongestDelay ? (double)first.Position * Recording.Rate % recording.Length : 0;
-        float gain = first.Position > LongestDelay || first.Loops ? 0 : first.Gain;
+        Recording recording = null!;
+        double position;
+        float gain;
         float wantedGain;
         float pitch;
         bool loops;
         bool halts;
+
+        public Track Begin(Recording recording, Voice first)
+        {
+            this.recording = recording;
+            position = first.Position > LongestDelay ? (double)first.Position * Recording.Rate % recording.Length : 0;
+            gain = first.Position > LongestDelay || first.Loops ? 0 : first.Gain;
+            (wantedGain, pitch, loops, halts) = (0, 0, false, false);
+            return this;
+        }
 
         public bool IsSilent => position >= recording.Length || (halts && gain < Recording.Inaudible);
 
@@ -82,6 +104,15 @@ sealed class SoundMixer(Func<Sound, Task<Recording>> record)
                 voice.Loops
             );
             wantedGain = halts ? 0 : voice.Gain * share;
+        }
+
+        /// <summary>Its playing is over: it plays out as it was, unless it was cut off.</summary>
+        public void LetGo(bool stopped)
+        {
+            halts |= stopped;
+            loops &= !stopped;
+            if (halts)
+                wantedGain = 0;
         }
 
         public void AddTo(Span<Vector2> output)

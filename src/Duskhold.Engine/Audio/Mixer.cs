@@ -33,15 +33,21 @@ public static class Mixer
 
     internal static float PitchOf(Channel channel) => channel == Channel.Sound ? SoundPitch : 1;
 
-    internal static Voice Add(Voice voice)
+    internal static Voice Add(Speaker speaker, Sound sound, bool isOneShot, float scale)
     {
-        State.Voices.Add(voice);
+        var desk = State;
+        var voice = (desk.Spare.TryPop(out var spare) ? spare : new()).Begin(speaker, sound, isOneShot, scale);
+        desk.Voices.Add(voice);
         return voice;
     }
 
     sealed class Desk : IFrameSystem
     {
         public readonly List<Voice> Voices = [];
+
+        /// <summary>Voices whose playing is over, to be lent to the next.</summary>
+        public readonly Stack<Voice> Spare = [];
+
         public float MusicVolume;
         public float SoundVolume;
         public float SoundPitch = 1;
@@ -52,7 +58,19 @@ public static class Mixer
 
         public void Advance()
         {
-            Voices.RemoveAll(static voice => voice.IsOver);
+            int kept = 0;
+            for (int i = 0; i < Voices.Count; i++)
+            {
+                var voice = Voices[i];
+                if (voice.IsOver)
+                {
+                    voice.Free();
+                    Spare.Push(voice);
+                }
+                else
+                    Voices[kept++] = voice;
+            }
+            Voices.RemoveRange(kept, Voices.Count - kept);
             foreach (var voice in Voices)
                 voice.Advance();
         }

@@ -11,6 +11,7 @@ public sealed class Speaker : Component
     public float InitialVolume = 1;
 
     Voice? voice;
+    int playing;
 
     public float Volume
     {
@@ -21,14 +22,18 @@ public sealed class Speaker : Component
     public bool IsPaused { get; private set; }
 
     /// <summary>Its clip is being played; one-shots do not count.</summary>
-    public bool IsPlaying => voice is { IsOver: false } && !IsPaused;
+    public bool IsPlaying => ClipVoice is { IsOver: false } && !IsPaused;
+
+    /// <summary>The voice of its clip, unless that playing is over and the voice has been lent to another.</summary>
+    Voice? ClipVoice => voice?.Playing == playing ? voice : null;
 
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
     {
-        voice?.IsStopped = true;
+        ClipVoice?.IsStopped = true;
         IsPaused = false;
         voice = Begin(Clip, isOneShot: false, 1);
+        playing = voice?.Playing ?? 0;
     }
 
     public void PlayOneShot(Sound? sound, float volumeScale = 1) => Begin(sound, isOneShot: true, volumeScale);
@@ -48,5 +53,5 @@ public sealed class Speaker : Component
     protected override void OnDisable() => Stop();
 
     Voice? Begin(Sound? sound, bool isOneShot, float scale) =>
-        sound is null || !IsRunning ? null : Mixer.Add(new Voice(this, sound, isOneShot, scale));
+        sound is null || !IsRunning ? null : Mixer.Add(this, sound, isOneShot, scale);
 }

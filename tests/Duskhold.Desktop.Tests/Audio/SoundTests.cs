@@ -85,6 +85,60 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0, Peak(Listen(mixer, seconds: 1)));
     }
 
+    /// <summary>Each voice is lent to the next playing once its own is over, and its track in the mix with it.</summary>
+    [Fact]
+    public void OneShotAfterOneShotIsHeardWithoutGarbage()
+    {
+        var (mixer, sound) = Mixing();
+        var speaker = new Node("Speaker").Add<Speaker>();
+        var frame = new Vector2[Recording.Rate / Clock.FramesPerSecond];
+        // The faintest of the playings' peaks.
+        float Play(int times)
+        {
+            float faintest = float.MaxValue;
+            for (int i = 0; i < times; i++)
+            {
+                float peak = 0;
+                speaker.PlayOneShot(sound, 0.5f);
+                for (int step = 0; step < 1.2f * Clock.FramesPerSecond; step++)
+                {
+                    runs[0].Step();
+                    mixer.Follow();
+                    mixer.Mix(frame);
+                    foreach (var sample in frame)
+                        peak = MathF.Max(peak, MathF.Abs(sample.X));
+                }
+                faintest = MathF.Min(faintest, peak);
+            }
+            return faintest;
+        }
+
+        Play(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        float faintest = Play(5);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0.25, faintest, tolerance: 0.02);
+    }
+
+    [Fact]
+    public void ALoopCutOffFadesWhileItsVoicePlaysTheNextSound()
+    {
+        var (mixer, sound) = Mixing();
+        var (hum, shot) = (new Node("Hum").Add<Speaker>(), new Node("Shot").Add<Speaker>());
+        (hum.Clip, hum.Loop, hum.Volume) = (sound, true, 0.5f);
+        hum.Play();
+        Listen(mixer);
+        hum.Stop();
+        runs[0].Step();
+        shot.PlayOneShot(sound, 0.1f);
+        Assert.Single(Mixer.Voices);
+
+        Assert.Equal(0.05, Peak(Listen(mixer)), tolerance: 0.01);
+        runs[0].Step(70);
+        Assert.Equal(0, Peak(Listen(mixer, seconds: 1)));
+    }
+
     static float Peak(Vector2[] frames) => frames.Max(frame => MathF.Abs(frame.X));
 
     static double Hertz(Vector2[] frames) =>

@@ -42,13 +42,13 @@ public sealed class ActionQueueTests
     }
 
     /// <summary>
-    /// The actions of an attack follow one another without a new routine, step or key each; what is left is the sound
-    /// of each blow, of which every playing is a small object, and the clock's minute.
+    /// The actions of an attack follow one another without a new routine, step, key or boxed value each, and the sounds
+    /// of a blow play in lent voices; a blow leaves less than a boxed value and a voice would.
     /// </summary>
     [Fact]
     public void BlowAfterBlowTheHerosActionsMakeNoGarbage()
     {
-        const int MostBytesABlow = 200;
+        const int MostBytesABlow = 40;
         using var yard = new Yard();
         var dummy = yard.PlaceDummy(north: 1.5f);
         TheHero.AddAction(TheHero.Get<ActionClickZombie>(dummy));
@@ -69,6 +69,38 @@ public sealed class ActionQueueTests
 
         Assert.InRange(blows, 10, 20);
         Assert.InRange(garbage, 0, MostBytesABlow * blows);
+    }
+
+    /// <summary>
+    /// A zombie's blows, and the game's minutes that pass meanwhile, with the clock's line for each, make nothing new:
+    /// what little is left is made once in the whole fight, in two frames, and not at each blow or minute.
+    /// </summary>
+    [Fact]
+    public void BlowAfterBlowTakenTheHerosFlinchesAndTheClockMakeNoGarbage()
+    {
+        const int MostBytesMadeOnce = 200;
+        using var yard = new Yard();
+        var zombie = yard.PlaceDummy(north: 1);
+        var blow = zombie.skill!;
+        TheHero.invincible = true;
+        long firstMinute = TimeManager.instance.curTime;
+        int flinches = 0;
+
+        long garbage = 0;
+        for (int frame = 0; frame < 1500; frame++)
+        {
+            if (frame % 40 == 0)
+                TheHero.Beaten(zombie, blow);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            yard.Box.Step();
+            if (frame >= 300)
+                garbage += GC.GetAllocatedBytesForCurrentThread() - before;
+            flinches += TheHero.GetAction() is ActionBeaten && frame % 40 == 1 ? 1 : 0;
+        }
+
+        Assert.InRange(garbage, 0, MostBytesMadeOnce);
+        Assert.InRange(flinches, 15, 38);
+        Assert.InRange(TimeManager.instance.curTime - firstMinute, 15, 20);
     }
 
     [Theory]

@@ -5,6 +5,9 @@ public sealed class ActionAttackCanBreak : ActionAssault
 {
     const float TurnShare = 0.1f;
 
+    /// <summary>Tells the rest of the attack that the clip is still playing: boxed once, rather than at every blow.</summary>
+    static readonly object StillInClip = true;
+
     /// <summary>The attack has gone too far to be broken off.</summary>
     public bool cannotBreak;
 
@@ -60,7 +63,7 @@ public sealed class ActionAttackCanBreak : ActionAssault
             return true;
         }
         Finish();
-        Hero.AddAction(Hero.Get<ActionAttackCannotBreak>(zombie, canExit));
+        Hero.AddAction(Hero.Get<ActionAttackCannotBreak>(zombie, canExit ? StillInClip : null));
         return false;
     }
 

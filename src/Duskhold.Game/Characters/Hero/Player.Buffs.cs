@@ -43,7 +43,7 @@ public sealed partial class Player
             PlayBuffEffect(buff);
     }
 
-    public bool IsPlayingBuffAction() => Data.ActiveBuffs.Any(buff => buff.action.Length > 0);
+    public bool IsPlayingBuffAction() => Data.HasActingBuff();
 
     public override void CollectEffect(Dictionary<string, int> effectDict)
     {

@@ -24,6 +24,17 @@ public sealed partial class PlayerData
 
     public int GetBuffCount() => playerBuffList.Count;
 
+    /// <summary>Whether an active buff has the hero act it out, which a blow does not cut short. Asked at every blow.</summary>
+    public bool HasActingBuff()
+    {
+        foreach (var buff in playerBuffList)
+        {
+            if (RowOf(buff.buffID).action.Length > 0)
+                return true;
+        }
+        return false;
+    }
+
     public PlayerBuff GetBuff(int index) => playerBuffList[index];
 
     /// <summary>The row of a buff; a missing one is reported, and whatever asked for it goes on without it.</summary>

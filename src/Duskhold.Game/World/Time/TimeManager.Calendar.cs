@@ -9,7 +9,7 @@ public sealed partial class TimeManager
     public const int NOON = 12 * HOUR;
     public const int DUSK = 18 * HOUR;
 
-    string?[] minuteTexts = [];
+    string[] minuteTexts = [];
     string? minutesFormat;
 
     public static bool IsInNight(long minutes) => minutes % DAY is < DAWN or >= DUSK;
@@ -47,12 +47,20 @@ public sealed partial class TimeManager
 
     public bool IsNight() => IsInNight(curTime);
 
-    /// <summary>The clock's line, which changes every minute and is made once for each minute of the day.</summary>
+    /// <summary>
+    /// The clock's line, which changes every minute. The lines of the whole day are made at once, for each language, so
+    /// that none is made in play.
+    /// </summary>
     public string GetCurTimeStr()
     {
         var format = GameText.FORMAT_TIME1;
         if (!ReferenceEquals(format, minutesFormat))
-            (minuteTexts, minutesFormat) = (new string?[DAY], format);
-        return minuteTexts[GetCurDayTime()] ??= GetFormateTime1(curTime);
+        {
+            minuteTexts = new string[DAY];
+            for (int minute = 0; minute < DAY; minute++)
+                minuteTexts[minute] = GetFormateTime1(minute);
+            minutesFormat = format;
+        }
+        return minuteTexts[GetCurDayTime()];
     }
 }
