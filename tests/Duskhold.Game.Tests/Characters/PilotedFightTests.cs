@@ -83,6 +83,38 @@ public sealed class PilotedFightTests
         Assert.Equal((magazine - 1, 0), (held.bullets, ThingManager.GetThingCount(ammunition)));
     }
 
+    /// <summary>
+    /// A pistol fires at each press that comes after its cooldown, at a person's pace; a press within the cooldown
+    /// is not kept for later.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 5)]
+    [InlineData(0.5f, 10)]
+    [InlineData(0.6f, 10)]
+    public void APistolFiresAtEachPressThatItsCooldownAllows(float secondsApart, int shots)
+    {
+        using var yard = new Yard();
+        var held = Arm(Pistol);
+        Give(PistolRounds, ThingManager.GetWeaponData(Pistol)!.maxBullet);
+        var target = yard.PlaceDummy(north: 3);
+        yard.Box.Stepped += () => target.hp = 100_000;
+        yard.Box.Press(Pilot.ReloadKey);
+        yard.Box.Until(() => TheHero.parellelAction == null);
+        yard.Box.Click(Camera.Main!.WorldToScreen(target.pos + Vector3.Up).AsVector2());
+        yard.Box.Step();
+        Assert.Equal(target, TheHero.focus);
+        int unfired = held.durable;
+
+        for (int press = 0; press < 10; press++)
+        {
+            yard.Box.Press(Pilot.AttackKey);
+            yard.Box.StepSeconds(secondsApart);
+        }
+        yard.Box.StepSeconds(1);
+
+        Assert.Equal(shots, unfired - held.durable);
+    }
+
     [Fact]
     public void AWeaponThatWearsOutLeavesTheFistsToFinishTheJob()
     {

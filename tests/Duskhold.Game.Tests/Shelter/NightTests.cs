@@ -67,6 +67,29 @@ public sealed class NightTests
         Assert.False(ThingManager.IsSleeping());
     }
 
+    /// <summary>The hours start at none; asked to sleep for none, the bed says so and the night does not pass.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SleepingForNoHoursSaysWhyAndSleepsNot(bool byKey)
+    {
+        using var home = new Household();
+        GameClock.SetCurTime(4 * 60 + 49);
+        home.Pilot.Use(BuildingPosition.BED);
+        home.Box.StepSeconds(0.5f);
+        var before = GameClock.curTime;
+
+        if (byKey)
+            home.Box.Press(Key.Enter);
+        else
+            home.Box.Click("Btn_Sleep");
+        home.Box.Step(3);
+
+        Assert.Equal(GameText.PLEASE_SELECT_TIME, home.Toast);
+        Assert.Equal((before, false), (GameClock.curTime, ThingManager.IsSleeping()));
+        Assert.Equal(UIType.ChooseBedView, home.Box.TopView);
+    }
+
     [Fact]
     public void ARaidIsSeenAndHeardAndLeavesItsMarkOnTheFence()
     {

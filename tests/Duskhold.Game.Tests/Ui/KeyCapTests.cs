@@ -8,6 +8,7 @@ public sealed class KeyCapTests
 {
     const string Hud = "ui/layouts/play/Hud.yaml";
     const string Pieces = "ui/layouts/menus/Pieces.yaml";
+    const string Information = "ui/layouts/play/Information.yaml";
 
     /// <summary>Frames given to what a press or a click sets going, before the two are compared.</summary>
     const int Settling = 40;
@@ -40,6 +41,14 @@ public sealed class KeyCapTests
                 "text: Continue, hint: Enter",
                 "DocumentView.Question",
                 "Enter on Btn_Yes does not do what a click does"
+            },
+            // The treatment's Cancel shows Esc but leaves it to the window, which then closes whole.
+            {
+                Information,
+                "click: OnPanel_TreatClick, key: Escape, hint: Esc",
+                "click: OnPanel_TreatClick, hint: Esc",
+                "HeroView.Cure",
+                "Escape on Btn_Close, Btn_Abort does not do what a click does"
             },
         };
 

@@ -16,11 +16,12 @@ public sealed class RoomTests
             )
         );
 
-    static void KillAll(Sandbox box)
+    static void KillAll(Sandbox box, Enemy? but = null)
     {
-        foreach (var enemy in Enemies)
+        var doomed = Enemies.Where(enemy => enemy != but).ToList();
+        foreach (var enemy in doomed)
             enemy.hp = 0;
-        box.Until(() => Enemies.All(enemy => !enemy.alive));
+        box.Until(() => doomed.All(enemy => !enemy.alive));
         box.StepSeconds(4);
     }
 
@@ -124,19 +125,34 @@ public sealed class RoomTests
         );
     }
 
-    [Fact]
-    public void AnOpeningThatIsBrokenOffLeavesTheContainerClosed()
+    /// <summary>
+    /// A search is broken off by the player, or by a zombie that comes for the hero while he is at it: the container stays
+    /// closed and its window does not open in the middle of the fight.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOpeningThatIsBrokenOffLeavesTheContainerClosed(bool byAZombie)
     {
         using var box = Sandbox.In(Workshop);
-        KillAll(box);
+        var spared = Enemies.First();
+        spared.Node.SetActive(false);
+        KillAll(box, but: spared);
         var container = Level.furnitureWithResourcesList[0];
         Assert.True(container.openable!.Node.Position.Y > Utils.GetColliderBounds(container.gameObject).Max.Y);
         container.openable.GotoAndOpen();
         box.Until(container.openable.IsOpening);
         box.StepSeconds(1);
-        Player.Instance.BreakAction();
+        if (byAZombie)
+        {
+            spared.Node.SetActive(true);
+            spared.haveSeenPlayer = true;
+        }
+        else
+            Player.Instance.BreakAction();
         box.StepSeconds(6);
         Assert.False(container.buildData.hasSearched || container.openable.IsOpening());
+        Assert.NotEqual(UIType.SearchView, box.TopView);
     }
 
     [Fact]

@@ -117,10 +117,26 @@ public sealed class PlayerInfoView : BaseView
     /// The key on the HUD's button that opens what the window shows closes it again, as the button that opened it does
     /// on a gamepad: B the bag, I the hero, M the map and J the journal.
     /// </summary>
+    /// <summary>The window's own key steps back as the back key does: out of a sheet open on it, or else out of it.</summary>
     public void ReadKeys()
     {
-        if (ClosingKey != Key.None && InputExt.GetKeyUp(ClosingKey))
+        if (ClosingKey == Key.None || !InputExt.GetKeyUp(ClosingKey))
+            return;
+        if (SheetsBackButton() is { } back)
+            Pointers.Click(back);
+        else
             OnBtn_CloseClick();
+    }
+
+    static Node? SheetsBackButton()
+    {
+        var hotkeys = Stage.Live<Hotkey>();
+        for (int i = 0; i < hotkeys.Count; i++)
+        {
+            if (hotkeys[i].Keys.Contains(Key.Escape) && Pointers.CanClick(hotkeys[i].Node))
+                return hotkeys[i].Node;
+        }
+        return null;
     }
 
     /// <summary>The key on the HUD's button for what the window shows, which closes it.</summary>

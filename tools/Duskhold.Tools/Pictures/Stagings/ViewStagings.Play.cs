@@ -20,6 +20,15 @@ public static partial class ViewStagings
             new("BagView.Long", InTheField, _ => Information.GoBag(WithTheLongestName())),
             new(UIType.HeroView, InTheField, _ => Information.GoInfo()),
             new("HeroView.Treatment", InTheField, box => ClickIn(box, PlayerInfoView.TAG_HERO, "Item_Disease")),
+            new(
+                "HeroView.Cure",
+                InTheField,
+                box =>
+                {
+                    GiveTheCure(PlayerData.Instance.GetDisease(0));
+                    ClickIn(box, PlayerInfoView.TAG_HERO, "Item_Disease");
+                }
+            ),
             new(UIType.MapView, InTheField, box => ClickIn(box, PlayerInfoView.TAG_MAP, "Item_ID7", "MapScrollView")),
             new(UIType.FileView, WithAHistory, box => ClickIn(box, PlayerInfoView.TAG_FILE, "Btn_AllCollected")),
             new(UIType.FileInfoView, WithAHistory, box => ClickIn(box, PlayerInfoView.TAG_FILE, "Content/0")),
@@ -172,6 +181,17 @@ public static partial class ViewStagings
         Views
             .Push<DialogView>(UIType.DialogView)
             .BeginTalk(PlayerData.Instance.GetName(), PlayerData.Instance.GetHead(), 0, [.. topics]);
+    }
+
+    /// <summary>Puts in the bag what cures the disease at its present stage.</summary>
+    static void GiveTheCure(PlayerDisease disease)
+    {
+        foreach (var prescription in PlayerData.Instance.GetDiseaseData(disease.id)!.prescriptions)
+        {
+            int drug = prescription.drugs[disease.level - 1];
+            if (drug != 0)
+                ThingManager.AddThings(new Thing(drug, prescription.numbers[disease.level - 1], Thing.InBag));
+        }
     }
 
     static void ClickIn(Sandbox box, int tab, params string[] widgets)
