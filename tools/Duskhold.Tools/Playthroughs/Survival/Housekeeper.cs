@@ -23,6 +23,8 @@ public sealed class Housekeeper(Pilot pilot)
     public void Keep(SelfCare care, Bargainer bargainer, int nextSpot, int market)
     {
         const int NapHours = 2;
+        // A short nap leaves a hungry hero with no food the time to go and find some before the day is out.
+        int nap = Scarcity.FacesHungryNight ? 1 : NapHours;
         if (Unpack() || care.Attend())
             return;
         if (nextSpot == market)
@@ -30,7 +32,7 @@ public sealed class Housekeeper(Pilot pilot)
         if (nextSpot != Outing.HomeSpot)
             pilot.LeaveHome();
         else if (PlayerData.Instance.curEnergy < Outing.Weary || !Work())
-            pilot.Sleep(Outing.Now is >= TimeManager.DAWN and < Outing.LatestStart ? NapHours : 0);
+            pilot.Sleep(Outing.Now is >= TimeManager.DAWN and < Outing.LatestStart ? nap : 0);
     }
 
     /// <summary>Does the most pressing job for which the materials are there, and tells whether there was one.</summary>

@@ -8,6 +8,9 @@ public static class Outing
     const int HomeBy = TimeManager.DUSK - 45;
     const int ShortestVisit = 2 * TimeManager.HOUR;
 
+    /// <summary>A hungry hero with nothing at home makes do with an hour's search, and walks home up to dusk.</summary>
+    const int HurriedVisit = TimeManager.HOUR;
+
     // Survival values.
     public const float Weary = 20;
     const float Fit = 75;
@@ -23,7 +26,9 @@ public static class Outing
     public static int Now => TimeManager.instance.GetCurDayTime();
 
     public static bool MustLeave =>
-        PlayerData.Instance.curPower < Battered || Now + World.GetTripTime(Here, HomeSpot) > HomeBy;
+        PlayerData.Instance.curPower < Battered || Now + World.GetTripTime(Here, HomeSpot) > ReturnBy;
+
+    static int ReturnBy => Scarcity.FacesHungryNight ? TimeManager.DUSK : HomeBy;
 
     /// <summary>The other spots where there is time for a visit today, the nearest first.</summary>
     public static IEnumerable<int> InReach =>
@@ -32,7 +37,9 @@ public static class Outing
         where id != Here && id != HomeSpot && spot.searchState is SearchState.Opened or SearchState.Searched
         let row = World.GetAreaSpot(id)!
         where row.openMissionID == 0 || Pilot.Mission(row.openMissionID) == row.openMissionValue
-        where ArrivalAt(id) + ShortestVisit + World.GetTripTime(id, HomeSpot) <= HomeBy
+        where
+            ArrivalAt(id) + (Scarcity.FacesHungryNight ? HurriedVisit : ShortestVisit) + World.GetTripTime(id, HomeSpot)
+            <= ReturnBy
         orderby ArrivalAt(id)
         select id;
 
@@ -42,7 +49,11 @@ public static class Outing
         !TimeManager.instance.IsNight()
         && PlayerData.Instance is { curEnergy: > Weary } body
         && body.curPower >= Math.Min(PowerToSetOut, body.curMaxPower - 1)
-        && (Here == HomeSpot ? Now < LatestStart : ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax() / 2);
+        && (
+            Here == HomeSpot
+                ? Now < LatestStart || Scarcity.FacesHungryNight
+                : ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax() / 2
+        );
 
     /// <summary>
     /// With food in store the hero rests until fit. On Hell resting back to full power costs more food than a day

@@ -31,6 +31,16 @@ public static class Scarcity
 
     public static bool IsScarce => PlayerData.Instance.difficulty == PlayerData.Difficulty_Hell;
 
+    /// <summary>About the satiety that a night's sleep, from the evening to dawn, burns here.</summary>
+    const float NightsHunger = 40;
+
+    /// <summary>
+    /// Tells whether the hero would wake starved: nothing to eat at home and too little in him for the night. Such a hero
+    /// naps short and goes for food while any of the day is left, since a night at home is the end of him.
+    /// </summary>
+    public static bool FacesHungryNight =>
+        IsScarce && SelfCare.Larder == 0 && PlayerData.Instance.curBellyfull < NightsHunger;
+
     /// <summary>A boss here outlasts two doses of first aid, so the hero waits for more, of whatever kind.</summary>
     public static bool IsReadyForBattle =>
         Worth.Punch(SelfCare.Wielded) >= ThingManager.GetWeaponData(Items.Machete)!.damage && HasBattleMedicine;
