@@ -83,9 +83,9 @@ public sealed class NewcomerArmsTests
 
         float Seconds => Frames / 60f;
 
-        static Widget Button(string name, string text, Vector2 at) => new(name, text, at, Clickable: true);
+        static Widget Button(string name, string text, Vector2 at) => StagedHome.Button(name, text, at);
 
-        static Widget Label(string name, string text, Vector2 at) => new(name, text, at, false);
+        static Widget Label(string name, string text, Vector2 at) => StagedHome.Label(name, text, at);
 
         string Reason(int at) =>
             !Weapons[at].Known ? "1 Not learned"
@@ -95,13 +95,7 @@ public sealed class NewcomerArmsTests
         public Sight Look()
         {
             if (working is { } began && Seconds - began < 3)
-                return new()
-                {
-                    Seconds = Seconds,
-                    Scenery = Scenery.Nothing,
-                    View = "TimeLoadingView",
-                    Widgets = [],
-                };
+                return StagedHome.Waiting(Seconds);
             if (working != null && screen == Screen.Desk)
             {
                 working = null;
@@ -113,12 +107,7 @@ public sealed class NewcomerArmsTests
                 Made.Add(Weapons[selected!.Value].Name);
                 scrap -= Weapons[selected.Value].Scrap;
             }
-            List<Widget> widgets =
-            [
-                Label("Txt_Time", "15:00", new(1110, 680)),
-                Label("Txt_SurvivalDays", "Day 4", new(1110, 645)),
-                Button("Btn_Door", "", new(1200, 80)),
-            ];
+            var widgets = StagedHome.Corner();
             List<Thing> things = [];
             string? view = null;
             switch (screen)
@@ -184,24 +173,7 @@ public sealed class NewcomerArmsTests
                     ]);
                     break;
             }
-            return new()
-            {
-                Seconds = Seconds,
-                Scenery = Scenery.Home,
-                View = view,
-                Widgets = widgets,
-                Things = things,
-                Hero = new(new(0, 0), new(640, 360), 1, false)
-                {
-                    Gauges = new Dictionary<string, float>
-                    {
-                        ["Bellyfull"] = 0.95f,
-                        ["Energy"] = 1,
-                        ["Health"] = 1,
-                        ["Fence"] = 1,
-                    },
-                },
-            };
+            return StagedHome.Seen(Seconds, view, widgets, things, 0.95f);
         }
 
         public void Click(Vector2 point)

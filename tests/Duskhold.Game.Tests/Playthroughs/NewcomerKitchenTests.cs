@@ -95,9 +95,9 @@ public sealed class NewcomerKitchenTests
 
         float Seconds => Frames / 60f;
 
-        static Widget Button(string name, string text, Vector2 at) => new(name, text, at, Clickable: true);
+        static Widget Button(string name, string text, Vector2 at) => StagedHome.Button(name, text, at);
 
-        static Widget Label(string name, string text, Vector2 at) => new(name, text, at, false);
+        static Widget Label(string name, string text, Vector2 at) => StagedHome.Label(name, text, at);
 
         static string Count(int count) => count > 0 ? $"{count}" : "";
 
@@ -110,24 +110,13 @@ public sealed class NewcomerKitchenTests
         public Sight Look()
         {
             if (working is var (began, what) && Seconds - began < 3)
-                return new()
-                {
-                    Seconds = Seconds,
-                    Scenery = Scenery.Nothing,
-                    View = "TimeLoadingView",
-                    Widgets = [],
-                };
+                return StagedHome.Waiting(Seconds);
             if (working is (_, var done))
             {
                 working = null;
                 Finish(done);
             }
-            List<Widget> widgets =
-            [
-                Label("Txt_Time", "15:00", new(1110, 680)),
-                Label("Txt_SurvivalDays", "Day 4", new(1110, 645)),
-                Button("Btn_Door", "", new(1200, 80)),
-            ];
+            var widgets = StagedHome.Corner();
             List<Thing> things = [];
             string? view = null;
             switch (screen)
@@ -211,24 +200,7 @@ public sealed class NewcomerKitchenTests
                         ]);
                     break;
             }
-            return new()
-            {
-                Seconds = Seconds,
-                Scenery = Scenery.Home,
-                View = view,
-                Widgets = widgets,
-                Things = things,
-                Hero = new(new(0, 0), new(640, 360), 1, false)
-                {
-                    Gauges = new Dictionary<string, float>
-                    {
-                        ["Bellyfull"] = fill,
-                        ["Energy"] = 1,
-                        ["Health"] = 1,
-                        ["Fence"] = 1,
-                    },
-                },
-            };
+            return StagedHome.Seen(Seconds, view, widgets, things, fill);
         }
 
         /// <summary>A catalogue of two cells, its tab, and the picked cell's name and button.</summary>
