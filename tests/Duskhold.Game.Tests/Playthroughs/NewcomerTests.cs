@@ -40,19 +40,7 @@ public sealed class NewcomerTests
     public void WithThePlaceMapTheNewcomerWalksStraightToTheOnlyGapIntoTheFarRoom()
     {
         // Twenty-seven metres to the gap, at three metres a second; a newcomer who wanders takes minutes on some seeds.
-        const float Seconds = 30;
-        List<string> slow = [];
-        for (int seed = 1; seed <= 10; seed++)
-        {
-            var room = new TwoRooms();
-            new Newcomer.Newcomer(room, room, seed, hero: 1).Play(() =>
-                room.Seconds > Seconds || room.Hero.X > TwoRooms.Wall + 3
-            );
-            if (!room.HasShownMap || room.Hero.X < TwoRooms.Wall + 3)
-                slow.Add($"seed {seed}: map looked at {room.HasShownMap}, hero at {room.Hero}");
-        }
-
-        Assert.Empty(slow);
+        Assert.Empty(SeedsLeftBehind(() => new TwoRooms(), seconds: 30, needsMap: true));
     }
 
     [Fact]
@@ -60,11 +48,8 @@ public sealed class NewcomerTests
     {
         // A narrow room whose one doorway opens off its side: the way to the far room runs along the wall and bends
         // through the doorway. A hero who aims beyond the bend walks into the wall, slides up to the frame and sticks.
-        const float Seconds = 40;
-        List<string> slow = [];
-        for (int seed = 1; seed <= 10; seed++)
-        {
-            var room = new TwoRooms
+        var narrow = () =>
+            new TwoRooms
             {
                 Start = new(8.6f, 12),
                 Left = 6.5f,
@@ -72,14 +57,23 @@ public sealed class NewcomerTests
                 Body = 0.4f,
                 Pixels = 4,
             };
-            new Newcomer.Newcomer(room, room, seed, hero: 1).Play(() =>
-                room.Seconds > Seconds || room.Hero.X > TwoRooms.Wall + 3
-            );
-            if (room.Hero.X < TwoRooms.Wall + 3)
-                slow.Add($"seed {seed}: hero at {room.Hero}");
-        }
+        Assert.Empty(SeedsLeftBehind(narrow, seconds: 40, needsMap: false));
+    }
 
-        Assert.Empty(slow);
+    /// <summary>The seeds, of ten, on which the newcomer is not yet well into the far room when the time is up.</summary>
+    static List<string> SeedsLeftBehind(Func<TwoRooms> make, float seconds, bool needsMap)
+    {
+        List<string> slow = [];
+        for (int seed = 1; seed <= 10; seed++)
+        {
+            var room = make();
+            new Newcomer.Newcomer(room, room, seed, hero: 1).Play(() =>
+                room.Seconds > seconds || room.Hero.X > TwoRooms.Wall + 3
+            );
+            if ((needsMap && !room.HasShownMap) || room.Hero.X < TwoRooms.Wall + 3)
+                slow.Add($"seed {seed}: map looked at {room.HasShownMap}, hero at {room.Hero}");
+        }
+        return slow;
     }
 
     [Fact]
