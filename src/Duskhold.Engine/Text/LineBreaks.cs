@@ -2,7 +2,8 @@ namespace Duskhold.Engine.Text;
 
 /// <summary>
 /// Where a row may end: after spaces and hyphens, and between the characters of Chinese and Japanese. A sign or a dash
-/// stays with the word before it ("Mood +1", "word — word").
+/// stays with the word before it ("Mood +1", "word — word", "50 %"), and an opening quote set off by a space with the
+/// word after it ("« mot »").
 /// </summary>
 static class LineBreaks
 {
@@ -18,12 +19,14 @@ static class LineBreaks
 
     public static bool IsWide(char character) => character >= FirstWide && character != RichText.SpritePlace;
 
-    public static bool Allowed(char before, char after)
+    /// <param name="earlier">The character before <paramref name="before"/>, or a blank at the start.</param>
+    public static bool Allowed(char earlier, char before, char after)
     {
         if (after is ' ' or '\n' || char.IsLowSurrogate(after))
             return false;
         if (before == ' ')
-            return after is not ('?' or '!' or ':' or ';' or '»' or '+' or '-' or '−' or '–' or '—');
+            return earlier != '«'
+                && after is not ('?' or '!' or ':' or ';' or '»' or '%' or '+' or '-' or '−' or '–' or '—');
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;
         return IsWide(before) || IsWide(after) || (before is '-' or '—' && char.IsLetter(after));

@@ -90,7 +90,7 @@ public sealed class TextLayout
         while (
             end < Characters.Length
             && Characters[end - 1] != '\n'
-            && !LineBreaks.Allowed(Characters[end - 1], Characters[end])
+            && !LineBreaks.Allowed(end > 1 ? Characters[end - 2] : ' ', Characters[end - 1], Characters[end])
         )
             end++;
         return end;

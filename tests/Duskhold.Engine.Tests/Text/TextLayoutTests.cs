@@ -20,6 +20,8 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("Tu viens ?", "Tu |viens ?")]
     [InlineData("a b Mood +1.", "a b |Mood +1.")]
     [InlineData("a b cde — f", "a b |cde — f")]
+    [InlineData("ab cd 50 %", "ab cd |50 %")]
+    [InlineData("ab cd « ef »", "ab cd |« ef »")]
     [InlineData("<color=red>one two</color> six", "one two |six")]
     [InlineData("<size=40>one</size> two", "one |two")]
     public void RowsBreakWhereTheScriptAllows(string text, string rows)
