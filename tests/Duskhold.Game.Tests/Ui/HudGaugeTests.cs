@@ -48,7 +48,7 @@ public sealed class HudGaugeTests : Clinic
     }
 
     [Fact]
-    public void TheWeaponInHandTakesTheFirstPlaceAndShowsItsWearSteps()
+    public void TheWeaponInHandTakesTheFirstPlaceAndShowsItsWearStepsAndTheAttackButtonWhatItDoes()
     {
         var row = ThingManager.GetWeaponData(Yard.Pistol)!;
         ThingManager.AddThings(new Thing(Yard.Pistol, 1, 0, row.durable / 2, Thing.InBag, bullets: 3));
@@ -64,6 +64,12 @@ public sealed class HudGaugeTests : Clinic
         Assert.Equal($"3/{row.maxBullet}", box.TextOf("2/Txt_Bullets"));
         Assert.Equal((1 + row.damageByDurable.Length / 2, 0.5f), (steps.Count, steps[0].FillAmount));
         Assert.Empty(empty.Find("Img_Durables")!.GetAllInChildren<Image>());
+
+        // The attack button shows a shot for the pistol and a blow for the fists.
+        Assert.Equal("Aim", ImageOf("Btn_Attack/Img_Icon").Sprite!.Name);
+        box.Press(Key.X);
+        box.StepSeconds(2);
+        Assert.Equal("Fight", ImageOf("Btn_Attack/Img_Icon").Sprite!.Name);
     }
 
     [Fact]

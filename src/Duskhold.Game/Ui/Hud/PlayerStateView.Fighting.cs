@@ -70,7 +70,19 @@ public sealed partial class PlayerStateView
         OnWeaponChanged();
     }
 
-    void OnWeaponChanged() => btn_Reload.SetActive(!Hero.weapon.IsMeleeWeapon());
+    /// <summary>The attack button shows what a press does with the weapon in hand: a blow, a shot or a throw.</summary>
+    void OnWeaponChanged()
+    {
+        var weapon = Hero.weapon;
+        btn_Reload.SetActive(!weapon.IsMeleeWeapon());
+        btn_Attack
+            .Part<Image>("Img_Icon")
+            .LoadSprite(
+                weapon.IsThrowWeapon() ? "UI/Icon/Throw"
+                : weapon.IsMeleeWeapon() ? "UI/Icon/Fight"
+                : "UI/Icon/Aim"
+            );
+    }
 
     void OnAutoChanged()
     {
