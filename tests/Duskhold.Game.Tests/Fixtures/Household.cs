@@ -14,6 +14,7 @@ sealed class Household : IDisposable
     public const int WaterFilter = 602026;
     public const int StakeTrap = 603001;
     public const int SimpleFence = 603006;
+    public const int SteelPlate = 601025;
     public const int Ruby = 604103;
     public const int RabbitMeat = 605009;
     public const int RottenMeat = 605011;

@@ -61,4 +61,31 @@ public sealed class HomesteadTests
 
         Assert.Equal((true, 0, 0), (Stores.Owns(Stove), Owned(Scrap), Owned(SteelPipe)));
     }
+
+    /// <summary>
+    /// On Hell the fitter's bench is used for the heavy weapons that the bosses call for, but not before the gas mask,
+    /// which takes the same rubber; elsewhere the blades do.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, true, true)]
+    [InlineData(PlayerData.Difficulty_Hell, false, false)]
+    [InlineData(PlayerData.Difficulty_Normal, true, false)]
+    public void TheSledgehammerIsMadeOnHellOnceTheGasMaskIs(int difficulty, bool hasMask, bool isMade)
+    {
+        using var home = new Household(new SandboxOptions { Difficulty = difficulty });
+        Strip();
+        KnowEverything();
+        Build(FittersBench);
+        if (hasMask)
+            Give(GasMask, 1, Thing.InLocker);
+        Give(SteelPlate, 2, Thing.InLocker);
+        Give(SteelPipe, 2, Thing.InLocker);
+        Give(Rubber, 2, Thing.InLocker);
+        var homestead = new Homestead(home.Pilot, new(home.Pilot));
+
+        for (int chore = 0; chore < 3 && homestead.DoChore() && !Stores.Owns(Sledgehammer); chore++) { }
+
+        Assert.Equal(isMade, Stores.Owns(Sledgehammer));
+        Assert.Equal(isMade ? 0 : 2, Owned(SteelPlate));
+    }
 }

@@ -50,7 +50,7 @@ public sealed class Challenge(Pilot pilot) : Playthrough(pilot)
             Outing.Here == Outing.HomeSpot
             && Mission(StoryConst.MISSION_STREET_PARK_MARKET) == 1
             && lastMarketDay != Outing.Day
-            && Bargainer.HasGoods;
+            && Bargainer.HasGoods(isInWant: false);
         var places = Outing.InReach.Where(spot => spot != StreetParkSpot);
         var unsearched = places.Where(spot => !forager.HasSearched(spot));
         // Once every place in reach is searched, a hero with no food in store goes over them again rather than starve.

@@ -22,6 +22,9 @@ public sealed partial class ChapterOne
     /// <summary>With less food than this, in satiety, finding more comes first.</summary>
     const float LowLarder = 60;
 
+    /// <summary>On Hell Miller is gone to while a day's food is left, since the trip takes half of one.</summary>
+    const float ScarceLarder = 100;
+
     /// <summary>The hospital's packs are too much for the dagger.</summary>
     static bool IsWellArmed => SelfCare.Wielded is { id: not Items.Dagger };
 
@@ -42,11 +45,13 @@ public sealed partial class ChapterOne
                 )
                 .DauntingLast(forager),
         ];
-        bool isShort = SelfCare.Larder < LowLarder;
-        if ((isShort || bargainer.Deals == 0) && Here == HomeSpot && Bargainer.HasGoods)
+        bool isShort = SelfCare.Larder < (IsScarce ? ScarceLarder : LowLarder);
+        if ((isShort || bargainer.Deals == 0) && Here == HomeSpot && Bargainer.HasGoods(isShort && IsScarce))
             yield return MillerSpot;
+        // A hero with nothing to eat goes for food before he goes for the story.
+        bool isFamished = Scarcity.FacesHungryNight || Scarcity.IsDesperate;
         if (
-            (!isShort || IsScarce)
+            (!isShort || (IsScarce && !isFamished))
             && IsWellArmed
             && StorySpot(isPrepared: Housekeeper.IsFurnished || unsearched.Length == 0) is { } next
             && !(IsScarce && forager.HasBeatenBack(next, Scarcity.DaysToLick))
@@ -68,7 +73,13 @@ public sealed partial class ChapterOne
 
     /// <summary>
     /// Handing over the parts brings Famine, which on Hell outlasts a hero who sets out hurt; so he goes only in nearly
-    /// full strength, whatever a night's hunger has left of his most power.
+    /// full strength, whatever a night's hunger has left of his most power. With nothing left to eat, the car is the
+    /// only way to food, and he goes with the most that hunger leaves him.
     /// </summary>
-    static bool IsFitForFamine => !IsScarce || PlayerData.Instance.curPower >= FightingFit;
+    static bool IsFitForFamine =>
+        !IsScarce
+        || (
+            PlayerData.Instance is var body
+            && body.curPower >= (SelfCare.Larder > 0 ? FightingFit : Math.Min(FightingFit, body.curMaxPower - 1))
+        );
 }

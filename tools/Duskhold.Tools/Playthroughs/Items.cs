@@ -50,6 +50,7 @@ public static class Items
     public const int Dagger = 606004;
     public const int Machete = 606005;
     public const int FireAxe = 606006;
+    public const int Sledgehammer = 606007;
     public const int EngineParts = 608001;
     public const int RepairTools = 608002;
     public const int Detonators = 608003;

@@ -29,6 +29,7 @@ public abstract class Playthrough(Pilot pilot)
                 if (Pilot.TopView is UIType.DeadView or UIType.MissionFailView)
                 {
                     Pilot.Retry();
+                    Scarcity.OnRetry();
                     OnRetry();
                 }
                 Pilot.Settle();
@@ -44,6 +45,7 @@ public abstract class Playthrough(Pilot pilot)
             catch (GameOverException over)
             {
                 Pilot.Note($"game over: {over.Message}");
+                Scarcity.OnGameOver();
                 OnGameOver();
                 if (++Retries > Patience)
                     throw Pilot.Stuck($"survive in {Retries} tries");

@@ -23,6 +23,12 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
 
     static readonly int[] Weapons = [Items.Machete, Items.Crowbar, Items.IronBar, Items.NailBat, Items.Dagger];
 
+    /// <summary>On Hell a boss's hit points call for the heavy weapons of the fitter's bench, the hardest hitting first.</summary>
+    static readonly int[] ScarceWeapons = [Items.Sledgehammer, Items.FireAxe, .. Weapons];
+
+    /// <summary>The gas mask, which takes the same rubber and duct tape as the heavy weapons, is made before them.</summary>
+    static int[] WeaponsToMake => Scarcity.IsScarce && Stores.Owns(Items.GasMask) ? ScarceWeapons : Weapons;
+
     static readonly int[] Dressings = [Items.Bandage, Items.Splint];
 
     readonly Craftsman craftsman = new(pilot);
@@ -52,7 +58,7 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
         || Mend(ThingManager.GetBuilding(BuildingPosition.FENCE), Scarcity.IsScarce ? Scarcity.WornFence : WornFence)
         || Mend(ThingManager.GetBuilding(BuildingPosition.CAR), WornCar)
         || Mend(SelfCare.Wielded, WornWeapon)
-        || Weapons.Any(weapon => IsStepUp(weapon) && Build(MakeSystem.GetMakeData(weapon)!))
+        || WeaponsToMake.Any(weapon => IsStepUp(weapon) && Build(MakeSystem.GetMakeData(weapon)!))
         || Stores.MissingDrugs.Any(drug => MakeSystem.GetMakeData(drug) != null && craftsman.Make(drug))
         || (Trapper.Shortfall > 0 && Build(MakeSystem.GetMakeData(Items.Snare)!))
         || Farm()

@@ -11,7 +11,11 @@ public sealed class Bargainer(Pilot pilot)
 
     public int Deals { get; private set; }
 
-    public static bool HasGoods => Goods(ThingManager.playerThingList).Sum(Price) >= LeastPurse;
+    /// <summary>Whether the goods are worth the walk; a third of the usual purse is, to a hero in want of food.</summary>
+    public static bool HasGoods(bool isInWant) => Purse >= (isInWant ? LeastPurse / 3 : LeastPurse);
+
+    /// <summary>What the goods that the hero can spare would fetch.</summary>
+    public static int Purse => Goods(ThingManager.playerThingList).Sum(Price);
 
     /// <summary>At home, takes the goods out of the locker.</summary>
     public void Pack()
@@ -32,6 +36,19 @@ public sealed class Bargainer(Pilot pilot)
     public void BuyFood()
     {
         var shop = TradeSystem.Instance;
+        if (Scarcity.IsScarce)
+        {
+            // Every point of the goods counts here: the food that fills most for its price first, and what the fire
+            // at home makes a meal of with it.
+            Buy(
+                shop.GetCurShopGoods()
+                    .Where(offer => Nourishment(offer.id) > 0)
+                    .OrderByDescending(offer => Nourishment(offer.id))
+                    .Select(offer => (offer, offer.count)),
+                Goods(SelfCare.Bag)
+            );
+            return;
+        }
         var goods = Goods(SelfCare.Bag).ToList();
         float purse = MathF.Floor(goods.Sum(Price) * PlayerData.Instance.GetCharm()) / shop.GetPriceRatio();
         int Affordable(Thing food) => Math.Min(food.count, (int)(purse / food.Item.value));
@@ -88,11 +105,46 @@ public sealed class Bargainer(Pilot pilot)
 
     public static int Price(Thing stack) => stack.count * stack.Item.sellValue;
 
+    /// <summary>
+    /// The satiety that an item gives for each point of its price: a meal as it is, and on the brazier at home what
+    /// a raw food is cooked into by itself.
+    /// </summary>
+    static float Nourishment(int item)
+    {
+        var row = ThingManager.Item(item);
+        float satiety = 0;
+        if (row.function == ThingManager.ITEM_FUNCTION_EDIBLE && !Worth.MaySicken(item))
+            satiety = Worth.Gain(item, Worth.Need.Satiety);
+        else if (ThingManager.HasThing(Items.Brazier, true))
+        {
+            satiety = Homestead
+                .Dishes.Select(dish => MakeSystem.GetMakeData(dish)!)
+                .Where(recipe =>
+                    recipe.makePlatformID2s.Contains(Items.Brazier) && recipe.materialIDs is [var only] && only == item
+                )
+                .Select(recipe =>
+                    Worth.Gain(recipe.itemID, Worth.Need.Satiety) * recipe.number / recipe.materialNumbers[0]
+                )
+                .DefaultIfEmpty(0)
+                .Max();
+        }
+        return satiety / row.value;
+    }
+
+    /// <summary>
+    /// Valuables are there to be traded. On Hell they go for food; elsewhere they are kept for the later markets.
+    /// </summary>
+    static bool IsValuable(Thing thing) =>
+        Scarcity.IsScarce
+        && thing.Item is { tradeType: 0, pileLimit: > 0, classification: ThingClassification.OTHER, function: 0 };
+
     static IEnumerable<Thing> Goods(IEnumerable<Thing> things) =>
         things
             .Where(thing =>
-                thing.Item is { tradeType: 0, pileLimit: > 0, classification: ThingClassification.MATERIAL }
-                && !Worth.IsUseful(thing)
+                (
+                    thing.Item is { tradeType: 0, pileLimit: > 0, classification: ThingClassification.MATERIAL }
+                    && !Worth.IsUseful(thing)
+                ) || IsValuable(thing)
             )
             .DistinctBy(thing => thing.id)
             .OrderByDescending(Price)

@@ -53,6 +53,8 @@ public sealed class Housekeeper(Pilot pilot)
         int[] loot = [.. SelfCare.Bag.Where(thing => !IsCarried(thing)).Select(thing => thing.id)];
         if (loot.Length > 0)
             pilot.Store(loot);
+        if (loot.Length > 0 && Scarcity.IsScarce)
+            pilot.Note($"larder {SelfCare.Larder:0}, goods {Bargainer.Purse}, {Stores.Inventory}");
         return loot.Length > 0;
 
         static bool IsCarried(Thing thing) =>

@@ -28,7 +28,13 @@ public static class Outing
     public static bool MustLeave =>
         PlayerData.Instance.curPower < Battered || Now + World.GetTripTime(Here, HomeSpot) > ReturnBy;
 
-    static int ReturnBy => Scarcity.FacesHungryNight ? TimeManager.DUSK : HomeBy;
+    /// <summary>A desperate hero makes it home by midnight, or not at all.</summary>
+    static int ReturnBy =>
+        Scarcity.IsDesperate ? TimeManager.DAY - 1
+        : Scarcity.FacesHungryNight ? TimeManager.DUSK
+        : HomeBy;
+
+    static bool IsHurried => Scarcity.FacesHungryNight || Scarcity.IsDesperate;
 
     /// <summary>The other spots where there is time for a visit today, the nearest first.</summary>
     public static IEnumerable<int> InReach =>
@@ -37,22 +43,25 @@ public static class Outing
         where id != Here && id != HomeSpot && spot.searchState is SearchState.Opened or SearchState.Searched
         let row = World.GetAreaSpot(id)!
         where row.openMissionID == 0 || Pilot.Mission(row.openMissionID) == row.openMissionValue
-        where
-            ArrivalAt(id) + (Scarcity.FacesHungryNight ? HurriedVisit : ShortestVisit) + World.GetTripTime(id, HomeSpot)
-            <= ReturnBy
+        // No trip may end in the dark, though the way home may.
+        where ArrivalAt(id) < TimeManager.DUSK
+        where ArrivalAt(id) + (IsHurried ? HurriedVisit : ShortestVisit) + World.GetTripTime(id, HomeSpot) <= ReturnBy
         orderby ArrivalAt(id)
         select id;
 
     static WorldMapSystem World => WorldMapSystem.Instance;
 
     static bool IsFitToGoOn =>
-        !TimeManager.instance.IsNight()
-        && PlayerData.Instance is { curEnergy: > Weary } body
-        && body.curPower >= Math.Min(PowerToSetOut, body.curMaxPower - 1)
-        && (
-            Here == HomeSpot
-                ? Now < LatestStart || Scarcity.FacesHungryNight
-                : ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax() / 2
+        (Here == HomeSpot && Scarcity.IsDesperate)
+        || (
+            !TimeManager.instance.IsNight()
+            && PlayerData.Instance is { curEnergy: > Weary } body
+            && body.curPower >= Math.Min(PowerToSetOut, body.curMaxPower - 1)
+            && (
+                Here == HomeSpot
+                    ? Now < LatestStart || Scarcity.FacesHungryNight
+                    : ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax() / 2
+            )
         );
 
     /// <summary>

@@ -41,6 +41,26 @@ public static class Scarcity
     public static bool FacesHungryNight =>
         IsScarce && SelfCare.Larder == 0 && PlayerData.Instance.curBellyfull < NightsHunger;
 
+    /// <summary>
+    /// The hero starved to death, and the retry has put him back at home on the same day with the same empty larder.
+    /// Doing as he did is starving again, so he sets out for food at once, whatever his strength and the hour.
+    /// </summary>
+    public static bool IsDesperate =>
+        IsScarce && Run.State<Starving>() is { Day: var day } && day == Outing.Day && SelfCare.Larder == 0;
+
+    /// <summary>Remembers a game over that hunger brought about, for the retry that follows.</summary>
+    public static void OnGameOver() =>
+        Run.State<Starving>().HasStarved = IsScarce && PlayerData.Instance.curBellyfull <= 0;
+
+    /// <summary>After the retry of a death by hunger, the day that the save has put the hero back to is a desperate one.</summary>
+    public static void OnRetry()
+    {
+        var starving = Run.State<Starving>();
+        if (starving.HasStarved)
+            starving.Day = Outing.Day;
+        starving.HasStarved = false;
+    }
+
     /// <summary>A boss here outlasts two doses of first aid, so the hero waits for more, of whatever kind.</summary>
     public static bool IsReadyForBattle =>
         Worth.Punch(SelfCare.Wielded) >= ThingManager.GetWeaponData(Items.Machete)!.damage && HasBattleMedicine;
@@ -53,4 +73,10 @@ public static class Scarcity
     /// <summary>Puts the spots that have lately sent the hero fleeing after the others, each group in its order.</summary>
     public static IEnumerable<int> DauntingLast(this IEnumerable<int> spots, Forager forager) =>
         IsScarce ? spots.OrderBy(spot => forager.HasBeatenBack(spot, DaysToLick)) : spots;
+
+    sealed class Starving
+    {
+        public bool HasStarved;
+        public int Day = -1;
+    }
 }

@@ -18,12 +18,16 @@ public static class Worth
         Mood,
     }
 
-    public static float Gain(Thing thing, Need need) =>
-        Effects(thing)
+    public static float Gain(Thing thing, Need need) => Gain(thing.id, need);
+
+    public static float Gain(int item, Need need) =>
+        Effects(item)
             .Where(effect => effect.type == UseEffect.ChangeValue && effect.Int(0) == (int)need)
             .Sum(effect => effect.Float(1));
 
-    public static bool MaySicken(Thing thing) => Effects(thing).Any(effect => effect.type == UseEffect.DietSickness);
+    public static bool MaySicken(Thing thing) => MaySicken(thing.id);
+
+    public static bool MaySicken(int item) => Effects(item).Any(effect => effect.type == UseEffect.DietSickness);
 
     public static bool IsMeal(Thing thing) => Gain(thing, Need.Satiety) > 0 && !MaySicken(thing);
 
@@ -58,8 +62,8 @@ public static class Worth
             ? float.PositiveInfinity
             : stack.count * stack.Item.value * (IsUseful(stack) ? UsefulFactor : 1);
 
-    static List<ItemFunction> Effects(Thing thing) =>
-        thing.Item.function == ThingManager.ITEM_FUNCTION_EDIBLE
-            ? ThingManager.GetItemEdibleData(thing.id)!.functions
+    static List<ItemFunction> Effects(int item) =>
+        ThingManager.Item(item).function == ThingManager.ITEM_FUNCTION_EDIBLE
+            ? ThingManager.GetItemEdibleData(item)!.functions
             : [];
 }

@@ -1,0 +1,38 @@
+using static Duskhold.Game.Tests.Household;
+using static Duskhold.Tools.Items;
+
+namespace Duskhold.Game.Tests;
+
+/// <summary>What the pilot gives Miller for food, and what it takes, by difficulty.</summary>
+public sealed class BargainerTests
+{
+    const int MillersFood = 504002;
+    const int CannedBeans = 605031;
+
+    /// <summary>
+    /// A ruby is there to be traded, and on Hell it goes for food: with a fire at home first for the potatoes, which fill
+    /// most for their price once baked, and for what the rest of it buys besides. Elsewhere it is kept.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, true, 0, 8)]
+    [InlineData(PlayerData.Difficulty_Hell, false, 0, 0)]
+    [InlineData(PlayerData.Difficulty_Normal, true, 1, 0)]
+    public void ARubyBuysTheMostFoodForItsPriceOnlyOnHell(int difficulty, bool hasFire, int rubiesLeft, int potatoes)
+    {
+        using var home = new Household(new SandboxOptions { Difficulty = difficulty });
+        Strip();
+        if (hasFire)
+            Build(Brazier);
+        Give(Ruby);
+        home.OpenShop(MillersFood);
+
+        new Bargainer(home.Pilot).BuyFood();
+
+        Assert.Equal((rubiesLeft, potatoes), (Owned(Ruby), Owned(Potato)));
+        // What was left of the ruby's worth went on meals too, and not on one stack alone.
+        if (difficulty == PlayerData.Difficulty_Hell)
+            Assert.True(Owned(CannedBeans) > 0 && SelfCare.Larder > 0);
+        else
+            Assert.Equal(0, SelfCare.Larder);
+    }
+}
