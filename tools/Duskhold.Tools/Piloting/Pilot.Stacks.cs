@@ -5,6 +5,9 @@ public sealed partial class Pilot
 {
     const float LongPress = BaseView.DURATION_THRESHOLD + 0.1f;
 
+    /// <summary>Whether a story came over the bag while an item was being used from it in a fight.</summary>
+    bool bagUnderStory;
+
     /// <summary>Eats, reads or otherwise uses an item of the bag; a weapon goes into a slot.</summary>
     public void UseItem(int item, int slot = 0)
     {
@@ -28,7 +31,17 @@ public sealed partial class Pilot
         if (!Try(() => TopView == UIType.PlayerInfoView, UnslingSeconds))
             return;
         Note($"use {ThingManager.Item(item).name} in a hurry");
-        UseFromOpenBag(item, 0);
+        try
+        {
+            UseFromOpenBag(item, 0);
+        }
+        catch (PilotStuckException) when (TopView != UIType.PlayerInfoView)
+        {
+            // The fight does not wait for the bag: a turn of the story may come over it before the item is used, and
+            // the bag is still open when the story is over.
+            Note("the story came over the bag before the item was used");
+            bagUnderStory = true;
+        }
     }
 
     void UseFromOpenBag(int item, int slot)

@@ -130,6 +130,10 @@ public sealed partial class Pilot
                 Note($"read {TopView}");
                 CloseView();
                 break;
+            case UIType.PlayerInfoView when bagUnderStory && !StoryManager.IsRunning:
+                bagUnderStory = false;
+                CloseView();
+                break;
             case UIType.PlayerStateView when Hero.DisableInput && !StoryManager.IsRunning:
                 // Held by something: any key is a struggle.
                 Hands.Press(AttackKey);
