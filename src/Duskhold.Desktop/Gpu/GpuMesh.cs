@@ -13,15 +13,20 @@ sealed unsafe class GpuMesh : IDisposable
 {
     const uint PackedAttributes = 4;
 
+    static long liveBytes;
+
     readonly GL gl;
     readonly uint layout;
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
     readonly int indexCount;
+    long bytes;
 
     public GpuMesh(GL gl, ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices)
     {
         (this.gl, indexCount) = (gl, indices.Length);
+        bytes = (long)vertices.Length * sizeof(GpuVertex) + (long)indices.Length * sizeof(int);
+        Interlocked.Add(ref liveBytes, bytes);
         (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, vertexBuffer);
@@ -44,6 +49,9 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    /// <summary>The bytes of all the meshes that are on the card.</summary>
+    public static long LiveBytes => Interlocked.Read(ref liveBytes);
+
     public void Draw() => Draw(0, indexCount);
 
     public void Draw(int firstIndex, int count)
@@ -58,5 +66,7 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+        Interlocked.Add(ref liveBytes, -bytes);
+        bytes = 0;
     }
 }

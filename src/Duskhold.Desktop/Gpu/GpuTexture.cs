@@ -6,6 +6,7 @@ namespace Duskhold.Desktop.Gpu;
 sealed unsafe class GpuTexture : IDisposable
 {
     static long liveBytes;
+    static bool? takesBlocks;
 
     readonly GL gl;
     long bytes;
@@ -16,33 +17,36 @@ sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(GL gl, int width, int height, ReadOnlySpan<Rgba> pixels, GLEnum wrap = GLEnum.ClampToEdge)
         : this(gl, (long)width * height * sizeof(Rgba), wrap) => Upload(width, height, pixels);
 
-    /// <summary>A picture without alpha, in half the memory, for the largest that are kept.</summary>
-    public static GpuTexture WithoutAlpha(
+    /// <summary>
+    /// A picture in blocks of <see cref="Bc1"/>, an eighth of the memory of RGBA. A driver that
+    /// cannot sample them is given the pixels that they stand for.
+    /// </summary>
+    public static GpuTexture Compressed(
         GL gl,
         int width,
         int height,
-        ReadOnlySpan<Rgb16> pixels,
+        ReadOnlySpan<byte> blocks,
         GLEnum wrap = GLEnum.ClampToEdge
     )
     {
-        var texture = new GpuTexture(gl, (long)width * height * sizeof(Rgb16), wrap);
-        // Rows of an odd width end halfway through four bytes.
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, sizeof(Rgb16));
-        fixed (Rgb16* first = pixels)
-            gl.TexImage2D(
+        if (!TakesBlocks(gl))
+            return new(gl, width, height, Bc1.Decode(blocks, width, height), wrap);
+        var texture = new GpuTexture(gl, blocks.Length, wrap);
+        fixed (byte* first = blocks)
+            gl.CompressedTexImage2D(
                 GLEnum.Texture2D,
                 0,
-                InternalFormat.Rgb565,
+                InternalFormat.CompressedRgbS3TCDxt1Ext,
                 (uint)width,
                 (uint)height,
                 0,
-                GLEnum.Rgb,
-                GLEnum.UnsignedShort565,
+                (uint)blocks.Length,
                 first
             );
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, sizeof(Rgba));
         return texture;
     }
+
+    static bool TakesBlocks(GL gl) => takesBlocks ??= gl.IsExtensionPresent("GL_EXT_texture_compression_s3tc");
 
     GpuTexture(GL gl, long bytes, GLEnum wrap)
     {

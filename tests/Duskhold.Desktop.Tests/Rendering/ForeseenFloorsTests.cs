@@ -28,7 +28,7 @@ public sealed class ForeseenFloorsTests
 
         var taken = floors.Take(new(1, 0), [laid])?.Result;
         Assert.NotNull(taken);
-        Assert.Equal(new FloorPainting(new(1, 0), [laid]).Pixels, taken.Pixels);
+        Assert.Equal(new FloorPainting(new(1, 0), [laid]).Blocks, taken.Blocks);
         Assert.Null(floors.Take(new(1, 0), [laid]));
         Assert.Null(floors.Take(new(0, 0), [laid with { Origin = new(2.5f, -1) }]));
 

@@ -45,6 +45,7 @@ static class TravelBench
         yield return new("memory.heap", heap.HeapSizeBytes / Megabyte, "MB");
         yield return new("memory.heap.free", heap.FragmentedBytes / Megabyte, "MB");
         yield return new("memory.pictures", GpuTexture.LiveBytes / Megabyte, "MB");
+        yield return new("memory.meshes", GpuMesh.LiveBytes / Megabyte, "MB");
         foreach (var reading in MemoryKinds.Count())
             yield return reading;
     }

@@ -97,7 +97,7 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
         if (painting?.GetAwaiter().GetResult() is { } floor)
         {
             Floor = new(gl, floor.Vertices, floor.Indices);
-            FloorPicture = GpuTexture.WithoutAlpha(gl, FloorPainting.Side, FloorPainting.Side, floor.Pixels);
+            FloorPicture = GpuTexture.Compressed(gl, FloorPainting.Side, FloorPainting.Side, floor.Blocks);
             floor.Release();
         }
         painting = null;

@@ -27,15 +27,16 @@ sealed class FloorPainting
             Paint([.. grounds.SelectMany(ground => ground.Decals).Where(decal => Touches(PlacedGround.Extent(decal)))]);
     }
 
-    static readonly Reused<Rgb16> Pictures = new(Side * Side);
+    static readonly Reused<Rgba> Pictures = new(Side * Side);
+    static readonly Reused<byte> Compressed = new(Bc1.Bytes(Side, Side));
 
-    /// <summary>Valid until <see cref="Release"/>.</summary>
-    public Rgb16[] Pixels { get; } = Pictures.Take();
+    /// <summary>The picture in the blocks that the card keeps. Valid until <see cref="Release"/>.</summary>
+    public byte[] Blocks { get; } = Compressed.Take();
     public GpuVertex[] Vertices { get; }
     public int[] Indices { get; }
 
     /// <summary>Hands the picture back once it is on the card, for the next chunk to be painted in.</summary>
-    public void Release() => Pictures.Give(Pixels);
+    public void Release() => Compressed.Give(Blocks);
 
     bool Touches((Vector2 Min, Vector2 Max) extent) =>
         Vector2.LessThanOrEqualAll(extent.Min, key.Max) && Vector2.GreaterThanOrEqualAll(extent.Max, key.Min);
@@ -45,7 +46,8 @@ sealed class FloorPainting
     void Paint(Decal[] decals)
     {
         var reaches = Array.ConvertAll(decals, Reach);
-        for (int i = 0; i < Pixels.Length; i++)
+        var pixels = Pictures.Take();
+        for (int i = 0; i < pixels.Length; i++)
         {
             var point = key.Min + new Vector2(i % Side - 0.5f, i / Side - 0.5f) * TexelSize;
             var color = ColorAt(point, patches.Length - 1);
@@ -57,8 +59,10 @@ sealed class FloorPainting
                 )
                     color = FloorMarks.Paint(decals[d], point, color);
             }
-            Pixels[i] = Rgb16.From(color, i % Side, i / Side);
+            pixels[i] = Rgba.From(color);
         }
+        Bc1.Encode(pixels, Side, Side, Blocks);
+        Pictures.Give(pixels);
     }
 
     /// <summary>The box, with more to spare than rounding can put a point beyond the mark's reach.</summary>

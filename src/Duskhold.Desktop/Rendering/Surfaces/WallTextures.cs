@@ -42,7 +42,7 @@ sealed class WallTextures(GL gl)
 
     static GpuTexture Paint(GL gl, int width, int height, Vector2 span, Func<Vector2, Vector3> color)
     {
-        var pixels = new Rgb16[width * height];
+        var pixels = new Rgba[width * height];
         var step = span / new Vector2(width, height);
         Parallel.For(
             0,
@@ -50,9 +50,11 @@ sealed class WallTextures(GL gl)
             y =>
             {
                 for (int x = 0; x < width; x++)
-                    pixels[y * width + x] = Rgb16.From(color(new Vector2(x + 0.5f, y + 0.5f) * step), x, y);
+                    pixels[y * width + x] = Rgba.From(color(new Vector2(x + 0.5f, y + 0.5f) * step));
             }
         );
-        return GpuTexture.WithoutAlpha(gl, width, height, pixels, GLEnum.MirroredRepeat);
+        var blocks = new byte[Bc1.Bytes(width, height)];
+        Parallel.For(0, Bc1.Blocks(height), row => Bc1.EncodeRow(pixels, width, height, row, blocks));
+        return GpuTexture.Compressed(gl, width, height, blocks, GLEnum.MirroredRepeat);
     }
 }
