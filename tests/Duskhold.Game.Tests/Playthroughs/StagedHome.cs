@@ -22,10 +22,10 @@ static class StagedHome
         };
 
     /// <summary>The clock, the day and the door button, which every home screen shows.</summary>
-    public static List<Widget> Corner() =>
+    public static List<Widget> Corner(string day = "Day 4") =>
         [
             Label("Txt_Time", "15:00", new(1110, 680)),
-            Label("Txt_SurvivalDays", "Day 4", new(1110, 645)),
+            Label("Txt_SurvivalDays", day, new(1110, 645)),
             Button("Btn_Door", "", new(1200, 80)),
         ];
 
