@@ -285,7 +285,10 @@ public sealed partial class Newcomer
         bool isWedged = Sight.Hero is not null && IsWedged();
         bool isHeldUp = !isWedged && HeldUpOnTheWayOut();
         if (isHeldUp)
+        {
             Note("no nearer the way out: go round what holds him up");
+            outward = (outward.Goal, DistanceTo(outward.Goal), Sight.Seconds, Sight.Seconds);
+        }
         if ((isWedged || isHeldUp) && Sight.Seconds - lastStride.Seconds < 2)
         {
             // The map shows a way where something stands, or the steps round it take him to and fro and no nearer: he
@@ -296,7 +299,6 @@ public sealed partial class Newcomer
                 here + (ahead.LengthSquared() > 0 ? Vector2.Normalize(ahead) : Vector2.Zero) * (SnagRadius + Clear)
             );
             reachFrom = (-1, float.MinValue);
-            outward = (outward.Goal, DistanceTo(outward.Goal), Sight.Seconds, Sight.Seconds);
         }
         if (isWedged)
         {
