@@ -49,4 +49,20 @@ static class StagedHome
                 },
             },
         };
+
+    /// <summary>The way on the screen that the held walking keys point, unscaled; none when no walking key is held.</summary>
+    public static Vector2 Way(IEnumerable<Keys> held) =>
+        held.Aggregate(
+            Vector2.Zero,
+            (way, key) =>
+                way
+                + key switch
+                {
+                    Keys.W => new(0, 1),
+                    Keys.S => new(0, -1),
+                    Keys.A => new(-1, 0),
+                    Keys.D => new(1, 0),
+                    _ => default,
+                }
+        );
 }
