@@ -45,7 +45,7 @@ public sealed class SnagsCommand : ICommand
 
     public string Name => "snags";
 
-    public string Usage => "<scene> <room> [--hero N] [--lift BLOCK,BLOCK] [--catches]";
+    public string Usage => "<scene> <room> [--hero N] [--lift BLOCK,BLOCK] [--catches] [--trace X,Z,KEYS]";
 
     public bool Execute(Arguments arguments)
     {
@@ -66,10 +66,17 @@ public sealed class SnagsCommand : ICommand
         box.StepSeconds(1);
         var plan = AreaPlan.Of(scene)[LevelBuilder.instance.roomID];
         var scan = new Scan(box, plan, arguments.Has("--catches"));
+        if (arguments.Text("--trace") is { } trace)
+        {
+            scan.Trace(trace);
+            return true;
+        }
 
         var snags = scan.Run();
         foreach (var (point, chords) in snags)
-            Console.WriteLine($"{point.X:0.0}, {point.Y:0.0}: {string.Join(" ", chords)}");
+            Console.WriteLine(
+                $"{point.X:0.0}, {point.Y:0.0}: {string.Join(" ", chords.Select(chord => $"{chord} ({scan.Holder(point, chord)})"))}"
+            );
         Console.WriteLine(
             $"{scene} {room}: {snags.Count} places held up, {scan.Tries} tries from {scan.Points} free points"
         );
@@ -123,6 +130,118 @@ public sealed class SnagsCommand : ICommand
                 .. held.Concat(walkedUp)
                     .GroupBy(one => one.Point)
                     .Select(group => (group.Key, group.Select(one => string.Join("+", one.Keys)).Distinct().ToList())),
+            ];
+        }
+
+        /// <summary>What holds the hero when he leans on a chord from a point, and at what angle he meets it (90 is square on).</summary>
+        public string Holder(Vector2 point, string chord)
+        {
+            var keys = chord.Split('+').Select(Enum.Parse<Key>).ToArray();
+            if (
+                Press(plan.Origin + new Vector3(point.X, 0, point.Y), keys, frames: LeaningFrames)
+                is not var (_, way, end)
+            )
+                return "?";
+            var agent = Player.Instance.agent;
+            if (
+                !Collisions.CapsuleCast(
+                    end,
+                    end + Vector3.Up * agent.height,
+                    agent.radius + AIPathAgent.COLLIDE_GUARD,
+                    way,
+                    out var hit,
+                    0.1f,
+                    SolidMask
+                )
+            )
+                return "nothing";
+            float angle = 90 - Vector3.Angle(-way, hit.Normal.Flat.Normalized);
+            return $"{hit.Collider.Node.Parent?.Name}/{hit.Collider.Node.Name} at {angle:0}°";
+        }
+
+        /// <summary>
+        /// Prints a walk from a point frame by frame: where the hero stands, how far he got, and what lies ahead of him.
+        /// </summary>
+        public void Trace(string given)
+        {
+            string[] parts = given.Split(',');
+            var keys = parts[2].Split('+').Select(Enum.Parse<Key>).ToArray();
+            var (xs, zs) = (Span(parts[0]), Span(parts[1]));
+            bool alone = xs.Length == 1 && zs.Length == 1;
+            foreach (float x in xs)
+            foreach (float z in zs)
+            {
+                var start = plan.Origin + new Vector3(x, 0, z);
+                TimeManager.instance.SetCurTime(clock);
+                PlayerData.Instance.SetPower(PlayerData.Instance.curMaxPower);
+                Player.Instance.Trans(start);
+                box.Step();
+                var first = Player.Instance.pos;
+                var agent = Player.Instance.agent;
+                var way = WayOf(keys);
+                hands.Hold(keys);
+                for (int frame = 0; frame < LeaningFrames; frame++)
+                {
+                    var at = Player.Instance.pos;
+                    string ahead = Collisions.CapsuleCast(
+                        at,
+                        at + Vector3.Up * agent.height,
+                        agent.radius + AIPathAgent.COLLIDE_GUARD,
+                        way,
+                        out var hit,
+                        0.2f,
+                        SolidMask
+                    )
+                        ? $"{hit.Collider.Node.Name} at {hit.Distance:0.000}, normal {hit.Normal.X:0.00} {hit.Normal.Z:0.00}"
+                        : "clear";
+                    box.Step();
+                    var end = Player.Instance.pos;
+                    if (alone)
+                    {
+                        var found = new Collider[8];
+                        int count = Collisions.OverlapCapsule(
+                            end + Vector3.Up * 0.05f,
+                            end + Vector3.Up * 1.5f,
+                            agent.radius + AIPathAgent.COLLIDE_GUARD + 0.01f,
+                            found,
+                            -1
+                        );
+                        Console.WriteLine(
+                            "   near: "
+                                + string.Join(
+                                    ", ",
+                                    found
+                                        .Take(count)
+                                        .Select(c => $"{c.Node.Parent?.Name}/{c.Node.Name} L{c.Node.Layer}")
+                                )
+                        );
+                    }
+                    if (alone)
+                        Console.WriteLine(
+                            $"{frame, 2}: ({end.X - plan.Origin.X:0.000}, {end.Z - plan.Origin.Z:0.000}) moved {Vector3.Distance(end.Flat, at.Flat):0.000}; {ahead}"
+                        );
+                }
+                hands.LetGo();
+                var last = Player.Instance.pos;
+                box.Step();
+                if (!alone)
+                    Console.WriteLine(
+                        $"{x:0.00} {z:0.00} from ({first.X - plan.Origin.X:0.00}, {first.Z - plan.Origin.Z:0.00}) to ({last.X - plan.Origin.X:0.00}, {last.Z - plan.Origin.Z:0.00}): {Vector3.Distance(last.Flat, first.Flat):0.00}"
+                    );
+            }
+        }
+
+        /// <summary>One number, or a range of them given as first:last:step.</summary>
+        static float[] Span(string given)
+        {
+            float[] parts = [.. given.Split(':').Select(float.Parse)];
+            if (parts.Length == 1)
+                return parts;
+            return
+            [
+                .. Enumerable
+                    .Range(0, (int)MathF.Round((parts[1] - parts[0]) / parts[2]) + 1)
+                    .Select(i => parts[0] + i * parts[2]),
             ];
         }
 
