@@ -142,18 +142,7 @@ public sealed class SnagsCommand : ICommand
                 is not var (_, way, end)
             )
                 return "?";
-            var agent = Player.Instance.agent;
-            if (
-                !Collisions.CapsuleCast(
-                    end,
-                    end + Vector3.Up * agent.height,
-                    agent.radius + AIPathAgent.COLLIDE_GUARD,
-                    way,
-                    out var hit,
-                    0.1f,
-                    SolidMask
-                )
-            )
+            if (!IsMetAhead(end, way, 0.1f, out var hit))
                 return "nothing";
             float angle = 90 - Vector3.Angle(-way, hit.Normal.Flat.Normalized);
             return $"{hit.Collider.Node.Parent?.Name}/{hit.Collider.Node.Name} at {angle:0}°";
@@ -177,45 +166,16 @@ public sealed class SnagsCommand : ICommand
                 Player.Instance.Trans(start);
                 box.Step();
                 var first = Player.Instance.pos;
-                var agent = Player.Instance.agent;
                 var way = WayOf(keys);
                 hands.Hold(keys);
                 for (int frame = 0; frame < LeaningFrames; frame++)
                 {
                     var at = Player.Instance.pos;
-                    string ahead = Collisions.CapsuleCast(
-                        at,
-                        at + Vector3.Up * agent.height,
-                        agent.radius + AIPathAgent.COLLIDE_GUARD,
-                        way,
-                        out var hit,
-                        0.2f,
-                        SolidMask
-                    )
+                    string ahead = IsMetAhead(at, way, 0.2f, out var hit)
                         ? $"{hit.Collider.Node.Name} at {hit.Distance:0.000}, normal {hit.Normal.X:0.00} {hit.Normal.Z:0.00}"
                         : "clear";
                     box.Step();
                     var end = Player.Instance.pos;
-                    if (alone)
-                    {
-                        var found = new Collider[8];
-                        int count = Collisions.OverlapCapsule(
-                            end + Vector3.Up * 0.05f,
-                            end + Vector3.Up * 1.5f,
-                            agent.radius + AIPathAgent.COLLIDE_GUARD + 0.01f,
-                            found,
-                            -1
-                        );
-                        Console.WriteLine(
-                            "   near: "
-                                + string.Join(
-                                    ", ",
-                                    found
-                                        .Take(count)
-                                        .Select(c => $"{c.Node.Parent?.Name}/{c.Node.Name} L{c.Node.Layer}")
-                                )
-                        );
-                    }
                     if (alone)
                         Console.WriteLine(
                             $"{frame, 2}: ({end.X - plan.Origin.X:0.000}, {end.Z - plan.Origin.Z:0.000}) moved {Vector3.Distance(end.Flat, at.Flat):0.000}; {ahead}"
@@ -229,6 +189,21 @@ public sealed class SnagsCommand : ICommand
                         $"{x:0.00} {z:0.00} from ({first.X - plan.Origin.X:0.00}, {first.Z - plan.Origin.Z:0.00}) to ({last.X - plan.Origin.X:0.00}, {last.Z - plan.Origin.Z:0.00}): {Vector3.Distance(last.Flat, first.Flat):0.00}"
                     );
             }
+        }
+
+        /// <summary>Whether the hero's body, moved on from a place, meets something within a reach.</summary>
+        static bool IsMetAhead(Vector3 at, Vector3 way, float reach, out RayHit hit)
+        {
+            var agent = Player.Instance.agent;
+            return Collisions.CapsuleCast(
+                at,
+                at + Vector3.Up * agent.height,
+                agent.radius + AIPathAgent.COLLIDE_GUARD,
+                way,
+                out hit,
+                reach,
+                SolidMask
+            );
         }
 
         /// <summary>One number, or a range of them given as first:last:step.</summary>
