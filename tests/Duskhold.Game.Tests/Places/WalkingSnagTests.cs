@@ -10,6 +10,8 @@ public sealed class WalkingSnagTests
     // Behind the clinic's counter, past its north end and the trolley, both ways.
     [InlineData("Hospital_203991", 203991, 15.7f, 6.3f, new[] { Key.D })]
     [InlineData("Hospital_203991", 203991, 16.4f, 6f, new[] { Key.A })]
+    // Between the clinic laboratory's stool and the bench behind it, a gap that only looked wide enough.
+    [InlineData("Hospital_203991", 203991, 17.1f, 11.7f, new[] { Key.S, Key.A })]
     // Out of the corner of the motel's lounge, between the sofa's end and the armchair.
     [InlineData("House_203990", 203990, 4.2f, 35f, new[] { Key.W })]
     public void TheHeroWalksOn(string scene, int room, float east, float north, Key[] chord)

@@ -40,6 +40,15 @@ public sealed class SnagsCommand : ICommand
     /// <summary>What the hero walks into: everything but himself.</summary>
     const int SolidMask = Layers.MoveMask & ~Layers.PlayerMask;
 
+    /// <summary>How many ways, and how far, the ground round a held hero is felt for what he touches.</summary>
+    const int Probes = 16;
+
+    /// <inheritdoc cref="Probes"/>
+    const float Touching = 0.05f;
+
+    /// <summary>Normals this close to each other belong to one surface.</summary>
+    const float SameSurface = 0.95f;
+
     /// <summary>Walks that ended this near each other end in the same place.</summary>
     const float Nearby = 0.1f;
 
@@ -133,7 +142,10 @@ public sealed class SnagsCommand : ICommand
             ];
         }
 
-        /// <summary>What holds the hero when he leans on a chord from a point, and at what angle he meets it (90 is square on).</summary>
+        /// <summary>
+        /// What holds the hero when he leans on a chord from a point, and at what angle he meets it (90 is square on); or
+        /// the two things whose corner he is pressed into, as a person walking into a corner is.
+        /// </summary>
         public string Holder(Vector2 point, string chord)
         {
             var keys = chord.Split('+').Select(Enum.Parse<Key>).ToArray();
@@ -142,11 +154,37 @@ public sealed class SnagsCommand : ICommand
                 is not var (_, way, end)
             )
                 return "?";
-            if (!IsMetAhead(end, way, 0.1f, out var hit))
+            var met = new List<(string Name, Vector3 Normal)>();
+            for (int i = 0; i < Probes; i++)
+            {
+                var probe = Quaternion.Yaw(360f * i / Probes) * Vector3.Forward;
+                if (Vector3.Dot(probe, way) <= 0)
+                    continue;
+                (string Name, Vector3 Normal)? touched =
+                    IsMetAhead(end, probe, Touching, out var hit)
+                        ? ($"{hit.Collider.Node.Parent?.Name}/{hit.Collider.Node.Name}", hit.Normal.Flat.Normalized)
+                    : NavQuery.Cast(end, end + probe * Touching, out var edge)
+                        ? ("the floor's edge", edge.Normal.Flat.Normalized)
+                    : null;
+                if (
+                    touched is var (name, normal)
+                    && Vector3.Dot(normal, way) < 0
+                    && !met.Any(one => Vector3.Dot(one.Normal, normal) > SameSurface)
+                )
+                    met.Add((name, normal));
+            }
+            var back = -way;
+            foreach (var (first, second) in met.SelectMany(one => met.Select(other => (one, other))))
+                if (Cross(first.Normal, back) > 0 && Cross(back, second.Normal) > 0)
+                    return $"into the corner of {first.Name} and {second.Name}";
+            if (met.Count == 0)
                 return "nothing";
-            float angle = 90 - Vector3.Angle(-way, hit.Normal.Flat.Normalized);
-            return $"{hit.Collider.Node.Parent?.Name}/{hit.Collider.Node.Name} at {angle:0}°";
+            var square = met.MaxBy(one => Vector3.Dot(one.Normal, back));
+            return $"{square.Name} at {90 - Vector3.Angle(back, square.Normal):0}°";
         }
+
+        /// <summary>Which way round one way across the ground lies from another: positive anticlockwise.</summary>
+        static float Cross(Vector3 from, Vector3 to) => from.X * to.Z - from.Z * to.X;
 
         /// <summary>
         /// Prints a walk from a point frame by frame: where the hero stands, how far he got, and what lies ahead of him.

@@ -13,6 +13,8 @@ public sealed class SearchableLookCheck : RoomCheck, IContentCheck
         "medicine-cabinet",
         "trolley",
         "remedy-shelf",
+        "lab-bench",
+        "filing-cabinet",
         "linen-cart",
         "luggage",
         "carton",
