@@ -12,6 +12,9 @@ public sealed class WalkingSnagTests
     [InlineData("Hospital_203991", 203991, 16.4f, 6f, new[] { Key.A })]
     // Between the clinic laboratory's stool and the bench behind it, a gap that only looked wide enough.
     [InlineData("Hospital_203991", 203991, 17.1f, 11.7f, new[] { Key.S, Key.A })]
+    // Along the north walls of the motel's lobby and of its upper bedroom, past the clutches of eggs below them.
+    [InlineData("House_203990", 203990, 5.1f, 25.5f, new[] { Key.W, Key.D })]
+    [InlineData("House_203990", 203990, 6.6f, 55.5f, new[] { Key.W, Key.D })]
     // Out of the corner of the motel's lounge, between the sofa's end and the armchair.
     [InlineData("House_203990", 203990, 4.2f, 35f, new[] { Key.W })]
     public void TheHeroWalksOn(string scene, int room, float east, float north, Key[] chord)
