@@ -8,6 +8,7 @@ public sealed class RoomCheckTests
         new DoorCheck(),
         new RoomContentsCheck(),
         new ClinicMedicineCheck(),
+        new SearchableLookCheck(),
     ];
 
     static List<string> ProblemsOf(SandboxOptions options, string scene, int room)
@@ -45,6 +46,34 @@ public sealed class RoomCheckTests
             ProblemsOf(GuideShop.Options(find, replace), GuideShop.Scene, GuideShop.Room),
             found => found.Contains(problem)
         );
+
+    [Theory]
+    [InlineData("bare-trolley 7.6", "instrument-trolley 7.6")]
+    [InlineData("stripped-medicine-cabinet 19 17.9", "medicine-cabinet 19 17.9")]
+    [InlineData("emptied-bedside-locker 5.8", "bedside-medicines 5.8")]
+    [InlineData("covered-remains 9.6", "remains 9.6")]
+    public void SceneryThatLooksSearchableIsFound(string find, string replace)
+    {
+        var options = Changed("main/areas/Hospital_203991/203992.yaml", find, replace);
+
+        Assert.Empty(ProblemsOf(new SandboxOptions(), "Hospital_203991", 203992));
+        Assert.Contains(ProblemsOf(options, "Hospital_203991", 203992), found => found.Contains("cannot be searched"));
+    }
+
+    [Fact]
+    public void AStyleThatStrewsSearchableLooksIsFound()
+    {
+        const string styles = "places/styles.yaml";
+
+        Assert.Empty(ContentChecks.Problems(typeof(SearchableLookCheck), new SandboxOptions()));
+        Assert.Contains(
+            ContentChecks.Problems(
+                typeof(SearchableLookCheck),
+                Changed(styles, "heaps: [crushed-cartons,", "heaps: [cartons,")
+            ),
+            found => found.Contains("a style strews cartons")
+        );
+    }
 
     [Theory]
     [InlineData("number=11 ", "", "must hold 8 of 604012")]

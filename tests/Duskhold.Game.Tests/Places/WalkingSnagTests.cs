@@ -10,6 +10,11 @@ public sealed class WalkingSnagTests
     // Behind the clinic's counter, past its north end and the trolley, both ways.
     [InlineData("Hospital_203991", 203991, 15.7f, 6.3f, new[] { Key.D })]
     [InlineData("Hospital_203991", 203991, 16.4f, 6f, new[] { Key.A })]
+    // Between the clinic laboratory's stool and the bench behind it, a gap that only looked wide enough.
+    [InlineData("Hospital_203991", 203991, 17.1f, 11.7f, new[] { Key.S, Key.A })]
+    // Along the north walls of the motel's lobby and of its upper bedroom, past the clutches of eggs below them.
+    [InlineData("House_203990", 203990, 5.1f, 25.5f, new[] { Key.W, Key.D })]
+    [InlineData("House_203990", 203990, 6.6f, 55.5f, new[] { Key.W, Key.D })]
     // Out of the corner of the motel's lounge, between the sofa's end and the armchair.
     [InlineData("House_203990", 203990, 4.2f, 35f, new[] { Key.W })]
     public void TheHeroWalksOn(string scene, int room, float east, float north, Key[] chord)
@@ -27,5 +32,39 @@ public sealed class WalkingSnagTests
         pilot.Hands.LetGo();
 
         Assert.True(Pilot.DistanceTo(start) > 1, $"the hero got {Pilot.DistanceTo(start):0.00} m");
+    }
+
+    /// <summary>
+    /// Walking up the back of the clinic's reception desk toward an office chair set closer to it than he is broad, the
+    /// hero is held in the wedge between them. He stands there, and does not shake to and fro, half in the chair.
+    /// </summary>
+    [Fact]
+    public void AHeroHeldInAWedgeStandsStill()
+    {
+        const string clinic = "main/areas/Hospital_203991/203991.yaml";
+        string text = Sandbox.RealContent.File(clinic)!.Text;
+        string narrowed = text.Replace("office-chair 17.25 4.2", "office-chair 16.9 4.2");
+        Assert.NotEqual(text, narrowed);
+        var options = new SandboxOptions { Content = Sandbox.ContentWith((clinic, narrowed)) };
+        using var box = Sandbox.In("Hospital_203991", 203991, story: false, options: options);
+        foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToList())
+            enemy.Node.SetActive(false);
+        var pilot = new Pilot(box);
+        Player.Instance.Trans(AreaPlan.Of("Hospital_203991")[203991].Origin + new Vector3(16.3f, 0, 2.8f));
+        box.Step();
+
+        pilot.Hands.Hold([Key.W, Key.A]);
+        box.StepSeconds(0.6f);
+        float shaken = 0;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            var before = Player.Instance.pos;
+            box.Step();
+            shaken += Vector3.Distance(before.Flat, Player.Instance.pos.Flat);
+        }
+        pilot.Hands.LetGo();
+
+        Assert.True(Pilot.DistanceTo(AreaPlan.Of("Hospital_203991")[203991].Origin + new Vector3(16.3f, 0, 2.8f)) > 1);
+        Assert.True(shaken < 0.02f, $"the hero shook {shaken:0.000} m in a third of a second");
     }
 }

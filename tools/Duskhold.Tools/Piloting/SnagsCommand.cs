@@ -40,12 +40,21 @@ public sealed class SnagsCommand : ICommand
     /// <summary>What the hero walks into: everything but himself.</summary>
     const int SolidMask = Layers.MoveMask & ~Layers.PlayerMask;
 
+    /// <summary>How many ways, and how far, the ground round a held hero is felt for what he touches.</summary>
+    const int Probes = 16;
+
+    /// <inheritdoc cref="Probes"/>
+    const float Touching = 0.05f;
+
+    /// <summary>Normals this close to each other belong to one surface.</summary>
+    const float SameSurface = 0.95f;
+
     /// <summary>Walks that ended this near each other end in the same place.</summary>
     const float Nearby = 0.1f;
 
     public string Name => "snags";
 
-    public string Usage => "<scene> <room> [--hero N] [--lift BLOCK,BLOCK] [--catches]";
+    public string Usage => "<scene> <room> [--hero N] [--lift BLOCK,BLOCK] [--catches] [--trace X,Z,KEYS]";
 
     public bool Execute(Arguments arguments)
     {
@@ -66,10 +75,17 @@ public sealed class SnagsCommand : ICommand
         box.StepSeconds(1);
         var plan = AreaPlan.Of(scene)[LevelBuilder.instance.roomID];
         var scan = new Scan(box, plan, arguments.Has("--catches"));
+        if (arguments.Text("--trace") is { } trace)
+        {
+            scan.Trace(trace);
+            return true;
+        }
 
         var snags = scan.Run();
         foreach (var (point, chords) in snags)
-            Console.WriteLine($"{point.X:0.0}, {point.Y:0.0}: {string.Join(" ", chords)}");
+            Console.WriteLine(
+                $"{point.X:0.0}, {point.Y:0.0}: {string.Join(" ", chords.Select(chord => $"{chord} ({scan.Holder(point, chord)})"))}"
+            );
         Console.WriteLine(
             $"{scene} {room}: {snags.Count} places held up, {scan.Tries} tries from {scan.Points} free points"
         );
@@ -123,6 +139,122 @@ public sealed class SnagsCommand : ICommand
                 .. held.Concat(walkedUp)
                     .GroupBy(one => one.Point)
                     .Select(group => (group.Key, group.Select(one => string.Join("+", one.Keys)).Distinct().ToList())),
+            ];
+        }
+
+        /// <summary>
+        /// What holds the hero when he leans on a chord from a point, and at what angle he meets it (90 is square on); or
+        /// the two things whose corner he is pressed into, as a person walking into a corner is.
+        /// </summary>
+        public string Holder(Vector2 point, string chord)
+        {
+            var keys = chord.Split('+').Select(Enum.Parse<Key>).ToArray();
+            if (
+                Press(plan.Origin + new Vector3(point.X, 0, point.Y), keys, frames: LeaningFrames)
+                is not var (_, way, end)
+            )
+                return "?";
+            var met = new List<(string Name, Vector3 Normal)>();
+            for (int i = 0; i < Probes; i++)
+            {
+                var probe = Quaternion.Yaw(360f * i / Probes) * Vector3.Forward;
+                if (Vector3.Dot(probe, way) <= 0)
+                    continue;
+                (string Name, Vector3 Normal)? touched =
+                    IsMetAhead(end, probe, Touching, out var hit)
+                        ? ($"{hit.Collider.Node.Parent?.Name}/{hit.Collider.Node.Name}", hit.Normal.Flat.Normalized)
+                    : NavQuery.Cast(end, end + probe * Touching, out var edge)
+                        ? ("the floor's edge", edge.Normal.Flat.Normalized)
+                    : null;
+                if (
+                    touched is var (name, normal)
+                    && Vector3.Dot(normal, way) < 0
+                    && !met.Any(one => Vector3.Dot(one.Normal, normal) > SameSurface)
+                )
+                    met.Add((name, normal));
+            }
+            var back = -way;
+            foreach (var (first, second) in met.SelectMany(one => met.Select(other => (one, other))))
+                if (Cross(first.Normal, back) > 0 && Cross(back, second.Normal) > 0)
+                    return $"into the corner of {first.Name} and {second.Name}";
+            if (met.Count == 0)
+                return "nothing";
+            var square = met.MaxBy(one => Vector3.Dot(one.Normal, back));
+            return $"{square.Name} at {90 - Vector3.Angle(back, square.Normal):0}°";
+        }
+
+        /// <summary>Which way round one way across the ground lies from another: positive anticlockwise.</summary>
+        static float Cross(Vector3 from, Vector3 to) => from.X * to.Z - from.Z * to.X;
+
+        /// <summary>
+        /// Prints a walk from a point frame by frame: where the hero stands, how far he got, and what lies ahead of him.
+        /// </summary>
+        public void Trace(string given)
+        {
+            string[] parts = given.Split(',');
+            var keys = parts[2].Split('+').Select(Enum.Parse<Key>).ToArray();
+            var (xs, zs) = (Span(parts[0]), Span(parts[1]));
+            bool alone = xs.Length == 1 && zs.Length == 1;
+            foreach (float x in xs)
+            foreach (float z in zs)
+            {
+                var start = plan.Origin + new Vector3(x, 0, z);
+                TimeManager.instance.SetCurTime(clock);
+                PlayerData.Instance.SetPower(PlayerData.Instance.curMaxPower);
+                Player.Instance.Trans(start);
+                box.Step();
+                var first = Player.Instance.pos;
+                var way = WayOf(keys);
+                hands.Hold(keys);
+                for (int frame = 0; frame < LeaningFrames; frame++)
+                {
+                    var at = Player.Instance.pos;
+                    string ahead = IsMetAhead(at, way, 0.2f, out var hit)
+                        ? $"{hit.Collider.Node.Name} at {hit.Distance:0.000}, normal {hit.Normal.X:0.00} {hit.Normal.Z:0.00}"
+                        : "clear";
+                    box.Step();
+                    var end = Player.Instance.pos;
+                    if (alone)
+                        Console.WriteLine(
+                            $"{frame, 2}: ({end.X - plan.Origin.X:0.000}, {end.Z - plan.Origin.Z:0.000}) moved {Vector3.Distance(end.Flat, at.Flat):0.000}; {ahead}"
+                        );
+                }
+                hands.LetGo();
+                var last = Player.Instance.pos;
+                box.Step();
+                if (!alone)
+                    Console.WriteLine(
+                        $"{x:0.00} {z:0.00} from ({first.X - plan.Origin.X:0.00}, {first.Z - plan.Origin.Z:0.00}) to ({last.X - plan.Origin.X:0.00}, {last.Z - plan.Origin.Z:0.00}): {Vector3.Distance(last.Flat, first.Flat):0.00}"
+                    );
+            }
+        }
+
+        /// <summary>Whether the hero's body, moved on from a place, meets something within a reach.</summary>
+        static bool IsMetAhead(Vector3 at, Vector3 way, float reach, out RayHit hit)
+        {
+            var agent = Player.Instance.agent;
+            return Collisions.CapsuleCast(
+                at,
+                at + Vector3.Up * agent.height,
+                agent.radius + AIPathAgent.COLLIDE_GUARD,
+                way,
+                out hit,
+                reach,
+                SolidMask
+            );
+        }
+
+        /// <summary>One number, or a range of them given as first:last:step.</summary>
+        static float[] Span(string given)
+        {
+            float[] parts = [.. given.Split(':').Select(float.Parse)];
+            if (parts.Length == 1)
+                return parts;
+            return
+            [
+                .. Enumerable
+                    .Range(0, (int)MathF.Round((parts[1] - parts[0]) / parts[2]) + 1)
+                    .Select(i => parts[0] + i * parts[2]),
             ];
         }
 

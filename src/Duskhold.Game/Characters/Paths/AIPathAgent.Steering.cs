@@ -32,8 +32,17 @@ public sealed partial class AIPathAgent
             return false;
         if (smooth && move.LengthSquared() * 4 < wanted.LengthSquared() && Sidestep(wanted, mask, out var aside))
             move = aside;
-        for (int i = 0; i < MaxSlides && NavQuery.Cast(Node.Position, Node.Position + move, out var edge); i++)
+        for (int i = 0; NavQuery.Cast(Node.Position, Node.Position + move, out var edge); i++)
+        {
+            // Edges that meet at a sharp angle hold the character between them: each slide along one leads into the
+            // other, and what is left of the move would only push it off the floor.
+            if (i == MaxSlides)
+            {
+                move = Vector3.Zero;
+                break;
+            }
             move = Slide(move, edge.Normal);
+        }
         Node.Position += move;
         Node.OnNavMesh();
         return true;
