@@ -114,7 +114,7 @@ public sealed partial class Hospital_203012
             DUKE,
             Line(
                 "这太奇怪了，应该让老大哥查查是怎么回事。",
-                "That's too strange. Big Brother ought to find out what's going on."
+                "That's very strange. Big Brother ought to find out what's going on."
             )
         );
         yield return Duke(
