@@ -90,7 +90,7 @@ public sealed partial class Hospital_203012
             "Sad",
             Line(
                 "又是那个聚集地？你想得太简单了，不会那么顺利的。",
-                "That gathering place again? You think too simply. It will not go so smoothly."
+                "That rally point again? You think too simply. It will not go so smoothly."
             )
         );
         yield return Hero(
