@@ -127,7 +127,7 @@ public sealed partial class House_203050
         else
         {
             yield return Fidgeting(
-                Miller(Line("我没得选，那个凶叔叔太吓人了。", "I have to. The fierce uncle scares me."))
+                Miller(Line("我没得选，那个凶叔叔太吓人了。", "I have no choice. The fierce uncle scares me."))
             );
             yield return ToMiller(Line("至少你选对了。", "At least you chose right."));
         }
@@ -146,7 +146,7 @@ public sealed partial class House_203050
                 BossToMiller(Line("忘了？真是个好借口。", "Forgot. What a fine excuse."))
             ),
             alarm: Line("出什么事了……", "What's going on…"),
-            shrug: Line("给他个教训而已，别大惊小怪。", "A lesson, that's all. Don't make a fuss."),
+            shrug: Line("给他个教训而已，别大惊小怪。", "A lesson, that is all. Do not make a fuss."),
             lastWords: Line("我好冷……妈妈……", "I'm cold… Mum…"),
             outcry: Line("这叫给个教训？！", "You call that a lesson?!"),
             epitaph: Line(
