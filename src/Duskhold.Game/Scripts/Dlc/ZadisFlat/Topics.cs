@@ -114,7 +114,7 @@ public sealed partial class Apartment_1203043
                 "Wave",
                 Line(
                     "够不够，总得试了才知道，可他们一点动静都没有。所谓的接应点，还守着个特别厉害的蜘蛛女。感觉就像……",
-                    "They'd have to try before they knew, and they haven't stirred. And at their pickup point there sits the worst of monsters. It feels like…"
+                    "They'd have to try before they knew, and they haven't stirred. And at their pick-up point there sits the worst of monsters. It feels like…"
                 )
             ),
             ToZadi(Line("像一场考验。", "Like a test.")),
