@@ -15,6 +15,14 @@ public sealed partial class Newcomer
 
     const float BarRadius = 4;
 
+    /// <summary>
+    /// Where something that the map does not show has held the hero up on his way out of this room, however he
+    /// stepped round it; the way is planned round these.
+    /// </summary>
+    readonly List<Vector2> snags = [];
+
+    const float SnagRadius = 1.2f;
+
     /// <summary>Sums from which the way from the floor to the map's pixels is worked out, in the order x, y, 1.</summary>
     readonly double[,] normal = new double[3, 3];
 
@@ -62,8 +70,8 @@ public sealed partial class Newcomer
     /// <summary>How near the hero has come to the unseen pixel, and when he came nearer last.</summary>
     (float Reach, float Seconds) nearing;
 
-    /// <summary>When the hero last strode toward the unseen, and from where.</summary>
-    (Vector2 Floor, float Seconds) lastStride = (default, float.MinValue);
+    /// <summary>When the hero last strode toward the unseen, from where, and toward which point of the floor.</summary>
+    (Vector2 Floor, float Seconds, Vector2 Aim) lastStride = (default, float.MinValue, default);
 
     float lastSighting = float.MinValue;
 
@@ -207,10 +215,11 @@ public sealed partial class Newcomer
     {
         if (chart!.Tiles[index] != Tile.Open)
             return false;
-        if (barred.Count == 0)
+        if (barred.Count == 0 && snags.Count == 0)
             return true;
         var floor = ToFloor(PixelAt(index));
-        return barred.All(bar => Distance(bar, floor) > BarRadius);
+        return barred.All(bar => Distance(bar, floor) > BarRadius)
+            && snags.All(snag => Distance(snag, floor) > SnagRadius);
     }
 
     /// <summary>Marks as seen the pixels of the map whose floor is on the screen, clear of the HUD's edges.</summary>
@@ -400,8 +409,9 @@ public sealed partial class Newcomer
                 ahead--;
             next = way[ahead];
         }
-        lastStride = (Sight.Hero!.Floor, Sight.Seconds);
-        WalkToward(OnScreen(ToFloor(PixelAt(next))));
+        var aim = ToFloor(PixelAt(next));
+        lastStride = (Sight.Hero!.Floor, Sight.Seconds, aim);
+        WalkToward(OnScreen(aim));
     }
 
     /// <summary>

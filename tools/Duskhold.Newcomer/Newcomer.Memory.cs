@@ -79,6 +79,7 @@ public sealed partial class Newcomer
                 (guideWas, comingAfter, caughtUp) = (null, 0, false);
                 ForgetChart();
                 remembered.Clear();
+                snags.Clear();
                 seenIcons.Clear();
                 trodden.Clear();
                 EnteredRoom();

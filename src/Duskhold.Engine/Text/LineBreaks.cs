@@ -9,13 +9,16 @@ static class LineBreaks
 {
     const char FirstWide = '\u2e80';
 
-    /// <summary>Closing brackets and marks, small kana, the long vowel and the repeat marks: they never begin a row.</summary>
+    /// <summary>
+    /// Closing brackets and marks, small kana, the long vowel, the repeat marks, the dot inside a name and a sign before
+    /// its number: they never begin a row.
+    /// </summary>
     const string NeverFirst =
         "，。、；：？！．）》」』】〕〉］｝〙〗｠〟”’…—～〜‐゠・ー々ゝゞヽヾ゛゜"
-        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ｡､％,.;:?!)]%»";
+        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ｡､％,.;:?!)]%»·+-−";
 
-    /// <summary>Opening brackets and quotes never end one.</summary>
-    const string NeverLast = "（《「『【〔〈［｛〘〖｟〝“‘([«";
+    /// <summary>Opening brackets and quotes, and the dot inside a name, never end one.</summary>
+    const string NeverLast = "（《「『【〔〈［｛〘〖｟〝“‘([«·";
 
     public static bool IsWide(char character) => character >= FirstWide && character != RichText.SpritePlace;
 

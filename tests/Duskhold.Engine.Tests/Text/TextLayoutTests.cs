@@ -22,6 +22,8 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("a b cde — f", "a b |cde — f")]
     [InlineData("ab cd 50 %", "ab cd |50 %")]
     [InlineData("ab cd « ef »", "ab cd |« ef »")]
+    [InlineData("你好世界·再见", "你好世|界·再见")]
+    [InlineData("你好世界-6", "你好世|界-6")]
     [InlineData("<color=red>one two</color> six", "one two |six")]
     [InlineData("<size=40>one</size> two", "one |two")]
     public void RowsBreakWhereTheScriptAllows(string text, string rows)

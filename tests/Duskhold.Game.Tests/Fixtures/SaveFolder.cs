@@ -3,12 +3,24 @@ namespace Duskhold.Game.Tests;
 /// <summary>A bare run whose data folder lies inside a temporary one, so that a test can see what gets out of it.</summary>
 sealed class SaveFolder : IDisposable
 {
-    readonly DirectoryInfo outer = Directory.CreateTempSubdirectory("duskhold-");
+    readonly DirectoryInfo outer = MakeOuter();
     readonly Run run;
 
     public SaveFolder() => run = new Run(new() { DataFolder = outer.CreateSubdirectory("data").FullName });
 
     public string Outside => outer.FullName;
+
+    /// <summary>
+    /// A save is flushed to the disk with its folder, and the tests of damaged files write thousands: on a busy disk they
+    /// would wait minutes for it. Memory's own file system, where there is one, flushes at once.
+    /// </summary>
+    static DirectoryInfo MakeOuter()
+    {
+        const string InMemory = "/dev/shm";
+        return Directory.Exists(InMemory)
+            ? Directory.CreateDirectory(Path.Combine(InMemory, "duskhold-" + Path.GetRandomFileName()))
+            : Directory.CreateTempSubdirectory("duskhold-");
+    }
 
     public static string PathOf(string name) => $"{DataFolder.Path}/{name}";
 

@@ -32,6 +32,30 @@ public sealed class NewcomerArmsTests
         Assert.Equal(1, home.BenchVisits);
     }
 
+    [Fact]
+    public void WhatTheWeaponFirstInTheListLacksIsReadAfreshAtEachVisit()
+    {
+        // The first evening the nail bat is not learnt and the iron bar lacks scrap; once the nail bat is learnt, it
+        // comes first and lacks wood. What is kept back from trades is what that one lacks, not the first evening's.
+        var home = new Home(scrap: 2, misses: 0);
+        var newcomer = new Newcomer.Newcomer(home, home, seed: 5, hero: 1);
+        List<string> lacks = [];
+        newcomer.Noted += note =>
+        {
+            if (note.StartsWith("not enough materials for a weapon", StringComparison.Ordinal))
+                lacks.Add(note);
+        };
+
+        newcomer.Play(() => home.HasGoneToBed || home.Frames > 100_000);
+        home.NextEvening();
+        newcomer.Play(() => home.HasGoneToBed || home.Frames > 200_000);
+
+        Assert.Equal(
+            ["not enough materials for a weapon: 4 Scrap metal", "not enough materials for a weapon: 5 Wood"],
+            lacks
+        );
+    }
+
     /// <summary>
     /// A home of an evening with a workbench whose weapons' tab lists a dagger, a nail bat, an iron bar and a crowbar,
     /// and a reading desk whose fighting tab teaches the nail bat and lists the crowbar without a Learn button.
@@ -42,14 +66,29 @@ public sealed class NewcomerArmsTests
             Desk = new(500, 360),
             Bed = new(1100, 360);
 
-        /// <summary>The weapons' tab: name, description, and whether it has been learnt.</summary>
-        static readonly (string Name, string About, bool Known, int Scrap)[] Weapons =
+        /// <summary>The weapons' tab: name, description, whether it has been learnt, and what it is made of.</summary>
+        static readonly (string Name, string About, bool Known, string Material, int Needed)[] Weapons =
         [
-            ("Dagger", "Short, fast and quiet. Best from behind.", true, 3),
-            ("Nail bat", "Cheap to make and quick to splinter.", false, 0),
-            ("Iron bar", "No edge to blunt, and no skill needed.", true, 4),
-            ("Crowbar", "Solid steel that takes a long time to wear out.", false, 6),
+            ("Dagger", "Short, fast and quiet. Best from behind.", true, "Scrap metal", 3),
+            ("Nail bat", "Cheap to make and quick to splinter.", false, "Wood", 0),
+            ("Iron bar", "No edge to blunt, and no skill needed.", true, "Scrap metal", 4),
+            ("Crowbar", "Solid steel that takes a long time to wear out.", false, "Scrap metal", 6),
         ];
+
+        /// <summary>Wood at home, and what the nail bat takes of it; none is needed until the second evening.</summary>
+        (int Stock, int Needed) wood = (0, 0);
+
+        string day = "Day 4";
+
+        /// <summary>The next evening: the nail bat, learnt the night before, now wants five wood, and there is none.</summary>
+        public void NextEvening()
+        {
+            (HasGoneToBed, screen, BenchVisits, day, wood) = (false, Screen.Home, 0, "Day 5", (0, 5));
+        }
+
+        int Needed(int at) => Weapons[at].Material == "Wood" ? wood.Needed : Weapons[at].Needed;
+
+        int Stock(int at) => Weapons[at].Material == "Wood" ? wood.Stock : scrap;
 
         /// <summary>The fighting tab of the desk: the nail bat can be learnt, the crowbar not yet.</summary>
         static readonly string[] Lessons = ["Nail bat", "Crowbar"];
@@ -88,8 +127,8 @@ public sealed class NewcomerArmsTests
         static Widget Label(string name, string text, Vector2 at) => StagedHome.Label(name, text, at);
 
         string Reason(int at) =>
-            !Weapons[at].Known ? "1 Not learned"
-            : scrap < Weapons[at].Scrap ? "1 Lacks materials"
+            !Weapons[at].Known && !Learnt.Contains(Weapons[at].Name) ? "1 Not learned"
+            : Stock(at) < Needed(at) ? "1 Lacks materials"
             : "1";
 
         public Sight Look()
@@ -105,9 +144,9 @@ public sealed class NewcomerArmsTests
             {
                 working = null;
                 Made.Add(Weapons[selected!.Value].Name);
-                scrap -= Weapons[selected.Value].Scrap;
+                scrap -= Weapons[selected.Value].Material == "Wood" ? 0 : Weapons[selected.Value].Needed;
             }
-            var widgets = StagedHome.Corner();
+            var widgets = StagedHome.Corner(day);
             List<Thing> things = [];
             string? view = null;
             switch (screen)
@@ -139,8 +178,8 @@ public sealed class NewcomerArmsTests
                         widgets.AddRange([
                             Label("Txt_MakeName", Weapons[picked].Name, new(900, 600)),
                             Label("Txt_MakeInfo", Weapons[picked].About, new(900, 540)),
-                            Label("Txt_Name", "Scrap metal", new(880, 300)),
-                            Label("Txt_Num", $"{scrap}/{Weapons[picked].Scrap}", new(940, 300)),
+                            Label("Txt_Name", Weapons[picked].Material, new(880, 300)),
+                            Label("Txt_Num", $"{Stock(picked)}/{Needed(picked)}", new(940, 300)),
                             Button("Btn_Make", "Enter", new(1100, 90)),
                         ]);
                     break;

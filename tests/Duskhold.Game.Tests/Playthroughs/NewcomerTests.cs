@@ -170,16 +170,7 @@ public sealed class NewcomerTests
         {
             for (int frame = 0; frame < count; frame++, frames++)
             {
-                var screen = Vector2.Zero;
-                foreach (var key in held)
-                    screen += key switch
-                    {
-                        Keys.W => new(0, 1),
-                        Keys.S => new(0, -1),
-                        Keys.A => new(-1, 0),
-                        Keys.D => new(1, 0),
-                        _ => default,
-                    };
+                var screen = StagedHome.Way(held);
                 if (screen == Vector2.Zero)
                     continue;
                 var step = Vector2.Normalize(ToFloor(screen)) * Speed / 60;
@@ -341,16 +332,7 @@ public sealed class NewcomerTests
             {
                 if (isMapOpen)
                     continue;
-                var screen = Vector2.Zero;
-                foreach (var key in held)
-                    screen += key switch
-                    {
-                        Keys.W => new(0, 1),
-                        Keys.S => new(0, -1),
-                        Keys.A => new(-1, 0),
-                        Keys.D => new(1, 0),
-                        _ => default,
-                    };
+                var screen = StagedHome.Way(held);
                 if (screen == Vector2.Zero)
                     continue;
                 var step = Vector2.Normalize(ToFloor(screen)) * Speed / 60;

@@ -22,10 +22,10 @@ static class StagedHome
         };
 
     /// <summary>The clock, the day and the door button, which every home screen shows.</summary>
-    public static List<Widget> Corner() =>
+    public static List<Widget> Corner(string day = "Day 4") =>
         [
             Label("Txt_Time", "15:00", new(1110, 680)),
-            Label("Txt_SurvivalDays", "Day 4", new(1110, 645)),
+            Label("Txt_SurvivalDays", day, new(1110, 645)),
             Button("Btn_Door", "", new(1200, 80)),
         ];
 
@@ -49,4 +49,20 @@ static class StagedHome
                 },
             },
         };
+
+    /// <summary>The way on the screen that the held walking keys point, unscaled; none when no walking key is held.</summary>
+    public static Vector2 Way(IEnumerable<Keys> held) =>
+        held.Aggregate(
+            Vector2.Zero,
+            (way, key) =>
+                way
+                + key switch
+                {
+                    Keys.W => new(0, 1),
+                    Keys.S => new(0, -1),
+                    Keys.A => new(-1, 0),
+                    Keys.D => new(1, 0),
+                    _ => default,
+                }
+        );
 }

@@ -99,6 +99,8 @@ public sealed partial class Newcomer
             }
             if (benchTries.Times == 1)
                 Note("look at the workbench for a weapon to make");
+            // What the list shows has changed since the last look, as when a weapon first in it has been learnt.
+            readsNeedsAfresh = true;
             return Use(buildings, "MakeView", Chore.Arm);
         }
         // Nothing to make: a weapon that the workbench lists as not learnt is learnt at the reading desk, for later.
@@ -117,6 +119,9 @@ public sealed partial class Newcomer
             Note("learn to make a weapon at the reading desk");
         return Use(buildings, "LearnView", Chore.ArmLearn);
     }
+
+    /// <summary>The workbench's list is being read anew: what the first weapon in it lacks replaces what was noted.</summary>
+    bool readsNeedsAfresh;
 
     /// <summary>Times a day that the hero sets off for the bench, or the desk, for a weapon at the most.</summary>
     const int MostArmsTries = 4;
@@ -223,9 +228,16 @@ public sealed partial class Newcomer
             return false;
         if (cell.Text.Contains("Not learned", StringComparison.Ordinal))
             armsToLearn.Add(name);
-        if (cell.Text.Contains("Lacks materials", StringComparison.Ordinal) && armsNeeds.Count == 0)
+        if (
+            cell.Text.Contains("Lacks materials", StringComparison.Ordinal)
+            && (readsNeedsAfresh || armsNeeds.Count == 0)
+        )
+        {
+            armsNeeds.Clear();
+            readsNeedsAfresh = false;
             foreach (var (material, needed) in Materials())
                 armsNeeds[material] = needed;
+        }
         return !cell.Text.Any(char.IsLetter);
     }
 }

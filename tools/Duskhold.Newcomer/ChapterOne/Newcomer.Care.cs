@@ -4,14 +4,26 @@ namespace Duskhold.Newcomer;
 // treated from there. A gloomy evening is spent listening to the radio.
 public sealed partial class Newcomer
 {
-    /// <summary>Below this the health ring sends the hero to his page, to see what ails him.</summary>
-    const float Ailing = 0.75f;
+    /// <summary>
+    /// Below this the health ring sends the hero to his page, to see what ails him: a ring that stays short of full may
+    /// be a bite or a cut that costs one bandage now and a good deal more once it has festered.
+    /// </summary>
+    const float Ailing = 0.98f;
 
     /// <summary>The day (as the HUD last showed it) on which the hero's ailments were last looked at.</summary>
     string? lookedAtAilments;
 
-    /// <summary>The ailments of the page already clicked, by where they are drawn.</summary>
+    /// <summary>The day (as the HUD last showed it) on which the portrait was clicked for the page, and how often.</summary>
+    (string? Day, int Times) pageTries;
+
+    /// <summary>The ailments of the page whose popup has been read, by where they are drawn.</summary>
     readonly HashSet<(int, int)> ailmentsSeen = [];
+
+    /// <summary>How often each ailment of the page has been clicked: a click that slips is tried again, a few times.</summary>
+    readonly Dictionary<(int, int), int> ailmentClicks = [];
+
+    /// <summary>The ailment clicked last, whose popup is awaited.</summary>
+    (int, int)? ailmentClicked;
 
     /// <summary>Below this the mood ring sends the hero to the radio of an evening.</summary>
     const float Gloomy = 0.5f;
@@ -77,16 +89,28 @@ public sealed partial class Newcomer
     /// <summary>At home, once a day while the health ring is low, opens the hero's page. Tells whether it did.</summary>
     bool SeesToAilments()
     {
+        const int Tries = 3;
         if (
             !isOnOwn
             || Ring("Health") >= Ailing
             || lookedAtAilments == Today
-            || Button("Item_PlayerHead") is not { } page
+            || pageTries.Day == Today && pageTries.Times >= Tries
         )
             return false;
+        if (Button("Item_PlayerHead") is not { } page)
+        {
+            // The portrait that opens the page is looked for before setting out.
+            if (!Sight.Widgets.Any(widget => widget.Name == "Item_PlayerHead"))
+                return false;
+            Glance();
+            return true;
+        }
         Note("see what ails him");
-        (lookedAtAilments, chore) = (Today, Chore.Heal);
+        // The day counts as seen to once the page has come up: a click that slips is tried again.
+        TriesOnce(ref pageTries, Tries);
+        chore = Chore.Heal;
         ailmentsSeen.Clear();
+        ailmentClicks.Clear();
         Click(page);
         return true;
     }
@@ -96,11 +120,21 @@ public sealed partial class Newcomer
     {
         // The popup of an ailment is read as a whole: its name, what it needs, and whether there is enough of it.
         var popup = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Panel_Treat");
-        if (!HasTakenIn || popup != null && !Noticed(popup))
+        // The ailments' icons are drawn a moment after the page: the page is looked at, and each icon and button taken
+        // in, before it is done with.
+        if (
+            !HasTakenIn
+            || popup != null && !Noticed(popup)
+            || Sight.Widgets.Any(widget => widget.Name is "Item_Disease" or "Btn_Treat" && !Noticed(widget))
+            || !HasLookedAt($"view {Sight.Scenery} {Sight.View}", 1)
+        )
         {
             Glance();
             return;
         }
+        lookedAtAilments = Today;
+        if (popup != null && ailmentClicked is { } clicked)
+            ailmentsSeen.Add(clicked);
         string ailment = popup?.Text[..Math.Min(40, popup.Text.Length)] ?? "";
         if (Button("Btn_Treat") is { } treat)
         {
@@ -117,11 +151,18 @@ public sealed partial class Newcomer
             Pause(0.3f);
             return;
         }
+        const int Tries = 3;
         if (
-            Buttons.FirstOrDefault(widget => widget.Name == "Item_Disease" && ailmentsSeen.Add(Spot(widget))) is
+            Buttons.FirstOrDefault(widget =>
+                widget.Name == "Item_Disease"
+                && !ailmentsSeen.Contains(Spot(widget))
+                && ailmentClicks.GetValueOrDefault(Spot(widget)) < Tries
+            ) is
             { } next
         )
         {
+            ailmentClicked = Spot(next);
+            ailmentClicks[Spot(next)] = ailmentClicks.GetValueOrDefault(Spot(next)) + 1;
             Click(next);
             Pause(0.3f);
             return;

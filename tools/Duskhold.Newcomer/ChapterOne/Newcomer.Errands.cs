@@ -243,7 +243,7 @@ public sealed partial class Newcomer
             GoBackTo(seen);
             return true;
         }
-        return HasChart && NearestExit() is { } way && WalkByChart(way);
+        return HasChart && NearestExit() is { } way && MakesForByChart(way);
     }
 
     /// <summary>Talks to somebody in sight who has not been spoken to in this room yet. Tells whether it did.</summary>

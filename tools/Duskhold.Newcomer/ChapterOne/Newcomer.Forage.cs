@@ -270,7 +270,7 @@ public sealed partial class Newcomer
             WalkThrough(inSight);
             return true;
         }
-        if (DistanceTo(entry) > 1.5f && HasChart && WalkByChart(entry))
+        if (DistanceTo(entry) > 1.5f && HasChart && MakesForByChart(entry))
             return true;
         return false;
     }
@@ -282,7 +282,25 @@ public sealed partial class Newcomer
     /// </summary>
     bool GoesHome()
     {
-        if (Sight.Hero is not null && IsWedged())
+        bool isWedged = Sight.Hero is not null && IsWedged();
+        bool isHeldUp = !isWedged && HeldUpOnTheWayOut();
+        if (isHeldUp)
+        {
+            Note("no nearer the way out: go round what holds him up");
+            outward = (outward.Goal, DistanceTo(outward.Goal), Sight.Seconds, Sight.Seconds);
+        }
+        if ((isWedged || isHeldUp) && Sight.Seconds - lastStride.Seconds < 2)
+        {
+            // The map shows a way where something stands, or the steps round it take him to and fro and no nearer: he
+            // keeps off the spot ahead of him, and goes round by another way if the map shows one.
+            var (here, ahead) = (Sight.Hero!.Floor, lastStride.Aim - Sight.Hero.Floor);
+            const float Clear = 0.4f;
+            snags.Add(
+                here + (ahead.LengthSquared() > 0 ? Vector2.Normalize(ahead) : Vector2.Zero) * (SnagRadius + Clear)
+            );
+            reachFrom = (-1, float.MinValue);
+        }
+        if (isWedged)
         {
             var aside = Asides[homewardSteps++ % Asides.Length];
             Note("stuck on the way out: step aside and look at the map again");
@@ -290,13 +308,48 @@ public sealed partial class Newcomer
             LetGo();
             ForgetChart();
             lastMapLook = float.MinValue;
-            wedge = (Sight.Hero.Floor, Sight.Seconds);
+            wedge = (Sight.Hero!.Floor, Sight.Seconds);
             return true;
         }
         return HeadsHome() || Homeward();
     }
 
     static readonly Vector2[] Asides = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
+
+    /// <summary>
+    /// On the way out by the map: where he makes for, the nearest that he has come to it, when he came nearer last, and
+    /// when he last walked toward it.
+    /// </summary>
+    (Vector2 Goal, float Best, float Since, float Last) outward = (new(float.NaN), float.MaxValue, 0, float.MinValue);
+
+    /// <summary>Walks by the map toward a way out, keeping count of whether he gets any nearer to it.</summary>
+    bool MakesForByChart(Vector2 goal)
+    {
+        const float Aside = 10;
+        float distance = DistanceTo(goal);
+        if (!(Distance(goal, outward.Goal) < 3) || distance < outward.Best - 1 || Sight.Seconds - outward.Last > Aside)
+            outward = (goal, distance, Sight.Seconds, Sight.Seconds);
+        outward.Last = Sight.Seconds;
+        if (WalkByChart(goal))
+            return true;
+        if (snags.Count == 0)
+            return false;
+        // Every way is held up somewhere: they are all tried again.
+        snags.Clear();
+        reachFrom = (-1, float.MinValue);
+        return WalkByChart(goal);
+    }
+
+    /// <summary>
+    /// He has walked toward the way out for a good while without coming a metre nearer to it. The steps round a snag
+    /// take him more than a metre to and fro, so the wedge's test alone never fires there.
+    /// </summary>
+    bool HeldUpOnTheWayOut()
+    {
+        const float Patience = 15;
+        const float Recent = 1;
+        return Sight.Seconds - outward.Last < Recent && Sight.Seconds - outward.Since > Patience;
+    }
 
     int homewardSteps;
 
