@@ -49,7 +49,10 @@ public abstract partial class StoryConst
             )
         : Is(MISSION_FOG_TASK, 2)
             ? Alone(
-                Line("已经说好要出发了，再收集毒雾也没有意义。", "We've agreed to set out. More fog is no use now.")
+                Line(
+                    "已经说好要出发了，再收集毒雾也没有意义。",
+                    "We've agreed to set out. Gathering more fog is no use now."
+                )
             )
         : Is(MISSION_FOG_TASK, 0)
             ? Alone(

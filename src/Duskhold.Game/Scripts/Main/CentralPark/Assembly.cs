@@ -190,7 +190,7 @@ public sealed partial class Park_203002
                 ),
                 new(
                     506932,
-                    Line("您这么仁慈，不会为难米勒的。", "Surely you're too merciful to be hard on Miller."),
+                    Line("您这么仁慈，不会为难米勒的。", "Surely you are too merciful to be hard on Miller."),
                     Sign集会关于Miller反对报复
                 )
             )

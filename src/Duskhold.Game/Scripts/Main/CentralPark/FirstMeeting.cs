@@ -139,11 +139,11 @@ public sealed partial class Park_203002
         yield return Hero(
             Line(
                     "死了，为了救我。他留下一个坐标，说那里会有人接应。",
-                    "Dead. He died saving me. He left coordinates, where someone will meet us."
+                    "Dead. He died saving me. He left coordinates for a place where someone will meet us."
                 )
                 .Female(
                     "死了，为了救我。她留下一个坐标，说那里会有人接应。",
-                    "Dead. She died saving me. She left coordinates, where someone will meet us."
+                    "Dead. She died saving me. She left coordinates for a place where someone will meet us."
                 )
         );
         yield return FloatAdds(Line("坐标？给我看看。", "Coordinates? Show me."));

@@ -55,7 +55,7 @@ public sealed partial class Park_203002
         {
             0 => Line(
                 "我看你缺武器。再贵也得买，这可是必需品。",
-                "You look short of weapons. Dear, yes, but you can't do without them."
+                "You look short of weapons. Pricey, yes, but you can't do without them."
             ),
             1 => Line(
                 "没见过我大哥的人，不知道什么叫真正的强大。",

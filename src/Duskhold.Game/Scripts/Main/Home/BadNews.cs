@@ -221,7 +221,7 @@ public sealed partial class Sheltered_203000
         yield return Hero(
             Line(
                 "可每个人都有自己的想法。僵尸已经把大家逼得够紧了，你别再加码了。",
-                "They're all their own people. The zombies have them at breaking point already. Don't add to it."
+                "Everyone has a mind of their own. The zombies have them at breaking point already. Don't add to it."
             )
         );
         yield return BigBrother(

@@ -156,7 +156,7 @@ public sealed partial class Sheltered_203000
         yield return Hero(
             Line(
                 "别胡思乱想。他天生霸道，兄弟之间有摩擦很正常，这正说明他在乎你。",
-                "You're overthinking it. He's bossy by nature. Brothers rub each other the wrong way. It shows he cares."
+                "You're overthinking it. He's bossy by nature. Brothers always clash. If anything, it shows he cares."
             )
         );
         Play(Him, "Relax");

@@ -37,7 +37,7 @@ public sealed partial class Sheltered_203000
     static IEnumerator Introductions()
     {
         yield return Partner(
-            Line("总算逃出来了。这就是你的避难所？够寒酸的。", "We made it. So this is your shelter? Not much, is it.")
+            Line("总算逃出来了。这就是你的避难所？够寒酸的。", "We made it. So this is your shelter? Not much, is it?")
         );
         yield return Reply(
             Line("没办法，有个地方躲僵尸就不错了。", "Beggars can't be choosers. It's somewhere to hide.")
@@ -298,7 +298,7 @@ public sealed partial class Sheltered_203000
                 )
             );
             yield return Reply(Line("不用带点东西以防万一吗？", "Shouldn't I carry something, just in case?"));
-            yield return Partner(Line("背包太小，还是空着好。", "That bag is too small. Better empty."));
+            yield return Partner(Line("背包太小，还是空着好。", "That bag is too small. Better to keep it empty."));
         }
         else if (Is(MISSION_PROLOGUE_TRAINING, 2))
         {

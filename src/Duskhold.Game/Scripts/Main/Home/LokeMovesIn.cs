@@ -153,7 +153,7 @@ public sealed partial class Sheltered_203000
         yield return Loke(
             Line(
                 "瞧我这副小身板，能有什么危险？我说的句句是实话，你把我赶出去，我可能真就没命了。",
-                "Danger? Look at me, I'm all elbows! Every word I said is true. Turn me out and it could be the end of me."
+                "Danger? Look at me, I'm all skin and bone! Every word I said is true. Turn me out and it could be the end of me."
             )
         );
         yield return Playing(NPC_COLIN_LOKE, "Afraid");

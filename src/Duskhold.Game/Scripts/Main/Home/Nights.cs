@@ -134,7 +134,7 @@ public sealed partial class Sheltered_203000
         yield return Caption(Line("又活过了一天。", "One more day alive."), 1.2f, size: 60, fade: 0.8f);
         yield return Delay(0.3f);
         yield return Caption(
-            Line("现在唯一的希望，就是那个接应点。", "The pickup point is the only hope I have left."),
+            Line("现在唯一的希望，就是那个接应点。", "The pick-up point is the only hope I have left."),
             1.8f,
             fade: 0.8f
         );

@@ -29,11 +29,11 @@ public sealed partial class House_203050
             "IdleHandsBack",
             Line(
                 "白痴。要不是有人替你求情，我早就狠狠教训你了。",
-                "Idiot. If someone hadn't begged for you, you'd be learning a hard lesson now."
+                "Idiot. If someone had not begged for you, you would be learning a hard lesson now."
             )
         );
         yield return MillerToBoss(IJustForgot);
-        yield return BossToMiller(Line("忘了？也对，你本来就是个傻子。", "Forgot. Of course you did. You're a fool."));
+        yield return BossToMiller(Line("忘了？也对，你本来就是个傻子。", "Forgot. Of course you did. You are a fool."));
         yield return BossToMiller(
             "Idle",
             Line(
@@ -52,10 +52,10 @@ public sealed partial class House_203050
         yield return BigBrother(
             Line(
                 "放心，看在你的面子上，我饶他这一次。他有五天时间，你多提醒提醒这个傻子。",
-                "Relax. I'm sparing him this once, as a favour to you. He has five days. Remind the fool often."
+                "Relax. I am sparing him this once, as a favour to you. He has five days. Remind the fool often."
             )
         );
-        yield return BossTakesLeave(Line("下一次，我不会再手软。", "Next time I won't be lenient."));
+        yield return BossTakesLeave(Line("下一次，我不会再手软。", "Next time I will not be lenient."));
         SetMissionState(MISSION_BB_PLAN_FOR_MILLER, 3);
         SetMissionState(MISSION_BB_PERSUADES, 2);
         SetMissionState(MISSION_PERSUASION_SEEN, 1);
@@ -127,7 +127,7 @@ public sealed partial class House_203050
         else
         {
             yield return Fidgeting(
-                Miller(Line("我没得选，那个凶叔叔太吓人了。", "I have to. The fierce uncle scares me."))
+                Miller(Line("我没得选，那个凶叔叔太吓人了。", "I have no choice. The fierce uncle scares me."))
             );
             yield return ToMiller(Line("至少你选对了。", "At least you chose right."));
         }
@@ -146,7 +146,7 @@ public sealed partial class House_203050
                 BossToMiller(Line("忘了？真是个好借口。", "Forgot. What a fine excuse."))
             ),
             alarm: Line("出什么事了……", "What's going on…"),
-            shrug: Line("给他个教训而已，别大惊小怪。", "A lesson, that's all. Don't make a fuss."),
+            shrug: Line("给他个教训而已，别大惊小怪。", "A lesson, that is all. Do not make a fuss."),
             lastWords: Line("我好冷……妈妈……", "I'm cold… Mum…"),
             outcry: Line("这叫给个教训？！", "You call that a lesson?!"),
             epitaph: Line(
@@ -239,11 +239,11 @@ public sealed partial class House_203050
                 )
                 : Line(
                     "我们还得一起逃出去，你也需要我帮忙。该怎么做，不用我教你吧。",
-                    "We still have to get out of here together, and you need my help. I don't have to tell you what to do."
+                    "We still have to get out of here together, and you need my help. I do not have to tell you what to do."
                 )
         );
         yield return HeroTo(BB, Silence);
-        yield return BigBrother(Line("别做傻事。", "Don't do anything foolish."));
+        yield return BigBrother(Line("别做傻事。", "Do not do anything foolish."));
         yield return BossLeaves();
     }
 

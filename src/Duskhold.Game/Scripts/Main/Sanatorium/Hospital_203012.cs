@@ -73,7 +73,7 @@ public sealed partial class Hospital_203012 : DukeScript
         yield return Alone(
             Line(
                 "绷带、夹板、急救药、抗生素，还有解毒剂。他很清楚我需要什么。",
-                "Bandages, splints, first aid, antibiotics, antidote. He knew just what I need."
+                "Bandages, splints, first aid, antibiotics, antidote. He knew just what I needed."
             )
         );
         yield return Alone(

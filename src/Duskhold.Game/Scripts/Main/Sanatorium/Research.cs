@@ -90,7 +90,7 @@ public sealed partial class Hospital_203012
             "Sad",
             Line(
                 "又是那个聚集地？你想得太简单了，不会那么顺利的。",
-                "That gathering place again? You think too simply. It will not go so smoothly."
+                "That rally point again? You think too simply. It will not go so smoothly."
             )
         );
         yield return Hero(
@@ -114,7 +114,7 @@ public sealed partial class Hospital_203012
             DUKE,
             Line(
                 "这太奇怪了，应该让老大哥查查是怎么回事。",
-                "That's too strange. Big Brother ought to find out what's going on."
+                "That's very strange. Big Brother ought to find out what's going on."
             )
         );
         yield return Duke(

@@ -244,7 +244,7 @@ public sealed partial class Hospital_203010
             )
         );
         yield return Hero(Silence);
-        yield return Duke("Relax", Line("怎么这副表情？不信？", "Why that face? You don't believe me?"));
+        yield return Duke("Relax", Line("怎么这副表情？不信？", "Why that face? You do not believe me?"));
         yield return Hero(Line("也许有一点。", "Not entirely."));
         yield return Duke(
             "Sad",

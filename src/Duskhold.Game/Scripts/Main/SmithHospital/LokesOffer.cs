@@ -243,7 +243,7 @@ public sealed partial class Hospital_203010
             "Happy",
             Line(
                 "说得对。这样下去不会有突破，不如赌一把。",
-                "Quite. There will be no breakthrough like this. Better to take the gamble."
+                "Quite. As things stand, there will be no breakthrough. Better to take the gamble."
             )
         );
         yield return LokeUrges(

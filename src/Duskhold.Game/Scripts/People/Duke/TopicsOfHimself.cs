@@ -16,7 +16,7 @@ public abstract partial class DukeScript
                     )
                 ),
                 Hero(Line("呃，好吧。", "Er. Right.")),
-                Duke(Line("不必敷衍我，我看得出你不信。", "Do not humour me. I can see that you don't believe it."))
+                Duke(Line("不必敷衍我，我看得出你不信。", "Do not humour me. I can see that you do not believe it."))
             ),
             Pleases(
                 Line("不，我相信你。", "No, I believe you."),
@@ -59,7 +59,7 @@ public abstract partial class DukeScript
                         "Exaggerated? But for this catastrophe I should have conquered cancer."
                     )
                 ),
-                Hero(Line("这就更夸张了。", "That sounds even more so.")),
+                Hero(Line("这就更夸张了。", "That sounds even more exaggerated.")),
                 Duke(
                     Line(
                         "也对，我现在什么都证明不了，炫耀过去毫无意义。",

@@ -59,7 +59,7 @@ public sealed partial class Hospital_203991
         yield return Partner(
             Line(
                 "你刚在那间屋里被僵尸打得半死，别回去送命。",
-                "They nearly tore you apart in there. Don't go back to die."
+                "They nearly tore you apart in there. Don't go back and get yourself killed."
             )
         );
         yield return Reply(Line("我知道……", "I know…"));
@@ -87,7 +87,7 @@ public sealed partial class Hospital_203991
         yield return Partner(
             Line(
                 "僵尸对声音很敏感，最好<color=#ff0000>别出声，悄悄溜过去</color>。",
-                "They have sharp ears. <color=#ff0000>Make no noise, and sneak past.</color>"
+                "They have sharp ears. <color=#ff0000>Keep quiet, and sneak past.</color>"
             )
         );
         yield return CameraMove(HeroPosition, 10);

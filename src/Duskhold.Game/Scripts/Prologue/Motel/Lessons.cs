@@ -162,7 +162,7 @@ public sealed partial class House_203990
         yield return Partner(
             Line(
                 "这时候你就<color=#ff0000>躲在这里，等大块头被引过去</color>。",
-                "Meanwhile you <color=#ff0000>hide here until it has gone over</color>."
+                "Meanwhile you <color=#ff0000>hide here until it has been drawn off</color>."
             )
         );
         GhostRuns("ADVFight05");
@@ -170,7 +170,7 @@ public sealed partial class House_203990
         yield return Partner(
             Line(
                 "然后<color=#ff0000>避开它的视线</color>摸到这儿，就不用跟它动手了。",
-                "Then you get to here, <color=#ff0000>out of its sight</color>, and never fight it at all."
+                "Then you slip over here, <color=#ff0000>out of its sight</color>, and never fight it at all."
             )
         );
         yield return Pan(HeroPosition, 1.2f);
@@ -218,7 +218,7 @@ public sealed partial class House_203990
             Line("说了这一套我比你熟。别浪费时间。", "I told you I know it better. Stop wasting time.")
         );
         yield return Partner(
-            Line("这里应该还有些有用的东西，好好搜搜。", "There should be more worth taking here. Search it well.")
+            Line("这里应该还有些有用的东西，好好搜搜。", "There should be more worth taking here. Search it properly.")
         );
         JoinTeam(PARTNER);
         SetAI(PARTNER, "Guider");
