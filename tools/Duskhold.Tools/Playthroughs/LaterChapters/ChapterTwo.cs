@@ -63,7 +63,15 @@ public sealed class ChapterTwo(Pilot pilot, Forager forager) : LaterChapter(pilo
         bool isAfternoon =
             (Outing.Here == HospitalSpot ? Outing.Now : Outing.ArrivalAt(HospitalSpot)) > TimeManager.NOON;
         if (Mission(StoryConst.MISSION_DUKE_LAB_EQUIPMENT) == 2 && IsDukeIn && isAfternoon && Stores.NeedsMedicine)
-            yield return new(PowerPlant.Duke, HospitalSpot, TradeWithDuke, Days: 1, Laboratory);
+            // On Hell his first aid is the only way through War, and he has a dose or two a day to sell.
+            yield return new(
+                PowerPlant.Duke,
+                HospitalSpot,
+                TradeWithDuke,
+                Days: 1,
+                Laboratory,
+                IsVital: Scarcity.IsScarce && !Scarcity.HasBattleMedicine
+            );
         foreach (var trader in base.Traders())
             yield return trader;
         if (Mission(StoryConst.MISSION_FLOAT_MET) == 1 && (!Stores.IsReadyForBattle || Stores.NeedsMaterials))

@@ -55,7 +55,7 @@ public abstract partial class LaterChapter
     {
         var goods = Stores.Goods(SelfCare.AtHand).ToList();
         return from trader in Traders()
-            where goods.Sum(Bargainer.Price) >= (Stores.IsInWant ? LeastPurse / 3 : LeastPurse)
+            where goods.Sum(Bargainer.Price) >= (Stores.IsInWant || trader.IsVital ? LeastPurse / 3 : LeastPurse)
             where !lastCalls.TryGetValue(trader.Name, out int day) || Day - day >= trader.Days
             select new Errand(trader.Spot, () => CallOn(trader), [.. goods.Select(thing => thing.id)]);
     }
@@ -102,5 +102,6 @@ public abstract partial class LaterChapter
 
     /// <param name="Option">The talk option that opens the shop.</param>
     /// <param name="Days">The least days between two calls.</param>
-    protected sealed record Trader(string Name, int Spot, int Option, int Days, int? Room = null);
+    /// <param name="IsVital">The trader has what the hero cannot do without, and is worth a call with little to give.</param>
+    protected sealed record Trader(string Name, int Spot, int Option, int Days, int? Room = null, bool IsVital = false);
 }
