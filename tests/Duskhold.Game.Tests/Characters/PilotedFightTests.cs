@@ -89,6 +89,8 @@ public sealed class PilotedFightTests
     /// </summary>
     [Theory]
     [InlineData(0.3f, 5)]
+    [InlineData(0.4f, 10)]
+    [InlineData(0.45f, 10)]
     [InlineData(0.5f, 10)]
     [InlineData(0.6f, 10)]
     public void APistolFiresAtEachPressThatItsCooldownAllows(float secondsApart, int shots)
