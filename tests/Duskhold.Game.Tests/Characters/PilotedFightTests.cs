@@ -8,6 +8,7 @@ public sealed class PilotedFightTests
 {
     const int Ripper = 100015;
     const int PipeBomb = 606022;
+    const int PetrolBomb = 606021;
     const int Shotgun = 606012;
     const int Shells = 606013;
 
@@ -115,6 +116,25 @@ public sealed class PilotedFightTests
         yard.Box.StepSeconds(1);
 
         Assert.Equal(shots, unfired - held.durable);
+    }
+
+    /// <summary>A press made while the hero reels from a blow is kept, and the attack follows the reel.</summary>
+    [Theory]
+    [InlineData(PetrolBomb)]
+    [InlineData(Dagger)]
+    public void AnAttackAskedForInTheMiddleOfAHitReactionFollowsIt(int weapon)
+    {
+        using var arena = new Arena();
+        var held = Arm(weapon, count: 3);
+        int unused = held.count * held.durable;
+        var zombie = arena.Place(Zombie, north: 1.2f);
+        arena.Box.Until(() => TheHero.GetAction() is ActionBeaten, seconds: 10);
+
+        arena.Box.Press(Pilot.AttackKey);
+        arena.Box.Until(() => TheHero.GetAction() is not ActionBeaten);
+        arena.Box.StepSeconds(1);
+
+        Assert.True(held.count * held.durable < unused || !zombie.Alive);
     }
 
     [Fact]
