@@ -137,6 +137,24 @@ public sealed class PilotedFightTests
         Assert.True(held.count * held.durable < unused || !zombie.Alive);
     }
 
+    /// <summary>A click on the way out while the hero reels from a blow still takes him there once the reel is over.</summary>
+    [Fact]
+    public void AHeroSentAwayInTheMiddleOfAHitReactionGoesOnceItIsOver()
+    {
+        using var arena = new Arena();
+        var zombie = arena.Place(Zombie, north: 1.2f);
+        zombie.hp = 100_000;
+        var gate = LevelBuilder.instance.GetDoor(Door.WORLDMAP_DOOR)!;
+        arena.Box.Until(() => TheHero.GetAction() is ActionBeaten, seconds: 10);
+        int reels = 0;
+        arena.Box.Stepped += () => reels += TheHero.GetAction() is ActionBeaten ? 1 : 0;
+
+        gate.openable!.GotoAndOpen();
+        arena.Box.Until(() => Vector3.Distance(TheHero.pos, gate.Node.Position) < 1.5f, seconds: 20);
+
+        Assert.True(reels > 0);
+    }
+
     [Fact]
     public void AWeaponThatWearsOutLeavesTheFistsToFinishTheJob()
     {
