@@ -8,6 +8,7 @@ public sealed class PilotedFightTests
 {
     const int Ripper = 100015;
     const int PipeBomb = 606022;
+    const int PetrolBomb = 606021;
     const int Shotgun = 606012;
     const int Shells = 606013;
 
@@ -89,6 +90,8 @@ public sealed class PilotedFightTests
     /// </summary>
     [Theory]
     [InlineData(0.3f, 5)]
+    [InlineData(0.4f, 10)]
+    [InlineData(0.45f, 10)]
     [InlineData(0.5f, 10)]
     [InlineData(0.6f, 10)]
     public void APistolFiresAtEachPressThatItsCooldownAllows(float secondsApart, int shots)
@@ -113,6 +116,43 @@ public sealed class PilotedFightTests
         yard.Box.StepSeconds(1);
 
         Assert.Equal(shots, unfired - held.durable);
+    }
+
+    /// <summary>A press made while the hero reels from a blow is kept, and the attack follows the reel.</summary>
+    [Theory]
+    [InlineData(PetrolBomb)]
+    [InlineData(Dagger)]
+    public void AnAttackAskedForInTheMiddleOfAHitReactionFollowsIt(int weapon)
+    {
+        using var arena = new Arena();
+        var held = Arm(weapon, count: 3);
+        int unused = held.count * held.durable;
+        var zombie = arena.Place(Zombie, north: 1.2f);
+        arena.Box.Until(() => TheHero.GetAction() is ActionBeaten, seconds: 10);
+
+        arena.Box.Press(Pilot.AttackKey);
+        arena.Box.Until(() => TheHero.GetAction() is not ActionBeaten);
+        arena.Box.StepSeconds(1);
+
+        Assert.True(held.count * held.durable < unused || !zombie.Alive);
+    }
+
+    /// <summary>A click on the way out while the hero reels from a blow still takes him there once the reel is over.</summary>
+    [Fact]
+    public void AHeroSentAwayInTheMiddleOfAHitReactionGoesOnceItIsOver()
+    {
+        using var arena = new Arena();
+        var zombie = arena.Place(Zombie, north: 1.2f);
+        zombie.hp = 100_000;
+        var gate = LevelBuilder.instance.GetDoor(Door.WORLDMAP_DOOR)!;
+        arena.Box.Until(() => TheHero.GetAction() is ActionBeaten, seconds: 10);
+        int reels = 0;
+        arena.Box.Stepped += () => reels += TheHero.GetAction() is ActionBeaten ? 1 : 0;
+
+        gate.openable!.GotoAndOpen();
+        arena.Box.Until(() => Vector3.Distance(TheHero.pos, gate.Node.Position) < 1.5f, seconds: 20);
+
+        Assert.True(reels > 0);
     }
 
     [Fact]

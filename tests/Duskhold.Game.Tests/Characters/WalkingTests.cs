@@ -69,9 +69,15 @@ public sealed class WalkingTests : IDisposable
         TheHero.Trans(Middle);
         Assert.True(stranger.aiActive, "the hero is moved away");
 
-        TheHero.AddAction(TheHero.Get<ActionBeaten>(null));
+        TheHero.AddAction(TheHero.Get<ActionAttackCannotBreak>(yard.PlaceDummy(north: 2), true));
         TheHero.Interaction(stranger);
         Assert.True(stranger.aiActive, "the queue refuses the walk");
+
+        // A reel from a blow only holds the walk up.
+        TheHero.BreakAction();
+        TheHero.AddAction(TheHero.Get<ActionBeaten>(null));
+        TheHero.Interaction(stranger);
+        Assert.False(stranger.aiActive, "the walk waits for the reel");
     }
 
     [Fact]

@@ -25,12 +25,15 @@ public sealed class ToastView : BaseView
         (txt_Info.RichText, txt_Info.Text) = (richText, text);
     }
 
-    /// <summary>Hangs the toast at the foot of the screen while a window is open, and where the layout has it otherwise.</summary>
+    /// <summary>
+    /// Hangs the toast at the foot of the screen while a window is open or the start menu's title fills the top, and
+    /// where the layout has it otherwise.
+    /// </summary>
     public void KeepClearOfWindows()
     {
         usual ??= (plate.AnchorMin, plate.Pivot, plate.AnchoredPosition);
         var (anchor, pivot, place) = usual.Value;
-        belowWindows = UIManager.Instance.HasOpenWindow();
+        belowWindows = IsTopTaken();
         if (belowWindows == true)
             (anchor.Y, pivot.Y, place.Y) = (0, 0, BelowWindows);
         (plate.AnchorMin, plate.AnchorMax, plate.Pivot, plate.AnchoredPosition) = (anchor, anchor, pivot, place);
@@ -39,9 +42,11 @@ public sealed class ToastView : BaseView
     /// <summary>A window that opens or closes while the toast shows moves it too.</summary>
     protected override void OnFrame()
     {
-        if (belowWindows is { } below && below != UIManager.Instance.HasOpenWindow())
+        if (belowWindows is { } below && below != IsTopTaken())
             KeepClearOfWindows();
     }
+
+    static bool IsTopTaken() => UIManager.Instance.HasOpenWindow() || Player.InScene(LevelBuilder.SCENE_START);
 
     public void OnToastViewClick()
     {

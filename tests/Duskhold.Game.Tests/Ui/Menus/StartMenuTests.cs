@@ -91,6 +91,8 @@ public sealed class StartMenuTests
 
         Assert.Equal(GameText.CLOUD_UPLOAD_SUCCESS, box.TextOf("Toast"));
         Assert.Equal((UIType.StartView, false), (box.TopView, box.Run.HasQuit));
+        var (toast, title) = (box.Find("Toast/Plate").Rect.ScreenArea, box.Find("Title").Rect.ScreenArea);
+        Assert.True(toast.Intersect(title).IsEmpty, $"The toast {toast} lies on the title {title}");
     }
 
     [Fact]
