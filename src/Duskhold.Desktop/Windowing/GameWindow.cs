@@ -26,10 +26,10 @@ public sealed class GameWindow : IDisposable
     int roomsLeftShown;
 
     /// <param name="backupFolder">Where the game may keep a copy of its saves.</param>
-    /// <param name="triesEgl">Whether the context may come through EGL, or only through GLX.</param>
-    public GameWindow(string? backupFolder = null, bool triesEgl = true)
+    /// <param name="prefersEgl">Whether the context is sought through EGL first, and only then through GLX.</param>
+    public GameWindow(string? backupFolder = null, bool prefersEgl = false)
     {
-        window = new(visible: true, triesEgl);
+        window = new(visible: true, prefersEgl);
         renderer = new(window.Gl);
         closeRequests.Watch(window.X11Number);
         Host = new DesktopHost(window, backupFolder);

@@ -20,8 +20,8 @@ sealed unsafe class GlWindow : IDisposable
     readonly SDL_GLContextState* context;
 
     /// <param name="visible">A hidden window only lends its context, and can do without a display.</param>
-    /// <param name="triesEgl">Whether the context may come through EGL, or only through GLX.</param>
-    public GlWindow(bool visible, bool triesEgl = true)
+    /// <param name="prefersEgl">Whether the context is sought through EGL first, and only then through GLX.</param>
+    public GlWindow(bool visible, bool prefersEgl = false)
     {
         NativeHeap.ShareArenas();
         SDL_SetAppMetadata(Title, null, "duskhold");
@@ -38,12 +38,11 @@ sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        if (triesEgl)
-            window = Open(visible, egl: true, out context);
+        bool egl = prefersEgl;
+        window = Open(visible, egl, out context);
         if (context is null)
-            window = Open(visible, egl: false, out context);
-        else
-            ThroughEgl = true;
+            window = Open(visible, egl = !egl, out context);
+        ThroughEgl = egl || SDL_GetCurrentVideoDriver() != "x11";
         if (context is null)
             throw new StartupException(NoOpenGl);
         SDL_SetWindowMinimumSize(window, SmallestSize.Width, SmallestSize.Height);
@@ -138,8 +137,10 @@ sealed unsafe class GlWindow : IDisposable
     public void Present() => SDL_GL_SwapWindow(window);
 
     /// <summary>
-    /// Under X11 the context comes through EGL where it can, and else through GLX. When another program destroys the
-    /// window, GLX's software renderer goes on with a size that it never got, and brings the process down.
+    /// Under X11 the context comes through GLX where it can, and else through EGL. GLX hands the software renderer's
+    /// picture to the display through shared memory, and its present costs the main thread a fifth of EGL's. When
+    /// another program destroys the window, GLX's software renderer would go on with a size that it never got and bring
+    /// the process down, so nothing is drawn once the display tells that the window is gone (<see cref="CloseRequests"/>).
     /// </summary>
     static SDL_Window* Open(bool visible, bool egl, out SDL_GLContextState* context)
     {

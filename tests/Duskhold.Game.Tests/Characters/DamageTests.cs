@@ -10,6 +10,38 @@ public sealed class DamageTests : IDisposable
 
     public void Dispose() => yard.Dispose();
 
+    /// <summary>
+    /// Locking on to one zombie and then the other shows each one's head and puts on the lock's finish, from paths that
+    /// are joined once: turn after turn makes nothing new.
+    /// </summary>
+    [Fact]
+    public void LockingOnToZombieAfterZombieMakesNoGarbage()
+    {
+        Enemy[] pair = [yard.PlaceDummy(north: 2), yard.Place(Zombie, east: 2, north: 2, yaw: 180)];
+        var head = PlayerStateView.Instance.zombieView.Node.FindDeep("Img_Head")!.Get<Image>()!;
+        void Turn()
+        {
+            foreach (var zombie in pair)
+            {
+                TheHero.focus = zombie;
+                EventManager.Instance.FireEvent(EventManager.EVENT_ID_ZOMBIE_CHANGED);
+                zombie.OnLockMode(1);
+            }
+        }
+        Turn();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int turn = 0; turn < 10; turn++)
+            Turn();
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, garbage);
+        Assert.NotNull(head.Sprite);
+        var locked = ResManager.Instance.Load<Material>("Materials/EnemySelectedShadow");
+        Assert.All(pair[1].Renderers, renderer => Assert.Same(locked, renderer.Material));
+        Assert.NotEmpty(pair[1].Renderers);
+    }
+
     [Fact]
     public void AHitIsShapedByWearRangeLevelsLuckAndTheEnemysWeakSpots()
     {

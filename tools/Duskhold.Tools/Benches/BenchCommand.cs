@@ -26,7 +26,7 @@ public sealed class BenchCommand : ICommand
     public string Name => "bench";
 
     public string Usage =>
-        string.Join(' ', Groups.Select(group => $"[{group.Name}]")) + " [--glx] [--shots DIR] [--garbage]";
+        string.Join(' ', Groups.Select(group => $"[{group.Name}]")) + " [--egl] [--shots DIR] [--garbage]";
 
     public bool Execute(Arguments arguments)
     {
@@ -34,7 +34,7 @@ public sealed class BenchCommand : ICommand
             throw new UsageException($"There is no figure '{unknown}'.");
         var window = new Lazy<GameWindow>(() =>
         {
-            var opened = new GameWindow(triesEgl: !arguments.Has("--glx")) { TakesInput = false };
+            var opened = new GameWindow(prefersEgl: arguments.Has("--egl")) { TakesInput = false };
             Console.WriteLine($"# drawn by {opened.Renderer} through {(opened.ThroughEgl ? "EGL" : "GLX")}");
             return opened;
         });

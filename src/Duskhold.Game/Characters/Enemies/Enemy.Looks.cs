@@ -46,7 +46,8 @@ public partial class Enemy
             WearMaterial(Player.Instance.focus == this ? "EnemySelectedShadow" : "EnemyShadow");
     }
 
-    static Material? LoadMaterial(string name) => ResManager.Instance.Load<Material>(MaterialFolder + name);
+    static Material? LoadMaterial(string name) =>
+        ResManager.Instance.Load<Material>(ResManager.Instance.Join(MaterialFolder, name));
 
     void WearMaterial(string name)
     {

@@ -19,6 +19,9 @@ public sealed partial class ResManager : Singleton<ResManager>
     /// <summary>The path of each sound, made once: blows and steps ask for them all the time.</summary>
     readonly Dictionary<int, string?> soundPaths = [];
 
+    /// <summary>Paths made of a folder and a name, each joined once, for what a fight asks for again and again.</summary>
+    readonly Dictionary<(string Folder, string Name), string> joinedPaths = [];
+
     ResManager() { }
 
     public Language language { get; private set; } = Language.Chinese;
@@ -100,6 +103,13 @@ public sealed partial class ResManager : Singleton<ResManager>
         if (clip is null && soundID != 0)
             Faults.Miss("sound", $"{soundID}");
         return clip;
+    }
+
+    /// <summary>The folder and the name as one path, which is made only the first time.</summary>
+    public string Join(string folder, string name)
+    {
+        ref var path = ref CollectionsMarshal.GetValueRefOrAddDefault(joinedPaths, (folder, name), out _);
+        return path ??= folder + name;
     }
 
     public IReadOnlyList<Sprite>? GetSpriteSheet(string path) => Load<SpriteSheet>(path)?.Sprites;

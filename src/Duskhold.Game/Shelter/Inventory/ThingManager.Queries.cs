@@ -11,9 +11,19 @@ public static partial class ThingManager
     public static Thing? GetBuildingThing(int id) =>
         First(playerBuildingList, id, static (thing, id) => thing.id == id);
 
-    /// <summary>What stands at a position of the shelter, or fills a slot such as the backpack's.</summary>
-    public static Thing? GetBuilding(int position) =>
-        First(ListOf(position), position, static (thing, position) => GetItemData(thing.id)?.position == position);
+    /// <summary>
+    /// What stands at a position of the shelter, or fills a slot such as the backpack's. A loop rather than a lambda,
+    /// whose delegate would be made at the first call: the hero's first minute in a fight.
+    /// </summary>
+    public static Thing? GetBuilding(int position)
+    {
+        foreach (var thing in ListOf(position))
+        {
+            if (GetItemData(thing.id)?.position == position)
+                return thing;
+        }
+        return null;
+    }
 
     /// <summary>The weapon in a slot; slot 0 is the one in hand.</summary>
     public static Thing? GetWeapon(int equip) =>

@@ -40,5 +40,5 @@ public abstract class HealthBarView : BaseView
 
     protected virtual void ShowBar() => img_HP.FillAmount = (float)curHp / maxHP;
 
-    protected void ShowHead(RoleData row) => img_Head.LoadSprite("UI/Head_Small/" + row.head);
+    protected void ShowHead(RoleData row) => img_Head.LoadSprite(ResManager.Instance.Join("UI/Head_Small/", row.head));
 }
