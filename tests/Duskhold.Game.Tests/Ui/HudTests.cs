@@ -115,6 +115,49 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// An icon over the room slides with the camera, which still follows a walk: a click that stays put on the screen
+    /// went for nothing when the icon had slid out from under the pointer before the button came up.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(-30)]
+    [InlineData(8)]
+    public void AClickThatStaysPutGoesForTheIconThatSlidOnFromUnderIt(float slide)
+    {
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
+        box.Step(2);
+        var point = icon.Rect.ScreenCenter;
+
+        box.Send(new ButtonEvent(point, IsDown: true));
+        var slid = Camera.Viewer.WorldToScreen(door.Position) + new Vector3(slide, 0, 0);
+        door.Position = Camera.Viewer.ScreenToWorld(slid);
+        box.Step(5);
+        Assert.Equal(Math.Abs(slide) < 20, Pointers.TopHit(point) == icon);
+        box.Send(new ButtonEvent(point, IsDown: false));
+
+        Assert.True(Hero.GetAction() is ActionClickNPC { NPC: Openable }, "the click went for nothing");
+    }
+
+    [Fact]
+    public void APressThatIsDraggedOffTheIconIsNoClick()
+    {
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
+        box.Step(2);
+        var point = icon.Rect.ScreenCenter;
+
+        Drag(point, point + new Vector2(40, 0));
+        box.Step(2);
+
+        Assert.Null(Hero.GetAction());
+    }
+
+    /// <summary>
     /// The minimap and the countdown give way to the hero and to a living enemy that stand under them, and let a click
     /// through to the room; a dead one, or one in the open, leaves them be.
     /// </summary>
