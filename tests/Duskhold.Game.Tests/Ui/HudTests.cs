@@ -119,10 +119,12 @@ public sealed class HudTests : Clinic
     /// went for nothing when the icon had slid out from under the pointer before the button came up.
     /// </summary>
     [Theory]
-    [InlineData(30)]
-    [InlineData(-30)]
-    [InlineData(8)]
-    public void AClickThatStaysPutGoesForTheIconThatSlidOnFromUnderIt(float slide)
+    [InlineData(30, 0, true)]
+    [InlineData(-30, 0, true)]
+    [InlineData(8, 0, true)]
+    [InlineData(0, 40, false)]
+    [InlineData(30, -40, false)]
+    public void AClickThatStaysPutGoesForTheIconThatSlidOnFromUnderIt(float slide, float drag, bool goes)
     {
         var door = Stage.Live<Openable>()[0].Node;
         var icon = door.FindDeep("Background")!;
@@ -136,25 +138,11 @@ public sealed class HudTests : Clinic
         door.Position = Camera.Viewer.ScreenToWorld(slid);
         box.Step(5);
         Assert.Equal(Math.Abs(slide) < 20, Pointers.TopHit(point) == icon);
-        box.Send(new ButtonEvent(point, IsDown: false));
+        var up = point + new Vector2(drag, 0);
+        box.Send(new MoveEvent(up));
+        box.Send(new ButtonEvent(up, IsDown: false));
 
-        Assert.True(Hero.GetAction() is ActionClickNPC { NPC: Openable }, "the click went for nothing");
-    }
-
-    [Fact]
-    public void APressThatIsDraggedOffTheIconIsNoClick()
-    {
-        var door = Stage.Live<Openable>()[0].Node;
-        var icon = door.FindDeep("Background")!;
-        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
-        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
-        box.Step(2);
-        var point = icon.Rect.ScreenCenter;
-
-        Drag(point, point + new Vector2(40, 0));
-        box.Step(2);
-
-        Assert.Null(Hero.GetAction());
+        Assert.Equal(goes, Hero.GetAction() is ActionClickNPC { NPC: Openable });
     }
 
     /// <summary>
