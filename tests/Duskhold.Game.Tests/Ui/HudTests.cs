@@ -79,6 +79,73 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// The heart trace slides behind the life bar's window, far wider than it; an icon beside the bar was hidden, and
+    /// its clicks lost, whenever the unseen part of the trace passed under it.
+    /// </summary>
+    [Fact]
+    public void AnIconBesideTheLifeBarStaysWhileTheHeartTraceSlidesBehindIt()
+    {
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        var trace = box.Find("Img_Cardiogram").Rect;
+        var window = trace.Node.Parent!.Rect.PlacedScreenArea;
+        var beside = new Vector2(window.Max.X + 70, window.Center.Y);
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        for (int aim = 0; aim < 2; aim++)
+        {
+            var off = icon.Rect.ScreenCenter - Camera.Viewer.WorldToScreen(door.Position).AsVector2();
+            door.Position = Camera.Viewer.ScreenToWorld(new(beside - off, depth));
+            box.Step(2);
+        }
+        Assert.InRange(Vector2.Distance(icon.Rect.ScreenCenter, beside), 0, 2);
+
+        int underTrace = 0;
+        for (int frame = 0; frame < 5 * 60; frame++)
+        {
+            box.Step();
+            var area = icon.Parent!.Rect.PlacedScreenArea;
+            if (!trace.PlacedScreenArea.Intersect(area).IsEmpty)
+                underTrace++;
+            Assert.True(Seen(icon) == 1 && Pointers.CanClick(icon), $"hidden in frame {frame}");
+        }
+        Assert.True(underTrace > 0, "the trace never passed behind the icon");
+
+        box.Click(icon);
+        Assert.IsType<ActionClickNPC>(Hero.GetAction());
+    }
+
+    /// <summary>
+    /// An icon over the room slides with the camera, which still follows a walk: a click that stays put on the screen
+    /// went for nothing when the icon had slid out from under the pointer before the button came up.
+    /// </summary>
+    [Theory]
+    [InlineData(30, 0, true)]
+    [InlineData(-30, 0, true)]
+    [InlineData(8, 0, true)]
+    [InlineData(0, 40, false)]
+    [InlineData(30, -40, false)]
+    public void AClickThatStaysPutGoesForTheIconThatSlidOnFromUnderIt(float slide, float drag, bool goes)
+    {
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
+        box.Step(2);
+        var point = icon.Rect.ScreenCenter;
+
+        box.Send(new ButtonEvent(point, IsDown: true));
+        var slid = Camera.Viewer.WorldToScreen(door.Position) + new Vector3(slide, 0, 0);
+        door.Position = Camera.Viewer.ScreenToWorld(slid);
+        box.Step(5);
+        Assert.Equal(Math.Abs(slide) < 20, Pointers.TopHit(point) == icon);
+        var up = point + new Vector2(drag, 0);
+        box.Send(new MoveEvent(up));
+        box.Send(new ButtonEvent(up, IsDown: false));
+
+        Assert.Equal(goes, Hero.GetAction() is ActionClickNPC { NPC: Openable });
+    }
+
+    /// <summary>
     /// The minimap and the countdown give way to the hero and to a living enemy that stand under them, and let a click
     /// through to the room; a dead one, or one in the open, leaves them be.
     /// </summary>

@@ -57,8 +57,17 @@ sealed class Press
     {
         IsOver = true;
         var under = Pointers.TopHit(Event.Position);
+        var below = Pointers.PressTarget(under);
+        // A control in the world slides with the camera: a pointer that stayed put, over nothing else, still clicks it.
+        bool stayedPut =
+            below is null
+            && Event.Pressed.Exists()
+            && Event.Pressed.ActiveInHierarchy
+            && Vector2.Distance(Event.Position, Event.PressPosition) <= DragThreshold;
         var clicked =
-            Pointers.PressTarget(under) == Event.Pressed ? Pointers.HandlerOf(under, PointerAction.Click) : null;
+            below == Event.Pressed ? Pointers.HandlerOf(under, PointerAction.Click)
+            : stayedPut ? Pointers.HandlerOf(Event.Pressed, PointerAction.Click)
+            : null;
         Pointers.Send(Event.Pressed, PointerAction.Up, Event);
         if (clicks && mayClick)
             Pointers.Send(clicked, PointerAction.Click, Event);

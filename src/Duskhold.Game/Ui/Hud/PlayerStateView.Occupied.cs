@@ -27,10 +27,20 @@ public sealed partial class PlayerStateView
         var screen = Rect.PlacedScreenArea;
         foreach (var graphic in drawn)
         {
-            var area = graphic.Rect.PlacedScreenArea;
-            if (graphic.Alpha > 0 && area.Width * area.Height < screen.Width * screen.Height / 4)
+            var area = Unmasked(graphic);
+            if (graphic.Alpha > 0 && !area.IsEmpty && area.Width * area.Height < screen.Width * screen.Height / 4)
                 occupied.Add(area);
         }
+    }
+
+    /// <summary>What is seen of a graphic: a strip that slides behind a mask, as the heart trace does, shows only in it.</summary>
+    Bounds2 Unmasked(Graphic graphic)
+    {
+        var area = graphic.Rect.PlacedScreenArea;
+        for (var node = graphic.Node; node != null && node != Node; node = node.Parent)
+            if (node.Get<Mask>() is { Enabled: true } && node.Get<Rect>() is { } clip)
+                area = area.Intersect(clip.PlacedScreenArea);
+        return area;
     }
 
     protected override void OnLateFrame() => FindOccupied();
