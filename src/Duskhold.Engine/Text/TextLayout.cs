@@ -60,9 +60,10 @@ public sealed class TextLayout
         for (int start = 0; start < Characters.Length; )
         {
             int end = RowEnd(start, room.X);
-            AddRow(start, end, room.Y, rowSpacing);
+            AddRow(start, end);
             start = end;
         }
+        Paginate(room.Y, rowSpacing);
     }
 
     public bool Fits(Vector2 room) => !SplitsAWord && Extent.X <= room.X + Slack && Extent.Y <= room.Y + Slack;
@@ -135,7 +136,7 @@ public sealed class TextLayout
         return width;
     }
 
-    void AddRow(int start, int end, float pageHeight, float spacing)
+    void AddRow(int start, int end)
     {
         float width = 0;
         float scale = text.Letterings[start].Scale;
@@ -147,16 +148,78 @@ public sealed class TextLayout
             width += Width(from, to);
             scale = MathF.Max(scale, text.Letterings[from].Scale);
         }
+        rows.Add(new(start, end - 1, 0, FontSize * scale * RowHeight, width));
+    }
 
-        float height = FontSize * scale * RowHeight;
-        float top = pages.Count == 0 ? 0 : pages[^1].Height + rows[^1].Height * (spacing - 1);
-        if (pages.Count == 0 || top + height > pageHeight + Slack)
+    /// <summary>
+    /// Puts the rows on pages. A paragraph that one page can hold is not broken across two but goes over whole, and a
+    /// line of its own just before it, such as a heading, goes with it if there is room.
+    /// </summary>
+    void Paginate(float pageHeight, float spacing)
+    {
+        int paragraph = 0;
+        for (int i = 0; i < rows.Count; i++)
         {
-            pages.Add(new(start, start, rows.Count, rows.Count, 0));
-            top = 0;
+            if (i > 0 && EndsParagraph(i - 1))
+                paragraph = i;
+            if (pages.Count > 0 && TopOf(i, spacing) + rows[i].Height <= pageHeight + Slack)
+            {
+                Place(i, TopOf(i, spacing));
+                continue;
+            }
+            if (
+                pages.Count > 0
+                && paragraph < i
+                && paragraph > pages[^1].FirstRow
+                && HeightOf(paragraph, paragraph, spacing) <= pageHeight + Slack
+            )
+            {
+                int lead = paragraph - 1;
+                bool leadGoesToo =
+                    lead > pages[^1].FirstRow
+                    && EndsParagraph(lead - 1)
+                    && HeightOf(lead, paragraph, spacing) <= pageHeight + Slack;
+                i = leadGoesToo ? lead : paragraph;
+                var last = rows[i - 1];
+                pages[^1] = pages[^1] with
+                {
+                    LastCharacter = last.LastCharacter,
+                    LastRow = i - 1,
+                    Height = last.Height - last.Ascender,
+                };
+            }
+            pages.Add(new(rows[i].FirstCharacter, rows[i].FirstCharacter, i, i, 0));
+            Place(i, 0);
         }
-        pages[^1] = pages[^1] with { LastCharacter = end - 1, LastRow = rows.Count, Height = top + height };
-        rows.Add(new(start, end - 1, -top, height, width));
-        Extent = Vector2.Max(Extent, new(width, top + height));
+        foreach (var row in rows)
+            Extent = Vector2.Max(Extent, new(row.Width, row.Height - row.Ascender));
+    }
+
+    bool EndsParagraph(int row) => Characters[rows[row].LastCharacter] == '\n';
+
+    /// <summary>Where a row would begin below the rows already on the last page.</summary>
+    float TopOf(int row, float spacing) => pages[^1].Height + rows[row - 1].Height * (spacing - 1);
+
+    /// <summary>The height of the rows from the first to the end of the paragraph that begins at another.</summary>
+    float HeightOf(int first, int paragraph, float spacing)
+    {
+        float top = 0;
+        for (int i = first; ; i++)
+        {
+            if (i >= paragraph && (i == rows.Count - 1 || EndsParagraph(i)))
+                return top + rows[i].Height;
+            top += rows[i].Height * spacing;
+        }
+    }
+
+    void Place(int row, float top)
+    {
+        rows[row] = rows[row] with { Ascender = -top };
+        pages[^1] = pages[^1] with
+        {
+            LastCharacter = rows[row].LastCharacter,
+            LastRow = row,
+            Height = top + rows[row].Height,
+        };
     }
 }

@@ -64,6 +64,26 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(3, label.PageCount);
     }
 
+    /// <summary>Pages three rows high, then two: a paragraph goes over whole, with its heading, only if a page holds it.</summary>
+    [Theory]
+    [InlineData("a\nb\none two six\nz", 75, "a\n|b\none two six\n|z")]
+    [InlineData("a\nb\none two six\nz", 50, "a\nb\n|one two six\n|z")]
+    [InlineData("a\none two six ten one", 50, "a\none two |six ten one")]
+    public void AParagraphThatAPageHoldsIsNotBrokenAcrossTwo(string text, float height, string pages)
+    {
+        var label = Box(text, 80, height);
+        label.Paged = true;
+        var layout = label.Layout;
+        Assert.Equal(
+            pages,
+            string.Join(
+                '|',
+                layout.Pages.Select(page => layout.Characters[page.FirstCharacter..(page.LastCharacter + 1)])
+            )
+        );
+        Assert.All(layout.Pages, page => Assert.Equal(0, layout.Rows[page.FirstRow].Ascender));
+    }
+
     [Fact]
     public void ALabelShrinksRatherThanSplitAWordAndOwnsUpWhenItCannot()
     {

@@ -125,6 +125,28 @@ public sealed class MovingStacksTests
         Assert.False(TradeSystem.Instance.HasShopTradeToday(MedicineShop));
     }
 
+    /// <summary>The trade's window leaves no room below it, where a refusal hung over the trade button and its key.</summary>
+    [Fact]
+    public void ARefusalInTheTradeLeavesItsButtonsAndTheirKeysInSight()
+    {
+        using var home = new Household();
+        Give(Cloth, 2);
+        home.OpenShop(MedicineShop);
+
+        Assert.False(home.Pilot.Trade(Bandage, 2, Cloth));
+        home.Box.Step(2);
+
+        Assert.Equal(GameText.ITEM_VALUE_TWO_LOW_CANNOT_TRADE, home.Toast);
+        var toast = home.Box.Find("Toast/Plate").Rect.ScreenArea;
+        foreach (
+            string control in (string[])["Btn_Trade", "Btn_Trade/Key", "Btn_Close", "Btn_Close/Key", "Txt_WindowTitle"]
+        )
+        {
+            var area = home.Box.Find(control).Rect.ScreenArea;
+            Assert.True(toast.Intersect(area).IsEmpty, $"the toast {toast} lies on {control} {area}");
+        }
+    }
+
     [Theory]
     [InlineData(1f, 36)]
     [InlineData(0.5f, 21)]

@@ -80,7 +80,7 @@ public sealed class NightTests
         var before = GameClock.curTime;
 
         if (byKey)
-            home.Box.Press(Key.Enter);
+            home.Box.Press(Key.Space);
         else
             home.Box.Click("Btn_Sleep");
         home.Box.Step(3);

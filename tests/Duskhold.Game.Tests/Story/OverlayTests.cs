@@ -29,6 +29,29 @@ public sealed class OverlayTests : Theatre
         AssertBackInPlay();
     }
 
+    /// <summary>
+    /// A person sees that a line has stopped typing only a moment later. A press in that moment was meant to complete
+    /// it, and leaves it to be read; the next ends it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.6f, false)]
+    public void APressJustAfterALineHasTypedItselfOutLeavesItToBeRead(float after, bool stays)
+    {
+        string line = "Why are you still here? Off you go. I have research to do.";
+        Begin(() => Hero(new(line)));
+        Box.Until(() => Box.Shows("Panel_Arrow"));
+        Box.StepSeconds(after);
+
+        Box.Press(Key.Space);
+        Box.Step();
+        Assert.Equal(stays, Box.Shows("Txt_Context") && Box.TextOf("Txt_Context") == line);
+        Box.StepSeconds(0.5f);
+        Box.Press(Key.Space);
+        Box.Step();
+        AssertBackInPlay();
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.1f, false)]

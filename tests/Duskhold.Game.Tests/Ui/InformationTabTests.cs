@@ -99,6 +99,23 @@ public sealed class InformationTabTests : Clinic
     }
 
     [Fact]
+    public void ADaysTitleIsNeverLeftAtTheFootOfAPage()
+    {
+        static string Day(int day, int lines) =>
+            $"{GameText.NOTE_DAY_TITLE} {day}\n" + string.Concat(Enumerable.Repeat("line\n", lines));
+        var journal = box.Find("NoteView");
+
+        journal.Get<NoteView>()!.Open(Day(1, 13) + Day(2, 3));
+
+        var layout = journal.Part<Label>("Txt_Left").Layout;
+        Assert.Equal(2, layout.Pages.Count);
+        Assert.StartsWith(
+            GameText.NOTE_DAY_TITLE,
+            layout.Characters[layout.Rows[layout.Pages[1].FirstRow].FirstCharacter..]
+        );
+    }
+
+    [Fact]
     public void OnlyACollectedFileOpensAndItsLastPageClosesIt()
     {
         List<ItemFile> files = [];

@@ -18,6 +18,11 @@ public sealed class LayoutCheckTests
         "Broken view: { Word label: { size: 70 30, text: Cancel } }",
         "Broken/Word overflows in de"
     )]
+    [InlineData(
+        typeof(MainKeyCheck),
+        "Broken view: { Go primary: { text: Go, key: Space }, Stay button: { text: Cancel, key: Enter } }",
+        "Broken/Stay takes Enter, the key of the main button Broken/Go"
+    )]
     public void ABrokenLayoutIsFound(Type check, string layout, string problem)
     {
         using var box = Sandbox.AtMenu(

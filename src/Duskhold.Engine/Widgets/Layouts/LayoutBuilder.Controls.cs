@@ -71,6 +71,18 @@ sealed partial class LayoutBuilder
         var cap = node.Find("Key") ?? Make("Key", KeyCap, new(name.File, name.Line, ""), node);
         cap.SetActive(name.Text != "none");
         cap.Rect.Width = Margins + LetterWidth * name.Text.Length;
-        Needed<Label>(cap, name).Text = name.Text;
+        var label = Needed<Label>(cap, name);
+        if (!NamedKeys.Contains(name.Text))
+        {
+            label.Text = name.Text;
+            return;
+        }
+        // A key that keyboards name in the player's language: the cap takes the width of the name.
+        label.Wording = name.Text;
+        var fitter = cap.GetOrAdd<TextFitter>();
+        (fitter.FitsWidth, fitter.FitsHeight, fitter.Padding) = (true, false, new(Margins / 2, 0));
     }
+
+    /// <summary>The keys whose caps are written in the player's language.</summary>
+    static readonly string[] NamedKeys = ["Space"];
 }

@@ -9,6 +9,12 @@ public sealed partial class DialogView : BaseView
     const float SecondsALetter = 0.025f;
     const float SecondsAChineseCharacter = 0.05f;
 
+    /// <summary>
+    /// How long a person takes to see that a line has stopped typing. A press that comes sooner was meant to complete
+    /// the line, and so does no more than typing has already done; it neither ends the line nor turns its page.
+    /// </summary>
+    const float ReactionSeconds = 0.4f;
+
     // Scripts stress words in pure red, which cannot be read on the dark box.
     const string ScriptRed = "<color=#ff0000>";
     const string LegibleRed = "<color=#ff7060>";
@@ -34,6 +40,9 @@ public sealed partial class DialogView : BaseView
     Typewriter typing = new("");
     float speed;
     float timer;
+
+    /// <summary>Seconds since the text stopped typing by itself.</summary>
+    float stillFor;
 
     /// <summary>The portraits last shown, which stay as listeners when the next line follows at once.</summary>
     string head0 = "";
@@ -74,7 +83,7 @@ public sealed partial class DialogView : BaseView
     )
     {
         txt_Context.Node.SetActive(true);
-        (typing, head0, head1) = (new(text.Replace(ScriptRed, LegibleRed)), leftHead, rightHead);
+        (typing, head0, head1, stillFor) = (new(text.Replace(ScriptRed, LegibleRed)), leftHead, rightHead, 0);
         ShowSpeakers(position == LEFT ? leftName : rightName, leftHead, rightHead, position);
     }
 
@@ -91,10 +100,13 @@ public sealed partial class DialogView : BaseView
     public bool IsDialogFinish()
     {
         if (typing.IsDone || HasLaterPage)
+        {
             panel_Arrow.SetActive(txt_Context.Node.Active);
+            stillFor += Clock.Delta;
+        }
         else if ((timer += Clock.Delta) >= speed)
         {
-            timer = 0;
+            (timer, stillFor) = (0, 0);
             txt_Context.Text = typing.TypeNext();
             txt_Context.Page = Maths.Clamp(txt_Context.Page, 1, Math.Max(txt_Context.PageCount, 1));
         }
@@ -104,8 +116,9 @@ public sealed partial class DialogView : BaseView
     /// <summary>Completes the text, turns the page or dismisses the line, whichever is next.</summary>
     public void OnDialogViewClick()
     {
-        if (img_Choose.Active)
+        if (img_Choose.Active || ((typing.IsDone || panel_Arrow.Active) && stillFor < ReactionSeconds))
             return;
+        stillFor = ReactionSeconds;
         if (HasLaterPage && (typing.IsDone || panel_Arrow.Active))
         {
             txt_Context.Page++;

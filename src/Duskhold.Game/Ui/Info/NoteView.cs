@@ -33,13 +33,33 @@ public sealed class NoteView : BaseView
 
     public void Open(string diary)
     {
-        txt_Left.Text = txt_Right.Text = diary;
+        txt_Left.Text = txt_Right.Text = WithTitlesOnTheirDaysPages(diary);
         txt_Empty.SetActive(diary == "");
         curPageIndex = Math.Max(0, txt_Left.PageCount - 1) / 2 * 2;
         ShowPages();
     }
 
     protected override void OnEnable() => Open(NoteSystem.GetNoteStr());
+
+    /// <summary>A day's title that would be the last row of a page is sent on to the next, where its day begins.</summary>
+    string WithTitlesOnTheirDaysPages(string diary)
+    {
+        for (int page = 0; ; page++)
+        {
+            txt_Left.Text = diary;
+            var layout = txt_Left.Layout;
+            if (page >= layout.Pages.Count - 1)
+                return diary;
+            var (pageShown, last) = (layout.Pages[page], layout.Rows[layout.Pages[page].LastRow]);
+            string row = layout.Characters.Substring(last.FirstCharacter, last.Length);
+            if (
+                pageShown.LastRow > pageShown.FirstRow
+                && row.StartsWith(GameText.NOTE_DAY_TITLE)
+                && diary.IndexOf(row) is >= 0 and var at
+            )
+                diary = diary.Insert(at, "\n");
+        }
+    }
 
     protected override void OnDisable() => img_NoteBg.DestroyChildren();
 

@@ -6,6 +6,12 @@ public sealed class ToastView : BaseView
     /// <summary>The toast's place below an open window: under its rim, clear of its tabs, names and buttons.</summary>
     const float BelowWindows = 10;
 
+    /// <summary>The room under a window that a toast of one line needs: a window of the usual height leaves it.</summary>
+    const float ToastRoom = 88;
+
+    /// <summary>The height of a window's header, under which a toast hangs when there is no room below the window.</summary>
+    const float WindowHeader = 88;
+
     [Child]
     Label txt_Info = null!;
 
@@ -35,7 +41,7 @@ public sealed class ToastView : BaseView
         var (anchor, pivot, place) = usual.Value;
         belowWindows = IsTopTaken();
         if (belowWindows == true)
-            (anchor.Y, pivot.Y, place.Y) = (0, 0, BelowWindows);
+            (anchor.Y, pivot.Y, place.Y) = UnderHeader() is { } fromTop ? (1, 1, -fromTop) : (0, 0, BelowWindows);
         (plate.AnchorMin, plate.AnchorMax, plate.Pivot, plate.AnchoredPosition) = (anchor, anchor, pivot, place);
     }
 
@@ -44,6 +50,21 @@ public sealed class ToastView : BaseView
     {
         if (belowWindows is { } below && below != IsTopTaken())
             KeepClearOfWindows();
+    }
+
+    /// <summary>
+    /// Where the toast hangs from the top when a window is too high to leave room below it, as the trade's is: just
+    /// under the window's header, where it covers neither the title nor the buttons at the window's foot.
+    /// </summary>
+    float? UnderHeader()
+    {
+        if (UIManager.Instance.OpenWindowsArea() is not { } window || plate.Node.Parent?.Rect is not { } screen)
+            return null;
+        var whole = screen.ScreenArea;
+        float scale = screen.Height > 0 ? whole.Height / screen.Height : 1;
+        if (window.Min.Y - whole.Min.Y >= ToastRoom * scale)
+            return null;
+        return (whole.Max.Y - window.Max.Y) / scale + WindowHeader + BelowWindows;
     }
 
     static bool IsTopTaken() => UIManager.Instance.HasOpenWindow() || Player.InScene(LevelBuilder.SCENE_START);

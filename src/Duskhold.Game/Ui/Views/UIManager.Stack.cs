@@ -67,12 +67,21 @@ public sealed partial class UIManager
     }
 
     /// <summary>Whether a view that has a window, such as a workbench or the bag, is open.</summary>
-    public bool HasOpenWindow()
+    public bool HasOpenWindow() => OpenWindowsArea() is not null;
+
+    /// <summary>What the open windows cover of the screen, in pixels; null while none is open.</summary>
+    public Bounds2? OpenWindowsArea()
     {
+        Bounds2? area = null;
         foreach (string name in uiStack)
-            if (ViewOf(name)?.Node.Find("Window") is { ActiveInHierarchy: true })
-                return true;
-        return false;
+            if (ViewOf(name)?.Node.Find("Window") is { ActiveInHierarchy: true } window)
+                area = area is { } other
+                    ? new(
+                        Vector2.Min(other.Min, window.Rect.ScreenArea.Min),
+                        Vector2.Max(other.Max, window.Rect.ScreenArea.Max)
+                    )
+                    : window.Rect.ScreenArea;
+        return area;
     }
 
     /// <summary>The top view, if there is one.</summary>
