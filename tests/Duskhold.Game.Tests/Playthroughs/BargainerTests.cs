@@ -35,4 +35,27 @@ public sealed class BargainerTests
         else
             Assert.Equal(0, SelfCare.Larder);
     }
+
+    /// <summary>
+    /// On Hell a stack of wood goes to Miller for food while as much as the home keeps is left behind; elsewhere, and
+    /// with less at home, it is kept.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, 40, true)]
+    [InlineData(PlayerData.Difficulty_Hell, 39, false)]
+    [InlineData(PlayerData.Difficulty_Normal, 40, false)]
+    public void WoodPastWhatTheHomeKeepsBuysFoodOnHell(int difficulty, int atHome, bool isSold)
+    {
+        using var home = new Household(new SandboxOptions { Difficulty = difficulty });
+        Strip();
+        Build(Brazier);
+        Give(Wood, 30);
+        Give(Wood, atHome, Thing.InLocker);
+        home.OpenShop(MillersFood);
+
+        new Bargainer(home.Pilot).BuyFood();
+
+        Assert.Equal(isSold ? atHome : atHome + 30, Owned(Wood));
+        Assert.Equal(isSold, Owned(Potato) > 0 || SelfCare.Larder > 0);
+    }
 }

@@ -64,17 +64,19 @@ public sealed class HomesteadTests
 
     /// <summary>
     /// On Hell the fitter's bench is used for the heavy weapons that the bosses call for, but not before the gas mask,
-    /// which takes the same rubber; elsewhere the blades do.
+    /// which takes the same rubber, once the mask can be learnt; before that War is the next boss. Elsewhere the blades do.
     /// </summary>
     [Theory]
-    [InlineData(PlayerData.Difficulty_Hell, true, true)]
-    [InlineData(PlayerData.Difficulty_Hell, false, false)]
-    [InlineData(PlayerData.Difficulty_Normal, true, false)]
-    public void TheSledgehammerIsMadeOnHellOnceTheGasMaskIs(int difficulty, bool hasMask, bool isMade)
+    [InlineData(PlayerData.Difficulty_Hell, true, true, true)]
+    [InlineData(PlayerData.Difficulty_Hell, false, true, false)]
+    [InlineData(PlayerData.Difficulty_Hell, false, false, true)]
+    [InlineData(PlayerData.Difficulty_Normal, true, true, false)]
+    public void TheSledgehammerIsMadeOnHellOnceTheGasMaskIs(int difficulty, bool hasMask, bool isMaskDue, bool isMade)
     {
         using var home = new Household(new SandboxOptions { Difficulty = difficulty });
         Strip();
         KnowEverything();
+        StoryManager.instance.SetMissionState(StoryConst.MISSION_FLOAT_SCOLDED, isMaskDue ? 1 : 0);
         Build(FittersBench);
         if (hasMask)
             Give(GasMask, 1, Thing.InLocker);
@@ -87,5 +89,31 @@ public sealed class HomesteadTests
 
         Assert.Equal(isMade, Stores.Owns(Sledgehammer));
         Assert.Equal(isMade ? 0 : 2, Owned(SteelPlate));
+    }
+
+    /// <summary>
+    /// On Hell a hero armed below a machete builds the fitter's bench, which makes one, even out of the wood kept for the
+    /// fence; one with a machete, or on Normal, leaves it to the evening's plans.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, Crowbar, true)]
+    [InlineData(PlayerData.Difficulty_Hell, Machete, false)]
+    [InlineData(PlayerData.Difficulty_Normal, Crowbar, false)]
+    public void AnUnderArmedHeroOnHellBuildsTheFittersBench(int difficulty, int weapon, bool isBuilt)
+    {
+        using var home = new Household(new SandboxOptions { Difficulty = difficulty });
+        Strip();
+        KnowEverything();
+        Give(weapon);
+        // Two more than the bench takes, short of the eight that are kept for the fence.
+        Give(Wood, 14, Thing.InLocker);
+        Give(Scrap, 14, Thing.InLocker);
+        Give(MachineParts, 3, Thing.InLocker);
+        var homestead = new Homestead(home.Pilot, new(home.Pilot));
+
+        for (int chore = 0; chore < 3 && homestead.DoChore() && !Stores.Owns(FittersBench); chore++) { }
+
+        Assert.Equal(isBuilt, Stores.Owns(FittersBench));
+        Assert.Equal(isBuilt ? 2 : 14, Owned(Wood));
     }
 }

@@ -46,14 +46,20 @@ public sealed partial class ChapterOne
                 .DauntingLast(forager),
         ];
         bool isShort = SelfCare.Larder < (IsScarce ? ScarceLarder : LowLarder);
-        if ((isShort || bargainer.Deals == 0) && Here == HomeSpot && Bargainer.HasGoods(isShort && IsScarce))
+        if (
+            (isShort || bargainer.Deals == 0)
+            && Here == HomeSpot
+            && Bargainer.HasGoods(isShort && IsScarce)
+            && !(IsScarce && fruitlessDay == Day)
+        )
             yield return MillerSpot;
-        // A hero with nothing to eat goes for food before he goes for the story.
+        // A hero with nothing to eat goes for food before he goes for the story. On Hell the car is the way out of the
+        // famine, so it is not put off for the furniture, nor for a Miller who had nothing fit to eat today.
         bool isFamished = Scarcity.FacesHungryNight || Scarcity.IsDesperate;
         if (
             (!isShort || (IsScarce && !isFamished))
             && IsWellArmed
-            && StorySpot(isPrepared: Housekeeper.IsFurnished || unsearched.Length == 0) is { } next
+            && StorySpot(isPrepared: IsScarce || Housekeeper.IsFurnished || unsearched.Length == 0) is { } next
             && !(IsScarce && forager.HasBeatenBack(next, Scarcity.DaysToLick))
         )
             yield return next;

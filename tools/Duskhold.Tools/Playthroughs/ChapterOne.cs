@@ -24,6 +24,9 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
     readonly Housekeeper housekeeper = new(pilot);
     readonly Bargainer bargainer = new(pilot);
 
+    /// <summary>The day on which Miller had nothing that the hero could make a meal of.</summary>
+    int fruitlessDay = -1;
+
     public override bool IsFinished => TimeManager.instance.chapterId >= SecondChapter;
 
     protected override int Patience => 8;
@@ -95,8 +98,11 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
         const int MostTalks = 3;
         Pilot.Shopping = bargainer.BuyFood;
         // The first talk is all introductions.
-        for (int talk = 0, deals = bargainer.Deals; talk < MostTalks && deals == bargainer.Deals; talk++)
+        int deals = bargainer.Deals;
+        for (int talk = 0; talk < MostTalks && deals == bargainer.Deals; talk++)
             Pilot.TalkTo(Miller, TradeWithMiller);
+        if (bargainer.Deals == deals)
+            fruitlessDay = Day;
         forager.Leave();
     }
 

@@ -26,10 +26,25 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     /// <summary>On Hell a boss's hit points call for the heavy weapons of the fitter's bench, the hardest hitting first.</summary>
     static readonly int[] ScarceWeapons = [Items.Sledgehammer, Items.FireAxe, .. Weapons];
 
-    /// <summary>The gas mask, which takes the same rubber and duct tape as the heavy weapons, is made before them.</summary>
-    static int[] WeaponsToMake => Scarcity.IsScarce && Stores.Owns(Items.GasMask) ? ScarceWeapons : Weapons;
+    /// <summary>
+    /// The gas mask, which takes the same rubber and duct tape as the heavy weapons, is made before them once it can be
+    /// learnt; War comes before that, and is not fought with a lighter weapon for the sake of a mask not yet to be had.
+    /// </summary>
+    static int[] WeaponsToMake =>
+        Scarcity.IsScarce && (Stores.Owns(Items.GasMask) || Pilot.Mission(StoryConst.MISSION_FLOAT_SCOLDED) == 0)
+            ? ScarceWeapons
+            : Weapons;
 
     static readonly int[] Dressings = [Items.Bandage, Items.Splint];
+
+    /// <summary>
+    /// On Hell a boss outlasts any weapon short of the machete, which only the fitter's bench makes; so the bench comes
+    /// before the other plans, and before the wood that is kept for the fence.
+    /// </summary>
+    static bool IsUnderArmed =>
+        Scarcity.IsScarce
+        && !Stores.Owns(Items.FittersBench)
+        && Worth.Punch(SelfCare.Wielded) < ThingManager.GetWeaponData(Items.Machete)!.damage;
 
     readonly Craftsman craftsman = new(pilot);
     readonly Housekeeper housekeeper = new(pilot);
@@ -58,6 +73,7 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
         || Mend(ThingManager.GetBuilding(BuildingPosition.FENCE), Scarcity.IsScarce ? Scarcity.WornFence : WornFence)
         || Mend(ThingManager.GetBuilding(BuildingPosition.CAR), WornCar)
         || Mend(SelfCare.Wielded, WornWeapon)
+        || (IsUnderArmed && Make(MakeSystem.GetMakeData(Items.FittersBench)!))
         || WeaponsToMake.Any(weapon => IsStepUp(weapon) && Build(MakeSystem.GetMakeData(weapon)!))
         || Stores.MissingDrugs.Any(drug => MakeSystem.GetMakeData(drug) != null && craftsman.Make(drug))
         || (Trapper.Shortfall > 0 && Build(MakeSystem.GetMakeData(Items.Snare)!))

@@ -9,6 +9,9 @@ public sealed class Bargainer(Pilot pilot)
     /// <summary>The value in goods below which a trader is not worth the walk.</summary>
     const int LeastPurse = 60;
 
+    /// <summary>The wood that is kept at home for the fire, the fence and the furniture.</summary>
+    const int KeptWood = 40;
+
     public int Deals { get; private set; }
 
     /// <summary>Whether the goods are worth the walk; a third of the usual purse is, to a hero in want of food.</summary>
@@ -138,13 +141,23 @@ public sealed class Bargainer(Pilot pilot)
         Scarcity.IsScarce
         && thing.Item is { tradeType: 0, pileLimit: > 0, classification: ThingClassification.OTHER, function: 0 };
 
+    /// <summary>
+    /// On Hell wood past what the home will burn and build with is worth more as food, and a stack of it goes to market.
+    /// </summary>
+    static bool IsSpare(Thing thing) =>
+        Scarcity.IsScarce
+        && thing.id == Items.Wood
+        && ThingManager.GetThingAllCount(Items.Wood) - thing.count >= KeptWood;
+
     static IEnumerable<Thing> Goods(IEnumerable<Thing> things) =>
         things
             .Where(thing =>
                 (
                     thing.Item is { tradeType: 0, pileLimit: > 0, classification: ThingClassification.MATERIAL }
                     && !Worth.IsUseful(thing)
-                ) || IsValuable(thing)
+                )
+                || IsValuable(thing)
+                || IsSpare(thing)
             )
             .DistinctBy(thing => thing.id)
             .OrderByDescending(Price)
