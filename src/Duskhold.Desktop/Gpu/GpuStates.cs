@@ -26,6 +26,12 @@ static class GpuStates
 
         public void WriteColors(bool on) => gl.ColorMask(on, on, on, on);
 
+        /// <summary>
+        /// Has the renderer start on what has been drawn so far. A software renderer fills pixels only once it is handed a
+        /// batch of triangles, and it sets up the next batch meanwhile, so a frame handed over in parts is done sooner.
+        /// </summary>
+        public void HandOver() => gl.Flush();
+
         void Choose(bool testsDepth, bool culls, bool blends)
         {
             gl.Switch(EnableCap.DepthTest, testsDepth);

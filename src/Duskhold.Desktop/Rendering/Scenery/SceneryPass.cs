@@ -29,6 +29,7 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
             if (chunk.Floor is not null && view.Sees(chunk.Key.Box(0)))
                 DrawFloor(view, chunk, lights);
         }
+        gl.HandOver();
     }
 
     /// <summary>Adds the chunks that the map still lacks.</summary>
