@@ -13,12 +13,14 @@ public sealed class NewcomerKitchenTests
 {
     [Theory]
     // Four potatoes make two dishes of two; the herbal tea needs nothing raw, and is left.
-    [InlineData(4, 8, new[] { "Baked potato", "Baked potato" })]
+    [InlineData(4, 8, 0, new[] { "Baked potato", "Baked potato" })]
     // Without the scrap metal the brazier cannot be made, and the evening goes on to bed.
-    [InlineData(4, 3, new string[0])]
-    public void ItCooksWhatWouldMakeTheHeroIllRaw(int potatoes, int scrap, string[] cooked)
+    [InlineData(4, 3, 0, new string[0])]
+    // The first click on Make lands beside it: no time-lapse comes and the button stays, so nothing is made yet.
+    [InlineData(4, 8, 1, new[] { "Baked potato", "Baked potato" })]
+    public void ItCooksWhatWouldMakeTheHeroIllRaw(int potatoes, int scrap, int missedMakes, string[] cooked)
     {
-        var home = new Home(potatoes, scrap);
+        var home = new Home(potatoes, scrap, missedMakes);
 
         new Newcomer.Newcomer(home, home, seed: 5, hero: 1).Play(() => home.HasGoneToBed || home.Frames > 200_000);
 
@@ -33,7 +35,7 @@ public sealed class NewcomerKitchenTests
     /// A home of an evening: a locker with potatoes and a tin, a reading desk that teaches the brazier, a workbench that
     /// makes it of five scrap metal, and the brazier once made, which is lit with wood and lists two dishes.
     /// </summary>
-    sealed class Home(int potatoes, int scrap) : IEyes, IHands
+    sealed class Home(int potatoes, int scrap, int missedMakes) : IEyes, IHands
     {
         /// <summary>The locker's two stacks, in the locker and in the bag: potatoes, and a tin.</summary>
         static readonly (string Name, string About, float Gain)[] Stacks =
@@ -284,6 +286,9 @@ public sealed class NewcomerKitchenTests
                     break;
                 case "Btn_Learn":
                     working = (Seconds, "Learn");
+                    break;
+                case "Btn_Make" when missedMakes > 0:
+                    missedMakes--;
                     break;
                 case "Btn_Make" when scrap >= 5 && Learnt && !HasBrazier:
                     working = (Seconds, "Make");

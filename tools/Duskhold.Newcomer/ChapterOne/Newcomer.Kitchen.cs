@@ -63,6 +63,12 @@ public sealed partial class Newcomer
         /// <summary>When the work (learning, making, cooking) was begun, while it goes on.</summary>
         public float? Started;
 
+        /// <summary>The work begun has gone behind its time-lapse, or its button has been away since.</summary>
+        public bool HasGoneOn;
+
+        /// <summary>Clicks on the work's button that came to nothing: the button stayed, and no time-lapse came.</summary>
+        public int Misses;
+
         public int Done;
     }
 
@@ -283,23 +289,40 @@ public sealed partial class Newcomer
         Begin("cook", cook);
     }
 
+    /// <summary>The screen that covers the hours that a piece of work takes.</summary>
+    const string TimeLapse = "TimeLoadingView";
+
     /// <summary>Begins the work on what is picked: learning, making or cooking it.</summary>
     void Begin(string work, Widget button)
     {
         Note($"{work} {Shown("Txt_MakeName")}");
-        catalogue.Started = Sight.Seconds;
+        (catalogue.Started, catalogue.HasGoneOn) = (Sight.Seconds, false);
         Click(button);
         Pause(1);
     }
 
     /// <summary>
     /// The work begun on this screen goes on behind its time-lapse: its button is away, for a while. Tells whether he
-    /// waits on it.
+    /// waits on it. When the button is still there and no time-lapse has come, the click missed it or the work was
+    /// refused: nothing is done yet, and the work is begun again, or after a few such clicks the cell is passed over.
     /// </summary>
     bool WaitsOnWork(string button)
     {
         const float Longest = 10;
-        if (catalogue.Started is not { } started || Button(button) != null || Sight.Seconds - started >= Longest)
+        const int MostMisses = 3;
+        if (catalogue.Started is not { } started)
+            return false;
+        bool isShown = Button(button) != null;
+        catalogue.HasGoneOn |= !isShown;
+        if (isShown && !catalogue.HasGoneOn)
+        {
+            Note($"nothing came of the click on {Shown("Txt_MakeName")}'s button");
+            catalogue.Started = null;
+            if (++catalogue.Misses >= MostMisses)
+                (catalogue.Cell, catalogue.Misses) = (null, 0);
+            return false;
+        }
+        if (isShown || Sight.Seconds - started >= Longest)
             return false;
         Glance();
         return true;
