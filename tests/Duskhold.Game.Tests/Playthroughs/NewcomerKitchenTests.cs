@@ -32,6 +32,18 @@ public sealed class NewcomerKitchenTests
     }
 
     /// <summary>
+    /// The newcomer tells a brazier, a weapon or a fence that cannot be made yet by the words that the game writes
+    /// under its cell; with other words it would click Make in vain and take the work for done.
+    /// </summary>
+    [Fact]
+    public void ItKnowsAShortOfMaterialsCellByTheGamesOwnWords()
+    {
+        var texts = File.ReadAllLines(Path.Combine(ContentLibrary.LocateFolder()!, "main", "tables", "GText.yaml"));
+
+        Assert.Contains($"MATERIAL_NOT_ENOUGH: {Newcomer.Newcomer.NotEnoughMaterials}", texts);
+    }
+
+    /// <summary>
     /// A home of an evening: a locker with potatoes and a tin, a reading desk that teaches the brazier, a workbench that
     /// makes it of five scrap metal, and the brazier once made, which is lit with wood and lists two dishes.
     /// </summary>
@@ -191,7 +203,10 @@ public sealed class NewcomerKitchenTests
                     view = "BrazierView";
                     widgets.Add(Button("Btn_Close", "Esc", new(1120, 630)));
                     widgets.AddRange(
-                        Dishes.Select((dish, at) => Button($"{at}", dish.Can ? "2" : "2 Lacks materials", Cell(at)))
+                        Dishes.Select(
+                            (dish, at) =>
+                                Button($"{at}", dish.Can ? "2" : $"2 {Newcomer.Newcomer.NotEnoughMaterials}", Cell(at))
+                        )
                     );
                     if (selected is { } dish)
                         widgets.AddRange([
@@ -218,11 +233,11 @@ public sealed class NewcomerKitchenTests
             if (!tabs.Tab)
                 return widgets;
             string Reason(int at) =>
-                at == 0 ? "Lacks materials"
+                at == 0 ? Newcomer.Newcomer.NotEnoughMaterials
                 : screen == Screen.Desk ? (Learnt ? "Learned" : "")
                 : !Learnt ? "Not learned"
                 : HasBrazier ? "Made"
-                : scrap < 5 ? "Lacks materials"
+                : scrap < 5 ? Newcomer.Newcomer.NotEnoughMaterials
                 : "";
             widgets.AddRange(cells.Select((_, at) => Button($"{at}", Reason(at), Cell(at))));
             if (selected is { } picked)

@@ -16,6 +16,9 @@ public sealed partial class Newcomer
     /// <summary>Times a day that the hero sets off for a screen of the kitchen at the most.</summary>
     const int MostKitchenTries = 40;
 
+    /// <summary>What the game writes under a cell of the workbench whose materials are not all at home.</summary>
+    public const string NotEnoughMaterials = "Not enough materials";
+
     /// <summary>What a description says of food that would make him ill as it is.</summary>
     const string Raw = "May sicken";
 
@@ -186,7 +189,7 @@ public sealed partial class Newcomer
             CloseKitchen(done: false);
             return;
         }
-        if (PickedCell.Contains("Lacks materials", StringComparison.Ordinal) || Button("Btn_Make") is not { } make)
+        if (PickedCell.Contains(NotEnoughMaterials, StringComparison.Ordinal) || Button("Btn_Make") is not { } make)
         {
             // What it is made of is kept back from trading until it is made.
             foreach (var (material, needed) in Materials())
