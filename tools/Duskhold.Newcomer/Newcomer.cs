@@ -90,6 +90,7 @@ public sealed partial class Newcomer
         Remember();
         ReadMaps();
         TakeInScreen();
+        catalogue.HasGoneOn |= catalogue.Started != null && Sight.View == TimeLapse;
         return Sight;
     }
 

@@ -128,7 +128,7 @@ public sealed class NewcomerArmsTests
 
         string Reason(int at) =>
             !Weapons[at].Known && !Learnt.Contains(Weapons[at].Name) ? "1 Not learned"
-            : Stock(at) < Needed(at) ? "1 Lacks materials"
+            : Stock(at) < Needed(at) ? $"1 {Newcomer.Newcomer.NotEnoughMaterials}"
             : "1";
 
         public Sight Look()

@@ -117,7 +117,9 @@ public sealed class NewcomerFenceTests
                         (name, at) =>
                             Button(
                                 $"{at}",
-                                menu == "Repair" && (!hasWood || name != "Simple fence") ? "Lacks materials" : "",
+                                menu == "Repair" && (!hasWood || name != "Simple fence")
+                                    ? Newcomer.Newcomer.NotEnoughMaterials
+                                    : "",
                                 120 + at * 140,
                                 460
                             )

@@ -13,12 +13,14 @@ public sealed class NewcomerKitchenTests
 {
     [Theory]
     // Four potatoes make two dishes of two; the herbal tea needs nothing raw, and is left.
-    [InlineData(4, 8, new[] { "Baked potato", "Baked potato" })]
+    [InlineData(4, 8, 0, new[] { "Baked potato", "Baked potato" })]
     // Without the scrap metal the brazier cannot be made, and the evening goes on to bed.
-    [InlineData(4, 3, new string[0])]
-    public void ItCooksWhatWouldMakeTheHeroIllRaw(int potatoes, int scrap, string[] cooked)
+    [InlineData(4, 3, 0, new string[0])]
+    // The first click on Make lands beside it: no time-lapse comes and the button stays, so nothing is made yet.
+    [InlineData(4, 8, 1, new[] { "Baked potato", "Baked potato" })]
+    public void ItCooksWhatWouldMakeTheHeroIllRaw(int potatoes, int scrap, int missedMakes, string[] cooked)
     {
-        var home = new Home(potatoes, scrap);
+        var home = new Home(potatoes, scrap, missedMakes);
 
         new Newcomer.Newcomer(home, home, seed: 5, hero: 1).Play(() => home.HasGoneToBed || home.Frames > 200_000);
 
@@ -30,10 +32,22 @@ public sealed class NewcomerKitchenTests
     }
 
     /// <summary>
+    /// The newcomer tells a brazier, a weapon or a fence that cannot be made yet by the words that the game writes
+    /// under its cell; with other words it would click Make in vain and take the work for done.
+    /// </summary>
+    [Fact]
+    public void ItKnowsAShortOfMaterialsCellByTheGamesOwnWords()
+    {
+        var texts = File.ReadAllLines(Path.Combine(ContentLibrary.LocateFolder()!, "main", "tables", "GText.yaml"));
+
+        Assert.Contains($"MATERIAL_NOT_ENOUGH: {Newcomer.Newcomer.NotEnoughMaterials}", texts);
+    }
+
+    /// <summary>
     /// A home of an evening: a locker with potatoes and a tin, a reading desk that teaches the brazier, a workbench that
     /// makes it of five scrap metal, and the brazier once made, which is lit with wood and lists two dishes.
     /// </summary>
-    sealed class Home(int potatoes, int scrap) : IEyes, IHands
+    sealed class Home(int potatoes, int scrap, int missedMakes) : IEyes, IHands
     {
         /// <summary>The locker's two stacks, in the locker and in the bag: potatoes, and a tin.</summary>
         static readonly (string Name, string About, float Gain)[] Stacks =
@@ -189,7 +203,10 @@ public sealed class NewcomerKitchenTests
                     view = "BrazierView";
                     widgets.Add(Button("Btn_Close", "Esc", new(1120, 630)));
                     widgets.AddRange(
-                        Dishes.Select((dish, at) => Button($"{at}", dish.Can ? "2" : "2 Lacks materials", Cell(at)))
+                        Dishes.Select(
+                            (dish, at) =>
+                                Button($"{at}", dish.Can ? "2" : $"2 {Newcomer.Newcomer.NotEnoughMaterials}", Cell(at))
+                        )
                     );
                     if (selected is { } dish)
                         widgets.AddRange([
@@ -216,11 +233,11 @@ public sealed class NewcomerKitchenTests
             if (!tabs.Tab)
                 return widgets;
             string Reason(int at) =>
-                at == 0 ? "Lacks materials"
+                at == 0 ? Newcomer.Newcomer.NotEnoughMaterials
                 : screen == Screen.Desk ? (Learnt ? "Learned" : "")
                 : !Learnt ? "Not learned"
                 : HasBrazier ? "Made"
-                : scrap < 5 ? "Lacks materials"
+                : scrap < 5 ? Newcomer.Newcomer.NotEnoughMaterials
                 : "";
             widgets.AddRange(cells.Select((_, at) => Button($"{at}", Reason(at), Cell(at))));
             if (selected is { } picked)
@@ -284,6 +301,9 @@ public sealed class NewcomerKitchenTests
                     break;
                 case "Btn_Learn":
                     working = (Seconds, "Learn");
+                    break;
+                case "Btn_Make" when missedMakes > 0:
+                    missedMakes--;
                     break;
                 case "Btn_Make" when scrap >= 5 && Learnt && !HasBrazier:
                     working = (Seconds, "Make");

@@ -13,6 +13,7 @@ public sealed class NewcomerLarderTests
     const string Biscuits = "Biscuits|Stale, crumbling and very welcome.\nSatiety +12. Mood +1.";
     const string Barley = "Barley|Hard on the teeth raw.\nSatiety +3. May sicken.";
     const string Rotten = "Rotten food|It will make you ill.\nSatiety +4. Mood -12. May sicken.";
+    const string Potato = "Baked potato|Soft inside, charred outside.\nSatiety +12. Keeps 4 days.";
 
     [Theory]
     // A bag crammed with bandages leaves no cell for the locker's food: some go into the locker first. A third tin
@@ -25,6 +26,14 @@ public sealed class NewcomerLarderTests
     [InlineData("07:00", 0.3f, 0, new[] { Barley + "|9", Beans + "|1" }, new[] { "Canned beans" })]
     // Starving, he eats raw barley, but what has gone bad is left, however hungry he is.
     [InlineData("07:00", 0.05f, 0, new[] { Rotten + "|3", Barley + "|2" }, new[] { "Barley", "Barley" })]
+    // Baked potatoes go bad in days and the tins never: the potatoes are eaten first, though the tins come first.
+    [InlineData(
+        "07:00",
+        0.3f,
+        0,
+        new[] { Beans + "|3", Potato + "|2" },
+        new[] { "Baked potato", "Baked potato", "Canned beans" }
+    )]
     // Before bed a tin of meat would spill over the top of the ring; the biscuits fit.
     [InlineData("15:00", 0.75f, 0, new[] { Meat + "|2", Biscuits + "|2" }, new[] { "Biscuits" })]
     public void ItEatsWhatIsGoodForItAndFits(

@@ -37,6 +37,19 @@ public sealed class NewcomerShopTests
     }
 
     [Fact]
+    public void AfterADealThatCameDownToWhatTheBagCouldPayForItPacksMore()
+    {
+        // Thirty pieces of wood buy two of the three tins asked for; the next day's pack, of wood and scrap metal, buys all.
+        var town = new Trader(stocked: true);
+
+        new Newcomer.Newcomer(town, town, seed: 5, hero: 1).Play(() => town.Deals.Count > 1 || town.Frames > 240_000);
+
+        Assert.Equal(2, town.Deals.Count);
+        Assert.Equal((2, true), (town.Deals[0].Got, town.Deals[0].Given <= 30));
+        Assert.Equal((3, true), (town.Deals[1].Got, town.Deals[1].Given > 30));
+    }
+
+    [Fact]
     public void ItKeepsWhatTheFenceIsMadeOfOutOfTheTrade()
     {
         // Worn to three quarters, the fence's repair takes 4 of its 16 wood: the newcomer reads that at the workbench.
@@ -59,7 +72,11 @@ public sealed class NewcomerShopTests
     /// The locker's materials are two big stacks of nails and two small ones of dearer things, and the trader asks twice
     /// the worth of his goods; each shop visit that ends without a deal is followed by another day.
     /// </param>
-    sealed class Trader(float? fence = null, bool cheap = false) : IEyes, IHands
+    /// <param name="stocked">
+    /// The locker holds more wood, and scrap metal, and the trader more tins; after a deal, the next day begins once the
+    /// locker has been closed.
+    /// </param>
+    sealed class Trader(float? fence = null, bool cheap = false, bool stocked = false) : IEyes, IHands
     {
         const int BagCells = 12;
 
@@ -99,7 +116,8 @@ public sealed class NewcomerShopTests
                 :
                 [
                     new("Canned beans", "The date on the lid is only a suggestion.\nSatiety +25.", 1, 18),
-                    new("Wood", "Planks and broken furniture.", 40, 2),
+                    new("Wood", "Planks and broken furniture.", stocked ? 100 : 40, 2),
+                    .. stocked ? [new Stack("Scrap metal", "Bent and rusty.", 20, 3)] : Array.Empty<Stack>(),
                     new("Cloth", "Torn from curtains and clothes.", 3, 3),
                 ],
             [Side.Bag] =
@@ -110,7 +128,12 @@ public sealed class NewcomerShopTests
             [Side.Goods] =
             [
                 new("Biscuits", "Stale, crumbling and very welcome.\nSatiety +12. Mood +1.", 5, 10),
-                new("Canned meat", "Pink, salty and as good as the day it was sealed.\nSatiety +35.", 4, 26),
+                new(
+                    "Canned meat",
+                    "Pink, salty and as good as the day it was sealed.\nSatiety +35.",
+                    stocked ? 6 : 4,
+                    26
+                ),
                 new("Barley", "Hard on the teeth raw.\nSatiety +40. May sicken.", 9, 3),
             ],
             [Side.Get] = [],
@@ -132,6 +155,9 @@ public sealed class NewcomerShopTests
         public List<string> Got { get; } = [];
 
         public List<string> Given { get; } = [];
+
+        /// <summary>Each deal: the food got, and the pieces given for it.</summary>
+        public List<(int Got, int Given)> Deals { get; } = [];
 
         public bool HasReadFence { get; private set; }
 
@@ -316,6 +342,9 @@ public sealed class NewcomerShopTests
                     (screen, selected, day) = (Screen.Home, null, day + 1);
                     break;
                 case "Btn_Close":
+                    // The finds of a day with a deal are stored of an evening, and the next day begins.
+                    if (stocked && screen == Screen.Locker)
+                        day = 3 + Deals.Count;
                     (screen, selected, tab) = (Screen.Home, null, "");
                     break;
                 case "Tab_Food" or "Tab_Material":
@@ -401,7 +430,9 @@ public sealed class NewcomerShopTests
             {
                 Got.AddRange(sides[Side.Get].SelectMany(stack => Enumerable.Repeat(stack.Name, stack.Count)));
                 Given.AddRange(sides[Side.Give].SelectMany(stack => Enumerable.Repeat(stack.Name, stack.Count)));
-                (screen, selected) = (Screen.Home, null);
+                Deals.Add((sides[Side.Get].Sum(stack => stack.Count), sides[Side.Give].Sum(stack => stack.Count)));
+                (sides[Side.Get], sides[Side.Give]) = ([], []);
+                (screen, selected, tab) = (Screen.Home, null, "");
             }
         }
 

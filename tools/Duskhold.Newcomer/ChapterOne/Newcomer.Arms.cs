@@ -229,7 +229,7 @@ public sealed partial class Newcomer
         if (cell.Text.Contains("Not learned", StringComparison.Ordinal))
             armsToLearn.Add(name);
         if (
-            cell.Text.Contains("Lacks materials", StringComparison.Ordinal)
+            cell.Text.Contains(NotEnoughMaterials, StringComparison.Ordinal)
             && (readsNeedsAfresh || armsNeeds.Count == 0)
         )
         {

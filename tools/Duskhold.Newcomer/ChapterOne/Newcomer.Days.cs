@@ -274,6 +274,15 @@ public sealed partial class Newcomer
     /// <summary>The cell last clicked in the locker's screen: on which side, and where.</summary>
     (bool InBag, Vector2 At)? picked;
 
+    /// <summary>What a description says of food that goes bad: how long it keeps.</summary>
+    const string Perishes = "Keeps ";
+
+    /// <summary>The first food of this meal that does not go bad, left while the rest was read; and whether it is
+    /// being gone back to.</summary>
+    (bool InBag, Vector2 At)? lasting;
+
+    bool isBackToLasting;
+
     /// <summary>The picked stack of the locker has been moved into the bag once already, and when.</summary>
     bool moved;
 
@@ -323,6 +332,26 @@ public sealed partial class Newcomer
         // At home with a brazier, what it cooks waits for it, unless the hero is starving.
         isFood &= !WaitsForTheFire(Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text ?? "");
         bool isHungry = ring < Fed;
+        // The locker's own shelves are left of the backpack's heading, and its cells are numbered; the bag alone has
+        // no such heading, and all of its cells are the bag's.
+        float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MinValue;
+        var cells = Buttons.Where(widget => widget.Name.All(char.IsAsciiDigit) && widget.Text.Length > 0).ToList();
+        // Food whose description says how long it keeps goes bad; what does not say so (a tin) waits while other
+        // stacks are still to be read, so that what would rot is eaten first.
+        if (
+            isHungry
+            && isFood
+            && !isBackToLasting
+            && !about.Contains(Perishes, StringComparison.Ordinal)
+            && picked is { } held
+            && cells.Any(cell =>
+                cell.Centre.X > backpack - 200 ? !bagTasted.Contains(Spot(cell)) : !tasted.Contains(Spot(cell))
+            )
+        )
+        {
+            lasting ??= held;
+            isFood = false;
+        }
         if (isHungry && isFood && picked is { InBag: true })
         {
             if (Button("Btn_Use") is { } use)
@@ -332,7 +361,7 @@ public sealed partial class Newcomer
                 // The stack that this came from may hold more of it.
                 tasted.RemoveWhere(spot => spot.Item1 >= 0);
                 bagTasted.Clear();
-                moved = false;
+                (moved, lasting, isBackToLasting) = (false, null, false);
                 Click(use);
                 Pause(0.5f);
                 return;
@@ -355,10 +384,6 @@ public sealed partial class Newcomer
             Pause(0.4f);
             return;
         }
-        // The locker's own shelves are left of the backpack's heading, and its cells are numbered; the bag alone has
-        // no such heading, and all of its cells are the bag's.
-        float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MinValue;
-        var cells = Buttons.Where(widget => widget.Name.All(char.IsAsciiDigit) && widget.Text.Length > 0).ToList();
         // The meals left are the stacks of the food tab whose descriptions were read as wholesome.
         if (picked is { InBag: false, At: var looked } && about.Length > 0)
             readInLocker[((int)looked.X, (int)looked.Y)] = about;
@@ -393,6 +418,15 @@ public sealed partial class Newcomer
             Glance();
             return;
         }
+        // Everything has been read, and nothing that would rot was fit to eat: back to the first food that keeps.
+        if (isHungry && lasting is { At: var kept } && !isBackToLasting)
+        {
+            (picked, moved, isBackToLasting) = (lasting, false, true);
+            Click(kept);
+            Pause(0.3f);
+            return;
+        }
+        (lasting, isBackToLasting) = (null, false);
         tasted.Clear();
         bagTasted.Clear();
         picked = null;

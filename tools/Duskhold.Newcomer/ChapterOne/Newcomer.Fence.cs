@@ -126,7 +126,7 @@ public sealed partial class Newcomer
             }
             // The cell says so when the materials are not all at home.
             var chosen = cells.FirstOrDefault(cell => mendCell == Spot(cell));
-            if (chosen != null && chosen.Text.Contains("Lacks materials", StringComparison.Ordinal))
+            if (chosen != null && chosen.Text.Contains(NotEnoughMaterials, StringComparison.Ordinal))
             {
                 Note($"not enough materials to mend the {name}");
                 FinishMending();

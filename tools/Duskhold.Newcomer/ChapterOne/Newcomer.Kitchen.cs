@@ -16,6 +16,9 @@ public sealed partial class Newcomer
     /// <summary>Times a day that the hero sets off for a screen of the kitchen at the most.</summary>
     const int MostKitchenTries = 40;
 
+    /// <summary>What the game writes under a cell of the workbench whose materials are not all at home.</summary>
+    public const string NotEnoughMaterials = "Not enough materials";
+
     /// <summary>What a description says of food that would make him ill as it is.</summary>
     const string Raw = "May sicken";
 
@@ -62,6 +65,12 @@ public sealed partial class Newcomer
 
         /// <summary>When the work (learning, making, cooking) was begun, while it goes on.</summary>
         public float? Started;
+
+        /// <summary>The work begun has gone behind its time-lapse, or its button has been away since.</summary>
+        public bool HasGoneOn;
+
+        /// <summary>Clicks on the work's button that came to nothing: the button stayed, and no time-lapse came.</summary>
+        public int Misses;
 
         public int Done;
     }
@@ -180,7 +189,7 @@ public sealed partial class Newcomer
             CloseKitchen(done: false);
             return;
         }
-        if (PickedCell.Contains("Lacks materials", StringComparison.Ordinal) || Button("Btn_Make") is not { } make)
+        if (PickedCell.Contains(NotEnoughMaterials, StringComparison.Ordinal) || Button("Btn_Make") is not { } make)
         {
             // What it is made of is kept back from trading until it is made.
             foreach (var (material, needed) in Materials())
@@ -283,23 +292,40 @@ public sealed partial class Newcomer
         Begin("cook", cook);
     }
 
+    /// <summary>The screen that covers the hours that a piece of work takes.</summary>
+    const string TimeLapse = "TimeLoadingView";
+
     /// <summary>Begins the work on what is picked: learning, making or cooking it.</summary>
     void Begin(string work, Widget button)
     {
         Note($"{work} {Shown("Txt_MakeName")}");
-        catalogue.Started = Sight.Seconds;
+        (catalogue.Started, catalogue.HasGoneOn) = (Sight.Seconds, false);
         Click(button);
         Pause(1);
     }
 
     /// <summary>
     /// The work begun on this screen goes on behind its time-lapse: its button is away, for a while. Tells whether he
-    /// waits on it.
+    /// waits on it. When the button is still there and no time-lapse has come, the click missed it or the work was
+    /// refused: nothing is done yet, and the work is begun again, or after a few such clicks the cell is passed over.
     /// </summary>
     bool WaitsOnWork(string button)
     {
         const float Longest = 10;
-        if (catalogue.Started is not { } started || Button(button) != null || Sight.Seconds - started >= Longest)
+        const int MostMisses = 3;
+        if (catalogue.Started is not { } started)
+            return false;
+        bool isShown = Button(button) != null;
+        catalogue.HasGoneOn |= !isShown;
+        if (isShown && !catalogue.HasGoneOn)
+        {
+            Note($"nothing came of the click on {Shown("Txt_MakeName")}'s button");
+            catalogue.Started = null;
+            if (++catalogue.Misses >= MostMisses)
+                (catalogue.Cell, catalogue.Misses) = (null, 0);
+            return false;
+        }
+        if (isShown || Sight.Seconds - started >= Longest)
             return false;
         Glance();
         return true;

@@ -46,6 +46,9 @@ public sealed partial class Newcomer
 
         public int Asked;
 
+        /// <summary>How many times one less was asked for, when the bag held too little to pay for all.</summary>
+        public int Fewer;
+
         /// <summary>How many of the chosen food are asked for: twice as many of what is to be cooked first.</summary>
         public int Wanted = MealsWanted;
 
@@ -261,6 +264,7 @@ public sealed partial class Newcomer
             else
             {
                 Note("ask for one less");
+                haggling.Fewer++;
                 haggling.ToTry = true;
                 Click(slot);
                 Pause(0.3f);
@@ -302,9 +306,10 @@ public sealed partial class Newcomer
         if (haggling.Offered > 0 && tradedOn != Today)
         {
             Note($"a deal, for {haggling.Offered} pieces");
-            shortOffers = 0;
+            // A deal that had to come down to what the bag could pay for is short too.
+            shortOffers = haggling.Fewer > 0 ? shortOffers + 1 : 0;
             (tradedOn, isPacked) = (Today, false);
-            larder += haggling.Asked;
+            larder += Math.Max(0, haggling.Asked - haggling.Fewer);
         }
         haggling = new();
     }
@@ -340,8 +345,9 @@ public sealed partial class Newcomer
     (int, int)? packing;
 
     /// <summary>
-    /// Deals in a row that came to nothing because the offer was not worth enough: each one, more is packed the next
-    /// time, and from more kinds of material, since the biggest stacks are often the cheapest.
+    /// Deals in a row that came to nothing, or to less food than was asked for, because the offer was not worth enough:
+    /// each one, more is packed the next time, and from more kinds of material, since the biggest stacks are often the
+    /// cheapest.
     /// </summary>
     int shortOffers;
 
@@ -375,7 +381,7 @@ public sealed partial class Newcomer
         int inBag = cells.Count(cell => cell.Centre.X > backpack - 200);
         var stack = packing is { } at ? shelves.FirstOrDefault(cell => Spot(cell) == at) : null;
         int most = PackedPieces << Math.Min(shortOffers, 2);
-        int perStack = shortOffers > 0 ? PackedPieces / 2 : most;
+        int perStack = shortOffers > 0 ? most / 2 : most;
         // A third of the bag is left for what the day's trip finds, whatever the trader does not take.
         if (packed < most && inBag < 8)
         {

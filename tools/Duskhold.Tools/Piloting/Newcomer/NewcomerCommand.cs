@@ -10,9 +10,6 @@ public sealed class NewcomerCommand : ICommand
     /// <summary>More game days than this in the first chapter, and the newcomer has lost its way.</summary>
     const int MostDays = 20;
 
-    /// <summary>After this many game overs a player would give up.</summary>
-    const int Patience = 6;
-
     /// <summary>Hours at the window after which a player would give up.</summary>
     const float MostHours = 10;
 
@@ -79,12 +76,12 @@ public sealed class NewcomerCommand : ICommand
                 Console.WriteLine(diary[^1]);
             album?.Add(note);
         };
-        int deaths = 0;
+        var deaths = new GameOvers();
         bool wasDead = false;
         // The clinic's run is against the clock: how much of it is left on the way out tells how fair it was.
         (bool InClinic, int? Left) clinic = (false, null);
         string? problem = null;
-        (bool Was, bool Left) prologue = (false, false);
+        (bool Was, bool Left) prologue = (false, skips);
         bool HasWonRun() => HasWon || (prologueOnly && prologue.Left);
         try
         {
@@ -92,7 +89,8 @@ public sealed class NewcomerCommand : ICommand
             {
                 bool isDead = Pilot.TopView is UIType.DeadView or UIType.MissionFailView;
                 bool hasDied = isDead && !wasDead;
-                deaths += hasDied ? 1 : 0;
+                if (hasDied)
+                    deaths.Died(isPastPrologue: prologue.Left);
                 wasDead = isDead;
                 bool inClinic = Player.HasInstance && LevelBuilder.instance.roomID == Prologue.ClinicRoom;
                 if (inClinic && ScreenEyes.Countdown() is { } left)
@@ -107,12 +105,14 @@ public sealed class NewcomerCommand : ICommand
                 prologue.Was |= Player.HasInstance && Player.InPrologue;
                 if (prologue is { Was: true, Left: false } && HasLeftPrologue)
                 {
-                    Console.WriteLine($"seed {seed}: finished the prologue on day {Day} after {deaths} deaths");
+                    Console.WriteLine(
+                        $"seed {seed}: finished the prologue on day {Day} after {deaths.InPrologue} deaths"
+                    );
                     prologue.Left = true;
                 }
                 return HasWonRun()
                     || Day > MostDays
-                    || deaths > Patience
+                    || deaths.HasGivenUp
                     || Clock.RealTime > MostHours * 3600
                     || box.Run.HasQuit;
             });
@@ -132,7 +132,7 @@ public sealed class NewcomerCommand : ICommand
             $"seed {seed}, hero {hero}: the story got as far as {Reached}, with {(Player.HasInstance ? SelfCare.Larder : 0):0} satiety of wholesome food left"
         );
         Console.WriteLine(
-            $"{(won ? "WON" : "LOST")} newcomer (seed {seed}, hero {hero}{(skips ? ", from chapter one" : "")}): day {Day}, {deaths} deaths, "
+            $"{(won ? "WON" : "LOST")} newcomer (seed {seed}, hero {hero}{(skips ? ", from chapter one" : "")}): day {Day}, {deaths.All} deaths ({deaths.InPrologue} in the prologue), "
                 + $"{Clock.RealTime / 60:0.0} minutes of play; {Pilot.Situation}"
         );
         return won;
@@ -150,7 +150,10 @@ public sealed class NewcomerCommand : ICommand
         }
     }
 
-    /// <summary>For the diary: how full the bag is, and how many of the room's containers still hold something.</summary>
+    /// <summary>
+    /// For the diary: the satiety that all the hero's wholesome food would give, how full the bag is, and how many of the
+    /// room's containers still hold something.
+    /// </summary>
     static string Haul
     {
         get
@@ -159,7 +162,7 @@ public sealed class NewcomerCommand : ICommand
                 return "";
             var boxes = LevelBuilder.instance.furnitureWithResourcesList;
             int left = boxes.Count(box => !box.buildData.hasSearched || box.buildData.HasResource());
-            return $", bag {ThingManager.GetBagGridCount()}/{ThingManager.GetBagGridMax()}, {left} of {boxes.Count} containers left, {Role.GetEnemyCount()} foes on him";
+            return $", larder {SelfCare.Larder:0}, bag {ThingManager.GetBagGridCount()}/{ThingManager.GetBagGridMax()}, {left} of {boxes.Count} containers left, {Role.GetEnemyCount()} foes on him";
         }
     }
 
