@@ -29,7 +29,16 @@ public static partial class ViewStagings
                     ClickIn(box, PlayerInfoView.TAG_HERO, "Item_Disease");
                 }
             ),
-            new(UIType.MapView, InTheField, box => ClickIn(box, PlayerInfoView.TAG_MAP, "Item_ID7", "MapScrollView")),
+            new(
+                UIType.MapView,
+                InTheField,
+                box =>
+                {
+                    // The hall that the hero came through stays drawn beside the room he is in.
+                    box.GoTo(Hospital, 204102);
+                    ClickIn(box, PlayerInfoView.TAG_MAP, "Item_ID7", "MapScrollView");
+                }
+            ),
             new(UIType.FileView, WithAHistory, box => ClickIn(box, PlayerInfoView.TAG_FILE, "Btn_AllCollected")),
             new(UIType.FileInfoView, WithAHistory, box => ClickIn(box, PlayerInfoView.TAG_FILE, "Content/0")),
             new(UIType.NoteView, WithAHistory, _ => Information.GoNote()),
