@@ -228,6 +228,23 @@ public sealed class TravelTests
         Assert.False(box.Shows($"{StreetPark}"));
     }
 
+    /// <summary>Coming home, the hero stands a step inside the gate, where the key that uses things does not lead out again.</summary>
+    [Fact]
+    public void ComingHomeTheHeroStandsClearOfTheGate()
+    {
+        using var box = Sandbox.In(
+            "Sheltered_203000",
+            story: false,
+            prepare: () => ThingManager.AddThings(new Thing(Household.SimpleFence, 1, Thing.InBag))
+        );
+        box.StepSeconds(1);
+        var hero = Player.Instance;
+        Assert.True(
+            hero.overActor is not BuildingMenu { buildingPosition: BuildingPosition.FENCE },
+            $"the hero stands at {hero.pos}, over the gate"
+        );
+    }
+
     [Fact]
     public void EveryCertainPlaceOfAClusterTurnsUpWhateverTheDraw()
     {
