@@ -52,7 +52,7 @@ public sealed class WorldMap_DLC_mobile : StoryConst_DLC
     static IEnumerator TriggerCanntGoCallback4InRoom0() =>
         Hero(
             Line(
-                "乌维达·扎迪往我家的方向去了。得回去看看，天知道他还会干什么。",
+                "武维达·扎迪往我家的方向去了。得回去看看，天知道他还会干什么。",
                 "Vuveda Zadi went towards my house. I have to go back. Who knows what he'll do next."
             )
         );

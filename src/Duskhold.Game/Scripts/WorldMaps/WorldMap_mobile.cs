@@ -109,7 +109,7 @@ public sealed class WorldMap_mobile : StoryConst
     static IEnumerator TriggerCanntGoCallback5InRoom0() =>
         Hero(
             Line(
-                "路上肯定会被丧尸袭击。别回头，一口气跑回去！",
+                "路上肯定会被僵尸袭击。别回头，一口气跑回去！",
                 "They're bound to come at me on the road. Just run home, and don't look back!"
             )
         );

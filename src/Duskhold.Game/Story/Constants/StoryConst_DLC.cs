@@ -27,5 +27,5 @@ public abstract partial class StoryConst_DLC : StoryConst
 
     protected const int SOUND_HERO_IN_PAIN = 105108;
 
-    protected static string NAME_Rividi_Zava => T(Line("乌维达·扎迪", "Vuveda Zadi"));
+    protected static string NAME_Rividi_Zava => T(Line("武维达·扎迪", "Vuveda Zadi"));
 }

@@ -58,7 +58,7 @@ public sealed partial class Factory_1203035
         yield return Delay(1);
         SetCameraFollowBlur(Eyes, true, blurScale: 2);
         yield return BlackOut();
-        yield return Thought(Line("里维迪……你这是怎么了……", "Rividi… what is the matter with you…"));
+        yield return Thought(Line("扎迪……你这是怎么了……", "Zadi… what is the matter with you…"));
         SetRolesVisible(No9, false);
     }
 
@@ -104,10 +104,6 @@ public sealed partial class Factory_1203035
         yield return BlackOut();
         RemoveEyelids();
         yield return Thought(Line("得救了……", "Saved…"));
-        yield return Caption(
-            Line("里维迪……果然有问题。", "Rividi… so you are up to something."),
-            3.2f,
-            color: COLOR_RED
-        );
+        yield return Caption(Line("扎迪……果然有问题。", "Zadi… so you are up to something."), 3.2f, color: COLOR_RED);
     }
 }

@@ -36,10 +36,7 @@ public sealed partial class Forest_1203080
                 )
             ),
             She(
-                Line(
-                    "这个声音……里维迪？你怎么变成了这副样子？",
-                    "That voice… Rividi? What in the world has become of you?"
-                )
+                Line("这个声音……扎迪？你怎么变成了这副样子？", "That voice… Zadi? What in the world has become of you?")
             ),
             Sneering(
                 SecondForm,

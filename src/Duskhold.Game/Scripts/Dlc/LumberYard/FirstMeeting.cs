@@ -39,7 +39,7 @@ public sealed partial class Forest_1203080
 
     static IEnumerator OldHands() =>
         InTurn(
-            ToZadi(Line("里维迪？你怎么会在这儿？", "Rividi? What are you doing here?")),
+            ToZadi(Line("扎迪？你怎么会在这儿？", "Zadi? What are you doing here?")),
             Zadi(
                 Line(
                     "对不起，老大，我没能救下您弟弟。请您责罚。",

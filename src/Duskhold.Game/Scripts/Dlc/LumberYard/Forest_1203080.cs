@@ -106,8 +106,8 @@ public sealed partial class Forest_1203080 : ZadiScript
             RoleFaceTo(PLAYER, 180);
             yield return Alone(
                 Line(
-                    "该和里维迪做个了断了。已经没有退路。",
-                    "It is time to finish things with Rividi. There is no way back."
+                    "该和扎迪做个了断了。已经没有退路。",
+                    "It is time to finish things with Zadi. There is no way back."
                 )
             );
             StopTransScene(WayOut);

@@ -60,8 +60,8 @@ public sealed partial class Apartment_1203043 : ZadiScript
             UseWeapon(THING_HEAVY_PISTOL);
         yield return Alone(
             Line(
-                "看背面的刻字，是我当年送给里维迪的那把重型手枪。",
-                "I know that engraving. This is the heavy pistol I once gave Rividi."
+                "看背面的刻字，是我当年送给扎迪的那把重型手枪。",
+                "I know that engraving. This is the heavy pistol I once gave Zadi."
             )
         );
         yield return Alone(
@@ -91,7 +91,7 @@ public sealed partial class Apartment_1203043 : ZadiScript
         RoleFaceTo(PLAYER, 20);
         yield return Delay(1.2f);
         yield return Pan("DLCNo9Home1", 0.8f);
-        yield return Alone(Line("里维迪不在？", "Rividi is not here?"));
+        yield return Alone(Line("扎迪不在？", "Zadi is not here?"));
         yield return Pan("DLCDoor", 0.8f);
         yield return Alone(
             Line(
@@ -111,8 +111,8 @@ public sealed partial class Apartment_1203043 : ZadiScript
         if (HasItem(THING_BLOWER, 1))
             yield return Alone(
                 Line(
-                    "里维迪弄来一台鼓风机，想干什么？我有种不好的预感。",
-                    "What did Rividi want with a blower? I do not like this."
+                    "扎迪弄来一台鼓风机，想干什么？我有种不好的预感。",
+                    "What did Zadi want with a blower? I do not like this."
                 )
             );
         FaceEachOther(NPC_HAMBURG);
@@ -133,7 +133,7 @@ public sealed partial class Apartment_1203043 : ZadiScript
         if (!Is(MISSION_DLC决战第九1开启2完成, 1))
             yield break;
         RoleFaceTo(PLAYER, 270);
-        yield return Alone(Line("逃跑不是我的作风，何况是在里维迪面前。", "I do not run. Least of all from Rividi."));
+        yield return Alone(Line("逃跑不是我的作风，何况是在扎迪面前。", "I do not run. Least of all from Zadi."));
         StopTransScene(Stairs);
     }
 }

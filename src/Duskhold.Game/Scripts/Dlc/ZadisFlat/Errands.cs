@@ -14,19 +14,19 @@ public sealed partial class Apartment_1203043
             0 => (
                 Line("那几个虫巢在哪儿来着？我记不清了。", "Where were those nests? It has slipped my mind."),
                 Line(
-                    "旅馆三楼、超市二楼和疗养院二楼。我没用，只能仰仗老大了。",
+                    "酒店三楼、超市二楼和疗养院二楼。我没用，只能仰仗老大了。",
                     "The hotel's third floor, the supermarket's second and the sanatorium's second. I'm useless, boss. It all rests on you."
                 )
             ),
             1 when Is(MISSION_SUPERMARKET_NEST, 1) => (
                 Line("超市的虫巢解决了。其他的在哪儿？", "The nest in the supermarket is dead. Where are the others?"),
                 Line(
-                    "了不起！另外两个在旅馆三楼和疗养院二楼。全靠老大了。",
+                    "了不起！另外两个在酒店三楼和疗养院二楼。全靠老大了。",
                     "Marvellous! The hotel's third floor and the sanatorium's second. It all rests on you, boss."
                 )
             ),
             1 when Is(MISSION_HOTEL_NEST, 1) => (
-                Line("旅馆的虫巢解决了。其他的在哪儿？", "The nest in the hotel is dead. Where are the others?"),
+                Line("酒店的虫巢解决了。其他的在哪儿？", "The nest in the hotel is dead. Where are the others?"),
                 Line(
                     "了不起！另外两个在超市二楼和疗养院二楼。全靠老大了。",
                     "Marvellous! The supermarket's second floor and the sanatorium's second. It all rests on you, boss."
@@ -35,19 +35,19 @@ public sealed partial class Apartment_1203043
             1 => (
                 Line("疗养院的虫巢解决了。其他的在哪儿？", "The nest in the sanatorium is dead. Where are the others?"),
                 Line(
-                    "了不起！另外两个在超市二楼和旅馆三楼。全靠老大了。",
+                    "了不起！另外两个在超市二楼和酒店三楼。全靠老大了。",
                     "Marvellous! The supermarket's second floor and the hotel's third. It all rests on you, boss."
                 )
             ),
             _ when Is(MISSION_SANATORIUM_NEST, 0) => (
-                Line("旅馆和超市的都解决了。还剩哪个？", "The hotel and the supermarket are done. Which is left?"),
+                Line("酒店和超市的都解决了。还剩哪个？", "The hotel and the supermarket are done. Which is left?"),
                 Line(
                     "只剩疗养院二楼了。真想不出您是怎么做到的。老大，您没受伤吧？",
                     "Only the sanatorium's second floor. I can't think how you do it, boss. You aren't hurt?"
                 )
             ),
             _ when !Is(MISSION_HOTEL_NEST, 0) => (
-                Line("疗养院和旅馆的都解决了。还剩哪个？", "The sanatorium and the hotel are done. Which is left?"),
+                Line("疗养院和酒店的都解决了。还剩哪个？", "The sanatorium and the hotel are done. Which is left?"),
                 Line(
                     "只剩超市二楼了。老大，您没受伤吧？",
                     "Only the supermarket's second floor. You aren't hurt, boss?"
@@ -58,7 +58,7 @@ public sealed partial class Apartment_1203043
                     "疗养院和超市的都解决了。还剩哪个？",
                     "The sanatorium and the supermarket are done. Which is left?"
                 ),
-                Line("只剩旅馆三楼了。老大，您没受伤吧？", "Only the hotel's third floor. You aren't hurt, boss?")
+                Line("只剩酒店三楼了。老大，您没受伤吧？", "Only the hotel's third floor. You aren't hurt, boss?")
             ),
         };
 

@@ -43,7 +43,7 @@ public sealed partial class Apartment_1203043
             Zadi(
                 "Praise",
                 Line(
-                    "老大真是宅心仁厚。不妨去旅馆、购物中心和警察局找找。",
+                    "老大真是宅心仁厚。不妨去酒店、购物中心和警察局找找。",
                     "You're all heart, boss. You might try the hotel, the shopping centre and the police station."
                 )
             )
@@ -83,7 +83,7 @@ public sealed partial class Apartment_1203043
             Drily(Line("有话就说。", "Out with it.")),
             Zadi(
                 Line(
-                    "我可能知道蜘蛛女为什么打不死了。<color=#ff0000>旅馆三楼、超市二楼和疗养院二楼，有三个像虫巢的东西</color>。",
+                    "我可能知道蜘蛛女为什么打不死了。<color=#ff0000>酒店三楼、超市二楼和疗养院二楼，有三个像虫巢的东西</color>。",
                     "I may know why the spider woman won't die. <color=#ff0000>There are three things like nests: on the hotel's third floor, the supermarket's second and the sanatorium's second.</color>"
                 )
             ),

@@ -181,7 +181,7 @@ public sealed partial class Apartment_1203043
         yield return Delay(1.2f);
         Play(PLAYER, "Idle");
         PlayMusicFadeOut(SOUND_CHAPTER_THEME, 8, BattleMusicSlot);
-        yield return Alone(Line("我和里维迪之间，不可能善了了。", "This cannot end well now, between Rividi and me."));
+        yield return Alone(Line("我和扎迪之间，不可能善了了。", "This cannot end well now, between Zadi and me."));
         yield return Relaxed(
             Alone(Line("可那家伙变成了那样的怪物……我也会吗？", "But to become a thing like that… Will I?"))
         );

@@ -282,7 +282,7 @@ public sealed partial class Sheltered_203000
         else if (Is(MISSION_序章用第二段, 2))
         {
             yield return Partner(
-                Line("趁天还黑着，去学学怎么造围栏。", "While it's dark, learn how to build a fence.")
+                Line("趁天还黑着，去学学怎么造栅栏。", "While it's dark, learn how to build a fence.")
             );
             yield return Reply(Line("你的伤真的没事吗？", "Are you sure that wound is all right?"));
             Play(PARTNER, "IdleInjuredRelax2");

@@ -80,7 +80,7 @@ public sealed partial class Sheltered_203000
         yield return Pan("Zombiefirst_2", 1);
         yield return Partner(
             Line(
-                "先去书桌学习，再造一道围栏，晚上才睡得安稳。",
+                "先去书桌学习，再造一道栅栏，晚上才睡得安稳。",
                 "Study at that desk, then build a fence. After that you can sleep at night."
             )
         );
@@ -204,20 +204,20 @@ public sealed partial class Sheltered_203000
         yield return MoveRole(PLAYER, Point("Zombiefirst"), Pace, move: MOVE_RUN);
         SetPlayerAutoSwitchMove(true);
         yield return Alone(
-            Line("围栏被抓得伤痕累累，幸好造了它。", "The fence is clawed all over. Good thing I built it.")
+            Line("栅栏被抓得伤痕累累，幸好造了它。", "The fence is clawed all over. Good thing I built it.")
         );
         yield return Alone(
             Line(
-                "防御可不能马虎。围栏一破，我就成了它们的盘中餐。",
+                "防御可不能马虎。栅栏一破，我就成了它们的盘中餐。",
                 "I have to take this seriously. If the fence goes, I'm their dinner."
             )
         );
         RoleFaceTo(PLAYER, 110);
-        yield return Alone(Line("得尽快把围栏修一修。", "I should repair it soon."));
+        yield return Alone(Line("得尽快把栅栏修一修。", "I should repair it soon."));
         yield return MoveRole(PLAYER, Point("Zombiefirst_1"), Stroll);
         RoleFaceTo(PLAYER, 90);
         yield return Alone(
-            Line("有条件就升级防御，千万别忘了修围栏。", "Build it stronger when I can. And never forget to mend it.")
+            Line("有条件就升级防御，千万别忘了修栅栏。", "Build it stronger when I can. And never forget to mend it.")
         );
     }
 }

@@ -15,8 +15,8 @@ public sealed partial class Sheltered_203000
             UI_LEARN,
             "Btn_Learn",
             X,
-            Line("点击花些时间，学习制作围栏。", "Click to spend some time learning to build a fence."),
-            Line("长按<sprite=0>学习制作围栏。", "Hold <sprite=0> to learn to build a fence."),
+            Line("点击花些时间，学习制作栅栏。", "Click to spend some time learning to build a fence."),
+            Line("长按<sprite=0>学习制作栅栏。", "Hold <sprite=0> to learn to build a fence."),
             new(1, 1),
             new(-120, 20)
         );
@@ -24,7 +24,7 @@ public sealed partial class Sheltered_203000
         // As at the workbench, the player leaves the desk before the hero speaks, so that no line lies over it.
         yield return GuideOutOf(UI_LEARN);
         SetIconVisible(BUILDING_POSITION_READING_DESK, false);
-        yield return Alone(Line("这下可以去旁边的工作台造围栏了。", "Now I can build the fence at the workbench."));
+        yield return Alone(Line("这下可以去旁边的工作台造栅栏了。", "Now I can build the fence at the workbench."));
         SetIconVisible(BUILDING_POSITION_WORKBENCH, true, "WorkbenchCallback");
     }
 
@@ -40,8 +40,8 @@ public sealed partial class Sheltered_203000
             UI_MAKE,
             "Btn_Make",
             X,
-            Line("点击消耗材料和时间，制作简易围栏。", "Click to spend materials and time on a simple fence."),
-            Line("长按<sprite=0>制作简易围栏。", "Hold <sprite=0> to build a simple fence."),
+            Line("点击消耗材料和时间，制作简易栅栏。", "Click to spend materials and time on a simple fence."),
+            Line("长按<sprite=0>制作简易栅栏。", "Hold <sprite=0> to build a simple fence."),
             new(1, 1),
             new(-120, 20)
         );
@@ -56,7 +56,7 @@ public sealed partial class Sheltered_203000
 
     static IEnumerator SendToClinic()
     {
-        yield return Reply(Line("围栏总算造好了，看着还不错。", "The fence is up at last. It doesn't look bad."));
+        yield return Reply(Line("栅栏总算造好了，看着还不错。", "The fence is up at last. It doesn't look bad."));
         // The desk and the workbench take their time, and a slow player gets here after sunrise.
         yield return Partner(
             IsNight
@@ -75,7 +75,7 @@ public sealed partial class Sheltered_203000
         GetItem(THING_DAGGER, 1);
         yield return EquipDagger();
         yield return Partner(
-            Line("还有这本对战手册，好好看看。打僵尸可是门手艺。", "And read this guide. Fighting them is a craft.")
+            Line("还有这本战斗指南，好好看看。打僵尸可是门手艺。", "And read this guide. Fighting them is a craft.")
         );
         yield return GetAndUseThing(THING_COMBAT_GUIDE);
 

@@ -30,7 +30,7 @@ public sealed partial class Hospital_203991
         );
         yield return Alone(
             Line(
-                "绕是绕不过去了。不如试试对战手册里的那招：<color=#ff0000>从背后重击</color>。",
+                "绕是绕不过去了。不如试试战斗指南里的那招：<color=#ff0000>从背后重击</color>。",
                 "No way around it. Time to try that trick from the combat guide: <color=#ff0000>one hard blow from behind</color>."
             )
         );

@@ -181,7 +181,7 @@ public sealed partial class Sheltered_1203003
             Relaxed(
                 ToZivov(
                     Line(
-                        "我也不知道。可能让警察装聋作哑的，一定不是小人物。",
+                        "我也不知道。不过能让警察装聋作哑的，一定不是小人物。",
                         "I don't know either. But whoever can make the police look away is no small man."
                     )
                 )
