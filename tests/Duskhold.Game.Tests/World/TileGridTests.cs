@@ -153,11 +153,11 @@ public sealed class TileGridTests
         box.Step(5);
         var plan = Stage.Live<Minimap>().Single();
 
-        var rooms = plan.Node.Children.Where(node => node.Name == "Room").ToList();
-        Assert.Equal(2, rooms.Count);
-        var pictures = rooms.ConvertAll(room => room.Get<TextureImage>()!.Texture!.Pixels);
-        Assert.Contains(pictures, pixels => pixels.SequenceEqual(hall));
-        Assert.Contains(pictures, pixels => pixels.SequenceEqual(lab));
+        var left = Assert.Single(plan.Node.Children, node => node.Name == "LeftRoom");
+        var here = Assert.Single(plan.Node.Children, node => node.Name == "Room");
+        Assert.Equal(hall, left.Get<TextureImage>()!.Texture!.Pixels);
+        Assert.Equal(lab, here.Get<TextureImage>()!.Texture!.Pixels);
+        Assert.True(here.SiblingIndex > left.SiblingIndex, "the hero's room is drawn over the one he left");
     }
 
     /// <summary>A park is one cell larger than the grid's, so its drawing is measured by its own size.</summary>

@@ -87,29 +87,31 @@ public sealed class Minimap : Widget
 
     /// <summary>
     /// The rooms of the floor that the hero has been in, tile by tile as the HUD's map paints them, under the outlines of
-    /// the floor: the one he is in as it is now, the others as he left them.
+    /// the floor: the others as he left them, then the one he is in as it is now, on top.
     /// </summary>
     void DrawRooms(Map map)
     {
         var level = LevelBuilder.instance;
-        foreach (var each in map.rooms)
+        foreach (var each in map.rooms.Where(each => each != level.room))
         {
-            var seen =
-                each == level.room && level.buildFinished
-                    ? LevelMap.Instance.Remember()
-                    : level.GetSeenRoom(each.roomID);
-            if (seen == null)
-                continue;
-            roomPictures.TryGetValue(each.roomID, out var texture);
-            LevelMap.Paint(seen, ref texture);
-            roomPictures[each.roomID] = texture;
-            var picture = new Node("Room", Node).Add<TextureImage>();
-            picture.Texture = texture;
-            var size = new Vector2(seen.mapWidth, seen.mapHeight) * LevelMap.TILE_SIZE;
-            picture.Rect.Pin(new(0.5f));
-            picture.Rect.Size = size / cellSize * scale;
-            picture.Rect.AnchoredPosition = GetAnchoredPosition(seen.lt + new Vector3(size.X / 2, 0, -size.Y / 2));
+            if (level.GetSeenRoom(each.roomID) is { } seen)
+                DrawRoom(each.roomID, seen, "LeftRoom");
         }
+        if (level.room is { } here && map.rooms.Contains(here) && level.buildFinished)
+            DrawRoom(here.roomID, LevelMap.Instance.Remember(), "Room");
+    }
+
+    void DrawRoom(int roomID, SeenRoom seen, string name)
+    {
+        roomPictures.TryGetValue(roomID, out var texture);
+        LevelMap.Paint(seen, ref texture);
+        roomPictures[roomID] = texture;
+        var picture = new Node(name, Node).Add<TextureImage>();
+        picture.Texture = texture;
+        var size = new Vector2(seen.mapWidth, seen.mapHeight) * LevelMap.TILE_SIZE;
+        picture.Rect.Pin(new(0.5f));
+        picture.Rect.Size = size / cellSize * scale;
+        picture.Rect.AnchoredPosition = GetAnchoredPosition(seen.lt + new Vector3(size.X / 2, 0, -size.Y / 2));
     }
 
     /// <summary>Those whom the hero senses, as the HUD's map marks them, where they stood when the map was opened.</summary>
