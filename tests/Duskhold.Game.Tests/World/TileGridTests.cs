@@ -141,6 +141,25 @@ public sealed class TileGridTests
         );
     }
 
+    /// <summary>A room that the hero has left keeps its tiles on the map of its floor; one he has not been in has none.</summary>
+    [Fact]
+    public void TheOpenedMapKeepsTheRoomsThatTheHeroHasLeft()
+    {
+        using var box = Sandbox.In("Hospital_203010", room: 204101, story: false);
+        var hall = box.Find("Img_RoomMap").Get<TextureImage>()!.Texture!.Pixels.ToArray();
+        box.GoTo("Hospital_203010", 204102);
+        var lab = box.Find("Img_RoomMap").Get<TextureImage>()!.Texture!.Pixels.ToArray();
+        box.Press(Key.M);
+        box.Step(5);
+        var plan = Stage.Live<Minimap>().Single();
+
+        var left = Assert.Single(plan.Node.Children, node => node.Name == "LeftRoom");
+        var here = Assert.Single(plan.Node.Children, node => node.Name == "Room");
+        Assert.Equal(hall, left.Get<TextureImage>()!.Texture!.Pixels);
+        Assert.Equal(lab, here.Get<TextureImage>()!.Texture!.Pixels);
+        Assert.True(here.SiblingIndex > left.SiblingIndex, "the hero's room is drawn over the one he left");
+    }
+
     /// <summary>A park is one cell larger than the grid's, so its drawing is measured by its own size.</summary>
     [Fact]
     public void TheMinimapKeepsTheHeroInsideAParkOfOneLargeCell()

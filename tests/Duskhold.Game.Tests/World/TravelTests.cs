@@ -43,6 +43,32 @@ public sealed class TravelTests
         Assert.Equal(("Park_203001", "203001_203001"), (Spots.saveAreaSceneName, LevelBuilder.areaInstanceID));
     }
 
+    /// <summary>
+    /// A place's share counts the containers emptied, out of all that its rooms were given: one opened and left with
+    /// something in it does not count until it is empty.
+    /// </summary>
+    [Fact]
+    public void APlacesShareCountsOnlyTheContainersEmptied()
+    {
+        using var box = Sandbox.In("Hospital_203010", story: false);
+        float Share()
+        {
+            Assert.True(LevelBuilder.instance.IsAreaSearched(Home, 203010, out var percent));
+            return percent;
+        }
+        var before = Share();
+        var container = LevelBuilder
+            .instance.GetRoomBuildData()
+            .furnitureBuildDataList.First(each => each.isResourcePoint);
+        container.hasSearched = true;
+        if (!container.HasResource())
+            container.AddResource(605053, 1);
+        Assert.Equal(before, Share());
+
+        container.resourceList.ClearAndRelease();
+        Assert.True(Share() > before);
+    }
+
     /// <summary>The motel takes no scouting, and has still never been explored.</summary>
     [Fact]
     public void APlaceNeverVisitedIsNotCalledExplored()
@@ -200,6 +226,23 @@ public sealed class TravelTests
         box.StepSeconds(3);
         Assert.Equal(SearchState.Closed, Spots.GetPlayerAreaSpot(StreetPark)!.searchState);
         Assert.False(box.Shows($"{StreetPark}"));
+    }
+
+    /// <summary>Coming home, the hero stands a step inside the gate, where the key that uses things does not lead out again.</summary>
+    [Fact]
+    public void ComingHomeTheHeroStandsClearOfTheGate()
+    {
+        using var box = Sandbox.In(
+            "Sheltered_203000",
+            story: false,
+            prepare: () => ThingManager.AddThings(new Thing(Household.SimpleFence, 1, Thing.InBag))
+        );
+        box.StepSeconds(1);
+        var hero = Player.Instance;
+        Assert.True(
+            hero.overActor is not BuildingMenu { buildingPosition: BuildingPosition.FENCE },
+            $"the hero stands at {hero.pos}, over the gate"
+        );
     }
 
     [Fact]

@@ -4,17 +4,22 @@ namespace Duskhold.Game.Places;
 /// <param name="Model">None for a door that only marks where the hero arrives, as at home.</param>
 /// <param name="Side">The side of its cell, for a door to a room of the same floor.</param>
 /// <param name="ToRoom">The room that it leads to, for a stair; else 0.</param>
+/// <param name="Inside">How far into the room the hero stands to open it, and arrives through it.</param>
 public sealed record DoorPlan(
     string Name,
     FloorPose Pose,
     ModelInstance? Model,
     int InteractionWay,
     CellSide? Side,
-    int ToRoom
+    int ToRoom,
+    float Inside = DoorPlan.Step
 )
 {
+    /// <summary>One step in from the door.</summary>
+    public const float Step = 0.85f;
+
     /// <summary>Where the hero stands to open it, and arrives through it.</summary>
-    public FloorPose Threshold => Pose.Ahead(0.85f);
+    public FloorPose Threshold => Pose.Ahead(Inside);
 }
 
 /// <summary>A container in its place.</summary>

@@ -74,8 +74,9 @@ public sealed partial class RoomPlan
             : side is null ? Door.INTERACTION_WAY_WORLDMAP_DOOR
             : Door.INTERACTION_WAY_DOOR;
         var way = (int)line.Option("way", usualWay);
+        var inside = line.Option("in", DoorPlan.Step);
         var model = line.Flag("unseen") ? null : kit.ReadModel(line).At(Matrix4x4.Identity, dice);
-        return new DoorPlan(name, pose, model, way, side, toRoom);
+        return new DoorPlan(name, pose, model, way, side, toRoom, inside);
     }
 
     static CellSide ReadSide(string name, Phrase line) =>

@@ -19,6 +19,7 @@ public sealed partial class LevelMap
         needRefreshDynamicBlocks = false;
         BuildTiles();
         BuildNavMesh();
+        LevelBuilder.instance.RememberRoom();
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_MAP_CHANGED);
     }
 

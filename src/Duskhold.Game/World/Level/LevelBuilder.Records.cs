@@ -17,7 +17,31 @@ public sealed partial class LevelBuilder
     /// <summary>The state of every room, by area instance and room id.</summary>
     Dictionary<string, Dictionary<int, RoomBuildData>> roomBuildDataDict = [];
 
+    /// <summary>
+    /// Each room's grid as the hero last saw it, by area instance and room id, for the map. It is not saved: after a
+    /// restart a room is painted again once he has been in it.
+    /// </summary>
+    readonly Dictionary<(string Area, int Room), SeenRoom> seenRooms = [];
+
     public StoryItemSystem storyItemSys { get; private set; } = null!;
+
+    /// <summary>Keeps the current room's grid, to be painted on the map once the hero has left it.</summary>
+    public void RememberRoom()
+    {
+        if (buildFinished && room != null)
+            seenRooms[(areaInstanceID, roomID)] = LevelMap.Instance.Remember();
+    }
+
+    /// <summary>
+    /// A room of the area that the hero has been in, as he saw it. A room whose record is not built (the area was
+    /// generated afresh, or a save from before his visit was loaded) has not been seen as it now stands.
+    /// </summary>
+    public SeenRoom? GetSeenRoom(int roomID) =>
+        seenRooms.TryGetValue((areaInstanceID, roomID), out var seen)
+        && ContainsRoom(areaInstanceID, roomID)
+        && GetRoomBuildData(areaInstanceID, roomID).cellBuildDataList.Count > 0
+            ? seen
+            : null;
 
     public bool ContainsRoom(string areaInstanceID, int roomID) =>
         roomBuildDataDict.TryGetValue(areaInstanceID, out var rooms) && rooms.ContainsKey(roomID);

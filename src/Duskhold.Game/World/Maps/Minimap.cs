@@ -16,8 +16,8 @@ public sealed class Minimap : Widget
 
     readonly List<Node> mapIDGoList = [];
 
-    /// <summary>The tiles of the hero's room, painted again at every drawing.</summary>
-    Texture? roomPicture;
+    /// <summary>The tiles of the rooms drawn, by room id, painted again at every drawing.</summary>
+    readonly Dictionary<int, Texture> roomPictures = [];
 
     /// <summary>Where the world's origin lies on the drawing.</summary>
     Vector2 anchor;
@@ -46,8 +46,7 @@ public sealed class Minimap : Widget
         var plan = new FloorOutline(map);
         Fit(plan);
         bool isHerFloor = map == LevelBuilder.instance.map;
-        if (isHerFloor && LevelBuilder.instance.buildFinished)
-            DrawRoom();
+        DrawRooms(map);
         plan.Walls.ForEach(line => DrawLine(line, "Wall", wallColor));
         plan.Doors.ForEach(line => DrawLine(line, "Door", doorColor));
 
@@ -86,17 +85,33 @@ public sealed class Minimap : Widget
         anchor = -(plan.TopLeft + new Vector2(plan.Size.X, -plan.Size.Y) / 2) * scale;
     }
 
-    /// <summary>The room that the hero is in, tile by tile as the HUD's map paints it, under the outlines of the floor.</summary>
-    void DrawRoom()
+    /// <summary>
+    /// The rooms of the floor that the hero has been in, tile by tile as the HUD's map paints them, under the outlines of
+    /// the floor: the others as he left them, then the one he is in as it is now, on top.
+    /// </summary>
+    void DrawRooms(Map map)
     {
-        var grid = LevelMap.Instance;
-        var picture = new Node("Room", Node).Add<TextureImage>();
-        grid.GenerateRoomMap(ref roomPicture);
-        picture.Texture = roomPicture;
-        var size = new Vector2(grid.mapWidth, grid.mapHeight) * LevelMap.TILE_SIZE;
+        var level = LevelBuilder.instance;
+        foreach (var each in map.rooms.Where(each => each != level.room))
+        {
+            if (level.GetSeenRoom(each.roomID) is { } seen)
+                DrawRoom(each.roomID, seen, "LeftRoom");
+        }
+        if (level.room is { } here && map.rooms.Contains(here) && level.buildFinished)
+            DrawRoom(here.roomID, LevelMap.Instance.Remember(), "Room");
+    }
+
+    void DrawRoom(int roomID, SeenRoom seen, string name)
+    {
+        roomPictures.TryGetValue(roomID, out var texture);
+        LevelMap.Paint(seen, ref texture);
+        roomPictures[roomID] = texture;
+        var picture = new Node(name, Node).Add<TextureImage>();
+        picture.Texture = texture;
+        var size = new Vector2(seen.mapWidth, seen.mapHeight) * LevelMap.TILE_SIZE;
         picture.Rect.Pin(new(0.5f));
         picture.Rect.Size = size / cellSize * scale;
-        picture.Rect.AnchoredPosition = GetAnchoredPosition(grid.lt + new Vector3(size.X / 2, 0, -size.Y / 2));
+        picture.Rect.AnchoredPosition = GetAnchoredPosition(seen.lt + new Vector3(size.X / 2, 0, -size.Y / 2));
     }
 
     /// <summary>Those whom the hero senses, as the HUD's map marks them, where they stood when the map was opened.</summary>

@@ -18,6 +18,7 @@ public static partial class ViewStagings
             new("PlayerStateView.KeysOff", InTheField, _ => InputExt.enableKey = false),
             new(UIType.BagView, InTheField, _ => Information.GoBag(ThingManager.GetWeapon(1)!.id)),
             new("BagView.Long", InTheField, _ => Information.GoBag(WithTheLongestName())),
+            new("BagView.Remedy", InTheField, _ => Information.GoBag(WithTheStrongestRemedy())),
             new(UIType.HeroView, InTheField, _ => Information.GoInfo()),
             new("HeroView.Treatment", InTheField, box => ClickIn(box, PlayerInfoView.TAG_HERO, "Item_Disease")),
             new(
@@ -29,7 +30,16 @@ public static partial class ViewStagings
                     ClickIn(box, PlayerInfoView.TAG_HERO, "Item_Disease");
                 }
             ),
-            new(UIType.MapView, InTheField, box => ClickIn(box, PlayerInfoView.TAG_MAP, "Item_ID7", "MapScrollView")),
+            new(
+                UIType.MapView,
+                InTheField,
+                box =>
+                {
+                    // The hall that the hero came through stays drawn beside the room he is in.
+                    box.GoTo(Hospital, 204102);
+                    ClickIn(box, PlayerInfoView.TAG_MAP, "Item_ID7", "MapScrollView");
+                }
+            ),
             new(UIType.FileView, WithAHistory, box => ClickIn(box, PlayerInfoView.TAG_FILE, "Btn_AllCollected")),
             new(UIType.FileInfoView, WithAHistory, box => ClickIn(box, PlayerInfoView.TAG_FILE, "Content/0")),
             new(UIType.NoteView, WithAHistory, _ => Information.GoNote()),
@@ -127,6 +137,19 @@ public static partial class ViewStagings
             .MaxBy(item => item.name.Length)!;
         ThingManager.AddThings(Thing.Get(item.itemID, 1, Thing.InBag));
         return item.itemID;
+    }
+
+    /// <summary>The food or medicine that gives the most life, which its text names as the HUD's bar does.</summary>
+    static int WithTheStrongestRemedy()
+    {
+        var remedy = Table<ItemEdible>()
+            .itemEdibleDatas.SelectMany(food =>
+                food.functions.Where(effect => effect is { type: UseEffect.ChangeValue, paras: ["0", _] })
+                    .Select(effect => (food.itemID, Life: int.Parse(effect.paras[1])))
+            )
+            .MaxBy(each => each.Life);
+        ThingManager.AddThings(Thing.Get(remedy.itemID, 1, Thing.InBag));
+        return remedy.itemID;
     }
 
     /// <summary>An armed hero, somewhat the worse for wear.</summary>
