@@ -69,6 +69,30 @@ public sealed class TravelTests
         Assert.True(Share() > before);
     }
 
+    /// <summary>
+    /// The story sends the hero to the street park and the workshop before they are scouted: each shows its own shape
+    /// under the question mark, but not its name; a spot that draws its place shows only the question mark.
+    /// </summary>
+    [Fact]
+    public void APlaceThatIsAlwaysAtItsSpotCanBeToldBeforeItIsScouted()
+    {
+        const int Drawn = 203003;
+        using var box = Start();
+        var map = Stage.Live<WorldMapScrollView>()[0];
+        string IconOf(int spot) => map.GetSearchPoint(spot)!.Node.FindDeep("Img_Icon")!.Get<Image>()!.Sprite!.Name;
+        bool NameShows(int spot) => map.GetSearchPoint(spot)!.Node.FindDeep("Txt_Name")!.Active;
+
+        Assert.Equal(
+            ["ParkUnscouted", "CentralParkUnscouted", WorldFile.UnknownIcon],
+            [IconOf(StreetPark), IconOf(CentralPark), IconOf(Drawn)]
+        );
+        Assert.False(NameShows(StreetPark));
+
+        Travel(box, StreetPark);
+        Assert.Equal(("Park", true), (IconOf(StreetPark), NameShows(StreetPark)));
+        Assert.Equal("WorkshopUnscouted", IconOf(Workshop));
+    }
+
     /// <summary>The motel takes no scouting, and has still never been explored.</summary>
     [Fact]
     public void APlaceNeverVisitedIsNotCalledExplored()

@@ -13,6 +13,9 @@ public sealed partial class Player
 
     public float camRayLength = 100;
 
+    /// <summary>How far beside a figure's collider, in metres, a click still picks the figure.</summary>
+    const float FigureGrace = 0.25f;
+
     /// <summary>How near the hero walks up to a character.</summary>
     public float npcInteractionRadius = 2;
 
@@ -46,12 +49,34 @@ public sealed partial class Player
             Interaction(clicked.GetInParent<Actor>());
     }
 
-    /// <summary>What a click on a point of the screen would hit.</summary>
-    public Node? Pick(Vector2 point) =>
-        Camera.Main?.ScreenRay(point) is { } ray
-        && Collisions.Raycast(ray.Origin, ray.Direction, out var hit, camRayLength, Layers.ClickMask)
-            ? hit.Collider.Node
-            : null;
+    /// <summary>
+    /// What a click on a point of the screen would hit. A click on a figure's hair or the edge of its sleeve, which
+    /// its body's collider does not fill, still means the figure and not the floor behind it.
+    /// </summary>
+    public Node? Pick(Vector2 point)
+    {
+        if (
+            Camera.Main?.ScreenRay(point) is not { } ray
+            || !Collisions.Raycast(ray.Origin, ray.Direction, out var hit, camRayLength, Layers.ClickMask)
+        )
+            return null;
+        if (IsFigure(hit.Collider.Node))
+            return hit.Collider.Node;
+        return
+            Collisions.CapsuleCast(
+                ray.Origin,
+                ray.Origin,
+                FigureGrace,
+                ray.Direction,
+                out var near,
+                hit.Distance,
+                Layers.RoleMask
+            ) && IsFigure(near.Collider.Node)
+            ? near.Collider.Node
+            : hit.Collider.Node;
+
+        static bool IsFigure(Node node) => node.Tag is Tags.NPC or Tags.Enemy;
+    }
 
     public void OnBtn_MoveDrag(Vector2 point, int pointerID)
     {

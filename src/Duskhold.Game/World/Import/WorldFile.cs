@@ -92,7 +92,9 @@ public sealed class WorldFile
         {
             areaSpotID = id,
             mapClusterID = spot["cluster"]?.Int ?? id,
-            unsearchIcon = UnknownIcon,
+            // A place that is always found at this spot shows its shape before it is scouted, so that the player can find
+            // it when the story names it; a spot that draws its place shows only that something is there.
+            unsearchIcon = spot["place"] is { } place ? IconOf(place) + LandmarkImporter.Unscouted : UnknownIcon,
             defaultSearch = (int)(spot["foundFrom"] == null ? start : SearchState.NotOpen),
             worldX = at.X,
             worldY = at.Y,
@@ -112,13 +114,16 @@ public sealed class WorldFile
             areas = [.. scenes.Select(scene => Area(scene, labels))],
         };
 
+    (Yaml Name, Yaml Icon) NameAndIcon(Yaml scene) =>
+        (places[scene.Text] ?? throw scene.Error($"{scene} is not among the places")).Items is [var name, var icon]
+            ? (name, icon)
+            : throw places.Required(scene.Text).Expected("a name and an icon");
+
+    string IconOf(Yaml scene) => NameAndIcon(scene).Icon.Text;
+
     Area Area(Yaml scene, Labels labels)
     {
-        if (
-            (places[scene.Text] ?? throw scene.Error($"{scene} is not among the places")).Items
-            is not [var name, var icon]
-        )
-            throw places.Required(scene.Text).Expected("a name and an icon");
+        var (name, icon) = NameAndIcon(scene);
         return new()
         {
             id = LevelBuilder.AreaOf(scene.Text),

@@ -1,0 +1,38 @@
+using static Duskhold.Game.Tests.StoryState;
+
+namespace Duskhold.Game.Tests;
+
+public sealed class ClickingAPersonTests
+{
+    /// <summary>
+    /// A click on Duke's hair or the edge of his coat, where his body's collider does not reach, went to the floor
+    /// behind him: the hero walked up beside him and stopped out of reach, and nothing was said. Wherever the click
+    /// lands on his figure, the hero walks up to him and the talk begins.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -0.08f)]
+    [InlineData(-0.32f, -0.3f)]
+    [InlineData(0.32f, -0.3f)]
+    public void AClickAnywhereOnAFigureWalksUpAndTalks(float aside, float belowTheTop)
+    {
+        using var box = Sandbox.In(
+            "Hospital_203010",
+            204102,
+            () => SetMissions("MISSION_DUKE_FIRST_MEETING=2, MISSION_DUKE_LAB_EQUIPMENT=1")
+        );
+        box.StepSeconds(1);
+        var (hero, duke) = (
+            Player.Instance,
+            LevelBuilder.roles.OfType<NPC>().Single(npc => npc.Node.ActiveInHierarchy)
+        );
+        hero.SetPosition(duke.Node.Position + new Vector3(0, 0, -4.8f), Quaternion.Identity);
+        box.StepSeconds(1);
+        var top = duke.Node.GetAllInChildren<Renderer>().Max(figure => figure.Bounds.Max.Y);
+        var spot = Camera.Viewer!.WorldToScreen(duke.Node.Position.WithY(top + belowTheTop) + Vector3.Right * aside);
+
+        box.Click(new Vector2(spot.X, spot.Y));
+        box.Until(() => box.TopView == nameof(DialogView), seconds: 5);
+
+        Assert.True(Vector3.Distance(hero.pos.Flat, duke.Node.Position.Flat) <= hero.npcInteractionRadius);
+    }
+}
