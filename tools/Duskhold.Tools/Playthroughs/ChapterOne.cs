@@ -69,7 +69,8 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
 
     protected override void Review()
     {
-        Pilot.Expect(Housekeeper.Built > 0, "something has been built");
+        // On Hell the car is the way out of the famine and goes before the furniture, so the chapter may end unbuilt.
+        Pilot.Expect(IsScarce || Housekeeper.Built > 0, "something has been built");
         Pilot.Expect(bargainer.Deals > 0, "Miller has traded");
         Pilot.Expect(
             WorldMapSystem.HasCar && GameSave.IsExistSaveData(SecondChapter),
