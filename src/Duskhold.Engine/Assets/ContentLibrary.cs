@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 
@@ -13,9 +14,8 @@ public sealed class ContentLibrary
     readonly Dictionary<(string DataSet, string Path), List<AssetEntry>> entries = [];
     readonly Lazy<ILookup<string, Type>> componentTypes;
 
-    /// <summary>What an importer that runs on this thread has entered so far, while the importers list side by side.</summary>
-    [ThreadStatic]
-    static (ContentLibrary Library, List<AssetEntry> Entries)? listing;
+    /// <summary>While the importers list side by side: what the one on each thread has entered so far.</summary>
+    ConcurrentDictionary<int, List<AssetEntry>>? listing;
 
     /// <param name="files">Of two files with one path the later counts, so a test can lay fixtures over the rest.</param>
     /// <param name="assemblies">Where importers and components are looked for, besides the engine.</param>
@@ -81,8 +81,8 @@ public sealed class ContentLibrary
 
     public void Add(AssetEntry entry)
     {
-        if (listing is { } list && list.Library == this)
-            list.Entries.Add(entry);
+        if (listing is { } lists && lists.TryGetValue(Environment.CurrentManagedThreadId, out var list))
+            list.Add(entry);
         else
             Enter(entry);
     }
@@ -96,12 +96,13 @@ public sealed class ContentLibrary
     {
         var entries = new List<AssetEntry>[importers.Length];
         var errors = new Exception?[importers.Length];
+        var lists = listing = new();
         Parallel.For(
             0,
             importers.Length,
             i =>
             {
-                listing = (this, entries[i] = []);
+                lists[Environment.CurrentManagedThreadId] = entries[i] = [];
                 try
                 {
                     importers[i].List(this);
@@ -112,10 +113,11 @@ public sealed class ContentLibrary
                 }
                 finally
                 {
-                    listing = null;
+                    lists.TryRemove(Environment.CurrentManagedThreadId, out _);
                 }
             }
         );
+        listing = null;
         if (errors.FirstOrDefault(error => error is not null) is { } first)
             ExceptionDispatchInfo.Throw(first);
         foreach (var entry in entries.SelectMany(list => list))

@@ -33,7 +33,7 @@ public static class Picture
     /// </summary>
     public static Action<Sprite>? Laid
     {
-        get => Run.State<Choices>().Laid;
+        get => Run.Existing<Choices>()?.Laid;
         set => Run.State<Choices>().Laid = value;
     }
 
