@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using System.Reflection;
-using System.Runtime.ExceptionServices;
 
 namespace Duskhold.Engine.Assets;
 
@@ -14,9 +12,6 @@ public sealed class ContentLibrary
     readonly Dictionary<(string DataSet, string Path), List<AssetEntry>> entries = [];
     readonly Lazy<ILookup<string, Type>> componentTypes;
 
-    /// <summary>While the importers list side by side: what the one on each thread has entered so far.</summary>
-    ConcurrentDictionary<int, List<AssetEntry>>? listing;
-
     /// <param name="files">Of two files with one path the later counts, so a test can lay fixtures over the rest.</param>
     /// <param name="assemblies">Where importers and components are looked for, besides the engine.</param>
     public ContentLibrary(IEnumerable<ContentFile> files, params IEnumerable<Assembly> assemblies)
@@ -25,16 +20,14 @@ public sealed class ContentLibrary
         componentTypes = new(() => Discovery.TypesOf<Component>(Assemblies).ToLookup(type => type.Name));
         foreach (var file in files)
             this.files[file.Path] = file;
-        ListAssets([.. Discovery.Create<IImporter>(Assemblies)]);
+        foreach (var importer in Discovery.Create<IImporter>(Assemblies))
+            importer.List(this);
     }
 
     /// <summary>The data sets, each the name of a folder that holds what differs from the main one.</summary>
     public static IReadOnlyList<string> DataSets { get; } = [MainSet, "dlc", "challenge"];
 
-    // Made on first use, not by the class's initialiser, which the importers' threads would wait for.
-    static readonly Lazy<ContentLibrary> empty = new(() => new([]));
-
-    public static ContentLibrary Empty => empty.Value;
+    public static ContentLibrary Empty { get; } = new([]);
 
     public IReadOnlyList<Assembly> Assemblies { get; }
     public IEnumerable<AssetEntry> Entries => entries.Values.SelectMany(namesakes => namesakes);
@@ -80,51 +73,6 @@ public sealed class ContentLibrary
         where T : class => Add(new AssetEntry(dataSet, path, typeof(T), isTranslated: true, import));
 
     public void Add(AssetEntry entry)
-    {
-        if (listing is { } lists && lists.TryGetValue(Environment.CurrentManagedThreadId, out var list))
-            list.Add(entry);
-        else
-            Enter(entry);
-    }
-
-    /// <summary>
-    /// The importers read their files side by side, each on a thread of its own. What each enters is kept apart, and
-    /// entered in their order once all are done, so the library is the same as if they had run one after the other;
-    /// and of several mistakes, the one that the first importer met is reported.
-    /// </summary>
-    void ListAssets(IImporter[] importers)
-    {
-        var entries = new List<AssetEntry>[importers.Length];
-        var errors = new Exception?[importers.Length];
-        var lists = listing = new();
-        Parallel.For(
-            0,
-            importers.Length,
-            i =>
-            {
-                lists[Environment.CurrentManagedThreadId] = entries[i] = [];
-                try
-                {
-                    importers[i].List(this);
-                }
-                catch (Exception error)
-                {
-                    errors[i] = error;
-                }
-                finally
-                {
-                    lists.TryRemove(Environment.CurrentManagedThreadId, out _);
-                }
-            }
-        );
-        listing = null;
-        if (errors.FirstOrDefault(error => error is not null) is { } first)
-            ExceptionDispatchInfo.Throw(first);
-        foreach (var entry in entries.SelectMany(list => list))
-            Enter(entry);
-    }
-
-    void Enter(AssetEntry entry)
     {
         if (!entries.TryGetValue((entry.DataSet, entry.Path), out var namesakes))
             entries[(entry.DataSet, entry.Path)] = namesakes = [];
