@@ -46,6 +46,8 @@ static class Program
 
         // Opening the window and listing the content take about as long as each other.
         var content = Task.Run(() => new ContentLibrary(ContentLibrary.ReadFolder(folder), typeof(Launcher).Assembly));
+        // The drawing library's code takes longer to compile than the menu's drawings take to draw.
+        _ = Task.Run(SpriteRasters.WarmUp);
         try
         {
             Play(folders, content);
@@ -71,6 +73,7 @@ static class Program
             }
         );
         Typesetting.Measurer = new Typesetter();
+        window.ForeseeDrawings();
         Launcher.Boot(window.Host);
         for (int frame = 0; frame < MostBootFrames && Stage.SceneName != Launcher.StartScene; frame++)
             run.Step();

@@ -27,6 +27,9 @@ public abstract class DrawingTest : IDisposable
         picture = photographer.Take();
     }
 
+    /// <summary>Has a worker start on a drawing's picture, as the game does for its layouts while it boots.</summary>
+    protected void Foresee(Sprite sprite) => photographer.Foresee(sprite);
+
     /// <summary>The colour last drawn at a point of the screen, with y up.</summary>
     protected Vector3 At(Vector2 point) =>
         picture!.Pixels[(picture.Height - 1 - (int)point.Y) * picture.Width + (int)point.X].Fractions.AsVector3();

@@ -19,7 +19,7 @@ sealed unsafe class GpuProgram
     {
         this.gl = gl;
         var defines = options.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(option => $"#define {option}\n");
-        string source = string.Concat(defines) + Read("frame") + Read(name);
+        string source = string.Concat(defines) + Source("frame") + Source(name);
         handle = gl.CreateProgram();
         uint vertex = Attach(ShaderType.VertexShader, "#define VERTEX\n#define varies out\n" + source);
         uint fragment = Attach(ShaderType.FragmentShader, "#define varies in\n" + source);
@@ -74,7 +74,8 @@ sealed unsafe class GpuProgram
         return shader;
     }
 
-    static string Read(string name)
+    /// <summary>The source of a file of the programs.</summary>
+    public static string Source(string name)
     {
         using var reader = new StreamReader(typeof(GpuProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
         return reader.ReadToEnd();

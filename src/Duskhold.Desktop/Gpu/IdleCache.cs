@@ -34,6 +34,9 @@ sealed class IdleCache<TKey, TValue>(
         }
     }
 
+    /// <summary>Whether it has a value for the key, which it does not count as asked for.</summary>
+    public bool Holds(TKey key) => values.ContainsKey(key);
+
     /// <summary>Counts a frame, and now and then lets go of whatever has not been asked for since the last time.</summary>
     public void EndFrame()
     {

@@ -37,6 +37,13 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
         }
     }
 
+    /// <summary>Has a worker start on a drawing's picture at the size at which it is shown when it is not zoomed.</summary>
+    public void Foresee(Sprite sprite)
+    {
+        var (width, height) = Pixels(sprite.Size * Canvas.Scale);
+        textures.Foresee(sprite, width, height);
+    }
+
     /// <summary>Whether an overlay hides the whole scene, as the black screen does.</summary>
     public bool CoversScreen()
     {
@@ -83,6 +90,8 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
                 programs.Use("quad", "BRIGHT");
         }
         gl.Disable(EnableCap.ScissorTest);
+        if (!throughCamera)
+            textures.ForgetForeseen();
     }
 
     void Clip(Bounds2 clip, float scale)

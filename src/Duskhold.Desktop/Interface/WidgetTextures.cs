@@ -13,6 +13,7 @@ sealed class WidgetTextures
     static readonly SKColor OutlineColor = new(8, 10, 13, 215);
 
     readonly GL gl;
+    readonly SpriteRasters rasters;
     readonly Typesetter typesetter = new();
     readonly IdleCache<(Sprite Sprite, int Width, int Height, int Halo), SpritePicture> sprites;
     readonly IdleCache<(string Text, float Size, bool Bold, bool Outlined, string Language), TextPicture> lines;
@@ -39,7 +40,7 @@ sealed class WidgetTextures
 
     public WidgetTextures(GL gl, SpriteRasters rasters)
     {
-        this.gl = gl;
+        (this.gl, this.rasters) = (gl, rasters);
         White = new(gl, 1, 1, [Rgba.From(Vector4.One)]);
         sprites = new(key =>
             new(
@@ -58,6 +59,16 @@ sealed class WidgetTextures
     /// <param name="halo">The margin in pixels of a halo, which is then given in place of the sprite.</param>
     public SpritePicture Of(Sprite sprite, int width, int height, int halo = 0) =>
         sprites[(sprite, width, height, halo)];
+
+    /// <summary>Has a worker start on a sprite's picture that is not made yet, ahead of the frame that shows it.</summary>
+    public void Foresee(Sprite sprite, int width, int height)
+    {
+        if (!sprites.Holds((sprite, width, height, 0)))
+            rasters.Foresee(sprite, width, height);
+    }
+
+    /// <summary>Lets go of what was foreseen and not shown.</summary>
+    public void ForgetForeseen() => rasters.ForgetForeseen();
 
     public TextPicture Of(string text, float size, bool bold, bool outlined) =>
         lines[(text, size, bold, outlined, Content.Language)];

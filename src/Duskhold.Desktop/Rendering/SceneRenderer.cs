@@ -68,8 +68,9 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
     void DrawShadows(in Viewpoint view, int size)
     {
         bool moved = shadows.Follow(view, lights.TowardKey, size);
-        sceneryPass.DrawShadows(shadows, scenery.Ready, anew: scenery.TakeLoss() || moved);
-        shadows.BeginFigures();
+        bool anew = scenery.TakeLoss() || moved;
+        shadows.WipeFigures(anew);
+        sceneryPass.DrawShadows(shadows, scenery.Ready, anew);
         figures.DrawShadows(shadows);
         shadows.Bind();
     }

@@ -3,8 +3,9 @@ using Silk.NET.OpenGL;
 namespace Duskhold.Desktop.Rendering;
 
 /// <summary>
-/// The key light's shadows around the middle of the view. The scenery's are kept in a map of their own; in each frame
-/// only the part that the figures darkened is copied back from it.
+/// The key light's shadows around the middle of the view. The scenery's are drawn once and kept; in each frame the
+/// figures' are drawn over them, after the part that they cover has been set aside, and that part is put back before
+/// the next frame's.
 /// </summary>
 sealed unsafe class ShadowMap(GL gl)
 {
@@ -19,8 +20,12 @@ sealed unsafe class ShadowMap(GL gl)
     /// <summary>How far a surface is moved toward the light before it is tested, so as not to shadow itself.</summary>
     const float Bias = 0.025f;
 
-    Layer scenery;
-    Layer whole;
+    /// <summary>The sides of the layer that holds what the figures cover grow in steps of this many texels.</summary>
+    const int HeldStep = 128;
+
+    Layer map;
+    Layer held;
+    (int Left, int Bottom, int Width, int Height) covered;
     int size;
     Vector3 centre;
     Vector3 towardKey;
@@ -47,7 +52,7 @@ sealed unsafe class ShadowMap(GL gl)
         )
             return false;
         if (side != size)
-            (size, scenery, whole) = (side, Replace(scenery, side), Replace(whole, side));
+            (size, map, held) = (side, Replace(map, side, side), Replace(held, 0, 0));
         (centre, towardKey, radius) = (view.Focus, key, wanted);
 
         // Moving by whole texels keeps the shadows' edges from jumping.
@@ -63,44 +68,48 @@ sealed unsafe class ShadowMap(GL gl)
         return true;
     }
 
+    /// <summary>
+    /// Wipes the last frame's figures away, by putting back what they covered, unless the scenery is drawn anew.
+    /// Call before the scenery's shadows, which may add to the map where the figures were.
+    /// </summary>
+    public void WipeFigures(bool anew)
+    {
+        var (left, bottom, width, height) = covered;
+        if (width > 0 && !anew)
+            Copy(held, 0, 0, map, left, bottom, width, height);
+        // A crowd's share is not kept for good.
+        if (anew && held.Width * held.Height > 4 * Stepped(width) * Stepped(height))
+            held = Replace(held, 0, 0);
+        covered = default;
+    }
+
     public void BeginScenery(bool anew)
     {
-        Begin(scenery);
+        Begin(map);
         if (anew)
             gl.Clear(ClearBufferMask.DepthBufferBit);
-        (dirtyMin, dirtyMax) = (-Vector2.One, Vector2.One);
     }
 
-    /// <summary>Wipes the last frame's figures away.</summary>
+    /// <summary>Sets aside the part of the map that the figures noted with <see cref="Darken"/> will cover.</summary>
     public void BeginFigures()
     {
-        Begin(whole);
-        if (dirtyMin.X < dirtyMax.X)
+        if (dirtyMin.X < dirtyMax.X && dirtyMin.Y < dirtyMax.Y)
         {
-            var (left, bottom, right, top) = (
-                Texel(dirtyMin.X),
-                Texel(dirtyMin.Y),
-                Texel(dirtyMax.X),
-                Texel(dirtyMax.Y)
-            );
-            gl.BindFramebuffer(GLEnum.ReadFramebuffer, scenery.Framebuffer);
-            gl.BlitFramebuffer(
-                left,
-                bottom,
-                right,
-                top,
-                left,
-                bottom,
-                right,
-                top,
-                ClearBufferMask.DepthBufferBit,
-                GLEnum.Nearest
-            );
+            var (left, bottom) = (Texel(dirtyMin.X), Texel(dirtyMin.Y));
+            var (width, height) = (Texel(dirtyMax.X) - left, Texel(dirtyMax.Y) - bottom);
+            if (width > 0 && height > 0)
+            {
+                if (width > held.Width || height > held.Height)
+                    held = Replace(held, Stepped(Math.Max(width, held.Width)), Stepped(Math.Max(height, held.Height)));
+                Copy(map, left, bottom, held, 0, 0, width, height);
+                covered = (left, bottom, width, height);
+            }
         }
         (dirtyMin, dirtyMax) = (Vector2.One, -Vector2.One);
+        Begin(map);
     }
 
-    /// <summary>Notes that a figure is drawn within these bounds.</summary>
+    /// <summary>Notes that a figure will be drawn within these bounds.</summary>
     public void Darken(Bounds bounds)
     {
         var middle = Vector3.Transform(bounds.Center, ToLight).AsVector2();
@@ -111,7 +120,7 @@ sealed unsafe class ShadowMap(GL gl)
     public void Bind()
     {
         gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
-        gl.BindTexture(GLEnum.Texture2D, whole.Texture);
+        gl.BindTexture(GLEnum.Texture2D, map.Texture);
     }
 
     int Texel(float clip) => (int)(Maths.Clamp01(clip / 2 + 0.5f) * size);
@@ -123,18 +132,42 @@ sealed unsafe class ShadowMap(GL gl)
         gl.DrawSolids();
     }
 
-    Layer Replace(Layer old, int side)
+    /// <summary>The held layer grows in steps, so that it is seldom made again.</summary>
+    static int Stepped(int texels) => (texels + HeldStep - 1) / HeldStep * HeldStep;
+
+    void Copy(Layer from, int fromLeft, int fromBottom, Layer to, int toLeft, int toBottom, int width, int height)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, from.Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, to.Framebuffer);
+        gl.BlitFramebuffer(
+            fromLeft,
+            fromBottom,
+            fromLeft + width,
+            fromBottom + height,
+            toLeft,
+            toBottom,
+            toLeft + width,
+            toBottom + height,
+            ClearBufferMask.DepthBufferBit,
+            GLEnum.Nearest
+        );
+    }
+
+    /// <summary>A layer of no size is none.</summary>
+    Layer Replace(Layer old, int width, int height)
     {
         gl.DeleteFramebuffer(old.Framebuffer);
         gl.DeleteTexture(old.Texture);
-        var layer = new Layer(gl.GenFramebuffer(), gl.GenTexture());
+        if (width == 0)
+            return default;
+        var layer = new Layer(gl.GenFramebuffer(), gl.GenTexture(), width, height);
         gl.BindTexture(GLEnum.Texture2D, layer.Texture);
         gl.TexImage2D(
             GLEnum.Texture2D,
             0,
             InternalFormat.DepthComponent16,
-            (uint)side,
-            (uint)side,
+            (uint)width,
+            (uint)height,
             0,
             GLEnum.DepthComponent,
             GLEnum.UnsignedShort,
@@ -151,5 +184,5 @@ sealed unsafe class ShadowMap(GL gl)
         return layer;
     }
 
-    readonly record struct Layer(uint Framebuffer, uint Texture);
+    readonly record struct Layer(uint Framebuffer, uint Texture, int Width, int Height);
 }

@@ -57,6 +57,9 @@ sealed class FrameRenderer
         return shown;
     }
 
+    /// <summary>Has a worker start on a drawing's picture, ahead of the frame that shows it.</summary>
+    public void Foresee(Sprite sprite) => widgets.Foresee(sprite);
+
     /// <summary>The workers are still baking scenery.</summary>
     public bool IsBaking => scene.IsBaking;
 

@@ -85,10 +85,21 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the run as it is, and waits until the picture is on the screen.</summary>
     public void DrawNow()
     {
+        Picture.Laid = null;
         TakeEvents();
         Draw();
         if (!IsClosed)
             window.Gl.Finish();
+    }
+
+    /// <summary>
+    /// Has workers make the pictures of the drawings that layouts are given from now on, until the next picture is
+    /// shown. The menu's backdrop takes longer to draw than the frame that builds the menu takes.
+    /// </summary>
+    public void ForeseeDrawings()
+    {
+        FollowSize();
+        Picture.Laid = renderer.Foresee;
     }
 
     /// <summary>Shows the room now if it has not been shown in play since it was built, and waits until it is on the screen.</summary>
@@ -237,6 +248,11 @@ public sealed class GameWindow : IDisposable
             else if (WindowInput.Translate(happened, window.Density) is { } input)
                 Controls.Send(input);
         }
+        FollowSize();
+    }
+
+    void FollowSize()
+    {
         var (width, height) = window.PixelSize;
         Screen.Resize(width, height);
     }

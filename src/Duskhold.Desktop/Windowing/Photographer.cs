@@ -19,5 +19,8 @@ public sealed class Photographer : IDisposable
 
     public Raster Take(Sprite sprite, int width, int height) => renderer.Sprites.Render(sprite, width, height);
 
+    /// <summary>Has a worker start on a drawing's picture, as the game does for its layouts while it boots.</summary>
+    public void Foresee(Sprite sprite) => renderer.Foresee(sprite);
+
     public void Dispose() => window.Dispose();
 }

@@ -30,6 +30,15 @@ public sealed class Run : IDisposable
     /// <summary>The game has asked its host to close.</summary>
     public bool HasQuit { get; private set; }
 
+    /// <summary>The current run's object of a type if it has made one, without making it.</summary>
+    public static T? Existing<T>()
+        where T : class, new()
+    {
+        var run = Current;
+        int index = Slot<T>.Index;
+        return index < run.slots.Length ? run.slots[index] as T : null;
+    }
+
     /// <summary>The current run's one object of a type, made at its first use.</summary>
     public static T State<T>()
         where T : class, new()

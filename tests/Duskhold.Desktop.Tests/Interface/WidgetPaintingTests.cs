@@ -91,6 +91,33 @@ public sealed class WidgetPaintingTests : DrawingTest
         Assert.InRange(inked[^1] - inked[0], measured - 0.75f * size, measured + 1);
     }
 
+    [Fact]
+    public void ADrawingBegunAheadIsShownAsItIsAndABrokenOneIsStillTold()
+    {
+        var framed = Show(new(400));
+        framed.Sprite = new()
+        {
+            Name = "Framed",
+            Size = new(400),
+            Svg = Framed,
+        };
+        var broken = Show(new(200));
+        broken.Rect.AnchoredPosition = new(600, 0);
+        broken.Sprite = new()
+        {
+            Name = "Unclosed",
+            Size = new(200),
+            Svg = "<svg",
+        };
+        Foresee(framed.Sprite);
+        Foresee(broken.Sprite);
+        Draw();
+        float side = 400 * Canvas.Scale;
+        Assert.True(At(Screen.Size / 2 + new Vector2(side * 0.45f, 0)) is { X: > 0.98f, Y: < 0.02f });
+        Assert.True(Brightness(At(Screen.Size / 2)) > 0.98f);
+        Assert.Contains(Faults.Misses, miss => miss.Contains("Unclosed", StringComparison.Ordinal));
+    }
+
     Image Show(Vector2 size)
     {
         var image = new Node("Image", canvas).Add<Image>();

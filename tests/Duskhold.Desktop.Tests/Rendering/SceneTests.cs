@@ -45,6 +45,27 @@ public sealed class SceneTests : DrawingTest
         Assert.InRange(BrightnessAt(InShadow) / BrightnessAt(InSun), 0.9f, 1.1f);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AFigureThatWalksAwayFromAWallTakesOnlyItsOwnShadowAlong(int quality)
+    {
+        Picture.Quality = quality;
+        Block(Vector3.Zero, new(1, 2, 1), isStatic: true);
+        var figure = Block(new(0, 0, 1.1f), new(0.6f, 1.5f, 0.6f), isStatic: false);
+        var (byTheWall, byTheFigure) = (new Vector3(2.3f, 0, 0.3f), new Vector3(2.3f, 0, 1.2f));
+        Draw();
+        Assert.True(BrightnessAt(byTheFigure) < BrightnessAt(InSun) * 0.75f);
+
+        for (int step = 1; step <= 3; step++)
+        {
+            figure.Node.Position = new(0, 0, 1.1f + step);
+            Draw();
+        }
+        Assert.True(BrightnessAt(byTheWall) < BrightnessAt(InSun) * 0.75f);
+        Assert.InRange(BrightnessAt(byTheFigure) / BrightnessAt(InSun), 0.9f, 1.1f);
+    }
+
     [Fact]
     public void TheBakeDarkensCornersAndKeepsALampsLightBehindItsWall()
     {

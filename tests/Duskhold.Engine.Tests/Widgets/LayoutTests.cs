@@ -83,6 +83,19 @@ public sealed class LayoutTests
         Assert.True(Content.Load<SpriteSheet>("UI/Item")!.Find("Words") is { Svg: null, Caption: "Chop" });
     }
 
+    [Fact]
+    public void ALayoutTellsOfEachDrawingThatItIsGivenAsItIsBuilt()
+    {
+        using var run = Start(
+            ("ui/art/Badge.svg", """<svg viewBox="0 0 8 8"><rect width="8" height="8"/></svg>"""),
+            ("ui/layouts/Test.yaml", "Shield view:\n  Badge: { sprite: Badge }\n  Blank: { sprite: none }\n")
+        );
+        List<Sprite> laid = [];
+        Picture.Laid = laid.Add;
+        _ = Content.Load<Node>("Prefabs/UI/Shield");
+        Assert.Equal(["Badge"], laid.Select(sprite => sprite.Name));
+    }
+
     static Run Start(params (string Path, string Text)[] files) =>
         new(
             new()

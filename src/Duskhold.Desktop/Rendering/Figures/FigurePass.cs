@@ -31,13 +31,21 @@ sealed partial class FigurePass(GL gl, GpuPrograms programs)
     {
         foreach (var figure in near)
         {
-            if (!figure.Renderer.CastsShadow || !figure.IsSolid || figure.Presence == Presence.CloseUp)
+            if (CastsShadow(figure))
+                map.Darken(figure.Bounds);
+        }
+        map.BeginFigures();
+        foreach (var figure in near)
+        {
+            if (!CastsShadow(figure))
                 continue;
-            map.Darken(figure.Bounds);
             Use(figure, "DEPTH", "DEPTH SKINNED").Set("toLight", map.ToLight);
             figure.Shape.Hull.Draw();
         }
     }
+
+    static bool CastsShadow(PosedFigure figure) =>
+        figure.Renderer.CastsShadow && figure.IsSolid && figure.Presence != Presence.CloseUp;
 
     public void Draw(in Viewpoint view, RoomLights lights, bool trimmings)
     {

@@ -27,8 +27,19 @@ public static class Picture
         set => Run.State<Choices>().SceneryTint = value;
     }
 
+    /// <summary>
+    /// Hears of each drawing that a layout is given as the layout is built, long before the view is first shown, while
+    /// something listens: the window has its pictures made meanwhile.
+    /// </summary>
+    public static Action<Sprite>? Laid
+    {
+        get => Run.Existing<Choices>()?.Laid;
+        set => Run.State<Choices>().Laid = value;
+    }
+
     sealed class Choices
     {
+        public Action<Sprite>? Laid;
         public int Quality = 2;
         public int FrameCap = Clock.FramesPerSecond;
         public Color SceneryTint = new(1, 1, 1, 1);

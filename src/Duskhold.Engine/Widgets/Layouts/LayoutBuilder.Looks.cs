@@ -69,6 +69,9 @@ sealed partial class LayoutBuilder
         string path = value.Text.StartsWith(SpriteImporter.Folder, StringComparison.Ordinal)
             ? value.Text
             : SpriteImporter.Folder + value.Text;
-        return value.Text == "none" ? null : Content.Expect<Sprite>(path);
+        if (value.Text == "none" || Content.Expect<Sprite>(path) is not { } sprite)
+            return null;
+        Picture.Laid?.Invoke(sprite);
+        return sprite;
     }
 }
