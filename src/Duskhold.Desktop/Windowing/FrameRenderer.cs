@@ -44,9 +44,11 @@ sealed class FrameRenderer
         var camera = Camera.Viewer;
         bool shown = false;
         if (camera is not null && widgets.CoversScreen())
-            scene.Prepare(camera);
+            SceneryIsReady = scene.Prepare(camera);
         else if (camera is not null)
-            shown = scene.Draw(camera, output, paintCameraCanvases, waits: showsUnbaked);
+            SceneryIsReady = shown = scene.Draw(camera, output, paintCameraCanvases, waits: showsUnbaked);
+        else
+            SceneryIsReady = false;
         if (!shown)
         {
             output.Clear(Vector4.UnitW);
@@ -56,6 +58,9 @@ sealed class FrameRenderer
         widgets.Paint(output, throughCamera: false);
         return shown;
     }
+
+    /// <summary>At the last picture, all the scenery in view had been baked, whether or not it was drawn.</summary>
+    public bool SceneryIsReady { get; private set; }
 
     /// <summary>The workers are still baking scenery.</summary>
     public bool IsBaking => scene.IsBaking;
