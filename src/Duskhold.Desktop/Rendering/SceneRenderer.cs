@@ -58,11 +58,12 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
     public bool IsBaking => scenery.IsBaking;
 
     /// <summary>While the scene is hidden, has the workers bake what will be seen next.</summary>
-    public void Prepare(Camera camera)
+    /// <returns>Whether all that is in view is on the card, so that the scene could be drawn without a wait.</returns>
+    public bool Prepare(Camera camera)
     {
         var view = new Viewpoint(camera);
         lights.Gather(view, wavers: false);
-        scenery.Update(view, lights, waits: false);
+        return scenery.Update(view, lights, waits: false);
     }
 
     void DrawShadows(in Viewpoint view, int size)

@@ -44,9 +44,11 @@ sealed class FrameRenderer
         var camera = Camera.Viewer;
         bool shown = false;
         if (camera is not null && widgets.CoversScreen())
-            scene.Prepare(camera);
+            SceneryIsReady = scene.Prepare(camera);
         else if (camera is not null)
-            shown = scene.Draw(camera, output, paintCameraCanvases, waits: showsUnbaked);
+            SceneryIsReady = shown = scene.Draw(camera, output, paintCameraCanvases, waits: showsUnbaked);
+        else
+            SceneryIsReady = false;
         if (!shown)
         {
             output.Clear(Vector4.UnitW);
@@ -59,6 +61,9 @@ sealed class FrameRenderer
 
     /// <summary>Has a worker start on a drawing's picture, ahead of the frame that shows it.</summary>
     public void Foresee(Sprite sprite) => widgets.Foresee(sprite);
+
+    /// <summary>At the last picture, all the scenery in view had been baked, whether or not it was drawn.</summary>
+    public bool SceneryIsReady { get; private set; }
 
     /// <summary>The workers are still baking scenery.</summary>
     public bool IsBaking => scene.IsBaking;

@@ -190,6 +190,18 @@ public sealed class GameWindow : IDisposable
         && UIManager.HasInstance
         && UIManager.Instance.IsUIActive(UIType.LoadingView);
 
+    /// <summary>
+    /// The loading view keeps its cover whole until the room's scenery in view is baked, which it learns from here. Only
+    /// what is seen once the room's cells stand counts, as the camera is then where it will stay.
+    /// </summary>
+    void TellOfScenery()
+    {
+        var news = LoadingView.Scenery;
+        news.IsBaked = true;
+        if (renderer.SceneryIsReady && LevelBuilder.HasInstance && LevelBuilder.instance.cellBuildFinished)
+            news.ReadyRoom = LevelBuilder.RoomsLeft;
+    }
+
     /// <summary>Nothing is drawn on a window that has been closed, or that the display has lost.</summary>
     void Draw()
     {
@@ -199,6 +211,7 @@ public sealed class GameWindow : IDisposable
         {
             if (renderer.Draw(Output(), showsUnbaked: !HoldsBackScenery))
                 roomsLeftShown = LevelBuilder.RoomsLeft;
+            TellOfScenery();
             if (IsInPlay)
                 roomsBuiltDrawnInPlay = LevelBuilder.RoomsBuilt;
         }

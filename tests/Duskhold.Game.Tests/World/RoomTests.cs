@@ -106,6 +106,37 @@ public sealed class RoomTests
         }
     }
 
+    /// <summary>
+    /// Where the scenery is baked before it can be drawn, the black cover over a room change stays whole until the new
+    /// room can be seen, and only then fades as the bar fills, so the HUD never shows over a black world.
+    /// </summary>
+    [Fact]
+    public void TheCoverOverARoomChangeFadesOnlyOnceTheRoomCanBeSeen()
+    {
+        using var box = Sandbox.In(Workshop, story: false);
+        KillAll(box);
+        var loading = LoadingView.Instance;
+        var cover = loading.Node.FindDeep("Bg")!.Get<Image>()!;
+        LoadingView.Scenery.IsBaked = true;
+
+        Pilot.DoorNamed("Door01").TransScene();
+        box.Until(() => Level.cellBuildFinished);
+        int bar = loading.nowprocess;
+        box.Step(5);
+        Assert.True(loading.nowprocess > bar && loading.Node.Active);
+        Assert.Equal(1, cover.Alpha);
+
+        LoadingView.Scenery.ReadyRoom = LevelBuilder.RoomsLeft;
+        float faintest = 1;
+        box.Until(() =>
+        {
+            faintest = Math.Min(faintest, cover.Alpha);
+            return !loading.Node.Active;
+        });
+        Assert.InRange(faintest, 0, 0.9f);
+        Assert.Equal(1, cover.Alpha);
+    }
+
     /// <summary>Rooms of one cell and of several, whose inner corners are none of the camera's.</summary>
     [Theory]
     [InlineData("Hospital_203991", 203992)]

@@ -21,6 +21,19 @@ public sealed partial class LoadingView
 
     static bool RoomIsBuilt => LevelBuilder.HasInstance && LevelBuilder.instance.buildFinished;
 
+    /// <summary>What the window that draws the run tells of the scenery of the room being built.</summary>
+    public static SceneryNews Scenery => Run.State<SceneryNews>();
+
+    /// <summary>
+    /// The cover fades only over a room that can be seen: where the scenery is baked before it is drawn, a cover that
+    /// faded sooner would show the HUD over a black world.
+    /// </summary>
+    bool CanFade =>
+        !img_NowLoading.Node.Active
+        && LevelBuilder.HasInstance
+        && LevelBuilder.instance.cellBuildFinished
+        && (!Scenery.IsBaked || Scenery.ReadyRoom == LevelBuilder.RoomsLeft);
+
     protected override void OnFrame()
     {
         Pulse();
@@ -28,7 +41,7 @@ public sealed partial class LoadingView
         nowprocess = Math.Min(nowprocess + MostGainInAFrame, target);
         var gain = nowprocess / 100f - img_Progress.FillAmount;
         img_Progress.FillAmount = nowprocess / 100f;
-        if (!img_NowLoading.Node.Active && LevelBuilder.HasInstance && LevelBuilder.instance.cellBuildFinished)
+        if (CanFade)
             bg.Alpha -= gain;
         if (async is not null && nowprocess == Share(Full))
             async.AllowActivation = true;
@@ -57,5 +70,14 @@ public sealed partial class LoadingView
         if (next is > 1 or < DimmestPulse)
             isAdd = !isAdd;
         img_NowLoading.Alpha = Maths.Clamp(next, DimmestPulse, 1);
+    }
+
+    public sealed class SceneryNews
+    {
+        /// <summary>The scenery is baked before it can be drawn; where it is not, the room is seen as soon as it stands.</summary>
+        public bool IsBaked;
+
+        /// <summary>The room, counted by <see cref="LevelBuilder.RoomsLeft"/>, whose scenery in view was last seen ready.</summary>
+        public int ReadyRoom = -1;
     }
 }
