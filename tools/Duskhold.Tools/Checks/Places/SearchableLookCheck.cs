@@ -17,6 +17,7 @@ public sealed class SearchableLookCheck : RoomCheck, IContentCheck
         "filing-cabinet",
         "fridge",
         "washing-machine",
+        "wardrobe",
         "vending-machine",
         "linen-cart",
         "luggage",
