@@ -18,6 +18,7 @@ public sealed class SearchableLookCheck : RoomCheck, IContentCheck
         "fridge",
         "washing-machine",
         "wardrobe",
+        "drums",
         "vending-machine",
         "linen-cart",
         "luggage",
