@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using Duskhold.Desktop.Audio;
 
 namespace Duskhold.Tools;
@@ -42,12 +44,20 @@ public sealed class ShotCommand : ICommand
         WaveFile.Write(file, new Synthesiser(Content.Library).Render(sound));
     }
 
+    /// <summary>A point in the room, in metres, such as "6.6,8.45".</summary>
+    static Vector2 Point(string text) =>
+        text.Split(',') is [var x, var z]
+        && float.TryParse(x, CultureInfo.InvariantCulture, out float across)
+        && float.TryParse(z, CultureInfo.InvariantCulture, out float along)
+            ? new(across, along)
+            : throw new UsageException($"'{text}' is not a point such as 6.5,8.");
+
     static void Arrange(RoomPlan room, Arguments arguments)
     {
         if (arguments.Text("--light") is { } key)
             Lighting.Switch(key);
-        if (arguments.Text("--at") is { } at && PictureOptions.Pair(at, ',') is var (x, z))
-            RoomViews.StandAt(room, new(x, z));
+        if (arguments.Text("--at") is { } at)
+            RoomViews.StandAt(room, Point(at));
         if (arguments.Has("--whole"))
             RoomViews.ShowWhole(room);
     }

@@ -17,6 +17,8 @@ public sealed class SearchableLookCheck : RoomCheck, IContentCheck
         "filing-cabinet",
         "fridge",
         "washing-machine",
+        "wardrobe",
+        "drums",
         "vending-machine",
         "linen-cart",
         "luggage",
