@@ -139,6 +139,9 @@ public sealed partial class Player
             || !Collisions.Raycast(shotPos.Position, way, out _, way.Length(), Layers.BuildingMask);
     }
 
+    /// <summary>Long enough to be read in the middle of a fight.</summary>
+    const float BrokenNoticeSeconds = 3;
+
     /// <summary>Throws a worn-out weapon away, and says so when it was one that is swung. The next of a kind that is
     /// thrown comes from the bag.</summary>
     public void BreakMeleeWeaponThenChangeBoxing()
@@ -147,7 +150,8 @@ public sealed partial class Player
             return;
         if (weapon.IsSwung)
             UIManager.ShowToast2(
-                string.Format(null, GameText.FORMAT_WEAPON_BROKE, ThingManager.Item(weapon.itemID).name)
+                string.Format(null, GameText.FORMAT_WEAPON_BROKE, ThingManager.Item(weapon.itemID).name),
+                showTime: BrokenNoticeSeconds
             );
         Discard(HandThing);
         if (weapon.IsThrowWeapon() && ThingManager.GetBagThing(weapon.itemID) is { } next)
