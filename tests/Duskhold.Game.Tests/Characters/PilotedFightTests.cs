@@ -155,16 +155,25 @@ public sealed class PilotedFightTests
         Assert.True(reels > 0);
     }
 
+    /// <summary>The player is told, and the attack button turns to a punch as the slot turns to the fists.</summary>
     [Fact]
     public void AWeaponThatWearsOutLeavesTheFistsToFinishTheJob()
     {
         using var yard = new Yard();
         Arm(Dagger).durable = 2;
         TheHero.EquipWeapon();
+        var told = new HashSet<string>();
+        yard.Box.Stepped += () =>
+        {
+            if (yard.Box.Shows("Toast2"))
+                told.Add(yard.Box.TextOf("Toast2"));
+        };
 
         yard.Pilot.Fight(yard.Place(Zombie, 0, 3, yaw: 180));
 
         Assert.Equal((Fists, false), (TheHero.weapon.itemID, ThingManager.HasThing(Dagger)));
+        Assert.Contains("Your weapon broke: Dagger", told);
+        Assert.Equal("Fist", yard.Box.Find("Btn_Attack/Img_Icon").Get<Image>()!.Sprite!.Name);
     }
 
     [Fact]

@@ -55,6 +55,27 @@ public sealed class HomeLifeTests
         Assert.Equal((2, 0), (Owned(Bandage), Owned(Ruby)));
     }
 
+    /// <summary>A lesson leaves the desk's list as it is learned, and the player is told what it was.</summary>
+    [Theory]
+    [InlineData(FenceLesson, "You can now make: Simple fence")]
+    [InlineData(CarpentryOne, "Learned: Carpentry I")]
+    public void ALessonLearnedAtTheDeskIsNamed(int lesson, string told)
+    {
+        using var home = new Household();
+        Build(Desk);
+        var toasts = new HashSet<string>();
+        home.Box.Stepped += () =>
+        {
+            if (home.Box.Shows("Toast"))
+                toasts.Add(home.Toast);
+        };
+
+        home.Pilot.Learn(lesson);
+
+        Assert.True(LearnSystem.IsLearned(lesson));
+        Assert.Contains(told, toasts);
+    }
+
     static void CookAndEat(Pilot pilot)
     {
         pilot.LightFire(1);

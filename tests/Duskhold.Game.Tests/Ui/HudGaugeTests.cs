@@ -65,10 +65,17 @@ public sealed class HudGaugeTests : Clinic
         Assert.Equal((1 + row.damageByDurable.Length / 2, 0.5f), (steps.Count, steps[0].FillAmount));
         Assert.Empty(empty.Find("Img_Durables")!.GetAllInChildren<Image>());
 
-        // The attack button shows a shot for the pistol and a blow for the fists.
+        // The attack button shows a shot for the pistol, a punch for the fists and a blow for a blade.
         Assert.Equal("Aim", ImageOf("Btn_Attack/Img_Icon").Sprite!.Name);
         box.Press(Key.X);
         box.StepSeconds(2);
+        Assert.Equal("Fist", ImageOf("Btn_Attack/Img_Icon").Sprite!.Name);
+        ThingManager.AddThings(Thing.Get(Duskhold.Tools.Items.Dagger, 1, Thing.InBag));
+        ThingManager.UseThing(
+            ThingManager.GetBagThing(Duskhold.Tools.Items.Dagger)!,
+            equip: PlayerData.Instance.curEquip
+        );
+        box.Step();
         Assert.Equal("Fight", ImageOf("Btn_Attack/Img_Icon").Sprite!.Name);
     }
 

@@ -139,11 +139,20 @@ public sealed partial class Player
             || !Collisions.Raycast(shotPos.Position, way, out _, way.Length(), Layers.BuildingMask);
     }
 
-    /// <summary>Throws a worn-out weapon away. The next of a kind that is thrown comes from the bag.</summary>
+    /// <summary>Long enough to be read in the middle of a fight.</summary>
+    const float BrokenNoticeSeconds = 3;
+
+    /// <summary>Throws a worn-out weapon away, and says so when it was one that is swung. The next of a kind that is
+    /// thrown comes from the bag.</summary>
     public void BreakMeleeWeaponThenChangeBoxing()
     {
         if (!weapon.IsWornOut)
             return;
+        if (weapon.IsSwung)
+            UIManager.ShowToast2(
+                string.Format(null, GameText.FORMAT_WEAPON_BROKE, ThingManager.Item(weapon.itemID).name),
+                showTime: BrokenNoticeSeconds
+            );
         Discard(HandThing);
         if (weapon.IsThrowWeapon() && ThingManager.GetBagThing(weapon.itemID) is { } next)
             ThingManager.UseThing(next, Data.curEquip);

@@ -29,6 +29,9 @@ public sealed partial class Weapon(string equipDir)
     /// <summary>Neither fired nor thrown.</summary>
     public bool IsSwung => IsMeleeWeapon() && !IsThrowWeapon();
 
+    /// <summary>Bare hands: what the hero fights with when a slot is empty or its weapon has broken.</summary>
+    public bool IsFists => data == null || itemID == ThingManager.BOXING_ID;
+
     /// <summary>Used up. Guns never are: only a lack of bullets stops them.</summary>
     public bool IsWornOut => IsMeleeWeapon() && !canWork();
 

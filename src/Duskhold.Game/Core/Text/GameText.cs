@@ -182,6 +182,7 @@ public static class GameText
     /// <summary>Leaving from the start menu, where nothing is left unsaved.</summary>
     public static string ASK_IF_QUIT_MENU => Text(183);
     public static string BACKUP_TOO_LARGE => Text(184);
+    public static string FORMAT_WEAPON_BROKE => Text(185);
 
     static string Text(int index)
     {

@@ -70,19 +70,19 @@ public sealed partial class PlayerStateView
         OnWeaponChanged();
     }
 
-    /// <summary>The attack button shows what a press does with the weapon in hand: a blow, a shot or a throw.</summary>
+    /// <summary>The attack button shows what a press does with the weapon in hand: a punch, a blow, a shot or a throw.</summary>
     void OnWeaponChanged()
     {
         var weapon = Hero.weapon;
         btn_Reload.SetActive(!weapon.IsMeleeWeapon());
-        btn_Attack
-            .Part<Image>("Img_Icon")
-            .LoadSprite(
-                weapon.IsThrowWeapon() ? "UI/Icon/Throw"
-                : weapon.IsMeleeWeapon() ? "UI/Icon/Fight"
-                : "UI/Icon/Aim"
-            );
+        btn_Attack.Part<Image>("Img_Icon").LoadSprite(AttackIcon(weapon));
     }
+
+    internal static string AttackIcon(Weapon weapon) =>
+        weapon.IsFists ? "UI/Icon/Fist"
+        : weapon.IsThrowWeapon() ? "UI/Icon/Throw"
+        : weapon.IsMeleeWeapon() ? "UI/Icon/Fight"
+        : "UI/Icon/Aim";
 
     void OnAutoChanged()
     {
