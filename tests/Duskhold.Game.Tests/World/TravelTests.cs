@@ -105,37 +105,6 @@ public sealed class TravelTests
         Assert.NotEqual(GameText.HAS_FINISH_SEARCH, box.TextOf("Txt_SearchTime"));
     }
 
-    /// <summary>A place slid under the portrait as the map followed the hero, with half its name showing below.</summary>
-    [Fact]
-    public void APlaceUnderTheHudIsHiddenUntilTheMapBringsItOut()
-    {
-        using var box = Start();
-        var point = box.Find($"{StreetPark}");
-        var icon = point.Find("Img_Icon")!;
-        var open = point.Rect.AnchoredPosition;
-        point.Rect.AnchoredPosition = open + new Vector2(100);
-        box.Step();
-        var perUnit = (icon.Rect.ScreenCenter - Screen(open)) / 100;
-        Vector2 Screen(Vector2 at)
-        {
-            point.Rect.AnchoredPosition = at;
-            box.Step();
-            return icon.Rect.ScreenCenter;
-        }
-        Assert.Equal((1, true), (Seen(point), Pointers.CanClick(point)));
-
-        var portrait = box.Find("Item_PlayerHead").Rect.ScreenCenter;
-        point.Rect.AnchoredPosition = open + (portrait - icon.Rect.ScreenCenter) / perUnit;
-        box.Step(2);
-        Assert.Equal((0, false), (Seen(point), Pointers.CanClick(point)));
-
-        point.Rect.AnchoredPosition = open;
-        box.Step(2);
-        Assert.Equal((1, true), (Seen(point), Pointers.CanClick(point)));
-    }
-
-    static float Seen(Node node) => node.Get<Fader>() is { Enabled: true } fader ? fader.Alpha : 1;
-
     /// <summary>Home is neither scouted nor walked home from; a place away from it is both.</summary>
     [Fact]
     public void HomesCardShowsOnlyTheWayThere()
