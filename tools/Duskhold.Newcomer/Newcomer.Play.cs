@@ -490,6 +490,8 @@ public sealed partial class Newcomer
         float end = Sight.Seconds + MostSeconds;
         bool locked = false;
         (float Distance, float Seconds) closest = (float.MaxValue, Sight.Seconds);
+        // Going round: not yet, under way, or given up where walls or furniture leave no way round.
+        (bool On, bool Barred) round = (false, false);
         while (Sight.Seconds < end)
         {
             Look();
@@ -501,8 +503,18 @@ public sealed partial class Newcomer
             if ((IsSpent && KnowsWayOut || CanBackOff && FightTurnsBad()) && !OutlastsBoss())
                 break;
             float distance = DistanceTo(enemy);
-            if (distance < closest.Distance - 0.5f)
+            var aside = round.Barred ? null : WayRoundTo(enemy, hero);
+            // Going round one to its back brings him no nearer to it for a while: what is left of the way round counts.
+            float progress = aside != null ? RoundLeft(enemy, hero) : distance;
+            if (progress < closest.Distance - 0.5f)
+                closest = (progress, Sight.Seconds);
+            else if (aside != null && Sight.Seconds - closest.Seconds > GiveUpSeconds / 2)
+            {
+                // No way round: straight at it, as though it had its back to him.
+                round.Barred = true;
                 closest = (distance, Sight.Seconds);
+                continue;
+            }
             else if (Sight.Seconds - closest.Seconds > GiveUpSeconds && distance > Reach && enemy.Look != "boss")
             {
                 // There is no way to it from here.
@@ -519,6 +531,15 @@ public sealed partial class Newcomer
             }
             if (Dodges(enemy) || AwaitsAtDoorway(enemy, distance))
                 continue;
+            if (aside is { } spot)
+            {
+                if (!round.On)
+                    Note($"go round the {enemy.Look}, to strike it in the back");
+                round.On = true;
+                if (!HasChart || !WalkByChart(spot))
+                    WalkToward(OnScreen(spot));
+                continue;
+            }
             if (distance > Reach)
             {
                 WalkToward(enemy.Screen);
@@ -529,6 +550,44 @@ public sealed partial class Newcomer
             Pause(0.2f + 0.15f * chance.NextSingle());
         }
         LetGo();
+    }
+
+    /// <summary>
+    /// One that has not seen the hero and does not have its back to him is gone round, wide of what it faces, to be
+    /// struck in the back, where a blow does several times the harm: the next spot on the way round. None once he is
+    /// behind it, or when it has turned on him.
+    /// </summary>
+    static Vector2? WayRoundTo(Thing enemy, Body hero)
+    {
+        // He keeps this far from it on the way round, further off than it sees well, whatever the walk cuts off.
+        const float Wide = 3.5f;
+        const float Far = 4.5f;
+        // A turn of this much at a time round it keeps him near the circle.
+        const float Turn = 1;
+        if (enemy.Alert || enemy.Facing == default || enemy.Look == "boss")
+            return null;
+        var from = hero.Floor - enemy.Floor;
+        float away = from.Length();
+        if (away < 1e-3f || Vector2.Dot(from, enemy.Facing) < -0.3f * away)
+            return null;
+        // Round the side that he is on already.
+        var side = new Vector2(-enemy.Facing.Y, enemy.Facing.X);
+        float turn = Vector2.Dot(from, side) >= 0 ? Turn : -Turn;
+        var heading = from / away;
+        var round = new Vector2(
+            heading.X * MathF.Cos(turn) - heading.Y * MathF.Sin(turn),
+            heading.X * MathF.Sin(turn) + heading.Y * MathF.Cos(turn)
+        );
+        return enemy.Floor + round * Math.Max(Math.Min(away, Far), Wide);
+    }
+
+    /// <summary>How far the hero has yet to go round a zombie to its back, along the circle, in metres.</summary>
+    static float RoundLeft(Thing enemy, Body hero)
+    {
+        var from = hero.Floor - enemy.Floor;
+        float away = Math.Max(from.Length(), 1e-3f);
+        float turn = MathF.Acos(Math.Clamp(Vector2.Dot(from / away, -enemy.Facing), -1, 1));
+        return away * turn;
     }
 
     /// <summary>The place that the hero set out for last, and how many lines had been read by then.</summary>

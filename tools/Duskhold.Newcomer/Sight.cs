@@ -43,6 +43,7 @@ public sealed record Widget(string Name, string Text, Vector2 Centre, bool Click
 /// <param name="Clickable">Whether a click there would reach it, and not the HUD or another thing.</param>
 /// <param name="Alert">An enemy that has turned on the hero and comes for him.</param>
 /// <param name="Striking">An enemy that is drawing back for a blow.</param>
+/// <param name="Facing">Which way a figure faces on the floor, as its body shows; none where nothing shows it.</param>
 public sealed record Thing(
     int Id,
     Kind Kind,
@@ -51,7 +52,8 @@ public sealed record Thing(
     Vector2 Screen,
     bool Clickable,
     bool Alert = false,
-    bool Striking = false
+    bool Striking = false,
+    Vector2 Facing = default
 );
 
 /// <summary>The hero as a player sees him: where he stands, and the bars and marks of the HUD.</summary>

@@ -222,6 +222,9 @@ public sealed class ScreenEyes : IEyes
 
     static Vector2 Flat(Vector3 place) => new(place.X, place.Z);
 
+    static Vector2 Facing(Vector3 forward) =>
+        Flat(forward) is { } flat && flat.LengthSquared() > 1e-6f ? Vector2.Normalize(flat) : default;
+
     static Vector2 ToScreen(Vector3 place) => Camera.Main!.WorldToScreen(place).AsVector2();
 
     static List<Thing> Things()
@@ -249,7 +252,8 @@ public sealed class ScreenEyes : IEyes
                         middle,
                         clickable,
                         enemy.IsFighting() && enemy.target == Player.Instance,
-                        striking
+                        striking,
+                        Facing(enemy.Node.Forward)
                     )
                 );
             }
