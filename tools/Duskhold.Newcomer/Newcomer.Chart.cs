@@ -441,6 +441,9 @@ public sealed partial class Newcomer
     /// <summary>Makes for the nearest part of the room that has not been seen; false when all of it has.</summary>
     bool ExploreByChart()
     {
+        // Under a story's cover no hero is shown, and there is no way to walk.
+        if (Sight.Hero is null)
+            return false;
         Spread();
         int target = Frontier();
         if (target < 0)
@@ -452,6 +455,8 @@ public sealed partial class Newcomer
     /// <summary>Walks the way toward a place that was seen; false when there is no way there.</summary>
     bool WalkByChart(Vector2 floor)
     {
+        if (Sight.Hero is null)
+            return false;
         Spread();
         int target = NearestReachable(floor);
         if (target < 0)
