@@ -66,7 +66,7 @@ public sealed partial class Factory_1203035
         UseWeapon(THING_FISTS);
         yield return Playing(PLAYER, "Interact1");
         EquipWeapon();
-        yield return Alone(Line("去吧，好孩子。", "Go on. Off with you."));
+        yield return Alone(Line("去吧，好孩子。", "Go on, good boy."));
         yield return Playing(NPC_HAMBURG, "StandRelax3");
         yield return MoveRole(NPC_HAMBURG, 180, Pace, 2.4f, MOVE_RUN);
         Face(PLAYER, NPC_HAMBURG);

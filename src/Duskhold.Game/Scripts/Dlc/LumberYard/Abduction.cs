@@ -43,7 +43,7 @@ public sealed partial class Forest_1203080
                 He(
                     Line(
                         "那老东西挑女人的眼光，可真不怎么样。",
-                        "The old man's taste in women! Only he would have thought of it."
+                        "The old man's taste in women leaves much to be desired."
                     )
                 )
             ),

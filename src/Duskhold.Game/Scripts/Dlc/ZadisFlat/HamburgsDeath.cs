@@ -38,7 +38,7 @@ public sealed partial class Apartment_1203043
                     "Big brother? You dare play the big brother still? Look at you, weak as a worm. And look at me!"
                 )
             ),
-            ToMonster(Line("可恶……动不了……", "Damn you…")),
+            ToMonster(Line("可恶……动不了……", "Damn… I can't move…")),
             Sounding(SOUND_WALKING, Parallel(MoveRole(FirstForm, Point("DLCNo9Battle7"), 1.4f), Look(5, 152, 1.4f)))
         );
         Face(FirstForm, PLAYER);

@@ -136,7 +136,7 @@ public sealed partial class Sheltered_203003
             "Speak",
             Line(
                 "没错。那时候老大哥就是她的哈巴狗，叫干什么就干什么。",
-                "Both! He was her lapdog. She said fetch, he fetched."
+                "Right. Back then he was her lapdog. She said fetch, he fetched."
             )
         );
         yield return Hero(Line("老大哥能甘心屈居人下？", "And he put up with that?"));

@@ -135,6 +135,5 @@ sealed class MillerAtDukes : NorthMillerScript
     }
 
     /// <summary>A trade.</summary>
-    static IEnumerator Sign_Miller在Duke新家交易() =>
-        Trade(Line("是啊，他也是个好人。", "Never! He's a good man too."));
+    static IEnumerator Sign_Miller在Duke新家交易() => Trade(Line("是啊，他也是个好人。", "Yeah. He's a good man too."));
 }

@@ -188,8 +188,8 @@ public sealed partial class Hospital_203012
         else
         {
             yield return HeroTo(DUKE, FoundNoodles);
-            yield return Duke(Line("所以，面呢？", "And?"));
-            yield return Hero(Line("抱歉，我忘记带了。", "And I forgot to bring them. Sorry."));
+            yield return Duke(Line("所以，面呢？", "So, where are the noodles?"));
+            yield return Hero(Line("抱歉，我忘记带了。", "Sorry, I forgot to bring them."));
             yield return Duke(
                 "Sad",
                 Line("拿一个老头子寻开心，很有意思吗？", "Does it amuse you to tease an old man?")

@@ -188,7 +188,7 @@ public sealed partial class Sheltered_1203003
             Zivov(
                 Line(
                     "新灶台真好用，我对自己的厨艺又有信心了。",
-                    "The new stove is a joy. I have faith in my cooking again."
+                    "The new range is a joy. I have faith in my cooking again."
                 )
             ),
             ToZivov(Line("我只希望少费点食材，做得再好吃点。", "All I want is better meals from fewer stores.")),

@@ -43,7 +43,7 @@ public sealed partial class Sheltered_1203003
             yield break;
         yield return Zivov(
             Line(
-                "可火盆实在没法做饭。你能先搭个<color=#e2574c>灶台</color>吗？",
+                "可火盆实在没法做饭。你能先搭个<color=#e2574c>炉灶</color>吗？",
                 "But I really cannot cook on a brazier. Could you build a <color=#e2574c>stove</color> first?"
             )
         );
@@ -62,7 +62,7 @@ public sealed partial class Sheltered_1203003
                 Zivov(
                     "Panic",
                     Line(
-                        "你能先搭个<color=#e2574c>灶台</color>吗？那个火盆我真的不会用。",
+                        "你能先搭个<color=#e2574c>炉灶</color>吗？那个火盆我真的不会用。",
                         "Could you build a <color=#e2574c>stove</color> first? I cannot use that brazier."
                     )
                 ),
@@ -291,7 +291,7 @@ public sealed partial class Sheltered_1203003
             ),
             (Dish.Stew, Grade.Best) => Line(
                 "真不敢相信是我做的，太香了！",
-                "I can't believe that I made this. It's wonderful!"
+                "I can't believe that I made this. It smells wonderful!"
             ),
             (Dish.Stew, Grade.Fair) => Line(
                 "这就算成功了吧，炖肉可不简单。",
