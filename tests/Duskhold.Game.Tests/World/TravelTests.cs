@@ -128,6 +128,23 @@ public sealed class TravelTests
         Assert.True(box.Shows("SpotAskView/Window/Row_Search") && box.Shows("SpotAskView/Window/Row_Back"));
     }
 
+    public static TheoryData<int> Languages => [.. Enumerable.Range(Setting.LAN_ENGLISH, Setting.LAN_JAPANESE + 1)];
+
+    /// <summary>Where home's name and the word under it are one and the same, the card says it once.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void HomesCardDoesNotSayItsNameTwice(int language)
+    {
+        using var box = Start(language: language);
+        Travel(box, StreetPark);
+        box.Click("ConfirmView/Window/Btn_Close");
+        box.Click($"{WorldMapSystem.AREA_SPOT_SHELTERED}");
+        var title = box.TextOf("SpotAskView/Window/Txt_Dest");
+        Assert.NotEqual("", title);
+        if (box.Shows("SpotAskView/Window/Txt_SearchPercent"))
+            Assert.NotEqual(title, box.TextOf("SpotAskView/Window/Txt_SearchPercent"));
+    }
+
     [Fact]
     public void ATripWhoseSearchWouldEndInTheDarkIsRefused()
     {
