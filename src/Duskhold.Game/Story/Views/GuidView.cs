@@ -153,7 +153,7 @@ public sealed partial class GuidView : BaseView, IClickRelay
     /// <summary>The key that the control's cap shows, which works on the guided control as it does without the guide.</summary>
     static Key? ShortcutOf(Node control) =>
         control.Get<Hotkey>() is { Keys: [var first, ..] } ? first
-        : control.Find("Key")?.GetInChildren<Label>()?.Text == "Esc" ? Key.Escape
+        : control.Find("Key")?.GetInChildren<Label>() is { } cap && (cap.Wording ?? cap.Text) == "Esc" ? Key.Escape
         : null;
 
     static void Cover(Rect panel, Vector2 min, Vector2 max)
