@@ -349,8 +349,12 @@ public sealed partial class GuidView : BaseView, IClickRelay
                 _ => false,
             };
             var area = ToLocal(graphic is Label text ? text.InkArea : graphic.Rect.ScreenArea);
-            if (explains && area.Width * area.Height < screen / 4)
-                explained.Add(area);
+            if (!explains || area.Width * area.Height >= screen / 4)
+                continue;
+            // A tip that ends where a text begins reads as lying over it, so texts keep a gap about them.
+            explained.Add(
+                graphic is Label ? new(area.Min - new Vector2(TipGap), area.Max + new Vector2(TipGap)) : area
+            );
         }
     }
 

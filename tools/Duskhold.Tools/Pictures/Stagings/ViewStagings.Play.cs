@@ -100,7 +100,40 @@ public static partial class ViewStagings
                 }
             ),
             new(UIType.PasswordView, InTheField, _ => Views.Push<PasswordView>(UIType.PasswordView).SetPasswordID(1)),
+            // The first chapter's tips on the hero's sheet and at the desk, where they lie among most text.
+            new(
+                "GuideView.Injury",
+                InTheField,
+                box =>
+                {
+                    ClickIn(box, PlayerInfoView.TAG_HERO);
+                    Views
+                        .Push<GuidView>(UIType.GuideView)
+                        .SetTarget(
+                            box.Find("Item_Disease"),
+                            0,
+                            Said("点击伤病，查看详情。"),
+                            "",
+                            new(0, 0.5f),
+                            new(-90, 0)
+                        );
+                }
+            ),
+            new(
+                "GuideView.Desk",
+                AtHome,
+                box =>
+                {
+                    Views.Push<LearnView>(UIType.LearnView);
+                    box.Step();
+                    Views
+                        .Push<GuidView>(UIType.GuideView)
+                        .SetTarget(box.Find("Btn_Close"), 0, Said("点击关闭界面。"), "", new(0, 0), new(40, -24));
+                }
+            ),
         ];
+
+    static string Said(string chinese) => StoryManager.instance.GetTranslate(chinese);
 
     static Staging[] OfTheMap =>
         [
