@@ -138,6 +138,8 @@ public static partial class ViewStagings
     static Staging[] OfTheMap =>
         [
             new(nameof(WorldMapScrollView), OnTheMap, _ => { }),
+            // The whole city known, seen from the engine workshop, whose neighbours lie towards the portrait.
+            new($"{nameof(WorldMapScrollView)}.Known", OnTheMap, SeenFromTheWorkshop),
             new(UIType.SpotAskView, OnTheMap, box => box.Click(NearestSpot(box))),
             new(UIType.ConfirmView, OnTheMap, box => Pointers.Click(box.Find($"{WorldMapSystem.AREA_SPOT_SHELTERED}"))),
             new(
@@ -222,6 +224,17 @@ public static partial class ViewStagings
         box.Until(() => Stage.SceneName == LevelBuilder.SCENE_WORLDMAP);
         box.UntilLoaded();
         return box;
+    }
+
+    static void SeenFromTheWorkshop(Sandbox box)
+    {
+        const int Workshop = 203004;
+        var world = WorldMapSystem.Instance;
+        while (world.PlayerAreaSpotList.Find(spot => !spot.IsSearched) is { } next)
+            world.FinishSearch(next);
+        world.touchAreaSpotID = Workshop;
+        box.GoTo(LevelBuilder.SCENE_WORLDMAP);
+        box.Step(5);
     }
 
     static Node NearestSpot(Sandbox box) =>
