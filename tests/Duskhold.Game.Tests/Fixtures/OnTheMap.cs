@@ -12,7 +12,8 @@ static class OnTheMap
         Action? prepare = null,
         int dataSet = 0,
         int seed = 1,
-        ContentLibrary? content = null
+        ContentLibrary? content = null,
+        int language = Setting.LAN_ENGLISH
     ) =>
         Sandbox.In(
             dataSet == ResManager.DLC_ID_BB ? "WorldMap_DLC_mobile" : "WorldMap_mobile",
@@ -22,6 +23,7 @@ static class OnTheMap
                 DataSet = dataSet,
                 Seed = seed,
                 Content = content,
+                Language = language,
             }
         );
 

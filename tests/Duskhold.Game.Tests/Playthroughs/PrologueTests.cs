@@ -318,6 +318,33 @@ public sealed class PrologueTests
         Assert.InRange(shownFrom ?? float.NaN, 0, 1.5f);
     }
 
+    /// <summary>
+    /// The morning after the first night is the second day the hero has lived, although the prologue's clock is still on
+    /// its first: the slot, as the menu shows it and as it is read back from the file, and the journal all say so.
+    /// The first chapter begins on the third.
+    /// </summary>
+    [Fact]
+    public void ASaveMadeOnTheSecondDayIsLabelledTheSecondDay()
+    {
+        using var box = new Sandbox();
+        InTheClinicByDay(box);
+        string Title(int day) => string.Format(GameText.FORMAT_NOTE_DAY_TITLE, day);
+
+        var titles = Enumerable.Range(1, 5).Select(Title).Intersect(NoteSystem.GetNoteStr().Split('\n'));
+        Assert.Equal(
+            (2, 2, $"{Title(1)}|{Title(2)}"),
+            (
+                GameHistory.saveList[GameHistory.saveID - 1].days,
+                GameSave.ReadShortcut(GameHistory.saveID)?.days,
+                string.Join('|', titles)
+            )
+        );
+
+        // Where a skipped prologue starts.
+        Assert.True(ChoosePlayerView.InstallPrologue(1, 1));
+        Assert.Equal(3, GameSave.ReadShortcut(GameHistory.saveID)?.days);
+    }
+
     /// <summary>Plays up to the hero's arrival in the clinic by day, sent for the antibiotic.</summary>
     static (Pilot, Prologue) InTheClinicByDay(Sandbox box)
     {

@@ -9,6 +9,9 @@ public sealed class TipPlacementTests : Theatre
 {
     const string Overlays = "ui/layouts/story/Overlays.yaml";
 
+    /// <summary>The least gap, in layout units, between a tip and a text beneath it.</summary>
+    const float TextRoom = 20;
+
     static readonly (int Width, int Height)[] Screens = [(1280, 720), (1024, 768), (1680, 720), (1280, 800)];
 
     static readonly int[] Languages = Enumerable.Range(Setting.LAN_ENGLISH, Setting.LAN_JAPANESE + 1).ToArray();
@@ -96,6 +99,7 @@ public sealed class TipPlacementTests : Theatre
         ("bag closed", () => InTurn(GuideToBag(), GuideOutOf(UI_PLAYER_INFO)), box => box.Press(Key.B)),
         ("locker closed", () => InTurn(Opening(UI_LOCKER), GuideOutOf(UI_LOCKER)), _ => { }),
         ("workbench closed", () => InTurn(Opening(UI_MAKE), GuideOutOf(UI_MAKE)), _ => { }),
+        ("desk closed", () => InTurn(Opening(UI_LEARN), GuideOutOf(UI_LEARN)), _ => { }),
     ];
 
     /// <summary>The first look at the hero's wound on coming home.</summary>
@@ -161,6 +165,16 @@ public sealed class TipPlacementTests : Theatre
             { "bag closed", Area(723, 317, 1135, 408), Area(1095, 65, 1145, 125), true, "far from the button" },
             // The injury tip lay over the chart of the hero's strengths.
             { "injury", Area(403, 391, 815, 483), Area(838, 278, 922, 362), false, "covers Img_SixDim" },
+            // The injury tip hung just under the French biography, a line's gap from it.
+            {
+                "injury to read",
+                Area(413, 311, 826, 376),
+                Area(868, 340, 936, 406),
+                false,
+                "covers Txt_HeroDescription"
+            },
+            // The desk's close tip began where the French recipe's title ended.
+            { "desk closed", Area(965, 141, 1196, 182), Area(1095, 65, 1145, 125), true, "covers Txt_MakeName" },
             // A tip may not leave the screen, even beside a close button.
             { "closed", Area(1000, -60, 1100, 20), Area(1095, 65, 1145, 125), true, "leaves the screen" },
         };
@@ -171,13 +185,16 @@ public sealed class TipPlacementTests : Theatre
     {
         Bounds2 screen = Area(0, 0, 1280, 720),
             window = Area(120, 62, 1160, 660);
-        (string, Bounds2)[] shown =
+        // The hero's sheet, and the desk's recipe title, which lies elsewhere on its own screen.
+        (string, Bounds2, bool)[] shown =
         [
-            ("Img_SixDim", Area(544, 400, 740, 590)),
-            ("Txt_HeroName", Area(481, 140, 695, 170)),
+            ("Img_SixDim", Area(544, 400, 740, 590), false),
+            ("Txt_HeroName", Area(481, 140, 695, 170), true),
+            ("Txt_HeroDescription", Area(481, 183, 785, 300), true),
+            ("Txt_MakeName", Area(743, 163, 963, 193), true),
         ];
 
-        var problems = Misplacements(name, tip, hole, closes, window, screen, shown).ToList();
+        var problems = Misplacements(name, tip, hole, closes, window, screen, 720f / 1080, shown).ToList();
 
         Assert.Contains(problems, problem => problem.Contains(fault));
     }
@@ -217,6 +234,7 @@ public sealed class TipPlacementTests : Theatre
                 control.Name == "Btn_Close",
                 window?.Rect.ScreenArea,
                 shown.Rect.ScreenArea,
+                Canvas.Scale,
                 Explained(shown)
             ),
         ];
@@ -233,7 +251,8 @@ public sealed class TipPlacementTests : Theatre
         bool closes,
         Bounds2? window,
         Bounds2 screen,
-        IEnumerable<(string Name, Bounds2 Area)> shown
+        float scale,
+        IEnumerable<(string Name, Bounds2 Area, bool IsText)> shown
     )
     {
         if (!Within(tip, screen))
@@ -248,7 +267,9 @@ public sealed class TipPlacementTests : Theatre
             yield return $"{name}: the tip sticks out of its window";
         foreach (var graphic in shown)
         {
-            var shared = tip.Intersect(graphic.Area);
+            // A tip that runs up to a text, with less than a line's gap, reads as lying over it.
+            var room = graphic.IsText ? TextRoom * scale : 0;
+            var shared = tip.Intersect(new(graphic.Area.Min - new Vector2(room), graphic.Area.Max + new Vector2(room)));
             if (shared.Width > 1 && shared.Height > 1)
                 yield return $"{name}: the tip covers {graphic.Name}";
         }
@@ -259,10 +280,10 @@ public sealed class TipPlacementTests : Theatre
         && Vector2.LessThanOrEqualAll(inner.Max, outer.Max + Vector2.One);
 
     /// <summary>The guided control with its cap, and the texts, bars and pictures of the whole view that holds it.</summary>
-    static IEnumerable<(string Name, Bounds2 Area)> Explained(GuidView guide)
+    static IEnumerable<(string Name, Bounds2 Area, bool IsText)> Explained(GuidView guide)
     {
         var control = guide.target!;
-        yield return (control.Name, guide.Hole.Rect.ScreenArea);
+        yield return (control.Name, guide.Hole.Rect.ScreenArea, false);
         var view = control.GetInParent<BaseView>()!.Node;
         while (view.Parent?.GetInParent<BaseView>() is { } outer)
             view = outer.Node;
@@ -276,7 +297,9 @@ public sealed class TipPlacementTests : Theatre
                         or Image { KeepsAspect: true, Sprite: not null }
                 && !(graphic is Image picture && GuidView.IsBackdrop(picture))
             )
-                yield return (graphic.Node.Name, graphic is Label text ? text.InkArea : graphic.Rect.ScreenArea);
+                yield return graphic is Label text
+                    ? (graphic.Node.Name, text.InkArea, true)
+                    : (graphic.Node.Name, graphic.Rect.ScreenArea, false);
         }
     }
 

@@ -98,6 +98,25 @@ public sealed class KeyCapTests
         box.Until(() => !box.Shows(UIType.PlayerInfoView));
     }
 
+    /// <summary>
+    /// The keys that keyboards name in words have caps written as the player's keyboard prints them, and every shown cap
+    /// holds its whole name.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.LAN_ENGLISH, "Enter", "Esc")]
+    [InlineData(Setting.LAN_FRENCH, "Entrée", "Échap")]
+    [InlineData(Setting.LAN_GERMAN, "Eingabe", "Esc")]
+    [InlineData(Setting.LAN_SPANISH, "Intro", "Esc")]
+    public void CapsNameTheirKeysAsTheKeyboardPrintsThem(int language, string enter, string escape)
+    {
+        using var box = Staged(UIType.SpotAskView, Quiet with { Language = language });
+        string CapOf(string button) => box.Find($"SpotAskView/Window/{button}/Key").GetInChildren<Label>()!.Text;
+
+        Assert.Equal((enter, escape), (CapOf("Btn_Go"), CapOf("Btn_Close")));
+        var overflowing = ShownCapLabels().Where(label => label.Overflows).Select(label => label.Text);
+        Assert.Empty(overflowing);
+    }
+
     static ContentLibrary Broken(string path, string find, string replace)
     {
         string text = Sandbox.RealContent.File(path)!.Text;
@@ -171,10 +190,19 @@ public sealed class KeyCapTests
         from node in root.SelfAndDescendants()
         where node is { Name: "Key", ActiveInHierarchy: true, Parent: not null }
         let button = node.Parent!
-        let text = node.GetInChildren<Label>()?.Text ?? ""
+        let label = node.GetInChildren<Label>()
+        let text = label?.Wording ?? label?.Text ?? ""
         let key = button.Get<Hotkey>() is { Keys: [var first, ..] } ? first : KeyShownAs(text)
         where key is not null
         select new Cap(button.Name, PathOf(button), key.Value, Pointers.CanClick(button));
+
+    static IEnumerable<Label> ShownCapLabels() =>
+        from root in Stage.Roots
+        from node in root.SelfAndDescendants()
+        where node is { Name: "Key", ActiveInHierarchy: true }
+        select node.GetInChildren<Label>() into label
+        where label is not null
+        select label;
 
     static Key? KeyShownAs(string text) =>
         text == "Esc" ? Key.Escape

@@ -105,6 +105,50 @@ public sealed class TravelTests
         Assert.NotEqual(GameText.HAS_FINISH_SEARCH, box.TextOf("Txt_SearchTime"));
     }
 
+    /// <summary>
+    /// Centred on a hero at the engine workshop, the map left Miller's house and its name under the HUD's portrait.
+    /// Wherever the hero stands, with every place known, each place and name that the map shows now lies clear of the
+    /// HUD, and a click on the place reaches it.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void EveryPlaceShownOnTheMapLiesClearOfTheHud(int width, int height)
+    {
+        using var box = Sandbox.In(
+            "WorldMap_mobile",
+            options: new() { Size = (width, height) },
+            prepare: () =>
+            {
+                while (Spots.PlayerAreaSpotList.Find(spot => !spot.IsSearched) is { } next)
+                    Spots.FinishSearch(next);
+            }
+        );
+        var screen = new Bounds2(Vector2.Zero, Screen.Size);
+        List<string> faults = [];
+        foreach (var from in Spots.PlayerAreaSpotList.Select(spot => spot.areaSpotID).ToList())
+        {
+            Spots.touchAreaSpotID = from;
+            box.GoTo("WorldMap_mobile");
+            box.Step(5);
+            foreach (var point in box.Find("Panel_SearchPoint").Children.Where(point => point.ActiveInHierarchy))
+            {
+                List<Bounds2> parts = [];
+                point.Get<SearchPoint>()!.AddShownParts(parts);
+                var seen = parts.Where(part => !part.Intersect(screen).IsEmpty).ToList();
+                if (seen.Any(PlayerStateView.Instance.Occupies))
+                    faults.Add($"from {from}: {point.Name} lies under the HUD");
+                else if (
+                    parts.Count > 0
+                    && parts.All(part => part.Intersect(screen) == part)
+                    && !Pointers.CanClick(point)
+                )
+                    faults.Add($"from {from}: {point.Name} takes no click");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>Home is neither scouted nor walked home from; a place away from it is both.</summary>
     [Fact]
     public void HomesCardShowsOnlyTheWayThere()
@@ -126,6 +170,23 @@ public sealed class TravelTests
         box.Click("SpotAskView/Window/Btn_Close");
         box.Click($"{Workshop}");
         Assert.True(box.Shows("SpotAskView/Window/Row_Search") && box.Shows("SpotAskView/Window/Row_Back"));
+    }
+
+    public static TheoryData<int> Languages => [.. Enumerable.Range(Setting.LAN_ENGLISH, Setting.LAN_JAPANESE + 1)];
+
+    /// <summary>Where home's name and the word under it are one and the same, the card says it once.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void HomesCardDoesNotSayItsNameTwice(int language)
+    {
+        using var box = Start(language: language);
+        Travel(box, StreetPark);
+        box.Click("ConfirmView/Window/Btn_Close");
+        box.Click($"{WorldMapSystem.AREA_SPOT_SHELTERED}");
+        var title = box.TextOf("SpotAskView/Window/Txt_Dest");
+        Assert.NotEqual("", title);
+        if (box.Shows("SpotAskView/Window/Txt_SearchPercent"))
+            Assert.NotEqual(title, box.TextOf("SpotAskView/Window/Txt_SearchPercent"));
     }
 
     [Fact]

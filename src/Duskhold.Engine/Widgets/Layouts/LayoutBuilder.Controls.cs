@@ -84,5 +84,5 @@ sealed partial class LayoutBuilder
     }
 
     /// <summary>The keys whose caps are written in the player's language.</summary>
-    static readonly string[] NamedKeys = ["Space"];
+    static readonly string[] NamedKeys = ["Space", "Enter", "Esc"];
 }

@@ -155,7 +155,8 @@ public static class GameSave
 
     static SaveShortcut ShortcutOf(PlayerDataPrefs store)
     {
-        var days = (int)store.GetData("GameTime", 0L) / TimeManager.DAY + 1;
+        var missions = store.GetData(StoryManager.KEY_STORY_MISSION, new List<StoryMission>());
+        var days = TimeManager.LivedDay(store.GetData("GameTime", 0L), missions);
         return new(store.GetData("RoleID", 1), store.GetData("Difficulty", 0), days);
     }
 

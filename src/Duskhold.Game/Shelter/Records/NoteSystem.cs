@@ -5,7 +5,7 @@ public struct PlayerNote
 {
     public int noteID;
 
-    /// <summary>Counted from 0.</summary>
+    /// <summary>The day lived, counted from 0.</summary>
     public int day;
 }
 
@@ -34,7 +34,7 @@ public static class NoteSystem
         foreach (var note in State.Table.noteDatas)
         {
             if (note.missionID == missionID && note.missionType == missionState)
-                AddNote(note.noteID, TimeManager.instance.GetCurDay());
+                AddNote(note.noteID, TimeManager.instance.GetLivedDay() - 1);
         }
     }
 

@@ -64,6 +64,9 @@ public abstract partial class StoryScript
         set => TimeManager.instance.SetCurTime((long)value * TimeManager.DAY + gameTime);
     }
 
+    /// <summary>The days that the hero has lived through, from 1, the prologue's nights counted.</summary>
+    protected static int livedDay => TimeManager.instance.GetLivedDay();
+
     protected static int curMapEnemyKillCount => Level.GetMapEnemyKillCount(Level.mapID);
 
     /// <summary>From 0 to 100, or -100 without a fence.</summary>

@@ -90,7 +90,7 @@ public sealed class DeadView : BaseView
     void RefreshInfo()
     {
         var hero = PlayerData.Instance;
-        int days = TimeManager.instance.GetCurDay() + 1;
+        int days = TimeManager.instance.GetLivedDay();
         img_IDCard.LoadSprite(hero.AppendRoleId("UI/Dead/IDCard"));
         txt_Name.Text = hero.GetName();
         txt_DeadLocation.Text = IsOnWorldMap ? GameText.ON_THE_ROAD : WorldMapSystem.Instance.GetSceneName();

@@ -153,7 +153,7 @@ public sealed partial class GuidView : BaseView, IClickRelay
     /// <summary>The key that the control's cap shows, which works on the guided control as it does without the guide.</summary>
     static Key? ShortcutOf(Node control) =>
         control.Get<Hotkey>() is { Keys: [var first, ..] } ? first
-        : control.Find("Key")?.GetInChildren<Label>()?.Text == "Esc" ? Key.Escape
+        : control.Find("Key")?.GetInChildren<Label>() is { } cap && (cap.Wording ?? cap.Text) == "Esc" ? Key.Escape
         : null;
 
     static void Cover(Rect panel, Vector2 min, Vector2 max)
@@ -349,8 +349,12 @@ public sealed partial class GuidView : BaseView, IClickRelay
                 _ => false,
             };
             var area = ToLocal(graphic is Label text ? text.InkArea : graphic.Rect.ScreenArea);
-            if (explains && area.Width * area.Height < screen / 4)
-                explained.Add(area);
+            if (!explains || area.Width * area.Height >= screen / 4)
+                continue;
+            // A tip that ends where a text begins reads as lying over it, so texts keep a gap about them.
+            explained.Add(
+                graphic is Label ? new(area.Min - new Vector2(TipGap), area.Max + new Vector2(TipGap)) : area
+            );
         }
     }
 

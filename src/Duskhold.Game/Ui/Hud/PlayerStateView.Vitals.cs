@@ -58,7 +58,7 @@ public sealed partial class PlayerStateView
 
     void OnTimeChanged()
     {
-        (int Day, string Format) day = (TimeManager.instance.GetCurDay() + 1, GameText.FORMAT_THE_DAY);
+        (int Day, string Format) day = (TimeManager.instance.GetLivedDay(), GameText.FORMAT_THE_DAY);
         if (day != dayShown)
             (txt_SurvivalDays.Text, dayShown) = (string.Format(day.Format, day.Day), day);
         if (selectedStateIndex >= 0)

@@ -39,6 +39,28 @@ public sealed partial class TimeManager
     /// <summary>The day, counted from 0.</summary>
     public int GetCurDay() => (int)(curTime / DAY);
 
+    /// <summary>The day as the player has lived it, counted from 1, for every label that shows a day.</summary>
+    public int GetLivedDay() => LivedDay(curTime, StoryManager.instance.Missions);
+
+    /// <summary>
+    /// The prologue's two nights end in mornings that its story sets on the clock's first day, so that the chapters'
+    /// calendar begins with the first chapter; the player has lived through them all the same.
+    /// </summary>
+    public static int LivedDay(long minutes, IReadOnlyList<StoryMission> missions)
+    {
+        int nights = 0;
+        for (int i = 0; i < missions.Count; i++)
+        {
+            var (id, state) = (missions[i].id, missions[i].value);
+            if (
+                id == StoryConst.MISSION_序章用第二段 && state >= 2
+                || id == StoryConst.MISSION_PROLOGUE_LAST_NIGHT && state >= 4
+            )
+                nights++;
+        }
+        return (int)(minutes / DAY) + 1 + nights;
+    }
+
     /// <summary>Minutes since midnight.</summary>
     public int GetCurDayTime() => (int)(curTime % DAY);
 

@@ -100,11 +100,46 @@ public static partial class ViewStagings
                 }
             ),
             new(UIType.PasswordView, InTheField, _ => Views.Push<PasswordView>(UIType.PasswordView).SetPasswordID(1)),
+            // The first chapter's tips on the hero's sheet and at the desk, where they lie among most text.
+            new(
+                "GuideView.Injury",
+                InTheField,
+                box =>
+                {
+                    ClickIn(box, PlayerInfoView.TAG_HERO);
+                    Views
+                        .Push<GuidView>(UIType.GuideView)
+                        .SetTarget(
+                            box.Find("Item_Disease"),
+                            0,
+                            Said("点击伤病，查看详情。"),
+                            "",
+                            new(0, 0.5f),
+                            new(-90, 0)
+                        );
+                }
+            ),
+            new(
+                "GuideView.Desk",
+                AtHome,
+                box =>
+                {
+                    Views.Push<LearnView>(UIType.LearnView);
+                    box.Step();
+                    Views
+                        .Push<GuidView>(UIType.GuideView)
+                        .SetTarget(box.Find("Btn_Close"), 0, Said("点击关闭界面。"), "", new(0, 0), new(40, -24));
+                }
+            ),
         ];
+
+    static string Said(string chinese) => StoryManager.instance.GetTranslate(chinese);
 
     static Staging[] OfTheMap =>
         [
             new(nameof(WorldMapScrollView), OnTheMap, _ => { }),
+            // The whole city known, seen from the engine workshop, whose neighbours lie towards the portrait.
+            new($"{nameof(WorldMapScrollView)}.Known", OnTheMap, SeenFromTheWorkshop),
             new(UIType.SpotAskView, OnTheMap, box => box.Click(NearestSpot(box))),
             new(UIType.ConfirmView, OnTheMap, box => Pointers.Click(box.Find($"{WorldMapSystem.AREA_SPOT_SHELTERED}"))),
             new(
@@ -189,6 +224,17 @@ public static partial class ViewStagings
         box.Until(() => Stage.SceneName == LevelBuilder.SCENE_WORLDMAP);
         box.UntilLoaded();
         return box;
+    }
+
+    static void SeenFromTheWorkshop(Sandbox box)
+    {
+        const int Workshop = 203004;
+        var world = WorldMapSystem.Instance;
+        while (world.PlayerAreaSpotList.Find(spot => !spot.IsSearched) is { } next)
+            world.FinishSearch(next);
+        world.touchAreaSpotID = Workshop;
+        box.GoTo(LevelBuilder.SCENE_WORLDMAP);
+        box.Step(5);
     }
 
     static Node NearestSpot(Sandbox box) =>

@@ -121,6 +121,15 @@ public sealed class SearchPoint : Component
             img_Lv.LoadSprite(period.areaLV == 0 ? "UI/Feed/Max" : $"UI/Feed/{period.areaLV}");
     }
 
+    /// <summary>Where the building and its name lie on the screen, when they are shown.</summary>
+    public void AddShownParts(List<Bounds2> parts)
+    {
+        if (img_Icon.Node.ActiveInHierarchy)
+            parts.Add(img_Icon.Rect.ScreenArea);
+        if (txt_Name.Node.ActiveInHierarchy && txt_Name.Text != "")
+            parts.Add(txt_Name.InkArea);
+    }
+
     /// <summary>The bar shows what is left to find.</summary>
     void ShowProgress(float? percent)
     {

@@ -31,7 +31,8 @@ public sealed class SpotAskView : BaseView
         var backTime = WorldMapSystem.GetBackTime(world.GetAreaSpot(spot.areaSpotID)!);
         txt_Dest.Text = world.GetArea(spot)?.name ?? GameText.UNKNOWN;
         txt_SearchPercent.Text = Progress(spot);
-        txt_SearchPercent.Node.SetActive(txt_SearchPercent.Text != "");
+        // In some languages home's name and the word for it under the title are the same; once is enough.
+        txt_SearchPercent.Node.SetActive(txt_SearchPercent.Text != "" && txt_SearchPercent.Text != txt_Dest.Text);
         txt_MoveTime.Text = TimeManager.GetFormateTime1(tripTime);
         // A place that takes no scouting at all has not been explored for that; it just takes no time.
         bool scouted = searchTime <= 0 && world.GetMapCluster(spot.mapClusterID) is { searchTime: > 0 };

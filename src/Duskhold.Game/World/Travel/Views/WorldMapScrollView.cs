@@ -57,6 +57,8 @@ public sealed partial class WorldMapScrollView : BaseView
         CentreOn(PositionOf(inPrologue ? home : curSearchAreaSpotID));
         img_WorldMap2.SetActive(inPrologue);
         worldMap.Enabled = scrollRect.Horizontal = scrollRect.Vertical = !inPrologue;
+        if (!inPrologue)
+            StartRoutine(ClearingTheHud());
 
         // On the map the clock only moves by trips and searches.
         TimeManager.Pause();

@@ -1,0 +1,69 @@
+namespace Duskhold.Game.World;
+
+// The map is moved off the hero as little as it takes to bring the places out from under the HUD.
+public sealed partial class WorldMapScrollView
+{
+    /// <summary>How far the map may be moved from the hero, in layout units, and in what steps.</summary>
+    const int ClearingReach = 360;
+    const int ClearingStep = 24;
+
+    /// <summary>The ways that the map may be moved, the shortest first.</summary>
+    static readonly Vector2[] ClearingWays =
+    [
+        .. from x in Enumerable.Range(-ClearingReach / ClearingStep, 2 * ClearingReach / ClearingStep + 1)
+        from y in Enumerable.Range(-ClearingReach / ClearingStep, 2 * ClearingReach / ClearingStep + 1)
+        let way = new Vector2(x, y) * ClearingStep
+        orderby way.LengthSquared()
+        select way,
+    ];
+
+    readonly List<Bounds2> shownParts = [];
+
+    /// <summary>
+    /// Centred on the hero, the map may leave a place or its name under the portrait or the clock, where it can be
+    /// neither read whole nor clicked. The map then moves the shortest way that brings every place, every name and the
+    /// hero's token out into the open, keeping the token on the screen; failing that, the way that leaves fewest under.
+    /// </summary>
+    IEnumerator ClearingTheHud()
+    {
+        // The HUD measures what it covers once it has been placed over the map.
+        yield return null;
+        yield return null;
+        if (!UIManager.Instance.IsUIActive(UIType.PlayerStateView))
+            yield break;
+        var hud = PlayerStateView.Instance;
+        shownParts.Clear();
+        foreach (var point in panel_SearchPoint.Children)
+            if (point.ActiveInHierarchy)
+                point.Get<SearchPoint>()?.AddShownParts(shownParts);
+        var token = (player.Node.Find("Img_Pin")?.Get<Rect>() ?? player).ScreenArea;
+        shownParts.Add(token);
+
+        var view = scrollRect.Rect;
+        var (range, from, origin) = (ScrollRange, scrollRect.Position * ScrollRange, view.LocalToScreen(Vector2.Zero));
+        var screen = new Bounds2(Vector2.Zero, Screen.Size);
+        var (best, fewest) = (from, int.MaxValue);
+        foreach (var way in ClearingWays)
+        {
+            var to = Vector2.Clamp(from + way, Vector2.Zero, range);
+            // The map's picture moves the other way from the view onto it.
+            var shift = view.LocalToScreen(from - to) - origin;
+            if (!Within(Moved(token, shift), screen))
+                continue;
+            int under = 0;
+            foreach (var part in shownParts)
+                under += hud.Occupies(Moved(part, shift)) ? 1 : 0;
+            if (under < fewest)
+                (best, fewest) = (to, under);
+            if (under == 0)
+                break;
+        }
+        if (best != from)
+            ScrollTo(best);
+    }
+
+    static Bounds2 Moved(Bounds2 area, Vector2 shift) => new(area.Min + shift, area.Max + shift);
+
+    static bool Within(Bounds2 inner, Bounds2 outer) =>
+        Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
+}
