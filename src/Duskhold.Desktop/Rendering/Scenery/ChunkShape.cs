@@ -75,8 +75,10 @@ sealed class ChunkShape
         foreach (var (kind, corners) in Sort(key, pieces))
         {
             var triangles = CollectionsMarshal.AsSpan(corners);
-            // Which run each triangle falls in; one past the last for those that face the eye, or have no area.
-            var runOf = new int[triangles.Length / 3];
+            // How far each triangle's front turns toward the eye, and which run it falls in: one past the last for
+            // those that may face the eye, and for those without area.
+            var turns = new float[triangles.Length / 3];
+            var runOf = new int[turns.Length];
             for (int i = 0; i < runOf.Length; i++)
             {
                 var front = TurnedRun.Front(
@@ -84,9 +86,9 @@ sealed class ChunkShape
                     triangles[i * 3 + 1].Position,
                     triangles[i * 3 + 2].Position
                 );
-                float turn = front == Vector3.Zero ? float.MaxValue : Vector3.Dot(front, towardEye);
+                turns[i] = front == Vector3.Zero ? float.MaxValue : Vector3.Dot(front, towardEye);
                 int run = 0;
-                while (run < TurnedRun.Turns.Length && turn >= TurnedRun.Turns[run])
+                while (run < TurnedRun.Turns.Length && turns[i] >= TurnedRun.Turns[run])
                     run++;
                 runOf[i] = run;
             }
@@ -105,10 +107,8 @@ sealed class ChunkShape
                 {
                     if (runOf[i] != run)
                         continue;
-                    var triangle = triangles.Slice(i * 3, 3);
-                    var front = TurnedRun.Front(triangle[0].Position, triangle[1].Position, triangle[2].Position);
-                    most = MathF.Max(most, Vector3.Dot(front, towardEye));
-                    foreach (var corner in triangle)
+                    most = MathF.Max(most, turns[i]);
+                    foreach (var corner in triangles.Slice(i * 3, 3))
                     {
                         ref int index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, corner, out bool exists);
                         indices.Add(exists ? index : index = known.Count - 1);
