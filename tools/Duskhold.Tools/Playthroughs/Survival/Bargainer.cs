@@ -155,6 +155,7 @@ public sealed class Bargainer(Pilot pilot)
                 (
                     thing.Item is { tradeType: 0, pileLimit: > 0, classification: ThingClassification.MATERIAL }
                     && !Worth.IsUseful(thing)
+                    && !Scarcity.IsWeaponMaking(thing.id)
                 )
                 || IsValuable(thing)
                 || IsSpare(thing)

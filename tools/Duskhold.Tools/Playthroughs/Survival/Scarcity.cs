@@ -70,6 +70,33 @@ public static class Scarcity
             .playerThingList.Where(thing => thing.id is Items.FirstAid or Items.Poultice)
             .Sum(thing => thing.count * Worth.Gain(thing, Worth.Need.Power)) >= BattleMedicine;
 
+    /// <summary>
+    /// A boss here outlasts all the medicine there is against anything lighter than the heavy weapons of the fitter's
+    /// bench, which break off its blows; the hardest hitting first.
+    /// </summary>
+    public static int[] HeavyWeapons { get; } = [Items.Sledgehammer, Items.FireAxe];
+
+    /// <summary>The materials of the heavy weapons still to be made, which the south seldom yields.</summary>
+    public static IEnumerable<Ingredient> HeavyWeaponMakings =>
+        IsScarce
+            ? HeavyWeapons
+                .Where(weapon =>
+                    !Stores.Owns(weapon) && ThingManager.GetWeaponData(weapon)!.damage > Worth.Punch(SelfCare.Wielded)
+                )
+                .SelectMany(weapon => MakeSystem.GetMakeData(weapon)!.Materials)
+            : [];
+
+    /// <summary>
+    /// Whatever the fitter's bench or a heavy weapon is made of, past the wood and scrap that the home keeps anyway: one
+    /// meal from a trader is not worth the weapon that a boss calls for.
+    /// </summary>
+    public static bool IsWeaponMaking(int item) =>
+        IsScarce
+        && item is not (Items.Wood or Items.Scrap)
+        && HeavyWeapons
+            .Append(Items.FittersBench)
+            .Any(made => MakeSystem.GetMakeData(made)!.materialIDs.Contains(item));
+
     /// <summary>Puts the spots that have lately sent the hero fleeing after the others, each group in its order.</summary>
     public static IEnumerable<int> DauntingLast(this IEnumerable<int> spots, Forager forager) =>
         IsScarce ? spots.OrderBy(spot => forager.HasBeatenBack(spot, DaysToLick)) : spots;
