@@ -68,6 +68,7 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     /// <summary>Does a job that cannot wait for the evening, and tells whether there was one.</summary>
     public bool DoChore() =>
         care.Attend()
+        || (Scarcity.IsDespairing && housekeeper.CheerUp())
         || OpenBox()
         || (!Stores.Owns(Items.ReinforcedFence) && Make(MakeSystem.GetMakeData(Items.ReinforcedFence)!))
         || Mend(ThingManager.GetBuilding(BuildingPosition.FENCE), Scarcity.IsScarce ? Scarcity.WornFence : WornFence)

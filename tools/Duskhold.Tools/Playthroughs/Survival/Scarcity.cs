@@ -34,6 +34,15 @@ public static class Scarcity
     /// <summary>About the satiety that a night's sleep, from the evening to dawn, burns here.</summary>
     const float NightsHunger = 40;
 
+    /// <summary>About the mood that a night's sleep burns here.</summary>
+    const float NightsGloom = 25;
+
+    /// <summary>
+    /// A mood that runs out drains the hero's power as hunger does, and here a night's sleep can see it out: such a hero
+    /// cheers up before he does anything else at home, however tired.
+    /// </summary>
+    public static bool IsDespairing => IsScarce && PlayerData.Instance.curMood < NightsGloom;
+
     /// <summary>
     /// Tells whether the hero would wake starved: nothing to eat at home and too little in him for the night. Such a hero
     /// naps short and goes for food while any of the day is left, since a night at home is the end of him.
