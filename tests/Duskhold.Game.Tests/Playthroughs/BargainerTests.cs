@@ -88,4 +88,29 @@ public sealed class BargainerTests
         new Bargainer(home.Pilot).BuyFood();
         Assert.Equal(isSold, makings.Sum(Owned) < 2 * makings.Length);
     }
+
+    /// <summary>
+    /// Each deal steps Miller's hoard down for good, so on Hell a hero in want takes him a handful of goods only when the
+    /// coming night would starve him; a trader who is not running out, or any trader elsewhere, is worth it to any hero
+    /// in want.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, 20, true, true)]
+    [InlineData(PlayerData.Difficulty_Hell, 80, true, false)]
+    [InlineData(PlayerData.Difficulty_Hell, 80, false, true)]
+    [InlineData(PlayerData.Difficulty_Normal, 80, true, true)]
+    public void AShrinkingHoardIsSpentOnAMorselOnlyByAStarvingHeroOnHell(
+        int difficulty,
+        float fed,
+        bool isHoarding,
+        bool takesLittle
+    )
+    {
+        using var home = new Household(new SandboxOptions { Difficulty = difficulty });
+        Strip();
+        Survivor.SetBellyfull(fed);
+
+        Assert.Equal(takesLittle, Bargainer.TakesLittle(isInWant: true, isHoarding));
+        Assert.False(Bargainer.TakesLittle(isInWant: false, isHoarding));
+    }
 }

@@ -57,6 +57,9 @@ public static class Scarcity
     public static bool IsDesperate =>
         IsScarce && Run.State<Starving>() is { Day: var day } && day == Outing.Day && SelfCare.Larder == 0;
 
+    /// <summary>The hero would wake starved, or has starved already on this day.</summary>
+    public static bool IsFamished => FacesHungryNight || IsDesperate;
+
     /// <summary>Remembers a game over that hunger brought about, for the retry that follows.</summary>
     public static void OnGameOver() =>
         Run.State<Starving>().HasStarved = IsScarce && PlayerData.Instance.curBellyfull <= 0;
