@@ -20,6 +20,23 @@ public sealed class HudTests : Clinic
         Assert.Equal(UIType.PlayerStateView, box.TopView);
     }
 
+    /// <summary>A player pauses in a fight to look at it: the menu kept the middle, where the camera keeps the hero.</summary>
+    [Fact]
+    public void ThePauseMenuLeavesTheHeroAndWhatIsAroundHimInSight()
+    {
+        box.Press(Key.Escape);
+        box.Step(2);
+        var menu = box.Find("Window").Rect.PlacedScreenArea;
+        var camera = Camera.Viewer!;
+        for (float east = -2; east <= 2; east += 0.5f)
+        for (float north = -2; north <= 2; north += 0.5f)
+            foreach (float height in (float[])[0, 1.8f])
+            {
+                var near = camera.WorldToScreen(Hero.pos + new Vector3(east, height, north)).AsVector2();
+                Assert.False(menu.Contains(near), $"the menu covers {east}, {north} m from the hero at {height} m");
+            }
+    }
+
     [Theory]
     [InlineData(Key.I, "HeroView")]
     [InlineData(Key.M, "MapView")]
