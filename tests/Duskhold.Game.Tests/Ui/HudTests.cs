@@ -96,6 +96,35 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// The move pad is an unseen field over the lower left corner that hands a tap to the world below. It hid the icons
+    /// that passed under it, so that the clinic's way out vanished as the hero came near it, and a click there did nothing.
+    /// </summary>
+    [Fact]
+    public void AnIconUnderTheMovePadIsShownAndAClickOnItSendsTheHero()
+    {
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        var pad = box.Find("Btn_Move").Rect.PlacedScreenArea;
+        var keys = box.Find("Btn_Move/Keys").Rect.PlacedScreenArea;
+        var point = new Vector2(keys.Max.X + 60, keys.Max.Y + 60);
+        Assert.True(pad.Contains(point));
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        for (int aim = 0; aim < 2; aim++)
+        {
+            var off = icon.Rect.ScreenCenter - Camera.Viewer.WorldToScreen(door.Position).AsVector2();
+            door.Position = Camera.Viewer.ScreenToWorld(new(point - off, depth));
+            box.Step(2);
+        }
+        Assert.Equal(1, Seen(icon));
+
+        var start = Hero.pos;
+        box.Click(icon.Rect.ScreenCenter);
+        box.StepSeconds(0.5f);
+        Assert.IsType<ActionClickNPC>(Hero.GetAction());
+        Assert.True(Vector3.Distance(Hero.pos, start) > 0.5f, "the hero stood still");
+    }
+
+    /// <summary>
     /// The heart trace slides behind the life bar's window, far wider than it; an icon beside the bar was hidden, and
     /// its clicks lost, whenever the unseen part of the trace passed under it.
     /// </summary>
