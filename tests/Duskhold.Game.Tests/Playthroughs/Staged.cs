@@ -134,7 +134,7 @@ abstract class Outing : Staged
         var widgets = Clock("10:00", "Day 3");
         List<Thing> things = [];
         if (!IsInside)
-            widgets.Add(new("Btn_Door", "", Door, Clickable: true));
+            widgets.Add(Button("Btn_Door", "", Door));
         else
             Inside(widgets, things);
         return Shown(
