@@ -54,6 +54,8 @@ public sealed class RoomCheckTests
     [InlineData("covered-remains 9.6", "remains 9.6")]
     [InlineData("  - low-cot 10 17.8 180\n", "  - low-cot 10 17.8 180\n  - wardrobe 14 18.6\n")]
     [InlineData("  - low-cot 10 17.8 180\n", "  - low-cot 10 17.8 180\n  - drums 14 18.2\n")]
+    [InlineData("  - low-cot 10 17.8 180\n", "  - low-cot 10 17.8 180\n  - trunk 14 18.4\n")]
+    [InlineData("  - low-cot 10 17.8 180\n", "  - low-cot 10 17.8 180\n  - lit-nightstand 14 18.6\n")]
     public void SceneryThatLooksSearchableIsFound(string find, string replace)
     {
         var options = Changed("main/areas/Hospital_203991/203992.yaml", find, replace);
