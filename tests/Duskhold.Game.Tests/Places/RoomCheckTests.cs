@@ -64,18 +64,17 @@ public sealed class RoomCheckTests
         Assert.Contains(ProblemsOf(options, "Hospital_203991", 203992), found => found.Contains("cannot be searched"));
     }
 
-    [Fact]
-    public void AStyleThatStrewsSearchableLooksIsFound()
+    [Theory]
+    [InlineData("heaps: [crushed-cartons,", "heaps: [cartons,", "cartons")]
+    [InlineData("bin-bags, emptied-dumpster,", "bin-bags, dumpster,", "dumpster")]
+    public void AStyleThatStrewsSearchableLooksIsFound(string find, string replace, string model)
     {
         const string styles = "places/styles.yaml";
 
         Assert.Empty(ContentChecks.Problems(typeof(SearchableLookCheck), new SandboxOptions()));
         Assert.Contains(
-            ContentChecks.Problems(
-                typeof(SearchableLookCheck),
-                Changed(styles, "heaps: [crushed-cartons,", "heaps: [cartons,")
-            ),
-            found => found.Contains("a style strews cartons")
+            ContentChecks.Problems(typeof(SearchableLookCheck), Changed(styles, find, replace)),
+            found => found.Contains($"a style strews {model},")
         );
     }
 

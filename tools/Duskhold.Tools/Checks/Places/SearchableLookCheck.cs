@@ -2,8 +2,9 @@ namespace Duskhold.Tools;
 
 /// <summary>
 /// A player clicks whatever looks as if it could be searched, and a hurt one whatever looks as if medicine were kept in
-/// it. So scenery, and what rooms strew about of themselves, may not stand on the model of a container, nor on a model
-/// that starts from one: what looks like one must be one. Scenery has emptied, broken or opened looks of its own.
+/// it. So scenery, and what rooms strew about of themselves inside and beyond their walls, may not stand on the model of
+/// a container, nor on a model that starts from one: what looks like one must be one. Scenery has emptied, broken or
+/// opened looks of its own.
 /// </summary>
 public sealed class SearchableLookCheck : RoomCheck, IContentCheck
 {
@@ -31,7 +32,7 @@ public sealed class SearchableLookCheck : RoomCheck, IContentCheck
     {
         var looks = Looks;
         foreach (var style in PlaceKit.Current.Styles.All)
-        foreach (var use in style.Heaps.Concat(style.Litter))
+        foreach (var use in style.Heaps.Concat(style.Litter).Concat(style.Backdrop))
             if (LookOf(use.Model, looks) is { } look)
                 yield return $"a style strews {Saying(use.Model, look)}, which looks like a container that cannot be searched";
         foreach (var problem in FindProblems())
