@@ -54,6 +54,8 @@ public sealed class RoomCheckTests
     [InlineData("covered-remains 9.6", "remains 9.6")]
     [InlineData("  - low-cot 10 17.8 180\n", "  - low-cot 10 17.8 180\n  - wardrobe 14 18.6\n")]
     [InlineData("  - low-cot 10 17.8 180\n", "  - low-cot 10 17.8 180\n  - drums 14 18.2\n")]
+    [InlineData("  - low-cot 10 17.8 180\n", "  - low-cot 10 17.8 180\n  - trunk 14 18.4\n")]
+    [InlineData("  - low-cot 10 17.8 180\n", "  - low-cot 10 17.8 180\n  - lit-nightstand 14 18.6\n")]
     public void SceneryThatLooksSearchableIsFound(string find, string replace)
     {
         var options = Changed("main/areas/Hospital_203991/203992.yaml", find, replace);
@@ -62,18 +64,17 @@ public sealed class RoomCheckTests
         Assert.Contains(ProblemsOf(options, "Hospital_203991", 203992), found => found.Contains("cannot be searched"));
     }
 
-    [Fact]
-    public void AStyleThatStrewsSearchableLooksIsFound()
+    [Theory]
+    [InlineData("heaps: [crushed-cartons,", "heaps: [cartons,", "cartons")]
+    [InlineData("bin-bags, emptied-dumpster,", "bin-bags, dumpster,", "dumpster")]
+    public void AStyleThatStrewsSearchableLooksIsFound(string find, string replace, string model)
     {
         const string styles = "places/styles.yaml";
 
         Assert.Empty(ContentChecks.Problems(typeof(SearchableLookCheck), new SandboxOptions()));
         Assert.Contains(
-            ContentChecks.Problems(
-                typeof(SearchableLookCheck),
-                Changed(styles, "heaps: [crushed-cartons,", "heaps: [cartons,")
-            ),
-            found => found.Contains("a style strews cartons")
+            ContentChecks.Problems(typeof(SearchableLookCheck), Changed(styles, find, replace)),
+            found => found.Contains($"a style strews {model},")
         );
     }
 

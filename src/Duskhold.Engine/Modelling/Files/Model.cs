@@ -14,6 +14,9 @@ public sealed class Model : IAsset
 
     public string Name { get; }
 
+    /// <summary>The model this one starts from, if it says <c>extends</c>.</summary>
+    public Model? Parent { get; internal set; }
+
     public bool IsEmpty => Lines.Count == 0;
 
     /// <summary>A box round one sample of the model, found without building its triangles.</summary>

@@ -63,6 +63,7 @@ sealed class ModelReader(Model model)
     {
         var name = line.Word("a model");
         var parent = model.Library.Find(name) ?? throw line.Error($"unknown model '{name}'");
+        model.Parent = parent;
         model.Lines.AddRange(parent.Lines);
         model.Solidity = parent.Solidity;
         foreach (var (key, colour) in parent.Colours)
