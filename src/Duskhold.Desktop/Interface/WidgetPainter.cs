@@ -40,7 +40,7 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
     /// <summary>Has a worker start on a drawing's picture at the size at which it is shown when it is not zoomed.</summary>
     public void Foresee(Sprite sprite)
     {
-        var (width, height) = Pixels(sprite.Size * Canvas.Scale);
+        var (width, height) = Made(sprite, sprite.Size * Canvas.Scale);
         textures.Foresee(sprite, width, height);
     }
 
@@ -150,11 +150,16 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
 
     SpritePicture PictureOf(in Stroke stroke, Sprite sprite)
     {
-        var (width, height) = Pixels(
+        var (width, height) = Made(
+            sprite,
             (sprite.Border == Vector4.Zero ? stroke.Area.Size : sprite.Size) * RasterScale(stroke)
         );
         return textures.Of(sprite, width, height);
     }
+
+    /// <summary>The size at which a sprite's picture for so many pixels is made. Only a picture shown whole is stretched.</summary>
+    static (int Width, int Height) Made(Sprite sprite, Vector2 shown) =>
+        Pixels(sprite.Border == Vector4.Zero ? shown * sprite.Detail : shown);
 
     GpuTexture? HaloOf(in Stroke stroke)
     {

@@ -43,12 +43,9 @@ sealed class WidgetTextures
         (this.gl, this.rasters) = (gl, rasters);
         White = new(gl, 1, 1, [Rgba.From(Vector4.One)]);
         sprites = new(key =>
-            new(
-                gl,
-                key.Halo > 0
-                    ? rasters.Halo(key.Sprite, key.Width, key.Height, key.Halo)
-                    : rasters.Render(key.Sprite, key.Width, key.Height)
-            )
+            key.Halo > 0
+                ? new(gl, rasters.Halo(key.Sprite, key.Width, key.Height, key.Halo))
+                : new(gl, rasters.Render(key.Sprite, key.Width, key.Height), key.Sprite.Detail)
         );
         lines = new(key => Write(key.Text, key.Size, key.Bold, key.Outlined), release: Release);
         mirrors = new(key => new(new(gl, key.Width, key.Height, []), new Rgba[key.Width * key.Height]));
@@ -56,6 +53,7 @@ sealed class WidgetTextures
 
     public GpuTexture White { get; }
 
+    /// <param name="width">Its width in pixels, as made: a sprite of less detail is made smaller than it is shown.</param>
     /// <param name="halo">The margin in pixels of a halo, which is then given in place of the sprite.</param>
     public SpritePicture Of(Sprite sprite, int width, int height, int halo = 0) =>
         sprites[(sprite, width, height, halo)];

@@ -1,3 +1,5 @@
+using Duskhold.Desktop.Gpu;
+
 namespace Duskhold.Desktop.Tests;
 
 public sealed class WidgetPaintingTests : DrawingTest
@@ -6,6 +8,21 @@ public sealed class WidgetPaintingTests : DrawingTest
     const string Framed = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200" width="200" height="200">
           <rect width="200" height="200" fill="red"/><rect x="20" y="20" width="160" height="160" fill="white"/>
+        </svg>
+        """;
+
+    /// <summary>White on its left half and clear on its right.</summary>
+    const string HalfLit = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 160 90" width="160" height="90">
+          <rect width="80" height="90" fill="white"/>
+        </svg>
+        """;
+
+    /// <summary>Clear in the middle, and white in the corners, as the shading at the edge of play is.</summary>
+    const string Shade = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 192 108" width="192" height="108">
+          <radialGradient id="fade" r=".72"><stop offset=".6" stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#fff"/></radialGradient>
+          <rect width="192" height="108" fill="url(#fade)"/>
         </svg>
         """;
 
@@ -116,6 +133,55 @@ public sealed class WidgetPaintingTests : DrawingTest
         Assert.True(At(Screen.Size / 2 + new Vector2(side * 0.45f, 0)) is { X: > 0.98f, Y: < 0.02f });
         Assert.True(Brightness(At(Screen.Size / 2)) > 0.98f);
         Assert.Contains(Faults.Misses, miss => miss.Contains("Unclosed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AGradientMadeAtAQuarterOfItsPixelsLooksAsItDoesMadeWhole()
+    {
+        Screen.Resize(1280, 720);
+        var image = Show(Screen.Size / Canvas.Scale);
+        image.Sprite = new()
+        {
+            Name = "Whole",
+            Size = new(192, 108),
+            Svg = Shade,
+        };
+        Draw();
+        var whole = Enumerable.Range(0, 720).SelectMany(y => Enumerable.Range(0, 1280).Select(x => At(new(x, y)).X));
+        image.Sprite = new()
+        {
+            Name = "Quarter",
+            Size = new(192, 108),
+            Svg = Shade,
+            Detail = 0.25f,
+        };
+        long before = GpuTexture.LiveBytes;
+        Draw();
+
+        Assert.InRange(GpuTexture.LiveBytes - before, 1, 1280 * 720 * 4 / 16);
+        var quarter = Enumerable.Range(0, 720).SelectMany(y => Enumerable.Range(0, 1280).Select(x => At(new(x, y)).X));
+        Assert.InRange(whole.Zip(quarter).Max(pair => MathF.Abs(pair.First - pair.Second)), 0, 3 / 255f);
+        Assert.InRange(quarter.Count(value => value > 0), 1280 * 720 / 4, 1280 * 720 * 3 / 4);
+    }
+
+    [Fact]
+    public void AStretchedPictureKeepsTheSoftEdgeThatReachesIntoAClearPart()
+    {
+        Screen.Resize(1280, 720);
+        Show(Screen.Size / Canvas.Scale).Sprite = new()
+        {
+            Name = "HalfLit",
+            Size = new(160, 90),
+            Svg = HalfLit,
+            Detail = 0.25f,
+        };
+        Draw();
+        // Made 320 pixels wide, its edge lies between two parts of 8 pixels, and the right one holds nothing. The
+        // smoothing still carries half a pixel of the left into it: two pixels on the screen.
+        var row = Enumerable.Range(636, 8).Select(x => Brightness(At(new(x, 360)))).ToArray();
+        Assert.True(row[..2].All(value => value > 0.98f), string.Join(" ", row));
+        Assert.True(row[2..6].All(value => value is > 0.05f and < 0.95f), string.Join(" ", row));
+        Assert.True(row[6..].All(value => value < 0.02f), string.Join(" ", row));
     }
 
     Image Show(Vector2 size)

@@ -70,6 +70,7 @@ public sealed class LayoutTests
                   <symbol id="Blade"><path fill="url(#gold)"/></symbol>
                   <symbol id="Axe" data-border="4"><use href="#Blade"/></symbol>
                   <symbol id="Words" data-caption="Chop"/>
+                  <symbol id="Shade" data-detail=".25"><rect width="64" height="32" fill="url(#gold)"/></symbol>
                 </svg>
                 """
             )
@@ -81,6 +82,22 @@ public sealed class LayoutTests
         Assert.Contains("id=\"gold\"", axe.Svg);
         Assert.DoesNotContain("unused", axe.Svg);
         Assert.True(Content.Load<SpriteSheet>("UI/Item")!.Find("Words") is { Svg: null, Caption: "Chop" });
+        Assert.Equal((1, 0.25f), (axe.Detail, Content.Load<Sprite>("UI/Item/Shade")!.Detail));
+    }
+
+    [Theory]
+    [InlineData("""<symbol id="Bad" data-detail="0"/>""", "above 0 and at most 1")]
+    [InlineData("""<symbol id="Bad" data-detail="2"/>""", "above 0 and at most 1")]
+    [InlineData("""<symbol id="Bad" data-detail=".5" data-border="4"/>""", "cut into slices")]
+    [InlineData("""<symbol id="Bad"><path fill="url(#none)"/></symbol>""", "nothing has the id 'none'")]
+    public void AMistakeInADrawingIsReportedWithItsLine(string symbol, string problem)
+    {
+        using var run = Start(("ui/art/Item.svg", $"<svg viewBox=\"0 0 8 8\">\n  {symbol}\n</svg>"));
+
+        var error = Assert.Throws<ContentException>(() => Content.Load<Sprite>("UI/Item/Bad"));
+
+        Assert.StartsWith("ui/art/Item.svg:2:", error.Message);
+        Assert.Contains(problem, error.Message);
     }
 
     [Fact]

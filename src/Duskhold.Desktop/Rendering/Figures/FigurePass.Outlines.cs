@@ -73,7 +73,9 @@ sealed partial class FigurePass
         gl.Disable(EnableCap.StencilTest);
     }
 
-    void FindGlowing(IReadOnlyList<Renderer> renderers, in Viewpoint view)
+    /// <summary>Takes the list as it is: seen as a list of renderers of any kind, it would be boxed in every frame.</summary>
+    void FindGlowing<T>(ListView<T> renderers, in Viewpoint view)
+        where T : Renderer
     {
         for (int i = 0; i < renderers.Count; i++)
         {

@@ -62,7 +62,8 @@ sealed partial class SceneryStore
     void AdmitArrivals()
     {
         // Measuring a mesh may mean building it, and a room brings hundreds at once.
-        var meshes = arrivals.AsParallel().AsOrdered().Select(renderer => renderer.Mesh!.Measure()).ToList();
+        var meshes = new MeshData?[arrivals.Count];
+        Parallel.For(0, meshes.Length, i => meshes[i] = arrivals[i].Mesh!.Measure());
         foreach (var (renderer, built) in arrivals.Zip(meshes))
         {
             var entry = watched[renderer];

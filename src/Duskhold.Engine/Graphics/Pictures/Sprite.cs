@@ -17,6 +17,12 @@ public sealed class Sprite : IAsset
     /// <summary>The left (X), top (Y), right (Z) and bottom (W) margins that keep their size when the middle stretches.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>
+    /// The share of the size at which it is shown that its picture is made at, and then stretched: a soft gradient loses
+    /// nothing at a quarter of the pixels.
+    /// </summary>
+    public float Detail { get; init; } = 1;
+
     /// <summary>The English words of a picture of a label. The widget writes them over it, translated.</summary>
     public string? Caption { get; init; }
 }

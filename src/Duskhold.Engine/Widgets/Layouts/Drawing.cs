@@ -58,7 +58,18 @@ sealed class Drawing
             Svg = source.HasElements ? document.ToString(SaveOptions.DisableFormatting) : null,
             Border = Value(source, "data-border")?.As<Vector4>() ?? default,
             Caption = Value(source, "data-caption")?.Text,
+            Detail = DetailOf(source),
         };
+    }
+
+    float DetailOf(XElement source)
+    {
+        float share = Value(source, "data-detail")?.Float ?? 1;
+        if (share is not (> 0 and <= 1))
+            throw Error(source, "data-detail is a share of the shown size, above 0 and at most 1");
+        if (share < 1 && Value(source, "data-border") is not null)
+            throw Error(source, "a sprite cut into slices is made at its own size, whatever its data-detail");
+        return share;
     }
 
     List<XElement> Needs(XElement source)
