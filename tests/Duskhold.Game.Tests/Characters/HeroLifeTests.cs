@@ -73,6 +73,24 @@ public sealed class HeroLifeTests
     }
 
     [Fact]
+    public void AKeyPressedAsTheHeroFallsLeavesOnlyTheDeathCardAndNothingAfterTheRetry()
+    {
+        using var yard = new Yard();
+        GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false);
+        Survivor.SetPower(0);
+        yard.Box.Until(() => !TheHero.alive);
+
+        yard.Box.Press(Key.Escape);
+        yard.Box.Until(() => yard.Box.TopView == UIType.DeadView, seconds: 10);
+        Assert.Equal(2, UIManager.Instance.GetUICount());
+
+        yard.Box.Press(Key.Enter);
+        yard.Box.Until(() => TheHero.alive && LevelBuilder.instance.buildFinished, seconds: 30);
+        yard.Box.Step(10);
+        Assert.Equal(UIType.PlayerStateView, yard.Box.TopView);
+    }
+
+    [Fact]
     public void ALoadedBuffShowsOnTheHeroAgainAndRecordsWithoutARowAreDropped()
     {
         const int Burning = 800012;
