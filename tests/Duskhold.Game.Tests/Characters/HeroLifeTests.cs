@@ -90,6 +90,27 @@ public sealed class HeroLifeTests
         Assert.Equal(UIType.PlayerStateView, yard.Box.TopView);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBagKeyPressedInABlowOrUnderOneOpensTheBagOnceItIsOver(bool struck)
+    {
+        using var yard = new Yard();
+        var foe = yard.PlaceDummy(1.2f);
+        if (struck)
+            TheHero.AddAction(TheHero.Get<ActionBeaten>(foe, foe));
+        else
+        {
+            TheHero.ClickZombie(foe);
+            yard.Box.Until(() => TheHero.GetAction() is ActionAttackCannotBreak, seconds: 3);
+        }
+        Assert.True(TheHero.GetAction() is ActionAttackCannotBreak or ActionBeaten);
+
+        yard.Box.Press(Key.B);
+
+        yard.Box.Until(() => yard.Box.TopView == UIType.PlayerInfoView, seconds: 3);
+    }
+
     [Fact]
     public void ALoadedBuffShowsOnTheHeroAgainAndRecordsWithoutARowAreDropped()
     {
