@@ -163,6 +163,34 @@ public sealed class BossTests
         arena.Box.Until(() => !boss.GetBool("HasTentacle"), 2);
     }
 
+    [Theory]
+    [InlineData(0f, 7f)]
+    [InlineData(5f, 6f)]
+    [InlineData(8f, 0f)]
+    [InlineData(0f, -6f)]
+    public void ABossThatTheHeroIsLockedOnToStaysInViewAndClearOfTheHudAsHeDoes(float west, float south)
+    {
+        using var box = Sandbox.In("Park_203001", prepare: () => StoryManager.instance.SetMissionState(500215, 1));
+        box.Until(() => !StoryManager.IsRunning && LevelBuilder.instance.buildFinished);
+        var famine = LevelBuilder.roles.OfType<Boss>().Single();
+        famine.SetAI("");
+        TheHero.Trans(famine.pos - new Vector3(west, 0, south), Quaternion.Identity);
+
+        TheHero.focus = famine;
+        box.StepSeconds(2);
+
+        Assert.True(IsClearOfHud(famine.pos + Vector3.UnitY * famine.agent.height / 2), "the boss is hidden");
+        Assert.True(IsClearOfHud(TheHero.pos + Vector3.UnitY * TheHero.agent.height / 2), "the hero is hidden");
+
+        static bool IsClearOfHud(Vector3 point)
+        {
+            var seen = Camera.Main!.WorldToScreen(point).AsVector2();
+            var area = new Bounds2(seen - new Vector2(20), seen + new Vector2(20));
+            var screen = new Bounds2(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+            return screen.Contains(area.Min) && screen.Contains(area.Max) && !PlayerStateView.Instance.Occupies(area);
+        }
+    }
+
     [Fact]
     public void APatrollingDeathKeepsToItsCircleAndLeavesTheHeroAlone()
     {
