@@ -14,6 +14,9 @@ public sealed class CameraFollow : Component
     /// </summary>
     const float MaxBossLean = 4;
 
+    /// <summary>A boss that goes for the hero draws the camera from this near, even while he aims at nothing.</summary>
+    const float BossReach = 12;
+
     /// <summary>Seconds.</summary>
     public float smoothTime = 0.1f;
 
@@ -62,10 +65,23 @@ public sealed class CameraFollow : Component
     /// <summary>The hero, or the point between him and the boss that he fights.</summary>
     static Vector3 Aim(Player hero)
     {
-        if (hero.focus is not Boss { Alive: true } boss)
+        if ((hero.focus as Boss ?? BossAfter(hero)) is not { Alive: true } boss)
             return hero.pos;
         var lean = (boss.pos - hero.pos).Flat / 2;
         return hero.pos + (lean.Length() > MaxBossLean ? lean.Normalized * MaxBossLean : lean);
+    }
+
+    static Boss? BossAfter(Player hero)
+    {
+        foreach (var role in LevelBuilder.roles)
+            if (
+                role is Boss { Alive: true } boss
+                && boss.target == hero
+                && boss.IsFighting()
+                && Vector3.Distance(boss.pos, hero.pos) < BossReach
+            )
+                return boss;
+        return null;
     }
 
     /// <summary>Pushes a point on the floor out of the zones around the room's corners.</summary>

@@ -164,11 +164,12 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData(0f, 7f)]
-    [InlineData(5f, 6f)]
-    [InlineData(8f, 0f)]
-    [InlineData(0f, -6f)]
-    public void ABossThatTheHeroIsLockedOnToStaysInViewAndClearOfTheHudAsHeDoes(float west, float south)
+    [InlineData(0f, 7f, true)]
+    [InlineData(5f, 6f, true)]
+    [InlineData(8f, 0f, true)]
+    [InlineData(0f, -6f, true)]
+    [InlineData(0f, 7f, false)]
+    public void ABossThatTheHeroFightsStaysInViewAndClearOfTheHudAsHeDoes(float west, float south, bool locked)
     {
         using var box = Sandbox.In("Park_203001", prepare: () => StoryManager.instance.SetMissionState(500215, 1));
         box.Until(() => !StoryManager.IsRunning && LevelBuilder.instance.buildFinished);
@@ -176,7 +177,10 @@ public sealed class BossTests
         famine.SetAI("");
         TheHero.Trans(famine.pos - new Vector3(west, 0, south), Quaternion.Identity);
 
-        TheHero.focus = famine;
+        if (locked)
+            TheHero.focus = famine;
+        else
+            (famine.target, famine.haveSeenPlayer) = (TheHero, true);
         box.StepSeconds(2);
 
         Assert.True(IsClearOfHud(famine.pos + Vector3.UnitY * famine.agent.height / 2), "the boss is hidden");
