@@ -202,6 +202,9 @@ public sealed class GameWindow : IDisposable
             news.ReadyRoom = LevelBuilder.RoomsLeft;
     }
 
+    /// <summary>The room's cells stand, so that a camera under a cover looks where it will be seen.</summary>
+    static bool IsSceneSet => LevelBuilder.HasInstance && LevelBuilder.instance.cellBuildFinished;
+
     /// <summary>Nothing is drawn on a window that has been closed, or that the display has lost.</summary>
     void Draw()
     {
@@ -209,7 +212,7 @@ public sealed class GameWindow : IDisposable
             return;
         try
         {
-            if (renderer.Draw(Output(), showsUnbaked: !HoldsBackScenery))
+            if (renderer.Draw(Output(), showsUnbaked: !HoldsBackScenery, isSceneSet: IsSceneSet))
                 roomsLeftShown = LevelBuilder.RoomsLeft;
             TellOfScenery();
             if (IsInPlay)

@@ -8,6 +8,7 @@ public sealed class BargainerTests
 {
     const int MillersFood = 504002;
     const int CannedBeans = 605031;
+    const int DuctTape = 601016;
 
     /// <summary>
     /// A ruby is there to be traded, and on Hell it goes for food: with a fire at home first for the potatoes, which fill
@@ -57,5 +58,59 @@ public sealed class BargainerTests
 
         Assert.Equal(isSold ? atHome : atHome + 30, Owned(Wood));
         Assert.Equal(isSold, Owned(Potato) > 0 || SelfCare.Larder > 0);
+    }
+
+    /// <summary>
+    /// On Hell a boss outlasts any weapon short of those that the fitter's bench makes, so Miller never gets what the
+    /// bench and the heavy weapons are made of, and the later traders get a steel plate only once both weapons are in
+    /// the stores. Elsewhere such materials are goods like any other.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, false, false, false)]
+    [InlineData(PlayerData.Difficulty_Hell, true, true, false)]
+    [InlineData(PlayerData.Difficulty_Normal, false, true, true)]
+    public void TheMakingsOfTheHeavyWeaponsAreKeptOnHell(int difficulty, bool hasBoth, bool isPlateGoods, bool isSold)
+    {
+        int[] makings = [MachineParts, Rubber, SteelPlate, DuctTape];
+        using var home = new Household(new SandboxOptions { Difficulty = difficulty });
+        Strip();
+        Build(Brazier);
+        if (hasBoth)
+        {
+            Give(Sledgehammer, place: Thing.InLocker);
+            Give(FireAxe, place: Thing.InLocker);
+        }
+        foreach (int item in makings)
+            Give(item, 2);
+
+        Assert.Equal(isPlateGoods, Stores.Goods(SelfCare.Bag).Any(thing => thing.id == SteelPlate));
+        home.OpenShop(MillersFood);
+        new Bargainer(home.Pilot).BuyFood();
+        Assert.Equal(isSold, makings.Sum(Owned) < 2 * makings.Length);
+    }
+
+    /// <summary>
+    /// Each deal steps Miller's hoard down for good, so on Hell a hero in want takes him a handful of goods only when the
+    /// coming night would starve him; a trader who is not running out, or any trader elsewhere, is worth it to any hero
+    /// in want.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, 20, true, true)]
+    [InlineData(PlayerData.Difficulty_Hell, 80, true, false)]
+    [InlineData(PlayerData.Difficulty_Hell, 80, false, true)]
+    [InlineData(PlayerData.Difficulty_Normal, 80, true, true)]
+    public void AShrinkingHoardIsSpentOnAMorselOnlyByAStarvingHeroOnHell(
+        int difficulty,
+        float fed,
+        bool isHoarding,
+        bool takesLittle
+    )
+    {
+        using var home = new Household(new SandboxOptions { Difficulty = difficulty });
+        Strip();
+        Survivor.SetBellyfull(fed);
+
+        Assert.Equal(takesLittle, Bargainer.TakesLittle(isInWant: true, isHoarding));
+        Assert.False(Bargainer.TakesLittle(isInWant: false, isHoarding));
     }
 }

@@ -116,4 +116,27 @@ public sealed class HomesteadTests
         Assert.Equal(isBuilt, Stores.Owns(FittersBench));
         Assert.Equal(isBuilt ? 2 : 14, Owned(Wood));
     }
+
+    /// <summary>
+    /// A mood that runs out drains power as hunger does, and on Hell a night's sleep can see a low one out: so a hero in
+    /// such spirits listens to the radio before any other chore, however tired. Elsewhere, or in better spirits, he does not.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, 20, true)]
+    [InlineData(PlayerData.Difficulty_Hell, 30, false)]
+    [InlineData(PlayerData.Difficulty_Normal, 20, false)]
+    public void ADespairingHeroListensToTheRadioBeforeAnythingElseOnHell(int difficulty, float mood, bool listens)
+    {
+        const int Radio = 602005;
+        using var home = new Household(new SandboxOptions { Difficulty = difficulty });
+        Strip();
+        Build(Radio);
+        Survivor.SetMood(mood);
+        Survivor.SetEnergy(10);
+        var homestead = new Homestead(home.Pilot, new(home.Pilot));
+
+        homestead.DoChore();
+
+        Assert.Equal(listens, Survivor.curMood > mood);
+    }
 }

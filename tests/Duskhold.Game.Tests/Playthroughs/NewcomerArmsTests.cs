@@ -60,7 +60,7 @@ public sealed class NewcomerArmsTests
     /// A home of an evening with a workbench whose weapons' tab lists a dagger, a nail bat, an iron bar and a crowbar,
     /// and a reading desk whose fighting tab teaches the nail bat and lists the crowbar without a Learn button.
     /// </summary>
-    sealed class Home(int scrap, int misses) : IEyes, IHands
+    sealed class Home(int scrap, int misses) : Staged
     {
         static readonly Vector2 Bench = new(300, 360),
             Desk = new(500, 360),
@@ -110,8 +110,6 @@ public sealed class NewcomerArmsTests
 
         float? working;
 
-        public int Frames { get; private set; }
-
         public bool HasGoneToBed { get; private set; }
 
         public int BenchVisits { get; private set; }
@@ -120,21 +118,15 @@ public sealed class NewcomerArmsTests
 
         public List<string> Learnt { get; } = [];
 
-        float Seconds => Frames / 60f;
-
-        static Widget Button(string name, string text, Vector2 at) => StagedHome.Button(name, text, at);
-
-        static Widget Label(string name, string text, Vector2 at) => StagedHome.Label(name, text, at);
-
         string Reason(int at) =>
             !Weapons[at].Known && !Learnt.Contains(Weapons[at].Name) ? "1 Not learned"
             : Stock(at) < Needed(at) ? $"1 {Newcomer.Newcomer.NotEnoughMaterials}"
             : "1";
 
-        public Sight Look()
+        public override Sight Look()
         {
             if (working is { } began && Seconds - began < 3)
-                return StagedHome.Waiting(Seconds);
+                return Waiting(Seconds);
             if (working != null && screen == Screen.Desk)
             {
                 working = null;
@@ -146,7 +138,7 @@ public sealed class NewcomerArmsTests
                 Made.Add(Weapons[selected!.Value].Name);
                 scrap -= Weapons[selected.Value].Material == "Wood" ? 0 : Weapons[selected.Value].Needed;
             }
-            var widgets = StagedHome.Corner(day);
+            var widgets = Corner(day);
             List<Thing> things = [];
             string? view = null;
             switch (screen)
@@ -212,13 +204,12 @@ public sealed class NewcomerArmsTests
                     ]);
                     break;
             }
-            return StagedHome.Seen(Seconds, view, widgets, things, 0.95f);
+            return Seen(Seconds, view, widgets, things, 0.95f);
         }
 
-        public void Click(Vector2 point)
+        public override void Click(Vector2 point)
         {
-            var hit = Look()
-                .Widgets.FirstOrDefault(widget => widget.Clickable && Vector2.Distance(widget.Centre, point) < 30);
+            var hit = Hit(point);
             if (screen == Screen.Home)
             {
                 (selected, isTabbed) = (null, false);
@@ -252,11 +243,5 @@ public sealed class NewcomerArmsTests
                     break;
             }
         }
-
-        public void Press(Keys key) { }
-
-        public void Hold(params Keys[] keys) { }
-
-        public void Pass(int frames) => Frames += frames;
     }
 }

@@ -32,38 +32,24 @@ public sealed class NewcomerBackstabTests
     }
 
     /// <summary>
-    /// Home for a moment, then a ward with one zombie standing still a few metres in. It sees what is in a narrow cone
-    /// before it out to a couple of metres, and anything at arm's length in front; it turns on what strikes it, and
-    /// falls to a blow in the back.
+    /// A ward with one zombie standing still a few metres in. It sees what is in a narrow cone before it out to a couple
+    /// of metres, and anything at arm's length in front; it turns on what strikes it, and falls to a blow in the back.
     /// </summary>
-    sealed class Ward(Vector2 facing, float pace) : IEyes, IHands
+    sealed class Ward(Vector2 facing, float pace) : Outing
     {
-        const float Scale = 40;
         const float Reach = 1.3f;
         const float Sees = 2.5f;
         const float Near = 1.4f;
         const float Bite = 0.05f;
-        static readonly Vector2 Middle = new(640, 360);
-        static readonly Vector2 ExitFloor = new(0, -6);
         static readonly Vector2 Zombie = new(4, 0);
 
-        Vector2 hero = new(0, 0);
-        Vector2 walking;
         int wounds = 4;
-
-        public bool IsInside { get; private set; }
 
         public bool Alert { get; private set; }
 
         public bool Felled => wounds <= 0;
 
         public int Blows { get; private set; }
-
-        public float Life { get; private set; } = 1;
-
-        public int Frames { get; private set; }
-
-        Vector2 OnScreen(Vector2 floor) => Middle + (floor - hero) * Scale;
 
         bool IsBehind => Vector2.Dot(hero - Zombie, facing) < 0;
 
@@ -78,54 +64,25 @@ public sealed class NewcomerBackstabTests
             }
         }
 
-        public Sight Look()
+        protected override void Inside(List<Widget> widgets, List<Thing> things)
         {
-            List<Widget> widgets =
-            [
-                new("Txt_Time", "10:00", new(1110, 680), false),
-                new("Txt_SurvivalDays", "Day 3", new(1110, 645), false),
-            ];
-            List<Thing> things = [];
-            if (!IsInside)
-                widgets.Add(new("Btn_Door", "", new(1200, 80), Clickable: true));
-            else
-            {
-                things.Add(new(100, Kind.Door, "Exit", ExitFloor, OnScreen(ExitFloor), Clickable: true));
-                if (!Felled)
-                    things.Add(
-                        new(
-                            7,
-                            Kind.Enemy,
-                            "zombie",
-                            Zombie,
-                            OnScreen(Zombie),
-                            true,
-                            Alert: Alert,
-                            Facing: Alert ? Vector2.Normalize(hero - Zombie) : facing
-                        )
-                    );
-            }
-            return new()
-            {
-                Seconds = Frames / 60f,
-                Scenery = IsInside ? Scenery.Room : Scenery.Home,
-                View = null,
-                Widgets = widgets,
-                Things = things,
-                Hero = new(hero, Middle, Life, false)
-                {
-                    Gauges = new Dictionary<string, float> { ["Bellyfull"] = 0.9f, ["Energy"] = 0.9f },
-                },
-            };
+            things.Add(Exit(OnScreen(ExitFloor)));
+            if (!Felled)
+                things.Add(
+                    new(
+                        7,
+                        Kind.Enemy,
+                        "zombie",
+                        Zombie,
+                        OnScreen(Zombie),
+                        true,
+                        Alert: Alert,
+                        Facing: Alert ? Vector2.Normalize(hero - Zombie) : facing
+                    )
+                );
         }
 
-        public void Click(Vector2 point)
-        {
-            if (!IsInside)
-                IsInside = Vector2.Distance(point, new(1200, 80)) < 30;
-        }
-
-        public void Press(Keys key)
+        public override void Press(Keys key)
         {
             if (key != Keys.Space || !IsInside || Felled || Vector2.Distance(hero, Zombie) > Reach)
                 return;
@@ -134,13 +91,11 @@ public sealed class NewcomerBackstabTests
             Alert = true;
         }
 
-        public void Hold(params Keys[] keys) => walking = StagedHome.Way(keys);
-
-        public void Pass(int frames)
+        public override void Pass(int frames)
         {
             for (int frame = 0; frame < frames; frame++)
             {
-                Frames++;
+                base.Pass(1);
                 if (!IsInside || Felled)
                     continue;
                 const float Step = 1 / 60f;

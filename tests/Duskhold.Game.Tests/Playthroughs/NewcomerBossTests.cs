@@ -43,11 +43,10 @@ public sealed class NewcomerBossTests
         Assert.True(park.Landed <= mostBlows, $"{park.Landed} blows landed");
     }
 
-    /// <summary>Home for a moment, then an open park with a boss that winds up for a blow every few seconds.</summary>
+    /// <summary>An open park with a boss that winds up for a blow every few seconds.</summary>
     /// <param name="alert">Whether the boss is after the hero, or has turned after something else and keeps its ground.</param>
-    sealed class Park(float life, float boss, float windUp, bool alert) : IEyes, IHands
+    sealed class Park : Outing
     {
-        const float Scale = 40;
         const float Pace = 3;
         const float BossPace = 1.2f;
         const float Reach = 1.3f;
@@ -55,100 +54,50 @@ public sealed class NewcomerBossTests
         const float Blow = 0.12f;
         const float Cut = 0.03f;
         const float Rest = 2.5f;
-        static readonly Vector2 Middle = new(640, 360);
-        static readonly Vector2 ExitFloor = new(0, -6);
 
-        Vector2 hero = new(0, 0);
+        readonly float windUp;
+        readonly bool alert;
         Vector2 big = new(4, 2);
-        Vector2 walking;
         float clock;
 
-        public bool IsInside { get; private set; }
+        public Park(float life, float boss, float windUp, bool alert)
+        {
+            (Life, Boss, this.windUp, this.alert) = (life, boss, windUp, alert);
+        }
 
         public bool HasLeft { get; private set; }
 
-        public float Life { get; private set; } = life;
-
-        public float Boss { get; private set; } = boss;
+        public float Boss { get; private set; }
 
         public int Landed { get; private set; }
 
-        public int Frames { get; private set; }
-
         bool IsWindingUp => clock % Rest > Rest - windUp;
 
-        Vector2 OnScreen(Vector2 floor) => Middle + (floor - hero) * Scale;
-
-        public Sight Look()
+        protected override void Inside(List<Widget> widgets, List<Thing> things)
         {
-            List<Widget> widgets =
-            [
-                new("Txt_Time", "10:00", new(1110, 680), false),
-                new("Txt_SurvivalDays", "Day 3", new(1110, 645), false),
-            ];
-            List<Thing> things = [];
-            if (!IsInside)
-                widgets.Add(new("Btn_Door", "", new(1200, 80), Clickable: true));
-            else
+            things.Add(Exit(OnScreen(ExitFloor)));
+            // A fallen boss is gone, and its bar with it.
+            if (Boss > 0)
             {
-                things.Add(new(100, Kind.Door, "Exit", ExitFloor, OnScreen(ExitFloor), Clickable: true));
-                // A fallen boss is gone, and its bar with it.
-                if (Boss > 0)
-                {
-                    widgets.Add(new("BossBar", "", new(640, 680), false) { Bar = Boss });
-                    things.Add(
-                        new(7, Kind.Enemy, "boss", big, OnScreen(big), true, Alert: alert, Striking: IsWindingUp)
-                    );
-                }
+                widgets.Add(new("BossBar", "", new(640, 680), false) { Bar = Boss });
+                things.Add(new(7, Kind.Enemy, "boss", big, OnScreen(big), true, Alert: alert, Striking: IsWindingUp));
             }
-            return new()
-            {
-                Seconds = Frames / 60f,
-                Scenery = IsInside ? Scenery.Room : Scenery.Home,
-                View = null,
-                Widgets = widgets,
-                Things = things,
-                Hero = new(hero, Middle, Life, false)
-                {
-                    Gauges = new Dictionary<string, float> { ["Bellyfull"] = 0.9f, ["Energy"] = 0.9f },
-                },
-            };
         }
 
-        public void Click(Vector2 point)
-        {
-            if (!IsInside)
-                IsInside = Vector2.Distance(point, new(1200, 80)) < 30;
-            else if (Vector2.Distance(point, OnScreen(ExitFloor)) < 30)
-                HasLeft = true;
-        }
+        protected override void ClickInside(Vector2 point) =>
+            HasLeft |= Vector2.Distance(point, OnScreen(ExitFloor)) < 30;
 
-        public void Press(Keys key)
+        public override void Press(Keys key)
         {
             if (key == Keys.Space && IsInside && Vector2.Distance(hero, big) < Reach)
                 Boss = Math.Max(0, Boss - Cut);
         }
 
-        public void Hold(params Keys[] keys) =>
-            walking = keys.Aggregate(
-                Vector2.Zero,
-                (way, key) =>
-                    way
-                    + key switch
-                    {
-                        Keys.W => new Vector2(0, 1),
-                        Keys.S => new Vector2(0, -1),
-                        Keys.A => new Vector2(-1, 0),
-                        Keys.D => new Vector2(1, 0),
-                        _ => Vector2.Zero,
-                    }
-            );
-
-        public void Pass(int frames)
+        public override void Pass(int frames)
         {
             for (int frame = 0; frame < frames; frame++)
             {
-                Frames++;
+                base.Pass(1);
                 if (!IsInside || HasLeft || Boss <= 0)
                     continue;
                 const float Step = 1 / 60f;

@@ -30,7 +30,7 @@ public sealed class NewcomerCareTests
     /// Home of a morning, with nothing to do but set out: the hero's portrait opens his page, on which a bite is listed;
     /// its icon opens the treatment popup, whose Treat uses the bandage at home.
     /// </summary>
-    sealed class Morning(float health) : IEyes, IHands
+    sealed class Morning(float health) : Staged
     {
         const float DrawnAfter = 0.6f;
 
@@ -50,37 +50,33 @@ public sealed class NewcomerCareTests
 
         float pageOpenedAt;
 
-        public int Frames { get; private set; }
-
         public bool HasSetOut { get; private set; }
 
         public List<string> Treated { get; } = [];
 
-        float Seconds => Frames / 60f;
-
-        public Sight Look()
+        public override Sight Look()
         {
             List<Widget> widgets =
             [
-                StagedHome.Label("Txt_Time", "06:00", new(1110, 680)),
-                StagedHome.Label("Txt_SurvivalDays", "Day 2", new(1110, 645)),
-                StagedHome.Button("Btn_Door", "", Door),
-                StagedHome.Button("Item_PlayerHead", "I", Portrait),
+                Label("Txt_Time", "06:00", new(1110, 680)),
+                Label("Txt_SurvivalDays", "Day 2", new(1110, 645)),
+                Button("Btn_Door", "", Door),
+                Button("Item_PlayerHead", "I", Portrait),
             ];
             string? view = null;
             if (screen != Screen.Home)
             {
                 view = "PlayerInfoView";
-                widgets.Add(StagedHome.Button("Btn_Close", "Esc", new(1120, 630)));
+                widgets.Add(Button("Btn_Close", "Esc", new(1120, 630)));
                 if (Treated.Count == 0 && Seconds - pageOpenedAt > DrawnAfter)
-                    widgets.Add(StagedHome.Button("Item_Disease", "", Ailment));
+                    widgets.Add(Button("Item_Disease", "", Ailment));
             }
             if (screen == Screen.Popup)
                 widgets.AddRange([
-                    StagedHome.Label("Panel_Treat", "Bite Clean it and cover it. Bandage 1/1", new(760, 260)),
-                    StagedHome.Button("Btn_Treat", "Treat Enter", TreatButton),
+                    Label("Panel_Treat", "Bite Clean it and cover it. Bandage 1/1", new(760, 260)),
+                    Button("Btn_Treat", "Treat Enter", TreatButton),
                 ]);
-            var sight = StagedHome.Seen(Seconds, view, widgets, [], fed: 0.95f);
+            var sight = Seen(Seconds, view, widgets, [], fed: 0.95f);
             return sight with
             {
                 Hero = sight.Hero! with
@@ -93,7 +89,7 @@ public sealed class NewcomerCareTests
             };
         }
 
-        public void Click(Vector2 point)
+        public override void Click(Vector2 point)
         {
             bool On(Vector2 at) => Vector2.Distance(point, at) < 30;
             switch (screen)
@@ -117,16 +113,12 @@ public sealed class NewcomerCareTests
             }
         }
 
-        public void Press(Keys key)
+        public override void Press(Keys key)
         {
             if (key == Keys.Escape)
                 screen = screen == Screen.Popup ? Screen.Page : Screen.Home;
             if (key == Keys.Enter && screen == Screen.Popup)
                 Click(TreatButton);
         }
-
-        public void Hold(params Keys[] keys) { }
-
-        public void Pass(int count) => Frames += count;
     }
 }

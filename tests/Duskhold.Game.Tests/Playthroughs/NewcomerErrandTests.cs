@@ -135,7 +135,7 @@ public sealed class NewcomerErrandTests
 
     /// <summary>A home with a journal and a door, and a map of a few places, as the window would show them.</summary>
     /// <param name="far">A place that the hero will not set out for: clicking it brings a line, and the map again.</param>
-    sealed class Town(string[] journal, string time, string[]? bag = null, string? far = null) : IEyes, IHands
+    sealed class Town(string[] journal, string time, string[]? bag = null, string? far = null) : Staged
     {
         static readonly string[] Places =
         [
@@ -185,8 +185,6 @@ public sealed class NewcomerErrandTests
 
         public bool HasReadBag => bag != null && looked.Count == bag.Length;
 
-        public int Frames { get; private set; }
-
         public string? Chosen { get; private set; }
 
         public bool HasReadJournal { get; private set; }
@@ -198,13 +196,9 @@ public sealed class NewcomerErrandTests
 
         static Widget Button(string name, string text, float x, float y) => new(name, text, new(x, y), Clickable: true);
 
-        public Sight Look()
+        public override Sight Look()
         {
-            List<Widget> hud =
-            [
-                new("Txt_Time", time, new(1110, 680), false),
-                new("Txt_SurvivalDays", "Day 3", new(1110, 645), false),
-            ];
+            var hud = Clock(time, "Day 3");
             return screen switch
             {
                 Screen.Home => Sighted(
@@ -280,19 +274,9 @@ public sealed class NewcomerErrandTests
         }
 
         Sight Sighted(Scenery scenery, string? view, List<Widget> widgets) =>
-            new()
-            {
-                Seconds = Frames / 60f,
-                Scenery = scenery,
-                View = view,
-                Widgets = widgets,
-                Hero = new(new(0, 0), new(640, 360), 1, false)
-                {
-                    Gauges = new Dictionary<string, float> { ["Bellyfull"] = 0.9f, ["Energy"] = 0.9f },
-                },
-            };
+            Shown(scenery, view, widgets, [], Standing(1, ("Bellyfull", 0.9f), ("Energy", 0.9f)));
 
-        public void Click(Vector2 point)
+        public override void Click(Vector2 point)
         {
             // A line is clicked away anywhere on the screen.
             if (screen == Screen.Refusal)
@@ -300,8 +284,7 @@ public sealed class NewcomerErrandTests
                 screen = Screen.Map;
                 return;
             }
-            var hit = Look()
-                .Widgets.FirstOrDefault(widget => widget.Clickable && Vector2.Distance(widget.Centre, point) < 30);
+            var hit = Hit(point);
             switch (hit?.Name)
             {
                 case "Panel_Info":
@@ -349,11 +332,5 @@ public sealed class NewcomerErrandTests
                     break;
             }
         }
-
-        public void Press(Keys key) { }
-
-        public void Hold(params Keys[] keys) { }
-
-        public void Pass(int frames) => Frames += frames;
     }
 }

@@ -33,7 +33,7 @@ public sealed class NewcomerFenceTests
     /// A home with a workbench and its screen: a make menu whose recipes include a fence, and a repair menu whose tab of
     /// the home's buildings lists a worn generator and the fence.
     /// </summary>
-    sealed class Home(float fence, bool hasWood) : IEyes, IHands
+    sealed class Home(float fence, bool hasWood) : Staged
     {
         static readonly Vector2 Bench = new(700, 360);
 
@@ -56,8 +56,6 @@ public sealed class NewcomerFenceTests
 
         float ring = fence;
 
-        public int Frames { get; private set; }
-
         public bool HasSetOut { get; private set; }
 
         public bool HasOpenedBench { get; private set; }
@@ -69,33 +67,20 @@ public sealed class NewcomerFenceTests
         /// <summary>What Repair was pressed for, whether or not the materials were there.</summary>
         public List<string> Pressed { get; } = [];
 
-        float Seconds => Frames / 60f;
-
         static Widget Button(string name, string text, float x, float y) => new(name, text, new(x, y), Clickable: true);
 
         string[] Listed => menu == "Repair" ? (isSheltered ? Worn : ["Crowbar", .. Worn]) : Recipes;
 
-        public Sight Look()
+        public override Sight Look()
         {
             if (working is { } began && Seconds - began < 3)
-                return new()
-                {
-                    Seconds = Seconds,
-                    Scenery = Scenery.Nothing,
-                    View = "TimeLoadingView",
-                    Widgets = [],
-                };
+                return Waiting(Seconds);
             if (working != null)
             {
                 (working, toast, ring) = (null, $"Repaired: {Listed[selected!.Value]}", 1);
                 Repaired.Add(Listed[selected.Value]);
             }
-            List<Widget> widgets =
-            [
-                new("Txt_Time", "08:00", new(1110, 680), false),
-                new("Txt_SurvivalDays", "Day 4", new(1110, 645), false),
-                Button("Btn_Door", "", 1200, 80),
-            ];
+            var widgets = Corner("Day 4", "08:00");
             List<Thing> things = [];
             if (isOpen)
             {
@@ -135,30 +120,18 @@ public sealed class NewcomerFenceTests
             }
             else
                 things.Add(new(1, Kind.Building, "MakeView", new(2, 0), Bench, Clickable: true));
-            return new()
-            {
-                Seconds = Seconds,
-                Scenery = Scenery.Home,
-                View = isOpen ? "MakeView" : null,
-                Widgets = widgets,
-                Things = things,
-                Hero = new(new(0, 0), new(640, 360), 1, false)
-                {
-                    Gauges = new Dictionary<string, float>
-                    {
-                        ["Bellyfull"] = 0.9f,
-                        ["Energy"] = 1,
-                        ["Health"] = 1,
-                        ["Fence"] = ring,
-                    },
-                },
-            };
+            return Shown(
+                Scenery.Home,
+                isOpen ? "MakeView" : null,
+                widgets,
+                things,
+                Standing(1, ("Bellyfull", 0.9f), ("Energy", 1), ("Health", 1), ("Fence", ring))
+            );
         }
 
-        public void Click(Vector2 point)
+        public override void Click(Vector2 point)
         {
-            var hit = Look()
-                .Widgets.FirstOrDefault(widget => widget.Clickable && Vector2.Distance(widget.Centre, point) < 30);
+            var hit = Hit(point);
             if (!isOpen)
             {
                 HasSetOut |= hit?.Name == "Btn_Door";
@@ -195,11 +168,5 @@ public sealed class NewcomerFenceTests
                     break;
             }
         }
-
-        public void Press(Keys key) { }
-
-        public void Hold(params Keys[] keys) { }
-
-        public void Pass(int frames) => Frames += frames;
     }
 }

@@ -47,7 +47,7 @@ public sealed class NewcomerKitchenTests
     /// A home of an evening: a locker with potatoes and a tin, a reading desk that teaches the brazier, a workbench that
     /// makes it of five scrap metal, and the brazier once made, which is lit with wood and lists two dishes.
     /// </summary>
-    sealed class Home(int potatoes, int scrap, int missedMakes) : IEyes, IHands
+    sealed class Home(int potatoes, int scrap, int missedMakes) : Staged
     {
         /// <summary>The locker's two stacks, in the locker and in the bag: potatoes, and a tin.</summary>
         static readonly (string Name, string About, float Gain)[] Stacks =
@@ -95,8 +95,6 @@ public sealed class NewcomerKitchenTests
 
         float fill = 0.5f;
 
-        public int Frames { get; private set; }
-
         public bool HasGoneToBed { get; private set; }
 
         public bool Learnt { get; private set; }
@@ -107,12 +105,6 @@ public sealed class NewcomerKitchenTests
 
         public List<string> Cooked { get; } = [];
 
-        float Seconds => Frames / 60f;
-
-        static Widget Button(string name, string text, Vector2 at) => StagedHome.Button(name, text, at);
-
-        static Widget Label(string name, string text, Vector2 at) => StagedHome.Label(name, text, at);
-
         static string Count(int count) => count > 0 ? $"{count}" : "";
 
         static Vector2 Cell(int index, bool inBag = false) => new((inBag ? 833 : 191) + index * 84, 513);
@@ -121,16 +113,16 @@ public sealed class NewcomerKitchenTests
         List<(string Name, string Material, bool Can)> Dishes =>
             [("Baked potato", "Potato", Potatoes >= 2), ("Herbal tea", "Medicinal herb", true)];
 
-        public Sight Look()
+        public override Sight Look()
         {
             if (working is var (began, what) && Seconds - began < 3)
-                return StagedHome.Waiting(Seconds);
+                return Waiting(Seconds);
             if (working is (_, var done))
             {
                 working = null;
                 Finish(done);
             }
-            var widgets = StagedHome.Corner();
+            var widgets = Corner();
             List<Thing> things = [];
             string? view = null;
             switch (screen)
@@ -217,7 +209,7 @@ public sealed class NewcomerKitchenTests
                         ]);
                     break;
             }
-            return StagedHome.Seen(Seconds, view, widgets, things, fill);
+            return Seen(Seconds, view, widgets, things, fill);
         }
 
         /// <summary>A catalogue of two cells, its tab, and the picked cell's name and button.</summary>
@@ -269,10 +261,9 @@ public sealed class NewcomerKitchenTests
             }
         }
 
-        public void Click(Vector2 point)
+        public override void Click(Vector2 point)
         {
-            var hit = Look()
-                .Widgets.FirstOrDefault(widget => widget.Clickable && Vector2.Distance(widget.Centre, point) < 30);
+            var hit = Hit(point);
             if (screen == Screen.Home)
             {
                 (selected, isInBag, tabs, hours) = (null, false, default, 0);
@@ -334,11 +325,5 @@ public sealed class NewcomerKitchenTests
                     break;
             }
         }
-
-        public void Press(Keys key) { }
-
-        public void Hold(params Keys[] keys) { }
-
-        public void Pass(int frames) => Frames += frames;
     }
 }

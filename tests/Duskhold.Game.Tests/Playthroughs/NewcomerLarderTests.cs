@@ -54,7 +54,7 @@ public sealed class NewcomerLarderTests
     }
 
     /// <summary>A home with a locker and its screen: the locker's shelves on the left, the bag's twelve cells on the right.</summary>
-    sealed class Home(string time, float satiety, int bandages, string[] locker, int bandagesAStack) : IEyes, IHands
+    sealed class Home(string time, float satiety, int bandages, string[] locker, int bandagesAStack) : Staged
     {
         const int BagCells = 12;
 
@@ -75,8 +75,6 @@ public sealed class NewcomerLarderTests
 
         float fill = satiety;
 
-        public int Frames { get; private set; }
-
         public bool HasClosedLocker { get; private set; }
 
         public List<string> Eaten { get; } = [];
@@ -90,8 +88,6 @@ public sealed class NewcomerLarderTests
 
         static Vector2 BagAt(int index) => new(833 + index % 4 * 84, 496 - index / 4 * 84);
 
-        static Widget Button(string name, string text, Vector2 at) => new(name, text, at, Clickable: true);
-
         Stack? Selected =>
             selected switch
             {
@@ -100,14 +96,9 @@ public sealed class NewcomerLarderTests
                 _ => null,
             };
 
-        public Sight Look()
+        public override Sight Look()
         {
-            List<Widget> widgets =
-            [
-                new("Txt_Time", time, new(1110, 680), false),
-                new("Txt_SurvivalDays", "Day 3", new(1110, 645), false),
-                Button("Btn_Door", "", new(1200, 80)),
-            ];
+            var widgets = Corner("Day 3", time);
             List<Thing> things = [];
             if (isOpen)
             {
@@ -131,29 +122,18 @@ public sealed class NewcomerLarderTests
             }
             else
                 things.Add(new(1, Kind.Building, "LockerView", new(2, 0), new(700, 360), Clickable: true));
-            return new()
-            {
-                Seconds = Frames / 60f,
-                Scenery = Scenery.Home,
-                View = isOpen ? "LockerView" : null,
-                Widgets = widgets,
-                Things = things,
-                Hero = new(new(0, 0), new(640, 360), 1, false)
-                {
-                    Gauges = new Dictionary<string, float>
-                    {
-                        ["Bellyfull"] = fill,
-                        ["Energy"] = 1,
-                        ["Health"] = 1,
-                    },
-                },
-            };
+            return Shown(
+                Scenery.Home,
+                isOpen ? "LockerView" : null,
+                widgets,
+                things,
+                Standing(1, ("Bellyfull", fill), ("Energy", 1), ("Health", 1))
+            );
         }
 
-        public void Click(Vector2 point)
+        public override void Click(Vector2 point)
         {
-            var hit = Look()
-                .Widgets.FirstOrDefault(widget => widget.Clickable && Vector2.Distance(widget.Centre, point) < 30);
+            var hit = Hit(point);
             if (!isOpen)
             {
                 isOpen = Vector2.Distance(point, new(700, 360)) < 30;
@@ -203,11 +183,5 @@ public sealed class NewcomerLarderTests
             else
                 stacks.RemoveAt(index);
         }
-
-        public void Press(Keys key) { }
-
-        public void Hold(params Keys[] keys) { }
-
-        public void Pass(int frames) => Frames += frames;
     }
 }

@@ -24,7 +24,7 @@ public sealed class NewcomerRadioTests
     }
 
     /// <summary>A home of an evening with a radio and a bed, as the window would show them.</summary>
-    sealed class Home(float mood) : IEyes, IHands
+    sealed class Home(float mood) : Staged
     {
         static readonly Vector2 Radio = new(500, 360),
             Bed = new(800, 360);
@@ -36,34 +36,17 @@ public sealed class NewcomerRadioTests
 
         float ring = mood;
 
-        public int Frames { get; private set; }
-
         public bool HasGoneToBed { get; private set; }
 
         public int Listened { get; private set; }
 
-        float Seconds => Frames / 60f;
-
-        static Widget Button(string name, string text, Vector2 at) => new(name, text, at, Clickable: true);
-
-        public Sight Look()
+        public override Sight Look()
         {
             if (listening is { } began && Seconds - began < 3)
-                return new()
-                {
-                    Seconds = Seconds,
-                    Scenery = Scenery.Nothing,
-                    View = "TimeLoadingView",
-                    Widgets = [],
-                };
+                return Waiting(Seconds);
             if (listening != null)
                 (listening, ring) = (null, Math.Min(1, ring + 0.2f));
-            List<Widget> widgets =
-            [
-                new("Txt_Time", "16:00", new(1110, 680), false),
-                new("Txt_SurvivalDays", "Day 4", new(1110, 645), false),
-                Button("Btn_Door", "", new(1200, 80)),
-            ];
+            var widgets = Corner("Day 4", "16:00");
             if (view == "RadioView")
                 widgets.AddRange([
                     Button("Btn_Close", "Esc", new(1120, 630)),
@@ -74,38 +57,21 @@ public sealed class NewcomerRadioTests
                     Button("Btn_Close", "Esc", new(1120, 630)),
                     Button("Btn_SleepThroughTheNight", "Sleep through the night", new(640, 200)),
                 ]);
-            return new()
-            {
-                Seconds = Seconds,
-                Scenery = Scenery.Home,
-                View = view,
-                Widgets = widgets,
-                Things =
-                    view != null
-                        ? []
-                        :
-                        [
-                            new(1, Kind.Building, "RadioView", new(-2, 0), Radio, Clickable: true),
-                            new(2, Kind.Building, "ChooseBedView", new(2, 0), Bed, Clickable: true),
-                        ],
-                Hero = new(new(0, 0), new(640, 360), 1, false)
-                {
-                    Gauges = new Dictionary<string, float>
-                    {
-                        ["Bellyfull"] = 0.95f,
-                        ["Energy"] = 1,
-                        ["Health"] = 1,
-                        ["Mood"] = ring,
-                        ["Fence"] = 1,
-                    },
-                },
-            };
+            List<Thing> things =
+                view != null
+                    ? []
+                    :
+                    [
+                        new(1, Kind.Building, "RadioView", new(-2, 0), Radio, Clickable: true),
+                        new(2, Kind.Building, "ChooseBedView", new(2, 0), Bed, Clickable: true),
+                    ];
+            var hero = Standing(1, ("Bellyfull", 0.95f), ("Energy", 1), ("Health", 1), ("Mood", ring), ("Fence", 1));
+            return Shown(Scenery.Home, view, widgets, things, hero);
         }
 
-        public void Click(Vector2 point)
+        public override void Click(Vector2 point)
         {
-            var hit = Look()
-                .Widgets.FirstOrDefault(widget => widget.Clickable && Vector2.Distance(widget.Centre, point) < 30);
+            var hit = Hit(point);
             if (view == null)
             {
                 view =
@@ -128,11 +94,5 @@ public sealed class NewcomerRadioTests
                     break;
             }
         }
-
-        public void Press(Keys key) { }
-
-        public void Hold(params Keys[] keys) { }
-
-        public void Pass(int frames) => Frames += frames;
     }
 }

@@ -35,77 +35,43 @@ public sealed class NewcomerRetreatTests
         Assert.True(room.Life > least, $"the life bar was at {room.Life:0.00} at the end");
     }
 
-    /// <summary>Home for a moment, then a room with zombies at the hero's side and the way out in sight.</summary>
-    sealed class Room(int zombies, int blows, bool hasExit) : IEyes, IHands
+    /// <summary>A room with zombies at the hero's side and the way out in sight.</summary>
+    sealed class Room(int zombies, int blows, bool hasExit) : Outing
     {
-        static readonly Vector2 Exit = new(640, 100);
+        static readonly Vector2 ExitAt = new(640, 100);
 
         /// <summary>What each zombie takes off the life bar in a second at his side.</summary>
         const float Bite = 0.02f;
 
         public List<(int Id, int Blows)> Foes { get; } = [.. Enumerable.Range(1, zombies).Select(id => (id, blows))];
 
-        public bool IsInside { get; private set; }
-
         public bool HasLeft { get; private set; }
 
-        public float Life { get; private set; } = 1;
-
-        public int Frames { get; private set; }
-
-        public Sight Look()
+        protected override void Inside(List<Widget> widgets, List<Thing> things)
         {
-            List<Widget> widgets =
-            [
-                new("Txt_Time", "10:00", new(1110, 680), false),
-                new("Txt_SurvivalDays", "Day 3", new(1110, 645), false),
-            ];
-            List<Thing> things = [];
-            if (!IsInside)
-                widgets.Add(new("Btn_Door", "", new(1200, 80), Clickable: true));
-            else
-            {
-                if (hasExit)
-                    things.Add(new(100, Kind.Door, "Exit", new(0, -6), Exit, Clickable: true));
-                things.AddRange(
-                    Foes.Select(
-                        (foe, at) =>
-                            new Thing(
-                                foe.Id,
-                                Kind.Enemy,
-                                "zombie",
-                                new(at % 2 == 0 ? 1 : -1, 0),
-                                new(at % 2 == 0 ? 680 : 600, 360),
-                                Clickable: true,
-                                Alert: true
-                            )
-                    )
-                );
-            }
-            return new()
-            {
-                Seconds = Frames / 60f,
-                Scenery = IsInside ? Scenery.Room : Scenery.Home,
-                View = null,
-                Widgets = widgets,
-                Things = things,
-                Hero = new(new(0, 0), new(640, 360), Life, false)
-                {
-                    Gauges = new Dictionary<string, float> { ["Bellyfull"] = 0.9f, ["Energy"] = 0.9f },
-                },
-            };
+            if (hasExit)
+                things.Add(Exit(ExitAt));
+            things.AddRange(
+                Foes.Select(
+                    (foe, at) =>
+                        new Thing(
+                            foe.Id,
+                            Kind.Enemy,
+                            "zombie",
+                            new(at % 2 == 0 ? 1 : -1, 0),
+                            new(at % 2 == 0 ? 680 : 600, 360),
+                            Clickable: true,
+                            Alert: true
+                        )
+                )
+            );
         }
 
-        public void Click(Vector2 point)
-        {
-            if (!IsInside)
-                IsInside = Vector2.Distance(point, new(1200, 80)) < 30;
-            else if (hasExit && Vector2.Distance(point, Exit) < 30)
-                HasLeft = true;
-        }
+        protected override void ClickInside(Vector2 point) =>
+            HasLeft |= hasExit && Vector2.Distance(point, ExitAt) < 30;
 
         /// <summary>Space strikes the first of them.</summary>
-        public void Press(Keys key)
+        public override void Press(Keys key)
         {
             if (key != Keys.Space || !IsInside || Foes.Count == 0)
                 return;
@@ -114,11 +80,12 @@ public sealed class NewcomerRetreatTests
                 Foes.RemoveAt(0);
         }
 
-        public void Hold(params Keys[] keys) { }
+        /// <summary>He stands where he is between them.</summary>
+        public override void Hold(params Keys[] keys) { }
 
-        public void Pass(int frames)
+        public override void Pass(int frames)
         {
-            Frames += frames;
+            base.Pass(frames);
             if (IsInside && !HasLeft)
                 Life = Math.Max(0, Life - Bite * Foes.Count * frames / 60f);
         }

@@ -76,7 +76,7 @@ public sealed class NewcomerShopTests
     /// The locker holds more wood, and scrap metal, and the trader more tins; after a deal, the next day begins once the
     /// locker has been closed.
     /// </param>
-    sealed class Trader(float? fence = null, bool cheap = false, bool stocked = false) : IEyes, IHands
+    sealed class Trader(float? fence = null, bool cheap = false, bool stocked = false) : Staged
     {
         const int BagCells = 12;
 
@@ -150,8 +150,6 @@ public sealed class NewcomerShopTests
 
         (string Text, int Until) toast = ("", 0);
 
-        public int Frames { get; private set; }
-
         public List<string> Got { get; } = [];
 
         public List<string> Given { get; } = [];
@@ -169,8 +167,6 @@ public sealed class NewcomerShopTests
 
         /// <summary>At the workbench: the repair menu is open, and the fence's cell is picked.</summary>
         (bool Repair, bool Sheltered, bool Fence) bench;
-
-        static Widget Button(string name, string text, Vector2 at) => new(name, text, at, Clickable: true);
 
         static Vector2 At(Side side, int index)
         {
@@ -201,13 +197,9 @@ public sealed class NewcomerShopTests
                 .Range(0, count)
                 .Select(at => Button($"{at}", at < Shown(side).Count ? $"{Shown(side)[at].Count}" : "", At(side, at)));
 
-        public Sight Look()
+        public override Sight Look()
         {
-            List<Widget> widgets =
-            [
-                new("Txt_Time", "07:00", new(1110, 680), false),
-                new("Txt_SurvivalDays", $"Day {day}", new(1110, 645), false),
-            ];
+            var widgets = Clock("07:00", $"Day {day}");
             List<Thing> things = [];
             switch (screen)
             {
@@ -275,35 +267,24 @@ public sealed class NewcomerShopTests
                 ]);
             if (Frames < toast.Until)
                 widgets.Add(new("Plate", toast.Text, new(640, 32), false));
-            return new()
-            {
-                Seconds = Frames / 60f,
-                Scenery = screen == Screen.Shop ? Scenery.Room : Scenery.Home,
-                View = screen switch
+            return Shown(
+                screen == Screen.Shop ? Scenery.Room : Scenery.Home,
+                screen switch
                 {
                     Screen.Locker => "LockerView",
                     Screen.Bench => "MakeView",
                     Screen.Shop => "ShopView",
                     _ => null,
                 },
-                Widgets = widgets,
-                Things = things,
-                Hero = new(new(0, 0), new(640, 360), 1, false)
-                {
-                    Gauges = new Dictionary<string, float>
-                    {
-                        ["Bellyfull"] = fill,
-                        ["Energy"] = 1,
-                        ["Fence"] = fence ?? 1,
-                    },
-                },
-            };
+                widgets,
+                things,
+                Standing(1, ("Bellyfull", fill), ("Energy", 1), ("Fence", fence ?? 1))
+            );
         }
 
-        public void Click(Vector2 point)
+        public override void Click(Vector2 point)
         {
-            var hit = Look()
-                .Widgets.FirstOrDefault(widget => widget.Clickable && Vector2.Distance(widget.Centre, point) < 30);
+            var hit = Hit(point);
             if (screen == Screen.Home)
             {
                 if (hit?.Name == "Btn_Door")
@@ -444,11 +425,5 @@ public sealed class NewcomerShopTests
             else
                 stacks.RemoveAt(at);
         }
-
-        public void Press(Keys key) { }
-
-        public void Hold(params Keys[] keys) { }
-
-        public void Pass(int frames) => Frames += frames;
     }
 }

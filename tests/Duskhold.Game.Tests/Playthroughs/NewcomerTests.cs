@@ -1,7 +1,6 @@
 using Duskhold.Newcomer;
 using Kind = Duskhold.Newcomer.Kind;
 using Thing = Duskhold.Newcomer.Thing;
-using Tile = Duskhold.Newcomer.Tile;
 using Widget = Duskhold.Newcomer.Widget;
 
 namespace Duskhold.Game.Tests;
@@ -28,7 +27,7 @@ public sealed class NewcomerTests
             var window = new Window(shownAt: Shown);
             new Newcomer.Newcomer(window, window, seed, hero: 1).Play(() => window.Clicks.Count > 0);
             var (at, point) = window.Clicks[0];
-            clicks.Add((at - Shown, Vector2.Distance(point, Window.Button)));
+            clicks.Add((at - Shown, Vector2.Distance(point, Window.Entry)));
         }
 
         Assert.All(clicks, click => Assert.InRange(click.Delay, 0.3f, 1));
@@ -99,7 +98,7 @@ public sealed class NewcomerTests
     /// wall stands between the hero and the locker. The bed's icon shows only from a few metres, beyond the radio, and
     /// takes a click from close by. The hero slides along the wall, and can go round either end of it.
     /// </summary>
-    sealed class Yard : IEyes, IHands
+    sealed class Yard : SlantRoom
     {
         const float Size = 30;
         const float WallX = 12;
@@ -107,40 +106,30 @@ public sealed class NewcomerTests
         const float WallTo = 16;
         const float Reach = 2.5f;
         const float BedSeen = 6;
-        const float Speed = 3;
-        const float PixelsPerMetre = 40;
 
-        static readonly Vector2 Middle = new(640, 360);
         static readonly Vector2 Locker = new(16, 10);
         static readonly Vector2 Radio = new(6, 14);
         static readonly Vector2 Bed = new(5, 18);
 
-        int frames;
-        Keys[] held = [];
-
-        public Vector2 Hero { get; private set; } = new(10, 10);
+        public Yard()
+        {
+            Hero = new(10, 10);
+        }
 
         public bool HasSlept { get; private set; }
 
-        public float Seconds => frames / 60f;
+        protected override bool HasMap => false;
 
-        static bool IsFloor(Vector2 floor) =>
+        protected override bool IsFloor(Vector2 floor) =>
             floor.X > 0.5f
             && floor.Y > 0.5f
             && floor.X < Size - 0.5f
             && floor.Y < Size - 0.5f
             && (MathF.Abs(floor.X - WallX) > 0.5f || floor.Y < WallFrom - 0.5f || floor.Y > WallTo + 0.5f);
 
-        static Vector2 ToScreen(Vector2 way) => new Vector2(way.X - way.Y, way.X + way.Y) * (PixelsPerMetre / 1.4142f);
-
-        static Vector2 ToFloor(Vector2 way) =>
-            new Vector2(way.X + way.Y, way.Y - way.X) / 2 * (1.4142f / PixelsPerMetre);
-
-        Vector2 OnScreen(Vector2 floor) => Middle + ToScreen(floor - Hero);
-
         bool IsByTheBed => Vector2.Distance(Hero, Bed) < Reach;
 
-        public Sight Look()
+        public override Sight Look()
         {
             List<Thing> things =
             [
@@ -149,39 +138,17 @@ public sealed class NewcomerTests
             ];
             if (Vector2.Distance(Hero, Bed) < BedSeen)
                 things.Add(new(3, Kind.Building, "ChooseBedView", Bed, OnScreen(Bed), IsByTheBed));
-            return new()
-            {
-                Seconds = Seconds,
-                Scenery = Scenery.Home,
-                View = null,
-                Widgets = [new("Btn_Bag", "B", new(1229, 177), true)],
-                Things = things,
-                Hero = new(Hero, Middle, 1, false),
-            };
+            return Shown(
+                Scenery.Home,
+                null,
+                [new("Btn_Bag", "B", new(1229, 177), true)],
+                things,
+                new(Hero, Middle, 1, false)
+            );
         }
 
-        public void Click(Vector2 point) => HasSlept |= IsByTheBed && Vector2.Distance(point, OnScreen(Bed)) < 30;
-
-        public void Press(Keys key) { }
-
-        public void Hold(params Keys[] keys) => held = keys;
-
-        public void Pass(int count)
-        {
-            for (int frame = 0; frame < count; frame++, frames++)
-            {
-                var screen = StagedHome.Way(held);
-                if (screen == Vector2.Zero)
-                    continue;
-                var step = Vector2.Normalize(ToFloor(screen)) * Speed / 60;
-                if (IsFloor(Hero + step))
-                    Hero += step;
-                else if (IsFloor(Hero + step with { Y = 0 }))
-                    Hero += step with { Y = 0 };
-                else if (IsFloor(Hero + step with { X = 0 }))
-                    Hero += step with { X = 0 };
-            }
-        }
+        public override void Click(Vector2 point) =>
+            HasSlept |= IsByTheBed && Vector2.Distance(point, OnScreen(Bed)) < 30;
     }
 
     [Fact]
@@ -205,15 +172,16 @@ public sealed class NewcomerTests
     }
 
     /// <summary>
-    /// Two rooms side by side, seen from above at a slant: a wall with one gap parts them, at its far end unless told
-    /// otherwise. The hero walks by the keys, the place map opens with M, and two people stand about so that the way
-    /// the floor lies on the screen can be learned.
+    /// Two rooms side by side: a wall with one gap parts them, at its far end unless told otherwise.
     /// </summary>
-    sealed class TwoRooms : IEyes, IHands
+    sealed class TwoRooms : SlantRoom
     {
         public const float Wall = 10;
-        const float Width = 20;
-        const float Depth = 30;
+
+        public TwoRooms()
+        {
+            Hero = new(8, 2);
+        }
 
         /// <summary>Where the gap in the wall runs, along it.</summary>
         public (float From, float To) Gap { get; init; } = (27, Depth);
@@ -224,72 +192,34 @@ public sealed class NewcomerTests
         /// </summary>
         public float Body { get; init; }
 
-        /// <summary>Pixels of the map to a metre of floor.</summary>
-        public float Pixels { get; init; } = 2;
-
         /// <summary>Something round and solid that the map does not show, where it stands and how far it keeps the hero off.</summary>
         public (Vector2 At, float Radius)? Post { get; init; }
-
-        const float Speed = 3;
-        const float PixelsPerMetre = 40;
-
-        static readonly Vector2 Middle = new(640, 360);
-
-        int frames;
-        Keys[] held = [];
-        bool isMapOpen;
-
-        public bool HasMap { get; init; } = true;
-
-        public bool HasShownMap { get; private set; }
 
         public Vector2 Start
         {
             init => Hero = value;
         }
 
-        public Vector2 Hero { get; private set; } = new(8, 2);
-
-        public float Seconds => frames / 60f;
-
-        /// <summary>Floor as the map draws it; for the hero's body, the walls are as much thicker as it is broad.</summary>
         /// <summary>Where the near room begins, across from the wall with the gap.</summary>
         public float Left { get; init; }
 
-        bool IsFloor(Vector2 floor, float body = 0) =>
+        protected override bool IsFloor(Vector2 floor) => IsFloor(floor, 0);
+
+        /// <summary>Floor as the map draws it; for the hero's body, the walls are as much thicker as it is broad.</summary>
+        bool IsFloor(Vector2 floor, float body) =>
             floor.X > 0.5f + body + Left
             && floor.Y > 0.5f + body
             && floor.X < Width - 0.5f - body
             && floor.Y < Depth - 0.5f - body
             && (MathF.Abs(floor.X - Wall) > 0.5f + body || floor.Y > Gap.From + body && floor.Y < Gap.To - body);
 
-        /// <summary>The camera looks along the room's diagonal.</summary>
-        static Vector2 ToScreen(Vector2 way) => new Vector2(way.X - way.Y, way.X + way.Y) * (PixelsPerMetre / 1.4142f);
+        protected override bool Holds(Vector2 floor) => IsFloor(floor, Body);
 
-        static Vector2 ToFloor(Vector2 way) =>
-            new Vector2(way.X + way.Y, way.Y - way.X) / 2 * (1.4142f / PixelsPerMetre);
+        protected override bool Stops(Vector2 step) =>
+            Post is { } post && Vector2.Distance(Hero + step, post.At) < post.Radius
+            || !Holds(Hero + step) && IsAtFrame(Hero);
 
-        public Sight Look()
-        {
-            List<Widget> widgets = [new("Btn_Map", "M", new(1055, 475), !isMapOpen)];
-            if (isMapOpen)
-                widgets.Add(new("Btn_Close", "Esc", new(1120, 630), true));
-            Thing[] people =
-            [
-                new(1, Kind.Person, "Bystander", new(4, 6), Middle + ToScreen(new Vector2(4, 6) - Hero), false),
-                new(2, Kind.Person, "Bystander", new(7, 3), Middle + ToScreen(new Vector2(7, 3) - Hero), false),
-            ];
-            return new()
-            {
-                Seconds = Seconds,
-                Scenery = Scenery.Room,
-                View = isMapOpen ? "PlayerInfoView" : null,
-                Widgets = widgets,
-                Things = people.Where(person => Vector2.Distance(person.Floor, Hero) < 12).ToList(),
-                Hero = new(Hero, Middle, 1, false, Hero * Pixels),
-                Plan = isMapOpen ? Plan() : null,
-            };
-        }
+        public override Sight Look() => InRoom([]);
 
         /// <summary>By the frame of a doorway, a body that walks into the wall is caught there and does not slide along it.</summary>
         bool IsAtFrame(Vector2 floor)
@@ -299,84 +229,25 @@ public sealed class NewcomerTests
                 && MathF.Abs(floor.X - Wall) < 0.5f + Body + 0.1f
                 && MathF.Min(MathF.Abs(floor.Y - Gap.From), MathF.Abs(floor.Y - Gap.To)) < Body + Reach;
         }
-
-        Plan Plan()
-        {
-            var (width, height) = ((int)(Width * Pixels), (int)(Depth * Pixels));
-            var tiles = new Tile[width * height];
-            for (int y = 0; y < height; y++)
-            for (int x = 0; x < width; x++)
-                tiles[y * width + x] = IsFloor(new Vector2(x + 0.5f, y + 0.5f) / Pixels) ? Tile.Open : Tile.Block;
-            return new(width, height, tiles, default);
-        }
-
-        public void Click(Vector2 point)
-        {
-            if (isMapOpen && Vector2.Distance(point, new(1120, 630)) < 30)
-                isMapOpen = false;
-        }
-
-        public void Press(Keys key)
-        {
-            if (key == Keys.M && HasMap)
-                HasShownMap = isMapOpen = true;
-            else if (key == Keys.Escape)
-                isMapOpen = false;
-        }
-
-        public void Hold(params Keys[] keys) => held = keys;
-
-        public void Pass(int count)
-        {
-            for (int frame = 0; frame < count; frame++, frames++)
-            {
-                if (isMapOpen)
-                    continue;
-                var screen = StagedHome.Way(held);
-                if (screen == Vector2.Zero)
-                    continue;
-                var step = Vector2.Normalize(ToFloor(screen)) * Speed / 60;
-                if (Post is { } post && Vector2.Distance(Hero + step, post.At) < post.Radius)
-                    continue;
-                if (IsFloor(Hero + step, Body))
-                    Hero += step;
-                else if (IsAtFrame(Hero))
-                    continue;
-                else if (IsFloor(Hero + step with { Y = 0 }, Body))
-                    Hero += step with { Y = 0 };
-                else if (IsFloor(Hero + step with { X = 0 }, Body))
-                    Hero += step with { X = 0 };
-            }
-        }
     }
 
     /// <summary>A start menu whose one entry appears at a moment, and which counts the clicks that it gets.</summary>
-    sealed class Window(float shownAt) : IEyes, IHands
+    sealed class Window(float shownAt) : Staged
     {
-        public static readonly Vector2 Button = new(300, 460);
+        public static readonly Vector2 Entry = new(300, 460);
         public const float HalfSize = 20;
-
-        int frames;
 
         public List<(float Seconds, Vector2 Point)> Clicks { get; } = [];
 
-        float Seconds => frames / 60f;
-
-        public Sight Look() =>
+        public override Sight Look() =>
             new()
             {
                 Seconds = Seconds,
                 Scenery = Scenery.Menu,
                 View = "StartView",
-                Widgets = Seconds >= shownAt ? [new Widget("Btn_Start", "New game", Button, Clickable: true)] : [],
+                Widgets = Seconds >= shownAt ? [Button("Btn_Start", "New game", Entry)] : [],
             };
 
-        public void Click(Vector2 point) => Clicks.Add((Seconds, point));
-
-        public void Press(Keys key) { }
-
-        public void Hold(params Keys[] keys) { }
-
-        public void Pass(int frames) => this.frames += frames;
+        public override void Click(Vector2 point) => Clicks.Add((Seconds, point));
     }
 }

@@ -20,6 +20,23 @@ public sealed class HudTests : Clinic
         Assert.Equal(UIType.PlayerStateView, box.TopView);
     }
 
+    /// <summary>A player pauses in a fight to look at it: the menu kept the middle, where the camera keeps the hero.</summary>
+    [Fact]
+    public void ThePauseMenuLeavesTheHeroAndWhatIsAroundHimInSight()
+    {
+        box.Press(Key.Escape);
+        box.Step(2);
+        var menu = box.Find("Window").Rect.PlacedScreenArea;
+        var camera = Camera.Viewer!;
+        for (float east = -2; east <= 2; east += 0.5f)
+        for (float north = -2; north <= 2; north += 0.5f)
+            foreach (float height in (float[])[0, 1.8f])
+            {
+                var near = camera.WorldToScreen(Hero.pos + new Vector3(east, height, north)).AsVector2();
+                Assert.False(menu.Contains(near), $"the menu covers {east}, {north} m from the hero at {height} m");
+            }
+    }
+
     [Theory]
     [InlineData(Key.I, "HeroView")]
     [InlineData(Key.M, "MapView")]
@@ -76,6 +93,35 @@ public sealed class HudTests : Clinic
         door.Position = open;
         box.Step(2);
         Assert.Equal((1, true), (Seen(icon), Pointers.CanClick(icon)));
+    }
+
+    /// <summary>
+    /// The move pad is an unseen field over the lower left corner that hands a tap to the world below. It hid the icons
+    /// that passed under it, so that the clinic's way out vanished as the hero came near it, and a click there did nothing.
+    /// </summary>
+    [Fact]
+    public void AnIconUnderTheMovePadIsShownAndAClickOnItSendsTheHero()
+    {
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        var pad = box.Find("Btn_Move").Rect.PlacedScreenArea;
+        var keys = box.Find("Btn_Move/Keys").Rect.PlacedScreenArea;
+        var point = new Vector2(keys.Max.X + 60, keys.Max.Y + 60);
+        Assert.True(pad.Contains(point));
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        for (int aim = 0; aim < 2; aim++)
+        {
+            var off = icon.Rect.ScreenCenter - Camera.Viewer.WorldToScreen(door.Position).AsVector2();
+            door.Position = Camera.Viewer.ScreenToWorld(new(point - off, depth));
+            box.Step(2);
+        }
+        Assert.Equal(1, Seen(icon));
+
+        var start = Hero.pos;
+        box.Click(icon.Rect.ScreenCenter);
+        box.StepSeconds(0.5f);
+        Assert.IsType<ActionClickNPC>(Hero.GetAction());
+        Assert.True(Vector3.Distance(Hero.pos, start) > 0.5f, "the hero stood still");
     }
 
     /// <summary>

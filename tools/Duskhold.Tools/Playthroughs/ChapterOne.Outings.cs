@@ -46,16 +46,17 @@ public sealed partial class ChapterOne
                 .DauntingLast(forager),
         ];
         bool isShort = SelfCare.Larder < (IsScarce ? ScarceLarder : LowLarder);
+        // Each deal takes Miller a step nearer the end of his hoard.
         if (
             (isShort || bargainer.Deals == 0)
             && Here == HomeSpot
-            && Bargainer.HasGoods(isShort && IsScarce)
+            && Bargainer.HasGoods(IsScarce && Bargainer.TakesLittle(isShort, isHoarding: true))
             && !(IsScarce && fruitlessDay == Day)
         )
             yield return MillerSpot;
         // A hero with nothing to eat goes for food before he goes for the story. On Hell the car is the way out of the
         // famine, so it is not put off for the furniture, nor for a Miller who had nothing fit to eat today.
-        bool isFamished = Scarcity.FacesHungryNight || Scarcity.IsDesperate;
+        bool isFamished = Scarcity.IsFamished;
         if (
             (!isShort || (IsScarce && !isFamished))
             && IsWellArmed

@@ -65,12 +65,18 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
 
     /// <param name="neighbourhood">This chunk and those that touch it.</param>
     /// <param name="foreseen">Floors that may have been painted for it before its grounds were laid.</param>
-    public void Start(IEnumerable<SceneryChunk> neighbourhood, IEnumerable<LampLight> lamps, ForeseenFloors foreseen)
+    /// <param name="towardEye">From the scenery toward the camera's eye, for the shapes that are made now.</param>
+    public void Start(
+        IEnumerable<SceneryChunk> neighbourhood,
+        IEnumerable<LampLight> lamps,
+        ForeseenFloors foreseen,
+        Vector3 towardEye
+    )
     {
         var box = key.Box(Height, ChunkKey.Overhang);
         baking = BakeAsync(
-            Shape(),
-            [.. neighbourhood.Select(chunk => chunk.Shape())],
+            Shape(towardEye),
+            [.. neighbourhood.Select(chunk => chunk.Shape(towardEye))],
             [.. lamps.Where(lamp => lamp.Reaches(box))],
             Grounds.Count > 0
         );
@@ -113,10 +119,10 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
         (Mesh, LightMap, Batches) = (null, null, []);
     }
 
-    Task<ChunkShape> Shape()
+    Task<ChunkShape> Shape(Vector3 towardEye)
     {
         if (shaping is null && Pieces.ToArray() is var pieces)
-            shaping = NewestFirst.Workers.Run(() => new ChunkShape(key, pieces));
+            shaping = NewestFirst.Workers.Run(() => new ChunkShape(key, pieces, towardEye));
         return shaping;
     }
 

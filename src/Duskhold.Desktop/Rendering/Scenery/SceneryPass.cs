@@ -64,8 +64,12 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
             var batch = chunk.Batches[i];
             if (!view.Shows(batch.Kind.Presence) || !view.Sees(batch.Bounds))
                 continue;
+            // What faces away would be culled by the card, but only after it had worked out its corners.
+            int first = batch.FirstFacing(view.Eye);
+            if (first == batch.First + batch.Count)
+                continue;
             program.Set("projection", textures.Bind(batch.Kind.Covering, view.IsShallow));
-            chunk.Mesh!.Draw(batch.First, batch.Count);
+            chunk.Mesh!.Draw(first, batch.First + batch.Count - first);
         }
     }
 

@@ -18,6 +18,9 @@ sealed partial class SceneryStore(GL gl)
     bool bakesAhead;
     bool shedSinceBake;
 
+    /// <summary>From the scenery toward the camera's eye, as it looked when the shapes being made now were asked for.</summary>
+    Vector3 towardEye = Vector3.UnitY;
+
     /// <summary>The chunks that can be drawn, which include all those in view.</summary>
     public List<SceneryChunk> Ready { get; } = [];
 
@@ -55,6 +58,7 @@ sealed partial class SceneryStore(GL gl)
     /// <returns>Whether all that is in view is on the card, as it always is when it waits.</returns>
     public bool Update(in Viewpoint view, RoomLights lights, bool waits)
     {
+        towardEye = -view.Forward;
         WatchPieces(view);
         WatchGrounds(view);
         WatchLamps(lights.Baked);
@@ -141,7 +145,7 @@ sealed partial class SceneryStore(GL gl)
     SceneryChunk Started(SceneryChunk chunk)
     {
         if (!chunk.HasStarted && !chunk.IsReady)
-            chunk.Start(Existing(chunk.Key.Box(0), margin: 1), bakedLamps, foreseen);
+            chunk.Start(Existing(chunk.Key.Box(0), margin: 1), bakedLamps, foreseen, towardEye);
         return chunk;
     }
 

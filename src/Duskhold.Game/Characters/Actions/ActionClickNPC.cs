@@ -56,6 +56,8 @@ public sealed class ActionClickNPC : PlayerAction
             arrived = IsWithinReach();
             if (!arrived && !TryAgain(ref lastStop))
             {
+                // A click that came to nothing says so, rather than leave the player to wonder.
+                UIManager.ShowToast2(GameText.CANNOT_REACH);
                 canExit = NPC is Actor;
                 Finish();
                 yield break;

@@ -184,6 +184,9 @@ public static class GameText
     public static string BACKUP_TOO_LARGE => Text(184);
     public static string FORMAT_WEAPON_BROKE => Text(185);
 
+    /// <summary>A click sent the hero to something that he finds no way to.</summary>
+    public static string CANNOT_REACH => Text(186);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

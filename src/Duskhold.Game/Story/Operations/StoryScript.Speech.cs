@@ -17,6 +17,9 @@ public abstract partial class StoryScript
             : string.Format(CultureInfo.InvariantCulture, text, [.. line.Arguments]);
     }
 
+    /// <summary>A passing word of the hero's that waits for nobody, shown as his own small troubles are.</summary>
+    protected static void Remark(StoryLine line) => UIManager.ShowToast2(T(line), richText: true);
+
     /// <summary>The hero speaks.</summary>
     protected static IEnumerator Hero(StoryLine line) => InputDialog(NAME_PLAYER, Head_Hero, LEFT, line);
 

@@ -96,6 +96,31 @@ public abstract partial class StoryConst
     /// <summary>Walks the hero one unit back out of a trigger.</summary>
     protected IEnumerator TurnBack(float angle) => StepWithCamera(PLAYER, angle, 2, 0.5f);
 
+    /// <summary>
+    /// Plays the scene that tells the hero something once a visit. After that he only says a word in passing, which holds
+    /// nobody up, so that trying the same thing again does not bring the same talk round again.
+    /// </summary>
+    /// <param name="told">The value that remembers the telling until the hero leaves.</param>
+    protected static IEnumerator TellOnce(int told, Func<IEnumerator> telling, StoryLine remark)
+    {
+        if (GetTmpValue(told) != 0)
+        {
+            Remark(remark);
+            yield break;
+        }
+        SetTmpValue(told, 1, CLEAR_WHEN_LEAVE_AREA);
+        yield return telling();
+    }
+
+    /// <summary>Keeps the hero out of a trigger that he may not pass yet; the scene that tells him why turns him back itself.</summary>
+    /// <inheritdoc cref="TellOnce"/>
+    protected IEnumerator TurnBackOnce(int told, Func<IEnumerator> telling, float angle, StoryLine remark)
+    {
+        if (GetTmpValue(told) != 0)
+            yield return TurnBack(angle);
+        yield return TellOnce(told, telling, remark);
+    }
+
     /// <summary>Turns the story camera where it is.</summary>
     protected IEnumerator TurnCamera(string name, Vector3 degrees, float seconds) =>
         MoveCameraFollow(name, Vector3.Zero, degrees, seconds);

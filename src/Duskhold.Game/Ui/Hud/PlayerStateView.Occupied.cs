@@ -27,6 +27,9 @@ public sealed partial class PlayerStateView
         var screen = Rect.PlacedScreenArea;
         foreach (var graphic in drawn)
         {
+            // The move pad shows nothing but its keys, and hands a tap on it to the world below.
+            if (graphic.Node == btn_Move.Node)
+                continue;
             var area = Unmasked(graphic);
             if (graphic.Alpha > 0 && !area.IsEmpty && area.Width * area.Height < screen.Width * screen.Height / 4)
                 occupied.Add(area);

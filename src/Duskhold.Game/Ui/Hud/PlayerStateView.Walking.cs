@@ -75,6 +75,10 @@ public sealed partial class PlayerStateView
 
     void OnBtn_MovePointerDown() => OnPanel_InfoClick();
 
+    /// <summary>The pad hands a tap to what lies under it, an icon over the room or the room itself, unless it is steering.</summary>
+    public bool Relays(Vector2 screenPoint) =>
+        !knob.Node.Active && btn_Move.Node.ActiveInHierarchy && btn_Move.PlacedScreenArea.Contains(screenPoint);
+
     /// <summary>A tap on the pad is meant for the world under it.</summary>
     void OnBtn_MovePointerUp()
     {

@@ -1,7 +1,7 @@
 namespace Duskhold.Game.Ui;
 
 /// <summary>The head-up display. It lies at the bottom of the view stack for as long as a game runs.</summary>
-public sealed partial class PlayerStateView : BaseView
+public sealed partial class PlayerStateView : BaseView, IClickRelay
 {
     readonly Subscriptions events = new();
 

@@ -24,7 +24,7 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     static readonly int[] Weapons = [Items.Machete, Items.Crowbar, Items.IronBar, Items.NailBat, Items.Dagger];
 
     /// <summary>On Hell a boss's hit points call for the heavy weapons of the fitter's bench, the hardest hitting first.</summary>
-    static readonly int[] ScarceWeapons = [Items.Sledgehammer, Items.FireAxe, .. Weapons];
+    static readonly int[] ScarceWeapons = [.. Scarcity.HeavyWeapons, .. Weapons];
 
     /// <summary>
     /// The gas mask, which takes the same rubber and duct tape as the heavy weapons, is made before them once it can be
@@ -68,6 +68,7 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     /// <summary>Does a job that cannot wait for the evening, and tells whether there was one.</summary>
     public bool DoChore() =>
         care.Attend()
+        || (Scarcity.IsDespairing && housekeeper.CheerUp())
         || OpenBox()
         || (!Stores.Owns(Items.ReinforcedFence) && Make(MakeSystem.GetMakeData(Items.ReinforcedFence)!))
         || Mend(ThingManager.GetBuilding(BuildingPosition.FENCE), Scarcity.IsScarce ? Scarcity.WornFence : WornFence)

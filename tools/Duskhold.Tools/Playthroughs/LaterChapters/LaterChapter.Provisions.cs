@@ -48,14 +48,20 @@ public abstract partial class LaterChapter
             && Mission(StoryConst.Mission_Miller交易次数) < MostTrades
             && (Stores.NeedsFood || homestead.LacksKept)
         )
-            yield return new("Hunter Miller", MillerSpot, TradeWithMiller, Days: 1);
+            yield return new("Hunter Miller", MillerSpot, TradeWithMiller, Days: 1, IsHoarding: true);
     }
 
     IEnumerable<Errand> Markets()
     {
         var goods = Stores.Goods(SelfCare.AtHand).ToList();
         return from trader in Traders()
-            where goods.Sum(Bargainer.Price) >= (Stores.IsInWant || trader.IsVital ? LeastPurse / 3 : LeastPurse)
+            where
+                goods.Sum(Bargainer.Price)
+                >= (
+                    trader.IsVital || Bargainer.TakesLittle(Stores.IsInWant, trader.IsHoarding)
+                        ? LeastPurse / 3
+                        : LeastPurse
+                )
             where !lastCalls.TryGetValue(trader.Name, out int day) || Day - day >= trader.Days
             select new Errand(trader.Spot, () => CallOn(trader), [.. goods.Select(thing => thing.id)]);
     }
@@ -103,5 +109,14 @@ public abstract partial class LaterChapter
     /// <param name="Option">The talk option that opens the shop.</param>
     /// <param name="Days">The least days between two calls.</param>
     /// <param name="IsVital">The trader has what the hero cannot do without, and is worth a call with little to give.</param>
-    protected sealed record Trader(string Name, int Spot, int Option, int Days, int? Room = null, bool IsVital = false);
+    /// <param name="IsHoarding">Each deal leaves the trader less to sell for good.</param>
+    protected sealed record Trader(
+        string Name,
+        int Spot,
+        int Option,
+        int Days,
+        int? Room = null,
+        bool IsVital = false,
+        bool IsHoarding = false
+    );
 }

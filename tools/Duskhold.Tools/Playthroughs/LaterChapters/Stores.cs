@@ -102,7 +102,7 @@ public static partial class Stores
     static int Wanted(int item)
     {
         List<Ingredient> repair = SelfCare.Wielded is { } weapon ? ThingManager.GetRepairCost(weapon) : [];
-        var materials = Unbuilt.SelectMany(plan => plan.Materials).Concat(repair);
+        var materials = Unbuilt.SelectMany(plan => plan.Materials).Concat(repair).Concat(Scarcity.HeavyWeaponMakings);
         return Upkeep.GetValueOrDefault(item) + materials.Where(each => each.Id == item).Sum(each => each.Needed);
     }
 }

@@ -17,6 +17,13 @@ public sealed class Bargainer(Pilot pilot)
     /// <summary>Whether the goods are worth the walk; a third of the usual purse is, to a hero in want of food.</summary>
     public static bool HasGoods(bool isInWant) => Purse >= (isInWant ? LeastPurse / 3 : LeastPurse);
 
+    /// <summary>
+    /// Whether a third of the usual purse is worth the walk to a trader: it is to a hero in want, but on Hell a hoard that
+    /// each deal shrinks for good is spent on a morsel only by a hero who would otherwise starve.
+    /// </summary>
+    public static bool TakesLittle(bool isInWant, bool isHoarding) =>
+        isInWant && !(Scarcity.IsScarce && isHoarding && !Scarcity.IsFamished);
+
     /// <summary>What the goods that the hero can spare would fetch.</summary>
     public static int Purse => Goods(ThingManager.playerThingList).Sum(Price);
 
@@ -155,6 +162,7 @@ public sealed class Bargainer(Pilot pilot)
                 (
                     thing.Item is { tradeType: 0, pileLimit: > 0, classification: ThingClassification.MATERIAL }
                     && !Worth.IsUseful(thing)
+                    && !Scarcity.IsWeaponMaking(thing.id)
                 )
                 || IsValuable(thing)
                 || IsSpare(thing)

@@ -34,6 +34,15 @@ public static class Scarcity
     /// <summary>About the satiety that a night's sleep, from the evening to dawn, burns here.</summary>
     const float NightsHunger = 40;
 
+    /// <summary>About the mood that a night's sleep burns here.</summary>
+    const float NightsGloom = 25;
+
+    /// <summary>
+    /// A mood that runs out drains the hero's power as hunger does, and here a night's sleep can see it out: such a hero
+    /// cheers up before he does anything else at home, however tired.
+    /// </summary>
+    public static bool IsDespairing => IsScarce && PlayerData.Instance.curMood < NightsGloom;
+
     /// <summary>
     /// Tells whether the hero would wake starved: nothing to eat at home and too little in him for the night. Such a hero
     /// naps short and goes for food while any of the day is left, since a night at home is the end of him.
@@ -47,6 +56,9 @@ public static class Scarcity
     /// </summary>
     public static bool IsDesperate =>
         IsScarce && Run.State<Starving>() is { Day: var day } && day == Outing.Day && SelfCare.Larder == 0;
+
+    /// <summary>The hero would wake starved, or has starved already on this day.</summary>
+    public static bool IsFamished => FacesHungryNight || IsDesperate;
 
     /// <summary>Remembers a game over that hunger brought about, for the retry that follows.</summary>
     public static void OnGameOver() =>
@@ -69,6 +81,33 @@ public static class Scarcity
         ThingManager
             .playerThingList.Where(thing => thing.id is Items.FirstAid or Items.Poultice)
             .Sum(thing => thing.count * Worth.Gain(thing, Worth.Need.Power)) >= BattleMedicine;
+
+    /// <summary>
+    /// A boss here outlasts all the medicine there is against anything lighter than the heavy weapons of the fitter's
+    /// bench, which break off its blows; the hardest hitting first.
+    /// </summary>
+    public static int[] HeavyWeapons { get; } = [Items.Sledgehammer, Items.FireAxe];
+
+    /// <summary>The materials of the heavy weapons still to be made, which the south seldom yields.</summary>
+    public static IEnumerable<Ingredient> HeavyWeaponMakings =>
+        IsScarce
+            ? HeavyWeapons
+                .Where(weapon =>
+                    !Stores.Owns(weapon) && ThingManager.GetWeaponData(weapon)!.damage > Worth.Punch(SelfCare.Wielded)
+                )
+                .SelectMany(weapon => MakeSystem.GetMakeData(weapon)!.Materials)
+            : [];
+
+    /// <summary>
+    /// Whatever the fitter's bench or a heavy weapon is made of, past the wood and scrap that the home keeps anyway: one
+    /// meal from a trader is not worth the weapon that a boss calls for.
+    /// </summary>
+    public static bool IsWeaponMaking(int item) =>
+        IsScarce
+        && item is not (Items.Wood or Items.Scrap)
+        && HeavyWeapons
+            .Append(Items.FittersBench)
+            .Any(made => MakeSystem.GetMakeData(made)!.materialIDs.Contains(item));
 
     /// <summary>Puts the spots that have lately sent the hero fleeing after the others, each group in its order.</summary>
     public static IEnumerable<int> DauntingLast(this IEnumerable<int> spots, Forager forager) =>

@@ -76,15 +76,15 @@ public sealed partial class Forest_1203080 : ZadiScript
     }
 
     /// <summary>With the herb in his bag, the hero goes no deeper into the yard.</summary>
+    /// <summary>The hero is turned back home each time; he says why in full only the first time.</summary>
     static IEnumerator Sign初遇第九人后()
     {
-        yield return MoveRole(PLAYER, 90, Pace, 0.5f);
-        yield return Alone(
-            Line(
-                "先回去把那个女人救醒。这地方以后有的是时间来。",
-                "First I go back and wake that woman. This place can wait."
-            )
+        var wakeHer = Line(
+            "先回去把那个女人救醒。这地方以后有的是时间来。",
+            "First I go back and wake that woman. This place can wait."
         );
+        yield return MoveRole(PLAYER, 90, Pace, 0.5f);
+        yield return TellOnce(TMP_TOLD_TO_GO_HOME, () => Alone(wakeHer), wakeHer);
     }
 
     static IEnumerator TriggerWorldMapDoorInRoom1204801()

@@ -16,6 +16,9 @@ public sealed partial class Factory_203035
     const int SmallCocoons = 13;
     const string HerosEyes = "LookDeath";
 
+    /// <summary>Said in full once; a hero who tries the fog again is only run on, with a word in passing.</summary>
+    static IEnumerator ToldNoGoingBack() => TellOnce(TMP_TOLD_NO_GOING_BACK, () => Alone(NoGoingBack), NoGoingBack);
+
     static StoryLine NoGoingBack =>
         Line("回去就是送死，快离开这里。", "Going back would be the end of me. I have to get out.");
 
@@ -89,11 +92,9 @@ public sealed partial class Factory_203035
         : Is(MISSION_ESCAPE, Hunted) ? DeathStopsAtFog()
         : InTurn(
             RunOn(90, 0.6f),
-            Alone(
-                Is(MISSION_ESCAPE, PastFirstFog)
-                    ? NoGoingBack
-                    : Line("不管怎样，先离开这里。", "Whatever happens, I have to get out of here.")
-            )
+            Is(MISSION_ESCAPE, PastFirstFog)
+                ? ToldNoGoingBack()
+                : Alone(Line("不管怎样，先离开这里。", "Whatever happens, I have to get out of here."))
         );
 
     IEnumerator DeathStopsAtFog()
@@ -153,7 +154,7 @@ public sealed partial class Factory_203035
         if (!Advance(MISSION_ESCAPE, CutOff, Escaped))
         {
             yield return RunOn(180, 0.6f);
-            yield return Alone(NoGoingBack);
+            yield return ToldNoGoingBack();
             yield break;
         }
         yield return RunTo("SaveOut");

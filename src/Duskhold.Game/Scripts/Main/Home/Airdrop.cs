@@ -17,8 +17,8 @@ public sealed partial class Sheltered_203000
                 Roll(TMP_SCOLDING, 3) switch
                 {
                     0 => Line(
-                        "简单难度都能死得这么惨，害我死不瞑目。求我吧，求我就帮你。",
-                        "On easy, and you die like that? I can't even rest in peace. Beg, and I'll help."
+                        "普通难度都能死得这么惨，害我死不瞑目。求我吧，求我就帮你。",
+                        "On Normal, and you die like that? I can't even rest in peace. Beg, and I'll help."
                     ),
                     1 => Line(
                         "这么急着下来陪我？行吧，你求求我，没准我能匀你点东西。",

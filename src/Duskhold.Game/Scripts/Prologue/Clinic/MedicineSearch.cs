@@ -58,7 +58,8 @@ public sealed partial class Hospital_203991
     /// <summary>
     /// The hero is turned back until the wound is dressed, while the rooms behind him hold medicine he has not looked for.
     /// A hero who has searched them all and treated himself, or used the medicine up, is let through. The camera shows
-    /// him the nearest container of them that he has not opened, wherever it stands.
+    /// him the nearest container of them that he has not opened, wherever it stands, the first time; after that he
+    /// only turns toward it and says a word in passing.
     /// </summary>
     IEnumerator Sign不治疗情况()
     {
@@ -67,6 +68,17 @@ public sealed partial class Hospital_203991
             SetStoryPointTriggerEnable("DonotGo", false);
             yield break;
         }
+        yield return TurnBackOnce(
+            TMP_TOLD_TO_TURN_BACK,
+            () => ShowUnsearched(unsearched),
+            180,
+            Line("还不能往里走，先找到我自己的药。", "Not further in yet. My own medicine first.")
+        );
+        RoleFaceTo(PLAYER, unsearched);
+    }
+
+    IEnumerator ShowUnsearched(Vector3 unsearched)
+    {
         yield return TurnBack(180);
         yield return PointOut(
             unsearched,

@@ -54,7 +54,18 @@ public sealed partial class Hospital_203991
     }
 
     /// <summary>The partner keeps the hero from going back into the overrun room.</summary>
+    /// <summary>The door of the room where the hero was attacked stays shut.</summary>
     static IEnumerator TriggerDoor01InRoom203992()
+    {
+        yield return TellOnce(
+            TMP_TOLD_OF_THE_WARD_DOOR,
+            WarnedOffTheWardDoor,
+            Line("这扇门不开了，我不会再回那间屋。", "That door stays shut. I'm not going back in there.")
+        );
+        StopTransScene(2, 2, DIR_LEFT);
+    }
+
+    static IEnumerator WarnedOffTheWardDoor()
     {
         yield return Partner(
             Line(
@@ -63,7 +74,6 @@ public sealed partial class Hospital_203991
             )
         );
         yield return Reply(Line("我知道……", "I know…"));
-        StopTransScene(2, 2, DIR_LEFT);
     }
 
     /// <summary>The lesson in crouching and sneaking.</summary>

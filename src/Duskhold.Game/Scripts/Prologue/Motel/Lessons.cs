@@ -105,15 +105,19 @@ public sealed partial class House_203990
     /// <summary>There is no going on before the first lesson is done.</summary>
     IEnumerator Sign进阶教学1禁通过()
     {
+        var lure = Line(
+            "照我说的做：用柜子的声音把它引开，再从背后干掉它。",
+            "Do as I said. Lure it with the cabinet, then kill it from behind."
+        );
+        return TurnBackOnce(TMP_TOLD_OF_THE_LURE, () => NoBarging(lure), 180, lure);
+    }
+
+    IEnumerator NoBarging(StoryLine lure)
+    {
         yield return Partner(Line("你去哪儿？硬闯可不行。", "Where do you think you're going? Barging in won't work."));
         yield return TurnBack(180);
         yield return Reply(Line("我只是想看看。", "I only wanted a look."));
-        yield return Partner(
-            Line(
-                "照我说的做：用柜子的声音把它引开，再从背后干掉它。",
-                "Do as I said. Lure it with the cabinet, then kill it from behind."
-            )
-        );
+        yield return Partner(lure);
     }
 
     /// <summary>The guard is dead. The second lesson: draw a strong zombie off, and sneak past.</summary>

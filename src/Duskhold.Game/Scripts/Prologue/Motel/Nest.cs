@@ -16,20 +16,24 @@ public sealed partial class House_203990
     {
         if (Training == 8)
         {
-            yield return Partner(Line("快去毁掉那个虫巢，别磨蹭！", "The nest! Destroy it, and stop dawdling!"));
-            yield return Reply(Line("可你一个人行吗？", "Can you manage alone?"));
-            yield return Partner(
-                Line(
-                    "虫卵会不停孵出虫子，只有毁掉虫巢才有用。快去！",
-                    "The eggs will keep hatching until the nest is dead. Go!"
-                )
+            var eggs = Line(
+                "虫卵会不停孵出虫子，只有毁掉虫巢才有用。快去！",
+                "The eggs will keep hatching until the nest is dead. Go!"
             );
-            yield return TurnBack(0);
+            yield return TurnBackOnce(TMP_TOLD_OF_THE_NEST, () => Urge(eggs), 0, eggs);
             yield break;
         }
         yield return FindNest();
         yield return FirstBrood();
         yield return SplitUp();
+    }
+
+    IEnumerator Urge(StoryLine eggs)
+    {
+        yield return Partner(Line("快去毁掉那个虫巢，别磨蹭！", "The nest! Destroy it, and stop dawdling!"));
+        yield return Reply(Line("可你一个人行吗？", "Can you manage alone?"));
+        yield return Partner(eggs);
+        yield return TurnBack(0);
     }
 
     IEnumerator FindNest()
