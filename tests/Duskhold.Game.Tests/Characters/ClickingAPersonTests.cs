@@ -55,4 +55,24 @@ public sealed class ClickingAPersonTests
 
         box.Until(() => box.TopView == nameof(DialogView), seconds: 5);
     }
+
+    /// <summary>So is the wreck in the engine workshop's yard, which is searched from its open boot.</summary>
+    [Fact]
+    public void TheInteractionKeyReachesALongContainerFromItsEnd()
+    {
+        using var box = Sandbox.In("Factory_203030", story: false);
+        box.Step(5);
+        foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToArray())
+            enemy.Node.SetActive(false);
+        var wreck = LevelBuilder.instance.furnitureWithResourcesList.Single(chest => chest.gameObject.Name == "wreck");
+        var body = wreck.openable!.ownerBody!;
+        var end = body.ClosestPoint(body.Bounds.Center + Vector3.Right * 10).WithY(0);
+        var stand = end + (end - body.Bounds.Center.WithY(0)).Normalized * 0.6f;
+        Player.Instance.Trans(stand, Quaternion.LookRotation(end - stand));
+        box.Step(3);
+
+        box.Press(Key.E);
+
+        box.Until(() => box.TopView == nameof(SearchView), seconds: 10);
+    }
 }

@@ -58,13 +58,14 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>
-    /// Where something that the hero can use comes nearest to him. A car is reached at its bumper, and
+    /// Where something that the hero can use comes nearest to him. A car or a long shelf is reached at its end, and
     /// not only from beside its middle; figures, which are about as wide as he is, are taken where they stand.
     /// </summary>
     static Vector3 NearestPoint(Component candidate, Vector3 from) =>
         candidate switch
         {
             Actor { roleCollider: BoxCollider body } and not Role => body.ClosestPoint(from),
+            Openable { ownerBody: BoxCollider body } => body.ClosestPoint(from),
             _ => candidate.Node.Position,
         };
 
