@@ -171,7 +171,7 @@ public sealed class BossTests
     [InlineData(0f, 7f, false)]
     public void ABossThatTheHeroFightsStaysInViewAndClearOfTheHudAsHeDoes(float west, float south, bool locked)
     {
-        using var box = Sandbox.In("Park_203001", prepare: () => StoryManager.instance.SetMissionState(500215, 1));
+        using var box = Sandbox.In("Park_203001", prepare: () => StoryState.SetMissions("MISSION_FAMINE_FIGHT=1"));
         box.Until(() => !StoryManager.IsRunning && LevelBuilder.instance.buildFinished);
         var famine = LevelBuilder.roles.OfType<Boss>().Single();
         famine.SetAI("");
