@@ -35,4 +35,44 @@ public sealed class ClickingAPersonTests
 
         Assert.True(Vector3.Distance(hero.pos.Flat, duke.Node.Position.Flat) <= hero.npcInteractionRadius);
     }
+
+    /// <summary>The repaired car, which is longer than the hero's reach from its middle, is used from its ends too.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void TheInteractionKeyReachesTheCarFromEitherEnd(int end)
+    {
+        using var box = Sandbox.In("Park_203001", prepare: () => SetMissions("MISSION_FAMINE_FIGHT=2, MISSION_CAR=3"));
+        box.Until(() => !StoryManager.IsRunning);
+        var car = Stage.Live<Actor>().Single(actor => actor.Node.Name == "Car01");
+        var body = (BoxCollider)car.roleCollider!;
+        var bumper = body.ClosestPoint(car.Node.Position + Vector3.Right * end * 10).WithY(0);
+        var stand = bumper + (bumper - car.Node.Position.WithY(0)).Normalized * 0.6f;
+        Player.Instance.Trans(stand, Quaternion.LookRotation(bumper - stand));
+        box.Step(3);
+
+        box.Press(Key.E);
+
+        box.Until(() => box.TopView == nameof(DialogView), seconds: 5);
+    }
+
+    /// <summary>So is the wreck in the engine workshop's yard, which is searched from its open boot.</summary>
+    [Fact]
+    public void TheInteractionKeyReachesALongContainerFromItsEnd()
+    {
+        using var box = Sandbox.In("Factory_203030", story: false);
+        box.Step(5);
+        foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToArray())
+            enemy.Node.SetActive(false);
+        var wreck = LevelBuilder.instance.furnitureWithResourcesList.Single(chest => chest.gameObject.Name == "wreck");
+        var body = wreck.openable!.ownerBody!;
+        var end = body.ClosestPoint(body.Bounds.Center + Vector3.Right * 10).WithY(0);
+        var stand = end + (end - body.Bounds.Center.WithY(0)).Normalized * 0.6f;
+        Player.Instance.Trans(stand, Quaternion.LookRotation(end - stand));
+        box.Step(3);
+
+        box.Press(Key.E);
+
+        box.Until(() => box.TopView == nameof(SearchView), seconds: 10);
+    }
 }

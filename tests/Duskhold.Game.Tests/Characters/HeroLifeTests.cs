@@ -73,6 +73,45 @@ public sealed class HeroLifeTests
     }
 
     [Fact]
+    public void AKeyPressedAsTheHeroFallsLeavesOnlyTheDeathCardAndNothingAfterTheRetry()
+    {
+        using var yard = new Yard();
+        GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false);
+        Survivor.SetPower(0);
+        yard.Box.Until(() => !TheHero.alive);
+
+        yard.Box.Press(Key.Escape);
+        yard.Box.Until(() => yard.Box.TopView == UIType.DeadView, seconds: 10);
+        Assert.Equal(2, UIManager.Instance.GetUICount());
+
+        yard.Box.Press(Key.Enter);
+        yard.Box.Until(() => TheHero.alive && LevelBuilder.instance.buildFinished, seconds: 30);
+        yard.Box.Step(10);
+        Assert.Equal(UIType.PlayerStateView, yard.Box.TopView);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBagKeyPressedInABlowOrUnderOneOpensTheBagOnceItIsOver(bool struck)
+    {
+        using var yard = new Yard();
+        var foe = yard.PlaceDummy(1.2f);
+        if (struck)
+            TheHero.AddAction(TheHero.Get<ActionBeaten>(foe, foe));
+        else
+        {
+            TheHero.ClickZombie(foe);
+            yard.Box.Until(() => TheHero.GetAction() is ActionAttackCannotBreak, seconds: 3);
+        }
+        Assert.True(TheHero.GetAction() is ActionAttackCannotBreak or ActionBeaten);
+
+        yard.Box.Press(Key.B);
+
+        yard.Box.Until(() => yard.Box.TopView == UIType.PlayerInfoView, seconds: 3);
+    }
+
+    [Fact]
     public void ALoadedBuffShowsOnTheHeroAgainAndRecordsWithoutARowAreDropped()
     {
         const int Burning = 800012;

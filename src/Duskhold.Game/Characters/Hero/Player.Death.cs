@@ -108,8 +108,11 @@ public sealed partial class Player
 
     void OnFallen()
     {
-        if (!alive && !StoryManager.IsRunning && IsRoomBuilt && !InStartMenu && !Data.IsAlive())
-            UIManager.Instance.Push(UIType.DeadView);
+        if (alive || StoryManager.IsRunning || !IsRoomBuilt || InStartMenu || Data.IsAlive())
+            return;
+        // Whatever a key opened while the hero fell would lie under the card, and outlast the retry.
+        UIManager.Instance.PopAll();
+        UIManager.Instance.Push(UIType.DeadView);
     }
 
     void StandUp()

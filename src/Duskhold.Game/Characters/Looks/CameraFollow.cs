@@ -8,6 +8,15 @@ public sealed class CameraFollow : Component
     const float MaxSpeed = 5;
     const float RestingSquared = 0.01f;
 
+    /// <summary>
+    /// How far the camera may lean from the hero toward a boss he is locked on to. It goes half the way to the boss, so
+    /// that a boss a few steps off stands nearer the middle than the edge, where the HUD lies over it.
+    /// </summary>
+    const float MaxBossLean = 4;
+
+    /// <summary>A boss that goes for the hero draws the camera from this near, even while he aims at nothing.</summary>
+    const float BossReach = 12;
+
     /// <summary>Seconds.</summary>
     public float smoothTime = 0.1f;
 
@@ -40,13 +49,39 @@ public sealed class CameraFollow : Component
 
     public void FollowRole(Role? role)
     {
-        if (!role.Exists())
-            return;
-        var target = LimitPos(role.pos);
+        if (role.Exists())
+            Follow(role, role.pos);
+    }
+
+    void Follow(Role role, Vector3 point)
+    {
+        var target = LimitPos(point);
         if (first)
             (Node.Position, first) = (target, false);
         else if (role.Alive && (role.moving || Vector3.DistanceSquared(Node.Position, target) > RestingSquared))
             Node.Position = Vector3.SmoothDamp(Node.Position, target, ref velocity, smoothTime, MaxSpeed, Clock.Delta);
+    }
+
+    /// <summary>The hero, or the point between him and the boss that he fights.</summary>
+    static Vector3 Aim(Player hero)
+    {
+        if ((hero.focus as Boss ?? BossAfter(hero)) is not { Alive: true } boss)
+            return hero.pos;
+        var lean = (boss.pos - hero.pos).Flat / 2;
+        return hero.pos + (lean.Length() > MaxBossLean ? lean.Normalized * MaxBossLean : lean);
+    }
+
+    static Boss? BossAfter(Player hero)
+    {
+        foreach (var role in LevelBuilder.roles)
+            if (
+                role is Boss { Alive: true } boss
+                && boss.target == hero
+                && boss.IsFighting()
+                && Vector3.Distance(boss.pos, hero.pos) < BossReach
+            )
+                return boss;
+        return null;
     }
 
     /// <summary>Pushes a point on the floor out of the zones around the room's corners.</summary>
@@ -74,7 +109,8 @@ public sealed class CameraFollow : Component
     {
         if (!State.controllByScript)
         {
-            FollowRole(Player.HasInstance ? Player.Instance : null);
+            if (Player.HasInstance && Player.Instance.Exists())
+                Follow(Player.Instance, Aim(Player.Instance));
             return;
         }
         State.controllByScript = StoryManager.IsRunning;

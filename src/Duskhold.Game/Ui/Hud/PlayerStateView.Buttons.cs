@@ -91,7 +91,7 @@ public sealed partial class PlayerStateView
             else if (UIManager.Instance.TopView is PlayerInfoView info && InputExt.enableKey)
                 info.ReadKeys();
         }
-        else if (StoryManager.IsRunning)
+        else if (StoryManager.IsRunning || !Hero.alive)
             return;
         else if (InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options))
             OnBtn_PauseClick();

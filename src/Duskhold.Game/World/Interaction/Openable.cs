@@ -25,6 +25,9 @@ public sealed partial class Openable : Component, INPC
     bool searched;
 
     public BoxData data { get; private set; } = null!;
+
+    /// <summary>The body of the furniture or door that it hangs over, where there is one.</summary>
+    public Collider? ownerBody { get; private set; }
     public Vector3 standPoint { get; private set; }
 
     /// <summary>How close the hero comes to a carcass or a plant, which have no stand point.</summary>
@@ -42,6 +45,7 @@ public sealed partial class Openable : Component, INPC
         if (GOPoolManager.Instance.Get(TEMPLATE)?.Get<Openable>() is not { } point)
             return null;
         var bounds = Utils.GetColliderBounds(owner);
+        point.ownerBody = owner.GetInChildren<Collider>();
         point.Node.Tag = tag;
         point.Node.SetParent(owner, keepWorldPose: true);
         point.Node.Position = owner.Position.WithY(bounds.Center.Y + bounds.Size.Y / 2 + HOVER_HEIGHT);

@@ -45,7 +45,7 @@ public sealed partial class LevelBuilder
         var (best, bestScore) = ((Component?)null, float.MaxValue);
         foreach (var candidate in actorList)
         {
-            var offset = (candidate.Node.Position - hero.pos).WithY(0);
+            var offset = (NearestPoint(candidate, hero.pos) - hero.pos).WithY(0);
             var angle = Vector3.Angle(aim, offset);
             var score = decideType == HandleKey.DECIDE_TYPE_MIN_RANGE ? offset.Length() : angle;
             var inReach = distanceRange < 0 ? IsOnScreen(candidate) : offset.Length() < distanceRange;
@@ -56,6 +56,18 @@ public sealed partial class LevelBuilder
         }
         return best;
     }
+
+    /// <summary>
+    /// Where something that the hero can use comes nearest to him. A car or a long shelf is reached at its end, and
+    /// not only from beside its middle; figures, which are about as wide as he is, are taken where they stand.
+    /// </summary>
+    static Vector3 NearestPoint(Component candidate, Vector3 from) =>
+        candidate switch
+        {
+            Actor { roleCollider: BoxCollider body } and not Role => body.ClosestPoint(from),
+            Openable { ownerBody: BoxCollider body } => body.ClosestPoint(from),
+            _ => candidate.Node.Position,
+        };
 
     static bool IsOnScreen(Component candidate) =>
         candidate is Role role

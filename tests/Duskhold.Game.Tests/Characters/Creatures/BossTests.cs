@@ -163,6 +163,38 @@ public sealed class BossTests
         arena.Box.Until(() => !boss.GetBool("HasTentacle"), 2);
     }
 
+    [Theory]
+    [InlineData(0f, 7f, true)]
+    [InlineData(5f, 6f, true)]
+    [InlineData(8f, 0f, true)]
+    [InlineData(0f, -6f, true)]
+    [InlineData(0f, 7f, false)]
+    public void ABossThatTheHeroFightsStaysInViewAndClearOfTheHudAsHeDoes(float west, float south, bool locked)
+    {
+        using var box = Sandbox.In("Park_203001", prepare: () => StoryState.SetMissions("MISSION_FAMINE_FIGHT=1"));
+        box.Until(() => !StoryManager.IsRunning && LevelBuilder.instance.buildFinished);
+        var famine = LevelBuilder.roles.OfType<Boss>().Single();
+        famine.SetAI("");
+        TheHero.Trans(famine.pos - new Vector3(west, 0, south), Quaternion.Identity);
+
+        if (locked)
+            TheHero.focus = famine;
+        else
+            (famine.target, famine.haveSeenPlayer) = (TheHero, true);
+        box.StepSeconds(2);
+
+        Assert.True(IsClearOfHud(famine.pos + Vector3.UnitY * famine.agent.height / 2), "the boss is hidden");
+        Assert.True(IsClearOfHud(TheHero.pos + Vector3.UnitY * TheHero.agent.height / 2), "the hero is hidden");
+
+        static bool IsClearOfHud(Vector3 point)
+        {
+            var seen = Camera.Main!.WorldToScreen(point).AsVector2();
+            var area = new Bounds2(seen - new Vector2(20), seen + new Vector2(20));
+            var screen = new Bounds2(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+            return screen.Contains(area.Min) && screen.Contains(area.Max) && !PlayerStateView.Instance.Occupies(area);
+        }
+    }
+
     [Fact]
     public void APatrollingDeathKeepsToItsCircleAndLeavesTheHeroAlone()
     {
