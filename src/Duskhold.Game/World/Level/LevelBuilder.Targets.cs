@@ -45,8 +45,8 @@ public sealed partial class LevelBuilder
         var (best, bestScore) = ((Component?)null, float.MaxValue);
         foreach (var candidate in actorList)
         {
-            var offset = (candidate.Node.Position - hero.pos).WithY(0);
-            var angle = Vector3.Angle(aim, offset);
+            var offset = (NearestPart(candidate, hero.pos) - hero.pos).WithY(0);
+            var angle = offset.LengthSquared() > 0 ? Vector3.Angle(aim, offset) : 0;
             var score = decideType == HandleKey.DECIDE_TYPE_MIN_RANGE ? offset.Length() : angle;
             var inReach = distanceRange < 0 ? IsOnScreen(candidate) : offset.Length() < distanceRange;
             if (!inReach || angle > Math.Abs(angleRange) || score >= bestScore)
@@ -56,6 +56,15 @@ public sealed partial class LevelBuilder
         }
         return best;
     }
+
+    /// <summary>
+    /// Where a candidate is measured from: a thing as big as a car, whose middle lies beyond arm's length from its
+    /// sides, by the nearest point of its body; a person, a door or a container by its place.
+    /// </summary>
+    static Vector3 NearestPart(Component candidate, Vector3 from) =>
+        candidate is Actor { roleCollider: BoxCollider box } and not Role
+            ? box.ClosestPoint(from)
+            : candidate.Node.Position;
 
     static bool IsOnScreen(Component candidate) =>
         candidate is Role role
