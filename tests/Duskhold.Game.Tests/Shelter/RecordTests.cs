@@ -47,6 +47,26 @@ public sealed class RecordTests
         Assert.Contains(park, NoteSystem.GetNoteStr().Split('\n')[^1]);
     }
 
+    /// <summary>
+    /// Each step of the car task leaves a newest line of its own: once Duke has told of his son and the car is mended,
+    /// the journal no longer says that he has something to tell.
+    /// </summary>
+    [Fact]
+    public void EachStepOfTheCarTaskEndsTheJournalWithANewLine()
+    {
+        using var home = new Household();
+        var lines = new List<string>();
+        foreach (var state in new[] { 1, 4, 3, 2 })
+        {
+            StoryManager.instance.SetMissionState(StoryConst.MISSION_CAR, state);
+            lines.Add(NoteSystem.GetNoteStr().Split('\n')[^1]);
+        }
+
+        Assert.Equal(lines.Count, lines.Distinct().Count());
+        Assert.Contains("car", lines[2]);
+        Assert.DoesNotContain("to tell", lines[2]);
+    }
+
     [Fact]
     public void ALibraryDecidesARoomOnceAndHidesEachItemOnceUpToItsLimit()
     {

@@ -34,6 +34,15 @@ public abstract partial class StoryScript
     protected static void SetDynamicBlockActive(string name, bool on) =>
         Level.SetDynamicBlockActive(name, on, refresh: true);
 
+    /// <summary>Shows or hides the icon over a talkable block, which tells that it may be used now.</summary>
+    protected static void SetUseMarkVisible(string name, bool visible)
+    {
+        if (Level.GetDynamicBlock(name)?.Find(name)?.Get<Actor>() is { } actor)
+            UseMark.Show(actor, visible);
+        else
+            Faults.Miss("talkable block", name);
+    }
+
     protected static void OpenDoor(string name) => FindDoor(name)?.Open();
 
     protected static void OpenDoor(int toCellX, int toCellY, string dir) => FindDoor(toCellX, toCellY, dir)?.Open();

@@ -46,7 +46,7 @@ public sealed partial class LevelBuilder
         foreach (var candidate in actorList)
         {
             var offset = (NearestPoint(candidate, hero.pos) - hero.pos).WithY(0);
-            var angle = Vector3.Angle(aim, offset);
+            var angle = offset.LengthSquared() > 0 ? Vector3.Angle(aim, offset) : 0;
             var score = decideType == HandleKey.DECIDE_TYPE_MIN_RANGE ? offset.Length() : angle;
             var inReach = distanceRange < 0 ? IsOnScreen(candidate) : offset.Length() < distanceRange;
             if (!inReach || angle > Math.Abs(angleRange) || score >= bestScore)

@@ -138,6 +138,7 @@ public sealed partial class Park_203001
     {
         SetMissionState(MISSION_CHAPTER, 2);
         SetMissionState(MISSION_CAR, CarRepaired);
+        SetUseMarkVisible(DYNAMIC_BLOCK_CAR01, true);
         DelTalk(Hub.Menu, DIALOG_CAR_TOOLS);
         yield return Duke(
             Line("我早该杀了他的，我早该杀了他的！", "I should have killed him. I should have killed him!")

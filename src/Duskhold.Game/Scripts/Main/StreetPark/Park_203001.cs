@@ -26,6 +26,7 @@ public sealed partial class Park_203001 : DukeScript
     static IEnumerator TransRoom0()
     {
         SetDynamicBlockActive(DYNAMIC_BLOCK_CAR01, !Is(MISSION_CAR, CarTaken));
+        SetUseMarkVisible(DYNAMIC_BLOCK_CAR01, Is(MISSION_CAR, CarRepaired));
         yield return null;
     }
 
