@@ -1,3 +1,5 @@
+using static Duskhold.Game.Tests.Household;
+
 namespace Duskhold.Game.Tests;
 
 public sealed class ChapterOneTests
@@ -23,6 +25,69 @@ public sealed class ChapterOneTests
                     pilot.CloseView();
             }
         });
+    }
+
+    /// <summary>
+    /// On Hell, with raw food at home, the brazier is built before the hospital's weapon, whose iron bar takes the scrap
+    /// that it needs; the weapon is then made of what is left, a nail bat if need be. Without raw food, or scrap for the
+    /// brazier, the iron bar comes first.
+    /// </summary>
+    [Theory]
+    [InlineData(5, true, true, Items.NailBat)]
+    [InlineData(5, false, false, Items.IronBar)]
+    [InlineData(4, true, false, Items.IronBar)]
+    public void OnHellRawFoodPutsTheBrazierBeforeTheHospitalsWeapon(
+        int scrap,
+        bool hasRawFood,
+        bool hasFire,
+        int weapon
+    )
+    {
+        using var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
+        Strip();
+        KnowEverything();
+        Survivor.SetBellyfull(90);
+        Give(Items.Dagger);
+        Give(Items.Scrap, scrap, Thing.InLocker);
+        Give(Items.SteelPipe, 1, Thing.InLocker);
+        Give(Items.Wood, 10, Thing.InLocker);
+        Give(Items.Nails, 12, Thing.InLocker);
+        if (hasRawFood)
+            Give(Items.Potato, 2, Thing.InLocker);
+        var chapter = new ChapterOne(home.Pilot, new Forager(home.Pilot));
+
+        // The first chores put the bag away and take up the dagger.
+        for (int chore = 0; chore < 8 && Owned(Items.IronBar) + Owned(Items.NailBat) == 0; chore++)
+            chapter.KeepsLean();
+
+        Assert.Equal((hasFire, 1), (ThingManager.HasThing(Items.Brazier, true), Owned(weapon)));
+    }
+
+    /// <summary>
+    /// On Hell a starving hero at home bakes his potatoes before he eats: raw, four of them give 20 satiety; baked, 48.
+    /// </summary>
+    [Fact]
+    public void OnHellAStarvingHeroCooksBeforeHeEats()
+    {
+        const float Starving = 10;
+        using var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
+        Strip();
+        KnowEverything();
+        Build(Items.Brazier);
+        Give(Items.IronBar);
+        Give(Items.Wood, 10, Thing.InLocker);
+        Give(Items.Potato, 4, Thing.InLocker);
+        // Too weak to set out, so the day is spent at home.
+        Survivor.SetPower(20);
+        Survivor.SetBellyfull(Starving);
+        var chapter = new ChapterOne(home.Pilot, new Forager(home.Pilot));
+
+        for (int chore = 0; chore < 12; chore++)
+            chapter.KeepsLean();
+
+        // Past all that the potatoes give raw.
+        Assert.Equal(0, Owned(Items.Potato));
+        Assert.InRange(Survivor.curBellyfull, Starving + 30, 100);
     }
 
     [Fact]

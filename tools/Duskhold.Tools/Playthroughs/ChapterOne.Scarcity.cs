@@ -17,15 +17,33 @@ public sealed partial class ChapterOne
     static bool IsScarce => Scarcity.IsScarce;
 
     /// <summary>
-    /// At home, makes a weapon for the hospital as soon as it can, and on an evening cooks what is raw before the day's
-    /// work. Tells whether there was anything to do.
+    /// At home, makes the fire and a weapon for the hospital as soon as it can, and on an evening cooks what is raw before
+    /// the day's work. Tells whether there was anything to do.
     /// </summary>
-    bool KeepsLean() =>
+    public bool KeepsLean() =>
         IsScarce
         && (
-            (!IsWellArmed && !housekeeper.Unpack() && !care.Attend() && HospitalWeapons.Any(craftsman.Make))
-            || (NextSpot() == HomeSpot && (housekeeper.Unpack() || care.Attend() || Cook()))
+            (
+                !IsWellArmed
+                && !housekeeper.Unpack()
+                && !care.Attend()
+                && (LightsFirstFor() || HospitalWeapons.Any(craftsman.Make))
+            )
+            // A hungry hero would eat the raw food raw, for less than half of what it gives cooked.
+            || (NextSpot() == HomeSpot && (housekeeper.Unpack() || Cook() || care.Attend()))
         );
+
+    /// <summary>
+    /// With raw food at home, builds the brazier before the hospital's weapon, whose iron bar would take the scrap that it
+    /// needs: without a fire that food is worth less than half of a meal.
+    /// </summary>
+    bool LightsFirstFor() =>
+        Homestead.Dishes.Any(dish =>
+            dish != Items.Poultice
+            && MakeSystem.GetMakeData(dish) is { } recipe
+            && recipe.makePlatformID2s.Contains(Items.Brazier)
+            && MakeSystem.HasMaterial(recipe)
+        ) && craftsman.Make(Items.Brazier);
 
     /// <summary>Cooks on the brazier, the only fire that there is before the car.</summary>
     bool Cook() =>
