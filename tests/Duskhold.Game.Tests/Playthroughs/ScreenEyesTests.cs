@@ -23,3 +23,26 @@ public sealed class ScreenEyesTests : Clinic
         Assert.Equal(life / greatest, hero.Filled, 0.001f);
     }
 }
+
+/// <summary>What the newcomer's eyes read off the world map.</summary>
+public sealed class ScreenEyesOnTheMapTests
+{
+    [Fact]
+    public void ATripRefusedForTheDarkLeavesItsCardUpWithTheLineOverIt()
+    {
+        using var box = OnTheMap.Start(() => OnTheMap.Time.SetCurTime(TimeManager.DUSK - 56 - 30));
+        box.Click("203001");
+        box.Click("SpotAskView/Window/Btn_Go");
+        box.StepSeconds(0.5f);
+
+        var sight = new ScreenEyes().Look();
+
+        Assert.Equal((Duskhold.Newcomer.Scenery.Map, "SpotAskView"), (sight.Scenery, sight.View));
+        Assert.Contains(
+            sight.Widgets,
+            // The toast's plate, whose words the newcomer knows the line by.
+            widget => widget.Text == GameText.CANNOT_GO_TO && widget.Text.Contains("dark before I got there")
+        );
+        Assert.Contains(sight.Widgets, widget => widget.Name == "Btn_Close" && widget.Clickable);
+    }
+}
