@@ -70,7 +70,7 @@ public sealed record Body(Vector2 Floor, Vector2 Screen, float Health, bool Busy
 
     /// <summary>
     /// How far along its length the life bar can fill now, from 0 to 1: short of its end while hunger or illness holds
-    /// his greatest life down.
+    /// the hero's greatest life down.
     /// </summary>
     public float Reach { get; init; } = 1;
 
