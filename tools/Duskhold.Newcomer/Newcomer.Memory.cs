@@ -88,7 +88,7 @@ public sealed partial class Newcomer
         }
         if (Sight.Hero is not { } hero)
             return;
-        lastLife = hero.Health;
+        lastLife = hero.Filled;
         AfterTheBoss();
         SeePeople();
         trodden[Cell(hero.Floor)] = Trodden(hero.Floor) + 1;

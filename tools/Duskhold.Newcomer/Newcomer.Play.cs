@@ -608,6 +608,7 @@ public sealed partial class Newcomer
             // A spot not yet searched shows a question mark, and no name.
             spots.AddRange(Buttons.Where(widget => widget.Text.Length == 0 && widget.Name.All(char.IsAsciiDigit)));
         LeavesOutOfReach(spots);
+        LeavesTooLate(spots);
         if (spots.Count == 0 && Button("Panel_Info") is { } popup)
         {
             // A slip of the hand opened the popup of a ring or an effect, which covers the map: a click closes it.
@@ -633,6 +634,7 @@ public sealed partial class Newcomer
             ?? spots.Where(spot => !visited.Contains(spot.Text)).MinBy(_ => chance.Next())
             ?? spots[chance.Next(spots.Count)];
         Note($"go to {goal.Text}");
+        clicked = Known(goal);
         SetsOutFor(goal, spots);
         lastTrip = (goal.Text, lines.Count);
         visited.Add(goal.Text);

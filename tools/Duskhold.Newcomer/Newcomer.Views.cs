@@ -108,6 +108,8 @@ public sealed partial class Newcomer
             case "CollectView":
                 Press(Button("Btn_Collect") ?? Button("Btn_Close"));
                 break;
+            case "SpotAskView" when SeesItIsTooLate():
+                break;
             case "SpotAskView":
                 Press(Button("Btn_Go"));
                 break;

@@ -67,6 +67,15 @@ public sealed record Thing(
 public sealed record Body(Vector2 Floor, Vector2 Screen, float Health, bool Busy, Vector2? Mark = null)
 {
     public IReadOnlyDictionary<string, float> Gauges { get; init; } = new Dictionary<string, float>();
+
+    /// <summary>
+    /// How far along its length the life bar can fill now, from 0 to 1: short of its end while hunger or illness holds
+    /// the hero's greatest life down.
+    /// </summary>
+    public float Reach { get; init; } = 1;
+
+    /// <summary>The life bar read against where it ends now, as a player reads it: 1 when it is filled to its end.</summary>
+    public float Filled => Math.Min(1, Health / Math.Max(Reach, 0.01f));
 }
 
 /// <summary>What a pixel of a map of the room shows.</summary>

@@ -90,6 +90,29 @@ public sealed class NewcomerErrandTests
     }
 
     [Theory]
+    // The place that the entry names is too far for the light that is left: somewhere else will do.
+    [InlineData("Engine Workshop", false)]
+    // Everywhere is too far: home, then.
+    [InlineData("Street Park,Central Park,Smith Hospital,Engine Workshop,Riverside Hospital", true)]
+    public void APlaceItWouldNotReachByDaylightIsLeftForAnotherDay(string late, bool goesHome)
+    {
+        // The staged card tells of the dark whatever the clock says, so the morning's errand is what is refused.
+        var window = new Town(["The engine parts are in the engine workshop."], "07:00")
+        {
+            Late = [.. late.Split(',')],
+        };
+
+        new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
+            window.Chosen != null || window.Frames > 40_000
+        );
+
+        Assert.True(window.Chosen != null, $"it set out at last ({window.LateGoes} times told it would be dark)");
+        Assert.DoesNotContain(window.Chosen, window.Late);
+        Assert.Equal(goesHome, window.Chosen == "Home");
+        Assert.InRange(window.LateGoes, 1, 5 * window.Late.Count);
+    }
+
+    [Theory]
     // Nothing carried: the first place that the entry names for a thing to fetch.
     [InlineData("Bandage", "07:00", "Engine Workshop")]
     // What is in the bag is not looked for again.
@@ -155,7 +178,14 @@ public sealed class NewcomerErrandTests
             Refusal,
             Bag,
             Document,
+            Card,
         }
+
+        /// <summary>The place whose card is up, which asks whether to set out for it.</summary>
+        string? card;
+
+        /// <summary>"Set out" on this card has been refused for the dark.</summary>
+        bool isToldDark;
 
         Screen screen;
 
@@ -190,6 +220,15 @@ public sealed class NewcomerErrandTests
         public bool HasReadJournal { get; private set; }
 
         public List<string> Refusals { get; } = [];
+
+        /// <summary>
+        /// Places that are too far for the light that is left: with any, a click on a place brings up its card, whose
+        /// "Set out" only says so for these.
+        /// </summary>
+        public HashSet<string> Late { get; init; } = [];
+
+        /// <summary>How often "Set out" was pressed on the card of a place too far for the day's light.</summary>
+        public int LateGoes { get; private set; }
 
         /// <summary>With a far place, the places gone to instead: each trip is over at once, and the map is back.</summary>
         public List<string> Trips { get; } = [];
@@ -258,6 +297,19 @@ public sealed class NewcomerErrandTests
                         Button("Btn_Close", "Esc", 1120, 640),
                     ]
                 ),
+                Screen.Card => Sighted(
+                    Scenery.Map,
+                    "SpotAskView",
+                    [
+                        .. hud,
+                        new("Txt_Dest", card!, new(640, 520), false),
+                        Button("Btn_Go", "Set out", 560, 240),
+                        Button("Btn_Close", "Esc", 720, 240),
+                        .. isToldDark
+                            ? [new Widget("Txt_Tip", "It would be dark before I got there", new(640, 400), false)]
+                            : new List<Widget>(),
+                    ]
+                ),
                 Screen.Map when HasPopup => Sighted(Scenery.Map, null, [.. hud, Button("Panel_Info", "", 640, 360)]),
                 _ => Sighted(
                     Scenery.Map,
@@ -287,6 +339,17 @@ public sealed class NewcomerErrandTests
             var hit = Hit(point);
             switch (hit?.Name)
             {
+                case "Btn_Go" when screen == Screen.Card && Late.Contains(card!):
+                    (LateGoes, isToldDark) = (LateGoes + 1, true);
+                    break;
+                case "Btn_Go" when screen == Screen.Card:
+                    (Chosen, screen) = (card, Screen.Map);
+                    break;
+                case "Btn_Close" when screen == Screen.Card:
+                    (card, screen) = (null, Screen.Map);
+                    break;
+                case { } when screen == Screen.Card:
+                    break;
                 case "Panel_Info":
                     HasPopup = false;
                     break;
@@ -326,6 +389,9 @@ public sealed class NewcomerErrandTests
                     break;
                 case { } when screen == Screen.Map && far != null:
                     Trips.Add(hit.Text);
+                    break;
+                case { } when screen == Screen.Map && Late.Count > 0:
+                    (card, isToldDark, screen) = (hit.Text, false, Screen.Card);
                     break;
                 case { } when screen == Screen.Map:
                     Chosen = hit.Text;

@@ -115,6 +115,40 @@ public sealed partial class Newcomer
         );
     }
 
+    /// <summary>What the hero says, on a place's card, when he would not get there by daylight.</summary>
+    const string DarkBefore = "dark before I got there";
+
+    /// <summary>The place clicked last on the map, by its name or, with none, by where it lies from home.</summary>
+    string? clicked;
+
+    /// <summary>The places that the hero would not have reached by daylight, and the day on which he said so.</summary>
+    (HashSet<string> Places, string? Day) tooLate = ([], null);
+
+    string Known(Widget spot) => spot.Text.Length > 0 ? spot.Text : Unnamed(spot);
+
+    /// <summary>
+    /// On a place's card, the hero has said that it would be dark before he got there: the card is put away, and the
+    /// place is left for another day, for somewhere nearer or for home. Tells whether it did.
+    /// </summary>
+    bool SeesItIsTooLate()
+    {
+        if (clicked == null || !Sight.Widgets.Any(line => line.Text.Contains(DarkBefore) && Noticed(line)))
+            return false;
+        if (tooLate.Day != DayShown)
+            tooLate = ([], DayShown);
+        if (tooLate.Places.Add(clicked))
+            Note($"too late in the day for {clicked}");
+        Press(Button("Btn_Close"));
+        return true;
+    }
+
+    /// <summary>Drops from the spots the places that were too far for this day's light.</summary>
+    void LeavesTooLate(List<Widget> spots)
+    {
+        if (tooLate.Day == DayShown)
+            spots.RemoveAll(spot => !IsHome(spot) && tooLate.Places.Contains(Known(spot)));
+    }
+
     /// <summary>Notes the place that the hero sets out for, to tell whether he went.</summary>
     void SetsOutFor(Widget goal, List<Widget> spots)
     {

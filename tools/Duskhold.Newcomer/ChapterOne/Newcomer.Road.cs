@@ -275,13 +275,16 @@ public sealed partial class Newcomer
         return true;
     }
 
-    /// <summary>The life bar as last seen, at home or out.</summary>
+    /// <summary>The life bar as last seen, at home or out, against where it ends.</summary>
     float lastLife = 1;
 
     /// <summary>Where the hero last had to back out of a fight, and on which day; he goes back there only fit.</summary>
     (string? Place, int Day) beatenAt;
 
-    /// <summary>A place where a fight was lost is gone back to with a full bar, or after two days of waiting for one.</summary>
+    /// <summary>
+    /// A place where a fight was lost is gone back to with a full bar, or after two days of waiting for one. Full is as
+    /// far as the bar can fill now: hunger holds it short of its end.
+    /// </summary>
     const float FullBar = 0.9f;
 
     const int MostDaysAway = 2;
@@ -418,7 +421,7 @@ public sealed partial class Newcomer
         const float Among = 6;
         if (!IsErrandPlace || Zombies is not [_, ..] zombies)
             return false;
-        if (Sight.Hero!.Health >= FullBar)
+        if (Sight.Hero!.Filled >= FullBar)
         {
             var nearest = zombies.MinBy(DistanceTo)!;
             Note($"strike first at {nearest.Look}");

@@ -131,15 +131,18 @@ public sealed class ScreenEyes : IEyes
     static Body Hero()
     {
         var hero = Player.Instance;
-        float health = 1;
+        var (health, reach) = (1f, 1f);
         if (UIManager.Instance.GetSingleUI(UIType.PlayerStateView) is { } hud)
         {
             var (bar, mask) = (hud.FindDeep("Img_HP"), hud.FindDeep("Mask"));
             if (bar is { ActiveInHierarchy: true } && mask != null && bar.Rect.Width > 0)
                 health = mask.Rect.Width / bar.Rect.Width;
+            // The bar's colour is drawn only as far as the hero's greatest life allows now.
+            if (bar?.Get<Image>() is { } drawn)
+                reach = drawn.FillAmount;
         }
         bool busy = hero.DisableInput || hero.GetAction() is ActionClickNPC;
-        return new(Flat(hero.pos), ToScreen(hero.pos), health, busy, Mark()) { Gauges = Gauges() };
+        return new(Flat(hero.pos), ToScreen(hero.pos), health, busy, Mark()) { Gauges = Gauges(), Reach = reach };
     }
 
     /// <summary>The HUD's rings of the hero's condition, as full as each is drawn.</summary>
