@@ -99,8 +99,8 @@ public sealed partial class Sheltered_203000
             UI_PLAYER_STATE,
             "Btn_Door",
             R2,
-            Line("点击离开避难所，前往世界地图。", "Click to leave the shelter for the city map."),
-            Line("长按<sprite=9>前往世界地图。", "Hold <sprite=9> to go to the city map."),
+            Line("点击这里离开避难所，前往城市地图。", "Click to leave the shelter for the city map."),
+            Line("长按<sprite=9>前往城市地图。", "Hold <sprite=9> to go to the city map."),
             new(0, 0),
             new(30, -50)
         );
