@@ -105,16 +105,23 @@ public sealed class TextLayout
         return end;
     }
 
-    /// <summary>Whether what is left of the paragraph from a character is one wide letter and the marks that close it.</summary>
+    /// <summary>
+    /// Whether what is left of the paragraph from a character is one wide letter and the marks that close it; it looks
+    /// no further than the next letter.
+    /// </summary>
     bool IsLastAlone(int start)
     {
         char first = Characters[start];
         if (!LineBreaks.IsWide(first) || char.IsPunctuation(first))
             return false;
-        int end = ParagraphEnd(start);
-        for (int at = start + (char.IsHighSurrogate(first) ? 2 : 1); at < end; at++)
-            if (!LineBreaks.Closes(Characters[at]) && Characters[at] is not (' ' or '\r'))
+        for (int at = start + (char.IsHighSurrogate(first) ? 2 : 1); at < Characters.Length; at++)
+        {
+            char next = Characters[at];
+            if (next == '\n')
+                return true;
+            if (!LineBreaks.Closes(next) && next is not (' ' or '\r'))
                 return false;
+        }
         return true;
     }
 
