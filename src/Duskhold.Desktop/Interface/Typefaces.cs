@@ -19,13 +19,20 @@ static class Typefaces
     static SKTypeface Choose(int character, bool bold, string language)
     {
         var own = bold ? Bold.Value : Regular.Value;
-        return FamiliesFor(language)
-                .Select(family => Families.GetOrAdd((family, bold), Open))
-                .Prepend(own)
-                .FirstOrDefault(face => Has(face, character))
+        var families = FamiliesFor(language).Select(family => Families.GetOrAdd((family, bold), Open));
+        return (IsSquare(character, language) ? families.Append(own) : families.Prepend(own)).FirstOrDefault(face =>
+                Has(face, character)
+            )
             ?? SKFontManager.Default.MatchCharacter(character)
             ?? own;
     }
+
+    /// <summary>
+    /// The ellipsis that Chinese and Japanese write fills a square, with its dots at mid-height; the Latin face would set
+    /// it narrow and on the baseline.
+    /// </summary>
+    static bool IsSquare(int character, string language) =>
+        character == '\u2026' && language is "zh" or "zh-Hant" or "ja";
 
     /// <summary>The usual families on Linux, Windows and macOS. Asking by language would give the Japanese face for all.</summary>
     static string[] FamiliesFor(string language) =>

@@ -20,6 +20,9 @@ static class LineBreaks
     /// <summary>Opening brackets and quotes, and the dot inside a name, never end one.</summary>
     const string NeverLast = "（《「『【〔〈［｛〘〖｟〝“‘([«·";
 
+    /// <summary>A mark that closes what comes before it, such as a full stop, a closing quote or an ellipsis.</summary>
+    public static bool Closes(char character) => char.IsPunctuation(character) && NeverFirst.Contains(character);
+
     public static bool IsWide(char character) => character >= FirstWide && character != RichText.SpritePlace;
 
     /// <param name="earlier">The character before <paramref name="before"/>, or a blank at the start.</param>

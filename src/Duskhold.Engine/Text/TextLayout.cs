@@ -59,7 +59,7 @@ public sealed class TextLayout
         Version++;
         for (int start = 0; start < Characters.Length; )
         {
-            int end = RowEnd(start, room.X);
+            int end = KeepCompany(start, RowEnd(start, room.X), room.X);
             AddRow(start, end);
             start = end;
         }
@@ -83,6 +83,53 @@ public sealed class TextLayout
                 return end;
             word = end;
         }
+    }
+
+    /// <summary>
+    /// In Chinese and Japanese the last row of a paragraph does not hold one character alone, with or without the marks
+    /// that close it: the row before gives up its own last character to keep it company, where a row may end there.
+    /// </summary>
+    int KeepCompany(int start, int end, float room)
+    {
+        if (end >= Characters.Length || !LineBreaks.IsWide(Characters[end - 1]) || !IsLastAlone(end))
+            return end;
+        for (int earlier = end - 1; earlier > start + 1; earlier--)
+            if (
+                LineBreaks.Allowed(
+                    earlier > 1 ? Characters[earlier - 2] : ' ',
+                    Characters[earlier - 1],
+                    Characters[earlier]
+                )
+            )
+                return Width(earlier, WithoutBlanks(earlier, ParagraphEnd(earlier))) <= room + Slack ? earlier : end;
+        return end;
+    }
+
+    /// <summary>
+    /// Whether what is left of the paragraph from a character is one wide letter and the marks that close it; it looks
+    /// no further than the next letter.
+    /// </summary>
+    bool IsLastAlone(int start)
+    {
+        char first = Characters[start];
+        if (!LineBreaks.IsWide(first) || char.IsPunctuation(first))
+            return false;
+        for (int at = start + (char.IsHighSurrogate(first) ? 2 : 1); at < Characters.Length; at++)
+        {
+            char next = Characters[at];
+            if (next == '\n')
+                return true;
+            if (!LineBreaks.Closes(next) && next is not (' ' or '\r'))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Where the paragraph that holds a character ends: at its line break, or at the end of the text.</summary>
+    int ParagraphEnd(int start)
+    {
+        int end = Characters.IndexOf('\n', start);
+        return end < 0 ? Characters.Length : end;
     }
 
     int WordEnd(int start)

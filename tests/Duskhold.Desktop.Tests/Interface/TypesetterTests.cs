@@ -48,6 +48,23 @@ public sealed class TypesetterTests : IDisposable
         Assert.True(expected.Pixels.AsSpan().SequenceEqual(drawn.Pixels), "The pictures differ.");
     }
 
+    /// <summary>Chinese and Japanese set an ellipsis as wide as an ideograph; Latin scripts set it narrower.</summary>
+    [Theory]
+    [InlineData("zh", true)]
+    [InlineData("zh-Hant", true)]
+    [InlineData("ja", true)]
+    [InlineData("en", false)]
+    [InlineData("ru", false)]
+    public void AnEllipsisFillsASquareInChineseAndJapanese(string language, bool square)
+    {
+        Content.Language = language;
+        using var typesetter = new Typesetter();
+        float ellipsis = typesetter.Width("……", Size, false),
+            ideographs = typesetter.Width("天黑", Size, false);
+
+        Assert.True(square == (Math.Abs(ellipsis - ideographs) < 0.5f), $"…… is {ellipsis} wide, 天黑 {ideographs}");
+    }
+
     /// <summary>Each run of characters in the face that has them, through the library's shaper.</summary>
     static (float Width, SKTextBlob? Line) Shaped(string text, bool bold)
     {

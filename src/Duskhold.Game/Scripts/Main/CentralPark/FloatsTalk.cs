@@ -128,7 +128,7 @@ public sealed partial class Park_203002
     {
         yield return WasFloatAbandoned
             ? InTurn(
-                ToFloat(Line("你、你……", "You… you're…")),
+                ToFloat(Line("你……你……", "You… you're…")),
                 FloatAdds(Line("看见我活着出来，很意外吧？", "Surprised I got out alive?")),
                 ToFloat(Line("当时太危险了，我也没办法。", "It was too dangerous. I had no choice.")),
                 FloatAdds(

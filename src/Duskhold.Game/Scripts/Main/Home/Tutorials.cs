@@ -15,7 +15,7 @@ public sealed partial class Sheltered_203000
             UI_LEARN,
             "Btn_Learn",
             X,
-            Line("点击花些时间，学习制作栅栏。", "Click to spend some time learning to build a fence."),
+            Line("点击这里，花些时间学习制作栅栏。", "Click to spend some time learning to build a fence."),
             Line("长按<sprite=0>学习制作栅栏。", "Hold <sprite=0> to learn to build a fence."),
             new(1, 1),
             new(-120, 20)
@@ -40,7 +40,7 @@ public sealed partial class Sheltered_203000
             UI_MAKE,
             "Btn_Make",
             X,
-            Line("点击消耗材料和时间，制作简易栅栏。", "Click to spend materials and time on a simple fence."),
+            Line("点击这里，花些材料和时间制作简易栅栏。", "Click to spend materials and time on a simple fence."),
             Line("长按<sprite=0>制作简易栅栏。", "Hold <sprite=0> to build a simple fence."),
             new(1, 1),
             new(-120, 20)
@@ -99,8 +99,8 @@ public sealed partial class Sheltered_203000
             UI_PLAYER_STATE,
             "Btn_Door",
             R2,
-            Line("点击离开避难所，前往世界地图。", "Click to leave the shelter for the city map."),
-            Line("长按<sprite=9>前往世界地图。", "Hold <sprite=9> to go to the city map."),
+            Line("点击这里离开避难所，前往城市地图。", "Click to leave the shelter for the city map."),
+            Line("长按<sprite=9>前往城市地图。", "Hold <sprite=9> to go to the city map."),
             new(0, 0),
             new(30, -50)
         );
@@ -142,7 +142,10 @@ public sealed partial class Sheltered_203000
             UI_LOCKER,
             "Btn_PutinQuickly",
             Triangle,
-            Line("点击把背包里的物资一次放进储物柜。", "Click to put the supplies from your bag into the locker."),
+            Line(
+                "点击这里，把背包里的物资一次性放进储物柜。",
+                "Click to put the supplies from your bag into the locker."
+            ),
             Line("长按<sprite=3>把物资放进储物柜。", "Hold <sprite=3> to put your supplies into the locker."),
             new(1, 1),
             new(150, -120)

@@ -32,7 +32,7 @@ public sealed partial class House_203050
     IEnumerator FirstMeeting()
     {
         SetMissionState(MISSION_MILLER_MET, 1);
-        yield return He(Line("你、你！天哪，别过来！", "You! You! Oh no, stay away!"));
+        yield return He(Line("你……你！天哪，别过来！", "You! You! Oh no, stay away!"));
         yield return Hero(Line("冷静点，我不是僵尸。", "Calm down. I'm not a zombie."));
         yield return He(
             Line(

@@ -53,7 +53,7 @@ public sealed partial class PoliceOffice_203060
             "Afraid",
             Loke(
                 Line(
-                    "没、没什么，就是来看看她们。我这就走。",
+                    "没……没什么，就是来看看她们。我这就走。",
                     "Me? Nothing! Just looking in on them. I was leaving anyway."
                 )
             )

@@ -144,7 +144,7 @@ public abstract class MillerScript : StoryConst
         yield return BackToMenu();
     }
 
-    protected static StoryLine ButBut => Line("可、可是……", "B-but…");
+    protected static StoryLine ButBut => Line("可……可是……", "B-but…");
 
     /// <summary>He wishes for a console.</summary>
     protected static IEnumerator Sign126()

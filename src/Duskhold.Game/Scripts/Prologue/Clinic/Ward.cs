@@ -89,7 +89,7 @@ public sealed partial class Hospital_203991
         SetPlayerAutoSwitchMove(false);
         yield return MoveRole(PLAYER, Point("Guide05"), 1.5f, 0.8f, MOVE_SNEAK);
 
-        yield return Reply(Line("怎、怎么了？", "Wh-what is it?"));
+        yield return Reply(Line("怎……怎么了？", "Wh-what is it?"));
         yield return Partner(Line("仔细听。", "Listen."));
         yield return Reply(Line("这声音……是僵尸？", "That sound… zombies?"));
         yield return Partner(Line("没错，就在那边。", "Right. Over there."));
