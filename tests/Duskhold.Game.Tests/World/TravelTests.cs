@@ -95,7 +95,8 @@ public sealed class TravelTests
 
     /// <summary>
     /// The motel takes no scouting: its card has no scouting row, which said "Done already" of a place never visited
-    /// and then "00:00" under "Emptied: 0%". The street park's card shows its half hour.
+    /// and then "00:00" under "Emptied: 0%", and the way home moves up into its place. The street park's card shows its
+    /// half hour.
     /// </summary>
     [Theory]
     [InlineData(203602, true, 0)]
@@ -108,6 +109,9 @@ public sealed class TravelTests
         Assert.Equal(minutes > 0, box.Shows("Txt_SearchTime"));
         if (minutes > 0)
             Assert.Equal(TimeManager.GetFormateTime1(minutes), box.TextOf("Txt_SearchTime"));
+        var card = UIManager.Instance.GetSingleUI(UIType.SpotAskView)!;
+        float RowTop(string row) => card.FindDeep(row)!.Rect.AnchoredPosition.Y;
+        Assert.Equal(minutes > 0, RowTop("Row_Back") != RowTop("Row_Search"));
     }
 
     /// <summary>

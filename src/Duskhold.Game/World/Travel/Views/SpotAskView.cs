@@ -24,6 +24,16 @@ public sealed class SpotAskView : BaseView
     [Child]
     Node panel_MapID = null!;
 
+    /// <summary>Where the row of the way home lies under the scouting row, and where it moves up to without one.</summary>
+    Vector2 backRowAt,
+        scoutingRowAt;
+
+    protected override void OnCreate()
+    {
+        backRowAt = txt_BackTime.Node.Parent!.Rect.AnchoredPosition;
+        scoutingRowAt = txt_SearchTime.Node.Parent!.Rect.AnchoredPosition;
+    }
+
     public void Show(PlayerAreaSpot spot, int tripTime, Action go)
     {
         var world = WorldMapSystem.Instance;
@@ -43,6 +53,7 @@ public sealed class SpotAskView : BaseView
         bool home = spot.areaSpotID == WorldMapSystem.AREA_SPOT_SHELTERED;
         txt_SearchTime.Node.Parent!.SetActive(!home && takesScouting);
         txt_BackTime.Node.Parent!.SetActive(!home);
+        txt_BackTime.Node.Parent!.Rect.AnchoredPosition = takesScouting ? backRowAt : scoutingRowAt;
         ShowMarkers(MapIDSystem.Instance.GetAreaIDInfo(spot.AreaInstanceID)?.mapIDInfoList ?? []);
         btn_Go.SetListener(go);
     }
