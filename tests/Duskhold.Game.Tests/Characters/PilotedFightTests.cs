@@ -44,6 +44,35 @@ public sealed class PilotedFightTests
         Assert.Equal((1, true), (Role.GetEnemyCount(), TheHero.IsFighting()));
     }
 
+    /// <summary>
+    /// The world stands still while a container's window is open, but a zombie may have come for the hero while he was
+    /// opening it, out of sight behind the window; Escape pressed there for a pause dropped him into the fight. Closing
+    /// the window, by its key or its button, lands in the pause menu while an enemy is upon him, and in the room when
+    /// none is.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, UIType.PauseView)]
+    [InlineData(true, false, UIType.PauseView)]
+    [InlineData(false, true, UIType.PlayerStateView)]
+    public void ClosingAContainerWithAnEnemyUponTheHeroLandsInThePauseMenu(bool beset, bool byKey, string landsIn)
+    {
+        using var yard = new Yard();
+        yard.PlaceDummy(north: 1.5f).haveSeenPlayer = beset;
+        List<Thing> found = [];
+        ThingManager.AddThings(found, Thing.Get(Bandage, 1, Thing.InBag));
+        UIManager.Instance.Push<SearchView>(UIType.SearchView).SetLockerThings(found, 0);
+        yard.Box.Step(2);
+
+        if (byKey)
+            yard.Box.Press(Key.Escape);
+        else
+            yard.Box.Click("Btn_Close");
+        yard.Box.Step(2);
+
+        Assert.Equal(landsIn, yard.Box.TopView);
+        Assert.Equal(beset, TimeManager.isPaused);
+    }
+
     [Fact]
     public void OneStabInTheBackKillsAGuardWhoNeverTurnsRound()
     {

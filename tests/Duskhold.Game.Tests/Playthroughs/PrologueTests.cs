@@ -345,6 +345,54 @@ public sealed class PrologueTests
         Assert.Equal(3, GameSave.ReadShortcut(GameHistory.saveID)?.days);
     }
 
+    /// <summary>
+    /// Home after the clinic, and the morning after the first night, the story asks for one piece of furniture after
+    /// another. A player who has missed the words reads in the journal which: J opens it, though the prologue has the
+    /// shortcut keys switched off, and its newest line names the furniture whose icon is shown, under the day on
+    /// which it is asked for: the first evening's under the first day, the morning's under the second.
+    /// </summary>
+    [Fact]
+    public void TheJournalNamesEachPieceOfFurnitureThatThePrologueFirstAsksFor()
+    {
+        var names = new Dictionary<string, (string Name, int Day)>
+        {
+            ["BedCallback"] = ("bed", 1),
+            ["ReadingDeskCallback"] = ("reading desk", 2),
+            ["WorkbenchCallback"] = ("workbench", 2),
+        };
+        using var box = new Sandbox();
+        var (_, prologue) = Begin(box);
+        Dictionary<string, string> newest = [];
+
+        prologue.Play(until: () =>
+        {
+            var asked = Stage
+                .Live<BuildingMenu>()
+                .FirstOrDefault(menu => menu.IsIconVisible() && names.ContainsKey(menu.triggerID));
+            if (!Player.InShelter || box.TopView != UIType.PlayerStateView || asked == null)
+                return false;
+            if (newest.ContainsKey(asked.triggerID))
+                return newest.Count == names.Count;
+            box.Press(Key.J);
+            box.Until(() => box.Shows(UIType.NoteView));
+            newest[asked.triggerID] = NoteSystem.GetNoteStr().TrimEnd();
+            box.Press(Key.J);
+            box.Until(() => box.TopView == UIType.PlayerStateView);
+            return false;
+        });
+
+        Assert.All(
+            names,
+            asked =>
+            {
+                string[] lines = newest[asked.Key].Split('\n');
+                Assert.Contains(asked.Value.Name, lines[^1], StringComparison.OrdinalIgnoreCase);
+                string title = lines.Last(line => line.StartsWith(GameText.NOTE_DAY_TITLE));
+                Assert.Equal(string.Format(GameText.FORMAT_NOTE_DAY_TITLE, asked.Value.Day), title);
+            }
+        );
+    }
+
     /// <summary>Plays up to the hero's arrival in the clinic by day, sent for the antibiotic.</summary>
     static (Pilot, Prologue) InTheClinicByDay(Sandbox box)
     {

@@ -62,22 +62,27 @@ public sealed class KeyCapTests
     }
 
     /// <summary>
-    /// The controls page promises J for the journal. In the prologue the journal has no button and so no cap, but the
-    /// key still opens it wherever the HUD takes keys, in the room as on the town map.
+    /// The controls page promises J for the journal and M for the map. In the prologue the journal has no button and
+    /// so no cap, and from the ward to the medicine search the story has switched the shortcut keys off; each key still
+    /// opens its tab wherever the HUD takes keys, in the room as on the town map, and closes it again.
     /// </summary>
     [Theory]
-    [InlineData(UIType.PlayerStateView)]
-    [InlineData(nameof(WorldMapScrollView))]
-    public void TheJournalsKeyOpensItInThePrologueToo(string staging)
+    [InlineData(UIType.PlayerStateView, Key.J, UIType.NoteView)]
+    [InlineData(nameof(WorldMapScrollView), Key.J, UIType.NoteView)]
+    [InlineData(UIType.PlayerStateView, Key.M, UIType.MapView)]
+    public void TheJournalsAndTheMapsKeysWorkInThePrologueToo(string staging, Key key, string tab)
     {
         using var box = Staged(staging, Quiet);
         StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1);
+        InputExt.enableKey = false;
         box.Step();
         Assert.False(box.Shows("Btn_Note"));
 
-        box.Press(Key.J);
+        box.Press(key);
+        box.Until(() => box.Shows(tab));
+        box.Press(key);
 
-        box.Until(() => box.Shows(UIType.NoteView));
+        box.Until(() => !box.Shows(UIType.PlayerInfoView));
     }
 
     /// <summary>The key on the HUD's button that opened a window closes it again; the others leave it open.</summary>

@@ -55,6 +55,28 @@ public sealed class RoomTests
         Assert.True(Level.HasBoxToSearch(out var after) && after == percent);
     }
 
+    /// <summary>
+    /// The HUD's gauge of the room's search, by the clock, was a magnifier in a ring: the look of a container's icon,
+    /// and a player clicked it to search. It holds a figure instead, the share of the room emptied, and no glyph.
+    /// </summary>
+    [Fact]
+    public void TheHudsSearchGaugeIsAFigureOfTheShareEmptiedAndNotAContainersIcon()
+    {
+        using var box = Sandbox.In(Workshop, options: new() { Seed = 3 });
+        var pilot = new Pilot(box);
+        KillAll(box);
+        var gauge = box.Find("Panel_Search");
+        string Figure() => gauge.FindDeep("Txt_SearchPercent")!.Get<Label>()!.Text;
+        Assert.Equal((true, "0%"), (gauge.ActiveInHierarchy, Figure()));
+
+        Assert.True(pilot.Search(Level.furnitureWithResourcesList[0]));
+        box.Step();
+
+        Assert.Equal($"{(int)(100f / Level.furnitureWithResourcesList.Count)}%", Figure());
+        var glyphs = gauge.GetAllInChildren<Image>(true).Select(image => image.Sprite?.Name ?? "");
+        Assert.DoesNotContain(glyphs, name => name.Contains("Search"));
+    }
+
     [Theory]
     [InlineData(Workshop, "Door01", 204302)]
     [InlineData("Factory_203031", "Door01", 204312)]

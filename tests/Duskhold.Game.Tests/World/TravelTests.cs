@@ -93,16 +93,25 @@ public sealed class TravelTests
         Assert.Equal("WorkshopUnscouted", IconOf(Workshop));
     }
 
-    /// <summary>The motel takes no scouting, and has still never been explored.</summary>
-    [Fact]
-    public void APlaceNeverVisitedIsNotCalledExplored()
+    /// <summary>
+    /// The motel takes no scouting: its card has no scouting row, which said "Done already" of a place never visited
+    /// and then "00:00" under "Emptied: 0%", and the way home moves up into its place. The street park's card shows its
+    /// half hour.
+    /// </summary>
+    [Theory]
+    [InlineData(203602, true, 0)]
+    [InlineData(StreetPark, false, 30)]
+    public void ACardShowsAScoutingRowOnlyForAPlaceThatTakesScouting(int spot, bool inPrologue, int minutes)
     {
-        const int Motel = 203602;
-        using var box = Start(() => SetMissions("Mission_第一章地图开启0开启1隐藏=1"));
-        box.Click($"{Motel}");
+        using var box = Start(inPrologue ? () => SetMissions("Mission_第一章地图开启0开启1隐藏=1") : null);
+        box.Click($"{spot}");
 
-        Assert.Equal(TimeManager.GetFormateTime1(0), box.TextOf("Txt_SearchTime"));
-        Assert.NotEqual(GameText.HAS_FINISH_SEARCH, box.TextOf("Txt_SearchTime"));
+        Assert.Equal(minutes > 0, box.Shows("Txt_SearchTime"));
+        if (minutes > 0)
+            Assert.Equal(TimeManager.GetFormateTime1(minutes), box.TextOf("Txt_SearchTime"));
+        var card = UIManager.Instance.GetSingleUI(UIType.SpotAskView)!;
+        float RowTop(string row) => card.FindDeep(row)!.Rect.AnchoredPosition.Y;
+        Assert.Equal(minutes > 0, RowTop("Row_Back") != RowTop("Row_Search"));
     }
 
     /// <summary>

@@ -3,7 +3,11 @@ namespace Duskhold.Game.Core;
 /// <summary>The game's view of the keys, the pointer and the gamepad. The touch that steers the hero is left out.</summary>
 public static partial class InputExt
 {
-    /// <summary>Whether the HUD's shortcut keys work; the story switches them off.</summary>
+    /// <summary>
+    /// The story's switch of the HUD's shortcut keys, which the prologue turns off from the ward to the medicine search.
+    /// The HUD's keys answer to their caps and to the controls page instead, so that no key a player has been promised
+    /// goes dead for a stretch of the story; the switch is kept as the story leaves it.
+    /// </summary>
     public static bool enableKey
     {
         get => Run.State<Keyboard>().Enabled;

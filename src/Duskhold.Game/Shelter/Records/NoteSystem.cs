@@ -34,8 +34,21 @@ public static class NoteSystem
         foreach (var note in State.Table.noteDatas)
         {
             if (note.missionID == missionID && note.missionType == missionState)
-                AddNote(note.noteID, TimeManager.instance.GetLivedDay() - 1);
+                AddNote(note.noteID, DayOf(missionID, missionState));
         }
+    }
+
+    /// <summary>
+    /// The day, counted from 0, on which a state's notes are written. The notes hear of a state before it is kept, so
+    /// a state that brings one of the prologue's mornings dates its notes on that morning, not on the night before.
+    /// </summary>
+    static int DayOf(int missionID, int missionState)
+    {
+        int day = TimeManager.instance.GetLivedDay() - 1;
+        int was = StoryManager.instance.GetMissionState(missionID);
+        bool bringsAMorning =
+            TimeManager.PutsANightBehind(missionID, missionState) && !TimeManager.PutsANightBehind(missionID, was);
+        return bringsAMorning ? day + 1 : day;
     }
 
     /// <summary>A note is written once, and keeps the day on which it first was.</summary>

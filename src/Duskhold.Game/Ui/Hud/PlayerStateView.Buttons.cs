@@ -88,21 +88,22 @@ public sealed partial class PlayerStateView
         {
             if (InputExt.GetBackUp())
                 UIManager.Instance.TopView?.OnBtn_CloseClick();
-            else if (UIManager.Instance.TopView is PlayerInfoView info && InputExt.enableKey)
+            else if (UIManager.Instance.TopView is PlayerInfoView info)
                 info.ReadKeys();
         }
         else if (StoryManager.IsRunning || !Hero.alive)
             return;
         else if (InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options))
             OnBtn_PauseClick();
-        else if (InputExt.enableKey)
+        else
             ReadPutAwayKeys();
     }
 
     /// <summary>
     /// The journal and the map open by their keys even while a scene has put their buttons away; the journal also in
     /// a prologue, which shows no button for it. The other buttons' keys are their own, and press them whenever a
-    /// click would.
+    /// click would. None of them waits for the story's switch of the shortcut keys: a key that the controls page
+    /// promises, or whose cap is shown, does its work whenever the HUD would take a click.
     /// </summary>
     void ReadPutAwayKeys()
     {

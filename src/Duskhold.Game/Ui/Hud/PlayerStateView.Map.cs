@@ -20,6 +20,9 @@ public sealed partial class PlayerStateView
     [Child]
     Image img_SearchProgress = null!;
 
+    [Child]
+    Label txt_SearchPercent = null!;
+
     bool isMapShow = true;
 
     /// <summary>Where the map lies when it is unfolded.</summary>
@@ -46,9 +49,11 @@ public sealed partial class PlayerStateView
         txt_Floor.Text = string.Format(GameText.FORMAT_FLOOR, LevelBuilder.instance.GetCurrentMapIndex() + 1);
     }
 
+    /// <summary>The ring shows what is left to search; the figure in it, how much of the room has been emptied.</summary>
     void OnSearchChanged()
     {
         img_SearchProgress.Node.Parent!.Parent!.SetActive(LevelBuilder.instance.HasBoxToSearch(out float percent));
         img_SearchProgress.FillAmount = 1 - Maths.Clamp01(percent / 100);
+        txt_SearchPercent.Text = string.Format(GameText.FORMAT_PERCENT, (int)percent);
     }
 }

@@ -51,15 +51,16 @@ public sealed partial class TimeManager
         int nights = 0;
         for (int i = 0; i < missions.Count; i++)
         {
-            var (id, state) = (missions[i].id, missions[i].value);
-            if (
-                id == StoryConst.MISSION_序章用第二段 && state >= 2
-                || id == StoryConst.MISSION_PROLOGUE_LAST_NIGHT && state >= 4
-            )
+            if (PutsANightBehind(missions[i].id, missions[i].value))
                 nights++;
         }
         return (int)(minutes / DAY) + 1 + nights;
     }
+
+    /// <summary>Whether a state of a mission is one of the prologue's mornings after a night.</summary>
+    public static bool PutsANightBehind(int missionID, int state) =>
+        missionID == StoryConst.MISSION_序章用第二段 && state >= 2
+        || missionID == StoryConst.MISSION_PROLOGUE_LAST_NIGHT && state >= 4;
 
     /// <summary>Minutes since midnight.</summary>
     public int GetCurDayTime() => (int)(curTime % DAY);

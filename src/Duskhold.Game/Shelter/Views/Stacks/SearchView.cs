@@ -50,8 +50,24 @@ public sealed class SearchView : StorageView
         if (isEmptied)
             EventManager.Instance.FireEvent(EventManager.EVENT_ID_SEARCHED_CHANGED);
         else if (NeedsMarkerLesson())
+        {
             TeachMapMarkers();
+            return;
+        }
+        if (ReturnsToAFight())
+            PlayerStateView.Instance.OnBtn_PauseClick();
     }
+
+    /// <summary>
+    /// The world has stood still while the hero looked through the container, but something may have come for him
+    /// while he was opening it, hidden behind this window. Closing it then lands in the pause menu, which is what a
+    /// player who presses Escape at the sight of it wants, and the fight goes on when he says so.
+    /// </summary>
+    static bool ReturnsToAFight() =>
+        Player.Instance.IsFighting()
+        && UIManager.Instance.PeekOrNull() == UIType.PlayerStateView
+        && !StoryManager.IsRunning
+        && Player.Instance.alive;
 
     public void OnBtn_PickUpClick()
     {

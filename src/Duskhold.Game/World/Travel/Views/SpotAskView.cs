@@ -24,6 +24,16 @@ public sealed class SpotAskView : BaseView
     [Child]
     Node panel_MapID = null!;
 
+    /// <summary>Where the row of the way home lies under the scouting row, and where it moves up to without one.</summary>
+    Vector2 backRowAt,
+        scoutingRowAt;
+
+    protected override void OnCreate()
+    {
+        backRowAt = txt_BackTime.Node.Parent!.Rect.AnchoredPosition;
+        scoutingRowAt = txt_SearchTime.Node.Parent!.Rect.AnchoredPosition;
+    }
+
     public void Show(PlayerAreaSpot spot, int tripTime, Action go)
     {
         var world = WorldMapSystem.Instance;
@@ -34,14 +44,16 @@ public sealed class SpotAskView : BaseView
         // In some languages home's name and the word for it under the title are the same; once is enough.
         txt_SearchPercent.Node.SetActive(txt_SearchPercent.Text != "" && txt_SearchPercent.Text != txt_Dest.Text);
         txt_MoveTime.Text = TimeManager.GetFormateTime1(tripTime);
-        // A place that takes no scouting at all has not been explored for that; it just takes no time.
-        bool scouted = searchTime <= 0 && world.GetMapCluster(spot.mapClusterID) is { searchTime: > 0 };
-        txt_SearchTime.Text = scouted ? GameText.HAS_FINISH_SEARCH : TimeManager.GetFormateTime1(searchTime);
+        // A place that takes no scouting at all has neither been explored for it nor costs scouting time: its card
+        // leaves the row out, rather than call it done or set a time of nothing beside how little is searched.
+        bool takesScouting = world.GetMapCluster(spot.mapClusterID) is { searchTime: > 0 };
+        txt_SearchTime.Text = searchTime <= 0 ? GameText.HAS_FINISH_SEARCH : TimeManager.GetFormateTime1(searchTime);
         txt_BackTime.Text = TimeManager.GetFormateTime1(backTime);
         // Home is neither scouted nor walked home from: its card shows only the way there.
         bool home = spot.areaSpotID == WorldMapSystem.AREA_SPOT_SHELTERED;
-        txt_SearchTime.Node.Parent!.SetActive(!home);
+        txt_SearchTime.Node.Parent!.SetActive(!home && takesScouting);
         txt_BackTime.Node.Parent!.SetActive(!home);
+        txt_BackTime.Node.Parent!.Rect.AnchoredPosition = takesScouting ? backRowAt : scoutingRowAt;
         ShowMarkers(MapIDSystem.Instance.GetAreaIDInfo(spot.AreaInstanceID)?.mapIDInfoList ?? []);
         btn_Go.SetListener(go);
     }
