@@ -68,18 +68,25 @@ public sealed partial class Pilot
         Hands.Drag(cell.Rect.ScreenCenter, Widget(target).Rect.ScreenCenter, LongPress);
     }
 
-    /// <summary>Takes so many of an item out of the locker.</summary>
-    public void Fetch(int item, int count = 1)
+    /// <summary>
+    /// Takes so many of an item out of the locker, or what is left of it there: food may spoil on the way to the locker.
+    /// </summary>
+    /// <returns>Whether the bag got all of them.</returns>
+    public bool Fetch(int item, int count = 1)
     {
         Use(BuildingPosition.LOCKER);
         int wanted = ThingManager.GetThingCount(item) + count;
         Until(
-            () => ThingManager.GetThingCount(item) >= wanted,
+            () => ThingManager.GetThingCount(item) >= wanted || !IsInLocker(item),
             $"fetch {item}",
             meanwhile: () => Click(CellOf(item, "ScrollView_Locker"))
         );
         CloseView();
+        return ThingManager.GetThingCount(item) >= wanted;
     }
+
+    static bool IsInLocker(int item) =>
+        ThingManager.playerThingList.Any(thing => thing.id == item && thing.place == Thing.InLocker);
 
     /// <summary>Puts the materials of the bag away, and then a stack of each item named.</summary>
     public void Store(params int[] items)

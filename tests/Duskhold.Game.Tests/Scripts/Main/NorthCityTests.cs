@@ -100,7 +100,8 @@ public sealed class NorthCityTests
             Assert.False(Pilot.Level.GetNPC(SecretStore.Float) is { IsRunning: true, Alive: true });
         }
         Assert.False(pilot.GoThrough(Pilot.DoorNamed(Door.WORLDMAP_DOOR)));
-        pilot.TalkTo(SecretStore.BigBrother);
+        // Leading him out now means breaking the news.
+        new SecretStore(pilot).LeadFloatOut();
 
         Assert.Equal(
             [2, -4, 1, -2],

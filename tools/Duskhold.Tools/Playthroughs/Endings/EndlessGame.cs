@@ -32,8 +32,10 @@ public sealed class EndlessGame(Pilot pilot, Forager forager) : NorthChapter(pil
     static bool IsBattleNamed => Mission(StoryConst.MISSION_LAST_BATTLE) is Agreed or Due;
 
     protected override IEnumerable<Errand> MainRoad() =>
-        Mission(StoryConst.MISSION_LAST_BATTLE) == 0 && Mission(StoryConst.MISSION_BOSS_ROOM_SHUT) == 0
-            ? [new(CarFactory.Spot, Factory.AgreeToSetOut)]
+        Mission(StoryConst.MISSION_LAST_BATTLE) == 0
+        && Mission(StoryConst.MISSION_BOSS_ROOM_SHUT) == 0
+        && !HasMissedBBToday
+            ? [new(CarFactory.Spot, SetOut)]
             : [];
 
     /// <summary>Once it is over, nobody is left to call on or to help.</summary>

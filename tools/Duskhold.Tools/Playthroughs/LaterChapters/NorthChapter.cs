@@ -92,7 +92,8 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
             yield return new(SolomanHomes.OldHomeSpot, GuardAngel) { IsBattle = true };
         if (Mission(StoryConst.MISSION_NEW_HOME_LAST_BATTLE) == 1)
             yield return new(SolomanHomes.NorthPostSpot, GuardAngel) { IsBattle = true };
-        if (Mission(StoryConst.MISSION_STORE_AMBUSH) == 1)
+        // BB's plea on the hero's arrival sets the rescue under way, and it is seen through from there.
+        if (Mission(StoryConst.MISSION_STORE_AMBUSH) is SecretStore.Ambushed or SecretStore.Rescuing)
             yield return new(SecretStore.Spot, RescueFloat) { IsBattle = true };
         if (Mission(StoryConst.MISSION_FLOAT_TRAPPED) == 1 && Stores.Owns(Items.GasMask))
             yield return new(CarFactory.Spot, Factory.RescueFloat) { IsBattle = true };

@@ -10,6 +10,13 @@ public sealed class SecretStore(Pilot pilot)
     public const string Float = "Avery Float";
     public const string BigBrother = "Adolph Float";
 
+    // States of the ambush: sprung overnight, and under way once BB has asked the hero in.
+    public const int Ambushed = 1;
+    public const int Rescuing = 3;
+    const int Over = 2;
+
+    const int Dead = 1;
+
     readonly Forager forager = new(pilot);
 
     /// <summary>Clears both floors, so that the way back is safe, and has Float follow.</summary>
@@ -19,11 +26,12 @@ public sealed class SecretStore(Pilot pilot)
         pilot.TalkTo(Float);
     }
 
+    /// <summary>Brings Float down to his brother, or, if he fell on the way, tells BB so.</summary>
     public void LeadFloatOut()
     {
         while (forager.HeadFor(GroundFloor)) { }
         pilot.Until(
-            () => Pilot.Mission(StoryConst.MISSION_STORE_AMBUSH) == 2,
+            () => Pilot.Mission(StoryConst.MISSION_STORE_AMBUSH) == Over || IsFloatDead,
             "bring Float to his brother",
             meanwhile: () =>
             {
@@ -31,7 +39,11 @@ public sealed class SecretStore(Pilot pilot)
                 pilot.Settle();
             }
         );
+        if (Pilot.Mission(StoryConst.MISSION_STORE_AMBUSH) != Over)
+            pilot.TalkTo(BigBrother);
     }
+
+    static bool IsFloatDead => Pilot.Mission(StoryConst.MISSION_FLOAT_FATE) == Dead;
 
     public void Leave()
     {

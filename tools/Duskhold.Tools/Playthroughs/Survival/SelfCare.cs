@@ -95,12 +95,8 @@ public sealed class SelfCare(Pilot pilot)
     bool Use(Thing thing, int slot = 0)
     {
         int id = thing.id;
-        if (thing.place == Thing.InLocker)
-        {
-            if (!HasFreeCell)
-                return false;
-            pilot.Fetch(id);
-        }
+        if (thing.place == Thing.InLocker && (!HasFreeCell || !pilot.Fetch(id)))
+            return false;
         pilot.UseItem(id, slot);
         return true;
     }
