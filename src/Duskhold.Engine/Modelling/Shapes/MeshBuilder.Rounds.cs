@@ -61,16 +61,16 @@ public sealed partial class MeshBuilder
         float widening = Widening(sides, sides = Round(sides));
         if (widening == 1)
         {
-            Skin(sides, rings, ragged);
+            Enclose(sides, rings, ragged);
             return;
         }
         Span<Ring> wider = stackalloc Ring[rings.Length];
         for (var i = 0; i < wider.Length; i++)
             wider[i] = rings[i] with { RadiusX = rings[i].RadiusX * widening, RadiusZ = rings[i].RadiusZ * widening };
-        Skin(sides, wider, ragged);
+        Enclose(sides, wider, ragged);
     }
 
-    void Skin(int sides, ReadOnlySpan<Ring> rings, float ragged)
+    void Enclose(int sides, ReadOnlySpan<Ring> rings, float ragged)
     {
         var rising = rings[^1].Centre.Y >= rings[0].Centre.Y ? 1 : -1;
         for (var i = 0; i < sides; i++)
