@@ -4,14 +4,21 @@ namespace Duskhold.Desktop.Rendering;
 /// <param name="ShaderOptions">What the shaders are compiled with.</param>
 /// <param name="ShadowMapSize">0 for no cast shadows.</param>
 /// <param name="Trimmings">Blob shadows, ink lines, shafts, motes and wavering lamps.</param>
-sealed record QualityLevel(string ShaderOptions, int ShadowMapSize, bool Trimmings, EdgeSmoothing Smoothing)
+/// <param name="PlainAfar">Figures that are small on the screen are drawn with their distant shapes.</param>
+sealed record QualityLevel(
+    string ShaderOptions,
+    int ShadowMapSize,
+    bool Trimmings,
+    EdgeSmoothing Smoothing,
+    bool PlainAfar = true
+)
 {
     static readonly QualityLevel[] Levels =
     [
         new("", 0, Trimmings: false, EdgeSmoothing.None),
         new("", 0, Trimmings: true, EdgeSmoothing.None),
         new("SHADOWS", 2048, Trimmings: true, EdgeSmoothing.Filtered),
-        new("SHADOWS SOFT_SHADOWS", 3072, Trimmings: true, EdgeSmoothing.Supersampled),
+        new("SHADOWS SOFT_SHADOWS", 3072, Trimmings: true, EdgeSmoothing.Supersampled, PlainAfar: false),
     ];
 
     public static QualityLevel Current => Levels[Picture.Quality];

@@ -27,7 +27,7 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
             return false;
         programs.SharedOptions = quality.ShaderOptions;
         meter.Pass("gather");
-        figures.Gather(view, scenery.Loose);
+        figures.Gather(view, scenery.Loose, quality.PlainAfar);
 
         var target = finisher.Begin(output, quality.Smoothing, camera);
         var uniforms = new FrameUniforms(view, lights, camera.Filtered, target);

@@ -55,6 +55,23 @@ public sealed class FigureTests
         );
     }
 
+    [Fact]
+    public void AFigureHasADistantShapeOfFewerTrianglesOnTheSameBones()
+    {
+        using var run = RunWith("0: Hips 0");
+
+        var mesh = Pose("size: 1", 0).GetInChildren<SkinnedRenderer>()!.Mesh!;
+
+        var distant = mesh.Distant!;
+        Assert.Same(mesh.Bones, distant.Bones);
+        Assert.Equal(mesh.Bounds, distant.Bounds);
+        Assert.InRange(distant.Data.Indices.Length, 1, mesh.Data.Indices.Length * 3 / 4);
+        Assert.Equal(
+            mesh.Data.Vertices.Select(vertex => vertex.Bone).Distinct().Order(),
+            distant.Data.Vertices.Select(vertex => vertex.Bone).Distinct().Order()
+        );
+    }
+
     [Theory]
     [InlineData("0: Elbow 10", "no bone 'Elbow'")]
     [InlineData("0: crouch", "no pose 'crouch'")]

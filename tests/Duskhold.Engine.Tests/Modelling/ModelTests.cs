@@ -24,6 +24,43 @@ public sealed class ModelTests
         Assert.All(vertices, vertex => Assert.True(Vector3.Dot(vertex.Position, vertex.Normal) > 0));
     }
 
+    /// <summary>Drawn coarse, an upright round has fewer sides but is as wide on average, seen from any side; a box is as it was.</summary>
+    [Theory]
+    [InlineData("tube 0 0 0 0 .8 0 red r=.05")]
+    [InlineData("tube 0 0 0 0 1 0 red r=.01 end=.005")]
+    [InlineData("loft 0 0 0 0 0 0 .2 .25 0 .4 0 .3 .3 0 .9 0 .1 .1 red")]
+    [InlineData("cyl 0 0 0 .5 1 red")]
+    [InlineData("blob 0 0 0 .1 .2 .1 red")]
+    [InlineData("box 0 0 0 .1 .05 .08 red", false)]
+    public void ACoarseShapeHasFewerTrianglesAndTheSameMeanWidth(string line, bool plainer = true)
+    {
+        var model = new ModelInstance(Library($"thing:\n  - {line}").Find("thing")!);
+        MeshData Drawn(bool coarse)
+        {
+            var builder = new MeshBuilder { Coarse = coarse };
+            model.Draw(builder);
+            return builder.ToData();
+        }
+        var (fine, coarse) = (Drawn(false), Drawn(true));
+
+        Assert.Equal(plainer, coarse.Indices.Length < fine.Indices.Length);
+        Assert.Equal(1, MeanWidth(coarse) / MeanWidth(fine), 0.01);
+    }
+
+    /// <summary>The width of the vertices across the upright, averaged over the ways that it can be seen from the side.</summary>
+    static float MeanWidth(MeshData mesh)
+    {
+        const int Ways = 90;
+        float sum = 0;
+        for (int i = 0; i < Ways; i++)
+        {
+            var way = new Vector3(MathF.Cos(i * MathF.PI / Ways), 0, MathF.Sin(i * MathF.PI / Ways));
+            var along = mesh.Vertices.Select(vertex => Vector3.Dot(vertex.Position, way)).ToArray();
+            sum += along.Max() - along.Min();
+        }
+        return sum / Ways;
+    }
+
     [Fact]
     public void ANestedModelIsRecolouredAndCopied()
     {

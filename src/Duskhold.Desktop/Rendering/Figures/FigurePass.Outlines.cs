@@ -92,7 +92,7 @@ sealed partial class FigurePass
     {
         foreach (var renderer in glowing)
         {
-            var figure = Pose(renderer, renderer.Mesh!);
+            var figure = Pose(renderer, ShapeSeen(renderer.Mesh!, renderer.Bounds, view));
             DrawFlat(
                 figure,
                 renderer.Outline!.Color.Vector * new Vector4(1, 1, 1, strength),
@@ -116,6 +116,9 @@ sealed partial class FigurePass
         figure.Shape.Hull.Draw();
     }
 
-    static float ScreenHeightAt(PosedFigure figure, in Viewpoint view) =>
-        Vector3.Distance(figure.Bounds.Center, view.Eye) * view.PixelSize * Screen.Height;
+    static float ScreenHeightAt(PosedFigure figure, in Viewpoint view) => ScreenHeightAt(figure.Bounds.Center, view);
+
+    /// <summary>The height that the screen spans at a point, in the world's units.</summary>
+    static float ScreenHeightAt(Vector3 point, in Viewpoint view) =>
+        Vector3.Distance(point, view.Eye) * view.PixelSize * Screen.Height;
 }

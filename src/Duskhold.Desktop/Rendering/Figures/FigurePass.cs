@@ -8,14 +8,24 @@ sealed partial class FigurePass(GL gl, GpuPrograms programs)
     /// <summary>How far a pose or a shadow may reach beyond the bounds of a figure at rest.</summary>
     const float Leeway = 3;
 
+    /// <summary>
+    /// A figure whose height at rest is less than this share of the height that the screen spans where it stands takes
+    /// its distant shape. In play it is about 0.2, and nearer story views see the whole shape.
+    /// </summary>
+    const float DistantHeight = 0.3f;
+
     readonly IdleCache<Mesh, FigureMesh> shapes = new(mesh => new(gl, mesh), sweepsAfterScene: true);
     readonly List<PosedFigure> pool = [];
     readonly List<PosedFigure> near = [];
     readonly List<PosedFigure> solids = [];
     readonly List<PosedFigure> veils = [];
 
-    public void Gather(in Viewpoint view, List<MeshRenderer> rigid)
+    /// <summary>Whether a figure far enough away takes its distant shape, if it has one.</summary>
+    bool plainsAfar;
+
+    public void Gather(in Viewpoint view, List<MeshRenderer> rigid, bool plainAfar)
     {
+        plainsAfar = plainAfar;
         near.Clear();
         solids.Clear();
         veils.Clear();
@@ -78,11 +88,22 @@ sealed partial class FigurePass(GL gl, GpuPrograms programs)
         var rest = renderer.Bounds;
         if (!view.Sees(new Bounds(rest.Center, rest.Size + new Vector3(Leeway))))
             return;
-        var figure = Pose(renderer, mesh);
+        var figure = Pose(renderer, ShapeSeen(mesh, rest, view));
         if (view.Shows(figure.Presence) && view.Sees(figure.Bounds))
             (figure.IsSolid ? solids : veils).Add(figure);
         near.Add(figure);
     }
+
+    Mesh ShapeSeen(Mesh mesh, Bounds rest, in Viewpoint view) => ShapeSeen(mesh, rest, view, plainsAfar);
+
+    /// <summary>The shape to draw: the distant one, if there is one and the figure is small on the screen.</summary>
+    internal static Mesh ShapeSeen(Mesh mesh, Bounds rest, in Viewpoint view, bool plainAfar) =>
+        plainAfar
+        && !view.IsCloseUp
+        && mesh.Distant is { } distant
+        && rest.Size.Y < DistantHeight * ScreenHeightAt(rest.Center, view)
+            ? distant
+            : mesh;
 
     /// <summary>Poses the next free object of the pool, which stays free until it is added to <see cref="near"/>.</summary>
     PosedFigure Pose(Renderer renderer, Mesh mesh)

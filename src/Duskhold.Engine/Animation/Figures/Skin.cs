@@ -12,11 +12,20 @@ static class Skin
         ModelInstance[] models,
         Weathering weathering,
         Bounds bounds
-    ) => new(name, () => Build(physique, models, weathering), bounds, physique.MeshBones);
+    ) =>
+        new(name, () => Build(physique, models, weathering, coarse: false), bounds, physique.MeshBones)
+        {
+            Distant = new(
+                $"{name} afar",
+                () => Build(physique, models, weathering, coarse: true),
+                bounds,
+                physique.MeshBones
+            ),
+        };
 
-    static MeshData Build(Physique physique, ModelInstance[] models, Weathering weathering)
+    static MeshData Build(Physique physique, ModelInstance[] models, Weathering weathering, bool coarse)
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { Coarse = coarse };
         mesh.BoneNames.Add(physique.Rig.Bones[0].Name);
         mesh.Paint = (place, colour) => mesh.Glow > 0 ? colour : weathering.Paint(place, colour);
         foreach (var model in models)

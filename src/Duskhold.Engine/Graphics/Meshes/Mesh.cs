@@ -42,6 +42,9 @@ public sealed class Mesh : IAsset
 
     public Bounds Bounds => bounds.Value;
 
+    /// <summary>A plainer shape with the same bones and bounds, which looks the same where the mesh is small on the screen.</summary>
+    public Mesh? Distant { get; init; }
+
     /// <summary>Finds the bounds now. If that took building the triangles, returns them, so that they can be held on to.</summary>
     public MeshData? Measure()
     {

@@ -10,6 +10,8 @@ public sealed partial class MeshBuilder
     /// <summary>A straight rod, which tapers if it has an <paramref name="endRadius"/>.</summary>
     public void Tube(Vector3 from, Vector3 to, float radius, Color colour, int sides = 6, float? endRadius = null)
     {
+        float widening = Widening(sides, sides = Round(sides));
+        (radius, endRadius) = (radius * widening, endRadius * widening);
         var axis = Vector3.Normalize(to - from);
         var right = Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Y) > 0.9f ? Vector3.UnitX : Vector3.UnitY));
         var up = Vector3.Cross(axis, right);
@@ -55,6 +57,20 @@ public sealed partial class MeshBuilder
     /// <summary>A closed skin over rings that are listed from one end to the other: limbs, trunks, bottles.</summary>
     /// <param name="ragged">How unevenly the first ring is torn, as a height.</param>
     public void Loft(int sides, ReadOnlySpan<Ring> rings, float ragged = 0)
+    {
+        float widening = Widening(sides, sides = Round(sides));
+        if (widening == 1)
+        {
+            Enclose(sides, rings, ragged);
+            return;
+        }
+        Span<Ring> wider = stackalloc Ring[rings.Length];
+        for (var i = 0; i < wider.Length; i++)
+            wider[i] = rings[i] with { RadiusX = rings[i].RadiusX * widening, RadiusZ = rings[i].RadiusZ * widening };
+        Enclose(sides, wider, ragged);
+    }
+
+    void Enclose(int sides, ReadOnlySpan<Ring> rings, float ragged)
     {
         var rising = rings[^1].Centre.Y >= rings[0].Centre.Y ? 1 : -1;
         for (var i = 0; i < sides; i++)
@@ -127,6 +143,15 @@ public sealed partial class MeshBuilder
                 Quad(a, b, c, d, colour(u, v), -outward);
         }
     }
+
+    /// <summary>The sides that a round is given: as many as asked, or about two thirds of them if it is coarse.</summary>
+    int Round(int sides) => Coarse ? Math.Max(3, (int)MathF.Round(sides * 0.65f)) : sides;
+
+    /// <summary>How much wider a round of fewer sides is made, so that it is as wide on the screen on average.</summary>
+    static float Widening(int asked, int given) => MeanWidth(asked) / MeanWidth(given);
+
+    /// <summary>The width of a regular polygon with its corners on the unit circle, averaged over the ways it can turn.</summary>
+    static float MeanWidth(int sides) => sides * MathF.Sin(MathF.PI / sides);
 
     static Vector3 Bearing(float radians) => new(MathF.Cos(radians), 0, MathF.Sin(radians));
 

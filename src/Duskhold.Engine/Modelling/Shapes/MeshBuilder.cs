@@ -34,6 +34,9 @@ public sealed partial class MeshBuilder
     /// <summary>Leaves out the faces that look at the ground, for things that never turn over.</summary>
     public bool SkipsUndersides { get; set; }
 
+    /// <summary>Draws what follows as it is seen from afar: rounds with fewer sides, as wide on average.</summary>
+    public bool Coarse { get; init; }
+
     /// <summary>Keeps no geometry and only finds the bounds.</summary>
     public bool OnlyMeasures { get; init; }
 
