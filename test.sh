@@ -71,8 +71,9 @@ aside tool play challenge --seed "$((seed + 3))"
 aside tool play fred-attack --seed "$((seed + 4))"
 aside tool play endless --seed "$((seed + 5))"
 aside tool play hidden-ending --seed "$((seed + 6))"
-# The newcomer plays as a person would, from what the screen shows; for now it is held to the prologue.
-aside tool newcomer --seed "$((seed + 7))" --hero "$((seed % 2 + 1))" --prologue
+# The newcomer plays the prologue and the first chapter as a person would, from what the screen shows. Like a player it
+# may lose, and says so; only a fault fails the step.
+aside tool newcomer --seed "$((seed + 7))" --hero "$((seed % 2 + 1))"
 for project in tests/*.Tests; do
   test_project "$project"
 done

@@ -29,6 +29,9 @@ public sealed partial class Newcomer
         Sight = eyes.Look();
     }
 
+    /// <summary>How a note begins that only puts down what is in front of it, with nothing done.</summary>
+    public const string Staring = "stare at ";
+
     /// <summary>Told of each thing that it sets out to do, and of each line that it reads.</summary>
     public event Action<string>? Noted;
 
@@ -71,7 +74,7 @@ public sealed partial class Newcomer
                 .Take(40)
         );
         string things = string.Join(", ", Sight.Things.Select(thing => $"{thing.Kind} {thing.Look}"));
-        Note($"stare at {Sight.Scenery} {Sight.View}: {widgets}; {things}");
+        Note($"{Staring}{Sight.Scenery} {Sight.View}: {widgets}; {things}");
     }
 
     /// <summary>Takes a fresh look, and remembers when each thing in it was first seen.</summary>

@@ -7,10 +7,10 @@ public sealed class NewcomerCommand : ICommand
 {
     const int LastNotes = 16;
 
-    /// <summary>More game days than this in the first chapter, and the newcomer has lost its way.</summary>
+    /// <summary>More game days than this in the first chapter, and a player would have lost his way: the run is lost.</summary>
     const int MostDays = 20;
 
-    /// <summary>Hours at the window after which a player would give up.</summary>
+    /// <summary>Hours of play within the chapter's days that only a game that hardly moves on could take.</summary>
     const float MostHours = 10;
 
     public string Name => "newcomer";
@@ -18,6 +18,10 @@ public sealed class NewcomerCommand : ICommand
     public string Usage =>
         "[--seed N] [--seeds N] [--hero N] [--prologue] [--diary] [--shots DIR] [--from chapter-one (skips the prologue, for development only)]";
 
+    /// <summary>
+    /// Fails only on a fault: a player may lose a game, out of lives or out of the chapter's days, and so may the
+    /// newcomer; a breakdown or a standstill is no player's doing.
+    /// </summary>
     public bool Execute(Arguments arguments)
     {
         int first = arguments.Number("--seed", 1);
@@ -28,25 +32,34 @@ public sealed class NewcomerCommand : ICommand
             var other => throw new UsageException($"The newcomer cannot start from '{other}'."),
         };
         int count = arguments.Number("--seeds", 1);
-        int won = 0;
+        List<Ending> endings = [];
         for (int seed = first; seed < first + count; seed++)
-            won += Play(
-                seed,
-                arguments.Number("--hero", PlayerData.ROLE_ID_FREEMAN),
-                arguments.Has("--diary"),
-                arguments.Text("--shots"),
-                arguments.Has("--prologue"),
-                skips
-            )
-                ? 1
-                : 0;
+            endings.Add(
+                Play(
+                    seed,
+                    arguments.Number("--hero", PlayerData.ROLE_ID_FREEMAN),
+                    arguments.Has("--diary"),
+                    arguments.Text("--shots"),
+                    arguments.Has("--prologue"),
+                    skips
+                )
+            );
         if (count > 1)
-            Console.WriteLine($"won {won} of {count}");
-        return won == count;
+            Console.WriteLine(
+                $"won {endings.Count(ending => ending == Ending.Won)} of {count}, {endings.Count(ending => ending == Ending.Fault)} faults"
+            );
+        return !endings.Contains(Ending.Fault);
+    }
+
+    enum Ending
+    {
+        Won,
+        Lost,
+        Fault,
     }
 
     /// <param name="prologueOnly">The run is won once the prologue is over.</param>
-    static bool Play(int seed, int hero, bool tells, string? shots, bool prologueOnly, bool skips)
+    static Ending Play(int seed, int hero, bool tells, string? shots, bool prologueOnly, bool skips)
     {
         var options = new SandboxOptions
         {
@@ -69,8 +82,11 @@ public sealed class NewcomerCommand : ICommand
             SkipsPrologue = skips,
         };
         List<string> diary = [];
+        var standstill = new Standstill();
         newcomer.Noted += note =>
         {
+            if (!note.StartsWith(Newcomer.Newcomer.Staring))
+                standstill.Did(Clock.RealTime);
             diary.Add($"{Clock.RealTime, 7:0.0} s  {note}  [{Pilot.Situation}{Haul}]");
             if (tells)
                 Console.WriteLine(diary[^1]);
@@ -110,9 +126,11 @@ public sealed class NewcomerCommand : ICommand
                     );
                     prologue.Left = true;
                 }
+                standstill.Saw(Clock.RealTime, Player.HasInstance ? TimeManager.instance.curTime : null);
                 return HasWonRun()
                     || Day > MostDays
                     || deaths.HasGivenUp
+                    || standstill.Fault(Clock.RealTime) != null
                     || Clock.RealTime > MostHours * 3600
                     || box.Run.HasQuit;
             });
@@ -122,6 +140,18 @@ public sealed class NewcomerCommand : ICommand
             problem = error.ToString();
         }
         bool won = HasWonRun();
+        // A player may lose; anything else that ends the run short of a win is a fault.
+        string? loss =
+            won || problem != null ? null
+            : deaths.HasGivenUp ? $"out of lives, {deaths.All} game overs ({deaths.InPrologue} in the prologue)"
+            : Day > MostDays ? $"the chapter's time ran out on day {Day}"
+            : null;
+        string? fault =
+            won || loss != null ? null
+            : problem != null ? "it broke down"
+            : standstill.Fault(Clock.RealTime) is { } still ? still
+            : box.Run.HasQuit ? "the game closed"
+            : $"{MostHours} hours of play went by without an end";
         if (!won)
         {
             diary.TakeLast(tells ? 0 : LastNotes).ToList().ForEach(Console.WriteLine);
@@ -131,11 +161,17 @@ public sealed class NewcomerCommand : ICommand
         Console.WriteLine(
             $"seed {seed}, hero {hero}: the story got as far as {Reached}, with {(Player.HasInstance ? SelfCare.Larder : 0):0} satiety of wholesome food left"
         );
+        string run = $"newcomer (seed {seed}, hero {hero}{(skips ? ", from chapter one" : "")})";
+        string why = loss ?? fault ?? "";
         Console.WriteLine(
-            $"{(won ? "WON" : "LOST")} newcomer (seed {seed}, hero {hero}{(skips ? ", from chapter one" : "")}): day {Day}, {deaths.All} deaths ({deaths.InPrologue} in the prologue), "
+            $"{(won ? "WON" : fault != null ? "FAULT" : "LOST")} {run}: {(why.Length > 0 ? $"{why}; " : "")}day {Day}, {deaths.All} deaths ({deaths.InPrologue} in the prologue), "
                 + $"{Clock.RealTime / 60:0.0} minutes of play; {Pilot.Situation}"
         );
-        return won;
+        if (fault != null)
+            Console.WriteLine($"To play it again: newcomer --seed {seed} --hero {hero} --diary");
+        return won ? Ending.Won
+            : fault != null ? Ending.Fault
+            : Ending.Lost;
     }
 
     /// <summary>What the hero had found of Morgan's medicine, and how much of the clinic he had searched.</summary>
