@@ -19,4 +19,27 @@ public sealed class PilotWalkTests
         Assert.True(yard.Pilot.WalkTo(goal));
         Assert.True(Pilot.DistanceTo(goal) < 0.5f);
     }
+
+    [Fact]
+    public void TheWayGoesRoundAGapThatTheHeroCouldStandInButNotWalkThrough()
+    {
+        // A wall across the ward, with a slot in it straight ahead of the hero and a wide gap seven metres along. The
+        // slot is a little wider than his body, so the grid leaves it open, but narrower than his body and the berth that
+        // walking by the keys keeps round it, as the gap between a clothes rail and the wall of a shop once was.
+        const string ward = """
+            name: Ward
+            cell: 1 1
+            spaces: [ward 1 1 19 9, ward 1 9 19 19]
+            openings: [gap 10 9 .66, gap 17 9 2]
+            doors: [WorldMapDoor 10 1 ward-door]
+            """;
+        using var yard = new Yard(Sandbox.ContentWith([Yard.Files[0], (Yard.Files[1].Item1, ward)]));
+        var (slot, goal) = (new Vector3(10, 0, -11), new Vector3(10, 0, -9));
+        Yard.TheHero.Trans(new(10, 0, -13), Quaternion.Identity);
+        yard.Box.Step();
+
+        Assert.False(LevelMap.Instance.IsBlock(slot), "the grid leaves the slot open");
+        Assert.True(yard.Pilot.WalkTo(goal));
+        Assert.True(Pilot.DistanceTo(goal) < 0.5f);
+    }
 }

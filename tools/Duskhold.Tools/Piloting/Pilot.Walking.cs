@@ -87,10 +87,13 @@ public sealed partial class Pilot
             select zone.Contains(Hero.pos.WithY(zone.Center.Y)) ? trigger.Bounds : zone,
         ];
         // Pressing into somebody who has not seen the hero gets nowhere, so the way goes round him; only when there is no
-        // way round does it lead through him, for he may yet move aside.
-        return new Route(Hero.pos, goal, within, zones, isBlockedByBodies: true) is { Arrives: true } around
-            ? around
-            : new Route(Hero.pos, goal, within, zones, isBlockedByBodies: false);
+        // way round does it lead through him, for he may yet move aside. Pressing into a gap too narrow to walk through
+        // gets nowhere for good, so only when no other way is left does it lead through one that may be wide enough.
+        Route Way(bool isBlockedByBodies, bool keepsGuard) =>
+            new(Hero.pos, goal, within, zones, isBlockedByBodies, keepsGuard);
+        return Way(isBlockedByBodies: true, keepsGuard: true) is { Arrives: true } around ? around
+            : Way(isBlockedByBodies: false, keepsGuard: true) is { Arrives: true } through ? through
+            : Way(isBlockedByBodies: false, keepsGuard: false);
     }
 
     void Steer(Vector3 way) => Hands.Hold(PlayerStateView.ChordToward(way));

@@ -23,6 +23,7 @@ sealed class Route
     ];
     readonly IReadOnlyList<Bounds> forbidden;
     readonly bool isBlockedByBodies;
+    readonly bool keepsGuard;
     readonly List<Vector3> points = [];
 
     /// <summary>Plans a way to within a distance of the goal or, failing that, to the nearest place that can be reached.</summary>
@@ -30,10 +31,23 @@ sealed class Route
     /// Whether no way leads through where the hero would stand in somebody's body. Without it the bodies are only dear,
     /// for a way that somebody blocks now may be free once he has moved on.
     /// </param>
-    public Route(Vector3 from, Vector3 goal, float within, IReadOnlyList<Bounds> forbidden, bool isBlockedByBodies)
+    /// <param name="keepsGuard">
+    /// Whether the way keeps to tiles where the hero's body and the gap that walking by the keys keeps round it are
+    /// clear of everything. The grid leaves room only for his body, so without it a way may lead through a gap that he
+    /// could stand in but not walk through; but the grid is coarse, and may also miss a gap that is just wide enough.
+    /// </param>
+    public Route(
+        Vector3 from,
+        Vector3 goal,
+        float within,
+        IReadOnlyList<Bounds> forbidden,
+        bool isBlockedByBodies,
+        bool keepsGuard
+    )
     {
         this.forbidden = forbidden;
         this.isBlockedByBodies = isBlockedByBodies;
+        this.keepsGuard = keepsGuard;
         map.Pos2tile(from, out int row, out int column);
         var start = (Row: row, Column: column);
         var visits = new Dictionary<(int Row, int Column), (float Cost, (int, int) From)> { [start] = (0, start) };
@@ -119,8 +133,13 @@ sealed class Route
         var place = map.Tile2pos(tile.Row, tile.Column);
         if (forbidden.Any(zone => zone.Contains(place.WithY(zone.Center.Y))))
             return float.PositiveInfinity;
-        float toll = (map.tiles[tile.Row * map.mapWidth + tile.Column] & LevelMap.TILE_EDGE) != 0 ? WallCost : 0;
-        float heroRadius = Player.Instance.agent.radius;
+        var hero = Player.Instance.agent;
+        // Only a tile beside a blocked one lies near enough to something to be clear for the body but not for the guard.
+        bool isEdge = (map.tiles[tile.Row * map.mapWidth + tile.Column] & LevelMap.TILE_EDGE) != 0;
+        if (isEdge && keepsGuard && IsTooNarrowToWalk(place, hero))
+            return float.PositiveInfinity;
+        float toll = isEdge ? WallCost : 0;
+        float heroRadius = hero.radius;
         foreach (var role in others)
         {
             if (isBlockedByBodies && role.HasReach(place, role.agent.radius + heroRadius))
@@ -137,4 +156,12 @@ sealed class Route
         }
         return toll;
     }
+
+    static bool IsTooNarrowToWalk(Vector3 place, AIPathAgent hero) =>
+        Collisions.CheckCapsule(
+            place,
+            place + Vector3.Up * hero.height,
+            hero.radius + AIPathAgent.COLLIDE_GUARD,
+            Layers.BuildingMask
+        );
 }
