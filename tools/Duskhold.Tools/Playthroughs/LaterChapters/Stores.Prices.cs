@@ -10,6 +10,7 @@ public static partial class Stores
     enum Want
     {
         Cure,
+        Car,
         GasMask,
         Weapon,
         Food,
@@ -62,6 +63,9 @@ public static partial class Stores
         const int Course = 2;
         if (MissingDrugs.Contains(offer.id))
             return (Want.Cure, Course);
+        int lacking = MissingForCar.Where(each => each.Id == offer.id).Sum(each => each.Needed - each.Owned);
+        if (lacking > 0)
+            return (Want.Car, lacking);
         if (MissingForGasMask.Contains(offer.id))
             return (Want.GasMask, Shortfall(offer.id));
         if (IsBetterWeapon(offer))
