@@ -205,6 +205,29 @@ public sealed class PilotedFightTests
         Assert.Equal("Fist", yard.Box.Find("Btn_Attack/Img_Icon").Get<Image>()!.Sprite!.Name);
     }
 
+    /// <summary>In a boss's fight a blade that is all but broken gives way to the better one in the bag.</summary>
+    [Fact]
+    public void AWornOutBladeGivesWayToTheSpareInABossFight()
+    {
+        using var yard = new Yard();
+        var dagger = Arm(Dagger);
+        dagger.durable = 13;
+        TheHero.EquipWeapon();
+        Give(Machete);
+        var dummy = yard.PlaceDummy(north: 1.5f);
+        int blows = 0;
+        yard.Box.Stepped += () =>
+        {
+            blows += dummy.hp < 100_000 ? 1 : 0;
+            dummy.hp = 100_000;
+        };
+
+        new BossFight(yard.Pilot) { Foe = () => dummy }.Until(() => blows >= 4, "strike four blows");
+
+        // Two blows left the dagger with fewer than a dozen in it, and the machete struck the other two.
+        Assert.Equal((Machete, 11), (TheHero.weapon.itemID, dagger.durable));
+    }
+
     [Fact]
     public void WeaponsAreSwitchedOnTheMove()
     {

@@ -113,4 +113,32 @@ public sealed class BargainerTests
         Assert.Equal(takesLittle, Bargainer.TakesLittle(isInWant: true, isHoarding));
         Assert.False(Bargainer.TakesLittle(isInWant: false, isHoarding));
     }
+
+    /// <summary>
+    /// Once the car is down to its last fortnight of driving, what its refuel lacks is bought before anything but a cure:
+    /// BB's rubber before his wood and scrap. A car with more in it, or rubber in store, leaves the rubber for later.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f, 0, true)]
+    [InlineData(0.4f, 2, false)]
+    [InlineData(0.6f, 0, false)]
+    public void TheMakingsOfTheCarsRefuelAreBoughtFirstOnceItRunsLow(float fuel, int rubber, bool isFirst)
+    {
+        const int BBsShop = 504014;
+        using var home = new Household();
+        Strip();
+        // Rubber goes into the gas mask too.
+        Give(GasMask, 1, Thing.InLocker);
+        var car = Build(ThingManager.CAR_ID);
+        car.durable = (int)(car.durable * fuel);
+        if (rubber > 0)
+            Give(Rubber, rubber, Thing.InLocker);
+        home.OpenShop(BBsShop);
+
+        var first = Stores.Wishes(TradeSystem.Instance.GetCurShopGoods(), _ => 0).First();
+
+        Assert.Equal(isFirst, first.Offer.id == Rubber);
+        if (isFirst)
+            Assert.Equal(2, first.Most);
+    }
 }

@@ -118,6 +118,40 @@ public sealed class HomesteadTests
     }
 
     /// <summary>
+    /// A weapon that would break before a boss did, and that cannot be mended, is backed by a machete, which would not: made
+    /// at home, packed for every outing and never traded away. A worn weapon that can be mended, or a sound one, needs none.
+    /// </summary>
+    [Theory]
+    [InlineData(19, 0, true)]
+    [InlineData(19, 2, false)]
+    [InlineData(100, 0, false)]
+    public void AWeaponThatWouldNotLastABossIsBackedByASpare(int durable, int steelPlates, bool isBacked)
+    {
+        const int DuctTape = 601016;
+        using var home = new Household();
+        Strip();
+        KnowEverything();
+        Build(FittersBench);
+        Give(FireAxe);
+        ThingManager.UseThing(ThingManager.GetBagThing(FireAxe)!, PlayerData.Instance.curEquip);
+        SelfCare.Wielded!.durable = durable;
+        // Enough for a machete, and for the rest of the axe's repair, past the wood that is kept for the fence.
+        Give(Scrap, 10, Thing.InLocker);
+        Give(Wood, 12, Thing.InLocker);
+        Give(DuctTape, 2, Thing.InLocker);
+        Give(SteelPlate, steelPlates, Thing.InLocker);
+        var homestead = new Homestead(home.Pilot, new(home.Pilot));
+
+        for (int chore = 0; chore < 3 && homestead.DoChore(); chore++) { }
+        homestead.Pack([]);
+
+        Assert.Equal(isBacked, ThingManager.GetBagThing(Machete) != null);
+        Assert.Equal(isBacked, Owned(Machete) == 1);
+        Assert.Equal(isBacked ? 19 : 100, SelfCare.Wielded!.durable);
+        Assert.DoesNotContain(Stores.Goods(SelfCare.Bag), thing => thing.id == Machete);
+    }
+
+    /// <summary>
     /// A mood that runs out drains power as hunger does, and on Hell a night's sleep can see a low one out: so a hero in
     /// such spirits listens to the radio before any other chore, however tired. Elsewhere, or in better spirits, he does not.
     /// </summary>

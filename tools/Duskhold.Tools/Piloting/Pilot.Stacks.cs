@@ -16,8 +16,8 @@ public sealed partial class Pilot
             UseFromOpenBag(item, slot);
     }
 
-    /// <summary>Uses an item in a fight, unless a blow keeps the hero from getting the bag off.</summary>
-    public void TryUseItem(int item)
+    /// <summary>Uses an item in a fight, unless a blow keeps the hero from getting the bag off; a weapon goes into a slot.</summary>
+    public void TryUseItem(int item, int slot = 0)
     {
         const float UnslingSeconds = 0.8f;
         if (Hero.GetAction() is ActionAttackCannotBreak && Hero.enemy is { } foe)
@@ -33,7 +33,7 @@ public sealed partial class Pilot
         Note($"use {ThingManager.Item(item).name} in a hurry");
         try
         {
-            UseFromOpenBag(item, 0);
+            UseFromOpenBag(item, slot);
         }
         catch (PilotStuckException) when (TopView != UIType.PlayerInfoView)
         {

@@ -63,7 +63,13 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
 
     /// <summary>What goes along on every outing.</summary>
     static IEnumerable<int> Outfit =>
-        ((int[])[Items.FirstAid, Items.Poultice, Items.GasMask, SelfCare.Wielded?.id ?? 0]).Where(Stores.Owns);
+        (
+            (int[])[Items.FirstAid, Items.Poultice, Items.GasMask, SelfCare.Wielded?.id ?? 0, SelfCare.Spare?.id ?? 0]
+        ).Where(Stores.Owns);
+
+    /// <summary>The weapon in hand would break before a boss did, and there is no other that would not.</summary>
+    static bool NeedsSpare =>
+        SelfCare.Wielded != null && !Worth.LastsABattle(SelfCare.Wielded) && SelfCare.Spare == null;
 
     /// <summary>Does a job that cannot wait for the evening, and tells whether there was one.</summary>
     public bool DoChore() =>
@@ -74,6 +80,7 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
         || Mend(ThingManager.GetBuilding(BuildingPosition.FENCE), Scarcity.IsScarce ? Scarcity.WornFence : WornFence)
         || Mend(ThingManager.GetBuilding(BuildingPosition.CAR), WornCar)
         || Mend(SelfCare.Wielded, WornWeapon)
+        || (NeedsSpare && WeaponsToMake.Any(MakeSpare))
         || (IsUnderArmed && Make(MakeSystem.GetMakeData(Items.FittersBench)!))
         || WeaponsToMake.Any(weapon => IsStepUp(weapon) && Build(MakeSystem.GetMakeData(weapon)!))
         || Stores.MissingDrugs.Any(drug => MakeSystem.GetMakeData(drug) != null && craftsman.Make(drug))
@@ -113,6 +120,10 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
             pilot.MoveByDrag(item, "ScrollView_Locker", "ScrollView_Bag");
         pilot.CloseView();
     }
+
+    /// <summary>Makes a weapon of another kind than the one in hand, that lasts a boss.</summary>
+    bool MakeSpare(int weapon) =>
+        weapon != SelfCare.Wielded?.id && Worth.LastsABattleNew(weapon) && Build(MakeSystem.GetMakeData(weapon)!);
 
     static bool IsStepUp(int weapon) =>
         !Stores.Owns(weapon) && ThingManager.GetWeaponData(weapon)!.damage > Worth.Punch(SelfCare.Wielded);

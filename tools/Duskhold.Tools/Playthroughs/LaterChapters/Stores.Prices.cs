@@ -10,6 +10,7 @@ public static partial class Stores
     enum Want
     {
         Cure,
+        Car,
         GasMask,
         Weapon,
         Food,
@@ -62,6 +63,9 @@ public static partial class Stores
         const int Course = 2;
         if (MissingDrugs.Contains(offer.id))
             return (Want.Cure, Course);
+        int lacking = MissingForCar.Where(each => each.Id == offer.id).Sum(each => each.Needed - each.Owned);
+        if (lacking > 0)
+            return (Want.Car, lacking);
         if (MissingForGasMask.Contains(offer.id))
             return (Want.GasMask, Shortfall(offer.id));
         if (IsBetterWeapon(offer))
@@ -98,11 +102,15 @@ public static partial class Stores
 
     /// <summary>Only the locker counts toward the stores, or a stack would lose its worth by being picked up.</summary>
     static bool IsNeeded(Thing thing) =>
-        IsProvision(thing) || IsBetterWeapon(thing) || Shortfall(thing.id) + ThingManager.GetThingCount(thing.id) > 0;
+        IsProvision(thing)
+        || IsBetterWeapon(thing)
+        || thing.id == SelfCare.Spare?.id
+        || Shortfall(thing.id) + ThingManager.GetThingCount(thing.id) > 0;
 
     static bool IsGoods(Thing thing) =>
         thing.Item is { tradeType: 0, pileLimit: > 0, sellValue: > 1 }
         && thing.id != SelfCare.Wielded?.id
+        && thing.id != SelfCare.Spare?.id
         && (Wanted(thing.id) == 0 || Shortfall(thing.id) <= -thing.Item.pileLimit)
         && !IsProvision(thing)
         && !IsBetterWeapon(thing);

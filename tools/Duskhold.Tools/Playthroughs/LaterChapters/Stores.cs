@@ -7,6 +7,9 @@ public static partial class Stores
     const float LowLarder = 130;
     const float FullLarder = 400;
 
+    /// <summary>The share of its fuel below which the makings of the car's next refuel are got in.</summary>
+    const float LowCar = 0.5f;
+
     /// <summary>The share of the upkeep below which a material is worth a trip to market.</summary>
     const float LowStock = 0.7f;
 
@@ -85,6 +88,15 @@ public static partial class Stores
     public static bool IsLarderFull => SelfCare.Larder >= FullLarder;
 
     public static bool NeedsFood => SelfCare.Larder < FullLarder / 2;
+
+    /// <summary>
+    /// What the car's next refuel takes and the stores lack, once the car is down to its last fortnight of driving. Without
+    /// the car the north city is beyond a day's walk.
+    /// </summary>
+    public static IEnumerable<Ingredient> MissingForCar =>
+        ThingManager.GetBuilding(BuildingPosition.CAR) is { } car && ThingManager.GetDurablePercent(car) < LowCar
+            ? ThingManager.GetRepairCost(car).Where(each => each.IsShort)
+            : [];
 
     /// <summary>What the gas mask still takes that cannot be made at home.</summary>
     public static IEnumerable<int> MissingForGasMask =>

@@ -69,6 +69,13 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
             ?? boss;
     }
 
+    /// <summary>A better weapon in the bag, once the blade in hand has broken or has next to no blows left in it.</summary>
+    static Thing? Spare =>
+        SelfCare.Wielded is not { } weapon
+        || (ThingManager.GetWeaponData(weapon.id)?.type == WeaponType.MeleeWeapon && Worth.Punch(weapon) == 0)
+            ? SelfCare.BetterWeapon
+            : null;
+
     /// <summary>The hero is badly hurt, has medicine, and no boss is about to strike.</summary>
     public bool NeedsFirstAid() =>
         PlayerData.Instance.curPower > 0
@@ -95,8 +102,13 @@ public sealed class BossFight(Pilot pilot, float lowPower = 45)
                         return;
                     if (NeedsFirstAid())
                         pilot.TryUseItem(Medicine!.id);
+                    else if (Spare is { } spare)
+                        pilot.TryUseItem(spare.id, PlayerData.Instance.curEquip);
                     else if (Foe() is { } foe)
-                        pilot.Fight(foe, breakOff: () => NeedsFirstAid() || (CanWait(foe) && Foe() != foe));
+                        pilot.Fight(
+                            foe,
+                            breakOff: () => NeedsFirstAid() || Spare != null || (CanWait(foe) && Foe() != foe)
+                        );
                 }
             );
         }

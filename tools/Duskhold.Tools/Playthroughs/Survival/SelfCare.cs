@@ -25,6 +25,24 @@ public sealed class SelfCare(Pilot pilot)
 
     public static Thing? Wielded => ThingManager.GetWeapon(Body.curEquip);
 
+    /// <summary>
+    /// While the weapon in hand has too few blows left in it for a boss, the hardest hitting of the others that has
+    /// enough, to take up when the first breaks.
+    /// </summary>
+    public static Thing? Spare =>
+        LastsABattle(Wielded)
+            ? null
+            : ThingManager.playerThingList.Where(thing => thing.id != Wielded?.id && LastsABattle(thing)).MaxBy(Punch);
+
+    /// <summary>A weapon at hand that hits harder than the one in hand, or than the fists once that has broken.</summary>
+    public static Thing? BetterWeapon =>
+        // Cells are told apart by their icons alone, so a kind counts as its most worn one.
+        AtHand
+            .GroupBy(thing => thing.id)
+            .Select(kind => kind.MinBy(Punch)!)
+            .Where(weapon => weapon.id != Wielded?.id && Punch(weapon) > Punch(Wielded))
+            .MaxBy(Punch);
+
     /// <summary>The satiety that all the hero's wholesome food would give.</summary>
     public static float Larder =>
         ThingManager.playerThingList.Where(IsMeal).Sum(food => food.count * Gain(food, Need.Satiety));
@@ -79,15 +97,7 @@ public sealed class SelfCare(Pilot pilot)
         return false;
     }
 
-    bool Arm() =>
-        // Cells are told apart by their icons alone, so a kind counts as its most worn one.
-        AtHand
-            .GroupBy(thing => thing.id)
-            .Select(kind => kind.MinBy(Punch)!)
-            .Where(weapon => weapon.id != Wielded?.id && Punch(weapon) > Punch(Wielded))
-            .MaxBy(Punch)
-            is { } better
-        && Use(better, Body.curEquip);
+    bool Arm() => BetterWeapon is { } better && Use(better, Body.curEquip);
 
     bool Consume(Need need, IEnumerable<Thing> choices) =>
         choices.Where(thing => Gain(thing, need) > 0).MaxBy(thing => Gain(thing, need)) is { } best && Use(best);

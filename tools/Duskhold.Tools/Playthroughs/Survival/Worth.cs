@@ -9,6 +9,12 @@ public static class Worth
     /// <summary>A weapon with fewer blows left in it would not see the hero through a fight.</summary>
     const int FewestBlows = 12;
 
+    /// <summary>
+    /// The damage that a boss and its brood take. The Plague has 1200 hit points on Normal, and sends out her head of 160
+    /// each time that it is killed, with spiders between; and a weapon strikes softer as it wears.
+    /// </summary>
+    const float BattleDamage = 2400;
+
     /// <summary>The survival values, numbered as the items' effects name them.</summary>
     public enum Need
     {
@@ -37,6 +43,14 @@ public static class Worth
         && ThingManager.GetWeaponData(thing.id) is { type: WeaponType.MeleeWeapon } weapon
             ? weapon.damage
             : 0;
+
+    /// <summary>A hand weapon with blows enough left in it to see the hero through a boss.</summary>
+    public static bool LastsABattle(Thing? thing) => thing != null && Punch(thing) * thing.durable >= BattleDamage;
+
+    /// <summary>A hand weapon that would see the hero through a boss when new.</summary>
+    public static bool LastsABattleNew(int weapon) =>
+        ThingManager.GetWeaponData(weapon) is { type: WeaponType.MeleeWeapon } row
+        && row.damage * ThingManager.GetItemDurable(weapon) >= BattleDamage;
 
     public static bool IsUseful(Thing thing) =>
         thing.id is Items.Wood or Items.Scrap or Items.Nails or Items.Cloth
