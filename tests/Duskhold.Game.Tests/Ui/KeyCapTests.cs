@@ -122,6 +122,18 @@ public sealed class KeyCapTests
         Assert.Empty(overflowing);
     }
 
+    /// <summary>A line of dialogue takes every click, so no button beneath it shows a cap while it is up.</summary>
+    [Theory]
+    [InlineData(UIType.DialogView)]
+    [InlineData("DialogView.Menu")]
+    public void NoCapIsShownUnderALine(string staging)
+    {
+        using var box = Staged(staging, Quiet);
+
+        var beneath = ShownCaps().Where(cap => !cap.TakesAClick).Select(cap => $"{cap.Path} {cap.Key}");
+        Assert.Empty(beneath);
+    }
+
     static ContentLibrary Broken(string path, string find, string replace)
     {
         string text = Sandbox.RealContent.File(path)!.Text;

@@ -44,6 +44,9 @@ public sealed partial class PlayerStateView
     /// <summary>Bit n is set while panel n may be shown.</summary>
     int panelFlags = AllPanels;
 
+    /// <summary>The key caps put away while a line of dialogue, which takes every click and key, is up.</summary>
+    readonly List<Node> capsUnderALine = [];
+
     public bool IsPanelActive(int type) => (panelFlags & 1 << type) != 0;
 
     public bool IsClockVisible() => panel_Clock.Active;
@@ -114,6 +117,29 @@ public sealed partial class PlayerStateView
         var level = visible == 0 && LevelBuilder.HasInstance ? LevelBuilder.instance : null;
         panel_Weapon.SetActive(IsPanelActive(TYPE_WEAPON) && level is { isFight: true });
         panel_Map.Node.SetActive(IsPanelActive(TYPE_MAP) && level is { hasMap: true });
+        ShowCaps(visible == 0);
+    }
+
+    /// <summary>
+    /// The buttons that stay in sight beside a line take no click while it is up, so their caps promise nothing then;
+    /// those that were shown come back when it goes.
+    /// </summary>
+    void ShowCaps(bool shown)
+    {
+        if (shown)
+        {
+            foreach (var cap in capsUnderALine)
+                cap.SetActive(true);
+            capsUnderALine.Clear();
+            return;
+        }
+        foreach (var node in Node.SelfAndDescendants())
+        {
+            if (node is { Name: "Key", Active: true })
+                capsUnderALine.Add(node);
+        }
+        foreach (var cap in capsUnderALine)
+            cap.SetActive(false);
     }
 
     void OnRetry()
