@@ -163,8 +163,13 @@ public sealed partial class House_203990
         yield return Shot(0.8f);
     }
 
+    /// <summary>
+    /// The hero wakes at dusk. The hours out cold were hours of rest, so he gets up with his breath back however the nest
+    /// left him: the run for the door, and every retry of it, begins with the same chance.
+    /// </summary>
     static IEnumerator Farewell()
     {
+        yield return CatchBreath();
         Place(PARTNER, "ArtFight04");
         Place(PLAYER, "ArtFight03");
         Face(PLAYER, PARTNER);

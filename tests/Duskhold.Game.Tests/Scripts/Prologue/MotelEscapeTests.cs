@@ -1,0 +1,69 @@
+using static Duskhold.Game.Tests.StoryState;
+
+namespace Duskhold.Game.Tests;
+
+/// <summary>After the nest the hero wakes at dusk among the horde, and that scene is what a retry and a return play again.</summary>
+public sealed class MotelEscapeTests
+{
+    /// <summary>An infected bite, two stages on, as the brood leaves it.</summary>
+    const int Bite = 401040;
+
+    /// <summary>How long a person takes to see that the scene has handed him the keys.</summary>
+    const float Reaction = 1;
+
+    static Sandbox AtTheMotel() =>
+        Sandbox.In(
+            "House_203990",
+            prepare: () =>
+            {
+                StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1);
+                StoryManager.instance.SetMissionState(StoryConst.MISSION_PROLOGUE_TRAINING, 7);
+                Yard.Arm(Items.Dagger);
+            }
+        );
+
+    /// <summary>The nest dies to the hero's last blow, with nothing left of him but the point that it cannot take.</summary>
+    static Pilot DestroyTheNestOnTheLastBreath(Sandbox box)
+    {
+        var pilot = new Pilot(box) { Flees = true };
+        StoryManager.instance.StartTrigger("HeroEnterADVFightTrigger2");
+        pilot.Settle();
+        PlayerData.Instance.AddDisease(new(Bite, 2, 20));
+        PlayerData.Instance.AddPower(-PlayerData.Instance.curMaxPower);
+        Assert.Equal(1, PlayerData.Instance.curPower);
+        Arena.Kill(Pilot.Level.GetEnemy("GBOSS")!);
+        box.Until(() => StoryManager.IsRunning);
+        pilot.Settle();
+        return pilot;
+    }
+
+    /// <summary>The partner has died and the horde comes on: the hero has his strength back, and a moment to take it in.</summary>
+    static void AssertHeWakesWithAChance(Sandbox box, string after)
+    {
+        var horde = Pilot.Enemies.Where(enemy => enemy.Node.Name.StartsWith("Out")).ToList();
+        Assert.Equal(
+            (1, 8),
+            (Pilot.Mission(StoryConst.MISSION_PROLOGUE_LAST_NIGHT), horde.Count(enemy => enemy.IsFighting()))
+        );
+        Assert.Equal(PlayerData.Instance.curMaxPower, PlayerData.Instance.curPower);
+        box.StepSeconds(Reaction);
+        Assert.True(PlayerData.Instance.IsAlive(), $"{after}: the hero died before a person could move");
+    }
+
+    [Fact]
+    public void AHeroWhoDestroysTheNestOnHisLastBreathWakesWithAChanceAndTakesItAfterADeath()
+    {
+        using var box = AtTheMotel();
+        var pilot = DestroyTheNestOnTheLastBreath(box);
+        AssertHeWakesWithAChance(box, "the first time");
+        Assert.True(PlayerData.Instance.HasDisease(Bite));
+
+        box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
+        pilot.Retry();
+        AssertHeWakesWithAChance(box, "after trying again");
+
+        var exits = LevelBuilder.doorList.Where(door => door.cell == null);
+        Assert.True(pilot.GoThrough(exits.MinBy(door => pilot.CostTo(door.openable!.standPoint))!));
+        Assert.True(Player.InScene(LevelBuilder.SCENE_WORLDMAP));
+    }
+}
