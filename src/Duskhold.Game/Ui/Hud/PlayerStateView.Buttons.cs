@@ -86,7 +86,11 @@ public sealed partial class PlayerStateView
     {
         if (!IsOnTop)
         {
-            if (InputExt.GetBackUp())
+            if (StoryManager.IsRunning && UIManager.Instance.IsUIActive(UIType.PauseView))
+                // A scene that began as the game was paused, such as one that a falling enemy's last breath sets off,
+                // takes the screen: it plays whatever the pause menu says, so the menu gives way to it.
+                UIManager.Instance.Pop(UIType.PauseView);
+            else if (InputExt.GetBackUp())
                 UIManager.Instance.TopView?.OnBtn_CloseClick();
             else if (UIManager.Instance.TopView is PlayerInfoView info)
                 info.ReadKeys();

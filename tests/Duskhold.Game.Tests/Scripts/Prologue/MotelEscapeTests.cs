@@ -66,4 +66,29 @@ public sealed class MotelEscapeTests
         Assert.True(pilot.GoThrough(exits.MinBy(door => pilot.CostTo(door.openable!.standPoint))!));
         Assert.True(Player.InScene(LevelBuilder.SCENE_WORLDMAP));
     }
+
+    /// <summary>
+    /// The pause menu is opened as the nest takes its last blow: the scene that follows plays all the same, so the menu
+    /// gives way to it rather than stand under its lines, and the back key pauses again once the scene is over.
+    /// </summary>
+    [Fact]
+    public void APauseAsTheNestFallsGivesWayToTheSceneThatFollows()
+    {
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box) { Flees = true };
+        StoryManager.instance.StartTrigger("HeroEnterADVFightTrigger2");
+        pilot.Settle();
+
+        box.Press(Key.Escape);
+        Assert.Equal(UIType.PauseView, box.TopView);
+        // The nest's death falls in the frame of the key, after the HUD has read it.
+        StoryManager.instance.StartTrigger("GBOSSDead");
+        box.Until(() => box.TopView == UIType.DialogView);
+        box.Step();
+        Assert.False(UIManager.Instance.IsUIActive(UIType.PauseView), "the pause menu stands under the scene's lines");
+
+        pilot.Settle();
+        box.Press(Key.Escape);
+        Assert.Equal(UIType.PauseView, box.TopView);
+    }
 }
