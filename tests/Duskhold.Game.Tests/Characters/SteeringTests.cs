@@ -34,15 +34,17 @@ public sealed class SteeringTests : IDisposable
 
     /// <summary>
     /// A body that meets the end of a wall or the corner of a cabinet with no more than its shoulder goes round it at
-    /// its own pace; one whose middle is square on the wall or the cabinet stops there.
+    /// its own pace, and one that walks square into a wall a body's width from a gap, or into a cabinet narrower than
+    /// itself, steps along to the way through; one square on a wall further from the gap stops there.
     /// </summary>
     [Theory]
     [InlineData("the west end of the gap", 7.95f, 9.4f, true, 10.6f)]
     [InlineData("the east end of the gap", 12.1f, 9.4f, true, 10.6f)]
-    [InlineData("square on the wall west of the gap", 7.75f, 9.4f, false, 9.6f)]
+    [InlineData("square on the wall a body's width west of the gap", 7.75f, 9.4f, true, 10.6f)]
+    [InlineData("square on the wall further west of the gap", 7.2f, 9.4f, false, 9.6f)]
     [InlineData("the cabinet's shoulder", 4.2f, 4.2f, true, 5.6f)]
     [InlineData("the cabinet's other shoulder", 3.8f, 4.2f, true, 5.6f)]
-    [InlineData("square on the cabinet", 4, 4.2f, false, 4.4f)]
+    [InlineData("square on the middle of the cabinet", 4, 4.2f, true, 5.6f)]
     public void HeadingNorthGoesRoundWhatItGrazesAndStopsAtWhatItMeetsSquarely(
         string what,
         float east,
@@ -57,6 +59,20 @@ public sealed class SteeringTests : IDisposable
 
         float reached = TheHero.pos.Z - InHall(0, 0).Z;
         Assert.True(passes ? reached > line : reached < line, $"{what}: the hero ended at {reached:0.00}");
+    }
+
+    /// <summary>The keys' diagonals meet the walls a few degrees off square: the hero slides on along them, not held.</summary>
+    [Fact]
+    public void ABodyPushedAlmostSquareIntoAWallSlidesAlongIt()
+    {
+        TheHero.Trans(InHall(13.5f, 9.4f));
+        var way = new Vector3(MathF.Sin(4 * MathF.PI / 180), 0, MathF.Cos(4 * MathF.PI / 180));
+
+        Steer(way, 0.6f);
+
+        float slid = TheHero.pos.X - InHall(13.5f, 0).X;
+        Assert.True(slid > 0.5f, $"the hero slid {slid:0.00} m");
+        Assert.True(TheHero.pos.Z - InHall(0, 0).Z < 9.7f, "the hero went through the wall");
     }
 
     [Fact]

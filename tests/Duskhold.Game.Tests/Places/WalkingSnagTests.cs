@@ -15,6 +15,11 @@ public sealed class WalkingSnagTests
     // Along the north walls of the motel's lobby and of its upper bedroom, past the clutches of eggs below them.
     [InlineData("House_203990", 203990, 5.1f, 25.5f, new[] { Key.W, Key.D })]
     [InlineData("House_203990", 203990, 6.6f, 55.5f, new[] { Key.W, Key.D })]
+    // Diagonally into the wall beside the motel's two bedroom doorways, a body's width off them, from either side.
+    [InlineData("House_203990", 203990, 11.5f, 51.7f, new[] { Key.S, Key.A })]
+    [InlineData("House_203990", 203990, 11.5f, 56.5f, new[] { Key.S, Key.A })]
+    [InlineData("House_203990", 203990, 10.5f, 53.5f, new[] { Key.W, Key.D })]
+    [InlineData("House_203990", 203990, 10.5f, 58.3f, new[] { Key.W, Key.D })]
     // Out of the corner of the motel's lounge, between the sofa's end and the armchair.
     [InlineData("House_203990", 203990, 4.2f, 35f, new[] { Key.W })]
     public void TheHeroWalksOn(string scene, int room, float east, float north, Key[] chord)

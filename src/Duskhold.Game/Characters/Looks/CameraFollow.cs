@@ -9,12 +9,16 @@ public sealed class CameraFollow : Component
     const float RestingSquared = 0.01f;
 
     /// <summary>
-    /// How far the camera may lean from the hero toward a boss he is locked on to. It goes half the way to the boss, so
-    /// that a boss a few steps off stands nearer the middle than the edge, where the HUD lies over it.
+    /// How far the camera may lean from the hero toward a boss he fights. It goes half the way to the boss, so that a
+    /// boss a few steps off stands nearer the middle than the edge, where the HUD lies over it; the view's height holds
+    /// the two of them clear of the HUD's bars up to about twice this apart.
     /// </summary>
-    const float MaxBossLean = 4;
+    const float MaxBossLean = 5;
 
-    /// <summary>A boss that goes for the hero draws the camera from this near, even while he aims at nothing.</summary>
+    /// <summary>
+    /// A boss that has seen the hero draws the camera from this near, even while he aims at nothing and while it breaks
+    /// off to go for something else, as Famine does for the animals in the park.
+    /// </summary>
     const float BossReach = 12;
 
     /// <summary>Seconds.</summary>
@@ -65,18 +69,17 @@ public sealed class CameraFollow : Component
     /// <summary>The hero, or the point between him and the boss that he fights.</summary>
     static Vector3 Aim(Player hero)
     {
-        if ((hero.focus as Boss ?? BossAfter(hero)) is not { Alive: true } boss)
+        if ((hero.focus as Boss ?? BossInFight(hero)) is not { Alive: true } boss)
             return hero.pos;
         var lean = (boss.pos - hero.pos).Flat / 2;
         return hero.pos + (lean.Length() > MaxBossLean ? lean.Normalized * MaxBossLean : lean);
     }
 
-    static Boss? BossAfter(Player hero)
+    static Boss? BossInFight(Player hero)
     {
         foreach (var role in LevelBuilder.roles)
             if (
                 role is Boss { Alive: true } boss
-                && boss.target == hero
                 && boss.IsFighting()
                 && Vector3.Distance(boss.pos, hero.pos) < BossReach
             )

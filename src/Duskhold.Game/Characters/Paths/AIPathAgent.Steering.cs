@@ -17,8 +17,23 @@ public sealed partial class AIPathAgent
     /// <summary>The steps aside that are tried when something is met, nearest first.</summary>
     const float SidestepStride = 0.05f;
 
+    /// <summary>Under this share of its move a character that slides is held, and looks aside for a way on.</summary>
+    const float HeldShare = 0.5f;
+
+    /// <summary>Under this share it has walked all but square into what it met.</summary>
+    const float SquareShare = 0.15f;
+
+    /// <summary>The share of its pace at which a character slides along a wall that it walks all but square into.</summary>
+    const float WallSlideShare = 0.3f;
+
+    /// <summary>Under this share the wall is met square, or the character is in a nook, and it stands.</summary>
+    const float GlancingShare = 0.03f;
+
     /// <summary>How much of the character's half breadth may be square on what it meets for it still to go round.</summary>
     const float ShoulderShare = 0.5f;
+
+    /// <summary>How far beyond the gap that it keeps a character walking square into a wall looks along it for a doorway.</summary>
+    const float DoorwayShare = 1.5f;
 
     /// <summary>Steers for one frame, and tells whether the way was free. A smooth move slides along walls.</summary>
     public bool HandMove(Vector3 direction, int mask, bool smooth)
@@ -28,10 +43,22 @@ public sealed partial class AIPathAgent
             return true;
         var move = direction.Flat.Normalized * speed * Clock.Delta;
         var wanted = move;
-        if (Unstick(mask) || !Sweep(ref move, mask, smooth))
+        if (Unstick(mask) || !Sweep(ref move, mask, smooth, out var met))
             return false;
-        if (smooth && move.LengthSquared() * 4 < wanted.LengthSquared() && Sidestep(wanted, mask, out var aside))
+        float made = move.Length() / wanted.Length();
+        if (smooth && made < HeldShare && Sidestep(wanted, made < SquareShare ? met : null, mask, out var aside))
+        {
+            // The step runs along what holds the character, and is swept as a move is, so that no edge beside the way
+            // (a door's frame, the corner of a post) comes inside the gap that it keeps.
             move = aside;
+            Sweep(ref move, mask, smooth, out _);
+        }
+        else if (smooth && made < SquareShare && made > GlancingShare)
+        {
+            // Pushed a little off square into a wall with no way through it near, a person still slides along it.
+            move *= WallSlideShare / made;
+            Sweep(ref move, mask, smooth, out _);
+        }
         for (int i = 0; NavQuery.Cast(Node.Position, Node.Position + move, out var edge); i++)
         {
             // Edges that meet at a sharp angle hold the character between them: each slide along one leads into the
@@ -80,8 +107,9 @@ public sealed partial class AIPathAgent
     /// bend is cast again from the point of contact, so an edge met at a slant is slid past, not met afresh until the
     /// move is used up.
     /// </summary>
-    bool Sweep(ref Vector3 move, int mask, bool smooth)
+    bool Sweep(ref Vector3 move, int mask, bool smooth, out Vector3 met)
     {
+        met = Vector3.Zero;
         var feet = Node.Position;
         var reached = Vector3.Zero;
         for (int i = 0; i < MaxSlides; i++)
@@ -107,6 +135,8 @@ public sealed partial class AIPathAgent
             if (!smooth)
                 return false;
             var bent = Slide(move, hit.Normal);
+            if (met == Vector3.Zero)
+                met = hit.Normal.Flat.Normalized;
             if (bent.LengthSquared() < StalledSquared && TryPush(hit.Collider))
                 return false;
             float share = MathF.Max(0, hit.Distance - ContactSkin) / length;
@@ -118,11 +148,12 @@ public sealed partial class AIPathAgent
     }
 
     /// <summary>
-    /// Finds the nearest step aside from which the way ahead is open, and gives the part of it that this move covers. A
-    /// character that meets an edge with no more than its shoulder turns aside at its own pace instead of being held up;
-    /// one that meets something with its middle, or walks into a nook, still stops.
+    /// Finds the nearest step aside, along what the character has met, from which the way ahead is open, and gives the
+    /// part of it that this move covers. A character that walks into a wall beside a doorway, or meets an edge with no
+    /// more than its shoulder, or walks into something narrower than itself, turns aside at its own pace instead of
+    /// being held up; one square on a wall with no way through it near, or in a nook, still stops.
     /// </summary>
-    bool Sidestep(Vector3 wanted, int mask, out Vector3 step)
+    bool Sidestep(Vector3 wanted, Vector3? square, int mask, out Vector3 step)
     {
         step = default;
         float length = wanted.Length();
@@ -130,10 +161,18 @@ public sealed partial class AIPathAgent
             return false;
         var ahead = wanted / length;
         var across = new Vector3(-ahead.Z, 0, ahead.X);
+        // Square across the way, a step aside would lean into a wall met a little off square, and find it in the way.
+        if (
+            square is { } met
+            && met != Vector3.Zero
+            && Slide(across, met) is var along
+            && along.LengthSquared() > 0.25f
+        )
+            across = along.Normalized;
         var feet = Node.Position;
         var head = feet + Vector3.Up * height;
         float reach = radius + COLLIDE_GUARD;
-        float farthest = reach + radius * ShoulderShare;
+        float farthest = reach + radius * (square is null ? ShoulderShare : DoorwayShare);
         for (float offset = SidestepStride; offset < farthest + SidestepStride / 2; offset += SidestepStride)
         {
             for (int side = 1; side >= -1; side -= 2)

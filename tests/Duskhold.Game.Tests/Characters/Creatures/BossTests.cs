@@ -163,13 +163,17 @@ public sealed class BossTests
         arena.Box.Until(() => !boss.GetBool("HasTentacle"), 2);
     }
 
+    /// <summary>Famine breaks off to hunt the park's animals, and comes back; the fight goes on while it does.</summary>
     [Theory]
-    [InlineData(0f, 7f, true)]
-    [InlineData(5f, 6f, true)]
-    [InlineData(8f, 0f, true)]
-    [InlineData(0f, -6f, true)]
-    [InlineData(0f, 7f, false)]
-    public void ABossThatTheHeroFightsStaysInViewAndClearOfTheHudAsHeDoes(float west, float south, bool locked)
+    [InlineData(0f, 7f, "locked on")]
+    [InlineData(5f, 6f, "locked on")]
+    [InlineData(8f, 0f, "locked on")]
+    [InlineData(0f, -6f, "locked on")]
+    [InlineData(0f, 9f, "locked on")]
+    [InlineData(0f, 7f, "hunted")]
+    [InlineData(0f, 7f, "after something else")]
+    [InlineData(5f, 6f, "after something else")]
+    public void ABossThatTheHeroFightsStaysInViewAndClearOfTheHudAsHeDoes(float west, float south, string how)
     {
         using var box = Sandbox.In("Park_203001", prepare: () => StoryState.SetMissions("MISSION_FAMINE_FIGHT=1"));
         box.Until(() => !StoryManager.IsRunning && LevelBuilder.instance.buildFinished);
@@ -177,10 +181,10 @@ public sealed class BossTests
         famine.SetAI("");
         TheHero.Trans(famine.pos - new Vector3(west, 0, south), Quaternion.Identity);
 
-        if (locked)
+        if (how == "locked on")
             TheHero.focus = famine;
         else
-            (famine.target, famine.haveSeenPlayer) = (TheHero, true);
+            (famine.target, famine.haveSeenPlayer) = (how == "hunted" ? TheHero : null, true);
         box.StepSeconds(2);
 
         Assert.True(IsClearOfHud(famine.pos + Vector3.UnitY * famine.agent.height / 2), "the boss is hidden");
