@@ -90,13 +90,22 @@ public sealed class OverlayTests : Theatre
         Assert.Equal((UIType.PlayerInfoView, false), (Box.TopView, StoryManager.IsRunning));
     }
 
+    /// <summary>
+    /// A guide takes the key on its control's cap and no other, but Escape pauses over it: a player may quit there. The
+    /// scene waits under the menu, and the guide is back when the menu closes.
+    /// </summary>
     [Fact]
-    public void AGuideTakesTheKeyOnItsControlsCapAndNoOther()
+    public void AGuideTakesTheKeyOnItsControlsCapAndEscapePausesOverIt()
     {
         Begin(GuideToBag);
         Box.Step(3);
+        Box.Press(Key.I);
         Box.Press(Key.Escape);
-        Assert.Equal(UIType.GuideView, Box.TopView);
+        Box.StepSeconds(1);
+        Assert.Equal((UIType.PauseView, true, true), (Box.TopView, StoryManager.IsRunning, Box.Shows("Btn_Exit")));
+        Box.Press(Key.Escape);
+        Box.StepSeconds(1);
+        Assert.Equal((UIType.GuideView, true), (Box.TopView, StoryManager.IsRunning));
         Box.Press(Key.B);
         Box.StepSeconds(3);
         Assert.Equal((UIType.PlayerInfoView, false), (Box.TopView, StoryManager.IsRunning));
