@@ -68,6 +68,32 @@ public sealed class OverlayTests : Theatre
         AssertBackInPlay();
     }
 
+    /// <summary>
+    /// A scene that begins as the game is paused takes the screen from the pause menu, and from the window that the
+    /// menu opened, which would otherwise stand over the scene's lines.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Setting", UIType.SettingView)]
+    [InlineData("Btn_Help", UIType.HelpView)]
+    [InlineData("Btn_About", UIType.AboutView)]
+    [InlineData("Btn_MainMenu", UIType.ChooseDialogView)]
+    public void AWindowOpenedFromThePauseMenuGivesWayToASceneThatBegins(string button, string window)
+    {
+        Box.Step();
+        Box.Press(Key.Escape);
+        Box.Click(button);
+        Box.Step();
+        Assert.Equal(window, Box.TopView);
+
+        StoryManager.instance.Begin(() => Hero(Silence));
+        Box.Step(3);
+
+        Assert.Equal((UIType.DialogView, 2), (Box.TopView, UIManager.Instance.GetUICount()));
+        Box.StepSeconds(0.5f);
+        ClickOn();
+        AssertBackInPlay();
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.1f, false)]

@@ -6,6 +6,15 @@ public sealed partial class PlayerStateView
     /// <summary>The deaths after which an airdrop is on offer.</summary>
     const int DeathsForSupplies = 3;
 
+    /// <summary>What the pause menu opens, and what those open in turn, the later first.</summary>
+    static readonly string[] PauseMenusWindows =
+    [
+        UIType.ChooseDialogView,
+        UIType.AboutView,
+        UIType.HelpView,
+        UIType.SettingView,
+    ];
+
     [Child]
     Node btn_Bag = null!;
 
@@ -96,9 +105,7 @@ public sealed partial class PlayerStateView
                 && UIManager.Instance.IsUIActive(UIType.PauseView)
                 && !UIManager.Instance.GetView<PauseView>(UIType.PauseView).OpenedInAScene
             )
-                // A scene that began as the game was paused, such as one that a falling enemy's last breath sets off,
-                // takes the screen: it plays whatever the pause menu says, so the menu gives way to it.
-                UIManager.Instance.Pop(UIType.PauseView);
+                GiveWayToAScene();
             else if ((!isHeld || UIManager.Instance.IsUIActive(UIType.PauseView)) && InputExt.GetBackUp())
                 UIManager.Instance.TopView?.OnBtn_CloseClick();
             else if (!isHeld && UIManager.Instance.TopView is PlayerInfoView info)
@@ -110,6 +117,19 @@ public sealed partial class PlayerStateView
             OnBtn_PauseClick();
         else if (!isHeld)
             ReadPutAwayKeys();
+    }
+
+    /// <summary>
+    /// A scene that began as the game was paused, such as one that a falling enemy's last breath sets off, takes the
+    /// screen: it plays whatever the pause menu says, so the menu gives way to it, and so do the windows that the menu
+    /// opened over itself.
+    /// </summary>
+    static void GiveWayToAScene()
+    {
+        foreach (string opened in PauseMenusWindows)
+            if (UIManager.Instance.IsUIActive(opened))
+                UIManager.Instance.Pop(opened);
+        UIManager.Instance.Pop(UIType.PauseView);
     }
 
     /// <summary>
