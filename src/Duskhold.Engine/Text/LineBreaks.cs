@@ -3,10 +3,17 @@ namespace Duskhold.Engine.Text;
 /// <summary>
 /// Where a row may end: after spaces and hyphens, and between the characters of Chinese and Japanese. A sign or a dash
 /// stays with the word before it ("Mood +1", "word — word", "50 %"), and an opening quote set off by a space with the
-/// word after it ("« mot »").
+/// word after it ("« mot »"). A Russian word whose hyphen joins a particle or a short prefix to it ("что-то",
+/// "кто-нибудь", "по-моему", "кое-что", "из-за") is one word, and is not broken at its hyphen.
 /// </summary>
 static class LineBreaks
 {
+    /// <summary>The particles that a hyphen puts after a Russian word.</summary>
+    static readonly string[] RussianParticles = ["то", "либо", "нибудь", "ка", "таки", "де", "тка", "с", "кась"];
+
+    /// <summary>The prefixes that a hyphen puts before one.</summary>
+    static readonly string[] RussianPrefixes = ["кое", "кой", "по", "во", "в", "из", "без"];
+
     const char FirstWide = '\u2e80';
 
     /// <summary>
@@ -25,6 +32,10 @@ static class LineBreaks
 
     public static bool IsWide(char character) => character >= FirstWide && character != RichText.SpritePlace;
 
+    /// <summary>Whether a row may end before the character at a place in a text.</summary>
+    public static bool AllowedAt(string text, int at) =>
+        Allowed(at > 1 ? text[at - 2] : ' ', text[at - 1], text[at]) && !JoinsARussianParticle(text, at);
+
     /// <param name="earlier">The character before <paramref name="before"/>, or a blank at the start.</param>
     public static bool Allowed(char earlier, char before, char after)
     {
@@ -37,4 +48,28 @@ static class LineBreaks
             return false;
         return IsWide(before) || IsWide(after) || (before is '-' or '—' && char.IsLetter(after));
     }
+
+    static bool JoinsARussianParticle(string text, int at)
+    {
+        if (text[at - 1] != '-' || !IsCyrillic(text[at]) || at < 2 || !IsCyrillic(text[at - 2]))
+            return false;
+        int start = at - 1;
+        while (start > 0 && IsCyrillic(text[start - 1]))
+            start--;
+        int end = at;
+        while (end < text.Length && IsCyrillic(text[end]))
+            end++;
+        return IsOneOf(text.AsSpan(at, end - at), RussianParticles)
+            || IsOneOf(text.AsSpan(start, at - 1 - start), RussianPrefixes);
+    }
+
+    static bool IsOneOf(ReadOnlySpan<char> word, string[] words)
+    {
+        foreach (var each in words)
+            if (word.Equals(each, StringComparison.OrdinalIgnoreCase))
+                return true;
+        return false;
+    }
+
+    static bool IsCyrillic(char character) => character is >= '\u0400' and <= '\u04ff';
 }

@@ -94,13 +94,7 @@ public sealed class TextLayout
         if (end >= Characters.Length || !LineBreaks.IsWide(Characters[end - 1]) || !IsLastAlone(end))
             return end;
         for (int earlier = end - 1; earlier > start + 1; earlier--)
-            if (
-                LineBreaks.Allowed(
-                    earlier > 1 ? Characters[earlier - 2] : ' ',
-                    Characters[earlier - 1],
-                    Characters[earlier]
-                )
-            )
+            if (LineBreaks.AllowedAt(Characters, earlier))
                 return Width(earlier, WithoutBlanks(earlier, ParagraphEnd(earlier))) <= room + Slack ? earlier : end;
         return end;
     }
@@ -135,11 +129,7 @@ public sealed class TextLayout
     int WordEnd(int start)
     {
         int end = start + 1;
-        while (
-            end < Characters.Length
-            && Characters[end - 1] != '\n'
-            && !LineBreaks.Allowed(end > 1 ? Characters[end - 2] : ' ', Characters[end - 1], Characters[end])
-        )
+        while (end < Characters.Length && Characters[end - 1] != '\n' && !LineBreaks.AllowedAt(Characters, end))
             end++;
         return end;
     }

@@ -25,30 +25,72 @@ public sealed class OverlayTests : Theatre
         for (; label.Text != text || label.Page < label.PageCount; ClickOn())
             pagesShown.Add(label.Page);
         Assert.Equal(Enumerable.Range(1, label.PageCount), pagesShown.Append(label.Page).Distinct());
+        // The last page is given its moment to be seen before a press ends the line.
+        ClickOn();
+        Assert.True(Box.Shows("Txt_Context"));
+        Box.StepSeconds(0.5f);
         ClickOn();
         AssertBackInPlay();
     }
 
     /// <summary>
-    /// A person sees that a line has stopped typing only a moment later. A press in that moment was meant to complete
-    /// it, and leaves it to be read; the next ends it.
+    /// A person sees that a line has stopped typing only a moment later, whether it typed itself out or his press
+    /// completed it. A press in that moment was meant to complete it, and leaves it to be read; the next ends it. The
+    /// hero's lines and another speaker's behave alike.
     /// </summary>
     [Theory]
-    [InlineData(0.1f, true)]
-    [InlineData(0.6f, false)]
-    public void APressJustAfterALineHasTypedItselfOutLeavesItToBeRead(float after, bool stays)
+    [InlineData(true, false, 0.1f, true)]
+    [InlineData(true, false, 0.6f, false)]
+    [InlineData(true, true, 0.1f, true)]
+    [InlineData(true, true, 0.6f, false)]
+    [InlineData(false, true, 0.1f, true)]
+    [InlineData(false, true, 0.6f, false)]
+    public void APressJustAfterALineIsWholeLeavesItToBeRead(bool heroSpeaks, bool pressedWhole, float after, bool stays)
     {
-        string line = "Why are you still here? Off you go. I have research to do.";
-        Begin(() => Hero(new(line)));
-        Box.Until(() => Box.Shows("Panel_Arrow"));
+        var line = new StoryLine("Why are you still here? Off you go. I have research to do.");
+        Begin(() => heroSpeaks ? Hero(line) : Miller(line));
+        if (pressedWhole)
+        {
+            Box.StepSeconds(0.3f);
+            Box.Press(Key.Space);
+            Assert.Equal(line.context, Box.TextOf("Txt_Context"));
+        }
+        else
+            Box.Until(() => Box.Shows("Panel_Arrow"));
         Box.StepSeconds(after);
 
         Box.Press(Key.Space);
         Box.Step();
-        Assert.Equal(stays, Box.Shows("Txt_Context") && Box.TextOf("Txt_Context") == line);
+        Assert.Equal(stays, Box.Shows("Txt_Context") && Box.TextOf("Txt_Context") == line.context);
         Box.StepSeconds(0.5f);
         Box.Press(Key.Space);
         Box.Step();
+        AssertBackInPlay();
+    }
+
+    /// <summary>
+    /// A scene that begins as the game is paused takes the screen from the pause menu, and from the window that the
+    /// menu opened, which would otherwise stand over the scene's lines.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Setting", UIType.SettingView)]
+    [InlineData("Btn_Help", UIType.HelpView)]
+    [InlineData("Btn_About", UIType.AboutView)]
+    [InlineData("Btn_MainMenu", UIType.ChooseDialogView)]
+    public void AWindowOpenedFromThePauseMenuGivesWayToASceneThatBegins(string button, string window)
+    {
+        Box.Step();
+        Box.Press(Key.Escape);
+        Box.Click(button);
+        Box.Step();
+        Assert.Equal(window, Box.TopView);
+
+        StoryManager.instance.Begin(() => Hero(Silence));
+        Box.Step(3);
+
+        Assert.Equal((UIType.DialogView, 2), (Box.TopView, UIManager.Instance.GetUICount()));
+        Box.StepSeconds(0.5f);
+        ClickOn();
         AssertBackInPlay();
     }
 
@@ -90,13 +132,22 @@ public sealed class OverlayTests : Theatre
         Assert.Equal((UIType.PlayerInfoView, false), (Box.TopView, StoryManager.IsRunning));
     }
 
+    /// <summary>
+    /// A guide takes the key on its control's cap and no other, but Escape pauses over it: a player may quit there. The
+    /// scene waits under the menu, and the guide is back when the menu closes.
+    /// </summary>
     [Fact]
-    public void AGuideTakesTheKeyOnItsControlsCapAndNoOther()
+    public void AGuideTakesTheKeyOnItsControlsCapAndEscapePausesOverIt()
     {
         Begin(GuideToBag);
         Box.Step(3);
+        Box.Press(Key.I);
         Box.Press(Key.Escape);
-        Assert.Equal(UIType.GuideView, Box.TopView);
+        Box.StepSeconds(1);
+        Assert.Equal((UIType.PauseView, true, true), (Box.TopView, StoryManager.IsRunning, Box.Shows("Btn_Exit")));
+        Box.Press(Key.Escape);
+        Box.StepSeconds(1);
+        Assert.Equal((UIType.GuideView, true), (Box.TopView, StoryManager.IsRunning));
         Box.Press(Key.B);
         Box.StepSeconds(3);
         Assert.Equal((UIType.PlayerInfoView, false), (Box.TopView, StoryManager.IsRunning));

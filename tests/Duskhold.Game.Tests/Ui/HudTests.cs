@@ -4,8 +4,12 @@ public sealed class HudTests : Clinic
 {
     static Player Hero => Player.Instance;
 
+    /// <summary>
+    /// A boss's blow knocks the hero back and holds him for a moment: the keys that act wait for him, but a player who
+    /// pauses then has the pause menu, by Escape or by its button, and Escape closes it again.
+    /// </summary>
     [Fact]
-    public void EscapeActsOnceAndNotWhileInputIsLocked()
+    public void EscapeActsOnceAndPausesEvenWhileTheHeroIsHeld()
     {
         box.Press(Key.Escape);
         Assert.Equal(UIType.PauseView, box.TopView);
@@ -14,10 +18,18 @@ public sealed class HudTests : Clinic
         Assert.Equal(UIType.PlayerStateView, box.TopView);
 
         Hero.DisableInput = true;
-        foreach (var key in (Key[])[Key.Escape, Key.I, Key.J])
+        foreach (var key in (Key[])[Key.I, Key.J, Key.B])
             box.Press(key);
         box.Step(5);
         Assert.Equal(UIType.PlayerStateView, box.TopView);
+
+        box.Press(Key.Escape);
+        Assert.Equal(UIType.PauseView, box.TopView);
+        box.Press(Key.Escape);
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+        box.Click("Btn_Pause");
+        box.Step();
+        Assert.Equal(UIType.PauseView, box.TopView);
     }
 
     /// <summary>A player pauses in a fight to look at it: the menu kept the middle, where the camera keeps the hero.</summary>

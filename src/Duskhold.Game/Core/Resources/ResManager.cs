@@ -59,6 +59,22 @@ public sealed partial class ResManager : Singleton<ResManager>
         return (T?)(found[(path, typeof(T))] = asset);
     }
 
+    /// <summary>An asset as it is in another language, such as a word to a player who has just chosen that one.</summary>
+    public T? LoadIn<T>(string path, Language other)
+        where T : class
+    {
+        var rewritten = catalogue.Translator.Rewrite(path, other);
+        return
+            (catalogue.Maps[dlcId].Find(rewritten) ?? catalogue.Maps[DLC_ID_MAIN].Find(rewritten)) is { } row
+            && Content.Library.Find(row.assetName, typeof(T), row.assetBundlePath) is { } entry
+            ? (T?)Content.Load(entry, row.language.Code)
+            : null;
+    }
+
+    /// <summary>A table as it is in another language.</summary>
+    public T? FindDataIn<T>(Language other)
+        where T : class => LoadIn<T>(PathsOf<T>.Table, other);
+
     /// <summary>A table that the game cannot do without. A missing one is a miss, and reads as empty.</summary>
     public T GetData<T>()
         where T : class, new()

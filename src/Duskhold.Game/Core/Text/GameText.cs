@@ -143,6 +143,11 @@ public static class GameText
     public static string ASK_IF_QUIT => Text(145);
     public static string ASK_IF_GO_TO_MAINMENU => Text(146);
     public static string ASK_IF_CHANGE_LANGUAGE => Text(147);
+
+    /// <summary>The question on a changed language, as the language chosen puts it.</summary>
+    public static string ASK_IF_CHANGE_LANGUAGE_IN(Language chosen) =>
+        ResManager.Instance.FindDataIn<GText>(chosen)?.texts.ElementAtOrDefault(147) ?? ASK_IF_CHANGE_LANGUAGE;
+
     public static string FORMAT_LEARNED => Text(148);
     public static string FORMAT_TO_RELIEF => Text(149);
     public static string DOG_FOOD_FEEDBACK1 => Text(150);

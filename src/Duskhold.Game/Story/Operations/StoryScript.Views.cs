@@ -40,7 +40,8 @@ public abstract partial class StoryScript
         var guide = Views.Push<GuidView>(UIType.GuideView);
         var target = guidUIName.Length == 0 ? guide.none : FindControl(uiName, guidUIName);
         guide.SetTarget(target, joystickbutton, T(tip), T(joystickTip), anchor, offset);
-        yield return WhileOnTop(UIType.GuideView);
+        // Until its hole is clicked: a pause menu over it is not the guide's end.
+        yield return While(() => Views.IsUIActive(UIType.GuideView));
     }
 
     protected static IEnumerator ShowHandbook(int ruleID, int pageIndex = 0)

@@ -10,8 +10,9 @@ public sealed partial class DialogView : BaseView
     const float SecondsAChineseCharacter = 0.05f;
 
     /// <summary>
-    /// How long a person takes to see that a line has stopped typing. A press that comes sooner was meant to complete
-    /// the line, and so does no more than typing has already done; it neither ends the line nor turns its page.
+    /// How long a person takes to see that a line has stopped typing, whether it typed itself out or a press completed
+    /// it. A press that comes sooner was meant to complete the line, and so does no more than has been done already; it
+    /// neither ends the line nor turns its page. So a quick second press never throws away a line unread.
     /// </summary>
     const float ReactionSeconds = 0.4f;
 
@@ -118,7 +119,8 @@ public sealed partial class DialogView : BaseView
     {
         if (img_Choose.Active || ((typing.IsDone || panel_Arrow.Active) && stillFor < ReactionSeconds))
             return;
-        stillFor = ReactionSeconds;
+        // What this press shows is new to the player, who is given the same moment to see it.
+        stillFor = 0;
         if (HasLaterPage && (typing.IsDone || panel_Arrow.Active))
         {
             txt_Context.Page++;

@@ -126,11 +126,17 @@ public sealed partial class GuidView : BaseView, IClickRelay
         UIManager.Instance.Pop(UIType.GuideView);
     }
 
-    /// <summary>The HUD hands Escape to the top view as its back key; on a guided close button it is that button's own.</summary>
+    /// <summary>
+    /// The HUD hands Escape to the top view as its back key. On a guided close button it is that button's own;
+    /// anywhere else it pauses, as it does in play, for a player who would quit or change a setting before he does as
+    /// the guide says. The guide waits under the pause menu.
+    /// </summary>
     public override void OnBtn_CloseClick()
     {
         if (shortcut == Key.Escape && !GameManager.hasJoystick && target.Exists())
             PressTarget();
+        else
+            PlayerStateView.Instance.OnBtn_PauseClick();
     }
 
     protected override void OnCreate() => guid.Node.SetClickListener(OnGuidClick);

@@ -6,6 +6,15 @@ public sealed partial class PlayerStateView
     /// <summary>The deaths after which an airdrop is on offer.</summary>
     const int DeathsForSupplies = 3;
 
+    /// <summary>What the pause menu opens, and what those open in turn, the later first.</summary>
+    static readonly string[] PauseMenusWindows =
+    [
+        UIType.ChooseDialogView,
+        UIType.AboutView,
+        UIType.HelpView,
+        UIType.SettingView,
+    ];
+
     [Child]
     Node btn_Bag = null!;
 
@@ -82,25 +91,45 @@ public sealed partial class PlayerStateView
         return UIManager.Instance.Push<T>(uiType);
     }
 
-    void ReadKeys()
+    /// <summary>
+    /// While an enemy holds the hero, or a blow knocks him back, his input waits: the keys that act in the world and
+    /// the panels do nothing, but the back key still pauses, as the pause button still takes a click, and it closes a
+    /// pause menu opened meanwhile.
+    /// </summary>
+    void ReadKeys(bool isHeld)
     {
         if (!IsOnTop)
         {
-            if (StoryManager.IsRunning && UIManager.Instance.IsUIActive(UIType.PauseView))
-                // A scene that began as the game was paused, such as one that a falling enemy's last breath sets off,
-                // takes the screen: it plays whatever the pause menu says, so the menu gives way to it.
-                UIManager.Instance.Pop(UIType.PauseView);
-            else if (InputExt.GetBackUp())
+            if (
+                StoryManager.IsRunning
+                && UIManager.Instance.IsUIActive(UIType.PauseView)
+                && !UIManager.Instance.GetView<PauseView>(UIType.PauseView).OpenedInAScene
+            )
+                GiveWayToAScene();
+            else if ((!isHeld || UIManager.Instance.IsUIActive(UIType.PauseView)) && InputExt.GetBackUp())
                 UIManager.Instance.TopView?.OnBtn_CloseClick();
-            else if (UIManager.Instance.TopView is PlayerInfoView info)
+            else if (!isHeld && UIManager.Instance.TopView is PlayerInfoView info)
                 info.ReadKeys();
         }
         else if (StoryManager.IsRunning || !Hero.alive)
             return;
         else if (InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options))
             OnBtn_PauseClick();
-        else
+        else if (!isHeld)
             ReadPutAwayKeys();
+    }
+
+    /// <summary>
+    /// A scene that began as the game was paused, such as one that a falling enemy's last breath sets off, takes the
+    /// screen: it plays whatever the pause menu says, so the menu gives way to it, and so do the windows that the menu
+    /// opened over itself.
+    /// </summary>
+    static void GiveWayToAScene()
+    {
+        foreach (string opened in PauseMenusWindows)
+            if (UIManager.Instance.IsUIActive(opened))
+                UIManager.Instance.Pop(opened);
+        UIManager.Instance.Pop(UIType.PauseView);
     }
 
     /// <summary>

@@ -68,8 +68,7 @@ public sealed partial class PlayerStateView : BaseView, IClickRelay
         ScrollCardiogram();
         WalkByKeys();
         btn_Pause.SetActive(IsOnTop && !StoryManager.IsRunning);
-        if (!panel_DisableInput.Active)
-            ReadKeys();
+        ReadKeys(isHeld: panel_DisableInput.Active);
     }
 
     void Subscribe()

@@ -43,6 +43,23 @@ public sealed class BossTests
         arena.Box.Until(() => famine.hp < famine.roleData!.hp, 2);
     }
 
+    /// <summary>A player who pauses as the blow lands has the pause menu, and the hero is free when it closes.</summary>
+    [Fact]
+    public void EscapeInTheMomentFaminesBlowHoldsTheHeroPauses()
+    {
+        using var arena = new Arena();
+        arena.Place(Famine, 1.3f);
+        arena.Box.Until(() => TheHero.DisableInput, 5);
+
+        arena.Box.Press(Key.Escape);
+
+        Assert.Equal(UIType.PauseView, arena.Box.TopView);
+        arena.Box.StepSeconds(1);
+        arena.Box.Press(Key.Escape);
+        arena.Box.Until(() => !TheHero.DisableInput, 1);
+        Assert.Equal(UIType.PlayerStateView, arena.Box.TopView);
+    }
+
     [Fact]
     public void TheReturnedFamineGoesForMillerUntilTheHeroHitsIt()
     {

@@ -66,6 +66,36 @@ public sealed class SettingViewTests
         Assert.Equal(("Neues Spiel", "Prolog"), (box.TextOf("Btn_Start"), GameText.PROLOGUE));
     }
 
+    /// <summary>
+    /// The question on a new language speaks that language, which its player reads, above the one on the screen; and
+    /// its answers are in the new language's words, which the next question gives back.
+    /// </summary>
+    [Theory]
+    [InlineData("日本語", "言語は次回の起動時に切り替わります。よろしいですか？", "OK", "キャンセル")]
+    [InlineData("Русский", "Язык сменится при следующем запуске игры. Оставить?", "ОК", "Отмена")]
+    public void TheQuestionOnANewLanguageIsPutInThatLanguage(string language, string question, string ok, string cancel)
+    {
+        using var box = Sandbox.AtMenu();
+        box.Click("Btn_Setting");
+        Choose(box, "Language", language);
+        box.Click("Btn_Back");
+
+        string english = "The language changes the next time you start the game. Keep it?";
+        Assert.Equal(
+            ($"{question}\n{english}", cancel, ok, false),
+            (
+                box.TextOf("Txt_Tip"),
+                box.TextOf("Btn_No"),
+                box.Find("Btn_Yes/Txt_Label").Get<Label>()!.Text,
+                box.Shows("Label_Continue")
+            )
+        );
+        box.Click("Btn_No");
+        box.Click("Btn_Back");
+        box.Click("Btn_Exit");
+        Assert.Equal(("Cancel", true), (box.TextOf("Btn_No"), box.Shows("Label_Continue")));
+    }
+
     [Fact]
     public void AGamepadStepsAChoiceRoundItsEnd()
     {

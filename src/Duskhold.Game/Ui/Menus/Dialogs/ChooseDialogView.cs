@@ -15,14 +15,33 @@ public sealed class ChooseDialogView : BaseView
     public static void Ask(string question, Action ok, Action? cancel = null) =>
         (UIManager.Instance.Push(UIType.ChooseDialogView) as ChooseDialogView)?.AddEvent(question, ok, cancel);
 
+    /// <summary>The OK button's own label, shown in place of its picture's word when another language speaks.</summary>
+    [Child("Question/Btn_Yes/Txt_Label")]
+    Label okLabel = null!;
+
+    [Child("Question/Btn_No/Txt_Label")]
+    Label cancelLabel = null!;
+
     public void AddEvent(string tip, Action ok, Action? cancel = null)
     {
         (txt_Tip.Text, okAction, cancelAction) = (tip, ok, cancel);
+        cancelLabel.Wording = "Cancel";
+        okLabel.Node.SetActive(false);
+        label_Continue.Node.SetActive(true);
         label_Continue.LoadSprite(
             tip == GameText.ASK_IF_QUIT || tip == GameText.ASK_IF_QUIT_MENU
                 ? "UI/Alternator/Label_Exit2"
                 : "UI/Start/Label_Conitnue"
         );
+    }
+
+    /// <summary>Labels the answers in another language's words, for a question put in that language.</summary>
+    public void SpeakIn(Labels words)
+    {
+        cancelLabel.Text = words.Translate("Cancel");
+        label_Continue.Node.SetActive(false);
+        okLabel.Node.SetActive(true);
+        okLabel.Text = words.Translate("OK");
     }
 
     public void OnBtn_TipOKClick() => Answer(AudioManager.SOUND_ID_CLICK, okAction);

@@ -8,9 +8,16 @@ public sealed class PauseView : BaseView
 
     int curIndex;
 
+    /// <summary>
+    /// Opened while a scene waits on the player, as a guide does; such a menu is the player's own, and the scene goes
+    /// on only once he has closed it.
+    /// </summary>
+    public bool OpenedInAScene { get; private set; }
+
     public override void OnEnter()
     {
         base.OnEnter();
+        OpenedInAScene = StoryManager.IsRunning;
         SelectBtn(GameManager.hasJoystick ? 0 : -1);
         EventManager.Instance.RegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
     }

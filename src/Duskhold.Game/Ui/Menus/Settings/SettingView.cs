@@ -124,7 +124,24 @@ public sealed partial class SettingView : BaseView
             return;
         }
         AudioManager.PlaySound(AudioManager.SOUND_ID_OPEN_MENU);
-        ChooseDialogView.Ask(GameText.ASK_IF_CHANGE_LANGUAGE, OnBtn_TipOKClick, OnBtn_TipCancelClick);
+        AskInTheChosenLanguage();
+    }
+
+    /// <summary>
+    /// The question is put in the language chosen, which its player reads, and below it in the one on the screen, for
+    /// a player who chose it by mistake; the answers are in the language chosen.
+    /// </summary>
+    void AskInTheChosenLanguage()
+    {
+        var chosen = Language.All[Settings.language];
+        var (inChosen, inShown) = (GameText.ASK_IF_CHANGE_LANGUAGE_IN(chosen), GameText.ASK_IF_CHANGE_LANGUAGE);
+        ChooseDialogView.Ask(
+            inChosen == inShown ? inShown : $"{inChosen}\n{inShown}",
+            OnBtn_TipOKClick,
+            OnBtn_TipCancelClick
+        );
+        if (ResManager.Instance.LoadIn<Labels>(Labels.Path, chosen) is { } words)
+            UIManager.Instance.GetView<ChooseDialogView>(UIType.ChooseDialogView).SpeakIn(words);
     }
 
     public override void OnBtn_CloseClick()
