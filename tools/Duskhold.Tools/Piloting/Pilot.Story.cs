@@ -175,6 +175,9 @@ public sealed partial class Pilot
     {
         if (dialog.Options is not { Count: > 0 } options)
         {
+            // A press in the moment a person takes to see the line would do nothing, so the line is read once.
+            if (!dialog.TakesPress)
+                return;
             if (dialog.Node.FindDeep("Panel_Arrow")!.Active)
                 Note($"\"{Utils.GetPureString(dialog.Node.FindDeep("Txt_Context")!.Get<Label>()!.Text)}\"");
             Hands.Click(ScreenCentre);

@@ -114,10 +114,17 @@ public sealed partial class DialogView : BaseView
         return !txt_Context.Node.Active;
     }
 
+    /// <summary>
+    /// Whether a press would act now: there is no menu to choose from, and the moment given to see what was last shown
+    /// has passed.
+    /// </summary>
+    public bool TakesPress =>
+        !img_Choose.Active && !((typing.IsDone || panel_Arrow.Active) && stillFor < ReactionSeconds);
+
     /// <summary>Completes the text, turns the page or dismisses the line, whichever is next.</summary>
     public void OnDialogViewClick()
     {
-        if (img_Choose.Active || ((typing.IsDone || panel_Arrow.Active) && stillFor < ReactionSeconds))
+        if (!TakesPress)
             return;
         // What this press shows is new to the player, who is given the same moment to see it.
         stillFor = 0;
