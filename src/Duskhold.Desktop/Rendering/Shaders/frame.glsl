@@ -28,12 +28,12 @@ vec2 haze(vec3 point) {
 
 vec3 shadowPoint(vec3 point, vec3 normal) { return (toShadowMap * vec4(point + normal * .035, 1)).xyz; }
 
+// Without shadows the key light reaches everywhere, so it is turned down.
+const float UnshadowedKey = .7;
+
 #ifndef VERTEX
 out vec4 pixel;
 uniform sampler2D picture;
-
-// Without shadows the key light reaches everywhere, so it is turned down.
-const float UnshadowedKey = .7;
 
 #ifdef SHADOWS
 uniform sampler2DShadow shadowMap;

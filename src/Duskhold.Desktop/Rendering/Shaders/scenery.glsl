@@ -3,9 +3,13 @@
 varies vec2 texel;
 varies vec2 keyAndFog;
 #ifndef GROUND
-varies vec3 albedo;
+// The light on a piece, times its albedo squared, so that its picture is all that is left to each pixel. The key
+// light is kept apart where shadows are cast, as they fall on it pixel by pixel.
+varies vec3 steadyLight;
+#ifdef SHADOWS
+varies vec3 keyLight;
 #endif
-#if !defined(GROUND) || defined(LAMPS)
+#elif defined(LAMPS)
 varies vec3 cornerLight;
 #endif
 #ifdef SHADOWS
@@ -51,9 +55,15 @@ void main() {
     texel = ((abs(normal.y) > .7 ? position.xz : side) - projection.xy) * projection.zw;
 #ifndef GROUND
     float open = baked.a * baked.a;
-    albedo = color.rgb * sceneryTint.rgb;
-    cornerLight = max(ambient(normal) * open + lampLight(baked, liveLight(normal)), 4. * color.a);
+    vec3 albedo = color.rgb * sceneryTint.rgb;
+    albedo *= albedo;
+    steadyLight = albedo * max(ambient(normal) * open + lampLight(baked, liveLight(normal)), 4. * color.a);
     keyAndFog.x *= .4 + .6 * open;
+#ifdef SHADOWS
+    keyLight = albedo * keyColor.rgb * keyAndFog.x;
+#else
+    steadyLight += albedo * keyColor.rgb * (keyAndFog.x * UnshadowedKey);
+#endif
 #elif defined(LAMPS)
     cornerLight = liveLight(normal);
 #endif
@@ -67,8 +77,8 @@ uniform vec4 lightMapFit; // from the floor's texels to the light map's: scale (
 
 void main() {
     vec3 color = texture(picture, texel).rgb;
-    float key = keyAndFog.x;
 #ifdef GROUND
+    float key = keyAndFog.x;
     vec4 baked = texture(lightMap, texel * lightMapFit.x + lightMapFit.y);
     float open = baked.a * baked.a;
     // The floor is kept darker than those who stand on it, and dirt gathers where no broom reaches.
@@ -79,15 +89,16 @@ void main() {
 #else
     vec3 light = sky.rgb * open + lampLight(baked, vec3(0));
 #endif
-#else
-    color *= albedo;
-    vec3 light = cornerLight;
-#endif
 #ifdef SHADOWS
     key *= keyShare(inShadowMap);
 #else
     key *= UnshadowedKey;
 #endif
     pixel = vec4(grade(color * color * (light + keyColor.rgb * key), keyAndFog.y), 1);
+#elif defined(SHADOWS)
+    pixel = vec4(grade(color * color * (steadyLight + keyLight * keyShare(inShadowMap)), keyAndFog.y), 1);
+#else
+    pixel = vec4(grade(color * color * steadyLight, keyAndFog.y), 1);
+#endif
 }
 #endif
