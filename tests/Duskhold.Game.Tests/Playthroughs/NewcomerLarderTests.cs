@@ -107,10 +107,21 @@ public sealed class NewcomerLarderTests
                     Button("Tab_Food", "", new(268, 566)),
                     Button("Btn_PutinQuickly", "Store materials Space", new(319, 112)),
                     new("Txt_Bag", "Backpack", new(960, 560), false),
-                    .. shelves.Select((stack, at) => Button($"{at}", $"{stack.Count}", ShelfAt(at))),
+                    .. shelves.Select(
+                        (stack, at) =>
+                            Button($"{at}", $"{stack.Count}", ShelfAt(at)) with
+                            {
+                                Picked = selected == (false, at),
+                            }
+                    ),
                     .. Enumerable
                         .Range(0, BagCells)
-                        .Select(at => Button($"{at}", at < bag.Count ? $"{bag[at].Count}" : "", BagAt(at))),
+                        .Select(at =>
+                            Button($"{at}", at < bag.Count ? $"{bag[at].Count}" : "", BagAt(at)) with
+                            {
+                                Picked = selected == (true, at),
+                            }
+                        ),
                 ]);
                 if (Selected is { } stack)
                     widgets.AddRange([

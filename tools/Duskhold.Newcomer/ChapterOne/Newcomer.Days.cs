@@ -408,8 +408,7 @@ public sealed partial class Newcomer
         {
             picked = (next.InBag, next.Cell.Centre);
             moved = false;
-            Click(next.Cell);
-            Pause(0.3f);
+            PickToRead(next.Cell);
             return;
         }
         // What was just moved across takes a moment to be seen in the bag.

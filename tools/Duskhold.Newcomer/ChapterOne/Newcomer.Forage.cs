@@ -178,6 +178,22 @@ public sealed partial class Newcomer
     /// <summary>Bag cells that may be in use when the hero sets out; what is beyond goes into the locker.</summary>
     const int RoomyBag = 5;
 
+    /// <summary>
+    /// Picks a cell of a grid, so that the panel beside it says what it holds. Where a screen has two grids, the locker's
+    /// or the search's, a click on the picked cell moves its stack across: a cell that the frame is round already is only
+    /// looked at.
+    /// </summary>
+    void PickToRead(Widget cell, float pause = 0.3f)
+    {
+        if (cell.Picked)
+        {
+            Glance();
+            return;
+        }
+        Click(cell);
+        Pause(pause);
+    }
+
     /// <summary>The bag cell being put into the locker, and how many clicks it has had.</summary>
     (Vector2 At, int Clicks, int Full) shelving = (new(float.NaN), 0, 0);
 
@@ -186,7 +202,10 @@ public sealed partial class Newcomer
 
     /// <summary>
     /// At the open locker, puts the smallest stacks of a crowded bag away, a click to pick each and a click for each
-    /// item, until there is room in it for food and for what the next trip finds. Tells whether it clicked.
+    /// item, until there is room in it for food and for what the next trip finds. A click on the picked cell moves one of
+    /// its stack across, so a stack is only clicked once the frame is round it and the panel has been read: the
+    /// locker opens with a cell of the bag picked, and the grid closes up behind a stack that has gone. Tells whether
+    /// it clicked.
     /// </summary>
     bool MakesRoom()
     {
@@ -196,7 +215,7 @@ public sealed partial class Newcomer
         if (bag.Count == 0 || full.Count <= RoomyBag || isPacked)
         {
             unshelvable.Clear();
-            (shelving, lastShelved) = ((new(float.NaN), 0, 0), new(float.NaN));
+            shelving = (new(float.NaN), 0, 0);
             return false;
         }
         var next = full.Where(cell => !unshelvable.Contains(Spot(cell)))
@@ -204,7 +223,6 @@ public sealed partial class Newcomer
             .FirstOrDefault(cell => CountOn(cell) <= 10);
         if (next == null)
             return false;
-        // The grid closes up behind a stack that has gone: the same spot holds another one then.
         shelving =
             Distance(shelving.At, next.Centre) < 5 && full.Count == shelving.Full
                 ? (next.Centre, shelving.Clicks + 1, full.Count)
@@ -214,23 +232,11 @@ public sealed partial class Newcomer
             unshelvable.Add(Spot(next));
             return true;
         }
-        if (shelving.Clicks == 1 && Distance(lastShelved, next.Centre) < 5)
-        {
-            // The stack clicked last has gone and the grid has closed up: the one that took its place is picked
-            // already, and a click would move it before its name is read. Another cell is picked first.
-            if (bag.FirstOrDefault(cell => Distance(cell.Centre, next.Centre) > 5) is { } other)
-            {
-                Click(other);
-                Pause(0.3f);
-                lastShelved = other.Centre;
-                shelving = (new(float.NaN), 0, 0);
-                return true;
-            }
-        }
         if (shelving.Clicks == 1)
             Note($"put away a stack of {next.Text} to make room in the bag");
-        else if (
-            Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text is { } name
+        if (
+            next.Picked
+            && Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text is { } name
             && (
                 IsWanted(name)
                 || armsKept.Contains(name)
@@ -243,14 +249,11 @@ public sealed partial class Newcomer
             unshelvable.Add(Spot(next));
             return true;
         }
+        // The first click picks the stack, and each click on it then moves one across.
         Click(next);
         Pause(0.3f);
-        lastShelved = next.Centre;
         return true;
     }
-
-    /// <summary>Where the bag cell clicked last in the locker's screen is drawn, which the game keeps picked.</summary>
-    Vector2 lastShelved = new(float.NaN);
 
     /// <summary>Where the hero stood on coming into this room: by the door he came through.</summary>
     Vector2? roomEntry;

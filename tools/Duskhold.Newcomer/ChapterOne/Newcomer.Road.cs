@@ -374,8 +374,7 @@ public sealed partial class Newcomer
         if (cells.FirstOrDefault(cell => !lockerLook.Read.Contains(Spot(cell))) is { } next)
         {
             lockerLook.Read.Add(Spot(next));
-            Click(next);
-            Pause(0.6f);
+            PickToRead(next, 0.6f);
             Look();
             string? name = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text;
             if (IsWanted(name) && carried is { } bag && !bag.Contains(name!))
@@ -568,8 +567,7 @@ public sealed partial class Newcomer
         string? Named() => Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text;
         if (found.FirstOrDefault(cell => !searching.Names.ContainsKey(Spot(cell))) is { } unread)
         {
-            Click(unread);
-            Pause(0.6f);
+            PickToRead(unread, 0.6f);
             Look();
             searching.Names[Spot(unread)] = Named() ?? "";
             return true;
@@ -594,8 +592,7 @@ public sealed partial class Newcomer
             )
             {
                 searching.Given.Add(Spot(cell));
-                Click(cell);
-                Pause(0.6f);
+                PickToRead(cell, 0.6f);
                 Look();
                 if (IsWanted(Named()))
                     continue;
