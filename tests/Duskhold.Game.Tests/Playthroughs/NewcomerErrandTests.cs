@@ -184,6 +184,32 @@ public sealed class NewcomerErrandTests
         Assert.Contains("Lab equipment", window.Departures[1].Bag);
     }
 
+    [Fact]
+    public void WhatAnErrandWantsThatWasPutAwayIsTakenBackOutOfTheLocker()
+    {
+        // The equipment has been seen in the bag; back home, it is on the shelves (a slip of the hand at the locker,
+        // a trip ago). It is no thing to fetch from a place, so nothing but the memory of it sends him to the locker.
+        var window = new Homecoming(
+            [
+                "Dr. Duke is alive, in the Smith Hospital.",
+                "Duke's lab equipment is somewhere in the hospital. He would trade with me for it.",
+            ],
+            ["Lab equipment", "Bandage"],
+            fed: 0.9f
+        )
+        {
+            Misplaced = "Lab equipment",
+        };
+
+        new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
+            window.Departures.Count >= 2 || window.Frames > 60_000
+        );
+
+        Assert.Equal(2, window.Departures.Count);
+        Assert.Contains("Lab equipment", window.Departures[1].Bag);
+        Assert.DoesNotContain("Lab equipment", window.Shelves);
+    }
+
     /// <summary>A home with a journal and a door, and a map of a few places, as the window would show them.</summary>
     /// <param name="far">A place that the hero will not set out for: clicking it brings a line, and the map again.</param>
     sealed class Town(string[] journal, string time, string[]? bag = null, string? far = null) : Staged
@@ -470,6 +496,12 @@ public sealed class NewcomerErrandTests
 
         public int Eaten { get; private set; }
 
+        /// <summary>A stack of the bag that, back from the first trip, is found on the locker's shelves instead.</summary>
+        public string? Misplaced { get; init; }
+
+        /// <summary>The screen that the bag was opened over, to which closing it goes back.</summary>
+        Screen bagOver = Screen.Map;
+
         /// <summary>Each place set out for, with what the bag held then.</summary>
         public List<(string Place, string[] Bag)> Departures { get; } = [];
 
@@ -502,7 +534,13 @@ public sealed class NewcomerErrandTests
             var hud = Clock(time, "Day 14");
             List<Widget> widgets = screen switch
             {
-                Screen.Home => [.. hud, Button("Btn_Door", "", new(1200, 80)), Button("Btn_Note", "J", new(1230, 250))],
+                Screen.Home =>
+                [
+                    .. hud,
+                    Button("Btn_Door", "", new(1200, 80)),
+                    Button("Btn_Note", "J", new(1230, 250)),
+                    Button("Btn_Bag", "B", new(1229, 177)),
+                ],
                 Screen.Journal =>
                 [
                     .. hud,
@@ -557,7 +595,7 @@ public sealed class NewcomerErrandTests
                 Screen.Home => (Scenery.Home, null),
                 Screen.Journal => (Scenery.Home, "PlayerInfoView"),
                 Screen.Map => (Scenery.Map, null),
-                Screen.Bag => (Scenery.Map, "PlayerInfoView"),
+                Screen.Bag => (bagOver == Screen.Home ? Scenery.Home : Scenery.Map, "PlayerInfoView"),
                 _ => (Scenery.Home, (string?)"LockerView"),
             };
             List<Duskhold.Newcomer.Thing> things =
@@ -590,17 +628,21 @@ public sealed class NewcomerErrandTests
                 case (Screen.Journal, "Btn_Close"):
                     screen = Screen.Home;
                     break;
-                case (Screen.Map, "Btn_Bag"):
-                    (screen, picked) = (Screen.Bag, (true, 0));
+                case (Screen.Map or Screen.Home, "Btn_Bag"):
+                    (bagOver, screen, picked) = (screen, Screen.Bag, (true, 0));
                     break;
                 case (Screen.Map, { } place) when int.TryParse(place, out int at) && at <= Places.Length:
                     Departures.Add((Places[at - 1], [.. carried]));
                     // Back from the first trip before noon, with the locker in sight.
                     if (Departures.Count == 1)
+                    {
                         (screen, time, fill) = (Screen.Home, "11:00", fed);
+                        if (Misplaced != null && carried.Remove(Misplaced))
+                            Shelves.Insert(0, Misplaced);
+                    }
                     break;
                 case (Screen.Bag or Screen.Locker, "Btn_Close"):
-                    (screen, picked) = (screen == Screen.Bag ? Screen.Map : Screen.Home, null);
+                    (screen, picked) = (screen == Screen.Bag ? bagOver : Screen.Home, null);
                     break;
                 case (Screen.Bag, { } cell) when int.TryParse(cell, out int at):
                     picked = (true, at);
