@@ -171,6 +171,79 @@ public sealed class NewcomerTests
         Assert.Empty(slow);
     }
 
+    [Fact]
+    public void AHeroThatTheStoryTurnsBackIsNotWalkedBackInByKeysHeldFromBeforeTheScene()
+    {
+        // The far half of the room is barred for now: each step over the line brings up a scene that walks the hero a
+        // pace back. The walking keys still held when it ends would take him straight over the line again, before
+        // anybody could see the room come back, and so on for as long as the keys stay down.
+        var room = new BarredHalf();
+
+        new Newcomer.Newcomer(room, room, seed: 4, hero: 1).Play(() => room.Seconds > 60);
+
+        Assert.True(room.TurnedBack > 0, "the hero never came to the line");
+        Assert.Equal(0, room.WalkedOnUnbidden);
+    }
+
+    /// <summary>
+    /// An open room whose far half the story will not let the hero into yet. Stepping over the line brings up the cover
+    /// of a scene for a second, in which the hero is walked a pace back; the keys that were down stay down through it,
+    /// as the game's do, and walk him on once it is over.
+    /// </summary>
+    sealed class BarredHalf : SlantRoom
+    {
+        const float Line = 12;
+        const int SceneFrames = 60;
+
+        int scene;
+
+        /// <summary>The keys that are down were put down before the last scene.</summary>
+        bool isHeldFromBefore;
+
+        public BarredHalf()
+        {
+            Hero = new(8, 4);
+        }
+
+        public int TurnedBack { get; private set; }
+
+        /// <summary>Times that the hero went over the line again with none but the keys held from before the scene.</summary>
+        public int WalkedOnUnbidden { get; private set; }
+
+        protected override bool IsFloor(Vector2 floor) =>
+            floor.X > 0.5f && floor.Y > 0.5f && floor.X < Width - 0.5f && floor.Y < Depth - 0.5f;
+
+        protected override bool IsWalking => scene == 0;
+
+        public override Sight Look() => scene > 0 ? Waiting(Seconds) : InRoom([]);
+
+        public override void Hold(params Keys[] keys)
+        {
+            isHeldFromBefore = false;
+            base.Hold(keys);
+        }
+
+        public override void Pass(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                base.Pass(1);
+                if (scene > 0)
+                {
+                    scene--;
+                    Hero -= new Vector2(0, 1f / SceneFrames);
+                    continue;
+                }
+                if (Hero.Y < Line)
+                    continue;
+                (scene, TurnedBack) = (SceneFrames, TurnedBack + 1);
+                if (isHeldFromBefore)
+                    WalkedOnUnbidden++;
+                isHeldFromBefore = true;
+            }
+        }
+    }
+
     /// <summary>
     /// Two rooms side by side: a wall with one gap parts them, at its far end unless told otherwise.
     /// </summary>
