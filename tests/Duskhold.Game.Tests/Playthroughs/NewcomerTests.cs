@@ -185,6 +185,80 @@ public sealed class NewcomerTests
         Assert.Equal(0, room.WalkedOnUnbidden);
     }
 
+    [Fact]
+    public void OneWhoSaidToFollowHimButWaitsWhereHeIsIsLeftAndTheWayOutFoundAlone()
+    {
+        // He asked to be followed, and then waits crouched where he is for the hero to go first. Kept at his side, the
+        // hero never gets far enough from him to see the way out at the room's far end.
+        List<string> kept = [];
+        for (int seed = 1; seed <= 5; seed++)
+        {
+            var room = new WaitingGuide();
+            new Newcomer.Newcomer(room, room, seed, hero: 1).Play(() => room.HasLeft || room.Seconds > 150);
+            if (!room.HasLeft)
+                kept.Add($"seed {seed}: hero at {room.Hero}");
+        }
+
+        Assert.Empty(kept);
+    }
+
+    /// <summary>
+    /// An open room, one of whose two bystanders, next to the hero, says to follow him and then does not move. The way
+    /// out is at the far end, and is seen only from close by.
+    /// </summary>
+    sealed class WaitingGuide : SlantRoom
+    {
+        static readonly Vector2 ExitAt = new(15, 27);
+
+        /// <summary>Where the bystander who asks to be followed stands.</summary>
+        static readonly Vector2 Guide = new(7, 3);
+
+        const float Sight = 8;
+
+        bool isTold;
+
+        public WaitingGuide()
+        {
+            Hero = new(8, 4);
+        }
+
+        public bool HasLeft { get; private set; }
+
+        protected override bool IsFloor(Vector2 floor) =>
+            floor.X > 0.5f && floor.Y > 0.5f && floor.X < Width - 0.5f && floor.Y < Depth - 0.5f;
+
+        protected override bool IsWalking => isTold;
+
+        public override Sight Look()
+        {
+            if (!isTold)
+                return Shown(
+                    Scenery.Room,
+                    "DialogView",
+                    [Label("Txt_Context", "Quick. Follow me!", new(640, 600)), Label("Panel_Click", "", Middle)],
+                    [],
+                    Standing(1)
+                );
+            // The other bystander has gone.
+            var room = InRoom([]);
+            List<Thing> things = [.. room.Things.Where(thing => thing.Floor == Guide)];
+            if (Vector2.Distance(Hero, ExitAt) < Sight)
+                things.Add(new(9, Kind.Door, "Exit", ExitAt, OnScreen(ExitAt), Clickable: true));
+            return room with { Things = things };
+        }
+
+        public override void Click(Vector2 point)
+        {
+            if (!isTold)
+            {
+                isTold = true;
+                return;
+            }
+            HasLeft |= Vector2.Distance(Hero, ExitAt) < Sight && Vector2.Distance(point, OnScreen(ExitAt)) < 30;
+            base.Click(point);
+        }
+    }
+
     /// <summary>
     /// An open room whose far half the story will not let the hero into yet. Stepping over the line brings up the cover
     /// of a scene for a second, in which the hero is walked a pace back; the keys that were down stay down through it,
