@@ -172,6 +172,64 @@ public sealed class NewcomerTests
     }
 
     [Fact]
+    public void AnAnswerIsChosenOnlyOnceEveryAnswerOfferedHasBeenRead()
+    {
+        // The answers come up one after another; the one that says what was brought is the last.
+        List<string> hasty = [];
+        for (int seed = 1; seed <= 10; seed++)
+        {
+            var talk = new Answers();
+            new Newcomer.Newcomer(talk, talk, seed, hero: 1).Play(() => talk.Chosen != null || talk.Seconds > 10);
+            if (talk.Chosen is not { } chosen || chosen.Seconds < Answers.LastShown + Newcomer.Newcomer.Reaction)
+                hasty.Add($"seed {seed}: {talk.Chosen}");
+        }
+
+        Assert.Empty(hasty);
+    }
+
+    /// <summary>A line with four answers under it, which come up a third of a second apart; it notes the first click on one.</summary>
+    sealed class Answers : Staged
+    {
+        public const float LastShown = 1;
+
+        static readonly string[] Offered =
+        [
+            "I thought we might have a chat.",
+            "I'd like to trade.",
+            "I won't keep you.",
+            "About the things for the car…",
+        ];
+
+        public (float Seconds, string Text)? Chosen { get; private set; }
+
+        IEnumerable<Widget> Up() =>
+            Offered
+                .Select((text, at) => Button($"Img_Option{at + 1}", $"{text} {at + 1}", new(640, 300 - at * 60)))
+                .Where((_, at) => Seconds >= at * LastShown / (Offered.Length - 1));
+
+        public override Sight Look() =>
+            Shown(
+                Scenery.Room,
+                "DialogView",
+                [
+                    Label(
+                        "Txt_Context",
+                        "You do understand that the time of a man like me is precious?",
+                        new(640, 600)
+                    ),
+                    .. Up(),
+                ],
+                [],
+                Standing(1)
+            );
+
+        public override void Click(Vector2 point) =>
+            Chosen ??= Up().FirstOrDefault(option => Vector2.Distance(option.Centre, point) < 30) is { } hit
+                ? (Seconds, hit.Text)
+                : null;
+    }
+
+    [Fact]
     public void AHeroThatTheStoryTurnsBackIsNotWalkedBackInByKeysHeldFromBeforeTheScene()
     {
         // The far half of the room is barred for now: each step over the line brings up a scene that walks the hero a
