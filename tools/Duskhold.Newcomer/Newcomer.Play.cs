@@ -99,7 +99,10 @@ public sealed partial class Newcomer
         }
         if (IsFollowing && Follow())
             return;
-        if (chart == null && Sight.Seconds - lastMapLook > (Button("Btn_Map") != null ? MapPatience : 30))
+        if (
+            chart == null && Sight.Seconds - lastMapLook > (Button("Btn_Map") != null ? MapPatience : 30)
+            || WantsAnotherMapLook
+        )
         {
             // A look at the place map shows the rooms, before setting off round them. Its key works where its button
             // is put away, as the controls say.

@@ -43,6 +43,14 @@ public sealed class NewcomerTests
     }
 
     [Fact]
+    public void WithNoMapOnTheHudTheNewcomerLearnsWhereItIsFromThePlaceMapAndWalksToTheGap()
+    {
+        // The HUD shows no map of the room, so only the open place map says where the hero stands: a few looks at it
+        // from different spots lay it on the floor.
+        Assert.Empty(SeedsLeftBehind(() => new TwoRooms { HasMinimap = false }, seconds: 60, needsMap: true));
+    }
+
+    [Fact]
     public void TheNewcomerLinesUpWithADoorwayWhoseFrameCatchesAHeroThatCutsTheCorner()
     {
         // A narrow room whose one doorway opens off its side: the way to the far room runs along the wall and bends
