@@ -77,6 +77,20 @@ public sealed partial class Newcomer
 
     bool HasChart => chart != null && toPixel != null;
 
+    /// <summary>How many glimpses of the HUD's mark one look at the open place map is worth.</summary>
+    const int MapLookWeight = 4;
+
+    /// <summary>
+    /// The room's map has been seen but not yet laid on the floor, and the HUD has no map to show where he is: the
+    /// place map is looked at again from wherever he has got to.
+    /// </summary>
+    bool WantsAnotherMapLook =>
+        chart != null
+        && toPixel == null
+        && Sight.Hero is { Mark: null } hero
+        && Distance(hero.Floor, lastSample) > 2
+        && Sight.Seconds - lastMapLook > 8;
+
     /// <summary>Forgets the room's map, as when a new room is entered.</summary>
     void ForgetChart()
     {
@@ -121,18 +135,23 @@ public sealed partial class Newcomer
             chart = plan;
             reachFrom = (-1, float.MinValue);
         }
-        if (Sight.Hero is not { Mark: { } mark } hero || Distance(hero.Floor, lastSample) < 0.25f)
+        // Where the HUD has no map of the room, the place map shows where he stands while it is open: such a look
+        // is exact, and counts for as much as several glimpses of the HUD's mark.
+        var mark = Sight.Hero?.Mark ?? Sight.Plan?.Hero;
+        if (Sight.Hero is not { } hero || mark is not { } at || Distance(hero.Floor, lastSample) < 0.25f)
             return;
         lastSample = hero.Floor;
+        int weight = hero.Mark == null ? MapLookWeight : 1;
         double[] along = [hero.Floor.X, hero.Floor.Y, 1];
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
-                normal[row, column] += along[row] * along[column];
-            moment[row, 0] += along[row] * mark.X;
-            moment[row, 1] += along[row] * mark.Y;
+                normal[row, column] += weight * along[row] * along[column];
+            moment[row, 0] += weight * along[row] * at.X;
+            moment[row, 1] += weight * along[row] * at.Y;
         }
-        if (++samples >= 12 && samples % 4 == 0)
+        samples += weight;
+        if (samples >= 12 && samples % 4 == 0)
             Fit();
     }
 

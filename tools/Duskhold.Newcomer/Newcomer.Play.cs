@@ -99,7 +99,10 @@ public sealed partial class Newcomer
         }
         if (IsFollowing && Follow())
             return;
-        if (chart == null && Sight.Seconds - lastMapLook > (Button("Btn_Map") != null ? MapPatience : 30))
+        if (
+            chart == null && Sight.Seconds - lastMapLook > (Button("Btn_Map") != null ? MapPatience : 30)
+            || WantsAnotherMapLook
+        )
         {
             // A look at the place map shows the rooms, before setting off round them. Its key works where its button
             // is put away, as the controls say.
@@ -260,7 +263,7 @@ public sealed partial class Newcomer
         const float Close = 2.5f;
         if (Noticed(Kind.Person).MinBy(DistanceTo) is { } guide)
         {
-            if (ComesAfter(guide, Close))
+            if (ComesAfter(guide, Close) || StaysPut(guide, Close))
                 return false;
             lastGuide = guide.Floor;
             if (DistanceTo(guide) <= Close)
@@ -274,6 +277,32 @@ public sealed partial class Newcomer
             return false;
         }
         WalkToward(OnScreen(last));
+        return true;
+    }
+
+    /// <summary>Where the one to follow stood when the hero was last seen to come up to him there, and since when.</summary>
+    (Vector2 Floor, float Since)? guideStill;
+
+    /// <summary>
+    /// The one who asked to be followed has stood in one spot for a long while with the hero beside him: he is waiting for
+    /// the hero to go on, not leading. Tells whether that has now been seen.
+    /// </summary>
+    bool StaysPut(Thing guide, float close)
+    {
+        const float LongWait = 20;
+        const float Beside = 2;
+        const float Spot = 1;
+        if (DistanceTo(guide) > close * Beside)
+            return false;
+        if (guideStill is not { } still || Distance(still.Floor, guide.Floor) > Spot)
+        {
+            guideStill = (guide.Floor, Sight.Seconds);
+            return false;
+        }
+        if (Sight.Seconds - still.Since < LongWait)
+            return false;
+        Note($"{guide.Look} stays where he is: the hero finds the way on by himself");
+        (ledFrom, guideStill) = (lines.Count, null);
         return true;
     }
 

@@ -137,16 +137,25 @@ public sealed partial class Newcomer
         }
     }
 
+    static bool IsAnswer(Widget widget) =>
+        widget.Clickable
+        && (
+            widget.Name.StartsWith("Img_Option")
+            || widget.Name.StartsWith("Option")
+            || widget.Text.Length > 0 && widget.Name.StartsWith("Slot")
+        );
+
     void Converse()
     {
-        var answers = Buttons
-            .Where(widget =>
-                widget.Name.StartsWith("Img_Option")
-                || widget.Name.StartsWith("Option")
-                || widget.Text.Length > 0 && widget.Name.StartsWith("Slot")
-            )
-            .ToList();
+        var answers = Buttons.Where(IsAnswer).ToList();
         var line = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Context");
+        // Every answer offered is read before one is chosen: the one that hands over what was brought may be the last
+        // to be taken in.
+        if (answers.Count > 0 && Sight.Widgets.Count(IsAnswer) > answers.Count)
+        {
+            Glance();
+            return;
+        }
         if (answers.Count > 0)
         {
             var answer = isOnOwn ? Reply(answers) : Answer(answers);

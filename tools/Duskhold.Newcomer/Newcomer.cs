@@ -178,6 +178,9 @@ public sealed partial class Newcomer
         switch (Sight.Scenery)
         {
             case Scenery.Nothing:
+                // The game has taken the hero over: the hand comes off the walking keys, or he walks on the moment it
+                // lets him go.
+                LetGo();
                 Glance();
                 break;
             case Scenery.Menu:

@@ -33,6 +33,9 @@ public sealed record Widget(string Name, string Text, Vector2 Centre, bool Click
 
     /// <summary>The small mark in its corner, where it has one: the number of the slot that a weapon in the bag is in.</summary>
     public string? Badge { get; init; }
+
+    /// <summary>Drawn in the frame that a grid puts round its picked cell, whose stack the panel beside it names.</summary>
+    public bool Picked { get; init; }
 }
 
 /// <summary>Something drawn in the room.</summary>

@@ -156,6 +156,60 @@ public sealed class NewcomerErrandTests
         Assert.Equal(inHand, stacks[window.Wielded!.Value]);
     }
 
+    [Theory]
+    // Seven stacks crowd the bag, and the smallest are put away. The equipment is the first of them, in the cell that
+    // the locker picks as it opens, where a click would move it without a look at its name.
+    [InlineData(0.9f, "Lab equipment,Bandage,Splint,Painkiller,Vitamins,Stomach pills,Burn ointment")]
+    // Six stacks: the bandage goes, and the grid closes up with the pick on the equipment. Hungry, the hero then reads
+    // the bag's stacks one by one for food, from the first.
+    [InlineData(0.3f, "Bandage,Lab equipment,Splint,Painkiller,Vitamins,Stomach pills")]
+    public void WhatAnErrandWantsStaysInTheBagWhateverCellTheLockerHasPicked(float fed, string bag)
+    {
+        var window = new Homecoming(
+            [
+                "Dr. Duke is alive, in the Smith Hospital.",
+                "Duke's lab equipment is somewhere in the hospital. He would trade with me for it.",
+            ],
+            bag.Split(','),
+            fed
+        );
+
+        new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
+            window.Departures.Count >= 2 || window.Frames > 60_000
+        );
+
+        Assert.Equal(2, window.Departures.Count);
+        Assert.Contains("Bandage", window.Shelves);
+        Assert.True(window.Eaten == (fed < 0.5f ? 2 : 0), $"{window.Eaten} tins eaten");
+        Assert.Contains("Lab equipment", window.Departures[1].Bag);
+    }
+
+    [Fact]
+    public void WhatAnErrandWantsThatWasPutAwayIsTakenBackOutOfTheLocker()
+    {
+        // The equipment has been seen in the bag; back home, it is on the shelves (a slip of the hand at the locker,
+        // a trip ago). It is no thing to fetch from a place, so nothing but the memory of it sends him to the locker.
+        var window = new Homecoming(
+            [
+                "Dr. Duke is alive, in the Smith Hospital.",
+                "Duke's lab equipment is somewhere in the hospital. He would trade with me for it.",
+            ],
+            ["Lab equipment", "Bandage"],
+            fed: 0.9f
+        )
+        {
+            Misplaced = "Lab equipment",
+        };
+
+        new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
+            window.Departures.Count >= 2 || window.Frames > 60_000
+        );
+
+        Assert.Equal(2, window.Departures.Count);
+        Assert.Contains("Lab equipment", window.Departures[1].Bag);
+        Assert.DoesNotContain("Lab equipment", window.Shelves);
+    }
+
     /// <summary>A home with a journal and a door, and a map of a few places, as the window would show them.</summary>
     /// <param name="far">A place that the hero will not set out for: clicking it brings a line, and the map again.</param>
     sealed class Town(string[] journal, string time, string[]? bag = null, string? far = null) : Staged
@@ -397,6 +451,242 @@ public sealed class NewcomerErrandTests
                     Chosen = hit.Text;
                     break;
             }
+        }
+    }
+
+    /// <summary>
+    /// Home with a journal and a door, the map of three places and the bag, and once back from the first trip at eleven,
+    /// fed as given, the locker: its shelves on the left, eight tins on them, and the bag's twelve cells on the right. It
+    /// opens with the bag's first cell picked, as the game's does; a click on the picked cell moves its stack across, and
+    /// the grid closes up behind it, the pick staying where it was or going to the last stack. Every stack is of one.
+    /// </summary>
+    sealed class Homecoming(string[] journal, string[] bag, float fed) : Staged
+    {
+        const string Tin = "Canned beans";
+
+        static readonly string[] Places = ["Home", "Smith Hospital", "Corner Grocery"];
+
+        enum Screen
+        {
+            Home,
+            Journal,
+            Map,
+            Bag,
+            Locker,
+        }
+
+        static readonly Vector2 Locker = new(700, 360);
+
+        Screen screen;
+
+        string time = "07:00";
+
+        float fill = 0.9f;
+
+        readonly List<string> carried = [.. bag];
+
+        /// <summary>The locker's food tab is shown, whose shelves are those of food alone.</summary>
+        bool isFoodTab;
+
+        /// <summary>The picked cell of the locker's screen, or of the bag's.</summary>
+        (bool InBag, int At)? picked;
+
+        /// <summary>Enough tins that the larder does not send the hero to trade.</summary>
+        public List<string> Shelves { get; } = [.. Enumerable.Repeat(Tin, 8)];
+
+        public int Eaten { get; private set; }
+
+        /// <summary>A stack of the bag that, back from the first trip, is found on the locker's shelves instead.</summary>
+        public string? Misplaced { get; init; }
+
+        /// <summary>The screen that the bag was opened over, to which closing it goes back.</summary>
+        Screen bagOver = Screen.Map;
+
+        /// <summary>Each place set out for, with what the bag held then.</summary>
+        public List<(string Place, string[] Bag)> Departures { get; } = [];
+
+        List<string> ShelvesShown => [.. Shelves.Where(name => !isFoodTab || name == Tin)];
+
+        static Vector2 ShelfAt(int at) => new(191 + at % 4 * 84, 496 - at / 4 * 84);
+
+        static Vector2 BagAt(int at) => new(833 + at % 4 * 84, 496 - at / 4 * 84);
+
+        IEnumerable<Widget> Cells(List<string> stacks, bool inBag, int count) =>
+            Enumerable
+                .Range(0, count)
+                .Select(at =>
+                    Button($"{at}", at < stacks.Count ? "1" : "", inBag ? BagAt(at) : ShelfAt(at)) with
+                    {
+                        Picked = picked == (inBag, at),
+                    }
+                );
+
+        string? PickedName =>
+            picked switch
+            {
+                (true, var at) when at < carried.Count => carried[at],
+                (false, var at) when at < ShelvesShown.Count => ShelvesShown[at],
+                _ => null,
+            };
+
+        public override Sight Look()
+        {
+            var hud = Clock(time, "Day 14");
+            List<Widget> widgets = screen switch
+            {
+                Screen.Home =>
+                [
+                    .. hud,
+                    Button("Btn_Door", "", new(1200, 80)),
+                    Button("Btn_Note", "J", new(1230, 250)),
+                    Button("Btn_Bag", "B", new(1229, 177)),
+                ],
+                Screen.Journal =>
+                [
+                    .. hud,
+                    Label("Txt_Left", string.Join('\n', journal), new(330, 360)),
+                    Button("Btn_Close", "Esc", new(1120, 640)),
+                ],
+                Screen.Map =>
+                [
+                    .. hud,
+                    .. Places.Select((place, at) => Button($"{at + 1}", place, new(300 + at * 160, 360))),
+                    Button("Btn_Bag", "B", new(1229, 177)),
+                ],
+                Screen.Bag =>
+                [
+                    .. hud,
+                    .. carried.Select(
+                        (_, at) =>
+                            Button($"{at}", "1", new(800 + at % 4 * 84, 500 - at / 4 * 84)) with
+                            {
+                                Picked = picked == (true, at),
+                            }
+                    ),
+                    Button("Btn_Close", "Esc", new(1120, 640)),
+                ],
+                _ =>
+                [
+                    .. hud,
+                    Button("Btn_Close", "Esc", new(1120, 630)),
+                    Button("Tab_Food", "", new(268, 566)),
+                    // The quick store takes materials and food, of which this bag holds none.
+                    Button("Btn_PutinQuickly", "Store materials Space", new(319, 112)),
+                    Label("Txt_Bag", "Backpack", new(960, 560)),
+                    .. Cells(ShelvesShown, inBag: false, ShelvesShown.Count),
+                    .. Cells(carried, inBag: true, 12),
+                ],
+            };
+            if (screen is Screen.Bag or Screen.Locker && PickedName is { } name)
+            {
+                widgets.AddRange([
+                    Label("Txt_ItemName", name, new(640, 600)),
+                    Label(
+                        "Txt_ItemInfo",
+                        name == Tin ? "Only a little dented.\nSatiety +25." : "Kept for later.",
+                        new(640, 500)
+                    ),
+                ]);
+                if (screen == Screen.Locker && name == Tin && picked is (true, _))
+                    widgets.Add(Button("Btn_Use", "Eat", new(640, 124)));
+            }
+            var (scenery, view) = screen switch
+            {
+                Screen.Home => (Scenery.Home, null),
+                Screen.Journal => (Scenery.Home, "PlayerInfoView"),
+                Screen.Map => (Scenery.Map, null),
+                Screen.Bag => (bagOver == Screen.Home ? Scenery.Home : Scenery.Map, "PlayerInfoView"),
+                _ => (Scenery.Home, (string?)"LockerView"),
+            };
+            List<Duskhold.Newcomer.Thing> things =
+                screen == Screen.Home && Departures.Count > 0
+                    ? [new(1, Kind.Building, "LockerView", new(2, 0), Locker, Clickable: true)]
+                    : [];
+            return Shown(
+                scenery,
+                view,
+                widgets,
+                things,
+                Standing(1, ("Bellyfull", fill), ("Energy", 1), ("Health", 1))
+            );
+        }
+
+        public override void Click(Vector2 point)
+        {
+            var hit = Hit(point);
+            switch (screen, hit?.Name)
+            {
+                case (Screen.Home, _) when Departures.Count > 0 && Vector2.Distance(point, Locker) < 30:
+                    (screen, picked, isFoodTab) = (Screen.Locker, (true, 0), false);
+                    break;
+                case (Screen.Home, "Btn_Note"):
+                    screen = Screen.Journal;
+                    break;
+                case (Screen.Home, "Btn_Door"):
+                    screen = Screen.Map;
+                    break;
+                case (Screen.Journal, "Btn_Close"):
+                    screen = Screen.Home;
+                    break;
+                case (Screen.Map or Screen.Home, "Btn_Bag"):
+                    (bagOver, screen, picked) = (screen, Screen.Bag, (true, 0));
+                    break;
+                case (Screen.Map, { } place) when int.TryParse(place, out int at) && at <= Places.Length:
+                    Departures.Add((Places[at - 1], [.. carried]));
+                    // Back from the first trip before noon, with the locker in sight.
+                    if (Departures.Count == 1)
+                    {
+                        (screen, time, fill) = (Screen.Home, "11:00", fed);
+                        if (Misplaced != null && carried.Remove(Misplaced))
+                            Shelves.Insert(0, Misplaced);
+                    }
+                    break;
+                case (Screen.Bag or Screen.Locker, "Btn_Close"):
+                    (screen, picked) = (screen == Screen.Bag ? bagOver : Screen.Home, null);
+                    break;
+                case (Screen.Bag, { } cell) when int.TryParse(cell, out int at):
+                    picked = (true, at);
+                    break;
+                case (Screen.Locker, "Tab_Food"):
+                    // The shelves change; a pick in the bag stays.
+                    (isFoodTab, picked) = (true, picked is (true, _) ? picked : null);
+                    break;
+                case (Screen.Locker, "Btn_Use") when picked is (true, var at):
+                    (Eaten, fill) = (Eaten + 1, fill + 0.25f);
+                    carried.RemoveAt(at);
+                    Closed(true, at);
+                    break;
+                case (Screen.Locker, { } cell) when int.TryParse(cell, out int at):
+                    var clicked = (hit!.Centre.X > 640, at);
+                    if (picked != clicked)
+                        picked = clicked;
+                    else
+                        Move(clicked);
+                    break;
+            }
+        }
+
+        /// <summary>Moves the picked stack across.</summary>
+        void Move((bool InBag, int At) spot)
+        {
+            if (spot.InBag && spot.At < carried.Count)
+            {
+                Shelves.Add(carried[spot.At]);
+                carried.RemoveAt(spot.At);
+            }
+            else if (!spot.InBag && spot.At < ShelvesShown.Count && carried.Count < 12)
+            {
+                carried.Add(ShelvesShown[spot.At]);
+                Shelves.Remove(ShelvesShown[spot.At]);
+            }
+            Closed(spot.InBag, spot.At);
+        }
+
+        /// <summary>The grid has closed up: the pick stays where it was, or goes to the last stack.</summary>
+        void Closed(bool inBag, int at)
+        {
+            int count = inBag ? carried.Count : ShelvesShown.Count;
+            picked = count > 0 ? (inBag, Math.Min(at, count - 1)) : null;
         }
     }
 }

@@ -143,8 +143,22 @@ public sealed class NewcomerKitchenTests
                         Button("Btn_Close", "Esc", new(1120, 630)),
                         Button("Tab_Food", "", new(268, 566)),
                         Label("Txt_Bag", "Backpack", new(960, 560)),
-                        .. Enumerable.Range(0, 2).Select(at => Button($"{at}", Count(shelf[at]), Cell(at))),
-                        .. Enumerable.Range(0, 2).Select(at => Button($"{at}", Count(bag[at]), Cell(at, inBag: true))),
+                        .. Enumerable
+                            .Range(0, 2)
+                            .Select(at =>
+                                Button($"{at}", Count(shelf[at]), Cell(at)) with
+                                {
+                                    Picked = selected == at && !isInBag,
+                                }
+                            ),
+                        .. Enumerable
+                            .Range(0, 2)
+                            .Select(at =>
+                                Button($"{at}", Count(bag[at]), Cell(at, inBag: true)) with
+                                {
+                                    Picked = selected == at && isInBag,
+                                }
+                            ),
                     ]);
                     if (selected is { } at && (isInBag ? bag : shelf)[at] > 0)
                     {

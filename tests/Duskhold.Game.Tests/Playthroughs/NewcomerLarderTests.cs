@@ -22,6 +22,8 @@ public sealed class NewcomerLarderTests
     // Five pairs of bandages fill the bag past what it keeps: the tin taken out to eat is the smallest stack, and is
     // eaten, not put back.
     [InlineData("07:00", 0.3f, 5, new[] { Beans + "|3" }, new[] { "Canned beans", "Canned beans" }, 2)]
+    // Seven stacks of four bandages: two whole stacks go into the locker, a bandage at a time, and then the tins fit.
+    [InlineData("07:00", 0.3f, 7, new[] { Beans + "|3" }, new[] { "Canned beans", "Canned beans" }, 4)]
     // Raw barley may make him ill, so the one tin is eaten and the barley left.
     [InlineData("07:00", 0.3f, 0, new[] { Barley + "|9", Beans + "|1" }, new[] { "Canned beans" })]
     // Starving, he eats raw barley, but what has gone bad is left, however hungry he is.
@@ -107,10 +109,21 @@ public sealed class NewcomerLarderTests
                     Button("Tab_Food", "", new(268, 566)),
                     Button("Btn_PutinQuickly", "Store materials Space", new(319, 112)),
                     new("Txt_Bag", "Backpack", new(960, 560), false),
-                    .. shelves.Select((stack, at) => Button($"{at}", $"{stack.Count}", ShelfAt(at))),
+                    .. shelves.Select(
+                        (stack, at) =>
+                            Button($"{at}", $"{stack.Count}", ShelfAt(at)) with
+                            {
+                                Picked = selected == (false, at),
+                            }
+                    ),
                     .. Enumerable
                         .Range(0, BagCells)
-                        .Select(at => Button($"{at}", at < bag.Count ? $"{bag[at].Count}" : "", BagAt(at))),
+                        .Select(at =>
+                            Button($"{at}", at < bag.Count ? $"{bag[at].Count}" : "", BagAt(at)) with
+                            {
+                                Picked = selected == (true, at),
+                            }
+                        ),
                 ]);
                 if (Selected is { } stack)
                     widgets.AddRange([

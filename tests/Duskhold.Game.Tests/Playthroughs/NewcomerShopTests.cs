@@ -195,7 +195,12 @@ public sealed class NewcomerShopTests
         IEnumerable<Widget> Cells(Side side, int count) =>
             Enumerable
                 .Range(0, count)
-                .Select(at => Button($"{at}", at < Shown(side).Count ? $"{Shown(side)[at].Count}" : "", At(side, at)));
+                .Select(at =>
+                    Button($"{at}", at < Shown(side).Count ? $"{Shown(side)[at].Count}" : "", At(side, at)) with
+                    {
+                        Picked = selected == (side, at),
+                    }
+                );
 
         public override Sight Look()
         {

@@ -43,6 +43,14 @@ public sealed class NewcomerTests
     }
 
     [Fact]
+    public void WithNoMapOnTheHudTheNewcomerLearnsWhereItIsFromThePlaceMapAndWalksToTheGap()
+    {
+        // The HUD shows no map of the room, so only the open place map says where the hero stands: a few looks at it
+        // from different spots lay it on the floor.
+        Assert.Empty(SeedsLeftBehind(() => new TwoRooms { HasMinimap = false }, seconds: 60, needsMap: true));
+    }
+
+    [Fact]
     public void TheNewcomerLinesUpWithADoorwayWhoseFrameCatchesAHeroThatCutsTheCorner()
     {
         // A narrow room whose one doorway opens off its side: the way to the far room runs along the wall and bends
@@ -169,6 +177,211 @@ public sealed class NewcomerTests
         }
 
         Assert.Empty(slow);
+    }
+
+    [Fact]
+    public void AnAnswerIsChosenOnlyOnceEveryAnswerOfferedHasBeenRead()
+    {
+        // The answers come up one after another; the one that says what was brought is the last.
+        List<string> hasty = [];
+        for (int seed = 1; seed <= 10; seed++)
+        {
+            var talk = new Answers();
+            new Newcomer.Newcomer(talk, talk, seed, hero: 1).Play(() => talk.Chosen != null || talk.Seconds > 10);
+            if (talk.Chosen is not { } chosen || chosen.Seconds < Answers.LastShown + Newcomer.Newcomer.Reaction)
+                hasty.Add($"seed {seed}: {talk.Chosen}");
+        }
+
+        Assert.Empty(hasty);
+    }
+
+    /// <summary>A line with four answers under it, which come up a third of a second apart; it notes the first click on one.</summary>
+    sealed class Answers : Staged
+    {
+        public const float LastShown = 1;
+
+        static readonly string[] Offered =
+        [
+            "I thought we might have a chat.",
+            "I'd like to trade.",
+            "I won't keep you.",
+            "About the things for the car…",
+        ];
+
+        public (float Seconds, string Text)? Chosen { get; private set; }
+
+        IEnumerable<Widget> Up() =>
+            Offered
+                .Select((text, at) => Button($"Img_Option{at + 1}", $"{text} {at + 1}", new(640, 300 - at * 60)))
+                .Where((_, at) => Seconds >= at * LastShown / (Offered.Length - 1));
+
+        public override Sight Look() =>
+            Shown(
+                Scenery.Room,
+                "DialogView",
+                [
+                    Label(
+                        "Txt_Context",
+                        "You do understand that the time of a man like me is precious?",
+                        new(640, 600)
+                    ),
+                    .. Up(),
+                ],
+                [],
+                Standing(1)
+            );
+
+        public override void Click(Vector2 point) =>
+            Chosen ??= Up().FirstOrDefault(option => Vector2.Distance(option.Centre, point) < 30) is { } hit
+                ? (Seconds, hit.Text)
+                : null;
+    }
+
+    [Fact]
+    public void AHeroThatTheStoryTurnsBackIsNotWalkedBackInByKeysHeldFromBeforeTheScene()
+    {
+        // The far half of the room is barred for now: each step over the line brings up a scene that walks the hero a
+        // pace back. The walking keys still held when it ends would take him straight over the line again, before
+        // anybody could see the room come back, and so on for as long as the keys stay down.
+        var room = new BarredHalf();
+
+        new Newcomer.Newcomer(room, room, seed: 4, hero: 1).Play(() => room.Seconds > 60);
+
+        Assert.True(room.TurnedBack > 0, "the hero never came to the line");
+        Assert.Equal(0, room.WalkedOnUnbidden);
+    }
+
+    [Fact]
+    public void OneWhoSaidToFollowHimButWaitsWhereHeIsIsLeftAndTheWayOutFoundAlone()
+    {
+        // He asked to be followed, and then waits crouched where he is for the hero to go first. Kept at his side, the
+        // hero never gets far enough from him to see the way out at the room's far end.
+        List<string> kept = [];
+        for (int seed = 1; seed <= 5; seed++)
+        {
+            var room = new WaitingGuide();
+            new Newcomer.Newcomer(room, room, seed, hero: 1).Play(() => room.HasLeft || room.Seconds > 150);
+            if (!room.HasLeft)
+                kept.Add($"seed {seed}: hero at {room.Hero}");
+        }
+
+        Assert.Empty(kept);
+    }
+
+    /// <summary>
+    /// An open room, one of whose two bystanders, next to the hero, says to follow him and then does not move. The way
+    /// out is at the far end, and is seen only from close by.
+    /// </summary>
+    sealed class WaitingGuide : SlantRoom
+    {
+        static readonly Vector2 ExitAt = new(15, 27);
+
+        /// <summary>Where the bystander who asks to be followed stands.</summary>
+        static readonly Vector2 Guide = new(7, 3);
+
+        const float Sight = 8;
+
+        bool isTold;
+
+        public WaitingGuide()
+        {
+            Hero = new(8, 4);
+        }
+
+        public bool HasLeft { get; private set; }
+
+        protected override bool IsFloor(Vector2 floor) =>
+            floor.X > 0.5f && floor.Y > 0.5f && floor.X < Width - 0.5f && floor.Y < Depth - 0.5f;
+
+        protected override bool IsWalking => isTold;
+
+        public override Sight Look()
+        {
+            if (!isTold)
+                return Shown(
+                    Scenery.Room,
+                    "DialogView",
+                    [Label("Txt_Context", "Quick. Follow me!", new(640, 600)), Label("Panel_Click", "", Middle)],
+                    [],
+                    Standing(1)
+                );
+            // The other bystander has gone.
+            var room = InRoom([]);
+            List<Thing> things = [.. room.Things.Where(thing => thing.Floor == Guide)];
+            if (Vector2.Distance(Hero, ExitAt) < Sight)
+                things.Add(new(9, Kind.Door, "Exit", ExitAt, OnScreen(ExitAt), Clickable: true));
+            return room with { Things = things };
+        }
+
+        public override void Click(Vector2 point)
+        {
+            if (!isTold)
+            {
+                isTold = true;
+                return;
+            }
+            HasLeft |= Vector2.Distance(Hero, ExitAt) < Sight && Vector2.Distance(point, OnScreen(ExitAt)) < 30;
+            base.Click(point);
+        }
+    }
+
+    /// <summary>
+    /// An open room whose far half the story will not let the hero into yet. Stepping over the line brings up the cover
+    /// of a scene for a second, in which the hero is walked a pace back; the keys that were down stay down through it,
+    /// as the game's do, and walk him on once it is over.
+    /// </summary>
+    sealed class BarredHalf : SlantRoom
+    {
+        const float Line = 12;
+        const int SceneFrames = 60;
+
+        int scene;
+
+        /// <summary>The keys that are down were put down before the last scene.</summary>
+        bool isHeldFromBefore;
+
+        public BarredHalf()
+        {
+            Hero = new(8, 4);
+        }
+
+        public int TurnedBack { get; private set; }
+
+        /// <summary>Times that the hero went over the line again with none but the keys held from before the scene.</summary>
+        public int WalkedOnUnbidden { get; private set; }
+
+        protected override bool IsFloor(Vector2 floor) =>
+            floor.X > 0.5f && floor.Y > 0.5f && floor.X < Width - 0.5f && floor.Y < Depth - 0.5f;
+
+        protected override bool IsWalking => scene == 0;
+
+        public override Sight Look() => scene > 0 ? Waiting(Seconds) : InRoom([]);
+
+        public override void Hold(params Keys[] keys)
+        {
+            isHeldFromBefore = false;
+            base.Hold(keys);
+        }
+
+        public override void Pass(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                base.Pass(1);
+                if (scene > 0)
+                {
+                    scene--;
+                    Hero -= new Vector2(0, 1f / SceneFrames);
+                    continue;
+                }
+                if (Hero.Y < Line)
+                    continue;
+                (scene, TurnedBack) = (SceneFrames, TurnedBack + 1);
+                if (isHeldFromBefore)
+                    WalkedOnUnbidden++;
+                isHeldFromBefore = true;
+            }
+        }
     }
 
     /// <summary>

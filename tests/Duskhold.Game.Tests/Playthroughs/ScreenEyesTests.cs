@@ -22,6 +22,40 @@ public sealed class ScreenEyesTests : Clinic
         Assert.Equal(greatest, hero.Reach, 0.001f);
         Assert.Equal(life / greatest, hero.Filled, 0.001f);
     }
+
+    [Fact]
+    public void TheLockerOpensWithACellOfTheBagPickedAndAClickOnAnotherPicksThatOne()
+    {
+        foreach (int item in new[] { Items.Bandage, Items.LabEquipment, Items.Splint })
+            ThingManager.AddThings(Thing.Get(item, 1, Thing.InBag));
+        Views.Push(UIType.LockerView);
+        box.Step(2);
+
+        var opened = new ScreenEyes().Look();
+        var other = BagCells(opened).First(cell => !cell.Picked && cell.Text.Length > 0);
+        new SeatedHands(box).Click(other.Centre);
+        box.Step(2);
+        var clicked = new ScreenEyes().Look();
+
+        Assert.Single(BagCells(opened), cell => cell.Picked && cell.Text.Length > 0);
+        Assert.Equal(other.Centre, Assert.Single(BagCells(clicked), cell => cell.Picked).Centre);
+        string[] names = [.. new[] { opened, clicked }.Select(sight => Named(sight))];
+        Assert.Subset(new HashSet<string> { "Bandage", "Lab equipment", "Splint" }, names.ToHashSet());
+        Assert.NotEqual(names[0], names[1]);
+    }
+
+    static string Named(Duskhold.Newcomer.Sight sight) =>
+        sight.Widgets.Single(widget => widget.Name == "Txt_ItemName").Text;
+
+    /// <summary>The cells of the bag's grid, on the locker's right.</summary>
+    static List<Duskhold.Newcomer.Widget> BagCells(Duskhold.Newcomer.Sight sight)
+    {
+        float backpack = sight.Widgets.Single(widget => widget.Name == "Txt_Bag").Centre.X;
+        return
+        [
+            .. sight.Widgets.Where(widget => widget.Name.All(char.IsAsciiDigit) && widget.Centre.X > backpack - 200),
+        ];
+    }
 }
 
 /// <summary>What the newcomer's eyes read off the world map.</summary>

@@ -187,6 +187,9 @@ abstract class SlantRoom : Staged
     /// <summary>Pixels of the map to a metre of floor.</summary>
     public float Pixels { get; init; } = 2;
 
+    /// <summary>The HUD shows a map of the room with the hero's mark on it; without it, only the place map shows where he is.</summary>
+    public bool HasMinimap { get; init; } = true;
+
     /// <summary>Whether M opens the place map now.</summary>
     protected virtual bool HasMap => true;
 
@@ -231,7 +234,7 @@ abstract class SlantRoom : Staged
             IsMapOpen ? "PlayerInfoView" : null,
             widgets,
             people.Where(person => Vector2.Distance(person.Floor, Hero) < 12).ToList(),
-            new(Hero, Middle, 1, false, Hero * Pixels)
+            new(Hero, Middle, 1, false, HasMinimap ? Hero * Pixels : null)
         ) with
         {
             Plan = IsMapOpen ? Plan() : null,
@@ -245,7 +248,7 @@ abstract class SlantRoom : Staged
         for (int y = 0; y < height; y++)
         for (int x = 0; x < width; x++)
             tiles[y * width + x] = TileAt(new Vector2(x + 0.5f, y + 0.5f) / Pixels);
-        return new(width, height, tiles, default);
+        return new(width, height, tiles, Hero * Pixels);
     }
 
     public override void Click(Vector2 point)

@@ -144,7 +144,12 @@ public sealed partial class Newcomer
             journalRead = DayShown;
             Click(book);
         }
-        else if (!isLate && Button("Btn_Door") is { } door)
+        // Nobody goes out again before he has looked round the room that he has just come back to.
+        else if (
+            !isLate
+            && Button("Btn_Door") is { } door
+            && !Sight.Things.Any(thing => thing.Kind == Kind.Building && !Noticed(thing))
+        )
         {
             Note(
                 $"set out at {now / 60}:{now % 60:00}, "
@@ -305,8 +310,10 @@ public sealed partial class Newcomer
             Pause(0.5f);
             return;
         }
-        if (MakesRoom())
+        // Room is made before the food is looked through; what is then taken out to eat is not put back.
+        if (!tasted.Contains((-3, -3)) && MakesRoom())
             return;
+        tasted.Add((-3, -3));
         if (Button("Tab_Food") is { } food && !tasted.Contains((-1, -1)))
         {
             tasted.Add((-1, -1));
@@ -408,8 +415,7 @@ public sealed partial class Newcomer
         {
             picked = (next.InBag, next.Cell.Centre);
             moved = false;
-            Click(next.Cell);
-            Pause(0.3f);
+            PickToRead(next.Cell);
             return;
         }
         // What was just moved across takes a moment to be seen in the bag.

@@ -178,59 +178,103 @@ public sealed partial class Newcomer
     /// <summary>Bag cells that may be in use when the hero sets out; what is beyond goes into the locker.</summary>
     const int RoomyBag = 5;
 
-    /// <summary>The bag cell being put into the locker, and how many clicks it has had.</summary>
-    (Vector2 At, int Clicks, int Full) shelving = (new(float.NaN), 0, 0);
-
-    /// <summary>Bag cells that would not go into the locker, by where they are drawn.</summary>
-    readonly HashSet<(int, int)> unshelvable = [];
+    /// <summary>
+    /// Picks a cell of a grid, so that the panel beside it says what it holds. Where a screen has two grids, the locker's
+    /// or the search's, a click on the picked cell moves its stack across: a cell that the frame is round already is only
+    /// looked at.
+    /// </summary>
+    void PickToRead(Widget cell, float pause = 0.3f)
+    {
+        if (cell.Picked)
+        {
+            Glance();
+            return;
+        }
+        Click(cell);
+        Pause(pause);
+    }
 
     /// <summary>
-    /// At the open locker, puts the smallest stacks of a crowded bag away, a click to pick each and a click for each
-    /// item, until there is room in it for food and for what the next trip finds. Tells whether it clicked.
+    /// The bag cell being put into the locker: its number, how many clicks it has had, how many its stack held when it
+    /// was begun, and how many stacks the bag held then.
+    /// </summary>
+    (int Cell, int Clicks, int Count, int Full) shelving = (-1, 0, 0, 0);
+
+    /// <summary>
+    /// Bag cells, by number, that stay in the bag in this look at the locker: what an errand wants, a weapon, food to
+    /// eat, or a stack that would not go.
+    /// </summary>
+    readonly HashSet<int> keptInBag = [];
+
+    /// <summary>When the locker's screen that the bag is being emptied into came up.</summary>
+    float shelvingSince = float.NaN;
+
+    /// <summary>
+    /// At the open locker, puts away what the bag holds and nothing needs, the smallest stacks first, a click to pick
+    /// each and a click for each item, until there is room in it for food and for what the next trip finds. A click on
+    /// the picked cell moves one of its stack across, so a stack is only clicked once the frame is round it and the
+    /// panel has been read: the locker opens with a cell of the bag picked. The grid closes up behind a stack that has
+    /// gone, so what is kept is remembered by its cell and moves up with it. Tells whether it clicked.
     /// </summary>
     bool MakesRoom()
     {
         float backpack = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_Bag")?.Centre.X ?? float.MaxValue;
         var bag = Buttons.Where(cell => cell.Name.All(char.IsAsciiDigit) && cell.Centre.X > backpack - 200).ToList();
         var full = bag.Where(cell => cell.Text.Length > 0).ToList();
+        // What stays is looked at afresh each time the locker is opened.
+        float opened = attention.GetValueOrDefault($"view {Sight.Scenery} {Sight.View}").Since;
+        if (opened != shelvingSince)
+        {
+            keptInBag.Clear();
+            (shelving, shelvingSince) = ((-1, 0, 0, 0), opened);
+        }
+        // The bag is taken in whole before anything is put away; a cell whose count has just changed takes a moment
+        // to be seen again, so what a click did is waited for.
+        if (
+            Sight.Widgets.Count(cell =>
+                cell.Clickable && cell.Name.All(char.IsAsciiDigit) && cell.Centre.X > backpack - 200
+            ) != bag.Count
+        )
+        {
+            Glance();
+            return true;
+        }
+        if (shelving.Cell >= 0 && full.Count < shelving.Full)
+        {
+            // The stack being put away has gone: the cells behind it have moved up by one.
+            var behind = keptInBag.Where(cell => cell > shelving.Cell).ToList();
+            keptInBag.ExceptWith(behind);
+            keptInBag.UnionWith(behind.Select(cell => cell - 1));
+            shelving = (-1, 0, 0, 0);
+        }
         if (bag.Count == 0 || full.Count <= RoomyBag || isPacked)
         {
-            unshelvable.Clear();
-            (shelving, lastShelved) = ((new(float.NaN), 0, 0), new(float.NaN));
+            shelving = (-1, 0, 0, 0);
             return false;
         }
-        var next = full.Where(cell => !unshelvable.Contains(Spot(cell)))
+        var next = full.Where(cell => !keptInBag.Contains(int.Parse(cell.Name)))
             .OrderBy(cell => CountOn(cell) ?? 99)
             .FirstOrDefault(cell => CountOn(cell) <= 10);
         if (next == null)
             return false;
-        // The grid closes up behind a stack that has gone: the same spot holds another one then.
+        int at = int.Parse(next.Name);
         shelving =
-            Distance(shelving.At, next.Centre) < 5 && full.Count == shelving.Full
-                ? (next.Centre, shelving.Clicks + 1, full.Count)
-                : (next.Centre, 1, full.Count);
-        if (shelving.Clicks > (CountOn(next) ?? 1) + 3)
+            shelving.Cell == at
+                ? shelving with
+                {
+                    Clicks = shelving.Clicks + 1,
+                }
+                : (at, 1, CountOn(next) ?? 1, full.Count);
+        // A click to pick the stack and one for each of it; a few more, and it will not go.
+        if (shelving.Clicks > shelving.Count + 3)
         {
-            unshelvable.Add(Spot(next));
+            keptInBag.Add(at);
+            shelving = (-1, 0, 0, 0);
             return true;
         }
-        if (shelving.Clicks == 1 && Distance(lastShelved, next.Centre) < 5)
-        {
-            // The stack clicked last has gone and the grid has closed up: the one that took its place is picked
-            // already, and a click would move it before its name is read. Another cell is picked first.
-            if (bag.FirstOrDefault(cell => Distance(cell.Centre, next.Centre) > 5) is { } other)
-            {
-                Click(other);
-                Pause(0.3f);
-                lastShelved = other.Centre;
-                shelving = (new(float.NaN), 0, 0);
-                return true;
-            }
-        }
-        if (shelving.Clicks == 1)
-            Note($"put away a stack of {next.Text} to make room in the bag");
-        else if (
-            Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text is { } name
+        if (
+            next.Picked
+            && Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text is { } name
             && (
                 IsWanted(name)
                 || armsKept.Contains(name)
@@ -239,18 +283,18 @@ public sealed partial class Newcomer
         )
         {
             // What an errand asks for is carried to whoever wants it, and a weapon to fight with is kept at hand; in
-            // a meal, the food just taken from the locker to eat stays in the bag.
-            unshelvable.Add(Spot(next));
+            // a meal, food in the bag stays there to be eaten.
+            keptInBag.Add(at);
+            shelving = (-1, 0, 0, 0);
             return true;
         }
+        if (next.Picked && shelving.Clicks <= 2 && CountOn(next) == shelving.Count)
+            Note($"put away a stack of {next.Text} to make room in the bag");
+        // The first click picks the stack, and each click on it then moves one across.
         Click(next);
         Pause(0.3f);
-        lastShelved = next.Centre;
         return true;
     }
-
-    /// <summary>Where the bag cell clicked last in the locker's screen is drawn, which the game keeps picked.</summary>
-    Vector2 lastShelved = new(float.NaN);
 
     /// <summary>Where the hero stood on coming into this room: by the door he came through.</summary>
     Vector2? roomEntry;

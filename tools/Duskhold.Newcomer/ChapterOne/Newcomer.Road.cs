@@ -138,6 +138,7 @@ public sealed partial class Newcomer
         if (TakesUpWeapon())
             return true;
         carried = bagLook.Names;
+        foundWanted.UnionWith(carried.Where(IsWanted));
         bagLookedAt = (DayShown, TimeOfDay);
         bagLook.On = false;
         Note($"the bag holds {string.Join(", ", carried)}");
@@ -188,9 +189,19 @@ public sealed partial class Newcomer
             && Words(answer.Text).Any(word => done.Any(lead => Words(lead).Contains(word)))
         );
         if (answer != null)
+        {
             delivered.Add(answer.Text);
+            // Handed over: what leaves the bag now is not missed.
+            foundWanted.Clear();
+        }
         return answer;
     }
+
+    /// <summary>
+    /// What an errand wants that the bag has been seen to hold since it was last handed over: gone from the bag, it
+    /// has been put away at home.
+    /// </summary>
+    readonly HashSet<string> foundWanted = [];
 
     /// <summary>The answers about what was brought that have been given in this room.</summary>
     readonly HashSet<string> delivered = [];
@@ -312,8 +323,13 @@ public sealed partial class Newcomer
     /// <summary>The locker is being looked through for what an errand wants: the cells read, and the day it was done.</summary>
     (bool On, float Since, HashSet<(int, int)> Read, bool Tabbed, string? Day) lockerLook = (false, 0, [], false, null);
 
-    /// <summary>What an errand wants and the bag, as last seen, lacks.</summary>
-    bool LacksWanted => carried != null && Asked.Any(lead => Fetches(lead).Any(fetch => !Carries(fetch.Thing)));
+    /// <summary>What an errand wants and the bag, as last seen, lacks: a thing still to fetch, or one found and since gone.</summary>
+    bool LacksWanted =>
+        carried != null
+        && (
+            Asked.Any(lead => Fetches(lead).Any(fetch => !Carries(fetch.Thing)))
+            || foundWanted.Any(name => !carried.Contains(name))
+        );
 
     /// <summary>
     /// At home, once a day, while the bag lacks something that an errand wants, the locker is looked through for it:
@@ -326,16 +342,19 @@ public sealed partial class Newcomer
             return false;
         if (!lockerLook.On)
         {
-            if (!Asked.Any(lead => Fetches(lead).Any()))
+            if (!Asked.Any(lead => Fetches(lead).Any()) && foundWanted.Count == 0)
                 return false;
             // What is in the bag now, after the way home.
             if (LooksInBag())
                 return true;
-            if (!LacksWanted || !homeIcons.ContainsKey("LockerView"))
+            if (!LacksWanted)
             {
                 lockerLook.Day = DayShown;
                 return false;
             }
+            // The locker has yet to be seen about the house.
+            if (!homeIcons.ContainsKey("LockerView"))
+                return false;
             lockerLook = (true, Sight.Seconds, [], false, null);
             Note("look in the locker for what the errand wants");
         }
@@ -374,8 +393,7 @@ public sealed partial class Newcomer
         if (cells.FirstOrDefault(cell => !lockerLook.Read.Contains(Spot(cell))) is { } next)
         {
             lockerLook.Read.Add(Spot(next));
-            Click(next);
-            Pause(0.6f);
+            PickToRead(next, 0.6f);
             Look();
             string? name = Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text;
             if (IsWanted(name) && carried is { } bag && !bag.Contains(name!))
@@ -568,8 +586,7 @@ public sealed partial class Newcomer
         string? Named() => Sight.Widgets.FirstOrDefault(widget => widget.Name == "Txt_ItemName")?.Text;
         if (found.FirstOrDefault(cell => !searching.Names.ContainsKey(Spot(cell))) is { } unread)
         {
-            Click(unread);
-            Pause(0.6f);
+            PickToRead(unread, 0.6f);
             Look();
             searching.Names[Spot(unread)] = Named() ?? "";
             return true;
@@ -594,8 +611,7 @@ public sealed partial class Newcomer
             )
             {
                 searching.Given.Add(Spot(cell));
-                Click(cell);
-                Pause(0.6f);
+                PickToRead(cell, 0.6f);
                 Look();
                 if (IsWanted(Named()))
                     continue;

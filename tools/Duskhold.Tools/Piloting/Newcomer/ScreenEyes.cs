@@ -87,6 +87,8 @@ public sealed class ScreenEyes : IEyes
                     {
                         Bar = BarIn(node),
                         Badge = BadgeIn(node),
+                        Picked =
+                            node.Get<Image>()?.Sprite?.Name.EndsWith(PickedFrame, StringComparison.Ordinal) == true,
                     }
                 );
             else if (node.Get<Label>() is { } label && Pointers.HandlerOf(node, PointerAction.Click) == null)
@@ -111,6 +113,9 @@ public sealed class ScreenEyes : IEyes
         control.FindDeep("Img_SearchProgress") is { ActiveInHierarchy: true } bar && bar.Get<Image>() is { } drawn
             ? drawn.FillAmount
             : null;
+
+    /// <summary>The picture of the frame round a grid's picked cell.</summary>
+    const string PickedFrame = "GridSelected";
 
     /// <summary>The picture of the mark in a cell's corner, such as the slot number of an equipped weapon.</summary>
     static string? BadgeIn(Node control) =>
