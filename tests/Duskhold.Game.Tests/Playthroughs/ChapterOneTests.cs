@@ -7,6 +7,9 @@ public sealed class ChapterOneTests
     /// <summary>No system holds this; it lives in the store alone.</summary>
     const string HintKey = "FirstGoOutHint";
 
+    const int Hospital = 203010;
+    const int Miller = 203002;
+
     /// <summary>These are written from where the hero stands, and no room is built between the load and the save.</summary>
     static readonly string[] placeKeys = ["SaveRoom", "SavePosition", "SaveRotation"];
 
@@ -88,6 +91,40 @@ public sealed class ChapterOneTests
         // Past all that the potatoes give raw.
         Assert.Equal(0, Owned(Items.Potato));
         Assert.InRange(Survivor.curBellyfull, Starving + 30, 100);
+    }
+
+    /// <summary>
+    /// On Hell a hero with nothing but the dagger, who has not yet seen Miller's house, first looks in at the hospital,
+    /// whose spot brings the house to light, and leaves it before its packs come at him; elsewhere the neighbourhood's
+    /// places come first.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, true)]
+    [InlineData(PlayerData.Difficulty_Difficult, false)]
+    public void AHeroWithTheDaggerLooksInAtTheHospitalForMiller(int difficulty, bool looksIn)
+    {
+        using var box = OnTheMap.Start(() =>
+        {
+            Survivor.SetDifficulty(difficulty);
+            Strip();
+            Yard.Arm(Items.Dagger);
+            Give(CannedMeat, 10, Thing.InLocker);
+            OnTheMap.Spots.touchAreaSpotID = OnTheMap.Home;
+            OnTheMap.Time.SetCurTime(TimeManager.DAY + TimeManager.DAWN);
+        });
+        var pilot = new Pilot(box);
+        float power = Survivor.curPower;
+
+        // Until he is back on the map from his first trip.
+        new ChapterOne(pilot, new Forager(pilot)).Play(until: () =>
+            Pilot.IsOnMap && OnTheMap.Spots.touchAreaSpotID != OnTheMap.Home
+        );
+
+        Assert.Equal(looksIn, OnTheMap.Spots.touchAreaSpotID == Hospital);
+        Assert.Equal(looksIn, OnTheMap.Spots.GetPlayerAreaSpot(Miller) != null);
+        // No fight on the way out.
+        if (looksIn)
+            Assert.InRange(Survivor.curPower, power - 5, 100);
     }
 
     [Fact]
