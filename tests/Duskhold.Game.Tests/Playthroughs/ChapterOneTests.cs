@@ -94,6 +94,38 @@ public sealed class ChapterOneTests
     }
 
     /// <summary>
+    /// On Hell, with the car's parts in hand and Famine to come, the herbs at home go into two poultices on the brazier,
+    /// and the rest are kept; before the parts are found they are all kept.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void OnHellTheHerbsGoIntoPoulticesForFamine(bool hasParts, int poultices)
+    {
+        using var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
+        Strip();
+        KnowEverything();
+        Build(Items.Brazier);
+        Give(Items.IronBar);
+        Give(Items.Wood, 10, Thing.InLocker);
+        Give(Items.Herb, 6, Thing.InLocker);
+        Give(Items.Cloth, 3, Thing.InLocker);
+        Give(CannedMeat, 10, Thing.InLocker);
+        if (hasParts)
+        {
+            // They stay in the bag for Duke.
+            Give(Items.EngineParts);
+            Give(Items.RepairTools);
+        }
+        var chapter = new ChapterOne(home.Pilot, new Forager(home.Pilot));
+
+        for (int chore = 0; chore < 12; chore++)
+            chapter.KeepsLean();
+
+        Assert.Equal((poultices, 6 - 2 * poultices), (Owned(Items.Poultice), Owned(Items.Herb)));
+    }
+
+    /// <summary>
     /// On Hell a hero with nothing but the dagger, who has not yet seen Miller's house, first looks in at the hospital,
     /// whose spot brings the house to light, and leaves it before its packs come at him; elsewhere the neighbourhood's
     /// places come first.
