@@ -87,6 +87,13 @@ public abstract partial class LaterChapter : Playthrough
             Visit();
     }
 
+    /// <summary>On Hell a place where the hero has fallen is left for others for a while, like one that sent him fleeing.</summary>
+    protected override void OnGameOver()
+    {
+        if (Scarcity.IsScarce && !Pilot.IsAtHome && !Pilot.IsOnMap)
+            Forager.Fall();
+    }
+
     protected override void OnRetry()
     {
         // A retry that puts the hero back where the battle is leaves no going home to rearm.
