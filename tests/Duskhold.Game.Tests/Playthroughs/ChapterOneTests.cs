@@ -67,6 +67,34 @@ public sealed class ChapterOneTests
     }
 
     /// <summary>
+    /// On Hell a nail bat all but broken, beside the dagger in hand, is mended and taken up: a kind counts as its most
+    /// worn one, so a new one would never be taken up, and the hero made one after another while he fought on with the
+    /// dagger.
+    /// </summary>
+    [Fact]
+    public void OnHellAWornOutNailBatIsMendedRatherThanMadeAgain()
+    {
+        using var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
+        Strip();
+        KnowEverything();
+        Survivor.SetBellyfull(90);
+        Yard.Arm(Items.Dagger);
+        Give(Items.NailBat, 1, Thing.InLocker);
+        ThingManager.playerThingList.First(thing => thing.id == Items.NailBat).durable = 5;
+        Give(Items.Wood, 20, Thing.InLocker);
+        Give(Items.Nails, 20, Thing.InLocker);
+        Give(Items.Scrap, 10, Thing.InLocker);
+        var chapter = new ChapterOne(home.Pilot, new Forager(home.Pilot));
+
+        for (int chore = 0; chore < 8 && SelfCare.Wielded?.id != Items.NailBat; chore++)
+            chapter.KeepsLean();
+
+        Assert.Equal(Items.NailBat, SelfCare.Wielded?.id);
+        Assert.Equal(1, Owned(Items.NailBat));
+        Assert.True(Worth.Punch(SelfCare.Wielded) > 0);
+    }
+
+    /// <summary>
     /// On Hell a starving hero at home bakes his potatoes before he eats: raw, four of them give 20 satiety; baked, 48.
     /// </summary>
     [Fact]

@@ -33,7 +33,11 @@ public sealed partial class ChapterOne
                 !IsWellArmed
                 && !housekeeper.Unpack()
                 && !care.Attend()
-                && (LightsFirstFor() || HospitalWeapons.Any(craftsman.Make))
+                && (
+                    LightsFirstFor()
+                    || MendsHospitalWeapon()
+                    || (!HasHospitalWeapon && HospitalWeapons.Any(craftsman.Make))
+                )
             )
             // A hungry hero would eat the raw food raw, for less than half of what it gives cooked.
             || (NextSpot() == HomeSpot && (housekeeper.Unpack() || Cook() || care.Attend()))
@@ -43,6 +47,18 @@ public sealed partial class ChapterOne
                 && craftsman.Make(Items.Poultice)
             )
         );
+
+    static IEnumerable<Thing> HospitalWeaponsOwned =>
+        ThingManager.playerThingList.Where(thing => HospitalWeapons.Contains(thing.id));
+
+    static bool HasHospitalWeapon => HospitalWeaponsOwned.Any(weapon => Worth.Punch(weapon) > 0);
+
+    /// <summary>
+    /// Mends a weapon for the hospital that is all but broken. A kind of weapon counts as its most worn one, so such a
+    /// weapon keeps the hero from taking up a new one of its kind, and he would go on with the dagger.
+    /// </summary>
+    bool MendsHospitalWeapon() =>
+        HospitalWeaponsOwned.FirstOrDefault(weapon => Worth.Punch(weapon) == 0) is { } worn && craftsman.Mend(worn, 1);
 
     /// <summary>
     /// With raw food at home, builds the brazier before the hospital's weapon, whose iron bar would take the scrap that it
