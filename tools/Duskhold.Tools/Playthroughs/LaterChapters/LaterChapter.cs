@@ -200,7 +200,23 @@ public abstract partial class LaterChapter : Playthrough
         var story = Story()
             .Where(errand => errand.IsUrgent || !errand.IsBattle || Day >= nextBattleDay || hasRunOutOfErrands)
             .ToList();
-        var first = story.Where(errand => errand.IsUrgent || !Stores.IsInWant);
-        return [.. first, .. trapper.Rounds(), .. Markets(), .. story.Except(first), .. Foraging()];
+        // On Hell a place of the story that has lately sent the hero fleeing waits until the foraging is done, as the
+        // hospital does in the first chapter: going back as he is only sends him fleeing again, a day lost each time.
+        var daunting = story.Where(errand =>
+            Scarcity.IsScarce
+            && !errand.IsUrgent
+            && !errand.IsBattle
+            && Forager.HasBeatenBack(errand.Spot, Scarcity.DaysToLick)
+        );
+        var first = story.Where(errand => errand.IsUrgent || !Stores.IsInWant).Except(daunting);
+        return
+        [
+            .. first,
+            .. trapper.Rounds(),
+            .. Markets(),
+            .. story.Except(first).Except(daunting),
+            .. Foraging(),
+            .. daunting,
+        ];
     }
 }
