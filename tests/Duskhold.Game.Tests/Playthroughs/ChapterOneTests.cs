@@ -46,9 +46,7 @@ public sealed class ChapterOneTests
         int weapon
     )
     {
-        using var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
-        Strip();
-        KnowEverything();
+        using var home = HellHome();
         Survivor.SetBellyfull(90);
         Give(Items.Dagger);
         Give(Items.Scrap, scrap, Thing.InLocker);
@@ -74,9 +72,7 @@ public sealed class ChapterOneTests
     [Fact]
     public void OnHellAWornOutNailBatIsMendedRatherThanMadeAgain()
     {
-        using var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
-        Strip();
-        KnowEverything();
+        using var home = HellHome();
         Survivor.SetBellyfull(90);
         Yard.Arm(Items.Dagger);
         Give(Items.NailBat, 1, Thing.InLocker);
@@ -101,9 +97,7 @@ public sealed class ChapterOneTests
     public void OnHellAStarvingHeroCooksBeforeHeEats()
     {
         const float Starving = 10;
-        using var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
-        Strip();
-        KnowEverything();
+        using var home = HellHome();
         Build(Items.Brazier);
         Give(Items.IronBar);
         Give(Items.Wood, 10, Thing.InLocker);
@@ -130,9 +124,7 @@ public sealed class ChapterOneTests
     [InlineData(false, 0)]
     public void OnHellTheHerbsGoIntoPoulticesForFamine(bool hasParts, int poultices)
     {
-        using var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
-        Strip();
-        KnowEverything();
+        using var home = HellHome();
         Build(Items.Brazier);
         Give(Items.IronBar);
         Give(Items.Wood, 10, Thing.InLocker);
@@ -185,6 +177,15 @@ public sealed class ChapterOneTests
         // No fight on the way out.
         if (looksIn)
             Assert.InRange(Survivor.curPower, power - 5, 100);
+    }
+
+    /// <summary>A home on Hell with nothing in it, every lesson learnt.</summary>
+    static Household HellHome()
+    {
+        var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
+        Strip();
+        KnowEverything();
+        return home;
     }
 
     [Fact]
