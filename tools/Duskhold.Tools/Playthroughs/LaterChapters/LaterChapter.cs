@@ -87,10 +87,15 @@ public abstract partial class LaterChapter : Playthrough
             Visit();
     }
 
-    /// <summary>On Hell a place where the hero has fallen is left for others for a while, like one that sent him fleeing.</summary>
+    /// <summary>
+    /// The places that have lately sent the hero fleeing, or where he fell, wait behind the others, the story's among
+    /// them: so it is on Hell in the south, where a poorly armed hero who goes back as he is only flees again.
+    /// </summary>
+    protected virtual bool ShunsDauntingPlaces => false;
+
     protected override void OnGameOver()
     {
-        if (Scarcity.IsScarce && !Pilot.IsAtHome && !Pilot.IsOnMap)
+        if (ShunsDauntingPlaces && !Pilot.IsAtHome && !Pilot.IsOnMap)
             Forager.Fall();
     }
 
@@ -200,10 +205,10 @@ public abstract partial class LaterChapter : Playthrough
         var story = Story()
             .Where(errand => errand.IsUrgent || !errand.IsBattle || Day >= nextBattleDay || hasRunOutOfErrands)
             .ToList();
-        // On Hell a place of the story that has lately sent the hero fleeing waits until the foraging is done, as the
-        // hospital does in the first chapter: going back as he is only sends him fleeing again, a day lost each time.
+        // A place of the story that has lately sent the hero fleeing waits until the foraging is done, as the hospital
+        // does in the first chapter.
         var daunting = story.Where(errand =>
-            Scarcity.IsScarce
+            ShunsDauntingPlaces
             && !errand.IsUrgent
             && !errand.IsBattle
             && Forager.HasBeatenBack(errand.Spot, Scarcity.DaysToLick)
