@@ -7,6 +7,9 @@ public sealed class ChapterOneTests
     /// <summary>No system holds this; it lives in the store alone.</summary>
     const string HintKey = "FirstGoOutHint";
 
+    const int Hospital = 203010;
+    const int Miller = 203002;
+
     /// <summary>These are written from where the hero stands, and no room is built between the load and the save.</summary>
     static readonly string[] placeKeys = ["SaveRoom", "SavePosition", "SaveRotation"];
 
@@ -43,9 +46,7 @@ public sealed class ChapterOneTests
         int weapon
     )
     {
-        using var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
-        Strip();
-        KnowEverything();
+        using var home = HellHome();
         Survivor.SetBellyfull(90);
         Give(Items.Dagger);
         Give(Items.Scrap, scrap, Thing.InLocker);
@@ -64,15 +65,39 @@ public sealed class ChapterOneTests
     }
 
     /// <summary>
+    /// On Hell a nail bat all but broken, beside the dagger in hand, is mended and taken up: a kind counts as its most
+    /// worn one, so a new one would never be taken up, and the hero made one after another while he fought on with the
+    /// dagger.
+    /// </summary>
+    [Fact]
+    public void OnHellAWornOutNailBatIsMendedRatherThanMadeAgain()
+    {
+        using var home = HellHome();
+        Survivor.SetBellyfull(90);
+        Yard.Arm(Items.Dagger);
+        Give(Items.NailBat, 1, Thing.InLocker);
+        ThingManager.playerThingList.First(thing => thing.id == Items.NailBat).durable = 5;
+        Give(Items.Wood, 20, Thing.InLocker);
+        Give(Items.Nails, 20, Thing.InLocker);
+        Give(Items.Scrap, 10, Thing.InLocker);
+        var chapter = new ChapterOne(home.Pilot, new Forager(home.Pilot));
+
+        for (int chore = 0; chore < 8 && SelfCare.Wielded?.id != Items.NailBat; chore++)
+            chapter.KeepsLean();
+
+        Assert.Equal(Items.NailBat, SelfCare.Wielded?.id);
+        Assert.Equal(1, Owned(Items.NailBat));
+        Assert.True(Worth.Punch(SelfCare.Wielded) > 0);
+    }
+
+    /// <summary>
     /// On Hell a starving hero at home bakes his potatoes before he eats: raw, four of them give 20 satiety; baked, 48.
     /// </summary>
     [Fact]
     public void OnHellAStarvingHeroCooksBeforeHeEats()
     {
         const float Starving = 10;
-        using var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
-        Strip();
-        KnowEverything();
+        using var home = HellHome();
         Build(Items.Brazier);
         Give(Items.IronBar);
         Give(Items.Wood, 10, Thing.InLocker);
@@ -88,6 +113,79 @@ public sealed class ChapterOneTests
         // Past all that the potatoes give raw.
         Assert.Equal(0, Owned(Items.Potato));
         Assert.InRange(Survivor.curBellyfull, Starving + 30, 100);
+    }
+
+    /// <summary>
+    /// On Hell, with the car's parts in hand and Famine to come, the herbs at home go into two poultices on the brazier,
+    /// and the rest are kept; before the parts are found they are all kept.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void OnHellTheHerbsGoIntoPoulticesForFamine(bool hasParts, int poultices)
+    {
+        using var home = HellHome();
+        Build(Items.Brazier);
+        Give(Items.IronBar);
+        Give(Items.Wood, 10, Thing.InLocker);
+        Give(Items.Herb, 6, Thing.InLocker);
+        Give(Items.Cloth, 3, Thing.InLocker);
+        Give(CannedMeat, 10, Thing.InLocker);
+        if (hasParts)
+        {
+            // They stay in the bag for Duke.
+            Give(Items.EngineParts);
+            Give(Items.RepairTools);
+        }
+        var chapter = new ChapterOne(home.Pilot, new Forager(home.Pilot));
+
+        for (int chore = 0; chore < 12; chore++)
+            chapter.KeepsLean();
+
+        Assert.Equal((poultices, 6 - 2 * poultices), (Owned(Items.Poultice), Owned(Items.Herb)));
+    }
+
+    /// <summary>
+    /// On Hell a hero with nothing but the dagger, who has not yet seen Miller's house, first looks in at the hospital,
+    /// whose spot brings the house to light, and leaves it before its packs come at him; elsewhere the neighbourhood's
+    /// places come first.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, true)]
+    [InlineData(PlayerData.Difficulty_Difficult, false)]
+    public void AHeroWithTheDaggerLooksInAtTheHospitalForMiller(int difficulty, bool looksIn)
+    {
+        using var box = OnTheMap.Start(() =>
+        {
+            Survivor.SetDifficulty(difficulty);
+            Strip();
+            Yard.Arm(Items.Dagger);
+            Give(CannedMeat, 10, Thing.InLocker);
+            OnTheMap.Spots.touchAreaSpotID = OnTheMap.Home;
+            OnTheMap.Time.SetCurTime(TimeManager.DAY + TimeManager.DAWN);
+        });
+        var pilot = new Pilot(box);
+        float power = Survivor.curPower;
+
+        // Until he is back on the map from his first trip.
+        new ChapterOne(pilot, new Forager(pilot)).Play(until: () =>
+            Pilot.IsOnMap && OnTheMap.Spots.touchAreaSpotID != OnTheMap.Home
+        );
+
+        Assert.Equal(looksIn, OnTheMap.Spots.touchAreaSpotID == Hospital);
+        Assert.Equal(looksIn, OnTheMap.Spots.GetPlayerAreaSpot(Miller) != null);
+        // No fight on the way out.
+        if (looksIn)
+            Assert.InRange(Survivor.curPower, power - 5, 100);
+    }
+
+    /// <summary>A home on Hell with nothing in it, every lesson learnt.</summary>
+    static Household HellHome()
+    {
+        var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
+        Strip();
+        KnowEverything();
+        return home;
     }
 
     [Fact]

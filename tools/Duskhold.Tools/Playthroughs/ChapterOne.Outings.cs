@@ -45,15 +45,22 @@ public sealed partial class ChapterOne
                 )
                 .DauntingLast(forager),
         ];
-        bool isShort = SelfCare.Larder < (IsScarce ? ScarceLarder : LowLarder);
+        bool isShort = IsShort;
         // Each deal takes Miller a step nearer the end of his hoard.
         if (
             (isShort || bargainer.Deals == 0)
             && Here == HomeSpot
-            && Bargainer.HasGoods(IsScarce && Bargainer.TakesLittle(isShort, isHoarding: true))
+            && IsWorthTrading
             && !(IsScarce && fruitlessDay == Day)
         )
             yield return MillerSpot;
+        // A first visit to the hospital brings Miller's house to light, and one to his house a place beyond it. On Hell
+        // every meal counts, so both are looked at early; a hero not yet armed for the hospital leaves it at once.
+        foreach (int spot in (int[])[HospitalSpot, MillerSpot])
+        {
+            if (IsScarce && !HasBeenTo(spot) && WorldMapSystem.Instance.GetPlayerAreaSpot(spot) != null)
+                yield return spot;
+        }
         // A hero with nothing to eat goes for food before he goes for the story. On Hell the car is the way out of the
         // famine, so it is not put off for the furniture, nor for a Miller who had nothing fit to eat today.
         bool isFamished = Scarcity.IsFamished;
@@ -69,6 +76,13 @@ public sealed partial class ChapterOne
         if (StorySpot(isPrepared: true) is { } last)
             yield return last;
     }
+
+    static bool HasBeenTo(int spot) => WorldMapSystem.Instance.GetPlayerAreaSpot(spot) is { IsSearched: true };
+
+    static bool IsShort => SelfCare.Larder < (IsScarce ? ScarceLarder : LowLarder);
+
+    /// <summary>The goods are worth a deal that brings Miller's hoard a step nearer its end.</summary>
+    static bool IsWorthTrading => Bargainer.HasGoods(IsScarce && Bargainer.TakesLittle(IsShort, isHoarding: true));
 
     int? StorySpot(bool isPrepared) =>
         !IsTrusted ? HospitalSpot

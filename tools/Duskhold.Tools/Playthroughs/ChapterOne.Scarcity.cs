@@ -8,6 +8,12 @@ public sealed partial class ChapterOne
     /// <summary>More of a dish would go bad before it was eaten.</summary>
     const int MostPortions = 4;
 
+    /// <summary>
+    /// Famine outlasts a hero with nothing to take between its blows, and the herbs at home make a poultice each on the
+    /// brazier; more than this are kept as herbs for the first aid of later fights.
+    /// </summary>
+    const int FaminePoultices = 2;
+
     /// <summary>The weapons that are fit for the hospital, the best first.</summary>
     static readonly int[] HospitalWeapons = [Items.IronBar, Items.NailBat];
 
@@ -17,8 +23,8 @@ public sealed partial class ChapterOne
     static bool IsScarce => Scarcity.IsScarce;
 
     /// <summary>
-    /// At home, makes the fire and a weapon for the hospital as soon as it can, and on an evening cooks what is raw before
-    /// the day's work. Tells whether there was anything to do.
+    /// At home, makes the fire and a weapon for the hospital as soon as it can, on an evening cooks what is raw before
+    /// the day's work, and with the car's parts in hand makes poultices for Famine. Tells whether there was anything to do.
     /// </summary>
     public bool KeepsLean() =>
         IsScarce
@@ -27,11 +33,32 @@ public sealed partial class ChapterOne
                 !IsWellArmed
                 && !housekeeper.Unpack()
                 && !care.Attend()
-                && (LightsFirstFor() || HospitalWeapons.Any(craftsman.Make))
+                && (
+                    LightsFirstFor()
+                    || MendsHospitalWeapon()
+                    || (!HasHospitalWeapon && HospitalWeapons.Any(craftsman.Make))
+                )
             )
             // A hungry hero would eat the raw food raw, for less than half of what it gives cooked.
             || (NextSpot() == HomeSpot && (housekeeper.Unpack() || Cook() || care.Attend()))
+            || (
+                HasParts
+                && ThingManager.GetThingAllCount(Items.Poultice) < FaminePoultices
+                && craftsman.Make(Items.Poultice)
+            )
         );
+
+    static IEnumerable<Thing> HospitalWeaponsOwned =>
+        ThingManager.playerThingList.Where(thing => HospitalWeapons.Contains(thing.id));
+
+    static bool HasHospitalWeapon => HospitalWeaponsOwned.Any(weapon => Worth.Punch(weapon) > 0);
+
+    /// <summary>
+    /// Mends a weapon for the hospital that is all but broken. A kind of weapon counts as its most worn one, so such a
+    /// weapon keeps the hero from taking up a new one of its kind, and he would go on with the dagger.
+    /// </summary>
+    bool MendsHospitalWeapon() =>
+        HospitalWeaponsOwned.FirstOrDefault(weapon => Worth.Punch(weapon) == 0) is { } worn && craftsman.Mend(worn, 1);
 
     /// <summary>
     /// With raw food at home, builds the brazier before the hospital's weapon, whose iron bar would take the scrap that it

@@ -27,6 +27,9 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
     /// <summary>The day on which Miller had nothing that the hero could make a meal of.</summary>
     int fruitlessDay = -1;
 
+    /// <summary>The hero has gone to the hospital only to bring Miller's house to light, not to face its packs.</summary>
+    bool isLookingIn;
+
     public override bool IsFinished => TimeManager.instance.chapterId >= SecondChapter;
 
     protected override int Patience => 8;
@@ -42,7 +45,11 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
         // The neighbourhood's places are a room or two each, and the labourer at a grocery's door outlasts the dagger.
         Pilot.DodgesArmour = IsScarce;
         if (Pilot.IsOnMap)
-            Pilot.Travel(NextSpot());
+        {
+            int next = NextSpot();
+            isLookingIn = next == HospitalSpot && IsScarce && !IsWellArmed && !HasBeenTo(HospitalSpot);
+            Pilot.Travel(next);
+        }
         else if (Pilot.IsAtHome)
         {
             if (!forager.Kill() && !KeepsLean())
@@ -58,6 +65,8 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
             SeeDukeInThePark();
         else if (Here == MillerSpot)
             Trade();
+        else if (Here == HospitalSpot && isLookingIn)
+            forager.Leave();
         else if (Here == HospitalSpot && !IsTrusted)
             WinDukesTrust();
         else
@@ -97,6 +106,12 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
     {
         const string Miller = "Hunter Miller";
         const int MostTalks = 3;
+        // A first look on Hell, with too little to trade.
+        if (IsScarce && !IsWorthTrading)
+        {
+            forager.Leave();
+            return;
+        }
         Pilot.Shopping = bargainer.BuyFood;
         // The first talk is all introductions.
         int deals = bargainer.Deals;

@@ -23,6 +23,8 @@ public sealed class ChapterTwo(Pilot pilot, Forager forager) : LaterChapter(pilo
 
     public override bool IsFinished => TimeManager.instance.chapterId >= ThirdChapter;
 
+    protected override bool ShunsDauntingPlaces => Scarcity.IsScarce;
+
     /// <summary>He has neither Loke with him nor Loke's errand to run.</summary>
     static bool IsDukeIn =>
         Mission(StoryConst.MISSION_FLOAT_MET) == 0 || Mission(StoryConst.MISSION_LOKE_PARK_SCHEME) == 1;

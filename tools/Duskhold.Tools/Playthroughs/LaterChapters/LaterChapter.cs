@@ -87,6 +87,18 @@ public abstract partial class LaterChapter : Playthrough
             Visit();
     }
 
+    /// <summary>
+    /// The places that have lately sent the hero fleeing, or where he fell, wait behind the others, the story's among
+    /// them: so it is on Hell in the south, where a poorly armed hero who goes back as he is only flees again.
+    /// </summary>
+    protected virtual bool ShunsDauntingPlaces => false;
+
+    protected override void OnGameOver()
+    {
+        if (ShunsDauntingPlaces && !Pilot.IsAtHome && !Pilot.IsOnMap)
+            Forager.Fall();
+    }
+
     protected override void OnRetry()
     {
         // A retry that puts the hero back where the battle is leaves no going home to rearm.
@@ -193,7 +205,23 @@ public abstract partial class LaterChapter : Playthrough
         var story = Story()
             .Where(errand => errand.IsUrgent || !errand.IsBattle || Day >= nextBattleDay || hasRunOutOfErrands)
             .ToList();
-        var first = story.Where(errand => errand.IsUrgent || !Stores.IsInWant);
-        return [.. first, .. trapper.Rounds(), .. Markets(), .. story.Except(first), .. Foraging()];
+        // A place of the story that has lately sent the hero fleeing waits until the foraging is done, as the hospital
+        // does in the first chapter.
+        var daunting = story.Where(errand =>
+            ShunsDauntingPlaces
+            && !errand.IsUrgent
+            && !errand.IsBattle
+            && Forager.HasBeatenBack(errand.Spot, Scarcity.DaysToLick)
+        );
+        var first = story.Where(errand => errand.IsUrgent || !Stores.IsInWant).Except(daunting);
+        return
+        [
+            .. first,
+            .. trapper.Rounds(),
+            .. Markets(),
+            .. story.Except(first).Except(daunting),
+            .. Foraging(),
+            .. daunting,
+        ];
     }
 }

@@ -18,6 +18,12 @@ public sealed class Forager(Pilot pilot)
     /// <summary>The day on which each spot last sent the hero fleeing before it had been searched.</summary>
     readonly Dictionary<int, int> beatenBack = [];
 
+    /// <summary>
+    /// The day on which the hero last fell at each spot. A retry turns the clock back, but not what he learnt there, so
+    /// this outlasts it.
+    /// </summary>
+    readonly Dictionary<int, int> fellAt = [];
+
     /// <summary>The containers that have been opened since the hero set out.</summary>
     readonly HashSet<(int Spot, int Room, int Container)> opened = [];
 
@@ -34,7 +40,11 @@ public sealed class Forager(Pilot pilot)
 
     /// <summary>The spot has sent the hero fleeing within so many days.</summary>
     public bool HasBeatenBack(int spot, int days) =>
-        beatenBack.TryGetValue(spot, out int day) && Outing.Day - day < days;
+        (beatenBack.TryGetValue(spot, out int day) && Outing.Day - day < days)
+        || (fellAt.TryGetValue(spot, out int fell) && Outing.Day - fell < days);
+
+    /// <summary>The hero has fallen at the spot where he is, at a game over that a retry is about to undo.</summary>
+    public void Fall() => fellAt[Spot] = Outing.Day;
 
     /// <summary>Begins an outing on which what was left behind on earlier ones is fetched too.</summary>
     public void SetOut()
