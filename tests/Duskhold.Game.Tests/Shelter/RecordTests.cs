@@ -48,6 +48,35 @@ public sealed class RecordTests
     }
 
     /// <summary>
+    /// The doctor gives his first task as a stranger and tells his name only at the next talk: the journal may not name
+    /// him before the hero has heard it, in any language.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.LAN_ENGLISH, "Duke")]
+    [InlineData(Setting.LAN_SCHINESE, "杜克")]
+    [InlineData(Setting.LAN_TCHINESE, "杜克")]
+    [InlineData(Setting.LAN_PORTUGUESE_BRAZIL, "Duke")]
+    [InlineData(Setting.LAN_SPANISH, "Duke")]
+    [InlineData(Setting.LAN_RUSSIAN, "Дюк")]
+    [InlineData(Setting.LAN_TURKISH, "Duke")]
+    [InlineData(Setting.LAN_FRENCH, "Duke")]
+    [InlineData(Setting.LAN_GERMAN, "Duke")]
+    [InlineData(Setting.LAN_JAPANESE, "デューク")]
+    public void TheJournalDoesNotNameTheDoctorBeforeHeHasSaidHisName(int language, string name)
+    {
+        using var home = new Household(new SandboxOptions { Language = language });
+
+        StoryManager.instance.SetMissionState(StoryConst.MISSION_DUKE_FIRST_MEETING, 2);
+        StoryManager.instance.SetMissionState(StoryConst.MISSION_DUKE_GROUND_FLOOR, 1);
+        var task = NoteSystem.GetNoteStr().Split('\n')[^1];
+
+        Assert.NotEmpty(task);
+        Assert.DoesNotContain(name, task);
+        StoryManager.instance.SetMissionState(StoryConst.MISSION_DUKE_LAB_EQUIPMENT, 1);
+        Assert.Contains(name, NoteSystem.GetNoteStr().Split('\n')[^1]);
+    }
+
+    /// <summary>
     /// Each step of the car task leaves a newest line of its own: once Duke has told of his son and the car is mended,
     /// the journal no longer says that he has something to tell.
     /// </summary>
