@@ -173,6 +173,32 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// A quick hand moves onto an icon and clicks in the same instant: the press goes to the icon under the pointer,
+    /// as it does after the pointer has rested on it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void AClickGoesForTheIconThatThePointerHasJustReached(int restingFrames)
+    {
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
+        box.Send(new MoveEvent(new(40, Screen.Height - 40)));
+        box.Step(20);
+        var point = icon.Rect.ScreenCenter;
+
+        Controls.Send(new MoveEvent(point));
+        box.Step(restingFrames);
+        Controls.Send(new ButtonEvent(point, IsDown: true));
+        Controls.Send(new ButtonEvent(point, IsDown: false));
+        box.Step(2);
+
+        Assert.IsType<ActionClickNPC>(Hero.GetAction());
+    }
+
+    /// <summary>
     /// An icon over the room slides with the camera, which still follows a walk: a click that stays put on the screen
     /// went for nothing when the icon had slid out from under the pointer before the button came up.
     /// </summary>
