@@ -74,6 +74,10 @@ aside tool play hidden-ending --seed "$((seed + 6))"
 # The newcomer plays the prologue and the first chapter as a person would, from what the screen shows. Like a player it
 # may lose, and says so; only a fault fails the step.
 aside tool newcomer --seed "$((seed + 7))" --hero "$((seed % 2 + 1))"
+# The better ending is played on Hell, where a run may be lost as a person's may: out of tries, or out of the story's
+# days. It says so with its reason and goes on; only a fault (a breakdown, a stuck pilot, a standstill, or a win that
+# does not end on the ending's screen with its achievements) fails the step.
+aside tool play better-ending --seed "$((seed + 8))" --hero "$((seed % 2 + 1))"
 for project in tests/*.Tests; do
   test_project "$project"
 done

@@ -57,6 +57,8 @@ public sealed partial class Pilot(Sandbox box)
 
     public static PilotStuckException Stuck(string task) => new($"Stuck trying to {task}: {Situation}");
 
+    public static GameLostException Lost(string how) => new(how, Situation);
+
     public static void Expect(bool holds, string fact)
     {
         if (!holds)

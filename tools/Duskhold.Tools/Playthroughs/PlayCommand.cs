@@ -37,13 +37,31 @@ public sealed class PlayCommand : ICommand
                 Console.WriteLine(diary[^1]);
             album?.Add(note);
         };
-        string? problem = Play(campaign, name, arguments.Has("--continue"));
-        if (problem != null)
+        if (box.Options.Difficulty == PlayerData.Difficulty_Hell)
+            WatchForStandstill(box, campaign.Pilot);
+        var error = Play(campaign, name, arguments.Has("--continue"));
+        if (error != null || Faults.Misses.Count > 0)
         {
             album?.Add("stuck");
             diary.TakeLast(arguments.Has("--diary") ? 0 : LastNotes).ToList().ForEach(Console.WriteLine);
         }
-        return Report(name, box.Options, campaign, problem);
+        return Report(name, box.Options, campaign, error);
+    }
+
+    /// <summary>
+    /// A run that may be lost must not stand still instead: a pilot that does nothing, or a clock that stands while it
+    /// plays on, would otherwise wear out the tries or the days and pass for a loss.
+    /// </summary>
+    static void WatchForStandstill(Sandbox box, Pilot pilot)
+    {
+        var standstill = new Standstill();
+        pilot.Noted += _ => standstill.Did(Clock.RealTime);
+        box.Stepped += () =>
+        {
+            standstill.Saw(Clock.RealTime, Player.HasInstance ? TimeManager.instance.curTime : null);
+            if (standstill.Fault(Clock.RealTime) is { } still)
+                throw Pilot.Stuck($"play on, since {still.Replace("the newcomer", "the pilot")}");
+        };
     }
 
     static SandboxOptions OptionsFrom(Arguments arguments, int difficulty) =>
@@ -64,7 +82,7 @@ public sealed class PlayCommand : ICommand
             throw Pilot.Stuck("go on after the window was closed");
     }
 
-    static string? Play(Campaign campaign, string name, bool resumes)
+    static Exception? Play(Campaign campaign, string name, bool resumes)
     {
         try
         {
@@ -79,21 +97,59 @@ public sealed class PlayCommand : ICommand
         }
         catch (Exception error)
         {
-            return error is PilotStuckException or SandboxException ? error.Message : $"{error}\n{Pilot.Situation}";
+            return error;
         }
     }
 
-    static bool Report(string name, SandboxOptions options, Campaign campaign, string? problem)
+    static bool Report(string name, SandboxOptions options, Campaign campaign, Exception? error)
     {
         foreach (string miss in Faults.Misses)
             Console.WriteLine($"missing {miss}");
-        if (problem != null)
-            Console.WriteLine(problem);
-        bool passed = problem == null && Faults.Misses.Count == 0;
+        if (error != null)
+            Console.WriteLine(
+                error is PilotStuckException or SandboxException or GameLostException
+                    ? error.Message
+                    : $"{error}\n{Pilot.Situation}"
+            );
+        var verdict = Judge(options.Difficulty, error, Faults.Misses.Count);
+        string run = $"{name} (seed {options.Seed}, hero {options.Hero}, difficulty {options.Difficulty})";
+        string why = error is GameLostException lost && verdict == Verdict.Lost ? $"{lost.How}; " : "";
         Console.WriteLine(
-            $"{(passed ? "PASSED" : "FAILED")} {name} (seed {options.Seed}, hero {options.Hero}, difficulty {options.Difficulty}): "
+            $"{verdict.ToString().ToUpperInvariant()} {run}: {why}"
                 + $"{Clock.RealTime / 60:0.0} minutes of play, {campaign.Retries} retries, {Faults.Misses.Count} misses; {Pilot.Situation}"
         );
-        return passed;
+        if (verdict is Verdict.Fault or Verdict.Failed)
+            Console.WriteLine(
+                $"To play it again: play {name} --seed {options.Seed} --hero {options.Hero} --difficulty {options.Difficulty} --diary"
+            );
+        return Passes(verdict);
+    }
+
+    /// <summary>Whether the step that played the run passes.</summary>
+    public static bool Passes(Verdict verdict) => verdict is Verdict.Passed or Verdict.Won or Verdict.Lost;
+
+    /// <summary>How a run ended: on Hell it is won, lost or a fault; otherwise it passes or fails.</summary>
+    public enum Verdict
+    {
+        Passed,
+        Failed,
+        Won,
+        Lost,
+        Fault,
+    }
+
+    /// <summary>
+    /// On Hell a run may be lost as a player's may, and that fails nothing; a breakdown, a stuck pilot, a standstill, a
+    /// won game that does not end as its ending should, or anything missing from the content is a fault. On the other
+    /// difficulties the pilot never loses, and a loss fails as anything else does.
+    /// </summary>
+    public static Verdict Judge(int difficulty, Exception? error, int misses)
+    {
+        bool sound = error == null && misses == 0;
+        if (difficulty != PlayerData.Difficulty_Hell)
+            return sound ? Verdict.Passed : Verdict.Failed;
+        return sound ? Verdict.Won
+            : error is GameLostException && misses == 0 ? Verdict.Lost
+            : Verdict.Fault;
     }
 }

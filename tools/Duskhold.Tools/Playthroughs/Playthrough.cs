@@ -48,7 +48,11 @@ public abstract class Playthrough(Pilot pilot)
                 Scarcity.OnGameOver();
                 OnGameOver();
                 if (++Retries > Patience)
-                    throw Pilot.Stuck($"survive in {Retries} tries");
+                    throw Pilot.Lost(
+                        PlayerData.Instance.curBellyfull <= 0
+                            ? $"starved, the last of {Retries} tries"
+                            : $"out of tries, {Retries} game overs"
+                    );
             }
         }
         throw Pilot.Stuck($"finish in {MostMoves} moves");

@@ -71,7 +71,8 @@ public abstract partial class LaterChapter : Playthrough
 
     protected override void Move()
     {
-        Pilot.Expect(Day - firstDay <= MostDays, $"the story moves on within {MostDays} days");
+        if (Day - firstDay > MostDays)
+            throw Pilot.Lost($"the story's time ran out, {MostDays} days into the stretch");
         MindWounds(Pilot);
         Pilot.DodgesArmour = false;
         hasUnpacked &= Pilot.IsAtHome;
