@@ -39,6 +39,41 @@ public sealed class PlayVerdictTests
         return true;
     }
 
+    /// <summary>A stretch in which the hero starves in his sleep at every move, which no move sees happen.</summary>
+    sealed class Starving(Sandbox box, Pilot pilot) : Playthrough(pilot)
+    {
+        public override bool IsFinished => false;
+
+        protected override int Patience => 2;
+
+        public int Moves { get; private set; }
+
+        protected override void Move()
+        {
+            Moves++;
+            PlayerData.Instance.SetBellyfull(0);
+            PlayerData.Instance.SetPower(1);
+            Pilot.Sleep();
+            box.Until(() => Pilot.TopView == UIType.DeadView);
+        }
+    }
+
+    /// <summary>
+    /// A death that comes in the middle of a job is a game over like any other: it counts against the tries, and the
+    /// stretch is lost once they are spent, instead of retrying for ever.
+    /// </summary>
+    [Fact]
+    public void ADeathInTheMiddleOfAJobCountsAgainstTheTries()
+    {
+        using var box = Monkey.StartAt("home", new() { Seed = 1 });
+        var starving = new Starving(box, new Pilot(box));
+
+        var error = Record.Exception(() => starving.Play(until: () => starving.Moves > 6));
+
+        Assert.Equal(3, starving.Retries);
+        Assert.Equal("starved, the last of 3 tries", Assert.IsType<GameLostException>(error).How);
+    }
+
     [Theory]
     [InlineData(false, "out of tries, 3 game overs")]
     [InlineData(true, "starved, the last of 3 tries")]

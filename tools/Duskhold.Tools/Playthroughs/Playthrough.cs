@@ -22,13 +22,18 @@ public abstract class Playthrough(Pilot pilot)
     /// <summary>Plays to the end, or until a condition holds between two moves.</summary>
     public void Play(Func<bool>? until = null)
     {
+        bool isCounted = false;
         for (int move = 0; move < MostMoves; move++)
         {
             try
             {
                 if (Pilot.TopView is UIType.DeadView or UIType.MissionFailView)
                 {
+                    // A death in the middle of a job that takes time, such as a sleep, is seen only now.
+                    if (!isCounted)
+                        GameOver(Pilot.Situation);
                     Pilot.Retry();
+                    isCounted = false;
                     Scarcity.OnRetry();
                     OnRetry();
                 }
@@ -44,18 +49,25 @@ public abstract class Playthrough(Pilot pilot)
             }
             catch (GameOverException over)
             {
-                Pilot.Note($"game over: {over.Message}");
-                Scarcity.OnGameOver();
-                OnGameOver();
-                if (++Retries > Patience)
-                    throw Pilot.Lost(
-                        PlayerData.Instance.curBellyfull <= 0
-                            ? $"starved, the last of {Retries} tries"
-                            : $"out of tries, {Retries} game overs"
-                    );
+                GameOver(over.Message);
+                isCounted = true;
             }
         }
         throw Pilot.Stuck($"finish in {MostMoves} moves");
+    }
+
+    /// <summary>Takes a game over to heart, and gives up after as many as a player would take.</summary>
+    void GameOver(string situation)
+    {
+        Pilot.Note($"game over: {situation}");
+        Scarcity.OnGameOver();
+        OnGameOver();
+        if (++Retries > Patience)
+            throw Pilot.Lost(
+                PlayerData.Instance.curBellyfull <= 0
+                    ? $"starved, the last of {Retries} tries"
+                    : $"out of tries, {Retries} game overs"
+            );
     }
 
     protected static int Mission(int id) => Pilot.Mission(id);
