@@ -66,6 +66,36 @@ public sealed class BuiltRoomTests
         }
     }
 
+    /// <summary>
+    /// The doctor's subjects, which the first meeting shows filling his ward, stay in it after the meeting: the ward
+    /// breeds no monsters of its own, and a later visit used to find it empty. Those that the hero kills there count
+    /// towards the floor that the doctor asks him to clear.
+    /// </summary>
+    [Fact]
+    public void TheWardKeepsTheSubjectsThatTheFirstMeetingShowed()
+    {
+        const int Ward = 204108;
+        using var box = Sandbox.In("Hospital_203010", Ward);
+        box.UntilLoaded();
+        int shown = Stage.Live<Enemy>().Count(enemy => enemy.Alive);
+        box.Until(
+            () =>
+            {
+                box.Press(Key.Space);
+                return StoryManager.instance.GetMissionState(StoryConst.MISSION_DUKE_FIRST_MEETING) == 2;
+            },
+            seconds: 300
+        );
+
+        box.GoTo("Hospital_203010", Ward);
+        var subjects = Stage.Live<Enemy>().Where(enemy => enemy.Alive).ToList();
+        Assert.Equal((8, 8), (shown, subjects.Count));
+
+        subjects[0].Dying();
+        box.Step(10);
+        Assert.Equal(1, Level.GetMapEnemyKillCount(Level.mapID));
+    }
+
     [Fact]
     public void AnUpgradedBrazierReplacesTheOldOneAndBurns()
     {

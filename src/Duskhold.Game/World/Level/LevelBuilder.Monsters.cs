@@ -32,14 +32,15 @@ public sealed partial class LevelBuilder
     void GenerateMonster(bool generate)
     {
         enemyBuildDataList.Clear();
-        if (areaMonster?.GetRoomMonster(roomID) is not { } rules)
-            return;
         var record = GetRoomBuildData();
+        // What the story left in a room stays there, in a room that breeds no monsters of its own too.
         if (!generate)
         {
             enemyBuildDataList.AddRange(record.enemyBuildDataList);
             return;
         }
+        if (areaMonster?.GetRoomMonster(roomID) is not { } rules)
+            return;
         var muster = new MonsterMuster(rules, [.. InEachCell("Formations")], formationProbability);
         foreach (var (bornPoint, monsterID) in muster.Choose())
             GenerateEnemyBuildData(bornPoint, monsterID, autoBorn: true);
