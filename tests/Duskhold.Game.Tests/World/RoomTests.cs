@@ -159,6 +159,33 @@ public sealed class RoomTests
         Assert.Equal(1, cover.Alpha);
     }
 
+    /// <summary>
+    /// Through the hospital's east door the hero comes into a corridor whose dead see him from afar. Nothing there stirs
+    /// and no game time passes while the room is built and its cover fades; time, the dead and the hero's controls all
+    /// start together, once the cover has gone.
+    /// </summary>
+    [Fact]
+    public void NothingInARoomStirsBeforeItsCoverHasGone()
+    {
+        using var box = Sandbox.In("Hospital_203010", 204103, options: new() { Seed = 3 });
+        box.StepSeconds(1);
+        Pilot.DoorNamed("EastDoor").TransScene();
+        double clock = TimeManager.time;
+        var loading = LoadingView.Instance;
+        Dictionary<Enemy, Vector3> placed = [];
+        box.Until(() =>
+        {
+            foreach (var enemy in Enemies)
+                placed.TryAdd(enemy, enemy.pos);
+            Assert.Equal(clock, TimeManager.time);
+            Assert.All(placed, each => Assert.Equal(each.Value, each.Key.pos));
+            return !loading.Node.Active;
+        });
+        Assert.Equal(204104, Level.roomID);
+        Assert.NotEmpty(placed);
+        Assert.False(TimeManager.isPaused || Player.Instance.DisableInput);
+    }
+
     /// <summary>Rooms of one cell and of several, whose inner corners are none of the camera's.</summary>
     [Theory]
     [InlineData("Hospital_203991", 203992)]
