@@ -236,6 +236,31 @@ public sealed class RoomTests
     }
 
     /// <summary>
+    /// The world goes on while the hero searches, and the search is loud: a dead one behind him hears it and comes. The
+    /// search breaks off as soon as it comes for him, while it is still some steps away and before it has struck.
+    /// </summary>
+    [Fact]
+    public void ASearchThatIsHeardIsBrokenOffBeforeTheDeadOneThatHeardItStrikes()
+    {
+        using var box = Sandbox.In(Workshop);
+        var listener = Enemies.First(enemy => enemy.roleID == Yard.Zombie);
+        KillAll(box, but: listener);
+        var container = Level.furnitureWithResourcesList.First(each => each.openable!.data.soundDistance >= 6);
+        var hero = Player.Instance;
+        hero.Trans(container.openable!.standPoint, hero.Node.Rotation);
+        var behind = (hero.pos - container.gameObject.Position).WithY(0).Normalized;
+        (listener.Node.Position, listener.Node.Rotation) = (hero.pos + behind * 7, Quaternion.LookRotation(behind));
+        box.Step(2);
+
+        container.openable.GotoAndOpen();
+        box.Until(container.openable.IsOpening);
+        box.Until(() => !container.openable.IsOpening(), seconds: 10);
+        Assert.True(listener.IsFighting() && Vector3.Distance(listener.pos, hero.pos) > 3);
+        Assert.Equal(100, PlayerData.Instance.curPower);
+        Assert.False(container.buildData.hasSearched);
+    }
+
+    /// <summary>
     /// A search takes its time once; a container that has been searched opens at once when its key is pressed again
     /// beside it, and no game time passes.
     /// </summary>
