@@ -90,6 +90,29 @@ public sealed class HeroLifeTests
         Assert.Equal(UIType.PlayerStateView, yard.Box.TopView);
     }
 
+    /// <summary>
+    /// Before the player chooses to try again, the death card tells how far back it goes: the day, the hour and the place
+    /// of the game that it loads, which is where the retry then puts him.
+    /// </summary>
+    [Fact]
+    public void TheDeathCardTellsTheMomentThatTryingAgainGoesBackTo()
+    {
+        using var yard = new Yard();
+        var clock = TimeManager.instance;
+        clock.SetCurTime(2 * TimeManager.DAY + 17 * TimeManager.HOUR + 14);
+        GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false);
+        clock.SetCurTime(3 * TimeManager.DAY + 12 * TimeManager.HOUR + 30);
+        Survivor.SetPower(0);
+        yard.Box.Until(() => yard.Box.TopView == UIType.DeadView, seconds: 10);
+        string told = yard.Box.TextOf("Txt_RetryTo");
+
+        yard.Box.Press(Key.Enter);
+        yard.Box.Until(() => TheHero.alive && LevelBuilder.instance.buildFinished, seconds: 30);
+        var place = WorldMapSystem.Instance.GetSceneName();
+        Assert.Equal($"{string.Format(GameText.FORMAT_DAY, clock.GetLivedDay())} · 17:14 · {place}", told);
+        Assert.Equal(2 * TimeManager.DAY + 17 * TimeManager.HOUR + 14, clock.curTime, tolerance: 1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -34,6 +34,35 @@ public sealed class OverlayTests : Theatre
     }
 
     /// <summary>
+    /// A player who hurries the last line along with the key that also strikes presses it once or twice more than the
+    /// line needs: those presses strike nothing, beside an enemy, while they keep coming; the key strikes again once they
+    /// have stopped for a moment.
+    /// </summary>
+    [Fact]
+    public void PressesThatHurriedALineAlongDoNotStrikeOnceItHasGone()
+    {
+        using var yard = new Yard();
+        var box = yard.Box;
+        var dummy = yard.PlaceDummy(1.2f);
+        float whole = dummy.hp;
+        box.Step(5);
+        StoryManager.instance.Begin(() => Hero(new("Quiet. It hasn't seen us.")));
+        box.StepSeconds(0.3f);
+        for (int press = 0; press < 8; press++)
+        {
+            box.Press(Key.Space);
+            box.StepSeconds(0.12f);
+        }
+        Assert.False(StoryManager.IsRunning);
+        box.StepSeconds(1);
+        Assert.Equal(whole, dummy.hp);
+
+        box.Press(Key.Space);
+        box.StepSeconds(1.5f);
+        Assert.True(dummy.hp < whole);
+    }
+
+    /// <summary>
     /// A person sees that a line has stopped typing only a moment later, whether it typed itself out or his press
     /// completed it. A press in that moment was meant to complete it, and leaves it to be read; the next ends it. The
     /// hero's lines and another speaker's behave alike.

@@ -159,6 +159,33 @@ public sealed class RoomTests
         Assert.Equal(1, cover.Alpha);
     }
 
+    /// <summary>
+    /// Through the hospital's east door the hero comes into a corridor whose dead see him from afar. Nothing there stirs
+    /// and no game time passes while the room is built and its cover fades; time, the dead and the hero's controls all
+    /// start together, once the cover has gone.
+    /// </summary>
+    [Fact]
+    public void NothingInARoomStirsBeforeItsCoverHasGone()
+    {
+        using var box = Sandbox.In("Hospital_203010", 204103, options: new() { Seed = 3 });
+        box.StepSeconds(1);
+        Pilot.DoorNamed("EastDoor").TransScene();
+        double clock = TimeManager.time;
+        var loading = LoadingView.Instance;
+        Dictionary<Enemy, Vector3> placed = [];
+        box.Until(() =>
+        {
+            foreach (var enemy in Enemies)
+                placed.TryAdd(enemy, enemy.pos);
+            Assert.Equal(clock, TimeManager.time);
+            Assert.All(placed, each => Assert.Equal(each.Value, each.Key.pos));
+            return !loading.Node.Active;
+        });
+        Assert.Equal(204104, Level.roomID);
+        Assert.NotEmpty(placed);
+        Assert.False(TimeManager.isPaused || Player.Instance.DisableInput);
+    }
+
     /// <summary>Rooms of one cell and of several, whose inner corners are none of the camera's.</summary>
     [Theory]
     [InlineData("Hospital_203991", 203992)]
@@ -206,6 +233,55 @@ public sealed class RoomTests
         box.StepSeconds(6);
         Assert.False(container.buildData.hasSearched || container.openable.IsOpening());
         Assert.NotEqual(UIType.SearchView, box.TopView);
+    }
+
+    /// <summary>
+    /// The world goes on while the hero searches, and the search is loud: a dead one behind him hears it and comes. The
+    /// search breaks off as soon as it comes for him, while it is still some steps away and before it has struck.
+    /// </summary>
+    [Fact]
+    public void ASearchThatIsHeardIsBrokenOffBeforeTheDeadOneThatHeardItStrikes()
+    {
+        using var box = Sandbox.In(Workshop);
+        var listener = Enemies.First(enemy => enemy.roleID == Yard.Zombie);
+        KillAll(box, but: listener);
+        var container = Level.furnitureWithResourcesList.First(each => each.openable!.data.soundDistance >= 6);
+        var hero = Player.Instance;
+        hero.Trans(container.openable!.standPoint, hero.Node.Rotation);
+        var behind = (hero.pos - container.gameObject.Position).WithY(0).Normalized;
+        (listener.Node.Position, listener.Node.Rotation) = (hero.pos + behind * 7, Quaternion.LookRotation(behind));
+        box.Step(2);
+
+        container.openable.GotoAndOpen();
+        box.Until(container.openable.IsOpening);
+        box.Until(() => !container.openable.IsOpening(), seconds: 10);
+        Assert.True(listener.IsFighting() && Vector3.Distance(listener.pos, hero.pos) > 3);
+        Assert.Equal(100, PlayerData.Instance.curPower);
+        Assert.False(container.buildData.hasSearched);
+    }
+
+    /// <summary>
+    /// A search takes its time once; a container that has been searched opens at once when its key is pressed again
+    /// beside it, and no game time passes.
+    /// </summary>
+    [Fact]
+    public void AContainerSearchedOnceOpensAtOnceTheNextTime()
+    {
+        using var box = Sandbox.In(Workshop);
+        KillAll(box);
+        var container = Level.furnitureWithResourcesList[0];
+        Player.Instance.Trans(container.openable!.standPoint, Player.Instance.Node.Rotation);
+        foreach (bool searched in (bool[])[false, true])
+        {
+            box.StepSeconds(0.5f);
+            Assert.Same(container.openable, Player.Instance.overActor);
+            long clock = TimeManager.instance.curTime;
+            box.Press(Key.E);
+            box.Until(() => box.TopView == UIType.SearchView, seconds: 30);
+            Assert.Equal(searched, TimeManager.instance.curTime == clock);
+            box.Press(Key.Escape);
+            box.Until(() => box.TopView != UIType.SearchView);
+        }
     }
 
     [Fact]

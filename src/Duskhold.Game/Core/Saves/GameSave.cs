@@ -146,7 +146,7 @@ public static class GameSave
     public static void ReportFailure() => UIManager.ShowToast(GameText.SAVE_FAILED, false, FailureToastSeconds);
 
     /// <summary>A file's store, of which no system hears.</summary>
-    static PlayerDataPrefs Peek(int chapterId)
+    public static PlayerDataPrefs Peek(int chapterId)
     {
         var store = new PlayerDataPrefs();
         Utils.LoadData(ref store, SaveDataFilePath(chapterId));

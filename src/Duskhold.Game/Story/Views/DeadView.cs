@@ -26,6 +26,13 @@ public sealed class DeadView : BaseView
     [Child]
     Label txt_Mode = null!;
 
+    /// <summary>Where trying again goes back to: the day, the hour and the place of the game that it loads.</summary>
+    [Child]
+    Label txt_RetryTo = null!;
+
+    [Child]
+    Node txt_RetryHeading = null!;
+
     static bool IsChallenge => ResManager.dlcId == ResManager.DLC_ID_EM;
     static bool IsOnWorldMap => Player.InScene(LevelBuilder.SCENE_WORLDMAP);
 
@@ -67,6 +74,44 @@ public sealed class DeadView : BaseView
         OnRetry();
     }
 
+    /// <summary>
+    /// The game that trying again will load, or null when it loads none: the room's own snapshot in the prologue, else
+    /// the running game as last saved.
+    /// </summary>
+    static PlayerDataPrefs? RetryGame()
+    {
+        if (Player.InPrologue && !IsOnWorldMap && GameSave.IsExistChapterSaveData(LevelBuilder.instance.roomID))
+            return GameSave.Peek(LevelBuilder.instance.roomID);
+        if ((Player.InPrologue && !IsOnWorldMap) || GameSave.IsExistSaveData(GameSave.RunningGame))
+            return GameSave.Peek(GameSave.RunningGame);
+        return null;
+    }
+
+    /// <summary>What trying again costs, told before the player chooses it: the moment of the game that it goes back to.</summary>
+    void ShowRetry()
+    {
+        bool toMenu = IsChallenge && PlayerData.Instance.difficulty == OneLifeDifficulty;
+        var game = toMenu ? null : RetryGame();
+        txt_RetryHeading.SetActive(toMenu || game is not null);
+        txt_RetryTo.Node.SetActive(toMenu || game is not null);
+        if (toMenu)
+            txt_RetryTo.Text = Content.Load<Labels>(Labels.Path)!.Translate(ToTheMenu);
+        else if (game is not null)
+            txt_RetryTo.Text = MomentOf(game);
+    }
+
+    /// <summary>The day as the player counts it, the hour and the place of a saved game.</summary>
+    static string MomentOf(PlayerDataPrefs game)
+    {
+        long minutes = game.GetData("GameTime", 0L);
+        var missions = game.GetData(StoryManager.KEY_STORY_MISSION, new List<StoryMission>());
+        var day = string.Format(GameText.FORMAT_DAY, TimeManager.LivedDay(minutes, missions));
+        var place = WorldMapSystem.Instance.SavedPlaceName(game) ?? WorldMapSystem.Instance.GetSceneName();
+        return string.Join(" · ", new[] { day, TimeManager.GetFormateTime1(minutes), place }.Where(part => part != ""));
+    }
+
+    const string ToTheMenu = "The start menu, as this run is over";
+
     static void RetryRoom()
     {
         UIManager.Instance.PopAll();
@@ -97,6 +142,7 @@ public sealed class DeadView : BaseView
         txt_SurvivalDays.Text = IsChallenge
             ? TimeManager.GetFormateSurviveTime(TimeManager.instance.curTime)
             : string.Format(GameText.FORMAT_DAYS, days);
+        ShowRetry();
         img_Score.Node.SetActive(IsChallenge);
         txt_Mode.Node.SetActive(IsChallenge);
         if (!IsChallenge)

@@ -24,7 +24,42 @@ public sealed partial class PlayerStateView
     [Child]
     Image img_Sneak = null!;
 
+    /// <summary>Real seconds after a line has gone, or after the last press of its key since, in which the key strikes nothing.</summary>
+    const float StrikeHoldOff = 0.4f;
+
+    /// <summary>The longest that presses can keep the strike key off after a line has gone.</summary>
+    const float LongestStrikeHoldOff = 1.2f;
+
+    (float Until, float Latest) strikeHeldOff;
+
     bool MayChangeGait => !Player.InPrologue && panel_Weapon.Active;
+
+    Hotkey? StrikeKey => btn_Attack.Get<Hotkey>();
+
+    /// <summary>
+    /// The keys that read a line on also strike. Presses meant to hurry the text along come in a run, and those that
+    /// follow the last line would strike the air, so the key is kept off for a moment after a line goes, and for as long
+    /// as the run of presses goes on, up to a limit. A click on the button strikes at once.
+    /// </summary>
+    void HoldOffStrike()
+    {
+        if (StrikeKey is not { } key)
+            return;
+        key.Enabled = false;
+        strikeHeldOff = (Clock.RealTime + StrikeHoldOff, Clock.RealTime + LongestStrikeHoldOff);
+    }
+
+    void EndStrikeHoldOff()
+    {
+        if (StrikeKey is not { Enabled: false } key)
+            return;
+        foreach (var each in key.Keys)
+        {
+            if (Controls.WasPressed(each))
+                strikeHeldOff.Until = Math.Min(Clock.RealTime + StrikeHoldOff, strikeHeldOff.Latest);
+        }
+        key.Enabled = Clock.RealTime >= strikeHeldOff.Until;
+    }
 
     public void OnBtn_AttackClick() => Hero.OnBtn_AttackClick();
 

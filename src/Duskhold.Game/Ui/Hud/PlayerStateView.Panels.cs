@@ -118,6 +118,8 @@ public sealed partial class PlayerStateView
         panel_Weapon.SetActive(IsPanelActive(TYPE_WEAPON) && level is { isFight: true });
         panel_Map.Node.SetActive(IsPanelActive(TYPE_MAP) && level is { hasMap: true });
         ShowCaps(visible == 0);
+        if (visible == 0)
+            HoldOffStrike();
     }
 
     /// <summary>

@@ -67,6 +67,7 @@ public sealed partial class PlayerStateView : BaseView, IClickRelay
         ShowNearDeath();
         ScrollCardiogram();
         WalkByKeys();
+        EndStrikeHoldOff();
         btn_Pause.SetActive(IsOnTop && !StoryManager.IsRunning);
         ReadKeys(isHeld: panel_DisableInput.Active);
     }

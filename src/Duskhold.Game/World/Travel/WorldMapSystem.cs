@@ -64,6 +64,14 @@ public sealed partial class WorldMapSystem : Singleton<WorldMapSystem>
             ?.name
         ?? "";
 
+    /// <summary>The name of the place at which a saved game stands, or null when the save does not tell.</summary>
+    public string? SavedPlaceName(PlayerDataPrefs store)
+    {
+        var spots = store.GetData(KEY_PLAYER_AREA_SPOT, new List<PlayerAreaSpot>());
+        int here = store.GetData(KEY_SAVE_AREA_SPOT_ID, AREA_SPOT_SHELTERED);
+        return GetArea(spots.WithKey(here, spot => spot.areaSpotID))?.name;
+    }
+
     void OnDLCIdChanged()
     {
         worlds = ResManager.Instance.GetData<Worlds>();

@@ -59,7 +59,15 @@ public static partial class ViewStagings
             new(UIType.PauseView, InTheField),
             new(UIType.HelpView, InTheField),
             new(UIType.ChooseDialogView, InTheField, box => Click(box, "Btn_Pause", "Btn_Exit")),
-            new(UIType.DeadView, InTheField),
+            new(
+                UIType.DeadView,
+                InTheField,
+                _ =>
+                {
+                    GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false);
+                    Views.Push(UIType.DeadView);
+                }
+            ),
             new(UIType.MissionFailView, InTheField),
         ];
 
