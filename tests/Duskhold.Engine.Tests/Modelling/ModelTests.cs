@@ -103,6 +103,7 @@ public sealed class ModelTests
     [InlineData("box 0 0 0 1 1 1 red bevil=.1", "unexpected 'bevil'")]
     [InlineData("chair 0 0 0", "unknown model 'chair'")]
     [InlineData("thing 0 0 0", "made of itself")]
+    [InlineData("letters 0 0 0 'EXIT' .2 red", "a word is said with a picture")]
     public void ABadLineIsReportedWithItsPlace(string line, string problem)
     {
         var error = Assert.Throws<ContentException>(() => Library($"\nthing:\n  - {line}").Find("thing"));

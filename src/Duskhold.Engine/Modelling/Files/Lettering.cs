@@ -1,6 +1,9 @@
 namespace Duskhold.Engine.Modelling;
 
-/// <summary>Stroked capitals and digits for shop signs, neon and graffiti.</summary>
+/// <summary>
+/// Stroked figures for prices, numbers and calibres. Words are not painted: a sign that said one would speak to the
+/// players of one language only, so signs say theirs with pictures.
+/// </summary>
 static class Lettering
 {
     const float Advance = 0.8f;
@@ -9,32 +12,6 @@ static class Lettering
     /// <summary>Strokes through the nine points of a keypad (7 is top left, 3 bottom right); a space lifts the pen.</summary>
     static readonly Dictionary<char, string> Strokes = new()
     {
-        ['A'] = "14863 46",
-        ['B'] = "1785631 45",
-        ['C'] = "9713",
-        ['D'] = "178621",
-        ['E'] = "9713 45",
-        ['F'] = "971 45",
-        ['G'] = "971365",
-        ['H'] = "71 93 46",
-        ['I'] = "82 79 13",
-        ['J'] = "9314",
-        ['K'] = "71 943",
-        ['L'] = "713",
-        ['M'] = "17593",
-        ['N'] = "1739",
-        ['O'] = "17931",
-        ['P'] = "17964",
-        ['Q'] = "17931 53",
-        ['R'] = "17964 53",
-        ['S'] = "974631",
-        ['T'] = "79 82",
-        ['U'] = "7139",
-        ['V'] = "729",
-        ['W'] = "71539",
-        ['X'] = "73 91",
-        ['Y'] = "759 52",
-        ['Z'] = "7913",
         ['0'] = "17931",
         ['1'] = "482 13",
         ['2'] = "796413",
@@ -55,7 +32,7 @@ static class Lettering
     {
         var (text, height) = (line.Word("a text in single quotes"), line.Number("a height"));
         if (!text.All(Strokes.ContainsKey))
-            throw line.Error("expected capitals and digits");
+            throw line.Error("expected figures, + and -; a word is said with a picture");
         var width = (text.Length - 1) * Advance + LetterWidth;
 
         // Seen from the front, which is +z, the text runs towards -x.
