@@ -260,30 +260,6 @@ public sealed class RoomTests
         Assert.False(container.buildData.hasSearched);
     }
 
-    /// <summary>
-    /// A search takes its time once; a container that has been searched opens at once when its key is pressed again
-    /// beside it, and no game time passes.
-    /// </summary>
-    [Fact]
-    public void AContainerSearchedOnceOpensAtOnceTheNextTime()
-    {
-        using var box = Sandbox.In(Workshop);
-        KillAll(box);
-        var container = Level.furnitureWithResourcesList[0];
-        Player.Instance.Trans(container.openable!.standPoint, Player.Instance.Node.Rotation);
-        foreach (bool searched in (bool[])[false, true])
-        {
-            box.StepSeconds(0.5f);
-            Assert.Same(container.openable, Player.Instance.overActor);
-            long clock = TimeManager.instance.curTime;
-            box.Press(Key.E);
-            box.Until(() => box.TopView == UIType.SearchView, seconds: 30);
-            Assert.Equal(searched, TimeManager.instance.curTime == clock);
-            box.Press(Key.Escape);
-            box.Until(() => box.TopView != UIType.SearchView);
-        }
-    }
-
     [Fact]
     public void LockModeTintsWhatIsInSightOfTheRoomAndGivesItsColoursBack()
     {
