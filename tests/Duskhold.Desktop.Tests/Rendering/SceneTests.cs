@@ -69,17 +69,18 @@ public sealed class SceneTests : DrawingTest
     }
 
     /// <summary>
-    /// Quality 0 differs from 1 only in how pictures are read here, as there are no figures, lamps or motes. The
-    /// unblended picture must keep the look, and a texture must not stay unblended once the quality is raised again.
+    /// Quality 0 differs from 1 only in how pictures are read and how finely the wall's light is baked here, as there
+    /// are no figures, lamps or motes. The plainer picture must keep the look, and neither a texture nor the wall may
+    /// stay plainer once the quality is raised again.
     /// </summary>
     [Theory]
     [InlineData(16)] // texels smaller than pixels
     [InlineData(5)] // and larger
-    public void TheLowestQualityReadsTheNearestTexelsAndAHigherOneBlendsThemAgain(float distance)
+    public void TheLowestQualityReadsNearestTexelsAndBakesWallsCoarselyAndAHigherOneUndoesBoth(float distance)
     {
         camera.Node.Position = -camera.Forward * distance;
         ground.Plan = new([new(new(-20), new(20), new Surface { Pattern = Pattern.Tiles })], []);
-        Block(new(-1, 0, 0), new(0.6f, 1, 0.6f), isStatic: true);
+        Block(new(-1, 0, 0), new(0.2f, 2, 4), isStatic: true);
         Picture.Quality = 1;
         Draw();
         var blended = Pixels.ToArray();
