@@ -1,3 +1,5 @@
+using Duskhold.Desktop.Gpu;
+
 namespace Duskhold.Desktop.Tests;
 
 /// <summary>A small screen and something to draw it. The window library serves one thread, so these tests take turns.</summary>
@@ -33,6 +35,9 @@ public abstract class DrawingTest : IDisposable
     /// <summary>The colour last drawn at a point of the screen, with y up.</summary>
     protected Vector3 At(Vector2 point) =>
         picture!.Pixels[(picture.Height - 1 - (int)point.Y) * picture.Width + (int)point.X].Fractions.AsVector3();
+
+    /// <summary>The pixels last drawn, bottom row first.</summary>
+    protected Rgba[] Pixels => picture!.Pixels;
 
     protected int Count(Func<Vector3, bool> matches) =>
         picture!.Pixels.Count(pixel => matches(pixel.Fractions.AsVector3()));

@@ -12,6 +12,7 @@ sealed unsafe class GpuTexture : IDisposable
     long bytes;
     bool hasMipmaps;
     bool usesMipmaps;
+    bool readsNearest;
 
     /// <param name="pixels">May be empty, for a texture that is filled later.</param>
     public GpuTexture(GL gl, int width, int height, ReadOnlySpan<Rgba> pixels, GLEnum wrap = GLEnum.ClampToEdge)
@@ -73,16 +74,33 @@ sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(GLEnum.Texture2D, Handle);
     }
 
-    /// <summary>Binds it for a view that does or does not reach into the distance. Mipmaps are slow to sample in software.</summary>
-    public void Bind(bool mipmapped)
+    /// <summary>
+    /// Binds it for a view that does or does not reach into the distance, and with or without blending the four
+    /// texels nearest to each pixel. Mipmaps are slow to sample in software, and so is a blend of compressed texels.
+    /// </summary>
+    public void Bind(bool mipmapped, bool blended)
     {
         Bind();
-        if (mipmapped == usesMipmaps)
+        if (mipmapped == usesMipmaps && blended != readsNearest)
             return;
-        if (!hasMipmaps)
+        if (mipmapped && !hasMipmaps)
+        {
             gl.GenerateMipmap(GLEnum.Texture2D);
-        (hasMipmaps, usesMipmaps) = (true, mipmapped);
-        Choose(GLEnum.TextureMinFilter, mipmapped ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+            hasMipmaps = true;
+        }
+        if (blended == readsNearest)
+            Choose(GLEnum.TextureMagFilter, blended ? GLEnum.Linear : GLEnum.Nearest);
+        (usesMipmaps, readsNearest) = (mipmapped, !blended);
+        Choose(
+            GLEnum.TextureMinFilter,
+            (mipmapped, blended) switch
+            {
+                (true, true) => GLEnum.LinearMipmapLinear,
+                (true, false) => GLEnum.NearestMipmapNearest,
+                (false, true) => GLEnum.Linear,
+                (false, false) => GLEnum.Nearest,
+            }
+        );
     }
 
     /// <summary>Gives it another size and picture, as a new RGBA texture would be, but without making one.</summary>
@@ -93,9 +111,11 @@ sealed unsafe class GpuTexture : IDisposable
         bytes = replaced;
         Bind();
         Upload(width, height, pixels);
-        if (hasMipmaps)
+        if (usesMipmaps || readsNearest)
             Choose(GLEnum.TextureMinFilter, GLEnum.Linear);
-        (hasMipmaps, usesMipmaps) = (false, false);
+        if (readsNearest)
+            Choose(GLEnum.TextureMagFilter, GLEnum.Linear);
+        (hasMipmaps, usesMipmaps, readsNearest) = (false, false, false);
     }
 
     /// <summary>Fills the bound texture's first level with a picture of this size.</summary>

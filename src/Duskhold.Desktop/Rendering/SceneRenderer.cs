@@ -41,7 +41,7 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
 
         meter.Pass("scenery");
         target.Clear(uniforms.Backdrop);
-        sceneryPass.Draw(view, scenery.Ready, lights);
+        sceneryPass.Draw(view, scenery.Ready, lights, quality.BlendsTexels);
         meter.Pass("floor marks");
         effects.DrawFloorMarks(view, lights, quality);
         meter.Pass("figures");

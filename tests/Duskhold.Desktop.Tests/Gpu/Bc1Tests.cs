@@ -111,7 +111,7 @@ public sealed class Bc1Tests
         Bc1.Encode(pixels, Width, Height, blocks);
 
         var texture = GpuTexture.Compressed(gl, Width, Height, blocks);
-        texture.Bind(mipmapped: true);
+        texture.Bind(mipmapped: true, blended: true);
         var shown = new Rgba[Width * Height];
         gl.GetTexImage<Rgba>(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, shown.AsSpan());
         gl.GetTexLevelParameter(TextureTarget.Texture2D, 1, GetTextureParameter.TextureWidth, out int halfWidth);

@@ -8,6 +8,7 @@ public sealed class SceneTests : DrawingTest
     static readonly Vector3 InSun = new(-2.3f, 0, 0);
 
     readonly Camera camera;
+    readonly Ground ground;
 
     public SceneTests()
     {
@@ -24,7 +25,8 @@ public sealed class SceneTests : DrawingTest
             Wear = 0,
             Dirt = 0,
         };
-        new Node("Floor").Add<Ground>().Plan = new([new(new(-20), new(20), floor)], []);
+        ground = new Node("Floor").Add<Ground>();
+        ground.Plan = new([new(new(-20), new(20), floor)], []);
     }
 
     [Theory]
@@ -64,6 +66,36 @@ public sealed class SceneTests : DrawingTest
         }
         Assert.True(BrightnessAt(byTheWall) < BrightnessAt(InSun) * 0.75f);
         Assert.InRange(BrightnessAt(byTheFigure) / BrightnessAt(InSun), 0.9f, 1.1f);
+    }
+
+    /// <summary>
+    /// Quality 0 differs from 1 only in how pictures are read and how finely the wall's light is baked here, as there
+    /// are no figures, lamps or motes. The plainer picture must keep the look, and neither a texture nor the wall may
+    /// stay plainer once the quality is raised again.
+    /// </summary>
+    [Theory]
+    [InlineData(16)] // texels smaller than pixels
+    [InlineData(5)] // and larger
+    public void TheLowestQualityReadsNearestTexelsAndBakesWallsCoarselyAndAHigherOneUndoesBoth(float distance)
+    {
+        camera.Node.Position = -camera.Forward * distance;
+        ground.Plan = new([new(new(-20), new(20), new Surface { Pattern = Pattern.Tiles })], []);
+        Block(new(-1, 0, 0), new(0.2f, 2, 4), isStatic: true);
+        Picture.Quality = 1;
+        Draw();
+        var blended = Pixels.ToArray();
+
+        Picture.Quality = 0;
+        Draw();
+        var nearest = Pixels.ToArray();
+        Picture.Quality = 1;
+        Draw();
+
+        Assert.Equal(blended, Pixels);
+        var differences = blended.Zip(nearest, (a, b) => (a.Fractions - b.Fractions).AsVector3().Length()).ToArray();
+
+        Assert.True(differences.Count(difference => difference > 0.02f) > blended.Length / 20);
+        Assert.InRange(differences.Average(), 0.001f, 0.03f);
     }
 
     [Fact]

@@ -20,6 +20,31 @@ public sealed class SceneryPieceTests
         return new(corners, [0, 2, 1, 0, 3, 2]);
     }
 
+    /// <summary>A coarser piece is cut into fewer triangles, but still into none longer than it allows.</summary>
+    [Fact]
+    public void ACoarserPieceIsCutLessButNoLongerThanItAllows()
+    {
+        var mesh = new Mesh("Slab", Slab);
+        var look = new PieceLook(mesh, Matrix4x4.Identity, Material.Plain, new(1, 1, 1, 1), Presence.Always, true);
+        ChunkKey[] chunks = [new(0, 0), new(1, 0)];
+        var (fine, coarse) = (Corners(1), Corners(2));
+
+        Assert.InRange(coarse.Length, 1, fine.Length / 2);
+        Assert.InRange(LongestEdge(fine), 0.375f, 0.75f);
+        Assert.InRange(LongestEdge(coarse), 0.75f, 1.5f);
+
+        GpuVertex[] Corners(float coarseness)
+        {
+            var piece = new SceneryPiece(look, mesh.Bounds, Slab(), coarseness);
+            return [.. chunks.SelectMany(piece.CornersIn)];
+        }
+
+        static float LongestEdge(GpuVertex[] corners) =>
+            Enumerable
+                .Range(0, corners.Length)
+                .Max(i => Vector3.Distance(corners[i].Position, corners[i / 3 * 3 + (i + 1) % 3].Position));
+    }
+
     /// <summary>
     /// What a chunk is given after the piece has let go of its triangles is what it was given before, cut from the
     /// mesh again rather than from the triangles that it was built with.

@@ -15,19 +15,24 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
     readonly Vector4[] lampRows = new Vector4[MostLamps * 3];
     readonly WallTextures textures = new(gl);
 
-    public void Draw(in Viewpoint view, List<SceneryChunk> chunks, RoomLights lights)
+    /// <param name="blendsTexels">
+    /// Whether the pictures are blended between texels. A view from low down always blends them, as its near texels
+    /// are many pixels wide.
+    /// </param>
+    public void Draw(in Viewpoint view, List<SceneryChunk> chunks, RoomLights lights, bool blendsTexels)
     {
         gl.DrawSolids();
         textures.Prepare(chunks);
+        blendsTexels |= view.IsShallow;
         foreach (var chunk in chunks)
         {
             if (view.Sees(chunk.Key.Box(chunk.Height, ChunkKey.Overhang)))
-                DrawPieces(view, chunk, lights);
+                DrawPieces(view, chunk, lights, blendsTexels);
         }
         foreach (var chunk in chunks)
         {
             if (chunk.Floor is not null && view.Sees(chunk.Key.Box(0)))
-                DrawFloor(view, chunk, lights);
+                DrawFloor(view, chunk, lights, blendsTexels);
         }
         gl.HandOver();
     }
@@ -56,7 +61,7 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
         }
     }
 
-    void DrawPieces(in Viewpoint view, SceneryChunk chunk, RoomLights lights)
+    void DrawPieces(in Viewpoint view, SceneryChunk chunk, RoomLights lights, bool blendsTexels)
     {
         var program = UseWithLamps("", "LAMPS", chunk, lights);
         for (int i = 0; i < chunk.Batches.Count; i++)
@@ -68,12 +73,12 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
             int first = batch.FirstFacing(view.Eye);
             if (first == batch.First + batch.Count)
                 continue;
-            program.Set("projection", textures.Bind(batch.Kind.Covering, view.IsShallow));
+            program.Set("projection", textures.Bind(batch.Kind.Covering, view.IsShallow, blendsTexels));
             chunk.Mesh!.Draw(first, batch.First + batch.Count - first);
         }
     }
 
-    void DrawFloor(in Viewpoint view, SceneryChunk chunk, RoomLights lights)
+    void DrawFloor(in Viewpoint view, SceneryChunk chunk, RoomLights lights, bool blendsTexels)
     {
         const float Scale = (float)FloorPainting.Texels / FloorPainting.Side / ChunkKey.Side;
         const float Border = ChunkKey.Side / FloorPainting.Texels;
@@ -85,7 +90,7 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
             new Vector4(ToLightMap, 1f / LightBaker.MapSide - ToLightMap / FloorPainting.Side, 0, 0)
         );
         chunk.LightMap!.Bind(LightMapUnit);
-        chunk.FloorPicture!.Bind(view.IsShallow);
+        chunk.FloorPicture!.Bind(view.IsShallow, blendsTexels);
         chunk.Floor!.Draw();
     }
 

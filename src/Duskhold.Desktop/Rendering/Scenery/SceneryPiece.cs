@@ -12,13 +12,20 @@ sealed class SceneryPiece
     /// <summary>A triangle narrower than this counts as part of a rod or a rim.</summary>
     const float ThinWidth = 0.07f;
 
+    readonly float longestEdge;
+    readonly float longestThinEdge;
     MeshData? built;
     volatile Lazy<Dictionary<ChunkKey, List<GpuVertex>>> slices;
 
     /// <param name="built">The mesh's triangles, if they are at hand already.</param>
-    public SceneryPiece(PieceLook look, Bounds bounds, MeshData? built)
+    /// <param name="coarseness">How many times longer than usual its triangles may stay, for light baked more coarsely.</param>
+    public SceneryPiece(PieceLook look, Bounds bounds, MeshData? built, float coarseness = 1)
     {
         (Look, Bounds, this.built) = (look, bounds, built);
+        (longestEdge, longestThinEdge) = (
+            LongestEdge * coarseness,
+            MathF.Max(LongestThinEdge, LongestEdge * coarseness)
+        );
         slices = Slices();
     }
 
@@ -64,7 +71,7 @@ sealed class SceneryPiece
         return found;
     }
 
-    static void Cut(Dictionary<ChunkKey, List<GpuVertex>> found, GpuVertex a, GpuVertex b, GpuVertex c)
+    void Cut(Dictionary<ChunkKey, List<GpuVertex>> found, GpuVertex a, GpuVertex b, GpuVertex c)
     {
         float ab = Vector3.Distance(a.Position, b.Position),
             bc = Vector3.Distance(b.Position, c.Position),
@@ -75,7 +82,7 @@ sealed class SceneryPiece
             (a, b, c, ab) = (c, a, b, ca);
 
         float width = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / ab;
-        if (ab > (width < ThinWidth ? LongestThinEdge : LongestEdge))
+        if (ab > (width < ThinWidth ? longestThinEdge : longestEdge))
         {
             var half = a with
             {

@@ -15,9 +15,20 @@ sealed partial class SceneryStore
     LampLight[] bakedLamps = [];
     int frame;
 
+    /// <summary>How coarsely the pieces on the card were cut, as their quality asked.</summary>
+    float coarseness = 1;
+
     void WatchPieces(in Viewpoint view)
     {
         frame++;
+        if (QualityLevel.Current.BakedCoarseness != coarseness)
+        {
+            // Every piece is cut and baked again, as it would be after a change of its look.
+            foreach (var entry in watched.Values)
+                Withdraw(entry);
+            watched.Clear();
+            coarseness = QualityLevel.Current.BakedCoarseness;
+        }
         Loose.Clear();
         var renderers = Stage.Live<MeshRenderer>();
         for (int i = 0; i < renderers.Count; i++)
@@ -67,7 +78,7 @@ sealed partial class SceneryStore
         foreach (var (renderer, built) in arrivals.Zip(meshes))
         {
             var entry = watched[renderer];
-            var piece = entry.Piece = new(entry.Look, renderer.Bounds, built);
+            var piece = entry.Piece = new(entry.Look, renderer.Bounds, built, coarseness);
             foreach (var chunk in ChunkKey.Around(piece.Bounds).Select(ChunkAt))
             {
                 chunk.Pieces.Add(piece);

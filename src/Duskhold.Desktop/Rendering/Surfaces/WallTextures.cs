@@ -33,9 +33,9 @@ sealed class WallTextures(GL gl)
     }
 
     /// <summary>Binds a covering and returns its origin and scale.</summary>
-    public Vector4 Bind(Surface? covering, bool mipmapped)
+    public Vector4 Bind(Surface? covering, bool mipmapped, bool blended)
     {
-        (covering is null ? grime.Value : walls[covering]).Bind(mipmapped);
+        (covering is null ? grime.Value : walls[covering]).Bind(mipmapped, blended);
         var scale = Vector2.One / (covering is null ? GrimeSpan : WallSpan);
         return new(0, 0, scale.X, scale.Y);
     }
