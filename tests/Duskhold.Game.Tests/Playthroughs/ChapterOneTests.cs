@@ -179,6 +179,33 @@ public sealed class ChapterOneTests
             Assert.InRange(Survivor.curPower, power - 5, 100);
     }
 
+    /// <summary>
+    /// A hero at home with nothing in him and nothing to eat sets out for food in the morning weak as he is, since
+    /// resting only drains him further; one with a little left in him still rests his power back first, and one too weak
+    /// to stay anywhere stays at home.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, 0, 37, true)]
+    [InlineData(PlayerData.Difficulty_Hell, 10, 37, false)]
+    [InlineData(PlayerData.Difficulty_Hell, 0, 30, false)]
+    [InlineData(PlayerData.Difficulty_Difficult, 0, 37, true)]
+    public void AStarvingHeroWithNothingToEatSetsOutWeakAsHeIs(int difficulty, float fed, float power, bool goes)
+    {
+        using var box = OnTheMap.Start(() =>
+        {
+            Survivor.SetDifficulty(difficulty);
+            Strip();
+            Yard.Arm(Items.IronBar);
+            OnTheMap.Spots.touchAreaSpotID = OnTheMap.Home;
+            OnTheMap.Time.SetCurTime(5 * TimeManager.DAY + TimeManager.DAWN);
+        });
+        Survivor.SetBellyfull(fed);
+        Survivor.SetPower(power);
+
+        int[] spots = [.. OnTheMap.Spots.PlayerAreaSpotList.Select(spot => spot.areaSpotID)];
+        Assert.Equal(goes, Duskhold.Tools.Outing.FirstInReach(spots) != OnTheMap.Home);
+    }
+
     /// <summary>A home on Hell with nothing in it, every lesson learnt.</summary>
     static Household HellHome()
     {

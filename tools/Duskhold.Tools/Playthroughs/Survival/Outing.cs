@@ -66,10 +66,13 @@ public static class Outing
 
     /// <summary>
     /// With food in store the hero rests until fit. On Hell resting back to full power costs more food than a day
-    /// brings in, so he sets out hurt, and with nothing left to eat at all sooner still.
+    /// brings in, so he sets out hurt, and with nothing left to eat at all sooner still. A hero with nothing in him and
+    /// nothing to eat gets no power back by resting, only loses it, so he sets out with as little as lets him stay in
+    /// a place.
     /// </summary>
     static float PowerToSetOut =>
-        Scarcity.IsScarce ? (SelfCare.Larder > 0 ? Hurt : Scarcity.Famished)
+        SelfCare.Larder <= 0 && PlayerData.Instance.curBellyfull <= 0 ? Battered
+        : Scarcity.IsScarce ? (SelfCare.Larder > 0 ? Hurt : Scarcity.Famished)
         : SelfCare.Larder > 0 ? Fit
         : Hurt;
 
