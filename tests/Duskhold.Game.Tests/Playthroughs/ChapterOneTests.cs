@@ -206,6 +206,35 @@ public sealed class ChapterOneTests
         Assert.Equal(goes, Duskhold.Tools.Outing.FirstInReach(spots) != OnTheMap.Home);
     }
 
+    /// <summary>
+    /// On Hell a hero who starved and is back on that day with nothing to eat may walk home from a place up to midnight,
+    /// but is out of it before dusk, when its dead close in on whoever is still inside.
+    /// </summary>
+    [Theory]
+    [InlineData(17 * TimeManager.HOUR + 50, true)]
+    [InlineData(17 * TimeManager.HOUR, false)]
+    public void OnHellADesperateHeroIsOutOfAPlaceBeforeDusk(int minute, bool leaves)
+    {
+        const int House = 203008;
+        using var box = OnTheMap.Start(() =>
+        {
+            Survivor.SetDifficulty(PlayerData.Difficulty_Hell);
+            Strip();
+            Yard.Arm(Items.IronBar);
+            OnTheMap.Spots.touchAreaSpotID = OnTheMap.Home;
+        });
+        Survivor.SetBellyfull(0);
+        Scarcity.OnGameOver();
+        OnTheMap.Time.SetCurTime(TimeManager.DAY + 16 * TimeManager.HOUR);
+        Scarcity.OnRetry();
+        Survivor.SetBellyfull(30);
+        OnTheMap.Spots.touchAreaSpotID = House;
+        OnTheMap.Time.SetCurTime(TimeManager.DAY + minute);
+
+        Assert.True(Scarcity.IsDesperate);
+        Assert.Equal(leaves, Duskhold.Tools.Outing.MustLeave);
+    }
+
     /// <summary>A home on Hell with nothing in it, every lesson learnt.</summary>
     static Household HellHome()
     {
