@@ -179,6 +179,62 @@ public sealed class ChapterOneTests
             Assert.InRange(Survivor.curPower, power - 5, 100);
     }
 
+    /// <summary>
+    /// A hero at home with nothing in him and nothing to eat sets out for food in the morning weak as he is, since
+    /// resting only drains him further; one with a little left in him still rests his power back first, and one too weak
+    /// to stay anywhere stays at home.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, 0, 37, true)]
+    [InlineData(PlayerData.Difficulty_Hell, 10, 37, false)]
+    [InlineData(PlayerData.Difficulty_Hell, 0, 30, false)]
+    [InlineData(PlayerData.Difficulty_Difficult, 0, 37, true)]
+    public void AStarvingHeroWithNothingToEatSetsOutWeakAsHeIs(int difficulty, float fed, float power, bool goes)
+    {
+        using var box = OnTheMap.Start(() =>
+        {
+            Survivor.SetDifficulty(difficulty);
+            Strip();
+            Yard.Arm(Items.IronBar);
+            OnTheMap.Spots.touchAreaSpotID = OnTheMap.Home;
+            OnTheMap.Time.SetCurTime(5 * TimeManager.DAY + TimeManager.DAWN);
+        });
+        Survivor.SetBellyfull(fed);
+        Survivor.SetPower(power);
+
+        int[] spots = [.. OnTheMap.Spots.PlayerAreaSpotList.Select(spot => spot.areaSpotID)];
+        Assert.Equal(goes, Duskhold.Tools.Outing.FirstInReach(spots) != OnTheMap.Home);
+    }
+
+    /// <summary>
+    /// On Hell a hero who starved and is back on that day with nothing to eat may walk home from a place up to midnight,
+    /// but is out of it before dusk, when its dead close in on whoever is still inside.
+    /// </summary>
+    [Theory]
+    [InlineData(17 * TimeManager.HOUR + 50, true)]
+    [InlineData(17 * TimeManager.HOUR, false)]
+    public void OnHellADesperateHeroIsOutOfAPlaceBeforeDusk(int minute, bool leaves)
+    {
+        const int House = 203008;
+        using var box = OnTheMap.Start(() =>
+        {
+            Survivor.SetDifficulty(PlayerData.Difficulty_Hell);
+            Strip();
+            Yard.Arm(Items.IronBar);
+            OnTheMap.Spots.touchAreaSpotID = OnTheMap.Home;
+        });
+        Survivor.SetBellyfull(0);
+        Scarcity.OnGameOver();
+        OnTheMap.Time.SetCurTime(TimeManager.DAY + 16 * TimeManager.HOUR);
+        Scarcity.OnRetry();
+        Survivor.SetBellyfull(30);
+        OnTheMap.Spots.touchAreaSpotID = House;
+        OnTheMap.Time.SetCurTime(TimeManager.DAY + minute);
+
+        Assert.True(Scarcity.IsDesperate);
+        Assert.Equal(leaves, Duskhold.Tools.Outing.MustLeave);
+    }
+
     /// <summary>A home on Hell with nothing in it, every lesson learnt.</summary>
     static Household HellHome()
     {

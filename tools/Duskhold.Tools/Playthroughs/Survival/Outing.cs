@@ -8,6 +8,9 @@ public static class Outing
     const int HomeBy = TimeManager.DUSK - 45;
     const int ShortestVisit = 2 * TimeManager.HOUR;
 
+    /// <summary>At dusk a place's dead close in on whoever is still inside, so the last quarter hour is for the way out.</summary>
+    const int OutBy = TimeManager.DUSK - 15;
+
     /// <summary>A hungry hero with nothing at home makes do with an hour's search, and walks home up to dusk.</summary>
     const int HurriedVisit = TimeManager.HOUR;
 
@@ -26,7 +29,9 @@ public static class Outing
     public static int Now => TimeManager.instance.GetCurDayTime();
 
     public static bool MustLeave =>
-        PlayerData.Instance.curPower < Battered || Now + World.GetTripTime(Here, HomeSpot) > ReturnBy;
+        PlayerData.Instance.curPower < Battered
+        || Now + World.GetTripTime(Here, HomeSpot) > ReturnBy
+        || Now is >= OutBy and < TimeManager.DUSK;
 
     /// <summary>A desperate hero makes it home by midnight, or not at all.</summary>
     static int ReturnBy =>
@@ -43,8 +48,8 @@ public static class Outing
         where id != Here && id != HomeSpot && spot.searchState is SearchState.Opened or SearchState.Searched
         let row = World.GetAreaSpot(id)!
         where row.openMissionID == 0 || Pilot.Mission(row.openMissionID) == row.openMissionValue
-        // No trip may end in the dark, though the way home may.
-        where ArrivalAt(id) < TimeManager.DUSK
+        // No trip may end in the dark, though the way home may, nor so near dusk that there is no time to look.
+        where ArrivalAt(id) < OutBy
         where ArrivalAt(id) + (IsHurried ? HurriedVisit : ShortestVisit) + World.GetTripTime(id, HomeSpot) <= ReturnBy
         orderby ArrivalAt(id)
         select id;
@@ -66,10 +71,13 @@ public static class Outing
 
     /// <summary>
     /// With food in store the hero rests until fit. On Hell resting back to full power costs more food than a day
-    /// brings in, so he sets out hurt, and with nothing left to eat at all sooner still.
+    /// brings in, so he sets out hurt, and with nothing left to eat at all sooner still. A hero with nothing in him and
+    /// nothing to eat gets no power back by resting, only loses it, so he sets out with as little as lets him stay in
+    /// a place.
     /// </summary>
     static float PowerToSetOut =>
-        Scarcity.IsScarce ? (SelfCare.Larder > 0 ? Hurt : Scarcity.Famished)
+        SelfCare.Larder <= 0 && PlayerData.Instance.curBellyfull <= 0 ? Battered
+        : Scarcity.IsScarce ? (SelfCare.Larder > 0 ? Hurt : Scarcity.Famished)
         : SelfCare.Larder > 0 ? Fit
         : Hurt;
 
