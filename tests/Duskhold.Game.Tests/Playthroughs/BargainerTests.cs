@@ -141,4 +141,34 @@ public sealed class BargainerTests
         if (isFirst)
             Assert.Equal(2, first.Most);
     }
+
+    /// <summary>
+    /// On Hell a fence worn enough to be mended is mended before the next horde, or the horde after finds it in splinters:
+    /// what its repair lacks is bought before food, as much as it lacks, unless food is short too. A fence in good repair,
+    /// or one on Normal, leaves Zivov's wood for later.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, 30, 6, true)]
+    [InlineData(PlayerData.Difficulty_Hell, 30, 2, false)]
+    [InlineData(PlayerData.Difficulty_Hell, 95, 6, false)]
+    [InlineData(PlayerData.Difficulty_Normal, 30, 6, false)]
+    public void OnHellWhatTheWornFencesRepairLacksIsBoughtFirst(int difficulty, int fence, int cans, bool isFirst)
+    {
+        const int ZivovsShop = 504011;
+        using var home = new Household(new SandboxOptions { Difficulty = difficulty });
+        Strip();
+        Build(ReinforcedFence).durable = ThingManager.GetItemDurable(ReinforcedFence) * fence / 100;
+        // Six cans are a larder in no want, and two a low one.
+        Give(CannedMeat, cans, Thing.InLocker);
+        // Scrap and nails for the repair are in store; the wood is not.
+        Give(Scrap, 12, Thing.InLocker);
+        Give(Nails, 16, Thing.InLocker);
+        home.OpenShop(ZivovsShop);
+
+        var first = Stores.Wishes(TradeSystem.Instance.GetCurShopGoods(), _ => 0).First();
+
+        Assert.Equal(isFirst, first.Offer.id == Wood);
+        if (isFirst)
+            Assert.Equal(14, first.Most);
+    }
 }

@@ -128,26 +128,61 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     static bool IsStepUp(int weapon) =>
         !Stores.Owns(weapon) && ThingManager.GetWeaponData(weapon)!.damage > Worth.Punch(SelfCare.Wielded);
 
-    bool Mend(Thing? thing, float below) =>
-        thing != null
-        && ThingManager.GetDurablePercent(thing) < below
-        && !SpendsKept(ThingManager.GetRepairCost(thing))
-        && (craftsman.Mend(thing, below) || craftsman.MakePartFor(ThingManager.GetRepairCost(thing)));
+    bool Mend(Thing? thing, float below)
+    {
+        if (thing == null || ThingManager.GetDurablePercent(thing) >= below)
+            return false;
+        var cost = ThingManager.GetRepairCost(thing);
+        Func<int, int> held = thing == ThingManager.GetBuilding(BuildingPosition.FENCE) ? _ => 0 : HeldForFence;
+        return !SpendsKept(cost, held) && (craftsman.Mend(thing, below) || MakePartFor(cost, held));
+    }
 
     /// <summary>Builds what the materials allow, short of the wood that the fence may need.</summary>
-    bool Build(MakeData plan) => !SpendsKept(plan.Materials, FenceWood) && Make(plan);
+    bool Build(MakeData plan) =>
+        !SpendsKept(plan.Materials, item => Math.Max(item == Items.Wood ? FenceWood : 0, HeldForFence(item)))
+        && Make(plan);
 
-    /// <summary>Whether a cost would leave less of a material than is kept, and of wood less than a margin besides.</summary>
-    bool SpendsKept(List<Ingredient> materials, int woodMargin = 0) =>
+    /// <summary>Whether a cost would leave less of a material than is kept, with a margin besides.</summary>
+    bool SpendsKept(List<Ingredient> materials, Func<int, int>? margin = null) =>
         materials.Exists(each =>
-            Keeps(each.Id) + (each.Id == Items.Wood ? woodMargin : 0) is > 0 and var kept
-            && each.Owned - each.Needed < kept
+            Keeps(each.Id) + (margin?.Invoke(each.Id) ?? 0) is > 0 and var kept && each.Owned - each.Needed < kept
         );
+
+    /// <summary>
+    /// On Hell, once the reinforced fence stands and is worn enough to be mended, what its repair takes goes to nothing
+    /// else until it is mended: the next horde may find it in splinters otherwise, and a fallen fence is the end.
+    /// </summary>
+    static int HeldForFence(int item) =>
+        Scarcity.IsScarce
+        && Stores.Owns(Items.ReinforcedFence)
+        && ThingManager.GetBuilding(BuildingPosition.FENCE) is { } fence
+        && ThingManager.GetDurablePercent(fence) < Scarcity.WornFence
+            ? ThingManager.GetRepairCost(fence).Where(each => each.Id == item).Sum(each => each.Needed)
+            : 0;
+
+    /// <summary>
+    /// Makes one of the missing parts of a cost. On Hell a part is not made out of what the rest of the cost, or the
+    /// fence, still needs: nails hammered out of the scrap that the repair itself wants only leave it short of scrap.
+    /// </summary>
+    bool MakePartFor(List<Ingredient> cost, Func<int, int> held)
+    {
+        if (
+            Scarcity.IsScarce
+            && cost.Find(each => each.IsShort) is { Id: not 0 } missing
+            && MakeSystem.GetMakeData(missing.Id) is { } part
+            && part.Materials.Exists(each =>
+                each.Owned - each.Needed
+                < held(each.Id) + cost.Where(other => other.Id == each.Id).Sum(other => other.Needed)
+            )
+        )
+            return false;
+        return craftsman.MakePartFor(cost);
+    }
 
     /// <summary>How many of an item are kept.</summary>
     public int Keeps(int item) => Kept().Where(each => each.Item == item).Sum(each => each.Count);
 
-    bool Make(MakeData plan) => craftsman.Make(plan.itemID) || craftsman.MakePartFor(plan.Materials);
+    bool Make(MakeData plan) => craftsman.Make(plan.itemID) || MakePartFor(plan.Materials, HeldForFence);
 
     bool Restock(int item) => Stores.Shortfall(item) > 0 && Build(MakeSystem.GetMakeData(item)!);
 

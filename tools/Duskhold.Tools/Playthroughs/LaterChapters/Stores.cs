@@ -98,6 +98,17 @@ public static partial class Stores
             ? ThingManager.GetRepairCost(car).Where(each => each.IsShort)
             : [];
 
+    /// <summary>
+    /// What mending the fence takes and the stores lack, on Hell once it is worn enough to be mended: the later hordes take
+    /// half of a reinforced fence in a night, and the next may find a fence that was left unmended.
+    /// </summary>
+    public static IEnumerable<Ingredient> MissingForFence =>
+        Scarcity.IsScarce
+        && ThingManager.GetBuilding(BuildingPosition.FENCE) is { } fence
+        && ThingManager.GetDurablePercent(fence) < Scarcity.WornFence
+            ? ThingManager.GetRepairCost(fence).Where(each => each.IsShort)
+            : [];
+
     /// <summary>What the gas mask still takes that cannot be made at home.</summary>
     public static IEnumerable<int> MissingForGasMask =>
         from plan in Unbuilt
