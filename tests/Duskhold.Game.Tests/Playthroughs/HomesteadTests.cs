@@ -135,12 +135,13 @@ public sealed class HomesteadTests
     }
 
     /// <summary>
-    /// On Hell a hero armed below a machete builds the fitter's bench, which makes one, even out of the wood kept for the
-    /// fence; one with a machete, or on Normal, leaves it to the evening's plans.
+    /// On Hell a hero armed below the heavy weapons builds the fitter's bench, which makes them, even out of the wood kept
+    /// for the fence; one with a heavy weapon, or on Normal, leaves it to the evening's plans.
     /// </summary>
     [Theory]
     [InlineData(PlayerData.Difficulty_Hell, Crowbar, true)]
-    [InlineData(PlayerData.Difficulty_Hell, Machete, false)]
+    [InlineData(PlayerData.Difficulty_Hell, Machete, true)]
+    [InlineData(PlayerData.Difficulty_Hell, FireAxe, false)]
     [InlineData(PlayerData.Difficulty_Normal, Crowbar, false)]
     public void AnUnderArmedHeroOnHellBuildsTheFittersBench(int difficulty, int weapon, bool isBuilt)
     {

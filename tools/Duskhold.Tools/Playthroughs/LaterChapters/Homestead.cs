@@ -38,13 +38,15 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     static readonly int[] Dressings = [Items.Bandage, Items.Splint];
 
     /// <summary>
-    /// On Hell a boss outlasts any weapon short of the machete, which only the fitter's bench makes; so the bench comes
-    /// before the other plans, and before the wood that is kept for the fence.
+    /// On Hell War and the bosses after it outlast a machete as often as not, and the heavy weapons that do not fail
+    /// against them are made only at the fitter's bench; so the bench comes before the other plans, and before the wood
+    /// that is kept for the fence, until the hero wields one of them.
     /// </summary>
     static bool IsUnderArmed =>
         Scarcity.IsScarce
         && !Stores.Owns(Items.FittersBench)
-        && Worth.Punch(SelfCare.Wielded) < ThingManager.GetWeaponData(Items.Machete)!.damage;
+        && Worth.Punch(SelfCare.Wielded)
+            < Scarcity.HeavyWeapons.Min(weapon => ThingManager.GetWeaponData(weapon)!.damage);
 
     readonly Craftsman craftsman = new(pilot);
     readonly Housekeeper housekeeper = new(pilot);
