@@ -197,20 +197,27 @@ public sealed class HomesteadTests
 
     /// <summary>
     /// A mood that runs out drains power as hunger does, and on Hell a night's sleep can see a low one out: so a hero in
-    /// such spirits listens to the radio before any other chore, however tired. Elsewhere, or in better spirits, he does not.
+    /// such spirits listens to the radio before any other chore, however tired, but not once he has no rest left at all,
+    /// which drains him as surely. Elsewhere, or in better spirits, he does not.
     /// </summary>
     [Theory]
-    [InlineData(PlayerData.Difficulty_Hell, 20, true)]
-    [InlineData(PlayerData.Difficulty_Hell, 30, false)]
-    [InlineData(PlayerData.Difficulty_Normal, 20, false)]
-    public void ADespairingHeroListensToTheRadioBeforeAnythingElseOnHell(int difficulty, float mood, bool listens)
+    [InlineData(PlayerData.Difficulty_Hell, 20, 10, true)]
+    [InlineData(PlayerData.Difficulty_Hell, 20, 0, false)]
+    [InlineData(PlayerData.Difficulty_Hell, 30, 10, false)]
+    [InlineData(PlayerData.Difficulty_Normal, 20, 10, false)]
+    public void ADespairingHeroListensToTheRadioBeforeAnythingElseOnHell(
+        int difficulty,
+        float mood,
+        float rested,
+        bool listens
+    )
     {
         const int Radio = 602005;
         using var home = new Household(new SandboxOptions { Difficulty = difficulty });
         Strip();
         Build(Radio);
         Survivor.SetMood(mood);
-        Survivor.SetEnergy(10);
+        Survivor.SetEnergy(rested);
         var homestead = new Homestead(home.Pilot, new(home.Pilot));
 
         homestead.DoChore();

@@ -61,6 +61,12 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     /// <summary>Some of what is kept is missing, and worth a trip to market.</summary>
     public bool LacksKept => Kept().Any(each => ThingManager.GetThingAllCount(each.Item) < each.Count);
 
+    /// <summary>
+    /// The hero has no rest left in him. That drains his power as surely as despair does, and the radio only keeps him up:
+    /// such a hero goes to bed in whatever spirits, or he listens through the night until he drops.
+    /// </summary>
+    static bool IsSpent => PlayerData.Instance.curEnergy <= 0;
+
     static bool IsDaytime => Outing.Now is >= TimeManager.DAWN and < Outing.LatestStart;
 
     /// <summary>What goes along on every outing.</summary>
@@ -76,7 +82,7 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     /// <summary>Does a job that cannot wait for the evening, and tells whether there was one.</summary>
     public bool DoChore() =>
         care.Attend()
-        || (Scarcity.IsDespairing && housekeeper.CheerUp())
+        || (Scarcity.IsDespairing && !IsSpent && housekeeper.CheerUp())
         || OpenBox()
         || (!Stores.Owns(Items.ReinforcedFence) && Make(MakeSystem.GetMakeData(Items.ReinforcedFence)!))
         || Mend(ThingManager.GetBuilding(BuildingPosition.FENCE), Scarcity.IsScarce ? Scarcity.WornFence : WornFence)
