@@ -171,4 +171,31 @@ public sealed class BargainerTests
         if (isFirst)
             Assert.Equal(14, first.Most);
     }
+
+    /// <summary>
+    /// On Hell the nails that the worn fence's repair lacks are hammered out of scrap, and no trader sells nails: so the
+    /// scrap for them is bought before food along with the repair's own, or it goes into the nails and leaves the fence
+    /// short of scrap again. With the nails in store only the repair's own scrap counts, and that is there.
+    /// </summary>
+    [Theory]
+    [InlineData(16, 0)]
+    [InlineData(6, 2)]
+    [InlineData(0, 4)]
+    public void OnHellTheScrapForTheWornFencesNailsIsBoughtWithIt(int nails, int scrapWished)
+    {
+        const int ZivovsShop = 504011;
+        using var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
+        Strip();
+        Build(ReinforcedFence).durable = ThingManager.GetItemDurable(ReinforcedFence) * 30 / 100;
+        Give(CannedMeat, 6, Thing.InLocker);
+        // Mending seven tenths of the fence takes fourteen wood, nine scrap metal and twelve nails; two scrap make six nails.
+        Give(Wood, 14, Thing.InLocker);
+        Give(Scrap, 9, Thing.InLocker);
+        Give(Nails, nails, Thing.InLocker);
+        home.OpenShop(ZivovsShop);
+
+        var first = Stores.Wishes(TradeSystem.Instance.GetCurShopGoods(), _ => 0).First();
+
+        Assert.Equal(scrapWished, first.Offer.id == Scrap ? first.Most : 0);
+    }
 }

@@ -157,15 +157,13 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
         );
 
     /// <summary>
-    /// On Hell, once the reinforced fence stands and is worn enough to be mended, what its repair takes goes to nothing
-    /// else until it is mended: the next horde may find it in splinters otherwise, and a fallen fence is the end.
+    /// On Hell, once the reinforced fence stands and is worn enough to be mended, what its repair takes, and the scrap for
+    /// the nails that it lacks, goes to nothing else until it is mended: the next horde may find it in splinters
+    /// otherwise, and a fallen fence is the end.
     /// </summary>
     static int HeldForFence(int item) =>
-        Scarcity.IsScarce
-        && Stores.Owns(Items.ReinforcedFence)
-        && ThingManager.GetBuilding(BuildingPosition.FENCE) is { } fence
-        && ThingManager.GetDurablePercent(fence) < Scarcity.WornFence
-            ? ThingManager.GetRepairCost(fence).Where(each => each.Id == item).Sum(each => each.Needed)
+        Stores.Owns(Items.ReinforcedFence)
+            ? Stores.FenceRepair.Where(each => each.Id == item).Sum(each => each.Needed)
             : 0;
 
     /// <summary>
