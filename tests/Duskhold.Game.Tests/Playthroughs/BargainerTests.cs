@@ -144,15 +144,28 @@ public sealed class BargainerTests
 
     /// <summary>
     /// On Hell a fence worn enough to be mended is mended before the next horde, or the horde after finds it in splinters:
-    /// what its repair lacks is bought before food, as much as it lacks, unless food is short too. A fence in good repair,
-    /// or one on Normal, leaves Zivov's wood for later.
+    /// what its repair lacks is bought before food, as much as it lacks, unless food is short too. No trader sells nails,
+    /// so the scrap that the missing ones are hammered out of is bought with the repair's own, or it goes into the nails
+    /// and leaves the fence short of scrap again. A fence in good repair, or one on Normal, leaves Zivov's stock for later.
     /// </summary>
     [Theory]
-    [InlineData(PlayerData.Difficulty_Hell, 30, 6, true)]
-    [InlineData(PlayerData.Difficulty_Hell, 30, 2, false)]
-    [InlineData(PlayerData.Difficulty_Hell, 95, 6, false)]
-    [InlineData(PlayerData.Difficulty_Normal, 30, 6, false)]
-    public void OnHellWhatTheWornFencesRepairLacksIsBoughtFirst(int difficulty, int fence, int cans, bool isFirst)
+    [InlineData(PlayerData.Difficulty_Hell, 30, 6, 0, 12, 16, Wood, 14)]
+    [InlineData(PlayerData.Difficulty_Hell, 30, 2, 0, 12, 16, 0, 0)]
+    [InlineData(PlayerData.Difficulty_Hell, 95, 6, 0, 12, 16, 0, 0)]
+    [InlineData(PlayerData.Difficulty_Normal, 30, 6, 0, 12, 16, 0, 0)]
+    [InlineData(PlayerData.Difficulty_Hell, 30, 6, 14, 9, 16, 0, 0)]
+    [InlineData(PlayerData.Difficulty_Hell, 30, 6, 14, 9, 6, Scrap, 2)]
+    [InlineData(PlayerData.Difficulty_Hell, 30, 6, 14, 9, 0, Scrap, 4)]
+    public void OnHellWhatTheWornFencesRepairLacksIsBoughtFirst(
+        int difficulty,
+        int fence,
+        int cans,
+        int wood,
+        int scrap,
+        int nails,
+        int wished,
+        int most
+    )
     {
         const int ZivovsShop = 504011;
         using var home = new Household(new SandboxOptions { Difficulty = difficulty });
@@ -160,43 +173,15 @@ public sealed class BargainerTests
         Build(ReinforcedFence).durable = ThingManager.GetItemDurable(ReinforcedFence) * fence / 100;
         // Six cans are a larder in no want, and two a low one.
         Give(CannedMeat, cans, Thing.InLocker);
-        // Scrap and nails for the repair are in store; the wood is not.
-        Give(Scrap, 12, Thing.InLocker);
-        Give(Nails, 16, Thing.InLocker);
-        home.OpenShop(ZivovsShop);
-
-        var first = Stores.Wishes(TradeSystem.Instance.GetCurShopGoods(), _ => 0).First();
-
-        Assert.Equal(isFirst, first.Offer.id == Wood);
-        if (isFirst)
-            Assert.Equal(14, first.Most);
-    }
-
-    /// <summary>
-    /// On Hell the nails that the worn fence's repair lacks are hammered out of scrap, and no trader sells nails: so the
-    /// scrap for them is bought before food along with the repair's own, or it goes into the nails and leaves the fence
-    /// short of scrap again. With the nails in store only the repair's own scrap counts, and that is there.
-    /// </summary>
-    [Theory]
-    [InlineData(16, 0)]
-    [InlineData(6, 2)]
-    [InlineData(0, 4)]
-    public void OnHellTheScrapForTheWornFencesNailsIsBoughtWithIt(int nails, int scrapWished)
-    {
-        const int ZivovsShop = 504011;
-        using var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
-        Strip();
-        Build(ReinforcedFence).durable = ThingManager.GetItemDurable(ReinforcedFence) * 30 / 100;
-        Give(CannedMeat, 6, Thing.InLocker);
         // Mending seven tenths of the fence takes fourteen wood, nine scrap metal and twelve nails; two scrap make six nails.
-        Give(Wood, 14, Thing.InLocker);
-        Give(Scrap, 9, Thing.InLocker);
+        Give(Wood, wood, Thing.InLocker);
+        Give(Scrap, scrap, Thing.InLocker);
         Give(Nails, nails, Thing.InLocker);
         home.OpenShop(ZivovsShop);
 
         var first = Stores.Wishes(TradeSystem.Instance.GetCurShopGoods(), _ => 0).First();
 
-        Assert.Equal(scrapWished, first.Offer.id == Scrap ? first.Most : 0);
+        Assert.Equal((wished, most), first.Offer.id is Wood or Scrap ? (first.Offer.id, first.Most) : (0, 0));
     }
 
     /// <summary>
