@@ -183,28 +183,4 @@ public sealed class BargainerTests
 
         Assert.Equal((wished, most), first.Offer.id is Wood or Scrap ? (first.Offer.id, first.Most) : (0, 0));
     }
-
-    /// <summary>
-    /// On Hell War outlasts a machete, and the sledgehammer that does not fail against it is learnt only from the
-    /// technical manuals of the second lesson in metalwork: so a hero below it buys the manuals as he would a weapon,
-    /// before food. One who wields the sledgehammer, or one on Normal, buys them last.
-    /// </summary>
-    [Theory]
-    [InlineData(PlayerData.Difficulty_Hell, Machete, true)]
-    [InlineData(PlayerData.Difficulty_Hell, Sledgehammer, false)]
-    [InlineData(PlayerData.Difficulty_Normal, Machete, false)]
-    public void OnHellTheManualsForTheHeavyWeaponsAreBoughtAsAWeaponIs(int difficulty, int weapon, bool isFirst)
-    {
-        using var home = new Household(new SandboxOptions { Difficulty = difficulty });
-        Strip();
-        Build(FittersBench);
-        Give(weapon);
-        ThingManager.UseThing(ThingManager.GetBagThing(weapon)!, PlayerData.Instance.curEquip);
-        Give(CannedMeat, 10, Thing.InLocker);
-        List<Thing> stock = [Thing.Get(CannedMeat, 3, Thing.InBag), Thing.Get(Manual, 1, Thing.InBag)];
-
-        var first = Stores.Wishes(stock, _ => 0).First();
-
-        Assert.Equal(isFirst ? (Manual, 2) : (CannedMeat, 3), (first.Offer.id, first.Most));
-    }
 }

@@ -75,10 +75,6 @@ public static partial class Stores
             return (Want.GasMask, Shortfall(offer.id));
         if (IsBetterWeapon(offer))
             return (SelfCare.Larder < LowLarder ? Want.Plan : Want.Weapon, 1);
-        // On Hell what the heavy weapon that the bosses call for still lacks is as good as a weapon.
-        lacking = Scarcity.HeavyWeaponNeeds.Where(each => each.Id == offer.id).Sum(each => each.Needed - each.Owned);
-        if (lacking > 0)
-            return (SelfCare.Larder < LowLarder ? Want.Plan : Want.Weapon, lacking);
         if (offer.id == Items.Potato || Nourishment(offer) > 1)
             return (Want.Food, IsLarderFull ? 0 : offer.count);
         var reason = offer.id switch
