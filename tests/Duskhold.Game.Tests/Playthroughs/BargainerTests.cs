@@ -141,4 +141,46 @@ public sealed class BargainerTests
         if (isFirst)
             Assert.Equal(2, first.Most);
     }
+
+    /// <summary>
+    /// On Hell a fence worn enough to be mended is mended before the next horde, or the horde after finds it in splinters:
+    /// what its repair lacks is bought before food, as much as it lacks, unless food is short too. No trader sells nails,
+    /// so the scrap that the missing ones are hammered out of is bought with the repair's own, or it goes into the nails
+    /// and leaves the fence short of scrap again. A fence in good repair, or one on Normal, leaves Zivov's stock for later.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, 30, 6, 0, 12, 16, Wood, 14)]
+    [InlineData(PlayerData.Difficulty_Hell, 30, 2, 0, 12, 16, 0, 0)]
+    [InlineData(PlayerData.Difficulty_Hell, 95, 6, 0, 12, 16, 0, 0)]
+    [InlineData(PlayerData.Difficulty_Normal, 30, 6, 0, 12, 16, 0, 0)]
+    [InlineData(PlayerData.Difficulty_Hell, 30, 6, 14, 9, 16, 0, 0)]
+    [InlineData(PlayerData.Difficulty_Hell, 30, 6, 14, 9, 6, Scrap, 2)]
+    [InlineData(PlayerData.Difficulty_Hell, 30, 6, 14, 9, 0, Scrap, 4)]
+    public void OnHellWhatTheWornFencesRepairLacksIsBoughtFirst(
+        int difficulty,
+        int fence,
+        int cans,
+        int wood,
+        int scrap,
+        int nails,
+        int wished,
+        int most
+    )
+    {
+        const int ZivovsShop = 504011;
+        using var home = new Household(new SandboxOptions { Difficulty = difficulty });
+        Strip();
+        Build(ReinforcedFence).durable = ThingManager.GetItemDurable(ReinforcedFence) * fence / 100;
+        // Six cans are a larder in no want, and two a low one.
+        Give(CannedMeat, cans, Thing.InLocker);
+        // Mending seven tenths of the fence takes fourteen wood, nine scrap metal and twelve nails; two scrap make six nails.
+        Give(Wood, wood, Thing.InLocker);
+        Give(Scrap, scrap, Thing.InLocker);
+        Give(Nails, nails, Thing.InLocker);
+        home.OpenShop(ZivovsShop);
+
+        var first = Stores.Wishes(TradeSystem.Instance.GetCurShopGoods(), _ => 0).First();
+
+        Assert.Equal((wished, most), first.Offer.id is Wood or Scrap ? (first.Offer.id, first.Most) : (0, 0));
+    }
 }

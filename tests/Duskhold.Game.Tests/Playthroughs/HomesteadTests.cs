@@ -92,12 +92,56 @@ public sealed class HomesteadTests
     }
 
     /// <summary>
-    /// On Hell a hero armed below a machete builds the fitter's bench, which makes one, even out of the wood kept for the
-    /// fence; one with a machete, or on Normal, leaves it to the evening's plans.
+    /// On Hell a worn reinforced fence is mended before anything else gets what its repair takes: no nails are hammered
+    /// out of the scrap that the repair wants as well, and no weapon is mended with it, while the fence waits for what
+    /// it lacks. With scrap enough for both, the nails are made and the fence mended.
+    /// </summary>
+    [Theory]
+    [InlineData(15, 9, 0, false, 9, false)]
+    [InlineData(15, 13, 0, false, 0, true)]
+    [InlineData(0, 9, 12, true, 9, false)]
+    public void OnHellTheWornFenceKeepsWhatItsRepairTakes(
+        int wood,
+        int scrap,
+        int nails,
+        bool hasWornBar,
+        int scrapLeft,
+        bool isMended
+    )
+    {
+        using var home = new Household(new SandboxOptions { Difficulty = PlayerData.Difficulty_Hell });
+        Strip();
+        KnowEverything();
+        Build(ReinforcedFence).durable = ThingManager.GetItemDurable(ReinforcedFence) / 4;
+        if (hasWornBar)
+        {
+            // Where its repair's steel pipe would be made out of four scrap metal.
+            Build(FittersBench);
+            Give(IronBar);
+            ThingManager.UseThing(ThingManager.GetBagThing(IronBar)!, PlayerData.Instance.curEquip);
+            SelfCare.Wielded!.durable = ThingManager.GetItemDurable(IronBar) / 2;
+        }
+        // Mending three quarters of the fence takes fifteen wood, nine scrap metal and twelve nails; two scrap make six nails.
+        Give(Wood, wood, Thing.InLocker);
+        Give(Scrap, scrap, Thing.InLocker);
+        Give(Nails, nails, Thing.InLocker);
+        var homestead = new Homestead(home.Pilot, new(home.Pilot));
+
+        for (int chore = 0; chore < 6 && homestead.DoChore(); chore++) { }
+
+        Assert.Equal((scrapLeft, isMended), (Owned(Scrap), ThingManager.GetFenceDurablePercent() == 1));
+        if (hasWornBar)
+            Assert.Equal(ThingManager.GetItemDurable(IronBar) / 2, SelfCare.Wielded!.durable);
+    }
+
+    /// <summary>
+    /// On Hell a hero armed below the heavy weapons builds the fitter's bench, which makes them, even out of the wood kept
+    /// for the fence; one with a heavy weapon, or on Normal, leaves it to the evening's plans.
     /// </summary>
     [Theory]
     [InlineData(PlayerData.Difficulty_Hell, Crowbar, true)]
-    [InlineData(PlayerData.Difficulty_Hell, Machete, false)]
+    [InlineData(PlayerData.Difficulty_Hell, Machete, true)]
+    [InlineData(PlayerData.Difficulty_Hell, FireAxe, false)]
     [InlineData(PlayerData.Difficulty_Normal, Crowbar, false)]
     public void AnUnderArmedHeroOnHellBuildsTheFittersBench(int difficulty, int weapon, bool isBuilt)
     {
@@ -153,20 +197,27 @@ public sealed class HomesteadTests
 
     /// <summary>
     /// A mood that runs out drains power as hunger does, and on Hell a night's sleep can see a low one out: so a hero in
-    /// such spirits listens to the radio before any other chore, however tired. Elsewhere, or in better spirits, he does not.
+    /// such spirits listens to the radio before any other chore, however tired, but not once he has no rest left at all,
+    /// which drains him as surely. Elsewhere, or in better spirits, he does not.
     /// </summary>
     [Theory]
-    [InlineData(PlayerData.Difficulty_Hell, 20, true)]
-    [InlineData(PlayerData.Difficulty_Hell, 30, false)]
-    [InlineData(PlayerData.Difficulty_Normal, 20, false)]
-    public void ADespairingHeroListensToTheRadioBeforeAnythingElseOnHell(int difficulty, float mood, bool listens)
+    [InlineData(PlayerData.Difficulty_Hell, 20, 10, true)]
+    [InlineData(PlayerData.Difficulty_Hell, 20, 0, false)]
+    [InlineData(PlayerData.Difficulty_Hell, 30, 10, false)]
+    [InlineData(PlayerData.Difficulty_Normal, 20, 10, false)]
+    public void ADespairingHeroListensToTheRadioBeforeAnythingElseOnHell(
+        int difficulty,
+        float mood,
+        float rested,
+        bool listens
+    )
     {
         const int Radio = 602005;
         using var home = new Household(new SandboxOptions { Difficulty = difficulty });
         Strip();
         Build(Radio);
         Survivor.SetMood(mood);
-        Survivor.SetEnergy(10);
+        Survivor.SetEnergy(rested);
         var homestead = new Homestead(home.Pilot, new(home.Pilot));
 
         homestead.DoChore();

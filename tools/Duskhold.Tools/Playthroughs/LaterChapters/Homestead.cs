@@ -38,13 +38,15 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     static readonly int[] Dressings = [Items.Bandage, Items.Splint];
 
     /// <summary>
-    /// On Hell a boss outlasts any weapon short of the machete, which only the fitter's bench makes; so the bench comes
-    /// before the other plans, and before the wood that is kept for the fence.
+    /// On Hell War and the bosses after it outlast a machete as often as not, and the heavy weapons that do not fail
+    /// against them are made only at the fitter's bench; so the bench comes before the other plans, and before the wood
+    /// that is kept for the fence, until the hero wields one of them.
     /// </summary>
     static bool IsUnderArmed =>
         Scarcity.IsScarce
         && !Stores.Owns(Items.FittersBench)
-        && Worth.Punch(SelfCare.Wielded) < ThingManager.GetWeaponData(Items.Machete)!.damage;
+        && Worth.Punch(SelfCare.Wielded)
+            < Scarcity.HeavyWeapons.Min(weapon => ThingManager.GetWeaponData(weapon)!.damage);
 
     readonly Craftsman craftsman = new(pilot);
     readonly Housekeeper housekeeper = new(pilot);
@@ -58,6 +60,12 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
 
     /// <summary>Some of what is kept is missing, and worth a trip to market.</summary>
     public bool LacksKept => Kept().Any(each => ThingManager.GetThingAllCount(each.Item) < each.Count);
+
+    /// <summary>
+    /// The hero has no rest left in him. That drains his power as surely as despair does, and the radio only keeps him up:
+    /// such a hero goes to bed in whatever spirits, or he listens through the night until he drops.
+    /// </summary>
+    static bool IsSpent => PlayerData.Instance.curEnergy <= 0;
 
     static bool IsDaytime => Outing.Now is >= TimeManager.DAWN and < Outing.LatestStart;
 
@@ -74,7 +82,7 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     /// <summary>Does a job that cannot wait for the evening, and tells whether there was one.</summary>
     public bool DoChore() =>
         care.Attend()
-        || (Scarcity.IsDespairing && housekeeper.CheerUp())
+        || (Scarcity.IsDespairing && !IsSpent && housekeeper.CheerUp())
         || OpenBox()
         || (!Stores.Owns(Items.ReinforcedFence) && Make(MakeSystem.GetMakeData(Items.ReinforcedFence)!))
         || Mend(ThingManager.GetBuilding(BuildingPosition.FENCE), Scarcity.IsScarce ? Scarcity.WornFence : WornFence)
@@ -128,26 +136,59 @@ public sealed class Homestead(Pilot pilot, SelfCare care)
     static bool IsStepUp(int weapon) =>
         !Stores.Owns(weapon) && ThingManager.GetWeaponData(weapon)!.damage > Worth.Punch(SelfCare.Wielded);
 
-    bool Mend(Thing? thing, float below) =>
-        thing != null
-        && ThingManager.GetDurablePercent(thing) < below
-        && !SpendsKept(ThingManager.GetRepairCost(thing))
-        && (craftsman.Mend(thing, below) || craftsman.MakePartFor(ThingManager.GetRepairCost(thing)));
+    bool Mend(Thing? thing, float below)
+    {
+        if (thing == null || ThingManager.GetDurablePercent(thing) >= below)
+            return false;
+        var cost = ThingManager.GetRepairCost(thing);
+        Func<int, int> held = thing == ThingManager.GetBuilding(BuildingPosition.FENCE) ? _ => 0 : HeldForFence;
+        return !SpendsKept(cost, held) && (craftsman.Mend(thing, below) || MakePartFor(cost, held));
+    }
 
     /// <summary>Builds what the materials allow, short of the wood that the fence may need.</summary>
-    bool Build(MakeData plan) => !SpendsKept(plan.Materials, FenceWood) && Make(plan);
+    bool Build(MakeData plan) =>
+        !SpendsKept(plan.Materials, item => Math.Max(item == Items.Wood ? FenceWood : 0, HeldForFence(item)))
+        && Make(plan);
 
-    /// <summary>Whether a cost would leave less of a material than is kept, and of wood less than a margin besides.</summary>
-    bool SpendsKept(List<Ingredient> materials, int woodMargin = 0) =>
+    /// <summary>Whether a cost would leave less of a material than is kept, with a margin besides.</summary>
+    bool SpendsKept(List<Ingredient> materials, Func<int, int>? margin = null) =>
         materials.Exists(each =>
-            Keeps(each.Id) + (each.Id == Items.Wood ? woodMargin : 0) is > 0 and var kept
-            && each.Owned - each.Needed < kept
+            Keeps(each.Id) + (margin?.Invoke(each.Id) ?? 0) is > 0 and var kept && each.Owned - each.Needed < kept
         );
+
+    /// <summary>
+    /// On Hell, once the reinforced fence stands and is worn enough to be mended, what its repair takes, and the scrap for
+    /// the nails that it lacks, goes to nothing else until it is mended: the next horde may find it in splinters
+    /// otherwise, and a fallen fence is the end.
+    /// </summary>
+    static int HeldForFence(int item) =>
+        Stores.Owns(Items.ReinforcedFence)
+            ? Stores.FenceRepair.Where(each => each.Id == item).Sum(each => each.Needed)
+            : 0;
+
+    /// <summary>
+    /// Makes one of the missing parts of a cost. On Hell a part is not made out of what the rest of the cost, or the
+    /// fence, still needs: nails hammered out of the scrap that the repair itself wants only leave it short of scrap.
+    /// </summary>
+    bool MakePartFor(List<Ingredient> cost, Func<int, int> held)
+    {
+        if (
+            Scarcity.IsScarce
+            && cost.Find(each => each.IsShort) is { Id: not 0 } missing
+            && MakeSystem.GetMakeData(missing.Id) is { } part
+            && part.Materials.Exists(each =>
+                each.Owned - each.Needed
+                < held(each.Id) + cost.Where(other => other.Id == each.Id).Sum(other => other.Needed)
+            )
+        )
+            return false;
+        return craftsman.MakePartFor(cost);
+    }
 
     /// <summary>How many of an item are kept.</summary>
     public int Keeps(int item) => Kept().Where(each => each.Item == item).Sum(each => each.Count);
 
-    bool Make(MakeData plan) => craftsman.Make(plan.itemID) || craftsman.MakePartFor(plan.Materials);
+    bool Make(MakeData plan) => craftsman.Make(plan.itemID) || MakePartFor(plan.Materials, HeldForFence);
 
     bool Restock(int item) => Stores.Shortfall(item) > 0 && Build(MakeSystem.GetMakeData(item)!);
 

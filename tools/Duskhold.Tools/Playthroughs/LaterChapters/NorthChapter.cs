@@ -56,17 +56,29 @@ public abstract class NorthChapter(Pilot pilot, Forager forager) : LaterChapter(
             yield return new(BigBrothersShelter.Float, BigBrothersShelter.Spot, TradeWithFloat, Days: 3);
         bool isZivovIn = Mission(StoryConst.MISSION_ZIVOV_FATE) == 0;
         bool isCarDue = Stores.MissingForCar.Any();
+        // Zivov and BB keep wood and scrap, which a worn fence may be waiting for.
+        bool isFenceDue = Stores.MissingForFence.Any();
         // A word with Zivov while she is at odds with BB draws the hero into their quarrel.
         bool keepsOut = TakesAngelIn && Mission(StoryConst.MISSION_QUARREL) == 1;
-        if (isZivovIn && !keepsOut && (Stores.NeedsMaterials || Stores.NeedsFood || Home.LacksKept || isCarDue))
-            yield return new(BigBrothersShelter.Zivov, BigBrothersShelter.Spot, TradeWithZivov, Days: 2);
+        if (
+            isZivovIn
+            && !keepsOut
+            && (Stores.NeedsMaterials || Stores.NeedsFood || Home.LacksKept || isCarDue || isFenceDue)
+        )
+            yield return new(
+                BigBrothersShelter.Zivov,
+                BigBrothersShelter.Spot,
+                TradeWithZivov,
+                Days: 2,
+                IsVital: isFenceDue
+            );
         // BB always has rubber, which Zivov has only some days, and without which the car cannot be refuelled.
         if (
             Mission(StoryConst.MISSION_FLOAT_SCOLDED) == 1
             && Mission(StoryConst.MISSION_BB_REFUSES_TRADE) == 0
-            && (Stores.MissingForGasMask.Any() || (Stores.NeedsMaterials && !isZivovIn) || isCarDue)
+            && (Stores.MissingForGasMask.Any() || (Stores.NeedsMaterials && !isZivovIn) || isCarDue || isFenceDue)
         )
-            yield return new(CarFactory.BB, CarFactory.Spot, TradeWithBB, Days: 2, IsVital: isCarDue);
+            yield return new(CarFactory.BB, CarFactory.Spot, TradeWithBB, Days: 2, IsVital: isCarDue || isFenceDue);
     }
 
     /// <summary>The truth door and the final door lead to no room either, and are not the way out.</summary>

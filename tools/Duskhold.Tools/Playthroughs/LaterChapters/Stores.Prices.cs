@@ -11,6 +11,7 @@ public static partial class Stores
     {
         Cure,
         Car,
+        Breach,
         GasMask,
         Weapon,
         Food,
@@ -66,6 +67,10 @@ public static partial class Stores
         int lacking = MissingForCar.Where(each => each.Id == offer.id).Sum(each => each.Needed - each.Owned);
         if (lacking > 0)
             return (Want.Car, lacking);
+        // A hero who is short of food as well eats first: hunger is sure to kill him, and a horde only may.
+        lacking = MissingForFence.Where(each => each.Id == offer.id).Sum(each => each.Needed - each.Owned);
+        if (lacking > 0 && !IsLarderLow)
+            return (Want.Breach, lacking);
         if (MissingForGasMask.Contains(offer.id))
             return (Want.GasMask, Shortfall(offer.id));
         if (IsBetterWeapon(offer))

@@ -98,6 +98,43 @@ public static partial class Stores
             ? ThingManager.GetRepairCost(car).Where(each => each.IsShort)
             : [];
 
+    /// <summary>
+    /// What mending the fence takes and the stores lack, on Hell once it is worn enough to be mended: the later hordes take
+    /// half of a reinforced fence in a night, and the next may find a fence that was left unmended.
+    /// </summary>
+    public static IEnumerable<Ingredient> MissingForFence => FenceRepair.Where(each => each.IsShort);
+
+    /// <summary>
+    /// What mending the fence takes, on Hell once it is worn enough to be mended, with what the parts that it lacks are
+    /// made of: no trader sells nails, and the scrap that they are hammered out of is wanted on top of the repair's own.
+    /// </summary>
+    public static List<Ingredient> FenceRepair =>
+        Scarcity.IsScarce
+        && ThingManager.GetBuilding(BuildingPosition.FENCE) is { } fence
+        && ThingManager.GetDurablePercent(fence) < Scarcity.WornFence
+            ? WithMakings(ThingManager.GetRepairCost(fence))
+            : [];
+
+    static List<Ingredient> WithMakings(List<Ingredient> cost)
+    {
+        var makings =
+            from part in cost
+            where part.IsShort && MakeSystem.GetMakeData(part.Id) is { number: > 0 }
+            let recipe = MakeSystem.GetMakeData(part.Id)!
+            let makes = (part.Needed - part.Owned + recipe.number - 1) / recipe.number
+            from material in recipe.Materials
+            select material with
+            {
+                Needed = material.Needed * makes,
+            };
+        return
+        [
+            .. cost.Concat(makings)
+                .GroupBy(each => each.Id)
+                .Select(kind => new Ingredient(kind.Key, kind.Sum(each => each.Needed))),
+        ];
+    }
+
     /// <summary>What the gas mask still takes that cannot be made at home.</summary>
     public static IEnumerable<int> MissingForGasMask =>
         from plan in Unbuilt
