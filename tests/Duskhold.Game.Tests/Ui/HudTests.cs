@@ -264,6 +264,32 @@ public sealed class HudTests : Clinic
         Assert.True(Seen(part) < 0.25f, $"{hudPart} is {Seen(part):0.00} seen over the hero");
     }
 
+    /// <summary>
+    /// An icon that slid under the HUD's status icons could hardly be clicked: the parts over the room give way to the
+    /// icon of a door or a container under them, and take no click there.
+    /// </summary>
+    [Theory]
+    [InlineData("Panel_States")]
+    [InlineData("Panel_Hero")]
+    [InlineData("Panel_Days")]
+    public void ThePartsOverTheRoomGiveWayToAnIconUnderThem(string hudPart)
+    {
+        var part = box.Find("PlayerStateView").FindDeep(hudPart)!;
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        box.StepSeconds(0.5f);
+        Assert.Equal(1, Seen(part));
+
+        var under = part.Rect.ScreenCenter;
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(under, depth));
+        box.StepSeconds(0.5f);
+
+        Assert.True(Seen(part) < 0.25f, $"{hudPart} is {Seen(part):0.00} seen over the icon");
+        Assert.True(icon.ActiveInHierarchy);
+        Assert.DoesNotContain(Pointers.HitsAt(icon.Rect.ScreenCenter), hit => hit.IsWithin(part));
+    }
+
     /// <summary>How much of a widget is drawn, after the fading of all that holds it.</summary>
     static float Seen(Node node)
     {

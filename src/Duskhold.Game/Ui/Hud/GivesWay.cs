@@ -1,8 +1,9 @@
 namespace Duskhold.Game.Ui;
 
 /// <summary>
-/// Fades a part of the HUD that lies over the room while the hero or a living enemy stands under it, so that the HUD
-/// never hides whom the player must watch. Meanwhile clicks go through it to the room, where they lock on.
+/// Fades a part of the HUD that lies over the room while the hero or a living enemy stands under it, or the icon of a
+/// door, a container or a building that a click would go to, so that the HUD never hides whom the player must watch
+/// nor what he must click. Meanwhile clicks go through it to the room, where they lock on or reach the icon.
 /// </summary>
 public sealed class GivesWay : Component
 {
@@ -21,7 +22,8 @@ public sealed class GivesWay : Component
     protected override void OnLateFrame()
     {
         fader ??= Node.GetOrAdd<Fader>();
-        bool covers = CoversAFigure(Node.Rect.PlacedScreenArea);
+        var area = Node.Rect.PlacedScreenArea;
+        bool covers = CoversAFigure(area) || CoversAnIcon(area);
         float step = (1 - Faded) * Clock.Delta / FadeSeconds;
         fader.Alpha = covers ? MathF.Max(Faded, fader.Alpha - step) : MathF.Min(1, fader.Alpha + step);
         fader.TakesHits = !covers;
@@ -38,6 +40,25 @@ public sealed class GivesWay : Component
                 return true;
         return false;
     }
+
+    static bool CoversAnIcon(Bounds2 area)
+    {
+        if (!LevelBuilder.HasInstance || area.IsEmpty)
+            return false;
+        foreach (var door in LevelBuilder.doorList)
+            if (door.openable is { } point && Covers(point.IconRect, area))
+                return true;
+        foreach (var box in LevelBuilder.instance.furnitureWithResourcesList)
+            if (box.openable is { } point && Covers(point.IconRect, area))
+                return true;
+        foreach (var menu in BuildingMenu.menuDict.Values)
+            if (Covers(menu.IconRect, area))
+                return true;
+        return false;
+    }
+
+    static bool Covers(Rect icon, Bounds2 area) =>
+        icon.Node.ActiveInHierarchy && !icon.PlacedScreenArea.Intersect(area).IsEmpty;
 
     /// <summary>Whether the figure's upright box, as the camera sees it, meets the area.</summary>
     static bool Overlaps(Camera camera, Role role, Bounds2 area)
