@@ -17,13 +17,16 @@ public sealed class GivesWay : Component
     const float FigureHeight = 1.8f;
     const float FigureWidth = 0.5f;
 
+    /// <summary>It gives way to figures as well as to icons; a part with buttons that are often clicked gives way to icons alone.</summary>
+    public bool Figures = true;
+
     Fader? fader;
 
     protected override void OnLateFrame()
     {
         fader ??= Node.GetOrAdd<Fader>();
         var area = Node.Rect.PlacedScreenArea;
-        bool covers = CoversAFigure(area) || CoversAnIcon(area);
+        bool covers = (Figures && CoversAFigure(area)) || CoversAnIcon(area);
         float step = (1 - Faded) * Clock.Delta / FadeSeconds;
         fader.Alpha = covers ? MathF.Max(Faded, fader.Alpha - step) : MathF.Min(1, fader.Alpha + step);
         fader.TakesHits = !covers;
