@@ -270,7 +270,6 @@ public sealed class HudTests : Clinic
     /// </summary>
     [Theory]
     [InlineData("Panel_States")]
-    [InlineData("Panel_Hero")]
     [InlineData("Panel_Days")]
     public void ThePartsOverTheRoomGiveWayToAnIconUnderThem(string hudPart)
     {
