@@ -54,9 +54,6 @@ public sealed partial class BuildingMenu : Component, INPC
 
     public bool IsIconVisible() => Icon.ActiveInHierarchy;
 
-    /// <summary>Where the icon is drawn, which a click must hit.</summary>
-    public Rect IconRect => Icon.Rect;
-
     /// <summary>Makes the outline follow what is now built in the block.</summary>
     public void Outline(Node block)
     {

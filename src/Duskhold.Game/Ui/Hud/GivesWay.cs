@@ -17,20 +17,26 @@ public sealed class GivesWay : Component
     const float FigureHeight = 1.8f;
     const float FigureWidth = 0.5f;
 
-    /// <summary>It gives way to figures as well as to icons; a part with buttons that are often clicked gives way to icons alone.</summary>
+    /// <summary>It gives way to figures as well as to icons; a part that only tells the hero's state gives way to icons alone.</summary>
     public bool Figures = true;
 
     Fader? fader;
 
+    /// <summary>The last frame in which an icon over the room lay under the part.</summary>
+    int iconFrame = -2;
+
     protected override void OnLateFrame()
     {
         fader ??= Node.GetOrAdd<Fader>();
-        var area = Node.Rect.PlacedScreenArea;
-        bool covers = (Figures && CoversAFigure(area)) || CoversAnIcon(area);
+        // An icon tells of itself in its own late step, which may come before or after this one.
+        bool covers = Clock.Frame - iconFrame <= 1 || (Figures && CoversAFigure(Node.Rect.PlacedScreenArea));
         float step = (1 - Faded) * Clock.Delta / FadeSeconds;
         fader.Alpha = covers ? MathF.Max(Faded, fader.Alpha - step) : MathF.Min(1, fader.Alpha + step);
         fader.TakesHits = !covers;
     }
+
+    /// <summary>An icon over the room that a click must reach lies under the part in this frame.</summary>
+    public void Yield() => iconFrame = Clock.Frame;
 
     static bool CoversAFigure(Bounds2 area)
     {
@@ -43,25 +49,6 @@ public sealed class GivesWay : Component
                 return true;
         return false;
     }
-
-    static bool CoversAnIcon(Bounds2 area)
-    {
-        if (!LevelBuilder.HasInstance || area.IsEmpty)
-            return false;
-        foreach (var door in LevelBuilder.doorList)
-            if (door.openable is { } point && Covers(point.IconRect, area))
-                return true;
-        foreach (var box in LevelBuilder.instance.furnitureWithResourcesList)
-            if (box.openable is { } point && Covers(point.IconRect, area))
-                return true;
-        foreach (var menu in BuildingMenu.menuDict.Values)
-            if (Covers(menu.IconRect, area))
-                return true;
-        return false;
-    }
-
-    static bool Covers(Rect icon, Bounds2 area) =>
-        icon.Node.ActiveInHierarchy && !icon.PlacedScreenArea.Intersect(area).IsEmpty;
 
     /// <summary>Whether the figure's upright box, as the camera sees it, meets the area.</summary>
     static bool Overlaps(Camera camera, Role role, Bounds2 area)

@@ -36,9 +36,6 @@ public sealed partial class Openable : Component, INPC
     /// <summary>Seconds for which the object still glows after a click.</summary>
     public float highlightTimer { get; set; }
 
-    /// <summary>Where the icon is drawn, which a click must hit.</summary>
-    public Rect IconRect => bg.Node.Rect;
-
     public bool interactable => data.lockType != BoxData.LOCK_TYPE_SCRIPT;
 
     /// <summary>Hangs a pooled icon over a door or a piece of furniture.</summary>
