@@ -73,6 +73,7 @@ static class Program
             }
         );
         Typesetting.Measurer = new Typesetter();
+        Keyboard.Print(WindowInput.Caps());
         window.ForeseeDrawings();
         Launcher.Boot(window.Host);
         for (int frame = 0; frame < MostBootFrames && Stage.SceneName != Launcher.StartScene; frame++)

@@ -261,6 +261,8 @@ public sealed class GameWindow : IDisposable
                 happened.Type is SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
             )
                 GameManager.instance?.ContinueGame();
+            else if (happened.Type is SDL_EventType.SDL_EVENT_KEYMAP_CHANGED)
+                Keyboard.Print(WindowInput.Caps());
             else if (WindowInput.Translate(happened, window.Density) is { } input)
                 Controls.Send(input);
         }

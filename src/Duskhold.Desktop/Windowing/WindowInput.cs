@@ -11,7 +11,7 @@ static class WindowInput
         return happened.Type switch
         {
             SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !happened.key.repeat =>
-                new KeyEvent(KeyOf(happened.key.key), happened.key.down),
+                new KeyEvent(Read(happened.key.scancode, happened.key.key), happened.key.down),
             SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT =>
                 new ButtonEvent(OnScreen(happened.button.x, happened.button.y), happened.button.down),
@@ -22,6 +22,37 @@ static class WindowInput
 
         Vector2 OnScreen(float x, float y) => new(x * density, Screen.Height - 1 - y * density);
     }
+
+    /// <summary>What this keyboard prints on the letter and digit keys whose caps differ from their names.</summary>
+    public static Dictionary<Key, string> Caps() =>
+        Keyboard.CapsOf(
+            Places()
+                .Select(place => (place, code: SDL3.SDL_GetKeyFromScancode(place, SDL_Keymod.SDL_KMOD_NONE, false)))
+                .Select(key => (PlaceOf(key.place), KeyOf(key.code), PrintsLetter(key.code)))
+        );
+
+    static Key Read(SDL_Scancode place, SDL_Keycode code) =>
+        Keyboard.Read(PlaceOf(place), KeyOf(code), PrintsLetter(code));
+
+    static bool PrintsLetter(SDL_Keycode code) => (uint)code < 0x10000 && char.IsLetter((char)(uint)code);
+
+    static IEnumerable<SDL_Scancode> Places()
+    {
+        for (var place = SDL_Scancode.SDL_SCANCODE_A; place <= SDL_Scancode.SDL_SCANCODE_0; place++)
+            yield return place;
+    }
+
+    /// <summary>The letter or digit that the common English layout has in that place.</summary>
+    static Key PlaceOf(SDL_Scancode place) =>
+        place switch
+        {
+            >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z => Key.A
+                + (place - SDL_Scancode.SDL_SCANCODE_A),
+            >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_9 => Key.D1
+                + (place - SDL_Scancode.SDL_SCANCODE_1),
+            SDL_Scancode.SDL_SCANCODE_0 => Key.D0,
+            _ => Key.Other,
+        };
 
     static Key KeyOf(SDL_Keycode code) =>
         code switch

@@ -113,6 +113,36 @@ public sealed class LayoutTests
         Assert.Equal(["Badge"], laid.Select(sprite => sprite.Name));
     }
 
+    /// <summary>A cap names the key as the player's keyboard prints it, whether the layout gives its text or its key.</summary>
+    [Fact]
+    public void KeyCapsNameWhatTheKeyboardPrints()
+    {
+        using var run = Start(
+            (
+                "ui/layouts/Test.yaml",
+                """
+                Pad view:
+                  Walk keycap: { caps: W A S D }
+                  Auto button: { text: Auto, key: Z }
+                  Bag button: { text: Bag, key: B }
+                """
+            )
+        );
+        Keyboard.Print(
+            new Dictionary<Key, string>
+            {
+                [Key.W] = "Z",
+                [Key.A] = "Q",
+                [Key.Z] = "W",
+            }
+        );
+        var view = Content.Load<Node>("Prefabs/UI/Pad")!.Instantiate();
+
+        Assert.Equal("Z Q S D", view.Find("Walk")!.GetInChildren<Label>()!.Text);
+        Assert.Equal("W", view.Find("Auto/Key")!.GetInChildren<Label>()!.Text);
+        Assert.Equal("B", view.Find("Bag/Key")!.GetInChildren<Label>()!.Text);
+    }
+
     static Run Start(params (string Path, string Text)[] files) =>
         new(
             new()

@@ -74,7 +74,7 @@ sealed partial class LayoutBuilder
         var label = Needed<Label>(cap, name);
         if (!NamedKeys.Contains(name.Text))
         {
-            label.Text = name.Text;
+            label.Text = name.Text is [_] ? Keyboard.CapOf(KeyOf(name)) : name.Text;
             return;
         }
         // A key that keyboards name in the player's language: the cap takes the width of the name.

@@ -105,8 +105,9 @@ public sealed partial class Player
     {
         if (!TakesOrders || FightFocus())
             return;
+        // An enemy in view that no search would go for is out of reach, which is not the same as none.
         if (overEnemy == null)
-            UIManager.ShowToast2(GameText.NO_TARGET);
+            UIManager.ShowToast2(LevelBuilder.instance.HasEnemyInView() ? GameText.OUT_OF_REACH : GameText.NO_TARGET);
         else
             Attack(overEnemy);
     }

@@ -192,6 +192,9 @@ public static class GameText
     /// <summary>A click sent the hero to something that he finds no way to.</summary>
     public static string CANNOT_REACH => Text(186);
 
+    /// <summary>The attack key found no enemy that it may go for, while one is in view.</summary>
+    public static string OUT_OF_REACH => Text(187);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

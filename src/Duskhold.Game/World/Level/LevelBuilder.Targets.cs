@@ -18,6 +18,10 @@ public sealed partial class LevelBuilder
         }
     }
 
+    /// <summary>Whether a living enemy is to be seen, be it in reach or not.</summary>
+    public bool HasEnemyInView() =>
+        roles.Exists(static role => role is { Alive: true, Node.Tag: Tags.Enemy, IsVisible: true });
+
     /// <summary>Makes whatever that kind of key can talk to or open the candidates.</summary>
     public void GetINPCList(int handleKeyType)
     {
