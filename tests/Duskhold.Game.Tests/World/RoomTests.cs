@@ -186,6 +186,37 @@ public sealed class RoomTests
         Assert.False(TimeManager.isPaused || Player.Instance.DisableInput);
     }
 
+    /// <summary>
+    /// Escape, tapped quicker than a frame while the cover is up, early in the build or as the cover fades: the room
+    /// appears paused, and no game time passes from the tap to the pause.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscapeTappedUnderTheCoverPausesTheRoomThatAppears(bool asItFades)
+    {
+        using var box = Sandbox.In(Workshop, story: false);
+        KillAll(box);
+        var loading = LoadingView.Instance;
+        var cover = loading.Node.FindDeep("Bg")!.Get<Image>()!;
+        Pilot.DoorNamed("Door01").TransScene();
+        box.Until(() => asItFades ? cover.Alpha < 0.9f : loading.nowprocess > 0);
+        Assert.True(loading.Node.Active);
+        double clock = TimeManager.time;
+
+        Controls.Send(new KeyEvent(Key.Escape, IsDown: true));
+        Controls.Send(new KeyEvent(Key.Escape, IsDown: false));
+        box.Until(() => !loading.Node.Active);
+        box.Step(3);
+
+        Assert.Equal(UIType.PauseView, box.TopView);
+        Assert.Equal(clock, TimeManager.time);
+        box.Press(Key.Escape);
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+        box.StepSeconds(1);
+        Assert.NotEqual(clock, TimeManager.time);
+    }
+
     /// <summary>Rooms of one cell and of several, whose inner corners are none of the camera's.</summary>
     [Theory]
     [InlineData("Hospital_203991", 203992)]
