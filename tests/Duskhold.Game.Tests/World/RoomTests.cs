@@ -217,6 +217,36 @@ public sealed class RoomTests
         Assert.NotEqual(clock, TimeManager.time);
     }
 
+    /// <summary>
+    /// The hero stands at a door, which glows for the key. A click on a container's icon sends him to it: from then on
+    /// the container glows, and the key, pressed on the way, searches it rather than taking him back through the door.
+    /// </summary>
+    [Fact]
+    public void TheKeyUsesTheContainerWhoseIconWasClickedAndNotTheDoorBesideTheHero()
+    {
+        using var box = Sandbox.In(Workshop, story: false);
+        KillAll(box);
+        var hero = Player.Instance;
+        var door = Pilot.DoorNamed("Door01").openable!;
+        var container = Level
+            .furnitureWithResourcesList.Select(each => each.openable!)
+            .OrderBy(each => Vector3.Distance(each.standPoint, door.standPoint))
+            .First(each => Vector3.Distance(each.standPoint, door.standPoint) > 2);
+        hero.Trans(door.standPoint, Quaternion.LookRotation((door.Node.Position - door.standPoint).WithY(0)));
+        box.StepSeconds(0.5f);
+        Assert.Same(door, hero.overActor);
+        int room = Level.roomID;
+
+        box.Click(container.Node.FindDeep("Background")!);
+        box.Step(10);
+        Assert.Same(container, hero.overActor);
+        box.Press(Key.E);
+
+        box.Until(() => container.IsOpening() || Level.roomID != room || LoadingView.Instance.Node.Active, seconds: 20);
+        Assert.Equal(room, Level.roomID);
+        Assert.True(container.IsOpening());
+    }
+
     /// <summary>Rooms of one cell and of several, whose inner corners are none of the camera's.</summary>
     [Theory]
     [InlineData("Hospital_203991", 203992)]
