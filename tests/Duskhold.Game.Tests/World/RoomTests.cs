@@ -247,6 +247,42 @@ public sealed class RoomTests
         Assert.True(container.IsOpening());
     }
 
+    /// <summary>
+    /// Blows rain on the hero as he makes for the door whose icon was clicked: each makes him reel, and after each he
+    /// goes on his way, rather than stand where the blow found him until the player asks again.
+    /// </summary>
+    [Fact]
+    public void AWalkToTheDoorGoesOnAfterEachBlowThatFallsOnTheWay()
+    {
+        using var box = Sandbox.In(Workshop, story: false);
+        var striker = Enemies.First();
+        striker.Node.SetActive(false);
+        KillAll(box, but: striker);
+        var hero = Player.Instance;
+        var door = Pilot.DoorNamed("Door01").openable!;
+        var away = (door.standPoint - door.Node.Position).WithY(0).Normalized;
+        hero.Trans(door.standPoint + away * 4, Quaternion.LookRotation(away));
+        box.StepSeconds(0.5f);
+        hero.invincible = true;
+
+        box.Click(door.Node.FindDeep("Background")!);
+        int blows = 0;
+        box.Until(
+            () =>
+            {
+                if (Clock.Frame % 30 == 0 && blows < 5 && hero.GetAction() is ActionClickNPC)
+                {
+                    hero.Beaten(striker, striker.skill);
+                    Assert.IsType<ActionBeaten>(hero.GetAction());
+                    blows++;
+                }
+                return LoadingView.Instance.Node.Active;
+            },
+            seconds: 15
+        );
+        Assert.InRange(blows, 2, 5);
+    }
+
     /// <summary>Rooms of one cell and of several, whose inner corners are none of the camera's.</summary>
     [Theory]
     [InlineData("Hospital_203991", 203992)]
