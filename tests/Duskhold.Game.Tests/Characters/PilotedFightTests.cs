@@ -246,6 +246,36 @@ public sealed class PilotedFightTests
         Assert.IsType<ActionHandMove>(TheHero.GetAction());
     }
 
+    /// <summary>
+    /// The switch key, tapped quicker than a frame at any moment of a fight, swaps the weapons then, and once. In the
+    /// middle of a blow the swap used to wait for the blow's end, or was lost, and came later unasked.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    [InlineData(24)]
+    [InlineData(36)]
+    [InlineData(48)]
+    [InlineData(60)]
+    public void ATapOfTheSwitchKeySwapsTheWeaponsAtOnceAndOnceWhateverTheFightIsAt(int framesIn)
+    {
+        using var yard = new Yard();
+        Arm(Dagger);
+        Arm(Machete, slot: 2);
+        var dummy = yard.PlaceDummy(north: 1.5f);
+        TheHero.AddAction(TheHero.Get<ActionClickZombie>(dummy));
+        yard.Box.Until(() => dummy.hp < 100_000);
+        yard.Box.Step(framesIn);
+        var during = TheHero.GetAction()?.GetActionType();
+
+        Controls.Send(new KeyEvent(Pilot.SwitchKey, IsDown: true));
+        Controls.Send(new KeyEvent(Pilot.SwitchKey, IsDown: false));
+        yard.Box.StepSeconds(1);
+        Assert.True(TheHero.weapon.itemID == Machete, $"the swap pressed during {during} has not come");
+        yard.Box.StepSeconds(3);
+        Assert.Equal((Machete, Dagger), (TheHero.weapon.itemID, TheHero.bagWeapon.itemID));
+    }
+
     [Fact]
     public void ABombHurtsEverybodyAroundItsVictimAndTheNextIsReady()
     {

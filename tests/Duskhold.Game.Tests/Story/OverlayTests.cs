@@ -123,6 +123,45 @@ public sealed class OverlayTests : Theatre
         AssertBackInPlay();
     }
 
+    /// <summary>
+    /// A scene ends on a still moment after its last line, while the dead close in. Escape, tapped quicker than a frame
+    /// then, pauses the game as the scene gives the hero back, before any game time has passed; one tapped during a
+    /// line is that line's, and leaves nothing behind.
+    /// </summary>
+    [Theory]
+    [InlineData(false, UIType.PauseView)]
+    [InlineData(true, UIType.PlayerStateView)]
+    public void EscapeAfterAScenesLastLinePausesAsItEnds(bool duringTheLine, string expected)
+    {
+        Begin(() => InTurn(Hero(new("Run. Don't look back.")), Delay(1.5f)));
+        Box.StepSeconds(0.5f);
+        if (!duringTheLine)
+        {
+            EndTheLine();
+            Box.StepSeconds(0.3f);
+            Assert.Equal((true, UIType.TimeLoadingView), (StoryManager.IsRunning, Box.TopView));
+        }
+        Controls.Send(new KeyEvent(Key.Escape, IsDown: true));
+        Controls.Send(new KeyEvent(Key.Escape, IsDown: false));
+        Box.Step();
+        if (duringTheLine)
+            EndTheLine();
+        Box.Until(() => !StoryManager.IsRunning);
+        double clock = TimeManager.time;
+        Box.Step(2);
+
+        Assert.Equal(expected, Box.TopView);
+        if (expected == UIType.PauseView)
+            Assert.Equal(clock, TimeManager.time);
+
+        void EndTheLine()
+        {
+            ClickOn();
+            Box.StepSeconds(0.5f);
+            ClickOn();
+        }
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.1f, false)]

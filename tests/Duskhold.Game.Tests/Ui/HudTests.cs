@@ -273,6 +273,30 @@ public sealed class HudTests : Clinic
         return seen;
     }
 
+    /// <summary>
+    /// The bar's word hid a short life, so that a hero near death showed no red at all. At every life, and on screens of
+    /// each shape, the end of the life is clear of the word: beyond it while the life is longer, before it while shorter.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 800)]
+    [InlineData(3440, 1440)]
+    public void TheEndOfTheLifeInTheBarIsNeverUnderItsWord(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var data = PlayerData.Instance;
+        var (word, life) = (box.Find("Txt_Life").Get<Label>()!, box.Find("Panel_Hero/Mask").Rect);
+        foreach (float share in (float[])[0.01f, 0.05f, 0.1f, 0.15f, 0.25f, 0.5f, 0.9f, 1])
+        {
+            data.SetPower(share * data.heroData.power);
+            box.Step(2);
+            var (ink, end) = (word.InkArea, life.PlacedScreenArea.Max.X);
+            Assert.True(ink.Max.X < end || ink.Min.X > end, $"at {share:P0} the word covers the life's end");
+            Assert.InRange(ink.Max.X, 0, box.Find("Img_HPFrame").Rect.PlacedScreenArea.Max.X);
+        }
+    }
+
     [Fact]
     public void WalkingKeysIgnoreTheShortcutSwitchAndStopUnderAView()
     {

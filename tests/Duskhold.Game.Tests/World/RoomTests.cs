@@ -186,6 +186,103 @@ public sealed class RoomTests
         Assert.False(TimeManager.isPaused || Player.Instance.DisableInput);
     }
 
+    /// <summary>
+    /// Escape, tapped quicker than a frame while the cover is up, early in the build or as the cover fades: the room
+    /// appears paused, and no game time passes from the tap to the pause.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscapeTappedUnderTheCoverPausesTheRoomThatAppears(bool asItFades)
+    {
+        using var box = Sandbox.In(Workshop, story: false);
+        KillAll(box);
+        var loading = LoadingView.Instance;
+        var cover = loading.Node.FindDeep("Bg")!.Get<Image>()!;
+        Pilot.DoorNamed("Door01").TransScene();
+        box.Until(() => asItFades ? cover.Alpha < 0.9f : loading.nowprocess > 0);
+        Assert.True(loading.Node.Active);
+        double clock = TimeManager.time;
+
+        Controls.Send(new KeyEvent(Key.Escape, IsDown: true));
+        Controls.Send(new KeyEvent(Key.Escape, IsDown: false));
+        box.Until(() => !loading.Node.Active);
+        box.Step(3);
+
+        Assert.Equal(UIType.PauseView, box.TopView);
+        Assert.Equal(clock, TimeManager.time);
+        box.Press(Key.Escape);
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+        box.StepSeconds(1);
+        Assert.NotEqual(clock, TimeManager.time);
+    }
+
+    /// <summary>
+    /// The hero stands at a door, which glows for the key. A click on a container's icon sends him to it: from then on
+    /// the container glows, and the key, pressed on the way, searches it rather than taking him back through the door.
+    /// </summary>
+    [Fact]
+    public void TheKeyUsesTheContainerWhoseIconWasClickedAndNotTheDoorBesideTheHero()
+    {
+        using var box = Sandbox.In(Workshop, story: false);
+        KillAll(box);
+        var hero = Player.Instance;
+        var door = Pilot.DoorNamed("Door01").openable!;
+        var container = Level
+            .furnitureWithResourcesList.Select(each => each.openable!)
+            .OrderBy(each => Vector3.Distance(each.standPoint, door.standPoint))
+            .First(each => Vector3.Distance(each.standPoint, door.standPoint) > 2);
+        hero.Trans(door.standPoint, Quaternion.LookRotation((door.Node.Position - door.standPoint).WithY(0)));
+        box.StepSeconds(0.5f);
+        Assert.Same(door, hero.overActor);
+        int room = Level.roomID;
+
+        box.Click(container.Node.FindDeep("Background")!);
+        box.Step(10);
+        Assert.Same(container, hero.overActor);
+        box.Press(Key.E);
+
+        box.Until(() => container.IsOpening() || Level.roomID != room || LoadingView.Instance.Node.Active, seconds: 20);
+        Assert.Equal(room, Level.roomID);
+        Assert.True(container.IsOpening());
+    }
+
+    /// <summary>
+    /// Blows rain on the hero as he makes for the door whose icon was clicked: each makes him reel, and after each he
+    /// goes on his way, rather than stand where the blow found him until the player asks again.
+    /// </summary>
+    [Fact]
+    public void AWalkToTheDoorGoesOnAfterEachBlowThatFallsOnTheWay()
+    {
+        using var box = Sandbox.In(Workshop, story: false);
+        var striker = Enemies.First();
+        striker.Node.SetActive(false);
+        KillAll(box, but: striker);
+        var hero = Player.Instance;
+        var door = Pilot.DoorNamed("Door01").openable!;
+        var away = (door.standPoint - door.Node.Position).WithY(0).Normalized;
+        hero.Trans(door.standPoint + away * 4, Quaternion.LookRotation(away));
+        box.StepSeconds(0.5f);
+        hero.invincible = true;
+
+        box.Click(door.Node.FindDeep("Background")!);
+        int blows = 0;
+        box.Until(
+            () =>
+            {
+                if (Clock.Frame % 30 == 0 && blows < 5 && hero.GetAction() is ActionClickNPC)
+                {
+                    hero.Beaten(striker, striker.skill);
+                    Assert.IsType<ActionBeaten>(hero.GetAction());
+                    blows++;
+                }
+                return LoadingView.Instance.Node.Active;
+            },
+            seconds: 15
+        );
+        Assert.InRange(blows, 2, 5);
+    }
+
     /// <summary>Rooms of one cell and of several, whose inner corners are none of the camera's.</summary>
     [Theory]
     [InlineData("Hospital_203991", 203992)]

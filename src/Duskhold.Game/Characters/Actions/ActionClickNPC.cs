@@ -20,6 +20,12 @@ public sealed class ActionClickNPC : PlayerAction
 
     public INPC? NPC { get; private set; }
 
+    /// <summary>What the action was made ready with, to give the same order again.</summary>
+    public (object? First, object? Second) Order { get; private set; }
+
+    /// <summary>The hero is still walking there, and the target has not yet been used.</summary>
+    public bool IsOnTheWay { get; private set; }
+
     float Distance => Vector3.Distance(Hero.pos, targetPoint);
 
     public override PlayerActionType GetActionType() => PlayerActionType.ClickNPC;
@@ -28,7 +34,7 @@ public sealed class ActionClickNPC : PlayerAction
     /// <param name="second">The target.</param>
     public override void Init(object? first, object? second)
     {
-        NPC = second as INPC;
+        (NPC, Order, IsOnTheWay) = (second as INPC, (first, second), false);
         (targetPoint, radius) = first is Vector3 point
             ? (point.Flat, StandPointRadius)
             : (((Component)second!).Node.Position.Flat, (float)first!);
@@ -40,7 +46,7 @@ public sealed class ActionClickNPC : PlayerAction
         // An earlier walk to the same character has let it go on leaving.
         (NPC as Actor)?.PrepareInteraction();
         Hero.agent.destination = targetPoint;
-        canExit = true;
+        canExit = IsOnTheWay = true;
     }
 
     public override IEnumerator Update()
@@ -64,6 +70,7 @@ public sealed class ActionClickNPC : PlayerAction
             }
         }
         Hero.StopMove();
+        IsOnTheWay = false;
         if (NPC != null)
             yield return NPC.StartInteraction();
         canExit = false;
@@ -72,6 +79,7 @@ public sealed class ActionClickNPC : PlayerAction
 
     public override void OnExit(bool clear)
     {
+        IsOnTheWay = false;
         Hero.agent.Stop();
         if (canExit)
             NPC?.InterruptInteraction();

@@ -23,7 +23,20 @@ public sealed partial class Player
         if (!Data.IsAlive())
             OnDead();
         else if (!IsPlayingBuffAction() && !GetBool(KEY_DONT_PLAY_BEATEN))
-            AddAction(Get<ActionBeaten>(attacker, enemy));
+            Flinch(attacker);
+    }
+
+    /// <summary>
+    /// A blow makes the hero reel, which breaks off what he was doing; but a walk to a door, a container or a person
+    /// that he is still on is taken up again once he has his feet, so that a player who makes for the way out under
+    /// the blows of a crowd is not left standing where he was.
+    /// </summary>
+    void Flinch(Role attacker)
+    {
+        var onTheWay = GetAction() is ActionClickNPC { IsOnTheWay: true } walk ? walk.Order : default;
+        AddAction(Get<ActionBeaten>(attacker, enemy));
+        if (onTheWay.Second is not null && GetAction() is ActionBeaten)
+            AddAction(Get<ActionClickNPC>(onTheWay.First, onTheWay.Second));
     }
 
     /// <summary>Runs in every frame in which the hero has no power.</summary>

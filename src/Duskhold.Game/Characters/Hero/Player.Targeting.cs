@@ -100,7 +100,11 @@ public sealed partial class Player
                     : null;
         if (overViewEnemy != null && (IsGone(overViewEnemy) || !DoRoleInCamera(overViewEnemy)))
             overViewEnemy = null;
-        if (GetAction() is not ActionClickNPC)
+        // On a walk to what the player picked, by a click on its icon as by the key, that is what glows and what the
+        // key would use: a door nearer the way must not take the key from the container the hero is going to.
+        if (GetAction() is ActionClickNPC { NPC: Component pickedOut })
+            overActor = pickedOut;
+        else
             overActor =
                 CheckHandleInput(HandleKey.KEY_TYPE_INTERACTION_OTHER)
                 ?? CheckHandleInput(HandleKey.KEY_TYPE_INTERACTION_DOOR_AND_BOX);

@@ -31,6 +31,15 @@ public sealed partial class PlayerStateView
     [Child]
     Image btn_Supplies = null!;
 
+    /// <summary>
+    /// The back key was pressed after a scene's last line, while the scene still held the screen, or under a cover: the
+    /// game pauses the moment the hero is given back, before anything can reach him.
+    /// </summary>
+    bool pausesAfterScene;
+
+    /// <summary>Pauses the game as soon as nothing else is on top of the HUD and no scene holds the screen.</summary>
+    public void PauseOnceFree() => pausesAfterScene = true;
+
     [Child]
     Label txt_Label_Supplies = null!;
 
@@ -100,6 +109,8 @@ public sealed partial class PlayerStateView
     {
         if (!IsOnTop)
         {
+            // A line, a window or a load has come since: what the player asked for before it is no longer meant.
+            pausesAfterScene = false;
             if (
                 StoryManager.IsRunning
                 && UIManager.Instance.IsUIActive(UIType.PauseView)
@@ -111,10 +122,15 @@ public sealed partial class PlayerStateView
             else if (!isHeld && UIManager.Instance.TopView is PlayerInfoView info)
                 info.ReadKeys();
         }
-        else if (StoryManager.IsRunning || !Hero.alive)
-            return;
-        else if (InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options))
+        else if (!Hero.alive)
+            pausesAfterScene = false;
+        else if (StoryManager.IsRunning)
+            pausesAfterScene |= InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options);
+        else if (pausesAfterScene || InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options))
+        {
+            pausesAfterScene = false;
             OnBtn_PauseClick();
+        }
         else if (!isHeld)
             ReadPutAwayKeys();
     }

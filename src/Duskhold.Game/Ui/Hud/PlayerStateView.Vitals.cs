@@ -6,6 +6,9 @@ public sealed partial class PlayerStateView
     /// <summary>Layout units a second for each unit of <see cref="liveSpeed"/>.</summary>
     const float CardiogramPace = 30;
 
+    /// <summary>Layout units between the bar's word and the end of the life before it.</summary>
+    const float LifeLabelGap = 10;
+
     /// <summary>The first word of the bar's pictures, from the worst band to the best.</summary>
     static readonly string[] BandNames = ["Injured", "Stability", "Health"];
 
@@ -36,6 +39,12 @@ public sealed partial class PlayerStateView
     Image img_Cardiogram = null!;
 
     [Child]
+    Label txt_Life = null!;
+
+    /// <summary>Where the bar's word stands while the life is wide enough to hold it.</summary>
+    float? lifeLabelHome;
+
+    [Child]
     Label txt_SurvivalDays = null!;
 
     /// <summary>The day last shown, in the format that it was written in, as the clock tells the time every minute.</summary>
@@ -52,6 +61,19 @@ public sealed partial class PlayerStateView
         img_Cardiogram.Color = LiveColors[band].WithAlpha(img_Cardiogram.Alpha);
         img_HP.LoadSprite(BandBackgrounds[band]);
         img_HPScanning.LoadSprite(BandScans[band]);
+        PlaceLifeLabel();
+    }
+
+    /// <summary>
+    /// The bar's word sits at the start of the life while the life is wider than the word; a shorter life would be
+    /// hidden under it, so the word then stands just past the life's end, in the empty part of the bar.
+    /// </summary>
+    void PlaceLifeLabel()
+    {
+        var label = txt_Life.Rect;
+        float home = lifeLabelHome ??= label.AnchoredPosition.X;
+        bool holdsTheWord = mask.Width >= txt_Life.Extent.X + 2 * LifeLabelGap;
+        label.AnchoredPosition = label.AnchoredPosition with { X = holdsTheWord ? home : home + mask.Width };
     }
 
     void OnMaxPowerChanged() => img_HP.FillAmount = Data.GetMaxPowerPercent();

@@ -16,6 +16,11 @@ public static partial class ViewStagings
             ),
             new("PlayerStateView.Home", AtHome, box => box.Click("Item_Bellyfull")),
             new("PlayerStateView.KeysOff", InTheField, _ => InputExt.enableKey = false),
+            new(
+                "PlayerStateView.NearDeath",
+                InTheField,
+                _ => PlayerData.Instance.SetPower(0.06f * PlayerData.Instance.heroData.power)
+            ),
             new(UIType.BagView, InTheField, _ => Information.GoBag(ThingManager.GetWeapon(1)!.id)),
             new("BagView.Long", InTheField, _ => Information.GoBag(WithTheLongestName())),
             new("BagView.Remedy", InTheField, _ => Information.GoBag(WithTheStrongestRemedy())),

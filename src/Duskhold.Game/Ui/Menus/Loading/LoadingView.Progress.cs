@@ -36,6 +36,8 @@ public sealed partial class LoadingView
 
     protected override void OnFrame()
     {
+        if (InputExt.GetBackUp())
+            OnBtn_CloseClick();
         Pulse();
         var target = Target();
         nowprocess = Math.Min(nowprocess + MostGainInAFrame, target);

@@ -27,6 +27,9 @@ public sealed partial class LoadingView : BaseView
     float startLoadRoomTime;
     int tipIndex;
 
+    /// <summary>The back key was pressed under the cover: the game is paused as soon as the room shows.</summary>
+    bool pausesOnArrival;
+
     public static LoadingView Instance => UIManager.Instance.GetView<LoadingView>(UIType.LoadingView);
 
     static Steps Pace => Run.State<Steps>();
@@ -86,6 +89,9 @@ public sealed partial class LoadingView : BaseView
         Pace.StartFrame = Clock.Frame;
     }
 
+    /// <summary>Nothing breaks off a load; a player who asks to go back meanwhile finds the game paused when it is over.</summary>
+    public override void OnBtn_CloseClick() => pausesOnArrival = true;
+
     /// <summary>Lets the scene show through while the load goes on.</summary>
     public void Hide()
     {
@@ -115,7 +121,21 @@ public sealed partial class LoadingView : BaseView
         (toLoadRoom, beforeLoadScene, async) = (false, null, null);
         ShowArt(true);
         (bg.Color, bg.Enabled) = (Color.Black, true);
+        bool pauses = pausesOnArrival;
+        pausesOnArrival = false;
         UIManager.Instance.Pop(UIType.LoadingView);
+        if (!pauses)
+            return;
+        // A load that the end of this one started keeps the wish for its own end.
+        if (UIManager.Instance.TopView is LoadingView)
+            pausesOnArrival = true;
+        else if (
+            UIManager.Instance.TopView is PlayerStateView hud
+            && !StoryManager.IsRunning
+            && Player.HasInstance
+            && Player.Instance.alive
+        )
+            hud.OnBtn_PauseClick();
     }
 
     void ShowArt(bool shown)
