@@ -91,4 +91,41 @@ public sealed class MotelEscapeTests
         box.Press(Key.Escape);
         Assert.Equal(UIType.PauseView, box.TopView);
     }
+
+    /// <summary>
+    /// The horde is let loose and the player pauses at once, as a person does to take in the screen: the pause holds the
+    /// clock, the horde and the hero's life where they were, and on resuming the world goes on from there at its own
+    /// pace, a game minute in a second and a half, with nothing of the paused seconds made up.
+    /// </summary>
+    [Fact]
+    public void APauseAmongTheHordeHoldsTheWorldAndResumingMakesNothingUp()
+    {
+        const float Paused = 10;
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box) { Flees = true };
+        StoryManager.instance.StartTrigger("HeroEnterADVFightTrigger2");
+        pilot.Settle();
+        Arena.Kill(Pilot.Level.GetEnemy("GBOSS")!);
+        box.Until(() => StoryManager.IsRunning);
+        pilot.Settle();
+        var horde = Pilot.Enemies.Where(enemy => enemy.Node.Name.StartsWith("Out")).ToList();
+        Assert.Equal(8, horde.Count(enemy => enemy.IsFighting()));
+
+        box.StepSeconds(0.3f);
+        box.Press(Key.Escape);
+        Assert.Equal(UIType.PauseView, box.TopView);
+        var clock = TimeManager.instance;
+        (long minute, double time, float life) = (clock.curTime, TimeManager.time, PlayerData.Instance.curPower);
+        var places = horde.Select(enemy => enemy.pos).ToList();
+        box.StepSeconds(Paused);
+        Assert.Equal((minute, time, life), (clock.curTime, TimeManager.time, PlayerData.Instance.curPower));
+        Assert.Equal(places, horde.Select(enemy => enemy.pos));
+
+        box.Press(Key.Escape);
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+        box.StepSeconds(TimeManager.GAME_MINUTE);
+        Assert.InRange(clock.curTime - minute, 0, 1);
+        Assert.InRange(TimeManager.time - time, TimeManager.GAME_MINUTE - 0.05, TimeManager.GAME_MINUTE + 0.05);
+        Assert.True(PlayerData.Instance.IsAlive(), "the seconds of the pause were made up on the hero");
+    }
 }
