@@ -77,6 +77,25 @@ public sealed class RoomTests
         Assert.DoesNotContain(glyphs, name => name.Contains("Search"));
     }
 
+    /// <summary>
+    /// A scene that covers the screen puts the whole HUD away; the gauge goes with it, and a search counted meanwhile
+    /// does not bring it back before the HUD returns.
+    /// </summary>
+    [Fact]
+    public void TheSearchGaugeHidesWithTheHudUnderAScenesCover()
+    {
+        using var box = Sandbox.In(Workshop, options: new() { Seed = 3 });
+        KillAll(box);
+        var (hud, gauge) = (PlayerStateView.Instance, box.Find("Panel_Search"));
+
+        hud.SetPanelVisible(PlayerStateView.TYPE_ALL, false);
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_SEARCHED_CHANGED);
+        bool underTheCover = gauge.ActiveInHierarchy;
+        hud.SetPanelVisible(PlayerStateView.TYPE_ALL, true);
+
+        Assert.Equal((false, true), (underTheCover, gauge.ActiveInHierarchy));
+    }
+
     [Theory]
     [InlineData(Workshop, "Door01", 204302)]
     [InlineData("Factory_203031", "Door01", 204312)]

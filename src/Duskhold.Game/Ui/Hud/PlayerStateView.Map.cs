@@ -49,10 +49,14 @@ public sealed partial class PlayerStateView
         txt_Floor.Text = string.Format(GameText.FORMAT_FLOOR, LevelBuilder.instance.GetCurrentMapIndex() + 1);
     }
 
-    /// <summary>The ring shows what is left to search; the figure in it, how much of the room has been emptied.</summary>
+    /// <summary>
+    /// The ring shows what is left to search; the figure in it, how much of the room has been emptied. It tells of the
+    /// room as the map does, so it is put away with the map, as under a scene's cover.
+    /// </summary>
     void OnSearchChanged()
     {
-        img_SearchProgress.Node.Parent!.Parent!.SetActive(LevelBuilder.instance.HasBoxToSearch(out float percent));
+        bool searchable = LevelBuilder.instance.HasBoxToSearch(out float percent);
+        img_SearchProgress.Node.Parent!.Parent!.SetActive(searchable && IsPanelActive(TYPE_MAP));
         img_SearchProgress.FillAmount = 1 - Maths.Clamp01(percent / 100);
         txt_SearchPercent.Text = string.Format(GameText.FORMAT_PERCENT, (int)percent);
     }

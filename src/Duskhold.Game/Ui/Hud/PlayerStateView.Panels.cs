@@ -83,6 +83,11 @@ public sealed partial class PlayerStateView
                 UIManager.Instance.SetCanvasSortingOrder(panel_Clock);
                 Reveal(panel_Clock, active);
                 break;
+            case TYPE_MAP:
+                panel_Map.Node.SetActive(active);
+                if (LevelBuilder.HasInstance)
+                    OnSearchChanged();
+                break;
             case TYPE_MOBILE:
                 SetPanel_MobileActive(active);
                 break;

@@ -251,7 +251,7 @@ public sealed class MotelLessonTests
 
     /// <summary>
     /// The strong one may die early, to the hero's blows or the partner's gun, before or after the skinny one. The ghost
-    /// then points to the far side rather than to a hiding place, and the lesson ends there.
+    /// then points to the far side rather than to a hiding place, and the lesson ends there, taking the ghost with it.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -275,7 +275,10 @@ public sealed class MotelLessonTests
             $"the ghost stands at {HeroShadow.Instance.Node.Position}"
         );
         pilot.Enter("ADVFightTrigger1");
-        Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
+        Assert.Equal(
+            (7, false),
+            (Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING), HeroShadow.Instance.Node.Active)
+        );
     }
 
     /// <summary>

@@ -71,9 +71,24 @@ public sealed class SettingViewTests
     /// its answers are in the new language's words, which the next question gives back.
     /// </summary>
     [Theory]
-    [InlineData("日本語", "言語は次回の起動時に切り替わります。よろしいですか？", "OK", "キャンセル")]
-    [InlineData("Русский", "Язык сменится при следующем запуске игры. Оставить?", "ОК", "Отмена")]
-    public void TheQuestionOnANewLanguageIsPutInThatLanguage(string language, string question, string ok, string cancel)
+    [InlineData("日本語", "言語は次回の起動時に切り替わります。よろしいですか？", "OK", "キャンセル", "Enter", "Esc")]
+    [InlineData("Русский", "Язык сменится при следующем запуске игры. Оставить?", "ОК", "Отмена", "Enter", "Esc")]
+    [InlineData(
+        "Français",
+        "La langue changera au prochain lancement du jeu. Confirmer ?",
+        "OK",
+        "Annuler",
+        "Entrée",
+        "Échap"
+    )]
+    public void TheQuestionOnANewLanguageIsPutInThatLanguage(
+        string language,
+        string question,
+        string ok,
+        string cancel,
+        string okKey,
+        string cancelKey
+    )
     {
         using var box = Sandbox.AtMenu();
         box.Click("Btn_Setting");
@@ -82,18 +97,23 @@ public sealed class SettingViewTests
 
         string english = "The language changes the next time you start the game. Keep it?";
         Assert.Equal(
-            ($"{question}\n{english}", cancel, ok, false),
+            ($"{question}\n{english}", cancel, ok, false, okKey, cancelKey),
             (
                 box.TextOf("Txt_Tip"),
                 box.TextOf("Btn_No"),
                 box.Find("Btn_Yes/Txt_Label").Get<Label>()!.Text,
-                box.Shows("Label_Continue")
+                box.Shows("Label_Continue"),
+                CapOf(box, "Btn_Yes"),
+                CapOf(box, "Btn_No")
             )
         );
         box.Click("Btn_No");
         box.Click("Btn_Back");
         box.Click("Btn_Exit");
-        Assert.Equal(("Cancel", true), (box.TextOf("Btn_No"), box.Shows("Label_Continue")));
+        Assert.Equal(
+            ("Cancel", true, "Enter", "Esc"),
+            (box.TextOf("Btn_No"), box.Shows("Label_Continue"), CapOf(box, "Btn_Yes"), CapOf(box, "Btn_No"))
+        );
     }
 
     [Fact]
@@ -121,6 +141,8 @@ public sealed class SettingViewTests
 
         Assert.Equal(Setting.FPS_30, Picture.FrameCap);
     }
+
+    static string CapOf(Sandbox box, string button) => box.Find($"{button}/Key/Txt_Key").Get<Label>()!.Text;
 
     static void Choose(Sandbox box, string setting, string option)
     {

@@ -212,11 +212,12 @@ public sealed partial class House_203990
         yield return null;
     }
 
-    /// <summary>The hero is across, and the lessons are over.</summary>
+    /// <summary>The hero is across, and the lessons are over: the ghost has nothing left to show.</summary>
     static IEnumerator Sign进阶教学完()
     {
         SetStoryPointTriggerEnable("ADVFightTrigger1", false);
         SetMissionState(MISSION_PROLOGUE_TRAINING, 7);
+        HideHeroShadow();
         yield return Reply(Line("吓我一跳！你是怎么过来的？", "You made me jump! How did you get over here?"));
         yield return Partner(
             Line("说了这一套我比你熟。别浪费时间。", "I told you I know it better. Stop wasting time.")

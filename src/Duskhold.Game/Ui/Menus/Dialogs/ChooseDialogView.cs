@@ -22,10 +22,22 @@ public sealed class ChooseDialogView : BaseView
     [Child("Question/Btn_No/Txt_Label")]
     Label cancelLabel = null!;
 
+    /// <summary>The answers' key caps, whose key names are written in a language like the answers.</summary>
+    [Child("Question/Btn_Yes/Key/Txt_Key")]
+    Label okCap = null!;
+
+    [Child("Question/Btn_No/Key/Txt_Key")]
+    Label cancelCap = null!;
+
+    /// <summary>The caps' key names as the layout gives them, to be put back for the next question.</summary>
+    (string? Ok, string? Cancel) capWords;
+
     public void AddEvent(string tip, Action ok, Action? cancel = null)
     {
         (txt_Tip.Text, okAction, cancelAction) = (tip, ok, cancel);
         cancelLabel.Wording = "Cancel";
+        capWords = capWords.Ok is null ? (okCap.Wording, cancelCap.Wording) : capWords;
+        (okCap.Wording, cancelCap.Wording) = capWords;
         okLabel.Node.SetActive(false);
         label_Continue.Node.SetActive(true);
         label_Continue.LoadSprite(
@@ -42,6 +54,10 @@ public sealed class ChooseDialogView : BaseView
         label_Continue.Node.SetActive(false);
         okLabel.Node.SetActive(true);
         okLabel.Text = words.Translate("OK");
+        if (capWords.Ok is { } ok)
+            okCap.Text = words.Translate(ok);
+        if (capWords.Cancel is { } cancel)
+            cancelCap.Text = words.Translate(cancel);
     }
 
     public void OnBtn_TipOKClick() => Answer(AudioManager.SOUND_ID_CLICK, okAction);
