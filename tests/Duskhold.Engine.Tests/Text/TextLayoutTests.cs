@@ -41,11 +41,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("<size=40>one</size> two", "one |two")]
     public void RowsBreakWhereTheScriptAllows(string text, string rows)
     {
-        var layout = Box(text, 80, 1000).Layout;
-        Assert.Equal(
-            rows,
-            string.Join('|', layout.Rows.Select(row => layout.Characters.Substring(row.FirstCharacter, row.Length)))
-        );
+        Assert.Equal(rows, RowsOf(Box(text, 80, 1000).Layout));
     }
 
     /// <summary>
