@@ -265,7 +265,7 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>How much of a widget is drawn, after the fading of all that holds it.</summary>
-    static float Seen(Node node)
+    internal static float Seen(Node node)
     {
         float seen = 1;
         for (var each = node; each is not null; each = each.Parent)
