@@ -237,6 +237,35 @@ public sealed class RoomTests
     }
 
     /// <summary>
+    /// The bag's key, tapped under the cover early in the build or as it fades, opens the bag in the room that appears,
+    /// as the back key pauses it; a key that walks is not kept.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBagsKeyTappedUnderTheCoverOpensTheBagInTheRoomThatAppears(bool asItFades)
+    {
+        using var box = Sandbox.In(Workshop, story: false);
+        KillAll(box);
+        var loading = LoadingView.Instance;
+        var cover = loading.Node.FindDeep("Bg")!.Get<Image>()!;
+        Pilot.DoorNamed("Door01").TransScene();
+        box.Until(() => asItFades ? cover.Alpha < 0.9f : loading.nowprocess > 0);
+
+        foreach (var key in new[] { Key.W, Key.B })
+        {
+            Controls.Send(new KeyEvent(key, IsDown: true));
+            Controls.Send(new KeyEvent(key, IsDown: false));
+            box.Step();
+        }
+        box.Until(() => !loading.Node.Active);
+        var arrived = Player.Instance.pos;
+
+        box.Until(() => box.TopView == UIType.PlayerInfoView);
+        Assert.Equal(arrived, Player.Instance.pos);
+    }
+
+    /// <summary>
     /// The hero stands at a door, which glows for the key. A click on a container's icon sends him to it: from then on
     /// the container glows, and the key, pressed on the way, searches it rather than taking him back through the door.
     /// </summary>
