@@ -63,6 +63,31 @@ public sealed class OverlayTests : Theatre
     }
 
     /// <summary>
+    /// At home the same key goes out of the door, which stands in the attack button's place: the presses that hurried
+    /// the last line along leave the hero at home, and a press once they have stopped goes out.
+    /// </summary>
+    [Fact]
+    public void PressesThatHurriedALineAlongDoNotLeaveTheShelter()
+    {
+        using var box = ViewStagings.Open("PlayerStateView.Home", new() { FailsOnMiss = false });
+        box.StepSeconds(0.5f);
+        Assert.True(box.Shows("Btn_Door/Key"));
+        StoryManager.instance.Begin(() => Hero(new("Quiet. It hasn't seen us.")));
+        box.StepSeconds(0.3f);
+        for (int press = 0; press < 8; press++)
+        {
+            box.Press(Key.Space);
+            box.StepSeconds(0.12f);
+        }
+        Assert.False(StoryManager.IsRunning);
+        box.StepSeconds(1);
+        Assert.Equal(LevelBuilder.SCENE_SHELTERED, Stage.SceneName);
+
+        box.Press(Key.Space);
+        box.Until(() => Stage.SceneName == LevelBuilder.SCENE_WORLDMAP);
+    }
+
+    /// <summary>
     /// A person sees that a line has stopped typing only a moment later, whether it typed itself out or his press
     /// completed it. A press in that moment was meant to complete it, and leaves it to be read; the next ends it. The
     /// hero's lines and another speaker's behave alike.
