@@ -46,6 +46,17 @@ public sealed class OverlayTests : Theatre
         var dummy = yard.PlaceDummy(1.2f);
         float whole = dummy.hp;
         box.Step(5);
+        HurryALineAlong(box);
+        Assert.Equal(whole, dummy.hp);
+
+        box.Press(Key.Space);
+        box.StepSeconds(1.5f);
+        Assert.True(dummy.hp < whole);
+    }
+
+    /// <summary>A line, and a run of presses of its key, more of them than it needs; a moment after the last.</summary>
+    void HurryALineAlong(Sandbox box)
+    {
         StoryManager.instance.Begin(() => Hero(new("Quiet. It hasn't seen us.")));
         box.StepSeconds(0.3f);
         for (int press = 0; press < 8; press++)
@@ -55,11 +66,6 @@ public sealed class OverlayTests : Theatre
         }
         Assert.False(StoryManager.IsRunning);
         box.StepSeconds(1);
-        Assert.Equal(whole, dummy.hp);
-
-        box.Press(Key.Space);
-        box.StepSeconds(1.5f);
-        Assert.True(dummy.hp < whole);
     }
 
     /// <summary>
@@ -72,15 +78,7 @@ public sealed class OverlayTests : Theatre
         using var box = ViewStagings.Open("PlayerStateView.Home", new() { FailsOnMiss = false });
         box.StepSeconds(0.5f);
         Assert.True(box.Shows("Btn_Door/Key"));
-        StoryManager.instance.Begin(() => Hero(new("Quiet. It hasn't seen us.")));
-        box.StepSeconds(0.3f);
-        for (int press = 0; press < 8; press++)
-        {
-            box.Press(Key.Space);
-            box.StepSeconds(0.12f);
-        }
-        Assert.False(StoryManager.IsRunning);
-        box.StepSeconds(1);
+        HurryALineAlong(box);
         Assert.Equal(LevelBuilder.SCENE_SHELTERED, Stage.SceneName);
 
         box.Press(Key.Space);
