@@ -1,7 +1,8 @@
 namespace Duskhold.Engine.Text;
 
 /// <summary>
-/// Where a row may end: after spaces and hyphens, and between the characters of Chinese and Japanese. A sign or a dash
+/// Where a row may end: after spaces and hyphens, and between the characters of Chinese and Japanese, though not
+/// within a word in katakana, which is written for a word borrowed whole ("ウォッカ"). A sign or a dash
 /// stays with the word before it ("Mood +1", "word — word", "50 %"), and an opening quote set off by a space with the
 /// word after it ("« mot »"). A Russian word whose hyphen joins a particle or a short prefix to it ("что-то",
 /// "кто-нибудь", "по-моему", "кое-что", "из-за") is one word, and is not broken at its hyphen.
@@ -44,7 +45,7 @@ static class LineBreaks
         if (before == ' ')
             return earlier != '«'
                 && after is not ('?' or '!' or ':' or ';' or '»' or '%' or '+' or '-' or '−' or '–' or '—');
-        if (NeverFirst.Contains(after) || NeverLast.Contains(before))
+        if (NeverFirst.Contains(after) || NeverLast.Contains(before) || (IsKatakana(before) && IsKatakana(after)))
             return false;
         return IsWide(before) || IsWide(after) || (before is '-' or '—' && char.IsLetter(after));
     }
@@ -70,6 +71,9 @@ static class LineBreaks
                 return true;
         return false;
     }
+
+    /// <summary>A katakana letter, the long vowel or a repeat mark; not the dot between the parts of a name.</summary>
+    static bool IsKatakana(char character) => character is >= '\u30a1' and <= '\u30fa' or >= '\u30fc' and <= '\u30fe';
 
     static bool IsCyrillic(char character) => character is >= '\u0400' and <= '\u04ff';
 }

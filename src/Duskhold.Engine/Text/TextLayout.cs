@@ -23,15 +23,33 @@ public sealed class TextLayout
     /// <summary>Rounding must not push out a text whose box was made to its measure.</summary>
     const float Slack = 0.01f;
 
+    /// <summary>
+    /// A paragraph's last row that holds one word alone holds too little when the word is narrower than this share of
+    /// a row.
+    /// </summary>
+    const float ShortWord = 1 / 3f;
+
     readonly List<TextRow> rows = [];
     readonly List<TextPage> pages = [];
     readonly List<TextPiece> pieces = [];
     RichText text = null!;
     ITextMeasurer measurer = null!;
 
+    /// <summary>For each character, whether a row that ended before it would split a word of the word list.</summary>
+    bool[] insideAWord = [];
+
     /// <param name="room">The width of a row and the height of a page; either may be infinite.</param>
-    public TextLayout(RichText text, float fontSize, Vector2 room, float rowSpacing, ITextMeasurer measurer) =>
-        Set(text, fontSize, room, rowSpacing, measurer);
+    /// <param name="words">Words that a row keeps whole where the script has no spaces; none when null.</param>
+    /// <param name="typing">The text is typed out and not yet whole, so its last row is left as it falls.</param>
+    public TextLayout(
+        RichText text,
+        float fontSize,
+        Vector2 room,
+        float rowSpacing,
+        ITextMeasurer measurer,
+        WordList? words = null,
+        bool typing = false
+    ) => Set(text, fontSize, room, rowSpacing, measurer, words, typing);
 
     public float FontSize { get; private set; }
 
@@ -49,7 +67,15 @@ public sealed class TextLayout
     public bool SplitsAWord { get; private set; }
 
     /// <summary>Sets another text, or the same at another size, in place of what it held.</summary>
-    public void Set(RichText text, float fontSize, Vector2 room, float rowSpacing, ITextMeasurer measurer)
+    public void Set(
+        RichText text,
+        float fontSize,
+        Vector2 room,
+        float rowSpacing,
+        ITextMeasurer measurer,
+        WordList? words = null,
+        bool typing = false
+    )
     {
         (this.text, FontSize, this.measurer) = (text, fontSize, measurer);
         (Extent, SplitsAWord) = (Vector2.Zero, false);
@@ -57,9 +83,15 @@ public sealed class TextLayout
         pages.Clear();
         pieces.Clear();
         Version++;
+        if (insideAWord.Length < Characters.Length)
+            insideAWord = new bool[Characters.Length];
+        insideAWord.AsSpan(0, Characters.Length).Clear();
+        words?.MarkInside(Characters, insideAWord);
         for (int start = 0; start < Characters.Length; )
         {
-            int end = KeepCompany(start, RowEnd(start, room.X), room.X);
+            int end = RowEnd(start, room.X);
+            if (!typing)
+                end = KeepCompany(start, end, room.X);
             AddRow(start, end);
             start = end;
         }
@@ -86,17 +118,39 @@ public sealed class TextLayout
     }
 
     /// <summary>
-    /// In Chinese and Japanese the last row of a paragraph does not hold one character alone, with or without the marks
-    /// that close it: the row before gives up its own last character to keep it company, where a row may end there.
+    /// Whether a row may end before the character at a place: where the script allows, and not inside a word of the
+    /// list.
+    /// </summary>
+    bool BreaksAt(int at) => LineBreaks.AllowedAt(Characters, at) && !insideAWord[at];
+
+    /// <summary>
+    /// The last row of a paragraph does not hold too little: in Chinese and Japanese one character alone, with or
+    /// without the marks that close it; elsewhere one short word. The row before gives up its own last character or
+    /// word to keep it company, where a row may end there and the last row still holds them both.
     /// </summary>
     int KeepCompany(int start, int end, float room)
     {
-        if (end >= Characters.Length || !LineBreaks.IsWide(Characters[end - 1]) || !IsLastAlone(end))
+        if (end >= Characters.Length || !IsLastAlone(end, room))
             return end;
         for (int earlier = end - 1; earlier > start + 1; earlier--)
-            if (LineBreaks.AllowedAt(Characters, earlier))
+            if (BreaksAt(earlier))
                 return Width(earlier, WithoutBlanks(earlier, ParagraphEnd(earlier))) <= room + Slack ? earlier : end;
         return end;
+    }
+
+    /// <summary>Whether what is left of the paragraph from the start of a row is too little to stand alone.</summary>
+    bool IsLastAlone(int start, float room)
+    {
+        char before = Characters[start - 1];
+        if (LineBreaks.IsWide(before))
+            return IsLastAlone(start);
+        if (before != ' ')
+            return false;
+        int end = WithoutBlanks(start, ParagraphEnd(start));
+        for (int at = start + 1; at < end; at++)
+            if (BreaksAt(at))
+                return false;
+        return end > start && Width(start, end) < room * ShortWord;
     }
 
     /// <summary>
@@ -129,7 +183,7 @@ public sealed class TextLayout
     int WordEnd(int start)
     {
         int end = start + 1;
-        while (end < Characters.Length && Characters[end - 1] != '\n' && !LineBreaks.AllowedAt(Characters, end))
+        while (end < Characters.Length && Characters[end - 1] != '\n' && !BreaksAt(end))
             end++;
         return end;
     }

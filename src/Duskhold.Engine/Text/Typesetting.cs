@@ -11,6 +11,13 @@ public static class Typesetting
         set => State.Measurer = value;
     }
 
+    /// <summary>The words of the player's language that a row keeps whole.</summary>
+    public static WordList Words
+    {
+        get => State.Words;
+        set => State.Words = value;
+    }
+
     /// <summary>Puts the English wording of a layout into the player's language. Asked whenever the wording is shown.</summary>
     public static Func<string, string> Translate
     {
@@ -22,5 +29,6 @@ public static class Typesetting
     {
         public ITextMeasurer Measurer = new FixedWidthMeasurer();
         public Func<string, string> Translate = english => english;
+        public WordList Words = WordList.None;
     }
 }

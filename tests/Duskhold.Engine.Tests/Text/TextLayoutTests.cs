@@ -41,12 +41,63 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("<size=40>one</size> two", "one |two")]
     public void RowsBreakWhereTheScriptAllows(string text, string rows)
     {
-        var layout = Box(text, 80, 1000).Layout;
-        Assert.Equal(
-            rows,
-            string.Join('|', layout.Rows.Select(row => layout.Characters.Substring(row.FirstCharacter, row.Length)))
-        );
+        Assert.Equal(rows, RowsOf(Box(text, 80, 1000).Layout));
     }
+
+    /// <summary>
+    /// Rows 20 letters wide: a paragraph's last word does not stand alone when it is short and the row above can give
+    /// it company; a long last word, a last row of two, or a row above with nothing to spare stay as they fall.
+    /// </summary>
+    [Theory]
+    [InlineData("Haz clic para ir allí.", "Haz clic para |ir allí.")]
+    [InlineData(
+        "Haz clic para ir después.\nY no antes de ir allí.",
+        "Haz clic para ir |después.\n|Y no antes de |ir allí."
+    )]
+    [InlineData("Pulsa el botón a la vez ?", "Pulsa el botón a |la vez ?")]
+    [InlineData("Haz clic para ir enseguida.", "Haz clic para ir |enseguida.")]
+    [InlineData("Haz clic para ir a casa.", "Haz clic para ir |a casa.")]
+    [InlineData("Haz clic para ir ya a casa.", "Haz clic para ir ya |a casa.")]
+    [InlineData("ab cdefghijklmnop qrstuv", "ab cdefghijklmnop |qrstuv")]
+    [InlineData("abcdefghijklmnopqr st", "abcdefghijklmnopqr |st")]
+    [InlineData("<b>Haz clic para ir</b> allí.", "Haz clic para |ir allí.")]
+    public void AParagraphsLastWordIsNotLeftAlone(string text, string rows) =>
+        Assert.Equal(rows, RowsOf(Box(text, 200, 1000).Layout));
+
+    /// <summary>
+    /// Rows 6 ideographs wide. Without spaces, a row keeps whole a word of the list, and a word in katakana; the rules
+    /// for marks that never begin or end a row still hold.
+    /// </summary>
+    [Theory]
+    [InlineData("製作簡易柵欄。", "製作|簡易柵欄。")]
+    [InlineData("全部放進置物櫃。", "全部放進|置物櫃。")]
+    [InlineData("放進置物櫃，再製作簡易柵欄。", "放進置物櫃，|再製作|簡易柵欄。")]
+    [InlineData("放進「置物櫃」裡了", "放進|「置物櫃」|裡了")]
+    [InlineData("これはウォッカだ", "これは|ウォッカだ")]
+    [InlineData("ハンター・ミラーだ", "ハンター・|ミラーだ")]
+    public void AWordIsKeptWholeWhereNoSpacesPartWords(string text, string rows)
+    {
+        Typesetting.Words = new(["簡易柵欄", "置物櫃", "柵欄", "物"]);
+        Assert.Equal(rows, RowsOf(Box(text, 120, 1000).Layout));
+    }
+
+    /// <summary>
+    /// While a text is typed out it grows past each row's end, so its last row is left as it falls till it is whole.
+    /// </summary>
+    [Theory]
+    [InlineData("Haz clic para ir allí.", 200, "Haz clic para ir |allí.")]
+    [InlineData("你好世界再。", 80, "你好世界|再。")]
+    public void ATextBeingTypedLeavesItsLastRowAsItFalls(string text, float width, string rows)
+    {
+        var label = Box(text, width, 1000);
+        label.Typing = true;
+        Assert.Equal(rows, RowsOf(label.Layout));
+        label.Typing = false;
+        Assert.NotEqual(rows, RowsOf(label.Layout));
+    }
+
+    static string RowsOf(TextLayout layout) =>
+        string.Join('|', layout.Rows.Select(row => layout.Characters.Substring(row.FirstCharacter, row.Length)));
 
     [Theory]
     [InlineData("1 < 2 <3", true, "1 < 2 <3")]

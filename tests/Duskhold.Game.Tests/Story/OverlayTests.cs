@@ -207,6 +207,64 @@ public sealed class OverlayTests : Theatre
         }
     }
 
+    /// <summary>
+    /// As a line types out, a word that has begun a row never goes back up to the row before: the rule that keeps a
+    /// paragraph's last word company waits for the whole line, and then only moves a word down. In Chinese it was a
+    /// character that went down and up as each new one began a row.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.LAN_ENGLISH, "Click a person, or the icon over a door or a locker, to walk there. ")]
+    [InlineData(Setting.LAN_SCHINESE, "点击一个人，或者门和柜子上的图标，就能走过去。")]
+    public void AWordThatBeganARowNeverGoesBackUpAsALineTypes(int language, string sentence)
+    {
+        Open(new() { Language = language });
+        string text = string.Concat(Enumerable.Repeat(sentence, 2)).TrimEnd();
+        Begin(() => Hero(new(text)));
+        var label = Box.Find("Txt_Context").Get<Label>()!;
+        List<int> rows = [];
+        int climbs = 0;
+        while (!Box.Shows("Panel_Arrow"))
+        {
+            var layout = label.Layout;
+            for (int row = 0; row < layout.Rows.Count; row++)
+            for (int at = layout.Rows[row].FirstCharacter; at <= layout.Rows[row].LastCharacter; at++)
+            {
+                if (at == rows.Count)
+                    rows.Add(row);
+                climbs += row < rows[at] ? 1 : 0;
+                rows[at] = row;
+            }
+            Box.Step();
+        }
+        Assert.Equal((text, true, 0), (label.Text, rows.Max() > 0, climbs));
+    }
+
+    /// <summary>
+    /// A portrait stands over the room, and fades while the hero stands under it, as when the camera has turned away to
+    /// look at something else.
+    /// </summary>
+    [Theory]
+    [InlineData("Img_Head0")]
+    [InlineData("Img_Head1")]
+    public void APortraitGivesWayToTheHeroUnderIt(string portrait)
+    {
+        Begin(() => HeroTo(MILLER, new("Wait. Get down. Lower!")));
+        Box.StepSeconds(0.5f);
+        var part = Box.Find(portrait);
+        var home = Player.Instance.Node.Position;
+        Assert.Equal(1, HudTests.Seen(part));
+
+        CameraFollow.Instance!.Enabled = false;
+        var ray = Camera.Viewer!.ScreenRay(part.Rect.ScreenCenter);
+        Player.Instance.Node.Position = ray.At(-ray.Origin.Y / ray.Direction.Y);
+        Box.StepSeconds(0.5f);
+        Assert.True(HudTests.Seen(part) < 0.25f, $"{portrait} is {HudTests.Seen(part):0.00} seen over the hero");
+
+        Player.Instance.Node.Position = home;
+        Box.StepSeconds(0.5f);
+        Assert.Equal(1, HudTests.Seen(part));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.1f, false)]

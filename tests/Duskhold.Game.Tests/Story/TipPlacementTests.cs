@@ -141,6 +141,39 @@ public sealed class TipPlacementTests : Theatre
         Assert.True(report == "", report);
     }
 
+    /// <summary>
+    /// Chinese and Japanese rows may end between any two characters, but not inside the name of a thing or a term of
+    /// the language's glossary: the tips at the workbench and at the locker keep the fence and the locker whole at any
+    /// width.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.LAN_SCHINESE, "简易栅栏", "储物柜")]
+    [InlineData(Setting.LAN_TCHINESE, "簡易柵欄", "置物櫃")]
+    [InlineData(Setting.LAN_JAPANESE, "簡易柵", "ロッカー")]
+    public void ATipKeepsTheNamesOfThingsWhole(int language, string fence, string locker)
+    {
+        Open(new() { Language = language });
+        var label = new Node().Add<Label>();
+        label.FontSize = 30;
+        foreach (var (chinese, word) in (ReadOnlySpan<(string, string)>)[(WorkbenchTip, fence), (LockerTip, locker)])
+        {
+            label.Text = StoryManager.instance.GetTranslate(chinese);
+            int at = label.Text.IndexOf(word, StringComparison.Ordinal);
+            Assert.True(at >= 0, $"{label.Text} does not name {word}");
+            for (float width = 150; width <= 600; width += 10)
+            {
+                label.Rect.Size = new(width, 1000);
+                Assert.DoesNotContain(
+                    label.Layout.Rows,
+                    row => row.FirstCharacter > at && row.FirstCharacter < at + word.Length
+                );
+            }
+        }
+    }
+
+    const string WorkbenchTip = "点击这里，花些材料和时间制作简易栅栏。";
+    const string LockerTip = "点击这里，把背包里的物资一次性放进储物柜。";
+
     /// <summary>A tip in letters so large that it fills the screen cannot be put anywhere harmless.</summary>
     [Fact]
     public void ATipThatCannotKeepClearIsFound()

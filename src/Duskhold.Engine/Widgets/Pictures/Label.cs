@@ -19,6 +19,12 @@ public sealed class Label : Graphic
     public bool Outlined;
     public bool Paged;
 
+    /// <summary>
+    /// The text is being typed out, and grows to its end: meanwhile its last row is not given company from the row
+    /// above, which would move a word down and up again as each new word begins.
+    /// </summary>
+    public bool Typing;
+
     /// <summary>The page shown in page mode, counted from 1.</summary>
     public int Page = 1;
 
@@ -44,7 +50,7 @@ public sealed class Label : Graphic
 
     /// <summary>Its rows and pages, always current.</summary>
     public TextLayout Layout =>
-        block.Set(Text, new(FontSize, Bold, MinFontSize, RichText, Wraps, Paged, RowSpacing), Rect.Size);
+        block.Set(Text, new(FontSize, Bold, MinFontSize, RichText, Wraps, Paged, RowSpacing, Typing), Rect.Size);
 
     public int PageCount => Layout.Pages.Count;
 

@@ -8,7 +8,8 @@ readonly record struct TextStyle(
     bool Rich = true,
     bool Wraps = true,
     bool Paged = false,
-    float RowSpacing = 1
+    float RowSpacing = 1,
+    bool Typing = false
 )
 {
     /// <summary>The smallest size that can still be read in a window 720 pixels high.</summary>
@@ -21,14 +22,14 @@ sealed class TextBlock
     /// <summary>A text that does not fit is set again at this share of its size, down to its smallest.</summary>
     const float ShrinkStep = 0.94f;
 
-    (string Text, TextStyle Style, Vector2 Room, ITextMeasurer Measurer) setFor;
+    (string Text, TextStyle Style, Vector2 Room, ITextMeasurer Measurer, WordList Words) setFor;
     readonly RichText rich = new();
     TextLayout? layout;
     string typedSoFar = "";
 
     public TextLayout Set(string text, TextStyle style, Vector2 room)
     {
-        var wanted = (text, style, room, Typesetting.Measurer);
+        var wanted = (text, style, room, Typesetting.Measurer, Typesetting.Words);
         if (layout is not null && wanted == setFor)
             return layout;
         setFor = wanted;
@@ -45,9 +46,17 @@ sealed class TextBlock
         for (float size = style.Size; ; size = MathF.Max(style.MinSize, MathF.Floor(size * ShrinkStep)))
         {
             if (layout is null)
-                layout = new(rich, size, limits, style.RowSpacing, Typesetting.Measurer);
+                layout = new(
+                    rich,
+                    size,
+                    limits,
+                    style.RowSpacing,
+                    Typesetting.Measurer,
+                    Typesetting.Words,
+                    style.Typing
+                );
             else
-                layout.Set(rich, size, limits, style.RowSpacing, Typesetting.Measurer);
+                layout.Set(rich, size, limits, style.RowSpacing, Typesetting.Measurer, Typesetting.Words, style.Typing);
             if (style.MinSize <= 0 || size <= style.MinSize || style.Paged || layout.Fits(room))
                 return layout;
         }

@@ -32,6 +32,22 @@ public sealed partial class ResManager : Singleton<ResManager>
         Content.Language = language.Code;
         Reload();
         Typesetting.Translate = Load<Labels>(Labels.Path)!.Translate;
+        Typesetting.Words = language.WritesWithoutSpaces ? WholeWords() : WordList.None;
+    }
+
+    /// <summary>
+    /// What a row keeps whole in a language without spaces: the terms and names of its glossary, and the names of the
+    /// things in the game, which the tips and lines speak of.
+    /// </summary>
+    WordList WholeWords()
+    {
+        List<string> words = [.. GetData<ItemAll>().itemDatas.Select(item => item.name)];
+        if (Content.Library.File($"text/{language.Code}/Glossary.yaml")?.Yaml is { IsEmpty: false } glossary)
+            foreach (var list in (string[])["terms", "names"])
+            foreach (var entry in glossary[list]?.Items ?? [])
+                if (entry[language.Code] is { IsEmpty: false } word)
+                    words.Add(word.Text);
+        return new WordList(words);
     }
 
     /// <summary>Forgets what was found and what was not, so that the next request looks again.</summary>

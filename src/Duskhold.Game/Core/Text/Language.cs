@@ -7,6 +7,9 @@ public sealed record Language(string Code, string Folder)
 {
     public static Language English { get; } = new(Content.SourceLanguage, "EN");
 
+    /// <summary>Chinese and Japanese put no spaces between words: a row may end between any two characters.</summary>
+    public bool WritesWithoutSpaces => Code is "zh" or "zh-Hant" or "ja";
+
     /// <summary>The story's lines are keyed by it, so the game takes it for the untranslated base.</summary>
     public static Language Chinese { get; } = new("zh", "");
 

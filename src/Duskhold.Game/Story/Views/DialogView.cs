@@ -108,7 +108,7 @@ public sealed partial class DialogView : BaseView
         else if ((timer += Clock.Delta) >= speed)
         {
             (timer, stillFor) = (0, 0);
-            txt_Context.Text = typing.TypeNext();
+            (txt_Context.Text, txt_Context.Typing) = (typing.TypeNext(), !typing.IsDone);
             txt_Context.Page = Maths.Clamp(txt_Context.Page, 1, Math.Max(txt_Context.PageCount, 1));
         }
         return !txt_Context.Node.Active;
@@ -141,7 +141,7 @@ public sealed partial class DialogView : BaseView
         }
         else
         {
-            txt_Context.Text = typing.TypeAll();
+            (txt_Context.Text, txt_Context.Typing) = (typing.TypeAll(), false);
             panel_Arrow.SetActive(true);
         }
     }

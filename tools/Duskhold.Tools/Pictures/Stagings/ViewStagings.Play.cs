@@ -84,6 +84,7 @@ public static partial class ViewStagings
                 box => box.Until(() => box.TopView == UIType.DialogView, seconds: 120)
             ),
             new("DialogView.Long", InTheField, _ => ShowTheLongestLine()),
+            new("DialogView.OverTheHero", InTheField, SpeakOverTheHero),
             new(UIType.WordsView, Sandbox.NewGame, box => box.StepSeconds(SecondsIntoTheOpening)),
             new("DialogView.Menu", InTheField, _ => OfferTopics()),
             new(
@@ -144,7 +145,33 @@ public static partial class ViewStagings
                         .SetTarget(box.Find("Btn_Close"), 0, Said("点击关闭界面。"), "", new(0, 0), new(40, -24));
                 }
             ),
+            // The tips at the workbench and at the locker, which name a thing in a few words.
+            new(
+                "GuideView.Workbench",
+                AtHome,
+                box => Tip(box, UIType.MakeView, "Btn_Make", "点击这里，花些材料和时间制作简易栅栏。", new(-120, 20))
+            ),
+            new(
+                "GuideView.Locker",
+                AtHome,
+                box =>
+                    Tip(
+                        box,
+                        UIType.LockerView,
+                        "Btn_PutinQuickly",
+                        "点击这里，把背包里的物资一次性放进储物柜。",
+                        new(150, -120)
+                    )
+            ),
         ];
+
+    /// <summary>A tip over a control of a view, as the story gives it there.</summary>
+    static void Tip(Sandbox box, string view, string control, string chinese, Vector2 offset)
+    {
+        Views.Push(view);
+        box.Step();
+        Views.Push<GuidView>(UIType.GuideView).SetTarget(box.Find(control), 0, Said(chinese), "", new(1, 1), offset);
+    }
 
     static string Said(string chinese) => StoryManager.instance.GetTranslate(chinese);
 
@@ -175,6 +202,22 @@ public static partial class ViewStagings
         var dialog = Views.Push<DialogView>(UIType.DialogView);
         dialog.BeginDialog(hero.GetName(), hero.GetHead(), DialogView.LEFT, line);
         dialog.OnDialogViewClick();
+    }
+
+    /// <summary>
+    /// The partner speaks while the hero stands where her portrait lies over the room, as when the camera has turned to
+    /// look at something else.
+    /// </summary>
+    static void SpeakOverTheHero(Sandbox box)
+    {
+        var dialog = Views.Push<DialogView>(UIType.DialogView);
+        dialog.BeginDialog(Said("摩根"), "Bandage Freemason", DialogView.RIGHT, Said("等等！蹲下，快！"));
+        dialog.OnDialogViewClick();
+        box.Step();
+        CameraFollow.Instance!.Enabled = false;
+        var ray = Camera.Viewer!.ScreenRay(box.Find("Img_Head1").Rect.ScreenCenter);
+        Player.Instance.Node.Position = ray.At(-ray.Origin.Y / ray.Direction.Y);
+        box.StepSeconds(0.5f);
     }
 
     /// <summary>Puts the item whose name is longest in the language of the run into the bag, and gives its id.</summary>

@@ -44,7 +44,7 @@ public sealed partial class Sheltered_203000
         );
         Play(PARTNER, "ShakeHead");
         yield return Partner(
-            Line("太天真了。住在这种地方，很难活下去。", "Naive. Nobody lasts long in a place like this.")
+            Line("太天真了。住在这种地方，很难活下去。", "That's naive. Nobody lasts long in a place like this.")
         );
         yield return Reply(
             Line("你到底是什么人？看着不像普通人。", "Who are you, anyway? You don't look like the rest of us.")

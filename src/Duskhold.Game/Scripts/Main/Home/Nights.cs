@@ -112,7 +112,7 @@ public sealed partial class Sheltered_203000
         yield return Partner(
             Line(
                 "咳咳……半夜僵尸果然来了，都被我解决了。这么大动静你居然还睡得着。",
-                "*cough* They came at midnight, as I feared. I killed them. And you slept through all of it."
+                "(Coughs.) They came at midnight, as I feared. I killed them. And you slept through all of it."
             )
         );
     }

@@ -92,7 +92,7 @@ public sealed partial class Hospital_203991
         yield return Reply(Line("怎……怎么了？", "Wh-what is it?"));
         yield return Partner(Line("仔细听。", "Listen."));
         yield return Reply(Line("这声音……是僵尸？", "That sound… zombies?"));
-        yield return Partner(Line("没错，就在那边。", "Right. Over there."));
+        yield return Partner(Line("没错，就在那边。", "That's it. Over there."));
         yield return CameraMove(335, 11, 0.6f);
         yield return Partner(
             Line(

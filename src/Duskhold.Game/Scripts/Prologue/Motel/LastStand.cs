@@ -188,7 +188,7 @@ public sealed partial class House_203990
         RemoveEyelids();
 
         yield return Partner(
-            Line("咳……你总算醒了。快走，僵尸已经发狂了。", "*cough* Awake at last. Go. They've gone berserk.")
+            Line("咳……你总算醒了。快走，僵尸已经发狂了。", "(Coughs.) Awake at last. Go. They've gone berserk.")
         );
         yield return Reply(Line("我不能丢下你，跟我一起走！", "I'm not leaving you. You're coming with me."));
         yield return Partner(
