@@ -143,9 +143,12 @@ public sealed partial class GuidView : BaseView, IClickRelay
 
     protected override void OnFrame()
     {
-        if (target.Exists() && (Released(shortcut) || Released(heroWindow?.ClosingKey)))
+        if (target.Exists() && ((Released(shortcut) && TakesItsKey(target)) || Released(heroWindow?.ClosingKey)))
             PressTarget();
     }
+
+    /// <summary>The HUD holds a key off for a moment after a line goes; the guided control does not take it either then.</summary>
+    static bool TakesItsKey(Node control) => control.Get<Hotkey>() is not { Enabled: false };
 
     // The window may be resized, and the target may still be settling into its place.
     protected override void OnLateFrame()
