@@ -185,7 +185,7 @@ public sealed partial class Park_203002
                 )
                 : Line(
                     "那个凶大叔让我<color=#ff0000>去和博士一起住</color>，我觉得挺好。",
-                    "The fierce uncle wants me to <color=#ff0000>go and live with the doctor</color>. I'd like that."
+                    "The fierce man wants me to <color=#ff0000>go and live with the doctor</color>. I'd like that."
                 )
         );
         yield return ToMiller(

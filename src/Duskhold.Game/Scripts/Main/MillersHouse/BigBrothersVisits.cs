@@ -127,7 +127,7 @@ public sealed partial class House_203050
         else
         {
             yield return Fidgeting(
-                Miller(Line("我没得选，那个凶叔叔太吓人了。", "I have no choice. The fierce uncle scares me."))
+                Miller(Line("我没得选，那个凶叔叔太吓人了。", "I have no choice. The fierce man scares me."))
             );
             yield return ToMiller(Line("至少你选对了。", "At least you chose right."));
         }

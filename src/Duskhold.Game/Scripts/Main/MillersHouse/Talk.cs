@@ -53,7 +53,7 @@ public sealed partial class House_203050
         yield return He(
             Line(
                 "有啊！有个救过我的叔叔，有个很漂亮的姐姐，还有……还有……我忘了……",
-                "Oh, yes! There's an uncle who saved me once, and a very pretty lady, and… and… I forget."
+                "Oh, yes! There's a man who saved me once, and a very pretty lady, and… and… I forget."
             )
         );
         yield return He(
@@ -104,7 +104,7 @@ public sealed partial class House_203050
             He(
                 Line(
                     "你不拿东西换，我就什么都不给。这是好心的叔叔教我的。",
-                    "You can't have any unless you trade for it. The kind uncle taught me that."
+                    "You can't have any unless you trade for it. The kind man taught me that."
                 )
             )
         );
@@ -127,7 +127,7 @@ public sealed partial class House_203050
         yield return He(
             Line(
                 "救过我的那个好心叔叔教我的：多出来的食物，要拿去换别的东西。",
-                "The kind uncle who saved me said so. Spare food is for swapping."
+                "The kind man who saved me said so. Spare food is for swapping."
             )
         );
         yield return Hero(

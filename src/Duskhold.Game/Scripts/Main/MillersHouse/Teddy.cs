@@ -42,7 +42,7 @@ public sealed partial class House_203050
         yield return Miller(
             Line(
                 "对对，你真聪明！不过要快点，凶叔叔没给我多少时间。",
-                "That's it! You're so clever. But be quick. The fierce uncle didn't give me long."
+                "That's it! You're so clever. But be quick. The fierce man didn't give me long."
             )
         );
         yield return ToMiller(Line("现在知道着急了……好吧，我答应你。", "Now you're in a hurry… All right. I promise."));
@@ -55,7 +55,7 @@ public sealed partial class House_203050
         {
             yield return NoTeddyYet();
             yield return Miller(
-                Line("请你快一点，凶叔叔没给我多少时间。", "Please hurry. The fierce uncle didn't give me long.")
+                Line("请你快一点，凶叔叔没给我多少时间。", "Please hurry. The fierce man didn't give me long.")
             );
             yield return ToMiller(Understood);
             DropTeddyOption();
@@ -69,11 +69,11 @@ public sealed partial class House_203050
             hasToldBoss
                 ? Line(
                     "我的泰迪熊！太谢谢你了。我已经答应凶叔叔搬去北城了，有它在我就不怕了。",
-                    "My teddy! Thank you, thank you! I already promised the fierce uncle I'd move, and with Teddy I'm not scared."
+                    "My teddy! Thank you, thank you! I already promised the fierce man I'd move, and with Teddy I'm not scared."
                 )
                 : Line(
                     "我的泰迪熊！太谢谢你了，有它在我就不怕了。下次见到凶叔叔，我就告诉他我要搬去北城。",
-                    "My teddy! Thank you, thank you! With Teddy I'm not scared. Next time I see the fierce uncle, I'll tell him I'm moving north."
+                    "My teddy! Thank you, thank you! With Teddy I'm not scared. Next time I see the fierce man, I'll tell him I'm moving north."
                 )
         );
         yield return ToMiller(GladToHelp);

@@ -105,7 +105,7 @@ public sealed class House_203056 : NorthMillerScript
             Miller(
                 Line(
                     "反正我已经搬过来了，凶叔叔别想赶我走！",
-                    "I've moved now, and the fierce uncle can't make me leave!"
+                    "I've moved now, and the fierce man can't make me leave!"
                 )
             )
         );

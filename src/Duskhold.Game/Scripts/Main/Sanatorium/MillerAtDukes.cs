@@ -67,7 +67,7 @@ sealed class MillerAtDukes : NorthMillerScript
         yield return Miller(
             Line(
                 "而且搬来以后，凶叔叔给了我好多吃的，我再也不怕挨饿了。",
-                "And since I came, the fierce uncle's given me ever so much. I'll never be hungry again."
+                "And since I came, the fierce man's given me ever so much. I'll never be hungry again."
             )
         );
         yield return ToMiller(
@@ -112,7 +112,7 @@ sealed class MillerAtDukes : NorthMillerScript
             Miller(
                 Line(
                     "凶叔叔说医生叔叔也住在这里，可我好久没见到他了。",
-                    "The fierce uncle said the doctor uncle would be here too. But I haven't seen him for ages."
+                    "The fierce man said the doctor uncle would be here too. But I haven't seen him for ages."
                 )
             )
         );

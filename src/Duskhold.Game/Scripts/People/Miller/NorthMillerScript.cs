@@ -56,7 +56,7 @@ public abstract class NorthMillerScript : MillerScript
             He(
                 Line(
                     "凶叔叔对我也挺好的，给了我好多吃的。",
-                    "The fierce uncle's nice to me too. He gave me lots of food."
+                    "The fierce man's nice to me too. He gave me lots of food."
                 )
             ),
             Hero(Line("那你再也不用怕挨饿了。", "Then you need never be afraid of going hungry.")),
