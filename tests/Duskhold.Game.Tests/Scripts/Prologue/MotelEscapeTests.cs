@@ -11,6 +11,9 @@ public sealed class MotelEscapeTests
     /// <summary>How long a person takes to see that the scene has handed him the keys.</summary>
     const float Reaction = 1;
 
+    /// <summary>The longest that a newcomer may take to see where he is and what he was told to do.</summary>
+    const float LookingRound = 3;
+
     static Sandbox AtTheMotel() =>
         Sandbox.In(
             "House_203990",
@@ -37,10 +40,66 @@ public sealed class MotelEscapeTests
         return pilot;
     }
 
+    /// <summary>The nest falls to a hero at full strength, and the scene after it plays out.</summary>
+    static Pilot WakeAmongTheHorde(Sandbox box)
+    {
+        var pilot = new Pilot(box) { Flees = true };
+        StoryManager.instance.StartTrigger("HeroEnterADVFightTrigger2");
+        pilot.Settle();
+        Arena.Kill(Pilot.Level.GetEnemy("GBOSS")!);
+        box.Until(() => StoryManager.IsRunning);
+        pilot.Settle();
+        var horde = Horde();
+        Assert.Equal(8, horde.Count(enemy => enemy.IsFighting()));
+        return pilot;
+    }
+
+    /// <summary>The zombies that come for the hero once the partner has died.</summary>
+    static List<Enemy> Horde() => [.. Pilot.Enemies.Where(enemy => enemy.Node.Name.StartsWith("Out"))];
+
+    /// <summary>Whether a person sees the body in the window, and not only its feet at the edge.</summary>
+    static bool InSight(Enemy enemy) =>
+        Camera.Main!.WorldToScreen(enemy.pos + Vector3.Up) is { Z: > 0 } point
+        && point.X >= 0
+        && point.X <= Screen.Width
+        && point.Y >= 0
+        && point.Y <= Screen.Height;
+
+    /// <summary>
+    /// Runs as the partner says and no cleverer: the keys held straight for the gate whatever stands in the way, the hand
+    /// key once its icon is the one ahead, and the farewell read on. Ends on the world map, or where the hero fell.
+    /// </summary>
+    static void RunForTheGate(Sandbox box, Pilot pilot)
+    {
+        var gate = LevelBuilder.doorList.Single(door => door.cell == null).openable!;
+        for (float end = Clock.RealTime + 20; PlayerData.Instance.IsAlive() && Clock.RealTime < end; )
+        {
+            if (Player.InScene(LevelBuilder.SCENE_WORLDMAP))
+                return;
+            if (box.TopView == UIType.DialogView)
+            {
+                box.StepSeconds(Reaction);
+                box.Press(Key.Space);
+            }
+            else if (box.TopView == UIType.PlayerStateView && Pilot.Hero.overActor == gate)
+            {
+                pilot.Hands.LetGo();
+                box.Press(Pilot.UseKey);
+                box.StepSeconds(Reaction);
+            }
+            else
+            {
+                pilot.Hands.Hold(PlayerStateView.ChordToward(gate.standPoint - Pilot.Hero.pos));
+                box.Step();
+            }
+        }
+        pilot.Hands.LetGo();
+    }
+
     /// <summary>The partner has died and the horde comes on: the hero has his strength back, and a moment to take it in.</summary>
     static void AssertHeWakesWithAChance(Sandbox box, string after)
     {
-        var horde = Pilot.Enemies.Where(enemy => enemy.Node.Name.StartsWith("Out")).ToList();
+        var horde = Horde();
         Assert.Equal(
             (1, 8),
             (Pilot.Mission(StoryConst.MISSION_PROLOGUE_LAST_NIGHT), horde.Count(enemy => enemy.IsFighting()))
@@ -65,6 +124,62 @@ public sealed class MotelEscapeTests
         var exits = LevelBuilder.doorList.Where(door => door.cell == null);
         Assert.True(pilot.GoThrough(exits.MinBy(door => pilot.CostTo(door.openable!.standPoint))!));
         Assert.True(Player.InScene(LevelBuilder.SCENE_WORLDMAP));
+    }
+
+    /// <summary>
+    /// A newcomer takes a moment to see where he is, up to three seconds, and then runs for the gate as he was told, straight
+    /// and without dodging: the horde gives chase, but none of it stands across his way, so he gets out.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(LookingRound)]
+    public void ANewcomerWhoTakesHisTimeAndThenRunsAsToldGetsOut(float wait)
+    {
+        using var box = AtTheMotel();
+        var pilot = WakeAmongTheHorde(box);
+        box.StepSeconds(wait);
+        RunForTheGate(box, pilot);
+        Assert.True(
+            Player.InScene(LevelBuilder.SCENE_WORLDMAP),
+            $"after {wait} s the hero ran for the gate and fell at {Pilot.Hero.pos.X:0.0} {Pilot.Hero.pos.Z:0.0}"
+        );
+    }
+
+    /// <summary>
+    /// A hero left standing sees the horde before it reaches him: some of it is in the window from the first moment, nothing
+    /// reaches him in the time that a newcomer may take to look round, and whoever lands the first blow has been in sight
+    /// for at least a person's moment.
+    /// </summary>
+    [Fact]
+    public void AHeroWhoStandsStillSeesTheHordeComeBeforeItStrikes()
+    {
+        using var box = AtTheMotel();
+        WakeAmongTheHorde(box);
+        var horde = Horde();
+        Assert.Contains(horde, InSight);
+        var sighted = new Dictionary<Enemy, int>();
+        (float life, int handedOver) = (PlayerData.Instance.curPower, Clock.Frame);
+        box.Until(
+            () =>
+            {
+                foreach (var enemy in horde.Where(InSight))
+                    sighted.TryAdd(enemy, Clock.Frame);
+                return PlayerData.Instance.curPower < life;
+            },
+            seconds: 30
+        );
+        Assert.True(
+            Clock.Frame - handedOver > LookingRound * Clock.FramesPerSecond,
+            $"the first blow came {(Clock.Frame - handedOver) / (float)Clock.FramesPerSecond:0.00} s after the hand-over"
+        );
+        var striker = horde.Where(enemy => enemy.Alive).MinBy(enemy => (enemy.pos - Pilot.Hero.pos).Flat.Length())!;
+        Assert.True(sighted.TryGetValue(striker, out int since), $"{striker.Node.Name} struck unseen");
+        Assert.True(
+            Clock.Frame - since >= Reaction * Clock.FramesPerSecond,
+            $"{striker.Node.Name} struck {(Clock.Frame - since) / (float)Clock.FramesPerSecond:0.00} s after it came in sight"
+        );
     }
 
     /// <summary>
@@ -102,14 +217,8 @@ public sealed class MotelEscapeTests
     {
         const float Paused = 10;
         using var box = AtTheMotel();
-        var pilot = new Pilot(box) { Flees = true };
-        StoryManager.instance.StartTrigger("HeroEnterADVFightTrigger2");
-        pilot.Settle();
-        Arena.Kill(Pilot.Level.GetEnemy("GBOSS")!);
-        box.Until(() => StoryManager.IsRunning);
-        pilot.Settle();
-        var horde = Pilot.Enemies.Where(enemy => enemy.Node.Name.StartsWith("Out")).ToList();
-        Assert.Equal(8, horde.Count(enemy => enemy.IsFighting()));
+        WakeAmongTheHorde(box);
+        var horde = Horde();
 
         box.StepSeconds(0.3f);
         box.Press(Key.Escape);
