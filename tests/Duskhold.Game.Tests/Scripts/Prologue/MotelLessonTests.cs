@@ -67,6 +67,36 @@ public sealed class MotelLessonTests
             options: new() { Seed = seed }
         );
 
+    /// <summary>
+    /// The partner comes along, so a player who arrives at the gate must see her there, clear of the HUD, and a click on
+    /// her must bring her call to come and learn; standing out of sight in the lobby, she left the player wondering.
+    /// </summary>
+    [Fact]
+    public void ThePartnerWaitsInSightOfTheGateAndAClickOnHerBringsHerCall()
+    {
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box);
+        box.StepSeconds(1);
+        var partner = LevelBuilder.roles.OfType<NPC>().Single(npc => npc.Node.Name == "Bandage Freemason");
+        var screen = new Vector2(Screen.Width, Screen.Height);
+        var shown = Camera.Main!.WorldToScreen(partner.pos + Vector3.Up).AsVector2();
+
+        Assert.True(
+            Vector2.GreaterThanAll(shown, Vector2.Zero) && Vector2.LessThanAll(shown, screen),
+            $"the partner is drawn at {shown} of {screen}"
+        );
+        Assert.Null(Pointers.TopHit(shown));
+        Assert.Same(partner, Player.Instance.Pick(shown)?.GetInParent<NPC>());
+
+        pilot.Hands.Click(shown);
+        string said = "";
+        box.Until(() =>
+            Pilot.TopView == UIType.DialogView
+            && (said = Pilot.View(UIType.DialogView).FindDeep("Txt_Context")!.Get<Label>()!.Text).EndsWith("teach you.")
+        );
+        Assert.Equal("Come with me. I have a few tricks to teach you.", said);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
