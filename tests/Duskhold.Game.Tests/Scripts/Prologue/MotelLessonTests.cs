@@ -28,7 +28,7 @@ public sealed class MotelLessonTests
     /// <summary>From behind the drinks machine, east of the strong one's way and north to the far side.</summary>
     static readonly (float X, float Y)[] PastTheStrongOne = [(10.5f, 38), (13.5f, 42), (14, 47.5f)];
 
-    /// <summary>A place given as the motel's plan gives it: the noisy cabinet's stand stands at 4.5 20.8.</summary>
+    /// <summary>A place given as the motel's plan gives it: the noisy cabinet's stand is at 4.5 20.8.</summary>
     static Vector3 OnThePlan(float x, float y) => Point("ArtFight01") + new Vector3(x - 4.5f, 0, y - 20.8f);
 
     static (float X, float Y) PlanOf(Vector3 place)
