@@ -75,7 +75,7 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
         bool anew = scenery.TakeLoss() || moved;
         bool changed = sceneryPass.DrawShadows(shadows, scenery.Ready, anew);
         figures.NoteShadows(shadows);
-        SceneryPass.FindNearFigures(shadows, scenery.Ready);
+        SceneryPass.FindNearFigures(view, shadows, scenery.Ready);
         figures.DrawShadows(shadows, changed);
     }
 }

@@ -28,10 +28,10 @@ sealed unsafe class ShadowMap(GL gl)
     const float NormalOffset = 0.05f;
 
     /// <summary>The sides of the layer around the figures grow in steps of this many texels.</summary>
-    const int LayerStep = 128;
+    const int LayerStep = 32;
 
     /// <summary>How many texels the layer holds on each side beyond what is read, so that it is seldom copied whole.</summary>
-    const int Room = 48;
+    const int Room = 16;
 
     /// <summary>Where the map's texels lie in the map itself.</summary>
     static readonly Vector4 WholeMap = new(1, 1, 0, 0);
@@ -157,15 +157,18 @@ sealed unsafe class ShadowMap(GL gl)
         isDrawn = !read.IsEmpty;
         if (!isDrawn)
             return false;
-        if (isStale || !covered.Contains(read))
+        // A crowd's share is not kept for good: once what is read has shrunk by a fifth, the layer shrinks too.
+        if (isStale || !covered.Contains(read) || 4 * covered.Area > 5 * read.Grown(Room).Area)
         {
             var cover = read.Grown(Room).Within(size);
-            if (changed && layer.Width * layer.Height > 4 * Stepped(cover.Width) * Stepped(cover.Height))
-                layer = Replace(layer, 0, 0);
-            if (cover.Width > layer.Width || cover.Height > layer.Height)
+            var (width, height) = (Stepped(cover.Width), Stepped(cover.Height));
+            bool isTooLarge = 4 * layer.Width * layer.Height > 5 * width * height;
+            if (isTooLarge || width > layer.Width || height > layer.Height)
             {
-                var (width, height) = (Math.Max(cover.Width, layer.Width), Math.Max(cover.Height, layer.Height));
-                layer = Replace(layer, Stepped(width), Stepped(height));
+                var (wide, high) = isTooLarge
+                    ? (width, height)
+                    : (Math.Max(width, layer.Width), Math.Max(height, layer.Height));
+                layer = Replace(layer, wide, high);
             }
             // What lies beyond the copy is left open to the light.
             Begin(layer);
@@ -322,6 +325,8 @@ sealed unsafe class ShadowMap(GL gl)
     readonly record struct TexelRect(int Left, int Bottom, int Width, int Height)
     {
         public bool IsEmpty => Width <= 0 || Height <= 0;
+
+        public int Area => IsEmpty ? 0 : Width * Height;
 
         public bool Contains(TexelRect other) =>
             !IsEmpty

@@ -84,11 +84,16 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Marks the chunks that a figure's shadow may fall on, once the figures have been noted on the map.</summary>
-    public static void FindNearFigures(ShadowMap map, List<SceneryChunk> chunks)
+    /// <summary>
+    /// Marks the chunks in view that a figure's shadow may fall on, once the figures have been noted on the map.
+    /// </summary>
+    public static void FindNearFigures(in Viewpoint view, ShadowMap map, List<SceneryChunk> chunks)
     {
         foreach (var chunk in chunks)
-            chunk.IsNearFigures = map.Reaches(chunk.Key.Box(chunk.Height, ChunkKey.Overhang));
+        {
+            var box = chunk.Key.Box(chunk.Height, ChunkKey.Overhang);
+            chunk.IsNearFigures = view.Sees(box) && map.Reaches(box);
+        }
     }
 
     /// <summary>Without cast shadows, the chunks are drawn in the order in which they come.</summary>
