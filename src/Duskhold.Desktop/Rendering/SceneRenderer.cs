@@ -31,21 +31,24 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
 
         var target = finisher.Begin(output, quality.Smoothing, camera);
         var uniforms = new FrameUniforms(view, lights, camera.Filtered, target);
-        if (quality.ShadowMapSize > 0)
+        var cast = quality.ShadowMapSize > 0 ? shadows : null;
+        if (cast is not null)
         {
             meter.Pass("shadows");
             DrawShadows(view, quality.ShadowMapSize);
             (uniforms.ToShadowMap, uniforms.Screen.W) = (shadows.ToTexels, shadows.TexelSize);
         }
+        else
+            SceneryPass.ForgetFigures(scenery.Ready);
         frameBlock.Write(uniforms);
 
         meter.Pass("scenery");
         target.Clear(uniforms.Backdrop);
-        sceneryPass.Draw(view, scenery.Ready, lights, quality.BlendsTexels);
+        sceneryPass.Draw(view, scenery.Ready, lights, quality.BlendsTexels, cast);
         meter.Pass("floor marks");
         effects.DrawFloorMarks(view, lights, quality);
         meter.Pass("figures");
-        figures.Draw(view, lights, quality.Trimmings);
+        figures.Draw(view, lights, quality.Trimmings, cast);
         meter.Pass("effects");
         drawCanvases(target);
         effects.DrawInAir(view, lights, quality);
@@ -70,9 +73,9 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
     {
         bool moved = shadows.Follow(view, lights.TowardKey, size);
         bool anew = scenery.TakeLoss() || moved;
-        shadows.WipeFigures(anew);
-        sceneryPass.DrawShadows(shadows, scenery.Ready, anew);
-        figures.DrawShadows(shadows);
-        shadows.Bind();
+        bool changed = sceneryPass.DrawShadows(shadows, scenery.Ready, anew);
+        figures.NoteShadows(shadows);
+        SceneryPass.FindNearFigures(view, shadows, scenery.Ready);
+        figures.DrawShadows(shadows, changed);
     }
 }

@@ -69,6 +69,39 @@ public sealed class SceneTests : DrawingTest
     }
 
     /// <summary>
+    /// The figure's shadow falls on the scenery around it, which reads the shadows from their own layer, beside a
+    /// wall's shadow that falls there too but far from the figure; another wall's falls far from both. A short step
+    /// leaves no shadow behind on the layer.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AFigureAndTheWallsNearAndFarFromItAllCastTheirShadows(int quality)
+    {
+        Picture.Quality = quality;
+        var figure = Block(new(-5, 0, -1), new(0.6f, 1.5f, 0.6f), isStatic: false);
+        Block(new(-5, 0, -3.3f), new(1, 2, 1), isStatic: true);
+        Block(new(4, 0, 2.5f), new(1, 2, 1), isStatic: true);
+        var (byTheFigure, byTheNearWall, byTheFarWall) = (
+            new Vector3(-3.6f, 0, -1),
+            new Vector3(-3, 0, -3.3f),
+            new Vector3(6.3f, 0, 2.5f)
+        );
+        var sun = new Vector3(0, 0, -2);
+        float Shade(Vector3 point) => BrightnessAt(point) / BrightnessAt(sun);
+        Draw();
+        Assert.All([byTheFigure, byTheNearWall, byTheFarWall], point => Assert.True(Shade(point) < 0.75f));
+
+        figure.Node.Position = new(-5, 0, -1.4f);
+        Draw();
+        Assert.InRange(Shade(byTheFigure), 0.9f, 1.1f);
+        Assert.All(
+            [byTheFigure with { Z = -1.4f }, byTheNearWall, byTheFarWall],
+            point => Assert.True(Shade(point) < 0.75f)
+        );
+    }
+
+    /// <summary>
     /// Quality 0 differs from 1 only in how pictures are read and how finely the wall's light is baked here, as there
     /// are no figures, lamps or motes. The plainer picture must keep the look, and neither a texture nor the wall may
     /// stay plainer once the quality is raised again.

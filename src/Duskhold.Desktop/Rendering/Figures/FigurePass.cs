@@ -23,6 +23,8 @@ sealed partial class FigurePass(GL gl, GpuPrograms programs)
     /// <summary>Whether a figure far enough away takes its distant shape, if it has one.</summary>
     bool plainsAfar;
 
+    ShadowMap? shadows;
+
     public void Gather(in Viewpoint view, List<MeshRenderer> rigid, bool plainAfar)
     {
         plainsAfar = plainAfar;
@@ -37,14 +39,21 @@ sealed partial class FigurePass(GL gl, GpuPrograms programs)
             Consider(skinned[i], view);
     }
 
-    public void DrawShadows(ShadowMap map)
+    /// <summary>Notes where the figures' shadows fall, before the scenery near them is found.</summary>
+    public void NoteShadows(ShadowMap map)
     {
         foreach (var figure in near)
         {
             if (CastsShadow(figure))
                 map.Darken(figure.Bounds);
         }
-        map.BeginFigures();
+    }
+
+    /// <param name="changed">The scenery's shadows have been drawn into the map in this frame.</param>
+    public void DrawShadows(ShadowMap map, bool changed)
+    {
+        if (!map.BeginFigures(changed))
+            return;
         foreach (var figure in near)
         {
             if (!CastsShadow(figure))
@@ -52,13 +61,16 @@ sealed partial class FigurePass(GL gl, GpuPrograms programs)
             Use(figure, "DEPTH", "DEPTH SKINNED").Set("toLight", map.ToLight);
             figure.Shape.Hull.Draw();
         }
+        map.EndFigures();
     }
 
     static bool CastsShadow(PosedFigure figure) =>
         figure.Renderer.CastsShadow && figure.IsSolid && figure.Presence != Presence.CloseUp;
 
-    public void Draw(in Viewpoint view, RoomLights lights, bool trimmings)
+    /// <param name="shadows">The key light's shadows, where they are cast.</param>
+    public void Draw(in Viewpoint view, RoomLights lights, bool trimmings, ShadowMap? shadows)
     {
+        this.shadows = shadows;
         gl.DrawSolids();
         foreach (var figure in solids)
         {
@@ -142,6 +154,7 @@ sealed partial class FigurePass(GL gl, GpuPrograms programs)
         program.Set("glow", glow);
         program.Set("tint", figure.Tint * (material.Surface?.Color.Vector ?? Vector4.One));
         program.Set("wash", material.Wash.Vector);
+        shadows?.Bind(program, shadows.Holds(figure.Bounds));
         figure.Shape.Faces.Draw();
     }
 

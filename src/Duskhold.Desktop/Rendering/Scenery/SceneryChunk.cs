@@ -28,6 +28,9 @@ sealed class SceneryChunk(GL gl, ChunkKey key) : IDisposable
     /// <summary>What is on the card is up to date.</summary>
     public bool IsReady { get; private set; }
     public bool IsInShadowMap { get; set; }
+
+    /// <summary>A figure's shadow may fall on it in this frame.</summary>
+    public bool IsNearFigures { get; set; }
     public bool HasStarted => baking is not null;
     public bool HasFinished =>
         (baking is null ? IsReady : baking.IsCompleted) && painting is not { IsCompleted: false };

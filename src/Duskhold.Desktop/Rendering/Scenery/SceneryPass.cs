@@ -15,33 +15,100 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
     readonly Vector4[] lampRows = new Vector4[MostLamps * 3];
     readonly WallTextures textures = new(gl);
 
+    /// <summary>A triangle of the last draw, which can be drawn again with the state that is set.</summary>
+    (GpuMesh? Mesh, int First) lastDrawn;
+
     /// <param name="blendsTexels">
     /// Whether the pictures are blended between texels. A view from low down always blends them, as its near texels
     /// are many pixels wide.
     /// </param>
-    public void Draw(in Viewpoint view, List<SceneryChunk> chunks, RoomLights lights, bool blendsTexels)
+    /// <param name="shadows">The key light's shadows, where they are cast.</param>
+    public void Draw(
+        in Viewpoint view,
+        List<SceneryChunk> chunks,
+        RoomLights lights,
+        bool blendsTexels,
+        ShadowMap? shadows
+    )
     {
         gl.DrawSolids();
         textures.Prepare(chunks);
         blendsTexels |= view.IsShallow;
-        foreach (var chunk in chunks)
+        lastDrawn = default;
+        // The chunks far from the figures are set up while the figures' shadows are filled.
+        DrawChunks(view, chunks, lights, blendsTexels, shadows, nearFigures: false);
+        if (shadows is not null)
         {
-            if (view.Sees(chunk.Key.Box(chunk.Height, ChunkKey.Overhang)))
-                DrawPieces(view, chunk, lights, blendsTexels);
-        }
-        foreach (var chunk in chunks)
-        {
-            if (chunk.Floor is not null && view.Sees(chunk.Key.Box(0)))
-                DrawFloor(view, chunk, lights, blendsTexels);
+            AwaitFigures(shadows);
+            DrawChunks(view, chunks, lights, blendsTexels, shadows, nearFigures: true);
         }
         gl.HandOver();
     }
 
+    void DrawChunks(
+        in Viewpoint view,
+        List<SceneryChunk> chunks,
+        RoomLights lights,
+        bool blendsTexels,
+        ShadowMap? shadows,
+        bool nearFigures
+    )
+    {
+        foreach (var chunk in chunks)
+        {
+            if (chunk.IsNearFigures == nearFigures && view.Sees(chunk.Key.Box(chunk.Height, ChunkKey.Overhang)))
+                DrawPieces(view, chunk, lights, blendsTexels, shadows);
+        }
+        foreach (var chunk in chunks)
+        {
+            if (chunk.IsNearFigures == nearFigures && chunk.Floor is not null && view.Sees(chunk.Key.Box(0)))
+                DrawFloor(view, chunk, lights, blendsTexels, shadows);
+        }
+    }
+
+    /// <summary>
+    /// Before the first draw that reads the figures' shadows, hands over what has been drawn, and waits for the
+    /// shadows alone. A software renderer waits for all it has been handed before it sets up a draw that reads what
+    /// one of its recent batches drew into, until it has begun a batch after that one; so it is given one, with a draw
+    /// that covers no pixel.
+    /// </summary>
+    void AwaitFigures(ShadowMap shadows)
+    {
+        if (lastDrawn.Mesh is not { } mesh || !shadows.IsFilling)
+            return;
+        gl.HandOver();
+        shadows.AwaitFigures();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 0, 0);
+        mesh.Draw(lastDrawn.First, 3);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Marks the chunks in view that a figure's shadow may fall on, once the figures have been noted on the map.
+    /// </summary>
+    public static void FindNearFigures(in Viewpoint view, ShadowMap map, List<SceneryChunk> chunks)
+    {
+        foreach (var chunk in chunks)
+        {
+            var box = chunk.Key.Box(chunk.Height, ChunkKey.Overhang);
+            chunk.IsNearFigures = view.Sees(box) && map.Reaches(box);
+        }
+    }
+
+    /// <summary>Without cast shadows, the chunks are drawn in the order in which they come.</summary>
+    public static void ForgetFigures(List<SceneryChunk> chunks)
+    {
+        foreach (var chunk in chunks)
+            chunk.IsNearFigures = false;
+    }
+
     /// <summary>Adds the chunks that the map still lacks.</summary>
-    public void DrawShadows(ShadowMap map, List<SceneryChunk> chunks, bool anew)
+    /// <returns>Whether it drew any.</returns>
+    public bool DrawShadows(ShadowMap map, List<SceneryChunk> chunks, bool anew)
     {
         if (!anew && chunks.TrueForAll(static chunk => chunk.IsInShadowMap))
-            return;
+            return false;
         map.BeginScenery(anew);
         var program = programs.Use("figure", "DEPTH");
         program.Set("toLight", map.ToLight);
@@ -59,11 +126,13 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
                     chunk.Mesh!.Draw(batch.First, batch.Count);
             }
         }
+        return true;
     }
 
-    void DrawPieces(in Viewpoint view, SceneryChunk chunk, RoomLights lights, bool blendsTexels)
+    void DrawPieces(in Viewpoint view, SceneryChunk chunk, RoomLights lights, bool blendsTexels, ShadowMap? shadows)
     {
         var program = UseWithLamps("", "LAMPS", chunk, lights);
+        shadows?.Bind(program, chunk.IsNearFigures);
         for (int i = 0; i < chunk.Batches.Count; i++)
         {
             var batch = chunk.Batches[i];
@@ -75,15 +144,17 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
                 continue;
             program.Set("projection", textures.Bind(batch.Kind.Covering, view.IsShallow, blendsTexels));
             chunk.Mesh!.Draw(first, batch.First + batch.Count - first);
+            lastDrawn = (chunk.Mesh, first);
         }
     }
 
-    void DrawFloor(in Viewpoint view, SceneryChunk chunk, RoomLights lights, bool blendsTexels)
+    void DrawFloor(in Viewpoint view, SceneryChunk chunk, RoomLights lights, bool blendsTexels, ShadowMap? shadows)
     {
         const float Scale = (float)FloorPainting.Texels / FloorPainting.Side / ChunkKey.Side;
         const float Border = ChunkKey.Side / FloorPainting.Texels;
         const float ToLightMap = (float)LightBaker.MapTexels / LightBaker.MapSide / ChunkKey.Side / Scale;
         var program = UseWithLamps("GROUND", "GROUND LAMPS", chunk, lights);
+        shadows?.Bind(program, chunk.IsNearFigures);
         program.Set("projection", new Vector4(chunk.Key.Min - new Vector2(Border), Scale, Scale));
         program.Set(
             "lightMapFit",
@@ -92,6 +163,7 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
         chunk.LightMap!.Bind(LightMapUnit);
         chunk.FloorPicture!.Bind(view.IsShallow, blendsTexels);
         chunk.Floor!.Draw();
+        lastDrawn = (chunk.Floor, 0);
     }
 
     GpuProgram UseWithLamps(string options, string optionsWithLamps, SceneryChunk chunk, RoomLights lights)

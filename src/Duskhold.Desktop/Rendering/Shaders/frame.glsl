@@ -26,7 +26,14 @@ vec2 haze(vec3 point) {
     return vec2(smoothstep(focus.z, focus.w, distance2) * fog.a, 1. - .7 * fog.a * distance2 / (distance2 + focus.z));
 }
 
-vec3 shadowPoint(vec3 point, vec3 normal) { return (toShadowMap * vec4(point + normal * .035, 1)).xyz; }
+#ifdef SHADOWS
+uniform vec4 shadowFit; // where the map's texels lie in the texture that is read: scale (xy), offset (zw)
+
+vec3 shadowPoint(vec3 point, vec3 normal) {
+    vec3 at = (toShadowMap * vec4(point + normal * .035, 1)).xyz;
+    return vec3(at.xy * shadowFit.xy + shadowFit.zw, at.z);
+}
+#endif
 
 // Without shadows the key light reaches everywhere, so it is turned down.
 const float UnshadowedKey = .7;
@@ -39,9 +46,9 @@ uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 
 float keyShare(vec3 at) {
-    vec3 along = vec3(screen.w, screen.w * .4, 0);
 #ifdef SOFT_SHADOWS
-    vec3 across = vec3(-along.y, along.x, 0);
+    vec2 spread = vec2(screen.w, screen.w * .4);
+    vec3 along = vec3(spread * shadowFit.xy, 0), across = vec3(vec2(-spread.y, spread.x) * shadowFit.xy, 0);
     return (texture(shadowMap, at + along) + texture(shadowMap, at - along)
         + texture(shadowMap, at + across) + texture(shadowMap, at - across)) * .25;
 #else
