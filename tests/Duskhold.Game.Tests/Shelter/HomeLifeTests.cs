@@ -11,6 +11,8 @@ public sealed class HomeLifeTests
     const int Electrics = 600121;
     const int Cookery = 600151;
     const int Shower = 602031;
+    const int Radio = 602005;
+    const int RecordPlayer = 602006;
 
     [Fact]
     public void AHomeIsBuiltUpAndLivedIn()
@@ -74,6 +76,25 @@ public sealed class HomeLifeTests
 
         Assert.True(LearnSystem.IsLearned(lesson));
         Assert.Contains(told, toasts);
+    }
+
+    /// <summary>The radio's panel says what an hour of listening gives, and the hour gives that.</summary>
+    [Theory]
+    [InlineData(Radio)]
+    [InlineData(RecordPlayer)]
+    public void TheRadioSaysWhatAnHourOfItGives(int radio)
+    {
+        using var home = new Household();
+        Build(radio);
+        Survivor.AddMood(-50);
+        home.Pilot.Use(BuildingPosition.RADIO);
+        var told = home.Box.TextOf("Txt_Bewrite");
+        var mood = Survivor.curMood;
+
+        home.Pilot.Work("Btn_Listen");
+
+        Assert.Equal(radio, ThingManager.GetBuilding(BuildingPosition.RADIO)!.id);
+        Assert.Contains($"An hour gives {Survivor.curMood - mood:0} mood.", told);
     }
 
     static void CookAndEat(Pilot pilot)

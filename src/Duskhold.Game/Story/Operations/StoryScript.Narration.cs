@@ -24,6 +24,32 @@ public abstract partial class StoryScript
             words.SetText(x, y, size, GetColor(colorID), T(text), fadeInTime, 0, stayTime, fadeOutTime, toContinueTime)
         );
 
+    /// <summary>The ink of a speaker's name, as the dialogue box writes it.</summary>
+    static readonly Color SpeakerInk = Color.Parse("#e9b247");
+
+    /// <summary>
+    /// A text in the middle of the screen with the name of who thinks or says it above, as the dialogue box would name
+    /// the speaker, so that on a dark screen one person's words are not taken for another's.
+    /// </summary>
+    protected static IEnumerator InputSpokenWords(
+        string speaker,
+        int size,
+        int colorID,
+        StoryLine text,
+        float fadeInTime,
+        float fadeOutTime = 0,
+        float stayTime = 0,
+        float toContinueTime = 0
+    ) =>
+        Narrate(words =>
+        {
+            const int NameSize = 32;
+            const float Centre = 540;
+            float nameRow = Centre - (size + NameSize) * 0.75f;
+            words.SetText(960, nameRow, NameSize, SpeakerInk, speaker, fadeInTime, 0, stayTime, fadeOutTime, 0);
+            words.SetText(0, 0, size, GetColor(colorID), T(text), fadeInTime, 0, stayTime, fadeOutTime, toContinueTime);
+        });
+
     /// <summary>Types a text out at so many characters a second.</summary>
     protected static IEnumerator InputSpeedWords(
         float x,

@@ -76,6 +76,16 @@ public abstract partial class StoryConst
         float fade = 0.5f
     ) => InputWords(0, 0, size, color, text, fade, fade, stay, goOn);
 
+    /// <summary>A thought of the hero's in the middle of a dark screen, under his name.</summary>
+    protected static IEnumerator Thought(
+        StoryLine text,
+        float stay,
+        float goOn = -1,
+        int size = 50,
+        int color = COLOR_WHITE,
+        float fade = 0.5f
+    ) => InputSpokenWords(NAME_PLAYER, size, color, text, fade, fade, stay, goOn);
+
     /// <summary>A typed row of a page of narration, which stays until the page is cleared.</summary>
     protected static IEnumerator TypeRow(float y, StoryLine text, float speed) =>
         InputSpeedWords(300, y, 40, COLOR_WHITE, text, speed, -1, -1);

@@ -183,6 +183,40 @@ public sealed class MotelEscapeTests
     }
 
     /// <summary>
+    /// On the dark screens after the nest, the hero's thoughts come one after another, and one of them speaks of the
+    /// partner: each stands under his name, so that none is taken for the partner's words.
+    /// </summary>
+    [Fact]
+    public void EachThoughtInTheDarkStandsUnderTheHerosName()
+    {
+        using var box = AtTheMotel();
+        var shown = new HashSet<(string Name, string Words)>();
+        box.Stepped += () =>
+        {
+            var texts = Stage
+                .Roots.SelectMany(root => root.SelfAndDescendants())
+                .Where(node => node.Name.StartsWith("Txt_Words") && node.ActiveInHierarchy)
+                .Select(node => node.Get<Label>()!.Text)
+                .ToList();
+            foreach (var words in texts.Skip(1))
+                shown.Add((texts[0], words));
+        };
+
+        DestroyTheNestOnTheLastBreath(box);
+
+        string hero = PlayerData.Instance.GetName();
+        Assert.Equal(
+            [
+                (hero, "What's happening to me? I can't fall now…"),
+                (hero, "It's almost night… I have to get up…"),
+                (hero, "I don't want to die here!"),
+                (hero, "He's protecting me… and I dragged him into this…"),
+            ],
+            shown
+        );
+    }
+
+    /// <summary>
     /// The pause menu is opened as the nest takes its last blow: the scene that follows plays all the same, so the menu
     /// gives way to it rather than stand under its lines, and the back key pauses again once the scene is over.
     /// </summary>

@@ -77,7 +77,7 @@ public sealed partial class House_203990
         EndCloseUp(Eyes);
         RemoveEyelids();
         yield return Delay(1);
-        yield return Caption(
+        yield return Thought(
             Line("我这是怎么了……不能在这时候倒下……", "What's happening to me? I can't fall now…"),
             2.4f,
             1.9f
@@ -99,7 +99,7 @@ public sealed partial class House_203990
         StopMusic(SOUND_DRAGGING);
         PlayMusicFadeIn(SOUND_DUSK_WARNING, 1, 3);
         float longer = ReadingTime > 0 ? 0.6f : 0;
-        yield return Caption(
+        yield return Thought(
             Line("天快黑了……我得起来……", "It's almost night… I have to get up…"),
             2.4f + longer,
             1.9f + longer
@@ -131,9 +131,8 @@ public sealed partial class House_203990
 
     static IEnumerator ShotsInTheDark()
     {
-        yield return InputWords(
-            0,
-            0,
+        yield return InputSpokenWords(
+            NAME_PLAYER,
             60,
             COLOR_RED,
             Line("我不想死在这里！", "I don't want to die here!"),
@@ -155,7 +154,7 @@ public sealed partial class House_203990
                 roleID == 1
                     ? Line("他在保护我……是我连累了他……", "He's protecting me… and I dragged him into this…")
                     : Line("她在保护我……是我连累了她……", "She's protecting me… and I dragged her into this…");
-            yield return Caption(regret, 2.4f + ReadingTime, 1.5f + ReadingTime);
+            yield return Thought(regret, 2.4f + ReadingTime, 1.5f + ReadingTime);
         }
         yield return Shot(0.8f);
         yield return Shot(0.6f);
