@@ -143,9 +143,10 @@ public sealed partial class GuidView : BaseView, IClickRelay
 
     protected override void OnCreate() => guid.Node.SetClickListener(OnGuidClick);
 
+    // The guide's key, like its tip, waits while a view such as the pause menu lies over it.
     protected override void OnFrame()
     {
-        if (target.Exists() && (Released(shortcut) || Released(heroWindow?.ClosingKey)))
+        if (target.Exists() && !IsCovered(target) && (Released(shortcut) || Released(heroWindow?.ClosingKey)))
             PressTarget();
     }
 
