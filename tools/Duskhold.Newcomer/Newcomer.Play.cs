@@ -137,7 +137,7 @@ public sealed partial class Newcomer
             Open(container);
             return;
         }
-        if (Recalled(Kind.Container).MinBy(DistanceTo) is { } recalled)
+        if (Recalled(Kind.Container).MinBy(Heading) is { } recalled)
         {
             GoBackTo(recalled);
             return;
@@ -411,6 +411,16 @@ public sealed partial class Newcomer
         remembered.Values.Where(thing => thing.Kind == kind && tried.GetValueOrDefault(thing.Id) < Tries);
 
     /// <summary>
+    /// How far off a remembered thing is, for choosing which to go back to: the one already set out for counts as nearer,
+    /// so that two about as far off are not made for by turns, and neither reached.
+    /// </summary>
+    float Heading(Thing thing)
+    {
+        const float Keeping = 3;
+        return DistanceTo(thing) - (thing.Id == approach.Id ? Keeping : 0);
+    }
+
+    /// <summary>
     /// Walks toward where something was seen; if it is not there on arrival, or if the hero gets no nearer to it however
     /// he walks, forgets it.
     /// </summary>
@@ -459,6 +469,19 @@ public sealed partial class Newcomer
         return true;
     }
 
+    /// <summary>The container last gone to, to be opened.</summary>
+    int opened = -1;
+
+    /// <summary>The open container's screen showed it empty as it was closed: there is nothing to come back to it for.</summary>
+    void Emptied()
+    {
+        if (opened < 0)
+            return;
+        tried[opened] = Tries;
+        remembered.Remove(opened);
+        opened = -1;
+    }
+
     void Open(Thing container)
     {
         Note($"open {container.Look}");
@@ -466,6 +489,7 @@ public sealed partial class Newcomer
         Unbar();
         tried[container.Id] = tried.GetValueOrDefault(container.Id) + 1;
         remembered.Remove(container.Id);
+        opened = container.Id;
         lastFind = Sight.Seconds;
         Click(container.Screen);
         // The hero walks there by himself, and the container's screen opens.

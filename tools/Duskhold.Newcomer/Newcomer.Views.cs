@@ -102,6 +102,9 @@ public sealed partial class Newcomer
                 Glance();
                 break;
             case "SearchView":
+                // Everything was taken, and its side of the screen shows nothing left.
+                if (takings > 0 && !IsLeftInContainer)
+                    Emptied();
                 takings = 0;
                 Press(Button("Btn_Close"));
                 break;

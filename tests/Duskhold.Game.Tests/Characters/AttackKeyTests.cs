@@ -7,17 +7,20 @@ public sealed class AttackKeyTests
 {
     /// <summary>
     /// An enemy in plain sight but beyond the reach of the searches used to be answered with "No target", as if there
-    /// were none; it is out of reach, and the toast says so and how to go for it.
+    /// were none; it is out of reach, and the toast says so and how to go for it. One whose drawing only touches the
+    /// camera's view from past the edge of the screen cannot be clicked, and is none.
     /// </summary>
     [Theory]
-    [InlineData(2f, null)]
-    [InlineData(9f, "OUT_OF_REACH")]
-    [InlineData(null, "NO_TARGET")]
-    public void TheKeyGoesForAnEnemyInReachAndTellsOneOutOfReachFromNone(float? east, string? toast)
+    [InlineData(2f, 0f, null)]
+    [InlineData(9f, 0f, "OUT_OF_REACH")]
+    [InlineData(null, 0f, "NO_TARGET")]
+    [InlineData(0f, 11f, "NO_TARGET")]
+    [InlineData(-9f, -3f, "NO_TARGET")]
+    public void TheKeyGoesForAnEnemyInReachAndTellsOneOutOfReachFromNone(float? east, float north, string? toast)
     {
         using var yard = new Yard();
         if (east is { } away)
-            Assert.True(yard.Place(Zombie, away, 0, yaw: 90).IsVisible);
+            Assert.True(yard.Place(Zombie, away, north, yaw: 90).IsVisible);
 
         yard.Box.Press(Key.Space);
         yard.Box.Step(2);

@@ -183,4 +183,35 @@ public sealed class BargainerTests
 
         Assert.Equal((wished, most), first.Offer.id is Wood or Scrap ? (first.Offer.id, first.Most) : (0, 0));
     }
+
+    /// <summary>
+    /// On Hell War outlasts a machete, and the sledgehammer that does not fail against it is learnt only once two
+    /// technical manuals are owned: so a hero below it takes a manual before the wood and scrap that a standing fence
+    /// waits for, though after his food. One who wields the sledgehammer, or one on Normal, takes it last.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Hell, Machete, new[] { CannedMeat, Manual, Scrap, Wood })]
+    [InlineData(PlayerData.Difficulty_Hell, Sledgehammer, new[] { CannedMeat, Scrap, Wood, Manual })]
+    [InlineData(PlayerData.Difficulty_Normal, Machete, new[] { CannedMeat, Scrap, Wood, Manual })]
+    public void OnHellAManualForTheSledgehammerComesAfterFoodButBeforeTheFence(int difficulty, int weapon, int[] order)
+    {
+        using var home = new Household(new SandboxOptions { Difficulty = difficulty });
+        Strip();
+        Build(ReinforcedFence);
+        Build(FittersBench);
+        Give(weapon);
+        ThingManager.UseThing(ThingManager.GetBagThing(weapon)!, PlayerData.Instance.curEquip);
+        Give(CannedMeat, 3, Thing.InLocker);
+        List<Thing> stock =
+        [
+            Thing.Get(Scrap, 10, Thing.InBag),
+            Thing.Get(Manual, 1, Thing.InBag),
+            Thing.Get(Wood, 15, Thing.InBag),
+            Thing.Get(CannedMeat, 3, Thing.InBag),
+        ];
+
+        var wishes = Stores.Wishes(stock, _ => 0).Select(each => each.Offer.id);
+
+        Assert.Equal(order, wishes);
+    }
 }

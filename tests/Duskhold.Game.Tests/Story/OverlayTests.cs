@@ -46,20 +46,65 @@ public sealed class OverlayTests : Theatre
         var dummy = yard.PlaceDummy(1.2f);
         float whole = dummy.hp;
         box.Step(5);
-        StoryManager.instance.Begin(() => Hero(new("Quiet. It hasn't seen us.")));
+        HurryALineAlong(box);
+        Assert.Equal(whole, dummy.hp);
+
+        box.Press(Key.Space);
+        box.StepSeconds(1.5f);
+        Assert.True(dummy.hp < whole);
+    }
+
+    static IEnumerator GuideToTheDoor() =>
+        Guide(
+            UI_PLAYER_STATE,
+            "Btn_Door",
+            R2,
+            Line("点击这里离开避难所，前往城市地图。", "Click to leave the shelter for the city map."),
+            Line("长按<sprite=9>前往城市地图。", "Hold <sprite=9> to go to the city map."),
+            new(0, 0),
+            new(30, -50)
+        );
+
+    /// <summary>A line, and a run of presses of its key, more of them than it needs; a moment after the last.</summary>
+    void HurryALineAlong(Sandbox box, Func<IEnumerator>? then = null)
+    {
+        StoryManager.instance.Begin(() => Then(Hero(new("Quiet. It hasn't seen us.")), then?.Invoke()));
         box.StepSeconds(0.3f);
         for (int press = 0; press < 8; press++)
         {
             box.Press(Key.Space);
             box.StepSeconds(0.12f);
         }
-        Assert.False(StoryManager.IsRunning);
+        Assert.Equal(then != null, StoryManager.IsRunning);
         box.StepSeconds(1);
-        Assert.Equal(whole, dummy.hp);
+
+        static IEnumerator Then(IEnumerator first, IEnumerator? second)
+        {
+            yield return first;
+            if (second != null)
+                yield return second;
+        }
+    }
+
+    /// <summary>
+    /// At home the same key goes out of the door, which stands in the attack button's place: the presses that hurried
+    /// the last line along leave the hero at home, also when the line is followed by the guide to the door, and a press
+    /// once they have stopped goes out.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PressesThatHurriedALineAlongDoNotLeaveTheShelter(bool guided)
+    {
+        using var box = ViewStagings.Open("PlayerStateView.Home", new() { FailsOnMiss = false });
+        box.StepSeconds(0.5f);
+        Assert.True(box.Shows("Btn_Door/Key"));
+        HurryALineAlong(box, guided ? GuideToTheDoor : null);
+        Assert.Equal(LevelBuilder.SCENE_SHELTERED, Stage.SceneName);
+        Assert.Equal(guided, box.Shows(UIType.GuideView));
 
         box.Press(Key.Space);
-        box.StepSeconds(1.5f);
-        Assert.True(dummy.hp < whole);
+        box.Until(() => Stage.SceneName == LevelBuilder.SCENE_WORLDMAP);
     }
 
     /// <summary>

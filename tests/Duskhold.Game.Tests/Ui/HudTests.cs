@@ -264,6 +264,35 @@ public sealed class HudTests : Clinic
         Assert.True(Seen(part) < 0.25f, $"{hudPart} is {Seen(part):0.00} seen over the hero");
     }
 
+    /// <summary>
+    /// An icon that slid under the HUD's status icons could hardly be clicked. The parts over the room that tell of the
+    /// hero give way to an icon under them and let the click through to it; one under a button hides until the camera
+    /// brings it out again.
+    /// </summary>
+    [Theory]
+    [InlineData("Panel_States", true)]
+    [InlineData("Panel_Days", true)]
+    [InlineData("Panel_Map", true)]
+    [InlineData("Btn_Bag", false)]
+    public void ThePartsOverTheRoomGiveWayToAnIconUnderThem(string hudPart, bool givesWay)
+    {
+        var part = box.Find("PlayerStateView").FindDeep(hudPart)!;
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        box.StepSeconds(0.5f);
+        Assert.Equal(1, Seen(part));
+
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(part.Rect.ScreenCenter, depth));
+        box.StepSeconds(0.5f);
+
+        Assert.Equal(givesWay, Seen(part) < 0.25f);
+        Assert.Equal(givesWay, Seen(icon) == 1);
+        var hit = Pointers.TopHit(icon.Rect.ScreenCenter);
+        Assert.Equal(givesWay, hit?.IsWithin(icon) ?? false);
+        Assert.Equal(!givesWay, hit?.IsWithin(part) ?? false);
+    }
+
     /// <summary>How much of a widget is drawn, after the fading of all that holds it.</summary>
     internal static float Seen(Node node)
     {

@@ -34,6 +34,14 @@ public sealed class KeyCapTests
                 "PlayerStateView.Home",
                 "Q on Btn_Bag does not do what a click does"
             },
+            // The door out of the shelter shows the attack button's key, whose place it takes, but does not read it.
+            {
+                Hud,
+                "click: OnBtn_DoorClick, key: Space",
+                "click: OnBtn_DoorClick, hint: Space",
+                "PlayerStateView.Home",
+                "Space on Btn_Door does not do what a click does"
+            },
             // The question's Continue shows Enter but leaves it unread, so the menu beneath takes it.
             {
                 Pieces,
@@ -83,6 +91,21 @@ public sealed class KeyCapTests
         box.Press(key);
 
         box.Until(() => !box.Shows(UIType.PlayerInfoView));
+    }
+
+    /// <summary>
+    /// The door out of the shelter stands where the attack button stands elsewhere, and its key is the attack key: it
+    /// shows the cap and takes the hero out to the town map as a click does.
+    /// </summary>
+    [Fact]
+    public void TheShelterDoorShowsItsKeyAndTheKeyGoesOut()
+    {
+        using var box = Staged("PlayerStateView.Home", Quiet);
+        Assert.Equal("Space", box.Find("Btn_Door/Key").GetInChildren<Label>()!.Text);
+
+        box.Press(Key.Space);
+
+        box.Until(() => Stage.SceneName == LevelBuilder.SCENE_WORLDMAP);
     }
 
     /// <summary>The key on the HUD's button that opened a window closes it again; the others leave it open.</summary>

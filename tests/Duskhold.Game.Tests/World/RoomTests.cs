@@ -205,6 +205,19 @@ public sealed class RoomTests
         Assert.False(TimeManager.isPaused || Player.Instance.DisableInput);
     }
 
+    /// <summary>The hero has gone through the workshop's door, and the cover is up early in the build or fading.</summary>
+    static Sandbox UnderTheCover(bool asItFades)
+    {
+        var box = Sandbox.In(Workshop, story: false);
+        KillAll(box);
+        var loading = LoadingView.Instance;
+        var cover = loading.Node.FindDeep("Bg")!.Get<Image>()!;
+        Pilot.DoorNamed("Door01").TransScene();
+        box.Until(() => asItFades ? cover.Alpha < 0.9f : loading.nowprocess > 0);
+        Assert.True(loading.Node.Active);
+        return box;
+    }
+
     /// <summary>
     /// Escape, tapped quicker than a frame while the cover is up, early in the build or as the cover fades: the room
     /// appears paused, and no game time passes from the tap to the pause.
@@ -214,13 +227,8 @@ public sealed class RoomTests
     [InlineData(true)]
     public void EscapeTappedUnderTheCoverPausesTheRoomThatAppears(bool asItFades)
     {
-        using var box = Sandbox.In(Workshop, story: false);
-        KillAll(box);
+        using var box = UnderTheCover(asItFades);
         var loading = LoadingView.Instance;
-        var cover = loading.Node.FindDeep("Bg")!.Get<Image>()!;
-        Pilot.DoorNamed("Door01").TransScene();
-        box.Until(() => asItFades ? cover.Alpha < 0.9f : loading.nowprocess > 0);
-        Assert.True(loading.Node.Active);
         double clock = TimeManager.time;
 
         Controls.Send(new KeyEvent(Key.Escape, IsDown: true));
@@ -234,6 +242,31 @@ public sealed class RoomTests
         Assert.Equal(UIType.PlayerStateView, box.TopView);
         box.StepSeconds(1);
         Assert.NotEqual(clock, TimeManager.time);
+    }
+
+    /// <summary>
+    /// The bag's key, tapped under the cover early in the build or as it fades, opens the bag in the room that appears,
+    /// as the back key pauses it; a key that walks is not kept.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBagsKeyTappedUnderTheCoverOpensTheBagInTheRoomThatAppears(bool asItFades)
+    {
+        using var box = UnderTheCover(asItFades);
+        var loading = LoadingView.Instance;
+
+        foreach (var key in new[] { Key.W, Key.B })
+        {
+            Controls.Send(new KeyEvent(key, IsDown: true));
+            Controls.Send(new KeyEvent(key, IsDown: false));
+            box.Step();
+        }
+        box.Until(() => !loading.Node.Active);
+        var arrived = Player.Instance.pos;
+
+        box.Until(() => box.TopView == UIType.PlayerInfoView);
+        Assert.Equal(arrived, Player.Instance.pos);
     }
 
     /// <summary>

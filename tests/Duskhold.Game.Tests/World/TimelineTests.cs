@@ -129,6 +129,20 @@ public sealed class TimelineTests
         Assert.Equal(verdict, Pilot.Mission(StoryConst.MISSION_ANSWER_TO_BB));
     }
 
+    /// <summary>
+    /// A rescue in the secret store still under way at midnight is settled without the hero only if he ran from it; a
+    /// hero still in there has not walked out on BB.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 2, 1)]
+    [InlineData(0, 3, 0)]
+    public void TheStoresRescueIsSettledWithoutTheHeroOnlyIfHeRan(int ran, int ambush, int breaksOff)
+    {
+        using var box = Start(() => SetMissions($"MISSION_STORE_AMBUSH=3, MISSION_RAN_FROM_AMBUSH={ran}"));
+        PassMidnights(3);
+        Assert.Equal([ambush, breaksOff], Missions(StoryConst.MISSION_STORE_AMBUSH, StoryConst.MISSION_BB_BREAKS_OFF));
+    }
+
     [Fact]
     public void TheChallengesTradersComeAndGoAndTheirStockImproves()
     {

@@ -146,9 +146,16 @@ public sealed partial class GuidView : BaseView, IClickRelay
     // The guide's key, like its tip, waits while a view such as the pause menu lies over it.
     protected override void OnFrame()
     {
-        if (target.Exists() && !IsCovered(target) && (Released(shortcut) || Released(heroWindow?.ClosingKey)))
+        if (
+            target.Exists()
+            && !IsCovered(target)
+            && ((Released(shortcut) && TakesItsKey(target)) || Released(heroWindow?.ClosingKey))
+        )
             PressTarget();
     }
+
+    /// <summary>The HUD holds a key off for a moment after a line goes; the guided control does not take it either then.</summary>
+    static bool TakesItsKey(Node control) => control.Get<Hotkey>() is not { Enabled: false };
 
     // The window may be resized, and the target may still be settling into its place.
     protected override void OnLateFrame()

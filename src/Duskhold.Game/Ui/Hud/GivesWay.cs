@@ -1,8 +1,9 @@
 namespace Duskhold.Game.Ui;
 
 /// <summary>
-/// Fades a part of the HUD that lies over the room while the hero or a living enemy stands under it, so that the HUD
-/// never hides whom the player must watch. Meanwhile clicks go through it to the room, where they lock on.
+/// Fades a part of the HUD that lies over the room while the hero or a living enemy stands under it, or the icon of a
+/// door, a container or a building that a click would go to, so that the HUD never hides whom the player must watch
+/// nor what he must click. Meanwhile clicks go through it to the room, where they lock on or reach the icon.
 /// </summary>
 public sealed class GivesWay : Component
 {
@@ -16,16 +17,26 @@ public sealed class GivesWay : Component
     const float FigureHeight = 1.8f;
     const float FigureWidth = 0.5f;
 
+    /// <summary>It gives way to figures as well as to icons; a part that only tells the hero's state gives way to icons alone.</summary>
+    public bool Figures = true;
+
     Fader? fader;
+
+    /// <summary>The last frame in which an icon over the room lay under the part.</summary>
+    int iconFrame = -2;
 
     protected override void OnLateFrame()
     {
         fader ??= Node.GetOrAdd<Fader>();
-        bool covers = CoversAFigure(Node.Rect.PlacedScreenArea);
+        // An icon tells of itself in its own late step, which may come before or after this one.
+        bool covers = Clock.Frame - iconFrame <= 1 || (Figures && CoversAFigure(Node.Rect.PlacedScreenArea));
         float step = (1 - Faded) * Clock.Delta / FadeSeconds;
         fader.Alpha = covers ? MathF.Max(Faded, fader.Alpha - step) : MathF.Min(1, fader.Alpha + step);
         fader.TakesHits = !covers;
     }
+
+    /// <summary>An icon over the room that a click must reach lies under the part in this frame.</summary>
+    public void Yield() => iconFrame = Clock.Frame;
 
     static bool CoversAFigure(Bounds2 area)
     {

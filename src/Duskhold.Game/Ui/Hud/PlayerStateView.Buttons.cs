@@ -40,6 +40,36 @@ public sealed partial class PlayerStateView
     /// <summary>Pauses the game as soon as nothing else is on top of the HUD and no scene holds the screen.</summary>
     public void PauseOnceFree() => pausesAfterScene = true;
 
+    /// <summary>The keys of the windows that the HUD opens: the bag, the hero's condition, the map and the journal.</summary>
+    static readonly Key[] WindowKeys = [Key.B, Key.I, Key.M, Key.J];
+
+    /// <summary>
+    /// A window's key released after a scene's last line, while the scene still held the screen, or under a cover: it
+    /// is pressed again the moment the hero is given back. Walking and striking are not kept, as they are meant for
+    /// the moment they are pressed in.
+    /// </summary>
+    Key keptKey;
+
+    /// <summary>The key of a window that the HUD opens, released in this frame, or none.</summary>
+    public static Key ReleasedWindowKey()
+    {
+        foreach (var key in WindowKeys)
+            if (InputExt.GetKeyUp(key))
+                return key;
+        return Key.None;
+    }
+
+    /// <summary>Presses a window's key as soon as nothing else is on top of the HUD and no scene holds the screen.</summary>
+    public void PressOnceFree(Key key) => keptKey = key;
+
+    /// <summary>The kept key goes the way that a key pressed now goes, to the button that shows it or to the HUD.</summary>
+    void PressKeptKey()
+    {
+        Controls.Send(new KeyEvent(keptKey, IsDown: true));
+        Controls.Send(new KeyEvent(keptKey, IsDown: false));
+        keptKey = Key.None;
+    }
+
     [Child]
     Label txt_Label_Supplies = null!;
 
@@ -110,7 +140,7 @@ public sealed partial class PlayerStateView
         if (!IsOnTop)
         {
             // A line, a window or a load has come since: what the player asked for before it is no longer meant.
-            pausesAfterScene = false;
+            (pausesAfterScene, keptKey) = (false, Key.None);
             if (
                 StoryManager.IsRunning
                 && UIManager.Instance.IsUIActive(UIType.PauseView)
@@ -123,14 +153,20 @@ public sealed partial class PlayerStateView
                 info.ReadKeys();
         }
         else if (!Hero.alive)
-            pausesAfterScene = false;
+            (pausesAfterScene, keptKey) = (false, Key.None);
         else if (StoryManager.IsRunning)
+        {
             pausesAfterScene |= InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options);
+            if (ReleasedWindowKey() is not Key.None and var key)
+                keptKey = key;
+        }
         else if (pausesAfterScene || InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options))
         {
-            pausesAfterScene = false;
+            (pausesAfterScene, keptKey) = (false, Key.None);
             OnBtn_PauseClick();
         }
+        else if (!isHeld && keptKey != Key.None)
+            PressKeptKey();
         else if (!isHeld)
             ReadPutAwayKeys();
     }
@@ -193,6 +229,16 @@ public sealed partial class PlayerStateView
     {
         btn_Door.Node.SetActive(isAtHand && IsPanelActive(TYPE_BTN_DOOR));
         btn_Door.LoadSprite(entering ? "UI/Hero/Btn_EnterArea" : "UI/Hero/Btn_ExitArea");
+    }
+
+    /// <summary>
+    /// The door takes the attack key, which the windows opened over the HUD read on or confirm with; its cap is shown
+    /// only while the door itself would take the key. Under a line of dialogue the caps are put away already.
+    /// </summary>
+    void ShowDoorKey()
+    {
+        if (btn_Door.Node.ActiveInHierarchy && capsUnderALine.Count == 0 && btn_Door.Node.Find("Key") is { } cap)
+            cap.SetActive(Pointers.CanClick(btn_Door.Node));
     }
 
     void OnNoteChanged() => btn_Note.SetActive(PastPrologue);

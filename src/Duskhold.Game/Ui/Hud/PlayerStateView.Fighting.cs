@@ -36,22 +36,31 @@ public sealed partial class PlayerStateView
 
     Hotkey? StrikeKey => btn_Attack.Get<Hotkey>();
 
+    /// <summary>The shelter's door, which stands in the attack button's place, takes its key.</summary>
+    Hotkey? DoorKey => btn_Door.Node.Get<Hotkey>();
+
     /// <summary>
-    /// The keys that read a line on also strike. Presses meant to hurry the text along come in a run, and those that
-    /// follow the last line would strike the air, so the key is kept off for a moment after a line goes, and for as long
-    /// as the run of presses goes on, up to a limit. A click on the button strikes at once.
+    /// The keys that read a line on also strike, or at home go out of the door. Presses meant to hurry the text along
+    /// come in a run, and those that follow the last line would strike the air or leave the shelter, so the key is kept
+    /// off for a moment after a line goes, and for as long as the run of presses goes on, up to a limit. A click on the
+    /// button works at once.
     /// </summary>
     void HoldOffStrike()
     {
-        if (StrikeKey is not { } key)
-            return;
-        key.Enabled = false;
         strikeHeldOff = (Clock.RealTime + StrikeHoldOff, Clock.RealTime + LongestStrikeHoldOff);
+        StrikeKey?.Enabled = false;
+        DoorKey?.Enabled = false;
     }
 
     void EndStrikeHoldOff()
     {
-        if (StrikeKey is not { Enabled: false } key)
+        EndHoldOff(StrikeKey);
+        EndHoldOff(DoorKey);
+    }
+
+    void EndHoldOff(Hotkey? heldOff)
+    {
+        if (heldOff is not { Enabled: false } key)
             return;
         foreach (var each in key.Keys)
         {

@@ -6,6 +6,9 @@ public sealed partial class PlayerStateView
     readonly List<Graphic> drawn = [];
     readonly List<Bounds2> occupied = [];
 
+    /// <summary>For each area of <see cref="occupied"/>, the part that gives way to an icon under it, if any.</summary>
+    readonly List<GivesWay?> yielding = [];
+
     /// <summary>Whether a place on the screen lies under something that the HUD shows.</summary>
     public bool Occupies(Bounds2 area)
     {
@@ -15,10 +18,30 @@ public sealed partial class PlayerStateView
         return false;
     }
 
+    /// <summary>
+    /// Whether an icon over the room must hide, lying under something that the HUD shows and that does not give way to
+    /// it. The parts that give way are told so, and fade for it.
+    /// </summary>
+    public bool Hides(Bounds2 area)
+    {
+        bool hides = false;
+        for (int i = 0; i < occupied.Count; i++)
+        {
+            if (occupied[i].Intersect(area).IsEmpty)
+                continue;
+            if (yielding[i] is { } part)
+                part.Yield();
+            else
+                hides = true;
+        }
+        return hides;
+    }
+
     /// <summary>The HUD's shown pictures, texts and controls, leaving out the washes that lie over the whole screen.</summary>
     void FindOccupied()
     {
         occupied.Clear();
+        yielding.Clear();
         if (!Node.ActiveInHierarchy)
             return;
         drawn.Clear();
@@ -32,7 +55,10 @@ public sealed partial class PlayerStateView
                 continue;
             var area = Unmasked(graphic);
             if (graphic.Alpha > 0 && !area.IsEmpty && area.Width * area.Height < screen.Width * screen.Height / 4)
+            {
                 occupied.Add(area);
+                yielding.Add(graphic.Node.GetInParent<GivesWay>());
+            }
         }
     }
 

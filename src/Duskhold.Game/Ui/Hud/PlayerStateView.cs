@@ -69,6 +69,7 @@ public sealed partial class PlayerStateView : BaseView, IClickRelay
         WalkByKeys();
         EndStrikeHoldOff();
         btn_Pause.SetActive(IsOnTop && !StoryManager.IsRunning);
+        ShowDoorKey();
         ReadKeys(isHeld: panel_DisableInput.Active);
     }
 

@@ -19,8 +19,16 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>Whether a living enemy is to be seen, be it in reach or not.</summary>
+    /// <remarks>
+    /// A figure's drawing may touch the camera's view while all of it is past the edge of the screen, where no one can
+    /// click it; it is in view only when its body is on the screen.
+    /// </remarks>
     public bool HasEnemyInView() =>
-        roles.Exists(static role => role is { Alive: true, Node.Tag: Tags.Enemy, IsVisible: true });
+        roles.Exists(static role =>
+            role is { Alive: true, Node.Tag: Tags.Enemy, IsVisible: true }
+            && mainCamera.WorldToViewport(role.EffectAnchor(Role.EFFECT_POS_BODY).Position)
+                is { X: >= 0 and < 1, Y: >= 0 and < 1 }
+        );
 
     /// <summary>Makes whatever that kind of key can talk to or open the candidates.</summary>
     public void GetINPCList(int handleKeyType)

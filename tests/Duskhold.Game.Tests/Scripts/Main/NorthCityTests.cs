@@ -75,6 +75,61 @@ public sealed class NorthCityTests
         );
     }
 
+    /// <summary>
+    /// The hero walks out on BB, thinks better of it and is back before midnight: the rescue is still his to finish, BB
+    /// greets the return, and with Float safe nobody holds the flight against him.
+    /// </summary>
+    [Fact]
+    public void AHeroWhoRanAndComesBackTheSameDayStillSavesFloat()
+    {
+        const int CantDealWithThisNow = 506720;
+        using var box = Arrive(
+            SecretStore.Scene,
+            "MISSION_STORE_AMBUSH=1, Mission_大集会1开启2结束=2, MISSION_NORTH_CITY_OPEN=1, MISSION_CAR=2"
+        );
+        Household.Give(ThingManager.CAR_ID);
+        var pilot = new Pilot(box);
+        var store = new SecretStore(pilot);
+        var heard = new List<string>();
+        pilot.Noted += heard.Add;
+        pilot.Settle();
+        int day = OnTheMap.Time.GetCurDay();
+
+        pilot.Answers.Add(CantDealWithThisNow);
+        Assert.True(pilot.GoThrough(Pilot.DoorNamed(Door.WORLDMAP_DOOR)));
+        Assert.Equal([3, 1], Missions(StoryConst.MISSION_STORE_AMBUSH, StoryConst.MISSION_RAN_FROM_AMBUSH));
+        pilot.Travel(SecretStore.Spot);
+        pilot.TalkTo(SecretStore.BigBrother);
+        store.FindFloat();
+        store.LeadFloatOut();
+        store.Leave();
+
+        Assert.Equal(day, OnTheMap.Time.GetCurDay());
+        Assert.Contains(heard, line => line.Contains("Why are you back?"));
+        Assert.Contains(heard, line => line.Contains("I did not think you would come back"));
+        Assert.Equal(
+            [2, 1, 0, 0, 1, 1],
+            Missions(
+                StoryConst.MISSION_STORE_AMBUSH,
+                StoryConst.MISSION_STORE_AMBUSH_OUTCOME,
+                StoryConst.MISSION_RAN_FROM_AMBUSH,
+                StoryConst.MISSION_FLOAT_FATE,
+                StoryConst.MISSION_FLOAT_VISITS,
+                StoryConst.MISSION_BB_GOODWILL
+            )
+        );
+        OnTheMap.PassMidnights(2);
+        Assert.Equal(
+            [2, 1, 0, 0],
+            Missions(
+                StoryConst.MISSION_STORE_AMBUSH,
+                StoryConst.MISSION_STORE_AMBUSH_OUTCOME,
+                StoryConst.MISSION_BB_BREAKS_OFF,
+                StoryConst.MISSION_BB_REFUSES_TRADE
+            )
+        );
+    }
+
     [Fact]
     public void ADeadFloatStaysDeadAndBBHasToBeTold()
     {

@@ -282,6 +282,35 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
+    /// The nest's scene hands the hero back a few steps from it, where the partner has sent him. A person needs a moment
+    /// to see that the keys are his again, and the nest must not have spat on him before then; it spits soon after.
+    /// </summary>
+    [Fact]
+    public void TheNestGivesAPersonAMomentBeforeItSpits()
+    {
+        const float Moment = 2;
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box) { Flees = true };
+        LureAndStrike(box, pilot, Named("RipperB"));
+        foreach (var enemy in new[] { Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB") })
+        {
+            Arena.Kill(enemy);
+            box.StepSeconds(1);
+        }
+        pilot.Settle();
+        pilot.Enter("ADVFightTrigger1");
+        pilot.Enter("ADVFightTrigger2");
+        Assert.Equal(8, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
+        float life = PlayerData.Instance.curPower;
+
+        box.StepSeconds(Moment);
+        Assert.Equal(life, PlayerData.Instance.curPower);
+        Assert.False(Named("GBOSS").haveSeenPlayer);
+
+        box.Until(() => PlayerData.Instance.curPower < life, seconds: 6);
+    }
+
+    /// <summary>
     /// The partner keeps the hero in until the lessons are done, so a slow learner who is still at them when the clock
     /// reaches dusk must not be set upon by the evening's siege as in any other place.
     /// </summary>

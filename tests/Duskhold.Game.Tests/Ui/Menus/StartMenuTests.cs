@@ -112,6 +112,29 @@ public sealed class StartMenuTests
         Assert.NotEqual(UIType.StartView, box.TopView);
     }
 
+    /// <summary>
+    /// With the mouse resting on an entry, the keys move the highlight off it; the question that Escape asks, answered
+    /// by Escape, leaves the menu under the same resting mouse, and Enter still chooses what the keys lit.
+    /// </summary>
+    [Fact]
+    public void AWindowClosingUnderARestingMouseLeavesTheHighlightWhereTheKeysPutIt()
+    {
+        using var box = Sandbox.AtMenu();
+        box.Send(new MoveEvent(box.Find("Btn_Setting").Rect.ScreenCenter));
+        box.StepSeconds(0.5f);
+        box.Press(Key.Down);
+        box.Press(Key.Escape);
+        box.StepSeconds(0.5f);
+        Assert.NotEqual(UIType.StartView, box.TopView);
+        box.Press(Key.Escape);
+        box.StepSeconds(1);
+
+        box.Press(Key.Enter);
+
+        Assert.NotEqual(UIType.SettingView, box.TopView);
+        Assert.NotEqual(UIType.StartView, box.TopView);
+    }
+
     /// <summary>No entry of any data set's menu, nor of the cover's, is shrunk to fit its words.</summary>
     [Theory]
     [InlineData(Setting.LAN_ENGLISH)]

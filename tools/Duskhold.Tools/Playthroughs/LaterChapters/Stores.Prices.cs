@@ -15,6 +15,7 @@ public static partial class Stores
         GasMask,
         Weapon,
         Food,
+        HeavyWeapon,
         Fence,
         Reserve,
         Plan,
@@ -77,6 +78,10 @@ public static partial class Stores
             return (SelfCare.Larder < LowLarder ? Want.Plan : Want.Weapon, 1);
         if (offer.id == Items.Potato || Nourishment(offer) > 1)
             return (Want.Food, IsLarderFull ? 0 : offer.count);
+        // A fence that stands can wait for its wood; War, who outlasts a machete, does not wait for a sledgehammer.
+        lacking = Scarcity.HeavyWeaponNeeds.Where(each => each.Id == offer.id).Sum(each => each.Needed - each.Owned);
+        if (lacking > 0)
+            return (Want.HeavyWeapon, lacking);
         var reason = offer.id switch
         {
             Items.Wood or Items.Scrap => Want.Fence,

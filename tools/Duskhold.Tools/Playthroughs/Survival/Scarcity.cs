@@ -99,6 +99,32 @@ public static class Scarcity
             : [];
 
     /// <summary>
+    /// What the hardest hitting heavy weapon that would be a step up still takes: its materials, and the count of things
+    /// that its lessons call for, such as the technical manuals that the second lesson in metalwork is learnt from.
+    /// </summary>
+    public static IEnumerable<Ingredient> HeavyWeaponNeeds =>
+        IsScarce
+        && HeavyWeapons.FirstOrDefault(weapon =>
+            !Stores.Owns(weapon) && ThingManager.GetWeaponData(weapon)!.damage > Worth.Punch(SelfCare.Wielded)
+        )
+            is not 0
+                and var next
+            ? MakeSystem.GetMakeData(next)!.Materials.Concat(LessonCounts(next))
+            : [];
+
+    static IEnumerable<Ingredient> LessonCounts(int learning) =>
+        LearnSystem.IsLearned(learning) || LearnSystem.GetLearnData(learning) is not { } lesson
+            ? []
+            : lesson.skillConditions.SelectMany(condition =>
+                condition.type switch
+                {
+                    LearnSystem.NeedsItemCount => [new Ingredient(condition.id, condition.count)],
+                    LearnSystem.NeedsLesson => LessonCounts(condition.id),
+                    _ => (IEnumerable<Ingredient>)[],
+                }
+            );
+
+    /// <summary>
     /// Whatever the fitter's bench or a heavy weapon is made of, past the wood and scrap that the home keeps anyway: one
     /// meal from a trader is not worth the weapon that a boss calls for.
     /// </summary>

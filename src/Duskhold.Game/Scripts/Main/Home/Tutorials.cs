@@ -164,7 +164,10 @@ public sealed partial class Sheltered_203000
         );
         yield return Reply(Line("你也去？你的伤怎么办？", "You're coming? With that wound?"));
         yield return Partner(
-            Line("不碍事。正好再教你点更高明的打法。", "It's nothing. And you still have a lot to learn about fighting.")
+            Line(
+                "不碍事。正好再教你点更高明的打法。",
+                "It's nothing. And you still have a lot to learn about fighting."
+            )
         );
         ShowHud(UI_出门按钮);
         SetUICallback("Btn_Door", "Btn_DoorCallback");

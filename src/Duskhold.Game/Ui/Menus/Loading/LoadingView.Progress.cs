@@ -38,6 +38,7 @@ public sealed partial class LoadingView
     {
         if (InputExt.GetBackUp())
             OnBtn_CloseClick();
+        KeepWindowKey();
         Pulse();
         var target = Target();
         nowprocess = Math.Min(nowprocess + MostGainInAFrame, target);

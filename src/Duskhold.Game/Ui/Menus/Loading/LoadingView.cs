@@ -30,6 +30,9 @@ public sealed partial class LoadingView : BaseView
     /// <summary>The back key was pressed under the cover: the game is paused as soon as the room shows.</summary>
     bool pausesOnArrival;
 
+    /// <summary>A window's key was pressed under the cover: the window opens as soon as the hero is the player's.</summary>
+    Key keptKey;
+
     public static LoadingView Instance => UIManager.Instance.GetView<LoadingView>(UIType.LoadingView);
 
     static Steps Pace => Run.State<Steps>();
@@ -121,21 +124,25 @@ public sealed partial class LoadingView : BaseView
         (toLoadRoom, beforeLoadScene, async) = (false, null, null);
         ShowArt(true);
         (bg.Color, bg.Enabled) = (Color.Black, true);
-        bool pauses = pausesOnArrival;
-        pausesOnArrival = false;
+        var (pauses, kept) = (pausesOnArrival, keptKey);
+        (pausesOnArrival, keptKey) = (false, Key.None);
         UIManager.Instance.Pop(UIType.LoadingView);
-        if (!pauses)
-            return;
         // A load that the end of this one started keeps the wish for its own end.
         if (UIManager.Instance.TopView is LoadingView)
-            pausesOnArrival = true;
-        else if (
-            UIManager.Instance.TopView is PlayerStateView hud
-            && !StoryManager.IsRunning
-            && Player.HasInstance
-            && Player.Instance.alive
-        )
+            (pausesOnArrival, keptKey) = (pauses, kept);
+        else if (UIManager.Instance.TopView is not PlayerStateView hud || !Player.HasInstance || !Player.Instance.alive)
+            return;
+        else if (pauses && !StoryManager.IsRunning)
             hud.OnBtn_PauseClick();
+        else if (!pauses && kept != Key.None)
+            hud.PressOnceFree(kept);
+    }
+
+    /// <summary>The key of a window, pressed under the cover, is kept for the room; the back key outranks it.</summary>
+    void KeepWindowKey()
+    {
+        if (!pausesOnArrival && PlayerStateView.ReleasedWindowKey() is not Key.None and var key)
+            keptKey = key;
     }
 
     void ShowArt(bool shown)

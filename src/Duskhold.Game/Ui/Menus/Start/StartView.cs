@@ -27,6 +27,9 @@ public sealed partial class StartView : BaseView
     /// <summary>The control that the mouse was over when the menu last looked.</summary>
     Node? lastHovered;
 
+    /// <summary>Where the mouse was in the last frame, whoever had it.</summary>
+    Vector2 pointerAt;
+
     protected override void OnCreate()
     {
         btn_DLC.SetActive(ResManager.Instance.HasDataSet(ResManager.DLC_ID_BB));
@@ -126,16 +129,23 @@ public sealed partial class StartView : BaseView
     protected override void OnFrame()
     {
         img_AnyKey.SetActive(GameManager.hasJoystick && !panel.Active);
+        bool pointerMoved = Controls.MousePosition != pointerAt;
+        pointerAt = Controls.MousePosition;
         if (InputExt.GetBackUp())
             OnBtn_CloseClick();
         else if (!GameManager.hasJoystick && IsMenuOnTop())
         {
-            FollowMouse();
+            if (pointerMoved)
+                FollowMouse();
             OnMenuKeys();
         }
     }
 
-    /// <summary>The highlight moves to an entry when the mouse comes onto it, and stays where the keys put it while the mouse rests.</summary>
+    /// <summary>
+    /// The highlight moves to an entry when the mouse comes onto it, and stays where the keys put it while the mouse
+    /// rests: a window that closes, or entries that slide or close ranks, under a mouse that has not moved do not take
+    /// the highlight from where the keys put it.
+    /// </summary>
     void FollowMouse()
     {
         var hovered = Pointers.Hovered;
