@@ -740,14 +740,18 @@ public sealed partial class Newcomer
             Explore();
             return;
         }
+        const float GivesUpAfter = 20;
         int next = Enumerable.Range(0, homeSpots.Count).MinBy(spot => homeSpots[spot].Seconds);
+        if (next != homeGoal.Spot)
+            homeGoal = (next, Sight.Seconds);
         if (Distance(hero.Floor, homeSpots[next].Floor) < Near)
         {
             homeSpots[next] = (homeSpots[next].Floor, Sight.Seconds);
             Glance();
             return;
         }
-        if (Sight.Seconds - lastStand.Seconds > 0.6f && IsWedged())
+        // A place that the hero cannot get to, however he goes at it, is given up as a person would.
+        if (Sight.Seconds - homeGoal.Since > GivesUpAfter || (Sight.Seconds - lastStand.Seconds > 0.6f && IsWedged()))
         {
             // Something stands in the way there: a shove elsewhere, and on to the next place.
             homeSpots[next] = (homeSpots[next].Floor, Sight.Seconds);
@@ -756,6 +760,9 @@ public sealed partial class Newcomer
         }
         WalkToward(OnScreen(homeSpots[next].Floor));
     }
+
+    /// <summary>The place at home that the hero is making for, and since when.</summary>
+    (int Spot, float Since) homeGoal = (-1, 0);
 
     /// <summary>The hero has not got anywhere for a while, though walking.</summary>
     bool IsWedged()

@@ -69,11 +69,12 @@ public sealed class WalkingTests : IDisposable
         TheHero.Trans(Middle);
         Assert.True(stranger.aiActive, "the hero is moved away");
 
+        // A blow that swings, or a reel from one, only holds the walk up.
         TheHero.AddAction(TheHero.Get<ActionAttackCannotBreak>(yard.PlaceDummy(north: 2), true));
         TheHero.Interaction(stranger);
-        Assert.True(stranger.aiActive, "the queue refuses the walk");
+        Assert.False(stranger.aiActive, "the walk waits for the blow");
+        yard.Box.Until(() => TheHero.GetAction() is ActionClickNPC, seconds: 3);
 
-        // A reel from a blow only holds the walk up.
         TheHero.BreakAction();
         TheHero.AddAction(TheHero.Get<ActionBeaten>(null));
         TheHero.Interaction(stranger);

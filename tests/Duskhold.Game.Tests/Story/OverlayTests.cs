@@ -305,20 +305,24 @@ public sealed class OverlayTests : Theatre
 
     /// <summary>
     /// A guide takes the key on its control's cap and no other, but Escape pauses over it: a player may quit there. The
-    /// scene waits under the menu, and the guide is back when the menu closes.
+    /// scene waits under the menu, which covers the guide's tip with the rest, and the guide is back when it closes.
     /// </summary>
     [Fact]
     public void AGuideTakesTheKeyOnItsControlsCapAndEscapePausesOverIt()
     {
         Begin(GuideToBag);
         Box.Step(3);
+        Assert.True(Box.Shows("Panel_Tip"));
         Box.Press(Key.I);
         Box.Press(Key.Escape);
         Box.StepSeconds(1);
-        Assert.Equal((UIType.PauseView, true, true), (Box.TopView, StoryManager.IsRunning, Box.Shows("Btn_Exit")));
+        Assert.Equal(
+            (UIType.PauseView, true, true, false),
+            (Box.TopView, StoryManager.IsRunning, Box.Shows("Btn_Exit"), Box.Shows("Panel_Tip"))
+        );
         Box.Press(Key.Escape);
         Box.StepSeconds(1);
-        Assert.Equal((UIType.GuideView, true), (Box.TopView, StoryManager.IsRunning));
+        Assert.Equal((UIType.GuideView, true, true), (Box.TopView, StoryManager.IsRunning, Box.Shows("Panel_Tip")));
         Box.Press(Key.B);
         Box.StepSeconds(3);
         Assert.Equal((UIType.PlayerInfoView, false), (Box.TopView, StoryManager.IsRunning));

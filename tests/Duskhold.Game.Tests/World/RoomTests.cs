@@ -300,6 +300,44 @@ public sealed class RoomTests
     }
 
     /// <summary>
+    /// The key pressed at a glowing container while the hero's last blow still swings used to be refused without a
+    /// word, and so was a click on its icon: either is kept for the moment the blow is over, as a second blow would be.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheKeyOrAClickAtAGlowingContainerInTheMiddleOfABlowFollowsIt(bool byKey)
+    {
+        using var box = Sandbox.In("Hospital_203991", 203991, story: false);
+        var container = Level.furnitureWithResourcesList[0].openable!;
+        var striker = Enemies.MinBy(enemy => Vector3.Distance(enemy.pos, container.standPoint))!;
+        KillAll(box, but: striker);
+        var hero = Player.Instance;
+        hero.invincible = true;
+        hero.Trans(
+            container.standPoint,
+            Quaternion.LookRotation((container.Node.Position - container.standPoint).WithY(0))
+        );
+        var aside = hero.Node.Forward * 0.7f + hero.Node.Right * 0.8f;
+        striker.SetPosition(hero.pos + aside, Quaternion.LookRotation(-aside));
+        striker.hp = 1;
+        box.Step(2);
+        hero.focus = striker;
+
+        box.Press(Key.Space);
+        box.Until(() => !striker.alive, seconds: 3);
+        box.Step(1);
+        Assert.IsType<ActionAttackCannotBreak>(hero.GetAction());
+        Assert.Same(container, hero.overActor);
+        if (byKey)
+            box.Press(Key.E);
+        else
+            box.Click(container.Node.FindDeep("Background")!);
+
+        box.Until(() => container.IsOpening() || box.TopView == UIType.SearchView, seconds: 10);
+    }
+
+    /// <summary>
     /// Blows rain on the hero as he makes for the door whose icon was clicked: each makes him reel, and after each he
     /// goes on his way, rather than stand where the blow found him until the player asks again.
     /// </summary>

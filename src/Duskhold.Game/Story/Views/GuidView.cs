@@ -49,6 +49,7 @@ public sealed partial class GuidView : BaseView, IClickRelay
     Label txt_tip = null!;
 
     string tip = "";
+    bool hasTip;
 
     /// <summary>What the tip must leave uncovered, in the view's own space from its lower left corner.</summary>
     readonly List<Bounds2> explained = [];
@@ -98,7 +99,8 @@ public sealed partial class GuidView : BaseView, IClickRelay
         buttonInfo = JoystickView.GetJoystickButtonInfo(target);
         shortcut = ShortcutOf(target);
         heroWindow = target.Name == "Btn_Close" ? target.GetInParent<PlayerInfoView>() : null;
-        panel_tip.Node.SetActive(tip.Length + joystickTip.Length > 0);
+        hasTip = tip.Length + joystickTip.Length > 0;
+        panel_tip.Node.SetActive(hasTip && !IsCovered(target));
         txt_tip.Text = tip;
         Pulse(target);
         Arrange(target);
@@ -141,9 +143,14 @@ public sealed partial class GuidView : BaseView, IClickRelay
 
     protected override void OnCreate() => guid.Node.SetClickListener(OnGuidClick);
 
+    // The guide's key, like its tip, waits while a view such as the pause menu lies over it.
     protected override void OnFrame()
     {
-        if (target.Exists() && ((Released(shortcut) && TakesItsKey(target)) || Released(heroWindow?.ClosingKey)))
+        if (
+            target.Exists()
+            && !IsCovered(target)
+            && ((Released(shortcut) && TakesItsKey(target)) || Released(heroWindow?.ClosingKey))
+        )
             PressTarget();
     }
 
@@ -153,9 +160,17 @@ public sealed partial class GuidView : BaseView, IClickRelay
     // The window may be resized, and the target may still be settling into its place.
     protected override void OnLateFrame()
     {
-        if (target.Exists())
-            Arrange(target);
+        if (!target.Exists())
+            return;
+        Arrange(target);
+        panel_tip.Node.SetActive(hasTip && !IsCovered(target));
     }
+
+    /// <summary>
+    /// A view opened over the guide, such as the pause menu, covers its tip with all else beneath it; only the view
+    /// that holds the guided control, opening after the guide, leaves the tip over it.
+    /// </summary>
+    bool IsCovered(Node control) => UIManager.Instance.TopView is { } top && top != this && !control.IsWithin(top.Node);
 
     static bool Released(Key? key) => key is { } pressed and not Key.None && InputExt.GetKeyUp(pressed);
 

@@ -95,6 +95,18 @@ public static partial class ViewStagings
                         .Push<GuidView>(UIType.GuideView)
                         .SetTarget(box.Find("Btn_Bag"), 0, GameText.BAG_FULL, "", new(-1, 0), default)
             ),
+            // The pause menu over a guide, which covers its tip with the rest.
+            new(
+                "GuideView.Paused",
+                InTheField,
+                box =>
+                {
+                    Views
+                        .Push<GuidView>(UIType.GuideView)
+                        .SetTarget(box.Find("Item_PlayerHead"), 0, GameText.BAG_FULL, "", new(1, 0), new(100, -40));
+                    box.Press(Key.Escape);
+                }
+            ),
             new(
                 "GuideView.Sheet",
                 InTheField,
