@@ -338,6 +338,67 @@ public sealed class RoomTests
     }
 
     /// <summary>
+    /// A zombie breaks off the search of the chest by the yard's gate: it comes while the hero walks there, or while the
+    /// bar fills, or its blow lands during the search. The hero kills it; then the key, and a click on the icon, each
+    /// take the search up again, rather than leave a container that glows and can no longer be searched.
+    /// </summary>
+    [Theory]
+    [InlineData("walk", true)]
+    [InlineData("walk", false)]
+    [InlineData("bar", true)]
+    [InlineData("bar", false)]
+    [InlineData("blow", true)]
+    [InlineData("blow", false)]
+    public void ASearchThatAFightBrokeOffIsTakenUpAgainAfterIt(string brokenOff, bool byKey)
+    {
+        using var box = Sandbox.In("Hospital_203010", story: false);
+        var arrival = Player.Instance.pos;
+        var chest = Level.furnitureWithResourcesList.MinBy(each =>
+            Vector3.Distance(each.openable!.standPoint, arrival)
+        )!;
+        var container = chest.openable!;
+        var striker = Enemies.MinBy(enemy => Vector3.Distance(enemy.pos, container.standPoint))!;
+        KillAll(box, but: striker);
+        striker.Node.SetActive(false);
+        var hero = Player.Instance;
+        var facing = Quaternion.LookRotation((container.Node.Position - container.standPoint).WithY(0));
+        var start = brokenOff == "walk" ? container.standPoint - facing * Vector3.Forward * 2 : container.standPoint;
+        hero.Trans(start, facing);
+        box.StepSeconds(0.5f);
+
+        container.GotoAndOpen();
+        if (brokenOff != "walk")
+            box.Until(container.IsOpening, seconds: 10);
+        var aside = hero.Node.Forward * 0.7f + hero.Node.Right * 0.8f;
+        striker.SetPosition(hero.pos + aside * (brokenOff == "bar" ? 4 : 1), Quaternion.LookRotation(-aside));
+        striker.Node.SetActive(true);
+        striker.haveSeenPlayer = true;
+        if (brokenOff != "bar")
+            hero.Beaten(striker, striker.skill);
+        box.Until(() => Vector3.Distance(striker.pos, hero.pos) < 1.5f, seconds: 10);
+        hero.focus = striker;
+        box.Until(
+            () =>
+            {
+                if (Clock.Frame % 20 == 0)
+                    box.Press(Key.Space);
+                return !striker.alive;
+            },
+            seconds: 20
+        );
+        box.StepSeconds(2);
+        Assert.False(chest.buildData.hasSearched || container.IsOpening());
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+        Assert.Same(container, hero.overActor);
+
+        if (byKey)
+            box.Press(Key.E);
+        else
+            box.Click(container.Node.FindDeep("Background")!);
+        box.Until(() => container.IsOpening() || box.TopView == UIType.SearchView, seconds: 10);
+    }
+
+    /// <summary>
     /// Blows rain on the hero as he makes for the door whose icon was clicked: each makes him reel, and after each he
     /// goes on his way, rather than stand where the blow found him until the player asks again.
     /// </summary>
