@@ -266,18 +266,11 @@ public sealed class NewcomerArmsTests
     }
 
     /// <summary>
-    /// A home whose journal sends the hero to the engine workshop, the town's map with the bag's button, the bag with
-    /// its first stack in the first weapon slot, and the workshop: two zombies at his side whom his blows do nothing
-    /// to, for as many trips as given. Each night mends the life bar, and each trip begins on a new day.
+    /// The workshop, where no fight can be won, for as many trips as given; the town's map has the bag's button, and the
+    /// bag its first stack in the first weapon slot. Each night mends the life bar.
     /// </summary>
-    sealed class Rearming(string[] bag, int losses) : Outing
+    sealed class Rearming(string[] bag, int losses) : Workshop
     {
-        const string Errand = "Engine Workshop";
-
-        static readonly string[] Places = ["Home", "Smith Hospital", Errand];
-
-        static readonly Vector2 ExitAt = new(640, 100);
-
         static readonly Dictionary<string, string> Weapons = new()
         {
             ["Dagger"] = "Short, fast and quiet. Best from behind.",
@@ -285,157 +278,72 @@ public sealed class NewcomerArmsTests
             ["Nail bat"] = "Cheap to make and quick to splinter.",
         };
 
-        enum Screen
-        {
-            Home,
-            Journal,
-            Map,
-            Bag,
-            Room,
-        }
-
-        Screen screen;
-
-        int day = 3;
-
         /// <summary>The stack of the bag in the first weapon slot, which its cell marks.</summary>
         int? inHand = 0;
 
         int picked;
 
-        bool hasRead;
-
         /// <summary>The weapon in hand as each trip to the workshop set out.</summary>
         public List<string> Wielded { get; } = [];
 
-        protected override void Inside(List<Widget> widgets, List<Thing> things) { }
+        /// <summary>The door comes into sight a moment after the journal's button, which is read first.</summary>
+        protected override bool IsDoorShown => Seconds > 1;
 
-        public override Sight Look()
+        protected override void Adds(List<Widget> widgets)
         {
-            var widgets = Clock(screen == Screen.Room || Wielded.Count > day - 3 ? "10:00" : "07:00", $"Day {day}");
-            List<Thing> things = [];
-            switch (screen)
-            {
-                case Screen.Home:
-                    widgets.Add(Button("Btn_Note", "J", new(1230, 250)));
-                    // The door comes into sight a moment after the journal's button.
-                    if (hasRead || Seconds > 1)
-                        widgets.Add(Button("Btn_Door", "", Door));
-                    break;
-                case Screen.Journal:
-                    hasRead = true;
-                    widgets.AddRange([
-                        Label("Txt_Left", "The engine parts are in the engine workshop.", new(330, 360)),
-                        Button("Btn_Close", "Esc", new(1120, 640)),
-                    ]);
-                    break;
-                case Screen.Map:
-                    widgets.AddRange(
-                        Places.Select((place, at) => Button($"{at + 1}", place, new(300 + at * 160, 360)))
-                    );
-                    widgets.Add(Button("Btn_Bag", "B", new(1229, 177)));
-                    break;
-                case Screen.Bag:
-                    widgets.AddRange(
-                        bag.Select(
-                            (_, at) =>
-                                Button($"{at}", "1", new(800 + at % 4 * 84, 500 - at / 4 * 84)) with
-                                {
-                                    Badge = at == inHand ? "Equip1" : null,
-                                }
-                        )
-                    );
-                    widgets.Add(Label("Txt_ItemName", bag[picked], new(300, 500)));
-                    if (Weapons.TryGetValue(bag[picked], out var about))
-                        widgets.AddRange([
-                            Label("Txt_ItemInfo", about, new(300, 440)),
-                            Button("Btn_Equip1", "", new(260, 300)),
-                            Button("Btn_Equip2", "", new(340, 300)),
-                        ]);
-                    widgets.Add(Button("Btn_Close", "Esc", new(1120, 640)));
-                    break;
-                case Screen.Room:
-                    things.Add(Exit(ExitAt));
-                    things.AddRange(
-                        new[] { 1, -1 }.Select(side => new Thing(
-                            side + 2,
-                            Kind.Enemy,
-                            "zombie",
-                            new(side, 0),
-                            new(640 + side * 40, 360),
-                            Clickable: true,
-                            Alert: true
-                        ))
-                    );
-                    break;
-            }
-            return Shown(
-                screen switch
-                {
-                    Screen.Map or Screen.Bag => Scenery.Map,
-                    Screen.Room => Scenery.Room,
-                    _ => Scenery.Home,
-                },
-                screen switch
-                {
-                    Screen.Journal or Screen.Bag => "PlayerInfoView",
-                    _ => null,
-                },
-                widgets,
-                things,
-                Standing(Life, ("Bellyfull", 0.9f), ("Energy", 0.9f))
+            if (screen == Screen.Map)
+                widgets.Add(Button("Btn_Bag", "B", new(1229, 177)));
+            if (screen != Screen.Bag)
+                return;
+            widgets.AddRange(
+                bag.Select(
+                    (_, at) =>
+                        Button($"{at}", "1", new(800 + at % 4 * 84, 500 - at / 4 * 84)) with
+                        {
+                            Badge = at == inHand ? "Equip1" : null,
+                        }
+                )
             );
+            widgets.Add(Label("Txt_ItemName", bag[picked], new(300, 500)));
+            if (Weapons.TryGetValue(bag[picked], out var about))
+                widgets.AddRange([
+                    Label("Txt_ItemInfo", about, new(300, 440)),
+                    Button("Btn_Equip1", "", new(260, 300)),
+                    Button("Btn_Equip2", "", new(340, 300)),
+                ]);
+            widgets.Add(Button("Btn_Close", "Esc", new(1120, 640)));
         }
 
-        public override void Click(Vector2 point)
+        protected override bool Takes(Widget? hit)
         {
-            var hit = Hit(point);
             switch (screen)
             {
-                case Screen.Home when hit?.Name == "Btn_Note":
-                    screen = Screen.Journal;
-                    break;
-                case Screen.Home when hit?.Name == "Btn_Door":
-                    screen = Screen.Map;
-                    break;
-                case Screen.Journal when hit?.Name == "Btn_Close":
-                    screen = Screen.Home;
-                    break;
                 case Screen.Map when hit?.Name == "Btn_Bag":
                     (screen, picked) = (Screen.Bag, 0);
-                    break;
+                    return true;
                 case Screen.Bag when hit?.Name == "Btn_Close":
                     screen = Screen.Map;
-                    break;
+                    return true;
                 case Screen.Bag when hit?.Name == "Btn_Equip1":
                     // The button of the slot that a weapon is in takes it out.
                     inHand = inHand == picked ? null : picked;
-                    break;
+                    return true;
                 case Screen.Bag when hit is { Name: var cell } && cell.All(char.IsAsciiDigit):
                     picked = int.Parse(cell);
-                    break;
-                case Screen.Map when hit?.Text == "Home":
-                    // The night at home, and a mended life bar in the morning.
-                    (screen, day, Life) = (Screen.Home, day + 1, 1);
-                    break;
-                case Screen.Map when hit?.Text == Errand:
-                    Wielded.Add(inHand is { } at ? bag[at] : "bare fists");
-                    screen = Wielded.Count > losses ? Screen.Map : Screen.Room;
-                    break;
-                case Screen.Room when Vector2.Distance(point, ExitAt) < 30:
-                    screen = Screen.Map;
-                    break;
+                    return true;
+                default:
+                    return screen == Screen.Bag;
             }
         }
 
-        /// <summary>He stands where he is between them, and his blows do nothing.</summary>
-        public override void Hold(params Keys[] keys) { }
+        protected override void Sleeps() => Life = 1;
 
-        public override void Pass(int frames)
+        protected override bool SetsOut(string place)
         {
-            base.Pass(frames);
-            if (screen == Screen.Room)
-                Life = Math.Max(0.05f, Life - 0.04f * frames / 60f);
+            if (place != Errand)
+                return false;
+            Wielded.Add(inHand is { } at ? bag[at] : "bare fists");
+            return Wielded.Count <= losses;
         }
     }
 }

@@ -45,6 +45,10 @@ public sealed partial class Newcomer
     /// </summary>
     bool TakesUpWeapon()
     {
+        // The weapons are weighed once a look: after a click on the slot, what is left to see is the same bag.
+        if (!areArmsUnweighed)
+            return false;
+        areArmsUnweighed = false;
         var inHand = weaponsSeen.Values.FirstOrDefault(weapon => weapon.Slot == InFirstSlot);
         isArmed = inHand.Name != null && IsForOpenFights(inHand.About);
         wielded = isArmed ? inHand.Name : null;
@@ -84,6 +88,9 @@ public sealed partial class Newcomer
 
     /// <summary>A weapon for open fights was in the first slot, or was put there, when the bag was last read.</summary>
     bool isArmed;
+
+    /// <summary>The bag is being looked through, and its weapons have not been weighed against each other yet.</summary>
+    bool areArmsUnweighed;
 
     /// <summary>The weapon for open fights in the first slot when the bag was last read, or put there then.</summary>
     string? wielded;
