@@ -56,6 +56,26 @@ public sealed class NewcomerArmsTests
         );
     }
 
+    [Theory]
+    // Beaten at the workshop with the nail bat: the next trip starts with the crowbar from the bag in hand.
+    [InlineData("Nail bat,Bandage,Crowbar", 1, new[] { "Nail bat", "Crowbar" })]
+    // Beaten with the crowbar as well: the nail bat has failed him as often, and the crowbar stays.
+    [InlineData("Nail bat,Bandage,Crowbar", 2, new[] { "Nail bat", "Crowbar", "Crowbar" })]
+    // Beaten twice with the crowbar: the nail bat has failed him less, and is tried again.
+    [InlineData("Nail bat,Bandage,Crowbar", 3, new[] { "Nail bat", "Crowbar", "Crowbar", "Nail bat" })]
+    // Nothing else to swing: the nail bat stays in hand, and the knife, kept for blows from behind, is not taken up.
+    [InlineData("Nail bat,Dagger", 2, new[] { "Nail bat", "Nail bat", "Nail bat" })]
+    public void AfterAFightLostWithAWeaponTheNextTripTriesAnotherFromTheBag(string bag, int losses, string[] wielded)
+    {
+        var town = new Rearming(bag.Split(','), losses);
+
+        new Newcomer.Newcomer(town, town, seed: 3, hero: 2).Play(() =>
+            town.Wielded.Count > losses || town.Frames > 200_000
+        );
+
+        Assert.Equal(wielded, town.Wielded);
+    }
+
     /// <summary>
     /// A home of an evening with a workbench whose weapons' tab lists a dagger, a nail bat, an iron bar and a crowbar,
     /// and a reading desk whose fighting tab teaches the nail bat and lists the crowbar without a Learn button.
@@ -242,6 +262,88 @@ public sealed class NewcomerArmsTests
                     selected = int.Parse(name);
                     break;
             }
+        }
+    }
+
+    /// <summary>
+    /// The workshop, where no fight can be won, for as many trips as given; the town's map has the bag's button, and the
+    /// bag its first stack in the first weapon slot. Each night mends the life bar.
+    /// </summary>
+    sealed class Rearming(string[] bag, int losses) : Workshop
+    {
+        static readonly Dictionary<string, string> Weapons = new()
+        {
+            ["Dagger"] = "Short, fast and quiet. Best from behind.",
+            ["Crowbar"] = "Solid steel that takes a long time to wear out.",
+            ["Nail bat"] = "Cheap to make and quick to splinter.",
+        };
+
+        /// <summary>The stack of the bag in the first weapon slot, which its cell marks.</summary>
+        int? inHand = 0;
+
+        int picked;
+
+        /// <summary>The weapon in hand as each trip to the workshop set out.</summary>
+        public List<string> Wielded { get; } = [];
+
+        /// <summary>The door comes into sight a moment after the journal's button, which is read first.</summary>
+        protected override bool IsDoorShown => Seconds > 1;
+
+        protected override void Adds(List<Widget> widgets)
+        {
+            if (screen == Screen.Map)
+                widgets.Add(Button("Btn_Bag", "B", new(1229, 177)));
+            if (screen != Screen.Bag)
+                return;
+            widgets.AddRange(
+                bag.Select(
+                    (_, at) =>
+                        Button($"{at}", "1", new(800 + at % 4 * 84, 500 - at / 4 * 84)) with
+                        {
+                            Badge = at == inHand ? "Equip1" : null,
+                        }
+                )
+            );
+            widgets.Add(Label("Txt_ItemName", bag[picked], new(300, 500)));
+            if (Weapons.TryGetValue(bag[picked], out var about))
+                widgets.AddRange([
+                    Label("Txt_ItemInfo", about, new(300, 440)),
+                    Button("Btn_Equip1", "", new(260, 300)),
+                    Button("Btn_Equip2", "", new(340, 300)),
+                ]);
+            widgets.Add(Button("Btn_Close", "Esc", new(1120, 640)));
+        }
+
+        protected override bool Takes(Widget? hit)
+        {
+            switch (screen)
+            {
+                case Screen.Map when hit?.Name == "Btn_Bag":
+                    (screen, picked) = (Screen.Bag, 0);
+                    return true;
+                case Screen.Bag when hit?.Name == "Btn_Close":
+                    screen = Screen.Map;
+                    return true;
+                case Screen.Bag when hit?.Name == "Btn_Equip1":
+                    // The button of the slot that a weapon is in takes it out.
+                    inHand = inHand == picked ? null : picked;
+                    return true;
+                case Screen.Bag when hit is { Name: var cell } && cell.All(char.IsAsciiDigit):
+                    picked = int.Parse(cell);
+                    return true;
+                default:
+                    return screen == Screen.Bag;
+            }
+        }
+
+        protected override void Sleeps() => Life = 1;
+
+        protected override bool SetsOut(string place)
+        {
+            if (place != Errand)
+                return false;
+            Wielded.Add(inHand is { } at ? bag[at] : "bare fists");
+            return Wielded.Count <= losses;
         }
     }
 }

@@ -54,129 +54,21 @@ public sealed class NewcomerRetreatTests
     }
 
     /// <summary>
-    /// A home with a journal that sends the hero to a place, a map, and the place: on the first day two zombies that
-    /// cannot be beaten are at his side there; home again, the next day begins with the life bar as given.
+    /// The workshop, where the first day's fight cannot be won; home again, the next day begins with the life bar as
+    /// given, and the trips after it are only counted.
     /// </summary>
-    sealed class Rematch(float healed, float end) : Outing
+    sealed class Rematch(float healed, float end) : Workshop
     {
-        public const string Errand = "Engine Workshop";
-
-        static readonly string[] Places = ["Home", "Smith Hospital", "Central Park", Errand];
-
-        static readonly Vector2 ExitAt = new(640, 100);
-
-        enum Screen
-        {
-            Home,
-            Journal,
-            Map,
-            Room,
-        }
-
-        Screen screen;
-
-        int day = 3;
-
         /// <summary>The places set out for, other than home, after the first day.</summary>
         public List<string> Trips { get; } = [];
 
-        public bool HasBackedOff { get; private set; }
+        protected override void Sleeps() => (Life, reach) = (healed, end);
 
-        /// <summary>How far the life bar can fill now, from 0 to 1.</summary>
-        float reach = 1;
-
-        protected override void Inside(List<Widget> widgets, List<Thing> things) { }
-
-        public override Sight Look()
+        protected override bool SetsOut(string place)
         {
-            var widgets = Clock("07:00", $"Day {day}");
-            List<Thing> things = [];
-            switch (screen)
-            {
-                case Screen.Home:
-                    widgets.AddRange([Button("Btn_Door", "", Door), Button("Btn_Note", "J", new(1230, 250))]);
-                    break;
-                case Screen.Journal:
-                    widgets.AddRange([
-                        Label("Txt_Left", "The engine parts are in the engine workshop.", new(330, 360)),
-                        Button("Btn_Close", "Esc", new(1120, 640)),
-                    ]);
-                    break;
-                case Screen.Map:
-                    widgets.AddRange(
-                        Places.Select((place, at) => Button($"{at + 1}", place, new(300 + at * 160, 360)))
-                    );
-                    break;
-                case Screen.Room:
-                    things.Add(Exit(ExitAt));
-                    things.AddRange(
-                        new[] { 1, -1 }.Select(side => new Thing(
-                            side + 2,
-                            Kind.Enemy,
-                            "zombie",
-                            new(side, 0),
-                            new(640 + side * 40, 360),
-                            Clickable: true,
-                            Alert: true
-                        ))
-                    );
-                    break;
-            }
-            return Shown(
-                screen switch
-                {
-                    Screen.Map => Scenery.Map,
-                    Screen.Room => Scenery.Room,
-                    _ => Scenery.Home,
-                },
-                screen == Screen.Journal ? "PlayerInfoView" : null,
-                widgets,
-                things,
-                Standing(Life, ("Bellyfull", 0.9f), ("Energy", 0.9f)) with
-                {
-                    Reach = reach,
-                }
-            );
-        }
-
-        public override void Click(Vector2 point)
-        {
-            var hit = Hit(point);
-            switch (screen)
-            {
-                case Screen.Home when hit?.Name == "Btn_Note":
-                    screen = Screen.Journal;
-                    break;
-                case Screen.Home when hit?.Name == "Btn_Door":
-                    screen = Screen.Map;
-                    break;
-                case Screen.Journal when hit?.Name == "Btn_Close":
-                    screen = Screen.Home;
-                    break;
-                case Screen.Map when hit?.Text == "Home":
-                    // The night at home; the morning shows the bar as far as it has healed.
-                    (screen, day, Life, reach) = (Screen.Home, day + 1, healed, end);
-                    break;
-                case Screen.Map when hit != null && day > 3:
-                    Trips.Add(hit.Text);
-                    break;
-                case Screen.Map when hit?.Text == Errand:
-                    screen = Screen.Room;
-                    break;
-                case Screen.Room when Vector2.Distance(point, ExitAt) < 30:
-                    (HasBackedOff, screen) = (true, Screen.Map);
-                    break;
-            }
-        }
-
-        /// <summary>He stands where he is between them, and his blows do nothing.</summary>
-        public override void Hold(params Keys[] keys) { }
-
-        public override void Pass(int frames)
-        {
-            base.Pass(frames);
-            if (screen == Screen.Room)
-                Life = Math.Max(0.05f, Life - 0.04f * frames / 60f);
+            if (day > 3)
+                Trips.Add(place);
+            return day == 3 && place == Errand;
         }
     }
 

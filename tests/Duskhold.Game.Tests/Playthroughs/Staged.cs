@@ -164,6 +164,148 @@ abstract class Outing : Staged
 }
 
 /// <summary>
+/// A home whose journal sends the hero to the engine workshop, the town's map, and the workshop: two zombies at his side
+/// whom his blows do nothing to, and the way out. Going home from the map is the night; each trip after it is a new day.
+/// </summary>
+abstract class Workshop : Outing
+{
+    public const string Errand = "Engine Workshop";
+
+    static readonly string[] Places = ["Home", "Smith Hospital", "Central Park", Errand];
+
+    static readonly Vector2 ExitAt = new(640, 100);
+
+    protected enum Screen
+    {
+        Home,
+        Journal,
+        Map,
+        Bag,
+        Room,
+    }
+
+    protected Screen screen;
+
+    protected int day = 3;
+
+    /// <summary>How far the life bar can fill now, from 0 to 1.</summary>
+    protected float reach = 1;
+
+    /// <summary>Whether the door home shows yet: the journal's button may come first.</summary>
+    protected virtual bool IsDoorShown => true;
+
+    protected override void Inside(List<Widget> widgets, List<Thing> things) { }
+
+    /// <summary>What else a screen shows, besides the clock.</summary>
+    protected virtual void Adds(List<Widget> widgets) { }
+
+    /// <summary>A click that the fixture takes itself; tells whether it did.</summary>
+    protected virtual bool Takes(Widget? hit) => false;
+
+    /// <summary>The night at home, and the bar as it is in the morning.</summary>
+    protected abstract void Sleeps();
+
+    /// <summary>A place other than home clicked on the map; tells whether the hero goes into the workshop.</summary>
+    protected abstract bool SetsOut(string place);
+
+    public override Sight Look()
+    {
+        var widgets = Clock("07:00", $"Day {day}");
+        List<Thing> things = [];
+        switch (screen)
+        {
+            case Screen.Home:
+                widgets.Add(Button("Btn_Note", "J", new(1230, 250)));
+                if (IsDoorShown)
+                    widgets.Add(Button("Btn_Door", "", Door));
+                break;
+            case Screen.Journal:
+                widgets.AddRange([
+                    Label("Txt_Left", "The engine parts are in the engine workshop.", new(330, 360)),
+                    Button("Btn_Close", "Esc", new(1120, 640)),
+                ]);
+                break;
+            case Screen.Map:
+                widgets.AddRange(Places.Select((place, at) => Button($"{at + 1}", place, new(300 + at * 160, 360))));
+                break;
+            case Screen.Room:
+                things.Add(Exit(ExitAt));
+                things.AddRange(
+                    new[] { 1, -1 }.Select(side => new Thing(
+                        side + 2,
+                        Kind.Enemy,
+                        "zombie",
+                        new(side, 0),
+                        new(640 + side * 40, 360),
+                        Clickable: true,
+                        Alert: true
+                    ))
+                );
+                break;
+        }
+        Adds(widgets);
+        return Shown(
+            screen switch
+            {
+                Screen.Map or Screen.Bag => Scenery.Map,
+                Screen.Room => Scenery.Room,
+                _ => Scenery.Home,
+            },
+            screen is Screen.Journal or Screen.Bag ? "PlayerInfoView" : null,
+            widgets,
+            things,
+            Standing(Life, ("Bellyfull", 0.9f), ("Energy", 0.9f)) with
+            {
+                Reach = reach,
+            }
+        );
+    }
+
+    public override void Click(Vector2 point)
+    {
+        var hit = Hit(point);
+        if (Takes(hit))
+            return;
+        switch (screen)
+        {
+            case Screen.Home when hit?.Name == "Btn_Note":
+                screen = Screen.Journal;
+                break;
+            case Screen.Home when hit?.Name == "Btn_Door":
+                screen = Screen.Map;
+                break;
+            case Screen.Journal when hit?.Name == "Btn_Close":
+                screen = Screen.Home;
+                break;
+            case Screen.Map when hit?.Text == "Home":
+                (screen, day) = (Screen.Home, day + 1);
+                Sleeps();
+                break;
+            case Screen.Map when hit != null && SetsOut(hit.Text):
+                screen = Screen.Room;
+                break;
+            case Screen.Room when Vector2.Distance(point, ExitAt) < 30:
+                screen = Screen.Map;
+                HasBackedOff = true;
+                break;
+        }
+    }
+
+    /// <summary>The hero has left the workshop by its way out at least once.</summary>
+    public bool HasBackedOff { get; private set; }
+
+    /// <summary>He stands where he is between them, and his blows do nothing.</summary>
+    public override void Hold(params Keys[] keys) { }
+
+    public override void Pass(int frames)
+    {
+        base.Pass(frames);
+        if (screen == Screen.Room)
+            Life = Math.Max(0.05f, Life - 0.04f * frames / 60f);
+    }
+}
+
+/// <summary>
 /// A place seen from above at a slant, the camera looking along the floor's diagonal, which the hero walks by the keys
 /// and slides along what holds him; its place map opens with M. Two people stand about so that the way the floor lies
 /// on the screen can be learned. The scene says where the floor is and what stands on it that the map does not show.

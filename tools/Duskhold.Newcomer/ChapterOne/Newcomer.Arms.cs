@@ -45,11 +45,25 @@ public sealed partial class Newcomer
     /// </summary>
     bool TakesUpWeapon()
     {
+        // The weapons are weighed once a look: after a click on the slot, what is left to see is the same bag.
+        if (!areArmsUnweighed)
+            return false;
+        areArmsUnweighed = false;
         var inHand = weaponsSeen.Values.FirstOrDefault(weapon => weapon.Slot == InFirstSlot);
         isArmed = inHand.Name != null && IsForOpenFights(inHand.About);
-        if (isArmed)
+        wielded = isArmed ? inHand.Name : null;
+        // What is in hand stays there unless the bag holds a weapon that has lost him fewer fights.
+        int doubts = isArmed ? beatenWith.GetValueOrDefault(inHand.Name!) : int.MaxValue;
+        if (doubts == 0)
             return false;
-        var better = weaponsSeen.Where(pair => pair.Value.Slot == null && IsForOpenFights(pair.Value.About)).ToList();
+        var better = weaponsSeen
+            .Where(pair =>
+                pair.Value.Slot == null
+                && IsForOpenFights(pair.Value.About)
+                && beatenWith.GetValueOrDefault(pair.Value.Name) < doubts
+            )
+            .OrderBy(pair => beatenWith.GetValueOrDefault(pair.Value.Name))
+            .ToList();
         weaponsSeen.Clear();
         if (better.Count == 0)
             return false;
@@ -57,6 +71,7 @@ public sealed partial class Newcomer
         var (spot, weapon) = better[0];
         if (Buttons.FirstOrDefault(cell => Spot(cell) == spot) is not { } cell)
             return false;
+        wielded = weapon.Name;
         Note($"take the {weapon.Name} in hand, in place of the {inHand.Name ?? "bare fists"}");
         Click(cell);
         Pause(0.7f);
@@ -73,6 +88,28 @@ public sealed partial class Newcomer
 
     /// <summary>A weapon for open fights was in the first slot, or was put there, when the bag was last read.</summary>
     bool isArmed;
+
+    /// <summary>The bag is being looked through, and its weapons have not been weighed against each other yet.</summary>
+    bool areArmsUnweighed;
+
+    /// <summary>The weapon for open fights in the first slot when the bag was last read, or put there then.</summary>
+    string? wielded;
+
+    /// <summary>
+    /// How many fights had to be left, or were died in, with each weapon in hand. A player who keeps losing with one
+    /// tries another that has failed him less, whatever their descriptions say.
+    /// </summary>
+    readonly Dictionary<string, int> beatenWith = [];
+
+    /// <summary>A fight has been lost with the weapon in hand: it is counted against it.</summary>
+    void LostWith()
+    {
+        // A boss is a fight of its own: what it takes says nothing of the weapon against the common kind.
+        if (wielded == null || bossAt == Here)
+            return;
+        beatenWith[wielded] = beatenWith.GetValueOrDefault(wielded) + 1;
+        Note($"the {wielded} did not win that fight ({beatenWith[wielded]} lost with it)");
+    }
 
     /// <summary>The day (as the HUD last showed it) on which the workbench was looked through for a weapon.</summary>
     string? armedOn;

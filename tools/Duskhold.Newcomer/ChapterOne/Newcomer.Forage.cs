@@ -81,6 +81,7 @@ public sealed partial class Newcomer
         {
             Note($"died in {Here}: not to be searched for a while");
             diedAt = (Here, DayNumber);
+            LostWith();
         }
     }
 

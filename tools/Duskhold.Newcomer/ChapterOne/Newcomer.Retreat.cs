@@ -53,7 +53,10 @@ public sealed partial class Newcomer
         if (!CanBackOff || !FightTurnsBad())
             return false;
         if (!isBeaten)
+        {
             Note($"the fight goes badly at {Sight.Hero!.Health:0%}: back off");
+            LostWith();
+        }
         isBeaten = true;
         if (Sight.Seconds - lastBackOff < Again && Sight.Hero!.Busy)
         {

@@ -94,6 +94,7 @@ public sealed partial class Newcomer
         Note("look in the bag for what the errand wants");
         bagLook = (true, [], []);
         weaponsSeen.Clear();
+        areArmsUnweighed = true;
         bagOpened = Sight.Seconds;
         Click(bag);
         Pause(0.5f);
