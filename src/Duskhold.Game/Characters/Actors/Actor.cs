@@ -129,10 +129,16 @@ public class Actor : Component, INPC
     {
         if (!IsRoomBuilt)
             return;
-        if (!TimeManager.isPaused && !StoryManager.IsRunning)
+        if ((!TimeManager.isPaused && !StoryManager.IsRunning) || IsStruckDown)
             StepAI();
         ShowOutline();
     }
+
+    /// <summary>
+    /// Killed, but not yet fallen. The fall is the tree's to play, and it must not wait for the world to go on: a body
+    /// struck down as the game pauses or a scene begins would stand in its last pose until then, and none could hit it.
+    /// </summary>
+    protected virtual bool IsStruckDown => false;
 
     /// <summary>Draws or removes the outline for this frame.</summary>
     protected virtual void ShowOutline()

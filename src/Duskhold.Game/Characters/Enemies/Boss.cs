@@ -3,6 +3,9 @@ namespace Duskhold.Game.Characters;
 /// <summary>An enemy that fights from the start, has a bar of its own, and ends a battle by dying.</summary>
 public sealed class Boss : Enemy
 {
+    /// <summary>A boss's end is a battle's, and waits for the scene that is playing.</summary>
+    protected override bool IsStruckDown => false;
+
     public override void OnHurt(int hurt, bool isMeleeWeapon, bool canBreak)
     {
         base.OnHurt(hurt, isMeleeWeapon, canBreak);

@@ -48,6 +48,8 @@ public partial class Enemy
         : HasDeadStatus(DeadStatus.WorryDead) ? ANIMATOR_WORRY_DEAD
         : ANIMATOR_DEAD;
 
+    protected override bool IsStruckDown => !alive && hp == 0 && beaten && aiActive;
+
     public override void Dying()
     {
         EndAttackMoves();

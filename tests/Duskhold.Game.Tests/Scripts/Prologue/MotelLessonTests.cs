@@ -28,8 +28,8 @@ public sealed class MotelLessonTests
     /// <summary>From behind the drinks machine, east of the strong one's way and north to the far side.</summary>
     static readonly (float X, float Y)[] PastTheStrongOne = [(10.5f, 38), (13.5f, 42), (14, 47.5f)];
 
-    /// <summary>A place given as the motel's plan gives it: the lesson's start stands at 10 14.4.</summary>
-    static Vector3 OnThePlan(float x, float y) => Point("ArtFight03") + new Vector3(x - 10, 0, y - 14.4f);
+    /// <summary>A place given as the motel's plan gives it: the noisy cabinet's stand is at 4.5 20.8.</summary>
+    static Vector3 OnThePlan(float x, float y) => Point("ArtFight01") + new Vector3(x - 4.5f, 0, y - 20.8f);
 
     static (float X, float Y) PlanOf(Vector3 place)
     {
@@ -66,6 +66,40 @@ public sealed class MotelLessonTests
             },
             options: new() { Seed = seed }
         );
+
+    /// <summary>
+    /// The partner comes along, so a player who arrives at the gate must see her there, clear of the HUD and as a dot on
+    /// the corner map, and a click on her must take him to her side, where the first lesson begins; standing out of sight in the lobby, she left the
+    /// player wondering whether she had come at all.
+    /// </summary>
+    [Fact]
+    public void ThePartnerWaitsInSightOfTheGateAndTheFirstLessonBeginsBesideHer()
+    {
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box);
+        box.StepSeconds(1);
+        var partner = LevelBuilder.roles.OfType<NPC>().Single(npc => npc.Node.Name == "Bandage Freemason");
+        var screen = new Vector2(Screen.Width, Screen.Height);
+        var shown = Camera.Main!.WorldToScreen(partner.pos + Vector3.Up).AsVector2();
+
+        Assert.True(
+            Vector2.GreaterThanAll(shown, Vector2.Zero) && Vector2.LessThanAll(shown, screen),
+            $"the partner is drawn at {shown} of {screen}"
+        );
+        Assert.Null(Pointers.TopHit(shown));
+        Assert.Same(partner, Player.Instance.Pick(shown)?.GetInParent<NPC>());
+        Assert.InRange(Vector3.Distance(partner.pos, Pilot.Hero.pos), 0, PlayerData.Instance.GetPerceptionRadius());
+        Assert.NotNull(RoomMap.MarkerOf(partner));
+
+        pilot.Hands.Click(shown);
+        string said = "";
+        box.Until(() =>
+            Pilot.TopView == UIType.DialogView
+            && (said = Pilot.View(UIType.DialogView).FindDeep("Txt_Context")!.Get<Label>()!.Text).EndsWith("revolting.")
+        );
+        Assert.Equal("What are these green things? They're revolting.", said);
+        Assert.InRange(Vector3.Distance(Player.Instance.pos, partner.pos), 0, 2.5f);
+    }
 
     [Theory]
     [InlineData(1)]
