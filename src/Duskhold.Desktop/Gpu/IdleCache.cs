@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Duskhold.Desktop.Gpu;
 
 /// <summary>Keeps what is costly to make for as long as it is asked for now and then.</summary>
@@ -14,22 +17,34 @@ sealed class IdleCache<TKey, TValue>(
     where TKey : notnull
 {
     /// <summary>Some seconds of frames, so that what is shown now and then, such as a menu's pictures, stays made.</summary>
-    const int FramesBetweenSweeps = 600;
+    const int FramesKept = 600;
     const int FramesToSettle = 4;
 
-    readonly Dictionary<TKey, TValue> values = [];
-    readonly HashSet<TKey> used = [];
-    int frames;
+    /// <summary>
+    /// Each value goes as soon as it has not been asked for in <see cref="FramesKept"/> frames, not in batches: what
+    /// is let go of can then stand in for what is made next at a steady pace, such as a clock's line each minute.
+    /// </summary>
+    readonly Dictionary<TKey, Held> values = [];
+    int frame;
     int scenesSeen;
+    int sceneBegan;
     int settling;
+
+    /// <summary>No value was last asked for before this frame, so a sweep up to it has nothing to do.</summary>
+    int oldest;
 
     public TValue this[TKey key]
     {
         get
         {
-            used.Add(key);
-            if (!values.TryGetValue(key, out var value))
-                values[key] = value = make(key);
+            ref var held = ref CollectionsMarshal.GetValueRefOrNullRef(values, key);
+            if (!Unsafe.IsNullRef(ref held))
+            {
+                held.LastAsked = frame;
+                return held.Value;
+            }
+            var value = make(key);
+            values[key] = new(value, frame);
             return value;
         }
     }
@@ -37,34 +52,47 @@ sealed class IdleCache<TKey, TValue>(
     /// <summary>Whether it has a value for the key, which it does not count as asked for.</summary>
     public bool Holds(TKey key) => values.ContainsKey(key);
 
-    /// <summary>Counts a frame, and now and then lets go of whatever has not been asked for since the last time.</summary>
+    /// <summary>Counts a frame, and lets go of whatever has not been asked for lately.</summary>
     public void EndFrame()
     {
         if (sweepsAfterScene && Stage.ScenesActivated != scenesSeen)
         {
             // What neither the scene that was left nor this frame asked for goes at once, however few frames the
             // last scene was shown for; the rest, once the new scene has settled.
-            Sweep();
-            (scenesSeen, settling) = (Stage.ScenesActivated, FramesToSettle);
+            Sweep(sceneBegan);
+            (scenesSeen, sceneBegan, settling) = (Stage.ScenesActivated, frame, FramesToSettle);
         }
         else if (settling > 0 && --settling == 0)
-            frames = FramesBetweenSweeps - 1;
-        if (++frames % FramesBetweenSweeps == 0)
-            Sweep();
+            Sweep(sceneBegan);
+        Sweep(frame - FramesKept + 1);
+        frame++;
     }
 
-    void Sweep()
+    /// <summary>Lets go of what was last asked for before the frame.</summary>
+    void Sweep(int before)
     {
-        foreach (var (key, value) in values)
+        if (before <= oldest)
+            return;
+        int kept = frame;
+        foreach (var (key, held) in values)
         {
-            if (used.Contains(key))
+            if (held.LastAsked >= before)
+            {
+                kept = Math.Min(kept, held.LastAsked);
                 continue;
-            if (release is not null)
-                release(value);
-            else
-                (value as IDisposable)?.Dispose();
+            }
             values.Remove(key);
+            if (release is not null)
+                release(held.Value);
+            else
+                (held.Value as IDisposable)?.Dispose();
         }
-        used.Clear();
+        oldest = kept;
+    }
+
+    struct Held(TValue value, int lastAsked)
+    {
+        public readonly TValue Value = value;
+        public int LastAsked = lastAsked;
     }
 }
