@@ -88,6 +88,32 @@ public sealed class QueryTests
         return Enumerable.Range(0, strides + 1).Select(i => Vector3.Lerp(a, b, (float)i / strides));
     }
 
+    /// <summary>
+    /// A query for what is solid looks through trigger volumes, to the solid behind one or to nothing; and the gap from
+    /// a capsule to a box is the plain distance, below 0 where they overlap, with its way out.
+    /// </summary>
+    [Fact]
+    public void SolidQueriesLookThroughTriggers()
+    {
+        using var run = new Run(new());
+        var trigger = new Node { Position = new(2, 0, 0) }.Add<BoxCollider>();
+        (trigger.Size, trigger.IsTrigger) = (Vector3.One, true);
+        var wall = new Node { Position = new(4, 0, 0) }.Add<BoxCollider>();
+        wall.Size = Vector3.One;
+        var (feet, head) = (Vector3.Zero, Vector3.UnitY);
+
+        Assert.True(Collisions.CapsuleCast(feet, head, 0.3f, Vector3.UnitX, out var any, 10, ~0));
+        Assert.True(Collisions.CapsuleCast(feet, head, 0.3f, Vector3.UnitX, out var solid, 10, ~0, triggers: false));
+        Assert.Equal((trigger, wall), (any.Collider, solid.Collider));
+        Assert.Equal(3.2f, solid.Distance, Margin);
+        Assert.True(Collisions.CheckCapsule(new(2, 0, 0), new(2, 1, 0), 0.3f, ~0));
+        Assert.False(Collisions.CheckCapsule(new(2, 0, 0), new(2, 1, 0), 0.3f, ~0, triggers: false));
+
+        Assert.Equal(3.2f, Collisions.Gap(feet, head, 0.3f, wall, out var outward), Margin);
+        Assert.Equal(-0.1f, Collisions.Gap(new(3.2f, 0, 0), new(3.2f, 1, 0), 0.4f, wall, out var back), Margin);
+        Assert.Equal((-Vector3.UnitX, -Vector3.UnitX), (outward, back));
+    }
+
     static List<Collider> Scatter()
     {
         List<Collider> colliders = [];

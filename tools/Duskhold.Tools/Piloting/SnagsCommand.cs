@@ -240,7 +240,8 @@ public sealed class SnagsCommand : ICommand
                 way,
                 out hit,
                 reach,
-                SolidMask
+                SolidMask,
+                triggers: false
             );
         }
 

@@ -35,6 +35,12 @@ public sealed partial class AIPathAgent
     /// <summary>How far beyond the gap that it keeps a character walking square into a wall looks along it for a doorway.</summary>
     const float DoorwayShare = 1.5f;
 
+    /// <summary>How much of its breadth a character that has come into a wall may be cast the thinner for it.</summary>
+    const float ThinnestShare = 0.5f;
+
+    /// <summary>What a character's gap overlaps, found afresh for each move.</summary>
+    readonly Collider[] withinGap = new Collider[8];
+
     /// <summary>Steers for one frame, and tells whether the way was free. A smooth move slides along walls.</summary>
     public bool HandMove(Vector3 direction, int mask, bool smooth)
     {
@@ -75,11 +81,14 @@ public sealed partial class AIPathAgent
         return true;
     }
 
-    /// <summary>Whether anything of a mask, other than the character itself, overlaps a capsule.</summary>
+    /// <summary>
+    /// Whether anything solid of a mask, other than the character itself, overlaps a capsule. A trigger volume, such as
+    /// the one by which a car or a notice is used, is in nobody's way.
+    /// </summary>
     public bool CheckOverlap(int mask, float radius, Vector3 start, Vector3 end)
     {
         using var hidden = new HiddenFromQueries(Node);
-        return Collisions.CheckCapsule(start, end, radius, mask);
+        return Collisions.CheckCapsule(start, end, radius, mask, triggers: false);
     }
 
     static Vector3 Slide(Vector3 move, Vector3 normal)
@@ -103,6 +112,26 @@ public sealed partial class AIPathAgent
     }
 
     /// <summary>
+    /// How far round a character its casts reach: its body and the gap that it keeps, or less beside a wall or a piece of
+    /// furniture that it has come nearer to, as a planned walk or the floor's edge may bring it, by as much as a little
+    /// of its own breadth. A cast overlooks what it starts in, so at full breadth it would pass over the face beside the
+    /// character and meet the corner of the next piece along it, a wall's end or the next cabinet in a row, and hold
+    /// there; cast as far as the character is clear, it meets that face and slides along it.
+    /// </summary>
+    float Reach(Vector3 feet, int mask)
+    {
+        var head = feet + Vector3.Up * height;
+        int count;
+        using (new HiddenFromQueries(Node))
+            count = Collisions.OverlapCapsule(feet, head, radius + COLLIDE_GUARD, withinGap, mask);
+        float clear = COLLIDE_GUARD;
+        for (int i = 0; i < count; i++)
+            if (!withinGap[i].IsTrigger)
+                clear = MathF.Min(clear, Collisions.Gap(feet, head, radius, withinGap[i], out _) - ContactSkin);
+        return radius + MathF.Max(clear, -radius * ThinnestShare);
+    }
+
+    /// <summary>
     /// Carries a move up to what it meets and bends the rest along it, and tells whether the character may go on. Each
     /// bend is cast again from the point of contact, so an edge met at a slant is slid past, not met afresh until the
     /// move is used up.
@@ -111,6 +140,7 @@ public sealed partial class AIPathAgent
     {
         met = Vector3.Zero;
         var feet = Node.Position;
+        float reach = Reach(feet, mask & Layers.BuildingMask);
         var reached = Vector3.Zero;
         for (int i = 0; i < MaxSlides; i++)
         {
@@ -121,11 +151,12 @@ public sealed partial class AIPathAgent
                 || !Collisions.CapsuleCast(
                     from,
                     from + Vector3.Up * height,
-                    radius + COLLIDE_GUARD,
+                    reach,
                     move,
                     out var hit,
                     length,
-                    mask
+                    mask,
+                    triggers: false
                 )
             )
             {
@@ -181,9 +212,18 @@ public sealed partial class AIPathAgent
                 var shift = across * (side * offset);
                 var (aside, overhead) = (feet + shift, head + shift);
                 if (
-                    !Collisions.CapsuleCast(feet, head, radius, shift, out _, offset, mask)
+                    !Collisions.CapsuleCast(feet, head, radius, shift, out _, offset, mask, triggers: false)
                     && !CheckOverlap(mask, reach, aside, overhead)
-                    && !Collisions.CapsuleCast(aside, overhead, reach, ahead, out _, length + reach, mask)
+                    && !Collisions.CapsuleCast(
+                        aside,
+                        overhead,
+                        reach,
+                        ahead,
+                        out _,
+                        length + reach,
+                        mask,
+                        triggers: false
+                    )
                 )
                 {
                     step = across * (side * MathF.Min(offset, length));
