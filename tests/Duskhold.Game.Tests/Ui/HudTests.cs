@@ -267,7 +267,8 @@ public sealed class HudTests : Clinic
     /// <summary>
     /// An icon that slid under the HUD's status icons could hardly be clicked. The parts over the room that tell of the
     /// hero give way to an icon under them and let the click through to it; one under a button hides until the camera
-    /// brings it out again.
+    /// brings it out again. The day and the clock faded to nothing whenever an icon lay under them, and the player lost
+    /// the time: they fade only half way, and the rest once the pointer comes to the icon.
     /// </summary>
     [Theory]
     [InlineData("Panel_States", true)]
@@ -279,6 +280,7 @@ public sealed class HudTests : Clinic
         var part = box.Find("PlayerStateView").FindDeep(hudPart)!;
         var door = Stage.Live<Openable>()[0].Node;
         var icon = door.FindDeep("Background")!;
+        box.Send(new MoveEvent(Screen.Size / 2));
         box.StepSeconds(0.5f);
         Assert.Equal(1, Seen(part));
 
@@ -286,11 +288,48 @@ public sealed class HudTests : Clinic
         door.Position = Camera.Viewer.ScreenToWorld(new(part.Rect.ScreenCenter, depth));
         box.StepSeconds(0.5f);
 
+        Assert.InRange(Seen(part), givesWay ? 0.5f : 1, givesWay ? 0.6f : 1);
+        AssertTheClickGoes();
+
+        box.Send(new MoveEvent(icon.Rect.ScreenCenter));
+        box.StepSeconds(0.5f);
         Assert.Equal(givesWay, Seen(part) < 0.25f);
-        Assert.Equal(givesWay, Seen(icon) == 1);
-        var hit = Pointers.TopHit(icon.Rect.ScreenCenter);
-        Assert.Equal(givesWay, hit?.IsWithin(icon) ?? false);
-        Assert.Equal(!givesWay, hit?.IsWithin(part) ?? false);
+        AssertTheClickGoes();
+
+        box.Send(new MoveEvent(Screen.Size / 2));
+        box.StepSeconds(0.5f);
+        Assert.InRange(Seen(part), givesWay ? 0.5f : 1, givesWay ? 0.6f : 1);
+
+        void AssertTheClickGoes()
+        {
+            Assert.Equal(givesWay, Seen(icon) == 1);
+            var hit = Pointers.TopHit(icon.Rect.ScreenCenter);
+            Assert.Equal(givesWay, hit?.IsWithin(icon) ?? false);
+            Assert.Equal(!givesWay, hit?.IsWithin(part) ?? false);
+        }
+    }
+
+    /// <summary>
+    /// An icon under the clock and the room's search ring at once hides, for the ring does not give way; the clock
+    /// faded all the same, over nothing.
+    /// </summary>
+    [Fact]
+    public void APartStaysWholeOverAnIconThatHidesUnderAnotherPart()
+    {
+        var hud = box.Find("PlayerStateView");
+        hud.FindDeep("Panel_Search")!.SetActive(true);
+        var days = hud.FindDeep("Panel_Days")!;
+        var ring = hud.FindDeep("Panel_Search")!;
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        box.StepSeconds(0.5f);
+        var between = (days.Rect.PlacedScreenArea.Min + ring.Rect.PlacedScreenArea.Max) / 2;
+
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(between, depth));
+        box.StepSeconds(0.5f);
+
+        Assert.Equal((0, 1), (Seen(icon), Seen(days)));
     }
 
     /// <summary>How much of a widget is drawn, after the fading of all that holds it.</summary>

@@ -3,12 +3,20 @@ namespace Duskhold.Game.Ui;
 /// <summary>
 /// Fades a part of the HUD that lies over the room while the hero or a living enemy stands under it, or the icon of a
 /// door, a container or a building that a click would go to, so that the HUD never hides whom the player must watch
-/// nor what he must click. Meanwhile clicks go through it to the room, where they lock on or reach the icon.
+/// nor what he must click. Meanwhile clicks go through it to the room, where they lock on or reach the icon. Over an
+/// icon it fades only half way, so that the clock and the map can still be read, and the rest of the way once the
+/// pointer comes near the icon to click it.
 /// </summary>
 public sealed class GivesWay : Component
 {
     /// <summary>How much of the part still shows while it gives way: enough to find it again.</summary>
     const float Faded = 0.2f;
+
+    /// <summary>How much shows over an icon that the pointer is not near: enough to read, and to see the icon through.</summary>
+    const float FadedOverAnIcon = 0.55f;
+
+    /// <summary>Pixels around an icon within which the pointer is taken to be making for it.</summary>
+    const float PointerReach = 60;
 
     /// <summary>Seconds that a full fade takes either way.</summary>
     const float FadeSeconds = 0.25f;
@@ -25,18 +33,33 @@ public sealed class GivesWay : Component
     /// <summary>The last frame in which an icon over the room lay under the part.</summary>
     int iconFrame = -2;
 
+    /// <summary>The last frame in which the pointer was near such an icon.</summary>
+    int aimedFrame = -2;
+
     protected override void OnLateFrame()
     {
         fader ??= Node.GetOrAdd<Fader>();
         // An icon tells of itself in its own late step, which may come before or after this one.
-        bool covers = Clock.Frame - iconFrame <= 1 || (Figures && CoversAFigure(Node.Rect.PlacedScreenArea));
+        bool overIcon = Clock.Frame - iconFrame <= 1;
+        bool overFigure = Figures && CoversAFigure(Node.Rect.PlacedScreenArea);
+        float target =
+            overFigure || (overIcon && Clock.Frame - aimedFrame <= 1) ? Faded
+            : overIcon ? FadedOverAnIcon
+            : 1;
         float step = (1 - Faded) * Clock.Delta / FadeSeconds;
-        fader.Alpha = covers ? MathF.Max(Faded, fader.Alpha - step) : MathF.Min(1, fader.Alpha + step);
-        fader.TakesHits = !covers;
+        fader.Alpha =
+            fader.Alpha > target ? MathF.Max(target, fader.Alpha - step) : MathF.Min(target, fader.Alpha + step);
+        fader.TakesHits = !(overIcon || overFigure);
     }
 
-    /// <summary>An icon over the room that a click must reach lies under the part in this frame.</summary>
-    public void Yield() => iconFrame = Clock.Frame;
+    /// <summary>An icon over the room that a click must reach lies under the part in this frame, in that area.</summary>
+    public void Yield(Bounds2 icon)
+    {
+        iconFrame = Clock.Frame;
+        var near = new Bounds2(icon.Min - new Vector2(PointerReach), icon.Max + new Vector2(PointerReach));
+        if (near.Contains(Controls.MousePosition))
+            aimedFrame = Clock.Frame;
+    }
 
     static bool CoversAFigure(Bounds2 area)
     {

@@ -20,21 +20,21 @@ public sealed partial class PlayerStateView
 
     /// <summary>
     /// Whether an icon over the room must hide, lying under something that the HUD shows and that does not give way to
-    /// it. The parts that give way are told so, and fade for it.
+    /// it. Otherwise the parts that give way are told so, and fade for it; they stay whole for an icon that hides anyway.
     /// </summary>
     public bool Hides(Bounds2 area)
     {
-        bool hides = false;
         for (int i = 0; i < occupied.Count; i++)
         {
-            if (occupied[i].Intersect(area).IsEmpty)
-                continue;
-            if (yielding[i] is { } part)
-                part.Yield();
-            else
-                hides = true;
+            if (yielding[i] is null && !occupied[i].Intersect(area).IsEmpty)
+                return true;
         }
-        return hides;
+        for (int i = 0; i < occupied.Count; i++)
+        {
+            if (yielding[i] is { } part && !occupied[i].Intersect(area).IsEmpty)
+                part.Yield(area);
+        }
+        return false;
     }
 
     /// <summary>The HUD's shown pictures, texts and controls, leaving out the washes that lie over the whole screen.</summary>
