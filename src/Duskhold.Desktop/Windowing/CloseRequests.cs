@@ -15,7 +15,14 @@ sealed unsafe class CloseRequests : IDisposable
 
     readonly PosixSignalRegistration[] signals = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT)];
     readonly delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint> setErrorHandler;
+    readonly delegate* unmanaged<nint, int> grabServer;
+    readonly delegate* unmanaged<nint, int> ungrabServer;
+    readonly delegate* unmanaged<nint, int> flush;
+    readonly delegate* unmanaged<nint, nint, nint*, nint*, nint*, uint*, int> queryTree;
+    readonly delegate* unmanaged<nint, int> free;
     readonly nint previousHandler;
+    nint display;
+    nint window;
 
     /// <summary>
     /// Under X11 another program can destroy the window, and the next call would end the process with an error. Make
@@ -28,15 +35,55 @@ sealed unsafe class CloseRequests : IDisposable
             return;
         setErrorHandler = (delegate* unmanaged<delegate* unmanaged<nint, nint, int>, nint>)
             NativeLibrary.GetExport(library, "XSetErrorHandler");
+        grabServer = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(library, "XGrabServer");
+        ungrabServer = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(library, "XUngrabServer");
+        flush = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(library, "XFlush");
+        queryTree = (delegate* unmanaged<nint, nint, nint*, nint*, nint*, uint*, int>)
+            NativeLibrary.GetExport(library, "XQueryTree");
+        free = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(library, "XFree");
         previousHandler = setErrorHandler(&OnDisplayError);
     }
 
     /// <summary>Drawing on a window that is gone can bring down the software renderer: the game stops once it hears.</summary>
+    /// <param name="display">The X11 display that the window is on.</param>
     /// <param name="window">The X11 window's number.</param>
-    public void Watch(long window)
+    public void Watch(nint display, long window)
     {
-        if (setErrorHandler is not null && SDL3.SDL_GetCurrentVideoDriver() == "x11")
+        if (setErrorHandler is null || display == 0)
+            return;
+        (this.display, this.window) = (display, (nint)window);
+        if (SDL3.SDL_GetCurrentVideoDriver() == "x11")
             SDL3.SDL_SetX11EventHook(&OnDisplayEvent, (nint)window);
+    }
+
+    /// <summary>
+    /// Has the driver read the window's size from the display, unless the window has gone. GLX's software renderer
+    /// reads it before the first drawing after each present, and if another program has destroyed the window by then,
+    /// it goes on with a size that it never got and can bring the process down. The news that the window is gone may
+    /// come at any moment of a frame, so the display serves no other program from the look at the window until the
+    /// size has been read, and a window destroyed from then on is destroyed after the driver has what it needs.
+    /// </summary>
+    /// <returns>Whether the window still stands, and the size was read.</returns>
+    public bool ReadSize(Action read)
+    {
+        if (display == 0)
+        {
+            read();
+            return true;
+        }
+        grabServer(display);
+        try
+        {
+            if (!Stands())
+                return false;
+            read();
+            return true;
+        }
+        finally
+        {
+            ungrabServer(display);
+            flush(display);
+        }
     }
 
     /// <summary>The window is gone, or the display has failed a request: nothing more is drawn.</summary>
@@ -69,6 +116,23 @@ sealed unsafe class CloseRequests : IDisposable
                 AskToClose();
             }
         );
+    }
+
+    /// <summary>Asks the display about the window, which it answers only while the window stands.</summary>
+    bool Stands()
+    {
+        nint root,
+            parent,
+            children;
+        uint count;
+        if (queryTree(display, window, &root, &parent, &children, &count) == 0)
+        {
+            LoseDisplay();
+            return false;
+        }
+        if (children != 0)
+            free(children);
+        return true;
     }
 
     [UnmanagedCallersOnly]

@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     readonly CloseRequests closeRequests = new();
     readonly GlWindow window;
     readonly FrameRenderer renderer;
+    readonly Action askForSize;
     readonly FramePacer pacer = new();
     readonly Stopwatch clock = new();
     SoundDevice? sound;
@@ -31,7 +32,8 @@ public sealed class GameWindow : IDisposable
     {
         window = new(visible: true, prefersEgl);
         renderer = new(window.Gl);
-        closeRequests.Watch(window.X11Number);
+        askForSize = window.AskForSize;
+        closeRequests.Watch(window.X11Display, window.X11Number);
         Host = new DesktopHost(window, backupFolder);
     }
 
@@ -209,6 +211,8 @@ public sealed class GameWindow : IDisposable
     void Draw()
     {
         if (IsClosed || CloseRequests.DisplayLost)
+            return;
+        if (window.AsksForItsSize && !closeRequests.ReadSize(askForSize))
             return;
         try
         {

@@ -62,6 +62,16 @@ sealed unsafe class GlWindow : IDisposable
     public long X11Number =>
         SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
+    /// <summary>The X11 display that the window is on, or 0.</summary>
+    public nint X11Display =>
+        SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+
+    /// <summary>
+    /// Whether the driver asks the display for the window's size before the first drawing after each present, and
+    /// trusts what it gets even when the window has gone: GLX's software renderer does.
+    /// </summary>
+    public bool AsksForItsSize => IsSoftware && !ThroughEgl;
+
     /// <summary>The name of the graphics card, or of the program that stands in for one.</summary>
     public string Renderer { get; }
 
@@ -137,10 +147,22 @@ sealed unsafe class GlWindow : IDisposable
     public void Present() => SDL_GL_SwapWindow(window);
 
     /// <summary>
+    /// Has the driver ask the display for the window's size now rather than at the frame's first drawing on the
+    /// window. Reading one of its pixels is enough, and leaves the picture as it is.
+    /// </summary>
+    public void AskForSize()
+    {
+        Rgba pixel;
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.ReadPixels(0, 0, 1, 1, PixelFormat.Rgba, PixelType.UnsignedByte, &pixel);
+    }
+
+    /// <summary>
     /// Under X11 the context comes through GLX where it can, and else through EGL. GLX hands the software renderer's
     /// picture to the display through shared memory, and its present costs the main thread a fifth of EGL's. When
     /// another program destroys the window, GLX's software renderer would go on with a size that it never got and bring
-    /// the process down, so nothing is drawn once the display tells that the window is gone (<see cref="CloseRequests"/>).
+    /// the process down, so it reads the size only where the display vouches that the window stands, and nothing is
+    /// drawn once the display tells that the window is gone (<see cref="CloseRequests"/>).
     /// </summary>
     static SDL_Window* Open(bool visible, bool egl, out SDL_GLContextState* context)
     {
