@@ -181,7 +181,7 @@ public sealed class Dressing
     /// Whether a standing wall comes between the camera and part of a thing outside: a dumpster or a heap of rubble
     /// whose foot is hidden that way seems to have been pushed into the wall.
     /// </summary>
-    internal bool IsCutOffByWall(ModelInstance prop)
+    bool IsCutOffByWall(ModelInstance prop)
     {
         var foot = prop.Model.Bounds.Transformed(prop.Frame);
         var (min, max) = (new Vector2(foot.Min.X, foot.Min.Z), new Vector2(foot.Max.X, foot.Max.Z));
