@@ -20,7 +20,7 @@ public sealed class Dressing
     const float Passage = 1.2f;
 
     /// <summary>The floor that one unit of height hides from the camera.</summary>
-    static readonly Vector2 Occlusion = new(0.46f, 0.7f);
+    internal static readonly Vector2 Occlusion = new(0.46f, 0.7f);
 
     readonly RoomPlan room;
     readonly Clearances clearances;
@@ -165,6 +165,7 @@ public sealed class Dressing
         if (
             spaces.Any(space => space.Plot.Between(0, 1).Intersects(hidden))
             || !spaces.Any(space => space.Plot.Grown(Outskirts - 1).Contains(at))
+            || size.Max.Y < WallRun.Height && IsCutOffByWall(prop)
         )
             return;
         var isLaidOut = room.Patches.Any(patch => new Plot(patch.Min, patch.Max).Contains(at));
@@ -174,6 +175,20 @@ public sealed class Dressing
             return;
         clearances.Fill(prop);
         Trimmings.Add(prop);
+    }
+
+    /// <summary>
+    /// Whether a standing wall comes between the camera and part of a thing outside: a dumpster or a heap of rubble
+    /// whose foot is hidden that way seems to have been pushed into the wall.
+    /// </summary>
+    bool IsCutOffByWall(ModelInstance prop)
+    {
+        var foot = prop.Model.Bounds.Transformed(prop.Frame);
+        var (min, max) = (new Vector2(foot.Min.X, foot.Min.Z), new Vector2(foot.Max.X, foot.Max.Z));
+        var seen = new Plot(min - Occlusion * WallRun.Height, max).Between(0, 1);
+        return room.Floor.Walls.Any(wall =>
+            wall is { Stands: true, Fence: null } && wall.Under(0, wall.Length).Between(0, 1).Intersects(seen)
+        );
     }
 
     List<Vector2> GatherRound(Vector2 haunt)
