@@ -43,7 +43,7 @@ public sealed partial class House_203990
         );
         yield return Partner(
             Line(
-                "问得好。这时候就要<color=#ff0000>利用声音</color>。",
+                "问得好。不用硬拼，这时候就要<color=#ff0000>利用声音</color>。",
                 "Good question. No. You <color=#ff0000>use sound</color>."
             )
         );
