@@ -152,7 +152,7 @@ public sealed partial class House_203990
             )
         );
         yield return Partner(
-            Line("你没看见另一头那只壮的有多危险？", "Did you not see the big one on the other side?")
+            Line("你没看见另一边那只壮的有多危险？", "Did you not see the big one on the other side?")
         );
         yield return Reply(Line("看见了，是挺吓人的。", "I saw. It looks tough."));
         yield return Partner(
