@@ -52,7 +52,7 @@ public sealed partial class House_203990 : StoryConst
         : Training == 6
             ? Partner(
                 Line(
-                    "杀掉弱的，弄出动静把强的引开，再趁机溜过去。",
+                    "杀掉弱的，弄出动静把壮的引开，再趁机溜过去。",
                     "Kill the weak one. The noise draws the strong one off, and that is when you slip past."
                 )
             )
