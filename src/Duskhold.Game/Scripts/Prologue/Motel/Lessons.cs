@@ -220,7 +220,7 @@ public sealed partial class House_203990
         HideHeroShadow();
         yield return Reply(Line("吓我一跳！你是怎么过来的？", "You made me jump! How did you get over here?"));
         yield return Partner(
-            Line("说了这一套我比你熟。别浪费时间。", "I told you I know it better. Stop wasting time.")
+            Line("早说了，这一套我比你熟。别浪费时间。", "I told you I know it better. Stop wasting time.")
         );
         yield return Partner(
             Line("这里应该还有些有用的东西，好好搜搜。", "There should be more worth taking here. Search it properly.")
