@@ -29,6 +29,12 @@ public sealed class TextLayout
     /// </summary>
     const float ShortWord = 1 / 3f;
 
+    /// <summary>
+    /// In Chinese and Japanese a paragraph's last row holds too little when it has fewer letters than this, leaving out
+    /// the marks.
+    /// </summary>
+    const int FewLetters = 4;
+
     readonly List<TextRow> rows = [];
     readonly List<TextPage> pages = [];
     readonly List<TextPiece> pieces = [];
@@ -124,13 +130,18 @@ public sealed class TextLayout
     bool BreaksAt(int at) => LineBreaks.AllowedAt(Characters, at) && !insideAWord[at];
 
     /// <summary>
-    /// The last row of a paragraph does not hold too little: in Chinese and Japanese one character alone, with or
-    /// without the marks that close it; elsewhere one short word. The row before gives up its own last character or
-    /// word to keep it company, where a row may end there and the last row still holds them both.
+    /// The last row of a paragraph does not hold too little: in Chinese and Japanese a few letters, with or without the
+    /// marks that close them; elsewhere one short word. The row before gives up its own last word to keep it company,
+    /// where a row may end there and the last row still holds them both; in Chinese and Japanese it gives up letters
+    /// till the last row holds enough, but only while it keeps as many itself.
     /// </summary>
     int KeepCompany(int start, int end, float room)
     {
-        if (end >= Characters.Length || !IsLastAlone(end, room))
+        if (end >= Characters.Length || Characters[end - 1] == '\n')
+            return end;
+        if (LineBreaks.IsWide(Characters[end - 1]) || LineBreaks.IsWide(Characters[end]))
+            return GiveLetters(start, end, room);
+        if (!IsLastAlone(end, room))
             return end;
         for (int earlier = end - 1; earlier > start + 1; earlier--)
             if (BreaksAt(earlier))
@@ -138,13 +149,48 @@ public sealed class TextLayout
         return end;
     }
 
-    /// <summary>Whether what is left of the paragraph from the start of a row is too little to stand alone.</summary>
+    /// <summary>
+    /// Where a row of Chinese or Japanese ends so that the paragraph's last row, which begins where it would end, holds
+    /// enough letters. Where the row cannot spare so many, one letter alone still takes the one before it.
+    /// </summary>
+    int GiveLetters(int start, int end, float room)
+    {
+        int last = WithoutBlanks(end, ParagraphEnd(end));
+        if (Letters(end, last) >= FewLetters)
+            return end;
+        int fallback = end;
+        for (int earlier = end - 1; earlier > start + 1; earlier--)
+        {
+            if (!BreaksAt(earlier))
+                continue;
+            if (Width(earlier, last) > room + Slack)
+                break;
+            if (fallback == end && IsLastAlone(end))
+                fallback = earlier;
+            if (Letters(earlier, last) >= FewLetters)
+                return Letters(start, earlier) >= FewLetters ? earlier : fallback;
+        }
+        return fallback;
+    }
+
+    /// <summary>The letters from one character to another, leaving out marks and blanks, and up to a few.</summary>
+    int Letters(int start, int end)
+    {
+        int letters = 0;
+        for (int at = start; at < end && letters < FewLetters; at++)
+            if (
+                !char.IsPunctuation(Characters[at])
+                && !char.IsWhiteSpace(Characters[at])
+                && !char.IsLowSurrogate(Characters[at])
+            )
+                letters++;
+        return letters;
+    }
+
+    /// <summary>Whether what is left of the paragraph from the start of a row is one word too short to stand alone.</summary>
     bool IsLastAlone(int start, float room)
     {
-        char before = Characters[start - 1];
-        if (LineBreaks.IsWide(before))
-            return IsLastAlone(start);
-        if (before != ' ')
+        if (Characters[start - 1] != ' ')
             return false;
         int end = WithoutBlanks(start, ParagraphEnd(start));
         for (int at = start + 1; at < end; at++)

@@ -82,6 +82,29 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     /// <summary>
+    /// Rows 10 ideographs wide: a paragraph's last row of Chinese or Japanese is not a stub of three letters or fewer,
+    /// marks aside, where the row above can give it letters and keep as many itself; the break it moves to still keeps
+    /// a word of the list whole, and stays within its paragraph.
+    /// </summary>
+    [Theory]
+    [InlineData("一二三四五六七八九十甲乙。", "一二三四五六七八|九十甲乙。")]
+    [InlineData("一二三四五六七八九十甲，乙。", "一二三四五六七八|九十甲，乙。")]
+    [InlineData("一二三四五六七八九十甲乙丙丁。", "一二三四五六七八九十|甲乙丙丁。")]
+    [InlineData("一二三四五六七八九十甲乙\n丙", "一二三四五六七八|九十甲乙\n|丙")]
+    [InlineData(
+        "一二三四五六七八九十甲乙。\n一二三四五六七八九十。",
+        "一二三四五六七八|九十甲乙。\n|一二三四五六|七八九十。"
+    )]
+    [InlineData("解决不了，但多少管点用。", "解决不了，但|多少管点用。")]
+    [InlineData("あいうえおかきくけこさし。", "あいうえおかきく|けこさし。")]
+    [InlineData("一二三按 C 切换奔跑和潜行。", "一二三按 C 切换|奔跑和潜行。")]
+    public void AParagraphsLastRowWithoutSpacesIsNotAStub(string text, string rows)
+    {
+        Typesetting.Words = new(["多少", "奔跑"]);
+        Assert.Equal(rows, RowsOf(Box(text, 200, 1000).Layout));
+    }
+
+    /// <summary>
     /// While a text is typed out it grows past each row's end, so its last row is left as it falls till it is whole.
     /// </summary>
     [Theory]

@@ -37,6 +37,24 @@ public sealed class ResourceTests
         Assert.Equal("Prefabs/UIMobile/UIMobile/A", Resources.TranslatePath("Prefabs/UI/UI/A"));
     }
 
+    /// <summary>A row of Chinese keeps whole the names of its glossary and the common words that it lists; English, none.</summary>
+    [Fact]
+    public void ALanguageWithoutSpacesKeepsItsGlossarysNamesAndWordsWhole()
+    {
+        var content = Sandbox.ContentWith(
+            ("text/zh/Glossary.yaml", "names:\n  - { en: Morgan, zh: 摩根 }\nwords:\n  - 多少\n")
+        );
+        using var box = new Sandbox(new() { Content = content });
+        var inside = new bool[6];
+
+        Resources.SetLanguage(Setting.LAN_SCHINESE);
+        Typesetting.Words.MarkInside("摩根要多少钱", inside);
+        Resources.SetLanguage(Setting.LAN_ENGLISH);
+
+        Assert.Equal([false, true, false, false, true, false], inside);
+        Assert.True(Typesetting.Words.IsEmpty);
+    }
+
     [Fact]
     public void ADataSetCoversTheMainOneAndIsAnnouncedOnce()
     {

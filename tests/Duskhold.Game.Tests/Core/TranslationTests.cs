@@ -114,7 +114,7 @@ public sealed class TranslationTests : IDisposable
 
         var tip = Sandbox.ContentWith(written).File($"text/{Code}/Tips.yaml")!.Yaml["1"]!["tipsContent"]!;
         Assert.Equal(
-            ("Die Toten hören besser, als sie sehen.", "僵尸的耳朵比眼睛灵。潜行，打不打就由你说了算。"),
+            ("Die Toten hören besser, als sie sehen.", "僵尸的耳朵比眼睛灵。潜行的话，打不打由你决定。"),
             (tip[Code]!.Text, tip["zh"]!.Text)
         );
 

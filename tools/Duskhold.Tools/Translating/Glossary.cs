@@ -5,7 +5,8 @@ namespace Duskhold.Tools;
 /// <summary>
 /// A language's "Glossary.yaml": whether the language is complete, the game's terms and the people's names. Each has
 /// its English and Chinese, the language's word, and may give a <c>stem</c>, a pattern that a translation must match
-/// wherever the English has the term, so that an inflected word can be held to it.
+/// wherever the English has the term, so that an inflected word can be held to it. A language written without spaces
+/// may also list under <c>words</c> common words of its own that a row keeps whole where it can.
 /// </summary>
 public sealed record Glossary(bool IsComplete, IReadOnlyList<GlossaryTerm> Terms, IReadOnlyList<GlossaryTerm> Names)
 {
@@ -19,7 +20,7 @@ public sealed record Glossary(bool IsComplete, IReadOnlyList<GlossaryTerm> Terms
     {
         if (Content.Library.File(PathOf(language))?.Yaml is not { IsEmpty: false } file)
             return Empty;
-        file.Only("complete", "terms", "names");
+        file.Only("complete", "terms", "names", "words");
         return new Glossary(file["complete"]?.Bool ?? false, Read(file["terms"]), Read(file["names"]));
 
         List<GlossaryTerm> Read(Yaml? list) =>

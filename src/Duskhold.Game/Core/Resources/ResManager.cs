@@ -36,17 +36,20 @@ public sealed partial class ResManager : Singleton<ResManager>
     }
 
     /// <summary>
-    /// What a row keeps whole in a language without spaces: the terms and names of its glossary, and the names of the
-    /// things in the game, which the tips and lines speak of.
+    /// What a row keeps whole in a language without spaces: the terms and names of its glossary, the common words that
+    /// it lists, and the names of the things in the game, which the tips and lines speak of.
     /// </summary>
     WordList WholeWords()
     {
         List<string> words = [.. GetData<ItemAll>().itemDatas.Select(item => item.name)];
         if (Content.Library.File($"text/{language.Code}/Glossary.yaml")?.Yaml is { IsEmpty: false } glossary)
+        {
             foreach (var list in (string[])["terms", "names"])
             foreach (var entry in glossary[list]?.Items ?? [])
                 if (entry[language.Code] is { IsEmpty: false } word)
                     words.Add(word.Text);
+            words.AddRange((glossary["words"]?.Items ?? []).Select(word => word.Text));
+        }
         return new WordList(words);
     }
 

@@ -5,6 +5,9 @@ public static partial class ViewStagings
 {
     const string Hospital = "Hospital_203010";
     const int Samples = 7;
+
+    /// <summary>An item whose text runs to a second row in the bag.</summary>
+    const int Vodka = 605036;
     const float SecondsIntoTheOpening = 8;
 
     static Staging[] OfPlay =>
@@ -24,6 +27,7 @@ public static partial class ViewStagings
             new(UIType.BagView, InTheField, _ => Information.GoBag(ThingManager.GetWeapon(1)!.id)),
             new("BagView.Long", InTheField, _ => Information.GoBag(WithTheLongestName())),
             new("BagView.Remedy", InTheField, _ => Information.GoBag(WithTheStrongestRemedy())),
+            new("BagView.Vodka", InTheField, _ => Information.GoBag(Given(Vodka))),
             new(UIType.HeroView, InTheField, _ => Information.GoInfo()),
             new("HeroView.Treatment", InTheField, box => ClickIn(box, PlayerInfoView.TAG_HERO, "Item_Disease")),
             new(
@@ -238,8 +242,14 @@ public static partial class ViewStagings
         var item = Table<ItemAll>()
             .itemDatas.Where(item => item.function != ThingManager.ITEM_FUNCTION_NONE && item.bewrite != "")
             .MaxBy(item => item.name.Length)!;
-        ThingManager.AddThings(Thing.Get(item.itemID, 1, Thing.InBag));
-        return item.itemID;
+        return Given(item.itemID);
+    }
+
+    /// <summary>One of an item, put in the bag.</summary>
+    static int Given(int item)
+    {
+        ThingManager.AddThings(Thing.Get(item, 1, Thing.InBag));
+        return item;
     }
 
     /// <summary>The food or medicine that gives the most life, which its text names as the HUD's bar does.</summary>
@@ -251,8 +261,7 @@ public static partial class ViewStagings
                     .Select(effect => (food.itemID, Life: int.Parse(effect.paras[1])))
             )
             .MaxBy(each => each.Life);
-        ThingManager.AddThings(Thing.Get(remedy.itemID, 1, Thing.InBag));
-        return remedy.itemID;
+        return Given(remedy.itemID);
     }
 
     /// <summary>An armed hero, somewhat the worse for wear.</summary>

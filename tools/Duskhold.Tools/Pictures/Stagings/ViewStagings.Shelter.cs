@@ -32,6 +32,7 @@ public static partial class ViewStagings
             new(UIType.AlternatorView, AtHome),
             new(UIType.WaterCleanerView, AtHome),
             new(UIType.SurvivalHandbookView, AtHome, _ => ShowHandbook()),
+            new("SurvivalHandbookView.Sneaking", AtHome, _ => ShowHandbookOn("Sneaking")),
             new(UIType.PosterView, AtHome, _ => Views.Push<PosterView>(UIType.PosterView).SetPoster("Curfew")),
             new(UIType.ShopView, AtHome, _ => ShowShop()),
             new(
@@ -147,6 +148,16 @@ public static partial class ViewStagings
             HandbookSystem.Unlock(HandbookSystem.GetRule(i).id);
         Views.Push(UIType.SurvivalHandbookView);
     }
+
+    /// <summary>The handbook opened on one page, as a lesson opens it.</summary>
+    static void ShowHandbookOn(string rule) =>
+        SurvivalHandbookView.OpenQuietly(
+            Enumerable
+                .Range(0, HandbookSystem.RuleCount)
+                .Select(HandbookSystem.GetRule)
+                .First(each => each.name == rule)
+                .id
+        );
 
     static void ShowShop()
     {

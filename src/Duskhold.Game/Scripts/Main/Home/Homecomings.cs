@@ -264,7 +264,7 @@ public sealed partial class Sheltered_203000
                 )
         );
         RoleFaceTo(PLAYER, 90);
-        yield return Alone(Line("今天真是累坏了，去睡吧。", "What a day. I need to sleep."));
+        yield return Alone(Line("今天真是累坏了，该睡了。", "What a day. I need to sleep."));
     }
 
     /// <summary>The partner is spoken to.</summary>

@@ -39,7 +39,7 @@ public sealed partial class Sheltered_203000
         HordeFallsSilent();
         yield return Shot(1.6f);
         HordeApproaches(20, 16);
-        yield return Caption(Line("我得起来战斗……", "I have to get up and fight…"), 1.8f, 1);
+        yield return Caption(Line("我得起来，跟它们拼了……", "I have to get up and fight…"), 1.8f, 1);
         yield return Shot(0.4f);
         HordeFallsSilent();
         yield return Shot(1.5f);
@@ -111,7 +111,7 @@ public sealed partial class Sheltered_203000
         Play(PARTNER, "IdleInjuredRelax2");
         yield return Partner(
             Line(
-                "咳咳……半夜僵尸果然来了，都被我解决了。这么大动静你居然还睡得着。",
+                "咳咳……半夜僵尸果然来了，都被我解决了。闹出这么大动静，你倒好，躺着一动不动。",
                 "(Coughs.) They came at midnight, as I feared. I killed them. And you slept through all of it."
             )
         );
@@ -131,7 +131,7 @@ public sealed partial class Sheltered_203000
         SetPlayerAutoSwitchMove(true);
         ShowHud(UI_第几天, UI_出门按钮);
         SetIconVisible(true);
-        yield return Caption(Line("又活过了一天。", "One more day alive."), 1.2f, size: 60, fade: 0.8f);
+        yield return Caption(Line("又熬过了一天。", "One more day alive."), 1.2f, size: 60, fade: 0.8f);
         yield return Delay(0.3f);
         yield return Caption(
             Line("现在唯一的希望，就是那个接应点。", "The pick-up point is the only hope I have left."),

@@ -82,7 +82,7 @@ public sealed partial class Sheltered_203000
         // His watch says a quarter past six, unless the morning has already gone further.
         gameTime = Math.Max(gameTime, 6 * 60 + 15);
         yield return Partner(
-            Line("留意时间，回来的路上也要花工夫。", "Watch the time. The way back takes a while too.")
+            Line("留意时间，回来的路上也得花上一阵子。", "Watch the time. The way back takes a while too.")
         );
         yield return Reply(Line("我还真是什么都不懂。", "I really don't know anything, do I?"));
         yield return Partner(Line("你只是运气好。", "You've just been lucky."));

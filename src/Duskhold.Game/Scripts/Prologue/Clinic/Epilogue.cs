@@ -58,7 +58,7 @@ public sealed partial class Hospital_203991
         [
             Line("{0}天以前", "{0} days earlier").With(livedDay),
             Line("2025年10月，理想国方舟计划。", "October 2025. The Ideal Nation's Ark project."),
-            Line("小镇被选为实验场地。", "The city is chosen as the test site."),
+            Line("这座城市被选为实验场地。", "The city is chosen as the test site."),
             roleID switch
             {
                 1 => Line(

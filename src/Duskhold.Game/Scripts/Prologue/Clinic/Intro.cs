@@ -43,16 +43,16 @@ public sealed partial class Hospital_203991
         yield return Picture(1, 700, 700, isChinese ? 5.6f : 8);
         if (isChinese)
             yield return Row(
-                Line("2017年末，镇上许多人变异成了僵尸。", "At the end of 2017, many in this city turned.")
+                Line("2017年末，城里许多人变异成了僵尸。", "At the end of 2017, many in this city turned.")
             );
         else
         {
             yield return Row(Line("2017年末，", "At the end of 2017,"));
-            yield return Row(Line("镇上许多人变异成了僵尸。", "people in our city began to turn."));
+            yield return Row(Line("城里许多人变异成了僵尸。", "people in our city began to turn."));
         }
         yield return Delay(0.8f);
         yield return Picture(2, rightX, hangsLow ? 690 : 650, isChinese ? 4 : 5);
-        yield return Row(Line("一个月后，小镇彻底沦陷。", "A month later, the city was lost."));
+        yield return Row(Line("一个月后，整座城彻底沦陷。", "A month later, the city was lost."));
         yield return Delay(1.2f);
         yield return Picture(3, 800, 800, isChinese ? 6.4f : 6.8f);
         yield return Row(Line("我很走运，找到了一片安全区。", "I was lucky. I found a safe place."));

@@ -44,11 +44,11 @@ public sealed partial class Hospital_203991
     {
         yield return Alone(
             Line(
-                    "解决了。还有<color=#ff0000>五个多小时</color>给我和摩根找药，但愿来得及。",
+                    "解决了。还有<color=#ff0000>五个多小时</color>可以给我和摩根找药，但愿来得及。",
                     "Got it. That leaves <color=#ff0000>a little over five hours</color> to find medicine for Morgan and me. I hope it's enough."
                 )
                 .Female(
-                    "解决了。还有<color=#ff0000>五个多小时</color>给我和萨曼萨拉找药，但愿来得及。",
+                    "解决了。还有<color=#ff0000>五个多小时</color>可以给我和萨曼萨拉找药，但愿来得及。",
                     "Got it. That leaves <color=#ff0000>a little over five hours</color> to find medicine for Samsara and me. I hope it's enough."
                 )
         );
@@ -161,7 +161,7 @@ public sealed partial class Hospital_203991
     static IEnumerator TriggerWorldMapDoorInRoom203991()
     {
         var refusal = Line(
-            "得找够两个人的药，现在回去没有意义。",
+            "两个人的药还没找够，现在回去也没用。",
             "I need enough medicine for both of us. There's no sense going back now."
         );
         // Without the antibiotic, the camera shows where it is to be had.

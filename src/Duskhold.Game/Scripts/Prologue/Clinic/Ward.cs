@@ -60,7 +60,7 @@ public sealed partial class Hospital_203991
         yield return TellOnce(
             TMP_TOLD_OF_THE_WARD_DOOR,
             WarnedOffTheWardDoor,
-            Line("这扇门不开了，我不会再回那间屋。", "That door stays shut. I'm not going back in there.")
+            Line("这扇门我不开了，那间屋子我不会再进去。", "That door stays shut. I'm not going back in there.")
         );
         StopTransScene(2, 2, DIR_LEFT);
     }

@@ -52,7 +52,7 @@ public sealed partial class House_203990 : StoryConst
         : Training == 6
             ? Partner(
                 Line(
-                    "杀掉弱的，弄出动静把强的引开，再趁机溜过去。",
+                    "杀掉弱的，弄出动静把壮的引开，再趁机溜过去。",
                     "Kill the weak one. The noise draws the strong one off, and that is when you slip past."
                 )
             )
@@ -76,7 +76,7 @@ public sealed partial class House_203990 : StoryConst
         yield return Partner(
             Training == 7
                 ? Line(
-                    "别急着回去，这里还有不少有用的东西，好好搜一搜。",
+                    "别急着回去，这里还有不少有用的东西，每间屋子都去看看。",
                     "What's the hurry? There is more worth taking here. Search it properly."
                 )
                 : Line("别急着回去，我还有几招没教你呢。", "What's the hurry? I haven't finished teaching you.")

@@ -43,7 +43,7 @@ public sealed partial class House_203990
         );
         yield return Partner(
             Line(
-                "问得好。这时候就要<color=#ff0000>利用声音</color>。",
+                "问得好。不用硬拼，这时候就要<color=#ff0000>利用声音</color>。",
                 "Good question. No. You <color=#ff0000>use sound</color>."
             )
         );
@@ -152,7 +152,7 @@ public sealed partial class House_203990
             )
         );
         yield return Partner(
-            Line("你没看见另一头那只壮的有多危险？", "Did you not see the big one on the other side?")
+            Line("你没看见另一边那只壮的有多危险？", "Did you not see the big one on the other side?")
         );
         yield return Reply(Line("看见了，是挺吓人的。", "I saw. It looks tough."));
         yield return Partner(
@@ -220,10 +220,10 @@ public sealed partial class House_203990
         HideHeroShadow();
         yield return Reply(Line("吓我一跳！你是怎么过来的？", "You made me jump! How did you get over here?"));
         yield return Partner(
-            Line("说了这一套我比你熟。别浪费时间。", "I told you I know it better. Stop wasting time.")
+            Line("早说了，这一套我比你熟。别浪费时间。", "I told you I know it better. Stop wasting time.")
         );
         yield return Partner(
-            Line("这里应该还有些有用的东西，好好搜搜。", "There should be more worth taking here. Search it properly.")
+            Line("这里应该还有些有用的东西，每间屋子都去看看。", "There should be more worth taking here. Search it properly.")
         );
         JoinTeam(PARTNER);
         SetAI(PARTNER, "Guider");
