@@ -169,6 +169,27 @@ public sealed class OverlayTests : Theatre
     }
 
     /// <summary>
+    /// B pressed during a blow waits for it; if the kill sets a scene going, the scene comes first and the bag stays on.
+    /// Nothing of that wish is left to hang on the hero: once he is given back, B takes the bag off and opens it.
+    /// </summary>
+    [Fact]
+    public void TheBagAskedForAsASceneBeginsStaysOnAndBOpensItAfter()
+    {
+        Box.Step();
+        Assert.True(LevelBuilder.instance.isFight);
+        var asked = Player.Instance.Get<ActionTakeOffBag>(null);
+        Begin(() => Delay(1.5f));
+        Player.Instance.AddAction(asked);
+        Box.Until(() => !StoryManager.IsRunning);
+        Box.Step(2);
+        Assert.Equal((UIType.PlayerStateView, null), (Box.TopView, Player.Instance.GetAction()));
+
+        Box.Press(Key.B);
+
+        Box.Until(() => Box.TopView == UIType.PlayerInfoView);
+    }
+
+    /// <summary>
     /// A scene ends on a still moment after its last line, while the dead close in. Escape, tapped quicker than a frame
     /// then, pauses the game as the scene gives the hero back, before any game time has passed; one tapped during a
     /// line is that line's, and leaves nothing behind.

@@ -9,6 +9,7 @@ public sealed class KeyCapTests
     const string Hud = "ui/layouts/play/Hud.yaml";
     const string Pieces = "ui/layouts/menus/Pieces.yaml";
     const string Information = "ui/layouts/play/Information.yaml";
+    const string Clinic = "Hospital_203991";
 
     /// <summary>Frames given to what a press or a click sets going, before the two are compared.</summary>
     const int Settling = 40;
@@ -67,6 +68,73 @@ public sealed class KeyCapTests
         var options = Quiet with { Content = Broken(path, find, replace) };
 
         Assert.Contains(problem, string.Join("\n", BrokenPromises(staging, options)));
+    }
+
+    /// <summary>
+    /// In the rooms of the prologue and the first chapter, as the story leaves them, every cap on the HUD belongs to a
+    /// button that takes a click, and its key does what that click does: straight away, just after the pause menu has
+    /// closed, and while the story keeps the portrait deaf to clicks, when its cap must go with it.
+    /// </summary>
+    [Theory]
+    [InlineData(LevelBuilder.SCENE_HOME, 0, RoomState.AsLeft)]
+    [InlineData(LevelBuilder.SCENE_HOME, 0, RoomState.PortraitDeaf)]
+    [InlineData(Clinic, Prologue.WardRoom, RoomState.PortraitDeaf)]
+    [InlineData(Clinic, Prologue.ClinicRoom, RoomState.AsLeft)]
+    [InlineData(Clinic, Prologue.ClinicRoom, RoomState.JustResumed)]
+    [InlineData(Clinic, Prologue.ClinicRoom, RoomState.PortraitDeaf)]
+    [InlineData("House_203990", Prologue.MotelRoom, RoomState.JustResumed)]
+    [InlineData("Hospital_203010", 0, RoomState.AsLeft)]
+    public void InTheFirstChaptersRoomsEveryHudCapIsKept(string scene, int room, RoomState state)
+    {
+        List<Cap> caps;
+        using (var box = InRoom(scene, room, state))
+            caps = [.. ShownCaps().Where(cap => cap.Path.StartsWith(UIType.PlayerStateView))];
+        Assert.Contains(caps, cap => cap.Key == Key.B);
+        Assert.Equal(state != RoomState.PortraitDeaf, caps.Any(cap => cap.Key == Key.I));
+
+        var broken =
+            from cap in caps
+            where
+                !cap.TakesAClick
+                || InRoom(scene, room, state, cap, box => box.Press(cap.Key))
+                    != InRoom(scene, room, state, cap, box => box.Click(box.Find(cap.Path)))
+            select $"{cap.Key} on {cap.Button}";
+        Assert.Empty(broken);
+    }
+
+    public enum RoomState
+    {
+        AsLeft,
+        JustResumed,
+        PortraitDeaf,
+    }
+
+    /// <summary>The room with the hero in it and the HUD on top, in a state that the story or the player leaves.</summary>
+    static Sandbox InRoom(string scene, int room, RoomState state)
+    {
+        var box = Sandbox.In(scene, room, story: false, options: Quiet);
+        box.StepSeconds(0.5f);
+        if (state == RoomState.PortraitDeaf)
+            UIManager.Instance.GetView<PlayerStateView>(UIType.PlayerStateView).SetRaycastPlayerHead(false);
+        if (state == RoomState.JustResumed)
+        {
+            box.Press(Key.Escape);
+            box.StepSeconds(0.5f);
+            Assert.Equal(UIType.PauseView, box.TopView);
+            box.Press(Key.Escape);
+        }
+        box.Step(2);
+        return box;
+    }
+
+    /// <summary>The room afresh, the mouse resting on the cap's button; what the game shows after the act.</summary>
+    static string InRoom(string scene, int room, RoomState state, Cap cap, Action<Sandbox> act)
+    {
+        using var box = InRoom(scene, room, state);
+        box.Send(new MoveEvent(box.Find(cap.Path).Rect.ScreenCenter));
+        act(box);
+        box.Step(Settling);
+        return Fingerprint();
     }
 
     /// <summary>

@@ -241,6 +241,16 @@ public sealed partial class PlayerStateView
             cap.SetActive(Pointers.CanClick(btn_Door.Node));
     }
 
+    /// <summary>
+    /// The story can leave the portrait deaf to clicks, as it is from the wake-up in the ward until the first night at
+    /// home; its cap then goes with it, and comes back when the portrait takes clicks again.
+    /// </summary>
+    void ShowPortraitKey()
+    {
+        if (capsUnderALine.Count == 0 && item_PlayerHead.Node.Find("Key") is { } cap)
+            cap.SetActive(item_PlayerHead.TakesHits);
+    }
+
     void OnNoteChanged() => btn_Note.SetActive(PastPrologue);
 
     void OnSuppliesChanged()

@@ -70,6 +70,7 @@ public sealed partial class PlayerStateView : BaseView, IClickRelay
         EndStrikeHoldOff();
         btn_Pause.SetActive(IsOnTop && !StoryManager.IsRunning);
         ShowDoorKey();
+        ShowPortraitKey();
         ReadKeys(isHeld: panel_DisableInput.Active);
     }
 
