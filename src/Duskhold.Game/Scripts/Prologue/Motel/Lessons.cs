@@ -223,7 +223,10 @@ public sealed partial class House_203990
             Line("早说了，这一套我比你熟。别浪费时间。", "I told you I know it better. Stop wasting time.")
         );
         yield return Partner(
-            Line("这里应该还有些有用的东西，每间屋子都去看看。", "There should be more worth taking here. Search it properly.")
+            Line(
+                "这里应该还有些有用的东西，每间屋子都去看看。",
+                "There should be more worth taking here. Search it properly."
+            )
         );
         JoinTeam(PARTNER);
         SetAI(PARTNER, "Guider");
