@@ -465,7 +465,8 @@ public sealed partial class Newcomer
             return false;
         Spread();
         int target = Frontier();
-        if (target < 0)
+        // Giving up a corner may shove the hero and look again, and a story may have taken him off the screen since.
+        if (target < 0 || Sight.Hero is null)
             return false;
         WalkAlong(target);
         return true;
