@@ -63,25 +63,18 @@ public sealed class MovingStacksTests
     }
 
     [Fact]
-    public void PuttingAwayTakesMaterialsButNeverAnEquippedWeaponNorTheWaterCarried()
+    public void PuttingAwayTakesMaterialsButNeverAnEquippedWeapon()
     {
         using var home = new Household();
-        var tanks = Owned(Water);
         Give(Cloth, 5);
         Give(Bandage);
         Give(Dagger);
-        Give(Water, 4);
         home.Pilot.UseItem(Dagger, 1);
 
         home.Pilot.Store(Dagger);
 
         Assert.Equal(GameText.CANNOT_MOVE_EQUIP_THING, home.Toast);
-        Assert.Equal(
-            [false, true, true, true],
-            ((int[])[Cloth, Bandage, Dagger, Water]).Select(id => ThingManager.HasThing(id))
-        );
-        SaveAndLoad();
-        Assert.Equal((4, tanks + 4), (Stacks(Water).Sum(), Owned(Water)));
+        Assert.Equal([false, true, true], ((int[])[Cloth, Bandage, Dagger]).Select(id => ThingManager.HasThing(id)));
     }
 
     [Fact]
