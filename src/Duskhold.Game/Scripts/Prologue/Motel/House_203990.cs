@@ -77,7 +77,7 @@ public sealed partial class House_203990 : StoryConst
             Training == 7
                 ? Line(
                     "别急着回去，最北头那间屋子我们还没进去过。",
-                    "What's the hurry? We haven't been into the room at the north end yet."
+                    "What's the hurry? We haven't been into the room at the far north end yet."
                 )
                 : Line("别急着回去，我还有几招没教你呢。", "What's the hurry? I haven't finished teaching you.")
         );
