@@ -91,6 +91,36 @@ public sealed class HeroLifeTests
     }
 
     /// <summary>
+    /// A death in a fight comes within a blow or two, so the card names what dealt the last one. After the retry, a hero
+    /// who wastes away is told of the want that did it and not of the old blow, and a death that neither brought names
+    /// nothing.
+    /// </summary>
+    [Fact]
+    public void TheDeathCardNamesWhatKilledTheHero()
+    {
+        using var yard = new Yard();
+        string Cause() => yard.Box.Shows("Txt_Cause") ? yard.Box.TextOf("Txt_Cause") : "";
+        GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false);
+        var foe = yard.Place(Zombie, 0, 1, yaw: 180);
+        Survivor.SetPower(1);
+        yard.Box.Until(() => yard.Box.TopView == UIType.DeadView, seconds: 20);
+        Assert.Equal((true, foe.roleData!.name), (yard.Box.Shows("Txt_CauseHeading"), Cause()));
+
+        string[] wants = ["", "Starving"];
+        foreach (string want in wants)
+        {
+            yard.Box.Press(Key.Enter);
+            yard.Box.Until(() => TheHero.alive && LevelBuilder.instance.buildFinished, seconds: 30);
+            yard.Box.Step(10);
+            if (want != "")
+                Survivor.SetBellyfull(0);
+            Survivor.SetPower(0);
+            yard.Box.Until(() => yard.Box.TopView == UIType.DeadView, seconds: 10);
+            Assert.Equal((want != "", want), (yard.Box.Shows("Txt_CauseHeading"), Cause()));
+        }
+    }
+
+    /// <summary>
     /// Before the player chooses to try again, the death card tells how far back it goes: the day, the hour and the place
     /// of the game that it loads, which is where the retry then puts him.
     /// </summary>

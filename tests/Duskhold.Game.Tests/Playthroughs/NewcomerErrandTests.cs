@@ -7,7 +7,7 @@ namespace Duskhold.Game.Tests;
 public sealed class NewcomerErrandTests
 {
     const string Car =
-        "The car in the street park needs engine parts from the engine workshop and tools from the hospital's second floor. Duke is only there before noon.";
+        "The car in the street park needs engine parts from the engine workshop and tools from the hospital's second floor. Duke waits by it only before noon now; in the afternoons he is in his lab.";
 
     [Theory]
     [InlineData("Dr. Duke is alive, in the Smith Hospital. He wants five zombies cleared.", "07:00", "Smith Hospital")]

@@ -10,13 +10,25 @@ public sealed partial class Player
     /// <summary>Hits cost no power.</summary>
     public bool invincible;
 
+    /// <summary>The name of whatever dealt the blow that took the hero's last power, until the hero next falls.</summary>
+    string? killingBlow;
+
+    /// <summary>The name of whatever dealt the blow of which the hero lies dead; empty when no blow killed him.</summary>
+    public string Killer { get; private set; } = "";
+
     public override void Beaten(Role attacker, Skill? skill)
     {
         if (!Alive || skill == null)
             return;
         this.attacker = attacker;
         if (!invincible && !StoryManager.IsRunning)
+        {
+            // The blow may fell the hero before it returns.
+            killingBlow = attacker.roleData?.name;
             Suffer(skill);
+            if (Data.IsAlive())
+                killingBlow = null;
+        }
         if (TimeManager.isPaused || !skill.needPlayBeaten)
             return;
         PlaySound(AudioManager.SOUND_ID_HURT);
@@ -87,6 +99,9 @@ public sealed partial class Player
 
     void Die()
     {
+        // A hero who falls again, after something has reset his animator, keeps what killed him.
+        if (killingBlow is not null)
+            (Killer, killingBlow) = (killingBlow, null);
         UIManager.Instance.PopAll();
         if (InScene(LevelBuilder.SCENE_WORLDMAP))
             UIManager.Instance.Push(UIType.DeadView);
@@ -133,6 +148,7 @@ public sealed partial class Player
         liveColor = NoLiveColor;
         Clear(true);
         alive = true;
+        Killer = "";
         animator.ResetTrigger(ANIMATOR_DEAD);
         Play(ANIMATOR_IDLE);
         StopMove();

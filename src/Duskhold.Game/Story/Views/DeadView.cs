@@ -26,6 +26,12 @@ public sealed class DeadView : BaseView
     [Child]
     Label txt_Mode = null!;
 
+    [Child]
+    Label txt_Cause = null!;
+
+    [Child]
+    Node txt_CauseHeading = null!;
+
     /// <summary>Where trying again goes back to: the day, the hour and the place of the game that it loads.</summary>
     [Child]
     Label txt_RetryTo = null!;
@@ -142,6 +148,7 @@ public sealed class DeadView : BaseView
         txt_SurvivalDays.Text = IsChallenge
             ? TimeManager.GetFormateSurviveTime(TimeManager.instance.curTime)
             : string.Format(GameText.FORMAT_DAYS, days);
+        ShowCause(CauseOfDeath());
         ShowRetry();
         img_Score.Node.SetActive(IsChallenge);
         txt_Mode.Node.SetActive(IsChallenge);
@@ -149,6 +156,27 @@ public sealed class DeadView : BaseView
             return;
         ShowMedal(img_Score, days);
         txt_Mode.Text = StartView.DIFFICULTY_TEXTS[hero.difficulty - 1];
+    }
+
+    /// <summary>
+    /// What killed the hero: whatever dealt the blow that took his last power, else the want that wore it away; empty
+    /// when neither did, as when a story ends his life.
+    /// </summary>
+    public static string CauseOfDeath()
+    {
+        if (Player.Instance.Killer is { Length: > 0 } killer)
+            return killer;
+        for (int state = 0; state < SurvivalState.OfHero; state++)
+            if (SurvivalState.Of(state) is { Value: <= 0, Row.addNames: [.., var worst] })
+                return worst;
+        return "";
+    }
+
+    void ShowCause(string cause)
+    {
+        txt_Cause.Text = cause;
+        txt_Cause.Node.SetActive(cause != "");
+        txt_CauseHeading.SetActive(cause != "");
     }
 
     /// <summary>Shows the medal that some days in the challenge earn, or nothing if they are too few.</summary>

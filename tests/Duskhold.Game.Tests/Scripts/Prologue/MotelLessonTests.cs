@@ -316,6 +316,36 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
+    /// After the lessons the partner keeps the gate shut until the motel has been searched, and the one room the hero has
+    /// not been into then is the nest's, at the north end. A player who has emptied every container must be sent there by
+    /// what he reads: the journal, and the partner's words as the lessons end and at the gate.
+    /// </summary>
+    [Fact]
+    public void OnceTheLessonsAreOverTheJournalAndThePartnerSendTheHeroToTheNorthEnd()
+    {
+        const string Nest = "north end";
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box) { Flees = true };
+        var heard = new List<string>();
+        LureAndStrike(box, pilot, Named("RipperB"));
+        foreach (var enemy in new[] { Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB") })
+        {
+            Arena.Kill(enemy);
+            box.StepSeconds(1);
+        }
+        pilot.Settle();
+        pilot.Noted += heard.Add;
+        pilot.Enter("ADVFightTrigger1");
+        Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
+        Assert.Contains(Nest, NoteSystem.GetNoteStr().Split('\n')[^1]);
+        Assert.Contains(heard, line => line.Contains(Nest));
+
+        heard.Clear();
+        Assert.False(pilot.GoThrough(Pilot.DoorNamed("WorldMapDoor")));
+        Assert.Contains(heard, line => line.Contains(Nest));
+    }
+
+    /// <summary>
     /// The nest's scene hands the hero back a few steps from it, where the partner has sent him. A person needs a moment
     /// to see that the keys are his again, and the nest must not have spat on him before then; it spits soon after.
     /// </summary>

@@ -74,6 +74,8 @@ public static partial class ViewStagings
                 _ =>
                 {
                     GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false);
+                    // The card names the cause of death: here, hunger.
+                    PlayerData.Instance.SetBellyfull(0);
                     Views.Push(UIType.DeadView);
                 }
             ),

@@ -70,7 +70,7 @@ public sealed partial class Factory_203035
             "Relax",
             Line(
                 "北城很多地方都有毒雾。我给你一台鼓风机，到<color=#ff0000>通风设备</color>那里去收集。",
-                "Many places in the north city are full of fog. I will give you a blower. Collect it at the <color=#ff0000>ventilators</color>."
+                "Many places in the North City are full of fog. I will give you a blower. Collect it at the <color=#ff0000>ventilators</color>."
             )
         );
         yield return BigBrother(Line("能收多少就收多少，然后……", "Collect all you can. And then…"));

@@ -63,7 +63,7 @@ public sealed partial class Park_203002
             "IdleHandsBack",
             Line(
                     "除了{0}，所有人都搬到北城，听我指挥，建一个自给自足的据点。",
-                    "Everyone but {0} moves to the north city, under my command. We will build a stronghold that feeds itself."
+                    "Everyone but {0} moves to the North City, under my command. We will build a stronghold that feeds itself."
                 )
                 .With(NAME_PLAYER)
         );
@@ -92,7 +92,7 @@ public sealed partial class Park_203002
             ),
             new(
                 506941,
-                Line("到了北城，你们会更安全。", "You'd both be safer in the north city."),
+                Line("到了北城，你们会更安全。", "You'd both be safer in the North City."),
                 Sign集会关于Catherine赞同搬家
             )
         );
@@ -121,7 +121,7 @@ public sealed partial class Park_203002
             DUKE,
             Line(
                 "北城的疗养院有一间保存完好的实验室，应该够你用。",
-                "The sanatorium in the north city has a laboratory, intact. It should serve."
+                "The sanatorium in the North City has a laboratory, intact. It should serve."
             )
         );
         yield return ToBB(DUKE, Line("那太好了，我会尽快搬过去。", "Splendid. I shall move there directly."));
@@ -183,7 +183,7 @@ public sealed partial class Park_203002
             CATHERINE,
             Line(
                 "你们现在住的地方也不安全。到了北城，大家能互相照应。",
-                "You're not safe where you are either. In the north city you could all look after each other."
+                "You're not safe where you are either. In the North City you could all look after each other."
             )
         );
         yield return Catherine(Line("那我们母女就仰仗各位了。", "Then I must rely on all of you."));

@@ -16,7 +16,7 @@ public sealed partial class Park_203002
             Float(
                 Line(
                     "你就是洛克说的那个想去北城的人？我叫弗洛特。咱们目标一样，你肯定能帮上我。",
-                    "So you're the one Loke mentioned, who wants to get to the north city? I'm Float. We want the same thing, so I'm sure you can help me."
+                    "So you're the one Loke mentioned, who wants to get to the North City? I'm Float. We want the same thing, so I'm sure you can help me."
                 )
             )
         );
@@ -63,7 +63,7 @@ public sealed partial class Park_203002
     {
         Play(Avery, "Idle");
         Face(PLAYER, Avery);
-        yield return Hero(Line("你为什么也想去北城？", "Why do you want to go to the north city?"));
+        yield return Hero(Line("你为什么也想去北城？", "Why do you want to go to the North City?"));
         yield return FloatAdds(Line("准确地说，是回北城。", "Go back, to be exact."));
         yield return Hero(
             Line(
@@ -78,7 +78,7 @@ public sealed partial class Park_203002
             )
         );
         yield return Hero(Line("洛克可不是这么说的。", "That's not what Loke said."));
-        yield return FloatAdds(Line("洛克怎么会知道北城的事？", "What would Loke know about the north city?"));
+        yield return FloatAdds(Line("洛克怎么会知道北城的事？", "What would Loke know about the North City?"));
         yield return Hero(Line("他不也是北城来的吗？", "Isn't he from there as well?"));
         yield return FloatAdds(
             Line(

@@ -163,7 +163,7 @@ public sealed partial class Park_203002
                 )
                 : Line(
                     "不管怎样，能回北城我就知足了。",
-                    "Whatever happens, I'll be happy just to get back to the north city."
+                    "Whatever happens, I'll be happy just to get back to the North City."
                 )
         );
         SetMissionState(MISSION_FLOAT_REPROACHES, 2);
@@ -182,8 +182,8 @@ public sealed partial class Park_203002
         else
             yield return Float(
                 isDead
-                    ? Line("我只求能回到北城。", "All I ask is to get back to the north city.")
-                    : Line("至于我嘛，能回北城就心满意足了。", "As for me, the north city will do nicely.")
+                    ? Line("我只求能回到北城。", "All I ask is to get back to the North City.")
+                    : Line("至于我嘛，能回北城就心满意足了。", "As for me, the North City will do nicely.")
             );
         SetMissionState(MISSION_FLOAT_TELLS_OF_DUKE, 2);
     }

@@ -169,7 +169,7 @@ public sealed partial class Park_203002
         yield return FloatShrugs(
             Line(
                 "那就简单了。你找齐定时炸弹的材料，剩下的交给我。发电机一毁，我们就能去北城。",
-                "That's easy. You find the parts for a time bomb and I do the rest. Once the generator's gone, it's off to the north city."
+                "That's easy. You find the parts for a time bomb and I do the rest. Once the generator's gone, it's off to the North City."
             )
         );
         yield return Hero(WhyNotRemote);
@@ -187,7 +187,7 @@ public sealed partial class Park_203002
         yield return FloatAdds(
             Line(
                 "有什么好后悔的？我就是北城来的，活得好好的。",
-                "What's to regret? I come from the north city, and I do all right."
+                "What's to regret? I come from the North City, and I do all right."
             )
         );
         yield return Float(MustHurry);

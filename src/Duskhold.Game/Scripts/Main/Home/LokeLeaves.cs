@@ -34,7 +34,7 @@ public sealed partial class Sheltered_203000
         yield return Loke(
             Line(
                 "那倒不用。咱们都想去北城，就该齐心协力。",
-                "No need! We both want to get to the north city, so we should pull together."
+                "No need! We both want to get to the North City, so we should pull together."
             )
         );
         yield return Playing(Him, "Speak2");

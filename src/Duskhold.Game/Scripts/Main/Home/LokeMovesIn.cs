@@ -42,8 +42,8 @@ public sealed partial class Sheltered_203000
         );
         yield return MoveRole(Him, 90, 1.2f, 0.5f);
         yield return HeroTo(LOKE, Line("站住，回答我，你是谁？", "Stay where you are and answer me. Who are you?"));
-        yield return Loke(Line("我叫柯林·洛克，从北城来的……", "Colin Loke's the name. I come from the north city…"));
-        yield return Hero(Line("北城？！", "The north city?!"));
+        yield return Loke(Line("我叫柯林·洛克，从北城来的……", "Colin Loke's the name. I come from the North City…"));
+        yield return Hero(Line("北城？！", "The North City?!"));
         yield return MoveRole(PLAYER, 270, 1.2f, 0.7f);
         yield return HeroTo(
             LOKE,

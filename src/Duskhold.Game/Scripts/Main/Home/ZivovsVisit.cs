@@ -36,7 +36,7 @@ public sealed partial class Sheltered_203000
         yield return Zivov(
             Line(
                 "凯瑟琳要是到了北城，仗着那张自以为漂亮的脸四处卖弄，非把幸存者之间的关系搅得一团糟不可。",
-                "If Catherine reaches the north city, flaunting that face she thinks so pretty, she will set every survivor there against the next."
+                "If Catherine reaches the North City, flaunting that face she thinks so pretty, she will set every survivor there against the next."
             )
         );
         yield return Zivov(

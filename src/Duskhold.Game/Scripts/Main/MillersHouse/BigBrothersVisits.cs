@@ -38,7 +38,7 @@ public sealed partial class House_203050
             "Idle",
             Line(
                 "<color=#ff0000>五天之内，你必须搬到北城。</color>别把我的仁慈当成纵容，不要再违抗我。",
-                "<color=#ff0000>In five days you will be living in the north city.</color> Do not mistake my mercy for licence. Do not defy me again."
+                "<color=#ff0000>In five days you will be living in the North City.</color> Do not mistake my mercy for licence. Do not defy me again."
             )
         );
         yield return MillerToBoss(IWillThinkHard);
@@ -85,7 +85,7 @@ public sealed partial class House_203050
     {
         StageBoss();
         yield return BossToMiller("IdleHandsBack", Line("决定好了？", "Have you decided?"));
-        yield return MillerToBoss(Line("是的，先生，我会搬去北城。", "Yes, sir. I'm going to move to the north city."));
+        yield return MillerToBoss(Line("是的，先生，我会搬去北城。", "Yes, sir. I'm going to move to the North City."));
         yield return BossToMiller(Line("很好，看来你还没那么蠢。", "Good. Not so stupid after all."));
         yield return BossToMiller(
             "Idle",

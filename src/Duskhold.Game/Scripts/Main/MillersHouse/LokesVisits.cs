@@ -50,7 +50,7 @@ public sealed partial class House_203050
             MillerToLoke(
                 Line(
                     "嗯，他要我搬去北城。可是搬家好麻烦啊。",
-                    "Yes. He wants me to move to the north city. But moving is such a bother."
+                    "Yes. He wants me to move to the North City. But moving is such a bother."
                 )
             )
         );
@@ -270,7 +270,7 @@ public sealed partial class House_203050
             "Relax",
             Line(
                 "等你住进北城，可别忘了是谁帮的你。我可不白干活。",
-                "And when you're snug in the north city, remember who helped. I don't work for free."
+                "And when you're snug in the North City, remember who helped. I don't work for free."
             )
         );
         yield return Alone(Line("这小子果然没那么好心……", "Not so kind after all, that boy…"));

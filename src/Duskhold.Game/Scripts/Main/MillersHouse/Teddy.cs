@@ -34,7 +34,7 @@ public sealed partial class House_203050
             Miller(
                 Line(
                     "我妈妈家也在北城。小时候我不敢一个人睡，妈妈就送了我一只泰迪熊陪着我。",
-                    "My mum's house is in the north city too. When I was little I was scared to sleep alone, so she gave me a teddy to keep me company."
+                    "My mum's house is in the North City too. When I was little I was scared to sleep alone, so she gave me a teddy to keep me company."
                 )
             )
         );

@@ -105,7 +105,7 @@ public sealed partial class Hospital_203010
             "Relax",
             Line(
                 "北城有全区最好的医院，也就有最好的研究条件。",
-                "The north city has the best hospital in the region. And so the best place for your work."
+                "The North City has the best hospital in the region. And so the best place for your work."
             )
         );
         RoleFaceTo(Doctor, 150);
@@ -325,7 +325,7 @@ public sealed partial class Hospital_203010
             LOKE,
             Line(
                 "你说的全是猜测。你根本没去过北城，怎么知道那边的情况？",
-                "It's all guesswork. You've never been to the north city. How would you know what's there?"
+                "It's all guesswork. You've never been to the North City. How would you know what's there?"
             )
         );
         Play(Doctor, "Happy");

@@ -37,7 +37,7 @@ public sealed partial class PoliceOffice_203060
             OpenChat(
                 Line(
                     "有个自称救援队的人告诉我，只要逃到北城的某个地方就能得救。",
-                    "Someone who claimed to be from a rescue team told me we'd be saved if we reached a certain place in the north city."
+                    "Someone who claimed to be from a rescue team told me we'd be saved if we reached a certain place in the North City."
                 )
             ),
             Catherine(

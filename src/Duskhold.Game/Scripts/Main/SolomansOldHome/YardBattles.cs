@@ -194,7 +194,7 @@ public sealed partial class PoliceOffice_203060
                 "We have to move, at once. It's too dangerous here. I can't stay another minute."
             )
         );
-        yield return Hero(Line("那我到北城去看你们。", "Then I'll come and see you in the north city."));
+        yield return Hero(Line("那我到北城去看你们。", "Then I'll come and see you in the North City."));
         if (FellInFirstBattle)
             yield break;
 

@@ -54,7 +54,7 @@ public sealed partial class Park_203001
         yield return Hero(
             Line(
                 "北城的人类据点给了一个集合点的坐标，只要到了那儿就能获救。",
-                "A stronghold in the north city has given out a rally point. Whoever reaches it will be rescued."
+                "A stronghold in the North City has given out a rally point. Whoever reaches it will be rescued."
             )
         );
         yield return Duke(Line("而你现在才想起来告诉我？", "And it occurs to you to mention this only now?"));
@@ -104,7 +104,7 @@ public sealed partial class Park_203001
     /// <summary>The hero presses him to come.</summary>
     static IEnumerator Sign116()
     {
-        yield return HeroTo(DUKE, Line("这么说，你不跟我一起走？", "So you won't be coming?"));
+        yield return HeroTo(DUKE, Line("你宁愿留在这儿，也不跟我走？", "You'd sooner stay here than come with me?"));
         yield return Duke("Relax", Line("走？世界都完了，还能去哪儿？", "Coming where? It is the end of the world."));
         yield return Hero(
             Line("人多的地方，活下去的机会总大一些。", "The odds are better where there are more people.")
@@ -191,7 +191,7 @@ public sealed partial class Park_203001
                 "You have the <color=#ff0000>engine parts</color> and the <color=#ff0000>repair tools</color>?"
             )
         );
-        yield return Hero(Line("还没找到合适的。", "Nothing suitable yet."));
+        yield return Hero(Line("还没找齐。", "Not all of it yet."));
         yield return Duke(
             "Sad",
             Line("那就别浪费我的时间，找齐了再来。", "Then do not waste my time. Come back with all of it.")

@@ -56,7 +56,7 @@ public sealed partial class Park_203001
         yield return Hero(
             Line(
                 "你最好早点搬去北城，你根本对付不了僵尸。",
-                "You should move to the north city soon. You can't defend yourself out here."
+                "You should move to the North City soon. You can't defend yourself out here."
             )
         );
         yield return Miller(Line("谢谢你提醒我。", "Thank you for telling me."));

@@ -76,8 +76,8 @@ public sealed partial class House_203990 : StoryConst
         yield return Partner(
             Training == 7
                 ? Line(
-                    "别急着回去，这里还有不少有用的东西，每间屋子都去看看。",
-                    "What's the hurry? There is more worth taking here. Search it properly."
+                    "别急着回去，最北头那间屋子我们还没进去过。",
+                    "What's the hurry? We haven't been into the room at the far north end yet."
                 )
                 : Line("别急着回去，我还有几招没教你呢。", "What's the hurry? I haven't finished teaching you.")
         );

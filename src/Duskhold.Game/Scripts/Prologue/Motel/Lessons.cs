@@ -224,8 +224,8 @@ public sealed partial class House_203990
         );
         yield return Partner(
             Line(
-                "这里应该还有些有用的东西，每间屋子都去看看。",
-                "There should be more worth taking here. Search it properly."
+                "这里应该还有些有用的东西，每间屋子都去看看，最北头那间也别落下。",
+                "There should be more worth taking here. Try every room, right up to the one at the far north end."
             )
         );
         JoinTeam(PARTNER);
