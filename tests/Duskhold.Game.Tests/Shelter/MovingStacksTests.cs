@@ -27,6 +27,73 @@ public sealed class MovingStacksTests
         Assert.Equal(GameText.BAG_FULL, home.Toast);
     }
 
+    /// <summary>
+    /// The last of a stack leaves its cell to the stack after it. Clicking on at the same place chooses that one,
+    /// where it used to move it too, and a trader was given something that the player never picked.
+    /// </summary>
+    [Theory]
+    [InlineData(Store)]
+    [InlineData(Bag)]
+    [InlineData("ScrollView_Player")]
+    public void AClickAgainWhereAStackRanOutOnlyChoosesTheNext(string tray)
+    {
+        using var home = new Household();
+        Strip();
+        var place = tray == Store ? Thing.InLocker : Thing.InBag;
+        Give(Rope, 1, place);
+        Give(Cloth, 3, place);
+        if (tray == Bag || tray == Store)
+            home.Pilot.Use(BuildingPosition.LOCKER);
+        else
+            home.OpenShop(MedicineShop);
+        var spot = CellOf(home, Rope, tray).Rect.ScreenCenter;
+
+        home.Pilot.MoveByClicks(Rope, tray);
+        home.Box.Step();
+        Assert.Equal(("3", false), ClothIn(home, tray));
+        home.Box.Click(spot);
+        home.Box.Step();
+        Assert.Equal(("3", true), ClothIn(home, tray));
+        home.Box.Click(spot);
+        home.Box.Step();
+        Assert.Equal(("2", true), ClothIn(home, tray));
+    }
+
+    [Fact]
+    public void UsingUpAStackLeavesTheNextUnchosen()
+    {
+        using var home = new Household();
+        Strip();
+        Give(CannedMeat);
+        Give(Vodka, 2);
+
+        home.Pilot.Click("Btn_Bag");
+        home.Box.Step();
+        home.Pilot.Click(CellOf(home, CannedMeat, Bag));
+        home.Pilot.Click("Btn_Use");
+        home.Box.Step();
+
+        Assert.Equal((0, ""), (Owned(CannedMeat), home.Box.TextOf("Txt_ItemName")));
+        Assert.False(home.Box.Shows("Btn_Use"));
+    }
+
+    static Node CellOf(Household home, int item, string tray)
+    {
+        var icon = ResManager.Instance.Load<Sprite>(ThingManager.Item(item).Icon);
+        return home
+            .Box.Find(tray)
+            .GetAllInChildren<Image>()
+            .First(image => image.Sprite == icon && image.Node.ActiveInHierarchy)
+            .Node.Parent!;
+    }
+
+    /// <summary>The count that the cloth's cell shows, and whether the cell is the chosen one.</summary>
+    static (string Count, bool Framed) ClothIn(Household home, string tray)
+    {
+        var cell = CellOf(home, Cloth, tray);
+        return (cell.Find("Txt_Num")!.Get<Label>()!.Text, cell.Get<Image>()!.Sprite?.Name.EndsWith("Selected") == true);
+    }
+
     [Theory]
     [InlineData(0f, Store)]
     [InlineData(0.5f, "Panel_ItemInfo")]

@@ -41,7 +41,11 @@ public sealed class BagView : StackView
     protected override void OnCreate()
     {
         bag = new BagTray(scrollView_Bag, []);
-        panel_ItemInfo.Used += RefreshBag;
+        panel_ItemInfo.Used += stack =>
+        {
+            RefreshBag();
+            FollowSelected(stack);
+        };
     }
 
     protected override void OnEnable()

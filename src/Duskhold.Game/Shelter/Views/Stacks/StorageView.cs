@@ -31,7 +31,11 @@ public abstract class StorageView : TransferView
         Bag = new BagTray(scrollView_Bag, []);
         Store.Target = Store.Right = Bag;
         Bag.Target = Bag.Left = Store;
-        panel_ItemInfo.Used += ResetThings;
+        panel_ItemInfo.Used += stack =>
+        {
+            ResetThings();
+            FollowSelected(stack);
+        };
     }
 
     /// <summary>Reads the inventory again and draws both grids.</summary>

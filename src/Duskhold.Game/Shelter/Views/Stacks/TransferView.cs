@@ -39,7 +39,10 @@ public abstract partial class TransferView : StackView
     {
         AudioManager.PlaySound(all ? AudioManager.SOUND_ID_GET : AudioManager.SOUND_ID_TOUCH_ITEM);
         if (Selected is { } thing)
+        {
             Move(curSelect!, thing, all);
+            FollowSelected(thing);
+        }
     }
 
     protected override void Tap(Tray tray, int index)
