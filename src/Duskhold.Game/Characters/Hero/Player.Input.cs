@@ -132,6 +132,15 @@ public sealed partial class Player
                 UIManager.ShowToast2(GameText.NO_TARGET);
                 return;
         }
+        HoldCourse();
+    }
+
+    /// <summary>
+    /// Lets the walk to what the player has just picked go on while the stick, or the walking keys, stay held as they
+    /// were. One who walks into a wall or a body and then clicks the icon beyond it means the hero to go round.
+    /// </summary>
+    public void HoldCourse()
+    {
         if (GetAction() is ActionClickNPC)
             autoMoveDir = moveDir;
     }
