@@ -44,7 +44,11 @@ public sealed partial class Player
         if (clicked?.Tag == Tags.Enemy)
             focus = clicked.GetInParent<Enemy>();
         else if (clicked?.Tag is not (Tags.NPC or Tags.Traps))
+        {
             focus = overViewEnemy = null;
+            if (InShelter && Camera.Main?.ScreenRay(point.AsVector2()) is { } ray && BuildingMenu.IsFenceOn(ray))
+                BuildingMenu.TellOfFence();
+        }
         else if (GetAction() is not ActionHandMove)
             Interaction(clicked.GetInParent<Actor>());
     }
@@ -128,6 +132,10 @@ public sealed partial class Player
             case BuildingMenu menu:
                 menu.GotoAndOpen();
                 break;
+            // The fence away from its gate has nothing to open, but it shows how it stands.
+            case null when InShelter && BuildingMenu.IsFacingFence(this):
+                BuildingMenu.TellOfFence();
+                return;
             default:
                 UIManager.ShowToast2(GameText.NO_TARGET);
                 return;

@@ -32,6 +32,13 @@ public sealed partial class PlayerStateView
         RefreshStateIconInfo();
     }
 
+    /// <summary>Opens the popup of a survival state, as a click on its icon does, while the icon is shown.</summary>
+    public void ShowState(int index)
+    {
+        if (panel_States.Children.ElementAtOrDefault(index) is { ActiveInHierarchy: true } icon)
+            OnItem_StateClick(icon);
+    }
+
     void OnBuffClick(Node icon)
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLICK);
