@@ -144,6 +144,31 @@ public sealed class MovingStacksTests
         Assert.Equal([false, true, true], ((int[])[Cloth, Bandage, Dagger]).Select(id => ThingManager.HasThing(id)));
     }
 
+    /// <summary>
+    /// Water put away goes into the filter's tanks, which the locker does not list, and a player took it for lost.
+    /// The count of clean water at home is shown as it goes.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WaterPutAwaySaysHowMuchCleanWaterIsNowAtHome(bool quickly)
+    {
+        using var home = new Household();
+        Strip();
+        Give(Water, 5, Thing.InLocker);
+        Give(Water, 4);
+        home.Pilot.Use(BuildingPosition.LOCKER);
+
+        if (quickly)
+            home.Pilot.Click("Btn_PutinQuickly");
+        else
+            home.Pilot.MoveByDrag(Water, Bag, Store);
+        home.Box.Step();
+
+        Assert.Equal((0, 9), (Stacks(Water).Sum(), Owned(Water)));
+        Assert.Equal(string.Format(GameText.FORMAT_STORAGE_WATER_COUNT, 9), home.Toast);
+    }
+
     [Fact]
     public void TakingAllLeavesWhatDoesNotFitAndNothingIsPutIntoAnAirdrop()
     {
