@@ -59,24 +59,6 @@ public sealed class MovingStacksTests
         Assert.Equal(("2", true), ClothIn(home, tray));
     }
 
-    [Fact]
-    public void UsingUpAStackLeavesTheNextUnchosen()
-    {
-        using var home = new Household();
-        Strip();
-        Give(CannedMeat);
-        Give(Vodka, 2);
-
-        home.Pilot.Click("Btn_Bag");
-        home.Box.Step();
-        home.Pilot.Click(CellOf(home, CannedMeat, Bag));
-        home.Pilot.Click("Btn_Use");
-        home.Box.Step();
-
-        Assert.Equal((0, ""), (Owned(CannedMeat), home.Box.TextOf("Txt_ItemName")));
-        Assert.False(home.Box.Shows("Btn_Use"));
-    }
-
     static Node CellOf(Household home, int item, string tray)
     {
         var icon = ResManager.Instance.Load<Sprite>(ThingManager.Item(item).Icon);

@@ -41,11 +41,7 @@ public sealed class BagView : StackView
     protected override void OnCreate()
     {
         bag = new BagTray(scrollView_Bag, []);
-        panel_ItemInfo.Used += stack =>
-        {
-            RefreshBag();
-            FollowSelected(stack);
-        };
+        panel_ItemInfo.Used += RefreshBag;
     }
 
     protected override void OnEnable()

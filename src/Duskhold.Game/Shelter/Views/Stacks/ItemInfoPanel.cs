@@ -42,7 +42,7 @@ public sealed class ItemInfoPanel : Component
     bool isInBag;
 
     /// <summary>The stack has been used, so the view's lists are stale.</summary>
-    public event Action<Thing>? Used;
+    public event Action? Used;
 
     public ScrollView Description => scrollRect_ItemInfo;
 
@@ -94,7 +94,7 @@ public sealed class ItemInfoPanel : Component
     void Use(Thing stack, int equip)
     {
         ThingManager.TryUseThing(stack, equip);
-        Used?.Invoke(stack);
+        Used?.Invoke();
     }
 
     void SetBtnUse()

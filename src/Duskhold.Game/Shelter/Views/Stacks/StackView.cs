@@ -25,17 +25,6 @@ public abstract class StackView : ShelterView
         tray.Rebuild((cell, index) => Fill(tray, cell, index));
     }
 
-    /// <summary>
-    /// Keeps the selection on a stack that something was done to. A stack that has run out leaves its tray, and the
-    /// stacks after it close up; the one that comes into its cell was never chosen, so then nothing is selected, and
-    /// a click again at the same place chooses that stack instead of moving or using it.
-    /// </summary>
-    protected void FollowSelected(Thing stack)
-    {
-        if (curSelect is { } tray && Selected != stack)
-            Select(tray, tray.Things.IndexOf(stack));
-    }
-
     protected void Select(Tray tray, int index, bool framed = true)
     {
         SetBagGridSelected(curSelect?.Cell(curIndex), false);

@@ -31,11 +31,7 @@ public abstract class StorageView : TransferView
         Bag = new BagTray(scrollView_Bag, []);
         Store.Target = Store.Right = Bag;
         Bag.Target = Bag.Left = Store;
-        panel_ItemInfo.Used += stack =>
-        {
-            ResetThings();
-            FollowSelected(stack);
-        };
+        panel_ItemInfo.Used += ResetThings;
     }
 
     /// <summary>Reads the inventory again and draws both grids.</summary>
