@@ -132,12 +132,10 @@ public sealed partial class Player
             case BuildingMenu menu:
                 menu.GotoAndOpen();
                 break;
-            // The fence away from its gate has nothing to open, but it shows how it stands.
-            case null when InShelter && BuildingMenu.IsFacingFence(this):
-                BuildingMenu.TellOfFence();
-                return;
             default:
-                UIManager.ShowToast2(GameText.NO_TARGET);
+                // The fence away from its gate has nothing to open, but it shows how it stands.
+                if (!(InShelter && BuildingMenu.IsFacingFence(this) && BuildingMenu.TellOfFence()))
+                    UIManager.ShowToast2(GameText.NO_TARGET);
                 return;
         }
         HoldCourse();

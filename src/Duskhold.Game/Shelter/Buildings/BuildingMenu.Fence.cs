@@ -11,7 +11,8 @@ public sealed partial class BuildingMenu
     const float FenceCone = 60;
 
     /// <summary>Shows how the fence stands, and where it is mended, in the popup of its state on the HUD.</summary>
-    public static void TellOfFence() => PlayerStateView.Instance.ShowState(SurvivalState.Fence);
+    /// <returns>False where the HUD shows no state of the fence.</returns>
+    public static bool TellOfFence() => PlayerStateView.Instance.ShowState(SurvivalState.Fence);
 
     /// <summary>Whether the hero stands at the fence and faces it.</summary>
     public static bool IsFacingFence(Player hero)

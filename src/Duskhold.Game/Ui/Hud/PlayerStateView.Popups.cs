@@ -33,10 +33,13 @@ public sealed partial class PlayerStateView
     }
 
     /// <summary>Opens the popup of a survival state, as a click on its icon does, while the icon is shown.</summary>
-    public void ShowState(int index)
+    /// <returns>Whether it was shown.</returns>
+    public bool ShowState(int index)
     {
-        if (panel_States.Children.ElementAtOrDefault(index) is { ActiveInHierarchy: true } icon)
-            OnItem_StateClick(icon);
+        if (panel_States.Children.ElementAtOrDefault(index) is not { ActiveInHierarchy: true } icon)
+            return false;
+        OnItem_StateClick(icon);
+        return true;
     }
 
     void OnBuffClick(Node icon)
