@@ -27,6 +27,55 @@ public sealed class MovingStacksTests
         Assert.Equal(GameText.BAG_FULL, home.Toast);
     }
 
+    /// <summary>
+    /// The last of a stack leaves its cell to the stack after it. Clicking on at the same place chooses that one,
+    /// where it used to move it too, and a trader was given something that the player never picked.
+    /// </summary>
+    [Theory]
+    [InlineData(Store)]
+    [InlineData(Bag)]
+    [InlineData("ScrollView_Player")]
+    public void AClickAgainWhereAStackRanOutOnlyChoosesTheNext(string tray)
+    {
+        using var home = new Household();
+        Strip();
+        var place = tray == Store ? Thing.InLocker : Thing.InBag;
+        Give(Rope, 1, place);
+        Give(Cloth, 3, place);
+        if (tray == Bag || tray == Store)
+            home.Pilot.Use(BuildingPosition.LOCKER);
+        else
+            home.OpenShop(MedicineShop);
+        var spot = CellOf(home, Rope, tray).Rect.ScreenCenter;
+
+        home.Pilot.MoveByClicks(Rope, tray);
+        home.Box.Step();
+        Assert.Equal(("3", false), ClothIn(home, tray));
+        home.Box.Click(spot);
+        home.Box.Step();
+        Assert.Equal(("3", true), ClothIn(home, tray));
+        home.Box.Click(spot);
+        home.Box.Step();
+        Assert.Equal(("2", true), ClothIn(home, tray));
+    }
+
+    static Node CellOf(Household home, int item, string tray)
+    {
+        var icon = ResManager.Instance.Load<Sprite>(ThingManager.Item(item).Icon);
+        return home
+            .Box.Find(tray)
+            .GetAllInChildren<Image>()
+            .First(image => image.Sprite == icon && image.Node.ActiveInHierarchy)
+            .Node.Parent!;
+    }
+
+    /// <summary>The count that the cloth's cell shows, and whether the cell is the chosen one.</summary>
+    static (string Count, bool Framed) ClothIn(Household home, string tray)
+    {
+        var cell = CellOf(home, Cloth, tray);
+        return (cell.Find("Txt_Num")!.Get<Label>()!.Text, cell.Get<Image>()!.Sprite?.Name.EndsWith("Selected") == true);
+    }
+
     [Theory]
     [InlineData(0f, Store)]
     [InlineData(0.5f, "Panel_ItemInfo")]
@@ -75,6 +124,31 @@ public sealed class MovingStacksTests
 
         Assert.Equal(GameText.CANNOT_MOVE_EQUIP_THING, home.Toast);
         Assert.Equal([false, true, true], ((int[])[Cloth, Bandage, Dagger]).Select(id => ThingManager.HasThing(id)));
+    }
+
+    /// <summary>
+    /// Water put away goes into the filter's tanks, which the locker does not list, and a player took it for lost.
+    /// The count of clean water at home is shown as it goes.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WaterPutAwaySaysHowMuchCleanWaterIsNowAtHome(bool quickly)
+    {
+        using var home = new Household();
+        Strip();
+        Give(Water, 5, Thing.InLocker);
+        Give(Water, 4);
+        home.Pilot.Use(BuildingPosition.LOCKER);
+
+        if (quickly)
+            home.Pilot.Click("Btn_PutinQuickly");
+        else
+            home.Pilot.MoveByDrag(Water, Bag, Store);
+        home.Box.Step();
+
+        Assert.Equal((0, 9), (Stacks(Water).Sum(), Owned(Water)));
+        Assert.Equal(string.Format(GameText.FORMAT_STORAGE_WATER_COUNT, 9), home.Toast);
     }
 
     [Fact]

@@ -158,6 +158,35 @@ public sealed class NightTests
         Assert.False(icon.Active);
     }
 
+    /// <summary>
+    /// Away from its gate the fence used to answer E with "No target", and a click on it with nothing. Now it says how
+    /// it stands, and the damaged ones where they are mended.
+    /// </summary>
+    [Theory]
+    [InlineData(100, false, "It should hold tonight.")]
+    [InlineData(30, false, "A hard night could break it. Mend it at the workbench.")]
+    [InlineData(30, true, "A hard night could break it. Mend it at the workbench.")]
+    public void TheFenceAwayFromItsGateSaysHowItStandsAndWhereItIsMended(int durable, bool byClick, string told)
+    {
+        using var home = new Household();
+        var fence = Build(SimpleFence);
+        fence.durable = durable;
+        ThingManager.ResetBuilding(fence);
+        Player.Instance.Trans(new(4.6f, 0, -9));
+        Player.Instance.Node.Rotation = Quaternion.Yaw(-90);
+        home.Box.Step(2);
+        Assert.False(home.Box.Shows("Panel_StateInfo"));
+
+        if (byClick)
+            home.Box.Click(Camera.Main!.WorldToScreen(new(3.7f, 1.2f, -9)).AsVector2());
+        else
+            home.Box.Press(Key.E);
+        home.Box.Step();
+
+        Assert.Equal(("Fence", told), (home.Box.TextOf("Txt_Name"), home.Box.TextOf("Txt_Bewrite")));
+        Assert.False(home.Box.Shows("Toast2"));
+    }
+
     [Fact]
     public void SprungTrapsKillAndAreSpentAndTheirSlotsCanBeArmedAgain()
     {

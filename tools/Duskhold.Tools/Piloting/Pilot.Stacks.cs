@@ -52,12 +52,15 @@ public sealed partial class Pilot
     }
 
     /// <summary>Moves so many of an item to the other side of the open locker, container or shop, a click for each.</summary>
+    /// <remarks>A stack that runs out leaves the next one in its cell unchosen, so each click first makes sure of the frame.</remarks>
     public void MoveByClicks(int item, string tray, int count = 1)
     {
-        if (CellOf(item, tray) is var cell && cell.Get<Image>()!.Sprite?.Name.EndsWith("Selected") != true)
-            Click(cell);
         for (var i = 0; i < count; i++)
+        {
+            if (CellOf(item, tray) is var cell && cell.Get<Image>()!.Sprite?.Name.EndsWith("Selected") != true)
+                Click(cell);
             Click(CellOf(item, tray));
+        }
     }
 
     /// <summary>Lifts the first stack of an item and drops it on another tray of the open view.</summary>

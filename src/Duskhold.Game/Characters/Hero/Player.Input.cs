@@ -44,7 +44,11 @@ public sealed partial class Player
         if (clicked?.Tag == Tags.Enemy)
             focus = clicked.GetInParent<Enemy>();
         else if (clicked?.Tag is not (Tags.NPC or Tags.Traps))
+        {
             focus = overViewEnemy = null;
+            if (InShelter && Camera.Main?.ScreenRay(point.AsVector2()) is { } ray && BuildingMenu.IsFenceOn(ray))
+                BuildingMenu.TellOfFence();
+        }
         else if (GetAction() is not ActionHandMove)
             Interaction(clicked.GetInParent<Actor>());
     }
@@ -129,9 +133,20 @@ public sealed partial class Player
                 menu.GotoAndOpen();
                 break;
             default:
-                UIManager.ShowToast2(GameText.NO_TARGET);
+                // The fence away from its gate has nothing to open, but it shows how it stands.
+                if (!(InShelter && BuildingMenu.IsFacingFence(this) && BuildingMenu.TellOfFence()))
+                    UIManager.ShowToast2(GameText.NO_TARGET);
                 return;
         }
+        HoldCourse();
+    }
+
+    /// <summary>
+    /// Lets the walk to what the player has just picked go on while the stick, or the walking keys, stay held as they
+    /// were. One who walks into a wall or a body and then clicks the icon beyond it means the hero to go round.
+    /// </summary>
+    public void HoldCourse()
+    {
         if (GetAction() is ActionClickNPC)
             autoMoveDir = moveDir;
     }

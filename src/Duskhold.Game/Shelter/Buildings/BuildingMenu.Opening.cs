@@ -12,6 +12,7 @@ public sealed partial class BuildingMenu
             return;
         var hero = Player.Instance;
         hero.AddAction(hero.Get<ActionClickNPC>(standPoint.Position, this), true);
+        hero.HoldCourse();
         if (!GameManager.hasJoystick)
             highlightTimer = HighlightSeconds;
     }

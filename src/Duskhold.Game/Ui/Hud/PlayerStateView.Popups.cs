@@ -32,6 +32,16 @@ public sealed partial class PlayerStateView
         RefreshStateIconInfo();
     }
 
+    /// <summary>Opens the popup of a survival state, as a click on its icon does, while the icon is shown.</summary>
+    /// <returns>Whether it was shown.</returns>
+    public bool ShowState(int index)
+    {
+        if (panel_States.Children.ElementAtOrDefault(index) is not { ActiveInHierarchy: true } icon)
+            return false;
+        OnItem_StateClick(icon);
+        return true;
+    }
+
     void OnBuffClick(Node icon)
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLICK);

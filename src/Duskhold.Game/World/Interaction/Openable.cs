@@ -81,6 +81,7 @@ public sealed partial class Openable : Component, INPC
             hero.AddAction(hero.Get<ActionClickNPC>(stopDistance, this), true);
         else
             hero.AddAction(hero.Get<ActionClickNPC>(standPoint, this), true);
+        hero.HoldCourse();
         if (!GameManager.hasJoystick)
             highlightTimer = HIGHLIGHT_TIME;
     }

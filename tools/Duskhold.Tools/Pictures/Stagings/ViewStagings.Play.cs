@@ -18,6 +18,7 @@ public static partial class ViewStagings
                 _ => Player.Instance.focus = LevelBuilder.roles.OfType<Enemy>().FirstOrDefault()
             ),
             new("PlayerStateView.Home", AtHome, box => box.Click("Item_Bellyfull")),
+            new("PlayerStateView.Fence", AtHome, LookOverTheFence),
             new("PlayerStateView.KeysOff", InTheField, _ => InputExt.enableKey = false),
             new(
                 "PlayerStateView.NearDeath",
@@ -267,6 +268,18 @@ public static partial class ViewStagings
     }
 
     /// <summary>An armed hero, somewhat the worse for wear.</summary>
+    /// <summary>The hero at a fence that is falling apart, away from its gate, has pressed E.</summary>
+    static void LookOverTheFence(Sandbox box)
+    {
+        var fence = ThingManager.GetBuilding(BuildingPosition.FENCE)!;
+        fence.durable = ThingManager.GetItemDurable(fence.id) / 10;
+        ThingManager.ResetBuilding(fence);
+        Player.Instance.Trans(new(4.6f, 0, -9));
+        Player.Instance.Node.Rotation = Quaternion.Yaw(-90);
+        box.Step(2);
+        box.Press(Key.E);
+    }
+
     static Sandbox InTheField(SandboxOptions options)
     {
         var box = Sandbox.In(Hospital, story: false, options: options, prepare: FillBag);

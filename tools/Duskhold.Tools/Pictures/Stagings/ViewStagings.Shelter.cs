@@ -15,6 +15,7 @@ public static partial class ViewStagings
     static Staging[] OfTheShelter =>
         [
             new(UIType.LockerView, AtHome),
+            new("LockerView.Water", AtHome, PutAwayWater),
             new(UIType.MakeView, AtHome),
             new("MakeView.Repair", AtHome, box => PushAndClick(box, UIType.MakeView, "Btn_MenuRepair")),
             new(UIType.LearnView, AtHome),
@@ -96,6 +97,15 @@ public static partial class ViewStagings
         box.StepSeconds(2);
         RaidScene.Open(Raiders)!.Fall(1);
         box.StepSeconds(1);
+    }
+
+    /// <summary>The water carried has just gone into the filter's tanks with the materials.</summary>
+    static void PutAwayWater(Sandbox box)
+    {
+        ThingManager.AddThings(new Thing(ThingManager.WATER_ID, 6, Thing.InBag));
+        Views.Push(UIType.LockerView);
+        box.Step();
+        box.Click("Btn_PutinQuickly");
     }
 
     static void Furnish()

@@ -44,19 +44,40 @@ public sealed class LockerView : StorageView
     public void OnBtn_PutinQuicklyClick()
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_GET);
+        var water = CarriedWater;
         foreach (var thing in Enumerable.Reverse(Bag.Things))
         {
             if (thing.Item.autoLib && ThingManager.CanMove(thing, ShowTip: false))
                 ThingManager.MoveBetweenBagAndLocker(thing, all: true);
         }
         ResetThings();
+        TellWhereTheWaterWent(water);
     }
 
     protected override void Move(Tray from, Thing thing, bool all)
     {
+        var water = CarriedWater;
         if (ThingManager.CanMove(thing))
             ThingManager.MoveBetweenBagAndLocker(thing, all);
         ResetThings();
+        TellWhereTheWaterWent(water);
+    }
+
+    /// <summary>Long enough to be read while the eyes are on the cells that empty.</summary>
+    const float WaterToastSeconds = 2;
+
+    static int CarriedWater => ThingManager.GetThingCount(ThingManager.WATER_ID);
+
+    /// <summary>
+    /// Water put away goes into the filter's tanks, which the locker does not list. The tanks' count is shown instead,
+    /// so that the water is not taken for lost.
+    /// </summary>
+    static void TellWhereTheWaterWent(int carriedBefore)
+    {
+        if (CarriedWater >= carriedBefore)
+            return;
+        var tanks = ThingManager.GetThingAllCount(ThingManager.WATER_ID) - CarriedWater;
+        UIManager.ShowToast(string.Format(GameText.FORMAT_STORAGE_WATER_COUNT, tanks), showTime: WaterToastSeconds);
     }
 
     protected override void ResetThings()

@@ -39,7 +39,21 @@ public abstract partial class TransferView : StackView
     {
         AudioManager.PlaySound(all ? AudioManager.SOUND_ID_GET : AudioManager.SOUND_ID_TOUCH_ITEM);
         if (Selected is { } thing)
+        {
             Move(curSelect!, thing, all);
+            FollowSelected(thing);
+        }
+    }
+
+    /// <summary>
+    /// Keeps the selection on the stack that was moved from. A stack that has run out leaves its tray, and the stacks
+    /// after it close up; the one that comes into its cell was never chosen, so then nothing is selected, and a click
+    /// again at the same place chooses that stack instead of moving it too.
+    /// </summary>
+    void FollowSelected(Thing stack)
+    {
+        if (curSelect is { } tray && Selected != stack)
+            Select(tray, tray.Things.IndexOf(stack));
     }
 
     protected override void Tap(Tray tray, int index)
