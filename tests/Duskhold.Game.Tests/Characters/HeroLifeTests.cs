@@ -106,7 +106,7 @@ public sealed class HeroLifeTests
         yard.Box.Until(() => yard.Box.TopView == UIType.DeadView, seconds: 20);
         Assert.Equal((true, foe.roleData!.name), (yard.Box.Shows("Txt_CauseHeading"), Cause()));
 
-        string[] wants = ["", "Starving"];
+        string[] wants = ["", "Starvation"];
         foreach (string want in wants)
         {
             yard.Box.Press(Key.Enter);

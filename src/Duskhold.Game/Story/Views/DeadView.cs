@@ -167,8 +167,8 @@ public sealed class DeadView : BaseView
         if (Player.Instance.Killer is { Length: > 0 } killer)
             return killer;
         for (int state = 0; state < SurvivalState.OfHero; state++)
-            if (SurvivalState.Of(state) is { Value: <= 0, Row.addNames: [.., var worst] })
-                return worst;
+            if (SurvivalState.Of(state) is { Value: <= 0, Row.cause: { Length: > 0 } want })
+                return want;
         return "";
     }
 

@@ -12,7 +12,7 @@ public sealed class TranslationFitCheck : IContentCheck
         ("ItemAll", "name", "*", "Txt_ItemName"),
         ("HeroIntroduce", "name", "DeadView", "Txt_Name"),
         ("Roles", "name", "DeadView", "Txt_Cause"),
-        ("TypeIcon", "addNames", "DeadView", "Txt_Cause"),
+        ("TypeIcon", "cause", "DeadView", "Txt_Cause"),
         ("Chapters", "name", "StartView", "Txt_ChapterName"),
         ("Chapters", "description", "StartView", "Txt_ChapterDescription"),
         ("Tips", "tipsContent", "LoadingView", "Txt_Tip"),

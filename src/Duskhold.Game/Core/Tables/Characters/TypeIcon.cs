@@ -25,4 +25,11 @@ public sealed class TypeIconData
 
     [Wording]
     public List<string> bewrites = [];
+
+    /// <summary>
+    /// What the death card gives as the cause when the state runs out and wears the hero away; empty for a state that
+    /// cannot.
+    /// </summary>
+    [Wording]
+    public string cause = "";
 }
