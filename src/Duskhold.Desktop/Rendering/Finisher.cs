@@ -14,7 +14,10 @@ sealed class Finisher(GL gl, GpuPrograms programs)
     GpuTarget? across;
     GpuTarget? down;
 
-    /// <summary>Where to draw the scene: on the output itself when nothing has to be done to it afterwards.</summary>
+    /// <summary>
+    /// Where to draw the scene: on the output itself when nothing has to be done to it afterwards. A scene that is not
+    /// drawn on the output is given its look by <see cref="End"/>.
+    /// </summary>
     public GpuTarget Begin(GpuTarget output, EdgeSmoothing smoothing, Camera camera)
     {
         if (smoothing == EdgeSmoothing.None && !camera.Blurred)
@@ -29,9 +32,14 @@ sealed class Finisher(GL gl, GpuPrograms programs)
             return;
         gl.DrawOverlays(blends: false);
         if (camera.Blurred)
-            Copy(Blur(drawn, camera), output, "", default);
+            Copy(Blur(drawn, camera), output, "LOOK", default);
         else
-            Copy(drawn, output, drawn.Width == output.Width ? "SMOOTH" : "", new(1f / drawn.Width, 1f / drawn.Height));
+            Copy(
+                drawn,
+                output,
+                drawn.Width == output.Width ? "SMOOTH LOOK" : "LOOK",
+                new(1f / drawn.Width, 1f / drawn.Height)
+            );
     }
 
     GpuTarget Blur(GpuTarget picture, Camera camera)

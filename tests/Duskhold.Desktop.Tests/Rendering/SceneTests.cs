@@ -206,6 +206,37 @@ public sealed class SceneTests : DrawingTest
         Assert.True(Count(color => Redness(color) > 0.1f) > sharp * 1.15f);
     }
 
+    /// <summary>
+    /// A scene that goes through the finishing pass, as a blurred one does at any quality, is given its lifted blacks
+    /// and its vignette there; one drawn straight onto the screen gets them from its shaders. Both look the same, in
+    /// the middle and toward the corners.
+    /// </summary>
+    [Fact]
+    public void TheFinishingPassGivesTheSceneTheLookThatItsShadersWouldGive()
+    {
+        Picture.Quality = 1;
+        camera.Filtered = true;
+        Vector2[] shares = [new(0.5f, 0.5f), new(0.1f, 0.12f), new(0.9f, 0.88f), new(0.12f, 0.85f)];
+        Draw();
+        var straight = shares.Select(MeanBrightness).ToArray();
+        Assert.True(straight[1] < straight[0] * 0.92f);
+
+        (camera.Blurred, camera.BlurScale) = (true, 0.01f);
+        Draw();
+        for (int i = 0; i < shares.Length; i++)
+            Assert.InRange(MeanBrightness(shares[i]) / straight[i], 0.97f, 1.03f);
+
+        float MeanBrightness(Vector2 share)
+        {
+            var middle = share * Screen.Size;
+            float sum = 0;
+            for (int y = -4; y <= 4; y++)
+            for (int x = -4; x <= 4; x++)
+                sum += Brightness(At(middle + new Vector2(x, y)));
+            return sum / 81;
+        }
+    }
+
     [Fact]
     public void ABurstIsSeenForItsLifetimeAndAgainWhenSwitchedOnAgain()
     {
