@@ -14,7 +14,13 @@ vec3 at(vec2 offset) { return textureLod(picture, texel + offset * stride.xy, 0.
 
 void main() {
 #ifdef LOOK
+    // The look, as a scale and a lift. Smoothing reads a picture of the screen's size, a texel to each pixel.
+#ifdef SMOOTH
+    float kept = vignette(gl_FragCoord.xy * stride.xy - .5);
+#else
     float kept = vignette(texel - .5);
+#endif
+    vec3 scale = (1. - filterLook.rgb) * kept, lift = filterLook.rgb * kept;
 #endif
 #if defined(BLUR)
     vec3 color = at(vec2(0)) * .228 + (at(vec2(1.385)) + at(vec2(-1.385))) * .316 + (at(vec2(3.231)) + at(vec2(-3.231))) * .07;
@@ -23,7 +29,7 @@ void main() {
     // from the pixel and its eight neighbours, read without filtering, as filtered reads are slow in software.
 #ifdef LOOK
     // The brightness that the colours will have once they have their look, as only its differences count.
-    vec3 Luma = vec3(.299, .587, .114) * (1. - filterLook.rgb) * kept;
+    vec3 Luma = vec3(.299, .587, .114) * scale;
 #else
     const vec3 Luma = vec3(.299, .587, .114);
 #endif
@@ -56,7 +62,7 @@ void main() {
     vec3 color = at(vec2(0));
 #endif
 #ifdef LOOK
-    color = look(color, kept);
+    color = color * scale + lift;
 #endif
     pixel = vec4(color, 1);
 }

@@ -60,9 +60,6 @@ float keyShare(vec3 at) {
 // How much of its light a pixel keeps at this offset from the screen's middle, in shares of the screen's sides.
 float vignette(vec2 fromMiddle) { return 1. - dot(fromMiddle, fromMiddle) * filterLook.a; }
 
-// The last of the grade: lifted blacks and the vignette.
-vec3 look(vec3 c, float vignette) { return (c + filterLook.rgb * (1. - c)) * vignette; }
-
 // From light to the colour on the screen: fog, a filmic curve, and the look. Mirrors FrameUniforms.Backdrop. A scene
 // that the finishing pass takes to the screen is given its look there, once a pixel rather than once a fragment.
 vec3 grade(vec3 light, float fogShare) {
@@ -71,7 +68,8 @@ vec3 grade(vec3 light, float fogShare) {
 #ifdef LOOK_AFTER
     return c;
 #else
-    return look(c, vignette(gl_FragCoord.xy * screen.xy - .5));
+    // The look: lifted blacks and the vignette.
+    return (c + filterLook.rgb * (1. - c)) * vignette(gl_FragCoord.xy * screen.xy - .5);
 #endif
 }
 #endif
