@@ -15,11 +15,16 @@ sealed class Finisher(GL gl, GpuPrograms programs)
     GpuTarget? down;
 
     /// <summary>
-    /// Where to draw the scene: on the output itself when nothing has to be done to it afterwards. A scene that is not
-    /// drawn on the output is given its look by <see cref="End"/>.
+    /// Whether the scene that is being drawn is given its look by <see cref="End"/>, as it is wherever edges are
+    /// smoothed. A quality that smooths none gives it in the scene's shaders even when a close-up blurs the scene, so
+    /// that a blur calls for no programs of its own.
     /// </summary>
+    public bool LooksLater { get; private set; }
+
+    /// <summary>Where to draw the scene: on the output itself when nothing has to be done to it afterwards.</summary>
     public GpuTarget Begin(GpuTarget output, EdgeSmoothing smoothing, Camera camera)
     {
+        LooksLater = smoothing != EdgeSmoothing.None;
         if (smoothing == EdgeSmoothing.None && !camera.Blurred)
             return output;
         int scale = smoothing == EdgeSmoothing.Supersampled && output.Height <= TallestSupersampled ? 2 : 1;
@@ -32,7 +37,7 @@ sealed class Finisher(GL gl, GpuPrograms programs)
             return;
         gl.DrawOverlays(blends: false);
         if (camera.Blurred)
-            Copy(Blur(drawn, camera), output, "LOOK", default);
+            Copy(Blur(drawn, camera), output, LooksLater ? "LOOK" : "", default);
         else
             Copy(
                 drawn,

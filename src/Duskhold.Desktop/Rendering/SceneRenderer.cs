@@ -29,7 +29,7 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
         figures.Gather(view, scenery.Loose, quality.PlainAfar);
 
         var target = finisher.Begin(output, quality.Smoothing, camera);
-        bool looksLater = target != output;
+        bool looksLater = finisher.LooksLater;
         programs.SharedOptions = looksLater ? quality.ShaderOptionsLookingLater : quality.ShaderOptions;
         var uniforms = new FrameUniforms(view, lights, camera.Filtered, target);
         var cast = quality.ShadowMapSize > 0 ? shadows : null;
