@@ -14,9 +14,17 @@ sealed class Finisher(GL gl, GpuPrograms programs)
     GpuTarget? across;
     GpuTarget? down;
 
+    /// <summary>
+    /// Whether the scene that is being drawn is given its look by <see cref="End"/>, as it is wherever edges are
+    /// smoothed. A quality that smooths none gives it in the scene's shaders even when a close-up blurs the scene, so
+    /// that a blur calls for no programs of its own.
+    /// </summary>
+    public bool LooksLater { get; private set; }
+
     /// <summary>Where to draw the scene: on the output itself when nothing has to be done to it afterwards.</summary>
     public GpuTarget Begin(GpuTarget output, EdgeSmoothing smoothing, Camera camera)
     {
+        LooksLater = smoothing != EdgeSmoothing.None;
         if (smoothing == EdgeSmoothing.None && !camera.Blurred)
             return output;
         int scale = smoothing == EdgeSmoothing.Supersampled && output.Height <= TallestSupersampled ? 2 : 1;
@@ -29,9 +37,14 @@ sealed class Finisher(GL gl, GpuPrograms programs)
             return;
         gl.DrawOverlays(blends: false);
         if (camera.Blurred)
-            Copy(Blur(drawn, camera), output, "", default);
+            Copy(Blur(drawn, camera), output, LooksLater ? "LOOK" : "", default);
         else
-            Copy(drawn, output, drawn.Width == output.Width ? "SMOOTH" : "", new(1f / drawn.Width, 1f / drawn.Height));
+            Copy(
+                drawn,
+                output,
+                drawn.Width == output.Width ? "SMOOTH LOOK" : "LOOK",
+                new(1f / drawn.Width, 1f / drawn.Height)
+            );
     }
 
     GpuTarget Blur(GpuTarget picture, Camera camera)

@@ -33,16 +33,16 @@ struct FrameUniforms
         SceneryTint = Picture.SceneryTint.Vector;
     }
 
-    /// <summary>What is seen where there is nothing: the fog, graded as the shaders grade it near the screen's edge.</summary>
-    public readonly Vector4 Backdrop
+    /// <summary>
+    /// What is seen where there is nothing: the fog, graded as the shaders grade it near the screen's edge, or without
+    /// its look when the finishing pass adds that to every pixel.
+    /// </summary>
+    public readonly Vector4 Backdrop(bool looksLater)
     {
-        get
-        {
-            var c = Fog.AsVector3() * Screen.Z;
-            c = Vector3.SquareRoot(
-                c * (2.51f * c + new Vector3(0.03f)) / (c * (2.43f * c + new Vector3(0.59f)) + new Vector3(0.14f))
-            );
-            return new((c + Filter.AsVector3() * (Vector3.One - c)) * (1 - Filter.W / 4), 1);
-        }
+        var c = Fog.AsVector3() * Screen.Z;
+        c = Vector3.SquareRoot(
+            c * (2.51f * c + new Vector3(0.03f)) / (c * (2.43f * c + new Vector3(0.59f)) + new Vector3(0.14f))
+        );
+        return new(looksLater ? c : (c + Filter.AsVector3() * (Vector3.One - c)) * (1 - Filter.W / 4), 1);
     }
 }

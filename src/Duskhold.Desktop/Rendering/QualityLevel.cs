@@ -31,6 +31,9 @@ sealed record QualityLevel(
         new("SHADOWS SOFT_SHADOWS", 3072, Trimmings: true, EdgeSmoothing.Supersampled, PlainAfar: false),
     ];
 
+    /// <summary>Those of <see cref="ShaderOptions"/> for a scene that the finishing pass gives its look.</summary>
+    public string ShaderOptionsLookingLater { get; } = $"{ShaderOptions} LOOK_AFTER".TrimStart();
+
     public static QualityLevel Current => Levels[Picture.Quality];
 }
 

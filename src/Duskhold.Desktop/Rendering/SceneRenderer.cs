@@ -25,11 +25,12 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
         meter.Pass("chunks");
         if (!scenery.Update(view, lights, waits))
             return false;
-        programs.SharedOptions = quality.ShaderOptions;
         meter.Pass("gather");
         figures.Gather(view, scenery.Loose, quality.PlainAfar);
 
         var target = finisher.Begin(output, quality.Smoothing, camera);
+        bool looksLater = finisher.LooksLater;
+        programs.SharedOptions = looksLater ? quality.ShaderOptionsLookingLater : quality.ShaderOptions;
         var uniforms = new FrameUniforms(view, lights, camera.Filtered, target);
         var cast = quality.ShadowMapSize > 0 ? shadows : null;
         if (cast is not null)
@@ -43,7 +44,7 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
         frameBlock.Write(uniforms);
 
         meter.Pass("scenery");
-        target.Clear(uniforms.Backdrop);
+        target.Clear(uniforms.Backdrop(looksLater));
         sceneryPass.Draw(view, scenery.Ready, lights, quality.BlendsTexels, cast);
         meter.Pass("floor marks");
         effects.DrawFloorMarks(view, lights, quality);

@@ -9,6 +9,7 @@ public sealed class SceneTests : DrawingTest
 
     readonly Camera camera;
     readonly Ground ground;
+    readonly Light sunlight;
 
     public SceneTests()
     {
@@ -16,7 +17,8 @@ public sealed class SceneTests : DrawingTest
         (camera.IsMain, camera.Filtered, camera.Node.Rotation) = (true, false, Quaternion.Euler(50, 0, 0));
         camera.Node.Position = -camera.Forward * 16;
         var sun = new Node("Sun") { Rotation = Quaternion.Euler(30, 90, 0) };
-        sun.Add<Light>().Kind = LightKind.Key;
+        sunlight = sun.Add<Light>();
+        sunlight.Kind = LightKind.Key;
         var air = sun.Add<Atmosphere>();
         (air.Sky, air.FogDensity, air.Motes) = (Color.Parse("#505050"), 0, 0);
         var floor = new Surface
@@ -204,6 +206,41 @@ public sealed class SceneTests : DrawingTest
         (camera.Blurred, camera.BlurIterations, camera.BlurScale) = (true, 2, 2);
         Draw();
         Assert.True(Count(color => Redness(color) > 0.1f) > sharp * 1.15f);
+    }
+
+    /// <summary>
+    /// Where edges are smoothed, the finishing pass gives the scene its lifted blacks and its vignette, through a blur
+    /// too; below that the scene's shaders give them, blurred or not. Under the sky alone, with no shadows to tell the
+    /// qualities apart, all look the same, in the middle and toward the corners.
+    /// </summary>
+    [Fact]
+    public void TheFinishingPassGivesTheSceneTheLookThatItsShadersWouldGive()
+    {
+        sunlight.Intensity = 0;
+        camera.Filtered = true;
+        Vector2[] shares = [new(0.5f, 0.5f), new(0.1f, 0.12f), new(0.9f, 0.88f), new(0.12f, 0.85f)];
+        Picture.Quality = 1;
+        Draw();
+        var straight = shares.Select(MeanBrightness).ToArray();
+        Assert.True(straight[1] < straight[0] * 0.92f);
+
+        foreach (var (quality, blurred) in new[] { (2, false), (2, true), (1, true) })
+        {
+            (Picture.Quality, camera.Blurred, camera.BlurScale) = (quality, blurred, 0.01f);
+            Draw();
+            for (int i = 0; i < shares.Length; i++)
+                Assert.InRange(MeanBrightness(shares[i]) / straight[i], 0.97f, 1.03f);
+        }
+
+        float MeanBrightness(Vector2 share)
+        {
+            var middle = share * Screen.Size;
+            float sum = 0;
+            for (int y = -4; y <= 4; y++)
+            for (int x = -4; x <= 4; x++)
+                sum += Brightness(At(middle + new Vector2(x, y)));
+            return sum / 81;
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 // Whatever moves. SKINNED: bent by bones. DEPTH: into the shadow map. FLAT: one colour, for outlines. GHOST: a pale shell.
+// LOOK_AFTER: graded without the look, which the finishing pass adds.
 #if !defined(DEPTH) && !defined(FLAT)
 #define LIT
 varies vec3 steadyLight;

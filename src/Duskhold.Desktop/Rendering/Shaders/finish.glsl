@@ -1,4 +1,5 @@
 // Copies a picture over the whole target. SMOOTH: softens stepped edges on the way. BLUR: spreads it along a direction.
+// LOOK: gives the scene its look on the way to the screen.
 varies vec2 texel;
 
 #ifdef VERTEX
@@ -12,12 +13,26 @@ uniform vec4 stride; // xy: one texel, or the step of a blur
 vec3 at(vec2 offset) { return textureLod(picture, texel + offset * stride.xy, 0.).rgb; }
 
 void main() {
+#ifdef LOOK
+    // The look, as a scale and a lift. Smoothing reads a picture of the screen's size, a texel to each pixel.
+#ifdef SMOOTH
+    float kept = vignette(gl_FragCoord.xy * stride.xy - .5);
+#else
+    float kept = vignette(texel - .5);
+#endif
+    vec3 scale = (1. - filterLook.rgb) * kept, lift = filterLook.rgb * kept;
+#endif
 #if defined(BLUR)
     vec3 color = at(vec2(0)) * .228 + (at(vec2(1.385)) + at(vec2(-1.385))) * .316 + (at(vec2(3.231)) + at(vec2(-3.231))) * .07;
 #elif defined(SMOOTH)
     // Finds the direction of an edge from the brightness at the pixel's corners, and averages along it. All of it comes
     // from the pixel and its eight neighbours, read without filtering, as filtered reads are slow in software.
+#ifdef LOOK
+    // The brightness that the colours will have once they have their look, as only its differences count.
+    vec3 Luma = vec3(.299, .587, .114) * scale;
+#else
     const vec3 Luma = vec3(.299, .587, .114);
+#endif
     ivec2 middle = ivec2(gl_FragCoord.xy), last = textureSize(picture, 0) - 1;
     ivec3 xs = clamp(middle.x + ivec3(-1, 0, 1), 0, last.x), ys = clamp(middle.y + ivec3(-1, 0, 1), 0, last.y);
     vec3 p00 = texelFetch(picture, ivec2(xs.x, ys.x), 0).rgb, p10 = texelFetch(picture, ivec2(xs.y, ys.x), 0).rgb;
@@ -45,6 +60,9 @@ void main() {
         + p02 * w2.x + p12 * w2.y + p22 * w2.z;
 #else
     vec3 color = at(vec2(0));
+#endif
+#ifdef LOOK
+    color = color * scale + lift;
 #endif
     pixel = vec4(color, 1);
 }

@@ -57,11 +57,19 @@ float keyShare(vec3 at) {
 }
 #endif
 
-// From light to the colour on the screen: fog, a filmic curve, lifted blacks and a vignette. Mirrors FrameUniforms.Backdrop.
+// How much of its light a pixel keeps at this offset from the screen's middle, in shares of the screen's sides.
+float vignette(vec2 fromMiddle) { return 1. - dot(fromMiddle, fromMiddle) * filterLook.a; }
+
+// From light to the colour on the screen: fog, a filmic curve, and the look. Mirrors FrameUniforms.Backdrop. A scene
+// that the finishing pass takes to the screen is given its look there, once a pixel rather than once a fragment.
 vec3 grade(vec3 light, float fogShare) {
     vec3 c = mix(light, fog.rgb, fogShare) * screen.z;
     c = sqrt(c * (2.51 * c + .03) / (c * (2.43 * c + .59) + .14));
-    vec2 fromMiddle = gl_FragCoord.xy * screen.xy - .5;
-    return (c + filterLook.rgb * (1. - c)) * (1. - dot(fromMiddle, fromMiddle) * filterLook.a);
+#ifdef LOOK_AFTER
+    return c;
+#else
+    // The look: lifted blacks and the vignette.
+    return (c + filterLook.rgb * (1. - c)) * vignette(gl_FragCoord.xy * screen.xy - .5);
+#endif
 }
 #endif

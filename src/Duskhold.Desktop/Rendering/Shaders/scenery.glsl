@@ -1,4 +1,5 @@
-// Baked scenery. GROUND: the floor, whose bake is a light map. LAMPS: lamps that move or waver are near.
+// Baked scenery. GROUND: the floor, whose bake is a light map. LAMPS: lamps that move or waver are near. LOOK_AFTER:
+// graded without the look, which the finishing pass adds.
 // All that can be is worked out at the vertices, because pixels are what costs time without a graphics card.
 varies vec2 texel;
 varies vec2 keyAndFog;
