@@ -15,6 +15,21 @@ public partial class Role
             : Raycast(way);
     }
 
+    /// <summary>
+    /// Whether a building stands, anywhere from feet to head, between the role and the near side of another's body. A
+    /// creature that stands with its toes over a lying body or under the lip of a cabinet is met at its body, not at
+    /// the point under its feet that the low thing covers.
+    /// </summary>
+    public bool IsWalledOff(Role target)
+    {
+        var way = (target.pos - pos).Flat;
+        float length = way.Length() - target.agent.radius;
+        if (length <= 0)
+            return false;
+        using var hidden = new HiddenFromQueries(target.Node);
+        return Raycast(way.Normalized * length);
+    }
+
     /// <summary>Whether a building stands, anywhere from feet to head, within an offset from the role.</summary>
     public bool Raycast(Vector3 distance)
     {
