@@ -16,14 +16,15 @@ public partial class Role
     }
 
     /// <summary>
-    /// Whether a building stands, anywhere from feet to head, between the role and the near side of another's body. A
-    /// creature that stands with its toes over a lying body or under the lip of a cabinet is met at its body, not at
-    /// the point under its feet that the low thing covers.
+    /// Whether a building stands, anywhere from feet to head, between the role and another's body. A creature that
+    /// stands with its toes over a lying body or under the lip of a cabinet is met half-way into its body, not at the
+    /// point under its feet that the low thing covers; one that leans on a wall or a screen from beyond it is still
+    /// walled off, since its body keeps out of what it leans on.
     /// </summary>
     public bool IsWalledOff(Role target)
     {
         var way = (target.pos - pos).Flat;
-        float length = way.Length() - target.agent.radius;
+        float length = way.Length() - target.agent.radius / 2;
         if (length <= 0)
             return false;
         using var hidden = new HiddenFromQueries(target.Node);
