@@ -34,4 +34,71 @@ public sealed class AttackKeyTests
         Assert.Equal(expected, yard.Box.Shows("Toast2") ? yard.Box.TextOf("Toast2") : null);
         Assert.Equal(toast == null, TheHero.GetAction() is ActionClickZombie);
     }
+
+    /// <summary>
+    /// An enemy that goes where the hero cannot follow, here into a sealed closet, used to leave him at the end of his
+    /// way for good, with the walking keys passed over for as long as they were held on the course of the attack, as
+    /// the keys that ordered it. The approach gives up and says so, and the same keys take him on.
+    /// </summary>
+    [Fact]
+    public void AnApproachThatCannotGoOnGivesUpAndTheKeysHeldOnItsCourseTakeTheHeroOn()
+    {
+        using var yard = new Yard();
+        var hands = new Hands(yard.Box);
+        var zombie = yard.PlaceDummy(north: 2);
+        hands.Hold(PlayerStateView.ChordToward(zombie.pos - TheHero.pos));
+        yard.Box.Step(3);
+        yard.Box.Press(Key.Space);
+        yard.Box.Step(2);
+        Assert.IsType<ActionClickZombie>(TheHero.GetAction());
+
+        zombie.SetPosition(Closet, Quaternion.Identity);
+        bool said = false;
+        for (int frame = 0; frame < 3 * Clock.FramesPerSecond; frame++)
+        {
+            yard.Box.Step();
+            said |= yard.Box.Shows("Toast2") && yard.Box.TextOf("Toast2") == GameText.CANNOT_REACH;
+        }
+        var from = TheHero.pos;
+        yard.Box.StepSeconds(1);
+
+        Assert.True(said, "nothing said that the enemy cannot be reached");
+        Assert.IsType<ActionHandMove>(TheHero.GetAction());
+        Assert.True(Vector3.Distance(from, TheHero.pos) > 1, $"the keys took the hero from {from} to {TheHero.pos}");
+    }
+
+    /// <summary>
+    /// A zombie that stands with its toes over the legs of the body in the hospital's lobby is struck from every side.
+    /// A blow's way used to be measured to the point under its feet, which the body covers, so the hero stopped beside
+    /// it and stood there, never striking, while the keys held on his way were passed over.
+    /// </summary>
+    [Theory]
+    [InlineData(11.6f, 15.9f)]
+    [InlineData(9.1f, 13.4f)]
+    [InlineData(9.8f, 11.6f)]
+    [InlineData(11.6f, 10.9f)]
+    public void TheKeyStrikesAZombieWithItsToesOverALyingBody(float east, float north)
+    {
+        const string Lobby = "Hospital_203010";
+        using var box = Sandbox.In(Lobby, 204101, story: false);
+        foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToList())
+            enemy.Node.SetActive(false);
+        box.StepSeconds(1);
+        var origin = AreaPlan.Of(Lobby)[LevelBuilder.instance.roomID].Origin;
+        var zombie = LevelBuilder.instance.CreateEnemy(
+            Zombie,
+            origin + new Vector3(11.6f, 0, 13.4f),
+            Quaternion.Identity
+        )!;
+        (zombie.stillOrRandomMove, zombie.hp) = (true, 100_000);
+        zombie.SetAI("");
+        Player.Instance.Trans(origin + new Vector3(east, 0, north));
+        box.Step();
+        Assert.True(Player.Instance.Raycast(zombie, eyeSee: false), "the body does not cover the zombie's feet");
+
+        new Hands(box).Hold(PlayerStateView.ChordToward(zombie.pos - Player.Instance.pos));
+        box.Step(3);
+        box.Press(Key.Space);
+        box.Until(() => zombie.hp < 100_000, seconds: 4);
+    }
 }

@@ -381,6 +381,35 @@ public sealed class HudTests : Clinic
         Assert.Equal(Vector3.Zero, Hero.moveDir);
     }
 
+    /// <summary>
+    /// A blow that makes the hero reel breaks off his walk. The keys held take him on once he has his feet; a thumb held
+    /// still on the pad used to leave him standing, since the pad tells of a lean only when it changes.
+    /// </summary>
+    [Fact]
+    public void AThumbHeldStillOnThePadWalksTheHeroOnAfterABlowBrokeOffHisWalk()
+    {
+        var from = box.Find("Btn_Move").Rect.ScreenCenter;
+        box.Send(new ButtonEvent(from, IsDown: true));
+        box.Send(new MoveEvent(from + new Vector2(0, -20)));
+        box.Send(new MoveEvent(from + new Vector2(0, -100)));
+        box.StepSeconds(0.3f);
+        Assert.IsType<ActionHandMove>(Hero.GetAction());
+
+        Hero.AddAction(Hero.Get<ActionBeaten>(null));
+        box.Until(() => Hero.GetAction() is not ActionBeaten, seconds: 3);
+        box.Step(2);
+        var start = Hero.pos;
+        box.StepSeconds(0.5f);
+
+        Assert.IsType<ActionHandMove>(Hero.GetAction());
+        Assert.True(
+            Vector3.Distance(Hero.pos, start) > 0.5f,
+            $"the hero made {Vector3.Distance(Hero.pos, start):0.00} m"
+        );
+        box.Send(new ButtonEvent(from, IsDown: false));
+        Assert.Equal(Vector3.Zero, Hero.moveDir);
+    }
+
     [Fact]
     public void ALongDragOnThePadLeansTheThumbOnlyToItsRim()
     {

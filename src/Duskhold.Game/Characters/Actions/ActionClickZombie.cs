@@ -1,8 +1,17 @@
 namespace Duskhold.Game.Characters;
 
-/// <summary>Walks until an enemy is in reach with a free shot, waits for the weapon, and attacks.</summary>
+/// <summary>
+/// Walks until an enemy is in reach with a free shot, waits for the weapon, and attacks. An approach that stands still
+/// short of its reach, with no way on to the enemy, gives up and says so, as a walk to a door or a container does.
+/// </summary>
 public sealed class ActionClickZombie : ActionAssault
 {
+    /// <summary>Seconds of play that the hero may stand short of his reach before the approach is given up.</summary>
+    const float MostStandingSeconds = 0.5f;
+
+    /// <summary>A hero who has come no further than this from where he stood has stood still.</summary>
+    const float LeastProgress = 0.1f;
+
     public override PlayerActionType GetActionType() => PlayerActionType.ClickZombie;
 
     /// <summary>The enemy and the weapon as they were when it started.</summary>
@@ -12,7 +21,11 @@ public sealed class ActionClickZombie : ActionAssault
     /// <summary>Whether the hero stood ready in the last frame; null before the first.</summary>
     bool? ready;
 
-    protected override void Begin() => ready = null;
+    /// <summary>Where the hero last stood still, and for how long he has stood there short of his reach.</summary>
+    Vector3 stoodAt;
+    float stoodFor;
+
+    protected override void Begin() => (ready, stoodAt, stoodFor) = (null, Hero.pos, 0);
 
     protected override bool Step()
     {
@@ -37,8 +50,27 @@ public sealed class ActionClickZombie : ActionAssault
             Finish();
             return false;
         }
-        ready = Approach(foe);
+        ready = Approach(foe, out bool inReach);
+        if (HasStoodStill(inReach))
+        {
+            UIManager.ShowToast2(GameText.CANNOT_REACH);
+            Finish();
+            return false;
+        }
         return true;
+    }
+
+    /// <summary>
+    /// Whether the hero has stood short of his reach for too long: the way to the enemy is shut, or ends where a wall or
+    /// a piece of furniture still comes between them. Walking on, or standing within reach, starts the count again.
+    /// </summary>
+    bool HasStoodStill(bool inReach)
+    {
+        if (inReach || !Hero.HasReach(stoodAt, LeastProgress))
+            (stoodAt, stoodFor) = (Hero.pos, 0);
+        else if (!TimeManager.isPaused)
+            stoodFor += Clock.Delta;
+        return stoodFor >= MostStandingSeconds;
     }
 
     public override void OnExit(bool clear)
@@ -48,9 +80,10 @@ public sealed class ActionClickZombie : ActionAssault
     }
 
     /// <summary>Keeps walking or stops, and tells whether the hero stands ready.</summary>
-    static bool Approach(Enemy foe)
+    static bool Approach(Enemy foe, out bool inReach)
     {
-        if (Hero.isInWeaponRange(foe) && Hero.isWeaponShotLegal(foe))
+        inReach = Hero.isInWeaponRange(foe) && Hero.isWeaponShotLegal(foe);
+        if (inReach)
         {
             Hero.agent.Stop();
             return Hero.parellelAction is not ActionPutDown;

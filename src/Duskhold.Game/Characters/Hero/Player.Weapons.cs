@@ -129,7 +129,7 @@ public sealed partial class Player
         bool swung = weapon.IsSwung;
         if (swung && enemy.IsDogAttacking() && Vector3.Angle(enemy.Node.Forward, pos - enemy.pos) < ClearOfDogAngle)
             return false;
-        return !Raycast(enemy, eyeSee: !swung);
+        return swung ? !IsWalledOff(enemy) : !Raycast(enemy, eyeSee: true);
     }
 
     public bool isWeaponShotLegal(Enemy enemy)

@@ -15,6 +15,22 @@ public partial class Role
             : Raycast(way);
     }
 
+    /// <summary>
+    /// Whether a building stands, anywhere from feet to head, between the role and another's body. A creature that
+    /// stands with its toes over a lying body or under the lip of a cabinet is met half-way into its body, not at the
+    /// point under its feet that the low thing covers; one that leans on a wall or a screen from beyond it is still
+    /// walled off, since its body keeps out of what it leans on.
+    /// </summary>
+    public bool IsWalledOff(Role target)
+    {
+        var way = (target.pos - pos).Flat;
+        float length = way.Length() - target.agent.radius / 2;
+        if (length <= 0)
+            return false;
+        using var hidden = new HiddenFromQueries(target.Node);
+        return Raycast(way.Normalized * length);
+    }
+
     /// <summary>Whether a building stands, anywhere from feet to head, within an offset from the role.</summary>
     public bool Raycast(Vector3 distance)
     {

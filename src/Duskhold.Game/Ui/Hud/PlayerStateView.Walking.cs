@@ -23,6 +23,9 @@ public sealed partial class PlayerStateView
 
     bool walksByKeys;
 
+    /// <summary>The pointer that leans on the pad, while one does.</summary>
+    int? leaningPointer;
+
     /// <summary>The walking keys, and the way on the screen that each chord stands for.</summary>
     public static readonly (Key[] Keys, Vector3 Way)[] WalkingChords =
     [
@@ -73,6 +76,22 @@ public sealed partial class PlayerStateView
         }
     }
 
+    /// <summary>
+    /// A thumb held still on the pad walks the hero on as held keys do, once a blow, an attack or a walk to an icon that
+    /// broke off his walk is over: the pad tells of a lean only when it changes.
+    /// </summary>
+    void KeepLeaning()
+    {
+        if (
+            leaningPointer is { } pointer
+            && knob.Node.Active
+            && thumb.AnchoredPosition != default
+            && Hero.GetAction() is not ActionHandMove
+            && Pointers.CanClick(btn_Move.Node)
+        )
+            Hero.OnBtn_MoveDrag(thumb.AnchoredPosition, pointer);
+    }
+
     void OnBtn_MovePointerDown() => OnPanel_InfoClick();
 
     /// <summary>The pad hands a tap to what lies under it, an icon over the room or the room itself, unless it is steering.</summary>
@@ -105,6 +124,7 @@ public sealed partial class PlayerStateView
         if (lean.Length() > Reach)
             lean *= Reach / lean.Length();
         thumb.AnchoredPosition = lean;
+        leaningPointer = pointer.Id;
         Hero.OnBtn_MoveDrag(lean, pointer.Id);
     }
 
@@ -112,7 +132,7 @@ public sealed partial class PlayerStateView
     {
         knob.AnchoredPosition = thumb.AnchoredPosition = default;
         knob.Node.SetActive(false);
-        walksByKeys = false;
+        (walksByKeys, leaningPointer) = (false, null);
         if (Player.HasInstance)
             Hero.OnBtn_MoveEnd();
     }

@@ -67,6 +67,7 @@ public sealed partial class PlayerStateView : BaseView, IClickRelay
         ShowNearDeath();
         ScrollCardiogram();
         WalkByKeys();
+        KeepLeaning();
         EndStrikeHoldOff();
         btn_Pause.SetActive(IsOnTop && !StoryManager.IsRunning);
         ShowDoorKey();
