@@ -203,9 +203,9 @@ public sealed partial class Newcomer
                     Glance(6);
             }
             else if (homeIcons.TryGetValue(look, out var seen) && DistanceTo(seen) > 1.5f)
-                WalkToward(OnScreen(seen));
+                WalkHomeTo(seen);
             else if (homeIcons.Values.Where(other => DistanceTo(other) > 2.5f).ToList() is [_, ..] others)
-                WalkToward(OnScreen(others.MinBy(DistanceTo)));
+                WalkHomeTo(others.MinBy(DistanceTo));
             else
                 Explore();
             return true;
