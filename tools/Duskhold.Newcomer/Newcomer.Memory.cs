@@ -87,7 +87,10 @@ public sealed partial class Newcomer
             lastScenery = Sight.Scenery;
         }
         if (Sight.Scenery != Scenery.Home)
+        {
             homePaths.Lose();
+            waysNoted.Clear();
+        }
         if (Sight.Hero is not { } hero)
             return;
         if (Sight.Scenery == Scenery.Home)

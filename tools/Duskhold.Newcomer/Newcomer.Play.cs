@@ -779,6 +779,9 @@ public sealed partial class Newcomer
         0
     );
 
+    /// <summary>The places, since he came home, for which taking a way walked before has been put down.</summary>
+    readonly HashSet<(int, int)> waysNoted = [];
+
     /// <summary>
     /// Walks toward a place at home. When walking straight at it gets him no nearer for a while, as at a wall with the
     /// place behind it, he goes by the way that he once walked there, as a player remembers the way in.
@@ -816,7 +819,9 @@ public sealed partial class Newcomer
             homeward.Since = Sight.Seconds;
             if (homePaths.Way(floor, Reach) is [_, ..] walked)
             {
-                Note("no nearer: go the way he walked there before");
+                // Put down once for each place while he is home: taking the same way again and again is no new deed.
+                if (waysNoted.Add(Cell(floor)))
+                    Note("no nearer: go the way he walked there before");
                 homeward.Way = walked;
                 WalkToward(OnScreen(walked[0]));
                 return;
