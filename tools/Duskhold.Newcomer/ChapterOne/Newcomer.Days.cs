@@ -561,6 +561,8 @@ public sealed partial class Newcomer
                 leads.AddRange(lines.Skip(linesHeard));
                 linesHeard = lines.Count;
                 leads.Add(entry);
+                // A new errand may want something put away before it was asked for.
+                lockerLook.Day = null;
                 Note($"journal: \"{entry}\"");
             }
         // A page that has just been turned takes a moment to read, and its arrow to be seen.
