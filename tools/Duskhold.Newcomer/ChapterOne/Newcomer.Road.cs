@@ -360,7 +360,7 @@ public sealed partial class Newcomer
         {
             // An errand read since the bag was last looked through may want something that it held.
             if (carried != null)
-                foundWanted.UnionWith(carried.Where(IsWanted));
+                foundWanted.UnionWith(carried.Where(IsWanted).Except(handedOver));
             if (!Asked.Any(lead => Fetches(lead).Any()) && foundWanted.Count == 0 && !putAway.Any(IsWanted))
                 return false;
             // What is in the bag now, after the way home.
