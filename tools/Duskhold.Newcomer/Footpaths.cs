@@ -5,7 +5,7 @@ namespace Duskhold.Newcomer;
 /// spots that he passed, each joined to the one that he came from. A way that has been walked can be walked again, round
 /// whatever stood in the straight line.
 /// </summary>
-public sealed class Footpaths
+sealed class Footpaths
 {
     /// <summary>A spot nearer than this to one already known is that one.</summary>
     const float Spacing = 0.6f;
