@@ -86,8 +86,15 @@ public sealed partial class Newcomer
             }
             lastScenery = Sight.Scenery;
         }
+        if (Sight.Scenery != Scenery.Home)
+        {
+            homePaths.Lose();
+            waysNoted.Clear();
+        }
         if (Sight.Hero is not { } hero)
             return;
+        if (Sight.Scenery == Scenery.Home)
+            homePaths.Pass(hero.Floor);
         lastLife = hero.Filled;
         AfterTheBoss();
         SeePeople();

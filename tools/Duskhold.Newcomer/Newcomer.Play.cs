@@ -758,11 +758,77 @@ public sealed partial class Newcomer
             Explore();
             return;
         }
-        WalkToward(OnScreen(homeSpots[next].Floor));
+        WalkHomeTo(homeSpots[next].Floor);
     }
 
     /// <summary>The place at home that the hero is making for, and since when.</summary>
     (int Spot, float Since) homeGoal = (-1, 0);
+
+    /// <summary>The ways walked at home. Home does not move: they are kept from one day to the next.</summary>
+    readonly Footpaths homePaths = new();
+
+    /// <summary>
+    /// The place at home that the hero walks to, how near he has come to it and when he last came nearer, the way walked
+    /// before that he takes there, if walking straight at it got him nowhere, and when he last walked toward it.
+    /// </summary>
+    (Vector2 Goal, float Nearest, float Since, List<Vector2> Way, float Last) homeward = (
+        new(float.MaxValue),
+        0,
+        0,
+        [],
+        0
+    );
+
+    /// <summary>The places, since he came home, for which taking a way walked before has been put down.</summary>
+    readonly HashSet<(int, int)> waysNoted = [];
+
+    /// <summary>
+    /// Walks toward a place at home. When walking straight at it gets him no nearer for a while, as at a wall with the
+    /// place behind it, he goes by the way that he once walked there, as a player remembers the way in.
+    /// </summary>
+    void WalkHomeTo(Vector2 floor)
+    {
+        const float Patience = 3;
+        const float Nearer = 0.5f;
+        const float Reach = 2;
+        const float Passed = 0.6f;
+        var hero = Sight.Hero!.Floor;
+        float distance = Distance(hero, floor);
+        // Another place, or the same one later on after other things, is walked at afresh.
+        if (Distance(homeward.Goal, floor) > 1 || Sight.Seconds - homeward.Last > Patience)
+            homeward = (floor, distance, Sight.Seconds, [], Sight.Seconds);
+        homeward.Last = Sight.Seconds;
+        var way = homeward.Way;
+        if (way.Count > 0)
+        {
+            // Along the way, each spot passed is headway; none for a while, and the way is given up.
+            for (; way.Count > 0 && Distance(hero, way[0]) < Passed; way.RemoveAt(0))
+                homeward.Since = Sight.Seconds;
+            if (way.Count > 0 && Sight.Seconds - homeward.Since < Patience)
+            {
+                WalkToward(OnScreen(way[0]));
+                return;
+            }
+            way.Clear();
+            (homeward.Nearest, homeward.Since) = (distance, Sight.Seconds);
+        }
+        if (distance < homeward.Nearest - Nearer)
+            (homeward.Nearest, homeward.Since) = (distance, Sight.Seconds);
+        else if (Sight.Seconds - homeward.Since > Patience)
+        {
+            homeward.Since = Sight.Seconds;
+            if (homePaths.Way(floor, Reach) is [_, ..] walked)
+            {
+                // Put down once for each place while he is home: taking the same way again and again is no new deed.
+                if (waysNoted.Add(Cell(floor)))
+                    Note("no nearer: go the way he walked there before");
+                homeward.Way = walked;
+                WalkToward(OnScreen(walked[0]));
+                return;
+            }
+        }
+        WalkToward(OnScreen(floor));
+    }
 
     /// <summary>The hero has not got anywhere for a while, though walking.</summary>
     bool IsWedged()

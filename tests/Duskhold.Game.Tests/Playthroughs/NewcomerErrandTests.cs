@@ -210,6 +210,26 @@ public sealed class NewcomerErrandTests
         Assert.DoesNotContain("Lab equipment", window.Shelves);
     }
 
+    [Fact]
+    public void WhatWasPutAwayBeforeAnErrandAskedForItIsTakenOutOfTheLockerForIt()
+    {
+        // The equipment was seen in the bag, and put away at home, the day before the journal said that Duke wants it.
+        // The entry names no place to fetch it from: only the memory of what was put away sends him to the locker,
+        // where a player would look, rather than through the hospital for one that is already at home.
+        var window = new Homecoming(["Dr. Duke is alive, in the Smith Hospital."], ["Lab equipment", "Bandage"], 0.9f)
+        {
+            Misplaced = "Lab equipment",
+            Told = ["Duke's lab equipment is somewhere in the hospital. He would trade with me for it."],
+        };
+
+        new Newcomer.Newcomer(window, window, seed: 7, hero: 1).Play(() =>
+            window.Departures.Count >= 2 || window.Frames > 60_000
+        );
+
+        Assert.Equal(2, window.Departures.Count);
+        Assert.Contains("Lab equipment", window.Departures[1].Bag);
+    }
+
     /// <summary>A home with a journal and a door, and a map of a few places, as the window would show them.</summary>
     /// <param name="far">A place that the hero will not set out for: clicking it brings a line, and the map again.</param>
     sealed class Town(string[] journal, string time, string[]? bag = null, string? far = null) : Staged
@@ -499,6 +519,11 @@ public sealed class NewcomerErrandTests
         /// <summary>A stack of the bag that, back from the first trip, is found on the locker's shelves instead.</summary>
         public string? Misplaced { get; init; }
 
+        /// <summary>Entries that the journal has gained by the morning after the first trip.</summary>
+        public string[] Told { get; init; } = [];
+
+        int day = 14;
+
         /// <summary>The screen that the bag was opened over, to which closing it goes back.</summary>
         Screen bagOver = Screen.Map;
 
@@ -531,7 +556,7 @@ public sealed class NewcomerErrandTests
 
         public override Sight Look()
         {
-            var hud = Clock(time, "Day 14");
+            var hud = Clock(time, $"Day {day}");
             List<Widget> widgets = screen switch
             {
                 Screen.Home =>
@@ -544,7 +569,11 @@ public sealed class NewcomerErrandTests
                 Screen.Journal =>
                 [
                     .. hud,
-                    Label("Txt_Left", string.Join('\n', journal), new(330, 360)),
+                    Label(
+                        "Txt_Left",
+                        string.Join('\n', Departures.Count > 0 ? [.. journal, .. Told] : journal),
+                        new(330, 360)
+                    ),
                     Button("Btn_Close", "Esc", new(1120, 640)),
                 ],
                 Screen.Map =>
@@ -637,6 +666,9 @@ public sealed class NewcomerErrandTests
                     if (Departures.Count == 1)
                     {
                         (screen, time, fill) = (Screen.Home, "11:00", fed);
+                        // What the journal gains comes with a night between.
+                        if (Told.Length > 0)
+                            (time, day) = ("07:00", day + 1);
                         if (Misplaced != null && carried.Remove(Misplaced))
                             Shelves.Insert(0, Misplaced);
                     }

@@ -35,6 +35,59 @@ public sealed class NewcomerRetreatTests
         Assert.True(room.Life > least, $"the life bar was at {room.Life:0.00} at the end");
     }
 
+    [Fact]
+    public void AZombieThatStandsInTheWayBackIsFoughtOnceBackingOffGetsNowhere()
+    {
+        // It has beaten the bar down to where the fight is lost, and then misses him; a newcomer that only ever makes for
+        // the way out walks into it for as long as the day lasts.
+        var room = new Doorway();
+
+        new Newcomer.Newcomer(room, room, seed: 2, hero: 1).Play(() =>
+            room.Life <= 0 || room.Blows == 0 || room.Seconds > 90
+        );
+
+        Assert.True(room.HasMadeForTheWayOut, "it never tried to back off");
+        Assert.Equal(0, room.Blows);
+    }
+
+    /// <summary>
+    /// A room with one tough zombie at the hero's side, in the way to the way out, which is in sight: a click on it walks
+    /// him into the zombie, and no further. Its blows take the life bar down to under half, and miss after that.
+    /// </summary>
+    sealed class Doorway : Outing
+    {
+        static readonly Vector2 ExitAt = new(640, 100);
+
+        public int Blows { get; private set; } = 60;
+
+        public bool HasMadeForTheWayOut { get; private set; }
+
+        protected override void Inside(List<Widget> widgets, List<Thing> things)
+        {
+            things.Add(Exit(ExitAt));
+            if (Blows > 0)
+                things.Add(new(1, Kind.Enemy, "zombie", new(0, -1), new(640, 320), Clickable: true, Alert: true));
+        }
+
+        protected override void ClickInside(Vector2 point) =>
+            HasMadeForTheWayOut |= Vector2.Distance(point, ExitAt) < 30;
+
+        public override void Press(Keys key)
+        {
+            if (key == Keys.Space && IsInside && Blows > 0)
+                Blows--;
+        }
+
+        public override void Hold(params Keys[] keys) { }
+
+        public override void Pass(int frames)
+        {
+            base.Pass(frames);
+            if (IsInside && Blows > 0 && Life > 0.45f)
+                Life -= 0.2f * frames / 60f;
+        }
+    }
+
     [Theory]
     // Hunger holds the bar short of its end: filled up to where it now ends, it is full.
     [InlineData(0.84f, 0.85f, true)]

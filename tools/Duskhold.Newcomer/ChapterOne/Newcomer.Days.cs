@@ -203,9 +203,9 @@ public sealed partial class Newcomer
                     Glance(6);
             }
             else if (homeIcons.TryGetValue(look, out var seen) && DistanceTo(seen) > 1.5f)
-                WalkToward(OnScreen(seen));
+                WalkHomeTo(seen);
             else if (homeIcons.Values.Where(other => DistanceTo(other) > 2.5f).ToList() is [_, ..] others)
-                WalkToward(OnScreen(others.MinBy(DistanceTo)));
+                WalkHomeTo(others.MinBy(DistanceTo));
             else
                 Explore();
             return true;
@@ -561,6 +561,8 @@ public sealed partial class Newcomer
                 leads.AddRange(lines.Skip(linesHeard));
                 linesHeard = lines.Count;
                 leads.Add(entry);
+                // A new errand may want something put away before it was asked for.
+                lockerLook.Day = null;
                 Note($"journal: \"{entry}\"");
             }
         // A page that has just been turned takes a moment to read, and its arrow to be seen.

@@ -64,11 +64,40 @@ public sealed partial class Newcomer
             return true;
         }
         lastBackOff = Sight.Seconds;
+        if (IsHeldOnTheWayBack())
+        {
+            // One of them stands in the way back, or something else does: turning his back gets him nowhere, and
+            // only a fight gets him out.
+            Note("the way back gets him nowhere: fight on");
+            noWayBack = Sight.Seconds;
+            return false;
+        }
         if (Homeward() || HeadsHome())
             return true;
         // With no door to make for, turning his back would only give them free blows: he fights on for a while.
         noWayBack = Sight.Seconds;
         return false;
+    }
+
+    /// <summary>Where the hero was when he turned to back off, and when; and when he was last backing off.</summary>
+    (Vector2 Floor, float Since, float Last) retreat = (default, float.MinValue, float.MinValue);
+
+    /// <summary>
+    /// Backing off has not taken the hero a step away for a while. A back-off broken off by a fight is measured afresh.
+    /// </summary>
+    bool IsHeldOnTheWayBack()
+    {
+        const float Headway = 1;
+        const float Held = 4;
+        const float Between = 2;
+        var hero = Sight.Hero!.Floor;
+        if (Distance(hero, retreat.Floor) > Headway || Sight.Seconds - retreat.Last > Between)
+            retreat = (hero, Sight.Seconds, Sight.Seconds);
+        retreat.Last = Sight.Seconds;
+        if (Sight.Seconds - retreat.Since < Held)
+            return false;
+        retreat = (default, float.MinValue, float.MinValue);
+        return true;
     }
 
     /// <summary>When the hero last looked for a way out of a lost fight and found none.</summary>

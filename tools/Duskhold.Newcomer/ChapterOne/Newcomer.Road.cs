@@ -138,6 +138,9 @@ public sealed partial class Newcomer
         }
         if (TakesUpWeapon())
             return true;
+        if (carried != null)
+            putAway.UnionWith(carried.Except(bagLook.Names).Except(handedOver));
+        putAway.ExceptWith(bagLook.Names);
         carried = bagLook.Names;
         foundWanted.UnionWith(carried.Where(IsWanted));
         bagLookedAt = (DayShown, TimeOfDay);
@@ -194,6 +197,7 @@ public sealed partial class Newcomer
             delivered.Add(answer.Text);
             // Handed over: what leaves the bag now is not missed.
             foundWanted.Clear();
+            handedOver.UnionWith(carried.Where(IsWanted));
         }
         return answer;
     }
@@ -203,6 +207,16 @@ public sealed partial class Newcomer
     /// has been put away at home.
     /// </summary>
     readonly HashSet<string> foundWanted = [];
+
+    /// <summary>
+    /// What the bag was seen to hold and has since gone from it, but for what was handed over: put away at home, most
+    /// likely. An errand told of the next day may want it ("Duke's lab equipment is somewhere in the hospital"), and a
+    /// player remembers what he put away.
+    /// </summary>
+    readonly HashSet<string> putAway = [];
+
+    /// <summary>What was in the bag when it was handed over to whoever asked for it.</summary>
+    readonly HashSet<string> handedOver = [];
 
     /// <summary>The answers about what was brought that have been given in this room.</summary>
     readonly HashSet<string> delivered = [];
@@ -330,6 +344,7 @@ public sealed partial class Newcomer
         && (
             Asked.Any(lead => Fetches(lead).Any(fetch => !Carries(fetch.Thing)))
             || foundWanted.Any(name => !carried.Contains(name))
+            || putAway.Any(IsWanted)
         );
 
     /// <summary>
@@ -343,7 +358,10 @@ public sealed partial class Newcomer
             return false;
         if (!lockerLook.On)
         {
-            if (!Asked.Any(lead => Fetches(lead).Any()) && foundWanted.Count == 0)
+            // An errand read since the bag was last looked through may want something that it held.
+            if (carried != null)
+                foundWanted.UnionWith(carried.Where(IsWanted).Except(handedOver));
+            if (!Asked.Any(lead => Fetches(lead).Any()) && foundWanted.Count == 0 && !putAway.Any(IsWanted))
                 return false;
             // What is in the bag now, after the way home.
             if (LooksInBag())
@@ -404,10 +422,13 @@ public sealed partial class Newcomer
                 Click(next);
                 Pause(0.5f);
                 bag.Add(name!);
+                putAway.Remove(name!);
                 lockerLook.Read.Clear();
             }
             return true;
         }
+        // What was wanted and not found there had been used up, not put away.
+        putAway.RemoveWhere(IsWanted);
         lockerLook = (false, 0, [], false, DayShown);
         Press(Button("Btn_Close"));
         return true;
