@@ -105,10 +105,10 @@ public abstract class LessonView : CatalogueView
     IEnumerator Learning(LearnData lesson)
     {
         Begin();
-        yield return panel_Details.panel_Work.Work(LearnSystem.GetLearningTime(lesson));
+        yield return Work(LearnSystem.GetLearningTime(lesson));
         TimeManager.Pause();
         LearnSystem.AddLearn(lesson.learningID, lesson.unlockItemID);
         Finish(lesson);
-        FreshBg();
+        Relist(lesson);
     }
 }
