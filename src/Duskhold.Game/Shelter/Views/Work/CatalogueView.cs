@@ -132,8 +132,11 @@ public abstract class CatalogueView : ShelterView
         if (curIndex >= 0 && curIndex < listed.Count)
             SetBagGridSelected(Content.Children[curIndex], false);
         curIndex = -1;
-        panel_Details.ClearInfo();
+        ClearDetails();
     }
+
+    /// <summary>Empties the details, for when nothing is selected.</summary>
+    protected virtual void ClearDetails() => panel_Details.ClearInfo();
 
     protected void Build<T>(Listing<T> listing)
     {
