@@ -82,7 +82,8 @@ public sealed class WorkbenchTests
 
     /// <summary>
     /// A lesson once learned leaves the reading desk's list, and the lessons after it close up. The one that comes into
-    /// its cell was never chosen, so nothing is: the key that starts a lesson learns nothing unasked.
+    /// its cell was never chosen, so nothing is: the key that starts a lesson learns nothing unasked, and a click on a
+    /// cell chooses it.
     /// </summary>
     [Fact]
     public void ALessonLearnedLeavesNothingChosenAtTheReadingDesk()
@@ -100,6 +101,9 @@ public sealed class WorkbenchTests
         home.Box.StepSeconds(1);
         Assert.Equal(UIType.LearnView, home.Box.TopView);
         Assert.False(LearnSystem.IsLearned(Splint));
+
+        home.Box.Click(CellShowing(home.Box, Splint));
+        Assert.True(home.Box.Shows("Btn_Learn"));
     }
 
     /// <summary>

@@ -78,7 +78,8 @@ public abstract class CatalogueView : ShelterView
     {
         if (index < 0)
             return;
-        SetBagGridSelected(Content.Children[curIndex], false);
+        if (curIndex >= 0)
+            SetBagGridSelected(Content.Children[curIndex], false);
         curIndex = index;
         SetBagGridSelected(Content.Children[curIndex], true);
         ShowDetails(index);
