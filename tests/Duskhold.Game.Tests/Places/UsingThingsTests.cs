@@ -33,6 +33,31 @@ public sealed class UsingThingsTests
     }
 
     /// <summary>
+    /// The terraced house's bookcase stands against the bedroom's wall, its icon in sight over the wall's cut top. From
+    /// the bedroom side, beside it, the key takes the bookcase whichever way the hero faces, and goes round by the door
+    /// to search it, as a click on its icon does.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(270)]
+    public void TheKeyTakesTheContainerBesideTheHeroBehindAWall(int yaw)
+    {
+        const string House = "House_203051";
+        using var box = Sandbox.In(House, story: false);
+        foreach (var tenant in LevelBuilder.roles.OfType<Enemy>().ToList())
+            tenant.Node.SetActive(false);
+        var shelf = LevelBuilder.instance.furnitureWithResourcesList.Single(each => each.gameObject.Name == "bookcase");
+        Player.Instance.Trans(AreaPlan.Of(House)[204511].Origin + new Vector3(3.2f, 0, 12.5f), Quaternion.Yaw(yaw));
+        box.Step(3);
+        Assert.Same(shelf.openable, Player.Instance.overActor);
+
+        box.Press(Key.E);
+        box.Until(() => box.TopView == UIType.SearchView, seconds: 20);
+        Assert.True(shelf.buildData.hasSearched);
+    }
+
+    /// <summary>
     /// Once Duke has mended the car an icon hangs over it, before that none; a click on the icon, from a few steps away, takes
     /// the hero to the car and away in it.
     /// </summary>

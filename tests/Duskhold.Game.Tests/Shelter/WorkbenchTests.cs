@@ -67,6 +67,72 @@ public sealed class WorkbenchTests
         Assert.Equal((sharp, 50, scrap - 3), (dagger.durable, fence.durable, Owned(Scrap)));
     }
 
+    static void GiveWhatItTakes(int item, int times)
+    {
+        var recipe = MakeSystem.GetMakeData(item)!;
+        foreach (var (material, count) in recipe.materialIDs.Zip(recipe.materialNumbers))
+            Give(material, count * times);
+    }
+
+    static Node CellShowing(Sandbox box, int item) =>
+        box.Find("ScrollView")
+            .GetAllInChildren<Image>()
+            .First(image => image.Sprite == ResManager.Instance.Load<Sprite>(ThingManager.Item(item).Icon))
+            .Node.Parent!;
+
+    /// <summary>
+    /// A lesson once learned leaves the reading desk's list, and the lessons after it close up. The one that comes into
+    /// its cell was never chosen, so nothing is: the key that starts a lesson learns nothing unasked, and a click on a
+    /// cell chooses it.
+    /// </summary>
+    [Fact]
+    public void ALessonLearnedLeavesNothingChosenAtTheReadingDesk()
+    {
+        const int CrateDesk = 602001;
+        using var home = new Household();
+        Build(CrateDesk);
+        home.Pilot.Use(BuildingPosition.READING_DESK);
+        UIManager.Instance.GetView<LearnView>(UIType.LearnView).Select(Bandage);
+        home.Pilot.Work("Btn_Learn");
+        Assert.True(LearnSystem.IsLearned(Bandage));
+
+        Assert.False(home.Box.Shows("Btn_Learn"));
+        home.Box.Press(Key.Enter);
+        home.Box.StepSeconds(1);
+        Assert.Equal(UIType.LearnView, home.Box.TopView);
+        Assert.False(LearnSystem.IsLearned(Splint));
+
+        home.Box.Click(CellShowing(home.Box, Splint));
+        Assert.True(home.Box.Shows("Btn_Learn"));
+    }
+
+    /// <summary>
+    /// A click on another recipe while one is being made is taken: its frame moves there at once, and once the work is
+    /// done it is the one chosen, so the key makes it and not the first again.
+    /// </summary>
+    [Fact]
+    public void ARecipeClickedWhileAnotherIsMadeIsChosenWhenItIsDone()
+    {
+        using var home = new Household();
+        LearnSystem.AddLearn(Bandage, Bandage);
+        GiveWhatItTakes(Bandage, 2);
+        GiveWhatItTakes(Nails, 1);
+        home.Pilot.Use(BuildingPosition.WORKBENCH);
+        UIManager.Instance.GetView<MakeView>(UIType.MakeView).Select(Bandage);
+        var bandages = Owned(Bandage);
+
+        home.Pilot.Click("Btn_Make");
+        Assert.Equal(UIType.TimeLoadingView, home.Box.TopView);
+        home.Box.Click(CellShowing(home.Box, Nails).Rect.ScreenCenter);
+        home.Box.Until(() => home.Box.TopView == UIType.MakeView, seconds: 30);
+        Assert.Equal(ThingManager.Item(Nails).name, home.Box.TextOf("Txt_MakeName"));
+
+        var nails = Owned(Nails);
+        home.Box.Press(Key.Enter);
+        home.Box.Until(() => home.Box.TopView == UIType.MakeView && Owned(Nails) > nails, seconds: 30);
+        Assert.Equal(bandages + MakeSystem.GetMakeData(Bandage)!.number, Owned(Bandage));
+    }
+
     [Fact]
     public void ARefusedMakingSaysWhyAndCostsNothing()
     {

@@ -88,8 +88,9 @@ public sealed class OverlayTests : Theatre
 
     /// <summary>
     /// At home the same key goes out of the door, which stands in the attack button's place: the presses that hurried
-    /// the last line along leave the hero at home, also when the line is followed by the guide to the door, and a press
-    /// once they have stopped goes out.
+    /// the last line along leave the hero at home, also when the line is followed by the guide to the door, and so does
+    /// one more press a second after them, made for a line that the player thought was still to come. The door's cap is
+    /// away meanwhile; once the key has rested, the cap is back and a press goes out.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -97,14 +98,37 @@ public sealed class OverlayTests : Theatre
     public void PressesThatHurriedALineAlongDoNotLeaveTheShelter(bool guided)
     {
         using var box = ViewStagings.Open("PlayerStateView.Home", new() { FailsOnMiss = false });
-        box.StepSeconds(0.5f);
+        box.StepSeconds(2);
         Assert.True(box.Shows("Btn_Door/Key"));
         HurryALineAlong(box, guided ? GuideToTheDoor : null);
         Assert.Equal(LevelBuilder.SCENE_SHELTERED, Stage.SceneName);
         Assert.Equal(guided, box.Shows(UIType.GuideView));
+        Assert.False(box.Shows("Btn_Door/Key"));
+
+        box.Press(Key.Space);
+        box.StepSeconds(1);
+        Assert.Equal(LevelBuilder.SCENE_SHELTERED, Stage.SceneName);
+        box.StepSeconds(1);
+        Assert.True(box.Shows("Btn_Door/Key"));
 
         box.Press(Key.Space);
         box.Until(() => Stage.SceneName == LevelBuilder.SCENE_WORLDMAP);
+    }
+
+    /// <summary>A press just after a panel has closed was meant for the panel, and leaves the hero at home too.</summary>
+    [Fact]
+    public void APressAsAPanelClosesDoesNotLeaveTheShelter()
+    {
+        using var box = ViewStagings.Open("PlayerStateView.Home", new() { FailsOnMiss = false });
+        box.StepSeconds(2);
+        box.Press(Key.B);
+        box.Until(() => box.TopView == UIType.PlayerInfoView);
+        box.Press(Key.Escape);
+        box.Until(() => box.TopView == UIType.PlayerStateView);
+        box.StepSeconds(0.3f);
+        box.Press(Key.Space);
+        box.StepSeconds(1);
+        Assert.Equal(LevelBuilder.SCENE_SHELTERED, Stage.SceneName);
     }
 
     /// <summary>

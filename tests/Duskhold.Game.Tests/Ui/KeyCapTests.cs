@@ -169,6 +169,8 @@ public sealed class KeyCapTests
     public void TheShelterDoorShowsItsKeyAndTheKeyGoesOut()
     {
         using var box = Staged("PlayerStateView.Home", Quiet);
+        // The window that the staging opened and closed leaves the door's key resting for a moment.
+        box.StepSeconds(2);
         Assert.Equal("Space", box.Find("Btn_Door/Key").GetInChildren<Label>()!.Text);
 
         box.Press(Key.Space);

@@ -603,6 +603,50 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void TryingAgainGivesBackTheAirdropAsTheSaveHadIt()
+    {
+        const int Food = 2;
+        using var box = Sandbox.In(Household.Scene, story: false);
+        var hero = PlayerData.Instance;
+        Box Crate() => Level.furnitureWithResourcesList.Single();
+        void LandAirdrop()
+        {
+            Level.SupplyBox(Food);
+            box.Until(() => Level.furnitureWithResourcesList.Count == 1);
+        }
+        void Retry()
+        {
+            DeadView.OnRetry();
+            box.UntilLoaded();
+            box.Step();
+        }
+
+        // Saved before the call: the airdrop was not yet used, and may be called again.
+        hero.SetDeadCount(3);
+        Assert.True(GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false));
+        LandAirdrop();
+        Retry();
+        Assert.False(Level.HasSupplyBox());
+        Assert.Empty(Level.furnitureWithResourcesList);
+        Assert.Equal(4, hero.GetDeadCount());
+
+        // Saved with the crate in the yard, then emptied into the bag: the crate stands again, full.
+        LandAirdrop();
+        var contents = Crate().buildData.resourceList.Select(thing => (thing.id, thing.count)).ToList();
+        Assert.True(GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false));
+        Crate().openable!.GotoAndOpen();
+        box.Until(() => box.TopView == UIType.SearchView);
+        box.Click("Btn_PickUpAll");
+        box.Click("Btn_Close");
+        Level.DeleteSupplyBox();
+        Assert.True(ThingManager.HasThing(contents[0].id));
+        Retry();
+        Assert.True(Level.HasSupplyBox());
+        Assert.Equal(contents, Crate().buildData.resourceList.Select(thing => (thing.id, thing.count)));
+        Assert.False(ThingManager.HasThing(contents[0].id));
+    }
+
+    [Fact]
     public void AWaveComesInRunningTimeOnlyAndCanBeCalledOff()
     {
         using var box = Sandbox.In("House_203990", story: false);

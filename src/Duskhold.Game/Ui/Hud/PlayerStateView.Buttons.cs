@@ -238,7 +238,7 @@ public sealed partial class PlayerStateView
     void ShowDoorKey()
     {
         if (btn_Door.Node.ActiveInHierarchy && capsUnderALine.Count == 0 && btn_Door.Node.Find("Key") is { } cap)
-            cap.SetActive(Pointers.CanClick(btn_Door.Node));
+            cap.SetActive(Pointers.CanClick(btn_Door.Node) && DoorKey is not { Enabled: false });
     }
 
     /// <summary>

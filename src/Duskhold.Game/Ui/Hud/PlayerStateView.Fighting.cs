@@ -24,13 +24,20 @@ public sealed partial class PlayerStateView
     [Child]
     Image img_Sneak = null!;
 
-    /// <summary>Real seconds after a line has gone, or after the last press of its key since, in which the key strikes nothing.</summary>
-    const float StrikeHoldOff = 0.4f;
+    /// <summary>
+    /// The keys that read a line on also strike, or at home go out of the door. Presses meant to hurry the text along
+    /// come in a run, and those that follow the last line would strike the air or leave the shelter, so each key rests
+    /// for a moment after a line goes, and for as long as presses of it go on: the strike briefly and up to a limit, as a
+    /// fight cannot wait; the door longer and with no limit, as going out costs the hour and the way. The door rests so
+    /// after any window over the HUD has closed, too, as its key confirms in many of them. Its cap is away while it rests,
+    /// and a player who means to go out presses once more when the cap is back. A click works at once.
+    /// </summary>
+    readonly KeyRest strikeRest = new(seconds: 0.4f, longest: 1.2f);
 
-    /// <summary>The longest that presses can keep the strike key off after a line has gone.</summary>
-    const float LongestStrikeHoldOff = 1.2f;
+    readonly KeyRest doorRest = new(seconds: 1.5f, longest: float.PositiveInfinity);
 
-    (float Until, float Latest) strikeHeldOff;
+    /// <summary>The view on top of the stack in the last frame.</summary>
+    string? lastTop;
 
     bool MayChangeGait => !Player.InPrologue && panel_Weapon.Active;
 
@@ -39,35 +46,50 @@ public sealed partial class PlayerStateView
     /// <summary>The shelter's door, which stands in the attack button's place, takes its key.</summary>
     Hotkey? DoorKey => btn_Door.Node.Get<Hotkey>();
 
-    /// <summary>
-    /// The keys that read a line on also strike, or at home go out of the door. Presses meant to hurry the text along
-    /// come in a run, and those that follow the last line would strike the air or leave the shelter, so the key is kept
-    /// off for a moment after a line goes, and for as long as the run of presses goes on, up to a limit. A click on the
-    /// button works at once.
-    /// </summary>
     void HoldOffStrike()
     {
-        strikeHeldOff = (Clock.RealTime + StrikeHoldOff, Clock.RealTime + LongestStrikeHoldOff);
-        StrikeKey?.Enabled = false;
-        DoorKey?.Enabled = false;
+        strikeRest.Begin(StrikeKey);
+        doorRest.Begin(DoorKey);
     }
 
+    /// <summary>
+    /// Rests the door's key when a window over the HUD has closed, though not when a load has ended, and wakes the keys
+    /// once their rest is over.
+    /// </summary>
     void EndStrikeHoldOff()
     {
-        EndHoldOff(StrikeKey);
-        EndHoldOff(DoorKey);
+        var top = UIManager.Instance.PeekOrNull();
+        if (top == UIType.PlayerStateView && lastTop is { } closed && closed != top && !IsLoading(closed))
+            doorRest.Begin(DoorKey);
+        lastTop = top;
+        strikeRest.Update(StrikeKey);
+        doorRest.Update(DoorKey);
     }
 
-    void EndHoldOff(Hotkey? heldOff)
+    static bool IsLoading(string view) => view is UIType.LoadingView or UIType.TimeLoadingView;
+
+    /// <summary>A key kept off for some real seconds after a start, and again after each press of it, up to a limit.</summary>
+    sealed class KeyRest(float seconds, float longest)
     {
-        if (heldOff is not { Enabled: false } key)
-            return;
-        foreach (var each in key.Keys)
+        (float Until, float Latest) rest;
+
+        public void Begin(Hotkey? key)
         {
-            if (Controls.WasPressed(each))
-                strikeHeldOff.Until = Math.Min(Clock.RealTime + StrikeHoldOff, strikeHeldOff.Latest);
+            rest = (Clock.RealTime + seconds, Clock.RealTime + longest);
+            key?.Enabled = false;
         }
-        key.Enabled = Clock.RealTime >= strikeHeldOff.Until;
+
+        public void Update(Hotkey? key)
+        {
+            if (key is not { Enabled: false })
+                return;
+            foreach (var each in key.Keys)
+            {
+                if (Controls.WasPressed(each))
+                    rest.Until = Math.Min(Clock.RealTime + seconds, rest.Latest);
+            }
+            key.Enabled = Clock.RealTime >= rest.Until;
+        }
     }
 
     public void OnBtn_AttackClick() => Hero.OnBtn_AttackClick();

@@ -10,13 +10,19 @@ public sealed class TimeLoadingView : BaseView
     bool pausesAfter;
     Key keptKey;
 
+    /// <summary>Where the view beneath takes a click on the cover, as a list does while its work goes on.</summary>
+    public Action<Vector2>? ClickTaker { get; set; }
+
+    protected override void OnCreate() =>
+        Node.Find("Cover")!.SetClickListener(pointer => ClickTaker?.Invoke(pointer.Position));
+
     public override void OnBtn_CloseClick() => pausesAfter = true;
 
     public override void OnExit()
     {
         base.OnExit();
         var (pauses, kept) = (pausesAfter, keptKey);
-        (pausesAfter, keptKey) = (false, Key.None);
+        (pausesAfter, keptKey, ClickTaker) = (false, Key.None, null);
         if (!UIManager.Instance.IsUIActive(UIType.PlayerStateView))
             return;
         if (pauses)

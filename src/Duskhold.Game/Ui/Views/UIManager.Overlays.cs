@@ -48,9 +48,15 @@ public sealed partial class UIManager
     /// <summary>Skips game minutes behind a cover. The hero's death cuts it short.</summary>
     /// <param name="showGameTime">How long it takes, in game minutes of normal pace.</param>
     /// <param name="callback">Hears the progress, up to 1.</param>
-    public static IEnumerator ShowTimeLoading(int gameTime, int showGameTime, Action<float>? callback = null)
+    /// <param name="onClick">Takes the clicks on the cover, which otherwise do nothing.</param>
+    public static IEnumerator ShowTimeLoading(
+        int gameTime,
+        int showGameTime,
+        Action<float>? callback = null,
+        Action<Vector2>? onClick = null
+    )
     {
-        Instance.Push(UIType.TimeLoadingView);
+        Instance.Push<TimeLoadingView>(UIType.TimeLoadingView).ClickTaker = onClick;
         showGameTime = Math.Min(showGameTime, gameTime);
         long start = TimeManager.instance.curTime;
         bool alive = true;

@@ -12,7 +12,12 @@ public sealed partial class LevelBuilder
     /// <summary>The only difficulty on which airdrops land.</summary>
     const int AIRDROP_DIFFICULTY = 1;
 
-    /// <summary>What the pending airdrop holds. It is never saved.</summary>
+    const string KEY_SUPPLY_BOX = "SupplyBox";
+
+    /// <summary>
+    /// What the pending airdrop holds. It is saved with the game, so that a load gives back the yard as it was then: the
+    /// crate with what it held, or no crate and an airdrop not yet used.
+    /// </summary>
     FurnitureBuildData? supplyBuildData;
 
     static bool TakesAirdrops =>
@@ -70,6 +75,15 @@ public sealed partial class LevelBuilder
         LevelMap.Instance.BuildTiles();
         supplyBuildData = null;
     }
+
+    void LoadSupplyBox(PlayerDataPrefs store)
+    {
+        supplyBuildData?.resourceList.ClearAndRelease();
+        supplyBuildData = store.GetData<FurnitureBuildData?>(KEY_SUPPLY_BOX, null);
+        supplyBuildData?.resourceList.EachRetain();
+    }
+
+    void SaveSupplyBox(PlayerDataPrefs store) => store.SetData(KEY_SUPPLY_BOX, supplyBuildData);
 
     Box? ContainerOn(Node? node) => furnitureWithResourcesList.Find(box => box.gameObject == node);
 

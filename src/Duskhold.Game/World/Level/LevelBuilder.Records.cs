@@ -116,6 +116,7 @@ public sealed partial class LevelBuilder
         loadRoomConfig = store.GetData(KEY_SAVE_ROOM, loadRoomConfig);
         setSaveLocation = true;
         roomBuildDataDict.Remove("");
+        LoadSupplyBox(store);
         foreach (var furniture in roomBuildDataDict.Values.SelectMany(FurnitureOf))
             furniture.resourceList.EachRetain();
     }
@@ -126,6 +127,7 @@ public sealed partial class LevelBuilder
         store.SetData(KEY_INFO_FILE_DICT, infoFileDict);
         storyItemSys.SaveData();
         store.SetData(KEY_ROOM_BUILD_DATA_DICT, roomBuildDataDict.Where(area => area.Key != "").ToDictionary());
+        SaveSupplyBox(store);
         if (GameManager.instance.sceneStart != SceneStart.Start || loadRoomConfig.IsValid())
             return;
         var here = new LoadRoomConfig

@@ -16,6 +16,12 @@ public abstract class CatalogueView : ShelterView
     [Child]
     ScrollView scrollView = null!;
 
+    /// <summary>The entries as listed, in the order of their cells.</summary>
+    readonly List<object> listed = [];
+
+    /// <summary>What the player chose by a click while a piece of work went on, to be selected once it is done.</summary>
+    object? chosenMeanwhile;
+
     ScrollDragHelper dragHelper = null!;
     JoystickScrollController joystickController = null!;
 
@@ -72,15 +78,73 @@ public abstract class CatalogueView : ShelterView
     {
         if (index < 0)
             return;
-        SetBagGridSelected(Content.Children[curIndex], false);
+        if (curIndex >= 0)
+            SetBagGridSelected(Content.Children[curIndex], false);
         curIndex = index;
         SetBagGridSelected(Content.Children[curIndex], true);
         ShowDetails(index);
     }
 
+    /// <summary>
+    /// Lets so many minutes pass on an entry. Meanwhile the cells lie under the cover that holds the rest of the game,
+    /// but a click on one is still taken: its frame moves there at once, and it is selected when the work is done.
+    /// </summary>
+    protected IEnumerator Work(int minutes)
+    {
+        chosenMeanwhile = null;
+        yield return panel_Details.panel_Work.Work(minutes, onClick: TakeClick);
+    }
+
+    void TakeClick(Vector2 screenPoint)
+    {
+        if (!scrollView.Node.Rect.Contains(screenPoint))
+            return;
+        for (int index = 0; index < listed.Count; index++)
+        {
+            if (!Content.Children[index].Rect.Contains(screenPoint))
+                continue;
+            AudioManager.PlaySound(AudioManager.SOUND_ID_TOUCH_ITEM);
+            for (int each = 0; each < listed.Count; each++)
+                SetBagGridSelected(Content.Children[each], each == index);
+            chosenMeanwhile = listed[index];
+            return;
+        }
+    }
+
+    /// <summary>
+    /// Lists the tab again once work on an entry is done. What the player chose meanwhile is selected, or else the entry
+    /// worked on. Where that has left the list, the entries after it close up, and the one that comes into its cell
+    /// was never chosen: then nothing is selected, so that neither a click on the same place nor the key that starts
+    /// the work acts on something else.
+    /// </summary>
+    protected void Relist(object worked)
+    {
+        var kept = chosenMeanwhile ?? worked;
+        chosenMeanwhile = null;
+        FreshBg();
+        if (listed.IndexOf(kept) is >= 0 and var index)
+            SelectCell(index);
+        else
+            SelectNone();
+    }
+
+    void SelectNone()
+    {
+        if (curIndex >= 0 && curIndex < listed.Count)
+            SetBagGridSelected(Content.Children[curIndex], false);
+        curIndex = -1;
+        ClearDetails();
+    }
+
+    /// <summary>Empties the details, for when nothing is selected.</summary>
+    protected virtual void ClearDetails() => panel_Details.ClearInfo();
+
     protected void Build<T>(Listing<T> listing)
     {
         var entries = listing.Entries;
+        listed.Clear();
+        foreach (var entry in entries)
+            listed.Add(entry!);
         var groups = entries.Select(entry => listing.Group?.Invoke(entry) ?? (0, "")).ToList();
         var places = CatalogueLayout.Arrange(groups.Select(group => group.Item1), listing.Columns).ToList();
         Content.DestroyChildren();

@@ -59,6 +59,12 @@ public abstract class LessonView : CatalogueView
             cell.ShowEntry(lesson.icon, "", !asChains && IsKnown(lesson) ? GameText.HAS_LEARN : null);
     }
 
+    protected override void ClearDetails()
+    {
+        base.ClearDetails();
+        panel_Conditions.HideChildren();
+    }
+
     protected override void ShowDetails(int index)
     {
         var lesson = learnThings[index];
@@ -105,10 +111,10 @@ public abstract class LessonView : CatalogueView
     IEnumerator Learning(LearnData lesson)
     {
         Begin();
-        yield return panel_Details.panel_Work.Work(LearnSystem.GetLearningTime(lesson));
+        yield return Work(LearnSystem.GetLearningTime(lesson));
         TimeManager.Pause();
         LearnSystem.AddLearn(lesson.learningID, lesson.unlockItemID);
         Finish(lesson);
-        FreshBg();
+        Relist(lesson);
     }
 }

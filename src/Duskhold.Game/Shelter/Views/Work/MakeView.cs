@@ -145,11 +145,11 @@ public sealed partial class MakeView : CatalogueView
     {
         MakeSystem.Consume(recipe);
         AudioManager.PlaySound(AudioManager.SOUND_ID_MAKE);
-        yield return panel_Details.panel_Work.Work(recipe.makeTime);
+        yield return Work(recipe.makeTime);
         Toast(GameText.FORMAT_MAKE_SUCCESS, recipe.name);
         MakeSystem.AddMakeCount(recipe.itemID);
         ThingManager.AddThings(Thing.Get(recipe.itemID, recipe.number, Thing.InBag));
         TimeManager.Pause();
-        FreshBg();
+        Relist(recipe);
     }
 }

@@ -23,12 +23,13 @@ public sealed class WorkPanel : Component
     }
 
     /// <summary>Lets so many game minutes pass.</summary>
-    public IEnumerator Work(int minutes, int lapse = UsualLapse)
+    /// <param name="onClick">Takes a click on the cover meanwhile, at its place on the screen.</param>
+    public IEnumerator Work(int minutes, int lapse = UsualLapse, Action<Vector2>? onClick = null)
     {
         panel_Start.SetActive(false);
         panel_Working.SetActive(true);
         img_Progress.FillAmount = 0;
-        yield return UIManager.ShowTimeLoading(minutes, lapse, progress => img_Progress.FillAmount = progress);
+        yield return UIManager.ShowTimeLoading(minutes, lapse, progress => img_Progress.FillAmount = progress, onClick);
         Offer();
     }
 }
