@@ -397,8 +397,8 @@ public sealed class MotelLessonTests
     /// <summary>
     /// In the prologue the hero runs or sneaks as the enemies around call for. The HUD shows which, and offers no key
     /// or click to change it, since neither would do anything. The controls page still names the gait's key, and a
-    /// player who presses it, having chosen to run earlier, must be told that the hero sneaks by herself here, or he
-    /// takes the lessons' hiding for something that he cannot do.
+    /// player who presses it, believing that he set the hero to run, must be told that the gait follows the zombies
+    /// here, or he takes the lessons' hiding for something that he cannot do.
     /// </summary>
     [Fact]
     public void TheHudShowsWhetherTheHeroRunsOrSneaks()
