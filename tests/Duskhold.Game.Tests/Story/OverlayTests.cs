@@ -286,14 +286,19 @@ public sealed class OverlayTests : Theatre
 
     /// <summary>
     /// A portrait stands over the room, and fades while the hero stands under it, as when the camera has turned away to
-    /// look at something else.
+    /// look at something else. The speaker's fades only so far that the face saying the line can still be read, with
+    /// the hero showing through it; the listener's gives way all the way.
     /// </summary>
     [Theory]
-    [InlineData("Img_Head0")]
-    [InlineData("Img_Head1")]
-    public void APortraitGivesWayToTheHeroUnderIt(string portrait)
+    [InlineData("Img_Head0", true)]
+    [InlineData("Img_Head1", true)]
+    [InlineData("Img_Head0", false)]
+    [InlineData("Img_Head1", false)]
+    public void APortraitGivesWayToTheHeroUnderIt(string portrait, bool heroSpeaks)
     {
-        Begin(() => HeroTo(MILLER, new("Wait. Get down. Lower!")));
+        var line = new StoryLine("Wait. Get down. Lower!");
+        Begin(() => heroSpeaks ? HeroTo(MILLER, line) : Miller(line));
+        bool speaks = heroSpeaks == (portrait == "Img_Head0");
         Box.StepSeconds(0.5f);
         var part = Box.Find(portrait);
         var home = Player.Instance.Node.Position;
@@ -303,7 +308,10 @@ public sealed class OverlayTests : Theatre
         var ray = Camera.Viewer!.ScreenRay(part.Rect.ScreenCenter);
         Player.Instance.Node.Position = ray.At(-ray.Origin.Y / ray.Direction.Y);
         Box.StepSeconds(0.5f);
-        Assert.True(HudTests.Seen(part) < 0.25f, $"{portrait} is {HudTests.Seen(part):0.00} seen over the hero");
+        if (speaks)
+            Assert.InRange(HudTests.Seen(part), DialogView.SpeakerOverAFigure - 0.01f, 0.8f);
+        else
+            Assert.True(HudTests.Seen(part) < 0.25f, $"{portrait} is {HudTests.Seen(part):0.00} seen over the hero");
 
         Player.Instance.Node.Position = home;
         Box.StepSeconds(0.5f);

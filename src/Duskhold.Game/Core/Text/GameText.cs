@@ -195,6 +195,9 @@ public static class GameText
     /// <summary>The attack key found no enemy that it may go for, while one is in view.</summary>
     public static string OUT_OF_REACH => Text(187);
 
+    /// <summary>The gait's key, pressed while the hero still picks her gait by herself.</summary>
+    public static string GAIT_CHOSEN_BY_HERO => Text(188);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

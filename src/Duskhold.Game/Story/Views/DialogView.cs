@@ -23,6 +23,12 @@ public sealed partial class DialogView : BaseView
     static readonly Color speakerColor = Color.White;
     static readonly Color listenerColor = Color.FromBytes(174, 174, 174);
 
+    /// <summary>
+    /// How much of the speaker's portrait still shows while the hero or an enemy stands under it: enough to read the
+    /// face that says the line, and to see the figure through it. The listener's gives way as far as any part does.
+    /// </summary>
+    public const float SpeakerOverAFigure = 0.7f;
+
     [Child]
     Image img_Head0 = null!;
 
@@ -153,6 +159,7 @@ public sealed partial class DialogView : BaseView
             return;
         image.LoadSprite($"UI/Head_Big/{head}", autoFit: true);
         image.Color = speaks ? speakerColor : listenerColor;
+        image.Node.Get<GivesWay>()?.OverAFigure = speaks ? SpeakerOverAFigure : GivesWay.Faded;
     }
 
     void ShowSpeakers(string name, string leftHead, string rightHead, int position)

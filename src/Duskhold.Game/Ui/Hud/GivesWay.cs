@@ -10,7 +10,7 @@ namespace Duskhold.Game.Ui;
 public sealed class GivesWay : Component
 {
     /// <summary>How much of the part still shows while it gives way: enough to find it again.</summary>
-    const float Faded = 0.2f;
+    public const float Faded = 0.2f;
 
     /// <summary>How much shows over an icon that the pointer is not near: enough to read, and to see the icon through.</summary>
     const float FadedOverAnIcon = 0.55f;
@@ -28,6 +28,12 @@ public sealed class GivesWay : Component
     /// <summary>It gives way to figures as well as to icons; a part that only tells the hero's state gives way to icons alone.</summary>
     public bool Figures = true;
 
+    /// <summary>
+    /// How much of the part still shows over a figure. A part that must still be read, such as the portrait of whoever
+    /// is speaking, fades less, and the figure shows through it.
+    /// </summary>
+    public float OverAFigure = Faded;
+
     Fader? fader;
 
     /// <summary>The last frame in which an icon over the room lay under the part.</summary>
@@ -43,7 +49,8 @@ public sealed class GivesWay : Component
         bool overIcon = Clock.Frame - iconFrame <= 1;
         bool overFigure = Figures && CoversAFigure(Node.Rect.PlacedScreenArea);
         float target =
-            overFigure || (overIcon && Clock.Frame - aimedFrame <= 1) ? Faded
+            overIcon && Clock.Frame - aimedFrame <= 1 ? Faded
+            : overFigure ? OverAFigure
             : overIcon ? FadedOverAnIcon
             : 1;
         float step = (1 - Faded) * Clock.Delta / FadeSeconds;

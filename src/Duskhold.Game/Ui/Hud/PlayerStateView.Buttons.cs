@@ -196,6 +196,8 @@ public sealed partial class PlayerStateView
             OnBtn_NoteClick();
         else if (InputExt.GetKeyUp(Key.M) && LevelBuilder.HasInstance && LevelBuilder.instance.hasMap)
             OnBtn_MapClick();
+        else if (InputExt.GetKeyUp(Key.C) && Player.InPrologue && panel_Weapon.Active)
+            UIManager.ShowToast2(GameText.GAIT_CHOSEN_BY_HERO);
     }
 
     void OnActiveSceneChanged(string from, string to)
@@ -209,7 +211,8 @@ public sealed partial class PlayerStateView
 
     /// <summary>
     /// In the prologue the hero runs or sneaks as the enemies around call for, and the player cannot choose: the button
-    /// then only shows which, with no key cap and no click.
+    /// then only shows which, with no key cap and no click. The controls page still names the gait's key, so a press of
+    /// it says why nothing changes.
     /// </summary>
     void ShowGait(bool chosenByHero)
     {

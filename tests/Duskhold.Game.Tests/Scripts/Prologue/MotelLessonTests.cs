@@ -56,7 +56,7 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>The motel's yard in the prologue, with the hero carrying the dagger that the lessons teach.</summary>
-    static Sandbox AtTheMotel(int seed = 1) =>
+    static Sandbox AtTheMotel(int seed = 1, int hero = 1) =>
         Sandbox.In(
             "House_203990",
             prepare: () =>
@@ -64,7 +64,7 @@ public sealed class MotelLessonTests
                 StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1);
                 Yard.Arm(Items.Dagger);
             },
-            options: new() { Seed = seed }
+            options: new() { Seed = seed, Hero = hero }
         );
 
     /// <summary>
@@ -396,7 +396,9 @@ public sealed class MotelLessonTests
 
     /// <summary>
     /// In the prologue the hero runs or sneaks as the enemies around call for. The HUD shows which, and offers no key
-    /// or click to change it, since neither would do anything.
+    /// or click to change it, since neither would do anything. The controls page still names the gait's key, and a
+    /// player who presses it, believing that he set the hero to run, must be told that the gait follows the zombies
+    /// here, or he takes the lessons' hiding for something that he cannot do.
     /// </summary>
     [Fact]
     public void TheHudShowsWhetherTheHeroRunsOrSneaks()
@@ -414,6 +416,7 @@ public sealed class MotelLessonTests
         Assert.False(box.Shows("Btn_Manual/Key") || box.Shows("Btn_Auto") || Pointers.CanClick(box.Find("Btn_Manual")));
         box.Press(Key.C);
         Assert.True(Pilot.Hero.autoSwitchMove);
+        Assert.Equal(GameText.GAIT_CHOSEN_BY_HERO, box.TextOf("Toast2"));
     }
 
     /// <summary>Once she has explained the first lesson, the partner stands clear of the way that the keys take to the cabinet.</summary>
