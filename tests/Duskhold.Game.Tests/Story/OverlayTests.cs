@@ -180,6 +180,18 @@ public sealed class OverlayTests : Theatre
         }
     }
 
+    /// <summary>The handbook's pictures show the hero being played: the heroine in her own hoodie, the hero in his.</summary>
+    [Theory]
+    [InlineData(1, "SneakingPage")]
+    [InlineData(2, "SneakingPage_2")]
+    public void TheHandbookShowsTheHeroBeingPlayed(int hero, string picture)
+    {
+        Open(new() { Hero = hero });
+        Begin(() => ShowHandbook(HANDBOOK_RULE_潜行));
+        Box.StepSeconds(0.5f);
+        Assert.Equal(picture, Box.Find("Img_Page").Get<Image>()!.Sprite?.Name);
+    }
+
     /// <summary>
     /// A scene that begins as the game is paused takes the screen from the pause menu, and from the window that the
     /// menu opened, which would otherwise stand over the scene's lines.
