@@ -30,6 +30,13 @@ public sealed class TextLayout
     const float ShortWord = 1 / 3f;
 
     /// <summary>
+    /// The share of a row that a row must still fill once it has given up its last word to the paragraph's last row.
+    /// A row left emptier than this reads as broken early, which is worse than one short word alone below it; in a
+    /// narrow box a word is a large share of a row, so there the last word mostly stays alone.
+    /// </summary>
+    const float FullEnough = 5 / 6f;
+
+    /// <summary>
     /// In Chinese and Japanese a paragraph's last row holds too little when it has fewer letters than this, leaving out
     /// the marks.
     /// </summary>
@@ -132,8 +139,8 @@ public sealed class TextLayout
     /// <summary>
     /// The last row of a paragraph does not hold too little: in Chinese and Japanese a few letters, with or without the
     /// marks that close them; elsewhere one short word. The row before gives up its own last word to keep it company,
-    /// where a row may end there and the last row still holds them both; in Chinese and Japanese it gives up letters
-    /// till the last row holds enough, but only while it keeps as many itself.
+    /// where a row may end there, the last row still holds them both and the row before stays full enough; in Chinese
+    /// and Japanese it gives up letters till the last row holds enough, but only while it keeps as many itself.
     /// </summary>
     int KeepCompany(int start, int end, float room)
     {
@@ -145,7 +152,11 @@ public sealed class TextLayout
             return end;
         for (int earlier = end - 1; earlier > start + 1; earlier--)
             if (BreaksAt(earlier))
-                return Width(earlier, WithoutBlanks(earlier, ParagraphEnd(earlier))) <= room + Slack ? earlier : end;
+                return
+                    Width(earlier, WithoutBlanks(earlier, ParagraphEnd(earlier))) <= room + Slack
+                    && Width(start, WithoutBlanks(start, earlier)) >= room * FullEnough
+                    ? earlier
+                    : end;
         return end;
     }
 

@@ -46,21 +46,24 @@ public sealed class TextLayoutTests : IDisposable
 
     /// <summary>
     /// Rows 20 letters wide: a paragraph's last word does not stand alone when it is short and the row above can give
-    /// it company; a long last word, a last row of two, or a row above with nothing to spare stay as they fall.
+    /// it company and still be full; a long last word, a last row of two, a row above with nothing to spare, or one
+    /// that would be left emptier than a row reads well stay as they fall.
     /// </summary>
     [Theory]
-    [InlineData("Haz clic para ir allí.", "Haz clic para |ir allí.")]
+    [InlineData("Cierra las puertas y vete.", "Cierra las puertas |y vete.")]
     [InlineData(
-        "Haz clic para ir después.\nY no antes de ir allí.",
-        "Haz clic para ir |después.\n|Y no antes de |ir allí."
+        "Haz clic para ir después.\nCierra las puertas y vete.",
+        "Haz clic para ir |después.\n|Cierra las puertas |y vete."
     )]
-    [InlineData("Pulsa el botón a la vez ?", "Pulsa el botón a |la vez ?")]
+    [InlineData("Cierra las puertas y sal ?", "Cierra las puertas |y sal ?")]
     [InlineData("Haz clic para ir enseguida.", "Haz clic para ir |enseguida.")]
-    [InlineData("Haz clic para ir a casa.", "Haz clic para ir |a casa.")]
+    [InlineData("Haz clic para ir a casa.", "Haz clic para ir a |casa.")]
     [InlineData("Haz clic para ir ya a casa.", "Haz clic para ir ya |a casa.")]
     [InlineData("ab cdefghijklmnop qrstuv", "ab cdefghijklmnop |qrstuv")]
     [InlineData("abcdefghijklmnopqr st", "abcdefghijklmnopqr |st")]
-    [InlineData("<b>Haz clic para ir</b> allí.", "Haz clic para |ir allí.")]
+    [InlineData("<b>Cierra las puertas</b> y vete.", "Cierra las puertas |y vete.")]
+    [InlineData("Haz clic para ir allí.", "Haz clic para ir |allí.")]
+    [InlineData("Un zombi que no te ha visto no cuesta nada.", "Un zombi que no te |ha visto no cuesta |nada.")]
     public void AParagraphsLastWordIsNotLeftAlone(string text, string rows) =>
         Assert.Equal(rows, RowsOf(Box(text, 200, 1000).Layout));
 
@@ -108,7 +111,7 @@ public sealed class TextLayoutTests : IDisposable
     /// While a text is typed out it grows past each row's end, so its last row is left as it falls till it is whole.
     /// </summary>
     [Theory]
-    [InlineData("Haz clic para ir allí.", 200, "Haz clic para ir |allí.")]
+    [InlineData("Cierra las puertas y vete.", 200, "Cierra las puertas y |vete.")]
     [InlineData("你好世界再。", 80, "你好世界|再。")]
     public void ATextBeingTypedLeavesItsLastRowAsItFalls(string text, float width, string rows)
     {

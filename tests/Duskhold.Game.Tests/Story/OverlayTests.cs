@@ -167,6 +167,56 @@ public sealed class OverlayTests : Theatre
     }
 
     /// <summary>
+    /// The last line of a talk behaves as any other: a press while it types completes it, and only the next press, once
+    /// it has been seen, ends the talk. Each way of reading on does the same, for a line with one portrait or two.
+    /// </summary>
+    [Theory]
+    [InlineData("Space", false)]
+    [InlineData("Enter", false)]
+    [InlineData("click", false)]
+    [InlineData("Space", true)]
+    [InlineData("click", true)]
+    public void APressOnATalksLastLineCompletesItBeforeItEndsTheTalk(string press, bool bothPortraits)
+    {
+        var last = new StoryLine("Check yourself over. See how badly you're hurt, and then we talk about the night.");
+        Begin(() => InTurn(Miller(Silence), bothPortraits ? ToMiller(last) : Hero(last)));
+        Box.StepSeconds(0.5f);
+        ClickOn();
+        Box.StepSeconds(0.3f);
+        Assert.NotEqual(last.context, Box.TextOf("Txt_Context"));
+
+        ReadOn();
+        Box.StepSeconds(0.2f);
+        Assert.Equal((true, last.context), (StoryManager.IsRunning, Box.TextOf("Txt_Context")));
+        Box.StepSeconds(0.5f);
+        ReadOn();
+        AssertBackInPlay();
+
+        void ReadOn()
+        {
+            if (press == "click")
+                ClickOn();
+            else
+            {
+                Box.Press(press == "Enter" ? Key.Enter : Key.Space);
+                Box.Step();
+            }
+        }
+    }
+
+    /// <summary>The handbook's pictures show the hero being played: the heroine in her own hoodie, the hero in his.</summary>
+    [Theory]
+    [InlineData(1, "SneakingPage")]
+    [InlineData(2, "SneakingPage_2")]
+    public void TheHandbookShowsTheHeroBeingPlayed(int hero, string picture)
+    {
+        Open(new() { Hero = hero });
+        Begin(() => ShowHandbook(HANDBOOK_RULE_潜行));
+        Box.StepSeconds(0.5f);
+        Assert.Equal(picture, Box.Find("Img_Page").Get<Image>()!.Sprite?.Name);
+    }
+
+    /// <summary>
     /// A scene that begins as the game is paused takes the screen from the pause menu, and from the window that the
     /// menu opened, which would otherwise stand over the scene's lines.
     /// </summary>

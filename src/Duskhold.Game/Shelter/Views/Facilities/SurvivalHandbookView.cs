@@ -43,6 +43,14 @@ public sealed class SurvivalHandbookView : ShelterView
     public static string PageName(HandbookRule rule, int page, string heroSuffix) =>
         $"SurvivalHandbook/{rule.name}Page{(rule.pageCount > 1 ? page + 1 : "")}{(rule.pageChangeByRole ? heroSuffix : "")}";
 
+    /// <summary>A page as drawn for the hero being played, where it shows him and is drawn so; else as drawn.</summary>
+    static string HerosOwn(string page) =>
+        PlayerData.Instance.GetSuffix() is { Length: > 0 } suffix
+        && !page.EndsWith(suffix, StringComparison.Ordinal)
+        && ResManager.Instance.Load<Sprite>($"UI/{page}{suffix}") is not null
+            ? page + suffix
+            : page;
+
     public override void OnEnter()
     {
         base.OnEnter();
@@ -114,7 +122,7 @@ public sealed class SurvivalHandbookView : ShelterView
 
         txt_PageTitle.Text = rule.title;
         txt_PageText.Text = rule.pageTexts[page];
-        var name = PageName(rule, page, PlayerData.Instance.GetSuffix());
+        var name = HerosOwn(PageName(rule, page, PlayerData.Instance.GetSuffix()));
         var forPad = $"UI/{JoystickView.joystickDir}/{name}";
         var hasPadPage = GameManager.hasJoystick && ResManager.Instance.Load<Sprite>(forPad) is not null;
         img_Page.LoadSprite(hasPadPage ? forPad : "UI/" + name);
