@@ -194,6 +194,32 @@ public sealed class PilotedFightTests
         Assert.True(target.hp < 100_000);
     }
 
+    /// <summary>
+    /// On Normal a common zombie that is already upon a fresh hero and fought head-on, the attack key pressed at a
+    /// person's pace with no dodging, costs him under a quarter of his life with any of the first blades.
+    /// </summary>
+    [Theory]
+    [InlineData(Dagger, 100000)]
+    [InlineData(Dagger, 100016)]
+    [InlineData(NailBat, 100001)]
+    [InlineData(NailBat, 100002)]
+    [InlineData(Machete, 100001)]
+    [InlineData(Machete, 100016)]
+    public void ACommonZombieFoughtHeadOnCostsUnderAQuarterOfTheHerosLife(int weapon, int zombieId)
+    {
+        using var yard = new Yard();
+        Arm(weapon);
+        var zombie = yard.Place(zombieId, 0, 1.3f, yaw: 180);
+        zombie.stillOrRandomMove = false;
+        zombie.haveSeenPlayer = true;
+
+        for (float end = Clock.RealTime + 20; zombie.Alive && Clock.RealTime < end; yard.Box.StepSeconds(0.5f))
+            yard.Box.Press(Pilot.AttackKey);
+
+        Assert.False(zombie.Alive);
+        Assert.InRange(PlayerData.Instance.curPower, 75.01f, 100);
+    }
+
     /// <summary>A click on the way out while the hero reels from a blow still takes him there once the reel is over.</summary>
     [Fact]
     public void AHeroSentAwayInTheMiddleOfAHitReactionGoesOnceItIsOver()
