@@ -166,6 +166,60 @@ public sealed class PilotedFightTests
         Assert.True(held.count * held.durable < unused || !zombie.Alive);
     }
 
+    /// <summary>
+    /// An attack that a blow breaks off in its wind-up follows the reel, as a press in the reel does. A bomb so
+    /// knocked out of the hand used to be forgotten, and the player under a crowd's claws saw nothing thrown.
+    /// </summary>
+    [Theory]
+    [InlineData(PetrolBomb)]
+    [InlineData(Dagger)]
+    public void AnAttackThatABlowBreaksOffInItsWindUpFollowsTheReel(int weapon)
+    {
+        using var yard = new Yard();
+        var held = Arm(weapon, count: 3);
+        int unused = held.count * held.durable;
+        var target = yard.PlaceDummy(north: 1.5f);
+        var behind = yard.Place(Zombie, 0, -1.2f, yaw: 0);
+        behind.SetAI("");
+        TheHero.focus = target;
+
+        yard.Box.Press(Pilot.AttackKey);
+        yard.Box.Until(() => TheHero.GetAction() is ActionAttackCanBreak);
+        TheHero.Beaten(behind, Skill.Get(behind, 1));
+        Assert.IsType<ActionBeaten>(TheHero.GetAction());
+        yard.Box.Until(() => TheHero.GetAction() is not ActionBeaten);
+        yard.Box.StepSeconds(2);
+
+        Assert.True(held.count * held.durable < unused);
+        Assert.True(target.hp < 100_000);
+    }
+
+    /// <summary>
+    /// On Normal a common zombie that is already upon a fresh hero and fought head-on, the attack key pressed at a
+    /// person's pace with no dodging, costs him under a quarter of his life with any of the first blades.
+    /// </summary>
+    [Theory]
+    [InlineData(Dagger, 100000)]
+    [InlineData(Dagger, 100016)]
+    [InlineData(NailBat, 100001)]
+    [InlineData(NailBat, 100002)]
+    [InlineData(Machete, 100001)]
+    [InlineData(Machete, 100016)]
+    public void ACommonZombieFoughtHeadOnCostsUnderAQuarterOfTheHerosLife(int weapon, int zombieId)
+    {
+        using var yard = new Yard();
+        Arm(weapon);
+        var zombie = yard.Place(zombieId, 0, 1.3f, yaw: 180);
+        zombie.stillOrRandomMove = false;
+        zombie.haveSeenPlayer = true;
+
+        for (float end = Clock.RealTime + 20; zombie.Alive && Clock.RealTime < end; yard.Box.StepSeconds(0.5f))
+            yard.Box.Press(Pilot.AttackKey);
+
+        Assert.False(zombie.Alive);
+        Assert.InRange(PlayerData.Instance.curPower, 75.01f, 100);
+    }
+
     /// <summary>A click on the way out while the hero reels from a blow still takes him there once the reel is over.</summary>
     [Fact]
     public void AHeroSentAwayInTheMiddleOfAHitReactionGoesOnceItIsOver()

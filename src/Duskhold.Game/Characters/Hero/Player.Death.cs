@@ -41,14 +41,26 @@ public sealed partial class Player
     /// <summary>
     /// A blow makes the hero reel, which breaks off what he was doing; but a walk to a door, a container or a person
     /// that he is still on is taken up again once he has his feet, so that a player who makes for the way out under
-    /// the blows of a crowd is not left standing where he was.
+    /// the blows of a crowd is not left standing where he was. So is an attack that was asked for and not yet under
+    /// way, or still winding up: a bomb that a crowd knocks out of the throw is thrown once the hero stands again,
+    /// as it is when the key is pressed during the reel.
     /// </summary>
     void Flinch(Role attacker)
     {
         var onTheWay = GetAction() is ActionClickNPC { IsOnTheWay: true } walk ? walk.Order : default;
+        var asked = GetAction() switch
+        {
+            ActionClickZombie going => going.zombie,
+            ActionAttackCanBreak { cannotBreak: false } winding => winding.zombie,
+            _ => null,
+        };
         AddAction(Get<ActionBeaten>(attacker, enemy));
-        if (onTheWay.Second is not null && GetAction() is ActionBeaten)
+        if (GetAction() is not ActionBeaten)
+            return;
+        if (onTheWay.Second is not null)
             AddAction(Get<ActionClickNPC>(onTheWay.First, onTheWay.Second));
+        else if (asked is { Alive: true })
+            AddAction(Get<ActionClickZombie>(asked));
     }
 
     /// <summary>Runs in every frame in which the hero has no power.</summary>
