@@ -77,6 +77,41 @@ public sealed class RecordTests
     }
 
     /// <summary>
+    /// The newspaper that blows into the yard on the third day is the first word of Duke that a player meets. Once it
+    /// has been read at home, the journal keeps where it points: the Smith Hospital, by the name that the map gives it
+    /// in the player's language, and the doctor there.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.LAN_ENGLISH, "Smith Hospital", "Duke")]
+    [InlineData(Setting.LAN_SCHINESE, "史密斯医院", "杜克")]
+    [InlineData(Setting.LAN_TCHINESE, "史密斯醫院", "杜克")]
+    [InlineData(Setting.LAN_PORTUGUESE_BRAZIL, "Hospital Smith", "Duke")]
+    [InlineData(Setting.LAN_SPANISH, "Hospital Smith", "Duke")]
+    [InlineData(Setting.LAN_RUSSIAN, "больнице Смита", "Дюка")]
+    [InlineData(Setting.LAN_TURKISH, "Smith Hastanesi", "Duke")]
+    [InlineData(Setting.LAN_FRENCH, "hôpital Smith", "Duke")]
+    [InlineData(Setting.LAN_GERMAN, "Smith-Krankenhaus", "Duke")]
+    [InlineData(Setting.LAN_JAPANESE, "スミス病院", "デューク")]
+    public void AfterTheNewspaperTheJournalSendsTheHeroToTheSmithHospital(int language, string hospital, string doctor)
+    {
+        using var box = Sandbox.In(
+            Household.Scene,
+            prepare: () =>
+            {
+                StoryState.SetMissions("MISSION_CHAPTER=1");
+                GameClock.SetCurTime(2 * TimeManager.DAY + 9 * 60);
+            },
+            options: new() { Language = language }
+        );
+        new Pilot(box).Settle();
+
+        Assert.Equal(1, Pilot.Mission(StoryConst.MISSION_DUKE_NEWSPAPER));
+        string newest = NoteSystem.GetNoteStr().Split('\n')[^1];
+        Assert.Contains(hospital, newest);
+        Assert.Contains(doctor, newest);
+    }
+
+    /// <summary>
     /// Each step of the car task leaves a newest line of its own: once Duke has told of his son and the car is mended,
     /// the journal no longer says that he has something to tell.
     /// </summary>
