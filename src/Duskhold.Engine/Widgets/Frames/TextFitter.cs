@@ -12,6 +12,9 @@ public sealed class TextFitter : Widget
     /// <summary>The width beyond which the text wraps, when the width is fitted.</summary>
     public float MaxWidth = 1400;
 
+    /// <summary>The width below which a fitted width does not go.</summary>
+    public float MinWidth;
+
     [NotCopied]
     (TextLayout? Layout, int Version) fitted;
 
@@ -22,7 +25,7 @@ public sealed class TextFitter : Widget
         if (FitsWidth)
         {
             Rect.Width = MaxWidth;
-            Rect.Width = MathF.Ceiling(label.Extent.X) + 1 + 2 * Padding.X;
+            Rect.Width = MathF.Max(MinWidth, MathF.Ceiling(label.Extent.X) + 1 + 2 * Padding.X);
         }
         if (FitsHeight)
             Rect.Height = label.Extent.Y + 2 * Padding.Y;
