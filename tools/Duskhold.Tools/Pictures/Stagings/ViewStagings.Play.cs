@@ -4,6 +4,7 @@ namespace Duskhold.Tools;
 public static partial class ViewStagings
 {
     const string Hospital = "Hospital_203010";
+    const string Motel = "House_203990";
     const int Samples = 7;
 
     /// <summary>An item whose text runs to a second row in the bag.</summary>
@@ -25,6 +26,8 @@ public static partial class ViewStagings
                 InTheField,
                 _ => PlayerData.Instance.SetPower(0.06f * PlayerData.Instance.heroData.power)
             ),
+            // In the prologue the hero sneaks and runs by himself, and the gait's key only says so.
+            new("PlayerStateView.Gait", AtTheMotel, box => box.Press(Key.C)),
             new(UIType.BagView, InTheField, _ => Information.GoBag(ThingManager.GetWeapon(1)!.id)),
             new("BagView.Long", InTheField, _ => Information.GoBag(WithTheLongestName())),
             new("BagView.Remedy", InTheField, _ => Information.GoBag(WithTheStrongestRemedy())),
@@ -294,6 +297,20 @@ public static partial class ViewStagings
         );
         ThingManager.UseThing(weapons[0], 1);
         ThingManager.UseThing(weapons[^1], 2);
+        return box;
+    }
+
+    /// <summary>The motel's lot in the prologue, armed as for its lessons.</summary>
+    static Sandbox AtTheMotel(SandboxOptions options)
+    {
+        var box = Sandbox.In(
+            Motel,
+            story: false,
+            options: options,
+            prepare: () => StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1)
+        );
+        ThingManager.AddThings(Thing.Get(Items.Dagger, 1, Thing.InBag));
+        ThingManager.UseThing(ThingManager.GetBagThing(Items.Dagger)!, 1);
         return box;
     }
 
