@@ -26,6 +26,9 @@ public static partial class ViewStagings
                 InTheField,
                 _ => PlayerData.Instance.SetPower(0.06f * PlayerData.Instance.heroData.power)
             ),
+            // A door's icon under the day and the clock, which fade half way to show it and let a click through.
+            new("PlayerStateView.GivingWay", InTheField, box => UnderTheHud(box, "Panel_Days")),
+            new("PlayerStateView.GivingWayToStates", InTheField, box => UnderTheHud(box, "Panel_States")),
             // In the prologue the hero sneaks and runs by himself, and the gait's key only says so.
             new("PlayerStateView.Gait", AtTheMotel, box => box.Press(Key.C)),
             new(UIType.BagView, InTheField, _ => Information.GoBag(ThingManager.GetWeapon(1)!.id)),
@@ -298,6 +301,16 @@ public static partial class ViewStagings
         ThingManager.UseThing(weapons[0], 1);
         ThingManager.UseThing(weapons[^1], 2);
         return box;
+    }
+
+    /// <summary>Sets the first door of the room where the camera shows it under a part of the HUD.</summary>
+    static void UnderTheHud(Sandbox box, string part)
+    {
+        var door = Stage.Live<Openable>()[0].Node;
+        var under = box.Find(UIType.PlayerStateView).FindDeep(part)!.Rect.ScreenCenter;
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(under, depth));
+        box.StepSeconds(0.5f);
     }
 
     /// <summary>The motel's lot in the prologue, armed as for its lessons.</summary>
