@@ -14,7 +14,6 @@ sealed unsafe class GlWindow : IDisposable
         "Duskhold needs OpenGL 3.3: install or update your graphics driver (on Debian and Ubuntu, the packages libgl1 and libgl1-mesa-dri).";
 
     static readonly (int Width, int Height) FirstSize = (1280, 720);
-    static readonly (int Width, int Height) SmallestSize = (640, 360);
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -45,7 +44,7 @@ sealed unsafe class GlWindow : IDisposable
         ThroughEgl = egl || SDL_GetCurrentVideoDriver() != "x11";
         if (context is null)
             throw new StartupException(NoOpenGl);
-        SDL_SetWindowMinimumSize(window, SmallestSize.Width, SmallestSize.Height);
+        KeepReadable();
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Renderer = Gl.GetStringS(StringName.Renderer);
         SDL_GL_SetSwapInterval(visible && !IsSoftware ? 1 : 0);
@@ -114,6 +113,19 @@ sealed unsafe class GlWindow : IDisposable
                 return null;
             return ((int)(room.w * Density), (int)(room.h * Density));
         }
+    }
+
+    /// <summary>
+    /// Lets the window be made no smaller than the size at which its text can still be read, or than as much of that
+    /// size as the display holds.
+    /// </summary>
+    void KeepReadable()
+    {
+        var smallest = new Vector2(Canvas.SmallestScreen.Width, Canvas.SmallestScreen.Height);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &room))
+            smallest *= MathF.Min(1, MathF.Min(room.w / smallest.X, room.h / smallest.Y));
+        SDL_SetWindowMinimumSize(window, (int)smallest.X, (int)smallest.Y);
     }
 
     /// <summary>Asks for a size in pixels, of which it takes as much as fits the display.</summary>

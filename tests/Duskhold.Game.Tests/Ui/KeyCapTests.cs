@@ -227,6 +227,80 @@ public sealed class KeyCapTests
         Assert.Empty(beneath);
     }
 
+    /// <summary>
+    /// Caps of one height give one key one width wherever they stand, letters and digits all share theirs, and a key named
+    /// in words is never narrower than a letter's cap of its height, so that a column of caps stays even.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.LAN_ENGLISH)]
+    [InlineData(Setting.LAN_GERMAN)]
+    [InlineData(Setting.LAN_JAPANESE)]
+    public void CapsOfOneKindShareAWidth(int language)
+    {
+        string report = string.Join(Environment.NewLine, UnevenCaps(Quiet with { Language = language }));
+        Assert.True(report == "", report);
+    }
+
+    /// <summary>The controls page's caps sized to their words alone left Space and Esc narrower than the letters.</summary>
+    [Fact]
+    public void UnevenCapsAreFound()
+    {
+        var options = Quiet with
+        {
+            Content = Broken(
+                "ui/layouts/menus/Dialogs.yaml",
+                "Cap: { caps: Esc }",
+                "Cap: { text: Esc, with: { TextFitter: { FitsWidth: true, FitsHeight: false, Padding: 9 0 } } }"
+            ),
+        };
+
+        Assert.Contains("Esc", string.Join("\n", UnevenCaps(options)));
+    }
+
+    static IEnumerable<string> UnevenCaps(SandboxOptions options)
+    {
+        var caps = ViewStagings
+            .Names.AsParallel()
+            .SelectMany(staging =>
+            {
+                using var box = Staged(staging, options);
+                box.StepSeconds(1);
+                return (
+                    from root in Stage.Roots
+                    from node in root.SelfAndDescendants()
+                    where
+                        node.ActiveInHierarchy
+                        && node.Get<Image>()?.Sprite?.Name.EndsWith("KeyCap", StringComparison.Ordinal) == true
+                    let label = node.GetInChildren<Label>()
+                    where label is { Text: not "" }
+                    select (
+                        Where: $"{staging} {PathOf(node)}",
+                        label.Text,
+                        Height: MathF.Round(node.Rect.Height),
+                        Width: MathF.Round(node.Rect.Width)
+                    )
+                ).ToList();
+            })
+            .ToList();
+        Assert.NotEmpty(caps);
+        foreach (var size in caps.GroupBy(cap => cap.Height))
+        {
+            var letters = size.Where(cap => cap.Text.Length == 1).ToList();
+            float letter = letters.Count > 0 ? letters.Min(cap => cap.Width) : 0;
+            foreach (var kind in size.GroupBy(cap => cap.Text.Length == 1 ? "a letter" : cap.Text))
+            {
+                var widths = kind.Select(cap => cap.Width).Distinct().Order().ToList();
+                if (widths.Count > 1)
+                {
+                    var odd = kind.First(cap => cap.Width != widths[0]);
+                    yield return $"{kind.Key} is {string.Join(" and ", widths)} wide on caps {size.Key} high: {odd.Where}";
+                }
+                if (kind.Min(cap => cap.Width) < letter)
+                    yield return $"{kind.Key} is narrower than a letter on caps {size.Key} high: {kind.First().Where}";
+            }
+        }
+    }
+
     static ContentLibrary Broken(string path, string find, string replace)
     {
         string text = Sandbox.RealContent.File(path)!.Text;

@@ -44,6 +44,58 @@ public sealed class ViewGalleryTests
         Assert.True(report == "", report);
     }
 
+    /// <summary>
+    /// In the smallest window that the game lets a player make, every text that a view draws over the scene is still
+    /// large enough to read, in the languages whose words run longest and in one whose letters need the most room.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.LAN_GERMAN)]
+    [InlineData(Setting.LAN_JAPANESE)]
+    public void InTheSmallestWindowEveryTextCanBeRead(int language)
+    {
+        var problems = ViewStagings
+            .Names.AsParallel()
+            .SelectMany(name => TooSmall(name, language, Canvas.SmallestScreen));
+
+        string report = string.Join(Environment.NewLine, problems);
+        Assert.True(report == "", report);
+        // The window could once be dragged down to a third of the layouts' frame, where the HUD's words are 7 pixels high.
+        Assert.NotEmpty(TooSmall(UIType.PlayerStateView, language, (640, 360)));
+    }
+
+    /// <summary>The height in pixels below which a text is hard to read.</summary>
+    const float ReadablePixels = 10;
+
+    static List<string> TooSmall(string staging, int language, (int Width, int Height) size)
+    {
+        using var box = ViewStagings.Open(
+            staging,
+            new()
+            {
+                Language = language,
+                Size = size,
+                FailsOnMiss = false,
+            }
+        );
+        box.StepSeconds(1);
+        List<Stroke> strokes = [];
+        Painting.Collect(strokes);
+        // A text that something is drawn over, such as the shade on the survivor not yet chosen, is not there to be read.
+        return
+        [
+            .. from each in strokes.Index()
+            let stroke = each.Item
+            where stroke is { Text: not (null or ""), Space: not CanvasSpace.World }
+            let pixels = stroke.FontSize * new Vector2(stroke.ToScreen.M21, stroke.ToScreen.M22).Length()
+            where pixels < ReadablePixels
+            let middle = InkOf(stroke).Center
+            where
+                !strokes[(each.Index + 1)..]
+                    .Any(cover => cover.Text is null && cover.Area.Transform(cover.ToScreen).Contains(middle))
+            select $"{staging}: \"{stroke.Text}\" is {pixels:0.0} pixels high",
+        ];
+    }
+
     static IEnumerable<string> Overflows() =>
         from label in Stage.Live<Label>()
         where label.Text != "" && !label.Paged && label.Overflows

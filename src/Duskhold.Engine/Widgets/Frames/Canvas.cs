@@ -27,6 +27,16 @@ public sealed class Canvas : Widget
     /// <summary>The frame that layouts are made for. It always fits the window, which may be wider or higher.</summary>
     public static Vector2 Reference => new(1920, 1080);
 
+    /// <summary>
+    /// The least number of pixels to a layout unit at which the layouts can still be read: their smallest text,
+    /// <see cref="TextStyle.Smallest"/>, is then over ten pixels high.
+    /// </summary>
+    public const float SmallestScale = 2 / 3f;
+
+    /// <summary>The smallest window that the desktop lets the player make: the interface is drawn at its smallest scale there.</summary>
+    public static (int Width, int Height) SmallestScreen =>
+        ((int)MathF.Round(Reference.X * SmallestScale), (int)MathF.Round(Reference.Y * SmallestScale));
+
     /// <summary>Pixels to a layout unit.</summary>
     public static float Scale => MathF.Min(Screen.Width / Reference.X, Screen.Height / Reference.Y);
 

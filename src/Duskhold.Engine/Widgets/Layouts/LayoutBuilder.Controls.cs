@@ -66,20 +66,34 @@ sealed partial class LayoutBuilder
     /// <summary>A piece may hold a hidden cap in the place that suits it; any other gets the theme's.</summary>
     void ShowKey(Node node, Yaml name)
     {
-        const float LetterWidth = 12;
-        const float Margins = 18;
         var cap = node.Find("Key") ?? Make("Key", KeyCap, new(name.File, name.Line, ""), node);
         cap.SetActive(name.Text != "none");
-        cap.Rect.Width = Margins + LetterWidth * name.Text.Length;
+        NameCap(cap, name);
+    }
+
+    /// <summary>
+    /// Writes a key's name on a cap. Every cap is drawn here, so that caps of one kind are of one width: a letter's or a
+    /// digit's is as wide as the cap was laid out, and a key named in words takes its name's width, never less than a
+    /// letter's, so that a column of caps stays even.
+    /// </summary>
+    void NameCap(Node cap, Yaml name)
+    {
+        const float Margins = 18;
         var label = Needed<Label>(cap, name);
-        if (!NamedKeys.Contains(name.Text))
+        if (name.Text is [_])
         {
-            label.Text = name.Text is [_] ? Keyboard.CapOf(KeyOf(name)) : name.Text;
+            label.Text = Keyboard.CapOf(KeyOf(name));
             return;
         }
-        // A key that keyboards name in the player's language: the cap takes the width of the name.
-        label.Wording = name.Text;
-        var fitter = cap.GetOrAdd<TextFitter>();
+        if (NamedKeys.Contains(name.Text))
+            label.Wording = name.Text;
+        else
+            label.Text = name.Text;
+        if (cap.Get<TextFitter>() is not { } fitter)
+        {
+            fitter = cap.Add<TextFitter>();
+            fitter.MinWidth = cap.Rect.Width;
+        }
         (fitter.FitsWidth, fitter.FitsHeight, fitter.Padding) = (true, false, new(Margins / 2, 0));
     }
 

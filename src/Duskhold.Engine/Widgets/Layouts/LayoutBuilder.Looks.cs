@@ -34,6 +34,10 @@ sealed partial class LayoutBuilder
             case "ink" when node.GetInChildren<Label>(true) is null:
                 Needed<Image>(node, value).CaptionColor = kit.ColorOf(value);
                 break;
+            // One key is written on its cap as every cap is; several are listed on one.
+            case "caps" when value.Words() is [_]:
+                NameCap(node, value);
+                break;
             case "align" when node.GetInChildren<Label>(true) is null:
                 Needed<Image>(node, value).CaptionAlign = Placement.Side(value);
                 break;

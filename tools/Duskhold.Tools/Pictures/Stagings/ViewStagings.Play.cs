@@ -4,6 +4,7 @@ namespace Duskhold.Tools;
 public static partial class ViewStagings
 {
     const string Hospital = "Hospital_203010";
+    const string Motel = "House_203990";
     const int Samples = 7;
 
     /// <summary>An item whose text runs to a second row in the bag.</summary>
@@ -25,6 +26,11 @@ public static partial class ViewStagings
                 InTheField,
                 _ => PlayerData.Instance.SetPower(0.06f * PlayerData.Instance.heroData.power)
             ),
+            // A door's icon under the day and the clock, which fade half way to show it and let a click through.
+            new("PlayerStateView.GivingWay", InTheField, box => UnderTheHud(box, "Panel_Days")),
+            new("PlayerStateView.GivingWayToStates", InTheField, box => UnderTheHud(box, "Panel_States")),
+            // In the prologue the hero sneaks and runs by himself, and the gait's key only says so.
+            new("PlayerStateView.Gait", AtTheMotel, box => box.Press(Key.C)),
             new(UIType.BagView, InTheField, _ => Information.GoBag(ThingManager.GetWeapon(1)!.id)),
             new("BagView.Long", InTheField, _ => Information.GoBag(WithTheLongestName())),
             new("BagView.Remedy", InTheField, _ => Information.GoBag(WithTheStrongestRemedy())),
@@ -294,6 +300,30 @@ public static partial class ViewStagings
         );
         ThingManager.UseThing(weapons[0], 1);
         ThingManager.UseThing(weapons[^1], 2);
+        return box;
+    }
+
+    /// <summary>Sets the first door of the room where the camera shows it under a part of the HUD.</summary>
+    static void UnderTheHud(Sandbox box, string part)
+    {
+        var door = Stage.Live<Openable>()[0].Node;
+        var under = box.Find(UIType.PlayerStateView).FindDeep(part)!.Rect.ScreenCenter;
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(under, depth));
+        box.StepSeconds(0.5f);
+    }
+
+    /// <summary>The motel's lot in the prologue, armed as for its lessons.</summary>
+    static Sandbox AtTheMotel(SandboxOptions options)
+    {
+        var box = Sandbox.In(
+            Motel,
+            story: false,
+            options: options,
+            prepare: () => StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1)
+        );
+        ThingManager.AddThings(Thing.Get(Items.Dagger, 1, Thing.InBag));
+        ThingManager.UseThing(ThingManager.GetBagThing(Items.Dagger)!, 1);
         return box;
     }
 

@@ -1,0 +1,190 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>
+/// The short messages that the prologue and the first chapter can show, in every language, at the widest and the
+/// narrowest shape of window that layouts are made for: each fits its plate on the screen, leaves the HUD's buttons,
+/// bars and words uncovered, and falls into rows of about one length.
+/// </summary>
+public sealed class ToastTests
+{
+    /// <summary>The interface texts that the game shows as a toast.</summary>
+    static readonly string[] Toasts =
+    [
+        nameof(GameText.BAG_FULL),
+        nameof(GameText.CANNOT_GO_TO),
+        nameof(GameText.CANNOT_MOVE_EQUIP_THING),
+        nameof(GameText.CANNOT_TRADE),
+        nameof(GameText.CUR_LEVEL_GREENHOUSE_CANNOT_PLANT),
+        nameof(GameText.DURABLE_IS_ZERO),
+        nameof(GameText.FORMAT_COOK_SUCCESS),
+        nameof(GameText.FORMAT_GO_BAD),
+        nameof(GameText.FORMAT_LEARNED),
+        nameof(GameText.FORMAT_MAKE_SUCCESS),
+        nameof(GameText.FORMAT_MAX_HOUR),
+        nameof(GameText.FORMAT_MAX_ID_TIP),
+        nameof(GameText.FORMAT_MAX_TRAP_HINT),
+        nameof(GameText.FORMAT_NOT_ENOUGH),
+        nameof(GameText.FORMAT_REPAIR_SUCCESS),
+        nameof(GameText.FORMAT_START_COOK),
+        nameof(GameText.FORMAT_STORAGE_WATER_COUNT),
+        nameof(GameText.FORMAT_TREAT_SUCCESS),
+        nameof(GameText.GO_OUT_HINT),
+        nameof(GameText.NEED_KEY),
+        nameof(GameText.NOT_COLLECTED),
+        nameof(GameText.NOT_LEARN),
+        nameof(GameText.NOT_OPEN_YET),
+        nameof(GameText.OPERATE_FAIL),
+        nameof(GameText.PLEASE_SELECT_BURN_TIME),
+        nameof(GameText.PLEASE_SELECT_HARVEST_ITEM),
+        nameof(GameText.PLEASE_SELECT_TIME),
+        nameof(GameText.SAVE_DAMAGED),
+        nameof(GameText.SAVE_FAILED),
+        nameof(GameText.SLEEP_END),
+        nameof(GameText.STAY_HOME),
+        nameof(GameText.THING_NO_DURABLE),
+        nameof(GameText.TRAP_CAN_ONLY_USE_IN_PARK),
+        nameof(GameText.WATER_NOT_ENOUGH),
+        nameof(GameText.WOOD_NOT_ENOUGH),
+        nameof(GameText.ZOMBIES_TIP),
+        nameof(GameText.ZOMBIE_INVADE_TIP),
+    ];
+
+    /// <summary>The hero's own small troubles, shown low over the scene.</summary>
+    static readonly string[] HerosToasts =
+    [
+        nameof(GameText.GAIT_CHOSEN_BY_HERO),
+        nameof(GameText.CANNOT_REACH),
+        nameof(GameText.NO_TARGET),
+        nameof(GameText.OUT_OF_REACH),
+        nameof(GameText.FORMAT_NOT_ENOUGH2),
+    ];
+
+    /// <summary>The hero's word in passing at the ward's door, the one remark of the prologue.</summary>
+    const string WardDoor = "这扇门我不开了，那间屋子我不会再进去。";
+
+    /// <summary>A row of a message that wraps holds at least this share of its longest row.</summary>
+    const float EvenRows = 0.5f;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 960)]
+    public void EveryToastFitsOnItsOwnPlaceInEveryLanguage(int width, int height)
+    {
+        var problems = Enumerable
+            .Range(Setting.LAN_ENGLISH, Setting.LAN_JAPANESE + 1)
+            .AsParallel()
+            .SelectMany(language =>
+                Problems("PlayerStateView", language, (width, height))
+                    .Concat(Problems("PlayerStateView.Gait", language, (width, height)))
+            );
+
+        string report = string.Join(Environment.NewLine, problems.Distinct());
+        Assert.True(report == "", report);
+    }
+
+    /// <summary>Without balanced rows the gait's message leaves its last words alone under a full row.</summary>
+    [Fact]
+    public void UnevenRowsAreFound()
+    {
+        string path = "ui/layouts/Overlays.yaml";
+        string text = Sandbox.RealContent.File(path)!.Text;
+        Assert.Contains(", Balances: true", text);
+        var options = new SandboxOptions
+        {
+            FailsOnMiss = false,
+            Content = Sandbox.ContentWith((path, text.Replace(", Balances: true", ""))),
+        };
+
+        Assert.Contains(
+            Problems("PlayerStateView.Gait", Setting.LAN_ENGLISH, (1280, 720), options),
+            problem => problem.Contains("rows of", StringComparison.Ordinal)
+        );
+    }
+
+    /// <summary>
+    /// The word on the prologue's gait is a whole sentence: in Chinese and Japanese it has few characters, yet takes as
+    /// long to read, and must not be gone before it is read.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.LAN_SCHINESE)]
+    [InlineData(Setting.LAN_JAPANESE)]
+    public void TheGaitsWordStaysToBeRead(int language)
+    {
+        using var box = ViewStagings.Open("PlayerStateView.Gait", new() { FailsOnMiss = false, Language = language });
+
+        box.StepSeconds(2.5f);
+
+        Assert.True(box.Shows("Toast2"));
+        Assert.Equal(GameText.GAIT_CHOSEN_BY_HERO, box.TextOf("Toast2"));
+    }
+
+    static IEnumerable<string> Problems(
+        string staging,
+        int language,
+        (int Width, int Height) size,
+        SandboxOptions? options = null
+    )
+    {
+        using var box = ViewStagings.Open(
+            staging,
+            (options ?? new() { FailsOnMiss = false }) with
+            {
+                Language = language,
+                Size = size,
+            }
+        );
+        box.StepSeconds(1);
+        string sample = ThingManager.Item(Items.Dagger).name;
+        List<(string Name, string Text, bool Heros)> messages =
+        [
+            .. Toasts.Select(name => (name, Format(name, sample), false)),
+            .. HerosToasts.Select(name => (name, Format(name, sample), true)),
+            ("the ward's door", StoryManager.instance.GetTranslate(WardDoor), true),
+        ];
+        var hud = Covered(box);
+        List<string> found = [];
+        foreach (var (name, text, heros) in messages)
+        {
+            if (heros)
+                UIManager.ShowToast2(text, richText: true);
+            else
+                UIManager.ShowToast(text);
+            box.Step(2);
+            var toast = box.Find(heros ? "Toast2" : "Toast");
+            var label = toast.GetInChildren<Label>()!;
+            var plate = label.Node.Parent!.Rect.ScreenArea;
+            string where = $"{Setting.Instance.language} {size.Width}x{size.Height} {name}";
+            if (label.Overflows)
+                found.Add($"{where} overflows its plate");
+            if (plate.Intersect(new(Vector2.Zero, Screen.Size)) != plate)
+                found.Add($"{where} leaves the screen");
+            foreach (var (part, area) in hud)
+            {
+                var shared = plate.Intersect(area);
+                if (shared.Width > 1 && shared.Height > 1)
+                    found.Add($"{where} covers {part}");
+            }
+            var rows = label.Layout.Rows;
+            if (rows.Count > 1 && rows.Min(row => row.Width) < EvenRows * rows.Max(row => row.Width))
+                found.Add($"{where} falls into rows of {string.Join(", ", rows.Select(row => (int)row.Width))}");
+        }
+        return found;
+    }
+
+    /// <summary>What the HUD shows that a message must leave free: its buttons, its bars and its words.</summary>
+    static List<(string Part, Bounds2 Area)> Covered(Sandbox box) =>
+        [
+            .. from node in box.Find(UIType.PlayerStateView).SelfAndDescendants()
+            where node.ActiveInHierarchy
+            where node.Get<Button>() is not null || node.Get<Label>() is { Text: not "" } || node.Name == "Panel_Map"
+            let area = node.Rect.ScreenArea
+            where area.Width > 0 && area.Width < Screen.Width / 2f
+            select (node.Name, area),
+        ];
+
+    static string Format(string name, string sample)
+    {
+        string text = (string)typeof(GameText).GetProperty(name)!.GetValue(null)!;
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, text, sample, 10, 10);
+    }
+}
