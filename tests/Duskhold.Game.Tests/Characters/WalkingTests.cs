@@ -56,6 +56,27 @@ public sealed class WalkingTests : IDisposable
         Assert.Equal((1, true), (talks, stranger.aiActive));
     }
 
+    /// <summary>
+    /// A walk to what the player clicked stops short of an enemy that was not before his eyes when he clicked, once it
+    /// stands near in the hero's sight; one that was already near then, which he walks past knowingly, lets it go on.
+    /// </summary>
+    [Theory]
+    [InlineData(2.5f, -5, true)]
+    [InlineData(2.5f, 0, false)]
+    public void AWalkToAnIconStopsShortOfAnEnemyThatComesNear(float east, float north, bool stops)
+    {
+        var zombie = yard.Place(Zombie, east, north, yaw: 0);
+        zombie.SetAI("");
+        var gate = LevelBuilder.instance.GetDoor(Door.WORLDMAP_DOOR)!;
+
+        gate.openable!.GotoAndOpen();
+        yard.Box.Until(() => TheHero.GetAction() is not ActionClickNPC { IsOnTheWay: true }, seconds: 15);
+
+        Assert.Equal(stops, Vector3.Distance(TheHero.pos, gate.Node.Position) > 3);
+        if (stops)
+            Assert.InRange(Vector3.Distance(TheHero.pos, zombie.pos), 2.5f, 4.2f);
+    }
+
     [Fact]
     public void ACharacterIsLetGoWhenTheWalkToItNeverHappens()
     {

@@ -12,6 +12,15 @@ public sealed class ActionClickNPC : PlayerAction
     /// <summary>A new try that ends this near to the last one has got nowhere.</summary>
     const float LeastProgress = 0.1f;
 
+    /// <summary>An enemy that comes this near, in the hero's sight, stops the walk.</summary>
+    const float AlarmRadius = 4;
+
+    /// <summary>
+    /// The enemies that were already near, or already after the hero, when the player sent him: the player has them
+    /// before his eyes, and a walk past them, or away from them, is what he asked for.
+    /// </summary>
+    readonly List<Enemy> known = [];
+
     Vector3 targetPoint;
     float radius;
 
@@ -47,6 +56,10 @@ public sealed class ActionClickNPC : PlayerAction
         (NPC as Actor)?.PrepareInteraction();
         Hero.agent.destination = targetPoint;
         canExit = IsOnTheWay = true;
+        known.Clear();
+        foreach (var role in LevelBuilder.roles)
+            if (role is Enemy enemy && IsAlarming(enemy))
+                known.Add(enemy);
     }
 
     public override IEnumerator Update()
@@ -57,7 +70,17 @@ public sealed class ActionClickNPC : PlayerAction
             while (
                 TimeManager.isPaused || (Hero.moving && (Distance >= radius || Hero.Raycast(targetPoint - Hero.pos)))
             )
+            {
+                // A walk that the player does not steer stops short of an enemy he has not yet had before him, as
+                // he would stop himself; one more click, with the enemy in sight, takes the hero on.
+                if (!TimeManager.isPaused && MeetsNewEnemy())
+                {
+                    canExit = NPC is Actor;
+                    Finish();
+                    yield break;
+                }
                 yield return null;
+            }
             Hero.agent.Stop();
             arrived = IsWithinReach();
             if (!arrived && !TryAgain(ref lastStop))
@@ -85,6 +108,19 @@ public sealed class ActionClickNPC : PlayerAction
             NPC?.InterruptInteraction();
         canExit = false;
     }
+
+    bool MeetsNewEnemy()
+    {
+        foreach (var role in LevelBuilder.roles)
+            if (role is Enemy enemy && !known.Contains(enemy) && IsAlarming(enemy))
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether something that can hurt the hero is after him, or stands near him where he can see it.</summary>
+    static bool IsAlarming(Enemy enemy) =>
+        enemy is { Alive: true, Node: { Tag: Tags.Enemy, ActiveInHierarchy: true }, roleData.skills.Length: > 0 }
+        && (enemy.IsFighting() || (enemy.HasReach(Hero.pos, AlarmRadius) && !Hero.Raycast(enemy, eyeSee: true)));
 
     bool IsWithinReach()
     {

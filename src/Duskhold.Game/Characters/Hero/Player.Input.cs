@@ -133,9 +133,13 @@ public sealed partial class Player
                 menu.GotoAndOpen();
                 break;
             default:
-                // The fence away from its gate has nothing to open, but it shows how it stands.
-                if (!(InShelter && BuildingMenu.IsFacingFence(this) && BuildingMenu.TellOfFence()))
-                    UIManager.ShowToast2(GameText.NO_TARGET);
+                // The fence away from its gate has nothing to open, but it shows how it stands. A container beside
+                // the hero puts its icon out in a fight, and the player pressing at it is told why.
+                if (InShelter && BuildingMenu.IsFacingFence(this) && BuildingMenu.TellOfFence())
+                    return;
+                UIManager.ShowToast2(
+                    LevelBuilder.instance.HasContainerShutByFight() ? GameText.SEARCH_IN_FIGHT : GameText.NO_TARGET
+                );
                 return;
         }
         HoldCourse();

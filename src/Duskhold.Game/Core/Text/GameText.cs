@@ -198,6 +198,9 @@ public static class GameText
     /// <summary>The gait's key, pressed while the hero still picks her gait by herself.</summary>
     public static string GAIT_CHOSEN_BY_HERO => Text(188);
 
+    /// <summary>The search key, pressed beside a container whose icon a fight has put out.</summary>
+    public static string SEARCH_IN_FIGHT => Text(189);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

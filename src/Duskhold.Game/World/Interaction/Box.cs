@@ -38,11 +38,14 @@ public sealed class Box
     public static bool IsCollect(int interactionWay) =>
         interactionWay is INTERACTION_WAY_MEAT_COLLECT or INTERACTION_WAY_COLLECT;
 
+    /// <summary>It has not been opened, or still holds something.</summary>
+    public bool IsWorthOpening => !buildData.hasSearched || buildData.HasResource();
+
     /// <summary>One frame. The icon shows until the container has been opened and emptied.</summary>
     public void Update()
     {
         if (LevelBuilder.instance.buildFinished && openable.Exists())
-            openable.Present(!buildData.hasSearched || buildData.HasResource(), renderers);
+            openable.Present(IsWorthOpening, renderers);
     }
 
     public void Open()

@@ -4,6 +4,9 @@ public sealed partial class LevelBuilder
 {
     const float SIGHT_RADIUS = 0.005f;
 
+    /// <summary>How far the interaction key reaches at most.</summary>
+    const float HAND_REACH = 2.6f;
+
     /// <summary>The candidates that <see cref="GetActor"/> chooses from.</summary>
     readonly List<Component> actorList = [];
 
@@ -29,6 +32,23 @@ public sealed partial class LevelBuilder
             && mainCamera.WorldToViewport(role.EffectAnchor(Role.EFFECT_POS_BODY).Position)
                 is { X: >= 0 and < 1, Y: >= 0 and < 1 }
         );
+
+    /// <summary>Whether a container within the key's reach would be open to the hero, but for the fight he is in.</summary>
+    public bool HasContainerShutByFight()
+    {
+        var hero = Player.Instance;
+        if (!hero.IsFighting())
+            return false;
+        foreach (var box in furnitureWithResourcesList)
+        {
+            if (
+                box is { IsWorthOpening: true, openable: { interactable: true, data.iconDisplay: not 0 } point }
+                && (NearestPoint(point, hero.pos) - hero.pos).WithY(0).Length() < HAND_REACH
+            )
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Makes whatever that kind of key can talk to or open the candidates.</summary>
     public void GetINPCList(int handleKeyType)

@@ -1,0 +1,33 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>Searching the clinic with its dead about.</summary>
+public sealed class ClinicSearchTests
+{
+    /// <summary>The clinic's south-west corner, from which its places are counted.</summary>
+    static readonly Vector3 Corner = new(20, 0, -40);
+
+    /// <summary>
+    /// The search key, pressed at the pharmacy's cabinet while the zombie that stands by it is upon the hero, says
+    /// that she must be fought off first: a fight puts the container's icon out. It used to say that there was
+    /// nothing to use, and a player kept pressing it under her claws. Away from any container it still says so.
+    /// </summary>
+    [Fact]
+    public void TheSearchKeyBesideAContainerInAFightSaysThatTheZombieComesFirst()
+    {
+        using var box = Sandbox.In("Hospital_203991", 203991, story: false);
+        var cabinet = LevelBuilder.instance.furnitureWithResourcesList.Single(each =>
+            each.gameObject.Name.Contains("cabinet") && Vector3.Distance(each.gameObject.Position, Corner) > 25
+        );
+        var nurse = LevelBuilder.roles.OfType<Enemy>().Single(enemy => enemy.roleData?.id == 100002);
+        Player.Instance.Trans(cabinet.openable!.standPoint);
+        box.Until(nurse.IsFighting, seconds: 5);
+
+        box.Press(Pilot.UseKey);
+        Assert.Equal(GameText.SEARCH_IN_FIGHT, box.TextOf("Toast2"));
+
+        Player.Instance.Trans(Corner + new Vector3(10, 0, 4));
+        box.StepSeconds(3);
+        box.Press(Pilot.UseKey);
+        Assert.Equal((true, GameText.NO_TARGET), (nurse.IsFighting(), box.TextOf("Toast2")));
+    }
+}
