@@ -488,6 +488,8 @@ public sealed partial class Newcomer
     /// <summary>The nearest way out that the map shows, on the floor, if one can be walked to.</summary>
     Vector2? NearestExit()
     {
+        if (Sight.Hero is null)
+            return null;
         Spread();
         var (width, height) = (chart!.Width, chart.Height);
         int best = -1;
