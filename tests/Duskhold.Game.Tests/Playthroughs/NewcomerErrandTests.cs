@@ -600,7 +600,7 @@ public sealed class NewcomerErrandTests
                     Button("Btn_Close", "Esc", new(1120, 630)),
                     Button("Tab_Food", "", new(268, 566)),
                     // The quick store takes materials and food, of which this bag holds none.
-                    Button("Btn_PutinQuickly", "Store materials Space", new(319, 112)),
+                    Button("Btn_PutinQuickly", "Store supplies Space", new(319, 112)),
                     Label("Txt_Bag", "Backpack", new(960, 560)),
                     .. Cells(ShelvesShown, inBag: false, ShelvesShown.Count),
                     .. Cells(carried, inBag: true, 12),

@@ -107,7 +107,7 @@ public sealed class NewcomerLarderTests
                 widgets.AddRange([
                     Button("Btn_Close", "Esc", new(1120, 630)),
                     Button("Tab_Food", "", new(268, 566)),
-                    Button("Btn_PutinQuickly", "Store materials Space", new(319, 112)),
+                    Button("Btn_PutinQuickly", "Store supplies Space", new(319, 112)),
                     new("Txt_Bag", "Backpack", new(960, 560), false),
                     .. shelves.Select(
                         (stack, at) =>

@@ -60,6 +60,16 @@ public static partial class ViewStagings
             new(UIType.FileInfoView, WithAHistory, box => ClickIn(box, PlayerInfoView.TAG_FILE, "Content/0")),
             new(UIType.NoteView, WithAHistory, _ => Information.GoNote()),
             new(
+                "NoteView.Earlier",
+                WithAHistory,
+                box =>
+                {
+                    Information.GoNote();
+                    if (box.Shows("Btn_Left"))
+                        box.Click("Btn_Left");
+                }
+            ),
+            new(
                 nameof(AchievementView),
                 WithAHistory,
                 box => ClickIn(box, PlayerInfoView.TAG_ACHIEVEMENT, "Content/7")
