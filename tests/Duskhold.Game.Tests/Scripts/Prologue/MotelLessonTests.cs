@@ -225,7 +225,10 @@ public sealed class MotelLessonTests
 
         Assert.False(strong.haveSeenPlayer, "the strong one saw the hero cross");
         Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
-        Assert.True(PlayerData.Instance.curPower >= life, $"the hero lost {life - PlayerData.Instance.curPower} on the way");
+        Assert.True(
+            PlayerData.Instance.curPower >= life,
+            $"the hero lost {life - PlayerData.Instance.curPower} on the way"
+        );
     }
 
     /// <summary>
