@@ -22,6 +22,17 @@ public sealed class WalkingSnagTests
     [InlineData("House_203990", 203990, 10.5f, 58.3f, new[] { Key.W, Key.D })]
     // Out of the corner of the motel's lounge, between the sofa's end and the armchair.
     [InlineData("House_203990", 203990, 4.2f, 35f, new[] { Key.W })]
+    // Up the side of the motel lobby's wardrobes that faces the noisy cabinet, where two open doors met in a pocket.
+    [InlineData("House_203990", 203990, 5.2f, 20.6f, new[] { Key.W })]
+    // Along the clinic lobby's south wall past the gurney.
+    [InlineData("Hospital_203991", 203991, 15.6f, 1.5f, new[] { Key.W, Key.D })]
+    // Into the end of the ward's gurney by the wall, and between the wheelchair and the fire.
+    [InlineData("Hospital_203991", 203992, 11.3f, 13.5f, new[] { Key.W, Key.D })]
+    [InlineData("Hospital_203991", 203992, 4.6f, 15.6f, new[] { Key.S })]
+    // At home, down onto the armchair by the kitchen's way.
+    [InlineData("Sheltered_203000", 0, 20.7f, 17.1f, new[] { Key.S, Key.D })]
+    // Down the terraced house's yard beside the bathroom wall, past the washing line's post.
+    [InlineData("House_203051", 204511, 11.5f, 16.6f, new[] { Key.S, Key.D })]
     public void TheHeroWalksOn(string scene, int room, float east, float north, Key[] chord)
     {
         using var box = Sandbox.In(scene, room, story: false);
@@ -48,7 +59,7 @@ public sealed class WalkingSnagTests
     {
         const string clinic = "main/areas/Hospital_203991/203991.yaml";
         string text = Sandbox.RealContent.File(clinic)!.Text;
-        string narrowed = text.Replace("office-chair 17.25 4.2", "office-chair 16.9 4.2");
+        string narrowed = text.Replace("office-chair 16.8 4.2", "office-chair 16.9 4.2");
         Assert.NotEqual(text, narrowed);
         var options = new SandboxOptions { Content = Sandbox.ContentWith((clinic, narrowed)) };
         using var box = Sandbox.In("Hospital_203991", 203991, story: false, options: options);

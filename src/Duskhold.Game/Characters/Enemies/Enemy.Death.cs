@@ -8,8 +8,11 @@ public partial class Enemy
 
     const float VoiceFadeSeconds = 2;
 
-    /// <summary>The turns, in degrees and in the order tried, that may take a falling body clear of what stands by.</summary>
-    static readonly float[] FallingTurns = [0, 20, -20, 40, -40, 60, -60, 90, -90];
+    /// <summary>
+    /// The turns, in degrees and in the order tried, that may take a falling body clear of what stands by. The wide ones
+    /// are for one that stands with its back to a cabinet in a corner, with a wall or a screen at either hand.
+    /// </summary>
+    static readonly float[] FallingTurns = [0, 20, -20, 40, -40, 60, -60, 90, -90, 120, -120, 150, -150, 180];
 
     /// <summary>How far a falling body may stagger away from where it would lie, in the order tried.</summary>
     static readonly float[] FallingStaggers = [0, StaggerStride, 2 * StaggerStride, 3 * StaggerStride];

@@ -81,3 +81,59 @@ public sealed class FallingBodyTests : IDisposable
 
     static Vector3 InHall(float east, float north) => new(east, 0, north - 20);
 }
+
+/// <summary>Zombies killed beside the furniture of the rooms where the first fights are, in the motel and the clinic.</summary>
+public sealed class FallingBodyInFurnishedRoomTests
+{
+    /// <summary>How long a lying zombie is, from its feet, and how far its arms reach to either side.</summary>
+    const float Length = 1.6f,
+        Reach = 0.4f;
+
+    /// <summary>
+    /// A zombie killed face to face, with a container, a wardrobe or a bed close at its back, falls on its back. It is
+    /// turned as it falls, or staggers, so that the whole of it lies on the open floor and none of it in the furniture.
+    /// </summary>
+    [Theory]
+    // The guard at the motel's noisy cabinet, struck from the lobby; and at the wardrobes that hide it.
+    [InlineData("House_203990", 203990, 4.6f, 21.1f, 90)]
+    [InlineData("House_203990", 203990, 5f, 22.2f, 70)]
+    [InlineData("House_203990", 203990, 7.3f, 21.4f, 270)]
+    // The clinic's nurses, with the ward's medicine cabinet, the laboratory's cabinet and the trolley behind them.
+    [InlineData("Hospital_203991", 203991, 6.6f, 12.2f, 180)]
+    [InlineData("Hospital_203991", 203991, 18.2f, 10, 270)]
+    [InlineData("Hospital_203991", 203991, 16.4f, 6.6f, 180)]
+    // The ward's sleepers, between the beds.
+    [InlineData("Hospital_203991", 203992, 5.8f, 16.6f, 180)]
+    public void AZombieKilledBesideFurnitureLiesOnTheFloor(string scene, int room, float east, float north, float yaw)
+    {
+        using var box = Sandbox.In(scene, room, story: false);
+        foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToList())
+            enemy.Node.SetActive(false);
+        var zombie = LevelBuilder.instance.CreateEnemy(
+            100000,
+            AreaPlan.Of(scene)[room].Origin + new Vector3(east, 0, north),
+            Quaternion.Yaw(yaw)
+        )!;
+        zombie.stillOrRandomMove = true;
+        box.Step();
+        var furniture = Stage
+            .Roots.SelectMany(root => root.GetAllInChildren<Collider>())
+            .Where(collider => !collider.IsTrigger && collider.Node.Layer == Layers.Default)
+            .ToList();
+
+        Arena.Kill(zombie);
+        box.Until(() => zombie.IsPlayFinish(zombie.GetDeadAnimation()));
+        box.StepSeconds(1);
+
+        var (back, side) = (zombie.Node.Rotation * -Vector3.Forward, zombie.Node.Rotation * Vector3.Right);
+        for (float along = 0.2f; along <= Length; along += 0.1f)
+        for (float aside = -Reach; aside <= Reach; aside += 0.1f)
+        {
+            var point = zombie.pos + back * along + side * aside + Vector3.Up * 0.2f;
+            var inside = furniture.FirstOrDefault(collider =>
+                Vector3.DistanceSquared(collider.ClosestPoint(point), point) < 1e-6f
+            );
+            Assert.True(inside is null, $"the body lies in {inside?.Node.Parent?.Name}/{inside?.Node.Name} at {point}");
+        }
+    }
+}

@@ -192,8 +192,8 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
-    /// The hero comes out of the first lesson badly hurt. The second begins with his breath back, and a person who does
-    /// as the partner says, at a person's pace, kills the skinny one from behind and watches it fall, then makes for the
+    /// The hero comes out of the first lesson badly hurt, and the second gives him nothing back: the partner's talk goes
+    /// on where he struck, with his bar as the fight left it. A person who does as the partner says, at a person's pace, kills the skinny one from behind and watches it fall, then makes for the
     /// hiding place, pressing into the drinks machine the way the screen shows it, waits there until the strong one has
     /// come to the noise, and gets across unseen and unhurt.
     /// </summary>
@@ -210,7 +210,8 @@ public sealed class MotelLessonTests
         var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
         LureAndStrike(box, pilot, guard, before: () => PlayerData.Instance.SetPower(15));
 
-        Assert.Equal(PlayerData.Instance.curMaxPower, PlayerData.Instance.curPower);
+        float life = PlayerData.Instance.curPower;
+        Assert.True(life < PlayerData.Instance.curMaxPower / 4, $"the hero was given back {life - 15} after the fight");
         person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
         person.StrikeFromBehind(weak);
         Assert.False(weak.Alive);
@@ -224,7 +225,10 @@ public sealed class MotelLessonTests
 
         Assert.False(strong.haveSeenPlayer, "the strong one saw the hero cross");
         Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
-        Assert.Equal(PlayerData.Instance.curMaxPower, PlayerData.Instance.curPower);
+        Assert.True(
+            PlayerData.Instance.curPower >= life,
+            $"the hero lost {life - PlayerData.Instance.curPower} on the way"
+        );
     }
 
     /// <summary>

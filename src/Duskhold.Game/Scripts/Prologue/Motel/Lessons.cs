@@ -15,8 +15,10 @@ public sealed partial class House_203990
     static void GhostStrikes(string point) => ShowHeroShadow(point, "Attack", 0.25f);
 
     /// <summary>
-    /// Each lesson begins with the hero's breath back, so that one who arrives hurt, or is hurt by the lesson before,
-    /// gets the same chance as a fresh one. The bar fills as the partner starts to explain.
+    /// The hero's breath back. The first lesson begins with it, so that one who arrives hurt gets the same chance as a
+    /// fresh one, and the bar fills as the partner starts to explain. The second gives nothing back, straight after a
+    /// fight that he has just been hurt in: it is won by keeping out of the strong one's sight, which asks no more of a
+    /// hurt hero than of a fresh one.
     /// </summary>
     static IEnumerator CatchBreath() => RecoverPower(5);
 
@@ -132,7 +134,6 @@ public sealed partial class House_203990
         );
         FaceEachOther(PARTNER);
         SetMissionState(MISSION_PROLOGUE_TRAINING, 4);
-        yield return CatchBreath();
         yield return Reply(Line("怎么样，还不赖吧？", "Not bad, eh?"));
         Play(PARTNER, "ShakeHead");
         yield return Partner(Line("马马虎虎，没什么好得意的。", "Passable. Nothing to be proud of."));
