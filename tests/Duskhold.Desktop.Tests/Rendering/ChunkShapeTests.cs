@@ -21,6 +21,48 @@ public sealed class ChunkShapeTests
         return new(new(0, 0), [new SceneryPiece(look, mesh.Bounds.Transformed(turned), data)], TowardEye);
     }
 
+    static SceneryPiece Box(Vector3 middle, Vector3 size, Material material)
+    {
+        var builder = new MeshBuilder();
+        builder.Box(middle, size, new Color(0.5f, 0.5f, 0.5f, 1));
+        var data = builder.ToData();
+        var mesh = new Mesh("Box", () => data);
+        var look = new PieceLook(mesh, Matrix4x4.Identity, material, new(1, 1, 1, 1), Presence.Always, true);
+        return new SceneryPiece(look, mesh.Bounds, data);
+    }
+
+    /// <summary>
+    /// A wall that comes first and a crate of another material in front of it: the crate's batch is drawn first, and
+    /// within each batch the triangles that may face the eye run from the nearest to the farthest, so that less is
+    /// filled and then covered.
+    /// </summary>
+    [Fact]
+    public void WhatIsNearerTheEyeIsDrawnFirst()
+    {
+        var tiled = Material.Plain with { Name = "Tiled", Surface = new Surface { Pattern = Pattern.Tiles } };
+        var wall = Box(new(1, 1, 1.8f), new(1.6f, 2, 0.2f), Material.Plain);
+        var crate = Box(new(1, 0.3f, 0.8f), new(0.6f), tiled);
+        var shape = new ChunkShape(new(0, 0), [wall, crate], TowardEye);
+        var (vertices, indices) = (shape.Vertices, shape.Indices);
+
+        Assert.Equal([tiled.Surface, null], shape.Batches.Select(batch => batch.Kind.Covering));
+        foreach (var batch in shape.Batches)
+        {
+            var nearness = new List<float>();
+            for (int i = batch.Facing; i < batch.First + batch.Count; i += 3)
+                nearness.Add(Vector3.Dot(Middle(i), TowardEye));
+            Assert.True(nearness.Count > 1);
+            Assert.Equal(nearness.OrderDescending(), nearness);
+        }
+
+        Vector3 Middle(int first) =>
+            (
+                vertices[indices[first]].Position
+                + vertices[indices[first + 1]].Position
+                + vertices[indices[first + 2]].Position
+            ) / 3;
+    }
+
     /// <summary>
     /// What is left out from an eye has its back to that eye, triangle by triangle, from eyes where the camera stands
     /// and from others that look from elsewhere; and from where the camera stands, much is left out.

@@ -72,26 +72,31 @@ sealed class ChunkShape
         var known = new Dictionary<GpuVertex, int>();
         var indices = new List<int>();
         var turned = new List<TurnedRun>(TurnedRun.Turns.Length);
-        foreach (var (kind, corners) in Sort(key, pieces))
+        foreach (var (kind, corners) in NearestFirst(Sort(key, pieces), towardEye))
         {
             var triangles = CollectionsMarshal.AsSpan(corners);
             // How far each triangle's front turns toward the eye, and which run it falls in: one past the last for
             // those that may face the eye, and for those without area.
             var turns = new float[triangles.Length / 3];
             var runOf = new int[turns.Length];
+            // Within a run the triangles nearest the eye come first, so that those behind them fail the depth test
+            // instead of being filled and then covered. A software renderer fills each pixel at a cost.
+            var farness = new float[turns.Length];
+            var order = new int[turns.Length];
             for (int i = 0; i < runOf.Length; i++)
             {
-                var front = TurnedRun.Front(
-                    triangles[i * 3].Position,
-                    triangles[i * 3 + 1].Position,
-                    triangles[i * 3 + 2].Position
-                );
+                var a = triangles[i * 3].Position;
+                var b = triangles[i * 3 + 1].Position;
+                var c = triangles[i * 3 + 2].Position;
+                var front = TurnedRun.Front(a, b, c);
                 turns[i] = front == Vector3.Zero ? float.MaxValue : Vector3.Dot(front, towardEye);
                 int run = 0;
                 while (run < TurnedRun.Turns.Length && turns[i] >= TurnedRun.Turns[run])
                     run++;
                 runOf[i] = run;
+                (farness[i], order[i]) = (-Vector3.Dot(a + b + c, towardEye), i);
             }
+            Array.Sort(farness, order);
             Vector3 min = new(float.MaxValue),
                 max = new(float.MinValue);
             int facing = 0;
@@ -103,7 +108,7 @@ sealed class ChunkShape
                 Vector3 runMin = new(float.MaxValue),
                     runMax = new(float.MinValue);
                 float most = float.MinValue;
-                for (int i = 0; i < runOf.Length; i++)
+                foreach (int i in order)
                 {
                     if (runOf[i] != run)
                         continue;
@@ -142,6 +147,33 @@ sealed class ChunkShape
 
     /// <summary>Lets go of the triangles once they are on the card. The voxels stay, for the neighbours' bakes.</summary>
     public void Shed() => (Vertices, Indices, IsShed) = ([], [], true);
+
+    /// <summary>
+    /// The batches in the order in which they are drawn: by the middle of the depth that each spans, nearest the eye
+    /// first. The pieces come in no set order, so without it the same room could be drawn with more pixels filled
+    /// over one time than another.
+    /// </summary>
+    static KeyValuePair<BatchKind, List<GpuVertex>>[] NearestFirst(
+        Dictionary<BatchKind, List<GpuVertex>> batches,
+        Vector3 towardEye
+    )
+    {
+        var sorted = batches.ToArray();
+        var nearness = new float[sorted.Length];
+        for (int i = 0; i < sorted.Length; i++)
+        {
+            float most = float.MinValue,
+                least = float.MaxValue;
+            foreach (var corner in sorted[i].Value)
+            {
+                float along = Vector3.Dot(corner.Position, towardEye);
+                (most, least) = (MathF.Max(most, along), MathF.Min(least, along));
+            }
+            nearness[i] = -(most + least);
+        }
+        Array.Sort(nearness, sorted);
+        return sorted;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Dictionary<BatchKind, List<GpuVertex>> Sort(ChunkKey key, IEnumerable<SceneryPiece> pieces)

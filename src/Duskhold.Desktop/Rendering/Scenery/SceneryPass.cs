@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Duskhold.Desktop.Rendering;
 
-/// <summary>Draws the baked chunks: props first, then walls, then the floor that they hide.</summary>
+/// <summary>Draws the baked chunks: their pieces nearest first, then the floor that they hide.</summary>
 sealed class SceneryPass(GL gl, GpuPrograms programs)
 {
     /// <summary>Mirrors the length of <c>lamps</c> in scenery.glsl.</summary>
@@ -35,17 +35,23 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
         textures.Prepare(chunks);
         blendsTexels |= view.IsShallow;
         lastDrawn = default;
-        // The chunks far from the figures are set up while the figures' shadows are filled.
-        DrawChunks(view, chunks, lights, blendsTexels, shadows, nearFigures: false);
+        // The pieces far from the figures are set up while the figures' shadows are filled. All the floors come after
+        // all the pieces, as a piece near the figures stands over the floor of a chunk behind it on the screen.
+        DrawPieces(view, chunks, lights, blendsTexels, shadows, nearFigures: false);
         if (shadows is not null)
         {
             AwaitFigures(shadows);
-            DrawChunks(view, chunks, lights, blendsTexels, shadows, nearFigures: true);
+            DrawPieces(view, chunks, lights, blendsTexels, shadows, nearFigures: true);
+        }
+        foreach (var chunk in chunks)
+        {
+            if (chunk.Floor is not null && view.Sees(chunk.Key.Box(0)))
+                DrawFloor(view, chunk, lights, blendsTexels, shadows);
         }
         gl.HandOver();
     }
 
-    void DrawChunks(
+    void DrawPieces(
         in Viewpoint view,
         List<SceneryChunk> chunks,
         RoomLights lights,
@@ -58,11 +64,6 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
         {
             if (chunk.IsNearFigures == nearFigures && view.Sees(chunk.Key.Box(chunk.Height, ChunkKey.Overhang)))
                 DrawPieces(view, chunk, lights, blendsTexels, shadows);
-        }
-        foreach (var chunk in chunks)
-        {
-            if (chunk.IsNearFigures == nearFigures && chunk.Floor is not null && view.Sees(chunk.Key.Box(0)))
-                DrawFloor(view, chunk, lights, blendsTexels, shadows);
         }
     }
 
