@@ -39,7 +39,11 @@ public sealed class ChunkShapeTests
     [Fact]
     public void WhatIsNearerTheEyeIsDrawnFirst()
     {
-        var tiled = Material.Plain with { Name = "Tiled", Surface = new Surface { Pattern = Pattern.Tiles } };
+        var tiled = Material.Plain with
+        {
+            Name = "Tiled",
+            Surface = new Surface { Pattern = Pattern.Tiles },
+        };
         var wall = Box(new(1, 1, 1.8f), new(1.6f, 2, 0.2f), Material.Plain);
         var crate = Box(new(1, 0.3f, 0.8f), new(0.6f), tiled);
         var shape = new ChunkShape(new(0, 0), [wall, crate], TowardEye);
