@@ -288,6 +288,107 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
+    /// A person who has made the lesson's noise makes for the ghost with the keys, leaving the gait to the hero, and
+    /// stays there while the monster comes to the noise, sniffs at it and turns back. The hero must sneak all the way,
+    /// so that no footstep tells where he went, and the monster must find him neither there nor anywhere else on the
+    /// mark: a person stands on whichever part of it he reaches first, and the strong one, facing the way it walked,
+    /// looks across the drinks machine's corner at the near side of the mark.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 1, 0.3f)]
+    [InlineData(1, 2, 2, 2.5f)]
+    [InlineData(2, 1, 1, 0.8f)]
+    [InlineData(2, 2, 1, 0.8f)]
+    [InlineData(2, 3, 2, 1.5f)]
+    [InlineData(2, 4, 2, 2.5f)]
+    public void APersonWhoStaysOnTheMarkWhileTheMonsterSniffsIsNotFound(int lesson, int seed, int hero, float reaction)
+    {
+        using var box = AtTheMotel(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, reaction);
+        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
+        var (monster, noise) = lesson == 1 ? (guard, Point("ArtFight01")) : (strong, Point("ADVFight03"));
+        if (lesson == 1)
+        {
+            pilot.Enter("ArtFightTrigger");
+            person.Stroll(StraightToTheCabinet);
+        }
+        else
+        {
+            LureAndStrike(box, pilot, guard);
+            person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+        }
+        var looks = new List<(Vector3 Position, Quaternion Rotation, float Span)>();
+        int runningFrames = 0;
+        void Watch()
+        {
+            looks.Add((monster.Node.Position, monster.Node.Rotation, Clock.Delta));
+            if (Pilot.Hero.IsMoving() && Pilot.Hero.animator.GetInt(Role.ANIMATOR_MOVE) == Role.RUN)
+                runningFrames++;
+        }
+        box.Stepped += Watch;
+        if (lesson == 1)
+            person.Search();
+        else
+            person.StrikeFromBehind(weak);
+        Assert.True(
+            person.MakesForTheGhost(() => monster.haveSeenPlayer),
+            $"the hero was stopped at {PlanOf(Pilot.Hero.pos)}, short of the ghost"
+        );
+        var mark = HeroShadow.Instance.Node.Position;
+        bool sniffed = false;
+        for (float end = Clock.Time + 45; Clock.Time < end && !monster.haveSeenPlayer; box.Step())
+        {
+            sniffed |= monster.HasReach(noise, 2);
+            if (sniffed && !monster.HasReach(noise, 3))
+                break;
+        }
+        box.Stepped -= Watch;
+
+        Assert.False(monster.haveSeenPlayer, $"the monster found the hero at {PlanOf(Pilot.Hero.pos)}");
+        Assert.True(sniffed, "the monster never came to the noise");
+        Assert.True(runningFrames == 0, $"the hero ran for {runningFrames} frames, and the noise told where he went");
+        var body = Pilot.Hero;
+        var stood = body.Node.Position;
+        var (atPosition, atRotation) = (monster.Node.Position, monster.Node.Rotation);
+        var onTheMark = new[] { Vector3.Zero }.Concat(
+            Enumerable
+                .Range(0, 8)
+                .Select(i => new Vector3(MathF.Cos(i * MathF.PI / 4), 0, MathF.Sin(i * MathF.PI / 4)) * 0.6f)
+        );
+        var seen = onTheMark
+            .Select(offset => mark + offset with { Y = stood.Y - mark.Y })
+            .Where(Finds)
+            .Select(PlanOf)
+            .ToList();
+        (body.Node.Position, monster.Node.Position, monster.Node.Rotation) = (stood, atPosition, atRotation);
+        Assert.True(seen.Count == 0, $"the monster would have found a hero at {string.Join(", ", seen)}");
+
+        // As the monster's eyes work: at once in the near cone, and in the far one only after a while in view.
+        bool Finds(Vector3 place)
+        {
+            var row = monster.roleData!;
+            float progress = 0;
+            foreach (var look in looks)
+            {
+                (monster.Node.Position, monster.Node.Rotation, body.Node.Position) = (
+                    look.Position,
+                    look.Rotation,
+                    place
+                );
+                if (monster.HaveSeenTarget(body))
+                    return true;
+                progress = monster.HaveSeemToSeeTarget(body)
+                    ? progress + look.Span * row.findAddSpeed
+                    : MathF.Max(progress - look.Span * row.findSubSpeed, 0);
+                if (progress > Enemy.FIND_PLAYER_MAX)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>
     /// The strong one may die early, to the hero's blows or the partner's gun, before or after the skinny one. The ghost
     /// then points to the far side rather than to a hiding place, and the lesson ends there, taking the ghost with it.
     /// </summary>
