@@ -74,4 +74,22 @@ public sealed class StarvingTests
         box.StepSeconds(4 * TimeManager.HOUR * TimeManager.GAME_MINUTE);
         Assert.True(Hero.curPower > 30, $"{Hero.curPower} life");
     }
+
+    /// <summary>
+    /// The newcomer, home at night with an empty stomach, an empty locker and a third of his life, went to bed and died
+    /// in it at every load. Now he stays up, calls the airdrop that the HUD offers and eats from its crate.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheNewcomerStarvingAtHomeStaysUpAndEatsFromTheAirdrop(int seed)
+    {
+        using var box = StarvingAtHome(life: 30);
+        TimeManager.instance.SetCurTime(8 * TimeManager.DAY + 19 * TimeManager.HOUR);
+        Hero.SetDeadCount(3);
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_SUPPLIES_CHANGED);
+        var newcomer = new Newcomer.Newcomer(new ScreenEyes(), new SeatedHands(box), seed, PlayerData.ROLE_ID_FREEMAN);
+        newcomer.Play(() => Hero.GetBellyfull() > 20 || !Hero.IsAlive() || Clock.RealTime > 300);
+        Assert.True(Hero.IsAlive() && Hero.GetBellyfull() > 20, $"{Hero.curPower} life, {Hero.GetBellyfull()} fed");
+    }
 }

@@ -267,6 +267,36 @@ public sealed class TravelTests
         Assert.False(WorldMapSystem.HasCar);
     }
 
+    /// <summary>
+    /// No blow of a role kills a hero on the road at night, so the death card named no cause: a player who had left a
+    /// fight with a sliver of life saw him fall on the map and was never told why.
+    /// </summary>
+    [Fact]
+    public void ADeathOnTheRoadAtNightIsPutDownToTheDeadThereOnTheCard()
+    {
+        var content = Sandbox.ContentWith(
+            (
+                "main/tables/WorldNight.yaml",
+                """
+                - { chapterID: 200000, triggerCondition: 1, parameter: 5, eventChances: 100, eventZombieNums: 2, eventHurtMins: 30, eventHurtMaxs: 30 }
+                """
+            )
+        );
+        using var box = Start(
+            () =>
+            {
+                Spots.touchAreaSpotID = StreetPark;
+                Time.SetCurTime(TimeManager.DUSK);
+                PlayerData.Instance.SetPower(20);
+            },
+            content: content
+        );
+        SetOut(box, Home);
+        box.Until(() => box.TopView == UIType.DeadView, seconds: 30);
+        box.Step(2);
+        Assert.Equal(NightRoad.Cause, box.TextOf("Txt_Cause"));
+    }
+
     [Theory]
     [InlineData("MISSION_CHAPTER=1", true)]
     [InlineData("MISSION_CHAPTER=1, MISSION_CAR=2", false)]
