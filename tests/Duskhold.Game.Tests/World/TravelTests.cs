@@ -272,7 +272,7 @@ public sealed class TravelTests
     /// fight with a sliver of life saw him fall on the map and was never told why.
     /// </summary>
     [Fact]
-    public void ADeathOnTheRoadAtNightIsPutDownToTheDeadThereOnTheCard()
+    public void ADeathOnTheRoadAtNightIsPutDownToTheZombiesThereOnTheCard()
     {
         var content = Sandbox.ContentWith(
             (

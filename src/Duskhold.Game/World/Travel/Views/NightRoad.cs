@@ -7,7 +7,7 @@ public sealed class NightRoad(Rect token)
     const float ATTACK_SHOW_TIME = 1.2f;
 
     /// <summary>What the death card gives as the cause of a death on the road.</summary>
-    public const string Cause = "The dead on the road at night";
+    public const string Cause = "Zombies on the road";
 
     readonly List<ChapterNight> chapterNightList = WorldMapSystem.Instance.GetChapterNight(
         TimeManager.instance.chapterId
