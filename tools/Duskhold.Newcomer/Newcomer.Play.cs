@@ -703,6 +703,8 @@ public sealed partial class Newcomer
     {
         if (FetchesFromLocker())
             return;
+        if (airdropAskedAt != null && EmptiesCrate())
+            return;
         if (KeepsHouse())
             return;
         if (Sight.Hero is not { } hero || hero.Busy)

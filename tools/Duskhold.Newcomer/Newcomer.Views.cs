@@ -88,6 +88,7 @@ public sealed partial class Newcomer
                 break;
             case "DeadView" or "MissionFailView":
                 Note("try again");
+                CountGameOver();
                 Press(Button("Btn_Retry"));
                 break;
             case "SearchView" when Button("Btn_PickUpAll") is { } all && takings < 3 && IsLeftInContainer:
@@ -178,6 +179,7 @@ public sealed partial class Newcomer
             Barred();
             lines.Add(line.Text);
             Heard(line.Text);
+            HeardOfAirdrop(line.Text);
             Note($"\"{line.Text}\"");
             // Reading takes a moment.
             Pause(Math.Min(2, 0.2f + line.Text.Length / 60f));

@@ -237,26 +237,35 @@ public sealed class TravelTests
         Assert.False(box.Shows("WorldNightView"));
     }
 
+    /// <summary>At the street park at dusk, with a road home on which every fifth minute of the night is a blow of 30.</summary>
+    static Sandbox HomeAtDuskWithBlowsOf30(int zombies, Action prepare) =>
+        Start(
+            () =>
+            {
+                prepare();
+                Spots.touchAreaSpotID = StreetPark;
+                Time.SetCurTime(TimeManager.DUSK);
+            },
+            content: Sandbox.ContentWith(
+                (
+                    "main/tables/WorldNight.yaml",
+                    $$"""
+                    - { chapterID: 200000, triggerCondition: 1, parameter: 5, eventChances: 100, eventZombieNums: {{zombies}}, eventHurtMins: 30, eventHurtMaxs: 30 }
+                    """
+                )
+            )
+        );
+
     [Fact]
     public void ANightAttackFallsOnTheCarUntilTheBlowThatWrecksIt()
     {
-        var content = Sandbox.ContentWith(
-            (
-                "main/tables/WorldNight.yaml",
-                """
-                - { chapterID: 200000, triggerCondition: 1, parameter: 5, eventChances: 100, eventZombieNums: 0, eventHurtMins: 30, eventHurtMaxs: 30 }
-                """
-            )
-        );
-        using var box = Start(
+        using var box = HomeAtDuskWithBlowsOf30(
+            zombies: 0,
             () =>
             {
                 OwnCar();
                 ThingManager.GetBuildingThing(ThingManager.CAR_ID)!.durable = 45;
-                Spots.touchAreaSpotID = StreetPark;
-                Time.SetCurTime(TimeManager.DUSK);
-            },
-            content: content
+            }
         );
         var power = PlayerData.Instance.curPower;
         SetOut(box, Home);
@@ -265,6 +274,20 @@ public sealed class TravelTests
         box.Until(() => Time.GetCurNightTime() == 10);
         Assert.Equal(power - 30, PlayerData.Instance.curPower, tolerance: 1);
         Assert.False(WorldMapSystem.HasCar);
+    }
+
+    /// <summary>
+    /// No blow of a role kills a hero on the road at night, so the death card named no cause: a player who had left a
+    /// fight with a sliver of life saw him fall on the map and was never told why.
+    /// </summary>
+    [Fact]
+    public void ADeathOnTheRoadAtNightIsPutDownToTheZombiesThereOnTheCard()
+    {
+        using var box = HomeAtDuskWithBlowsOf30(zombies: 2, () => PlayerData.Instance.SetPower(20));
+        SetOut(box, Home);
+        box.Until(() => box.TopView == UIType.DeadView, seconds: 30);
+        box.Step(2);
+        Assert.Equal(NightRoad.Cause, box.TextOf("Txt_Cause"));
     }
 
     [Theory]

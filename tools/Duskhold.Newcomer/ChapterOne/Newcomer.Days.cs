@@ -122,6 +122,7 @@ public sealed partial class Newcomer
             || Ring("Bellyfull") < hunger
                 && Sight.Seconds - lastMeal > MealsApart
                 && Use(buildings, "LockerView", Chore.Eat)
+            || CallsAirdrop()
             // The fence is mended before the night, while the materials are at home.
             || MendsFence(buildings)
             // A weapon fit for the hospital is made before the evening's cooking, while the bench is free.
@@ -129,7 +130,7 @@ public sealed partial class Newcomer
             // Of an evening, what would make him ill raw is cooked, if he can.
             || isLate && Cooks(buildings)
             || isLate && CheersUp(buildings)
-            || (isLate || Ring("Energy") < Weary) && Use(buildings, "ChooseBedView", Chore.Sleep);
+            || (isLate || Ring("Energy") < Weary) && !WouldStarveAsleep && Use(buildings, "ChooseBedView", Chore.Sleep);
         if (isSeenTo || SeesToAilments())
             return true;
         // What was gathered goes into the locker before setting out again, so that the bag has room for more.

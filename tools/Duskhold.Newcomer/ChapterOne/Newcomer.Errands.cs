@@ -184,6 +184,8 @@ public sealed partial class Newcomer
             Trading(spots)
             ?? (IsBagFull || isBeaten ? home : null)
             ?? (TimeOfDay < LatestStart ? BossErrand(spots) : null)
+            // With the locker running low, an errand waits: food comes first.
+            ?? (IsShortOfFood && foodTripOn != Today && TimeOfDay < LatestStart ? FoodTrip(spots) : null)
             ?? (Errand(spots) is { } errand && !KeepsAwayFrom(errand) ? errand : null)
             // The map keeps to the hour that he set out by, or a starving afternoon goes back and forth at the door.
             ?? (TimeOfDay is { } now && (now >= lastSetOff || now < Dawn) ? home : null)
@@ -283,6 +285,8 @@ public sealed partial class Newcomer
     {
         if (Haggles(answers) is { } deal)
             return deal;
+        if (BegsForFood(answers) is { } plea)
+            return plea;
         if (Delivers(answers) is { } delivery)
             return delivery;
         // Backing out of a fight, he says that he is going.

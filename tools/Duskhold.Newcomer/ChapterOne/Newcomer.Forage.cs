@@ -69,6 +69,32 @@ public sealed partial class Newcomer
 
     static bool IsHome(Widget spot) => spot.Text == HomeName;
 
+    /// <summary>The day (as the HUD shows it) whose trip for food has been made.</summary>
+    string? foodTripOn;
+
+    /// <summary>The locker, at the last look, held fewer meals than would see the hero through a few days.</summary>
+    bool IsShortOfFood => isOnOwn && larder < LowLarder;
+
+    /// <summary>
+    /// Where to look for food: the place known to hold the most still to find, or, with none, the nearest never searched.
+    /// </summary>
+    Widget? FoodTrip(List<Widget> spots)
+    {
+        // One trip a day is for food; the rest of the day is the errands'.
+        foodTripOn = Today;
+        if (Larder(spots) is { } known)
+            return known;
+        var here = spots.FirstOrDefault(IsHome);
+        return spots
+            .Where(spot =>
+                !IsHome(spot)
+                && !visited.Contains(Known(spot))
+                && !visited.Contains(Unnamed(spot))
+                && !HasDiedLatelyAt(spot)
+            )
+            .MinBy(spot => here == null ? 0 : Distance(here.Centre, spot.Centre));
+    }
+
     /// <summary>Where the hero last died out of doors, and on which day: not searched again until two days later.</summary>
     (string? Place, int Day) diedAt;
 

@@ -11,7 +11,7 @@ public sealed class PlayCommand : ICommand
     public string Name => "play";
 
     public string Usage =>
-        "<name> [--seed N] [--hero N] [--difficulty N] [--language N] [--window] [--shots DIR] [--data DIR [--continue]] [--diary] | [--list]";
+        "<name> [--seed N] [--hero N] [--difficulty N] [--language N] [--window] [--shots DIR] [--data DIR [--continue]] [--diary] [--losses] | [--list]";
 
     public bool Execute(Arguments arguments)
     {
@@ -26,6 +26,7 @@ public sealed class PlayCommand : ICommand
         using var window = arguments.Has("--window") ? new GameWindow { TakesInput = false } : null;
         using var box = new Sandbox(OptionsFrom(arguments, Campaign.DifficultyFor(name)));
         using var album = arguments.Text("--shots") is { } folder ? new Album(box, folder) : null;
+        using var losses = arguments.Has("--losses") ? new LifeLosses() : null;
         if (window != null)
             box.Stepped += () => Show(window);
         var campaign = new Campaign(box);
@@ -44,6 +45,11 @@ public sealed class PlayCommand : ICommand
         {
             album?.Add("stuck");
             diary.TakeLast(arguments.Has("--diary") ? 0 : LastNotes).ToList().ForEach(Console.WriteLine);
+        }
+        if (losses != null)
+        {
+            Console.WriteLine("life lost");
+            losses.Summary().ToList().ForEach(Console.WriteLine);
         }
         return Report(name, box.Options, campaign, error);
     }

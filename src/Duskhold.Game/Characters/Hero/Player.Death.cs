@@ -16,6 +16,9 @@ public sealed partial class Player
     /// <summary>The name of whatever dealt the blow of which the hero lies dead; empty when no blow killed him.</summary>
     public string Killer { get; private set; } = "";
 
+    /// <summary>Something that is no role, such as the dead on the road at night, has taken the hero's last power.</summary>
+    public void FelledBy(string cause) => Killer = cause;
+
     public override void Beaten(Role attacker, Skill? skill)
     {
         if (!Alive || skill == null)

@@ -16,7 +16,7 @@ public sealed class NewcomerCommand : ICommand
     public string Name => "newcomer";
 
     public string Usage =>
-        "[--seed N] [--seeds N] [--hero N] [--prologue] [--diary] [--shots DIR] [--from chapter-one (skips the prologue, for development only)]";
+        "[--seed N] [--seeds N] [--hero N] [--prologue] [--diary] [--losses] [--shots DIR] [--from chapter-one (skips the prologue, for development only)]";
 
     /// <summary>
     /// Fails only on a fault: a player may lose a game, out of lives or out of the chapter's days, and so may the
@@ -41,7 +41,8 @@ public sealed class NewcomerCommand : ICommand
                     arguments.Has("--diary"),
                     arguments.Text("--shots"),
                     arguments.Has("--prologue"),
-                    skips
+                    skips,
+                    arguments.Has("--losses")
                 )
             );
         if (count > 1)
@@ -59,7 +60,8 @@ public sealed class NewcomerCommand : ICommand
     }
 
     /// <param name="prologueOnly">The run is won once the prologue is over.</param>
-    static Ending Play(int seed, int hero, bool tells, string? shots, bool prologueOnly, bool skips)
+    /// <param name="ledger">Every loss of life is listed, with its source and the nearest enemy.</param>
+    static Ending Play(int seed, int hero, bool tells, string? shots, bool prologueOnly, bool skips, bool ledger)
     {
         var options = new SandboxOptions
         {
@@ -77,6 +79,7 @@ public sealed class NewcomerCommand : ICommand
             GameHistory.Save();
         }
         using var album = shots != null ? new Album(box, shots) : null;
+        using var losses = ledger ? new LifeLosses() : null;
         var newcomer = new Newcomer.Newcomer(new ScreenEyes(), new SeatedHands(box), seed, hero)
         {
             SkipsPrologue = skips,
@@ -157,6 +160,11 @@ public sealed class NewcomerCommand : ICommand
             diary.TakeLast(tells ? 0 : LastNotes).ToList().ForEach(Console.WriteLine);
             if (problem != null)
                 Console.WriteLine(problem);
+        }
+        if (losses != null)
+        {
+            Console.WriteLine($"seed {seed}, hero {hero}: life lost");
+            losses.Summary().ToList().ForEach(Console.WriteLine);
         }
         Console.WriteLine(
             $"seed {seed}, hero {hero}: the story got as far as {Reached}, with {(Player.HasInstance ? SelfCare.Larder : 0):0} satiety of wholesome food left"

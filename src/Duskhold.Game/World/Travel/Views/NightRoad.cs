@@ -6,6 +6,9 @@ public sealed class NightRoad(Rect token)
 {
     const float ATTACK_SHOW_TIME = 1.2f;
 
+    /// <summary>What the death card gives as the cause of a death on the road.</summary>
+    public const string Cause = "Zombies on the road";
+
     readonly List<ChapterNight> chapterNightList = WorldMapSystem.Instance.GetChapterNight(
         TimeManager.instance.chapterId
     );
@@ -37,8 +40,8 @@ public sealed class NightRoad(Rect token)
             return;
         var hurt = Draw.Between(row.eventHurtMins[attack], row.eventHurtMaxs[attack]);
         // The blow that wrecks the car also reaches the hero in full.
-        if (ThingManager.AttackCar(-hurt) == 0)
-            PlayerData.Instance.AddPower(-hurt);
+        if (ThingManager.AttackCar(-hurt) == 0 && PlayerData.Instance.AddPower(-hurt) <= 0 && Player.HasInstance)
+            Player.Instance.FelledBy(Content.Load<Labels>(Labels.Path)!.Translate(Cause));
         if (row.eventZombieNums[attack] > 0)
             ShowAttack(row.eventZombieNums[attack]);
     }
