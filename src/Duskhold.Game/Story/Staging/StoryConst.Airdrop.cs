@@ -9,6 +9,15 @@ public abstract partial class StoryConst
 
     const int DeathsForAirdrop = 3;
 
+    /// <summary>The camera's speed on its way to the yard, in metres a second.</summary>
+    const float DropCameraSpeed = 8;
+
+    /// <summary>The longest the camera waits for the box: the plane's pass and the fall, with time to spare.</summary>
+    const float DropLandingWait = 18;
+
+    /// <summary>How long the camera stays on the box once it is down, so that its icon is seen.</summary>
+    const float DropLandedShown = 1.5f;
+
     /// <summary>Why no airdrop can be called now, or null if one can.</summary>
     protected static StoryLine? AirdropRefusal =>
         HasSupplyBox ? Line("空投点已被占用，无法呼叫空投。", "The drop point is occupied. No airdrop can be called.")
@@ -50,6 +59,34 @@ public abstract partial class StoryConst
             ),
             _ => Line("可怜可怜我吧，我搜来的材料总是不够。", "Have pity. Whatever I gather, it's never enough."),
         };
+
+    /// <summary>
+    /// Calls in the box and keeps the camera on the yard while the flare burns, the plane passes and the box comes down,
+    /// so that the player sees where it is. A player who has seen enough may skip the watch; the box lands all the same.
+    /// </summary>
+    protected static IEnumerator SendSupplyBox(int box)
+    {
+        SupplyBox(box);
+        if (HasSupplyBox && LevelBuilder.instance.AirdropSpot is { } spot)
+            yield return Skip(WatchTheDrop(spot), Nothing());
+    }
+
+    static IEnumerator WatchTheDrop(Vector3 spot)
+    {
+        yield return CameraMove(spot, DropCameraSpeed);
+        for (
+            float waited = 0;
+            !LevelBuilder.instance.SupplyBoxStands && waited < DropLandingWait;
+            waited += Clock.Delta
+        )
+            yield return null;
+        yield return Delay(DropLandedShown);
+    }
+
+    static IEnumerator Nothing()
+    {
+        yield break;
+    }
 
     /// <summary>Binds the keys of the airdrop's box, which is container 0 of every home.</summary>
     protected void BindSupplyBox()

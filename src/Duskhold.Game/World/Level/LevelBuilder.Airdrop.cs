@@ -31,6 +31,13 @@ public sealed partial class LevelBuilder
 
     public bool HasSupplyBox() => supplyBuildData != null;
 
+    /// <summary>Where an airdrop comes down: the spot of its flare, or null in a scene that takes none.</summary>
+    public Vector3? AirdropSpot => GetDynamicBlock(DYNAMIC_BLOCK_PARACHUTE_SIGN)?.Position;
+
+    /// <summary>The pending box has landed and stands in the room, to be searched.</summary>
+    public bool SupplyBoxStands =>
+        supplyBuildData != null && ContainerOn(GetDynamicBlock(DYNAMIC_BLOCK_SUPPLY_BOX)) != null;
+
     /// <summary>Heals the hero and calls in an airdrop.</summary>
     public void SupplyBox(int boxID)
     {

@@ -73,7 +73,7 @@ public sealed partial class Sheltered_1203003
     {
         yield return HeroTo(UNSEEN, AirdropPlea(box));
         yield return Says(UNSEEN, answer);
-        SupplyBox(box);
+        yield return SendSupplyBox(box);
     }
 
     /// <summary>The hero will not pray.</summary>

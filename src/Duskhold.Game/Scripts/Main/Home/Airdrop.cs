@@ -72,7 +72,7 @@ public sealed partial class Sheltered_203000
     {
         yield return Reply(AirdropPlea(box));
         yield return Partner(answer);
-        SupplyBox(box);
+        yield return SendSupplyBox(box);
     }
 
     /// <summary>The hero will not beg.</summary>

@@ -1,0 +1,110 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>The supply box that a hero who keeps dying asks for at home, as the player sees it come.</summary>
+public sealed class AirdropTests
+{
+    static LevelBuilder Level => LevelBuilder.instance;
+
+    /// <summary>
+    /// Called from the bed, where the yard is out of sight, the flare, the parachute and the landed crate with its icon
+    /// each come before the camera; then the hero is the player's again, and the crate stays.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheDropComesDownBeforeTheCamera(int hero)
+    {
+        using var box = CallFromTheBed(hero);
+        var (flare, parachute) = (
+            Block(LevelBuilder.DYNAMIC_BLOCK_PARACHUTE_SIGN),
+            Block(LevelBuilder.DYNAMIC_BLOCK_PARACHUTE)
+        );
+        Assert.False(OnScreen(flare.Position), "the yard is in sight of the bed");
+        var seen = new HashSet<string>();
+
+        ChooseABox(box);
+        for (
+            int frame = 0;
+            frame < 30 * Clock.FramesPerSecond && (StoryManager.IsRunning || !Level.SupplyBoxStands);
+            frame++
+        )
+        {
+            if (flare.ActiveInHierarchy && OnScreen(flare.Position))
+                seen.Add("flare");
+            if (parachute.ActiveInHierarchy && OnScreen(parachute.FindDeep("Crate")!.Position))
+                seen.Add("parachute");
+            if (CrateIcon() is { } icon && OnScreen(icon))
+                seen.Add("crate's icon");
+            box.Step();
+        }
+
+        Assert.Equal(["flare", "parachute", "crate's icon"], seen);
+        Assert.False(StoryManager.IsRunning || Player.Instance.DisableInput);
+        Assert.True(Level.SupplyBoxStands);
+    }
+
+    /// <summary>A player who skips the watch gets the hero back at once, and the box lands all the same.</summary>
+    [Fact]
+    public void TheWatchCanBeSkipped()
+    {
+        using var box = CallFromTheBed(1);
+        ChooseABox(box);
+        box.Press(Key.Space);
+        box.Until(() => box.Shows("Btn_Skip"));
+
+        box.Press(Key.Enter);
+        // Within the glide to the yard, which ends before the skip is taken.
+        box.Until(() => !StoryManager.IsRunning, seconds: 2);
+        Assert.False(Level.SupplyBoxStands);
+
+        box.StepSeconds(15);
+        Assert.True(Level.SupplyBoxStands);
+    }
+
+    static Sandbox CallFromTheBed(int hero)
+    {
+        var box = Sandbox.In(LevelBuilder.SCENE_HOME, options: new() { Hero = hero });
+        box.UntilLoaded();
+        Player.Instance.Trans(BuildingMenu.At(BuildingPosition.BED)!.standPoint.Position);
+        PlayerData.Instance.SetDeadCount(3);
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_SUPPLIES_CHANGED);
+        box.StepSeconds(2);
+        return box;
+    }
+
+    /// <summary>Asks for the box by its button and takes the first kind on offer.</summary>
+    static void ChooseABox(Sandbox box)
+    {
+        box.Click("Btn_Supplies");
+        box.Until(() => box.Shows(UIType.DialogView));
+        var dialog = box.Find(UIType.DialogView).Get<DialogView>()!;
+        while (dialog.Options is not { Count: > 0 })
+        {
+            box.Press(Key.Space);
+            box.StepSeconds(0.5f);
+        }
+        box.Press(Key.D1);
+        while (!Level.HasSupplyBox())
+        {
+            box.Press(Key.Space);
+            box.StepSeconds(0.5f);
+        }
+    }
+
+    static Node Block(string name) => Level.GetDynamicBlock(name)!;
+
+    static Vector2? CrateIcon() =>
+        Level
+            .furnitureWithResourcesList.Find(box => box.gameObject == Block(LevelBuilder.DYNAMIC_BLOCK_SUPPLY_BOX))
+            ?.openable?.Node
+            is { ActiveInHierarchy: true } icon
+        && icon.FindDeep("Background") is { ActiveInHierarchy: true } face
+            ? face.Rect.ScreenCenter
+            : null;
+
+    static bool OnScreen(Vector3 place) =>
+        Camera.Main!.WorldToScreen(place) is { Z: > 0 } point && OnScreen(point.AsVector2());
+
+    static bool OnScreen(Vector2 point) =>
+        point.X >= 0 && point.Y >= 0 && point.X <= Screen.Width && point.Y <= Screen.Height;
+}
