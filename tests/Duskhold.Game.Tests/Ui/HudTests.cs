@@ -365,6 +365,39 @@ public sealed class HudTests : Clinic
         }
     }
 
+    /// <summary>
+    /// The heartbeat ran across the bar's word, through its first letter. In every language and at every life the line
+    /// is drawn only where the word is not, with room between them: past the word while the life holds it, and not at
+    /// all beyond the life's end, where the word stands when the life is shorter.
+    /// </summary>
+    [Fact]
+    public void TheHeartbeatNeverTouchesTheBarsWordInAnyLanguage()
+    {
+        const float Room = 3;
+        var problems = new List<string>();
+        foreach (var (index, language) in Language.All.Index())
+        {
+            using var box = Sandbox.In("Hospital_203010", story: false, options: new() { Language = index });
+            var data = PlayerData.Instance;
+            var word = box.Find("Txt_Life").Get<Label>()!;
+            // The heartbeat is drawn within what holds it, and no further than the life.
+            var (life, line) = (box.Find("Panel_Hero/Mask").Rect, box.Find("Img_Cardiogram").Parent!.Rect);
+            foreach (float share in (float[])[0.05f, 0.2f, 0.5f, 1])
+            {
+                data.SetPower(share * data.heroData.power);
+                box.Step(2);
+                var ink = word.InkArea;
+                var (start, end) = (line.PlacedScreenArea.Min.X, life.PlacedScreenArea.Max.X);
+                bool apart = start >= end || ink.Max.X + Room < start || ink.Min.X > end;
+                if (!apart)
+                    problems.Add(
+                        $"{language.Code} at {share:P0}: the word ends at {ink.Max.X:0}, the line runs from {start:0}"
+                    );
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     [Fact]
     public void WalkingKeysIgnoreTheShortcutSwitchAndStopUnderAView()
     {
