@@ -198,6 +198,9 @@ public static class GameText
     /// <summary>The gait's key, pressed while the hero still picks her gait by herself.</summary>
     public static string GAIT_CHOSEN_BY_HERO => Text(188);
 
+    /// <summary>The story has let the hero get the breath back, and filled the life bar.</summary>
+    public static string BREATH_CAUGHT => Text(189);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
