@@ -8,11 +8,13 @@ public sealed class AttackKeyTests
     /// <summary>
     /// An enemy in plain sight but beyond the reach of the searches used to be answered with "No target", as if there
     /// were none; it is out of reach, and the toast says so and how to go for it. One whose drawing only touches the
-    /// camera's view from past the edge of the screen cannot be clicked, and is none.
+    /// camera's view from past the edge of the screen cannot be clicked, and is none; so is one that lies under the
+    /// minimap and the clock, as one does nine metres east of the hero.
     /// </summary>
     [Theory]
     [InlineData(2f, 0f, null)]
-    [InlineData(9f, 0f, "OUT_OF_REACH")]
+    [InlineData(7f, -3f, "OUT_OF_REACH")]
+    [InlineData(9f, 0f, "NO_TARGET")]
     [InlineData(null, 0f, "NO_TARGET")]
     [InlineData(0f, 11f, "NO_TARGET")]
     [InlineData(-9f, -3f, "NO_TARGET")]
@@ -33,6 +35,23 @@ public sealed class AttackKeyTests
         };
         Assert.Equal(expected, yard.Box.Shows("Toast2") ? yard.Box.TextOf("Toast2") : null);
         Assert.Equal(toast == null, TheHero.GetAction() is ActionClickZombie);
+    }
+
+    /// <summary>
+    /// "Out of reach, click the enemy" was told with no enemy to be seen: one that the story keeps hidden is none, even
+    /// where it would be in plain sight.
+    /// </summary>
+    [Fact]
+    public void AnEnemyThatTheStoryKeepsHiddenIsNone()
+    {
+        using var yard = new Yard();
+        yard.Place(Zombie, 7, -3, yaw: 90).Node.SetActive(false);
+        yard.Box.Step(2);
+
+        yard.Box.Press(Key.Space);
+        yard.Box.Step(2);
+
+        Assert.Equal(GameText.NO_TARGET, yard.Box.TextOf("Toast2"));
     }
 
     /// <summary>
