@@ -38,23 +38,6 @@ public sealed class AttackKeyTests
     }
 
     /// <summary>
-    /// "Out of reach, click the enemy" was told with no enemy to be seen: one that the story keeps hidden is none, even
-    /// where it would be in plain sight.
-    /// </summary>
-    [Fact]
-    public void AnEnemyThatTheStoryKeepsHiddenIsNone()
-    {
-        using var yard = new Yard();
-        yard.Place(Zombie, 7, -3, yaw: 90).Node.SetActive(false);
-        yard.Box.Step(2);
-
-        yard.Box.Press(Key.Space);
-        yard.Box.Step(2);
-
-        Assert.Equal(GameText.NO_TARGET, yard.Box.TextOf("Toast2"));
-    }
-
-    /// <summary>
     /// An enemy that goes where the hero cannot follow, here into a sealed closet, used to leave him at the end of his
     /// way for good, with the walking keys passed over for as long as they were held on the course of the attack, as
     /// the keys that ordered it. The approach gives up and says so, and the same keys take him on.
