@@ -332,6 +332,30 @@ public sealed class HudTests : Clinic
         Assert.Equal((0, 1), (Seen(icon), Seen(days)));
     }
 
+    /// <summary>
+    /// The hero's ghost, which shows where to go or where an enemy last saw him, stood half under the rings of the
+    /// hero's state, which give way to icons alone. Every part over it gives way, and comes back once it has gone.
+    /// </summary>
+    [Theory]
+    [InlineData("Panel_States")]
+    [InlineData("Panel_Hero/Plate")]
+    public void ThePartsOfTheHudOverTheHerosGhostGiveWayToIt(string part)
+    {
+        var over = box.Find(part);
+        box.StepSeconds(0.5f);
+        Assert.Equal(1, Seen(over));
+
+        var ray = Camera.Viewer!.ScreenRay(over.Rect.ScreenCenter);
+        var ground = ray.Origin + ray.Direction * ((Hero.pos.Y - ray.Origin.Y) / ray.Direction.Y);
+        HeroShadow.Instance.Show(Hero, ground, Quaternion.Identity);
+        box.StepSeconds(0.5f);
+        Assert.True(Seen(over) < 0.25f, $"{part} is {Seen(over):0.00} seen over the ghost");
+
+        HeroShadow.Instance.Hide();
+        box.StepSeconds(0.5f);
+        Assert.Equal(1, Seen(over));
+    }
+
     /// <summary>How much of a widget is drawn, after the fading of all that holds it.</summary>
     internal static float Seen(Node node)
     {
