@@ -8,11 +8,13 @@ public sealed class AttackKeyTests
     /// <summary>
     /// An enemy in plain sight but beyond the reach of the searches used to be answered with "No target", as if there
     /// were none; it is out of reach, and the toast says so and how to go for it. One whose drawing only touches the
-    /// camera's view from past the edge of the screen cannot be clicked, and is none.
+    /// camera's view from past the edge of the screen cannot be clicked, and is none; so is one that lies under the
+    /// minimap and the clock, as one does nine metres east of the hero.
     /// </summary>
     [Theory]
     [InlineData(2f, 0f, null)]
-    [InlineData(9f, 0f, "OUT_OF_REACH")]
+    [InlineData(7f, -3f, "OUT_OF_REACH")]
+    [InlineData(9f, 0f, "NO_TARGET")]
     [InlineData(null, 0f, "NO_TARGET")]
     [InlineData(0f, 11f, "NO_TARGET")]
     [InlineData(-9f, -3f, "NO_TARGET")]

@@ -87,35 +87,39 @@ public sealed class OverlayTests : Theatre
     }
 
     /// <summary>
-    /// At home the same key goes out of the door, which stands in the attack button's place: the presses that hurried
-    /// the last line along leave the hero at home, also when the line is followed by the guide to the door, and so does
-    /// one more press a second after them, made for a line that the player thought was still to come. The door's cap is
-    /// away meanwhile; once the key has rested, the cap is back and a press goes out.
+    /// At home the door stands in the attack button's place, but the keys that read lines on never go out of it: not the
+    /// presses that hurried the last line along, also when the line is followed by the guide to the door, nor one more
+    /// press well after them, made for a line that the player thought was still to come, with the door's cap back on
+    /// screen. The door's own key goes out at once.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void PressesThatHurriedALineAlongDoNotLeaveTheShelter(bool guided)
+    public void PressesThatReadLinesOnNeverLeaveTheShelter(bool guided)
     {
         using var box = ViewStagings.Open("PlayerStateView.Home", new() { FailsOnMiss = false });
         box.StepSeconds(2);
-        Assert.True(box.Shows("Btn_Door/Key"));
         HurryALineAlong(box, guided ? GuideToTheDoor : null);
-        Assert.Equal(LevelBuilder.SCENE_SHELTERED, Stage.SceneName);
         Assert.Equal(guided, box.Shows(UIType.GuideView));
-        Assert.False(box.Shows("Btn_Door/Key"));
 
-        box.Press(Key.Space);
-        box.StepSeconds(1);
-        Assert.Equal(LevelBuilder.SCENE_SHELTERED, Stage.SceneName);
-        box.StepSeconds(1);
+        box.StepSeconds(2);
         Assert.True(box.Shows("Btn_Door/Key"));
+        foreach (var readOn in new[] { Key.Space, Key.Enter, Key.Space })
+        {
+            box.Press(readOn);
+            box.StepSeconds(1);
+        }
+        Assert.Equal(LevelBuilder.SCENE_SHELTERED, Stage.SceneName);
+        Assert.Equal("G", box.Find("Btn_Door/Key").GetInChildren<Label>()!.Text);
 
-        box.Press(Key.Space);
+        box.Press(Key.G);
         box.Until(() => Stage.SceneName == LevelBuilder.SCENE_WORLDMAP);
     }
 
-    /// <summary>A press just after a panel has closed was meant for the panel, and leaves the hero at home too.</summary>
+    /// <summary>
+    /// A press that confirmed or closed a panel leaves the hero at home too, and the door's key works as soon as the
+    /// panel has gone.
+    /// </summary>
     [Fact]
     public void APressAsAPanelClosesDoesNotLeaveTheShelter()
     {
@@ -129,6 +133,9 @@ public sealed class OverlayTests : Theatre
         box.Press(Key.Space);
         box.StepSeconds(1);
         Assert.Equal(LevelBuilder.SCENE_SHELTERED, Stage.SceneName);
+
+        box.Press(Key.G);
+        box.Until(() => Stage.SceneName == LevelBuilder.SCENE_WORLDMAP);
     }
 
     /// <summary>
@@ -464,6 +471,35 @@ public sealed class OverlayTests : Theatre
                 $"the tip covers {tab.Name}"
             );
         }
+    }
+
+    /// <summary>
+    /// The guide to the sheet's close button, shown once one injury is treated, says only that the sheet may go: the
+    /// player who would treat a second injury first can open it, and the guide still waits at the close button.
+    /// </summary>
+    [Fact]
+    public void TheGuideToCloseTheSheetLeavesItsOtherInjuriesOpenToClicks()
+    {
+        var line = Line("治疗完毕，点击关闭人物界面。", "That's done. Click to close this screen.");
+        Begin(() => InTurn(GuideToPortrait(), GuideToCloseSheet(line, line)));
+        PlayerData.Instance.AddDisease(new(401002));
+        PlayerData.Instance.AddDisease(new(401010));
+        Box.Step(3);
+        Box.Press(Key.I);
+        Box.StepSeconds(3);
+        Assert.Equal("Btn_Close", Stage.Live<GuidView>()[0].target!.Name);
+
+        Box.Click(Box.Find("Panel_Disease").Children[1]);
+        Box.StepSeconds(0.5f);
+        Assert.Equal((true, UIType.GuideView, true), (Box.Shows("Panel_Treat"), Box.TopView, StoryManager.IsRunning));
+        // A click beside the treatment puts it away, as it does without a guide.
+        Box.Click(new Vector2(20, 20));
+        Box.StepSeconds(0.5f);
+        Assert.False(Box.Shows("Panel_Treat"));
+
+        Box.Click(Stage.Live<GuidView>()[0].target!.Rect.ScreenCenter);
+        Box.StepSeconds(3);
+        AssertBackInPlay();
     }
 
     /// <summary>

@@ -23,6 +23,25 @@ public sealed class StagingTests : Theatre
         AssertBackInPlay();
     }
 
+    /// <summary>
+    /// A scene that gives the hero his breath back fills his life before the player's eyes, and says so: a life that
+    /// the story fills without a word looks like a fault. A life already full is left without a word.
+    /// </summary>
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(1, false)]
+    public void ALifeFilledByTheStoryIsSaidToBe(float share, bool said)
+    {
+        Box.Step();
+        var data = PlayerData.Instance;
+        data.SetPower(share * data.curMaxPower);
+        Begin(() => RecoverPower(5));
+        Box.Until(() => !StoryManager.IsRunning);
+
+        Assert.Equal(data.curMaxPower, data.curPower);
+        Assert.Equal(said, Box.Shows("Toast2") && Box.TextOf("Toast2") == GameText.BREATH_CAUGHT);
+    }
+
     [Fact]
     public void TheGhostIsShownAndHiddenAndAnEffectPlaysOnARole()
     {

@@ -332,6 +332,30 @@ public sealed class HudTests : Clinic
         Assert.Equal((0, 1), (Seen(icon), Seen(days)));
     }
 
+    /// <summary>
+    /// The hero's ghost, which shows where to go or where an enemy last saw him, stood half under the rings of the
+    /// hero's state, which give way to icons alone. Every part over it gives way, and comes back once it has gone.
+    /// </summary>
+    [Theory]
+    [InlineData("Panel_States")]
+    [InlineData("Panel_Hero/Plate")]
+    public void ThePartsOfTheHudOverTheHerosGhostGiveWayToIt(string part)
+    {
+        var over = box.Find(part);
+        box.StepSeconds(0.5f);
+        Assert.Equal(1, Seen(over));
+
+        var ray = Camera.Viewer!.ScreenRay(over.Rect.ScreenCenter);
+        var ground = ray.Origin + ray.Direction * ((Hero.pos.Y - ray.Origin.Y) / ray.Direction.Y);
+        HeroShadow.Instance.Show(Hero, ground, Quaternion.Identity);
+        box.StepSeconds(0.5f);
+        Assert.True(Seen(over) < 0.25f, $"{part} is {Seen(over):0.00} seen over the ghost");
+
+        HeroShadow.Instance.Hide();
+        box.StepSeconds(0.5f);
+        Assert.Equal(1, Seen(over));
+    }
+
     /// <summary>How much of a widget is drawn, after the fading of all that holds it.</summary>
     internal static float Seen(Node node)
     {
@@ -363,6 +387,39 @@ public sealed class HudTests : Clinic
             Assert.True(ink.Max.X < end || ink.Min.X > end, $"at {share:P0} the word covers the life's end");
             Assert.InRange(ink.Max.X, 0, box.Find("Img_HPFrame").Rect.PlacedScreenArea.Max.X);
         }
+    }
+
+    /// <summary>
+    /// The heartbeat ran across the bar's word, through its first letter. In every language and at every life the line
+    /// is drawn only where the word is not, with room between them: past the word while the life holds it, and not at
+    /// all beyond the life's end, where the word stands when the life is shorter.
+    /// </summary>
+    [Fact]
+    public void TheHeartbeatNeverTouchesTheBarsWordInAnyLanguage()
+    {
+        const float Room = 3;
+        var problems = new List<string>();
+        foreach (var (index, language) in Language.All.Index())
+        {
+            using var box = Sandbox.In("Hospital_203010", story: false, options: new() { Language = index });
+            var data = PlayerData.Instance;
+            var word = box.Find("Txt_Life").Get<Label>()!;
+            // The heartbeat is drawn within what holds it, and no further than the life.
+            var (life, line) = (box.Find("Panel_Hero/Mask").Rect, box.Find("Img_Cardiogram").Parent!.Rect);
+            foreach (float share in (float[])[0.05f, 0.2f, 0.5f, 1])
+            {
+                data.SetPower(share * data.heroData.power);
+                box.Step(2);
+                var ink = word.InkArea;
+                var (start, end) = (line.PlacedScreenArea.Min.X, life.PlacedScreenArea.Max.X);
+                bool apart = start >= end || ink.Max.X + Room < start || ink.Min.X > end;
+                if (!apart)
+                    problems.Add(
+                        $"{language.Code} at {share:P0}: the word ends at {ink.Max.X:0}, the line runs from {start:0}"
+                    );
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
     [Fact]

@@ -35,13 +35,13 @@ public sealed class KeyCapTests
                 "PlayerStateView.Home",
                 "Q on Btn_Bag does not do what a click does"
             },
-            // The door out of the shelter shows the attack button's key, whose place it takes, but does not read it.
+            // The door out of the shelter shows its key but does not read it.
             {
                 Hud,
-                "click: OnBtn_DoorClick, key: Space",
-                "click: OnBtn_DoorClick, hint: Space",
+                "click: OnBtn_DoorClick, key: G",
+                "click: OnBtn_DoorClick, hint: G",
                 "PlayerStateView.Home",
-                "Space on Btn_Door does not do what a click does"
+                "G on Btn_Door does not do what a click does"
             },
             // The question's Continue shows Enter but leaves it unread, so the menu beneath takes it.
             {
@@ -162,18 +162,17 @@ public sealed class KeyCapTests
     }
 
     /// <summary>
-    /// The door out of the shelter stands where the attack button stands elsewhere, and its key is the attack key: it
-    /// shows the cap and takes the hero out to the town map as a click does.
+    /// The door out of the shelter stands where the attack button stands elsewhere, with a key of its own: it shows the
+    /// cap as soon as the HUD is back on top and takes the hero out to the town map as a click does.
     /// </summary>
     [Fact]
     public void TheShelterDoorShowsItsKeyAndTheKeyGoesOut()
     {
         using var box = Staged("PlayerStateView.Home", Quiet);
-        // The window that the staging opened and closed leaves the door's key resting for a moment.
-        box.StepSeconds(2);
-        Assert.Equal("Space", box.Find("Btn_Door/Key").GetInChildren<Label>()!.Text);
+        box.Step(2);
+        Assert.Equal("G", box.Find("Btn_Door/Key").GetInChildren<Label>()!.Text);
 
-        box.Press(Key.Space);
+        box.Press(Key.G);
 
         box.Until(() => Stage.SceneName == LevelBuilder.SCENE_WORLDMAP);
     }

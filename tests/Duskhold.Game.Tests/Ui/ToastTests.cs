@@ -53,6 +53,7 @@ public sealed class ToastTests
     static readonly string[] HerosToasts =
     [
         nameof(GameText.GAIT_CHOSEN_BY_HERO),
+        nameof(GameText.BREATH_CAUGHT),
         nameof(GameText.CANNOT_REACH),
         nameof(GameText.NO_TARGET),
         nameof(GameText.OUT_OF_REACH),

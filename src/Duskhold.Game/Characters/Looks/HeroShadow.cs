@@ -12,6 +12,10 @@ public sealed class HeroShadow : Component
 
     public static HeroShadow Instance => Run.State<Shared>().Ghost ??= Make();
 
+    /// <summary>Where the ghost stands while it is shown; none while it is not, nor before one was ever made.</summary>
+    public static Vector3? Shown =>
+        Run.State<Shared>().Ghost is { Node.ActiveInHierarchy: true } ghost ? ghost.Node.Position : null;
+
     /// <summary>Shows the hero as they stand now or, given a state, as they would at some time of it.</summary>
     public void Show(
         Role observer,

@@ -201,6 +201,9 @@ public static class GameText
     /// <summary>The search key, pressed beside a container whose icon a fight has put out.</summary>
     public static string SEARCH_IN_FIGHT => Text(189);
 
+    /// <summary>The story has let the hero get the breath back, and filled the life bar.</summary>
+    public static string BREATH_CAUGHT => Text(190);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

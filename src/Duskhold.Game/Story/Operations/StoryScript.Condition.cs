@@ -29,9 +29,14 @@ public abstract partial class StoryScript
     /// <summary>While set, no survival value falls below 1.</summary>
     protected static void SetUndead(bool value) => HeroData.SetUndead(value);
 
-    /// <summary>Adds so much power in each frame until it is full.</summary>
+    /// <summary>
+    /// Adds so much power in each frame until it is full. The bar fills before the player's eyes, and a word says why,
+    /// so that a life filled by the story is not taken for a fault.
+    /// </summary>
     protected static IEnumerator RecoverPower(int powerRegain)
     {
+        if (power < HeroData.curMaxPower)
+            UIManager.ShowToast2(GameText.BREATH_CAUGHT, showTime: 3);
         while (power < HeroData.curMaxPower)
         {
             power += powerRegain;

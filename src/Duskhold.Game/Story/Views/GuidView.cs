@@ -99,11 +99,22 @@ public sealed partial class GuidView : BaseView, IClickRelay
         buttonInfo = JoystickView.GetJoystickButtonInfo(target);
         shortcut = ShortcutOf(target);
         heroWindow = target.Name == "Btn_Close" ? target.GetInParent<PlayerInfoView>() : null;
+        LeaveWindowOpenToClicks(target.Name == "Btn_Close");
         hasTip = tip.Length + joystickTip.Length > 0;
         panel_tip.Node.SetActive(hasTip && !IsCovered(target));
         txt_tip.Text = tip;
         Pulse(target);
         Arrange(target);
+    }
+
+    /// <summary>
+    /// A guide to a window's close button ends a lesson: it only says that the window may go. The player may still have
+    /// more to do in it, such as a second injury to treat, so the shade lets clicks through to the window beneath it.
+    /// </summary>
+    void LeaveWindowOpenToClicks(bool open)
+    {
+        foreach (var shade in (Rect[])[top, right, bottom, left])
+            shade.Node.Get<Graphic>()?.TakesHits = !open;
     }
 
     public void OnGuidClick(PointerEvent pointer)

@@ -47,7 +47,8 @@ public sealed class GivesWay : Component
         fader ??= Node.GetOrAdd<Fader>();
         // An icon tells of itself in its own late step, which may come before or after this one.
         bool overIcon = Clock.Frame - iconFrame <= 1;
-        bool overFigure = Figures && CoversAFigure(Node.Rect.PlacedScreenArea);
+        var area = Node.Rect.PlacedScreenArea;
+        bool overFigure = (Figures && CoversAFigure(area)) || CoversTheGhost(area);
         float target =
             overIcon && Clock.Frame - aimedFrame <= 1 ? Faded
             : overFigure ? OverAFigure
@@ -80,11 +81,20 @@ public sealed class GivesWay : Component
         return false;
     }
 
+    /// <summary>
+    /// The hero's ghost shows where to go, or where an enemy last saw him; every part gives way to it, those that tell
+    /// the hero's state too, as the player must see where it stands.
+    /// </summary>
+    static bool CoversTheGhost(Bounds2 area) =>
+        HeroShadow.Shown is { } ghost && Camera.Viewer is { } camera && !area.IsEmpty && Overlaps(camera, ghost, area);
+
     /// <summary>Whether the figure's upright box, as the camera sees it, meets the area.</summary>
-    static bool Overlaps(Camera camera, Role role, Bounds2 area)
+    static bool Overlaps(Camera camera, Role role, Bounds2 area) => Overlaps(camera, role.pos, area);
+
+    static bool Overlaps(Camera camera, Vector3 standing, Bounds2 area)
     {
-        var feet = camera.WorldToScreen(role.pos);
-        var head = camera.WorldToScreen(role.pos + Vector3.Up * FigureHeight);
+        var feet = camera.WorldToScreen(standing);
+        var head = camera.WorldToScreen(standing + Vector3.Up * FigureHeight);
         if (feet.Z <= 0 || head.Z <= 0)
             return false;
         float halfWidth = Vector2.Distance(feet.AsVector2(), head.AsVector2()) * FigureWidth / 2;

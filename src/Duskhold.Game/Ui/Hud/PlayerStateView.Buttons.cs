@@ -241,13 +241,13 @@ public sealed partial class PlayerStateView
     }
 
     /// <summary>
-    /// The door takes the attack key, which the windows opened over the HUD read on or confirm with; its cap is shown
-    /// only while the door itself would take the key. Under a line of dialogue the caps are put away already.
+    /// The door's cap is shown only while the door itself would take its key. Under a line of dialogue the caps are put
+    /// away already.
     /// </summary>
     void ShowDoorKey()
     {
         if (btn_Door.Node.ActiveInHierarchy && capsUnderALine.Count == 0 && btn_Door.Node.Find("Key") is { } cap)
-            cap.SetActive(Pointers.CanClick(btn_Door.Node) && DoorKey is not { Enabled: false });
+            cap.SetActive(Pointers.CanClick(btn_Door.Node));
     }
 
     /// <summary>

@@ -25,48 +25,20 @@ public sealed partial class PlayerStateView
     Image img_Sneak = null!;
 
     /// <summary>
-    /// The keys that read a line on also strike, or at home go out of the door. Presses meant to hurry the text along
-    /// come in a run, and those that follow the last line would strike the air or leave the shelter, so each key rests
-    /// for a moment after a line goes, and for as long as presses of it go on: the strike briefly and up to a limit, as a
-    /// fight cannot wait; the door longer and with no limit, as going out costs the hour and the way. The door rests so
-    /// after any window over the HUD has closed, too, as its key confirms in many of them. Its cap is away while it rests,
-    /// and a player who means to go out presses once more when the cap is back. A click works at once.
+    /// The key that reads a line on also strikes. Presses meant to hurry the text along come in a run, and those that
+    /// follow the last line would strike the air, so the strike rests for a moment after a line goes, and for as long as
+    /// presses of it go on, up to a limit, as a fight cannot wait. The shelter's door has a key of its own, which no
+    /// line or window reads, so that no press meant for them ever takes the hero out. A click works at once.
     /// </summary>
     readonly KeyRest strikeRest = new(seconds: 0.4f, longest: 1.2f);
-
-    readonly KeyRest doorRest = new(seconds: 1.5f, longest: float.PositiveInfinity);
-
-    /// <summary>The view on top of the stack in the last frame.</summary>
-    string? lastTop;
 
     bool MayChangeGait => !Player.InPrologue && panel_Weapon.Active;
 
     Hotkey? StrikeKey => btn_Attack.Get<Hotkey>();
 
-    /// <summary>The shelter's door, which stands in the attack button's place, takes its key.</summary>
-    Hotkey? DoorKey => btn_Door.Node.Get<Hotkey>();
+    void HoldOffStrike() => strikeRest.Begin(StrikeKey);
 
-    void HoldOffStrike()
-    {
-        strikeRest.Begin(StrikeKey);
-        doorRest.Begin(DoorKey);
-    }
-
-    /// <summary>
-    /// Rests the door's key when a window over the HUD has closed, though not when a load has ended, and wakes the keys
-    /// once their rest is over.
-    /// </summary>
-    void EndStrikeHoldOff()
-    {
-        var top = UIManager.Instance.PeekOrNull();
-        if (top == UIType.PlayerStateView && lastTop is { } closed && closed != top && !IsLoading(closed))
-            doorRest.Begin(DoorKey);
-        lastTop = top;
-        strikeRest.Update(StrikeKey);
-        doorRest.Update(DoorKey);
-    }
-
-    static bool IsLoading(string view) => view is UIType.LoadingView or UIType.TimeLoadingView;
+    void EndStrikeHoldOff() => strikeRest.Update(StrikeKey);
 
     /// <summary>A key kept off for some real seconds after a start, and again after each press of it, up to a limit.</summary>
     sealed class KeyRest(float seconds, float longest)

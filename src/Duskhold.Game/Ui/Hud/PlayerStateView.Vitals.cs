@@ -35,8 +35,15 @@ public sealed partial class PlayerStateView
     [Child]
     Rect mask = null!;
 
+    /// <summary>The part of the life that the heartbeat runs in, which begins past the bar's word while it sits there.</summary>
+    [Child]
+    Rect trace = null!;
+
     [Child]
     Image img_Cardiogram = null!;
+
+    /// <summary>How far the heartbeat has run, from the start of the bar, so that it runs on evenly as its part moves.</summary>
+    float cardiogramX;
 
     [Child]
     Label txt_Life = null!;
@@ -74,6 +81,11 @@ public sealed partial class PlayerStateView
         float home = lifeLabelHome ??= label.AnchoredPosition.X;
         bool holdsTheWord = mask.Width >= txt_Life.Extent.X + 2 * LifeLabelGap;
         label.AnchoredPosition = label.AnchoredPosition with { X = holdsTheWord ? home : home + mask.Width };
+        // Past a short life the word stands where no heartbeat runs; over a longer one the heartbeat starts past it.
+        float start = holdsTheWord ? home - mask.AnchoredPosition.X + txt_Life.Extent.X + LifeLabelGap : 0;
+        trace.AnchoredPosition = trace.AnchoredPosition with { X = start };
+        trace.Width = MathF.Max(0, mask.Width - start);
+        PlaceCardiogram();
     }
 
     void OnMaxPowerChanged() => img_HP.FillAmount = Data.GetMaxPowerPercent();
@@ -97,8 +109,13 @@ public sealed partial class PlayerStateView
 
     void ScrollCardiogram()
     {
+        cardiogramX = (cardiogramX - liveSpeed * CardiogramPace * Clock.Delta) % img_HP.Rect.Width;
+        PlaceCardiogram();
+    }
+
+    void PlaceCardiogram()
+    {
         var strip = img_Cardiogram.Rect;
-        float x = strip.AnchoredPosition.X - liveSpeed * CardiogramPace * Clock.Delta;
-        strip.AnchoredPosition = strip.AnchoredPosition with { X = x % img_HP.Rect.Width };
+        strip.AnchoredPosition = strip.AnchoredPosition with { X = cardiogramX - trace.AnchoredPosition.X };
     }
 }

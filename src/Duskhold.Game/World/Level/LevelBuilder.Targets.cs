@@ -21,16 +21,18 @@ public sealed partial class LevelBuilder
         }
     }
 
-    /// <summary>Whether a living enemy is to be seen, be it in reach or not.</summary>
+    /// <summary>Whether a living enemy is to be seen, be it in reach or not, where a click would lock on to it.</summary>
     /// <remarks>
     /// A figure's drawing may touch the camera's view while all of it is past the edge of the screen, where no one can
-    /// click it; it is in view only when its body is on the screen.
+    /// click it; it is in view only when its body is on the screen. A figure that the story keeps hidden is not to be
+    /// seen at all, and one under a panel of the HUD is hidden from the player and from his clicks.
     /// </remarks>
     public bool HasEnemyInView() =>
         roles.Exists(static role =>
-            role is { Alive: true, Node.Tag: Tags.Enemy, IsVisible: true }
+            role is { Alive: true, Node: { Tag: Tags.Enemy, ActiveInHierarchy: true }, IsVisible: true }
             && mainCamera.WorldToViewport(role.EffectAnchor(Role.EFFECT_POS_BODY).Position)
                 is { X: >= 0 and < 1, Y: >= 0 and < 1 }
+            && !IsUnderTheHud(role)
         );
 
     /// <summary>Whether a container within the key's reach would be open to the hero, but for the fight he is in.</summary>
@@ -48,6 +50,24 @@ public sealed partial class LevelBuilder
                 return true;
         }
         return false;
+    }
+
+    /// <summary>Whether none of the feet, the body and the eyes of a figure lies on the screen clear of the HUD.</summary>
+    static bool IsUnderTheHud(Role role)
+    {
+        if (!UIManager.Instance.IsUIActive(UIType.PlayerStateView))
+            return false;
+        var parts = (Node[])
+            [role.Node, role.EffectAnchor(Role.EFFECT_POS_BODY), role.EffectAnchor(Role.EFFECT_POS_GLASSES)];
+        foreach (var part in parts)
+        {
+            var point = mainCamera.WorldToScreen(part.Position);
+            var spot = new Bounds2(new(point.X, point.Y), new Vector2(point.X, point.Y) + Vector2.One);
+            bool onScreen = point is { X: >= 0, Y: >= 0 } && point.X < Screen.Width && point.Y < Screen.Height;
+            if (onScreen && !PlayerStateView.Instance.Occupies(spot))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Makes whatever that kind of key can talk to or open the candidates.</summary>

@@ -135,7 +135,19 @@ public sealed class StartMenuTests
         Assert.NotEqual(UIType.StartView, box.TopView);
     }
 
-    /// <summary>No entry of any data set's menu, nor of the cover's, is shrunk to fit its words.</summary>
+    /// <summary>
+    /// The part of an entry's bar at its full shade, from its left end; the rest fades out to the right. The art of the
+    /// entry is drawn so.
+    /// </summary>
+    const float FullShade = 0.85f;
+
+    /// <summary>The least room between an entry's words and the end of its bar's full shade, or its lock.</summary>
+    const float Margin = 16;
+
+    /// <summary>
+    /// No entry of any data set's menu, nor of the cover's, is shrunk to fit its words, and its words end within the
+    /// full shade of its bar, a margin short of its end and of its lock.
+    /// </summary>
     [Theory]
     [InlineData(Setting.LAN_ENGLISH)]
     [InlineData(Setting.LAN_SCHINESE)]
@@ -147,7 +159,7 @@ public sealed class StartMenuTests
     [InlineData(Setting.LAN_FRENCH)]
     [InlineData(Setting.LAN_GERMAN)]
     [InlineData(Setting.LAN_JAPANESE)]
-    public void EveryEntryKeepsTheMenusSizeInEveryLanguage(int language)
+    public void EveryEntryKeepsTheMenusSizeAndSitsWithinItsBarInEveryLanguage(int language)
     {
         using var box = Sandbox.AtMenu(new() { Language = language, FailsOnMiss = false });
         UIManager.Instance.Push(UIType.CoverView);
@@ -156,18 +168,26 @@ public sealed class StartMenuTests
         var entries = Stage
             .Roots.SelectMany(root => root.SelfAndDescendants())
             .Where(entry => entry.Tag == Tags.StartMenu)
-            .Select(entry => entry.Find("Txt_Label")!.Get<Label>()!)
             .ToList();
 
         Assert.True(entries.Count > 10);
-        Assert.All(
-            entries,
-            label =>
-                Assert.True(
-                    label.Layout.FontSize == label.FontSize,
-                    $"\"{label.Text}\" is shrunk to {label.Layout.FontSize}"
-                )
-        );
+        var problems = new List<string>();
+        foreach (var entry in entries)
+        {
+            var label = entry.Find("Txt_Label")!.Get<Label>()!;
+            var (bar, words) = (entry.Rect.ScreenArea, label.Rect.ScreenArea);
+            // Measured in the entry's own units, from the left end of its bar.
+            float scale = bar.Width / entry.Rect.Size.X;
+            float end = (words.Min.X - bar.Min.X) / scale + label.Extent.X;
+            float room = FullShade * entry.Rect.Size.X;
+            if (entry.Find("Img_Lock") is { } padlock)
+                room = MathF.Min(room, (padlock.Rect.ScreenArea.Min.X - bar.Min.X) / scale);
+            if (label.Layout.FontSize != label.FontSize)
+                problems.Add($"\"{label.Text}\" is shrunk to {label.Layout.FontSize}");
+            if (end > room - Margin)
+                problems.Add($"\"{label.Text}\" ends at {end:0}, past {room - Margin:0}");
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
     [Fact]
