@@ -201,6 +201,9 @@ public static class GameText
     /// <summary>The search key, pressed beside a container whose icon a fight has put out.</summary>
     public static string SEARCH_IN_FIGHT => Text(189);
 
+    /// <summary>The attack key, pressed while the hero reels from a hit: the blow waits until he is steady.</summary>
+    public static string REELING => Text(190);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
