@@ -38,6 +38,31 @@ public sealed class AttackKeyTests
     }
 
     /// <summary>
+    /// In a close crowd one claw follows another, and a press made while the hero reels from one used to bring no shot
+    /// and no word, so that the gun seemed to have failed. The press is kept for when he is steady, and the screen says
+    /// so.
+    /// </summary>
+    [Fact]
+    public void APressWhileTheHeroReelsSaysSoAndFiresOnceHeIsSteady()
+    {
+        using var yard = new Yard();
+        var row = ThingManager.GetWeaponData(Pistol)!;
+        ThingManager.AddThings(new Thing(Pistol, 1, 0, row.durable, Thing.InBag, bullets: 12));
+        ThingManager.UseThing(ThingManager.GetBagThing(Pistol)!, equip: 1);
+        yard.Box.Step(30);
+        var zombie = yard.PlaceDummy(north: 2);
+        TheHero.AddAction(TheHero.Get<ActionBeaten>(zombie, null));
+        yard.Box.Step(2);
+        Assert.IsType<ActionBeaten>(TheHero.GetAction());
+
+        yard.Box.Press(Key.Space);
+        yard.Box.Step(2);
+
+        Assert.Equal(GameText.REELING, yard.Box.Shows("Toast2") ? yard.Box.TextOf("Toast2") : null);
+        yard.Box.Until(() => TheHero.weapon.bulletCount < 12, seconds: 3);
+    }
+
+    /// <summary>
     /// An enemy that goes where the hero cannot follow, here into a sealed closet, used to leave him at the end of his
     /// way for good, with the walking keys passed over for as long as they were held on the course of the attack, as
     /// the keys that ordered it. The approach gives up and says so, and the same keys take him on.

@@ -54,6 +54,8 @@ public sealed class ToastTests
     [
         nameof(GameText.GAIT_CHOSEN_BY_HERO),
         nameof(GameText.BREATH_CAUGHT),
+        nameof(GameText.SEARCH_IN_FIGHT),
+        nameof(GameText.REELING),
         nameof(GameText.CANNOT_REACH),
         nameof(GameText.NO_TARGET),
         nameof(GameText.OUT_OF_REACH),

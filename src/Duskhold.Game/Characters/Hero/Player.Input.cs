@@ -107,7 +107,13 @@ public sealed partial class Player
 
     public void OnBtn_AttackClick()
     {
-        if (!TakesOrders || FightFocus())
+        if (!TakesOrders)
+            return;
+        // A hero who reels from a hit strikes once he is steady; in a crowd, where one claw follows another, presses
+        // that seemed to do nothing left the player to think the weapon had failed.
+        if (GetAction() is ActionBeaten)
+            UIManager.ShowToast2(GameText.REELING);
+        if (FightFocus())
             return;
         // An enemy in view that no search would go for is out of reach, which is not the same as none.
         if (overEnemy == null)

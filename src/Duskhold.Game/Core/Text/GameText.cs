@@ -204,6 +204,9 @@ public static class GameText
     /// <summary>The story has let the hero get the breath back, and filled the life bar.</summary>
     public static string BREATH_CAUGHT => Text(190);
 
+    /// <summary>The attack key, pressed while the hero reels from a hit: the blow waits until he is steady.</summary>
+    public static string REELING => Text(191);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
