@@ -75,6 +75,18 @@ public sealed class StarvingTests
         Assert.True(Hero.curPower > 30, $"{Hero.curPower} life");
     }
 
+    /// <summary>The hero's last small trouble, said just before he dies, is gone when the card of the dead opens.</summary>
+    [Fact]
+    public void TheDeathCardIsNotCrossedByTheHerosLastToast()
+    {
+        using var box = StarvingAtHome(life: 1);
+        box.Until(() => Hero.curPower <= 1 && Hero.IsAlive());
+        UIManager.ShowToast2(GameText.GAIT_CHOSEN_BY_HERO, showTime: 600);
+        box.Until(() => box.TopView == UIType.DeadView, seconds: 120);
+        box.Step();
+        Assert.False(box.Shows("Toast2"));
+    }
+
     /// <summary>
     /// The newcomer, home at night with an empty stomach, an empty locker and a third of his life, went to bed and died
     /// in it at every load. Now he stays up, calls the airdrop that the HUD offers and eats from its crate.

@@ -475,10 +475,13 @@ public sealed class OverlayTests : Theatre
 
     /// <summary>
     /// The guide to the sheet's close button, shown once one injury is treated, says only that the sheet may go: the
-    /// player who would treat a second injury first can open it, and the guide still waits at the close button.
+    /// player who would treat a second injury first can open it, and the guide still waits at the close button. A click
+    /// beside the treatment puts it away, and so does Escape, as both do without a guide, leaving the sheet open.
     /// </summary>
-    [Fact]
-    public void TheGuideToCloseTheSheetLeavesItsOtherInjuriesOpenToClicks()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGuideToCloseTheSheetLeavesItsOtherInjuriesOpenToClicks(bool byEscape)
     {
         var line = Line("治疗完毕，点击关闭人物界面。", "That's done. Click to close this screen.");
         Begin(() => InTurn(GuideToPortrait(), GuideToCloseSheet(line, line)));
@@ -492,10 +495,12 @@ public sealed class OverlayTests : Theatre
         Box.Click(Box.Find("Panel_Disease").Children[1]);
         Box.StepSeconds(0.5f);
         Assert.Equal((true, UIType.GuideView, true), (Box.Shows("Panel_Treat"), Box.TopView, StoryManager.IsRunning));
-        // A click beside the treatment puts it away, as it does without a guide.
-        Box.Click(new Vector2(20, 20));
+        if (byEscape)
+            Box.Press(Key.Escape);
+        else
+            Box.Click(new Vector2(20, 20));
         Box.StepSeconds(0.5f);
-        Assert.False(Box.Shows("Panel_Treat"));
+        Assert.Equal((false, UIType.GuideView), (Box.Shows("Panel_Treat"), Box.TopView));
 
         Box.Click(Stage.Live<GuidView>()[0].target!.Rect.ScreenCenter);
         Box.StepSeconds(3);

@@ -10,6 +10,22 @@ public sealed class InformationTabTests : Clinic
     static List<MapIDInfo> Markers =>
         MapIDSystem.Instance.GetAreaIDInfo(LevelBuilder.areaInstanceID)?.mapIDInfoList ?? [];
 
+    /// <summary>
+    /// Escape steps out of an injury's treatment before it closes the window, also when the hero lacks the medicine and
+    /// the treatment shows no Cancel to take the key.
+    /// </summary>
+    [Fact]
+    public void EscapeClosesATreatmentWithoutMedicineAndLeavesTheWindowOpen()
+    {
+        PlayerData.Instance.AddDisease(new(401010));
+        box.Click("Tab_Hero");
+        box.Click("Item_Disease");
+        Assert.Equal((true, false), (box.Shows("Panel_Treat"), box.Shows("Btn_Abort")));
+        box.Press(Key.Escape);
+        box.StepSeconds(0.5f);
+        Assert.Equal((false, UIType.PlayerInfoView), (box.Shows("Panel_Treat"), box.TopView));
+    }
+
     [Fact]
     public void AwayFromHomeOnlyTheBagsDrugsCure()
     {

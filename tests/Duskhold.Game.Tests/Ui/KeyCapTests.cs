@@ -51,13 +51,13 @@ public sealed class KeyCapTests
                 "DocumentView.Question",
                 "Enter on Btn_Yes does not do what a click does"
             },
-            // The treatment's Cancel shows Esc but leaves it to the window, which then closes whole.
+            // The treatment's Treat shows Enter but leaves it unread, so nothing is treated.
             {
                 Information,
-                "click: OnPanel_TreatClick, key: Escape, hint: Esc",
-                "click: OnPanel_TreatClick, hint: Esc",
+                "click: OnBtn_TreatClick, key: Enter",
+                "click: OnBtn_TreatClick, hint: Enter",
                 "HeroView.Cure",
-                "Escape on Btn_Close, Btn_Abort does not do what a click does"
+                "Enter on Btn_Treat does not do what a click does"
             },
         };
 

@@ -20,6 +20,17 @@ public abstract partial class StoryScript
             !furniture.Contains(box.furniturePointIndex) || box.buildData.hasSearched
         );
 
+    /// <summary>
+    /// Lets the emptied containers with these furniture numbers be opened again, for the noise that opening makes; or,
+    /// with false, counts them as opened once more. A container that still holds something is offered either way.
+    /// </summary>
+    protected static void SetOpenAgain(bool again, params int[] furniture)
+    {
+        foreach (var box in Level.furnitureWithResourcesList)
+            if (furniture.Contains(box.furniturePointIndex) && !box.buildData.HasResource())
+                box.buildData.hasSearched = !again;
+    }
+
     /// <summary>The nearest to the hero of the containers with these furniture numbers that are still unopened.</summary>
     protected static Vector3? NearestUnsearched(params int[] furniture) =>
         Level

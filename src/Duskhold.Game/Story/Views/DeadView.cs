@@ -70,6 +70,8 @@ public sealed class DeadView : BaseView
     public override void OnEnter()
     {
         base.OnEnter();
+        // The hero's small troubles end with him, and their toast would lie across the card's foot.
+        UIManager.HideToast2();
         RefreshInfo();
     }
 

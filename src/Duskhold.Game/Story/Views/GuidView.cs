@@ -147,7 +147,7 @@ public sealed partial class GuidView : BaseView, IClickRelay
     public override void OnBtn_CloseClick()
     {
         if (shortcut == Key.Escape && !GameManager.hasJoystick && target.Exists())
-            PressTarget();
+            PressTargetOrWhatLiesOverIt();
         else
             PlayerStateView.Instance.OnBtn_PauseClick();
     }
@@ -162,6 +162,19 @@ public sealed partial class GuidView : BaseView, IClickRelay
             && !IsCovered(target)
             && ((Released(shortcut) && TakesItsKey(target)) || Released(heroWindow?.ClosingKey))
         )
+            PressTargetOrWhatLiesOverIt();
+    }
+
+    /// <summary>
+    /// The guided control's key presses it, as it does without the guide, unless a sheet of the hero's window lies open
+    /// over the guided close button, such as an injury's treatment: then the key steps back out of that sheet alone, as
+    /// the window's back key does, and the guide goes on waiting at the button.
+    /// </summary>
+    void PressTargetOrWhatLiesOverIt()
+    {
+        if (heroWindow is { HasSheetOpen: true } window && target is { } control && !Pointers.CanClick(control))
+            window.OnBtn_CloseClick();
+        else
             PressTarget();
     }
 

@@ -42,6 +42,9 @@ public sealed partial class HeroView
     /// <summary>Layout units between the sheet and the column of the hero's condition.</summary>
     const float SheetGap = 12;
 
+    /// <summary>An injury's treatment is open on the sheet.</summary>
+    public bool IsTreating => panel_Treat.Active;
+
     public void OnItem_DiseaseClick(Node slot)
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_TOUCH_ITEM);

@@ -91,12 +91,28 @@ public sealed class PlayerInfoView : BaseView
         RefreshTag(tab.SiblingIndex);
     }
 
-    /// <summary>The back key closes an open document first, as the document's own close button does.</summary>
+    /// <summary>A document, or an injury's treatment, lies open over the window.</summary>
+    public bool HasSheetOpen => OpenDocument is not null || Treating is not null;
+
+    FileInfoView? OpenDocument =>
+        GetPanel(UI_ID_FILE_INFO) is { Active: true } document ? document.Get<FileInfoView>() : null;
+
+    HeroView? Treating => GetPanel(UI_ID_HERO)?.Get<HeroView>() is { IsTreating: true } hero ? hero : null;
+
+    /// <summary>
+    /// The back key closes an open document or treatment first, as a click on the document's close button or beside
+    /// the treatment does, and only then the window.
+    /// </summary>
     public override void OnBtn_CloseClick()
     {
-        if (GetPanel(UI_ID_FILE_INFO) is { Active: true } document)
+        if (OpenDocument is { } document)
         {
-            document.Get<FileInfoView>()!.OnBtn_CloseClick();
+            document.OnBtn_CloseClick();
+            return;
+        }
+        if (Treating is { } hero)
+        {
+            hero.OnPanel_TreatClick();
             return;
         }
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLOSE_UI);

@@ -23,6 +23,9 @@ public sealed partial class UIManager
     public static void ShowToast2(string s, bool richText = false, float showTime = 1) =>
         ShowToast(s, richText, "Toast2", showTime);
 
+    /// <summary>Takes down the toast of the hero's own troubles, if one shows.</summary>
+    public static void HideToast2() => GetCanvas().Find("Toast2")?.SetActive(false);
+
     /// <summary>Replaces the toast of the same kind, and stays at least as long as it takes to read.</summary>
     public static Node? ShowToast(string s, bool richText, string toastName, float showTime)
     {

@@ -124,6 +124,39 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
+    /// A player who waits too long behind the wardrobes sees the guard sniff at the cabinet, give up and shuffle off. The
+    /// cabinet must rattle for him again, and bring the guard back, for as long as the guard lives; once it is dead,
+    /// the emptied cabinet is spent.
+    /// </summary>
+    [Fact]
+    public void TheCabinetLuresTheGuardAgainUntilTheGuardIsDead()
+    {
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box) { Flees = true };
+        var guard = Named("RipperB");
+        var cabinet = Pilot.Container(NoisyCabinet);
+        pilot.Enter("ArtFightTrigger");
+        pilot.Search(cabinet);
+        pilot.WalkTo(Point("ArtFight02"));
+        box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
+        box.Until(() => !guard.HasReach(Point("ArtFight01"), 2.5f), 40);
+        Assert.False(guard.haveSeenPlayer);
+        Assert.True(cabinet.IsWorthOpening, "the searched cabinet cannot be searched again");
+
+        Assert.True(pilot.Search(cabinet));
+        pilot.WalkTo(Point("ArtFight02"));
+        box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f), 30);
+        Assert.False(guard.haveSeenPlayer);
+        pilot.Stab(guard);
+        box.Until(() => StoryManager.IsRunning);
+        pilot.Settle();
+
+        Assert.False(guard.Alive);
+        Assert.True(Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING) >= 4);
+        Assert.False(cabinet.IsWorthOpening);
+    }
+
+    /// <summary>
     /// A hurt newcomer walks the plain way across the lobby, lingers over what each step shows, and strikes late. The
     /// guard must not notice the hero on the way to the cabinet, and what it does once it notices must leave the hero alive.
     /// </summary>

@@ -8,6 +8,9 @@ public sealed partial class House_203990
 
     const string StrongOne = "JuniorDefenderB";
 
+    /// <summary>The cabinet whose noise lures the guard of the first lesson.</summary>
+    const int NoisyCabinet = 23;
+
     static void GhostSearches(string point) => ShowHeroShadow(point, "StandSearch", 0.4f);
 
     static void GhostRuns(string point) => ShowHeroShadow(point, "Run", 0.5f);
@@ -96,11 +99,17 @@ public sealed partial class House_203990
         SetStoryPointTriggerEnable("ArtFightTrigger", false);
     }
 
-    /// <summary>The cabinet has been searched: the ghost shows the hiding place.</summary>
+    /// <summary>
+    /// The cabinet has been searched: the ghost shows the hiding place. Until the guard is dead the cabinet can be
+    /// searched again, so that a player whose guard went back before he got behind it can rattle it and lure it once more.
+    /// </summary>
     static IEnumerator Sign开箱后续()
     {
         if (Training == 3)
+        {
             GhostRuns("ArtFight02");
+            SetOpenAgain(true, NoisyCabinet);
+        }
         yield return null;
     }
 
@@ -127,6 +136,7 @@ public sealed partial class House_203990
     {
         SetStoryPointTriggerEnable("ADVFightTrigger", false);
         SetStoryPointTriggerEnable("ADVFightTrigger1", false);
+        SetOpenAgain(false, NoisyCabinet);
         yield return Parallel(
             MoveRole(PLAYER, Point("ArtFight07"), Pace),
             CameraMove(Point("ArtFight07"), Pace),
