@@ -145,7 +145,9 @@ public sealed class ViewGalleryTests
             view.GetAllInChildren<Button>().Exists(button => Pointers.CanClick(button.Node)) || view is GuidView;
         List<Label> EscapeCaps() =>
             view.GetAllInChildren<Label>().FindAll(cap => cap is { Text: "Esc", Node.ActiveInHierarchy: true });
+        int Shown() => view.GetAllInChildren<Label>().Count(label => label.Node.ActiveInHierarchy);
         var promises = EscapeCaps();
+        int shown = Shown();
         if (Stage.Live<Dropdown>().Any(list => list.IsOpen))
             box.Press(Key.Escape);
         box.Press(Key.Escape);
@@ -153,7 +155,12 @@ public sealed class ViewGalleryTests
         if (!showsAWayOn)
             yield return "nothing in it can be clicked";
         // Escape closes one thing at a time, so the view may stay with fewer of its parts.
-        if (promises.Count > 0 && UIManager.Instance.TopView == view && EscapeCaps().Count == promises.Count)
+        if (
+            promises.Count > 0
+            && UIManager.Instance.TopView == view
+            && EscapeCaps().Count == promises.Count
+            && Shown() == shown
+        )
             yield return "it shows the Escape key, which does not close it";
     }
 }
