@@ -63,6 +63,37 @@ public sealed class AttackKeyTests
     }
 
     /// <summary>
+    /// A player who hammers the key through a fight is told that the hero reels at every press, and each toast used to
+    /// be a fresh copy of its layout, built anew while the last one waited out its time: garbage at every press.
+    /// </summary>
+    [Fact]
+    public void PressesWhileTheHeroReelsMakeNoGarbage()
+    {
+        using var yard = new Yard();
+        var zombie = yard.PlaceDummy(north: 2);
+        KeyEvent[] press = [new(Key.Space, IsDown: true), new(Key.Space, IsDown: false)];
+        // The first press makes the toast, and the first that shows it again sets up what doing so needs.
+        const int Settling = 2;
+        long garbage = 0;
+        for (int reel = 0; reel < Settling + 3; reel++)
+        {
+            TheHero.AddAction(TheHero.Get<ActionBeaten>(zombie, null));
+            yard.Box.Step(2);
+            Assert.IsType<ActionBeaten>(TheHero.GetAction());
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (var key in press)
+                Controls.Send(key);
+            yard.Box.Step(2);
+            if (reel >= Settling)
+                garbage += GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(GameText.REELING, yard.Box.TextOf("Toast2"));
+        }
+
+        Assert.Equal(0, garbage);
+        Assert.Single(UIManager.GetCanvas().Children, toast => toast.Name == "Toast2");
+    }
+
+    /// <summary>
     /// An enemy that goes where the hero cannot follow, here into a sealed closet, used to leave him at the end of his
     /// way for good, with the walking keys passed over for as long as they were held on the course of the attack, as
     /// the keys that ordered it. The approach gives up and says so, and the same keys take him on.

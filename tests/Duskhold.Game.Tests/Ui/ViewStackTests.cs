@@ -44,14 +44,46 @@ public sealed class ViewStackTests : Clinic
     [Fact]
     public void AToastReplacesTheLastAndStaysLongEnoughToRead()
     {
-        var first = UIManager.ShowToast("first", false, "Toast", 10)!;
-        var second = UIManager.ShowToast($"<color=red>{new string('x', 66)}</color>", true, "Toast", 1)!;
-        Assert.False(first.Active);
+        UIManager.ShowToast("first", false, "Toast", 10);
+        string longer = new('x', 66);
+        var second = UIManager.ShowToast($"<color=red>{longer}</color>", true, "Toast", 1)!;
+        box.Step();
+        Assert.Equal([longer], ToastsShown());
 
         box.StepSeconds(2.9f);
         Assert.True(second.ActiveInHierarchy);
         box.StepSeconds(0.2f);
         Assert.False(second.ActiveInHierarchy);
+        Assert.Empty(ToastsShown());
+
+        List<string> ToastsShown() =>
+            [
+                .. from toast in UIManager.GetCanvas().Children
+                where toast.Name == "Toast" && toast.ActiveInHierarchy
+                select Utils.GetPureString(toast.GetInChildren<Label>()!.Text).ToString(),
+            ];
+    }
+
+    /// <summary>
+    /// A word said again, while its toast shows and once it has gone, makes nothing new: the toast takes it up again
+    /// rather than a fresh copy of its layout, and goes back to its pool by the same steps each time.
+    /// </summary>
+    [Fact]
+    public void AToastSaidAgainMakesNoGarbage()
+    {
+        const string Text = "Reeling";
+        long garbage = 0;
+        for (int time = 0; time < 6; time++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            UIManager.ShowToast(Text, false, "Toast", 1);
+            box.StepSeconds(time % 2 == 0 ? 0.5f : 1.5f);
+            // The first time makes the toast, and the first time that it is said again sets up what that needs.
+            if (time >= 2)
+                garbage += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, garbage);
     }
 
     /// <summary>A toast over the reading desk lay on its tabs and on the name of the selected entry.</summary>

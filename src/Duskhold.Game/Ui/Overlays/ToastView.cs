@@ -24,6 +24,41 @@ public sealed class ToastView : BaseView
     /// <summary>Whether the toast hangs at the foot, clear of a window.</summary>
     bool? belowWindows;
 
+    /// <summary>The tick of the run's clock at which the toast goes back to its pool.</summary>
+    long backAt;
+
+    /// <summary>What waits for that tick, while the toast is out of its pool.</summary>
+    Routine? goingBack;
+
+    /// <summary>The steps of that wait, kept with the routine, so that a toast that comes out again makes nothing new.</summary>
+    GoingBack? goingBackSteps;
+
+    /// <summary>It is out of its pool, shown or clicked away, and will go back by itself.</summary>
+    public bool IsOut => goingBack is { IsDone: false };
+
+    /// <summary>Sends the toast back to its pool so many seconds from now, however long it had left.</summary>
+    public void GoBackAfter(float seconds)
+    {
+        backAt = Clock.TickAfter(seconds);
+        if (!IsOut && GameManager.instance.Exists())
+            goingBack = GameManager.instance.StartRoutine(goingBackSteps ??= new(this), goingBack);
+    }
+
+    sealed class GoingBack(ToastView toast) : IEnumerator
+    {
+        object? IEnumerator.Current => null;
+
+        public bool MoveNext()
+        {
+            if (!Clock.HasReached(toast.backAt))
+                return true;
+            GOPoolManager.Instance.Recycle(toast.Node);
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+    }
+
     public void SetText(string text, bool richText)
     {
         OnEnter();

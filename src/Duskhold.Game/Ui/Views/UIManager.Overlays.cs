@@ -29,10 +29,18 @@ public sealed partial class UIManager
     /// <summary>Replaces the toast of the same kind, and stays at least as long as it takes to read.</summary>
     public static Node? ShowToast(string s, bool richText, string toastName, float showTime)
     {
+        // The toast of the kind that is out, shown or clicked away, takes the new words and time: a fresh copy at every
+        // press of a key that repeats a word, as an attack does while the hero reels, would build a whole layout each time.
         var old = GetCanvas().Find(toastName);
-        if (Instance.ShowAddUI(toastName) is not { } toast)
+        var toast = old?.Get<ToastView>() is { IsOut: true } ? old : Instance.ShowAddUI(toastName);
+        if (toast is null)
             return null;
-        if (old is not null)
+        if (toast == old)
+        {
+            toast.SetActive(true);
+            Instance.SetCanvasSortingOrder(toast);
+        }
+        else if (old is not null)
         {
             old.SetActive(false);
             toast.SiblingIndex = old.SiblingIndex;
@@ -40,11 +48,14 @@ public sealed partial class UIManager
 
         var label = toast.GetInChildren<Label>(true)!;
         (label.RichText, label.Text) = (richText, s);
-        toast.Get<ToastView>()?.KeepClearOfWindows();
-        GOPoolManager.Instance.Recycle(
-            toast,
-            MathF.Max(showTime, Utils.GetPureString(s).Length / CharactersReadASecond)
-        );
+        float seconds = MathF.Max(showTime, Utils.GetPureString(s).Length / CharactersReadASecond);
+        if (toast.Get<ToastView>() is { } view)
+        {
+            view.KeepClearOfWindows();
+            view.GoBackAfter(seconds);
+        }
+        else
+            GOPoolManager.Instance.Recycle(toast, seconds);
         return toast;
     }
 

@@ -19,6 +19,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     /// <summary>The view made from each template. Data sets may differ in their templates.</summary>
     readonly Dictionary<Node, Node> uiPoolDict = [];
+    readonly Dictionary<string, string> templatePaths = [];
     Node canvas = null!;
     public int sortingOrder { get; private set; }
 
@@ -83,9 +84,11 @@ public sealed partial class UIManager : Singleton<UIManager>
             DestroySingleUI(name);
     }
 
-    static string PathOf(string name) => "Prefabs/UI/" + name;
+    /// <summary>The path of a layout's template, joined once, as toasts come out of their pool at any press of a key.</summary>
+    string PathOf(string name) =>
+        templatePaths.TryGetValue(name, out var path) ? path : templatePaths[name] = "Prefabs/UI/" + name;
 
-    static Node? TemplateOf(string name) => ResManager.Instance.Load<Node>(PathOf(name));
+    Node? TemplateOf(string name) => ResManager.Instance.Load<Node>(PathOf(name));
 
     void OnDLCIdChanged()
     {
