@@ -31,6 +31,9 @@ static class LineBreaks
     /// <summary>A mark that closes what comes before it, such as a full stop, a closing quote or an ellipsis.</summary>
     public static bool Closes(char character) => char.IsPunctuation(character) && NeverFirst.Contains(character);
 
+    /// <summary>A space, or the wide space that Chinese and Japanese set after a mark inside a line: a row never begins with one.</summary>
+    public static bool IsBlank(char character) => character is ' ' or '\u3000';
+
     public static bool IsWide(char character) => character >= FirstWide && character != RichText.SpritePlace;
 
     /// <summary>Whether a row may end before the character at a place in a text.</summary>
@@ -40,7 +43,7 @@ static class LineBreaks
     /// <param name="earlier">The character before <paramref name="before"/>, or a blank at the start.</param>
     public static bool Allowed(char earlier, char before, char after)
     {
-        if (after is ' ' or '\n' || char.IsLowSurrogate(after))
+        if (IsBlank(after) || after == '\n' || char.IsLowSurrogate(after))
             return false;
         if (before == ' ')
             return earlier != '«'

@@ -224,7 +224,7 @@ public sealed class TextLayout
             char next = Characters[at];
             if (next == '\n')
                 return true;
-            if (!LineBreaks.Closes(next) && next is not (' ' or '\r'))
+            if (!LineBreaks.Closes(next) && !LineBreaks.IsBlank(next) && next != '\r')
                 return false;
         }
         return true;
@@ -256,7 +256,7 @@ public sealed class TextLayout
 
     int WithoutBlanks(int start, int end)
     {
-        while (end > start && Characters[end - 1] is ' ' or '\n' or '\r')
+        while (end > start && (LineBreaks.IsBlank(Characters[end - 1]) || Characters[end - 1] is '\n' or '\r'))
             end--;
         return end;
     }

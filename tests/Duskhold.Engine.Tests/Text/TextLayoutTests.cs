@@ -22,6 +22,8 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("你好世界再见", "你好世界|再见")]
     [InlineData("你好世界？", "你好|世界？")]
     [InlineData("你好世界再。", "你好世|界再。")]
+    [InlineData("你好世？\u3000再见好", "你好世？\u3000|再见好")]
+    [InlineData("你好世界\u3000再见好", "你好世界\u3000|再见好")]
     [InlineData("你好世界再”……", "你好世|界再”……")]
     [InlineData("你好世界再\n见", "你好世|界再\n|见")]
     [InlineData("你好世界再见好", "你好世界|再见好")]
