@@ -139,7 +139,7 @@ public sealed class ItemUseTests
 
         home.Box.Press(Key.B);
         home.Box.StepSeconds(0.5f);
-        Use(document);
+        home.Box.Click("Btn_Use");
         home.Box.Step(2);
         var reader = PlayerInfoView.Instance.GetPanel(PlayerInfoView.UI_ID_FILE_INFO)!;
         Assert.True(reader.ActiveInHierarchy);
