@@ -123,4 +123,36 @@ public sealed class ItemUseTests
         Assert.Empty(files);
         Assert.True(InfoFileSystem.HasCollected(Newspaper));
     }
+
+    /// <summary>
+    /// A document read from the bag leaves it for the files. Put down, it vanished without a word, and the player did not
+    /// know where it had gone; one that stays in the bag needs no word.
+    /// </summary>
+    [Theory]
+    [InlineData(Newspaper, true)]
+    [InlineData(Weekly, false)]
+    public void ADocumentReadFromTheBagSaysWhereItWentOnceItIsPutDown(int document, bool isKept)
+    {
+        using var home = new Household();
+        Give(document);
+        string kept = string.Format(GameText.FORMAT_FILE_KEPT, ThingManager.Item(document).name);
+
+        home.Box.Press(Key.B);
+        home.Box.StepSeconds(0.5f);
+        home.Box.Click("Btn_Use");
+        home.Box.Step(2);
+        var reader = PlayerInfoView.Instance.GetPanel(PlayerInfoView.UI_ID_FILE_INFO)!;
+        Assert.True(reader.ActiveInHierarchy);
+        Assert.False(home.Box.Shows("Toast") && home.Toast == kept);
+        // The tick on its last page puts it down.
+        home.Box.Until(() =>
+        {
+            home.Box.Press(Key.D);
+            home.Box.StepSeconds(0.3f);
+            return !reader.ActiveInHierarchy;
+        });
+        home.Box.Step(2);
+
+        Assert.Equal(isKept, home.Box.Shows("Toast") && home.Toast == kept);
+    }
 }

@@ -67,6 +67,37 @@ public sealed class NightTests
         Assert.False(ThingManager.IsSleeping());
     }
 
+    /// <summary>
+    /// A game saved in the small hours, as chapter one's first is and every retry after a death, loads at home at night
+    /// with nothing on the screen to say that the bed ends the night: players waited minutes for the morning. They are told
+    /// once a night, and again after every load; not by day, and not in the prologue, whose nights the story leads.
+    /// </summary>
+    [Theory]
+    [InlineData(2 * 60, false, true)]
+    [InlineData(19 * 60, false, true)]
+    [InlineData(10 * 60, false, false)]
+    [InlineData(2 * 60, true, false)]
+    public void ANightAtHomeIsToldOnceThatTheBedEndsIt(int minute, bool inPrologue, bool isTold)
+    {
+        using var home = new Household();
+        if (inPrologue)
+            StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1);
+        GameClock.SetCurTime(minute);
+        var (told, shown) = (0, false);
+        home.Box.Stepped += () =>
+        {
+            var now = home.Box.Shows("Toast") && home.Toast == GameText.NIGHT_AT_HOME;
+            told += now && !shown ? 1 : 0;
+            shown = now;
+        };
+
+        home.Box.StepSeconds(20);
+        Assert.Equal(isTold ? 1 : 0, told);
+        home.Box.GoTo(Scene);
+        home.Box.StepSeconds(10);
+        Assert.Equal(isTold ? 2 : 0, told);
+    }
+
     /// <summary>The hours start at none; asked to sleep for none, the bed says so and the night does not pass.</summary>
     [Theory]
     [InlineData(false)]

@@ -207,6 +207,12 @@ public static class GameText
     /// <summary>The attack key, pressed while the hero reels from a hit: the blow waits until he is steady.</summary>
     public static string REELING => Text(191);
 
+    /// <summary>Said once a night while the hero is at home and free: the night passes in the bed.</summary>
+    public static string NIGHT_AT_HOME => Text(192);
+
+    /// <summary>A document that was read is gone from the bag, and this says where it went.</summary>
+    public static string FORMAT_FILE_KEPT => Text(193);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

@@ -124,6 +124,6 @@ public static partial class ThingManager
             ui.PeekOrNull() == UIType.PlayerInfoView
                 ? ui.GetSingleUI(UIType.PlayerInfoView)?.Get<PlayerInfoView>()?.GetFileInfo()
                 : ui.Push(UIType.FileInfoView) as FileInfoView;
-        reader?.OpenFile(file);
+        reader?.OpenFile(file, fromTheBag: isUsedUp);
     }
 }

@@ -39,9 +39,13 @@ public sealed class FileInfoView : BaseView
     /// <summary>The bag's panel, while it is moved aside for the reader.</summary>
     Node? hiddenBag;
 
+    /// <summary>The name of a document that was taken from the bag to be read, until the reader closes.</summary>
+    string? keptFromTheBag;
+
     bool OnLastPage => curPageIndex >= file?.texts.Count - 1;
 
-    public void OpenFile(ItemFile document)
+    /// <param name="fromTheBag">The document was read from the bag and is gone from it, into the files.</param>
+    public void OpenFile(ItemFile document, bool fromTheBag = false)
     {
         if (!InfoFileSystem.HasCollected(document.itemID))
         {
@@ -58,6 +62,7 @@ public sealed class FileInfoView : BaseView
             UIManager.Instance.OutScreen(hiddenBag = bag);
         var item = ThingManager.Item(document.itemID);
         (file, txt_Name.Text, txt_Title.Text) = (document, item.name, document.title);
+        keptFromTheBag = fromTheBag ? item.name : null;
         img_Icon.LoadSprite("UI/Item/" + item.icon);
         ShowPage(0);
     }
@@ -86,11 +91,15 @@ public sealed class FileInfoView : BaseView
             GetInParent<PlayerInfoView>()?.StepTabs();
     }
 
+    /// <summary>A document read from the bag has left it, and once it is put down the player is told where it went.</summary>
     protected override void OnDisable()
     {
         if (hiddenBag is not null)
             UIManager.Instance.InScreen(hiddenBag);
         hiddenBag = null;
+        if (keptFromTheBag is { } name)
+            UIManager.ShowToast(string.Format(GameText.FORMAT_FILE_KEPT, name), showTime: 3);
+        keptFromTheBag = null;
     }
 
     void Turn(int pages)

@@ -24,6 +24,9 @@ public sealed class ToastView : BaseView
     /// <summary>Whether the toast hangs at the foot, clear of a window.</summary>
     bool? belowWindows;
 
+    /// <summary>Where the top of the dialogue box stood when the toast was last hung, if one was shown.</summary>
+    float? dialogueTop;
+
     /// <summary>The tick of the run's clock at which the toast goes back to its pool.</summary>
     long backAt;
 
@@ -77,14 +80,37 @@ public sealed class ToastView : BaseView
         belowWindows = IsTopTaken();
         if (belowWindows == true)
             (anchor.Y, pivot.Y, place.Y) = UnderHeader() is { } fromTop ? (1, 1, -fromTop) : (0, 0, BelowWindows);
+        // A toast that hangs low rises above a dialogue box rather than lie on its lines.
+        dialogueTop = DialogueTop();
+        if (dialogueTop is { } top && anchor.Y == 0 && place.Y < top + BelowWindows)
+            (pivot.Y, place.Y) = (0, top + BelowWindows);
         (plate.AnchorMin, plate.AnchorMax, plate.Pivot, plate.AnchoredPosition) = (anchor, anchor, pivot, place);
     }
 
-    /// <summary>A window that opens or closes while the toast shows moves it too.</summary>
+    /// <summary>
+    /// A window that opens or closes while the toast shows moves it too. A dialogue box or a guide that opens after it,
+    /// as the story's often do in the same moment, is drawn under it, so that what the toast says is seen.
+    /// </summary>
     protected override void OnFrame()
     {
-        if (belowWindows is { } below && below != IsTopTaken())
+        if (belowWindows is { } below && (below != IsTopTaken() || dialogueTop != DialogueTop()))
             KeepClearOfWindows();
+        if (Node.Get<Canvas>() is { } canvas && UIManager.Instance.StoryOverlayOver(canvas.Order) is not null)
+            UIManager.Instance.SetCanvasSortingOrder(Node);
+    }
+
+    /// <summary>The top of the dialogue box while it shows, in the layout's units from the foot of the screen.</summary>
+    float? DialogueTop()
+    {
+        if (
+            !UIManager.Instance.IsUIActive(UIType.DialogView)
+            || UIManager.Instance.GetSingleUI(UIType.DialogView)?.Find("Panel_Box")
+                is not { ActiveInHierarchy: true } box
+            || plate.Node.Parent?.Rect is not { } screen
+        )
+            return null;
+        float scale = screen.Height > 0 ? screen.ScreenArea.Height / screen.Height : 1;
+        return (box.Rect.ScreenArea.Max.Y - screen.ScreenArea.Min.Y) / scale;
     }
 
     /// <summary>

@@ -84,6 +84,18 @@ public sealed partial class UIManager
         return area;
     }
 
+    /// <summary>The dialogue box, or the guide, when it is shown and drawn over what has this drawing order.</summary>
+    public Node? StoryOverlayOver(int order)
+    {
+        foreach (string name in StoryOverlays)
+            if (IsUIActive(name) && uiDict[name] is { } view && view.Get<Canvas>()?.Order > order)
+                return view;
+        return null;
+    }
+
+    /// <summary>The story's views that open over play without stopping what the player was told just before.</summary>
+    static readonly string[] StoryOverlays = [UIType.DialogView, UIType.GuideView];
+
     /// <summary>The top view, if there is one.</summary>
     public BaseView? TopView => ViewOf(PeekOrNull());
 

@@ -10,6 +10,9 @@ public sealed partial class LevelBuilder
 
     float viberateTime;
 
+    /// <summary>The hero has been told this night that the bed is where it passes.</summary>
+    bool toldOfTheBed;
+
     /// <summary>No scene has taken the clock off the screen, so the hours may strike.</summary>
     bool HoursStrike => buildFinished && PlayerStateView.Instance.IsClockVisible();
 
@@ -35,6 +38,7 @@ public sealed partial class LevelBuilder
                 return;
             BreakDay();
         }
+        TellOfTheBed();
         AgeContainers();
     }
 
@@ -66,8 +70,30 @@ public sealed partial class LevelBuilder
         static bool IsTimeToGoOut() => Player.InShelter && !TimeManager.instance.IsNight();
     }
 
+    /// <summary>
+    /// A player who is at home at night with nothing to do, as after loading a game that was saved in the small hours,
+    /// is told once that the night passes in the bed: outside nothing but the dead waits until morning.
+    /// </summary>
+    void TellOfTheBed()
+    {
+        if (
+            toldOfTheBed
+            || !HoursStrike
+            || !Player.InShelter
+            || !TimeManager.instance.IsNight()
+            || ResManager.dlcId != ResManager.DLC_ID_MAIN
+            || Player.InPrologue
+            || UIManager.Instance.PeekOrNull() != UIType.PlayerStateView
+            || ThingManager.GetBuilding(BuildingPosition.BED) is null
+        )
+            return;
+        toldOfTheBed = true;
+        UIManager.ShowToast(GameText.NIGHT_AT_HOME, showTime: 6);
+    }
+
     void BreakDay()
     {
+        toldOfTheBed = false;
         DefendSystem.Instance.Reset();
         var inPrologue = ResManager.dlcId == ResManager.DLC_ID_MAIN && Player.InPrologue;
         if (ResManager.dlcId != ResManager.DLC_ID_EM && !inPrologue)

@@ -22,4 +22,28 @@ public sealed class HomeLessonTests
         box.StepSeconds(1);
         Assert.True(box.Shows(UIType.DialogView));
     }
+
+    /// <summary>
+    /// The lesson ends as the guide to the close button comes up. Its word showed for a moment under the guide's shade,
+    /// and the player saw the lesson leave the list without a word.
+    /// </summary>
+    [Fact]
+    public void TheLessonsEndIsSaidOverTheGuideThatFollowsIt()
+    {
+        using var box = Sandbox.In("Sheltered_203000");
+        StoryManager.instance.StartTrigger("ReadingDeskCallback");
+        box.StepSeconds(1);
+        box.Click(Stage.Live<GuidView>()[0].Hole.Rect.ScreenCenter);
+        string learned = string.Format(GameText.FORMAT_LEARNED_MAKE_ITEM, LearnSystem.GetLearnData(600306)!.name);
+
+        box.Until(() => box.Shows("Toast") && box.TextOf("Toast") == learned, seconds: 10);
+        box.Until(() => Stage.Live<GuidView>().Any(guide => guide.target?.Name == "Btn_Close"), seconds: 2);
+        box.StepSeconds(1.5f);
+
+        Assert.True(box.Shows("Toast") && box.TextOf("Toast") == learned);
+        Assert.True(
+            box.Find("Toast").Get<Canvas>()!.Order > box.Find(UIType.GuideView).Get<Canvas>()!.Order,
+            "the word is drawn under the guide's shade"
+        );
+    }
 }

@@ -101,6 +101,30 @@ public sealed class MotelLessonTests
         Assert.InRange(Vector3.Distance(Player.Instance.pos, partner.pos), 0, 2.5f);
     }
 
+    /// <summary>
+    /// A hero who comes in hurt gets his breath back as the first lesson's talk begins, and the word that says so opens
+    /// with the talk's first line. It was drawn behind the dialogue box and never seen.
+    /// </summary>
+    [Fact]
+    public void TheCaughtBreathIsSaidOverTheFirstLineOfTheLesson()
+    {
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box);
+        box.StepSeconds(1);
+        PlayerData.Instance.SetPower(0.3f * PlayerData.Instance.heroData.power);
+        var partner = LevelBuilder.roles.OfType<NPC>().Single(npc => npc.Node.Name == "Bandage Freemason");
+
+        pilot.Hands.Click(Camera.Main!.WorldToScreen(partner.pos + Vector3.Up).AsVector2());
+        box.Until(() => Pilot.TopView == UIType.DialogView && box.Shows("Toast2"));
+        box.StepSeconds(1);
+
+        var plate = box.Find("Toast2").GetInChildren<Label>()!.Node.Parent!;
+        var dialogue = Pilot.View(UIType.DialogView).Find("Panel_Box")!.Rect.ScreenArea;
+        Assert.Equal(GameText.BREATH_CAUGHT, box.TextOf("Toast2"));
+        Assert.True(Pointers.TopHit(plate.Rect.ScreenCenter)?.IsWithin(plate) ?? false);
+        Assert.True(plate.Rect.ScreenArea.Intersect(dialogue).Height < 1, "the word lies on the dialogue's lines");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
