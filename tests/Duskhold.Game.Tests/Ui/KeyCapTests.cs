@@ -177,6 +177,25 @@ public sealed class KeyCapTests
         box.Until(() => Stage.SceneName == LevelBuilder.SCENE_WORLDMAP);
     }
 
+    /// <summary>
+    /// The bed opens on no hours, when the plain sleep only asks for them: its cap waits for the first hour, and its key
+    /// says why nothing happens for as long as a click's word, long enough to be read.
+    /// </summary>
+    [Fact]
+    public void TheBedsSleepShowsItsCapOnlyOnceThereAreHours()
+    {
+        using var box = Staged(UIType.ChooseBedView, Quiet);
+        Assert.False(box.Shows("Btn_Sleep/Key"));
+
+        box.Press(Key.Space);
+        box.StepSeconds(2);
+        Assert.Equal((UIType.ChooseBedView, GameText.PLEASE_SELECT_TIME), (box.TopView, box.TextOf("Toast")));
+
+        box.Click("Btn_Add");
+        box.Step();
+        Assert.True(box.Shows("Btn_Sleep/Key"));
+    }
+
     /// <summary>The key on the HUD's button that opened a window closes it again; the others leave it open.</summary>
     [Theory]
     [InlineData(Key.B, Key.I)]
