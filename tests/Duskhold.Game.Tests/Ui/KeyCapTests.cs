@@ -196,6 +196,32 @@ public sealed class KeyCapTests
         Assert.True(box.Shows("Btn_Sleep/Key"));
     }
 
+    /// <summary>
+    /// The death card has one way on: the back key takes it as a click on its button does, once the card has been up
+    /// long enough to be read, and not while a press that was meant to pause the fight could still be landing.
+    /// </summary>
+    [Fact]
+    public void TheBackKeyOnTheDeathCardTriesAgainOnceTheCardIsRead()
+    {
+        using (var box = ViewStagings.Open(UIType.DeadView, Quiet))
+        {
+            box.Press(Key.Escape);
+            box.Step(Settling);
+            Assert.Equal(UIType.DeadView, box.TopView);
+        }
+
+        Assert.Equal(
+            After(UIType.DeadView, Quiet, "Btn_Retry", box => ReadThen(box, () => box.Click(box.Find("Btn_Retry")))),
+            After(UIType.DeadView, Quiet, "Btn_Retry", box => ReadThen(box, () => box.Press(Key.Escape)))
+        );
+
+        static void ReadThen(Sandbox box, Action act)
+        {
+            box.StepSeconds(1);
+            act();
+        }
+    }
+
     /// <summary>The key on the HUD's button that opened a window closes it again; the others leave it open.</summary>
     [Theory]
     [InlineData(Key.B, Key.I)]
