@@ -207,6 +207,9 @@ public static class GameText
     /// <summary>The attack key, pressed while the hero reels from a hit: the blow waits until he is steady.</summary>
     public static string REELING => Text(191);
 
+    /// <summary>A walk to what the player clicked, stopped short by an enemy that has come into sight.</summary>
+    public static string WALK_HALTED_BY_ENEMY => Text(192);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
