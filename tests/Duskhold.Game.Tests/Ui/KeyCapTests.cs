@@ -222,6 +222,35 @@ public sealed class KeyCapTests
         }
     }
 
+    /// <summary>
+    /// In a place with enemies, where the bag comes off the back before it opens, each of the HUD's windows stops the
+    /// clock as soon as it is open, by its key as by its button, and keeps it still while it stays open.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.B, "Btn_Bag")]
+    [InlineData(Key.I, "Item_PlayerHead")]
+    [InlineData(Key.J, "Btn_Note")]
+    [InlineData(Key.M, "Btn_Map")]
+    public void EachWindowOfTheHudStopsTheClockOnceOpen(Key key, string button)
+    {
+        foreach (var byKey in (bool[])[true, false])
+        {
+            using var box = Sandbox.In("Hospital_203010", 0, story: false, options: Quiet);
+            box.StepSeconds(0.5f);
+            Assert.True(LevelBuilder.instance.isFight);
+            if (byKey)
+                box.Press(key);
+            else
+                box.Click(box.Find(button));
+            box.Until(() => box.Shows(UIType.PlayerInfoView), seconds: 2);
+            long opened = TimeManager.instance.curTime;
+
+            box.StepSeconds(5);
+
+            Assert.Equal((opened, UIType.PlayerInfoView), (TimeManager.instance.curTime, box.TopView));
+        }
+    }
+
     /// <summary>The key on the HUD's button that opened a window closes it again; the others leave it open.</summary>
     [Theory]
     [InlineData(Key.B, Key.I)]
