@@ -58,7 +58,8 @@ public sealed class WalkingTests : IDisposable
 
     /// <summary>
     /// A walk to what the player clicked stops short of an enemy that was not before his eyes when he clicked, once it
-    /// stands near in the hero's sight; one that was already near then, which he walks past knowingly, lets it go on.
+    /// stands near in the hero's sight, and says why what was clicked is not opened; one that was already near then,
+    /// which he walks past knowingly, lets it go on.
     /// </summary>
     [Theory]
     [InlineData(2.5f, -5, true)]
@@ -73,6 +74,7 @@ public sealed class WalkingTests : IDisposable
         yard.Box.Until(() => TheHero.GetAction() is not ActionClickNPC { IsOnTheWay: true }, seconds: 15);
 
         Assert.Equal(stops, Vector3.Distance(TheHero.pos, gate.Node.Position) > 3);
+        Assert.Equal(stops, yard.Box.Shows("Toast2") && yard.Box.TextOf("Toast2") == GameText.WALK_HALTED_BY_ENEMY);
         if (stops)
             Assert.InRange(Vector3.Distance(TheHero.pos, zombie.pos), 2.5f, 4.2f);
     }

@@ -33,6 +33,37 @@ public sealed class OverlayTests : Theatre
         AssertBackInPlay();
     }
 
+    /// <summary>An option too long for its slot shrinks, and the other options of its menu with it.</summary>
+    [Fact]
+    public void TheOptionsOfOneMenuShareOneSize()
+    {
+        using var box = ViewStagings.Open(UIType.PlayerStateView, new() { FailsOnMiss = false });
+        IEnumerator Nothing() => Enumerable.Empty<object>().GetEnumerator();
+        var dialog = UIManager.Instance.Push<DialogView>(UIType.DialogView);
+        dialog.BeginTalk(
+            PlayerData.Instance.GetName(),
+            PlayerData.Instance.GetHead(),
+            0,
+            [
+                new(0, 1, "Why so much food?", Nothing, 0),
+                new(
+                    0,
+                    2,
+                    "Share? Then why should I trade, when you could give it away for nothing at all?",
+                    Nothing,
+                    0
+                ),
+            ]
+        );
+        box.Step();
+
+        var sizes = dialog.Options.Select(
+            (_, i) => dialog.SlotOf(i).FindDeep("Txt_Option")!.Get<Label>()!.Layout.FontSize
+        );
+        Assert.Single(sizes.Distinct());
+        Assert.False(dialog.SlotOf(1).FindDeep("Txt_Option")!.Get<Label>()!.Overflows);
+    }
+
     /// <summary>
     /// A player who hurries the last line along with the key that also strikes presses it once or twice more than the
     /// line needs: those presses strike nothing, beside an enemy, while they keep coming; the key strikes again once they

@@ -177,6 +177,80 @@ public sealed class KeyCapTests
         box.Until(() => Stage.SceneName == LevelBuilder.SCENE_WORLDMAP);
     }
 
+    /// <summary>
+    /// The bed opens on no hours, when the plain sleep only asks for them: its cap waits for the first hour, and its key
+    /// says why nothing happens for as long as a click's word, long enough to be read.
+    /// </summary>
+    [Fact]
+    public void TheBedsSleepShowsItsCapOnlyOnceThereAreHours()
+    {
+        using var box = Staged(UIType.ChooseBedView, Quiet);
+        Assert.False(box.Shows("Btn_Sleep/Key"));
+
+        box.Press(Key.Space);
+        box.StepSeconds(2);
+        Assert.Equal((UIType.ChooseBedView, GameText.PLEASE_SELECT_TIME), (box.TopView, box.TextOf("Toast")));
+
+        box.Click("Btn_Add");
+        box.Step();
+        Assert.True(box.Shows("Btn_Sleep/Key"));
+    }
+
+    /// <summary>
+    /// The death card has one way on: the back key takes it as a click on its button does, once the card has been up
+    /// long enough to be read, and not while a press that was meant to pause the fight could still be landing.
+    /// </summary>
+    [Fact]
+    public void TheBackKeyOnTheDeathCardTriesAgainOnceTheCardIsRead()
+    {
+        using (var box = ViewStagings.Open(UIType.DeadView, Quiet))
+        {
+            box.Press(Key.Escape);
+            box.Step(Settling);
+            Assert.Equal(UIType.DeadView, box.TopView);
+        }
+
+        Assert.Equal(
+            After(UIType.DeadView, Quiet, "Btn_Retry", box => ReadThen(box, () => box.Click(box.Find("Btn_Retry")))),
+            After(UIType.DeadView, Quiet, "Btn_Retry", box => ReadThen(box, () => box.Press(Key.Escape)))
+        );
+
+        static void ReadThen(Sandbox box, Action act)
+        {
+            box.StepSeconds(1);
+            act();
+        }
+    }
+
+    /// <summary>
+    /// In a place with enemies, where the bag comes off the back before it opens, each of the HUD's windows stops the
+    /// clock as soon as it is open, by its key as by its button, and keeps it still while it stays open.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.B, "Btn_Bag")]
+    [InlineData(Key.I, "Item_PlayerHead")]
+    [InlineData(Key.J, "Btn_Note")]
+    [InlineData(Key.M, "Btn_Map")]
+    public void EachWindowOfTheHudStopsTheClockOnceOpen(Key key, string button)
+    {
+        foreach (var byKey in (bool[])[true, false])
+        {
+            using var box = Sandbox.In("Hospital_203010", 0, story: false, options: Quiet);
+            box.StepSeconds(0.5f);
+            Assert.True(LevelBuilder.instance.isFight);
+            if (byKey)
+                box.Press(key);
+            else
+                box.Click(box.Find(button));
+            box.Until(() => box.Shows(UIType.PlayerInfoView), seconds: 2);
+            long opened = TimeManager.instance.curTime;
+
+            box.StepSeconds(5);
+
+            Assert.Equal((opened, UIType.PlayerInfoView), (TimeManager.instance.curTime, box.TopView));
+        }
+    }
+
     /// <summary>The key on the HUD's button that opened a window closes it again; the others leave it open.</summary>
     [Theory]
     [InlineData(Key.B, Key.I)]

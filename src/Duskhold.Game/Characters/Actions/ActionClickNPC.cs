@@ -15,6 +15,9 @@ public sealed class ActionClickNPC : PlayerAction
     /// <summary>An enemy that comes this near, in the hero's sight, stops the walk.</summary>
     const float AlarmRadius = 4;
 
+    /// <summary>Long enough to be read with an enemy coming on.</summary>
+    const float HaltedToastSeconds = 3;
+
     /// <summary>
     /// The enemies that were already near, or already after the hero, when the player sent him: the player has them
     /// before his eyes, and a walk past them, or away from them, is what he asked for.
@@ -75,6 +78,8 @@ public sealed class ActionClickNPC : PlayerAction
                 // he would stop himself; one more click, with the enemy in sight, takes the hero on.
                 if (!TimeManager.isPaused && MeetsNewEnemy())
                 {
+                    // Said, so that the player knows why what he clicked was not opened.
+                    UIManager.ShowToast2(GameText.WALK_HALTED_BY_ENEMY, showTime: HaltedToastSeconds);
                     canExit = NPC is Actor;
                     Finish();
                     yield break;

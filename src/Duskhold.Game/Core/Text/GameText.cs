@@ -213,6 +213,9 @@ public static class GameText
     /// <summary>A document that was read is gone from the bag, and this says where it went.</summary>
     public static string FORMAT_FILE_KEPT => Text(193);
 
+    /// <summary>A walk to what the player clicked, stopped short by an enemy that has come into sight.</summary>
+    public static string WALK_HALTED_BY_ENEMY => Text(194);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

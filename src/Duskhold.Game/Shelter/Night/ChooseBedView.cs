@@ -21,6 +21,12 @@ public sealed partial class ChooseBedView : ShelterView
     [Child]
     Node panel_Update = null!;
 
+    [Child]
+    Node btn_Sleep = null!;
+
+    /// <summary>How long the word that no hours are chosen stays up: long enough to be read beside the button.</summary>
+    const float NoHoursToastSeconds = 3;
+
     /// <summary>In hours.</summary>
     int sleepTime;
 
@@ -62,7 +68,7 @@ public sealed partial class ChooseBedView : ShelterView
     public void OnBtn_SleepClick()
     {
         if (sleepTime == 0)
-            Toast(GameText.PLEASE_SELECT_TIME);
+            UIManager.ShowToast(GameText.PLEASE_SELECT_TIME, showTime: NoHoursToastSeconds);
         else
             StartRoutine(Sleeping());
     }
@@ -82,10 +88,15 @@ public sealed partial class ChooseBedView : ShelterView
         ShowSelectedTime();
     }
 
+    /// <summary>
+    /// With no hours chosen the plain sleep would only ask for them, so its key's cap waits for the first hour: the cap
+    /// promises a sleep. The key and a click still say why nothing happens.
+    /// </summary>
     void ShowSelectedTime()
     {
         img_Hour1.LoadSprite($"UI/Bed/{sleepTime / 10}");
         img_Hour2.LoadSprite($"UI/Bed/{sleepTime % 10}");
+        btn_Sleep.Find("Key")?.SetActive(sleepTime > 0);
     }
 
     void ShowSleeping(bool sleeping)

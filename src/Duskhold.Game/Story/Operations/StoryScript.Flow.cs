@@ -64,6 +64,36 @@ public abstract partial class StoryScript
         yield return skipStory;
     }
 
+    /// <summary>
+    /// Plays a story that only watches, such as a glide of the camera and a wait, with a skip button that ends it in the
+    /// next frame, inside whichever of its steps is playing then, and closes the brackets that those steps had opened.
+    /// </summary>
+    protected static IEnumerator SkipAtOnce(IEnumerator watch)
+    {
+        var overlay = Views.ShowAddUI(nameof(SkipView));
+        Story.skip = false;
+        int depth = cgCount;
+        // The nested steps are walked here rather than by the routine that runs this, so that a skip is seen between
+        // any two frames of them.
+        var steps = new Stack<IEnumerator>();
+        steps.Push(watch);
+        while (steps.Count > 0 && !Story.skip)
+        {
+            var step = steps.Peek();
+            if (!step.MoveNext())
+                steps.Pop();
+            else if (step.Current is IEnumerator nested)
+                steps.Push(nested);
+            else
+                yield return step.Current;
+        }
+
+        GOPoolManager.Instance.Recycle(overlay);
+        Story.skip = false;
+        while (cgCount > depth)
+            CGEnd();
+    }
+
     static IEnumerator InBracket(IEnumerator steps)
     {
         CGStart();

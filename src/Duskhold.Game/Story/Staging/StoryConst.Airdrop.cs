@@ -68,7 +68,7 @@ public abstract partial class StoryConst
     {
         SupplyBox(box);
         if (HasSupplyBox && LevelBuilder.instance.AirdropSpot is { } spot)
-            yield return Skip(WatchTheDrop(spot), Nothing());
+            yield return SkipAtOnce(WatchTheDrop(spot));
     }
 
     static IEnumerator WatchTheDrop(Vector3 spot)
@@ -81,11 +81,6 @@ public abstract partial class StoryConst
         )
             yield return null;
         yield return Delay(DropLandedShown);
-    }
-
-    static IEnumerator Nothing()
-    {
-        yield break;
     }
 
     /// <summary>Binds the keys of the airdrop's box, which is container 0 of every home.</summary>

@@ -39,6 +39,15 @@ public sealed class DeadView : BaseView
     [Child]
     Node txt_RetryHeading = null!;
 
+    /// <summary>
+    /// How long the card is up before the back key takes it: a press meant to pause in the last moment of a fight must
+    /// not throw the card away unread.
+    /// </summary>
+    const float BackKeySeconds = 1;
+
+    /// <summary>When the card came up, in engine time.</summary>
+    float shownAt;
+
     static bool IsChallenge => ResManager.dlcId == ResManager.DLC_ID_EM;
     static bool IsOnWorldMap => Player.InScene(LevelBuilder.SCENE_WORLDMAP);
 
@@ -73,6 +82,14 @@ public sealed class DeadView : BaseView
         // The hero's small troubles end with him, and their toast would lie across the card's foot.
         UIManager.HideToast2();
         RefreshInfo();
+        shownAt = Clock.Time;
+    }
+
+    /// <summary>The card has one way on, so the back key takes it, as the button does, once the card has been read.</summary>
+    public override void OnBtn_CloseClick()
+    {
+        if (Clock.Time - shownAt >= BackKeySeconds)
+            OnBtn_RetryClick();
     }
 
     public void OnBtn_RetryClick()

@@ -15,6 +15,9 @@ public sealed partial class DialogView
     /// <summary>The height of the box round a spoken line; a long menu makes it taller.</summary>
     float lineBoxHeight;
 
+    /// <summary>The size of an option's words as laid out, before a long one shrinks.</summary>
+    float optionFontSize;
+
     List<Dialog> talk = [];
     Func<IEnumerator>? optionCallback;
 
@@ -33,9 +36,10 @@ public sealed partial class DialogView
         {
             SlotOf(i).SetActive(i < talk.Count);
             if (i < talk.Count)
-                SlotOf(i).FindDeep("Txt_Option")!.Get<Label>()!.Text = talk[i].text;
+                OptionLabel(i).Text = talk[i].text;
         }
         FitBoxToMenu();
+        EvenOptionSizes();
         SelectChoose(-1);
     }
 
@@ -66,7 +70,27 @@ public sealed partial class DialogView
             JoystickView.OnButtonClick(SlotOf(curIndex));
     }
 
-    protected override void OnCreate() => lineBoxHeight = panel_Box.Height;
+    protected override void OnCreate()
+    {
+        lineBoxHeight = panel_Box.Height;
+        optionFontSize = OptionLabel(0).FontSize;
+    }
+
+    Label OptionLabel(int option) => SlotOf(option).FindDeep("Txt_Option")!.Get<Label>()!;
+
+    /// <summary>An option too long for its slot shrinks, and the others of the menu with it, so that one choice reads in one size.</summary>
+    void EvenOptionSizes()
+    {
+        float size = optionFontSize;
+        for (int i = 0; i < talk.Count; i++)
+        {
+            var label = OptionLabel(i);
+            label.FontSize = optionFontSize;
+            size = MathF.Min(size, label.Layout.FontSize);
+        }
+        for (int i = 0; i < talk.Count; i++)
+            OptionLabel(i).FontSize = size;
+    }
 
     protected override void OnEnable() =>
         EventManager.Instance.RegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);

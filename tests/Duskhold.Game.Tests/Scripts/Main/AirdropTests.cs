@@ -53,12 +53,36 @@ public sealed class AirdropTests
         box.Until(() => box.Shows("Btn_Skip"));
 
         box.Press(Key.Enter);
-        // Within the glide to the yard, which ends before the skip is taken.
+        // At once, within the glide to the yard.
         box.Until(() => !StoryManager.IsRunning, seconds: 2);
         Assert.False(Level.SupplyBoxStands);
 
         box.StepSeconds(15);
         Assert.True(Level.SupplyBoxStands);
+    }
+
+    /// <summary>
+    /// Whenever in the watch the skip is pressed, in the glide to the yard, while the crate comes down or once it stands,
+    /// the hero is the player's again within a moment, as a skip promises.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void TheWatchEndsAtOnceWhenSkipped(float secondsIn)
+    {
+        using var box = CallFromTheBed(2);
+        ChooseABox(box);
+        box.StepSeconds(secondsIn);
+        Assert.True(StoryManager.IsRunning, "the watch was over before the skip");
+        box.Press(Key.Space);
+        box.Until(() => box.Shows("Btn_Skip"));
+
+        box.Press(Key.Enter);
+        box.StepSeconds(0.2f);
+
+        Assert.False(StoryManager.IsRunning || Player.Instance.DisableInput);
+        Assert.False(UIManager.Instance.IsUIActive(UIType.TimeLoadingView));
     }
 
     static Sandbox CallFromTheBed(int hero)

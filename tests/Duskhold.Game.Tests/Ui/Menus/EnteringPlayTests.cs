@@ -168,6 +168,29 @@ public sealed class EnteringPlayTests
         Assert.All(ChoosePlayerView.SKIP_PROLOGUE_CHAPTER_IDs, id => Assert.True(GameSave.IsExistSaveData(id)));
     }
 
+    /// <summary>
+    /// Chapter one begins at home in the night, days before the newspaper turns up in the yard: from that first night on,
+    /// the journal names the place that the chapter sends the hero to, as the town map names it.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.LAN_ENGLISH, "Smith Hospital")]
+    [InlineData(Setting.LAN_TURKISH, "Smith Hastanesi")]
+    public void FromTheChaptersFirstNightTheJournalNamesWhereToGo(int language, string hospital)
+    {
+        using var box = Sandbox.AtMenu(new() { Language = language });
+        GameHistory.HasFinishPrologue = true;
+        foreach (var button in (string[])["Btn_Start", "Btn_OK/1", "Item2/Btn", "Btn_Yes"])
+            box.Click(button);
+        box.UntilLoaded();
+        box.Until(() => box.TopView == UIType.PlayerStateView && !StoryManager.IsRunning);
+
+        box.Press(Key.J);
+        box.Until(() => box.Shows(UIType.NoteView));
+
+        var journal = box.Find(UIType.NoteView).SelfAndDescendants().Select(node => node.Get<Label>()?.Text);
+        Assert.Contains(hospital, string.Join("\n", journal));
+    }
+
     /// <summary>Once the disk is full half-way through the saves that skipping puts in place, there is nothing to enter.</summary>
     [Fact]
     public void SkippingThePrologueOnAFullDiskEntersNoGameAndSaysSo()
