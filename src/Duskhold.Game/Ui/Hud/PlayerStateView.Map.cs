@@ -43,11 +43,9 @@ public sealed partial class PlayerStateView
         );
     }
 
-    /// <summary>A floor is named only where there is another to tell it from: a park or a yard has none.</summary>
     void OnMapChanged()
     {
         roomMap.Build();
-        txt_Floor.Node.SetActive(LevelBuilder.instance.GetMapCount() > 1);
         txt_Floor.Text = string.Format(GameText.FORMAT_FLOOR, LevelBuilder.instance.GetCurrentMapIndex() + 1);
     }
 
