@@ -171,11 +171,11 @@ public sealed class MovingStacksTests
     }
 
     /// <summary>
-    /// A search opens on what was found, not on the bag's first stack, and when everything has been taken the middle
-    /// describes nothing, with no light left behind where the icon was.
+    /// A search opens with the bag's first stack chosen and described; once a find has been chosen and everything taken,
+    /// the middle describes nothing, with no light left behind where the icon was.
     /// </summary>
     [Fact]
-    public void ASearchOpensOnTheFirstFindAndTakingAllLeavesTheMiddleDark()
+    public void TakingAllOfAChosenFindLeavesTheMiddleDark()
     {
         using var home = new Household();
         Strip();
@@ -185,11 +185,11 @@ public sealed class MovingStacksTests
             ThingManager.AddThings(found, Thing.Get(id, count, Thing.InBag));
         UIManager.Instance.Push<SearchView>(UIType.SearchView).SetLockerThings(found, 0);
         home.Box.Step();
+        Assert.Equal(ThingManager.Item(Cloth).name, Described(home));
 
+        home.Box.Click(CellOf(home, Rope, Store).Rect.ScreenCenter);
+        home.Box.Step();
         Assert.Equal(ThingManager.Item(Rope).name, Described(home));
-        Assert.True(CellOf(home, Rope, Store).Get<Image>()!.Sprite?.Name.EndsWith("Selected"));
-        Assert.Equal(("3", false), ClothIn(home, Bag));
-
         home.Pilot.Click("Btn_PickUpAll");
         home.Box.Step();
         Assert.Equal("", Described(home));

@@ -12,17 +12,12 @@ public sealed class SearchView : StorageView
 
     int furniturePointIndex;
 
-    /// <summary>
-    /// Shows a container's own list, which stays the room's and is changed in place. What was found is what the hero
-    /// came for, so its first stack is the one chosen and described; an empty container leaves the bag's first chosen.
-    /// </summary>
+    /// <summary>Shows a container's own list, which stays the room's and is changed in place.</summary>
     public void SetLockerThings(List<Thing> things, int furniturePointIndex)
     {
         Store.Things = things;
         this.furniturePointIndex = furniturePointIndex;
         Store.ScrollToTop();
-        if (things.Count > 0)
-            Select(Store, 0);
         Refresh(Store);
     }
 
