@@ -33,6 +33,8 @@ public sealed class WalkingSnagTests
     [InlineData("Sheltered_203000", 0, 20.7f, 17.1f, new[] { Key.S, Key.D })]
     // Down the terraced house's yard beside the bathroom wall, past the washing line's post.
     [InlineData("House_203051", 204511, 11.5f, 16.6f, new[] { Key.S, Key.D })]
+    // Up the hospital laboratory's north wall, past the niche that the specimen tanks left beside the bench.
+    [InlineData("Hospital_203010", 204102, 13.6f, 17.2f, new[] { Key.W, Key.D })]
     public void TheHeroWalksOn(string scene, int room, float east, float north, Key[] chord)
     {
         using var box = Sandbox.In(scene, room, story: false);

@@ -170,6 +170,39 @@ public sealed class MovingStacksTests
         Assert.Equal((2, 20), (Owned(Rope), Owned(Cloth)));
     }
 
+    /// <summary>
+    /// A search opens with the bag's first stack chosen and described; once a find has been chosen and everything taken,
+    /// the middle describes nothing, with no light left behind where the icon was.
+    /// </summary>
+    [Fact]
+    public void TakingAllOfAChosenFindLeavesTheMiddleDark()
+    {
+        using var home = new Household();
+        Strip();
+        Give(Cloth, 3);
+        List<Thing> found = [];
+        foreach (var (id, count) in ((int, int)[])[(Rope, 2), (Bandage, 3)])
+            ThingManager.AddThings(found, Thing.Get(id, count, Thing.InBag));
+        UIManager.Instance.Push<SearchView>(UIType.SearchView).SetLockerThings(found, 0);
+        home.Box.Step();
+        Assert.Equal(ThingManager.Item(Cloth).name, Described(home));
+
+        home.Box.Click(CellOf(home, Rope, Store).Rect.ScreenCenter);
+        home.Box.Step();
+        Assert.Equal(ThingManager.Item(Rope).name, Described(home));
+        home.Pilot.Click("Btn_PickUpAll");
+        home.Box.Step();
+        Assert.Equal("", Described(home));
+        Assert.False(home.Box.Shows("Panel_ItemInfo/Img_Glow") || home.Box.Shows("Panel_ItemInfo/Img_ItemIcon"));
+    }
+
+    static string Described(Household home) =>
+        home
+            .Box.Find("Panel_ItemInfo")
+            .GetAllInChildren<Label>()
+            .First(label => label.Node.Name == "Txt_ItemName")
+            .Text;
+
     [Fact]
     public void ATradeNeedsValueAndRoomAndChangesNothingUntilItIsStruck()
     {

@@ -14,6 +14,10 @@ public sealed class ItemInfoPanel : Component
     [Child]
     Image img_ItemIcon = null!;
 
+    /// <summary>The light behind the icon, which goes out with it.</summary>
+    [Child]
+    Node img_Glow = null!;
+
     [Child]
     ScrollView scrollRect_ItemInfo = null!;
 
@@ -55,6 +59,7 @@ public sealed class ItemInfoPanel : Component
         txt_ItemName.Text = stack?.Item.name ?? "";
         txt_ItemInfo.Text = stack?.Item.bewrite ?? "";
         img_ItemIcon.Node.SetActive(stack is not null);
+        img_Glow.SetActive(stack is not null);
         if (stack is not null)
             img_ItemIcon.LoadSprite(stack.Item.Icon);
         SetBtnUse();
