@@ -23,8 +23,8 @@ public sealed class SmithHospitalLobbyTests
 
     /// <summary>
     /// A person who comes in at the gate clicks the nearest search icon, lets the hero go there in the gait that he
-    /// picks, reads the window, takes everything and closes it. None of the hall's dead may come for him meanwhile: on
-    /// the first visit five of them closed in from three sides before the first search was done.
+    /// picks, reads the window, takes everything and closes it. None of the hall's dead may come for him meanwhile: with
+    /// the nearest case in the hall's sight, two to four of them closed in on him before the search was done.
     /// </summary>
     [Theory]
     [InlineData(1, 1)]
@@ -68,6 +68,36 @@ public sealed class SmithHospitalLobbyTests
 
         Assert.True(PlayerData.Instance.IsAlive(), $"the hero died in the lobby after {kills} kills");
         Assert.InRange(kills, 5, int.MaxValue);
+    }
+
+    /// <summary>
+    /// The hall stays the danger that it is meant to be: a person who walks up to the nearest of the dead and fights
+    /// there whatever comes, with no thought of the yard, has lost more than half his life before the hall is clear.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(4, 2)]
+    public void ARushIntoTheHallCostsMoreThanHalfTheHerosLife(int seed, int hero)
+    {
+        using var box = AtTheGate(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+        SearchTheFirstCrate(box, pilot);
+
+        var inside = Gate.Node.Position + new Vector3(0, 0, 7.5f);
+        for (var end = Clock.Time + 120; Clock.Time < end && Life >= 0.5f && Pilot.Enemies.Any(); )
+        {
+            var nearest = Pilot.Enemies.MinBy(enemy => Pilot.DistanceTo(enemy.pos))!;
+            if (OnHim.Any(enemy => Pilot.DistanceTo(enemy.pos) < 2.5f))
+                box.Press(Pilot.AttackKey);
+            else if (Pilot.Hero.pos.Z < inside.Z - 1)
+                pilot.WalkTo(inside, 0.8f);
+            else
+                pilot.Hands.Hold(PlayerStateView.ChordToward(nearest.pos - Pilot.Hero.pos));
+            box.StepSeconds(Reaction);
+            pilot.Hands.LetGo();
+        }
+
+        Assert.InRange(Life, 0, 0.5f);
     }
 
     /// <summary>
