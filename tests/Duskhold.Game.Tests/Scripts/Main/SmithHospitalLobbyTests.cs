@@ -47,9 +47,9 @@ public sealed class SmithHospitalLobbyTests
     /// <summary>
     /// The doctor's errand done with the dagger and a little care, after that first search: the person steps into the
     /// hall until one of the dead sees him, backs out into the yard, where the rest cannot see, and fights there whoever
-    /// follows; with his life under a third he leaves by the gate. He must get the doctor's five kills and live: with
-    /// the hall's dead standing in threes, one of them in sight of the way in, a third of such visits ended in death
-    /// and most of the rest short of five.
+    /// follows; with his life under a third he makes for the yard and leaves by the gate. He must get the doctor's five
+    /// kills and live: with the hall's dead standing in threes, one of them in sight of the way in, most such visits
+    /// ended short of five, and some in death.
     /// </summary>
     [Theory]
     [InlineData(1, 1)]
@@ -157,7 +157,8 @@ public sealed class SmithHospitalLobbyTests
     }
 
     /// <summary>
-    /// In until one sees him, back to the yard, and fight there; out by the gate when his life runs low. Space is
+    /// In until one sees him, back to the yard, and fight there; back to the yard and out by the gate when his life runs
+    /// low. Space is
     /// pressed at a person's pace, and a crowd in the hall sends him back to the yard before he fights. Tells how many
     /// of the hall's dead he killed.
     /// </summary>
@@ -181,7 +182,10 @@ public sealed class SmithHospitalLobbyTests
             if (Life < 1 / 3f && after.Count > 0)
             {
                 pilot.Hands.LetGo();
-                Click(box, Gate.openable!);
+                if (inYard)
+                    Click(box, Gate.openable!);
+                else
+                    pilot.WalkTo(yard, 0.8f);
                 box.StepSeconds(Reaction);
             }
             else if (after.Any(enemy => Pilot.DistanceTo(enemy.pos) < 2.5f) && (inYard || after.Count == 1))
