@@ -1,0 +1,223 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>
+/// The hospital's lobby as a newcomer meets it on the way to the doctor: the yard inside the gate, and the hall where
+/// the doctor's five kills are to be had. A person at the keys sees the room, clicks what it shows, and reacts no sooner
+/// than a person would; the hall must punish a rush, but not a first search nor a little care.
+/// </summary>
+public sealed class SmithHospitalLobbyTests
+{
+    const string Scene = "Hospital_203010";
+    const int Lobby = 204101;
+    const int Stairs = 204103;
+    const float Reaction = 0.45f;
+
+    static Sandbox AtTheGate(int seed, int hero) =>
+        Sandbox.In(Scene, Lobby, options: new() { Seed = seed, Hero = hero });
+
+    static float Life => PlayerData.Instance.curPower / PlayerData.Instance.curMaxPower;
+
+    static Door Gate => Pilot.DoorNamed("WorldMapDoor");
+
+    static List<Enemy> OnHim => [.. Pilot.Enemies.Where(Pilot.IsAfterHero)];
+
+    /// <summary>
+    /// A person who comes in at the gate clicks the nearest search icon, lets the hero go there in the gait that he
+    /// picks, reads the window, takes everything and closes it. None of the hall's dead may come for him meanwhile: with
+    /// the nearest case in the hall's sight, two to four of them closed in on him before the search was done.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 2)]
+    [InlineData(5, 1)]
+    [InlineData(6, 2)]
+    public void TheFirstSearchInsideTheGateDrawsNobody(int seed, int hero)
+    {
+        using var box = AtTheGate(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+
+        var (searched, most) = SearchTheFirstCrate(box, pilot);
+
+        Assert.True(searched, "the hero never got to search");
+        Assert.Equal(0, most);
+        Assert.Equal(1, Life);
+    }
+
+    /// <summary>
+    /// The doctor's errand done with the dagger and a little care, after that first search: the person steps into the
+    /// hall until one of the dead sees him, backs out into the yard, where the rest cannot see, and fights there whoever
+    /// follows; with his life under a third he makes for the yard and leaves by the gate. He must get the doctor's five
+    /// kills and live: with the hall's dead standing in threes, one of them in sight of the way in, most such visits
+    /// ended short of five, and some in death.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    [InlineData(5, 2)]
+    [InlineData(6, 1)]
+    public void ACarefulPersonTakesTheDoctorsFiveKillsFromTheLobbyAndLives(int seed, int hero)
+    {
+        using var box = AtTheGate(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+        SearchTheFirstCrate(box, pilot);
+
+        int kills = LureOutOneByOne(box, pilot, seconds: 300);
+
+        Assert.True(PlayerData.Instance.IsAlive(), $"the hero died in the lobby after {kills} kills");
+        Assert.InRange(kills, 5, int.MaxValue);
+    }
+
+    /// <summary>
+    /// The hall stays the danger that it is meant to be: a person who walks up to the nearest of the dead and fights
+    /// there whatever comes, with no thought of the yard, has lost more than half his life before the hall is clear.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(4, 2)]
+    public void ARushIntoTheHallCostsMoreThanHalfTheHerosLife(int seed, int hero)
+    {
+        using var box = AtTheGate(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+        SearchTheFirstCrate(box, pilot);
+
+        var inside = Gate.Node.Position + new Vector3(0, 0, 7.5f);
+        for (var end = Clock.Time + 120; Clock.Time < end && Life >= 0.5f && Pilot.Enemies.Any(); )
+        {
+            var nearest = Pilot.Enemies.MinBy(enemy => Pilot.DistanceTo(enemy.pos))!;
+            if (OnHim.Any(enemy => Pilot.DistanceTo(enemy.pos) < 2.5f))
+                box.Press(Pilot.AttackKey);
+            else if (Pilot.Hero.pos.Z < inside.Z - 1)
+                pilot.WalkTo(inside, 0.8f);
+            else
+                pilot.Hands.Hold(PlayerStateView.ChordToward(nearest.pos - Pilot.Hero.pos));
+            box.StepSeconds(Reaction);
+            pilot.Hands.LetGo();
+        }
+
+        Assert.InRange(Life, 0, 0.5f);
+    }
+
+    /// <summary>
+    /// The hall takes no new dead once it has been cleared, however the hero comes and goes by the stairs: nothing on
+    /// this floor sends any, so the lobby stays as he left it for the day.
+    /// </summary>
+    [Fact]
+    public void AClearedLobbyStaysClearedThroughTheDay()
+    {
+        using var box = AtTheGate(2, 1);
+        var pilot = new Pilot(box) { Flees = true };
+        pilot.Settle();
+        foreach (var enemy in Pilot.Enemies.ToList())
+            Arena.Kill(enemy);
+        box.StepSeconds(2);
+
+        Assert.True(pilot.GoThrough(Pilot.DoorNamed("MapDoor")));
+        Assert.Equal(Stairs, Pilot.Level.roomID);
+        box.StepSeconds(20);
+        Assert.True(pilot.GoThrough(Pilot.DoorNamed("MapDoor")));
+        Assert.Equal(Lobby, Pilot.Level.roomID);
+        TimeManager.instance.SetCurTime(TimeManager.instance.curTime + 8 * 60);
+        box.StepSeconds(30);
+
+        Assert.Empty(Pilot.Enemies);
+    }
+
+    /// <summary>
+    /// From the gate to the nearest search icon, clicked, as the hero goes there in the gait that he picks; the window
+    /// read, everything taken, and a few seconds to look about. Whoever comes for him meanwhile he answers with Space.
+    /// Tells whether he searched, and the most of the dead that were after him at once.
+    /// </summary>
+    static (bool Searched, int Most) SearchTheFirstCrate(Sandbox box, Pilot pilot)
+    {
+        pilot.Settle();
+        box.StepSeconds(1);
+        var crate = Pilot.Unsearched.MinBy(each => (each.openable!.standPoint - Gate.Node.Position).Length())!;
+        int most = 0;
+        Click(box, crate.openable!);
+        for (float end = Clock.Time + 20; Clock.Time < end && PlayerData.Instance.IsAlive(); box.StepSeconds(Reaction))
+        {
+            most = Math.Max(most, OnHim.Count);
+            if (Pilot.TopView == UIType.SearchView)
+            {
+                box.StepSeconds(2);
+                pilot.Click("Btn_PickUpAll");
+                box.StepSeconds(Reaction);
+                pilot.CloseView();
+                end = Math.Min(end, Clock.Time + 6);
+            }
+            else if (OnHim.Any(enemy => Pilot.DistanceTo(enemy.pos) < 2.5f))
+                box.Press(Pilot.AttackKey);
+            else if (!crate.buildData.hasSearched && Pilot.Hero.GetAction() is null)
+                Click(box, crate.openable!);
+        }
+        return (crate.buildData.hasSearched, most);
+    }
+
+    /// <summary>
+    /// In until one sees him, back to the yard, and fight there; back to the yard and out by the gate when his life runs
+    /// low. Space is
+    /// pressed at a person's pace, and a crowd in the hall sends him back to the yard before he fights. Tells how many
+    /// of the hall's dead he killed.
+    /// </summary>
+    static int LureOutOneByOne(Sandbox box, Pilot pilot, float seconds)
+    {
+        var hall = Pilot.Enemies.ToList();
+        var yard = Gate.Node.Position + new Vector3(1.5f, 0, 2.5f);
+        var inside = Gate.Node.Position + new Vector3(0, 0, 7.5f);
+        for (var end = Clock.Time + seconds; Clock.Time < end && PlayerData.Instance.IsAlive() && !Pilot.IsOnMap; )
+        {
+            if (!Pilot.Enemies.Any())
+                break;
+            if (Pilot.TopView is not (UIType.PlayerStateView or null))
+            {
+                box.Press(Key.Escape);
+                box.StepSeconds(Reaction);
+                continue;
+            }
+            var after = OnHim;
+            bool inYard = Pilot.DistanceTo(yard) < 1.5f;
+            if (Life < 1 / 3f && after.Count > 0)
+            {
+                pilot.Hands.LetGo();
+                if (inYard)
+                    Click(box, Gate.openable!);
+                else
+                    pilot.WalkTo(yard, 0.8f);
+                box.StepSeconds(Reaction);
+            }
+            else if (after.Any(enemy => Pilot.DistanceTo(enemy.pos) < 2.5f) && (inYard || after.Count == 1))
+            {
+                box.Press(Pilot.AttackKey);
+                box.StepSeconds(Reaction);
+            }
+            else if (after.Count > 0)
+            {
+                if (inYard)
+                    box.StepSeconds(Reaction);
+                else
+                    pilot.WalkTo(yard, 0.8f);
+            }
+            else if (Pilot.Hero.pos.Z < inside.Z && Pilot.DistanceTo(inside) > 1)
+                pilot.WalkTo(inside, 0.8f);
+            else
+            {
+                var nearest = Pilot.Enemies.MinBy(enemy => Pilot.DistanceTo(enemy.pos))!;
+                pilot.Hands.Hold(PlayerStateView.ChordToward(nearest.pos - Pilot.Hero.pos));
+                box.StepSeconds(Reaction);
+                pilot.Hands.LetGo();
+            }
+        }
+        pilot.Hands.LetGo();
+        return hall.Count(enemy => !enemy.Alive);
+    }
+
+    /// <summary>Clicks the icon of a door or a container, where the screen shows it.</summary>
+    static void Click(Sandbox box, Openable point)
+    {
+        if (point.Node.FindDeep("Background") is { } icon && Pointers.CanClick(icon))
+            box.Click(icon.Rect.ScreenCenter);
+    }
+}
