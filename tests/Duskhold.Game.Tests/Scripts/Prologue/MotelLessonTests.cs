@@ -294,14 +294,19 @@ public sealed class MotelLessonTests
 
     /// <summary>
     /// Likewise in the second lesson: after the kill a person makes straight for the ghost at the drinks machine, and
-    /// is there, out of sight, before the strong one has come to the body.
+    /// is there, out of sight, before the strong one has come to the body. A newcomer may first crouch over the body
+    /// for as long as ten seconds, watching it and the screen, as one did who was caught beside the machine: the strong
+    /// one must still be on its way round the wine racks when he sets off.
     /// </summary>
     [Theory]
-    [InlineData(1, 0.3f)]
-    [InlineData(2, 0.8f)]
-    [InlineData(3, 1.5f)]
-    [InlineData(4, 2.5f)]
-    public void APersonWhoMakesStraightForTheSecondHidingPlaceIsNotSeen(int seed, float reaction)
+    [InlineData(1, 0.3f, 0)]
+    [InlineData(2, 0.8f, 0)]
+    [InlineData(3, 1.5f, 0)]
+    [InlineData(4, 2.5f, 0)]
+    [InlineData(1, 0.8f, 9)]
+    [InlineData(2, 0.3f, 10)]
+    [InlineData(3, 0.8f, 10)]
+    public void APersonWhoMakesStraightForTheSecondHidingPlaceIsNotSeen(int seed, float reaction, float lingers)
     {
         using var box = AtTheMotel(seed);
         var pilot = new Pilot(box) { Flees = true };
@@ -311,6 +316,7 @@ public sealed class MotelLessonTests
         person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
         person.StrikeFromBehind(weak);
         Assert.False(weak.Alive);
+        box.StepSeconds(lingers);
 
         Assert.True(
             person.MakesForTheGhost(() => strong.haveSeenPlayer),
