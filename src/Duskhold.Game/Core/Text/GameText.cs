@@ -207,6 +207,11 @@ public static class GameText
     /// <summary>The attack key, pressed while the hero reels from a hit: the blow waits until he is steady.</summary>
     public static string REELING => Text(191);
 
+    /// <summary>Under the gait's button: what the hero does now, not what a press would make her do.</summary>
+    public static string GAIT_RUNNING => Text(192);
+
+    public static string GAIT_SNEAKING => Text(193);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

@@ -551,11 +551,17 @@ public sealed class MotelLessonTests
         var pilot = new Pilot(box);
         pilot.Enter("ArtFightTrigger");
         box.Step();
-        Assert.Equal((false, true), (box.Shows("Btn_Manual/Img_Run"), box.Shows("Btn_Manual/Img_Sneak")));
+        Assert.Equal(
+            (false, true, GameText.GAIT_SNEAKING),
+            (box.Shows("Btn_Manual/Img_Run"), box.Shows("Btn_Manual/Img_Sneak"), box.TextOf("Btn_Manual/Txt_Gait"))
+        );
 
         Named("RipperB").haveSeenPlayer = true;
         box.Step();
-        Assert.Equal((true, false), (box.Shows("Btn_Manual/Img_Run"), box.Shows("Btn_Manual/Img_Sneak")));
+        Assert.Equal(
+            (true, false, GameText.GAIT_RUNNING),
+            (box.Shows("Btn_Manual/Img_Run"), box.Shows("Btn_Manual/Img_Sneak"), box.TextOf("Btn_Manual/Txt_Gait"))
+        );
 
         Assert.False(box.Shows("Btn_Manual/Key") || box.Shows("Btn_Auto") || Pointers.CanClick(box.Find("Btn_Manual")));
         box.Press(Key.C);
