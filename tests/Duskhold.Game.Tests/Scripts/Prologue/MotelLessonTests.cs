@@ -327,6 +327,56 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
+    /// The hiding place's ghost goes as the hero steps onto it, and the way on was shown once, in the partner's talk. A
+    /// person who hides and then looks for what to do next must be shown it: once the strong one has come to the noise,
+    /// the ghost stands on the first stretch of the way across, in sight, and then at the far side; following it at a
+    /// person's pace brings the hero over unseen.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.3f)]
+    [InlineData(2, 0.8f)]
+    [InlineData(3, 1.5f)]
+    [InlineData(4, 2.5f)]
+    public void TheGhostShowsAPersonInHidingTheWayAcross(int seed, float reaction)
+    {
+        using var box = AtTheMotel(seed);
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, reaction);
+        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
+        LureAndStrike(box, pilot, guard);
+        person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+        person.StrikeFromBehind(weak);
+        Assert.True(person.MakesForTheGhost(() => strong.haveSeenPlayer), "the hero never reached the hiding place");
+
+        person.WaitFor(() => HeroShadow.Shown is { } ghost && Vector3.Distance(ghost, Point("ADVFight08")) < 0.5f, 25);
+        Assert.False(strong.haveSeenPlayer, "the strong one found the hero in hiding");
+        var shown = Camera.Main!.WorldToScreen(Point("ADVFight08")).AsVector2();
+        Assert.True(
+            Vector2.GreaterThanAll(shown, Vector2.Zero) && Vector2.LessThanAll(shown, new(Screen.Width, Screen.Height)),
+            $"the ghost stands at {shown}, out of sight"
+        );
+        var across = new List<Vector3>();
+        box.Stepped += Watch;
+        person.MakesForTheGhost(
+            () => strong.haveSeenPlayer || Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING) == 7,
+            seconds: 20,
+            follows: true
+        );
+        box.Stepped -= Watch;
+        pilot.Settle();
+
+        Assert.False(strong.haveSeenPlayer, "the strong one saw the hero cross");
+        Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
+        Assert.Equal([Point("ADVFight08"), Point("ADVFight05")], across);
+
+        void Watch()
+        {
+            if (HeroShadow.Shown is { } ghost && !across.Contains(ghost))
+                across.Add(ghost);
+        }
+    }
+
+    /// <summary>
     /// A person who has made the lesson's noise makes for the ghost with the keys, leaving the gait to the hero, and
     /// stays there while the monster comes to the noise, sniffs at it and turns back. The hero must sneak all the way,
     /// so that no footstep tells where he went, and the monster must find him neither there nor anywhere else on the
@@ -616,14 +666,16 @@ public sealed class MotelLessonTests
 
         /// <summary>
         /// Steers for the ghost with the chord that points nearest to it on the screen, choosing again each time he
-        /// looks, until the hero stands by it. False when he gives up, or when the sign tells him he is lost.
+        /// looks, until the hero stands by it. False when he gives up, or when the sign tells him he is lost. He makes
+        /// for where he saw it, or, following, for wherever it stands next.
         /// </summary>
-        public bool MakesForTheGhost(Func<bool> lost, float seconds = 10)
+        public bool MakesForTheGhost(Func<bool> lost, float seconds = 10, bool follows = false)
         {
             Key[] chord = [];
+            var seen = HeroShadow.Instance.Node.Position;
             for (float next = 0, end = Clock.Time + seconds; Clock.Time < end && !lost(); box.Step())
             {
-                var ghost = HeroShadow.Instance.Node.Position;
+                var ghost = follows ? HeroShadow.Instance.Node.Position : seen;
                 if (Pilot.DistanceTo(ghost) < 0.6f)
                 {
                     pilot.Hands.LetGo();
