@@ -124,6 +124,32 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
+    /// The guard's fall used to take the hero off across the motel at once, with no word, which a player took for a
+    /// fault or a death. The partner calls him on first, while he still stands where he struck.
+    /// </summary>
+    [Fact]
+    public void ThePartnerCallsTheHeroOnBeforeTheWalkToTheSecondLesson()
+    {
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box) { Flees = true };
+        var guard = Named("RipperB");
+        pilot.Enter("ArtFightTrigger");
+        pilot.Search(Pilot.Container(NoisyCabinet));
+        pilot.WalkTo(Point("ArtFight02"));
+        box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
+        pilot.Stab(guard);
+        var struck = Pilot.Hero.pos;
+
+        string said = "";
+        box.Until(() =>
+            Pilot.TopView == UIType.DialogView
+            && (said = Pilot.View(UIType.DialogView).FindDeep("Txt_Context")!.Get<Label>()!.Text).EndsWith("lounge.")
+        );
+        Assert.Equal("Good. Now come with me, through to the lounge.", said);
+        Assert.InRange(Vector3.Distance(Pilot.Hero.pos, struck), 0, 1);
+    }
+
+    /// <summary>
     /// A player who waits too long behind the wardrobes sees the guard sniff at the cabinet, give up and shuffle off. The
     /// cabinet must rattle for him again, and bring the guard back, for as long as the guard lives; once it is dead,
     /// the emptied cabinet is spent.

@@ -131,12 +131,17 @@ public sealed partial class House_203990
         yield return Partner(lure);
     }
 
-    /// <summary>The guard is dead. The second lesson: draw a strong zombie off, and sneak past.</summary>
+    /// <summary>
+    /// The guard is dead. The second lesson: draw a strong zombie off, and sneak past. The partner calls the hero on
+    /// before the walk to it, or the hero is taken off across the motel the moment the guard falls, which a player took
+    /// for a fault, or for a death.
+    /// </summary>
     IEnumerator Sign利爪死亡()
     {
         SetStoryPointTriggerEnable("ADVFightTrigger", false);
         SetStoryPointTriggerEnable("ADVFightTrigger1", false);
         SetOpenAgain(false, NoisyCabinet);
+        yield return Partner(Line("干得好。跟我来，到休息厅去。", "Good. Now come with me, through to the lounge."));
         yield return Parallel(
             MoveRole(PLAYER, Point("ArtFight07"), Pace),
             CameraMove(Point("ArtFight07"), Pace),
