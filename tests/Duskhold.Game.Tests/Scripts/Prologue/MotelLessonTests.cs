@@ -293,14 +293,17 @@ public sealed class MotelLessonTests
     /// <summary>
     /// A person who has just made the noise goes for the ghost the plain way: he holds the walking keys whose way on the
     /// screen lies nearest to it, looking again as often as a person would, however the furniture turns the hero. That
-    /// way must bring him to the hiding place before the guard that the noise draws comes round to look.
+    /// way must bring him to the hiding place before the guard that the noise draws comes round to look, even when he
+    /// first looks about for some seconds by the cabinet, as one did who was caught there twice.
     /// </summary>
     [Theory]
-    [InlineData(1, 0.3f)]
-    [InlineData(2, 0.8f)]
-    [InlineData(3, 1.5f)]
-    [InlineData(4, 2.5f)]
-    public void APersonWhoMakesStraightForTheFirstHidingPlaceIsNotSeen(int seed, float reaction)
+    [InlineData(1, 0.3f, 0)]
+    [InlineData(2, 0.8f, 0)]
+    [InlineData(3, 1.5f, 0)]
+    [InlineData(4, 2.5f, 0)]
+    [InlineData(1, 0.8f, 4)]
+    [InlineData(2, 0.8f, 6)]
+    public void APersonWhoMakesStraightForTheFirstHidingPlaceIsNotSeen(int seed, float reaction, float lingers)
     {
         using var box = AtTheMotel(seed);
         var pilot = new Pilot(box) { Flees = true };
@@ -309,6 +312,7 @@ public sealed class MotelLessonTests
         pilot.Enter("ArtFightTrigger");
         person.Stroll(StraightToTheCabinet);
         person.Search();
+        box.StepSeconds(lingers);
 
         Assert.True(
             person.MakesForTheGhost(() => guard.haveSeenPlayer),
