@@ -422,6 +422,37 @@ public sealed class HudTests : Clinic
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    /// <summary>
+    /// Players took the gait's picture for what a press of its key would do, a crouching figure for "press to sneak",
+    /// and ran into zombies believing that they sneaked. The word over it names what the hero does, and it and the
+    /// picture follow each press and what the hero then does on her feet.
+    /// </summary>
+    [Fact]
+    public void TheGaitButtonSaysWhatTheHeroDoesNow()
+    {
+        (bool Runs, bool RunPicture, bool SneakPicture, string Word) Shown()
+        {
+            box.Send(new KeyEvent(Key.W, IsDown: true));
+            box.StepSeconds(0.3f);
+            bool runs = Hero.animator.GetInt(Role.ANIMATOR_MOVE) == Role.RUN;
+            box.Send(new KeyEvent(Key.W, IsDown: false));
+            box.Step();
+            return (
+                runs,
+                box.Shows("Btn_Manual/Img_Run"),
+                box.Shows("Btn_Manual/Img_Sneak"),
+                box.TextOf("Btn_Manual/Txt_Gait")
+            );
+        }
+
+        Assert.Equal((true, true, false, GameText.GAIT_RUNNING), Shown());
+        box.Press(Key.C);
+        Assert.Equal((false, false, true, GameText.GAIT_SNEAKING), Shown());
+        box.Press(Key.C);
+        Assert.Equal((true, true, false, GameText.GAIT_RUNNING), Shown());
+        Assert.Equal(("Running", "Sneaking"), (GameText.GAIT_RUNNING, GameText.GAIT_SNEAKING));
+    }
+
     [Fact]
     public void WalkingKeysIgnoreTheShortcutSwitchAndStopUnderAView()
     {

@@ -5,10 +5,16 @@ public sealed class HeroShadow : Component
 {
     const string TemplatePath = "Prefabs/Hero/HeroShadow";
 
+    /// <summary>The story's key when the hero steps onto a ghost that a story has shown, followed by its point's name.</summary>
+    public const string HERO_REACHED = "HeroReached";
+
     MeshRenderer body = null!;
 
     /// <summary>Whom it is shown for.</summary>
     Role? role;
+
+    /// <summary>The story point that a story showed it at, if it did.</summary>
+    public string? StoryPoint { get; set; }
 
     public static HeroShadow Instance => Run.State<Shared>().Ghost ??= Make();
 
@@ -30,6 +36,7 @@ public sealed class HeroShadow : Component
         if (forEnemy && hero.IsFighting())
             return;
         role = observer;
+        StoryPoint = null;
         Node.Position = position;
         Node.Rotation = rotation;
         Node.SetActive(true);
@@ -42,6 +49,7 @@ public sealed class HeroShadow : Component
     public void Hide()
     {
         role = null;
+        StoryPoint = null;
         body.Outline = null;
         Node.SetActive(false);
     }
@@ -57,10 +65,15 @@ public sealed class HeroShadow : Component
             Hide();
     }
 
+    /// <summary>The one it is shown for has reached it. A story's ghost tells the story so, which may show the next.</summary>
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag is Tags.Enemy or Tags.Player && other == role?.roleCollider)
-            Hide();
+        if (other.Node.Tag is not (Tags.Enemy or Tags.Player) || other != role?.roleCollider)
+            return;
+        string? point = role is Player ? StoryPoint : null;
+        Hide();
+        if (point != null)
+            StoryManager.instance.StartTrigger(HERO_REACHED + point);
     }
 
     static HeroShadow Make()

@@ -216,6 +216,11 @@ public static class GameText
     /// <summary>A walk to what the player clicked, stopped short by an enemy that has come into sight.</summary>
     public static string WALK_HALTED_BY_ENEMY => Text(194);
 
+    /// <summary>Under the gait's button: what the hero does now, not what a press would make her do.</summary>
+    public static string GAIT_RUNNING => Text(195);
+
+    public static string GAIT_SNEAKING => Text(196);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

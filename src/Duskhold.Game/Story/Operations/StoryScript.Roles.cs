@@ -71,6 +71,7 @@ public abstract partial class StoryScript
     {
         var point = FindStoryPoint(storyPointName);
         HeroShadow.Instance.Show(Player.Instance, point.Position, point.Rotation, stateName, normalizedTime);
+        HeroShadow.Instance.StoryPoint = storyPointName;
     }
 
     protected static void HideHeroShadow() => HeroShadow.Instance.Hide();

@@ -130,7 +130,12 @@ public sealed partial class PlayerStateView
         img_Sneak.LoadSprite("UI/Hero/Manual_Sneak" + chosen);
     }
 
-    void OnManualChanged() => ShowOneOfTwo(btn_Manual, first: Hero.lastRunOrSneak);
+    /// <summary>The gait's button shows what the hero does now, in its picture and in a word over it.</summary>
+    void OnManualChanged()
+    {
+        ShowOneOfTwo(btn_Manual, first: Hero.lastRunOrSneak);
+        btn_Manual.Part<Label>("Txt_Gait").Text = Hero.lastRunOrSneak ? GameText.GAIT_RUNNING : GameText.GAIT_SNEAKING;
+    }
 
     static void ShowOneOfTwo(Node button, bool first)
     {

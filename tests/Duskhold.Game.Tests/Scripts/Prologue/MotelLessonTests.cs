@@ -148,6 +148,32 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
+    /// The guard's fall used to take the hero off across the motel at once, with no word, which a player took for a
+    /// fault or a death. The partner calls him on first, while he still stands where he struck.
+    /// </summary>
+    [Fact]
+    public void ThePartnerCallsTheHeroOnBeforeTheWalkToTheSecondLesson()
+    {
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box) { Flees = true };
+        var guard = Named("RipperB");
+        pilot.Enter("ArtFightTrigger");
+        pilot.Search(Pilot.Container(NoisyCabinet));
+        pilot.WalkTo(Point("ArtFight02"));
+        box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
+        pilot.Stab(guard);
+        var struck = Pilot.Hero.pos;
+
+        string said = "";
+        box.Until(() =>
+            Pilot.TopView == UIType.DialogView
+            && (said = Pilot.View(UIType.DialogView).FindDeep("Txt_Context")!.Get<Label>()!.Text).EndsWith("lounge.")
+        );
+        Assert.Equal("Good. Now come with me, through to the lounge.", said);
+        Assert.InRange(Vector3.Distance(Pilot.Hero.pos, struck), 0, 1);
+    }
+
+    /// <summary>
     /// A player who waits too long behind the wardrobes sees the guard sniff at the cabinet, give up and shuffle off. The
     /// cabinet must rattle for him again, and bring the guard back, for as long as the guard lives; once it is dead,
     /// the emptied cabinet is spent.
@@ -291,14 +317,17 @@ public sealed class MotelLessonTests
     /// <summary>
     /// A person who has just made the noise goes for the ghost the plain way: he holds the walking keys whose way on the
     /// screen lies nearest to it, looking again as often as a person would, however the furniture turns the hero. That
-    /// way must bring him to the hiding place before the guard that the noise draws comes round to look.
+    /// way must bring him to the hiding place before the guard that the noise draws comes round to look, even when he
+    /// first looks about for some seconds by the cabinet, as one did who was caught there twice.
     /// </summary>
     [Theory]
-    [InlineData(1, 0.3f)]
-    [InlineData(2, 0.8f)]
-    [InlineData(3, 1.5f)]
-    [InlineData(4, 2.5f)]
-    public void APersonWhoMakesStraightForTheFirstHidingPlaceIsNotSeen(int seed, float reaction)
+    [InlineData(1, 0.3f, 0)]
+    [InlineData(2, 0.8f, 0)]
+    [InlineData(3, 1.5f, 0)]
+    [InlineData(4, 2.5f, 0)]
+    [InlineData(1, 0.8f, 4)]
+    [InlineData(2, 0.8f, 6)]
+    public void APersonWhoMakesStraightForTheFirstHidingPlaceIsNotSeen(int seed, float reaction, float lingers)
     {
         using var box = AtTheMotel(seed);
         var pilot = new Pilot(box) { Flees = true };
@@ -307,6 +336,7 @@ public sealed class MotelLessonTests
         pilot.Enter("ArtFightTrigger");
         person.Stroll(StraightToTheCabinet);
         person.Search();
+        box.StepSeconds(lingers);
 
         Assert.True(
             person.MakesForTheGhost(() => guard.haveSeenPlayer),
@@ -318,14 +348,19 @@ public sealed class MotelLessonTests
 
     /// <summary>
     /// Likewise in the second lesson: after the kill a person makes straight for the ghost at the drinks machine, and
-    /// is there, out of sight, before the strong one has come to the body.
+    /// is there, out of sight, before the strong one has come to the body. A newcomer may first crouch over the body
+    /// for as long as ten seconds, watching it and the screen, as one did who was caught beside the machine: the strong
+    /// one must still be on its way round the wine racks when he sets off.
     /// </summary>
     [Theory]
-    [InlineData(1, 0.3f)]
-    [InlineData(2, 0.8f)]
-    [InlineData(3, 1.5f)]
-    [InlineData(4, 2.5f)]
-    public void APersonWhoMakesStraightForTheSecondHidingPlaceIsNotSeen(int seed, float reaction)
+    [InlineData(1, 0.3f, 0)]
+    [InlineData(2, 0.8f, 0)]
+    [InlineData(3, 1.5f, 0)]
+    [InlineData(4, 2.5f, 0)]
+    [InlineData(1, 0.8f, 9)]
+    [InlineData(2, 0.3f, 10)]
+    [InlineData(3, 0.8f, 10)]
+    public void APersonWhoMakesStraightForTheSecondHidingPlaceIsNotSeen(int seed, float reaction, float lingers)
     {
         using var box = AtTheMotel(seed);
         var pilot = new Pilot(box) { Flees = true };
@@ -335,6 +370,7 @@ public sealed class MotelLessonTests
         person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
         person.StrikeFromBehind(weak);
         Assert.False(weak.Alive);
+        box.StepSeconds(lingers);
 
         Assert.True(
             person.MakesForTheGhost(() => strong.haveSeenPlayer),
@@ -342,6 +378,56 @@ public sealed class MotelLessonTests
         );
         person.WaitFor(() => strong.HasReach(Point("ADVFight03"), 2) || strong.haveSeenPlayer, 20);
         Assert.False(strong.haveSeenPlayer, "the strong one found the hero on the way to the hiding place, or in it");
+    }
+
+    /// <summary>
+    /// The hiding place's ghost goes as the hero steps onto it, and the way on was shown once, in the partner's talk. A
+    /// person who hides and then looks for what to do next must be shown it: once the strong one has come to the noise,
+    /// the ghost stands on the first stretch of the way across, in sight, and then at the far side; following it at a
+    /// person's pace brings the hero over unseen.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.3f)]
+    [InlineData(2, 0.8f)]
+    [InlineData(3, 1.5f)]
+    [InlineData(4, 2.5f)]
+    public void TheGhostShowsAPersonInHidingTheWayAcross(int seed, float reaction)
+    {
+        using var box = AtTheMotel(seed);
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, reaction);
+        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
+        LureAndStrike(box, pilot, guard);
+        person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+        person.StrikeFromBehind(weak);
+        Assert.True(person.MakesForTheGhost(() => strong.haveSeenPlayer), "the hero never reached the hiding place");
+
+        person.WaitFor(() => HeroShadow.Shown is { } ghost && Vector3.Distance(ghost, Point("ADVFight08")) < 0.5f, 25);
+        Assert.False(strong.haveSeenPlayer, "the strong one found the hero in hiding");
+        var shown = Camera.Main!.WorldToScreen(Point("ADVFight08")).AsVector2();
+        Assert.True(
+            Vector2.GreaterThanAll(shown, Vector2.Zero) && Vector2.LessThanAll(shown, new(Screen.Width, Screen.Height)),
+            $"the ghost stands at {shown}, out of sight"
+        );
+        var across = new List<Vector3>();
+        box.Stepped += Watch;
+        person.MakesForTheGhost(
+            () => strong.haveSeenPlayer || Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING) == 7,
+            seconds: 20,
+            follows: true
+        );
+        box.Stepped -= Watch;
+        pilot.Settle();
+
+        Assert.False(strong.haveSeenPlayer, "the strong one saw the hero cross");
+        Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
+        Assert.Equal([Point("ADVFight08"), Point("ADVFight05")], across);
+
+        void Watch()
+        {
+            if (HeroShadow.Shown is { } ghost && !across.Contains(ghost))
+                across.Add(ghost);
+        }
     }
 
     /// <summary>
@@ -569,11 +655,17 @@ public sealed class MotelLessonTests
         var pilot = new Pilot(box);
         pilot.Enter("ArtFightTrigger");
         box.Step();
-        Assert.Equal((false, true), (box.Shows("Btn_Manual/Img_Run"), box.Shows("Btn_Manual/Img_Sneak")));
+        Assert.Equal(
+            (false, true, GameText.GAIT_SNEAKING),
+            (box.Shows("Btn_Manual/Img_Run"), box.Shows("Btn_Manual/Img_Sneak"), box.TextOf("Btn_Manual/Txt_Gait"))
+        );
 
         Named("RipperB").haveSeenPlayer = true;
         box.Step();
-        Assert.Equal((true, false), (box.Shows("Btn_Manual/Img_Run"), box.Shows("Btn_Manual/Img_Sneak")));
+        Assert.Equal(
+            (true, false, GameText.GAIT_RUNNING),
+            (box.Shows("Btn_Manual/Img_Run"), box.Shows("Btn_Manual/Img_Sneak"), box.TextOf("Btn_Manual/Txt_Gait"))
+        );
 
         Assert.False(box.Shows("Btn_Manual/Key") || box.Shows("Btn_Auto") || Pointers.CanClick(box.Find("Btn_Manual")));
         box.Press(Key.C);
@@ -628,14 +720,16 @@ public sealed class MotelLessonTests
 
         /// <summary>
         /// Steers for the ghost with the chord that points nearest to it on the screen, choosing again each time he
-        /// looks, until the hero stands by it. False when he gives up, or when the sign tells him he is lost.
+        /// looks, until the hero stands by it. False when he gives up, or when the sign tells him he is lost. He makes
+        /// for where he saw it, or, following, for wherever it stands next.
         /// </summary>
-        public bool MakesForTheGhost(Func<bool> lost, float seconds = 10)
+        public bool MakesForTheGhost(Func<bool> lost, float seconds = 10, bool follows = false)
         {
             Key[] chord = [];
+            var seen = HeroShadow.Instance.Node.Position;
             for (float next = 0, end = Clock.Time + seconds; Clock.Time < end && !lost(); box.Step())
             {
-                var ghost = HeroShadow.Instance.Node.Position;
+                var ghost = follows ? HeroShadow.Instance.Node.Position : seen;
                 if (Pilot.DistanceTo(ghost) < 0.6f)
                 {
                     pilot.Hands.LetGo();

@@ -24,6 +24,9 @@ public sealed partial class House_203990 : StoryConst
         Bind("TriggerEnemy0DeadInRoom203990", Sign利爪死亡);
         Bind("TriggerEnemy1DeadInRoom203990", Sign小僵尸死亡);
         Bind("TriggerEnemy2DeadInRoom203990", SignStrongOneDead);
+        Bind($"Trigger{StrongOne}EnterADVFightLuredInRoom203990", SignStrongOneLured);
+        Bind($"Trigger{HeroShadow.HERO_REACHED}ADVFight04InRoom203990", SignHidden);
+        Bind($"Trigger{HeroShadow.HERO_REACHED}ADVFight08InRoom203990", SignOnTheWayAcross);
         Bind("DialogBandage FreemasonInRoom203990", Dialog_与本体对话);
         Bind("DialogBandage SamsaraInRoom203990", Dialog_与本体对话);
         Bind("TriggerExitRoomInRoom203990", ExitRoom0);

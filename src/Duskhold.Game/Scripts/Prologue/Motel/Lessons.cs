@@ -131,12 +131,17 @@ public sealed partial class House_203990
         yield return Partner(lure);
     }
 
-    /// <summary>The guard is dead. The second lesson: draw a strong zombie off, and sneak past.</summary>
+    /// <summary>
+    /// The guard is dead. The second lesson: draw a strong zombie off, and sneak past. The partner calls the hero on
+    /// before the walk to it, or the hero is taken off across the motel the moment the guard falls, which a player took
+    /// for a fault, or for a death.
+    /// </summary>
     IEnumerator Sign利爪死亡()
     {
         SetStoryPointTriggerEnable("ADVFightTrigger", false);
         SetStoryPointTriggerEnable("ADVFightTrigger1", false);
         SetOpenAgain(false, NoisyCabinet);
+        yield return Partner(Line("干得好。跟我来，到休息厅去。", "Good. Now come with me, through to the lounge."));
         yield return Parallel(
             MoveRole(PLAYER, Point("ArtFight07"), Pace),
             CameraMove(Point("ArtFight07"), Pace),
@@ -211,6 +216,52 @@ public sealed partial class House_203990
         GhostRuns(IsRoleAlive(StrongOne) ? "ADVFight04" : "ADVFight05");
         yield return null;
     }
+
+    /// <summary>The hero has stepped onto the hiding place's ghost.</summary>
+    static IEnumerator SignHidden()
+    {
+        ShowTheWayAcross(
+            lured: IsRoleAlive(StrongOne) && Vector3.Distance(GetRolePosition(StrongOne), Point("ADVFight03")) < Near
+        );
+        yield return null;
+    }
+
+    /// <summary>The strong one has stepped round the wine racks on its way to the noise.</summary>
+    static IEnumerator SignStrongOneLured()
+    {
+        ShowTheWayAcross(lured: true);
+        yield return null;
+    }
+
+    /// <summary>The hero has reached the first stretch of the way across.</summary>
+    static IEnumerator SignOnTheWayAcross()
+    {
+        if (IsWaitingToCross)
+            GhostRuns("ADVFight05");
+        yield return null;
+    }
+
+    /// <summary>
+    /// The hiding place's ghost goes as the hero steps onto it, and the way on was shown only once, in the partner's
+    /// talk. Once the hero is in hiding and the strong one has come round the wine racks to the noise, with its back to
+    /// the way across, the ghost shows the first stretch of that way, in sight of the hiding place; reached, it shows the
+    /// far side.
+    /// </summary>
+    static void ShowTheWayAcross(bool lured)
+    {
+        bool hides = Vector3.Distance(HeroPosition, Point("ADVFight04")) < InHiding;
+        if (IsWaitingToCross && hides && lured && !IsFighting(StrongOne))
+            GhostRuns("ADVFight08");
+    }
+
+    /// <summary>How near the hiding place one stands who has stepped onto its ghost.</summary>
+    const float InHiding = 2;
+
+    /// <summary>How near the noise the strong one stands once it is west of the wine racks.</summary>
+    const float Near = 3.5f;
+
+    /// <summary>The skinny one is dead and the hero has yet to reach the far side.</summary>
+    static bool IsWaitingToCross => Training == 6 && !IsRoleAlive(WeakOne);
 
     /// <summary>
     /// The strong one has died before the hero got past it, in a fight or to the partner's gun. There is nothing left to
