@@ -6,8 +6,11 @@ namespace Duskhold.Desktop.Interface;
 /// <param name="detail">The share of the shown size at which the pixels were made, to be stretched over it.</param>
 sealed class SpritePicture(GL gl, Raster raster, float detail = 1) : IDisposable
 {
-    /// <summary>The side of the parts that are drawn or left out, in pixels on the screen.</summary>
-    const int Tile = 32;
+    /// <summary>
+    /// The side of the parts that are drawn or left out, in pixels on the screen. The corners' shade in play keeps a
+    /// sixth of its pixels out with parts of 8 rather than 32, for a few hundred more triangles.
+    /// </summary>
+    const int Tile = 8;
 
     /// <summary>Smaller pictures, in pixels on the screen, cost too little to be worth cutting up.</summary>
     const int FewestPixels = 400 * 400;

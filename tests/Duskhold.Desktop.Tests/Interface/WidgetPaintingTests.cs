@@ -176,7 +176,7 @@ public sealed class WidgetPaintingTests : DrawingTest
             Detail = 0.25f,
         };
         Draw();
-        // Made 320 pixels wide, its edge lies between two parts of 8 pixels, and the right one holds nothing. The
+        // Made 320 pixels wide, its edge lies between two parts of 2 pixels, and the right one holds nothing. The
         // smoothing still carries half a pixel of the left into it: two pixels on the screen.
         var row = Enumerable.Range(636, 8).Select(x => Brightness(At(new(x, 360)))).ToArray();
         Assert.True(row[..2].All(value => value > 0.98f), string.Join(" ", row));
