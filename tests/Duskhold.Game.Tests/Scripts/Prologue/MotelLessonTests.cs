@@ -25,6 +25,9 @@ public sealed class MotelLessonTests
     /// <summary>From where the partner's talk leaves the hero, round the drinks machine to the skinny one's back.</summary>
     static readonly (float X, float Y)[] RoundTheMachine = [(9.5f, 37.6f), (6.2f, 37.8f)];
 
+    /// <summary>Two steps apart at the drinks machine's south-west corner, in the open south of the body.</summary>
+    static readonly (float X, float Y)[] AtTheMachinesCorner = [(6.6f, 38.6f), (7.4f, 38.1f)];
+
     /// <summary>From behind the drinks machine, east of the strong one's way and north to the far side.</summary>
     static readonly (float X, float Y)[] PastTheStrongOne = [(10.5f, 38), (13.5f, 42), (14, 47.5f)];
 
@@ -347,20 +350,29 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
-    /// Likewise in the second lesson: after the kill a person makes straight for the ghost at the drinks machine, and
-    /// is there, out of sight, before the strong one has come to the body. A newcomer may first crouch over the body
-    /// for as long as ten seconds, watching it and the screen, as one did who was caught beside the machine: the strong
-    /// one must still be on its way round the wine racks when he sets off.
+    /// Likewise in the second lesson: after the kill a person makes for the ghost at the drinks machine, and is there,
+    /// out of sight, before the strong one has come to the body. A newcomer may first crouch over the body for as long
+    /// as fifteen seconds, watching it and the screen, and then hesitate at the machine's south-west corner for ten more,
+    /// stepping to and fro while he makes out where the ghost hides, as one did who was caught there: the strong one
+    /// must not make him out before he has stepped behind the machine.
     /// </summary>
     [Theory]
-    [InlineData(1, 0.3f, 0)]
-    [InlineData(2, 0.8f, 0)]
-    [InlineData(3, 1.5f, 0)]
-    [InlineData(4, 2.5f, 0)]
-    [InlineData(1, 0.8f, 9)]
-    [InlineData(2, 0.3f, 10)]
-    [InlineData(3, 0.8f, 10)]
-    public void APersonWhoMakesStraightForTheSecondHidingPlaceIsNotSeen(int seed, float reaction, float lingers)
+    [InlineData(1, 0.3f, 0, 0)]
+    [InlineData(2, 0.8f, 0, 0)]
+    [InlineData(3, 1.5f, 0, 0)]
+    [InlineData(4, 2.5f, 0, 0)]
+    [InlineData(1, 0.8f, 9, 0)]
+    [InlineData(2, 0.3f, 10, 0)]
+    [InlineData(3, 0.8f, 10, 0)]
+    [InlineData(1, 0.8f, 15, 10)]
+    [InlineData(2, 1.5f, 15, 10)]
+    [InlineData(3, 0.3f, 12, 10)]
+    public void APersonWhoMakesStraightForTheSecondHidingPlaceIsNotSeen(
+        int seed,
+        float reaction,
+        float lingers,
+        float dawdles
+    )
     {
         using var box = AtTheMotel(seed);
         var pilot = new Pilot(box) { Flees = true };
@@ -371,6 +383,7 @@ public sealed class MotelLessonTests
         person.StrikeFromBehind(weak);
         Assert.False(weak.Alive);
         box.StepSeconds(lingers);
+        person.Dawdle(AtTheMachinesCorner, dawdles, until: () => strong.haveSeenPlayer);
 
         Assert.True(
             person.MakesForTheGhost(() => strong.haveSeenPlayer),
@@ -378,6 +391,30 @@ public sealed class MotelLessonTests
         );
         person.WaitFor(() => strong.HasReach(Point("ADVFight03"), 2) || strong.haveSeenPlayer, 20);
         Assert.False(strong.haveSeenPlayer, "the strong one found the hero on the way to the hiding place, or in it");
+    }
+
+    /// <summary>
+    /// The second lesson still teaches hiding: a person who stops at the machine's south-west corner, in the open and
+    /// in the strong one's view as it comes to the body, and stands there rather than going behind the machine, is found.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.3f, 0)]
+    [InlineData(2, 0.8f, 10)]
+    public void APersonWhoStandsInTheStrongOnesSightIsFound(int seed, float reaction, float lingers)
+    {
+        using var box = AtTheMotel(seed);
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, reaction);
+        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
+        LureAndStrike(box, pilot, guard);
+        person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+        person.StrikeFromBehind(weak);
+        box.StepSeconds(lingers);
+        person.Stroll([AtTheMachinesCorner[0]]);
+
+        for (float end = Clock.Time + 40; Clock.Time < end && !strong.haveSeenPlayer; )
+            box.Step();
+        Assert.True(strong.haveSeenPlayer, "the strong one came and went past a hero who stood in its view");
     }
 
     /// <summary>
@@ -744,6 +781,24 @@ public sealed class MotelLessonTests
             }
             pilot.Hands.LetGo();
             return false;
+        }
+
+        /// <summary>Steps to and fro between places for a while, unsure which way to go, until the sign stops him.</summary>
+        public void Dawdle((float X, float Y)[] places, float seconds, Func<bool> until)
+        {
+            for (float end = Clock.Time + seconds; Clock.Time < end && !until(); )
+            {
+                foreach (var (x, y) in places)
+                {
+                    var place = OnThePlan(x, y);
+                    while (Clock.Time < end && !until() && Pilot.DistanceTo(place) > Near)
+                    {
+                        pilot.Hands.Hold(PlayerStateView.ChordToward(place - Pilot.Hero.pos));
+                        box.Step();
+                    }
+                }
+            }
+            pilot.Hands.LetGo();
         }
 
         public void WaitFor(Func<bool> sign, float seconds)
