@@ -1,0 +1,74 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>What trying again after a death keeps, and what it throws away.</summary>
+public sealed class RetryTests
+{
+    const int Hospital = 203010;
+    const string DeathCount = "DeadCount";
+    const int Workbench = 602017;
+
+    static PlayerData Survivor => PlayerData.Instance;
+
+    /// <summary>A game without where the hero stood, which a save at home does not use.</summary>
+    static Dictionary<string, string?> WithoutThePlace(PlayerDataPrefs game) =>
+        game.Entries.Where(entry => entry.Key is not ("SaveRoom" or "SavePosition" or "SaveRotation")).ToDictionary();
+
+    /// <summary>
+    /// Coming home saves the game on the way in; learning, making, sleeping and going out save nothing. So a hero who
+    /// does all of them and dies out the next morning goes back to the moment he came home, the lesson, the bandage and
+    /// the night undone. On Normal the retry counts the death and saves that moment again with only the count changed;
+    /// on the harder difficulties it writes nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.Difficulty_Normal)]
+    [InlineData(PlayerData.Difficulty_Difficult)]
+    public void ADeathTheDayAfterComingHomeGoesBackToTheHomecoming(int difficulty)
+    {
+        using var home = new Household(new SandboxOptions { Difficulty = difficulty });
+        var (box, pilot) = (home.Box, home.Pilot);
+        Household.Strip();
+        Household.Give(Items.Cloth, 10);
+        Household.Build(Household.Desk);
+        Household.Build(Workbench);
+        box.Step();
+        pilot.LeaveHome();
+        pilot.Travel(OnTheMap.Home);
+        var homecoming = File.ReadAllBytes(GameSave.SaveDataFilePath(GameSave.RunningGame));
+        var cameHome = GameSave.Peek(GameSave.RunningGame);
+        int deaths = Survivor.GetDeadCount();
+
+        pilot.Learn(Items.Bandage);
+        pilot.Make(Items.Bandage);
+        pilot.Sleep();
+        pilot.LeaveHome();
+        pilot.Travel(Hospital);
+        Assert.Equal(homecoming, File.ReadAllBytes(GameSave.SaveDataFilePath(GameSave.RunningGame)));
+        Survivor.SetPower(0);
+        box.Until(() => box.TopView == UIType.DeadView, seconds: 20);
+        pilot.Retry();
+        box.UntilLoaded();
+
+        Assert.Equal(
+            (LevelBuilder.SCENE_SHELTERED, cameHome.GetData("GameTime", 0L), false, 0, 10),
+            (
+                Stage.SceneName,
+                TimeManager.instance.curTime,
+                LearnSystem.IsLearnedByUnlockItemID(Items.Bandage),
+                Household.Owned(Items.Bandage),
+                Household.Owned(Items.Cloth)
+            )
+        );
+        var saved = GameSave.Peek(GameSave.RunningGame);
+        if (difficulty == PlayerData.Difficulty_Normal)
+        {
+            Assert.Equal((deaths + 1, deaths + 1), (Survivor.GetDeadCount(), saved.GetInt(DeathCount)));
+            saved.SetInt(DeathCount, deaths);
+            Assert.Equal(WithoutThePlace(cameHome), WithoutThePlace(saved));
+        }
+        else
+        {
+            Assert.Equal(deaths, Survivor.GetDeadCount());
+            Assert.Equal(homecoming, File.ReadAllBytes(GameSave.SaveDataFilePath(GameSave.RunningGame)));
+        }
+    }
+}
