@@ -67,6 +67,28 @@ public sealed class WorkbenchTests
         Assert.Equal((sharp, 50, scrap - 3), (dagger.durable, fence.durable, Owned(Scrap)));
     }
 
+    /// <summary>A repair tab with nothing worn in its place says so; one with a worn fence shows the fence.</summary>
+    [Fact]
+    public void ARepairTabWithNothingWornSaysSo()
+    {
+        using var home = new Household();
+        KnowEverything();
+        var fence = Build(SimpleFence);
+
+        home.Pilot.Use(BuildingPosition.WORKBENCH);
+        home.Pilot.Click("Btn_MenuRepair");
+        home.Pilot.Click("Tab_Sheltered");
+        Assert.Equal(GameText.NOTHING_TO_REPAIR, home.Box.TextOf("Txt_MakeInfo"));
+        home.Pilot.CloseView();
+
+        fence.durable = 50;
+        home.Pilot.Use(BuildingPosition.WORKBENCH);
+        home.Pilot.Click("Btn_MenuRepair");
+        home.Pilot.Click("Tab_Sheltered");
+        Assert.Equal(ThingManager.Item(SimpleFence).name, home.Box.TextOf("Txt_MakeName"));
+        Assert.NotEqual(GameText.NOTHING_TO_REPAIR, home.Box.TextOf("Txt_MakeInfo"));
+    }
+
     static void GiveWhatItTakes(int item, int times)
     {
         var recipe = MakeSystem.GetMakeData(item)!;
@@ -81,28 +103,27 @@ public sealed class WorkbenchTests
             .Node.Parent!;
 
     /// <summary>
-    /// A lesson once learned leaves the reading desk's list, and the lessons after it close up. The one that comes into
-    /// its cell was never chosen, so nothing is: the key that starts a lesson learns nothing unasked, and a click on a
-    /// cell chooses it.
+    /// A lesson once learned leaves the reading desk's list, and the lessons after it close up: the one that comes into
+    /// its cell is chosen, and its details are shown; after the last one, the one now last.
     /// </summary>
-    [Fact]
-    public void ALessonLearnedLeavesNothingChosenAtTheReadingDesk()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALessonLearnedHandsTheChoiceToTheOneThatTakesItsCell(bool isLast)
     {
         const int CrateDesk = 602001;
         using var home = new Household();
         Build(CrateDesk);
         home.Pilot.Use(BuildingPosition.READING_DESK);
-        UIManager.Instance.GetView<LearnView>(UIType.LearnView).Select(Bandage);
+        var listed = new List<LearnData>();
+        LearnSystem.GetLearnThings(listed, LearnSystem.LEARN_TYPE_ALL);
+        var learned = isLast ? listed[^1] : listed[0];
+        UIManager.Instance.GetView<LearnView>(UIType.LearnView).Select(learned.learningID);
         home.Pilot.Work("Btn_Learn");
-        Assert.True(LearnSystem.IsLearned(Bandage));
+        Assert.True(LearnSystem.IsLearned(learned.learningID));
 
-        Assert.False(home.Box.Shows("Btn_Learn"));
-        home.Box.Press(Key.Enter);
-        home.Box.StepSeconds(1);
-        Assert.Equal(UIType.LearnView, home.Box.TopView);
-        Assert.False(LearnSystem.IsLearned(Splint));
-
-        home.Box.Click(CellShowing(home.Box, Splint));
+        var heir = isLast ? listed[^2] : listed[1];
+        Assert.Equal(heir.name, home.Box.TextOf("Txt_MakeName"));
         Assert.True(home.Box.Shows("Btn_Learn"));
     }
 

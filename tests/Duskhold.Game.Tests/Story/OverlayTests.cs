@@ -375,7 +375,7 @@ public sealed class OverlayTests : Theatre
     /// <summary>
     /// A portrait stands over the room, and fades while the hero stands under it, as when the camera has turned away to
     /// look at something else. The speaker's fades only so far that the face saying the line can still be read, with
-    /// the hero showing through it; the listener's gives way all the way.
+    /// the hero showing through it; the listener's goes altogether, and leaves no faint outline in the scene.
     /// </summary>
     [Theory]
     [InlineData("Img_Head0", true)]
@@ -399,7 +399,7 @@ public sealed class OverlayTests : Theatre
         if (speaks)
             Assert.InRange(HudTests.Seen(part), DialogView.SpeakerOverAFigure - 0.01f, 0.8f);
         else
-            Assert.True(HudTests.Seen(part) < 0.25f, $"{portrait} is {HudTests.Seen(part):0.00} seen over the hero");
+            Assert.True(HudTests.Seen(part) == 0, $"{portrait} is {HudTests.Seen(part):0.00} seen over the hero");
 
         Player.Instance.Node.Position = home;
         Box.StepSeconds(0.5f);

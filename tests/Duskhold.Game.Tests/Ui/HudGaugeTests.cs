@@ -109,21 +109,40 @@ public sealed class HudGaugeTests : Clinic
         Assert.Equal(rest, dial.LocalScale.X, 0.001f);
     }
 
+    /// <summary>The button lights up from the third death in a row, and says so once, until a box has been sent.</summary>
     [Fact]
     public void TheAirdropIsOfferedAtHomeFromTheThirdDeathUntilItsBoxWaits()
     {
         Assert.False(box.Shows("Btn_Supplies"));
         box.GoTo(LevelBuilder.SCENE_SHELTERED);
+        string told = GameText.SUPPLIES_ON_OFFER;
 
-        Assert.Equal(["SuppliesGray", "Supplies"], ((int[])[2, 3]).Select(PictureAfter));
+        Assert.Equal(
+            [("SuppliesGray", null), ("Supplies", told), ("Supplies", null)],
+            ((int[])[2, 3, 3]).Select(After)
+        );
+        box.GoTo(LevelBuilder.SCENE_SHELTERED);
+        Assert.Null(Told());
         LevelBuilder.instance.SupplyBox(1);
-        Assert.Equal("SuppliesGray", PictureAfter(3));
+        Assert.Equal(("SuppliesGray", null), After(3));
+        LevelBuilder.instance.DeleteSupplyBox();
+        Assert.Equal(("Supplies", told), After(3));
 
-        string PictureAfter(int deaths)
+        (string, string?) After(int deaths)
         {
             PlayerData.Instance.SetDeadCount(deaths);
             EventManager.Instance.FireEvent(EventManager.EVENT_ID_SUPPLIES_CHANGED);
-            return ImageOf("Btn_Supplies").Sprite!.Name;
+            return (ImageOf("Btn_Supplies").Sprite!.Name, Told());
+        }
+
+        // The toast that has come up since the last look, taken down.
+        string? Told()
+        {
+            if (!box.Shows("Toast"))
+                return null;
+            var words = box.TextOf("Toast");
+            box.Find("Toast").SetActive(false);
+            return words;
         }
     }
 

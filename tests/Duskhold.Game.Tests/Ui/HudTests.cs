@@ -234,7 +234,7 @@ public sealed class HudTests : Clinic
     /// through to the room; a dead one, or one in the open, leaves them be.
     /// </summary>
     [Theory]
-    [InlineData("Panel_Map")]
+    [InlineData("RoomMap")]
     [InlineData("CountdownView")]
     public void ThePartsOverTheRoomGiveWayToWhoStandsUnderThem(string hudPart)
     {
@@ -265,15 +265,17 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
-    /// An icon that slid under the HUD's status icons could hardly be clicked. The parts over the room that tell of the
-    /// hero give way to an icon under them and let the click through to it; one under a button hides until the camera
-    /// brings it out again. The day and the clock faded to nothing whenever an icon lay under them, and the player lost
-    /// the time: they fade only half way, and the rest once the pointer comes to the icon.
+    /// The parts over the room that only tell of the hero or the place give way to an icon under them and let the click
+    /// through to it; one under a button, such as a ring of the hero's state or the map's button, hides until the camera
+    /// brings it out again, for the click there would go to one of the two against what the other shows. The day and the
+    /// clock faded to nothing whenever an icon lay under them, and the player lost the time: they fade only half way,
+    /// and the rest once the pointer comes to the icon.
     /// </summary>
     [Theory]
-    [InlineData("Panel_States", true)]
+    [InlineData("Item_Health", false)]
     [InlineData("Panel_Days", true)]
-    [InlineData("Panel_Map", true)]
+    [InlineData("RoomMap", true)]
+    [InlineData("Btn_Map", false)]
     [InlineData("Btn_Bag", false)]
     public void ThePartsOverTheRoomGiveWayToAnIconUnderThem(string hudPart, bool givesWay)
     {

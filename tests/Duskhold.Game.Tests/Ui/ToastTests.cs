@@ -43,6 +43,7 @@ public sealed class ToastTests
         nameof(GameText.SAVE_FAILED),
         nameof(GameText.SLEEP_END),
         nameof(GameText.STAY_HOME),
+        nameof(GameText.SUPPLIES_ON_OFFER),
         nameof(GameText.THING_NO_DURABLE),
         nameof(GameText.TRAP_CAN_ONLY_USE_IN_PARK),
         nameof(GameText.WATER_NOT_ENOUGH),

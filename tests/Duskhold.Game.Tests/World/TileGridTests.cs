@@ -141,7 +141,10 @@ public sealed class TileGridTests
         );
     }
 
-    /// <summary>A room that the hero has left keeps its tiles on the map of its floor; one he has not been in has none.</summary>
+    /// <summary>
+    /// A room that the hero has left keeps its tiles on the map of its floor; one he has not been in has none, and says
+    /// that it is yet to be explored.
+    /// </summary>
     [Fact]
     public void TheOpenedMapKeepsTheRoomsThatTheHeroHasLeft()
     {
@@ -158,6 +161,20 @@ public sealed class TileGridTests
         Assert.Equal(hall, left.Get<TextureImage>()!.Texture!.Pixels);
         Assert.Equal(lab, here.Get<TextureImage>()!.Texture!.Pixels);
         Assert.True(here.SiblingIndex > left.SiblingIndex, "the hero's room is drawn over the one he left");
+
+        var unexplored = plan.Node.Children.Where(node => node.Name == "Unexplored").ToList();
+        Assert.NotEmpty(unexplored);
+        Assert.Equal(LevelBuilder.instance.map!.rooms.Count - 2, unexplored.Count);
+        Assert.All(
+            unexplored,
+            word =>
+            {
+                Assert.Equal(GameText.NOT_EXPLORED, word.Get<Label>()!.Text);
+                Assert.False(left.Rect.ScreenArea.Contains(word.Rect.ScreenCenter));
+                Assert.False(here.Rect.ScreenArea.Contains(word.Rect.ScreenCenter));
+                Assert.True(plan.Rect.ScreenArea.Contains(word.Rect.ScreenCenter));
+            }
+        );
     }
 
     /// <summary>A park is one cell larger than the grid's, so its drawing is measured by its own size.</summary>

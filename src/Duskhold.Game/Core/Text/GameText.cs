@@ -221,6 +221,15 @@ public static class GameText
 
     public static string GAIT_SNEAKING => Text(196);
 
+    /// <summary>The workbench's repair tab, when nothing in its place is worn.</summary>
+    public static string NOTHING_TO_REPAIR => Text(197);
+
+    /// <summary>Said once, when the third death in a row lights the airdrop's button at home.</summary>
+    public static string SUPPLIES_ON_OFFER => Text(198);
+
+    /// <summary>In a room of the place's map that the hero has not been in.</summary>
+    public static string NOT_EXPLORED => Text(199);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

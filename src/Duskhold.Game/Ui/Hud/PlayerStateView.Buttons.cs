@@ -79,6 +79,12 @@ public sealed partial class PlayerStateView
     [Child]
     Label txt_Label_Supplies = null!;
 
+    /// <summary>Whether the player has been told that the airdrop is on offer, since it last was not.</summary>
+    bool toldOfSupplies;
+
+    /// <summary>How long the word of the airdrop stays up at the least, since it comes as home is still loading.</summary>
+    const float SuppliesToastSeconds = 6;
+
     /// <summary>Fires the trigger that a script has put on an element in place of its action, once.</summary>
     public bool CheckUICallback(string uiName)
     {
@@ -275,5 +281,9 @@ public sealed partial class PlayerStateView
         bool onOffer = Data.GetDeadCount() >= DeathsForSupplies && !LevelBuilder.instance.HasSupplyBox();
         btn_Supplies.LoadSprite(onOffer ? "UI/Hero/Supplies" : "UI/Hero/SuppliesGray");
         txt_Label_Supplies.Color = onOffer ? Color.White : Color.Grey;
+        // The button lights up after a death, when the player has other things on the mind: it says why, once.
+        if (onOffer && !toldOfSupplies)
+            UIManager.ShowToast(GameText.SUPPLIES_ON_OFFER, showTime: SuppliesToastSeconds);
+        toldOfSupplies = onOffer;
     }
 }

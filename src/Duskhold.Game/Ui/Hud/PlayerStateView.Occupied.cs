@@ -57,10 +57,17 @@ public sealed partial class PlayerStateView
             if (graphic.Alpha > 0 && !area.IsEmpty && area.Width * area.Height < screen.Width * screen.Height / 4)
             {
                 occupied.Add(area);
-                yielding.Add(graphic.Node.GetInParent<GivesWay>());
+                yielding.Add(TakesClicks(graphic.Node) ? null : graphic.Node.GetInParent<GivesWay>());
             }
         }
     }
+
+    /// <summary>
+    /// Whether a click on the graphic goes to a button of the HUD, as on a need ring or the map's button. Such a part
+    /// never gives way: an icon under it would take the click that the button shows it takes, or lose it to the button.
+    /// </summary>
+    bool TakesClicks(Node graphic) =>
+        Pointers.HandlerOf(graphic, PointerAction.Click) is { } handler && handler != Node && handler.IsWithin(Node);
 
     /// <summary>What is seen of a graphic: a strip that slides behind a mask, as the heart trace does, shows only in it.</summary>
     Bounds2 Unmasked(Graphic graphic)

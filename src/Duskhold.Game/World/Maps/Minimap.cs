@@ -14,6 +14,12 @@ public sealed class Minimap : Widget
     public Color friendColor = Color.Parse("#5cc8e8");
     public float mapIDScale = 1;
 
+    /// <summary>The word in a room not yet explored: dim, so that it is not taken for a marker.</summary>
+    static readonly Color UnexploredColor = Color.White.WithAlpha(0.45f);
+
+    /// <summary>Kept free between that word and the room's walls.</summary>
+    const float UnexploredInset = 8;
+
     readonly List<Node> mapIDGoList = [];
 
     /// <summary>The tiles of the rooms drawn, by room id, painted again at every drawing.</summary>
@@ -96,9 +102,29 @@ public sealed class Minimap : Widget
         {
             if (level.GetSeenRoom(each.roomID) is { } seen)
                 DrawRoom(each.roomID, seen, "LeftRoom");
+            else
+                MarkUnexplored(each);
         }
         if (level.room is { } here && map.rooms.Contains(here) && level.buildFinished)
             DrawRoom(here.roomID, LevelMap.Instance.Remember(), "Room");
+    }
+
+    /// <summary>
+    /// A room that the hero has not been in shows only its walls, which read as an empty box: it says that it is yet to
+    /// be explored.
+    /// </summary>
+    void MarkUnexplored(Room room)
+    {
+        if (room.cells.Count == 0)
+            return;
+        var coords = room.cells.Select(cell => cell.coord).ToList();
+        var (first, last) = (coords.Aggregate(Vector2.Min), coords.Aggregate(Vector2.Max));
+        var (topLeft, bottomRight) = (new Vector2(first.X - 1, 1 - first.Y), new Vector2(last.X, -last.Y));
+        var label = new Node("Unexplored", Node).Add<Label>();
+        (label.Text, label.Color, label.FontSize, label.MinFontSize) = (GameText.NOT_EXPLORED, UnexploredColor, 22, 12);
+        label.Rect.Pin(new(0.5f));
+        label.Rect.Size = Vector2.Abs(bottomRight - topLeft) * scale - new Vector2(2 * UnexploredInset);
+        label.Rect.AnchoredPosition = anchor + (topLeft + bottomRight) / 2 * scale;
     }
 
     void DrawRoom(int roomID, SeenRoom seen, string name)

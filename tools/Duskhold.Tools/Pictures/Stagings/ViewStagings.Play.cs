@@ -28,7 +28,11 @@ public static partial class ViewStagings
             ),
             // A door's icon under the day and the clock, which fade half way to show it and let a click through.
             new("PlayerStateView.GivingWay", InTheField, box => UnderTheHud(box, "Panel_Days")),
-            new("PlayerStateView.GivingWayToStates", InTheField, box => UnderTheHud(box, "Panel_States")),
+            new("PlayerStateView.GivingWayOnTheMap", InTheField, box => UnderTheHud(box, "RoomMap")),
+            // A door's icon under a need ring and under the map's button: both take clicks, and the icon hides.
+            new("PlayerStateView.UnderTheStates", InTheField, box => UnderTheHud(box, "Item_Health")),
+            new("PlayerStateView.UnderTheMapButton", InTheField, box => UnderTheHud(box, "Btn_Map")),
+            new("PlayerStateView.Airdrop", AtHome, OfferTheAirdrop),
             // In the prologue the hero sneaks and runs by himself, and the gait's key only says so.
             new("PlayerStateView.Gait", AtTheMotel, box => box.Press(Key.C)),
             new(UIType.BagView, InTheField, _ => Information.GoBag(ThingManager.GetWeapon(1)!.id)),
@@ -311,6 +315,14 @@ public static partial class ViewStagings
         ThingManager.UseThing(weapons[0], 1);
         ThingManager.UseThing(weapons[^1], 2);
         return box;
+    }
+
+    /// <summary>Home on a Normal game past the prologue, after the third death in a row.</summary>
+    static void OfferTheAirdrop(Sandbox box)
+    {
+        PlayerData.Instance.SetDeadCount(3);
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_SUPPLIES_CHANGED);
+        box.StepSeconds(0.5f);
     }
 
     /// <summary>Sets the first door of the room where the camera shows it under a part of the HUD.</summary>

@@ -18,7 +18,9 @@ public static partial class ViewStagings
             new("LockerView.Water", AtHome, PutAwayWater),
             new(UIType.MakeView, AtHome),
             new("MakeView.Repair", AtHome, box => PushAndClick(box, UIType.MakeView, "Btn_MenuRepair")),
+            new("MakeView.Repair.Home", AtHome, ShowRepairsAtHome),
             new(UIType.LearnView, AtHome),
+            new("LearnView.Learned", AtHome, LearnTheFirst),
             new("LearnView.Technology", AtHome, box => PushAndClick(box, UIType.LearnView, "Tab_Technology")),
             new("MakeView.Weapons", AtHome, box => PushAndClick(box, UIType.MakeView, "Tab_Weapon")),
             new("PlantView.Harvest", AtHome, ShowHarvest),
@@ -145,6 +147,20 @@ public static partial class ViewStagings
                 durable = ThingManager.GetItemDurable(item.itemID) * 2 / 3,
             },
         ];
+
+    /// <summary>The reading desk once its first lesson has been learned and has left the list.</summary>
+    static void LearnTheFirst(Sandbox box)
+    {
+        PushAndClick(box, UIType.LearnView, "Btn_Learn");
+        box.Until(() => box.TopView == UIType.LearnView, seconds: 120);
+    }
+
+    /// <summary>The repair menu's tab of the home's buildings, with nothing worn there.</summary>
+    static void ShowRepairsAtHome(Sandbox box)
+    {
+        PushAndClick(box, UIType.MakeView, "Btn_MenuRepair");
+        box.Click("Tab_Sheltered");
+    }
 
     static void PushAndClick(Sandbox box, string view, string widget)
     {

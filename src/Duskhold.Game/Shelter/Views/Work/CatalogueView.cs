@@ -113,9 +113,8 @@ public abstract class CatalogueView : ShelterView
 
     /// <summary>
     /// Lists the tab again once work on an entry is done. What the player chose meanwhile is selected, or else the entry
-    /// worked on. Where that has left the list, the entries after it close up, and the one that comes into its cell
-    /// was never chosen: then nothing is selected, so that neither a click on the same place nor the key that starts
-    /// the work acts on something else.
+    /// worked on. Where that has left the list, the entries after it close up and the one that comes into its cell is
+    /// selected, or the last one, so that the details still say what the button would do.
     /// </summary>
     protected void Relist(object worked)
     {
@@ -124,20 +123,7 @@ public abstract class CatalogueView : ShelterView
         FreshBg();
         if (listed.IndexOf(kept) is >= 0 and var index)
             SelectCell(index);
-        else
-            SelectNone();
     }
-
-    void SelectNone()
-    {
-        if (curIndex >= 0 && curIndex < listed.Count)
-            SetBagGridSelected(Content.Children[curIndex], false);
-        curIndex = -1;
-        ClearDetails();
-    }
-
-    /// <summary>Empties the details, for when nothing is selected.</summary>
-    protected virtual void ClearDetails() => panel_Details.ClearInfo();
 
     protected void Build<T>(Listing<T> listing)
     {

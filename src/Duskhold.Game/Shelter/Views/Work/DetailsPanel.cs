@@ -58,6 +58,13 @@ public sealed class DetailsPanel : Component
         img_Electric.LoadSprite(MakeSystem.IsEnoughElectric() ? "UI/Common/Electricity1" : "UI/Common/Electricity2");
     }
 
+    /// <summary>Says, in place of an entry's details, why there is none.</summary>
+    public void Tell(string words)
+    {
+        ClearInfo();
+        txt_MakeInfo.Text = words;
+    }
+
     public void ClearInfo()
     {
         txt_MakeName.Text = txt_MakeInfo.Text = txt_MakeLimit.Text = txt_CostTime.Text = "";

@@ -59,12 +59,6 @@ public abstract class LessonView : CatalogueView
             cell.ShowEntry(lesson.icon, "", !asChains && IsKnown(lesson) ? GameText.HAS_LEARN : null);
     }
 
-    protected override void ClearDetails()
-    {
-        base.ClearDetails();
-        panel_Conditions.HideChildren();
-    }
-
     protected override void ShowDetails(int index)
     {
         var lesson = learnThings[index];

@@ -36,6 +36,9 @@ public sealed partial class MakeView
     {
         ThingManager.GetRepairThings(repairThings, GetRepairPlace());
         Build(new Listing<Thing>(repairThings, ShowWorn) { Cell = "Item_RepairGrid", Columns = RepairColumns });
+        // An empty tab would leave the player to wonder whether the fence the journal speaks of is mended already.
+        if (repairThings.Count == 0)
+            panel_Details.Tell(GameText.NOTHING_TO_REPAIR);
     }
 
     void ShowWorn(Node cell, Thing thing)
