@@ -28,8 +28,22 @@ static class LineBreaks
     /// <summary>Opening brackets and quotes, and the dot inside a name, never end one.</summary>
     const string NeverLast = "（《「『【〔〈［｛〘〖｟〝“‘([«·";
 
+    /// <summary>The stops, commas and closing marks after which a clause of Chinese or Japanese is over.</summary>
+    const string EndOfClause = "，。、；：？！）》」』】〕〉］｝〙〗｠〟”’…｡､,.;:?!)]»";
+
     /// <summary>A mark that closes what comes before it, such as a full stop, a closing quote or an ellipsis.</summary>
     public static bool Closes(char character) => char.IsPunctuation(character) && NeverFirst.Contains(character);
+
+    /// <summary>A mark that ends a clause; not the dot inside a name, a dash or the long vowel, which stay inside one.</summary>
+    public static bool EndsAClause(char character) => EndOfClause.Contains(character);
+
+    /// <summary>
+    /// Whether a phrase of Japanese begins between two characters: where the kana that end a word or follow it as a
+    /// particle give way to a kanji or to katakana ("作業台に / 残されていた").
+    /// </summary>
+    public static bool BeginsAPhrase(char before, char after) =>
+        before is >= '\u3041' and <= '\u309f'
+        && (after is >= '\u4e00' and <= '\u9fff' or >= '\u3400' and <= '\u4dbf' || IsKatakana(after) && after != 'ー');
 
     /// <summary>A space, or the wide space that Chinese and Japanese set after a mark inside a line: a row never begins with one.</summary>
     public static bool IsBlank(char character) => character is ' ' or '\u3000';
