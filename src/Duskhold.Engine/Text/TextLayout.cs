@@ -48,6 +48,9 @@ public sealed class TextLayout
     /// </summary>
     const int ClauseTail = 2;
 
+    /// <summary>How many letters back a row of Japanese that would end inside a word looks for the word's phrase to begin.</summary>
+    const int PhraseReach = 6;
+
     readonly List<TextRow> rows = [];
     readonly List<TextPage> pages = [];
     readonly List<TextPiece> pieces = [];
@@ -138,15 +141,25 @@ public sealed class TextLayout
 
     /// <summary>
     /// Where a full row of Chinese or Japanese that ends a letter or two past the end of a clause ends instead: at that
-    /// clause's mark, so that the letters begin the next row with the rest of their clause. The row keeps a few letters.
+    /// clause's mark, so that the letters begin the next row with the rest of their clause. A row of Japanese that would
+    /// end inside a word, before the kana of its ending or its particle ("向かい / ます"), ends instead where that
+    /// word's phrase begins, if it begins near. The row keeps a few letters.
     /// </summary>
     int AtClause(int start, int end)
     {
         if (!LineBreaks.IsWide(Characters[end - 1]) && !LineBreaks.IsWide(Characters[end]))
             return end;
-        for (int earlier = end - 1; earlier > start && Letters(earlier, end) <= ClauseTail; earlier--)
-            if (BreaksAt(earlier) && EndsAClause(earlier) && Letters(start, earlier) >= FewLetters)
+        bool inWord = LineBreaks.ContinuesAWord(Characters[end - 1], Characters[end]);
+        int letters = 0;
+        for (int earlier = end - 1; earlier > start; earlier--)
+        {
+            if (IsLetter(Characters[earlier]) && ++letters > (inWord ? PhraseReach : ClauseTail))
+                break;
+            if (!BreaksAt(earlier) || Letters(start, earlier) < FewLetters)
+                continue;
+            if ((letters <= ClauseTail && EndsAClause(earlier)) || (inWord && EndsAPhrase(earlier)))
                 return earlier;
+        }
         return end;
     }
 
@@ -228,14 +241,13 @@ public sealed class TextLayout
     {
         int letters = 0;
         for (int at = start; at < end && letters < FewLetters; at++)
-            if (
-                !char.IsPunctuation(Characters[at])
-                && !char.IsWhiteSpace(Characters[at])
-                && !char.IsLowSurrogate(Characters[at])
-            )
+            if (IsLetter(Characters[at]))
                 letters++;
         return letters;
     }
+
+    static bool IsLetter(char character) =>
+        !char.IsPunctuation(character) && !char.IsWhiteSpace(character) && !char.IsLowSurrogate(character);
 
     /// <summary>Whether what is left of the paragraph from the start of a row is one word too short to stand alone.</summary>
     bool IsLastAlone(int start, float room)

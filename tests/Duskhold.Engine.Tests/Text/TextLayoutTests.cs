@@ -112,8 +112,8 @@ public sealed class TextLayoutTests : IDisposable
     /// <summary>
     /// Texts of the game at the width, in ideographs, of the boxes that show them. A full row does not carry a letter or
     /// two past a clause's mark, and a paragraph's last clause, or phrase of Japanese, goes down whole rather than have a
-    /// word broken off it, where the row above keeps half its width or begins the paragraph; a row still ends full where
-    /// no clause ends near.
+    /// word broken off it, where the row above keeps half its width or begins the paragraph. A row of Japanese does not
+    /// end inside a word whose phrase begins near. A row still ends full where no clause or phrase ends near.
     /// </summary>
     [Theory]
     [InlineData(
@@ -146,6 +146,17 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("甲乙丙，丁戊己庚辛壬癸子丑寅卯辰。", 10, "甲乙丙，丁戊己庚辛壬|癸子丑寅卯辰。")]
     [InlineData("ウォッカを飲んで、気分を上げよう。", 10, "ウォッカを飲んで、|気分を上げよう。")]
     [InlineData("研究室の作業台に残されていた。", 14.4, "研究室の作業台に|残されていた。")]
+    [InlineData(
+        "人物をクリックするとそこへ向かいます。マウスで歩く。",
+        16,
+        "人物をクリックするとそこへ|向かいます。マウスで歩く。"
+    )]
+    [InlineData(
+        "ゾンビに近づくと自動で忍び足になる。走ると戻る。",
+        17,
+        "ゾンビに近づくと自動で|忍び足になる。走ると戻る。"
+    )]
+    [InlineData("あいうえおかきくけこさしすせそたちつてと", 10, "あいうえおかきくけこ|さしすせそたちつてと")]
     public void ARowOfChineseOrJapaneseEndsWithItsClause(string text, float ideographs, string rows)
     {
         Typesetting.Words = new(["多少", "奔跑", "储物柜"]);
