@@ -110,7 +110,7 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     /// <summary>
-    /// Texts of the game at the width, in ideographs, of the boxes that show them. A full row does not carry a letter or
+    /// Texts such as the game shows, at the width, in ideographs, of the boxes that showed them. A full row does not carry a letter or
     /// two past a clause's mark, and a paragraph's last clause, or phrase of Japanese, goes down whole rather than have a
     /// word broken off it, where the row above keeps half its width or begins the paragraph. A row of Japanese does not
     /// end inside a word whose phrase begins near. A row still ends full where no clause or phrase ends near.
