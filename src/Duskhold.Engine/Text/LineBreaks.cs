@@ -28,8 +28,35 @@ static class LineBreaks
     /// <summary>Opening brackets and quotes, and the dot inside a name, never end one.</summary>
     const string NeverLast = "（《「『【〔〈［｛〘〖｟〝“‘([«·";
 
+    /// <summary>The stops, commas and closing marks after which a clause of Chinese or Japanese is over.</summary>
+    const string EndOfClause = "，。、；：？！）》」』】〕〉］｝〙〗｠〟”’…｡､,.;:?!)]»";
+
     /// <summary>A mark that closes what comes before it, such as a full stop, a closing quote or an ellipsis.</summary>
     public static bool Closes(char character) => char.IsPunctuation(character) && NeverFirst.Contains(character);
+
+    /// <summary>A mark that ends a clause; not the dot inside a name, a dash or the long vowel, which stay inside one.</summary>
+    public static bool EndsAClause(char character) => EndOfClause.Contains(character);
+
+    /// <summary>The particles after which a phrase of Japanese begins.</summary>
+    const string Particles = "をはがにでとへものや";
+
+    /// <summary>
+    /// Whether a phrase of Japanese begins between two characters: where a particle gives way to a kanji or to katakana
+    /// ("作業台に / 残されていた"). Kana inside a word, such as those of "忍び足", do not end one.
+    /// </summary>
+    public static bool BeginsAPhrase(char before, char after) =>
+        Particles.Contains(before)
+        && (after is >= '\u4e00' and <= '\u9fff' or >= '\u3400' and <= '\u4dbf' || IsKatakana(after) && after != 'ー');
+
+    /// <summary>
+    /// Whether a row of Japanese that ended between two characters would end inside a word: before hiragana that end it
+    /// or follow it as a particle, and not where a clause or phrase begins.
+    /// </summary>
+    public static bool ContinuesAWord(char before, char after) =>
+        after is >= '\u3041' and <= '\u309f'
+        && !EndsAClause(before)
+        && !IsBlank(before)
+        && !BeginsAPhrase(before, after);
 
     /// <summary>A space, or the wide space that Chinese and Japanese set after a mark inside a line: a row never begins with one.</summary>
     public static bool IsBlank(char character) => character is ' ' or '\u3000';

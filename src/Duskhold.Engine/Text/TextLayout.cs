@@ -42,6 +42,15 @@ public sealed class TextLayout
     /// </summary>
     const int FewLetters = 4;
 
+    /// <summary>
+    /// The most letters of Chinese or Japanese that a full row carries past the mark that ends a clause: so few read as
+    /// broken off the next clause ("…家中，总 / 在…"), so they go down to the row that holds the rest of it.
+    /// </summary>
+    const int ClauseTail = 2;
+
+    /// <summary>How many letters back a row of Japanese that would end inside a word looks for the word's phrase to begin.</summary>
+    const int PhraseReach = 6;
+
     readonly List<TextRow> rows = [];
     readonly List<TextPage> pages = [];
     readonly List<TextPiece> pieces = [];
@@ -123,12 +132,48 @@ public sealed class TextLayout
         {
             int end = WordEnd(word);
             if (Width(start, WithoutBlanks(word, end)) > room + Slack)
-                return word > start ? word : Split(word, end, room);
+                return word > start ? AtClause(start, word) : Split(word, end, room);
             if (end == Characters.Length || Characters[end - 1] == '\n')
                 return end;
             word = end;
         }
     }
+
+    /// <summary>
+    /// Where a full row of Chinese or Japanese that ends a letter or two past the end of a clause ends instead: at that
+    /// clause's mark, so that the letters begin the next row with the rest of their clause. A row of Japanese that would
+    /// end inside a word, before the kana of its ending or its particle ("向かい / ます"), ends instead where that
+    /// word's phrase begins, if it begins near. The row keeps a few letters.
+    /// </summary>
+    int AtClause(int start, int end)
+    {
+        if (!LineBreaks.IsWide(Characters[end - 1]) && !LineBreaks.IsWide(Characters[end]))
+            return end;
+        bool inWord = LineBreaks.ContinuesAWord(Characters[end - 1], Characters[end]);
+        int letters = 0;
+        for (int earlier = end - 1; earlier > start; earlier--)
+        {
+            if (IsLetter(Characters[earlier]) && ++letters > (inWord ? PhraseReach : ClauseTail))
+                break;
+            if (!BreaksAt(earlier) || Letters(start, earlier) < FewLetters)
+                continue;
+            if ((letters <= ClauseTail && EndsAClause(earlier)) || (inWord && EndsAPhrase(earlier)))
+                return earlier;
+        }
+        return end;
+    }
+
+    /// <summary>Whether a row that ended before a character would end at a clause's mark of Chinese or Japanese.</summary>
+    bool EndsAClause(int at)
+    {
+        int mark = WithoutBlanks(0, at) - 1;
+        return mark >= 0
+            && LineBreaks.EndsAClause(Characters[mark])
+            && (LineBreaks.IsWide(Characters[mark]) || LineBreaks.IsWide(Characters[at]));
+    }
+
+    /// <summary>Whether a row that ended before a character would end a clause, or a phrase of Japanese.</summary>
+    bool EndsAPhrase(int at) => EndsAClause(at) || LineBreaks.BeginsAPhrase(Characters[at - 1], Characters[at]);
 
     /// <summary>
     /// Whether a row may end before the character at a place: where the script allows, and not inside a word of the
@@ -162,14 +207,18 @@ public sealed class TextLayout
 
     /// <summary>
     /// Where a row of Chinese or Japanese ends so that the paragraph's last row, which begins where it would end, holds
-    /// enough letters. Where the row cannot spare so many, one letter alone still takes the one before it.
+    /// enough letters. It gives up the paragraph's whole last clause, or phrase of Japanese, where the last row holds it
+    /// and the row keeps half its width or begins the paragraph, rather than break a word off inside it ("…放 /
+    /// 进储物柜。"); else the fewest letters that are enough. Where the row cannot spare so many, one letter alone still takes the one before it.
     /// </summary>
     int GiveLetters(int start, int end, float room)
     {
         int last = WithoutBlanks(end, ParagraphEnd(end));
         if (Letters(end, last) >= FewLetters)
             return end;
+        bool opens = start == 0 || Characters[start - 1] == '\n';
         int fallback = end;
+        int enough = -1;
         for (int earlier = end - 1; earlier > start + 1; earlier--)
         {
             if (!BreaksAt(earlier))
@@ -178,10 +227,13 @@ public sealed class TextLayout
                 break;
             if (fallback == end && IsLastAlone(end))
                 fallback = earlier;
-            if (Letters(earlier, last) >= FewLetters)
-                return Letters(start, earlier) >= FewLetters ? earlier : fallback;
+            bool kept = Letters(start, earlier) >= FewLetters;
+            if (enough < 0 && Letters(earlier, last) >= FewLetters)
+                enough = kept ? earlier : fallback;
+            if (kept && EndsAPhrase(earlier) && (opens || Width(start, earlier) >= room / 2))
+                return earlier;
         }
-        return fallback;
+        return enough >= 0 ? enough : fallback;
     }
 
     /// <summary>The letters from one character to another, leaving out marks and blanks, and up to a few.</summary>
@@ -189,14 +241,13 @@ public sealed class TextLayout
     {
         int letters = 0;
         for (int at = start; at < end && letters < FewLetters; at++)
-            if (
-                !char.IsPunctuation(Characters[at])
-                && !char.IsWhiteSpace(Characters[at])
-                && !char.IsLowSurrogate(Characters[at])
-            )
+            if (IsLetter(Characters[at]))
                 letters++;
         return letters;
     }
+
+    static bool IsLetter(char character) =>
+        !char.IsPunctuation(character) && !char.IsWhiteSpace(character) && !char.IsLowSurrogate(character);
 
     /// <summary>Whether what is left of the paragraph from the start of a row is one word too short to stand alone.</summary>
     bool IsLastAlone(int start, float room)

@@ -100,13 +100,67 @@ public sealed class TextLayoutTests : IDisposable
         "一二三四五六七八九十甲乙。\n一二三四五六七八九十。",
         "一二三四五六七八|九十甲乙。\n|一二三四五六|七八九十。"
     )]
-    [InlineData("解决不了，但多少管点用。", "解决不了，但|多少管点用。")]
+    [InlineData("解决不了，但多少管点用。", "解决不了，|但多少管点用。")]
     [InlineData("あいうえおかきくけこさし。", "あいうえおかきく|けこさし。")]
     [InlineData("一二三按 C 切换奔跑和潜行。", "一二三按 C 切换|奔跑和潜行。")]
     public void AParagraphsLastRowWithoutSpacesIsNotAStub(string text, string rows)
     {
         Typesetting.Words = new(["多少", "奔跑"]);
         Assert.Equal(rows, RowsOf(Box(text, 200, 1000).Layout));
+    }
+
+    /// <summary>
+    /// Texts such as the game shows, at the width, in ideographs, of the boxes that showed them. A full row does not carry a letter or
+    /// two past a clause's mark, and a paragraph's last clause, or phrase of Japanese, goes down whole rather than have a
+    /// word broken off it, where the row above keeps half its width or begins the paragraph. A row of Japanese does not
+    /// end inside a word whose phrase begins near. A row still ends full where no clause or phrase ends near.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "城市沦陷的这一年里一直躲在家中，总在最要命的时候头晕。眼光敏锐：更擅长射击、搜索、学习和讨价还价。",
+        17,
+        "城市沦陷的这一年里一直躲在家中，|总在最要命的时候头晕。眼光敏锐：|更擅长射击、搜索、学习和讨价还价。"
+    )]
+    [InlineData("它解决不了问题，但多少管点用。", 14, "它解决不了问题，|但多少管点用。")]
+    [InlineData("点击这里，把背包里的物资一次性放进储物柜。", 18, "点击这里，|把背包里的物资一次性放进储物柜。")]
+    [InlineData(
+        "再次点击选中的物品可移动一个，长按并拖动可移动整组。",
+        23,
+        "再次点击选中的物品可移动一个，|长按并拖动可移动整组。"
+    )]
+    [InlineData(
+        "奔跑的声音很远就能听见。靠近还没发现你的僵尸时，你会自动蹲下；按 C 切换奔跑和潜行。",
+        37.5,
+        "奔跑的声音很远就能听见。靠近还没发现你的僵尸时，你会自动蹲下；|按 C 切换奔跑和潜行。"
+    )]
+    [InlineData(
+        "点击敌人将其锁定；点击门或容器的图标，或点击人物，即可走过去。想用鼠标移动，请在左下角拖动。",
+        42,
+        "点击敌人将其锁定；点击门或容器的图标，或点击人物，即可走过去。想用鼠标移动，|请在左下角拖动。"
+    )]
+    [InlineData(
+        "一二三四五六七八九十甲乙丙丁戊己，庚辛壬癸子丑寅卯。",
+        12,
+        "一二三四五六七八九十甲乙|丙丁戊己，庚辛壬癸|子丑寅卯。"
+    )]
+    [InlineData("甲乙丙，丁戊己庚辛壬癸子丑寅卯辰。", 10, "甲乙丙，丁戊己庚辛壬|癸子丑寅卯辰。")]
+    [InlineData("ウォッカを飲んで、気分を上げよう。", 10, "ウォッカを飲んで、|気分を上げよう。")]
+    [InlineData("研究室の作業台に残されていた。", 14.4, "研究室の作業台に|残されていた。")]
+    [InlineData(
+        "人物をクリックするとそこへ向かいます。マウスで歩く。",
+        16,
+        "人物をクリックするとそこへ|向かいます。マウスで歩く。"
+    )]
+    [InlineData(
+        "ゾンビに近づくと自動で忍び足になる。走ると戻る。",
+        17,
+        "ゾンビに近づくと自動で|忍び足になる。走ると戻る。"
+    )]
+    [InlineData("あいうえおかきくけこさしすせそたちつてと", 10, "あいうえおかきくけこ|さしすせそたちつてと")]
+    public void ARowOfChineseOrJapaneseEndsWithItsClause(string text, float ideographs, string rows)
+    {
+        Typesetting.Words = new(["多少", "奔跑", "储物柜"]);
+        Assert.Equal(rows, RowsOf(Box(text, ideographs * 20, 1000).Layout));
     }
 
     /// <summary>

@@ -42,9 +42,9 @@ public abstract class HiveScript(int nestID, int nestMission, string bar) : Zadi
         yield return Alone(
             GetMissionState(MISSION_HIVES_DESTROYED) switch
             {
-                AllHives => Line("终于，三个虫巢都解决了。", "At last. That is all three."),
+                AllHives => Line("终于，三个尸巢都解决了。", "At last. That is all three."),
                 2 => Line(
-                    "两个了。这些虫巢没一个重样的，不知道下一个又是什么名堂。",
+                    "两个了。这些尸巢没一个重样的，不知道下一个又是什么名堂。",
                     "Two down, and no two alike. I wonder what the next one has in store."
                 ),
                 _ => Line("真够恶心的。好歹解决了一个。", "Disgusting thing. That is one, at least."),

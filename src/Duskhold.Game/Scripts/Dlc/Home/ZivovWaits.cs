@@ -84,14 +84,14 @@ public sealed partial class Sheltered_1203003
             Relaxed(
                 ToZivov(
                     Line(
-                        "毁掉三座虫巢，才对付得了工厂里的怪物。",
+                        "毁掉三座尸巢，才对付得了工厂里的怪物。",
                         "Destroy three hives. Then we can beat the thing in the factory."
                     )
                 )
             ),
             Zivov(
                 "Thinking",
-                Line("虫巢都在毒雾里。他是怎么知道的？", "The hives lie inside the fog. How does he know of them?")
+                Line("尸巢都在毒雾里。他是怎么知道的？", "The hives lie inside the fog. How does he know of them?")
             ),
             Zivov(
                 "Angry",

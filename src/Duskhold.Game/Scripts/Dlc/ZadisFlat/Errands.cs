@@ -12,28 +12,28 @@ public sealed partial class Apartment_1203043
         GetMissionState(MISSION_HIVES_DESTROYED) switch
         {
             0 => (
-                Line("那几个虫巢在哪儿来着？我记不清了。", "Where were those nests? It has slipped my mind."),
+                Line("那几个尸巢在哪儿来着？我记不清了。", "Where were those nests? It has slipped my mind."),
                 Line(
                     "酒店三楼、超市二楼和疗养院二楼。我没用，只能仰仗老大了。",
                     "The hotel's third floor, the supermarket's second and the sanatorium's second. I'm useless, boss. It all rests on you."
                 )
             ),
             1 when Is(MISSION_SUPERMARKET_NEST, 1) => (
-                Line("超市的虫巢解决了。其他的在哪儿？", "The nest in the supermarket is dead. Where are the others?"),
+                Line("超市的尸巢解决了。其他的在哪儿？", "The nest in the supermarket is dead. Where are the others?"),
                 Line(
                     "了不起！另外两个在酒店三楼和疗养院二楼。全靠老大了。",
                     "Marvellous! The hotel's third floor and the sanatorium's second. It all rests on you, boss."
                 )
             ),
             1 when Is(MISSION_HOTEL_NEST, 1) => (
-                Line("酒店的虫巢解决了。其他的在哪儿？", "The nest in the hotel is dead. Where are the others?"),
+                Line("酒店的尸巢解决了。其他的在哪儿？", "The nest in the hotel is dead. Where are the others?"),
                 Line(
                     "了不起！另外两个在超市二楼和疗养院二楼。全靠老大了。",
                     "Marvellous! The supermarket's second floor and the sanatorium's second. It all rests on you, boss."
                 )
             ),
             1 => (
-                Line("疗养院的虫巢解决了。其他的在哪儿？", "The nest in the sanatorium is dead. Where are the others?"),
+                Line("疗养院的尸巢解决了。其他的在哪儿？", "The nest in the sanatorium is dead. Where are the others?"),
                 Line(
                     "了不起！另外两个在超市二楼和酒店三楼。全靠老大了。",
                     "Marvellous! The supermarket's second floor and the hotel's third. It all rests on you, boss."

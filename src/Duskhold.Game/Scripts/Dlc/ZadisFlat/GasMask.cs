@@ -83,7 +83,7 @@ public sealed partial class Apartment_1203043
             Drily(Line("有话就说。", "Out with it.")),
             Zadi(
                 Line(
-                    "我可能知道蜘蛛女为什么打不死了。<color=#ff0000>酒店三楼、超市二楼和疗养院二楼，有三个像虫巢的东西</color>。",
+                    "我可能知道蜘蛛女为什么打不死了。<color=#ff0000>酒店三楼、超市二楼和疗养院二楼，有三个像巢穴的东西</color>。",
                     "I may know why the spider woman won't die. <color=#ff0000>There are three things like nests: on the hotel's third floor, the supermarket's second and the sanatorium's second.</color>"
                 )
             ),
@@ -139,7 +139,7 @@ public sealed partial class Apartment_1203043
             Zadi(
                 "Wave",
                 Line(
-                    "据我观察，毒气伤不了它，反倒让它更精神。老大去虫巢可以带上它。",
+                    "据我观察，毒气伤不了它，反倒让它更精神。老大去尸巢可以带上它。",
                     "From what I've seen, the gas does him no harm. It perks him up, even. You can take him to the nests, boss."
                 )
             ),

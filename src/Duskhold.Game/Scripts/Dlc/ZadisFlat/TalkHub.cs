@@ -47,7 +47,7 @@ public sealed partial class Apartment_1203043
         if (Is(MISSION_MASK_TASK, 1))
             AddTalk(CHOOSE_ZADI, DIALOG_MASK, Line("关于防毒面具的材料", "About the gas mask"), Sign_防毒面具材料, 6);
         if (Is(MISSION_HIVE_TASK, 1))
-            AddTalk(CHOOSE_ZADI, DIALOG_HIVES, Line("关于你说的虫巢", "About those hives"), Sign_虫巢任务, 5);
+            AddTalk(CHOOSE_ZADI, DIALOG_HIVES, Line("关于你说的尸巢", "About those hives"), Sign_虫巢任务, 5);
         if (Is(MISSION_SPIDER_BATTLE, 1))
             AddTalk(
                 CHOOSE_ZADI,

@@ -51,7 +51,7 @@ public sealed partial class Sheltered_203000
         );
         yield return Partner(
             Line(
-                "我来自一个幸存的人类据点，是幸存者救援队的。",
+                "我来自一个还没失守的人类据点，是幸存者救援队的。",
                 "I'm from a stronghold that is still standing. Survivor rescue team."
             )
         );

@@ -17,7 +17,7 @@ public sealed partial class House_203990
         if (Training == 8)
         {
             var eggs = Line(
-                "虫卵会不停孵出虫子，只有毁掉虫巢才有用。快去！",
+                "虫卵会不停孵出虫子，只有毁掉尸巢才有用。快去！",
                 "The eggs will keep hatching until the nest is dead. Go!"
             );
             yield return TurnBackOnce(TMP_TOLD_OF_THE_NEST, () => Urge(eggs), 0, eggs);
@@ -30,7 +30,7 @@ public sealed partial class House_203990
 
     IEnumerator Urge(StoryLine eggs)
     {
-        yield return Partner(Line("快去毁掉那个虫巢，别磨蹭！", "The nest! Destroy it, and stop dawdling!"));
+        yield return Partner(Line("快去毁掉那个尸巢，别磨蹭！", "The nest! Destroy it, and stop dawdling!"));
         yield return Reply(Line("可你一个人行吗？", "Can you manage alone?"));
         yield return Partner(eggs);
         yield return TurnBack(0);
@@ -58,7 +58,7 @@ public sealed partial class House_203990
         yield return Delay(1);
         yield return Partner(
             Line(
-                "该死，这里也有虫巢。难怪一路上那么多虫卵。",
+                "该死，这里也有尸巢。难怪一路上那么多虫卵。",
                 "Damn it. A nest, here too. No wonder there were so many eggs."
             )
         );
@@ -116,7 +116,7 @@ public sealed partial class House_203990
         );
         Play(PARTNER, "BringGun", 1);
         yield return Partner(
-            Line("这边我顶着，你去毁掉虫巢，快！", "I'll hold this side. You destroy the nest. Quickly!")
+            Line("这边我顶着，你去毁掉尸巢，快！", "I'll hold this side. You destroy the nest. Quickly!")
         );
         yield return Reply(Line("可是……我行吗？", "Me? Can I do that?"));
         yield return Partner(

@@ -22,7 +22,7 @@ public sealed partial class Sheltered_1203003
     static IEnumerator Sign_Zivov睡前对话击杀一个虫巢() =>
         InTurn(
             Zivov(Line("你身上是什么味儿？", "What is that smell on you?")),
-            ToZivov(Line("今天端了一座虫巢。那东西真恶心。", "I wiped out a hive today. Disgusting thing.")),
+            ToZivov(Line("今天端了一座尸巢。那东西真恶心。", "I wiped out a hive today. Disgusting thing.")),
             Zivov(Line("我得承认，这味道不太友好。", "I must admit, it is not a friendly smell."))
         );
 
@@ -31,7 +31,7 @@ public sealed partial class Sheltered_1203003
         InTurn(
             ToZivov(
                 Line(
-                    "虫巢总算都解决了。那种脏东西我再也不想碰。",
+                    "尸巢总算都解决了。那种脏东西我再也不想碰。",
                     "That's all the hives, at last. I never want to touch such filth again."
                 )
             ),
