@@ -31,20 +31,25 @@ sealed class Finisher(GL gl, GpuPrograms programs)
         return GpuTarget.Keep(gl, ref scene, output.Width * scale, output.Height * scale);
     }
 
-    public void End(GpuTarget drawn, GpuTarget output, Camera camera)
+    /// <param name="cornerShade">The shade that the widgets would lay over the screen's corners next, if any.</param>
+    /// <returns>Whether it laid on the shade, with the scene's look.</returns>
+    public bool End(GpuTarget drawn, GpuTarget output, Camera camera, Color? cornerShade)
     {
         if (drawn == output)
-            return;
+            return false;
         gl.DrawOverlays(blends: false);
+        var shade = cornerShade is { } color && LooksLater ? new Vector4(color.R, color.G, color.B, color.A) : default;
         if (camera.Blurred)
-            Copy(Blur(drawn, camera), output, LooksLater ? "LOOK" : "", default);
+            Copy(Blur(drawn, camera), output, LooksLater ? "LOOK" : "", default, shade);
         else
             Copy(
                 drawn,
                 output,
                 drawn.Width == output.Width ? "SMOOTH LOOK" : "LOOK",
-                new(1f / drawn.Width, 1f / drawn.Height)
+                new(1f / drawn.Width, 1f / drawn.Height),
+                shade
             );
+        return shade.W > 0;
     }
 
     GpuTarget Blur(GpuTarget picture, Camera camera)
@@ -61,11 +66,14 @@ sealed class Finisher(GL gl, GpuPrograms programs)
         return picture;
     }
 
-    void Copy(GpuTarget from, GpuTarget to, string options, Vector2 stride)
+    void Copy(GpuTarget from, GpuTarget to, string options, Vector2 stride, Vector4 cornerShade = default)
     {
         to.Bind();
         from.Picture.Bind();
-        programs.Use("finish", options).Set("stride", new Vector4(stride, 0, 0));
+        var program = programs.Use("finish", options);
+        program.Set("stride", new Vector4(stride, 0, 0));
+        if (options.Contains("LOOK", StringComparison.Ordinal))
+            program.Set("cornerShade", cornerShade);
         gl.BindVertexArray(noVertices);
         GpuCounts.Draws++;
         gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);

@@ -52,7 +52,13 @@ sealed class FrameRenderer
         }
         else if (camera is not null)
         {
-            SceneryIsReady = shown = scene.Draw(camera, output, paintCameraCanvases, waits: showsUnbaked);
+            SceneryIsReady = shown = scene.Draw(
+                camera,
+                output,
+                paintCameraCanvases,
+                widgets.CornerShade,
+                waits: showsUnbaked
+            );
             if (shown)
                 lastDrawnCamera = camera;
         }
@@ -64,7 +70,7 @@ sealed class FrameRenderer
             paintCameraCanvases(output);
         }
         Meter.Pass("widgets");
-        widgets.Paint(output, throughCamera: false);
+        widgets.Paint(output, throughCamera: false, cornersShaded: shown && scene.LaidCornerShade);
         return shown;
     }
 
