@@ -20,7 +20,6 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
 
     readonly List<Stroke> strokes = [];
     readonly QuadBatch quads = new(gl);
-    int cornerShade = -1;
     Matrix3x2 toScreen;
     Rgba color;
 
@@ -29,9 +28,6 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
     {
         textures.EndFrame();
         Painting.Collect(strokes);
-        cornerShade = strokes.FindIndex(static stroke => stroke.Space != CanvasSpace.Camera);
-        if (cornerShade >= 0 && !IsCornerShade(strokes[cornerShade]))
-            cornerShade = -1;
 
         // Making a model's picture takes over the card, so every picture is made before any drawing starts.
         foreach (var stroke in strokes)
@@ -73,33 +69,8 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
         return false;
     }
 
-    /// <summary>
-    /// The colour of the shade over the screen's corners in play, when it lies under all the other widgets that are not
-    /// seen through the camera. The finishing pass can lay it on with the scene's look, in the same pixels, rather than
-    /// have the widgets blend it over a sixth of the screen.
-    /// </summary>
-    public Color? CornerShade => cornerShade >= 0 ? strokes[cornerShade].Color : null;
-
-    /// <summary>
-    /// The shade's drawing, whose gradient <see cref="Rendering.Finisher"/> repeats: clear out to 0.74 of the way from
-    /// the middle to an ellipse 0.72 of the screen's sides across, and whole from there to the ellipse and beyond.
-    /// </summary>
-    const string CornerShadeDrawing = "Corners";
-
-    bool IsCornerShade(in Stroke stroke) =>
-        stroke is { Text: null, Texture: null, Fill: ImageFill.Whole, Finish: Finish.Plain, Sprite: { } sprite }
-        && sprite.Name == CornerShadeDrawing
-        && sprite.Border == Vector4.Zero
-        && stroke.ToScreen is { M12: 0, M21: 0 }
-        && stroke.Area.Transform(stroke.ToScreen) is var area
-        && Vector2.Distance(area.Min, Vector2.Zero) < 0.5f
-        && Vector2.Distance(area.Max, Screen.Size) < 0.5f
-        && stroke.Clip.Contains(Vector2.One)
-        && stroke.Clip.Contains(Screen.Size - Vector2.One);
-
     /// <param name="throughCamera">Paints the canvases that lie under the camera's effects, or else all the others.</param>
-    /// <param name="cornersShaded">The finishing pass has laid on <see cref="CornerShade"/>.</param>
-    public void Paint(GpuTarget target, bool throughCamera, bool cornersShaded = false)
+    public void Paint(GpuTarget target, bool throughCamera)
     {
         target.Bind();
         gl.DrawOverlays();
@@ -107,10 +78,9 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
         var toClip =
             Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
         programs.Use("quad", "BRIGHT").Set("toScreen", toClip);
-        for (int i = 0; i < strokes.Count; i++)
+        foreach (var stroke in strokes)
         {
-            var stroke = strokes[i];
-            if (stroke.Space == CanvasSpace.Camera != throughCamera || cornersShaded && i == cornerShade)
+            if (stroke.Space == CanvasSpace.Camera != throughCamera)
                 continue;
             Clip(stroke.Clip, (float)target.Width / Screen.Width);
             if (stroke.Finish == Finish.Grey)

@@ -31,25 +31,20 @@ sealed class Finisher(GL gl, GpuPrograms programs)
         return GpuTarget.Keep(gl, ref scene, output.Width * scale, output.Height * scale);
     }
 
-    /// <param name="cornerShade">The shade that the widgets would lay over the screen's corners next, if any.</param>
-    /// <returns>Whether it laid on the shade, with the scene's look.</returns>
-    public bool End(GpuTarget drawn, GpuTarget output, Camera camera, Color? cornerShade)
+    public void End(GpuTarget drawn, GpuTarget output, Camera camera)
     {
         if (drawn == output)
-            return false;
+            return;
         gl.DrawOverlays(blends: false);
-        var shade = cornerShade is { } color && LooksLater ? new Vector4(color.R, color.G, color.B, color.A) : default;
         if (camera.Blurred)
-            Copy(Blur(drawn, camera), output, LooksLater ? "LOOK" : "", default, shade);
+            Copy(Blur(drawn, camera), output, LooksLater ? "LOOK" : "", default);
         else
             Copy(
                 drawn,
                 output,
                 drawn.Width == output.Width ? "SMOOTH LOOK" : "LOOK",
-                new(1f / drawn.Width, 1f / drawn.Height),
-                shade
+                new(1f / drawn.Width, 1f / drawn.Height)
             );
-        return shade.W > 0;
     }
 
     GpuTarget Blur(GpuTarget picture, Camera camera)
@@ -66,14 +61,11 @@ sealed class Finisher(GL gl, GpuPrograms programs)
         return picture;
     }
 
-    void Copy(GpuTarget from, GpuTarget to, string options, Vector2 stride, Vector4 cornerShade = default)
+    void Copy(GpuTarget from, GpuTarget to, string options, Vector2 stride)
     {
         to.Bind();
         from.Picture.Bind();
-        var program = programs.Use("finish", options);
-        program.Set("stride", new Vector4(stride, 0, 0));
-        if (options.Contains("LOOK", StringComparison.Ordinal))
-            program.Set("cornerShade", cornerShade);
+        programs.Use("finish", options).Set("stride", new Vector4(stride, 0, 0));
         gl.BindVertexArray(noVertices);
         GpuCounts.Draws++;
         gl.DrawArrays(GLEnum.TriangleStrip, 0, 4);

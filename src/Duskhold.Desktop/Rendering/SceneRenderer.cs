@@ -15,18 +15,10 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
 
     /// <param name="drawCanvases">Draws the canvases that are seen through the camera, which lie under the effects.</param>
     /// <param name="waits">Whether to wait for the scenery in view, or else to draw nothing while some of it is baking.</param>
-    /// <param name="cornerShade">The shade that the widgets would lay over the screen's corners, if any.</param>
     /// <returns>Whether it drew.</returns>
-    public bool Draw(
-        Camera camera,
-        GpuTarget output,
-        Action<GpuTarget> drawCanvases,
-        Color? cornerShade = null,
-        bool waits = true
-    )
+    public bool Draw(Camera camera, GpuTarget output, Action<GpuTarget> drawCanvases, bool waits = true)
     {
         var quality = QualityLevel.Current;
-        LaidCornerShade = false;
         meter.Pass("gather");
         var view = new Viewpoint(camera);
         lights.Gather(view, quality.Trimmings);
@@ -62,13 +54,10 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
         drawCanvases(target);
         effects.DrawInAir(view, lights, quality);
         meter.Pass("finish");
-        LaidCornerShade = finisher.End(target, output, camera, cornerShade);
+        finisher.End(target, output, camera);
         programs.SharedOptions = "";
         return true;
     }
-
-    /// <summary>The last picture drawn has the shade over its corners already.</summary>
-    public bool LaidCornerShade { get; private set; }
 
     public bool IsBaking => scenery.IsBaking;
 

@@ -52,13 +52,7 @@ sealed class FrameRenderer
         }
         else if (camera is not null)
         {
-            SceneryIsReady = shown = scene.Draw(
-                camera,
-                output,
-                paintCameraCanvases,
-                widgets.CornerShade,
-                waits: showsUnbaked
-            );
+            SceneryIsReady = shown = scene.Draw(camera, output, paintCameraCanvases, waits: showsUnbaked);
             if (shown)
                 lastDrawnCamera = camera;
         }
@@ -70,7 +64,7 @@ sealed class FrameRenderer
             paintCameraCanvases(output);
         }
         Meter.Pass("widgets");
-        widgets.Paint(output, throughCamera: false, cornersShaded: shown && scene.LaidCornerShade);
+        widgets.Paint(output, throughCamera: false);
         return shown;
     }
 

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Duskhold.Desktop.Tests;
 
 /// <summary>A grey floor seen from the south and above, under a sun that throws shadows to the east.</summary>
@@ -243,69 +241,6 @@ public sealed class SceneTests : DrawingTest
                 sum += Brightness(At(middle + new Vector2(x, y)));
             return sum / 81;
         }
-    }
-
-    /// <summary>
-    /// Where the finishing pass gives the scene its look, it also lays on the shade over the corners in play, when that
-    /// is the lowest widget; below it, or under any other widget, the shade is blended as widgets are. Both give the
-    /// same pixels, filtered or not, to within what making the drawing at a quarter of its pixels moves them.
-    /// </summary>
-    [Theory]
-    [InlineData(2, false)]
-    [InlineData(2, true)]
-    [InlineData(3, true)]
-    [InlineData(0, true)]
-    public void TheCornersShadeLooksTheSameLaidOnByTheFinishingPassAsBlendedOver(int quality, bool filtered)
-    {
-        Screen.Resize(640, 360);
-        (Picture.Quality, camera.Filtered) = (quality, filtered);
-        var canvas = new Node("Canvas").Add<Canvas>();
-        canvas.Order = -1;
-        var shade = new Node("Shade", canvas.Node).Add<Image>();
-        (shade.Sprite, shade.Color) = (CornersOfPlay(), Color.Parse("#0a0f12").WithAlpha(0.5f));
-        shade.Rect.Size = Screen.Size / Canvas.Scale;
-        Block(new(-1, 0, 0), new(1, 2, 1), isStatic: true);
-        Draw();
-        var laid = Pixels.ToArray();
-
-        // Anything under it, even unseen, leaves the shade to the widgets.
-        var under = new Node("Under", canvas.Node).Add<Image>();
-        (under.Color, under.Rect.Size) = (Color.Parse("#ffffff").WithAlpha(0.001f), new(1));
-        under.Node.SiblingIndex = 0;
-        Draw();
-        var blended = Pixels;
-
-        var table = laid.Zip(blended, (a, b) => Difference(a.Fractions.AsVector3(), b.Fractions.AsVector3()));
-        // As close as the gradient made at a quarter of its pixels is to one made whole.
-        Assert.InRange(table.Max(), 0, 3.5f / 255);
-        // Deep in the corners it is dark, and it leaves the middle as it was.
-        Assert.True(Brightness(At(new(2, 2))) < Brightness(At(Screen.Size / 2 + new Vector2(60, -60))) * 0.7f);
-
-        static float Difference(Vector3 a, Vector3 b)
-        {
-            var d = Vector3.Abs(a - b);
-            return MathF.Max(d.X, MathF.Max(d.Y, d.Z));
-        }
-    }
-
-    /// <summary>The game's own drawing of the shade, as the finishing pass must repeat it.</summary>
-    static Sprite CornersOfPlay()
-    {
-        string drawings = File.ReadAllText(Path.Combine(ContentLibrary.LocateFolder()!, "ui/art/Common.svg"));
-        var symbol = Regex.Match(
-            drawings,
-            """<symbol id="Corners" viewBox="0 0 192 108"[^>]*>(.*?)</symbol>""",
-            RegexOptions.Singleline
-        );
-        Assert.True(symbol.Success);
-        return new()
-        {
-            Name = "Corners",
-            Size = new(192, 108),
-            Svg =
-                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 192 108" width="192" height="108">{symbol.Groups[1].Value}</svg>""",
-            Detail = 0.25f,
-        };
     }
 
     [Fact]

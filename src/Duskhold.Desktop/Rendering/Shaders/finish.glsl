@@ -9,9 +9,6 @@ void main() {
 }
 #else
 uniform vec4 stride; // xy: one texel, or the step of a blur
-#ifdef LOOK
-uniform vec4 cornerShade; // the colour of the shade over the screen's corners in play, and its strength
-#endif
 
 vec3 at(vec2 offset) { return textureLod(picture, texel + offset * stride.xy, 0.).rgb; }
 
@@ -19,11 +16,10 @@ void main() {
 #ifdef LOOK
     // The look, as a scale and a lift. Smoothing reads a picture of the screen's size, a texel to each pixel.
 #ifdef SMOOTH
-    vec2 fromMiddle = gl_FragCoord.xy * stride.xy - .5;
+    float kept = vignette(gl_FragCoord.xy * stride.xy - .5);
 #else
-    vec2 fromMiddle = texel - .5;
+    float kept = vignette(texel - .5);
 #endif
-    float kept = vignette(fromMiddle);
     vec3 scale = (1. - filterLook.rgb) * kept, lift = filterLook.rgb * kept;
 #endif
 #if defined(BLUR)
@@ -67,9 +63,6 @@ void main() {
 #endif
 #ifdef LOOK
     color = color * scale + lift;
-    // The shade lies over the scene with its look, and under the widgets, as the lowest of them would. It is the
-    // widgets' drawing of it: clear to 0.74 of the way to an ellipse 0.72 of the screen's sides across, then deepening.
-    color = mix(color, cornerShade.rgb, cornerShade.a * clamp((length(fromMiddle / .72) - .74) / .26, 0., 1.));
 #endif
     pixel = vec4(color, 1);
 }
