@@ -221,6 +221,9 @@ public static class GameText
 
     public static string GAIT_SNEAKING => Text(196);
 
+    /// <summary>The attack key, with the locked enemy out of reach on the far side of a wall.</summary>
+    public static string BEHIND_WALL => Text(197);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
