@@ -1,10 +1,13 @@
 using static Duskhold.Game.Tests.Yard;
+using static Duskhold.Tools.Items;
 
 namespace Duskhold.Game.Tests;
 
-/// <summary>What the attack key does with no enemy locked.</summary>
+/// <summary>What the attack key does, with an enemy locked and without.</summary>
 public sealed class AttackKeyTests
 {
+    const int PetrolBomb = 606021;
+
     /// <summary>
     /// An enemy in plain sight but beyond the reach of the searches used to be answered with "No target", as if there
     /// were none; it is out of reach, and the toast says so and how to go for it. One whose drawing only touches the
@@ -158,5 +161,104 @@ public sealed class AttackKeyTests
         box.Step(3);
         box.Press(Key.Space);
         box.Until(() => zombie.hp < 100_000, seconds: 4);
+    }
+
+    /// <summary>
+    /// A locked enemy on the far side of a wall used to send the hero round the wall's end, into whatever else stood
+    /// there, with a gun or a bomb in hand as with a blade; the key now says that the wall is in the way, and he stays.
+    /// One in the open, within a gun's or a bomb's range, is shot at or has the bomb thrown at it from where he stands.
+    /// </summary>
+    [Theory]
+    [InlineData(Pistol, true)]
+    [InlineData(PetrolBomb, true)]
+    [InlineData(Machete, true)]
+    [InlineData(Pistol, false)]
+    [InlineData(PetrolBomb, false)]
+    public void ALockedEnemyBehindAWallIsNotGoneRoundToAndOneInTheOpenIsHitFromWhereTheHeroStands(
+        int weapon,
+        bool behindTheWall
+    )
+    {
+        using var yard = new Yard(Walled.Value);
+        var held = ArmLoaded(yard, weapon);
+        int unused = held.count * held.durable;
+        var target = behindTheWall ? yard.PlaceDummy(north: 5) : yard.Place(Zombie, 5, 0, yaw: 270);
+        (target.hp, target.stillOrRandomMove) = (100_000, true);
+        target.SetAI("");
+        TheHero.focus = target;
+
+        yard.Box.Press(Key.Space);
+        bool said = yard.Box.Shows("Toast2") && yard.Box.TextOf("Toast2") == GameText.BEHIND_WALL;
+        yard.Box.StepSeconds(3);
+
+        Assert.Equal(behindTheWall, said);
+        Assert.True(Vector3.Distance(Middle, TheHero.pos) < 0.1f, $"the hero went to {TheHero.pos}");
+        Assert.Equal(behindTheWall, held.count * held.durable == unused);
+        Assert.Equal(behindTheWall, target.hp == 100_000);
+    }
+
+    /// <summary>
+    /// A press just before or after the key that changes weapons used to walk the hero on by the reach of the blade he
+    /// was putting away; the bomb coming into his hand is thrown from where he stands when both keys are in.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.X, Key.Space)]
+    [InlineData(Key.Space, Key.X)]
+    public void APressAsTheWeaponsChangeHandsWaitsForTheOneComing(Key first, Key then)
+    {
+        using var yard = new Yard();
+        Arm(Machete, slot: 1);
+        var bombs = Arm(PetrolBomb, slot: 2, count: 3);
+        var target = yard.PlaceDummy(north: 6);
+        TheHero.focus = target;
+
+        yard.Box.Press(first);
+        yard.Box.Step(2);
+        var from = TheHero.pos;
+        yard.Box.Press(then);
+        yard.Box.StepSeconds(3);
+
+        Assert.Equal(PetrolBomb, TheHero.weapon.itemID);
+        Assert.Equal(2, bombs.count);
+        float walked = Vector3.Distance(from, TheHero.pos);
+        Assert.True(walked < 0.1f, $"the hero walked {walked} m after the second key");
+    }
+
+    /// <summary>
+    /// A blow that lands just after a shot leaves the gun short of its cooldown, and a press in the reel that follows
+    /// was dropped for that while the screen said that it would be taken once the hero stood again.
+    /// </summary>
+    [Fact]
+    public void APressInAReelJustAfterAShotFiresOnceTheHeroIsSteady()
+    {
+        using var yard = new Yard();
+        var held = ArmLoaded(yard, Pistol);
+        var target = yard.PlaceDummy(north: 1.5f);
+        TheHero.focus = target;
+        yard.Box.Press(Key.Space);
+        yard.Box.Until(() => TheHero.GetAction() is ActionPrepare);
+        int loaded = held.bullets;
+
+        TheHero.Beaten(target, Skill.Get(target, 1));
+        Assert.False(TheHero.weapon.isCoolDown());
+        yard.Box.Step(2);
+        yard.Box.Press(Key.Space);
+
+        Assert.Equal(GameText.REELING, yard.Box.TextOf("Toast2"));
+        yard.Box.Until(() => held.bullets < loaded, seconds: 3);
+    }
+
+    /// <summary>The weapon in the first slot, with a full magazine where it takes one.</summary>
+    static Thing ArmLoaded(Yard yard, int weapon)
+    {
+        var held = Arm(weapon, count: weapon == PetrolBomb ? 3 : 1);
+        if (ThingManager.GetWeaponData(weapon)!.maxBullet > 0)
+        {
+            Give(PistolRounds, ThingManager.GetWeaponData(weapon)!.maxBullet);
+            yard.Box.Press(Key.R);
+            yard.Box.Until(() => TheHero.parellelAction == null);
+        }
+        yard.Box.Step(30);
+        return held;
     }
 }

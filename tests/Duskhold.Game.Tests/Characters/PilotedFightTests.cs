@@ -343,6 +343,31 @@ public sealed class PilotedFightTests
         Assert.Equal((PipeBomb, 1), (TheHero.weapon.itemID, bombs.count));
     }
 
+    /// <summary>
+    /// A bomb follows its victim, and one thrown at a zombie that has reached the hero bursts at his side; its fire
+    /// catches the dead round him and never the hero himself.
+    /// </summary>
+    [Theory]
+    [InlineData(PetrolBomb)]
+    [InlineData(PipeBomb)]
+    public void ABombThatBurstsAtTheHerosSideSparesHim(int weapon)
+    {
+        using var arena = new Arena();
+        Arm(weapon, count: 2);
+        Enemy[] crowd = [arena.Place(Zombie, north: 1), arena.Place(Zombie, north: 0.5f, east: 1)];
+        foreach (var zombie in crowd)
+            (zombie.hp, zombie.stillOrRandomMove) = (100_000, true);
+        foreach (var zombie in crowd)
+            zombie.SetAI("");
+        TheHero.focus = crowd[0];
+
+        arena.Box.Press(Pilot.AttackKey);
+        arena.Box.Until(() => crowd.All(zombie => zombie.hp < 100_000));
+        arena.Box.StepSeconds(5);
+
+        Assert.Equal(0, arena.Suffered);
+    }
+
     [Fact]
     public void TheKeysBreakOffAWindUpButNotABlow()
     {

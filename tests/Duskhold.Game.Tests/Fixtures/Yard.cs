@@ -29,6 +29,26 @@ sealed class Yard : IDisposable
 
     static readonly Lazy<ContentLibrary> library = new(() => Sandbox.ContentWith(Files));
 
+    /// <summary>
+    /// The yard cut in two by a wall two metres north of the middle, open only at its west end: an enemy five metres
+    /// north of the hero stands on the far side, some fifteen metres' walk away.
+    /// </summary>
+    public static readonly Lazy<ContentLibrary> Walled = new(() =>
+        Sandbox.ContentWith(
+            Files[0],
+            (
+                Files[1].Item1,
+                """
+                name: Ward
+                cell: 1 1
+                spaces: [ward 1 1 19 12, ward 1 12 19 19]
+                openings: [gap 3 12 2]
+                doors: [WorldMapDoor 10 1 ward-door]
+                """
+            )
+        )
+    );
+
     public Yard(
         ContentLibrary? content = null,
         int dataSet = ResManager.DLC_ID_MAIN,

@@ -59,6 +59,7 @@ public sealed class ToastTests
         nameof(GameText.BREATH_CAUGHT),
         nameof(GameText.SEARCH_IN_FIGHT),
         nameof(GameText.REELING),
+        nameof(GameText.BEHIND_WALL),
         nameof(GameText.WALK_HALTED_BY_ENEMY),
         nameof(GameText.CANNOT_REACH),
         nameof(GameText.NO_TARGET),

@@ -50,8 +50,8 @@ public sealed class ActionClickZombie : ActionAssault
             Finish();
             return false;
         }
-        ready = Approach(foe, out bool inReach);
-        if (HasStoodStill(inReach))
+        ready = Approach(foe, out bool meansToStand);
+        if (HasStoodStill(meansToStand))
         {
             UIManager.ShowToast2(GameText.CANNOT_REACH);
             Finish();
@@ -62,11 +62,12 @@ public sealed class ActionClickZombie : ActionAssault
 
     /// <summary>
     /// Whether the hero has stood short of his reach for too long: the way to the enemy is shut, or ends where a wall or
-    /// a piece of furniture still comes between them. Walking on, or standing within reach, starts the count again.
+    /// a piece of furniture still comes between them. Walking on, or standing within reach or while the weapons change
+    /// hands, starts the count again.
     /// </summary>
-    bool HasStoodStill(bool inReach)
+    bool HasStoodStill(bool meansToStand)
     {
-        if (inReach || !Hero.HasReach(stoodAt, LeastProgress))
+        if (meansToStand || !Hero.HasReach(stoodAt, LeastProgress))
             (stoodAt, stoodFor) = (Hero.pos, 0);
         else if (!TimeManager.isPaused)
             stoodFor += Clock.Delta;
@@ -79,14 +80,19 @@ public sealed class ActionClickZombie : ActionAssault
         base.OnExit(clear);
     }
 
-    /// <summary>Keeps walking or stops, and tells whether the hero stands ready.</summary>
-    static bool Approach(Enemy foe, out bool inReach)
+    /// <summary>
+    /// Keeps walking or stops, and tells whether the hero stands ready. While he changes weapons he waits: the reach of
+    /// the one that he puts away used to send him walking at an enemy that the gun or the bomb coming into his hand
+    /// could hit from where he stood.
+    /// </summary>
+    static bool Approach(Enemy foe, out bool meansToStand)
     {
-        inReach = Hero.isInWeaponRange(foe) && Hero.isWeaponShotLegal(foe);
-        if (inReach)
+        bool isChanging = Hero.parellelAction is ActionPutDown;
+        meansToStand = isChanging || (Hero.isInWeaponRange(foe) && Hero.isWeaponShotLegal(foe));
+        if (meansToStand)
         {
             Hero.agent.Stop();
-            return Hero.parellelAction is not ActionPutDown;
+            return !isChanging;
         }
         Hero.agent.destination = foe.IsDogAttacking() ? foe.pos - foe.Node.Forward * foe.agent.radius : foe.pos;
         return false;

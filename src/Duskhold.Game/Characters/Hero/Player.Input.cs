@@ -175,10 +175,18 @@ public sealed partial class Player
             actor.InterruptInteraction();
     }
 
-    /// <summary>Queues a walk and an attack, unless that would only repeat what is under way.</summary>
+    /// <summary>
+    /// Queues a walk and an attack, unless that would only repeat what is under way. A press made in the combat stance,
+    /// or while the hero reels from a blow, is a new one: a gun fired just before the blow may not have cooled down
+    /// yet, and the press was dropped while the screen said that it would be taken once he was steady.
+    /// </summary>
     public void ClickZombie(Enemy zombie)
     {
-        if (enemy == zombie && GetAction() is not ActionPrepare && (weapon.IsSwung || !weapon.isCoolDown()))
+        if (
+            enemy == zombie
+            && GetAction() is not (ActionPrepare or ActionBeaten)
+            && (weapon.IsSwung || !weapon.isCoolDown())
+        )
             return;
         if (actions.Count > 0 && actions[^1] is ActionAssault last && last.zombie == zombie)
             return;
@@ -192,9 +200,18 @@ public sealed partial class Player
         if (focus is not { Alive: true } locked)
             return false;
         locked.highlightTimer = HIGHLIGHT_DURATION;
-        ClickZombie(locked);
+        // A locked enemy on the far side of a wall used to send the hero round the wall's end, into whatever else stood
+        // there, with a gun or a bomb in hand as with a blade. He neither shoots nor throws through a wall, and goes
+        // round one only where the player takes him.
+        if (IsWalledAway(locked))
+            UIManager.ShowToast2(GameText.BEHIND_WALL);
+        else
+            ClickZombie(locked);
         return true;
     }
+
+    /// <summary>Out of reach, with a wall or a pillar across the line from the hero's eyes to the enemy.</summary>
+    bool IsWalledAway(Enemy zombie) => !isInWeaponRange(zombie) && Raycast(zombie, eyeSee: true);
 
     void Attack(Enemy zombie)
     {

@@ -230,6 +230,9 @@ public static class GameText
     /// <summary>In a room of the place's map that the hero has not been in.</summary>
     public static string NOT_EXPLORED => Text(199);
 
+    /// <summary>The attack key, with the locked enemy out of reach on the far side of a wall.</summary>
+    public static string BEHIND_WALL => Text(200);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

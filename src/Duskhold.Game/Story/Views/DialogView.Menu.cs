@@ -24,6 +24,15 @@ public sealed partial class DialogView
     /// <summary>The option that the gamepad has selected; -1 for none.</summary>
     int curIndex = -1;
 
+    /// <summary>
+    /// How long before a menu opens its number may already have been pressed: a player who knows the menu presses it
+    /// as the line before it is let go, or in the same breath, and the menu is laid out only once the line is gone.
+    /// </summary>
+    const float EarlyChoiceSeconds = 0.3f;
+
+    /// <summary>An option's number pressed while a line stood, and the frame in which it went down; -1 for none.</summary>
+    (int Option, int Frame) earlyChoice = (-1, -1);
+
     /// <summary>The options on show; none while there is no menu.</summary>
     public IReadOnlyList<Dialog> Options => img_Choose.ActiveInHierarchy ? talk : [];
 
@@ -41,6 +50,22 @@ public sealed partial class DialogView
         FitBoxToMenu();
         EvenOptionSizes();
         SelectChoose(-1);
+        var (early, pressedAt) = earlyChoice;
+        earlyChoice = (-1, -1);
+        if (early >= 0 && early < talk.Count && Clock.Frame - pressedAt <= EarlyChoiceSeconds * Clock.FramesPerSecond)
+            OnBtn_OptionClick(SlotOf(early));
+    }
+
+    /// <summary>Notes an option's number that went down while a line stood, when no button took it.</summary>
+    void NoteEarlyChoice()
+    {
+        if (!Controls.AnyDown)
+            return;
+        for (int option = 0; option < img_Choose.Children.Count; option++)
+        {
+            if (Controls.WasPressed(Key.D1 + option))
+                earlyChoice = (option, Clock.Frame);
+        }
     }
 
     public Func<IEnumerator>? GetSelectedCallback() => optionCallback;

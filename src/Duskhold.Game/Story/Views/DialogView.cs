@@ -112,6 +112,7 @@ public sealed partial class DialogView : BaseView
     /// <summary>Types on for one frame, and says whether the player has dismissed the line.</summary>
     public bool IsDialogFinish()
     {
+        NoteEarlyChoice();
         if (typing.IsDone || HasLaterPage)
         {
             panel_Arrow.SetActive(txt_Context.Node.Active);

@@ -85,6 +85,40 @@ public sealed class AirdropTests
         Assert.False(UIManager.Instance.IsUIActive(UIType.TimeLoadingView));
     }
 
+    /// <summary>
+    /// A player who knows the menu presses its number as the line before it is let go, in the same frame or with the
+    /// key that lets it go still held. The menu, laid out only once the line was gone, missed that press.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANumberPressedAsTheLineBeforeTheMenuIsLetGoChooses(bool spaceStillHeld)
+    {
+        using var box = CallFromTheBed(1);
+        box.Click("Btn_Supplies");
+        box.Until(() => box.Shows("Panel_Arrow"));
+        box.StepSeconds(0.5f);
+
+        Controls.Send(new KeyEvent(Key.Space, IsDown: true));
+        box.Step();
+        if (spaceStillHeld)
+        {
+            Controls.Send(new KeyEvent(Key.D2, IsDown: true));
+            box.Step(3);
+            Controls.Send(new KeyEvent(Key.Space, IsDown: false));
+        }
+        else
+        {
+            Controls.Send(new KeyEvent(Key.Space, IsDown: false));
+            Controls.Send(new KeyEvent(Key.D2, IsDown: true));
+        }
+        box.Step(3);
+        Controls.Send(new KeyEvent(Key.D2, IsDown: false));
+
+        // The hero begs for the second kind of box, weapons.
+        box.Until(() => box.Shows("Txt_Context") && box.TextOf("Txt_Context").Contains("cope"), seconds: 5);
+    }
+
     static Sandbox CallFromTheBed(int hero)
     {
         var box = Sandbox.In(LevelBuilder.SCENE_HOME, options: new() { Hero = hero });
