@@ -24,7 +24,7 @@ public sealed partial class Sheltered_203000
         yield return Hero(Line("克隆体？这到底是怎么回事？", "Your clone? What is going on?"));
         yield return Fred(
             Line(
-                "你先回答我。杀了死亡，拿到了身份卡，为什么不逃？",
+                "你先回答我。杀了“死亡”，拿到了身份卡，为什么不逃？",
                 "You will answer me first. You killed Death. You have the card. Why did you not escape?"
             )
         );
@@ -140,7 +140,7 @@ public sealed partial class Sheltered_203000
         Play(Him, "Speak");
         yield return Luke(
             Line(
-                "你可不无辜。你答应和那个老头一起消灭死亡，却临阵脱逃了。",
+                "你可不无辜。你答应和那个老头一起消灭“死亡”，却临阵脱逃了。",
                 "You are hardly innocent. You promised to destroy Death with the old man, and you ran."
             )
         );
@@ -148,7 +148,7 @@ public sealed partial class Sheltered_203000
         Play(Him, "Speak");
         yield return Luke(
             Line(
-                "老头一直等你等到最后。后来死亡冲了出来，没有一个人活下来。",
+                "老头一直等你等到最后。后来“死亡”冲了出来，没有一个人活下来。",
                 "He waited for you to the very end. Then Death broke out, and nobody survived."
             )
         );
