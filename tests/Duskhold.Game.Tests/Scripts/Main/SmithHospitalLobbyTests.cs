@@ -17,8 +17,8 @@ public sealed class SmithHospitalLobbyTests
     static Sandbox AtTheGate(int seed, int hero) =>
         Sandbox.In(Scene, Lobby, options: new() { Seed = seed, Hero = hero });
 
-    /// <summary>At the gate with the dagger on odd seeds and the machete on even ones, as a newcomer comes by day two.</summary>
-    internal static Sandbox Armed(int seed, int hero)
+    /// <summary>At the gate with the dagger on odd seeds and the machete on even ones.</summary>
+    static Sandbox Armed(int seed, int hero)
     {
         var box = AtTheGate(seed, hero);
         new Pilot(box).Settle();
@@ -232,13 +232,8 @@ public sealed class SmithHospitalLobbyTests
         return (crate.buildData.hasSearched, most);
     }
 
-    /// <summary>
-    /// In until one sees him, back to the yard, and fight there; back to the yard and out by the gate when his life runs
-    /// low. Space is
-    /// pressed at a person's pace, and a crowd in the hall sends him back to the yard before he fights. Tells how many
-    /// of the hall's dead he killed.
-    /// </summary>
-    internal static Visit SneakAndLure(Sandbox box, Pilot pilot)
+    /// <summary>The doctor's errand as <see cref="LureOutOneByOne"/> runs it, by a person who sneaks throughout.</summary>
+    static Visit SneakAndLure(Sandbox box, Pilot pilot)
     {
         Crouch(box);
         float start = Clock.Time;
@@ -247,6 +242,12 @@ public sealed class SmithHospitalLobbyTests
         return new(alive && kills >= 5, !alive, Life, Clock.Time - start, 0, kills);
     }
 
+    /// <summary>
+    /// In until one sees him, back to the yard, and fight there; back to the yard and out by the gate when his life runs
+    /// low. Space is
+    /// pressed at a person's pace, and a crowd in the hall sends him back to the yard before he fights. Tells how many
+    /// of the hall's dead he killed.
+    /// </summary>
     static int LureOutOneByOne(Sandbox box, Pilot pilot, float seconds)
     {
         var hall = Pilot.Enemies.ToList();
@@ -303,7 +304,7 @@ public sealed class SmithHospitalLobbyTests
     }
 
     /// <summary>What became of a person's visit to the lobby.</summary>
-    internal readonly record struct Visit(bool Reached, bool Died, float Life, float Seconds, int Most, int Kills)
+    readonly record struct Visit(bool Reached, bool Died, float Life, float Seconds, int Most, int Kills)
     {
         public override string ToString() =>
             $"{(Reached ? "reached" : Died ? "died" : "short")} life {Life:0.00} in {Seconds:0}s, most at once {Most}, kills {Kills}";
@@ -313,7 +314,7 @@ public sealed class SmithHospitalLobbyTests
     static Vector3 Spot(float east, float north) => Gate.Node.Position + new Vector3(east - 10, 0, north - 1);
 
     /// <summary>Presses the gait's key until the hero sneaks by the player's choice, as the nurse's note advises.</summary>
-    internal static void Crouch(Sandbox box)
+    static void Crouch(Sandbox box)
     {
         for (int tries = 0; tries < 3 && (Pilot.Hero.autoSwitchMove || Pilot.Hero.lastRunOrSneak); tries++)
         {
@@ -328,7 +329,7 @@ public sealed class SmithHospitalLobbyTests
     /// him he backs out to the yard, sneaking still, and fights them there as they come; with his life under a third
     /// he makes for the gate and leaves. Tells whether he went through the door.
     /// </summary>
-    internal static Visit SneakThrough(Sandbox box, Pilot pilot, string doorName, float seconds = 240)
+    static Visit SneakThrough(Sandbox box, Pilot pilot, string doorName, float seconds = 240)
     {
         Crouch(box);
         var door = Pilot.DoorNamed(doorName);
