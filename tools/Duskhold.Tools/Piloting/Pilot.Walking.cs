@@ -98,6 +98,9 @@ public sealed partial class Pilot
 
     void Steer(Vector3 way) => Hands.Hold(PlayerStateView.ChordToward(way));
 
+    /// <summary>Holds the keys for the first stretch of the way to a place, as a person does who looks up between steps.</summary>
+    public void HeadFor(Vector3 goal, float within = 0.3f) => Steer(Plan(goal, within).Ahead(Hero.pos) - Hero.pos);
+
     /// <summary>Takes a small step toward something, and uses it if the hand is then on it.</summary>
     void Nudge(Component target)
     {

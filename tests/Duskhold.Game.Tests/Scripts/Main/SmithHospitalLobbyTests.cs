@@ -11,9 +11,21 @@ public sealed class SmithHospitalLobbyTests
     const int Lobby = 204101;
     const int Stairs = 204103;
     const float Reaction = 0.45f;
+    const int Dagger = 606004;
+    const int Machete = 606005;
 
     static Sandbox AtTheGate(int seed, int hero) =>
         Sandbox.In(Scene, Lobby, options: new() { Seed = seed, Hero = hero });
+
+    /// <summary>At the gate with the dagger on odd seeds and the machete on even ones.</summary>
+    static Sandbox Armed(int seed, int hero)
+    {
+        var box = AtTheGate(seed, hero);
+        new Pilot(box).Settle();
+        Yard.Arm(seed % 2 == 1 ? Dagger : Machete);
+        box.StepSeconds(1);
+        return box;
+    }
 
     static float Life => PlayerData.Instance.curPower / PlayerData.Instance.curMaxPower;
 
@@ -68,6 +80,70 @@ public sealed class SmithHospitalLobbyTests
 
         Assert.True(PlayerData.Instance.IsAlive(), $"the hero died in the lobby after {kills} kills");
         Assert.InRange(kills, 5, int.MaxValue);
+    }
+
+    /// <summary>Both heroes on ten seeds, with the dagger on odd seeds and the machete on even ones.</summary>
+    public static TheoryData<int, int> Newcomers()
+    {
+        var cases = new TheoryData<int, int>();
+        foreach (int hero in (int[])[1, 2])
+            for (int seed = 1; seed <= 10; seed++)
+                cases.Add(seed, hero);
+        return cases;
+    }
+
+    /// <summary>
+    /// The nurse's note says to keep low and go slowly, and that she made for the stairs; the map shows them in the
+    /// hall's far west corner. A person who sneaks there by clicking the stairs draws at most one of the hall's dead on
+    /// the way, and goes up: with a knot standing by the stairs, most such walks drew two or three at once.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Newcomers))]
+    public void ASneakingPersonTakesTheNursesStairsWithoutDrawingAKnot(int seed, int hero)
+    {
+        using var box = Armed(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+
+        var visit = SneakThrough(box, pilot, "MapDoor");
+
+        Assert.True(visit.Reached, $"{visit}");
+        Assert.Equal(Stairs, Pilot.Level.roomID);
+        Assert.InRange(visit.Most, 0, 1);
+    }
+
+    /// <summary>
+    /// The doctor's door is kept by one knot of the dead. A person who sneaks to it, backs out to the yard when more
+    /// than one come and fights them there as they come, gets through it alive, and has not lost more than two thirds
+    /// of his life on the way.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Newcomers))]
+    public void ASneakingPersonGetsThroughTheDoctorsDoorAlive(int seed, int hero)
+    {
+        using var box = Armed(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+
+        var visit = SneakThrough(box, pilot, "LabDoor");
+
+        Assert.True(visit.Reached, $"{visit}");
+        Assert.InRange(visit.Life, 1 / 3f, 1);
+    }
+
+    /// <summary>
+    /// The doctor's errand, sneaking as the note advises: in until one sees him, back to the yard, fight there. Sneaking
+    /// he cannot outrun them, so whoever stands in sight of the one that saw him comes along; he must still get the
+    /// five kills and live.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Newcomers))]
+    public void ASneakingPersonTakesTheDoctorsFiveKillsAndLives(int seed, int hero)
+    {
+        using var box = Armed(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+
+        var visit = SneakAndLure(box, pilot);
+
+        Assert.True(visit.Reached, $"{visit}");
     }
 
     /// <summary>
@@ -156,6 +232,16 @@ public sealed class SmithHospitalLobbyTests
         return (crate.buildData.hasSearched, most);
     }
 
+    /// <summary>The doctor's errand as <see cref="LureOutOneByOne"/> runs it, by a person who sneaks throughout.</summary>
+    static Visit SneakAndLure(Sandbox box, Pilot pilot)
+    {
+        Crouch(box);
+        float start = Clock.Time;
+        int kills = LureOutOneByOne(box, pilot, seconds: 300);
+        bool alive = PlayerData.Instance.IsAlive();
+        return new(alive && kills >= 5, !alive, Life, Clock.Time - start, 0, kills);
+    }
+
     /// <summary>
     /// In until one sees him, back to the yard, and fight there; back to the yard and out by the gate when his life runs
     /// low. Space is
@@ -202,10 +288,13 @@ public sealed class SmithHospitalLobbyTests
             }
             else if (Pilot.Hero.pos.Z < inside.Z && Pilot.DistanceTo(inside) > 1)
                 pilot.WalkTo(inside, 0.8f);
-            else
+            else if (Pilot.Enemies.MinBy(enemy => Pilot.DistanceTo(enemy.pos)) is { } nearest)
             {
-                var nearest = Pilot.Enemies.MinBy(enemy => Pilot.DistanceTo(enemy.pos))!;
-                pilot.Hands.Hold(PlayerStateView.ChordToward(nearest.pos - Pilot.Hero.pos));
+                // One that has not turned round at arm's length takes a stab in the back.
+                if (Pilot.DistanceTo(nearest.pos) < 1.4f)
+                    box.Press(Pilot.AttackKey);
+                else
+                    pilot.Hands.Hold(PlayerStateView.ChordToward(nearest.pos - Pilot.Hero.pos));
                 box.StepSeconds(Reaction);
                 pilot.Hands.LetGo();
             }
@@ -214,10 +303,87 @@ public sealed class SmithHospitalLobbyTests
         return hall.Count(enemy => !enemy.Alive);
     }
 
-    /// <summary>Clicks the icon of a door or a container, where the screen shows it.</summary>
-    static void Click(Sandbox box, Openable point)
+    /// <summary>What became of a person's visit to the lobby.</summary>
+    readonly record struct Visit(bool Reached, bool Died, float Life, float Seconds, int Most, int Kills)
     {
-        if (point.Node.FindDeep("Background") is { } icon && Pointers.CanClick(icon))
-            box.Click(icon.Rect.ScreenCenter);
+        public override string ToString() =>
+            $"{(Reached ? "reached" : Died ? "died" : "short")} life {Life:0.00} in {Seconds:0}s, most at once {Most}, kills {Kills}";
+    }
+
+    /// <summary>A place of the lobby in the numbers of its file.</summary>
+    static Vector3 Spot(float east, float north) => Gate.Node.Position + new Vector3(east - 10, 0, north - 1);
+
+    /// <summary>Presses the gait's key until the hero sneaks by the player's choice, as the nurse's note advises.</summary>
+    static void Crouch(Sandbox box)
+    {
+        for (int tries = 0; tries < 3 && (Pilot.Hero.autoSwitchMove || Pilot.Hero.lastRunOrSneak); tries++)
+        {
+            box.Press(Key.C);
+            box.StepSeconds(Reaction);
+        }
+    }
+
+    /// <summary>
+    /// A person who has read the nurse's note: he sneaks from the gate to a door by clicking its icon, clicking it again
+    /// whenever the hero stops. One of the dead that comes for him he fights where he stands; with more than one after
+    /// him he backs out to the yard, sneaking still, and fights them there as they come; with his life under a third
+    /// he makes for the gate and leaves. Tells whether he went through the door.
+    /// </summary>
+    static Visit SneakThrough(Sandbox box, Pilot pilot, string doorName, float seconds = 240)
+    {
+        Crouch(box);
+        var door = Pilot.DoorNamed(doorName);
+        var yard = Spot(11.5f, 3.5f);
+        var hall = Pilot.Enemies.ToList();
+        int most = 0;
+        bool backing = false;
+        float start = Clock.Time;
+        int kills = 0;
+        for (var end = start + seconds; Clock.Time < end && PlayerData.Instance.IsAlive(); )
+        {
+            if (Pilot.Level.roomID != Lobby || Pilot.IsOnMap)
+                break;
+            kills = hall.Count(enemy => !enemy.Alive);
+            if (Pilot.TopView is not (UIType.PlayerStateView or null))
+            {
+                box.Press(Key.Escape);
+                box.StepSeconds(Reaction);
+                continue;
+            }
+            var after = OnHim;
+            most = Math.Max(most, after.Count);
+            bool inYard = Pilot.DistanceTo(yard) < 1.5f;
+            backing = after.Count > 1 || (backing && after.Count > 0);
+            if (Life < 1 / 3f && after.Count > 0)
+            {
+                if (inYard)
+                    Click(box, Gate.openable!);
+                else
+                    pilot.HeadFor(yard);
+            }
+            else if (after.Any(enemy => Pilot.DistanceTo(enemy.pos) < 2.5f) && (inYard || !backing))
+                box.Press(Pilot.AttackKey);
+            else if (backing)
+            {
+                if (!inYard)
+                    pilot.HeadFor(yard);
+            }
+            else if (after.Count == 0 && Pilot.Hero.GetAction() is null && !Click(box, door.openable!))
+                pilot.HeadFor(door.openable!.standPoint);
+            box.StepSeconds(Reaction);
+            pilot.Hands.LetGo();
+        }
+        pilot.Hands.LetGo();
+        bool through = PlayerData.Instance.IsAlive() && Pilot.Level.roomID != Lobby && !Pilot.IsOnMap;
+        return new(through, !PlayerData.Instance.IsAlive(), Life, Clock.Time - start, most, kills);
+    }
+
+    /// <summary>Clicks the icon of a door or a container, where the screen shows it.</summary>
+    static bool Click(Sandbox box, Openable point)
+    {
+        if (point.Node.FindDeep("Background") is not { } icon || !Pointers.CanClick(icon))
+            return false;
+        box.Click(icon.Rect.ScreenCenter);
+        return true;
     }
 }
