@@ -40,6 +40,13 @@ public sealed partial class PlayerStateView
 
     void EndStrikeHoldOff() => strikeRest.Update(StrikeKey);
 
+    /// <summary>
+    /// A scene may go on for a while after its last line, as the partner's death does at the motel, and the reader's
+    /// presses go on at their pace meanwhile: the strike rests again from the moment that the scene hands the hero
+    /// back, so that a press which finds the keys live is still taken for reading.
+    /// </summary>
+    void OnExitScript() => HoldOffStrike();
+
     /// <summary>A key kept off for some real seconds after a start, and again after each press of it, up to a limit.</summary>
     sealed class KeyRest(float seconds, float longest)
     {
