@@ -293,12 +293,17 @@ public sealed class MotelEscapeTests
             swinging = IsSwinging();
         };
         ReadTheDuskTalk(box);
+        float handedOver = Clock.RealTime;
         var hero = Pilot.Hero;
         var ahead = hero.Node.Forward.Flat;
         var near = Horde().MinBy(enemy => (enemy.pos - hero.pos).Flat.Length())!;
         near.SetPosition(hero.pos + ahead, Quaternion.LookRotation(ahead));
-        box.Step(6);
-        box.Press(Key.Space);
+        // He sees the keys come back only at his next look; the presses come on at his pace until he does.
+        foreach (float after in (float[])[0.1f, 0.6f])
+        {
+            box.StepSeconds(after - (Clock.RealTime - handedOver));
+            box.Press(Key.Space);
+        }
         box.StepSeconds(0.3f);
         Assert.Equal(0, swings);
 
