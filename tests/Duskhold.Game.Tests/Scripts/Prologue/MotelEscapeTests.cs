@@ -312,6 +312,37 @@ public sealed class MotelEscapeTests
         box.Until(() => swings > 0, seconds: 2);
     }
 
+    /// <summary>
+    /// A hero who stands at the nest striking it loses life to its spores with nothing else near him: each cloud that
+    /// takes some makes him reel, so that he sees what it is that hurts him.
+    /// </summary>
+    [Fact]
+    public void TheNestsSporesMakeTheHeroReel()
+    {
+        using var box = AtTheMotel();
+        StoryManager.instance.StartTrigger("HeroEnterADVFightTrigger2");
+        new Pilot(box) { Flees = true }.Settle();
+        var nest = Pilot.Level.GetEnemy("GBOSS")!;
+        var hero = Pilot.Hero;
+        var away = Vector3.Normalize((hero.pos - nest.pos).Flat);
+        hero.SetPosition(nest.pos + away * 1.5f, Quaternion.LookRotation(-away));
+        var (losses, reeled) = (0, 0);
+        float life = PlayerData.Instance.curPower;
+        for (float end = Clock.RealTime + 15; Clock.RealTime < end && losses < 3; box.Step())
+        {
+            if (PlayerData.Instance.curPower >= life)
+                continue;
+            life = PlayerData.Instance.curPower;
+            losses++;
+            for (int frame = 0; frame < 18 && hero.GetAction() is not ActionBeaten; frame++)
+                box.Step();
+            if (hero.GetAction() is ActionBeaten)
+                reeled++;
+        }
+        Assert.True(losses > 0, "the nest never hurt a hero who stood beside it");
+        Assert.Equal(losses, reeled);
+    }
+
     /// <summary>The toast of the hero's breath coming back stands clear of the farewell's box in every frame that both show.</summary>
     [Fact]
     public void TheBreathBackToastStandsClearOfTheLines()
