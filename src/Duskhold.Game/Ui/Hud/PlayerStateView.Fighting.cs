@@ -44,7 +44,7 @@ public sealed partial class PlayerStateView
     /// A scene may go on for a while after its last line, as the partner's death does at the motel, and the reader's
     /// presses go on at their pace meanwhile: the strike rests again, for the whole of its limit, from the moment that
     /// the scene hands the hero back, so that the press which finds the keys live, and the next at a reader's pace, are
-    /// still taken for reading. The scenes hand him back with no enemy in reach.
+    /// still taken for reading. A click on the button strikes at once all the same.
     /// </summary>
     void OnExitScript() => HoldOffStrike(wholly: true);
 
