@@ -36,18 +36,26 @@ public sealed partial class PlayerStateView
 
     Hotkey? StrikeKey => btn_Attack.Get<Hotkey>();
 
-    void HoldOffStrike() => strikeRest.Begin(StrikeKey);
+    void HoldOffStrike(bool wholly = false) => strikeRest.Begin(StrikeKey, wholly);
 
     void EndStrikeHoldOff() => strikeRest.Update(StrikeKey);
+
+    /// <summary>
+    /// A scene may go on for a while after its last line, as the partner's death does at the motel, and the reader's
+    /// presses go on at their pace meanwhile: the strike rests again, for the whole of its limit, from the moment that
+    /// the scene hands the hero back, so that the press which finds the keys live, and the next at a reader's pace, are
+    /// still taken for reading. A click on the button strikes at once all the same.
+    /// </summary>
+    void OnExitScript() => HoldOffStrike(wholly: true);
 
     /// <summary>A key kept off for some real seconds after a start, and again after each press of it, up to a limit.</summary>
     sealed class KeyRest(float seconds, float longest)
     {
         (float Until, float Latest) rest;
 
-        public void Begin(Hotkey? key)
+        public void Begin(Hotkey? key, bool wholly)
         {
-            rest = (Clock.RealTime + seconds, Clock.RealTime + longest);
+            rest = (Clock.RealTime + (wholly ? longest : seconds), Clock.RealTime + longest);
             key?.Enabled = false;
         }
 

@@ -82,6 +82,7 @@ public sealed partial class PlayerStateView : BaseView, IClickRelay
         events.Add(EventManager.EVENT_ID_SEARCHED_CHANGED, OnSearchChanged);
         events.Add(EventManager.EVENT_ID_WEAPON_CHANGED, OnWeaponChanged);
         events.Add(EventManager.EVENT_ID_DIALOG_VISIBLE, OnDialogVisible);
+        events.Add(EventManager.EVENT_ID_EXIT_SCRIPT, OnExitScript);
         events.Add(EventManager.EVENT_ID_COUNTDOWN_CHANGED, countdownView.SetCountdown);
         events.Add(EventManager.EVENT_ID_AREA_SPOT_CHANGED, OnAreaSpotChanged);
         events.Add(

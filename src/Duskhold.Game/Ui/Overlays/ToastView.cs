@@ -89,9 +89,10 @@ public sealed class ToastView : BaseView
 
     /// <summary>
     /// A window that opens or closes while the toast shows moves it too. A dialogue box or a guide that opens after it,
-    /// as the story's often do in the same moment, is drawn under it, so that what the toast says is seen.
+    /// as the story's often do in the same moment, is drawn under it, so that what the toast says is seen. This waits
+    /// for the frame's scenes to have run, so that a box which a line opens in it is cleared before it is drawn.
     /// </summary>
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         if (belowWindows is { } below && (below != IsTopTaken() || dialogueTop != DialogueTop()))
             KeepClearOfWindows();

@@ -14,7 +14,7 @@ public sealed class MotelEscapeTests
     /// <summary>The longest that a newcomer may take to see where he is and what he was told to do.</summary>
     const float LookingRound = 3;
 
-    static Sandbox AtTheMotel() =>
+    static Sandbox AtTheMotel(int hero = 1, int seed = 1) =>
         Sandbox.In(
             "House_203990",
             prepare: () =>
@@ -22,7 +22,8 @@ public sealed class MotelEscapeTests
                 StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1);
                 StoryManager.instance.SetMissionState(StoryConst.MISSION_PROLOGUE_TRAINING, 7);
                 Yard.Arm(Items.Dagger);
-            }
+            },
+            options: new() { Hero = hero, Seed = seed }
         );
 
     /// <summary>The nest dies to the hero's last blow, with nothing left of him but the point that it cannot take.</summary>
@@ -145,6 +146,226 @@ public sealed class MotelEscapeTests
             Player.InScene(LevelBuilder.SCENE_WORLDMAP),
             $"after {wait} s the hero ran for the gate and fell at {Pilot.Hero.pos.X:0.0} {Pilot.Hero.pos.Z:0.0}"
         );
+    }
+
+    /// <summary>The pace at which a person reads the lines on, a press a second, with no way to tell which is the last.</summary>
+    const float ReadingPace = 1;
+
+    /// <summary>How far the hero must get in half a second for a person to think that he is still on his way.</summary>
+    const float Headway = 0.3f;
+
+    /// <summary>Plays the scene after the nest from its first line, reading each line on at a person's pace.</summary>
+    static void ReadTheDuskTalk(Sandbox box, Action? beforeTheNestFalls = null, Action? meanwhile = null)
+    {
+        StoryManager.instance.StartTrigger("HeroEnterADVFightTrigger2");
+        new Pilot(box) { Flees = true }.Settle();
+        beforeTheNestFalls?.Invoke();
+        Arena.Kill(Pilot.Level.GetEnemy("GBOSS")!);
+        ReadOn(box, meanwhile);
+    }
+
+    /// <summary>Reads the lines of the scene that is about to play on at a person's pace, until it hands the hero back.</summary>
+    static void ReadOn(Sandbox box, Action? meanwhile = null)
+    {
+        box.Until(() => StoryManager.IsRunning, seconds: 30);
+        for (float pressed = 0; StoryManager.IsRunning; box.Step())
+        {
+            meanwhile?.Invoke();
+            if (box.TopView == UIType.DialogView && Clock.RealTime - pressed >= ReadingPace)
+            {
+                box.Press(Key.Space);
+                pressed = Clock.RealTime;
+            }
+        }
+    }
+
+    static bool IsSwinging() =>
+        Pilot.Hero.GetAction()?.GetActionType()
+            is PlayerActionType.AttackCanBreak
+                or PlayerActionType.AttackCannotBreak;
+
+    /// <summary>
+    /// A person at the wheel: once the keys are his he takes a moment, then holds the keys toward the gate's icon if he
+    /// sees it, or down the screen, the way the gate lay as he came in, if he does not. He keeps them so until the hero
+    /// stops making way, then looks again and steers by the icon, and takes the gate with the hand key once it is
+    /// offered. Ends on the world map, or where the hero fell.
+    /// </summary>
+    static void RunHomeAsAPersonDoes(Sandbox box, Pilot pilot, float reaction)
+    {
+        var gate = LevelBuilder.doorList.Single(door => door.cell == null).openable!;
+        box.StepSeconds(reaction);
+        bool steers = false;
+        var last = Pilot.Hero.pos;
+        pilot.Hands.Hold(ChordToTheGate(gate));
+        for (float end = Clock.RealTime + 20; PlayerData.Instance.IsAlive() && Clock.RealTime < end; )
+        {
+            if (Player.InScene(LevelBuilder.SCENE_WORLDMAP))
+                return;
+            if (box.TopView == UIType.DialogView)
+            {
+                pilot.Hands.LetGo();
+                box.StepSeconds(ReadingPace);
+                box.Press(Key.Space);
+                continue;
+            }
+            if (box.TopView == UIType.PlayerStateView && Pilot.Hero.overActor == gate)
+            {
+                box.StepSeconds(reaction);
+                pilot.Hands.LetGo();
+                box.Press(Pilot.UseKey);
+                box.Step();
+                continue;
+            }
+            box.StepSeconds(0.5f);
+            if (!steers && (Pilot.Hero.pos - last).Flat.Length() < Headway)
+            {
+                steers = true;
+                box.StepSeconds(reaction);
+            }
+            last = Pilot.Hero.pos;
+            if (steers)
+                pilot.Hands.Hold(ChordToTheGate(gate));
+        }
+        pilot.Hands.LetGo();
+    }
+
+    /// <summary>The chord toward the gate's icon as the window shows it, or straight down while the icon is out of sight.</summary>
+    static Key[] ChordToTheGate(Openable gate)
+    {
+        if (gate.Node.FindDeep("Background") is not { } icon || !Pointers.CanClick(icon))
+            return [Key.S];
+        var hero = Camera.Main!.WorldToScreen(Pilot.Hero.pos);
+        var way = new Vector3(icon.Rect.ScreenCenter.X - hero.X, icon.Rect.ScreenCenter.Y - hero.Y, 0);
+        return PlayerStateView.WalkingChords.MinBy(chord => Vector3.Angle(chord.Way, way)).Keys;
+    }
+
+    /// <summary>
+    /// One who reads the farewell on at his pace, takes a person's moment once the keys are his, and runs home as he came
+    /// in, gets out before the horde closes on him, whichever hero he plays, and on a retry as well as the first time.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 0.3f, false)]
+    [InlineData(2, 2, 0.4f, false)]
+    [InlineData(1, 3, 0.5f, true)]
+    [InlineData(2, 4, 0.5f, true)]
+    public void APersonWhoRunsHomeAsToldGetsOutWithTheHordeStillOffHim(int hero, int seed, float reaction, bool retries)
+    {
+        using var box = AtTheMotel(hero, seed);
+        var pilot = new Pilot(box) { Flees = true };
+        float closest = float.MaxValue;
+        box.Stepped += () =>
+        {
+            foreach (var enemy in Horde().Where(enemy => enemy.Alive))
+                closest = Math.Min(closest, (enemy.pos - Pilot.Hero.pos).Flat.Length());
+        };
+        ReadTheDuskTalk(box);
+        if (retries)
+        {
+            box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
+            box.Click("Btn_Retry");
+            ReadOn(box);
+            closest = float.MaxValue;
+        }
+        float handedOver = Clock.RealTime;
+        RunHomeAsAPersonDoes(box, pilot, reaction);
+        Assert.True(
+            Player.InScene(LevelBuilder.SCENE_WORLDMAP),
+            $"the hero fell at {Pilot.Hero.pos.X:0.0} {Pilot.Hero.pos.Z:0.0}, {Clock.RealTime - handedOver:0.0} s after the hand-over"
+        );
+        // A horde that is at his heels as he reaches the gate leaves no room for a person's slip on the way.
+        Assert.True(closest > 3, $"the horde came within {closest:0.0} m");
+    }
+
+    /// <summary>
+    /// The reader's presses run on at his pace after the last line, through the moment that the partner dies, and the
+    /// one that finds the keys live, with a zombie in reach, is still taken for reading; a press a moment later strikes.
+    /// </summary>
+    [Fact]
+    public void PressesThatReadTheFarewellOnDoNotStrikeWhenItEnds()
+    {
+        using var box = AtTheMotel();
+        int swings = 0;
+        bool swinging = false;
+        box.Stepped += () =>
+        {
+            if (IsSwinging() && !swinging)
+                swings++;
+            swinging = IsSwinging();
+        };
+        ReadTheDuskTalk(box);
+        float handedOver = Clock.RealTime;
+        var hero = Pilot.Hero;
+        var ahead = hero.Node.Forward.Flat;
+        var near = Horde().MinBy(enemy => (enemy.pos - hero.pos).Flat.Length())!;
+        near.SetPosition(hero.pos + ahead, Quaternion.LookRotation(ahead));
+        // He sees the keys come back only at his next look; the presses come on at his pace until he does.
+        foreach (float after in (float[])[0.1f, 0.6f])
+        {
+            box.StepSeconds(after - (Clock.RealTime - handedOver));
+            box.Press(Key.Space);
+        }
+        box.StepSeconds(0.3f);
+        Assert.Equal(0, swings);
+
+        box.StepSeconds(1.5f);
+        box.Press(Key.Space);
+        box.Until(() => swings > 0, seconds: 2);
+    }
+
+    /// <summary>
+    /// A hero who stands at the nest striking it loses life to its spores with nothing else near him: each cloud that
+    /// takes some makes him reel, so that he sees what it is that hurts him.
+    /// </summary>
+    [Fact]
+    public void TheNestsSporesMakeTheHeroReel()
+    {
+        using var box = AtTheMotel();
+        StoryManager.instance.StartTrigger("HeroEnterADVFightTrigger2");
+        new Pilot(box) { Flees = true }.Settle();
+        var nest = Pilot.Level.GetEnemy("GBOSS")!;
+        var hero = Pilot.Hero;
+        var away = Vector3.Normalize((hero.pos - nest.pos).Flat);
+        hero.SetPosition(nest.pos + away * 1.5f, Quaternion.LookRotation(-away));
+        var (losses, reeled) = (0, 0);
+        float life = PlayerData.Instance.curPower;
+        for (float end = Clock.RealTime + 15; Clock.RealTime < end && losses < 3; box.Step())
+        {
+            if (PlayerData.Instance.curPower >= life)
+                continue;
+            life = PlayerData.Instance.curPower;
+            losses++;
+            for (int frame = 0; frame < 18 && hero.GetAction() is not ActionBeaten; frame++)
+                box.Step();
+            if (hero.GetAction() is ActionBeaten)
+                reeled++;
+        }
+        Assert.True(losses > 0, "the nest never hurt a hero who stood beside it");
+        Assert.Equal(losses, reeled);
+    }
+
+    /// <summary>The toast of the hero's breath coming back stands clear of the farewell's box in every frame that both show.</summary>
+    [Fact]
+    public void TheBreathBackToastStandsClearOfTheLines()
+    {
+        using var box = AtTheMotel();
+        int together = 0;
+        var covered = new List<int>();
+        ReadTheDuskTalk(
+            box,
+            () => PlayerData.Instance.AddPower(-PlayerData.Instance.curMaxPower / 2),
+            () =>
+            {
+                var toast = UIManager.GetCanvas().Find("Toast2")?.Find("Plate");
+                var lines = UIManager.Instance.GetSingleUI(UIType.DialogView)?.Find("Panel_Box");
+                if (toast is not { ActiveInHierarchy: true } || lines is not { ActiveInHierarchy: true })
+                    return;
+                together++;
+                if (!toast.Rect!.ScreenArea.Intersect(lines.Rect!.ScreenArea).IsEmpty)
+                    covered.Add(Clock.Frame);
+            }
+        );
+        Assert.True(together > 0, "the toast never showed with the lines");
+        Assert.Empty(covered);
     }
 
     /// <summary>
