@@ -193,6 +193,43 @@ public sealed class SceneTests : DrawingTest
         Assert.Equal(isSeen, IsRed(On(Vector3.Up)));
     }
 
+    /// <summary>
+    /// A brow-sized mark on a figure's face, at the game's distance, gets an ink line round it that darkens the face
+    /// about it, unless its line asks for none: then the face about it is as it is without the mark.
+    /// </summary>
+    [Fact]
+    public void AMarkOnAFigureGoesWithoutItsInkLineWhenItAsksForNone()
+    {
+        Screen.Resize(1280, 720);
+        var mark = new Vector3(0, 0.2f, -0.15f);
+        int DarkPixelsAboutTheMarkWith(string line)
+        {
+            var library = new ModelLibrary(
+                Yaml.Parse("{ skin: '#e8b48e' }", "palette.yaml"),
+                [Yaml.Parse($"head:\n  - box 0 0 0 .3 .3 .3 skin vary=0\n{line}", "models.yaml")]
+            );
+            var renderer = new Node("Head").Add<SkinnedRenderer>();
+            renderer.Mesh = ModelNodes.MeshOf("head", [new ModelInstance(library.Find("head")!)], scenery: false);
+            Draw();
+            renderer.Node.Destroy();
+            var middle = camera.WorldToScreen(mark).AsVector2();
+            int dark = 0;
+            for (int y = -6; y <= 6; y++)
+            for (int x = -10; x <= 10; x++)
+                dark += Brightness(At(middle + new Vector2(x, y))) < 0.15f ? 1 : 0;
+            return dark;
+        }
+        string brow = $"  - slab {mark.X} {mark.Y} {mark.Z} .1 .03 .018 skin vary=0";
+
+        int plain = DarkPixelsAboutTheMarkWith(""),
+            inked = DarkPixelsAboutTheMarkWith(brow),
+            bare = DarkPixelsAboutTheMarkWith(brow + " ink=0");
+
+        Assert.Equal(0, plain);
+        Assert.True(inked >= 5, $"{inked} dark pixels about the mark with its ink line");
+        Assert.Equal(0, bare);
+    }
+
     [Fact]
     public void AMaterialSwapShowsOnBakedSceneryAtOnceAndABlurSpreadsIt()
     {

@@ -14,6 +14,9 @@ static class RoomViews
         LookAt(place, distance: null);
     }
 
+    /// <summary>Turns the hero to a heading in degrees, 0 being along +z of the room's plan; the camera looks along 33, so 213 faces it.</summary>
+    public static void Face(float degrees) => Player.Instance.Node.Rotation = Quaternion.Euler(0, degrees, 0);
+
     /// <summary>All of the room, without the HUD and the markers, and with the fog pushed back to its edge.</summary>
     public static void ShowWhole(RoomPlan room)
     {

@@ -10,7 +10,7 @@ public sealed class ShotCommand : ICommand
     public string Name => "shot";
 
     public string Usage =>
-        $"room <scene> <room> out.png [--at X,Z] [--whole] [--light KEY] | view <name> out.png | sound <id> out.wav {PictureOptions.Usage}";
+        $"room <scene> <room> out.png [--at X,Z] [--facing DEGREES] [--whole] [--light KEY] | view <name> out.png | sound <id> out.wav {PictureOptions.Usage}";
 
     public bool Execute(Arguments arguments)
     {
@@ -58,6 +58,8 @@ public sealed class ShotCommand : ICommand
             Lighting.Switch(key);
         if (arguments.Text("--at") is { } at)
             RoomViews.StandAt(room, Point(at));
+        if (arguments.Text("--facing") is { } facing)
+            RoomViews.Face(Arguments.ToNumber(facing));
         if (arguments.Has("--whole"))
             RoomViews.ShowWhole(room);
     }

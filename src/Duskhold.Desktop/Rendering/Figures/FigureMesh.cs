@@ -48,11 +48,11 @@ sealed class FigureMesh : IDisposable
         Hull.Dispose();
     }
 
-    /// <summary>Glowing parts and sheets, whose two sides cancel out, get no outline.</summary>
+    /// <summary>Glowing parts and sheets, whose two sides cancel out, get no outline; other parts get what they ask for.</summary>
     static Rgba Growth(Vertex vertex, Vector3 outward) =>
         Rgba.FromDirection(outward.Normalized) with
         {
-            A = vertex.Glow > 0 || outward.LengthSquared() < 0.01f ? byte.MinValue : byte.MaxValue,
+            A = vertex.Glow > 0 || outward.LengthSquared() < 0.01f ? byte.MinValue : (byte)(vertex.Ink * byte.MaxValue),
         };
 
     static GpuMesh Weld(GL gl, GpuVertex[] vertices, int[] indices)

@@ -86,7 +86,13 @@ public sealed class Figure : IAsset
             .. from triangle in triangles
             where triangle.Any(corner => Clamped(corner) == corner.Position)
             from corner in triangle
-            select new Vertex(Clamped(corner), corner.Normal, corner.Color, corner.Glow),
+            select corner with
+            {
+                Position = Clamped(corner),
+                Bone = 0,
+                OtherBone = 0,
+                OtherWeight = 0,
+            },
         ];
     }
 

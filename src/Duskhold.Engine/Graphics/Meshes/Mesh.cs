@@ -81,7 +81,9 @@ public sealed class Mesh : IAsset
             {
                 var matrix = Matrix4x4.Lerp(pose[vertex.Bone], pose[vertex.OtherBone], vertex.OtherWeight);
                 var normal = Vector3.TransformNormal(vertex.Normal, matrix).Normalized;
-                vertices.Add(new(Vector3.Transform(vertex.Position, matrix), normal, vertex.Color, vertex.Glow));
+                vertices.Add(
+                    new(Vector3.Transform(vertex.Position, matrix), normal, vertex.Color, vertex.Glow, Ink: vertex.Ink)
+                );
             }
         }
         return new([.. vertices], [.. indices]);

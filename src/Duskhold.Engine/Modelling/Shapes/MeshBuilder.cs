@@ -19,6 +19,9 @@ public sealed partial class MeshBuilder
     /// <summary>How much the shapes that follow shine by themselves, from 0 to 1.</summary>
     public float Glow { get; set; }
 
+    /// <summary>How wide a figure's ink line is drawn around the shapes that follow, from 0 to 1.</summary>
+    public float Ink { get; set; } = 1;
+
     /// <summary>Leans the normals of the shapes that follow toward the sky, so that thin foliage is lit as if light came through.</summary>
     public float Translucence { get; set; }
 
@@ -105,7 +108,16 @@ public sealed partial class MeshBuilder
         {
             var painted = Paint?.Invoke(position, colour) ?? colour;
             vertices.Add(
-                new Vertex(position, normal, painted, Glow, (byte)bone, (byte)otherBone, bone == otherBone ? 0 : 0.5f)
+                new Vertex(
+                    position,
+                    normal,
+                    painted,
+                    Glow,
+                    (byte)bone,
+                    (byte)otherBone,
+                    bone == otherBone ? 0 : 0.5f,
+                    Ink
+                )
             );
         }
         for (var i = 2; i < corners.Length; i++)
