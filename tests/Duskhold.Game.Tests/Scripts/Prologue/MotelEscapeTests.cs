@@ -56,6 +56,15 @@ public sealed class MotelEscapeTests
     }
 
     /// <summary>The zombies that come for the hero once the partner has died.</summary>
+    /// <summary>Every enemy after the hero, by name.</summary>
+    static string[] Chasers() =>
+        [
+            .. Pilot
+                .Enemies.Where(enemy => enemy.IsFighting() && enemy.Node.ActiveInHierarchy)
+                .Select(enemy => enemy.Node.Name)
+                .Order(),
+        ];
+
     static List<Enemy> Horde() => [.. Pilot.Enemies.Where(enemy => enemy.Node.Name.StartsWith("Out"))];
 
     /// <summary>Whether a person sees the body in the window, and not only its feet at the edge.</summary>
@@ -117,10 +126,13 @@ public sealed class MotelEscapeTests
         var pilot = DestroyTheNestOnTheLastBreath(box);
         AssertHeWakesWithAChance(box, "the first time");
         Assert.True(PlayerData.Instance.HasDisease(Bite));
+        var firstTime = Chasers();
 
         box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
         pilot.Retry();
         AssertHeWakesWithAChance(box, "after trying again");
+        // The retry loads the motel after the nest fell: the lessons' dead, put away when the nest was found, stay away.
+        Assert.Empty(Chasers().Except(firstTime));
 
         var exits = LevelBuilder.doorList.Where(door => door.cell == null);
         Assert.True(pilot.GoThrough(exits.MinBy(door => pilot.CostTo(door.openable!.standPoint))!));

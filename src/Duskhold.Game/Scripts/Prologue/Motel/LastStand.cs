@@ -37,6 +37,7 @@ public sealed partial class House_203990
         foreach (string trigger in (string[])["ArtFightTrigger", "ADVFightTrigger", "ADVFightTrigger1"])
             SetStoryPointTriggerEnable(trigger, false);
         SetEnemiesVisible(false);
+        PutAwayTheLessonsDead();
         yield return Collapse();
         yield return DraggedAway();
         yield return ShotsInTheDark();

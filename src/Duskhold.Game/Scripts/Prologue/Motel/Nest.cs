@@ -11,6 +11,13 @@ public sealed partial class House_203990
     /// <summary>Each is named as the story point at which it hatches.</summary>
     static readonly string[] Spiders = ["GuideSpider1", "GuideSpider2", "GuideSpider3"];
 
+    /// <summary>The lessons' dead, put away once the nest is found, and again when a retry starts the last scene.</summary>
+    static void PutAwayTheLessonsDead()
+    {
+        foreach (string zombie in (string[])["OrdinaryInfectedPersonA", "JuniorDefenderB", "RipperB"])
+            SetRolesVisible(zombie, false);
+    }
+
     /// <summary>The way to the nest: it is found, or the partner sends the hero back to it.</summary>
     IEnumerator Sign教学BOSS()
     {
@@ -40,8 +47,7 @@ public sealed partial class House_203990
     {
         SetUndead(true);
         SetAI(PARTNER, "");
-        foreach (string zombie in (string[])["OrdinaryInfectedPersonA", "JuniorDefenderB", "RipperB"])
-            SetRolesVisible(zombie, false);
+        PutAwayTheLessonsDead();
         SetMissionState(MISSION_PROLOGUE_TRAINING, 8);
         SetPlayerAutoSwitchMove(false);
         SetNPCAutoSwitchMove(PARTNER, false);
