@@ -221,6 +221,9 @@ public static class GameText
 
     public static string GAIT_SNEAKING => Text(196);
 
+    /// <summary>The gait's key, pressed in the prologue while a zombie that has seen the hero makes her run.</summary>
+    public static string GAIT_RUNNING_SEEN => Text(197);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
