@@ -233,6 +233,9 @@ public static class GameText
     /// <summary>The attack key, with the locked enemy out of reach on the far side of a wall.</summary>
     public static string BEHIND_WALL => Text(200);
 
+    /// <summary>The gait's key, pressed in the prologue while a zombie that has seen the hero makes her run.</summary>
+    public static string GAIT_RUNNING_SEEN => Text(201);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

@@ -10,7 +10,7 @@ public sealed partial class PlayerStateView
     /// How long the word on the prologue's gait stays up at the least: a longer notice, which in Chinese or Japanese
     /// holds few characters but takes as long to read as in any other language.
     /// </summary>
-    const float GaitToastSeconds = 3;
+    const float GaitToastSeconds = 5;
 
     /// <summary>What the pause menu opens, and what those open in turn, the later first.</summary>
     static readonly string[] PauseMenusWindows =
@@ -209,7 +209,10 @@ public sealed partial class PlayerStateView
         else if (InputExt.GetKeyUp(Key.M) && LevelBuilder.HasInstance && LevelBuilder.instance.hasMap)
             OnBtn_MapClick();
         else if (InputExt.GetKeyUp(Key.C) && Player.InPrologue && panel_Weapon.Active)
-            UIManager.ShowToast2(GameText.GAIT_CHOSEN_BY_HERO, showTime: GaitToastSeconds);
+            UIManager.ShowToast2(
+                Hero.IsFighting() ? GameText.GAIT_RUNNING_SEEN : GameText.GAIT_CHOSEN_BY_HERO,
+                showTime: GaitToastSeconds
+            );
     }
 
     void OnActiveSceneChanged(string from, string to)

@@ -25,6 +25,15 @@ public sealed class MotelLessonTests
     /// <summary>From where the partner's talk leaves the hero, round the drinks machine to the skinny one's back.</summary>
     static readonly (float X, float Y)[] RoundTheMachine = [(9.5f, 37.6f), (6.2f, 37.8f)];
 
+    /// <summary>Where one comes out from round the drinks machine, within a step of the skinny one's flank.</summary>
+    static readonly (float X, float Y) SouthOfTheSkinnyOne = (5.1f, 39.5f);
+
+    /// <summary>
+    /// To and fro between the kill and the drinks machine's corner, as far as the keys took one who dawdled there after a
+    /// strike from the south: he stepped back to within a metre of where he had struck.
+    /// </summary>
+    static readonly (float X, float Y)[] BetweenTheKillAndTheCorner = [(5.8f, 38.95f), (6.9f, 38.2f)];
+
     /// <summary>Two steps apart at the drinks machine's south-west corner, in the open south of the body.</summary>
     static readonly (float X, float Y)[] AtTheMachinesCorner = [(6.6f, 38.6f), (7.4f, 38.1f)];
 
@@ -354,7 +363,9 @@ public sealed class MotelLessonTests
     /// out of sight, before the strong one has come to the body. A newcomer may first crouch over the body for as long
     /// as fifteen seconds, watching it and the screen, and then hesitate at the machine's south-west corner for ten more,
     /// stepping to and fro while he makes out where the ghost hides, as one did who was caught there: the strong one
-    /// must not make him out before he has stepped behind the machine.
+    /// must not make him out before he has stepped behind the machine. One who comes round the machine and strikes from
+    /// the south, the way he came, leaves the noise at the machine's corner, and the strong one walks up to it with the
+    /// ground where he dawdles ahead of it.
     /// </summary>
     [Theory]
     [InlineData(1, 0.3f, 0, 0)]
@@ -367,11 +378,16 @@ public sealed class MotelLessonTests
     [InlineData(1, 0.8f, 15, 10)]
     [InlineData(2, 1.5f, 15, 10)]
     [InlineData(3, 0.3f, 12, 10)]
+    [InlineData(1, 0.4f, 15, 10, true)]
+    [InlineData(2, 0.7f, 15, 10, true)]
+    [InlineData(3, 0.5f, 10, 10, true)]
+    [InlineData(4, 0.3f, 0, 0, true)]
     public void APersonWhoMakesStraightForTheSecondHidingPlaceIsNotSeen(
         int seed,
         float reaction,
         float lingers,
-        float dawdles
+        float dawdles,
+        bool fromTheSouth = false
     )
     {
         using var box = AtTheMotel(seed);
@@ -380,10 +396,20 @@ public sealed class MotelLessonTests
         var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
         LureAndStrike(box, pilot, guard);
         person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
-        person.StrikeFromBehind(weak);
+        if (fromTheSouth)
+        {
+            person.Stroll([SouthOfTheSkinnyOne]);
+            person.Strike(weak);
+        }
+        else
+            person.StrikeFromBehind(weak);
         Assert.False(weak.Alive);
         box.StepSeconds(lingers);
-        person.Dawdle(AtTheMachinesCorner, dawdles, until: () => strong.haveSeenPlayer);
+        person.Dawdle(
+            fromTheSouth ? BetweenTheKillAndTheCorner : AtTheMachinesCorner,
+            dawdles,
+            until: () => strong.haveSeenPlayer
+        );
 
         Assert.True(
             person.MakesForTheGhost(() => strong.haveSeenPlayer),
@@ -707,7 +733,71 @@ public sealed class MotelLessonTests
         Assert.False(box.Shows("Btn_Manual/Key") || box.Shows("Btn_Auto") || Pointers.CanClick(box.Find("Btn_Manual")));
         box.Press(Key.C);
         Assert.True(Pilot.Hero.autoSwitchMove);
-        Assert.Equal(GameText.GAIT_CHOSEN_BY_HERO, box.TextOf("Toast2"));
+        Assert.Equal(GameText.GAIT_RUNNING_SEEN, box.TextOf("Toast2"));
+
+        Named("RipperB").haveSeenPlayer = false;
+        box.StepSeconds(6);
+        box.Press(Key.C);
+        Assert.Equal(
+            (GameText.GAIT_SNEAKING, GameText.GAIT_CHOSEN_BY_HERO),
+            (box.TextOf("Btn_Manual/Txt_Gait"), box.TextOf("Toast2"))
+        );
+    }
+
+    /// <summary>
+    /// A person who searches, closes the window at once and goes to stand on the ghost's spot beside the wardrobe stays
+    /// there while the guard comes to sniff at the cabinet. He must go unseen, and all the while the word over the gait's
+    /// button, what a press of its key says, and the hero's steps must agree: with the guard near and calm, he sneaks.
+    /// Then he comes round at its back and one blow from behind fells it.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 0.3f)]
+    [InlineData(2, 2, 0.4f)]
+    [InlineData(3, 2, 0.5f)]
+    public void APersonWhoStandsOnTheGhostsSpotSneaksAndStrikesOnce(int seed, int hero, float reaction)
+    {
+        using var box = AtTheMotel(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, reaction);
+        var guard = Named("RipperB");
+        pilot.Enter("ArtFightTrigger");
+        person.Stroll(StraightToTheCabinet);
+        var words = new HashSet<string>();
+        int runningFrames = 0;
+        void Watch()
+        {
+            words.Add(box.TextOf("Btn_Manual/Txt_Gait"));
+            if (Pilot.Hero.IsMoving() && Pilot.Hero.animator.GetInt(Role.ANIMATOR_MOVE) == Role.RUN)
+                runningFrames++;
+        }
+        box.Stepped += Watch;
+        person.Search();
+        Assert.True(person.MakesForTheGhost(() => guard.haveSeenPlayer), "the hero never reached the ghost");
+        person.WaitFor(() => guard.HasReach(Point("ArtFight01"), 1.2f) || guard.haveSeenPlayer, 20);
+        box.Press(Key.C);
+        string said = box.TextOf("Toast2");
+        box.Stepped -= Watch;
+
+        Assert.False(guard.haveSeenPlayer, "the guard found the hero on the ghost's spot");
+        Assert.Equal(
+            (GameText.GAIT_SNEAKING, 0, GameText.GAIT_CHOSEN_BY_HERO),
+            (string.Join(" then ", words), runningFrames, said)
+        );
+        person.Stroll([.. RoundTheNorthEnd, PlanOf(Point("ADVFight01"))]);
+        var left = new List<float> { guard.hp };
+        float life = PlayerData.Instance.curPower;
+        void Count()
+        {
+            if (guard.hp != left[^1])
+                left.Add(guard.hp);
+        }
+        box.Stepped += Count;
+        person.StrikeFromBehind(guard);
+        box.Stepped -= Count;
+
+        Assert.False(guard.Alive);
+        Assert.True(left.Count == 2, $"the guard was left with {string.Join(", then ", left)}");
+        Assert.Equal(life, PlayerData.Instance.curPower);
     }
 
     /// <summary>Once she has explained the first lesson, the partner stands clear of the way that the keys take to the cabinet.</summary>
@@ -809,14 +899,25 @@ public sealed class MotelLessonTests
         }
 
         /// <summary>Heads for a spot at the enemy's back, looking again each time a person would, and strikes from there.</summary>
-        public void StrikeFromBehind(Enemy enemy)
+        public void StrikeFromBehind(Enemy enemy) => StrikeFrom(enemy, () => -enemy.Node.Forward.Flat);
+
+        /// <summary>Strikes from where the hero stands, as often as a person would, until the enemy falls.</summary>
+        public void Strike(Enemy enemy)
+        {
+            for (float end = Clock.Time + 10; enemy.Alive && Clock.Time < end; box.StepSeconds(reaction))
+                pilot.Hands.Press(Pilot.AttackKey);
+            box.StepSeconds(1);
+        }
+
+        /// <summary>Heads for a spot on one side of the enemy, given as the way from it, and strikes from there.</summary>
+        public void StrikeFrom(Enemy enemy, Func<Vector3> side)
         {
             var aim = Vector3.Zero;
             for (float next = 0, end = Clock.Time + 20; enemy.Alive && Clock.Time < end; box.Step())
             {
                 if (Clock.Time >= next)
                 {
-                    aim = enemy.pos - enemy.Node.Forward.Flat * 0.9f;
+                    aim = enemy.pos + side() * 0.9f;
                     next = Clock.Time + reaction;
                 }
                 if (Pilot.DistanceTo(enemy.pos) < 1.4f)
