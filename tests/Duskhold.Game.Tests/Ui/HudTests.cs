@@ -230,6 +230,54 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// The hero runs past a door and the camera follows him, so that its icon slides some 7 pixels a frame: a player
+    /// presses on the icon where he saw it a frame or three ago, by its trailing edge, and the press landed beside it
+    /// and went to the floor. It goes for the icon as he saw it, but not for one that has gone from the screen since,
+    /// nor for the floor beside an icon that stands still.
+    /// </summary>
+    [Theory]
+    [InlineData("running", 0, 0, true)]
+    [InlineData("running", 1, 0, true)]
+    [InlineData("running", 2, 0, true)]
+    [InlineData("running", 3, 0, true)]
+    [InlineData("hidden", 2, 0, false)]
+    [InlineData("still", 0, 40, false)]
+    public void APressGoesForTheIconWhereThePlayerSawIt(string staging, int framesBefore, float beside, bool goes)
+    {
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(-200, 120), depth));
+        box.Step(2);
+        var moves = staging != "still";
+        if (moves)
+            Controls.Send(new KeyEvent(Key.D, IsDown: true));
+        List<Vector2> seen = [];
+        for (int frame = 0; frame < 30; frame++)
+        {
+            box.Step();
+            seen.Add(icon.Rect.ScreenCenter);
+        }
+        var slide = seen[^1] - seen[^2];
+        Assert.Equal(moves, slide.Length() > 5);
+        if (staging == "hidden")
+        {
+            door.GetInParent<Door>()!.isIconVisible = false;
+            box.Step();
+            seen.Add(icon.Rect.ScreenCenter);
+        }
+        var trailing = moves ? -Vector2.Normalize(slide) * icon.Rect.PlacedScreenArea.Width * 0.4f : default;
+        var point = seen[^(1 + framesBefore)] + trailing + new Vector2(0, beside);
+
+        box.Send(new ButtonEvent(point, IsDown: true));
+        box.Step(4);
+        box.Send(new ButtonEvent(point, IsDown: false));
+        Controls.Send(new KeyEvent(Key.D, IsDown: false));
+
+        Assert.Equal(goes, Hero.GetAction() is ActionClickNPC { NPC: Openable });
+    }
+
+    /// <summary>
     /// The minimap and the countdown give way to the hero and to a living enemy that stand under them, and let a click
     /// through to the room; a dead one, or one in the open, leaves them be.
     /// </summary>

@@ -9,12 +9,19 @@ sealed class WidgetWalk
     readonly List<Canvas> canvases = [];
     readonly List<Placed> graphics = [];
 
-    public List<Placed> InDrawOrder()
+    public List<Placed> InDrawOrder() => Walk(worldOnly: false);
+
+    /// <summary>Only the graphics that hang in the world, which are drawn before all the others.</summary>
+    public List<Placed> InWorld() => Walk(worldOnly: true);
+
+    List<Placed> Walk(bool worldOnly)
     {
         SortCanvases();
         graphics.Clear();
         foreach (var canvas in canvases)
         {
+            if (worldOnly && canvas.Space != CanvasSpace.World)
+                break;
             var root = new Stroke
             {
                 Space = canvas.Space,

@@ -11,6 +11,7 @@ sealed class PointerDispatcher : IFrameSystem
 
     readonly List<Press> presses = [];
     readonly Stack<Press> over = [];
+    readonly Glimpses glimpses = new();
     Vector2 hoveredAt;
 
     public FramePhase Phase => FramePhase.Pointer;
@@ -41,10 +42,11 @@ sealed class PointerDispatcher : IFrameSystem
         presses.RemoveRange(kept, presses.Count - kept);
         for (int i = 0; i < presses.Count; i++)
             Follow(presses[i]);
+        glimpses.Take();
         for (int i = 0; i < Controls.Touches.Count; i++)
         {
             if (Controls.Touches[i] is { Phase: TouchPhase.Began } touch)
-                Begin(touch.Id, touch.Position);
+                Begin(touch.Id, touch.Position, glimpses);
         }
         if (Controls.AnyDown)
             PressHotkeys();
@@ -109,10 +111,10 @@ sealed class PointerDispatcher : IFrameSystem
     }
 
     /// <summary>A new press, in one that is over if there is one.</summary>
-    void Begin(int id, Vector2 position)
+    void Begin(int id, Vector2 position, Glimpses? seen = null)
     {
         var press = over.TryPop(out var ended) ? ended : new Press();
-        presses.Add(press.Begin(id, position));
+        presses.Add(press.Begin(id, position, seen));
     }
 
     Press? Find(int id)

@@ -98,6 +98,11 @@ public static class Pointers
         );
     }
 
+    /// <summary>Whether a point shows nothing to press but the world: no widget, or a cover that hands it on.</summary>
+    internal static bool IsOpen(Node? hit, Vector2 point) => hit is null || Relays(hit, point);
+
+    internal static bool Relays(Node? hit, Vector2 point) => hit?.GetInParent<IClickRelay>()?.Relays(point) == true;
+
     internal static Node? PressTarget(Node? hit) =>
         HandlerOf(hit, PointerAction.Down) ?? HandlerOf(hit, PointerAction.Click);
 

@@ -15,9 +15,13 @@ sealed class Press
     public bool OnWidget { get; private set; }
     public bool IsOver { get; private set; }
 
-    public Press Begin(int id, Vector2 position)
+    /// <param name="seen">Where the controls in the world were a moment ago, for a pointer that the player aims.</param>
+    public Press Begin(int id, Vector2 position, Glimpses? seen = null)
     {
         var hit = Pointers.TopHit(position);
+        // Aimed at a control in the world as it was seen, which has slid on since: the press is meant for it.
+        if (seen != null && Pointers.IsOpen(hit, position) && seen.WasAt(position) is { } slid)
+            hit = slid;
         (OnWidget, IsOver, mayClick) = (hit is not null, false, true);
         (Event.Id, Event.Position, Event.PressPosition, Event.Delta, Event.Wheel) = (
             id,
@@ -58,9 +62,10 @@ sealed class Press
         IsOver = true;
         var under = Pointers.TopHit(Event.Position);
         var below = Pointers.PressTarget(under);
-        // A control in the world slides with the camera: a pointer that stayed put, over nothing else, still clicks it.
+        // A control in the world slides with the camera: a pointer that stayed put, over nothing else that could be
+        // pressed or over a cover that hands clicks on, still clicks it.
         bool stayedPut =
-            below is null
+            (below is null || Pointers.Relays(under, Event.Position))
             && Event.Pressed.Exists()
             && Event.Pressed.ActiveInHierarchy
             && Vector2.Distance(Event.Position, Event.PressPosition) <= DragThreshold;
