@@ -48,6 +48,12 @@ public sealed class TextLayout
     /// </summary>
     const int ClauseTail = 2;
 
+    /// <summary>
+    /// The least share of its width that a row keeps when it gives the paragraph's last clause to the row below: a row
+    /// of nine letters in a box of eighteen and a half, ended by its comma, reads better than a word broken off the end.
+    /// </summary>
+    const float KeptShare = 0.45f;
+
     /// <summary>How many letters back a row of Japanese that would end inside a word looks for the word's phrase to begin.</summary>
     const int PhraseReach = 6;
 
@@ -208,7 +214,7 @@ public sealed class TextLayout
     /// <summary>
     /// Where a row of Chinese or Japanese ends so that the paragraph's last row, which begins where it would end, holds
     /// enough letters. It gives up the paragraph's whole last clause, or phrase of Japanese, where the last row holds it
-    /// and the row keeps half its width or begins the paragraph, rather than break a word off inside it ("…放 /
+    /// and the row keeps a fair share of its width or begins the paragraph, rather than break a word off inside it ("…放 /
     /// 进储物柜。"); else the fewest letters that are enough. Where the row cannot spare so many, one letter alone still takes the one before it.
     /// </summary>
     int GiveLetters(int start, int end, float room)
@@ -230,7 +236,7 @@ public sealed class TextLayout
             bool kept = Letters(start, earlier) >= FewLetters;
             if (enough < 0 && Letters(earlier, last) >= FewLetters)
                 enough = kept ? earlier : fallback;
-            if (kept && EndsAPhrase(earlier) && (opens || Width(start, earlier) >= room / 2))
+            if (kept && EndsAPhrase(earlier) && (opens || Width(start, earlier) >= room * KeptShare))
                 return earlier;
         }
         return enough >= 0 ? enough : fallback;

@@ -157,6 +157,11 @@ public sealed class TextLayoutTests : IDisposable
         "ゾンビに近づくと自動で|忍び足になる。走ると戻る。"
     )]
     [InlineData("あいうえおかきくけこさしすせそたちつてと", 10, "あいうえおかきくけこ|さしすせそたちつてと")]
+    [InlineData(
+        "两堂课都学完了。回去之前要把汽车旅馆每间屋子都搜一遍，最北头那间还没去看过。",
+        18.5,
+        "两堂课都学完了。回去之前要把汽车旅馆|每间屋子都搜一遍，|最北头那间还没去看过。"
+    )]
     public void ARowOfChineseOrJapaneseEndsWithItsClause(string text, float ideographs, string rows)
     {
         Typesetting.Words = new(["多少", "奔跑", "储物柜"]);
