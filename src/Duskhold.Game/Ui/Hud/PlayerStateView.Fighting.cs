@@ -44,9 +44,18 @@ public sealed partial class PlayerStateView
     /// A scene may go on for a while after its last line, as the partner's death does at the motel, and the reader's
     /// presses go on at their pace meanwhile: the strike rests again, for the whole of its limit, from the moment that
     /// the scene hands the hero back, so that the press which finds the keys live, and the next at a reader's pace, are
-    /// still taken for reading. A click on the button strikes at once all the same.
+    /// still taken for reading. A click on the button strikes at once all the same. A scene that showed no line, as
+    /// those that a boss's fight starts on its way do, had no reader, and leaves the key alone.
     /// </summary>
-    void OnExitScript() => HoldOffStrike(wholly: true);
+    void OnExitScript()
+    {
+        if (linesSinceLastScene)
+            HoldOffStrike(wholly: true);
+        linesSinceLastScene = false;
+    }
+
+    /// <summary>Whether a line has been up since the last scene handed the hero back.</summary>
+    bool linesSinceLastScene;
 
     /// <summary>A key kept off for some real seconds after a start, and again after each press of it, up to a limit.</summary>
     sealed class KeyRest(float seconds, float longest)

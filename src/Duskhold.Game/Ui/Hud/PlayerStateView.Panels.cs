@@ -125,6 +125,8 @@ public sealed partial class PlayerStateView
         ShowCaps(visible == 0);
         if (visible == 0)
             HoldOffStrike();
+        else
+            linesSinceLastScene = true;
     }
 
     /// <summary>
