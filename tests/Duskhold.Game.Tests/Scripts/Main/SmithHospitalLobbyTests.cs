@@ -10,6 +10,7 @@ public sealed class SmithHospitalLobbyTests
     const string Scene = "Hospital_203010";
     const int Lobby = 204101;
     const int Stairs = 204103;
+    const int EastWing = 204104;
     const float Reaction = 0.45f;
     const int Dagger = 606004;
     const int Machete = 606005;
@@ -199,6 +200,42 @@ public sealed class SmithHospitalLobbyTests
         box.StepSeconds(30);
 
         Assert.Empty(Pilot.Enemies);
+    }
+
+    /// <summary>
+    /// Upstairs the dead keep to the rooms off the corridors. A person who comes up the nurse's stairs sneaking, and later
+    /// through the west wing's far door into the east wing, and stands a while at each to look about, is seen by none of
+    /// them: with a knot standing in each corridor, in sight of the stairs and of that door, three or more came for the
+    /// heroine as she arrived.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(7, 2)]
+    [InlineData(8, 1)]
+    [InlineData(9, 2)]
+    public void NoneOfTheDeadUpstairsSeesWhoComesInAtTheStairsOrTheEastWingsDoor(int seed, int hero)
+    {
+        using var box = AtTheGate(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+        pilot.Settle();
+
+        int ComingInAt(string door, int room)
+        {
+            foreach (var enemy in Pilot.Enemies.ToList())
+                Arena.Kill(enemy);
+            box.StepSeconds(2);
+            Assert.True(pilot.GoThrough(Pilot.DoorNamed(door)));
+            Assert.Equal(room, Pilot.Level.roomID);
+            Crouch(box);
+            int most = 0;
+            for (float end = Clock.Time + 15; Clock.Time < end; box.StepSeconds(Reaction))
+                most = Math.Max(most, OnHim.Count);
+            return most;
+        }
+
+        Assert.Equal((0, 0), (ComingInAt("MapDoor", Stairs), ComingInAt("EastDoor", EastWing)));
     }
 
     /// <summary>
