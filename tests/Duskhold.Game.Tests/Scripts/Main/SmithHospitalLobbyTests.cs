@@ -203,18 +203,13 @@ public sealed class SmithHospitalLobbyTests
     }
 
     /// <summary>
-    /// Upstairs the dead keep to the rooms off the corridors. A person who comes up the nurse's stairs sneaking, and later
-    /// through the west wing's far door into the east wing, and stands a while at each to look about, is seen by none of
-    /// them: with a knot standing in each corridor, in sight of the stairs and of that door, three or more came for the
-    /// heroine as she arrived.
+    /// Upstairs the dead keep to the rooms off the corridors. A person who comes up the nurse's stairs, and later through
+    /// the west wing's far door into the east wing, and at each keeps low and stands a while to look about, is seen by
+    /// none of them: with a knot standing in each corridor, in sight of the stairs and of that door, one of them came
+    /// for him at one door or both on three visits of six, and its knot followed once he fought it there.
     /// </summary>
     [Theory]
-    [InlineData(1, 2)]
-    [InlineData(2, 1)]
-    [InlineData(3, 2)]
-    [InlineData(7, 2)]
-    [InlineData(8, 1)]
-    [InlineData(9, 2)]
+    [MemberData(nameof(Newcomers))]
     public void NoneOfTheDeadUpstairsSeesWhoComesInAtTheStairsOrTheEastWingsDoor(int seed, int hero)
     {
         using var box = AtTheGate(seed, hero);
