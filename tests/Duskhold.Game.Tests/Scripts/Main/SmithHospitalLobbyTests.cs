@@ -10,6 +10,7 @@ public sealed class SmithHospitalLobbyTests
     const string Scene = "Hospital_203010";
     const int Lobby = 204101;
     const int Stairs = 204103;
+    const int EastWing = 204104;
     const float Reaction = 0.45f;
     const int Dagger = 606004;
     const int Machete = 606005;
@@ -199,6 +200,37 @@ public sealed class SmithHospitalLobbyTests
         box.StepSeconds(30);
 
         Assert.Empty(Pilot.Enemies);
+    }
+
+    /// <summary>
+    /// Upstairs the dead keep to the rooms off the corridors. A person who comes up the nurse's stairs, and later through
+    /// the west wing's far door into the east wing, and at each keeps low and stands a while to look about, is seen by
+    /// none of them: with a knot standing in each corridor, in sight of the stairs and of that door, one of them came
+    /// for him at one door or both on three visits of six, and its knot followed once he fought it there.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Newcomers))]
+    public void NoneOfTheDeadUpstairsSeesWhoComesInAtTheStairsOrTheEastWingsDoor(int seed, int hero)
+    {
+        using var box = AtTheGate(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+        pilot.Settle();
+
+        int ComingInAt(string door, int room)
+        {
+            foreach (var enemy in Pilot.Enemies.ToList())
+                Arena.Kill(enemy);
+            box.StepSeconds(2);
+            Assert.True(pilot.GoThrough(Pilot.DoorNamed(door)));
+            Assert.Equal(room, Pilot.Level.roomID);
+            Crouch(box);
+            int most = 0;
+            for (float end = Clock.Time + 15; Clock.Time < end; box.StepSeconds(Reaction))
+                most = Math.Max(most, OnHim.Count);
+            return most;
+        }
+
+        Assert.Equal((0, 0), (ComingInAt("MapDoor", Stairs), ComingInAt("EastDoor", EastWing)));
     }
 
     /// <summary>
