@@ -248,6 +248,35 @@ public sealed class AttackKeyTests
         yard.Box.Until(() => held.bullets < loaded, seconds: 3);
     }
 
+    /// <summary>
+    /// The hero cuts down the enemy he locked on to, and a second one claws at him from behind while the first still
+    /// falls. The lock on the body used to keep the key from looking for any other, and the key said "Out of reach"
+    /// with the claws in his back.
+    /// </summary>
+    [Fact]
+    public void AZombieClawingFromBehindIsStruckWhileTheLockedOneFalls()
+    {
+        using var yard = new Yard();
+        Arm(Machete);
+        yard.Box.Step(30);
+        var first = yard.PlaceDummy(north: 1.2f);
+        first.hp = 1;
+        TheHero.focus = first;
+        yard.Box.Press(Key.Space);
+        yard.Box.Until(() => !first.Alive, seconds: 3);
+        var second = yard.Place(Zombie, 0, -1, yaw: 0);
+        (second.stillOrRandomMove, second.hp) = (false, 100_000);
+        yard.Box.Until(() => TheHero.GetAction() is ActionBeaten, seconds: 3);
+        yard.Box.Until(() => TheHero.GetAction() is not ActionBeaten, seconds: 3);
+        Assert.Same(first, TheHero.focus);
+
+        yard.Box.Press(Key.Space);
+        yard.Box.Step(2);
+
+        Assert.False(yard.Box.Shows("Toast2"), yard.Box.Shows("Toast2") ? yard.Box.TextOf("Toast2") : "");
+        yard.Box.Until(() => second.hp < 100_000, seconds: 3);
+    }
+
     /// <summary>The weapon in the first slot, with a full magazine where it takes one.</summary>
     static Thing ArmLoaded(Yard yard, int weapon)
     {
