@@ -277,6 +277,28 @@ public sealed class AttackKeyTests
         yard.Box.Until(() => second.hp < 100_000, seconds: 3);
     }
 
+    /// <summary>
+    /// A click on an enemy only locks on to it: the hero stays where he is until the attack key sends him at it, and a
+    /// walk that followed the click would take him into a group before the player chose to go.
+    /// </summary>
+    [Fact]
+    public void AClickOnAnEnemyLocksWithoutAWalkAndTheKeyThenGoesForIt()
+    {
+        using var yard = new Yard();
+        Arm(Machete);
+        var target = yard.PlaceDummy(north: 5);
+        yard.Box.StepSeconds(1);
+        var body = Camera.Viewer!.WorldToScreen(target.EffectAnchor(Role.EFFECT_POS_BODY).Position);
+
+        yard.Box.Click(new Vector2(body.X, body.Y));
+        yard.Box.StepSeconds(1);
+
+        Assert.Same(target, TheHero.focus);
+        Assert.True(Vector3.Distance(Middle, TheHero.pos) < 0.05f, $"the click took the hero to {TheHero.pos}");
+        yard.Box.Press(Key.Space);
+        yard.Box.Until(() => target.hp < 100_000, seconds: 4);
+    }
+
     /// <summary>The weapon in the first slot, with a full magazine where it takes one.</summary>
     static Thing ArmLoaded(Yard yard, int weapon)
     {
