@@ -95,14 +95,64 @@ public sealed partial class PlayerStateView
 
     public void OnBtn_AutoClick()
     {
-        if (MayChangeGait)
-            Hero.OnAutoSwitch();
+        if (!MayChangeGait)
+            return;
+        Hero.OnAutoSwitch();
+        UIManager.ShowToast2(
+            Hero.autoSwitchMove ? GameText.GAIT_AUTO_ON : GameText.GAIT_AUTO_OFF,
+            showTime: GaitToastSeconds
+        );
+        // The gait that the hero falls into at once is what the toast has just told of.
+        gaitToldUntil = Clock.RealTime + GaitSettleSeconds;
     }
 
     public void OnBtn_ManualClick()
     {
-        if (MayChangeGait)
-            Hero.OnManualSwitch();
+        if (!MayChangeGait)
+            return;
+        Hero.OnManualSwitch();
+        toldGait = Hero.lastRunOrSneak;
+    }
+
+    /// <summary>Real seconds for which a gait that the hero has fallen into must hold before the HUD tells of it.</summary>
+    const float GaitSettleSeconds = 0.5f;
+
+    const float GaitWordSeconds = 2;
+
+    /// <summary>The gait that the player chose, or was last told of; none before the HUD has first looked.</summary>
+    bool? toldGait;
+
+    /// <summary>When the gait began to differ from the one told of.</summary>
+    double? gaitChangedAt;
+
+    /// <summary>Until then, whatever the gait becomes counts as told.</summary>
+    double gaitToldUntil;
+
+    /// <summary>
+    /// A gait that changes by itself is told in a word, as the gait's button shows it, once play goes on: a room, a
+    /// retry, a scene or a zombie's hold sets the hero running, and the automatic gait runs or sneaks as the zombies
+    /// around call for. Those changes used to show only in the small word over the button, so that a player who had
+    /// chosen to sneak found out that he was running from the zombies that it brought.
+    /// </summary>
+    void TellGait()
+    {
+        bool running = Hero.lastRunOrSneak;
+        if (toldGait is not { } told || Clock.RealTime < gaitToldUntil || told == running)
+        {
+            (toldGait, gaitChangedAt) = (running, null);
+            return;
+        }
+        // A word about the gait waits for the hero's other troubles to have been read.
+        if (!IsOnTop || StoryManager.IsRunning || !panel_Weapon.Active || UIManager.IsToast2Shown)
+            return;
+        gaitChangedAt ??= Clock.RealTime;
+        if (Clock.RealTime - gaitChangedAt < GaitSettleSeconds)
+            return;
+        (toldGait, gaitChangedAt) = (running, null);
+        if (!Hero.autoSwitchMove && !Player.InPrologue)
+            UIManager.ShowToast2(GameText.GAIT_RUNNING_AGAIN, showTime: GaitToastSeconds);
+        else
+            UIManager.ShowToast2(running ? GameText.GAIT_RUNNING : GameText.GAIT_SNEAKING, showTime: GaitWordSeconds);
     }
 
     /// <summary>The weapon in hand takes the left, larger place and is drawn over the other.</summary>
