@@ -245,6 +245,12 @@ public static class GameText
     /// <summary>The player chose to sneak, and a room, a scene or a hold has set the hero running since.</summary>
     public static string GAIT_RUNNING_AGAIN => Text(204);
 
+    /// <summary>A reload that something broke off before the weapon was full.</summary>
+    public static string RELOAD_BROKEN_OFF => Text(205);
+
+    /// <summary>The reload or weapon key, pressed while what the hero does leaves no hand for it.</summary>
+    public static string HANDS_BUSY => Text(206);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

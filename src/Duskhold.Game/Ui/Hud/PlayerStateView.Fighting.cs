@@ -159,7 +159,9 @@ public sealed partial class PlayerStateView
     void OnEquipChanged()
     {
         var (other, current) = (panel_Weapon.Children[0], panel_Weapon.Children[1]);
-        if (other.Get<WeaponView>()!.equip == Data.curEquip)
+        // From the press that changes weapons, the one coming is shown in hand: it is the one that the attack key uses.
+        int inHand = Hero.switchingWeapon ? Data.OtherEquip : Data.curEquip;
+        if (other.Get<WeaponView>()!.equip == inHand)
             (other, current) = (current, other);
         if (current.Rect.AnchoredPosition.X > other.Rect.AnchoredPosition.X)
         {
@@ -178,7 +180,7 @@ public sealed partial class PlayerStateView
     /// <summary>The attack button shows what a press does with the weapon in hand: a punch, a blow, a shot or a throw.</summary>
     void OnWeaponChanged()
     {
-        var weapon = Hero.weapon;
+        var weapon = Hero.switchingWeapon ? Hero.bagWeapon : Hero.weapon;
         btn_Reload.SetActive(!weapon.IsMeleeWeapon());
         btn_Attack.Part<Image>("Img_Icon").LoadSprite(AttackIcon(weapon));
     }
