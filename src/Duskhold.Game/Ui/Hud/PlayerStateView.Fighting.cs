@@ -142,8 +142,9 @@ public sealed partial class PlayerStateView
             (toldGait, gaitChangedAt) = (running, null);
             return;
         }
-        // A word about the gait waits for the hero's other troubles to have been read.
-        if (!IsOnTop || StoryManager.IsRunning || !panel_Weapon.Active || UIManager.IsToast2Shown)
+        // A word about the gait waits for the hero's other troubles to have been read, and a fall for the hero to be on
+        // his feet again where the gait counts: the one that a death sets is told after the retry, not under the card.
+        if (!IsOnTop || !Hero.Alive || StoryManager.IsRunning || !panel_Weapon.Active || UIManager.IsToast2Shown)
             return;
         gaitChangedAt ??= Clock.RealTime;
         if (Clock.RealTime - gaitChangedAt < GaitSettleSeconds)
