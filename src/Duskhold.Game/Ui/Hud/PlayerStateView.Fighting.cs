@@ -137,7 +137,8 @@ public sealed partial class PlayerStateView
     void TellGait()
     {
         bool running = Hero.lastRunOrSneak;
-        if (toldGait is not { } told || Clock.RealTime < gaitToldUntil || told == running)
+        // In the prologue the gait always picks itself, the button shows no key, and a press of it says why.
+        if (toldGait is not { } told || Player.InPrologue || Clock.RealTime < gaitToldUntil || told == running)
         {
             (toldGait, gaitChangedAt) = (running, null);
             return;
@@ -150,7 +151,7 @@ public sealed partial class PlayerStateView
         if (Clock.RealTime - gaitChangedAt < GaitSettleSeconds)
             return;
         (toldGait, gaitChangedAt) = (running, null);
-        if (!Hero.autoSwitchMove && !Player.InPrologue)
+        if (!Hero.autoSwitchMove)
             UIManager.ShowToast2(GameText.GAIT_RUNNING_AGAIN, showTime: GaitToastSeconds);
         else
             UIManager.ShowToast2(running ? GameText.GAIT_RUNNING : GameText.GAIT_SNEAKING, showTime: GaitWordSeconds);
