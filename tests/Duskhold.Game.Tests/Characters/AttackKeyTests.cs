@@ -248,6 +248,57 @@ public sealed class AttackKeyTests
         yard.Box.Until(() => held.bullets < loaded, seconds: 3);
     }
 
+    /// <summary>
+    /// The hero cuts down the enemy he locked on to, and a second one claws at him from behind while the first still
+    /// falls. The lock on the body used to keep the key from looking for any other, and the key said "Out of reach"
+    /// with the claws in his back.
+    /// </summary>
+    [Fact]
+    public void AZombieClawingFromBehindIsStruckWhileTheLockedOneFalls()
+    {
+        using var yard = new Yard();
+        Arm(Machete);
+        yard.Box.Step(30);
+        var first = yard.PlaceDummy(north: 1.2f);
+        first.hp = 1;
+        TheHero.focus = first;
+        yard.Box.Press(Key.Space);
+        yard.Box.Until(() => !first.Alive, seconds: 3);
+        var second = yard.Place(Zombie, 0, -1, yaw: 0);
+        (second.stillOrRandomMove, second.hp) = (false, 100_000);
+        yard.Box.Until(() => TheHero.GetAction() is ActionBeaten, seconds: 3);
+        yard.Box.Until(() => TheHero.GetAction() is not ActionBeaten, seconds: 3);
+        Assert.Same(first, TheHero.focus);
+
+        yard.Box.Press(Key.Space);
+        yard.Box.Step(2);
+
+        Assert.False(yard.Box.Shows("Toast2"), yard.Box.Shows("Toast2") ? yard.Box.TextOf("Toast2") : "");
+        yard.Box.Until(() => second.hp < 100_000, seconds: 3);
+    }
+
+    /// <summary>
+    /// A click on an enemy only locks on to it: the hero stays where he is until the attack key sends him at it, and a
+    /// walk that followed the click would take him into a group before the player chose to go.
+    /// </summary>
+    [Fact]
+    public void AClickOnAnEnemyLocksWithoutAWalkAndTheKeyThenGoesForIt()
+    {
+        using var yard = new Yard();
+        Arm(Machete);
+        var target = yard.PlaceDummy(north: 5);
+        yard.Box.StepSeconds(1);
+        var body = Camera.Viewer!.WorldToScreen(target.EffectAnchor(Role.EFFECT_POS_BODY).Position);
+
+        yard.Box.Click(new Vector2(body.X, body.Y));
+        yard.Box.StepSeconds(1);
+
+        Assert.Same(target, TheHero.focus);
+        Assert.True(Vector3.Distance(Middle, TheHero.pos) < 0.05f, $"the click took the hero to {TheHero.pos}");
+        yard.Box.Press(Key.Space);
+        yard.Box.Until(() => target.hp < 100_000, seconds: 4);
+    }
+
     /// <summary>The weapon in the first slot, with a full magazine where it takes one.</summary>
     static Thing ArmLoaded(Yard yard, int weapon)
     {

@@ -71,4 +71,40 @@ public sealed class RetryTests
             Assert.Equal(homecoming, File.ReadAllBytes(GameSave.SaveDataFilePath(GameSave.RunningGame)));
         }
     }
+
+    /// <summary>
+    /// A death sets the hero running, as every new room does, and a player who had chosen to sneak came back into the
+    /// hospital running, with only the small word over the gait's button to tell him. The change is told once he is
+    /// out again where the gait counts; a word given under the death card, while he fell, was one no one saw.
+    /// </summary>
+    [Fact]
+    public void AfterARetryTheHeroIsToldThatHeRunsAgain()
+    {
+        using var home = new Household();
+        var (box, pilot) = (home.Box, home.Pilot);
+        pilot.LeaveHome();
+        pilot.Travel(OnTheMap.Home);
+        pilot.LeaveHome();
+        pilot.Travel(Hospital);
+        box.Press(Key.C);
+        box.Step();
+        // The key takes the choice from the hero and turns his gait, whichever it was.
+        if (Player.Instance.lastRunOrSneak)
+            box.Press(Key.C);
+        box.StepSeconds(1);
+        Assert.False(Player.Instance.lastRunOrSneak);
+
+        Survivor.SetPower(0);
+        box.Until(() => box.TopView == UIType.DeadView, seconds: 20);
+        pilot.Retry();
+        box.UntilLoaded();
+        pilot.LeaveHome();
+        pilot.Travel(Hospital);
+
+        box.Until(
+            () => box.Shows("Toast2") && box.TextOf("Toast2") == GameText.GAIT_RUNNING_AGAIN,
+            seconds: 3,
+            what: "a word that the hero runs again"
+        );
+    }
 }

@@ -503,6 +503,43 @@ public sealed class HudTests : Clinic
         Assert.Equal(("Running", "Sneaking"), (GameText.GAIT_RUNNING, GameText.GAIT_SNEAKING));
     }
 
+    /// <summary>
+    /// A room, a retry, a scene or a zombie's hold sets the hero running, and the automatic gait runs and sneaks as the
+    /// zombies around call for; those changes showed only in the small word over the button, and a player who had
+    /// chosen to sneak learnt that he ran from the zombies it brought. Each change that the player did not make himself
+    /// is told once it has held for a moment, and the key that hands the choice to the hero, or takes it back, says
+    /// which it has done.
+    /// </summary>
+    [Fact]
+    public void EveryChangeOfGaitThatThePlayerDidNotMakeIsTold()
+    {
+        string? Told(float seconds = 1)
+        {
+            box.StepSeconds(seconds);
+            return box.Shows("Toast2") ? box.TextOf("Toast2") : null;
+        }
+
+        box.Press(Key.C);
+        Assert.Null(Told());
+        Assert.False(Hero.lastRunOrSneak);
+
+        Hero.Trans(new(12, 0, -12));
+        Assert.Equal(GameText.GAIT_RUNNING_AGAIN, Told());
+        UIManager.HideToast2();
+
+        box.Press(Key.Z);
+        Assert.Equal(GameText.GAIT_AUTO_ON, Told(0.1f));
+        UIManager.HideToast2();
+        Assert.Null(Told());
+        var zombie = LevelBuilder.instance.CreateEnemy(100000, new(10, 0, -25), Quaternion.Identity)!;
+        zombie.stillOrRandomMove = true;
+        Assert.Equal(GameText.GAIT_SNEAKING, Told());
+        UIManager.HideToast2();
+
+        box.Press(Key.Z);
+        Assert.Equal(GameText.GAIT_AUTO_OFF, Told(0.1f));
+    }
+
     [Fact]
     public void WalkingKeysIgnoreTheShortcutSwitchAndStopUnderAView()
     {

@@ -40,7 +40,12 @@ public class ActionAutoReload : PlayerAction
     public override void OnExit(bool clear)
     {
         if (canExit)
+        {
             Retract(Role.ANIMATOR_RELOAD, clear, Role.ANIMATOR_IDLE, Layer);
+            // Broken off by what the hero had to do instead: the player learns it now, not at the next empty click.
+            if (Hero.Alive && !Hero.weapon.IsBulletFull())
+                UIManager.ShowToast2(GameText.RELOAD_BROKEN_OFF);
+        }
         Hero.StopSound();
         Hero.weapon.SetBulletVisible(false);
     }

@@ -31,5 +31,9 @@ public sealed class ActionPutDown : PlayerAction
             canExit = false;
     }
 
-    public override void OnExit(bool clear) => Retract(Role.ANIMATOR_PUTDOWN, clear, Role.ANIMATOR_IDLE, Layer);
+    public override void OnExit(bool clear)
+    {
+        Retract(Role.ANIMATOR_PUTDOWN, clear, Role.ANIMATOR_IDLE, Layer);
+        Hero.AbandonSwitch();
+    }
 }

@@ -93,9 +93,11 @@ public sealed partial class Player
             overEnemy = null;
         if (!Alive || autoMoveDir != Vector3.Zero)
             return;
+        // A locked enemy that has been killed is no target, though its ring stays on it while it falls: the key goes
+        // for whatever else is near, the one clawing at the hero from behind as he cut down the first.
         if (GetAction() is not ActionClickZombie)
             overEnemy =
-                LevelBuilder.instance.isFight && focus == null
+                LevelBuilder.instance.isFight && focus is not { Alive: true }
                     ? CheckHandleInput(HandleKey.KEY_TYPE_ATTACK) as Enemy
                     : null;
         if (overViewEnemy != null && (IsGone(overViewEnemy) || !DoRoleInCamera(overViewEnemy)))

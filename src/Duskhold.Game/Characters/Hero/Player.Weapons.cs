@@ -15,7 +15,9 @@ public sealed partial class Player
     public Node shotPos = null!;
 
     readonly BoneLinks boneLinks = new();
-    bool switchingWeapon;
+
+    /// <summary>A change of weapons has been started, and the put-down clip has not yet swapped them.</summary>
+    public bool switchingWeapon { get; private set; }
 
     public Weapon weapon { get; } = new("Prefabs/Weapon/");
 
@@ -87,7 +89,25 @@ public sealed partial class Player
         }
         switchingWeapon = true;
         AddParellelAction(Get<ActionPutDown>(null));
+        // The weapon coming is the one that the slots show and the attack key will use from the press on; a press that
+        // finds no hand free for it is refused in words, where it used to be lost.
+        if (parellelAction is not ActionPutDown)
+        {
+            switchingWeapon = false;
+            UIManager.ShowToast2(GameText.HANDS_BUSY);
+        }
+        else
+            Events.FireEvent(EventManager.EVENT_ID_EQUIP_CHANGED);
         return true;
+    }
+
+    /// <summary>The put-down clip has been broken off before it swapped the weapons: the one in hand stays.</summary>
+    public void AbandonSwitch()
+    {
+        if (!switchingWeapon)
+            return;
+        switchingWeapon = false;
+        Events.FireEvent(EventManager.EVENT_ID_EQUIP_CHANGED);
     }
 
     /// <summary>Swaps the two weapons, in the middle of the put-down clip.</summary>
@@ -109,7 +129,11 @@ public sealed partial class Player
         else if (weapon.data is not { IsMeleeWeapon: false } row || weapon.IsBulletFull())
             return;
         else if (weapon.Ammunition > 0)
+        {
             AddParellelAction(Get<ActionHandReload>(null));
+            if (parellelAction is not ActionAutoReload)
+                UIManager.ShowToast2(GameText.HANDS_BUSY);
+        }
         else
         {
             string? ammunition = ThingManager.GetItemData(row.consumeItemID)?.name;

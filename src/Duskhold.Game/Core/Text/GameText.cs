@@ -236,6 +236,21 @@ public static class GameText
     /// <summary>The gait's key, pressed in the prologue while a zombie that has seen the hero makes her run.</summary>
     public static string GAIT_RUNNING_SEEN => Text(201);
 
+    /// <summary>The key that lets the hero pick the gait, turned on.</summary>
+    public static string GAIT_AUTO_ON => Text(202);
+
+    /// <summary>The same key, turned off: the gait is the player's to choose.</summary>
+    public static string GAIT_AUTO_OFF => Text(203);
+
+    /// <summary>The player chose to sneak, and a room, a scene or a hold has set the hero running since.</summary>
+    public static string GAIT_RUNNING_AGAIN => Text(204);
+
+    /// <summary>A reload that something broke off before the weapon was full.</summary>
+    public static string RELOAD_BROKEN_OFF => Text(205);
+
+    /// <summary>The reload or weapon key, pressed while what the hero does leaves no hand for it.</summary>
+    public static string HANDS_BUSY => Text(206);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

@@ -95,21 +95,75 @@ public sealed partial class PlayerStateView
 
     public void OnBtn_AutoClick()
     {
-        if (MayChangeGait)
-            Hero.OnAutoSwitch();
+        if (!MayChangeGait)
+            return;
+        Hero.OnAutoSwitch();
+        UIManager.ShowToast2(
+            Hero.autoSwitchMove ? GameText.GAIT_AUTO_ON : GameText.GAIT_AUTO_OFF,
+            showTime: GaitToastSeconds
+        );
+        // The gait that the hero falls into at once is what the toast has just told of.
+        gaitToldUntil = Clock.RealTime + GaitSettleSeconds;
     }
 
     public void OnBtn_ManualClick()
     {
-        if (MayChangeGait)
-            Hero.OnManualSwitch();
+        if (!MayChangeGait)
+            return;
+        Hero.OnManualSwitch();
+        toldGait = Hero.lastRunOrSneak;
+    }
+
+    /// <summary>Real seconds for which a gait that the hero has fallen into must hold before the HUD tells of it.</summary>
+    const float GaitSettleSeconds = 0.5f;
+
+    const float GaitWordSeconds = 2;
+
+    /// <summary>The gait that the player chose, or was last told of; none before the HUD has first looked.</summary>
+    bool? toldGait;
+
+    /// <summary>When the gait began to differ from the one told of.</summary>
+    double? gaitChangedAt;
+
+    /// <summary>Until then, whatever the gait becomes counts as told.</summary>
+    double gaitToldUntil;
+
+    /// <summary>
+    /// A gait that changes by itself is told in a word, as the gait's button shows it, once play goes on: a room, a
+    /// retry, a scene or a zombie's hold sets the hero running, and the automatic gait runs or sneaks as the zombies
+    /// around call for. Those changes used to show only in the small word over the button, so that a player who had
+    /// chosen to sneak found out that he was running from the zombies that it brought.
+    /// </summary>
+    void TellGait()
+    {
+        bool running = Hero.lastRunOrSneak;
+        // In the prologue the gait always picks itself, the button shows no key, and a press of it says why.
+        if (toldGait is not { } told || Player.InPrologue || Clock.RealTime < gaitToldUntil || told == running)
+        {
+            (toldGait, gaitChangedAt) = (running, null);
+            return;
+        }
+        // A word about the gait waits for the hero's other troubles to have been read, and a fall for the hero to be on
+        // his feet again where the gait counts: the one that a death sets is told after the retry, not under the card.
+        if (!IsOnTop || !Hero.Alive || StoryManager.IsRunning || !panel_Weapon.Active || UIManager.IsToast2Shown)
+            return;
+        gaitChangedAt ??= Clock.RealTime;
+        if (Clock.RealTime - gaitChangedAt < GaitSettleSeconds)
+            return;
+        (toldGait, gaitChangedAt) = (running, null);
+        if (!Hero.autoSwitchMove)
+            UIManager.ShowToast2(GameText.GAIT_RUNNING_AGAIN, showTime: GaitToastSeconds);
+        else
+            UIManager.ShowToast2(running ? GameText.GAIT_RUNNING : GameText.GAIT_SNEAKING, showTime: GaitWordSeconds);
     }
 
     /// <summary>The weapon in hand takes the left, larger place and is drawn over the other.</summary>
     void OnEquipChanged()
     {
         var (other, current) = (panel_Weapon.Children[0], panel_Weapon.Children[1]);
-        if (other.Get<WeaponView>()!.equip == Data.curEquip)
+        // From the press that changes weapons, the one coming is shown in hand: it is the one that the attack key uses.
+        int inHand = Hero.switchingWeapon ? Data.OtherEquip : Data.curEquip;
+        if (other.Get<WeaponView>()!.equip == inHand)
             (other, current) = (current, other);
         if (current.Rect.AnchoredPosition.X > other.Rect.AnchoredPosition.X)
         {
@@ -128,7 +182,7 @@ public sealed partial class PlayerStateView
     /// <summary>The attack button shows what a press does with the weapon in hand: a punch, a blow, a shot or a throw.</summary>
     void OnWeaponChanged()
     {
-        var weapon = Hero.weapon;
+        var weapon = Hero.switchingWeapon ? Hero.bagWeapon : Hero.weapon;
         btn_Reload.SetActive(!weapon.IsMeleeWeapon());
         btn_Attack.Part<Image>("Img_Icon").LoadSprite(AttackIcon(weapon));
     }

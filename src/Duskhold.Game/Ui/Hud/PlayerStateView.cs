@@ -73,6 +73,7 @@ public sealed partial class PlayerStateView : BaseView, IClickRelay
         ShowDoorKey();
         ShowPortraitKey();
         ReadKeys(isHeld: panel_DisableInput.Active);
+        TellGait();
     }
 
     void Subscribe()

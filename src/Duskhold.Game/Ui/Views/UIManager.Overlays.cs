@@ -23,6 +23,10 @@ public sealed partial class UIManager
     public static void ShowToast2(string s, bool richText = false, float showTime = 1) =>
         ShowToast(s, richText, "Toast2", showTime);
 
+    /// <summary>Whether the toast of the hero's own troubles is out.</summary>
+    public static bool IsToast2Shown =>
+        GetCanvas().Find("Toast2") is { Active: true } toast && toast.Get<ToastView>() is { IsOut: true };
+
     /// <summary>Takes down the toast of the hero's own troubles, if one shows.</summary>
     public static void HideToast2() => GetCanvas().Find("Toast2")?.SetActive(false);
 

@@ -25,8 +25,9 @@ public sealed class ToldOnceTests
                     attempt.AddUnique("talk");
                     box.Press(Key.Space);
                 }
-                if (box.Shows("Toast2"))
-                    attempt.AddUnique(box.TextOf("Toast2"));
+                // The hero's gait may change as the talk ends, and a word tells of it; that is no word of the door's.
+                if (box.Shows("Toast2") && box.TextOf("Toast2") is var told && !IsGaitWord(told))
+                    attempt.AddUnique(told);
             }
         }
 
@@ -35,6 +36,8 @@ public sealed class ToldOnceTests
         Assert.False(UIManager.Instance.IsUIActive(UIType.LoadingView));
         Assert.Equal(203992, LevelBuilder.instance.roomID);
     }
+
+    static bool IsGaitWord(string text) => text == GameText.GAIT_RUNNING || text == GameText.GAIT_SNEAKING;
 
     /// <summary>The triggers that send the hero back until a lesson is done, tried by a player who holds the key.</summary>
     [Theory]
