@@ -108,6 +108,50 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// An icon that strays under the edge of a part of the HUD steps aside from it, whole, and a click on it sends the
+    /// hero. The gait's word, far wider than it reads, hid the motel's gate a pixel deep at the foot of the screen, and
+    /// the clock half hid the icon of a door beside it, and itself faded; one under a part's middle still lies there.
+    /// </summary>
+    [Theory]
+    [InlineData("Txt_Gait", -1, 0)]
+    [InlineData("Txt_Gait", 0, 1)]
+    [InlineData("Img_TimeBg", -1, 0)]
+    [InlineData("Panel_Days", -1, 0)]
+    [InlineData("Btn_Map", -1, 0)]
+    [InlineData("Btn_Bag", -1, 0)]
+    public void AnIconUnderTheEdgeOfAPartStepsAsideAndTakesTheClick(string hudPart, int east, int north)
+    {
+        var openable = Stage.Live<Openable>()[0];
+        var (door, icon) = (openable.Node, openable.Node.FindDeep("Background")!);
+        var part = box.Find("PlayerStateView").FindDeep(hudPart)!;
+        Assert.True(part.ActiveInHierarchy, $"{hudPart} is not shown");
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
+        box.Step(2);
+        var off = icon.Rect.ScreenCenter - Camera.Viewer.WorldToScreen(door.Position).AsVector2();
+        var size = icon.Rect.PlacedScreenArea.Size;
+
+        // A quarter of the icon lies under the part, on the side given.
+        var edge = part.Rect.PlacedScreenArea;
+        var side = new Vector2(east, north);
+        var onEdge = edge.Center + side * (edge.Size / 2 + size / 4);
+        door.Position = Camera.Viewer.ScreenToWorld(new(onEdge - off, depth));
+        box.StepSeconds(0.5f);
+        var shown = icon.Rect.PlacedScreenArea;
+        Assert.False(PlayerStateView.Instance.Occupies(shown), $"the icon at {shown.Center} lies under the HUD");
+        Assert.Equal((1, 1), (Seen(icon), Seen(part)));
+        Assert.True(Pointers.CanClick(icon));
+        box.Click(icon.Rect.ScreenCenter);
+        Assert.Equal(openable, (Hero.GetAction() as ActionClickNPC)?.NPC);
+
+        // Over the middle of the part it does not wander off: it hides under it or shows through it as before.
+        Hero.BreakAction();
+        door.Position = Camera.Viewer.ScreenToWorld(new(edge.Center - off, depth));
+        box.StepSeconds(0.5f);
+        Assert.InRange(Vector2.Distance(icon.Rect.ScreenCenter, edge.Center), 0, 2);
+    }
+
+    /// <summary>
     /// The move pad is an unseen field over the lower left corner that hands a tap to the world below. It hid the icons
     /// that passed under it, so that the clinic's way out vanished as the hero came near it, and a click there did nothing.
     /// </summary>

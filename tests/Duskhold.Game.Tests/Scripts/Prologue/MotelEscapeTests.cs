@@ -252,6 +252,34 @@ public sealed class MotelEscapeTests
     }
 
     /// <summary>
+    /// The gate lies two seconds south as the keys come back, at the foot of the screen: its icon is there to be seen
+    /// then, and a click on it takes the hero out. It hid under an edge of the HUD, and the click went to the floor.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheGatesIconIsShownAsTheKeysComeBackAndAClickOnItTakesTheHeroOut(int hero)
+    {
+        using var box = AtTheMotel(hero);
+        ReadTheDuskTalk(box);
+        box.StepSeconds(Reaction);
+        var icon = LevelBuilder.doorList.Single(door => door.cell == null).openable!.Node.FindDeep("Background")!;
+        Assert.True(Pointers.CanClick(icon) && HudTests.Seen(icon) == 1, "the gate's icon is not to be seen");
+        box.Click(icon.Rect.ScreenCenter);
+        box.Until(
+            () =>
+            {
+                // The hero has a word to say at the gate.
+                if (box.TopView == UIType.DialogView)
+                    box.Press(Key.Space);
+                return Player.InScene(LevelBuilder.SCENE_WORLDMAP) || !PlayerData.Instance.IsAlive();
+            },
+            seconds: 15
+        );
+        Assert.True(Player.InScene(LevelBuilder.SCENE_WORLDMAP), $"the hero fell at {Pilot.Hero.pos}");
+    }
+
+    /// <summary>
     /// One who reads the farewell on at his pace, takes a person's moment once the keys are his, and runs home as he came
     /// in, gets out before the horde closes on him, whichever hero he plays, and on a retry as well as the first time.
     /// </summary>
