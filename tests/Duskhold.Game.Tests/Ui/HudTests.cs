@@ -152,6 +152,37 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// The player clicks an icon and then, before the hero is there, sees a reason to go elsewhere: whatever walking keys
+    /// he presses then take the hero over, as a push of the stick away from the walk does. Keys held as they were when
+    /// he clicked let the walk go on; a nurse who came at the hero met no answer to A and W, and the search opened.
+    /// </summary>
+    [Theory]
+    [InlineData(new Key[0], new[] { Key.A })]
+    [InlineData(new Key[0], new[] { Key.W })]
+    [InlineData(new[] { Key.W }, new[] { Key.W, Key.A })]
+    [InlineData(new[] { Key.W }, new[] { Key.A })]
+    [InlineData(new[] { Key.W }, new[] { Key.W }, false)]
+    public void WalkingKeysPressedOnTheWayToAnIconTakeTheHeroOver(Key[] whenClicked, Key[] after, bool takesOver = true)
+    {
+        var openable = Stage.Live<Openable>()[0];
+        var (door, icon) = (openable.Node, openable.Node.FindDeep("Background")!);
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(300, 200), depth));
+        box.Step(2);
+        var hands = new Hands(box);
+        hands.Hold(whenClicked);
+        box.Step(3);
+        box.Click(icon.Rect.ScreenCenter);
+        box.Step(3);
+        Assert.Equal(openable, (Hero.GetAction() as ActionClickNPC)?.NPC);
+
+        hands.Hold(after);
+        box.StepSeconds(0.3f);
+        Assert.Equal(takesOver, Hero.GetAction() is ActionHandMove);
+        hands.LetGo();
+    }
+
+    /// <summary>
     /// The move pad is an unseen field over the lower left corner that hands a tap to the world below. It hid the icons
     /// that passed under it, so that the clinic's way out vanished as the hero came near it, and a click there did nothing.
     /// </summary>
