@@ -252,6 +252,22 @@ public sealed class MotelEscapeTests
     }
 
     /// <summary>
+    /// A death in the run home goes back to the collapse by the nest, and the keys come back as the hero wakes at dusk:
+    /// the card says so, and not the hour at which the nest fell, which sent the player to fear a whole afternoon again.
+    /// </summary>
+    [Fact]
+    public void TheDeathCardTellsTheHourAtWhichTheRetryHandsTheKeysBack()
+    {
+        using var box = AtTheMotel();
+        ReadTheDuskTalk(box);
+        box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
+        var card = box.TextOf("Txt_RetryTo");
+        box.Click("Btn_Retry");
+        ReadOn(box);
+        Assert.Contains(TimeManager.GetFormateTime1(TimeManager.instance.curTime), card);
+    }
+
+    /// <summary>
     /// The gate lies two seconds south as the keys come back, at the foot of the screen: its icon is there to be seen
     /// then, and a click on it takes the hero out. It hid under an edge of the HUD, and the click went to the floor.
     /// </summary>

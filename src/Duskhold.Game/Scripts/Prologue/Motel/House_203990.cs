@@ -49,6 +49,10 @@ public sealed partial class House_203990 : StoryConst
         yield return null;
     }
 
+    /// <summary>A retry after the nest plays the hero's collapse again, and gives him the keys when he wakes at dusk.</summary>
+    public override int? ResumingTime(IReadOnlyList<StoryMission> missions) =>
+        missions.Any(mission => mission.id == MISSION_PROLOGUE_LAST_NIGHT && mission.value == 1) ? WakingTime : null;
+
     /// <summary>The partner is spoken to.</summary>
     static IEnumerator Dialog_与本体对话() =>
         Training == 3 ? Partner(Line("去吧，自己试试，我在这儿等你。", "Go on, try it yourself. I'll wait here."))
