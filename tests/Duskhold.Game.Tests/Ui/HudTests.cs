@@ -65,6 +65,21 @@ public sealed class HudTests : Clinic
         Assert.Equal(UIType.PlayerStateView, box.TopView);
     }
 
+    /// <summary>
+    /// A key pressed while the hero reels from a blow opens its tab once he is steady, as the bag does: the map was
+    /// dropped without a word for a player who pressed M with the motel's horde upon him.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.M, "MapView")]
+    [InlineData(Key.I, "HeroView")]
+    public void AKeyPressedWhileTheHeroReelsOpensItsTabOnceHeIsSteady(Key key, string tab)
+    {
+        Hero.AddAction(Hero.Get<ActionBeaten>(null, null), true);
+        Assert.IsType<ActionBeaten>(Hero.GetAction());
+        box.Press(key);
+        box.Until(() => box.Shows(tab), seconds: 3);
+    }
+
     /// <summary>A scene may put the minimap and the bag's column away; the map and the journal still open by their keys.</summary>
     [Theory]
     [InlineData(Key.M, "MapView")]
