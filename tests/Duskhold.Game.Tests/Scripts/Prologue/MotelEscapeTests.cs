@@ -268,6 +268,36 @@ public sealed class MotelEscapeTests
     }
 
     /// <summary>
+    /// One who runs at the gate and keeps the key held goes out through it, and so does one who, having met the fence
+    /// beside it, slides along it: before, he had to stop on the spot and press the hand key, and ran on into the corner.
+    /// </summary>
+    [Theory]
+    [InlineData(1, new[] { Key.S }, new[] { Key.S })]
+    [InlineData(2, new[] { Key.S }, new[] { Key.S })]
+    [InlineData(1, new[] { Key.S }, new[] { Key.S, Key.A })]
+    [InlineData(2, new[] { Key.S, Key.A }, new[] { Key.S })]
+    public void OneWhoRunsAtTheGateGoesOutThroughItWithoutStopping(int hero, Key[] first, Key[] then)
+    {
+        using var box = AtTheMotel(hero);
+        ReadTheDuskTalk(box);
+        var hands = new Hands(box);
+        hands.Hold(first);
+        box.StepSeconds(1);
+        hands.Hold(then);
+        box.Until(
+            () =>
+            {
+                if (box.TopView == UIType.DialogView)
+                    box.Press(Key.Space);
+                return Player.InScene(LevelBuilder.SCENE_WORLDMAP) || !PlayerData.Instance.IsAlive();
+            },
+            seconds: 15
+        );
+        hands.LetGo();
+        Assert.True(Player.InScene(LevelBuilder.SCENE_WORLDMAP), $"the hero fell at {Pilot.Hero.pos}");
+    }
+
+    /// <summary>
     /// The gate lies two seconds south as the keys come back, at the foot of the screen: its icon is there to be seen
     /// then, and a click on it takes the hero out. It hid under an edge of the HUD, and the click went to the floor.
     /// </summary>
