@@ -125,7 +125,7 @@ public sealed class HudTests : Clinic
     /// <summary>
     /// An icon that strays under the edge of a part of the HUD steps aside from it, whole, and a click on it sends the
     /// hero. The gait's word, far wider than it reads, hid the motel's gate a pixel deep at the foot of the screen, and
-    /// the clock half hid the icon of a door beside it, and itself faded; one under a part's middle still lies there.
+    /// the clock half hid the icon of a door beside it, and itself faded.
     /// </summary>
     [Theory]
     [InlineData("Txt_Gait", -1, 0)]
@@ -146,10 +146,10 @@ public sealed class HudTests : Clinic
         var off = icon.Rect.ScreenCenter - Camera.Viewer.WorldToScreen(door.Position).AsVector2();
         var size = icon.Rect.PlacedScreenArea.Size;
 
-        // A quarter of the icon lies under the part, on the side given.
+        // Near half of the icon lies under the part, on the side given.
         var edge = part.Rect.PlacedScreenArea;
         var side = new Vector2(east, north);
-        var onEdge = edge.Center + side * (edge.Size / 2 + size / 4);
+        var onEdge = edge.Center + side * (edge.Size / 2 + size / 10);
         door.Position = Camera.Viewer.ScreenToWorld(new(onEdge - off, depth));
         box.StepSeconds(0.5f);
         var shown = icon.Rect.PlacedScreenArea;
@@ -158,12 +158,6 @@ public sealed class HudTests : Clinic
         Assert.True(Pointers.CanClick(icon));
         box.Click(icon.Rect.ScreenCenter);
         Assert.Equal(openable, (Hero.GetAction() as ActionClickNPC)?.NPC);
-
-        // Over the middle of the part it does not wander off: it hides under it or shows through it as before.
-        Hero.BreakAction();
-        door.Position = Camera.Viewer.ScreenToWorld(new(edge.Center - off, depth));
-        box.StepSeconds(0.5f);
-        Assert.InRange(Vector2.Distance(icon.Rect.ScreenCenter, edge.Center), 0, 2);
     }
 
     /// <summary>

@@ -25,8 +25,8 @@ public sealed partial class PlayerStateView
     /// <summary>
     /// The least shift on the screen that brings an icon over the room out from under everything that the HUD shows, so
     /// that one that strays under the edge of the clock or of a label is still seen whole and can be clicked, and the
-    /// part stays whole too. None when that would take it more than half its size from its place, or off the screen:
-    /// it then lies where the part is, and hides under it or shows through it as <see cref="Hides"/> tells.
+    /// part stays whole too. None when that would take it further than its own size from its place, or off the screen:
+    /// it then lies well within the part, and hides under it or shows through it as <see cref="Hides"/> tells.
     /// </summary>
     public Vector2? WayClear(Bounds2 area)
     {
@@ -55,7 +55,7 @@ public sealed partial class PlayerStateView
             {
                 var total = shift + way;
                 var to = area.Moved(total);
-                bool near = MathF.Abs(total.X) <= area.Width / 2 && MathF.Abs(total.Y) <= area.Height / 2;
+                bool near = MathF.Abs(total.X) <= area.Width && MathF.Abs(total.Y) <= area.Height;
                 if (
                     near
                     && (!onScreen || to.Intersect(screen) == to)
