@@ -18,6 +18,8 @@ public readonly record struct Bounds2(Vector2 Min, Vector2 Max)
     /// <summary>The point at a share of the width and height, counted from the bottom left.</summary>
     public Vector2 At(Vector2 share) => Min + Size * share;
 
+    public Bounds2 Moved(Vector2 by) => new(Min + by, Max + by);
+
     public Bounds2 Intersect(Bounds2 other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The smallest box that holds this one after a transform.</summary>

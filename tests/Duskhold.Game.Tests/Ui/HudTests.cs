@@ -65,6 +65,21 @@ public sealed class HudTests : Clinic
         Assert.Equal(UIType.PlayerStateView, box.TopView);
     }
 
+    /// <summary>
+    /// A key pressed while the hero reels from a blow opens its tab once he is steady, as the bag does: the map was
+    /// dropped without a word for a player who pressed M with the motel's horde upon him.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.M, "MapView")]
+    [InlineData(Key.I, "HeroView")]
+    public void AKeyPressedWhileTheHeroReelsOpensItsTabOnceHeIsSteady(Key key, string tab)
+    {
+        Hero.AddAction(Hero.Get<ActionBeaten>(null, null), true);
+        Assert.IsType<ActionBeaten>(Hero.GetAction());
+        box.Press(key);
+        box.Until(() => box.Shows(tab), seconds: 3);
+    }
+
     /// <summary>A scene may put the minimap and the bag's column away; the map and the journal still open by their keys.</summary>
     [Theory]
     [InlineData(Key.M, "MapView")]
@@ -105,6 +120,75 @@ public sealed class HudTests : Clinic
         door.Position = open;
         box.Step(2);
         Assert.Equal((1, true), (Seen(icon), Pointers.CanClick(icon)));
+    }
+
+    /// <summary>
+    /// An icon that strays under the edge of a part of the HUD steps aside from it, whole, and a click on it sends the
+    /// hero. The gait's word, far wider than it reads, hid the motel's gate a pixel deep at the foot of the screen, and
+    /// the clock half hid the icon of a door beside it, and itself faded.
+    /// </summary>
+    [Theory]
+    [InlineData("Txt_Gait", -1, 0)]
+    [InlineData("Txt_Gait", 0, 1)]
+    [InlineData("Img_TimeBg", -1, 0)]
+    [InlineData("Panel_Days", -1, 0)]
+    [InlineData("Btn_Map", -1, 0)]
+    [InlineData("Btn_Bag", -1, 0)]
+    public void AnIconUnderTheEdgeOfAPartStepsAsideAndTakesTheClick(string hudPart, int east, int north)
+    {
+        var openable = Stage.Live<Openable>()[0];
+        var (door, icon) = (openable.Node, openable.Node.FindDeep("Background")!);
+        var part = box.Find("PlayerStateView").FindDeep(hudPart)!;
+        Assert.True(part.ActiveInHierarchy, $"{hudPart} is not shown");
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
+        box.Step(2);
+        var off = icon.Rect.ScreenCenter - Camera.Viewer.WorldToScreen(door.Position).AsVector2();
+        var size = icon.Rect.PlacedScreenArea.Size;
+
+        // Near half of the icon lies under the part, on the side given.
+        var edge = part.Rect.PlacedScreenArea;
+        var side = new Vector2(east, north);
+        var onEdge = edge.Center + side * (edge.Size / 2 + size / 10);
+        door.Position = Camera.Viewer.ScreenToWorld(new(onEdge - off, depth));
+        box.StepSeconds(0.5f);
+        var shown = icon.Rect.PlacedScreenArea;
+        Assert.False(PlayerStateView.Instance.Occupies(shown), $"the icon at {shown.Center} lies under the HUD");
+        Assert.Equal((1, 1), (Seen(icon), Seen(part)));
+        Assert.True(Pointers.CanClick(icon));
+        box.Click(icon.Rect.ScreenCenter);
+        Assert.Equal(openable, (Hero.GetAction() as ActionClickNPC)?.NPC);
+    }
+
+    /// <summary>
+    /// The player clicks an icon and then, before the hero is there, sees a reason to go elsewhere: whatever walking keys
+    /// he presses then take the hero over, as a push of the stick away from the walk does. Keys held as they were when
+    /// he clicked let the walk go on; a nurse who came at the hero met no answer to A and W, and the search opened.
+    /// </summary>
+    [Theory]
+    [InlineData(new Key[0], new[] { Key.A })]
+    [InlineData(new Key[0], new[] { Key.W })]
+    [InlineData(new[] { Key.W }, new[] { Key.W, Key.A })]
+    [InlineData(new[] { Key.W }, new[] { Key.A })]
+    [InlineData(new[] { Key.W }, new[] { Key.W }, false)]
+    public void WalkingKeysPressedOnTheWayToAnIconTakeTheHeroOver(Key[] whenClicked, Key[] after, bool takesOver = true)
+    {
+        var openable = Stage.Live<Openable>()[0];
+        var (door, icon) = (openable.Node, openable.Node.FindDeep("Background")!);
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(300, 200), depth));
+        box.Step(2);
+        var hands = new Hands(box);
+        hands.Hold(whenClicked);
+        box.Step(3);
+        box.Click(icon.Rect.ScreenCenter);
+        box.Step(3);
+        Assert.Equal(openable, (Hero.GetAction() as ActionClickNPC)?.NPC);
+
+        hands.Hold(after);
+        box.StepSeconds(0.3f);
+        Assert.Equal(takesOver, Hero.GetAction() is ActionHandMove);
+        hands.LetGo();
     }
 
     /// <summary>

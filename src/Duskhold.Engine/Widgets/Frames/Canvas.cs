@@ -24,6 +24,9 @@ public sealed class Canvas : Widget
     public bool SortsItself = true;
     public bool TakesHits = true;
 
+    /// <summary>Pixels by which a canvas in the world is drawn aside from its place, to keep clear of what covers it.</summary>
+    public Vector2 Shift;
+
     /// <summary>The frame that layouts are made for. It always fits the window, which may be wider or higher.</summary>
     public static Vector2 Reference => new(1920, 1080);
 
@@ -49,6 +52,6 @@ public sealed class Canvas : Widget
         if (Camera.Viewer?.WorldToScreen(Node.Position) is not { Z: > 0 } point)
             return default;
         return Matrix3x2.CreateScale(Node.LocalScale.AsVector2() * Scale)
-            * Matrix3x2.CreateTranslation(point.X, point.Y);
+            * Matrix3x2.CreateTranslation(point.X + Shift.X, point.Y + Shift.Y);
     }
 }

@@ -11,6 +11,12 @@ public sealed partial class Player
 
     const int NoPointer = -1;
 
+    /// <summary>The pointer that the walking keys steer by, which no real one has.</summary>
+    public const int KeysPointer = -2;
+
+    /// <summary>Degrees by which the walking keys' way may turn and still be the chord that was held: none to speak of.</summary>
+    const float KeysDrift = 1;
+
     public float camRayLength = 100;
 
     /// <summary>How far beside a figure's collider, in metres, a click still picks the figure.</summary>
@@ -88,7 +94,10 @@ public sealed partial class Player
         var action = GetAction();
         if (action is ActionTakeOffBag && moveDir != Vector3.Zero)
             return;
-        bool isHeldOnCourse = autoMoveDir != Vector3.Zero && Vector3.Angle(stick, autoMoveDir) <= MOVE_ANGLE_ERROR;
+        // A thumb drifts on the stick, but keys do not: another chord of them is the player's own new way.
+        float turn = Vector3.Angle(stick, autoMoveDir);
+        bool isHeldOnCourse =
+            autoMoveDir != Vector3.Zero && turn <= (pointerID == KeysPointer ? KeysDrift : MOVE_ANGLE_ERROR);
         if (isHeldOnCourse && action is not (null or ActionPrepare))
             return;
         moveDir = stick;

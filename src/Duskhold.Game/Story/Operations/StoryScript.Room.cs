@@ -62,6 +62,9 @@ public abstract partial class StoryScript
 
     protected static void CloseDoor(int toCellX, int toCellY, string dir) => FindDoor(toCellX, toCellY, dir)?.Close();
 
+    /// <summary>Sends the hero to a door to open it, as a click on its icon does.</summary>
+    protected static void UseDoor(string name) => FindDoor(name)?.openable?.GotoAndOpen();
+
     /// <summary>From a door's own handler: keeps the hero in the room.</summary>
     protected static void StopTransScene(string name) => FindDoor(name)?.StopTransScene();
 

@@ -18,6 +18,13 @@ public abstract partial class StoryScript
     /// <summary>Binds the script's keys. It runs once; the instance then serves every visit of the scene.</summary>
     public virtual void Init() { }
 
+    /// <summary>
+    /// The hour of the day at which a retry from this scene's snapshot of a room, with these missions, gives the player
+    /// the keys back, where the scene that it plays again moves the clock on from the hour saved; none where play takes
+    /// up at the hour saved.
+    /// </summary>
+    public virtual int? ResumingTime(IReadOnlyList<StoryMission> missions) => null;
+
     public Func<IEnumerator>? GetTrigger(string key) => triggerDict.GetValueOrDefault(key);
 
     protected void Bind(string key, Func<IEnumerator> handler) => triggerDict.Add(key, handler);

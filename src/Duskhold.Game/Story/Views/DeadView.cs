@@ -101,14 +101,14 @@ public sealed class DeadView : BaseView
 
     /// <summary>
     /// The game that trying again will load, or null when it loads none: the room's own snapshot in the prologue, else
-    /// the running game as last saved.
+    /// the running game as last saved. A room's snapshot is played on by the room's script, which may move the clock.
     /// </summary>
-    static PlayerDataPrefs? RetryGame()
+    static (PlayerDataPrefs Game, StoryScript? PlaysOn)? RetryGame()
     {
         if (Player.InPrologue && !IsOnWorldMap && GameSave.IsExistChapterSaveData(LevelBuilder.instance.roomID))
-            return GameSave.Peek(LevelBuilder.instance.roomID);
+            return (GameSave.Peek(LevelBuilder.instance.roomID), StoryManager.instance.script);
         if ((Player.InPrologue && !IsOnWorldMap) || GameSave.IsExistSaveData(GameSave.RunningGame))
-            return GameSave.Peek(GameSave.RunningGame);
+            return (GameSave.Peek(GameSave.RunningGame), null);
         return null;
     }
 
@@ -116,20 +116,22 @@ public sealed class DeadView : BaseView
     void ShowRetry()
     {
         bool toMenu = IsChallenge && PlayerData.Instance.difficulty == OneLifeDifficulty;
-        var game = toMenu ? null : RetryGame();
-        txt_RetryHeading.SetActive(toMenu || game is not null);
-        txt_RetryTo.Node.SetActive(toMenu || game is not null);
+        var retry = toMenu ? null : RetryGame();
+        txt_RetryHeading.SetActive(toMenu || retry is not null);
+        txt_RetryTo.Node.SetActive(toMenu || retry is not null);
         if (toMenu)
             txt_RetryTo.Text = Content.Load<Labels>(Labels.Path)!.Translate(ToTheMenu);
-        else if (game is not null)
-            txt_RetryTo.Text = MomentOf(game);
+        else if (retry is var (game, playsOn))
+            txt_RetryTo.Text = MomentOf(game, playsOn);
     }
 
-    /// <summary>The day as the player counts it, the hour and the place of a saved game.</summary>
-    static string MomentOf(PlayerDataPrefs game)
+    /// <summary>The day as the player counts it, the hour and the place at which play takes up a saved game.</summary>
+    static string MomentOf(PlayerDataPrefs game, StoryScript? playsOn)
     {
-        long minutes = game.GetData("GameTime", 0L);
+        long minutes = game.GetData(TimeManager.KEY_GAME_TIME, 0L);
         var missions = game.GetData(StoryManager.KEY_STORY_MISSION, new List<StoryMission>());
+        if (playsOn?.ResumingTime(missions) is { } resuming)
+            minutes = minutes - minutes % TimeManager.DAY + resuming;
         var day = string.Format(GameText.FORMAT_DAY, TimeManager.LivedDay(minutes, missions));
         var place = WorldMapSystem.Instance.SavedPlaceName(game) ?? WorldMapSystem.Instance.GetSceneName();
         return string.Join(" · ", new[] { day, TimeManager.GetFormateTime1(minutes), place }.Where(part => part != ""));

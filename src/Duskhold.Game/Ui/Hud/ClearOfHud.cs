@@ -1,8 +1,10 @@
 namespace Duskhold.Game.Ui;
 
 /// <summary>
-/// Hides an icon over the room while it lies under the HUD, where it could be neither seen whole nor clicked; it
-/// comes back as the camera brings it out again. The parts of the HUD that give way fade over it instead, and it stays.
+/// Keeps an icon over the room clear of the HUD. One that strays under the edge of a part steps aside from it, to be
+/// seen whole and clicked, and leaves the part whole. One that lies further under hides, where it could be neither
+/// seen whole nor clicked, and comes back as the camera brings it out again; the parts of the HUD that give way fade
+/// over it instead, and it stays.
 /// </summary>
 public sealed class ClearOfHud : Component
 {
@@ -11,10 +13,19 @@ public sealed class ClearOfHud : Component
     protected override void OnLateFrame()
     {
         fader ??= Node.Get<Fader>() ?? Node.Add<Fader>();
+        var canvas = Node.Get<Canvas>();
         var shown = Node.Children.Count > 0 ? Node.Children[0].Rect : Node.Rect;
-        bool under =
-            UIManager.Instance.IsUIActive(UIType.PlayerStateView)
-            && PlayerStateView.Instance.Hides(shown.PlacedScreenArea);
+        var home = shown.PlacedScreenArea.Moved(-(canvas?.Shift ?? default));
+        bool under = false;
+        var shift = Vector2.Zero;
+        if (UIManager.Instance.IsUIActive(UIType.PlayerStateView))
+        {
+            var hud = PlayerStateView.Instance;
+            shift = hud.WayClear(home) ?? Vector2.Zero;
+            under = hud.Hides(home.Moved(shift));
+        }
+        if (canvas != null)
+            canvas.Shift = shift;
         (fader.Alpha, fader.TakesHits) = under ? (0f, false) : (1f, true);
     }
 }

@@ -9,6 +9,10 @@ public sealed partial class PlayerStateView
     /// <summary>For each area of <see cref="occupied"/>, the part that gives way to an icon under it, if any.</summary>
     readonly List<GivesWay?> yielding = [];
 
+    /// <summary>How many parts an icon may step round on its way out from under the HUD, and the pixels it keeps from them.</summary>
+    const int ClearingSteps = 3;
+    const float ClearingGap = 2;
+
     /// <summary>Whether a place on the screen lies under something that the HUD shows.</summary>
     public bool Occupies(Bounds2 area)
     {
@@ -16,6 +20,51 @@ public sealed partial class PlayerStateView
             if (!part.Intersect(area).IsEmpty)
                 return true;
         return false;
+    }
+
+    /// <summary>
+    /// The least shift on the screen that brings an icon over the room out from under everything that the HUD shows, so
+    /// that one that strays under the edge of the clock or of a label is still seen whole and can be clicked, and the
+    /// part stays whole too. None when that would take it further than its own size from its place, or off the screen:
+    /// it then lies well within the part, and hides under it or shows through it as <see cref="Hides"/> tells.
+    /// </summary>
+    public Vector2? WayClear(Bounds2 area)
+    {
+        var (screen, shift) = (new Bounds2(default, Screen.Size), Vector2.Zero);
+        bool onScreen = area.Intersect(screen) == area;
+        for (int step = 0; step < ClearingSteps; step++)
+        {
+            var moved = area.Moved(shift);
+            int under = -1;
+            for (int i = 0; i < occupied.Count && under < 0; i++)
+                if (!occupied[i].Intersect(moved).IsEmpty)
+                    under = i;
+            if (under < 0)
+                return shift;
+            var part = occupied[under];
+            Vector2? best = null;
+            Consider(new(part.Min.X - moved.Max.X - ClearingGap, 0));
+            Consider(new(part.Max.X - moved.Min.X + ClearingGap, 0));
+            Consider(new(0, part.Min.Y - moved.Max.Y - ClearingGap));
+            Consider(new(0, part.Max.Y - moved.Min.Y + ClearingGap));
+            if (best is not { } way)
+                return null;
+            shift += way;
+
+            void Consider(Vector2 way)
+            {
+                var total = shift + way;
+                var to = area.Moved(total);
+                bool near = MathF.Abs(total.X) <= area.Width && MathF.Abs(total.Y) <= area.Height;
+                if (
+                    near
+                    && (!onScreen || to.Intersect(screen) == to)
+                    && way.LengthSquared() < (best ?? new(1e9f)).LengthSquared()
+                )
+                    best = way;
+            }
+        }
+        return null;
     }
 
     /// <summary>

@@ -6,9 +6,6 @@ public sealed partial class PlayerStateView
     /// <summary>How far the thumb stays inside the knob's edge.</summary>
     const float KnobRim = 12;
 
-    /// <summary>Given to the hero as the pointer that steers him, so that no real one is taken for it.</summary>
-    const int KeysPointer = -2;
-
     [Child]
     Node panel_Mobile = null!;
 
@@ -67,7 +64,7 @@ public sealed partial class PlayerStateView
             if (!walksByKeys)
                 OnBtn_MovePointerDown();
             walksByKeys = true;
-            Hero.OnBtn_MoveDrag(Vector2.Normalize(direction) * Reach, KeysPointer);
+            Hero.OnBtn_MoveDrag(Vector2.Normalize(direction) * Reach, Player.KeysPointer);
         }
         else if (walksByKeys)
         {

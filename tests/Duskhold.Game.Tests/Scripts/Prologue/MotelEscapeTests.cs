@@ -252,6 +252,80 @@ public sealed class MotelEscapeTests
     }
 
     /// <summary>
+    /// A death in the run home goes back to the collapse by the nest, and the keys come back as the hero wakes at dusk:
+    /// the card says so, and not the hour at which the nest fell, which sent the player to fear a whole afternoon again.
+    /// </summary>
+    [Fact]
+    public void TheDeathCardTellsTheHourAtWhichTheRetryHandsTheKeysBack()
+    {
+        using var box = AtTheMotel();
+        ReadTheDuskTalk(box);
+        box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
+        var card = box.TextOf("Txt_RetryTo");
+        box.Click("Btn_Retry");
+        ReadOn(box);
+        Assert.Contains(TimeManager.GetFormateTime1(TimeManager.instance.curTime), card);
+    }
+
+    /// <summary>
+    /// One who runs at the gate and keeps the key held goes out through it, and so does one who, having met the fence
+    /// beside it, slides along it: before, he had to stop on the spot and press the hand key, and ran on into the corner.
+    /// </summary>
+    [Theory]
+    [InlineData(1, new[] { Key.S }, new[] { Key.S })]
+    [InlineData(2, new[] { Key.S }, new[] { Key.S })]
+    [InlineData(1, new[] { Key.S }, new[] { Key.S, Key.A })]
+    [InlineData(2, new[] { Key.S, Key.A }, new[] { Key.S })]
+    public void OneWhoRunsAtTheGateGoesOutThroughItWithoutStopping(int hero, Key[] first, Key[] then)
+    {
+        using var box = AtTheMotel(hero);
+        ReadTheDuskTalk(box);
+        var hands = new Hands(box);
+        hands.Hold(first);
+        box.StepSeconds(1);
+        hands.Hold(then);
+        box.Until(
+            () =>
+            {
+                if (box.TopView == UIType.DialogView)
+                    box.Press(Key.Space);
+                return Player.InScene(LevelBuilder.SCENE_WORLDMAP) || !PlayerData.Instance.IsAlive();
+            },
+            seconds: 15
+        );
+        hands.LetGo();
+        Assert.True(Player.InScene(LevelBuilder.SCENE_WORLDMAP), $"the hero fell at {Pilot.Hero.pos}");
+    }
+
+    /// <summary>
+    /// The gate lies two seconds south as the keys come back, at the foot of the screen: its icon is there to be seen
+    /// then, and a click on it takes the hero out. It hid under an edge of the HUD, and the click went to the floor.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheGatesIconIsShownAsTheKeysComeBackAndAClickOnItTakesTheHeroOut(int hero)
+    {
+        using var box = AtTheMotel(hero);
+        ReadTheDuskTalk(box);
+        box.StepSeconds(Reaction);
+        var icon = LevelBuilder.doorList.Single(door => door.cell == null).openable!.Node.FindDeep("Background")!;
+        Assert.True(Pointers.CanClick(icon) && HudTests.Seen(icon) == 1, "the gate's icon is not to be seen");
+        box.Click(icon.Rect.ScreenCenter);
+        box.Until(
+            () =>
+            {
+                // The hero has a word to say at the gate.
+                if (box.TopView == UIType.DialogView)
+                    box.Press(Key.Space);
+                return Player.InScene(LevelBuilder.SCENE_WORLDMAP) || !PlayerData.Instance.IsAlive();
+            },
+            seconds: 15
+        );
+        Assert.True(Player.InScene(LevelBuilder.SCENE_WORLDMAP), $"the hero fell at {Pilot.Hero.pos}");
+    }
+
+    /// <summary>
     /// One who reads the farewell on at his pace, takes a person's moment once the keys are his, and runs home as he came
     /// in, gets out before the horde closes on him, whichever hero he plays, and on a retry as well as the first time.
     /// </summary>

@@ -15,6 +15,7 @@ public sealed partial class House_203990 : StoryConst
     {
         Bind("EnterRoom203990", EnterRoom203990起始初始化);
         Bind("TriggerWorldMapDoorInRoom203990", TriggerWorldMapDoorInRoom203990);
+        Bind("TriggerHeroEnterYardGateInRoom203990", SignAtTheGate);
         Bind("TriggerHeroEnterArtFightTriggerInRoom203990", Sign进阶教学1);
         Bind("TriggerHeroEnterADVFightTriggerInRoom203990", Sign进阶教学1禁通过);
         Bind("TriggerHeroEnterADVFightTrigger1InRoom203990", Sign进阶教学完);
@@ -48,6 +49,10 @@ public sealed partial class House_203990 : StoryConst
         SetEnemiesVisible(false);
         yield return null;
     }
+
+    /// <summary>A retry after the nest plays the hero's collapse again, and gives him the keys when he wakes at dusk.</summary>
+    public override int? ResumingTime(IReadOnlyList<StoryMission> missions) =>
+        missions.Any(mission => mission.id == MISSION_PROLOGUE_LAST_NIGHT && mission.value == 1) ? WakingTime : null;
 
     /// <summary>The partner is spoken to.</summary>
     static IEnumerator Dialog_与本体对话() =>
@@ -85,6 +90,16 @@ public sealed partial class House_203990 : StoryConst
                 : Line("别急着回去，我还有几招没教你呢。", "What's the hurry? I haven't finished teaching you.")
         );
         StopTransScene("WorldMapDoor");
+    }
+
+    /// <summary>
+    /// In the run at dusk the hero who comes up to the gate goes out through it, whatever key he has: one who ran at it
+    /// and did not stop on the spot to press the hand key slid on along the fence into its corner, with the horde behind.
+    /// </summary>
+    static void SignAtTheGate()
+    {
+        if (IsNestDestroyed)
+            UseDoor("WorldMapDoor");
     }
 
     static IEnumerator ExitRoom0()

@@ -48,11 +48,11 @@ public sealed partial class WorldMapScrollView
             var to = Vector2.Clamp(from + way, Vector2.Zero, range);
             // The map's picture moves the other way from the view onto it.
             var shift = view.LocalToScreen(from - to) - origin;
-            if (!Within(Moved(token, shift), screen))
+            if (!Within(token.Moved(shift), screen))
                 continue;
             int under = 0;
             foreach (var part in shownParts)
-                under += hud.Occupies(Moved(part, shift)) ? 1 : 0;
+                under += hud.Occupies(part.Moved(shift)) ? 1 : 0;
             if (under < fewest)
                 (best, fewest) = (to, under);
             if (under == 0)
@@ -61,8 +61,6 @@ public sealed partial class WorldMapScrollView
         if (best != from)
             ScrollTo(best);
     }
-
-    static Bounds2 Moved(Bounds2 area, Vector2 shift) => new(area.Min + shift, area.Max + shift);
 
     static bool Within(Bounds2 inner, Bounds2 outer) =>
         Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
