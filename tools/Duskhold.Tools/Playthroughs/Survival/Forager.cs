@@ -139,7 +139,7 @@ public sealed class Forager(Pilot pilot)
         const float Reach = 1.2f;
         var (enemy, _) = Pilot
             .Enemies.Where(each => !pilot.OutOfReach.Contains(each))
-            .Select(each => (Enemy: (Enemy?)each, Cost: pilot.CostTo(each.pos, Reach)))
+            .Select(each => (Enemy: (Enemy?)each, Cost: pilot.CostTo(each, Reach)))
             .Where(each => !float.IsInfinity(each.Cost))
             .OrderBy(each => pilot.TurnsOnPack && !Pilot.IsAfterHero(each.Enemy!))
             .ThenBy(each => each.Cost)
