@@ -99,7 +99,7 @@ public sealed partial class Pilot
         // The way that keeps out of its sight ends at its back.
         bool HasClosedIn() =>
             !enemy.Alive || enemy.IsFighting() || (DistanceTo(enemy.pos) < StabDistance + 0.3f && IsAtHand(enemy));
-        return WalkTo(() => enemy.pos, StabDistance, HasClosedIn) && Fight(enemy);
+        return WalkTo(() => enemy.pos, StabDistance, HasClosedIn, enemy) && Fight(enemy);
     }
 
     static bool IsAtHand(Enemy enemy) =>
@@ -132,6 +132,6 @@ public sealed partial class Pilot
                 Steer(enemy.pos - Hero.pos);
         }
         else
-            Steer(Plan(enemy.pos, StabDistance).Ahead(Hero.pos) - Hero.pos);
+            Steer(Plan(enemy.pos, StabDistance, enemy).Ahead(Hero.pos) - Hero.pos);
     }
 }

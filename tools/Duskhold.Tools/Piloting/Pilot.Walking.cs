@@ -46,7 +46,11 @@ public sealed partial class Pilot
     public float CostTo(Vector3 goal, float within = 0.5f) =>
         Plan(goal, within) is { Arrives: true } route ? route.Cost : float.PositiveInfinity;
 
-    bool WalkTo(Func<Vector3> goal, float within, Func<bool> arrived)
+    /// <summary>How long and dangerous the way to a blow at somebody is; infinite when none leads there.</summary>
+    public float CostTo(Role target, float within) =>
+        Plan(target.pos, within, target) is { Arrives: true } route ? route.Cost : float.PositiveInfinity;
+
+    bool WalkTo(Func<Vector3> goal, float within, Func<bool> arrived, Role? reaching = null)
     {
         Route? route = null;
         int planned = 0;
@@ -62,8 +66,17 @@ public sealed partial class Pilot
                 continue;
             }
             if (route == null || Clock.Frame - planned >= ReplanFrames)
-                (route, planned) = (Plan(goal(), within), Clock.Frame);
-            if (Clock.RealTime > end || (!route.Arrives && DistanceTo(route.End) < LevelMap.TILE_SIZE))
+                (route, planned) = (Plan(goal(), within, reaching), Clock.Frame);
+            bool isAtDeadEnd = !route.Arrives && DistanceTo(route.End) < LevelMap.TILE_SIZE;
+            if (isAtDeadEnd && reaching is Enemy strayed)
+            {
+                // It has strayed where no way leads, as into a sliver behind a wall: a person would leave it be.
+                Note($"leave {strayed.Node.Name} alone, which no way reaches");
+                OutOfReach.Add(strayed);
+                Hands.LetGo();
+                return false;
+            }
+            if (Clock.RealTime > end || isAtDeadEnd)
                 throw Stuck(
                     $"walk to {goal().X:0.0} {goal().Z:0.0}{(route.Arrives ? "" : ", to which there is no way")}"
                 );
@@ -74,7 +87,8 @@ public sealed partial class Pilot
         return !Settle();
     }
 
-    Route Plan(Vector3 goal, float within)
+    /// <param name="reaching">Somebody to be struck at the goal, who is in reach only where no wall stands between.</param>
+    Route Plan(Vector3 goal, float within, Role? reaching = null)
     {
         var margin = new Vector3(2 * (Hero.agent.radius + LevelMap.TILE_SIZE));
         List<Bounds> zones =
@@ -90,7 +104,7 @@ public sealed partial class Pilot
         // way round does it lead through him, for he may yet move aside. Pressing into a gap too narrow to walk through
         // gets nowhere for good, so only when no other way is left does it lead through one that may be wide enough.
         Route Way(bool isBlockedByBodies, bool keepsGuard) =>
-            new(Hero.pos, goal, within, zones, isBlockedByBodies, keepsGuard);
+            new(Hero.pos, goal, within, zones, isBlockedByBodies, keepsGuard, reaching);
         return Way(isBlockedByBodies: true, keepsGuard: true) is { Arrives: true } around ? around
             : Way(isBlockedByBodies: false, keepsGuard: true) is { Arrives: true } through ? through
             : Way(isBlockedByBodies: false, keepsGuard: false);

@@ -12,6 +12,7 @@ sealed class Route
     const float BodyMargin = 0.3f;
     const float SightMargin = 0.6f;
     const float AngleMargin = 12;
+    const float ReachLineRadius = 0.05f;
 
     /// <summary>How many tiles ahead the walker looks.</summary>
     const int Lookahead = 3;
@@ -24,6 +25,7 @@ sealed class Route
     readonly IReadOnlyList<Bounds> forbidden;
     readonly bool isBlockedByBodies;
     readonly bool keepsGuard;
+    readonly Role? reaching;
     readonly List<Vector3> points = [];
 
     /// <summary>Plans a way to within a distance of the goal or, failing that, to the nearest place that can be reached.</summary>
@@ -36,18 +38,24 @@ sealed class Route
     /// clear of everything. The grid leaves room only for his body, so without it a way may lead through a gap that he
     /// could stand in but not walk through; but the grid is coarse, and may also miss a gap that is just wide enough.
     /// </param>
+    /// <param name="reaching">
+    /// Somebody at the goal whom the hero is to strike. The way then ends only where no wall stands between them, since
+    /// a creature that has strayed behind one is near but out of reach, and pressing into the wall gets the hero nowhere.
+    /// </param>
     public Route(
         Vector3 from,
         Vector3 goal,
         float within,
         IReadOnlyList<Bounds> forbidden,
         bool isBlockedByBodies,
-        bool keepsGuard
+        bool keepsGuard,
+        Role? reaching = null
     )
     {
         this.forbidden = forbidden;
         this.isBlockedByBodies = isBlockedByBodies;
         this.keepsGuard = keepsGuard;
+        this.reaching = reaching;
         map.Pos2tile(from, out int row, out int column);
         var start = (Row: row, Column: column);
         var visits = new Dictionary<(int Row, int Column), (float Cost, (int, int) From)> { [start] = (0, start) };
@@ -61,7 +69,8 @@ sealed class Route
                 continue;
             if (Gap(tile) < Gap(best))
                 best = tile;
-            Arrives = Gap(best) <= Math.Max(within, LevelMap.TILE_SIZE);
+            if (Gap(tile) <= Math.Max(within, LevelMap.TILE_SIZE) && IsInReach(tile))
+                (best, Arrives) = (tile, true);
             foreach (var (next, length) in Neighbours(tile, start))
             {
                 if (!tolls.TryGetValue(next, out float toll))
@@ -110,6 +119,29 @@ sealed class Route
             : 0;
         var eye = watcher.pos + Vector3.Up * watcher.agent.height;
         return clarity > 0 && !Collisions.Raycast(eye, way, out _, way.Length(), Layers.BuildingMask) ? clarity : 0;
+    }
+
+    bool IsInReach((int Row, int Column) tile)
+    {
+        if (reaching == null)
+            return true;
+        var place = map.Tile2pos(tile.Row, tile.Column);
+        var way = (reaching.pos - place).Flat;
+        // Like a blow, the line may end half-way into the body, which may lean over something low.
+        float length = way.Length() - reaching.agent.radius / 2;
+        if (length <= 0)
+            return true;
+        var head = place + Vector3.Up * Player.Instance.agent.height;
+        using var hidden = new HiddenFromQueries(reaching.Node);
+        return !Collisions.CapsuleCast(
+            place,
+            head,
+            ReachLineRadius,
+            way.Normalized,
+            out _,
+            length,
+            Layers.BuildingMask
+        );
     }
 
     /// <summary>The free tiles around one. Near the start blocked ones count too, since the hero may be hugging a wall.</summary>

@@ -10,6 +10,12 @@ public sealed class Trapper(Pilot pilot)
     /// <summary>How far the hero walks between two snares, so that each can be clicked.</summary>
     const float Spacing = 1.5f;
 
+    /// <summary>
+    /// How far from a way out of the park a snare is set. The hero arrives a step inside the gate, and one set beside it
+    /// has him walk up to it through the gate and out onto the map.
+    /// </summary>
+    const float GateClearance = 3;
+
     /// <summary>The snares that are still to be made.</summary>
     public static int Shortfall => Room - ThingManager.GetThingAllCount(Items.Snare);
 
@@ -33,12 +39,14 @@ public sealed class Trapper(Pilot pilot)
     void SetSnare()
     {
         Vector3[] ways = [Vector3.Forward, Vector3.Right, -Vector3.Forward, -Vector3.Right];
-        var spots = ways.Select(way => Pilot.Hero.pos + way * Spacing);
+        var spots = from steps in (int[])[1, 2, 3] from way in ways select Pilot.Hero.pos + way * Spacing * steps;
+        var gates = LevelBuilder.doorList.Where(door => door.cell == null).Select(door => door.Node.Position).ToList();
         pilot.WalkTo(spots.Where(IsClear).DefaultIfEmpty(Pilot.Hero.pos).First());
         pilot.UseItem(Items.Snare);
 
         bool IsClear(Vector3 place) =>
-            float.IsFinite(pilot.CostTo(place, within: 0))
-            && Traps.All(trap => Vector3.Distance(trap.position, place) > Spacing / 2);
+            gates.All(gate => (gate - place).Flat.Length() > GateClearance)
+            && Traps.All(trap => Vector3.Distance(trap.position, place) > Spacing / 2)
+            && float.IsFinite(pilot.CostTo(place, within: 0));
     }
 }

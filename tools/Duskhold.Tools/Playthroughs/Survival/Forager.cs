@@ -105,7 +105,8 @@ public sealed class Forager(Pilot pilot)
     /// <summary>Kills an enemy of the room or else opens a container, and tells whether there was either.</summary>
     public bool SearchRoom()
     {
-        if (Kill())
+        // A starving hero who runs from the dead goes for the food, not after them.
+        if (!(pilot.Flees && Scarcity.IsStarving) && Kill())
             return true;
         int room = Pilot.Level.roomID;
         var searched = Pilot.Level.furnitureWithResourcesList.FindAll(each => each.buildData.hasSearched);
@@ -139,7 +140,7 @@ public sealed class Forager(Pilot pilot)
         const float Reach = 1.2f;
         var (enemy, _) = Pilot
             .Enemies.Where(each => !pilot.OutOfReach.Contains(each))
-            .Select(each => (Enemy: (Enemy?)each, Cost: pilot.CostTo(each.pos, Reach)))
+            .Select(each => (Enemy: (Enemy?)each, Cost: pilot.CostTo(each, Reach)))
             .Where(each => !float.IsInfinity(each.Cost))
             .OrderBy(each => pilot.TurnsOnPack && !Pilot.IsAfterHero(each.Enemy!))
             .ThenBy(each => each.Cost)

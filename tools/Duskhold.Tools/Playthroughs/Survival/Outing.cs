@@ -29,7 +29,7 @@ public static class Outing
     public static int Now => TimeManager.instance.GetCurDayTime();
 
     public static bool MustLeave =>
-        PlayerData.Instance.curPower < Battered
+        (PlayerData.Instance.curPower < Battered && !Scarcity.IsStarving)
         || Now + World.GetTripTime(Here, HomeSpot) > ReturnBy
         || Now is >= OutBy and < TimeManager.DUSK;
 

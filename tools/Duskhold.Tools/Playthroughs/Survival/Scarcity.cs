@@ -57,6 +57,13 @@ public static class Scarcity
     public static bool IsDesperate =>
         IsScarce && Run.State<Starving>() is { Day: var day } && day == Outing.Day && SelfCare.Larder == 0;
 
+    /// <summary>
+    /// Nothing to eat at home and nothing left in him, or starved already on this day. Rest only drains such a hero, and
+    /// the food of a place is his one hope: he stays to search it however battered, and runs from the dead there.
+    /// </summary>
+    public static bool IsStarving =>
+        IsScarce && SelfCare.Larder <= 0 && (PlayerData.Instance.curBellyfull <= 0 || IsDesperate);
+
     /// <summary>The hero would wake starved, or has starved already on this day.</summary>
     public static bool IsFamished => FacesHungryNight || IsDesperate;
 
