@@ -24,6 +24,45 @@ public sealed class KeyCapTests
         Assert.True(report == "", report);
     }
 
+    /// <summary>
+    /// The player may switch to a French keyboard while the views are up. Every cap that names a letter then names
+    /// what that keyboard prints on the key that the game reads: the walking pad shows Z Q S D, the gait's button W.
+    /// </summary>
+    [Fact]
+    public void OnAKeyboardSwitchedToFrenchEveryLetterCapNamesTheKeyThatDoesTheWork()
+    {
+        Dictionary<Key, string> french = new()
+        {
+            [Key.A] = "Q",
+            [Key.Q] = "A",
+            [Key.W] = "Z",
+            [Key.Z] = "W",
+        };
+        var shown = ViewStagings
+            .Names.AsParallel()
+            .SelectMany(staging =>
+            {
+                using var box = Staged(staging, Quiet);
+                Keyboard.Print(french);
+                box.Step();
+                var caps = ShownCaps()
+                    .Where(cap => Keyboard.IsLetter(cap.Key))
+                    .Select(cap => (Staging: staging, Cap: cap.Key, Text: box.TextOf($"{cap.Path}/Key")))
+                    .ToList();
+                if (box.Shows("Keys/W"))
+                    caps.Add((staging, Key.None, string.Join(' ', "WASD".Select(key => box.TextOf($"Keys/{key}")))));
+                return caps;
+            })
+            .ToList();
+
+        Assert.Contains(shown, cap => cap.Cap == Key.Z);
+        Assert.Contains(shown, cap => cap is { Cap: Key.None, Text: "Z Q S D" });
+        var wrong = shown.Where(cap =>
+            cap.Cap != Key.None && cap.Text != french.GetValueOrDefault(cap.Cap, Keyboard.NameOf(cap.Cap))
+        );
+        Assert.Empty(wrong.Select(cap => $"{cap.Staging}: {cap.Cap} shows {cap.Text}"));
+    }
+
     public static TheoryData<string, string, string, string, string> BrokenCaps =>
         new()
         {
