@@ -45,6 +45,28 @@ public sealed class ViewGalleryTests
     }
 
     /// <summary>
+    /// The cards of the found documents read in one size: a name or a title too long for its card shrinks those of the
+    /// others with it, as the French field guide's does.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.LAN_FRENCH)]
+    [InlineData(Setting.LAN_GERMAN)]
+    public void TheDocumentsCardsReadInOneSize(int language)
+    {
+        using var box = ViewStagings.Open(UIType.FileView, new() { Language = language, FailsOnMiss = false });
+        box.StepSeconds(1);
+        var cards = (
+            from root in Stage.Roots
+            from node in root.SelfAndDescendants()
+            where node is { Name: "Txt_No" or "Txt_Title", ActiveInHierarchy: true }
+            group node.Get<Label>()!.Layout.FontSize by node.Name
+        ).ToList();
+
+        Assert.Equal(2, cards.Count);
+        Assert.All(cards, sizes => Assert.Single(sizes.Distinct()));
+    }
+
+    /// <summary>
     /// In the smallest window that the game lets a player make, every text that a view draws over the scene is still
     /// large enough to read, in the languages whose words run longest and in one whose letters need the most room.
     /// </summary>
