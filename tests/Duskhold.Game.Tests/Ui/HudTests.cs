@@ -313,6 +313,28 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// The minimap gives way as one: a zombie under the top of its frame, far from the floor's name at its foot, takes
+    /// the name away with the frame and the map, which once left "Floor 1" standing alone over the room.
+    /// </summary>
+    [Fact]
+    public void TheMinimapsFrameMapAndFloorGiveWayTogether()
+    {
+        var hud = box.Find("PlayerStateView");
+        var frame = hud.FindDeep("Panel_Map")!.Find("Frame")!;
+        box.Step();
+        var area = frame.Rect.ScreenArea;
+        var ray = Camera.Viewer!.ScreenRay(new(area.Max.X - 20, area.Max.Y - 20));
+        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, ray.At(-ray.Origin.Y / ray.Direction.Y), Quaternion.Identity)!;
+        box.StepSeconds(0.5f);
+
+        string[] parts = ["Frame", "RoomMap", "Txt_Floor"];
+        Assert.All(parts, name => Assert.True(Seen(hud.FindDeep(name)!) < 0.25f, $"{name} stays over the zombie"));
+        foe.hp = 0;
+        box.StepSeconds(3);
+        Assert.All(parts, name => Assert.Equal(1, Seen(hud.FindDeep(name)!)));
+    }
+
+    /// <summary>
     /// The parts over the room that only tell of the hero or the place give way to an icon under them and let the click
     /// through to it; one under a button, such as a ring of the hero's state or the map's button, hides until the camera
     /// brings it out again, for the click there would go to one of the two against what the other shows. The day and the
