@@ -67,6 +67,25 @@ public sealed class ViewGalleryTests
     }
 
     /// <summary>
+    /// A place's card on the town map is as tall as the rows that it shows: home's, with the way there alone, leaves the
+    /// same room above its button as a card with every row, where it was once mostly empty space.
+    /// </summary>
+    [Fact]
+    public void APlacesCardOnTheMapIsAsTallAsItsRows()
+    {
+        float GapAboveTheButton(string staging)
+        {
+            using var box = ViewStagings.Open(staging, new() { FailsOnMiss = false });
+            box.StepSeconds(0.5f);
+            var rows = (string[])["Row_Move", "Row_Search", "Row_Back", "Panel_MapID"];
+            float lowest = rows.Where(box.Shows).Min(row => box.Find(row).Rect.ScreenArea.Min.Y);
+            return lowest - box.Find("Btn_Go").Rect.ScreenArea.Max.Y;
+        }
+
+        Assert.Equal(GapAboveTheButton(UIType.SpotAskView), GapAboveTheButton("SpotAskView.Home"), 1);
+    }
+
+    /// <summary>
     /// In the smallest window that the game lets a player make, every text that a view draws over the scene is still
     /// large enough to read, in the languages whose words run longest and in one whose letters need the most room.
     /// </summary>
