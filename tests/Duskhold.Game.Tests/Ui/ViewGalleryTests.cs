@@ -45,6 +45,39 @@ public sealed class ViewGalleryTests
     }
 
     /// <summary>
+    /// Game time stands still while a view lies over the HUD, whatever the view: the journal, the bag, a workbench, a
+    /// question. The clock runs on under the HUD alone, away from the town map. Only the night's lapse moves it on, as
+    /// it is there to do.
+    /// </summary>
+    [Fact]
+    public void EveryViewOverTheHudKeepsTheClockStill()
+    {
+        var moved = ViewStagings
+            .Names.Where(name => name != "ChooseBedView.Raid")
+            .AsParallel()
+            .Select<string, (string Name, int Views, long Minutes, bool OnTheMap)>(name =>
+            {
+                using var box = ViewStagings.Open(name, new() { FailsOnMiss = false });
+                box.StepSeconds(0.5f);
+                if (!TimeManager.HasInstance)
+                    return (name, 0, 0L, false);
+                long before = TimeManager.instance.curTime;
+                box.StepSeconds(10);
+                return (
+                    name,
+                    UIManager.Instance.GetUICount(),
+                    TimeManager.instance.curTime - before,
+                    Player.InScene(LevelBuilder.SCENE_WORLDMAP)
+                );
+            })
+            .ToList();
+
+        Assert.Contains(moved, view => view.Views > 1 && view.Name.StartsWith(UIType.NoteView));
+        Assert.Empty(moved.Where(view => view.Views > 1 && view.Minutes != 0).Select(view => view.Name));
+        Assert.All(moved.Where(view => view is { Views: 1, OnTheMap: false }), view => Assert.True(view.Minutes > 0));
+    }
+
+    /// <summary>
     /// The cards of the found documents read in one size: a name or a title too long for its card shrinks those of the
     /// others with it, as the French field guide's does.
     /// </summary>
