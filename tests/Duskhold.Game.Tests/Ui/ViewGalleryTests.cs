@@ -77,6 +77,24 @@ public sealed class ViewGalleryTests
         Assert.All(moved.Where(view => view is { Views: 1, OnTheMap: false }), view => Assert.True(view.Minutes > 0));
     }
 
+    /// <summary>The start menu and the About box name the version alike, in every language: German once said "Build".</summary>
+    [Fact]
+    public void TheVersionReadsAlikeInTheMenuAndTheAboutBox()
+    {
+        var differing =
+            from language in Enumerable.Range(Setting.LAN_ENGLISH, Setting.LAN_JAPANESE + 1)
+            let shown = ((string[])[UIType.StartView, UIType.AboutView]).Select(staging =>
+            {
+                using var box = ViewStagings.Open(staging, new() { Language = language, FailsOnMiss = false });
+                box.StepSeconds(0.5f);
+                return box.Find(staging).FindDeep("Txt_Version")!.Get<Label>()!.Text;
+            })
+            where shown.Distinct().Count() > 1
+            select $"{language}: {string.Join(" / ", shown)}";
+
+        Assert.Empty(differing);
+    }
+
     /// <summary>
     /// The cards of the found documents read in one size: a name or a title too long for its card shrinks those of the
     /// others with it, as the French field guide's does.
