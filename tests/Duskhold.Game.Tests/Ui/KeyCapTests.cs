@@ -26,7 +26,8 @@ public sealed class KeyCapTests
 
     /// <summary>
     /// The player may switch to a French keyboard while the views are up. Every cap that names a letter then names
-    /// what that keyboard prints on the key that the game reads: the walking pad shows Z Q S D, the gait's button W.
+    /// what that keyboard prints on the key that the game reads: the walking pad and the handbook's page of the keys
+    /// show Z Q S D, the gait's button W.
     /// </summary>
     [Fact]
     public void OnAKeyboardSwitchedToFrenchEveryLetterCapNamesTheKeyThatDoesTheWork()
@@ -49,14 +50,19 @@ public sealed class KeyCapTests
                     .Where(cap => Keyboard.IsLetter(cap.Key))
                     .Select(cap => (Staging: staging, Cap: cap.Key, Text: box.TextOf($"{cap.Path}/Key")))
                     .ToList();
-                if (box.Shows("Keys/W"))
-                    caps.Add((staging, Key.None, string.Join(' ', "WASD".Select(key => box.TextOf($"Keys/{key}")))));
+                // The walking pad, and the caps over the handbook's picture of the keys.
+                foreach (string pad in (string[])["Keys", "Key_Caps"])
+                    if (box.Shows($"{pad}/W"))
+                        caps.Add(
+                            (staging, Key.None, string.Join(' ', "WASD".Select(key => box.TextOf($"{pad}/{key}"))))
+                        );
                 return caps;
             })
             .ToList();
 
         Assert.Contains(shown, cap => cap.Cap == Key.Z);
-        Assert.Contains(shown, cap => cap is { Cap: Key.None, Text: "Z Q S D" });
+        Assert.Contains(shown, cap => cap is { Staging: UIType.PlayerStateView, Cap: Key.None, Text: "Z Q S D" });
+        Assert.Contains(shown, cap => cap is { Staging: UIType.SurvivalHandbookView, Cap: Key.None, Text: "Z Q S D" });
         var wrong = shown.Where(cap =>
             cap.Cap != Key.None && cap.Text != french.GetValueOrDefault(cap.Cap, Keyboard.NameOf(cap.Cap))
         );

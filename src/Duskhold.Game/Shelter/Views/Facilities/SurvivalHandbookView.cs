@@ -25,11 +25,11 @@ public sealed class SurvivalHandbookView : ShelterView
     [Child]
     Label txt_UnlockCondition = null!;
 
-    /// <summary>The names of the walking keys, over the blank caps of the page that shows them.</summary>
+    /// <summary>The names of the keys, over the blank caps of the page that teaches them.</summary>
     [Child]
-    Node walk_Caps = null!;
+    Node key_Caps = null!;
 
-    const string WalkingPage = "SurvivalHandbook/MovingPage1";
+    const string KeysPage = "SurvivalHandbook/MovingPage1";
 
     int curTag = -1;
     int pageIndex;
@@ -132,6 +132,6 @@ public sealed class SurvivalHandbookView : ShelterView
         var forPad = $"UI/{JoystickView.joystickDir}/{name}";
         var hasPadPage = GameManager.hasJoystick && ResManager.Instance.Load<Sprite>(forPad) is not null;
         img_Page.LoadSprite(hasPadPage ? forPad : "UI/" + name);
-        walk_Caps.SetActive(!hasPadPage && name.StartsWith(WalkingPage, StringComparison.Ordinal));
+        key_Caps.SetActive(!hasPadPage && name.StartsWith(KeysPage, StringComparison.Ordinal));
     }
 }
