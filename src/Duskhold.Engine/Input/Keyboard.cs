@@ -44,8 +44,23 @@ public static class Keyboard
     /// <summary>What the cap of a key says on this keyboard.</summary>
     public static string CapOf(Key key) => State.Caps.TryGetValue(key, out var cap) ? cap : NameOf(key);
 
-    /// <summary>Takes what this keyboard prints on the keys whose caps differ from their names.</summary>
-    public static void Print(IReadOnlyDictionary<Key, string> caps) => State.Caps = new(caps);
+    /// <summary>The caps of several keys, side by side.</summary>
+    public static string CapsOf(IEnumerable<Key> keys) => string.Join(' ', keys.Select(CapOf));
+
+    /// <summary>
+    /// Takes what this keyboard prints on the keys whose caps differ from their names. The player may switch layouts
+    /// while playing, so every cap that is shown is named again from it.
+    /// </summary>
+    public static void Print(IReadOnlyDictionary<Key, string> caps)
+    {
+        if (State.Caps.Count == caps.Count && !caps.Any(cap => State.Caps.GetValueOrDefault(cap.Key) != cap.Value))
+            return;
+        State.Caps = new(caps);
+        State.Layout++;
+    }
+
+    /// <summary>Counts the changes of layout, so that what names keys knows when to name them again.</summary>
+    public static int Layout => State.Layout;
 
     /// <summary>A key's name on the common English layout.</summary>
     public static string NameOf(Key key) =>
@@ -63,5 +78,6 @@ public static class Keyboard
     sealed class KeyCaps
     {
         public Dictionary<Key, string> Caps = [];
+        public int Layout;
     }
 }

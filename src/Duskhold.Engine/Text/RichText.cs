@@ -6,7 +6,10 @@ namespace Duskhold.Engine.Text;
 /// <summary>How one character is set. Without a colour it takes the label's; the size is a multiple of the label's.</summary>
 public readonly record struct Lettering(Color? Color, float Scale, bool Bold, string? Sprite = null);
 
-/// <summary>A string with its tags taken out: <c>color</c>, <c>size</c>, <c>b</c> and <c>sprite</c>.</summary>
+/// <summary>
+/// A string with its tags taken out: <c>color</c>, <c>size</c>, <c>b</c>, <c>sprite</c>, and <c>key</c>, which
+/// names a letter's or a digit's key as the player's keyboard prints it.
+/// </summary>
 public sealed class RichText
 {
     /// <summary>The character that holds the place of an inline sprite.</summary>
@@ -46,9 +49,14 @@ public sealed class RichText
         for (int i = 0; i < text.Length; i++)
         {
             int end = TagEnd(text, i);
-            if (end > 0 && tags.Apply(text[(i + 1)..end], out string? sprite))
+            if (end > 0 && tags.Apply(text[(i + 1)..end], out string? sprite, out string? cap))
             {
                 i = end;
+                foreach (char letter in cap ?? "")
+                {
+                    characters.Append(letter);
+                    parsed.Add(tags.Current);
+                }
                 if (sprite is null)
                     continue;
                 characters.Append(SpritePlace);
@@ -88,11 +96,11 @@ public sealed class RichText
             new(colors.Count > 0 ? colors.Peek() : null, scales.Count > 0 ? scales.Peek() : 1, bold || emphasised);
 
         /// <summary>False for what only looks like a tag, which is then shown as it stands.</summary>
-        public bool Apply(string tag, out string? sprite)
+        public bool Apply(string tag, out string? sprite, out string? cap)
         {
             int equals = tag.IndexOf('=');
             string value = equals < 0 ? "" : tag[(equals + 1)..].Trim('"', ' ');
-            sprite = null;
+            (sprite, cap) = (null, null);
             switch (equals < 0 ? tag : tag[..equals])
             {
                 case "color" when ParseColor(value) is { } color:
@@ -113,10 +121,21 @@ public sealed class RichText
                 case "sprite" or "sprite name":
                     sprite = value;
                     return true;
+                case "key" when KeyNamed(value) is { } key:
+                    cap = Keyboard.CapOf(key);
+                    return true;
                 default:
                     return false;
             }
         }
+
+        static Key? KeyNamed(string value) =>
+            value switch
+            {
+                [>= 'A' and <= 'Z' and var letter] => Key.A + (letter - 'A'),
+                [>= '0' and <= '9' and var digit] => Key.D0 + (digit - '0'),
+                _ => null,
+            };
 
         float? ParseScale(string value)
         {

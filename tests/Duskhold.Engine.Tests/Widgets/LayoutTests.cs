@@ -113,7 +113,10 @@ public sealed class LayoutTests
         Assert.Equal(["Badge"], laid.Select(sprite => sprite.Name));
     }
 
-    /// <summary>A cap names the key as the player's keyboard prints it, whether the layout gives its text or its key.</summary>
+    /// <summary>
+    /// A cap names the key as the player's keyboard prints it, whether the layout gives its text or its key, and so
+    /// does a text that names a key. The player may switch layouts while the views are up: each is named again.
+    /// </summary>
     [Fact]
     public void KeyCapsNameWhatTheKeyboardPrints()
     {
@@ -125,22 +128,28 @@ public sealed class LayoutTests
                   Walk keycap: { caps: W A S D }
                   Auto button: { text: Auto, key: Z }
                   Bag button: { text: Bag, key: B }
+                  Tip label: { literal: "<key=W> walks, <key=B> opens the bag, <key=w> is no key" }
                 """
             )
         );
+        var view = Content.Load<Node>("Prefabs/UI/Pad")!.Instantiate();
+        string Shown(string path) => view.Find(path)!.GetInChildren<Label>()!.Layout.Characters;
+        string[] paths = ["Walk", "Auto/Key", "Bag/Key", "Tip"];
+
+        Assert.Equal(["W A S D", "Z", "B", "W walks, B opens the bag, <key=w> is no key"], paths.Select(Shown));
         Keyboard.Print(
             new Dictionary<Key, string>
             {
                 [Key.W] = "Z",
                 [Key.A] = "Q",
                 [Key.Z] = "W",
+                [Key.Q] = "A",
             }
         );
-        var view = Content.Load<Node>("Prefabs/UI/Pad")!.Instantiate();
-
+        Assert.Equal(["Z Q S D", "W", "B", "Z walks, B opens the bag, <key=w> is no key"], paths.Select(Shown));
         Assert.Equal("Z Q S D", view.Find("Walk")!.GetInChildren<Label>()!.Text);
-        Assert.Equal("W", view.Find("Auto/Key")!.GetInChildren<Label>()!.Text);
-        Assert.Equal("B", view.Find("Bag/Key")!.GetInChildren<Label>()!.Text);
+        Keyboard.Print(new Dictionary<Key, string>());
+        Assert.Equal("W A S D", Shown("Walk"));
     }
 
     static Run Start(params (string Path, string Text)[] files) =>

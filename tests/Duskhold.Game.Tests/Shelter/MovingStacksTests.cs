@@ -162,10 +162,15 @@ public sealed class MovingStacksTests
             ThingManager.AddThings(found, Thing.Get(id, count, Thing.InBag));
         UIManager.Instance.Push<SearchView>(UIType.SearchView).SetLockerThings(found, 0);
 
-        home.Pilot.Click("Btn_PickUpAll");
+        home.Box.Press(Key.Space);
+        home.Box.Step(2);
+        Assert.Equal(GameText.BAG_FULL, home.Toast);
+        Assert.True(home.Box.Shows("Toast/Plate"));
+        home.Box.StepSeconds(3);
         home.Pilot.MoveByClicks(Rope, Bag);
 
         Assert.Equal(GameText.OPERATE_FAIL, home.Toast);
+        Assert.True(home.Box.Shows("Toast/Plate"));
         Assert.Equal([(Bandage, 3), (Cloth, 3)], found.Select(thing => (thing.id, thing.count)));
         Assert.Equal((2, 20), (Owned(Rope), Owned(Cloth)));
     }

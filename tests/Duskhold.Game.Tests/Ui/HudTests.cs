@@ -397,6 +397,28 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// The minimap gives way as one: a zombie under the top of its frame, far from the floor's name at its foot, takes
+    /// the name away with the frame and the map, which once left "Floor 1" standing alone over the room.
+    /// </summary>
+    [Fact]
+    public void TheMinimapsFrameMapAndFloorGiveWayTogether()
+    {
+        var hud = box.Find("PlayerStateView");
+        var frame = hud.FindDeep("Panel_Map")!.Find("Frame")!;
+        box.Step();
+        var area = frame.Rect.ScreenArea;
+        var ray = Camera.Viewer!.ScreenRay(new(area.Max.X - 20, area.Max.Y - 20));
+        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, ray.At(-ray.Origin.Y / ray.Direction.Y), Quaternion.Identity)!;
+        box.StepSeconds(0.5f);
+
+        string[] parts = ["Frame", "RoomMap", "Txt_Floor"];
+        Assert.All(parts, name => Assert.True(Seen(hud.FindDeep(name)!) < 0.25f, $"{name} stays over the zombie"));
+        foe.hp = 0;
+        box.StepSeconds(3);
+        Assert.All(parts, name => Assert.Equal(1, Seen(hud.FindDeep(name)!)));
+    }
+
+    /// <summary>
     /// The parts over the room that only tell of the hero or the place give way to an icon under them and let the click
     /// through to it; one under a button, such as a ring of the hero's state or the map's button, hides until the camera
     /// brings it out again, for the click there would go to one of the two against what the other shows. The day and the
@@ -409,9 +431,13 @@ public sealed class HudTests : Clinic
     [InlineData("RoomMap", true)]
     [InlineData("Btn_Map", false)]
     [InlineData("Btn_Bag", false)]
+    [InlineData(Toast, true)]
     public void ThePartsOverTheRoomGiveWayToAnIconUnderThem(string hudPart, bool givesWay)
     {
-        var part = box.Find("PlayerStateView").FindDeep(hudPart)!;
+        // A word at nightfall hung over the drop crate in the yard and half of its icon.
+        if (hudPart == Toast)
+            UIManager.ShowToast(GameText.NIGHT_AT_HOME, showTime: 30);
+        var part = hudPart == Toast ? box.Find(Toast) : box.Find("PlayerStateView").FindDeep(hudPart)!;
         var door = Stage.Live<Openable>()[0].Node;
         var icon = door.FindDeep("Background")!;
         box.Send(new MoveEvent(Screen.Size / 2));
@@ -442,6 +468,8 @@ public sealed class HudTests : Clinic
             Assert.Equal(!givesWay, hit?.IsWithin(part) ?? false);
         }
     }
+
+    const string Toast = "Toast/Plate";
 
     /// <summary>
     /// An icon under the clock and the room's search ring at once hides, for the ring does not give way; the clock

@@ -24,6 +24,51 @@ public sealed class KeyCapTests
         Assert.True(report == "", report);
     }
 
+    /// <summary>
+    /// The player may switch to a French keyboard while the views are up. Every cap that names a letter then names
+    /// what that keyboard prints on the key that the game reads: the walking pad and the handbook's page of the keys
+    /// show Z Q S D, the gait's button W.
+    /// </summary>
+    [Fact]
+    public void OnAKeyboardSwitchedToFrenchEveryLetterCapNamesTheKeyThatDoesTheWork()
+    {
+        Dictionary<Key, string> french = new()
+        {
+            [Key.A] = "Q",
+            [Key.Q] = "A",
+            [Key.W] = "Z",
+            [Key.Z] = "W",
+        };
+        var shown = ViewStagings
+            .Names.AsParallel()
+            .SelectMany(staging =>
+            {
+                using var box = Staged(staging, Quiet);
+                Keyboard.Print(french);
+                box.Step();
+                var caps = ShownCaps()
+                    .Where(cap => Keyboard.IsLetter(cap.Key))
+                    .Select(cap => (Staging: staging, Cap: cap.Key, Text: box.TextOf($"{cap.Path}/Key")))
+                    .ToList();
+                // The walking pad, and the caps over the handbook's picture of the keys.
+                foreach (string pad in (string[])["Keys", "Key_Caps"])
+                    if (box.Shows($"{pad}/W"))
+                        caps.Add(
+                            (staging, Key.None, string.Join(' ', "WASD".Select(key => box.TextOf($"{pad}/{key}"))))
+                        );
+                return caps;
+            })
+            .ToList();
+
+        Assert.Contains(shown, cap => cap.Cap == Key.Z);
+        Assert.Contains(shown, cap => cap is { Staging: UIType.PlayerStateView, Cap: Key.None, Text: "Z Q S D" });
+        Assert.Contains(shown, cap => cap is { Staging: UIType.SurvivalHandbookView, Cap: Key.None, Text: "Z Q S D" });
+        var wrong = shown.Where(cap =>
+            cap.Cap != Key.None && cap.Text != french.GetValueOrDefault(cap.Cap, Keyboard.NameOf(cap.Cap))
+        );
+        Assert.Empty(wrong.Select(cap => $"{cap.Staging}: {cap.Cap} shows {cap.Text}"));
+    }
+
     public static TheoryData<string, string, string, string, string> BrokenCaps =>
         new()
         {

@@ -45,6 +45,98 @@ public sealed class ViewGalleryTests
     }
 
     /// <summary>
+    /// Game time stands still while a view lies over the HUD, whatever the view: the journal, the bag, a workbench, a
+    /// question. The clock runs on under the HUD alone, away from the town map. Only the night's lapse moves it on, as
+    /// it is there to do.
+    /// </summary>
+    [Fact]
+    public void EveryViewOverTheHudKeepsTheClockStill()
+    {
+        var moved = ViewStagings
+            .Names.Where(name => name != "ChooseBedView.Raid")
+            .AsParallel()
+            .Select<string, (string Name, int Views, long Minutes, bool OnTheMap)>(name =>
+            {
+                using var box = ViewStagings.Open(name, new() { FailsOnMiss = false });
+                box.StepSeconds(0.5f);
+                if (!TimeManager.HasInstance)
+                    return (name, 0, 0L, false);
+                long before = TimeManager.instance.curTime;
+                box.StepSeconds(10);
+                return (
+                    name,
+                    UIManager.Instance.GetUICount(),
+                    TimeManager.instance.curTime - before,
+                    Player.InScene(LevelBuilder.SCENE_WORLDMAP)
+                );
+            })
+            .ToList();
+
+        Assert.Contains(moved, view => view.Views > 1 && view.Name.StartsWith(UIType.NoteView));
+        Assert.Empty(moved.Where(view => view.Views > 1 && view.Minutes != 0).Select(view => view.Name));
+        Assert.All(moved.Where(view => view is { Views: 1, OnTheMap: false }), view => Assert.True(view.Minutes > 0));
+    }
+
+    /// <summary>The start menu and the About box name the version alike, in every language: German once said "Build".</summary>
+    [Fact]
+    public void TheVersionReadsAlikeInTheMenuAndTheAboutBox()
+    {
+        var differing =
+            from language in Enumerable.Range(Setting.LAN_ENGLISH, Setting.LAN_JAPANESE + 1)
+            let shown = ((string[])[UIType.StartView, UIType.AboutView]).Select(staging =>
+            {
+                using var box = ViewStagings.Open(staging, new() { Language = language, FailsOnMiss = false });
+                box.StepSeconds(0.5f);
+                return box.Find(staging).FindDeep("Txt_Version")!.Get<Label>()!.Text;
+            })
+            where shown.Distinct().Count() > 1
+            select $"{language}: {string.Join(" / ", shown)}";
+
+        Assert.Empty(differing);
+    }
+
+    /// <summary>
+    /// The cards of the found documents read in one size: a name or a title too long for its card shrinks those of the
+    /// others with it, as the French field guide's does.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.LAN_FRENCH)]
+    [InlineData(Setting.LAN_GERMAN)]
+    public void TheDocumentsCardsReadInOneSize(int language)
+    {
+        using var box = ViewStagings.Open(UIType.FileView, new() { Language = language, FailsOnMiss = false });
+        box.StepSeconds(1);
+        var cards = (
+            from root in Stage.Roots
+            from node in root.SelfAndDescendants()
+            where node is { Name: "Txt_No" or "Txt_Title", ActiveInHierarchy: true }
+            group node.Get<Label>()!.Layout.FontSize by node.Name
+        ).ToList();
+
+        Assert.Equal(2, cards.Count);
+        Assert.All(cards, sizes => Assert.Single(sizes.Distinct()));
+    }
+
+    /// <summary>
+    /// A place's card on the town map is as tall as the rows that it shows: home's, with the way there alone, leaves the
+    /// same room above its button as a card with every row, where it was once mostly empty space.
+    /// </summary>
+    [Fact]
+    public void APlacesCardOnTheMapIsAsTallAsItsRows()
+    {
+        float GapAboveTheButton(string staging)
+        {
+            using var box = ViewStagings.Open(staging, new() { FailsOnMiss = false });
+            box.StepSeconds(0.5f);
+            var rows = (string[])["Row_Move", "Row_Search", "Row_Back", "Panel_MapID"];
+            float lowest = rows.Where(box.Shows).Min(row => box.Find(row).Rect.ScreenArea.Min.Y);
+            return lowest - box.Find("Btn_Go").Rect.ScreenArea.Max.Y;
+        }
+
+        Assert.Equal(GapAboveTheButton(UIType.SpotAskView), GapAboveTheButton("SpotAskView.Home"), 1);
+    }
+
+    /// <summary>
     /// In the smallest window that the game lets a player make, every text that a view draws over the scene is still
     /// large enough to read, in the languages whose words run longest and in one whose letters need the most room.
     /// </summary>

@@ -82,7 +82,7 @@ sealed partial class LayoutBuilder
         var label = Needed<Label>(cap, name);
         if (name.Text is [_])
         {
-            label.Text = Keyboard.CapOf(KeyOf(name));
+            label.Caps = [KeyOf(name)];
             return;
         }
         if (NamedKeys.Contains(name.Text))

@@ -54,7 +54,7 @@ sealed partial class LayoutBuilder
             "text" => label => label.Wording = value.Text,
             "literal" => label => label.Text = value.Text,
             // Keys named as this keyboard prints them.
-            "caps" => label => label.Text = string.Join(' ', value.Words().Select(key => Keyboard.CapOf(KeyOf(key)))),
+            "caps" => label => label.Caps = [.. value.Words().Select(KeyOf)],
             "font" => label => label.FontSize = value.Float,
             "shrink" => label => label.MinFontSize = value.Float,
             "bold" => label => label.Bold = value.Bool,

@@ -37,15 +37,33 @@ public sealed class Label : Graphic
     /// <summary>English words that are shown in the player's language, until <see cref="Text"/> is set.</summary>
     public string? Wording;
 
+    /// <summary>
+    /// Keys whose caps are shown, as the player's keyboard prints them, until <see cref="Text"/> is set. The caps are
+    /// named again whenever the keyboard's layout changes.
+    /// </summary>
+    public Key[]? Caps;
+
     string text = "";
+    (Key[]? Keys, int Layout) namedFor;
+    string named = "";
     readonly TextBlock block = new();
 
     public Label() => TakesHits = false;
 
     public string Text
     {
-        get => Wording is null ? text : Typesetting.Translate(Wording);
-        set => (text, Wording) = (value ?? "", null);
+        get =>
+            Caps is not null ? CapsText(Caps)
+            : Wording is null ? text
+            : Typesetting.Translate(Wording);
+        set => (text, Wording, Caps) = (value ?? "", null, null);
+    }
+
+    string CapsText(Key[] keys)
+    {
+        if (namedFor != (keys, Keyboard.Layout))
+            (named, namedFor) = (Keyboard.CapsOf(keys), (keys, Keyboard.Layout));
+        return named;
     }
 
     /// <summary>Its rows and pages, always current.</summary>

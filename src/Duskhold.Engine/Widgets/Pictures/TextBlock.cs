@@ -22,14 +22,15 @@ sealed class TextBlock
     /// <summary>A text that does not fit is set again at this share of its size, down to its smallest.</summary>
     const float ShrinkStep = 0.94f;
 
-    (string Text, TextStyle Style, Vector2 Room, ITextMeasurer Measurer, WordList Words) setFor;
+    (string Text, TextStyle Style, Vector2 Room, ITextMeasurer Measurer, WordList Words, int Layout) setFor;
     readonly RichText rich = new();
     TextLayout? layout;
     string typedSoFar = "";
 
     public TextLayout Set(string text, TextStyle style, Vector2 room)
     {
-        var wanted = (text, style, room, Typesetting.Measurer, Typesetting.Words);
+        // A key named in the text is named again when the keyboard's layout changes.
+        var wanted = (text, style, room, Typesetting.Measurer, Typesetting.Words, Keyboard.Layout);
         if (layout is not null && wanted == setFor)
             return layout;
         setFor = wanted;

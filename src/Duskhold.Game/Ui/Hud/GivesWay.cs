@@ -34,6 +34,12 @@ public sealed class GivesWay : Component
     /// </summary>
     public float OverAFigure = Faded;
 
+    /// <summary>
+    /// A sibling with which the part gives way, as one: the parts of a panel that are drawn apart, such as a map, its
+    /// frame and the floor's name on it, must not be left standing alone when what lies under another part makes it go.
+    /// </summary>
+    public string? With;
+
     Fader? fader;
 
     /// <summary>The last frame in which an icon over the room lay under the part.</summary>
@@ -45,12 +51,15 @@ public sealed class GivesWay : Component
     protected override void OnLateFrame()
     {
         fader ??= Node.GetOrAdd<Fader>();
+        var lead = With is null ? null : Node.Parent?.Find(With);
+        var leader = lead?.Get<GivesWay>();
         // An icon tells of itself in its own late step, which may come before or after this one.
-        bool overIcon = Clock.Frame - iconFrame <= 1;
-        var area = Node.Rect.PlacedScreenArea;
+        bool overIcon = Clock.Frame - Math.Max(iconFrame, leader?.iconFrame ?? -2) <= 1;
+        bool aimedAt = Clock.Frame - Math.Max(aimedFrame, leader?.aimedFrame ?? -2) <= 1;
+        var area = (lead ?? Node).Rect.PlacedScreenArea;
         bool overFigure = (Figures && CoversAFigure(area)) || CoversTheGhost(area);
         float target =
-            overIcon && Clock.Frame - aimedFrame <= 1 ? Faded
+            overIcon && aimedAt ? Faded
             : overFigure ? OverAFigure
             : overIcon ? FadedOverAnIcon
             : 1;

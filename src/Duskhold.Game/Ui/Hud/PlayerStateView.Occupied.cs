@@ -109,7 +109,20 @@ public sealed partial class PlayerStateView
                 yielding.Add(TakesClicks(graphic.Node) ? null : graphic.Node.GetInParent<GivesWay>());
             }
         }
+        // A toast hangs over the room too, and gives way to an icon under it as the HUD's parts do, so that a word at
+        // nightfall does not hide the drop crate that the player must click.
+        foreach (string toast in Toasts)
+            if (
+                UIManager.GetCanvas().Find(toast)?.Find("Plate") is { ActiveInHierarchy: true } plate
+                && plate.Get<GivesWay>() is { } part
+            )
+            {
+                occupied.Add(plate.Rect.PlacedScreenArea);
+                yielding.Add(part);
+            }
     }
+
+    static readonly string[] Toasts = ["Toast", "Toast2"];
 
     /// <summary>
     /// Whether a click on the graphic goes to a button of the HUD, as on a need ring or the map's button. Such a part

@@ -25,6 +25,10 @@ public sealed class FileView : CollectionView
     readonly List<ItemFile> fileThings = [];
     int curTag = -1;
 
+    /// <summary>The sizes of the cards' names and titles for the list shown, once measured; and as laid out.</summary>
+    (float Name, float Title)? evenSizes;
+    (float Name, float Title)? laidOutSizes;
+
     public void OnBtn_CurrentCollectedClick() => Choose(ThisSave, InfoFileSystem.GetTheCurrentFileThings);
 
     public void OnBtn_AllCollectedClick() => Choose(AllSaves, InfoFileSystem.GetAllFileThings);
@@ -49,9 +53,36 @@ public sealed class FileView : CollectionView
     {
         var file = fileThings[index];
         var item = InfoFileSystem.HasCollected(file.itemID) ? ThingManager.Item(file.itemID) : null;
-        cell.Part<Label>("Txt_No").Text = item?.name ?? GameText.UNKNOWN;
-        cell.Part<Label>("Txt_Title").Text = item is null ? GameText.UNKNOWN2 : file.title;
+        var (name, title) = (cell.Part<Label>("Txt_No"), cell.Part<Label>("Txt_Title"));
+        evenSizes ??= EvenSizes(name, title);
+        (name.FontSize, title.FontSize) = evenSizes.Value;
+        (name.Text, title.Text) = Words(file);
         cell.Part<Image>("Img_Icon").LoadSprite(item is null ? "UI/File/QuestionMark" : "UI/Item/" + item.icon);
+    }
+
+    static (string Name, string Title) Words(ItemFile file) =>
+        InfoFileSystem.HasCollected(file.itemID)
+            ? (ThingManager.Item(file.itemID).name, file.title)
+            : (GameText.UNKNOWN, GameText.UNKNOWN2);
+
+    /// <summary>
+    /// A name or a title too long for its card shrinks, and those of all the other cards with it, so that the cards of
+    /// the list read in one size.
+    /// </summary>
+    (float Name, float Title) EvenSizes(Label name, Label title)
+    {
+        laidOutSizes ??= (name.FontSize, title.FontSize);
+        var (nameSize, titleSize) = laidOutSizes.Value;
+        foreach (var file in fileThings)
+        {
+            (name.FontSize, title.FontSize) = laidOutSizes.Value;
+            (name.Text, title.Text) = Words(file);
+            (nameSize, titleSize) = (
+                MathF.Min(nameSize, name.Layout.FontSize),
+                MathF.Min(titleSize, title.Layout.FontSize)
+            );
+        }
+        return (nameSize, titleSize);
     }
 
     protected override void OnCellClick(Node cell, int index) =>
@@ -70,6 +101,7 @@ public sealed class FileView : CollectionView
 
         fileThings.Clear();
         gather(fileThings);
+        evenSizes = null;
         txt_Empty.SetActive(fileThings.Count == 0);
         HideReader();
         List(fileThings.Count);

@@ -220,6 +220,18 @@ public static partial class ViewStagings
             // The whole city known, seen from the engine workshop, whose neighbours lie towards the portrait.
             new($"{nameof(WorldMapScrollView)}.Known", OnTheMap, SeenFromTheWorkshop),
             new(UIType.SpotAskView, OnTheMap, box => box.Click(NearestSpot(box))),
+            new(
+                "SpotAskView.Home",
+                OnTheMap,
+                _ =>
+                    Views
+                        .Push<SpotAskView>(UIType.SpotAskView)
+                        .Show(
+                            WorldMapSystem.Instance.GetPlayerAreaSpot(WorldMapSystem.AREA_SPOT_SHELTERED)!,
+                            50,
+                            () => { }
+                        )
+            ),
             new(UIType.ConfirmView, OnTheMap, box => Pointers.Click(box.Find($"{WorldMapSystem.AREA_SPOT_SHELTERED}"))),
             new(
                 UIType.SpotSearchingView,

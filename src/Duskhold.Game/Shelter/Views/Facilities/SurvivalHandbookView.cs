@@ -25,6 +25,12 @@ public sealed class SurvivalHandbookView : ShelterView
     [Child]
     Label txt_UnlockCondition = null!;
 
+    /// <summary>The names of the keys, over the blank caps of the page that teaches them.</summary>
+    [Child]
+    Node key_Caps = null!;
+
+    const string KeysPage = "SurvivalHandbook/MovingPage1";
+
     int curTag = -1;
     int pageIndex;
 
@@ -126,5 +132,6 @@ public sealed class SurvivalHandbookView : ShelterView
         var forPad = $"UI/{JoystickView.joystickDir}/{name}";
         var hasPadPage = GameManager.hasJoystick && ResManager.Instance.Load<Sprite>(forPad) is not null;
         img_Page.LoadSprite(hasPadPage ? forPad : "UI/" + name);
+        key_Caps.SetActive(!hasPadPage && name.StartsWith(KeysPage, StringComparison.Ordinal));
     }
 }

@@ -24,6 +24,14 @@ public sealed class SpotAskView : BaseView
     [Child]
     Node panel_MapID = null!;
 
+    [Child]
+    Rect window = null!;
+
+    float fullHeight;
+
+    /// <summary>The room that the card leaves under its last row for the button, as it is laid out under the markers.</summary>
+    const float Foot = 154;
+
     /// <summary>Where the row of the way home lies under the scouting row, and where it moves up to without one.</summary>
     Vector2 backRowAt,
         scoutingRowAt;
@@ -32,6 +40,7 @@ public sealed class SpotAskView : BaseView
     {
         backRowAt = txt_BackTime.Node.Parent!.Rect.AnchoredPosition;
         scoutingRowAt = txt_SearchTime.Node.Parent!.Rect.AnchoredPosition;
+        fullHeight = window.Height;
     }
 
     public void Show(PlayerAreaSpot spot, int tripTime, Action go)
@@ -55,7 +64,24 @@ public sealed class SpotAskView : BaseView
         txt_BackTime.Node.Parent!.SetActive(!home);
         txt_BackTime.Node.Parent!.Rect.AnchoredPosition = takesScouting ? backRowAt : scoutingRowAt;
         ShowMarkers(MapIDSystem.Instance.GetAreaIDInfo(spot.AreaInstanceID)?.mapIDInfoList ?? []);
+        FitToRows();
         btn_Go.SetListener(go);
+    }
+
+    /// <summary>The card is as tall as the rows that it shows: home's, with the way there alone, was mostly empty.</summary>
+    void FitToRows()
+    {
+        window.Height = fullHeight;
+        var card = window.ScreenArea;
+        float scale = card.Height / fullHeight;
+        float lowest = 0;
+        foreach (
+            var row in (Node[])
+                [txt_MoveTime.Node.Parent!, txt_SearchTime.Node.Parent!, txt_BackTime.Node.Parent!, panel_MapID]
+        )
+            if (row.Active)
+                lowest = MathF.Max(lowest, (card.Max.Y - row.Rect.ScreenArea.Min.Y) / scale);
+        window.Height = MathF.Min(fullHeight, lowest + Foot);
     }
 
     public override void OnBtn_CloseClick()
