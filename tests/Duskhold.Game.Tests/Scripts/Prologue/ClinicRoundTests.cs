@@ -64,31 +64,38 @@ public sealed class ClinicRoundTests
 
     /// <summary>
     /// He finds the antibiotic before noon, lives, and none of the dead of a room that he has not yet entered comes for
-    /// him. Before, the laboratory's nurse heard the search of the hall's trolley by her door and came out at him, the
-    /// theatre's heard the ward's searches and kills through the wall and came round by the corridor to the ward's door
-    /// at his back, and the antibiotic lay in the pharmacy's far corner beyond the counter.
+    /// him, whether he sneaks as the partner taught or lets the hero run between the icons that he clicks. Before, the
+    /// laboratory's nurse heard the search of the hall's trolley by her door and came out at him, or turned at his
+    /// footsteps and wandered to her door, where she saw him; the theatre's heard the ward's searches and kills through
+    /// the wall and came round by the corridor to the ward's door at his back; and the antibiotic lay in the pharmacy's
+    /// far corner beyond the counter. Half of those who sneaked died, and the rest were left with half their life.
     /// </summary>
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(2, 2)]
-    [InlineData(3, 1)]
-    [InlineData(4, 2)]
-    [InlineData(5, 1)]
-    [InlineData(6, 2)]
-    public void ACarefulPersonFindsTheMedicineBeforeNoonWithNothingAtHisBack(int seed, int hero)
+    [InlineData(1, 1, true)]
+    [InlineData(2, 2, true)]
+    [InlineData(3, 1, true)]
+    [InlineData(4, 2, true)]
+    [InlineData(5, 1, true)]
+    [InlineData(6, 2, true)]
+    [InlineData(1, 2, false)]
+    [InlineData(2, 1, false)]
+    [InlineData(3, 2, false)]
+    [InlineData(4, 1, false)]
+    public void ACarefulPersonFindsTheMedicineBeforeNoonWithNothingAtHisBack(int seed, int hero, bool sneaks)
     {
         using var box = AtTheDoor(seed, hero);
 
-        var round = GoRound(box);
+        var round = GoRound(box, sneaks);
 
         Assert.True(round.FoundAt < 12 * 60 && round.Alive && round.FromBehind.Count == 0, $"{round}");
     }
 
-    static Round GoRound(Sandbox box)
+    static Round GoRound(Sandbox box, bool sneaks)
     {
         var pilot = new Pilot(box) { Flees = true };
         pilot.Settle();
-        Crouch(box);
+        if (sneaks)
+            Crouch(box);
         var homes = Pilot.Enemies.ToDictionary(enemy => enemy, enemy => RoomOf(enemy.pos).Name);
         HashSet<string> entered = ["hall"];
         HashSet<string> fromBehind = [];
