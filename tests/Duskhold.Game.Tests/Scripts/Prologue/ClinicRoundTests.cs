@@ -67,8 +67,8 @@ public sealed class ClinicRoundTests
     /// him, whether he sneaks as the partner taught or lets the hero run between the icons that he clicks. Before, the
     /// laboratory's nurse heard the search of the hall's trolley by her door and came out at him, or turned at his
     /// footsteps and wandered to her door, where she saw him; the theatre's heard the ward's searches and kills through
-    /// the wall and came round by the corridor to the ward's door at his back; and the antibiotic lay in the pharmacy's
-    /// far corner beyond the counter. Half of those who sneaked died, and the rest were left with half their life.
+    /// the wall and came round by the corridor to the ward's door at his back; and the pharmacy's wandered about its far
+    /// corner, where the antibiotic lies. Half of those who sneaked died, and the rest were left with half their life.
     /// </summary>
     [Theory]
     [InlineData(1, 1, true)]

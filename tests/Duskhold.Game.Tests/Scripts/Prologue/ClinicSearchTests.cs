@@ -16,7 +16,7 @@ public sealed class ClinicSearchTests
     {
         using var box = Sandbox.In("Hospital_203991", 203991, story: false);
         var cabinet = LevelBuilder.instance.furnitureWithResourcesList.Single(each =>
-            (each.gameObject.Position - Corner - new Vector3(12.9f, 0, 13.4f)).Flat.Length() < 1
+            (each.gameObject.Position - Corner - new Vector3(17.4f, 0, 19)).Flat.Length() < 1
         );
         var nurse = LevelBuilder.roles.OfType<Enemy>().Single(enemy => enemy.roleData?.id == 100347);
         var stand = cabinet.openable!.standPoint;
