@@ -54,6 +54,25 @@ public sealed class InformationTabTests : Clinic
         Assert.False(box.Shows("Item_Disease"));
     }
 
+    /// <summary>
+    /// The ribs as the story leaves them: cracked, with a countdown in the layout's colour to when they break; broken,
+    /// at their worst, in red and saying that they will not heal by themselves. In the countdown's amber, "will not get
+    /// worse" read as "mended" beside a health that was bad.
+    /// </summary>
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void AWoundAtItsWorstSaysInRedThatItWillNotHealByItself(int level, bool atWorst)
+    {
+        PlayerData.Instance.AddDisease(new PlayerDisease(BruisedRibs, level, 0));
+        box.Click("Tab_Hero");
+        box.Click("Item_Disease");
+        var prognosis = box.Find("Txt_DiseaseTime").Get<Label>()!;
+
+        Assert.Equal(atWorst, prognosis.Text == GameText.NO_LONGER_DETERIORATE);
+        Assert.Equal(atWorst, prognosis.Color == Slots.Short);
+    }
+
     /// <summary>The sheet of a disease, whichever of them is clicked, leaves the headings of the hero's condition whole.</summary>
     [Fact]
     public void ADiseasesSheetLeavesTheConditionsHeadingsUncut()

@@ -18,6 +18,9 @@ public sealed partial class HeroView
     [Child]
     Label txt_DiseaseTime = null!;
 
+    /// <summary>The layout's colour of the prognosis, which a countdown to worse keeps.</summary>
+    Color? prognosisInk;
+
     /// <summary>The part of the health bar that the selected disease takes.</summary>
     [Child]
     Image img_Blink = null!;
@@ -81,7 +84,10 @@ public sealed partial class HeroView
         var row = Data.GetDiseaseData(disease.id)!;
         txt_DiseaseName.Text = row.names[disease.level - 1];
         txt_DiseaseDiscription.Text = row.describes[disease.level - 1];
-        txt_DiseaseTime.Text = Prognosis(disease, row);
+        // A wound at its worst is in red, as the health that it keeps low is: in the countdown's amber it read as mended.
+        prognosisInk ??= txt_DiseaseTime.Color;
+        (txt_DiseaseTime.Text, bool atWorst) = Prognosis(disease, row);
+        txt_DiseaseTime.Color = atWorst ? Slots.Short : prognosisInk.Value;
 
         bool enough = ShowDrugs(CureOf(disease));
         img_DrugNotEnough.SetActive(!enough);
@@ -126,21 +132,25 @@ public sealed partial class HeroView
         return enough;
     }
 
-    static string Prognosis(PlayerDisease disease, DiseaseData row)
+    /// <returns>What time will do to the disease, and whether it is at its worst and will not heal by itself.</returns>
+    static (string Text, bool AtWorst) Prognosis(PlayerDisease disease, DiseaseData row)
     {
         if (Data.GetSelfhealingPara() is not 0 and var healing)
         {
             int perLevel = (int)(healing * row.intervalTime);
             string cured = In(GameText.FORMAT_TO_SELFHEAL, disease.level * perLevel - disease.time);
-            return disease.level == 1 ? cured : $"{cured}\n{In(GameText.FORMAT_TO_RELIEF, perLevel - disease.time)}";
+            return (
+                disease.level == 1 ? cured : $"{cured}\n{In(GameText.FORMAT_TO_RELIEF, perLevel - disease.time)}",
+                false
+            );
         }
 
         bool worsens =
             (row.calculateLimit == -1 || row.calculateLimit > disease.level)
             && disease.time < row.intervalTime * row.intervalTimeUpperlimit;
         return worsens
-            ? In(GameText.FORMAT_TO_DETERIORATE, row.intervalTime - disease.time % row.intervalTime)
-            : GameText.NO_LONGER_DETERIORATE;
+            ? (In(GameText.FORMAT_TO_DETERIORATE, row.intervalTime - disease.time % row.intervalTime), false)
+            : (GameText.NO_LONGER_DETERIORATE, true);
 
         static string In(string format, int minutes) => string.Format(format, TimeManager.GetFormateTime(minutes));
     }
