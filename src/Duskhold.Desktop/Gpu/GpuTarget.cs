@@ -10,16 +10,20 @@ sealed unsafe class GpuTarget : IDisposable
     readonly uint depth;
     readonly GpuTexture? picture;
 
-    GpuTarget(GL gl, int width, int height, GpuTexture? picture)
+    GpuTarget(GL gl, int width, int height, GpuTexture? picture, bool hasDepth = true)
     {
         (this.gl, Width, Height, this.picture) = (gl, width, height, picture);
         if (picture is null)
             return;
-        (framebuffer, depth) = (gl.GenFramebuffer(), gl.GenRenderbuffer());
+        framebuffer = gl.GenFramebuffer();
         Bind();
-        gl.BindRenderbuffer(GLEnum.Renderbuffer, depth);
-        gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.Depth24Stencil8, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthStencilAttachment, GLEnum.Renderbuffer, depth);
+        if (hasDepth)
+        {
+            depth = gl.GenRenderbuffer();
+            gl.BindRenderbuffer(GLEnum.Renderbuffer, depth);
+            gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.Depth24Stencil8, (uint)width, (uint)height);
+            gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthStencilAttachment, GLEnum.Renderbuffer, depth);
+        }
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, picture.Handle, 0);
     }
 
@@ -31,12 +35,13 @@ sealed unsafe class GpuTarget : IDisposable
     public static GpuTarget Window(GL gl, int width, int height) => new(gl, width, height, null);
 
     /// <summary>Makes sure that a slot holds an off-screen target of the given size.</summary>
-    public static GpuTarget Keep(GL gl, ref GpuTarget? slot, int width, int height)
+    /// <param name="hasDepth">Whether it has depth and stencil, which what is drawn flat over a scene needs neither of.</param>
+    public static GpuTarget Keep(GL gl, ref GpuTarget? slot, int width, int height, bool hasDepth = true)
     {
         if (slot?.Width == width && slot.Height == height)
             return slot;
         slot?.Dispose();
-        return slot = new(gl, width, height, new GpuTexture(gl, width, height, []));
+        return slot = new(gl, width, height, new GpuTexture(gl, width, height, []), hasDepth);
     }
 
     public void Bind()
@@ -69,7 +74,8 @@ sealed unsafe class GpuTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffer(depth);
+        if (depth != 0)
+            gl.DeleteRenderbuffer(depth);
         picture?.Dispose();
     }
 }

@@ -10,6 +10,7 @@ sealed class FrameRenderer
     readonly SceneRenderer scene;
     readonly WidgetPainter widgets;
     readonly Action<GpuTarget> paintCameraCanvases;
+    readonly Action<GpuTarget> paintOverlays;
 
     public FrameRenderer(GL gl)
     {
@@ -24,6 +25,7 @@ sealed class FrameRenderer
             widgets.Paint(target, throughCamera: true);
             effects.DrawOnCanvases();
         };
+        paintOverlays = target => widgets.Paint(target, throughCamera: false);
     }
 
     public SpriteRasters Sprites { get; }
@@ -52,7 +54,7 @@ sealed class FrameRenderer
         }
         else if (camera is not null)
         {
-            SceneryIsReady = shown = scene.Draw(camera, output, paintCameraCanvases, waits: showsUnbaked);
+            SceneryIsReady = shown = scene.Draw(camera, output, paintCameraCanvases, showsUnbaked, paintOverlays);
             if (shown)
                 lastDrawnCamera = camera;
         }
@@ -63,8 +65,12 @@ sealed class FrameRenderer
             output.Clear(Vector4.UnitW);
             paintCameraCanvases(output);
         }
-        Meter.Pass("widgets");
-        widgets.Paint(output, throughCamera: false);
+        // A scene that is shown has its widgets painted with it.
+        if (!shown)
+        {
+            Meter.Pass("widgets");
+            widgets.Paint(output, throughCamera: false);
+        }
         return shown;
     }
 
