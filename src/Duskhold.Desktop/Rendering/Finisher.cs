@@ -54,16 +54,10 @@ sealed class Finisher(GL gl, GpuPrograms programs)
         if (drawn == output)
             return;
         gl.DrawOverlays(blends: false);
-        bool over = overlaid is not null;
         var (picture, options) = camera.Blurred
-            ? (Blur(drawn, camera), LooksLater ? (over ? "LOOK OVERLAYS" : "LOOK") : (over ? "OVERLAYS" : ""))
-            : (
-                drawn,
-                drawn.Width == output.Width
-                    ? (over ? "SMOOTH LOOK OVERLAYS" : "SMOOTH LOOK")
-                    : (over ? "LOOK OVERLAYS" : "LOOK")
-            );
-        overlaid?.Picture.Bind(OverlaysUnit);
+            ? (Blur(drawn, camera), LooksLater ? "LOOK OVERLAYS" : "OVERLAYS")
+            : (drawn, drawn.Width == output.Width ? "SMOOTH LOOK OVERLAYS" : "LOOK OVERLAYS");
+        overlaid!.Picture.Bind(OverlaysUnit);
         Copy(picture, output, options, camera.Blurred ? default : new(1f / drawn.Width, 1f / drawn.Height));
     }
 

@@ -61,12 +61,13 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
         drawCanvases(target);
         effects.DrawInAir(view, lights, quality);
         // The overlays go on a layer of their own where the finishing pass is to wait for the scene, so that they are set
-        // up meanwhile; otherwise over the finished scene.
-        var overlays = paintOverlays is null ? null : finisher.Overlays(target, output);
-        if (overlays is not null)
+        // up meanwhile; otherwise over the finished scene. A scene drawn without them gets the layer all the same, clear,
+        // so that the finishing pass has one program for each quality.
+        var overlays = finisher.Overlays(target, output);
+        if (overlays is not null && paintOverlays is not null)
         {
             meter.Pass("widgets");
-            paintOverlays!(overlays);
+            paintOverlays(overlays);
         }
         meter.Pass("finish");
         finisher.End(target, output, camera, overlays);
