@@ -8,7 +8,7 @@ sealed unsafe class GpuProgram
     /// <summary>The binding point of the uniform block that all of a frame's programs share.</summary>
     public const uint FrameBinding = 0;
 
-    static readonly string[] SamplersByUnit = ["picture", "lightMap", "shadowMap", "overlays"];
+    static readonly string[] SamplersByUnit = ["picture", "lightMap", "shadowMap"];
 
     readonly GL gl;
     readonly uint handle;

@@ -10,20 +10,16 @@ sealed unsafe class GpuTarget : IDisposable
     readonly uint depth;
     readonly GpuTexture? picture;
 
-    GpuTarget(GL gl, int width, int height, GpuTexture? picture, bool hasDepth = true)
+    GpuTarget(GL gl, int width, int height, GpuTexture? picture)
     {
         (this.gl, Width, Height, this.picture) = (gl, width, height, picture);
         if (picture is null)
             return;
-        framebuffer = gl.GenFramebuffer();
+        (framebuffer, depth) = (gl.GenFramebuffer(), gl.GenRenderbuffer());
         Bind();
-        if (hasDepth)
-        {
-            depth = gl.GenRenderbuffer();
-            gl.BindRenderbuffer(GLEnum.Renderbuffer, depth);
-            gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.Depth24Stencil8, (uint)width, (uint)height);
-            gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthStencilAttachment, GLEnum.Renderbuffer, depth);
-        }
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, depth);
+        gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.Depth24Stencil8, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthStencilAttachment, GLEnum.Renderbuffer, depth);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, picture.Handle, 0);
     }
 
@@ -35,13 +31,12 @@ sealed unsafe class GpuTarget : IDisposable
     public static GpuTarget Window(GL gl, int width, int height) => new(gl, width, height, null);
 
     /// <summary>Makes sure that a slot holds an off-screen target of the given size.</summary>
-    /// <param name="hasDepth">Whether it has depth and stencil, which what is drawn flat over a scene needs neither of.</param>
-    public static GpuTarget Keep(GL gl, ref GpuTarget? slot, int width, int height, bool hasDepth = true)
+    public static GpuTarget Keep(GL gl, ref GpuTarget? slot, int width, int height)
     {
         if (slot?.Width == width && slot.Height == height)
             return slot;
         slot?.Dispose();
-        return slot = new(gl, width, height, new GpuTexture(gl, width, height, []), hasDepth);
+        return slot = new(gl, width, height, new GpuTexture(gl, width, height, []));
     }
 
     public void Bind()
@@ -74,8 +69,7 @@ sealed unsafe class GpuTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
-        if (depth != 0)
-            gl.DeleteRenderbuffer(depth);
+        gl.DeleteRenderbuffer(depth);
         picture?.Dispose();
     }
 }

@@ -8,13 +8,11 @@ sealed class Finisher(GL gl, GpuPrograms programs)
     /// <summary>Taller pictures have pixels too fine to be worth supersampling.</summary>
     const int TallestSupersampled = 1440;
     const int BlurHeight = 360;
-    const int OverlaysUnit = 3;
 
     readonly uint noVertices = gl.GenVertexArray();
     GpuTarget? scene;
     GpuTarget? across;
     GpuTarget? down;
-    GpuTarget? overlays;
 
     /// <summary>
     /// Whether the scene that is being drawn is given its look by <see cref="End"/>, as it is wherever edges are
@@ -33,32 +31,20 @@ sealed class Finisher(GL gl, GpuPrograms programs)
         return GpuTarget.Keep(gl, ref scene, output.Width * scale, output.Height * scale);
     }
 
-    /// <summary>
-    /// Where to paint what lies flat over the scene, before <see cref="End"/>: a clear layer that the finishing pass lays
-    /// over the scene on its way to the output, or none where the scene is drawn on the output itself. So the
-    /// overlays are set up while the scene's pixels are being filled, rather than after the finishing pass, which has
-    /// to wait for all of them.
-    /// </summary>
-    public GpuTarget? Overlays(GpuTarget drawn, GpuTarget output)
-    {
-        if (drawn == output)
-            return null;
-        var layer = GpuTarget.Keep(gl, ref overlays, output.Width, output.Height, hasDepth: false);
-        layer.Clear(Vector4.Zero);
-        return layer;
-    }
-
-    /// <param name="overlaid">What <see cref="Overlays"/> gave, once painted.</param>
-    public void End(GpuTarget drawn, GpuTarget output, Camera camera, GpuTarget? overlaid)
+    public void End(GpuTarget drawn, GpuTarget output, Camera camera)
     {
         if (drawn == output)
             return;
         gl.DrawOverlays(blends: false);
-        var (picture, options) = camera.Blurred
-            ? (Blur(drawn, camera), LooksLater ? "LOOK OVERLAYS" : "OVERLAYS")
-            : (drawn, drawn.Width == output.Width ? "SMOOTH LOOK OVERLAYS" : "LOOK OVERLAYS");
-        overlaid!.Picture.Bind(OverlaysUnit);
-        Copy(picture, output, options, camera.Blurred ? default : new(1f / drawn.Width, 1f / drawn.Height));
+        if (camera.Blurred)
+            Copy(Blur(drawn, camera), output, LooksLater ? "LOOK" : "", default);
+        else
+            Copy(
+                drawn,
+                output,
+                drawn.Width == output.Width ? "SMOOTH LOOK" : "LOOK",
+                new(1f / drawn.Width, 1f / drawn.Height)
+            );
     }
 
     GpuTarget Blur(GpuTarget picture, Camera camera)

@@ -15,15 +15,8 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
 
     /// <param name="drawCanvases">Draws the canvases that are seen through the camera, which lie under the effects.</param>
     /// <param name="waits">Whether to wait for the scenery in view, or else to draw nothing while some of it is baking.</param>
-    /// <param name="paintOverlays">Paints what lies flat over the whole scene, if it is drawn: the widgets.</param>
     /// <returns>Whether it drew.</returns>
-    public bool Draw(
-        Camera camera,
-        GpuTarget output,
-        Action<GpuTarget> drawCanvases,
-        bool waits = true,
-        Action<GpuTarget>? paintOverlays = null
-    )
+    public bool Draw(Camera camera, GpuTarget output, Action<GpuTarget> drawCanvases, bool waits = true)
     {
         var quality = QualityLevel.Current;
         meter.Pass("gather");
@@ -60,23 +53,9 @@ sealed class SceneRenderer(GL gl, GpuPrograms programs, EffectPass effects, Fram
         meter.Pass("effects");
         drawCanvases(target);
         effects.DrawInAir(view, lights, quality);
-        // The overlays go on a layer of their own where the finishing pass is to wait for the scene, so that they are set
-        // up meanwhile; otherwise over the finished scene. A scene drawn without them gets the layer all the same, clear,
-        // so that the finishing pass has one program for each quality.
-        var overlays = finisher.Overlays(target, output);
-        if (overlays is not null && paintOverlays is not null)
-        {
-            meter.Pass("widgets");
-            paintOverlays(overlays);
-        }
         meter.Pass("finish");
-        finisher.End(target, output, camera, overlays);
+        finisher.End(target, output, camera);
         programs.SharedOptions = "";
-        if (paintOverlays is not null && overlays is null)
-        {
-            meter.Pass("widgets");
-            paintOverlays(output);
-        }
         return true;
     }
 

@@ -10,7 +10,6 @@ sealed class FrameRenderer
     readonly SceneRenderer scene;
     readonly WidgetPainter widgets;
     readonly Action<GpuTarget> paintCameraCanvases;
-    readonly Action<GpuTarget> paintOverlays;
 
     public FrameRenderer(GL gl)
     {
@@ -25,7 +24,6 @@ sealed class FrameRenderer
             widgets.Paint(target, throughCamera: true);
             effects.DrawOnCanvases();
         };
-        paintOverlays = target => widgets.Paint(target, throughCamera: false);
     }
 
     public SpriteRasters Sprites { get; }
@@ -54,7 +52,7 @@ sealed class FrameRenderer
         }
         else if (camera is not null)
         {
-            SceneryIsReady = shown = scene.Draw(camera, output, paintCameraCanvases, showsUnbaked, paintOverlays);
+            SceneryIsReady = shown = scene.Draw(camera, output, paintCameraCanvases, waits: showsUnbaked);
             if (shown)
                 lastDrawnCamera = camera;
         }
@@ -65,12 +63,8 @@ sealed class FrameRenderer
             output.Clear(Vector4.UnitW);
             paintCameraCanvases(output);
         }
-        // A scene that is shown has its widgets painted with it.
-        if (!shown)
-        {
-            Meter.Pass("widgets");
-            widgets.Paint(output, throughCamera: false);
-        }
+        Meter.Pass("widgets");
+        widgets.Paint(output, throughCamera: false);
         return shown;
     }
 

@@ -43,11 +43,6 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
             AwaitFigures(shadows);
             DrawPieces(view, chunks, lights, blendsTexels, shadows, nearFigures: true);
         }
-        else
-        {
-            // Nothing else hands the pieces over before the floors, and their pixels would wait for the floors' set-up.
-            gl.HandOver();
-        }
         foreach (var chunk in chunks)
         {
             if (chunk.Floor is not null && view.Sees(chunk.Key.Box(0)))

@@ -1,6 +1,5 @@
 // Copies a picture over the whole target. SMOOTH: softens stepped edges on the way. BLUR: spreads it along a direction.
-// LOOK: gives the scene its look on the way to the screen. OVERLAYS: lays a clear layer of a pixel to each pixel over it,
-// whose colours are premultiplied.
+// LOOK: gives the scene its look on the way to the screen.
 varies vec2 texel;
 
 #ifdef VERTEX
@@ -10,9 +9,6 @@ void main() {
 }
 #else
 uniform vec4 stride; // xy: one texel, or the step of a blur
-#ifdef OVERLAYS
-uniform sampler2D overlays;
-#endif
 
 vec3 at(vec2 offset) { return textureLod(picture, texel + offset * stride.xy, 0.).rgb; }
 
@@ -67,11 +63,6 @@ void main() {
 #endif
 #ifdef LOOK
     color = color * scale + lift;
-#endif
-#ifdef OVERLAYS
-    // As if painted over the finished picture, whose colours the output would have clamped.
-    vec4 over = texelFetch(overlays, ivec2(gl_FragCoord.xy), 0);
-    color = over.rgb + (1. - over.a) * min(color, 1.);
 #endif
     pixel = vec4(color, 1);
 }
