@@ -47,6 +47,8 @@ sealed unsafe class GpuProgram
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);
 
+    public void Set(string name, int value) => gl.Uniform1(Location(name), value);
+
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
     public void Set(string name, ReadOnlySpan<Vector4> values)

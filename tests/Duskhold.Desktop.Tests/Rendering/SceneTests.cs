@@ -280,6 +280,43 @@ public sealed class SceneTests : DrawingTest
         }
     }
 
+    /// <summary>
+    /// A veil of half-clear white over the left half of the screen. Wherever the finishing pass runs, it lays the widgets
+    /// over the scene, and they must come out as they would painted over the finished picture: blended with what lies
+    /// under them, sharp where a close-up blurs the scene, and nowhere else.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void WidgetsLieSharpOverTheSceneAtEveryQuality(int quality, bool blurred)
+    {
+        (Picture.Quality, camera.Blurred, camera.BlurScale) = (quality, blurred, 0.02f);
+        var canvas = new Node("Canvas").Add<Canvas>().Node;
+        var veil = new Node("Veil", canvas).Add<Image>();
+        (veil.Rect.Size, veil.Fill, veil.FillAmount) = (Screen.Size / Canvas.Scale, ImageFill.FromLeft, 0.5f);
+        veil.Color = Color.White.WithAlpha(0);
+        Draw();
+        Vector2[] under = [new(0.25f, 0.5f), new(0.1f, 0.2f), new(0.4f, 0.8f)];
+        var bare = under.Select(share => At(share * Screen.Size)).ToArray();
+        var beside = At(new Vector2(0.75f, 0.5f) * Screen.Size);
+
+        veil.Color = Color.White.WithAlpha(0.5f);
+        Draw();
+        for (int i = 0; i < under.Length; i++)
+        {
+            var expected = new Vector3(0.5f) + bare[i] * 0.5f;
+            Assert.InRange(Vector3.Distance(At(under[i] * Screen.Size), expected), 0, 0.02f);
+        }
+        Assert.InRange(Vector3.Distance(At(new Vector2(0.75f, 0.5f) * Screen.Size), beside), 0, 0.01f);
+        // Its edge is a pixel wide, even where the scene is blurred.
+        float edge = Screen.Size.X / 2;
+        var (left, right) = (At(new(edge - 1.5f, Screen.Size.Y / 2)), At(new(edge + 1.5f, Screen.Size.Y / 2)));
+        Assert.True(Brightness(left) - Brightness(right) > 0.2f, $"{left} beside {right}");
+    }
+
     [Fact]
     public void ABurstIsSeenForItsLifetimeAndAgainWhenSwitchedOnAgain()
     {

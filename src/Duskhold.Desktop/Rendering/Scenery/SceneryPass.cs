@@ -183,8 +183,8 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
         if (count == 0)
             return programs.Use("scenery", options);
         var program = programs.Use("scenery", optionsWithLamps);
-        lampRows.AsSpan(count * 3).Clear();
-        program.Set("lamps", lampRows);
+        program.Set("lamps", lampRows.AsSpan(0, count * 3));
+        program.Set("lampRows", count * 3);
         return program;
     }
 }

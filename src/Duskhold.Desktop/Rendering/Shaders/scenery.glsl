@@ -32,11 +32,12 @@ layout(location = 2) in vec4 color;
 layout(location = 3) in vec4 baked;
 uniform vec4 projection; // the texture's origin (xy) and its scale (zw)
 uniform vec4 lamps[12];  // for each: position and 1 / range squared; colour and cone scale; direction and cone offset
+uniform int lampRows;    // three for each lamp that is set, as the rows past them are not worked out
 
 vec3 liveLight(vec3 normal) {
     vec3 sum = vec3(0);
 #ifdef LAMPS
-    for (int i = 0; i < 12; i += 3) {
+    for (int i = 0; i < lampRows; i += 3) {
         vec3 toLamp = lamps[i].xyz - position;
         float distance2 = dot(toLamp, toLamp) + .01, reach = max(1. - distance2 * lamps[i].w, 0.);
         toLamp *= inversesqrt(distance2);
