@@ -236,6 +236,12 @@ public static class GameText
     /// <summary>The gait's key, pressed in the prologue while a zombie that has seen the hero makes her run.</summary>
     public static string GAIT_RUNNING_SEEN => Text(201);
 
+    /// <summary>A kill for the doctor's first errand: how many of the ground floor's dead are down, of how many.</summary>
+    public static string GROUND_FLOOR_TALLY => Text(202);
+
+    /// <summary>Enough of the ground floor's dead are down: the doctor hears of it at the next visit to his lab.</summary>
+    public static string GROUND_FLOOR_CLEARED => Text(203);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
