@@ -12,6 +12,19 @@ public abstract partial class StoryScript
     /// <summary>Has the next press of a HUD button fire a trigger in place of its action.</summary>
     protected static void SetUICallback(string uiName, string trigger) => Story.SetUICallback(uiName, trigger);
 
+    /// <summary>A note at the top of the screen, for a few seconds, that leaves the game running.</summary>
+    protected static void Toast(string text, float seconds) => UIManager.ShowToast(text, showTime: seconds);
+
+    /// <summary>
+    /// Runs a step each time one of the dead is struck, dies or is aimed at, and each time a room has been built, for
+    /// the rest of the run. It runs beside the game, not as a story: it may look and tell, not wait.
+    /// </summary>
+    protected static void WhileRunning(Action onStirInTheRoom, Action onRoomBuilt)
+    {
+        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_ZOMBIE_CHANGED, onStirInTheRoom);
+        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_LOADING_FINISH, onRoomBuilt);
+    }
+
     /// <summary>Switches the HUD's shortcut keys.</summary>
     protected static void EnableKey(bool value) => InputExt.enableKey = value;
 

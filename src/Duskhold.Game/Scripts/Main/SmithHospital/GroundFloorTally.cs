@@ -11,11 +11,7 @@ public sealed partial class Hospital_203010
     int toldKills;
 
     /// <summary>Listens for the fall of the dead, for as long as the run lasts.</summary>
-    void FollowTheGroundFloor()
-    {
-        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_LOADING_FINISH, OnRoomBuilt);
-        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_ZOMBIE_CHANGED, OnZombieChanged);
-    }
+    void FollowTheGroundFloor() => WhileRunning(onStirInTheRoom: OnZombieChanged, onRoomBuilt: OnRoomBuilt);
 
     /// <summary>The dead that already lie in a room were told of before.</summary>
     void OnRoomBuilt()
@@ -25,9 +21,7 @@ public sealed partial class Hospital_203010
     }
 
     static bool IsCountingForDuke =>
-        Player.InScene(nameof(Hospital_203010))
-        && LevelBuilder.instance.mapID == GroundFloor
-        && Is(MISSION_DUKE_GROUND_FLOOR, 1);
+        Player.InScene(nameof(Hospital_203010)) && curMapID == GroundFloor && Is(MISSION_DUKE_GROUND_FLOOR, 1);
 
     /// <summary>A blow or a new target: tells the count once it has grown since the player last heard it.</summary>
     void OnZombieChanged()
@@ -43,11 +37,11 @@ public sealed partial class Hospital_203010
 
     /// <summary>Says how many of the ground floor's dead are down, and what is left to do.</summary>
     static void TellTheCount(int kills) =>
-        UIManager.ShowToast(
+        Toast(
             kills >= KillsToClearGroundFloor
                 ? string.Format(GameText.GROUND_FLOOR_CLEARED, kills)
                 : string.Format(GameText.GROUND_FLOOR_TALLY, kills, KillsToClearGroundFloor),
-            showTime: TallySeconds
+            TallySeconds
         );
 
     const float TallySeconds = 3;
