@@ -17,12 +17,22 @@ public abstract partial class StoryScript
 
     /// <summary>
     /// Runs a step each time one of the dead is struck, dies or is aimed at, and each time a room has been built, for
-    /// the rest of the run. It runs beside the game, not as a story: it may look and tell, not wait.
+    /// the rest of the run once the script is loaded. It runs beside the game, not as a story: it may look and tell,
+    /// not wait.
     /// </summary>
-    protected static void WhileRunning(Action onStirInTheRoom, Action onRoomBuilt)
+    protected void WhileRunning(Action onStirInTheRoom, Action onRoomBuilt) =>
+        besideTheGame.Add((onStirInTheRoom, onRoomBuilt));
+
+    readonly List<(Action Stir, Action Built)> besideTheGame = [];
+
+    /// <summary>Starts the steps that run beside the game, when the script is first loaded in a run.</summary>
+    public void StartBesideTheGame()
     {
-        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_ZOMBIE_CHANGED, onStirInTheRoom);
-        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_LOADING_FINISH, onRoomBuilt);
+        foreach (var (stir, built) in besideTheGame)
+        {
+            EventManager.Instance.RegistEvent(EventManager.EVENT_ID_ZOMBIE_CHANGED, stir);
+            EventManager.Instance.RegistEvent(EventManager.EVENT_ID_LOADING_FINISH, built);
+        }
     }
 
     /// <summary>Switches the HUD's shortcut keys.</summary>
