@@ -251,6 +251,12 @@ public static class GameText
     /// <summary>The reload or weapon key, pressed while what the hero does leaves no hand for it.</summary>
     public static string HANDS_BUSY => Text(206);
 
+    /// <summary>A kill for the doctor's first errand: how many of the ground floor's dead are down, of how many.</summary>
+    public static string GROUND_FLOOR_TALLY => Text(207);
+
+    /// <summary>Enough of the ground floor's dead are down: the doctor hears of it at the next visit to his lab.</summary>
+    public static string GROUND_FLOOR_CLEARED => Text(208);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

@@ -165,7 +165,10 @@ public sealed partial class StoryManager : Component
     void LoadScript(string className)
     {
         if (!scriptDict.TryGetValue(className, out var known) && (known = CreateScript(className)) is not null)
+        {
             scriptDict[className] = known;
+            known.StartBesideTheGame();
+        }
         script = known;
     }
 

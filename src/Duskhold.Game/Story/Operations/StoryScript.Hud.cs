@@ -12,6 +12,29 @@ public abstract partial class StoryScript
     /// <summary>Has the next press of a HUD button fire a trigger in place of its action.</summary>
     protected static void SetUICallback(string uiName, string trigger) => Story.SetUICallback(uiName, trigger);
 
+    /// <summary>A note at the top of the screen, for a few seconds, that leaves the game running.</summary>
+    protected static void Toast(string text, float seconds) => UIManager.ShowToast(text, showTime: seconds);
+
+    /// <summary>
+    /// Runs a step each time one of the dead is struck, dies or is aimed at, and each time a room has been built, for
+    /// the rest of the run once the script is loaded. It runs beside the game, not as a story: it may look and tell,
+    /// not wait.
+    /// </summary>
+    protected void WhileRunning(Action onStirInTheRoom, Action onRoomBuilt) =>
+        besideTheGame.Add((onStirInTheRoom, onRoomBuilt));
+
+    readonly List<(Action Stir, Action Built)> besideTheGame = [];
+
+    /// <summary>Starts the steps that run beside the game, when the script is first loaded in a run.</summary>
+    public void StartBesideTheGame()
+    {
+        foreach (var (stir, built) in besideTheGame)
+        {
+            EventManager.Instance.RegistEvent(EventManager.EVENT_ID_ZOMBIE_CHANGED, stir);
+            EventManager.Instance.RegistEvent(EventManager.EVENT_ID_LOADING_FINISH, built);
+        }
+    }
+
     /// <summary>Switches the HUD's shortcut keys.</summary>
     protected static void EnableKey(bool value) => InputExt.enableKey = value;
 

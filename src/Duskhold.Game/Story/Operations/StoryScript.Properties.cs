@@ -69,6 +69,9 @@ public abstract partial class StoryScript
 
     protected static int curMapEnemyKillCount => Level.GetMapEnemyKillCount(Level.mapID);
 
+    /// <summary>The floor of the place that the hero is on.</summary>
+    protected static int curMapID => Level.mapID;
+
     /// <summary>From 0 to 100, or -100 without a fence.</summary>
     protected static float fenceDurablePercent => ThingManager.GetFenceDurablePercent() * 100;
 

@@ -130,6 +130,45 @@ public sealed class SmithHospitalLobbyTests
         Assert.InRange(visit.Life, 1 / 3f, 1);
     }
 
+    /// <summary>The places of the hall that a newcomer makes for: the counter, the left-hand pillar and the cabinet.</summary>
+    static Errand Place(string name) =>
+        name switch
+        {
+            "counter" => Errand.Search(name, 17.6f, 10.4f),
+            "pillar" => Errand.Stand(name, 7.2f, 11.3f),
+            "cabinet" => Errand.Search(name, 3f, 12.4f),
+            _ => Errand.Through(Pilot.DoorNamed(name).openable!),
+        };
+
+    /// <summary>Each place on six seeds, with both heroes.</summary>
+    public static TheoryData<string, int, int> Places()
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (string place in (string[])["counter", "pillar", "cabinet"])
+            for (int seed = 1; seed <= 6; seed++)
+                cases.Add(place, seed, seed % 3 == 0 ? 2 : 1);
+        return cases;
+    }
+
+    /// <summary>
+    /// The counter, the pillar on the left and the cabinet by the seats, where newcomers went first: a person who
+    /// sneaks there, fights one where he stands and backs out to the yard when more come, lives with a third of his
+    /// life or more, and never meets more than one knot at once, though a knot may come whole.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void ASneakingPersonLivesThroughEachPlaceOfTheHall(string place, int seed, int hero)
+    {
+        using var box = Armed(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+
+        var visit = SneakTo(box, pilot, Place(place));
+
+        Assert.False(visit.Died, $"{place}: {visit}");
+        Assert.InRange(visit.Life, 1 / 3f, 1);
+        Assert.InRange(visit.Most, 0, 3);
+    }
+
     /// <summary>
     /// The doctor's errand, sneaking as the note advises: in until one sees him, back to the yard, fight there. Sneaking
     /// he cannot outrun them, so whoever stands in sight of the one that saw him comes along; he must still get the
@@ -175,6 +214,32 @@ public sealed class SmithHospitalLobbyTests
         }
 
         Assert.InRange(Life, 0, 0.5f);
+    }
+
+    /// <summary>
+    /// A hero who flees from the hall along the low wall under the green one, for the gap and the yard beyond it, gets
+    /// round the corner where they meet: with a planter standing in that corner he stuck against it, a few steps
+    /// from the way out, and made a fifth of his way or less.
+    /// </summary>
+    [Theory]
+    [InlineData(13.2f, 6.6f)]
+    [InlineData(13.6f, 6.6f)]
+    public void AHeroFleeingAlongTheLowWallGetsRoundTheCorner(float east, float north)
+    {
+        using var box = AtTheGate(1, 1);
+        var pilot = new Pilot(box);
+        pilot.Settle();
+        foreach (var enemy in Pilot.Enemies.ToList())
+            Arena.Kill(enemy);
+        var start = Spot(east, north);
+        Pilot.Hero.Trans(start);
+        box.Step();
+
+        pilot.Hands.Hold(PlayerStateView.ChordToward(new Vector3(-1, 0, -1)));
+        box.StepSeconds(1);
+        pilot.Hands.LetGo();
+
+        Assert.InRange((Pilot.Hero.pos - start).Flat.Length(), 1.5f, 10);
     }
 
     /// <summary>
@@ -355,27 +420,73 @@ public sealed class SmithHospitalLobbyTests
         }
     }
 
+    /// <summary>A person who has read the nurse's note sneaks from the gate through a door of the lobby.</summary>
+    static Visit SneakThrough(Sandbox box, Pilot pilot, string doorName, float seconds = 240) =>
+        SneakTo(box, pilot, Errand.Through(Pilot.DoorNamed(doorName).openable!), seconds);
+
+    /// <summary>Where a person makes for in the lobby, and when he is done there.</summary>
+    sealed record Errand(string Name, Openable? Icon, Vector3 Goal, Func<bool> Done)
+    {
+        public static Errand Through(Openable door) =>
+            new(door.Node.Name, door, door.standPoint, () => Pilot.Level.roomID != Lobby);
+
+        /// <summary>The container nearest a place of the lobby, searched.</summary>
+        public static Errand Search(string name, float east, float north)
+        {
+            var crate = Pilot.Unsearched.MinBy(each => (each.openable!.standPoint - Spot(east, north)).Length())!;
+            return new(name, crate.openable, crate.openable!.standPoint, () => crate.buildData.hasSearched);
+        }
+
+        /// <summary>A place of the lobby, stood at for a while to look about.</summary>
+        public static Errand Stand(string name, float east, float north)
+        {
+            var spot = Spot(east, north);
+            float since = float.MaxValue;
+            return new(
+                name,
+                null,
+                spot,
+                () =>
+                {
+                    since = Pilot.DistanceTo(spot) < 0.6f ? Math.Min(since, Clock.Time) : float.MaxValue;
+                    return Clock.Time - since > 8;
+                }
+            );
+        }
+
+        public override string ToString() => Name;
+    }
+
     /// <summary>
-    /// A person who has read the nurse's note: he sneaks from the gate to a door by clicking its icon, clicking it again
-    /// whenever the hero stops. One of the dead that comes for him he fights where he stands; with more than one after
-    /// him he backs out to the yard, sneaking still, and fights them there as they come; with his life under a third
-    /// he makes for the gate and leaves. Tells whether he went through the door.
+    /// A person who has read the nurse's note: he sneaks from the gate to a place of the lobby, by clicking the icon
+    /// of its door or container where there is one, and clicking it again whenever the hero stops. A container's
+    /// window he reads, takes everything and closes. One of the dead that comes for him he fights where he stands;
+    /// with more than one after him he backs out to the yard, sneaking still, and fights them there as they come;
+    /// with his life under a third he makes for the gate and leaves. Tells whether he got done there alive.
     /// </summary>
-    static Visit SneakThrough(Sandbox box, Pilot pilot, string doorName, float seconds = 240)
+    static Visit SneakTo(Sandbox box, Pilot pilot, Errand errand, float seconds = 240)
     {
         Crouch(box);
-        var door = Pilot.DoorNamed(doorName);
         var yard = Spot(11.5f, 3.5f);
         var hall = Pilot.Enemies.ToList();
         int most = 0;
         bool backing = false;
+        bool done = false;
         float start = Clock.Time;
         int kills = 0;
         for (var end = start + seconds; Clock.Time < end && PlayerData.Instance.IsAlive(); )
         {
-            if (Pilot.Level.roomID != Lobby || Pilot.IsOnMap)
+            if ((done = errand.Done()) || Pilot.Level.roomID != Lobby || Pilot.IsOnMap)
                 break;
             kills = hall.Count(enemy => !enemy.Alive);
+            if (Pilot.TopView == UIType.SearchView)
+            {
+                box.StepSeconds(2);
+                pilot.Click("Btn_PickUpAll");
+                box.StepSeconds(Reaction);
+                pilot.CloseView();
+                continue;
+            }
             if (Pilot.TopView is not (UIType.PlayerStateView or null))
             {
                 box.Press(Key.Escape);
@@ -400,14 +511,17 @@ public sealed class SmithHospitalLobbyTests
                 if (!inYard)
                     pilot.HeadFor(yard);
             }
-            else if (after.Count == 0 && Pilot.Hero.GetAction() is null && !Click(box, door.openable!))
-                pilot.HeadFor(door.openable!.standPoint);
+            else if (after.Count == 0 && Pilot.Hero.GetAction() is null)
+            {
+                if (errand.Icon is not { } icon || !Click(box, icon))
+                    pilot.HeadFor(errand.Goal);
+            }
             box.StepSeconds(Reaction);
             pilot.Hands.LetGo();
         }
         pilot.Hands.LetGo();
-        bool through = PlayerData.Instance.IsAlive() && Pilot.Level.roomID != Lobby && !Pilot.IsOnMap;
-        return new(through, !PlayerData.Instance.IsAlive(), Life, Clock.Time - start, most, kills);
+        bool alive = PlayerData.Instance.IsAlive();
+        return new(alive && done && !Pilot.IsOnMap, !alive, Life, Clock.Time - start, most, kills);
     }
 
     /// <summary>Clicks the icon of a door or a container, where the screen shows it.</summary>

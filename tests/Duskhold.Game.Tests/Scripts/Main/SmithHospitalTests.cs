@@ -5,8 +5,101 @@ public sealed class SmithHospitalTests
     const string Scene = "Hospital_203010";
     const int Lab = 204102;
     const int Ward = 204108;
+    const int Lobby = 204101;
 
     static int Meeting => StoryManager.instance.GetMissionState(StoryConst.MISSION_DUKE_FIRST_MEETING);
+
+    static int GroundFloor => StoryManager.instance.GetMissionState(StoryConst.MISSION_DUKE_GROUND_FLOOR);
+
+    static string Tally(int kills) => string.Format(GameText.GROUND_FLOOR_TALLY, kills, 5);
+
+    static string Cleared(int kills) => string.Format(GameText.GROUND_FLOOR_CLEARED, kills);
+
+    /// <summary>Reads the story on until it stops, and tells every toast shown meanwhile.</summary>
+    static List<string> ReadOn(Sandbox box, Func<bool> until, float seconds)
+    {
+        var toasts = new List<string>();
+        box.Until(
+            () =>
+            {
+                if (box.Shows("Toast"))
+                    toasts.AddUnique(box.TextOf("Toast"));
+                if (StoryManager.IsRunning)
+                    box.Press(Key.Space);
+                return until();
+            },
+            seconds
+        );
+        box.StepSeconds(0.5f);
+        if (box.Shows("Toast"))
+            toasts.AddUnique(box.TextOf("Toast"));
+        return toasts;
+    }
+
+    /// <summary>
+    /// The doctor counts every one of the ground floor's dead, whenever it fell, but hears of them only as the player
+    /// comes into his lab. Five killed in the lobby before he is met: his first talk still gives the errand, and then
+    /// says that they are down and that he hears of it at the next visit; talked to again he asks for them once more,
+    /// and the count with him; come in again, he has heard.
+    /// </summary>
+    [Fact]
+    public void KillsBeforeTheMeetingAreToldToCountAtTheNextVisit()
+    {
+        using var box = Sandbox.In(Scene, Lobby);
+        box.UntilLoaded();
+        box.StepSeconds(1);
+        foreach (var enemy in Stage.Live<Enemy>().Where(enemy => enemy.Alive).Take(5).ToList())
+            Arena.Kill(enemy);
+        box.StepSeconds(3);
+        Assert.False(box.Shows("Toast") && box.TextOf("Toast") == Tally(5), "counted before the errand was given");
+
+        box.GoTo(Scene, Ward);
+        var told = ReadOn(box, () => Meeting == 2 && !StoryManager.IsRunning, seconds: 300);
+
+        Assert.Equal(1, GroundFloor);
+        Assert.Equal([Cleared(5)], told);
+        new Pilot(box).TalkTo("Duke Livingstone");
+        Assert.Equal((1, Cleared(5)), (GroundFloor, box.Shows("Toast") ? box.TextOf("Toast") : ""));
+        box.GoTo(Scene, Lab);
+        box.StepSeconds(1);
+        Assert.Equal(2, GroundFloor);
+    }
+
+    /// <summary>
+    /// With the errand given, each of the ground floor's dead that falls is told with the count so far, the dead that
+    /// lay there already included; the fifth says that the doctor hears of it at the next visit.
+    /// </summary>
+    [Fact]
+    public void EachKillForTheErrandIsToldWithTheCount()
+    {
+        using var box = Sandbox.In(
+            Scene,
+            Lobby,
+            prepare: () =>
+            {
+                StoryManager.instance.SetMissionState(StoryConst.MISSION_DUKE_FIRST_MEETING, 2);
+                StoryManager.instance.SetMissionState(StoryConst.MISSION_DUKE_GROUND_FLOOR, 1);
+            }
+        );
+        box.UntilLoaded();
+        box.StepSeconds(1);
+        var hall = Stage.Live<Enemy>().Where(enemy => enemy.Alive).ToList();
+        Arena.Kill(hall[0]);
+        Arena.Kill(hall[1]);
+        box.StepSeconds(1);
+        box.GoTo(Scene, Lobby);
+        box.StepSeconds(1);
+
+        var told = new List<string>();
+        foreach (var enemy in Stage.Live<Enemy>().Where(enemy => enemy.Alive).Take(3).ToList())
+        {
+            Arena.Kill(enemy);
+            box.StepSeconds(0.5f);
+            told.Add(box.Shows("Toast") ? box.TextOf("Toast") : "");
+        }
+
+        Assert.Equal([Tally(3), Tally(4), Cleared(5)], told);
+    }
 
     /// <summary>
     /// A meeting played again after a death goes on by itself, as the first one does: no key but the one that closes

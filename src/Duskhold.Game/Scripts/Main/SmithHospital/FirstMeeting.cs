@@ -157,5 +157,6 @@ public sealed partial class Hospital_203010
         SetMissionState(MISSION_DUKE_FIRST_MEETING, 2);
         SetMissionState(MISSION_DUKE_GROUND_FLOOR, 1);
         SetAchievement(Achic_MEET_DUKE);
+        TellTheCountInTheLab();
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class Hospital_203010 : DukeScript
         Bind("DialogDuke LivingstoneInRoom204102", Dialog与DUKE对话);
         Bind("DialogDuke LivingstoneInRoom204101", Test);
         Bind("DialogColin LokeInRoom204102", Dialog与Loke对话);
+        FollowTheGroundFloor();
     }
 
     /// <summary>The lab is entered.</summary>

@@ -14,8 +14,9 @@ public sealed partial class Hospital_203010
         : Sign103();
 
     /// <summary>The ground floor has not been cleared.</summary>
-    static IEnumerator Sign100() =>
-        BrushOff(
+    IEnumerator Sign100()
+    {
+        yield return BrushOff(
             Line(
                 "有工夫闲聊，不如去把<color=#ff0000>一楼的僵尸</color>解决掉。",
                 "If you have time to chat, you have time for <color=#ff0000>the zombies on the ground floor</color>."
@@ -25,6 +26,8 @@ public sealed partial class Hospital_203010
                 "Forgive me, but I should like you to keep your word and kill <color=#ff0000>the zombies on the ground floor</color>."
             )
         );
+        TellTheCountInTheLab();
+    }
 
     /// <summary>His introduction or, from then on, his menu.</summary>
     IEnumerator Sign103()
