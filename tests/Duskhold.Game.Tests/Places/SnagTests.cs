@@ -57,7 +57,7 @@ public sealed class SnagTests
     }
 
     /// <summary>
-    /// The fire drum at home stands against the porch wall, leaving no gap to be caught in, and the hero walking at it
+    /// The fire drum at home stands a step off the porch wall, with room to walk between, and the hero walking at it
     /// from any side stops where the drum is drawn.
     /// </summary>
     [Fact]

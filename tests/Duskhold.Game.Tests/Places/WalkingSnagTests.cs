@@ -31,6 +31,8 @@ public sealed class WalkingSnagTests
     [InlineData("Hospital_203991", 203992, 4.6f, 15.6f, new[] { Key.S })]
     // At home, down onto the armchair by the kitchen's way.
     [InlineData("Sheltered_203000", 0, 20.7f, 17.1f, new[] { Key.S, Key.D })]
+    // Out of the home's doorway and up the porch wall past the fire drum, where the heroine ran into it.
+    [InlineData("Sheltered_203000", 0, 12.5f, 15.5f, new[] { Key.W })]
     // Down the terraced house's yard beside the bathroom wall, past the washing line's post.
     [InlineData("House_203051", 204511, 11.5f, 16.6f, new[] { Key.S, Key.D })]
     // Up the hospital laboratory's north wall, past the niche that the specimen tanks left beside the bench.

@@ -32,4 +32,40 @@ public sealed class ClinicSearchTests
         box.Press(Pilot.UseKey);
         Assert.Equal((true, GameText.NO_TARGET), (nurse.IsFighting(), box.TextOf("Toast2")));
     }
+
+    /// <summary>
+    /// The steel door in the pharmacy's east wall is opened from the pharmacy: its stand point is a step in front of
+    /// it on that side, and a click on its icon from the corridor's gap walks the hero straight across the pharmacy to
+    /// it, never back through the gap.
+    /// </summary>
+    [Fact]
+    public void TheSteelDoorIsWalkedToTheShortWayAcrossThePharmacy()
+    {
+        using var box = Sandbox.In("Hospital_203991", 203991, story: false);
+        var door = LevelBuilder.instance.GetDoor("World01MapDoor")!;
+        var stand = door.openable!.standPoint;
+        Assert.Equal((18.15f, 14.8f), (MathF.Round(stand.X - Corner.X, 2), MathF.Round(stand.Z - Corner.Z, 2)));
+
+        // The pharmacy's nurse would halt a walk that comes near her; the way is what is looked at here.
+        foreach (var enemy in LevelBuilder.roles.OfType<Enemy>())
+        {
+            enemy.SetAI("");
+            enemy.SetPosition(Corner + new Vector3(2, 0, 2), enemy.Node.Rotation);
+        }
+        Player.Instance.Trans(Corner + new Vector3(10, 0, 14));
+        box.Step(2);
+        door.openable.GotoAndOpen();
+        var lowest = float.MaxValue;
+        box.Until(
+            () =>
+            {
+                lowest = MathF.Min(lowest, Player.Instance.pos.Z - Corner.Z);
+                return Player.Instance.GetAction() is not ActionClickNPC { IsOnTheWay: true };
+            },
+            seconds: 6
+        );
+
+        Assert.True(lowest > 13.2f, $"the walk went back through the gap, to {lowest:0.00}");
+        Assert.InRange(Vector3.Distance(Player.Instance.pos.Flat, stand.Flat), 0, 0.1f);
+    }
 }
