@@ -373,20 +373,19 @@ public sealed class OverlayTests : Theatre
     }
 
     /// <summary>
-    /// A portrait stands over the room, and fades while the hero stands under it, as when the camera has turned away to
-    /// look at something else. The speaker's fades only so far that the face saying the line can still be read, with
-    /// the hero showing through it; the listener's goes altogether, and leaves no faint outline in the scene.
+    /// A portrait stands over the room, and gives way while the hero stands under it, as when the camera has turned away
+    /// to look at something else. Whether it is the speaker's or the listener's, it goes altogether: hung half clear over
+    /// the room it hid the very people who talk, and read as neither their faces nor the room.
     /// </summary>
     [Theory]
     [InlineData("Img_Head0", true)]
     [InlineData("Img_Head1", true)]
     [InlineData("Img_Head0", false)]
     [InlineData("Img_Head1", false)]
-    public void APortraitGivesWayToTheHeroUnderIt(string portrait, bool heroSpeaks)
+    public void APortraitShowsWholeOrGoesAltogetherOverTheHero(string portrait, bool heroSpeaks)
     {
         var line = new StoryLine("Wait. Get down. Lower!");
         Begin(() => heroSpeaks ? HeroTo(MILLER, line) : Miller(line));
-        bool speaks = heroSpeaks == (portrait == "Img_Head0");
         Box.StepSeconds(0.5f);
         var part = Box.Find(portrait);
         var home = Player.Instance.Node.Position;
@@ -396,10 +395,7 @@ public sealed class OverlayTests : Theatre
         var ray = Camera.Viewer!.ScreenRay(part.Rect.ScreenCenter);
         Player.Instance.Node.Position = ray.At(-ray.Origin.Y / ray.Direction.Y);
         Box.StepSeconds(0.5f);
-        if (speaks)
-            Assert.InRange(HudTests.Seen(part), DialogView.SpeakerOverAFigure - 0.01f, 0.8f);
-        else
-            Assert.True(HudTests.Seen(part) == 0, $"{portrait} is {HudTests.Seen(part):0.00} seen over the hero");
+        Assert.True(HudTests.Seen(part) == 0, $"{portrait} is {HudTests.Seen(part):0.00} seen over the hero");
 
         Player.Instance.Node.Position = home;
         Box.StepSeconds(0.5f);

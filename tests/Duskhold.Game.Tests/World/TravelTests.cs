@@ -237,6 +237,49 @@ public sealed class TravelTests
         Assert.False(box.Shows("WorldNightView"));
     }
 
+    /// <summary>
+    /// The attackers on the road show for a moment and say nothing: a player who looked away saw his life fall from full
+    /// to a quarter on the way home and was never told why. Each blow is told as it falls, and the card of the place
+    /// reached says what the whole road cost, the hero or the car, in the player's language.
+    /// </summary>
+    [Theory]
+    [InlineData(false, Setting.LAN_ENGLISH)]
+    [InlineData(false, Setting.LAN_GERMAN)]
+    [InlineData(true, Setting.LAN_ENGLISH)]
+    public void WhatTheRoadCostIsToldAsItFallsAndOnTheCard(bool byCar, int language)
+    {
+        using var box = Start(
+            () =>
+            {
+                SetMissions("Mission_第一章地图开启0开启1隐藏=1, MISSION_PROLOGUE_LAST_NIGHT=1");
+                Spots.touchAreaSpotID = 203602;
+                Time.SetCurTime(TimeManager.DUSK + 15);
+                if (!byCar)
+                    return;
+                OwnCar();
+                ThingManager.GetBuildingThing(ThingManager.CAR_ID)!.durable = 1000;
+            },
+            language: language
+        );
+        var labels = Content.Load<Labels>(Labels.Path)!;
+        var (power, told) = (
+            PlayerData.Instance.curPower,
+            labels.Translate(byCar ? NightRoad.CarHurt : NightRoad.HeroHurt)
+        );
+        var (before, after) = (told[..told.IndexOf("{0}")], told[(told.IndexOf("{0}") + 3)..]);
+        SetOut(box, Home);
+        box.Until(() => box.Shows("Toast") && box.TextOf("Toast").StartsWith(before, StringComparison.Ordinal));
+
+        box.Until(() => box.TopView == nameof(ConfirmView), seconds: 120);
+        var card = box.TextOf("ConfirmView/Window/Txt_Tip");
+        var lost = power - PlayerData.Instance.curPower;
+        var at = card.IndexOf(before, StringComparison.Ordinal) + before.Length;
+        Assert.True(at >= before.Length && card.EndsWith(after, StringComparison.Ordinal), card);
+        // Life comes back a little on the way between the blows, so the road cost at least what was lost.
+        var cost = int.Parse(card[at..^after.Length], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal((byCar, true), (lost == 0, cost >= Maths.RoundToInt(lost) && cost > 0));
+    }
+
     /// <summary>At the street park at dusk, with a road home on which every fifth minute of the night is a blow of 30.</summary>
     static Sandbox HomeAtDuskWithBlowsOf30(int zombies, Action prepare) =>
         Start(

@@ -23,18 +23,6 @@ public sealed partial class DialogView : BaseView
     static readonly Color speakerColor = Color.White;
     static readonly Color listenerColor = Color.FromBytes(174, 174, 174);
 
-    /// <summary>
-    /// How much of the speaker's portrait still shows while the hero or an enemy stands under it: enough to read the
-    /// face that says the line, and to see the figure through it.
-    /// </summary>
-    public const float SpeakerOverAFigure = 0.7f;
-
-    /// <summary>
-    /// The listener's portrait goes altogether while a figure stands under it: faded as far as the HUD's parts fade, it
-    /// hung in the middle of the scene as a ghostly outline that read as neither the face nor the room.
-    /// </summary>
-    public const float ListenerOverAFigure = 0;
-
     [Child]
     Image img_Head0 = null!;
 
@@ -166,7 +154,6 @@ public sealed partial class DialogView : BaseView
             return;
         image.LoadSprite($"UI/Head_Big/{head}", autoFit: true);
         image.Color = speaks ? speakerColor : listenerColor;
-        image.Node.Get<GivesWay>()?.OverAFigure = speaks ? SpeakerOverAFigure : ListenerOverAFigure;
     }
 
     void ShowSpeakers(string name, string leftHead, string rightHead, int position)

@@ -29,10 +29,10 @@ public sealed class GivesWay : Component
     public bool Figures = true;
 
     /// <summary>
-    /// How much of the part still shows over a figure. A part that must still be read, such as the portrait of whoever
-    /// is speaking, fades less, and the figure shows through it.
+    /// The part shows whole or not at all: a picture that stands over the room, such as a portrait in a talk, hung over
+    /// it half clear covers those under it as much as it shows them, and reads as neither the picture nor the room.
     /// </summary>
-    public float OverAFigure = Faded;
+    public bool Whole;
 
     /// <summary>
     /// A sibling with which the part gives way, as one: the parts of a panel that are drawn apart, such as a map, its
@@ -60,9 +60,11 @@ public sealed class GivesWay : Component
         bool overFigure = (Figures && CoversAFigure(area)) || CoversTheGhost(area);
         float target =
             overIcon && aimedAt ? Faded
-            : overFigure ? OverAFigure
+            : overFigure ? Faded
             : overIcon ? FadedOverAnIcon
             : 1;
+        if (Whole && target < 1)
+            target = 0;
         float step = (1 - Faded) * Clock.Delta / FadeSeconds;
         fader.Alpha =
             fader.Alpha > target ? MathF.Max(target, fader.Alpha - step) : MathF.Min(target, fader.Alpha + step);

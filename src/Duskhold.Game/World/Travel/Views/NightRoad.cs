@@ -6,6 +6,9 @@ public sealed class NightRoad(Rect token)
 {
     const float ATTACK_SHOW_TIME = 1.2f;
 
+    /// <summary>Seconds for which the cost of an attack is told, long enough to read it as the trip goes on.</summary>
+    const float TOLD_TIME = 2.5f;
+
     /// <summary>What the death card gives as the cause of a death on the road.</summary>
     public const string Cause = "Zombies on the road";
 
@@ -13,8 +16,30 @@ public sealed class NightRoad(Rect token)
         TimeManager.instance.chapterId
     );
 
+    /// <summary>What the hero told of a hurt on the road: the attack itself shows only for a moment, and no words.</summary>
+    public const string HeroHurt = "On the road, zombies cost you {0} life.";
+
+    public const string CarHurt = "On the road, zombies did {0} damage to the car.";
+
     Node? attackView;
     double showTime;
+
+    /// <summary>The power that the attacks of this trip have taken from the hero, and the durability from the car.</summary>
+    public int HeroLost { get; private set; }
+
+    public int CarLost { get; private set; }
+
+    /// <summary>Says what the road cost, in a line to each loss; empty when it was quiet.</summary>
+    public string Told()
+    {
+        var labels = Content.Load<Labels>(Labels.Path)!;
+        return string.Join(
+            "\n",
+            new[] { (HeroHurt, HeroLost), (CarHurt, CarLost) }
+                .Where(loss => loss.Item2 > 0)
+                .Select(loss => string.Format(null, labels.Translate(loss.Item1), loss.Item2))
+        );
+    }
 
     /// <summary>One game minute. Tells whether any rule fired.</summary>
     public bool TickNight()
@@ -40,8 +65,19 @@ public sealed class NightRoad(Rect token)
             return;
         var hurt = Draw.Between(row.eventHurtMins[attack], row.eventHurtMaxs[attack]);
         // The blow that wrecks the car also reaches the hero in full.
-        if (ThingManager.AttackCar(-hurt) == 0 && PlayerData.Instance.AddPower(-hurt) <= 0 && Player.HasInstance)
+        if (ThingManager.AttackCar(-hurt) != 0)
+        {
+            CarLost += hurt;
+            UIManager.ShowToast(Told(), showTime: TOLD_TIME);
+            return;
+        }
+        var before = PlayerData.Instance.curPower;
+        bool felled = PlayerData.Instance.AddPower(-hurt) <= 0;
+        HeroLost += Maths.RoundToInt(before - PlayerData.Instance.curPower);
+        if (felled && Player.HasInstance)
             Player.Instance.FelledBy(Content.Load<Labels>(Labels.Path)!.Translate(Cause));
+        else if (HeroLost > 0)
+            UIManager.ShowToast(Told(), showTime: TOLD_TIME);
         if (row.eventZombieNums[attack] > 0)
             ShowAttack(row.eventZombieNums[attack]);
     }

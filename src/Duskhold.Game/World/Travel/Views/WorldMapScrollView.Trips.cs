@@ -59,7 +59,7 @@ public sealed partial class WorldMapScrollView
         if (!PlayerData.Instance.IsAlive())
             yield break;
         AudioManager.PlaySound(AudioManager.SOUND_ID_FOUND);
-        Confirm();
+        Confirm(road.Told());
     }
 
     /// <summary>Runs the clock through every minute of the trip, so that hunger and all the rest go on.</summary>

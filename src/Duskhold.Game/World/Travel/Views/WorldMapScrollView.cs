@@ -118,7 +118,8 @@ public sealed partial class WorldMapScrollView : BaseView
     }
 
     /// <summary>Shows what stands at the hero's spot and offers to go in.</summary>
-    void Confirm()
+    /// <summary>The card of the place reached, which also says what the road cost, if anything.</summary>
+    void Confirm(string told = "")
     {
         if (
             World.GetArea(touched) is not { } area
@@ -126,7 +127,8 @@ public sealed partial class WorldMapScrollView : BaseView
         )
             return;
         view.img_Area.LoadSprite(UI_BUILDING_SMALL_DIR + SearchPoint.IconOf(touched, area));
-        view.txt_Tip.Text = string.Format(GameText.FORMAT_FIND, area.name);
+        var found = string.Format(GameText.FORMAT_FIND, area.name);
+        view.txt_Tip.Text = told.Length > 0 ? $"{found}\n{told}" : found;
         view.btn_Enter.SetListener(() => OnClickConfirm(area));
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_AREA_SPOT_CHANGED, curSearchAreaSpotID);
     }
