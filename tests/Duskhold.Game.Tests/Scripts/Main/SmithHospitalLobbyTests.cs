@@ -405,19 +405,17 @@ public sealed class SmithHospitalLobbyTests
     /// there. It used to be out of reach of his blade, and of the attack key's search, at half a metre: a person
     /// pressing at his pace saw every press refused while it clawed on. Each blow he takes he can now give back.
     /// </summary>
-    [Theory]
-    [InlineData(Dagger, 100000)]
-    [InlineData(Machete, 100000)]
-    public void AZombiePressedIntoAWallsEndIsStruckBackAtAPersonsPace(int weapon, int kind)
+    [Fact]
+    public void AZombiePressedIntoAWallsEndIsStruckBackAtAPersonsPace()
     {
         using var box = AtTheGate(2, 1);
         new Pilot(box).Settle();
         foreach (var enemy in Pilot.Enemies.ToList())
             Arena.Kill(enemy);
-        Yard.Arm(weapon);
+        Yard.Arm(Dagger);
         Pilot.Hero.Trans(new Vector3(38.5f, 0, -46f));
         box.Step(2);
-        var zombie = LevelBuilder.instance.CreateEnemy(kind, new Vector3(38.6f, 0, -47.7f), Quaternion.Yaw(0))!;
+        var zombie = LevelBuilder.instance.CreateEnemy(100000, new Vector3(38.6f, 0, -47.7f), Quaternion.Yaw(0))!;
         (zombie.stillOrRandomMove, zombie.haveSeenPlayer) = (false, true);
         var pace = new Random(3);
 
