@@ -153,8 +153,15 @@ public sealed partial class Player
         bool swung = weapon.IsSwung;
         if (swung && enemy.IsDogAttacking() && Vector3.Angle(enemy.Node.Forward, pos - enemy.pos) < ClearOfDogAngle)
             return false;
-        return swung ? !IsWalledOff(enemy) : !Raycast(enemy, eyeSee: true);
+        return swung ? !IsWalledOff(enemy) || CanClaw(enemy) : !Raycast(enemy, eyeSee: true);
     }
+
+    /// <summary>
+    /// Whether nothing stands between an enemy and the hero as the enemy sees it when it strikes. One pressed into the
+    /// end of a wall, or into a pillar's corner, clawed him while the wall stood in the way of his blade, and every
+    /// press of the attack key was refused as out of reach: a blow that is taken can be given back.
+    /// </summary>
+    public bool CanClaw(Enemy enemy) => !enemy.Raycast(this, eyeSee: false);
 
     public bool isWeaponShotLegal(Enemy enemy)
     {

@@ -131,7 +131,8 @@ public sealed partial class LevelBuilder
         var head = hero.pos + Vector3.Up * hero.agent.height;
         var (way, length) = (offset.Normalized, offset.Length());
         return !Collisions.CapsuleCast(hero.pos, head, SIGHT_RADIUS, way, out var hit, length, Layers.BuildingMask)
-            || hit.Collider == candidate.GetInParent<Collider>();
+            || hit.Collider == candidate.GetInParent<Collider>()
+            || candidate is Enemy enemy && hero.CanClaw(enemy) && hero.isInWeaponRange(enemy);
     }
 
     void AddTalkTargets()

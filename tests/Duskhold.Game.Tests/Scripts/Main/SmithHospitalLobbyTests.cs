@@ -400,6 +400,35 @@ public sealed class SmithHospitalLobbyTests
         return hall.Count(enemy => !enemy.Alive);
     }
 
+    /// <summary>
+    /// A zombie that follows the hero round the end of the wall by the seats presses into it, and claws him from
+    /// there. It used to be out of reach of his blade, and of the attack key's search, at half a metre: a person
+    /// pressing at his pace saw every press refused while it clawed on. Each blow he takes he can now give back.
+    /// </summary>
+    [Fact]
+    public void AZombiePressedIntoAWallsEndIsStruckBackAtAPersonsPace()
+    {
+        using var box = AtTheGate(2, 1);
+        new Pilot(box).Settle();
+        foreach (var enemy in Pilot.Enemies.ToList())
+            Arena.Kill(enemy);
+        Yard.Arm(Dagger);
+        Pilot.Hero.Trans(new Vector3(38.5f, 0, -46f));
+        box.Step(2);
+        var zombie = LevelBuilder.instance.CreateEnemy(100000, new Vector3(38.6f, 0, -47.7f), Quaternion.Yaw(0))!;
+        (zombie.stillOrRandomMove, zombie.haveSeenPlayer) = (false, true);
+        var pace = new Random(3);
+
+        for (float end = Clock.RealTime + 10; zombie.Alive && Clock.RealTime < end; )
+        {
+            box.Press(Pilot.AttackKey);
+            box.StepSeconds(0.3f + 0.3f * pace.NextSingle());
+        }
+
+        Assert.False(zombie.Alive);
+        Assert.InRange(Life, 0.5f, 1);
+    }
+
     /// <summary>What became of a person's visit to the lobby.</summary>
     readonly record struct Visit(bool Reached, bool Died, float Life, float Seconds, int Most, int Kills)
     {
