@@ -154,5 +154,8 @@ public sealed class ItemUseTests
         home.Box.Step(2);
 
         Assert.Equal(isKept, home.Box.Shows("Toast") && home.Toast == kept);
+        // The word names the key as the keyboard prints it, and shows no tag.
+        if (isKept)
+            Assert.True(UIManager.GetCanvas().Find("Toast")!.GetInChildren<Label>(true)!.RichText);
     }
 }

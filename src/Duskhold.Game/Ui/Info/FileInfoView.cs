@@ -98,7 +98,7 @@ public sealed class FileInfoView : BaseView
             UIManager.Instance.InScreen(hiddenBag);
         hiddenBag = null;
         if (keptFromTheBag is { } name)
-            UIManager.ShowToast(string.Format(GameText.FORMAT_FILE_KEPT, name), showTime: 3);
+            UIManager.ShowToast(string.Format(GameText.FORMAT_FILE_KEPT, name), richText: true, showTime: 3);
         keptFromTheBag = null;
     }
 
