@@ -114,10 +114,18 @@ public sealed class SoundTests : IDisposable
         }
 
         Play(3);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        float faintest = Play(5);
+        // What happens once, such as the runtime still warming up under a heavy load, may allocate in one window of
+        // playings; a playing that allocates does so in every window.
+        long fewest = long.MaxValue;
+        float faintest = 0;
+        for (int window = 0; window < 3 && fewest > 0; window++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            faintest = Play(5);
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, fewest);
         Assert.Equal(0.25, faintest, tolerance: 0.02);
     }
 
