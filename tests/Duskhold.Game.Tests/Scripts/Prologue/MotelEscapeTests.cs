@@ -241,6 +241,21 @@ public sealed class MotelEscapeTests
         pilot.Hands.LetGo();
     }
 
+    /// <summary>Reads on through the hero's word at the gate, and finds him out on the world map rather than fallen.</summary>
+    static void AssertHeGoesOutThroughTheGate(Sandbox box)
+    {
+        box.Until(
+            () =>
+            {
+                if (box.TopView == UIType.DialogView)
+                    box.Press(Key.Space);
+                return Player.InScene(LevelBuilder.SCENE_WORLDMAP) || !PlayerData.Instance.IsAlive();
+            },
+            seconds: 15
+        );
+        Assert.True(Player.InScene(LevelBuilder.SCENE_WORLDMAP), $"the hero fell at {Pilot.Hero.pos}");
+    }
+
     /// <summary>The chord toward the gate's icon as the window shows it, or straight down while the icon is out of sight.</summary>
     static Key[] ChordToTheGate(Openable gate)
     {
@@ -284,17 +299,8 @@ public sealed class MotelEscapeTests
         hands.Hold(first);
         box.StepSeconds(1);
         hands.Hold(then);
-        box.Until(
-            () =>
-            {
-                if (box.TopView == UIType.DialogView)
-                    box.Press(Key.Space);
-                return Player.InScene(LevelBuilder.SCENE_WORLDMAP) || !PlayerData.Instance.IsAlive();
-            },
-            seconds: 15
-        );
+        AssertHeGoesOutThroughTheGate(box);
         hands.LetGo();
-        Assert.True(Player.InScene(LevelBuilder.SCENE_WORLDMAP), $"the hero fell at {Pilot.Hero.pos}");
     }
 
     /// <summary>
@@ -312,17 +318,7 @@ public sealed class MotelEscapeTests
         var icon = LevelBuilder.doorList.Single(door => door.cell == null).openable!.Node.FindDeep("Background")!;
         Assert.True(Pointers.CanClick(icon) && HudTests.Seen(icon) == 1, "the gate's icon is not to be seen");
         box.Click(icon.Rect.ScreenCenter);
-        box.Until(
-            () =>
-            {
-                // The hero has a word to say at the gate.
-                if (box.TopView == UIType.DialogView)
-                    box.Press(Key.Space);
-                return Player.InScene(LevelBuilder.SCENE_WORLDMAP) || !PlayerData.Instance.IsAlive();
-            },
-            seconds: 15
-        );
-        Assert.True(Player.InScene(LevelBuilder.SCENE_WORLDMAP), $"the hero fell at {Pilot.Hero.pos}");
+        AssertHeGoesOutThroughTheGate(box);
     }
 
     /// <summary>
