@@ -31,6 +31,7 @@ public sealed class Labels : IAsset
     /// </summary>
     public string Counted(string english, int n) => CountedForm(Translate(english), n);
 
+    /// <summary>As <see cref="Counted"/>, for forms already at hand, such as a text formatted with the count.</summary>
     public static string CountedForm(string forms, int n)
     {
         var form = forms.Split('|');
