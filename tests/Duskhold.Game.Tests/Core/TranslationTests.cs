@@ -271,4 +271,21 @@ public sealed class TranslationTests : IDisposable
     [InlineData("Verdict", "in Verdict")]
     public void TheSpeakerIsToldFromTheCallThatTakesTheLine(string saidBy, string speaker) =>
         Assert.Equal(speaker, Speakers.Describe(saidBy));
+
+    [Theory]
+    [InlineData(1, "час")]
+    [InlineData(21, "час")]
+    [InlineData(2, "часа")]
+    [InlineData(24, "часа")]
+    [InlineData(0, "часов")]
+    [InlineData(5, "часов")]
+    [InlineData(11, "часов")]
+    [InlineData(12, "часов")]
+    [InlineData(14, "часов")]
+    [InlineData(111, "часов")]
+    public void ACountTakesTheFormOfItsLastDigitsWhereATranslationGivesThree(int n, string word)
+    {
+        Assert.Equal(word, Labels.CountedForm("час|часа|часов", n));
+        Assert.Equal("Hours", Labels.CountedForm("Hours", n));
+    }
 }

@@ -24,4 +24,23 @@ public sealed class Labels : IAsset
 
     /// <summary>The translation, or else the English itself.</summary>
     public string Translate(string english) => words.GetValueOrDefault(english, english);
+
+    /// <summary>
+    /// The word for a count of <paramref name="n"/>. A translation may give three forms, split by "|", for a count
+    /// ending in one, in two to four, and in anything else (as Russian has them); any other gives one form for all.
+    /// </summary>
+    public string Counted(string english, int n) => CountedForm(Translate(english), n);
+
+    /// <summary>As <see cref="Counted"/>, for forms already at hand, such as a text formatted with the count.</summary>
+    public static string CountedForm(string forms, int n)
+    {
+        var form = forms.Split('|');
+        if (form.Length != 3)
+            return forms;
+        var (last, lastTwo) = (Math.Abs(n) % 10, Math.Abs(n) % 100);
+        return lastTwo is >= 11 and <= 14 ? form[2]
+            : last == 1 ? form[0]
+            : last is >= 2 and <= 4 ? form[1]
+            : form[2];
+    }
 }

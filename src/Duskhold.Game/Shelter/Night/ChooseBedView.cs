@@ -16,6 +16,9 @@ public sealed partial class ChooseBedView : ShelterView
     Image img_Hour2 = null!;
 
     [Child]
+    Label txt_Hours = null!;
+
+    [Child]
     Node panel_Clock = null!;
 
     [Child]
@@ -96,6 +99,7 @@ public sealed partial class ChooseBedView : ShelterView
     {
         img_Hour1.LoadSprite($"UI/Bed/{sleepTime / 10}");
         img_Hour2.LoadSprite($"UI/Bed/{sleepTime % 10}");
+        txt_Hours.Text = Content.Load<Labels>(Labels.Path)!.Counted("Hours", sleepTime);
         btn_Sleep.Find("Key")?.SetActive(sleepTime > 0);
     }
 

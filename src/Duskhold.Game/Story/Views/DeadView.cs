@@ -168,7 +168,7 @@ public sealed class DeadView : BaseView
         txt_DeadLocation.Text = IsOnWorldMap ? GameText.ON_THE_ROAD : WorldMapSystem.Instance.GetSceneName();
         txt_SurvivalDays.Text = IsChallenge
             ? TimeManager.GetFormateSurviveTime(TimeManager.instance.curTime)
-            : string.Format(GameText.FORMAT_DAYS, days);
+            : Labels.CountedForm(string.Format(GameText.FORMAT_DAYS, days), days);
         ShowCause(CauseOfDeath());
         ShowRetry();
         img_Score.Node.SetActive(IsChallenge);

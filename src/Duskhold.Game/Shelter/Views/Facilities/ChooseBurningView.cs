@@ -9,6 +9,9 @@ public sealed class ChooseBurningView : ShelterView
     [Child]
     Label txt_BurnWood = null!;
 
+    [Child]
+    Label txt_Hours = null!;
+
     int burnHour;
 
     static int WoodOwned => ThingManager.GetThingAllCount(ThingManager.WOOD_ID);
@@ -59,6 +62,7 @@ public sealed class ChooseBurningView : ShelterView
     {
         burnHour = hours;
         txt_BurnHour.Text = hours.ToString();
+        txt_Hours.Text = Content.Load<Labels>(Labels.Path)!.Counted("Hours", hours);
         txt_BurnWood.Text = $"{GetNeedWoodCount(hours)}/{WoodOwned}";
     }
 }
