@@ -114,16 +114,20 @@ public sealed class PilotedFightTests
     }
 
     /// <summary>
-    /// A pistol fires at each press that comes after its cooldown, at a person's pace; a press within the cooldown
-    /// is not kept for later.
+    /// A pistol fires at each press at a person's pace. A press made while a shot goes off is the next shot, fired
+    /// as soon as the cooldown allows: three quick presses used to fire two shots. Presses that come faster than the
+    /// gun can fire only keep it firing, and are not stored up for later.
     /// </summary>
     [Theory]
-    [InlineData(0.3f, 5)]
-    [InlineData(0.4f, 10)]
-    [InlineData(0.45f, 10)]
-    [InlineData(0.5f, 10)]
-    [InlineData(0.6f, 10)]
-    public void APistolFiresAtEachPressThatItsCooldownAllows(float secondsApart, int shots)
+    [InlineData(3, 0.2f, 3)]
+    [InlineData(3, 0.25f, 3)]
+    [InlineData(10, 0.2f, 6)]
+    [InlineData(10, 0.3f, 8)]
+    [InlineData(10, 0.4f, 10)]
+    [InlineData(10, 0.45f, 10)]
+    [InlineData(10, 0.5f, 10)]
+    [InlineData(10, 0.6f, 10)]
+    public void APistolFiresAtEachPressThatItsCooldownAllows(int presses, float secondsApart, int shots)
     {
         using var yard = new Yard();
         var held = Arm(Pistol);
@@ -137,7 +141,7 @@ public sealed class PilotedFightTests
         Assert.Equal(target, TheHero.focus);
         int unfired = held.durable;
 
-        for (int press = 0; press < 10; press++)
+        for (int press = 0; press < presses; press++)
         {
             yard.Box.Press(Pilot.AttackKey);
             yard.Box.StepSeconds(secondsApart);
@@ -160,7 +164,11 @@ public sealed class PilotedFightTests
         arena.Box.Until(() => TheHero.GetAction() is ActionBeaten, seconds: 10);
 
         arena.Box.Press(Pilot.AttackKey);
+        arena.Box.Step();
+        Assert.Equal(GameText.REELING, arena.Box.TextOf("Toast2"));
         arena.Box.Until(() => TheHero.GetAction() is not ActionBeaten);
+        // The word that the blow waits is gone as the blow goes in: it used to stay for seconds after the reel.
+        Assert.False(arena.Box.Shows("Toast2"));
         arena.Box.StepSeconds(1);
 
         Assert.True(held.count * held.durable < unused || !zombie.Alive);

@@ -38,7 +38,8 @@ public sealed class ActionAttackCannotBreak : ActionAssault
             return true;
         }
         Finish();
-        FollowUp(zombie, repeats: row is { automatic: true } && row == Hero.weapon.data);
+        bool askedAgain = Hero.TakeShotAskedFor(zombie);
+        FollowUp(zombie, repeats: (row is { automatic: true } || askedAgain) && row == Hero.weapon.data);
         return false;
     }
 
