@@ -114,20 +114,16 @@ public sealed class PilotedFightTests
     }
 
     /// <summary>
-    /// A pistol fires at each press at a person's pace. A press made while a shot goes off is the next shot, fired
-    /// as soon as the cooldown allows: three quick presses used to fire two shots. Presses that come faster than the
-    /// gun can fire only keep it firing, and are not stored up for later.
+    /// A pistol fires at each press that comes after its cooldown, at a person's pace; a press within the cooldown
+    /// is not kept for later.
     /// </summary>
     [Theory]
-    [InlineData(3, 0.2f, 3)]
-    [InlineData(3, 0.25f, 3)]
-    [InlineData(10, 0.2f, 6)]
-    [InlineData(10, 0.3f, 8)]
-    [InlineData(10, 0.4f, 10)]
-    [InlineData(10, 0.45f, 10)]
-    [InlineData(10, 0.5f, 10)]
-    [InlineData(10, 0.6f, 10)]
-    public void APistolFiresAtEachPressThatItsCooldownAllows(int presses, float secondsApart, int shots)
+    [InlineData(0.3f, 5)]
+    [InlineData(0.4f, 10)]
+    [InlineData(0.45f, 10)]
+    [InlineData(0.5f, 10)]
+    [InlineData(0.6f, 10)]
+    public void APistolFiresAtEachPressThatItsCooldownAllows(float secondsApart, int shots)
     {
         using var yard = new Yard();
         var held = Arm(Pistol);
@@ -141,7 +137,7 @@ public sealed class PilotedFightTests
         Assert.Equal(target, TheHero.focus);
         int unfired = held.durable;
 
-        for (int press = 0; press < presses; press++)
+        for (int press = 0; press < 10; press++)
         {
             yard.Box.Press(Pilot.AttackKey);
             yard.Box.StepSeconds(secondsApart);

@@ -28,8 +28,6 @@ public sealed class ActionAttackCanBreak : ActionAssault
         if (!zombie.Alive || Hero.weapon.data is not { } row)
             return;
         (canExit, cannotBreak) = (true, !row.interrupt);
-        // A press for another shot belongs to the blow that it was made in, not to one that follows later.
-        Hero.TakeShotAskedFor(zombie);
         SetTrigger(Role.ANIMATOR_ATTACK);
         Hero.CalHurt(zombie);
         Hero.PlaySound(row.soundID);

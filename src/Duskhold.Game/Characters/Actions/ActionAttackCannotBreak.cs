@@ -38,8 +38,7 @@ public sealed class ActionAttackCannotBreak : ActionAssault
             return true;
         }
         Finish();
-        bool askedAgain = Hero.TakeShotAskedFor(zombie);
-        FollowUp(zombie, repeats: (row is { automatic: true } || askedAgain) && row == Hero.weapon.data);
+        FollowUp(zombie, repeats: row is { automatic: true } && row == Hero.weapon.data);
         return false;
     }
 

@@ -37,17 +37,6 @@ public sealed partial class Player
     /// <summary>The stick's offset when the player sent the hero on an automatic walk.</summary>
     Vector3 autoMoveDir;
 
-    /// <summary>The enemy at whom the attack key was pressed again while a shot at it went off.</summary>
-    Enemy? shotAskedFor;
-
-    /// <summary>Whether the key asked for another shot at an enemy during the last one; asking forgets the press.</summary>
-    internal bool TakeShotAskedFor(Enemy zombie)
-    {
-        bool asked = shotAskedFor == zombie;
-        shotAskedFor = null;
-        return asked;
-    }
-
     bool TakesOrders => Alive && !TimeManager.isPaused && !DisableInput;
 
     /// <summary>Handles a click into the world. A penetrating one counts even over a widget.</summary>
@@ -202,19 +191,6 @@ public sealed partial class Player
     /// </summary>
     public void ClickZombie(Enemy zombie)
     {
-        // A gun that is not automatic fires once a press: one more press made while it fires is the next shot, taken
-        // as soon as the shot is over and the gun has cooled down. It used to be dropped, and a player who fired three
-        // times in quick succession saw two shots go off.
-        if (
-            !weapon.IsMeleeWeapon()
-            && actions.Count == 1
-            && GetAction() is ActionAttackCanBreak or ActionAttackCannotBreak
-            && ((ActionAssault)GetAction()!).zombie == zombie
-        )
-        {
-            shotAskedFor = zombie;
-            return;
-        }
         if (
             enemy == zombie
             && GetAction() is not (ActionPrepare or ActionBeaten)

@@ -103,7 +103,6 @@ public sealed partial class Player : Role
         overActor = null;
         castShadow = castBlobShadow = true;
         autoAttack = DisableInput = false;
-        shotAskedFor = null;
         lastRunOrSneak = true;
         AbandonActions();
         agent.Stop();
