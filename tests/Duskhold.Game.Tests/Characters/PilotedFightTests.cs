@@ -160,7 +160,11 @@ public sealed class PilotedFightTests
         arena.Box.Until(() => TheHero.GetAction() is ActionBeaten, seconds: 10);
 
         arena.Box.Press(Pilot.AttackKey);
+        arena.Box.Step();
+        Assert.Equal(GameText.REELING, arena.Box.TextOf("Toast2"));
         arena.Box.Until(() => TheHero.GetAction() is not ActionBeaten);
+        // The word that the blow waits is gone as the blow goes in: it used to stay for seconds after the reel.
+        Assert.False(arena.Box.Shows("Toast2"));
         arena.Box.StepSeconds(1);
 
         Assert.True(held.count * held.durable < unused || !zombie.Alive);

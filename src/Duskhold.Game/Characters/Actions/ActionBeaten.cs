@@ -29,6 +29,9 @@ public sealed class ActionBeaten : PlayerAction
             return true;
         }
         Finish();
+        // The hero is steady: a word that he will strike once he is, which a press in the reel brought up and which
+        // stays long enough to be read, would still be on the screen as the blow that it promised goes in.
+        UIManager.HideToast2(GameText.REELING);
         if (zombie is { Alive: true } && Hero.weapon.data is { automatic: true } && Hero.GetAction() == null)
             Hero.AddAction(Hero.Get<ActionClickZombie>(zombie));
         return false;

@@ -30,6 +30,13 @@ public sealed partial class UIManager
     /// <summary>Takes down the toast of the hero's own troubles, if one shows.</summary>
     public static void HideToast2() => GetCanvas().Find("Toast2")?.SetActive(false);
 
+    /// <summary>Takes down the toast of the hero's own troubles if it still says this, and no other.</summary>
+    public static void HideToast2(string saying)
+    {
+        if (IsToast2Shown && GetCanvas().Find("Toast2")?.GetInChildren<Label>(true)?.Text == saying)
+            HideToast2();
+    }
+
     /// <summary>Replaces the toast of the same kind, and stays at least as long as it takes to read.</summary>
     public static Node? ShowToast(string s, bool richText, string toastName, float showTime)
     {
