@@ -122,7 +122,7 @@ public sealed class HeroLifeTests
 
     /// <summary>
     /// Before the player chooses to try again, the death card tells how far back it goes: the day, the hour and the place
-    /// of the game that it loads, which is where the retry then puts him.
+    /// of the game that it loads, which is where the retry then puts him, and that what was done since is lost.
     /// </summary>
     [Fact]
     public void TheDeathCardTellsTheMomentThatTryingAgainGoesBackTo()
@@ -135,6 +135,8 @@ public sealed class HeroLifeTests
         Survivor.SetPower(0);
         yard.Box.Until(() => yard.Box.TopView == UIType.DeadView, seconds: 10);
         string told = yard.Box.TextOf("Txt_RetryTo");
+        // And that what was done since, at home too, is to be done again.
+        Assert.True(yard.Box.Shows("Txt_RetryNote"));
 
         yard.Box.Press(Key.Enter);
         yard.Box.Until(() => TheHero.alive && LevelBuilder.instance.buildFinished, seconds: 30);

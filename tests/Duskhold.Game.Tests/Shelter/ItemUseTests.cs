@@ -158,4 +158,74 @@ public sealed class ItemUseTests
         if (isKept)
             Assert.True(UIManager.GetCanvas().Find("Toast")!.GetInChildren<Label>(true)!.RichText);
     }
+
+    /// <summary>
+    /// What has no button in the bag says where it is used. A tester found no way to use his bandages, and never thought
+    /// of the condition page; what has a button needs no such word.
+    /// </summary>
+    [Fact]
+    public void TheBagSaysWhereAThingWithoutAButtonIsUsed()
+    {
+        using var home = new Household();
+        Strip();
+        Give(Bandage);
+        Give(Wood);
+        Give(CannedMeat);
+        home.Box.Press(Key.B);
+        home.Pilot.AwaitView(UIType.PlayerInfoView);
+
+        string Card(int item)
+        {
+            home.Pilot.Click(home.Pilot.CellOf(item, "ScrollView_Bag"));
+            home.Box.Step(2);
+            return home.Box.TextOf("Txt_ItemInfo");
+        }
+
+        Assert.Equal(
+            $"{ThingManager.Item(Bandage).bewrite}\n<color=#e9b247>{GameText.ITEM_TREATS}</color>",
+            Card(Bandage)
+        );
+        Assert.EndsWith($"{GameText.ITEM_MATERIAL}</color>", Card(Wood));
+        Assert.Equal(ThingManager.Item(CannedMeat).bewrite, Card(CannedMeat));
+        Assert.True(home.Box.Find("Txt_ItemInfo").Get<Label>()!.RichText);
+    }
+
+    /// <summary>
+    /// The use button stays where it was when the last of a stack is used, and the next stack slides under it. A second
+    /// click meant for the first, as on rotten food after a meal, does nothing until the pointer has left the button; a
+    /// stack that is not used up is used again at once.
+    /// </summary>
+    [Fact]
+    public void AClickAgainOnTheUseButtonAfterAStackRanOutDoesNotUseTheNext()
+    {
+        using var home = new Household();
+        Strip();
+        Give(CannedMeat, 2);
+        Give(Vodka);
+        Survivor.SetBellyfull(0);
+        home.Box.Press(Key.B);
+        home.Pilot.AwaitView(UIType.PlayerInfoView);
+        home.Pilot.Click(home.Pilot.CellOf(CannedMeat, "ScrollView_Bag"));
+        home.Box.Step(2);
+        var use = home.Box.Find("Btn_Use").Rect.ScreenCenter;
+
+        void ClickUse()
+        {
+            home.Box.Click(use);
+            home.Box.Step(3);
+        }
+
+        ClickUse();
+        ClickUse();
+        Assert.Equal((0, 1), (Owned(CannedMeat), Owned(Vodka)));
+        ClickUse();
+        Assert.Equal(1, Owned(Vodka));
+        Assert.Equal(ThingManager.Item(Vodka).name, home.Box.TextOf("Txt_ItemName"));
+
+        home.Box.Send(new MoveEvent(home.Box.Find("Txt_ItemName").Rect.ScreenCenter));
+        home.Box.Step(2);
+        home.Box.Send(new MoveEvent(use));
+        ClickUse();
+        Assert.Equal(0, Owned(Vodka));
+    }
 }

@@ -24,7 +24,7 @@ public sealed class MovingStacksTests
         home.Pilot.MoveByDrag(Wood, Store, Bag);
 
         Assert.Equal((30, 20), (Stacks(Wood).Sum(), Stacks(Wood, Thing.InLocker).Sum()));
-        Assert.Equal(GameText.BAG_FULL, home.Toast);
+        Assert.Equal(GameText.BAG_FULL_MAKE_ROOM, home.Toast);
     }
 
     /// <summary>
@@ -164,12 +164,13 @@ public sealed class MovingStacksTests
 
         home.Box.Press(Key.Space);
         home.Box.Step(2);
-        Assert.Equal(GameText.BAG_FULL, home.Toast);
+        Assert.Equal(GameText.BAG_FULL_MAKE_ROOM, home.Toast);
         Assert.True(home.Box.Shows("Toast/Plate"));
-        home.Box.StepSeconds(3);
+        home.Box.StepSeconds(4);
         home.Pilot.MoveByClicks(Rope, Bag);
 
-        Assert.Equal(GameText.OPERATE_FAIL, home.Toast);
+        // The airdrop takes nothing back, and the word says where things go instead.
+        Assert.Equal(GameText.PUT_AWAY_AT_HOME, home.Toast);
         Assert.True(home.Box.Shows("Toast/Plate"));
         Assert.Equal([(Bandage, 3), (Cloth, 3)], found.Select(thing => (thing.id, thing.count)));
         Assert.Equal((2, 20), (Owned(Rope), Owned(Cloth)));

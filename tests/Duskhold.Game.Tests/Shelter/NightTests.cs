@@ -98,6 +98,38 @@ public sealed class NightTests
         Assert.Equal(isTold ? 2 : 0, told);
     }
 
+    /// <summary>
+    /// A hero who is at home by day with the life bar out of the green is told once a homecoming that the bed gives life
+    /// back: a tester went out on half his life four times, and found the bed only by chance. Not at night, when the bed
+    /// is told of anyway, nor in the prologue, whose homecomings the story leads.
+    /// </summary>
+    [Theory]
+    [InlineData(10 * 60, 0.5f, false, true)]
+    [InlineData(10 * 60, 0.75f, false, false)]
+    [InlineData(2 * 60, 0.5f, false, false)]
+    [InlineData(10 * 60, 0.5f, true, false)]
+    public void AHurtHeroAtHomeIsToldOnceThatTheBedGivesLifeBack(int minute, float life, bool inPrologue, bool isTold)
+    {
+        using var home = new Household();
+        if (inPrologue)
+            StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1);
+        GameClock.SetCurTime(minute);
+        Survivor.SetPower(life * Survivor.heroData.power);
+        var (told, shown) = (0, false);
+        home.Box.Stepped += () =>
+        {
+            var now = home.Box.Shows("Toast") && home.Toast == GameText.LIFE_LOW_AT_HOME;
+            told += now && !shown ? 1 : 0;
+            shown = now;
+        };
+
+        home.Box.StepSeconds(20);
+        Assert.Equal(isTold ? 1 : 0, told);
+        home.Box.GoTo(Scene);
+        home.Box.StepSeconds(10);
+        Assert.Equal(isTold ? 2 : 0, told);
+    }
+
     /// <summary>The hours start at none; asked to sleep for none, the bed says so and the night does not pass.</summary>
     [Theory]
     [InlineData(false)]

@@ -11,6 +11,7 @@ public sealed class ToastTests
     static readonly string[] Toasts =
     [
         nameof(GameText.BAG_FULL),
+        nameof(GameText.BAG_FULL_MAKE_ROOM),
         nameof(GameText.CANNOT_GO_TO),
         nameof(GameText.CANNOT_MOVE_EQUIP_THING),
         nameof(GameText.CANNOT_TRADE),
@@ -32,6 +33,8 @@ public sealed class ToastTests
         nameof(GameText.GO_OUT_HINT),
         nameof(GameText.NEED_KEY),
         nameof(GameText.NIGHT_AT_HOME),
+        nameof(GameText.LIFE_LOW_AT_HOME),
+        nameof(GameText.PUT_AWAY_AT_HOME),
         nameof(GameText.NOT_COLLECTED),
         nameof(GameText.NOT_LEARN),
         nameof(GameText.NOT_OPEN_YET),

@@ -143,7 +143,7 @@ public sealed partial class Pilot
         Widgets().FirstOrDefault(widget => widget.Name == name) ?? throw Stuck($"find {name}");
 
     /// <summary>Scrolls down a list until a cell with the icon is there; a long list only has cells for what is in sight.</summary>
-    Node CellOf(int item, string list)
+    public Node CellOf(int item, string list)
     {
         Node? Find() => CellsOf(item, list).FirstOrDefault();
 

@@ -36,6 +36,10 @@ public sealed partial class PlayerData
 
     public bool HasDisease(int id) => IndexOfDisease(id) >= 0;
 
+    /// <summary>Whether some wound or illness, at some level, is treated with the item.</summary>
+    public bool IsRemedy(int itemID) =>
+        dictDiseaseLibrary.diseaseDatas.Any(row => row.prescriptions.Any(cure => cure.drugs.Contains(itemID)));
+
     /// <summary>Catches a disease, or worsens it by a level if it is carried already.</summary>
     public void AddDisease(PlayerDisease disease)
     {

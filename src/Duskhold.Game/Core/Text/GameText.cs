@@ -257,6 +257,21 @@ public static class GameText
     /// <summary>Enough of the ground floor's dead are down: the doctor hears of it at the next visit to his lab.</summary>
     public static string GROUND_FLOOR_CLEARED => Text(208);
 
+    /// <summary>Under the description of a drug that the bag has no button for: it is used on the condition page.</summary>
+    public static string ITEM_TREATS => Text(209);
+
+    /// <summary>Under the description of a material that the bag has no button for: it is made into things at home.</summary>
+    public static string ITEM_MATERIAL => Text(210);
+
+    /// <summary>Said by day, once a homecoming, while the hero is at home with the life bar out of the green.</summary>
+    public static string LIFE_LOW_AT_HOME => Text(211);
+
+    /// <summary>A container at home that takes nothing back, and where what the hero does not need goes instead.</summary>
+    public static string PUT_AWAY_AT_HOME => Text(212);
+
+    /// <summary>A full bag in a view in which the hero's own things may be left, and how to leave one.</summary>
+    public static string BAG_FULL_MAKE_ROOM => Text(213);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

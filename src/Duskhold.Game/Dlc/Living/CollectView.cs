@@ -60,7 +60,9 @@ public sealed class CollectView : ShelterView
         if (needSelect)
             TakeChosen(collectThings[collectIndex]);
         else
-            collectThings.ToList().ForEach(thing => ThingManager.MoveFrom(thing, collectThings, all: true));
+            collectThings
+                .ToList()
+                .ForEach(thing => ThingManager.MoveFrom(thing, collectThings, all: true, mayLeave: false));
         AudioManager.PlaySound(AudioManager.SOUND_ID_GET);
         UIManager.Instance.Pop(Node.Name);
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_COLLECT_CHANGED);
@@ -70,7 +72,7 @@ public sealed class CollectView : ShelterView
     void TakeChosen(Thing chosen)
     {
         var others = collectThings.FindAll(thing => thing != chosen);
-        if (ThingManager.MoveFrom(chosen, collectThings, all: true))
+        if (ThingManager.MoveFrom(chosen, collectThings, all: true, mayLeave: false))
             others.ForEach(other => collectThings.RemoveAndRelease(other));
     }
 

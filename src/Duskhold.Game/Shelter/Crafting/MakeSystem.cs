@@ -34,6 +34,9 @@ public static partial class MakeSystem
 
     public static MakeData? GetMakeData(int itemID) => State.produce.GetMakeData(itemID);
 
+    /// <summary>Whether something that the hero may make at home is made from the item.</summary>
+    public static bool IsMaterial(int itemID) => HeroRecipes.Any(recipe => recipe.materialIDs.Contains(itemID));
+
     public static bool IsLearned(MakeData recipe) => LearnSystem.IsLearnedByUnlockItemID(recipe.unlockItemID);
 
     public static bool HasMaterial(MakeData recipe) => recipe.Materials.Lacking is null;

@@ -48,8 +48,9 @@ public static partial class ThingManager
     /// <summary>Moves out of the bag into a container.</summary>
     public static bool MoveTo(Thing thing, List<Thing> to, bool all) => Move(thing, playerThingList, to, all);
 
-    /// <summary>Moves out of a container into the bag.</summary>
-    public static bool MoveFrom(Thing thing, List<Thing> from, bool all) => MoveIntoBag(thing, from, all);
+    /// <summary>Moves out of a container into the bag. A full bag is told how to make room, where something may be left.</summary>
+    public static bool MoveFrom(Thing thing, List<Thing> from, bool all, bool mayLeave = true) =>
+        MoveIntoBag(thing, from, all, mayLeave);
 
     public static bool MoveBetweenBagAndLocker(Thing thing, bool all) =>
         thing.place == Thing.InLocker
@@ -84,11 +85,11 @@ public static partial class ThingManager
         return GetItemDurable(x.id) > 0 ? x.durable.CompareTo(y.durable) : x.costTime.CompareTo(y.costTime);
     }
 
-    static bool MoveIntoBag(Thing thing, List<Thing> from, bool all)
+    static bool MoveIntoBag(Thing thing, List<Thing> from, bool all, bool mayLeave = true)
     {
         var (moved, leftOver) = Transfer(thing, from, playerThingList, Thing.InBag, all, GetBagGridMax);
         if (leftOver > 0)
-            UIManager.ShowToast(GameText.BAG_FULL);
+            UIManager.ShowToast(mayLeave ? GameText.BAG_FULL_MAKE_ROOM : GameText.BAG_FULL, showTime: mayLeave ? 3 : 1);
         return moved > 0;
     }
 

@@ -39,6 +39,10 @@ public sealed class DeadView : BaseView
     [Child]
     Node txt_RetryHeading = null!;
 
+    /// <summary>That what was done since that moment, sleep and work at home too, is lost with the retry.</summary>
+    [Child]
+    Node txt_RetryNote = null!;
+
     /// <summary>
     /// How long the card is up before the back key takes it: a press meant to pause in the last moment of a fight must
     /// not throw the card away unread.
@@ -119,6 +123,7 @@ public sealed class DeadView : BaseView
         var retry = toMenu ? null : RetryGame();
         txt_RetryHeading.SetActive(toMenu || retry is not null);
         txt_RetryTo.Node.SetActive(toMenu || retry is not null);
+        txt_RetryNote.SetActive(retry is not null);
         if (toMenu)
             txt_RetryTo.Text = Content.Load<Labels>(Labels.Path)!.Translate(ToTheMenu);
         else if (retry is var (game, playsOn))

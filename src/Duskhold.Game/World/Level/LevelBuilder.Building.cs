@@ -72,6 +72,7 @@ public sealed partial class LevelBuilder
         // The story starts no ordinary handler in an unfinished room, so the flag comes first.
         buildFinished = true;
         toldOfTheBed = false;
+        toldOfRest = false;
         RememberRoom();
         RoomsBuilt++;
         StoryManager.instance.StartEnterRoom(roomID);

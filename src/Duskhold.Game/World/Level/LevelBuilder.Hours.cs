@@ -13,6 +13,9 @@ public sealed partial class LevelBuilder
     /// <summary>The hero has been told this night that the bed is where it passes.</summary>
     bool toldOfTheBed;
 
+    /// <summary>The hero has been told since coming home that the bed gives life back.</summary>
+    bool toldOfRest;
+
     /// <summary>No scene has taken the clock off the screen, so the hours may strike.</summary>
     bool HoursStrike => buildFinished && PlayerStateView.Instance.IsClockVisible();
 
@@ -39,6 +42,7 @@ public sealed partial class LevelBuilder
             BreakDay();
         }
         TellOfTheBed();
+        TellOfRest();
         AgeContainers();
     }
 
@@ -89,6 +93,28 @@ public sealed partial class LevelBuilder
             return;
         toldOfTheBed = true;
         UIManager.ShowToast(GameText.NIGHT_AT_HOME, showTime: 6);
+    }
+
+    /// <summary>
+    /// A player who comes home hurt is told by day, once, that the bed gives life back: players who had never slept by
+    /// day went out again on half their life, not knowing that only the hours heal it. At night the bed is told of anyway.
+    /// </summary>
+    void TellOfRest()
+    {
+        if (
+            toldOfRest
+            || !HoursStrike
+            || !Player.InShelter
+            || TimeManager.instance.IsNight()
+            || ResManager.dlcId != ResManager.DLC_ID_MAIN
+            || Player.InPrologue
+            || UIManager.Instance.PeekOrNull() != UIType.PlayerStateView
+            || ThingManager.GetBuilding(BuildingPosition.BED) is null
+            || PlayerData.Instance.GetLiveColor() == PlayerData.LIVE_GREEN
+        )
+            return;
+        toldOfRest = true;
+        UIManager.ShowToast(GameText.LIFE_LOW_AT_HOME, showTime: 6);
     }
 
     void BreakDay()

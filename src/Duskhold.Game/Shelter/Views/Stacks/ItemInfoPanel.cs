@@ -45,6 +45,13 @@ public sealed class ItemInfoPanel : Component
     Thing? thing;
     bool isInBag;
 
+    /// <summary>
+    /// The buttons that lay under the pointer when a use took the last of a stack. The next stack has slid into the
+    /// selection under them, and a second click meant for the first must not use it: they wait until the pointer has
+    /// left them.
+    /// </summary>
+    Button[]? waiting;
+
     /// <summary>The stack has been used, so the view's lists are stale.</summary>
     public event Action? Used;
 
@@ -57,7 +64,8 @@ public sealed class ItemInfoPanel : Component
             scrollRect_ItemInfo.VerticalPosition = 1;
         (thing, isInBag) = (stack, inBag);
         txt_ItemName.Text = stack?.Item.name ?? "";
-        txt_ItemInfo.Text = stack?.Item.bewrite ?? "";
+        txt_ItemInfo.Text = stack is null ? "" : DescriptionOf(stack.Item);
+        txt_ItemInfo.RichText = true;
         img_ItemIcon.Node.SetActive(stack is not null);
         img_Glow.SetActive(stack is not null);
         if (stack is not null)
@@ -87,6 +95,7 @@ public sealed class ItemInfoPanel : Component
     protected override void OnDisable()
     {
         thing = null;
+        Release();
         EventManager.Instance.RemoveRegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, onJoystickConnected);
     }
 
@@ -98,9 +107,67 @@ public sealed class ItemInfoPanel : Component
 
     void Use(Thing stack, int equip)
     {
+        int used = stack.id;
         ThingManager.TryUseThing(stack, equip);
         Used?.Invoke();
+        if (thing is { } next && next.id != used && ButtonUnderPointer() is { } under)
+            Hold(under);
     }
+
+    /// <summary>The use and equip buttons, when the mouse rests on one that is shown.</summary>
+    Button[]? ButtonUnderPointer()
+    {
+        Button[] buttons = [.. new[] { btn_Use, img_Equip1.Node.Parent!, img_Equip2.Node.Parent! }.Select(ButtonOf)];
+        return buttons.Any(IsUnderPointer) ? buttons : null;
+    }
+
+    static Button ButtonOf(Node node) => node.Get<Button>()!;
+
+    static bool IsUnderPointer(Button button) =>
+        button.Node.ActiveInHierarchy && button.Rect.ScreenArea.Contains(Controls.MousePosition);
+
+    void Hold(Button[] buttons)
+    {
+        waiting = buttons;
+        foreach (var button in buttons)
+            button.Interactable = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (waiting is null)
+            return;
+        foreach (var button in waiting)
+        {
+            if (IsUnderPointer(button))
+                return;
+        }
+        Release();
+    }
+
+    void Release()
+    {
+        foreach (var button in waiting ?? [])
+            button.Interactable = true;
+        waiting = null;
+    }
+
+    /// <summary>
+    /// The row's description, and for what has no button here a word on where it is used: a player who finds no way
+    /// to use a bandage in the bag is told that wounds are treated from the condition page.
+    /// </summary>
+    static string DescriptionOf(ItemData item)
+    {
+        if (item.functionType != 0)
+            return item.bewrite;
+        string? use =
+            PlayerData.Instance.IsRemedy(item.itemID) ? GameText.ITEM_TREATS
+            : MakeSystem.IsMaterial(item.itemID) ? GameText.ITEM_MATERIAL
+            : null;
+        return use is null ? item.bewrite : $"{item.bewrite}\n<color={UseInk}>{use}</color>";
+    }
+
+    const string UseInk = "#e9b247";
 
     void SetBtnUse()
     {

@@ -91,7 +91,7 @@ public sealed class SearchView : StorageView
         if (from == Store)
             ThingManager.MoveFrom(thing, Store.Things, all);
         else if (Player.InShelter)
-            Toast(GameText.OPERATE_FAIL);
+            Toast(GameText.PUT_AWAY_AT_HOME);
         else if (ThingManager.CanMove(thing))
             ThingManager.MoveTo(thing, Store.Things, all);
         ResetThings();
