@@ -130,6 +130,44 @@ public sealed class NightTests
         Assert.Equal(isTold ? 2 : 0, told);
     }
 
+    /// <summary>
+    /// The first morning's page of the handbook opens when the scene that dawn brought is over, not under its lines,
+    /// and the back key then closes it.
+    /// </summary>
+    [Fact]
+    public void TheMorningsHandbookPageWaitsForTheSceneAtDawnAndClosesByTheBackKey()
+    {
+        using var home = new Household();
+        GameSave.playerPrefs.SetBool("FirstGoOutHint", false);
+        GameClock.SetCurTime(GameClock.curTime / 1440 * 1440 + TimeManager.DAWN - 1);
+        // A talk that begins on the stroke of six, as the one after a night's raid does.
+        var talking = true;
+        EventManager.Instance.RegistEvent(
+            EventManager.EVENT_ID_TIME_CHANGED,
+            () =>
+            {
+                if (GameClock.GetCurDayTime() == TimeManager.DAWN && !StoryManager.IsRunning && talking)
+                    StoryManager.instance.Begin(Talk);
+            }
+        );
+        home.Box.StepSeconds(4);
+        Assert.Equal(TimeManager.DAWN, GameClock.GetCurDayTime());
+        Assert.False(UIManager.Instance.IsUIActive(UIType.SurvivalHandbookView));
+
+        talking = false;
+        home.Box.StepSeconds(0.5f);
+        Assert.Equal(UIType.SurvivalHandbookView, home.Box.TopView);
+        home.Box.Press(Key.Escape);
+        home.Box.Step();
+        Assert.Equal(UIType.PlayerStateView, home.Box.TopView);
+
+        IEnumerator Talk()
+        {
+            while (talking)
+                yield return null;
+        }
+    }
+
     /// <summary>The hours start at none; asked to sleep for none, the bed says so and the night does not pass.</summary>
     [Theory]
     [InlineData(false)]

@@ -154,6 +154,30 @@ public sealed class WorkbenchTests
         Assert.Equal(bandages + MakeSystem.GetMakeData(Bandage)!.number, Owned(Bandage));
     }
 
+    /// <summary>
+    /// The back key pressed while the thing is being made is not lost: once the work is done, it closes the workbench.
+    /// </summary>
+    [Fact]
+    public void TheBackKeyPressedWhileAThingIsMadeClosesTheWorkbenchWhenItIsDone()
+    {
+        using var home = new Household();
+        LearnSystem.AddLearn(Bandage, Bandage);
+        GiveWhatItTakes(Bandage, 1);
+        home.Pilot.Use(BuildingPosition.WORKBENCH);
+        UIManager.Instance.GetView<MakeView>(UIType.MakeView).Select(Bandage);
+        var bandages = Owned(Bandage);
+
+        home.Pilot.Click("Btn_Make");
+        home.Box.StepSeconds(0.5f);
+        Assert.Equal(UIType.TimeLoadingView, home.Box.TopView);
+        home.Box.Press(Key.Escape);
+        home.Box.Until(() => home.Box.TopView != UIType.TimeLoadingView, seconds: 30);
+        home.Box.Step(2);
+
+        Assert.Equal((UIType.PlayerStateView, false), (home.Box.TopView, home.Box.Shows("PauseView")));
+        Assert.Equal(bandages + MakeSystem.GetMakeData(Bandage)!.number, Owned(Bandage));
+    }
+
     [Fact]
     public void ARefusedMakingSaysWhyAndCostsNothing()
     {

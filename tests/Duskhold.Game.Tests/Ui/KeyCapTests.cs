@@ -346,6 +346,38 @@ public sealed class KeyCapTests
     }
 
     /// <summary>
+    /// A window that another lies over shows none of its caps through the shade of the one on top: reading a found note
+    /// over the search once showed two back keys, the note's and the search's.
+    /// </summary>
+    [Fact]
+    public void OnlyTheWindowOnTopShowsABackKey()
+    {
+        var doubled = ViewStagings
+            .Names.AsParallel()
+            .Select(staging =>
+            {
+                using var box = Staged(staging, Quiet);
+                var backs = ShownCaps().Where(cap => cap.Key == Key.Escape).Select(cap => cap.Path).ToList();
+                return (staging, backs);
+            })
+            .Where(found => found.backs.Count > 1)
+            .Select(found => $"{found.staging}: {string.Join(", ", found.backs)}");
+        Assert.Empty(doubled);
+
+        // A question over the search: the search's caps go while it is asked, and come back once it is answered.
+        using var box = Staged(UIType.SearchView, Quiet);
+        var search = ShownCaps().Where(cap => cap.Path.StartsWith(UIType.SearchView)).ToList();
+        Assert.Contains(search, cap => cap.Key == Key.Escape);
+        ChooseDialogView.Ask("?", () => { });
+        box.Step();
+        Assert.DoesNotContain(ShownCaps(), cap => cap.Path.StartsWith(UIType.SearchView));
+        box.Press(Key.Escape);
+        box.Step();
+        Assert.Equal(UIType.SearchView, box.TopView);
+        Assert.Equal(search, ShownCaps().Where(cap => cap.Path.StartsWith(UIType.SearchView)));
+    }
+
+    /// <summary>
     /// Caps of one height give one key one width wherever they stand, letters and digits all share theirs, and a key named
     /// in words is never narrower than a letter's cap of its height, so that a column of caps stays even.
     /// </summary>

@@ -46,6 +46,11 @@ public sealed partial class PlayerStateView
     /// <summary>Pauses the game as soon as nothing else is on top of the HUD and no scene holds the screen.</summary>
     public void PauseOnceFree() => pausesAfterScene = true;
 
+    /// <summary>The back key was pressed while a window's work went on: it closes that window once it is on top.</summary>
+    bool backsAfterLapse;
+
+    public void BackOnceFree() => backsAfterLapse = true;
+
     /// <summary>The keys of the windows that the HUD opens: the bag, the hero's condition, the map and the journal.</summary>
     static readonly Key[] WindowKeys = [Key.B, Key.I, Key.M, Key.J];
 
@@ -149,17 +154,20 @@ public sealed partial class PlayerStateView
     /// </summary>
     void ReadKeys(bool isHeld)
     {
+        if (IsOnTop)
+            backsAfterLapse = false;
         if (!IsOnTop)
         {
             // A line, a window or a load has come since: what the player asked for before it is no longer meant.
-            (pausesAfterScene, keptKey) = (false, Key.None);
+            bool backs = backsAfterLapse && UIManager.Instance.PeekOrNull() != UIType.TimeLoadingView;
+            (pausesAfterScene, keptKey, backsAfterLapse) = (false, Key.None, backsAfterLapse && !backs);
             if (
                 StoryManager.IsRunning
                 && UIManager.Instance.IsUIActive(UIType.PauseView)
                 && !UIManager.Instance.GetView<PauseView>(UIType.PauseView).OpenedInAScene
             )
                 GiveWayToAScene();
-            else if ((!isHeld || UIManager.Instance.IsUIActive(UIType.PauseView)) && InputExt.GetBackUp())
+            else if ((!isHeld || UIManager.Instance.IsUIActive(UIType.PauseView)) && (InputExt.GetBackUp() || backs))
                 UIManager.Instance.TopView?.OnBtn_CloseClick();
             else if (!isHeld && UIManager.Instance.TopView is PlayerInfoView info)
                 info.ReadKeys();

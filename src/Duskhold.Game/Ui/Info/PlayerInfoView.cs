@@ -99,6 +99,19 @@ public sealed class PlayerInfoView : BaseView
 
     HeroView? Treating => GetPanel(UI_ID_HERO)?.Get<HeroView>() is { IsTreating: true } hero ? hero : null;
 
+    /// <summary>Whether the window's back key cap has given way to the sheet open over the window.</summary>
+    bool backCapGaveWay;
+
+    /// <summary>A document or a treatment open over the window shows the one back key: the window's own goes.</summary>
+    protected override void OnLateFrame()
+    {
+        bool sheet = HasSheetOpen;
+        if (sheet == backCapGaveWay)
+            return;
+        backCapGaveWay = sheet;
+        Node.Find("Window/Btn_Close/Key")?.SetActive(!sheet);
+    }
+
     /// <summary>
     /// The back key closes an open document or treatment first, as a click on the document's close button or beside
     /// the treatment does, and only then the window.

@@ -25,7 +25,10 @@ public sealed class TimeLoadingView : BaseView
         (pausesAfter, keptKey, ClickTaker) = (false, Key.None, null);
         if (!UIManager.Instance.IsUIActive(UIType.PlayerStateView))
             return;
-        if (pauses)
+        // The back key pressed while a window's work took its time was meant for that window, which is on top again.
+        if (pauses && UIManager.Instance.TopView is not PlayerStateView && !StoryManager.IsRunning)
+            PlayerStateView.Instance.BackOnceFree();
+        else if (pauses)
             PlayerStateView.Instance.PauseOnceFree();
         else if (kept != Key.None)
             PlayerStateView.Instance.PressOnceFree(kept);

@@ -21,6 +21,8 @@ public sealed partial class UIManager
             return null;
 
         ViewOf(PeekOrNull())?.OnPause();
+        if (!StoryOverlays.Contains(nextUI))
+            HideCaps(PeekOrNull());
         uiStack.Push(nextUI);
         var view = next.Get<BaseView>();
         view?.OnEnter();
@@ -37,7 +39,11 @@ public sealed partial class UIManager
     public void Pop()
     {
         if (uiStack.TryPop(out string? top))
+        {
+            ShowCaps(top);
             ViewOf(top)?.OnExit();
+        }
+        ShowCaps(PeekOrNull());
         ViewOf(PeekOrNull())?.OnResume();
         if (LetsTimeRun)
             TimeManager.Resume();
@@ -53,11 +59,38 @@ public sealed partial class UIManager
             bool wasPaused = TimeManager.isPaused;
             Pop(top);
             ViewOf(PeekOrNull())?.OnPause();
+            HideCaps(PeekOrNull());
             uiStack.Push(above);
             if (wasPaused)
                 TimeManager.Pause();
         }
     }
+
+    /// <summary>
+    /// A window that another lies over keeps its key caps out of sight: its keys do nothing until it is on top again,
+    /// and a cap that shows through the shade of the one above, such as a second back key, would promise otherwise. The
+    /// HUD keeps its own, as a guide may point at them.
+    /// </summary>
+    void HideCaps(string? name)
+    {
+        if (name is null or UIType.PlayerStateView || ViewOf(name) is not { } view || hiddenCaps.ContainsKey(name))
+            return;
+        List<Node> caps = [.. view.Node.SelfAndDescendants().Where(node => node is { Name: "Key", Active: true })];
+        caps.ForEach(cap => cap.SetActive(false));
+        hiddenCaps[name] = caps;
+    }
+
+    void ShowCaps(string? name)
+    {
+        if (name is null || !hiddenCaps.Remove(name, out var caps))
+            return;
+        foreach (var cap in caps)
+            if (cap.Exists())
+                cap.SetActive(true);
+    }
+
+    /// <summary>The caps that each covered view has put out of sight.</summary>
+    readonly Dictionary<string, List<Node>> hiddenCaps = [];
 
     /// <summary>Closes all but the bottom view.</summary>
     public void PopAll()

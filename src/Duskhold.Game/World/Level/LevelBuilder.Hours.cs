@@ -57,9 +57,13 @@ public sealed partial class LevelBuilder
 
     public bool IsViberating() => viberateTime > 0;
 
+    /// <summary>
+    /// The morning's word waits for the night's lapse to end, and for a scene that dawn brings, such as the talk after a
+    /// raid, to be over: the page would open under its lines, and the back key, which is the scene's, would not close it.
+    /// </summary>
     static IEnumerator ShowGoOutHint()
     {
-        while (IsTimeToGoOut() && UIManager.Instance.PeekOrNull() == UIType.TimeLoadingView)
+        while (IsTimeToGoOut() && (UIManager.Instance.PeekOrNull() == UIType.TimeLoadingView || StoryManager.IsRunning))
             yield return null;
         if (!IsTimeToGoOut())
             yield break;

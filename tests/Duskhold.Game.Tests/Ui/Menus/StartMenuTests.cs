@@ -23,6 +23,28 @@ public sealed class StartMenuTests
         Assert.True(box.Shows("Btn_Start"));
     }
 
+    /// <summary>
+    /// The menu comes up with the title, and the first press that reaches it, while the title is still fading in, does
+    /// its work: the player who clicks an entry or presses Enter the moment it shows does not have to do it twice.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMenuTakesItsFirstPressWhileTheTitleIsStillFadingIn(bool byEnter)
+    {
+        using var box = new Sandbox();
+        box.Until(() => box.Shows("Btn_Start"), seconds: 15);
+        box.StepSeconds(0.5f);
+        Assert.InRange(box.Find("Img_GameName").Get<Fader>()!.Alpha, 0.01f, 0.9f);
+
+        if (byEnter)
+            box.Press(Key.Enter);
+        else
+            box.Click(box.Find("Btn_Start"));
+        box.Step();
+        Assert.Equal(UIType.ChoosePlayerView, box.TopView);
+    }
+
     [Fact]
     public void EscapeClosesOneThingAtATimeAndAtLastAsksToQuit()
     {

@@ -72,6 +72,10 @@ public sealed partial class StartView
             (img_BG1.Alpha, img_Black.Alpha) = (1 - share, share);
             yield return null;
         }
+        // The menu is there as the title comes up, and takes a click or Enter at once: a press while the title is
+        // still fading is meant for the entry it lands on, not for an intro that is all but over.
+        panel.SetActive(true);
+        ShowMenu();
         for (float share = 0; share < 1; share += Clock.Delta / FadeSeconds)
         {
             ShowTitle(share);

@@ -159,7 +159,6 @@ public sealed partial class StartView : BaseView
     /// <summary>The menu alone is shown, with no panel or view over it.</summary>
     bool IsMenuOnTop() =>
         panel.Active
-        && intro is null
         && !panel_SelectSave.Active
         && !panel_SelectChapter.Active
         && !panel_BattleScore.Active
