@@ -1,0 +1,34 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>The way out of a place, as one who has just come in meets it.</summary>
+public sealed class WayOutTests
+{
+    const string Hospital = "Hospital_203010";
+
+    /// <summary>
+    /// Come in at the hospital's gate, the hero stands with his back to it, and its icon is the only one within reach.
+    /// The key pressed then, for the crate a few steps on, leaves him in the yard and says there is nothing at hand;
+    /// turned to the gate, the key takes him out.
+    /// </summary>
+    [Fact]
+    public void TheKeyTakesTheWayOutOnlyWhenTheHeroFacesIt()
+    {
+        using var box = Sandbox.In(Hospital, story: false);
+        box.StepSeconds(0.5f);
+        var hero = Player.Instance;
+        var gate = Pilot.DoorNamed("WorldMapDoor").openable!;
+        Assert.NotSame(gate, hero.overActor);
+
+        box.Press(Key.E);
+        box.StepSeconds(1);
+        Assert.False(LoadingView.Instance.Node.Active, "the key pressed on arrival left the place");
+        Assert.True(Player.InScene(Hospital));
+
+        var toGate = (gate.Node.Position - hero.pos).WithY(0);
+        hero.Trans(hero.pos, Quaternion.LookRotation(toGate));
+        box.Step(3);
+        Assert.Same(gate, hero.overActor);
+        box.Press(Key.E);
+        box.Until(() => LoadingView.Instance.Node.Active, seconds: 5);
+    }
+}
