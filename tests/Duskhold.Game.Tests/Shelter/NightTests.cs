@@ -264,7 +264,7 @@ public sealed class NightTests
     /// it stands, and the damaged ones where they are mended.
     /// </summary>
     [Theory]
-    [InlineData(100, false, "It should hold tonight.")]
+    [InlineData(100, false, "It should hold tonight. Once it wears, mend it at the workbench.")]
     [InlineData(30, false, "A hard night could break it. Mend it at the workbench.")]
     [InlineData(30, true, "A hard night could break it. Mend it at the workbench.")]
     public void TheFenceAwayFromItsGateSaysHowItStandsAndWhereItIsMended(int durable, bool byClick, string told)

@@ -315,7 +315,7 @@ public sealed class HudTests : Clinic
 
     /// <summary>
     /// The hero runs past a door and the camera follows him, so that its icon slides some 7 pixels a frame: a player
-    /// presses on the icon where he saw it a frame or three ago, by its trailing edge, and the press landed beside it
+    /// presses on the icon where he saw it up to a fifth of a second ago, by its trailing edge, and the press landed beside it
     /// and went to the floor. It goes for the icon as he saw it, but not for one that has gone from the screen since,
     /// nor for the floor beside an icon that stands still.
     /// </summary>
@@ -324,6 +324,8 @@ public sealed class HudTests : Clinic
     [InlineData("running", 1, 0, true)]
     [InlineData("running", 2, 0, true)]
     [InlineData("running", 3, 0, true)]
+    [InlineData("running", 8, 0, true)]
+    [InlineData("running", 12, 0, true)]
     [InlineData("hidden", 2, 0, false)]
     [InlineData("still", 0, 40, false)]
     public void APressGoesForTheIconWhereThePlayerSawIt(string staging, int framesBefore, float beside, bool goes)

@@ -7,8 +7,11 @@ namespace Duskhold.Engine.Widgets;
 /// </summary>
 sealed class Glimpses
 {
-    /// <summary>About a tenth of a second: the time from seeing a control to the finger coming down on it.</summary>
-    public const int Frames = 6;
+    /// <summary>
+    /// A quarter of a second: the time from seeing a control to the finger coming down on it, as a player does who
+    /// aims at an icon that the camera carries on as it settles behind the hero.
+    /// </summary>
+    public const int Frames = 15;
 
     readonly record struct Glimpse(Node Control, Bounds2 Area, Matrix3x2 ToScreen, Bounds2 Clip)
     {

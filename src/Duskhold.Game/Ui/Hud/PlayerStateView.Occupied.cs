@@ -10,7 +10,7 @@ public sealed partial class PlayerStateView
     readonly List<GivesWay?> yielding = [];
 
     /// <summary>How many parts an icon may step round on its way out from under the HUD, and the pixels it keeps from them.</summary>
-    const int ClearingSteps = 3;
+    const int ClearingSteps = 5;
     const float ClearingGap = 2;
 
     /// <summary>Whether a place on the screen lies under something that the HUD shows.</summary>

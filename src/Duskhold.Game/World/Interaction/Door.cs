@@ -137,8 +137,14 @@ public sealed class Door : Component
         else
         {
             // Whoever goes with the hero leaves the place with him, not a room behind.
+            // Its bar fills meanwhile: the hero is on his way out, and the player is not left to wonder whether
+            // the click was taken.
             for (int frame = 0; frame < GatheringFrames && !Player.Instance.IsTeamAtHand(GatheredWithin); frame++)
+            {
+                openable?.ShowBar((float)frame / GatheringFrames);
                 yield return null;
+            }
+            openable?.HideBar();
             loading.LoadScene(LevelBuilder.SCENE_WORLDMAP, null);
         }
     }

@@ -69,6 +69,15 @@ public sealed partial class Openable
         call();
     }
 
+    /// <summary>Shows the bar filled so far, for a wait that follows the opening.</summary>
+    public void ShowBar(float share)
+    {
+        fill.Node.SetActive(true);
+        fill.FillAmount = share;
+    }
+
+    public void HideBar() => fill.Node.SetActive(false);
+
     bool IsAttended(Player hero) => Node.Active && hero.GetAction() is ActionClickNPC;
 
     /// <summary>Turns the hero to it twice as briskly as he turns when walking.</summary>

@@ -7,6 +7,9 @@ public sealed partial class LevelBuilder
     /// <summary>How far the interaction key reaches at most.</summary>
     const float HAND_REACH = 2.6f;
 
+    /// <summary>Degrees to either side of the hero's facing within which the key takes a way out of the place.</summary>
+    const float WAY_OUT_ANGLE = 45;
+
     /// <summary>The candidates that <see cref="GetActor"/> chooses from.</summary>
     readonly List<Component> actorList = [];
 
@@ -103,6 +106,10 @@ public sealed partial class LevelBuilder
             var inReach = distanceRange < 0 ? IsOnScreen(candidate) : offset.Length() < distanceRange;
             if (!inReach || angle > Math.Abs(angleRange) || score >= bestScore)
                 continue;
+            // One who has just come in stands at the way out with his back to it: the key pressed then is meant for
+            // the place, and it leaves only when he turns to the way out, as he would to go.
+            if (angle > WAY_OUT_ANGLE && IsWayOut(candidate))
+                continue;
             if (angleRange >= 0 || candidate.Node.Tag == Tags.Door || IsInSight(hero, candidate, offset))
                 (best, bestScore) = (candidate, score);
         }
@@ -120,6 +127,9 @@ public sealed partial class LevelBuilder
             Openable { ownerBody: BoxCollider body } => body.ClosestPoint(from),
             _ => candidate.Node.Position,
         };
+
+    static bool IsWayOut(Component candidate) =>
+        candidate is Openable { Node.Tag: Tags.Door, Node.Parent: { } owner } && owner.Get<Door>() is { cell: null };
 
     static bool IsOnScreen(Component candidate) =>
         candidate is Role role
