@@ -454,16 +454,22 @@ public sealed class MotelLessonTests
     [InlineData(2, 0.8f)]
     [InlineData(3, 1.5f)]
     [InlineData(4, 2.5f)]
-    public void TheGhostShowsAPersonInHidingTheWayAcross(int seed, float reaction)
+    [InlineData(5, 3.5f, 2)]
+    [InlineData(6, 5f)]
+    [InlineData(7, 5f, 2)]
+    public void TheGhostShowsAPersonInHidingTheWayAcross(int seed, float reaction, int hero = 1)
     {
-        using var box = AtTheMotel(seed);
+        using var box = AtTheMotel(seed, hero);
         var pilot = new Pilot(box) { Flees = true };
         var person = new Person(box, pilot, reaction);
         var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
         LureAndStrike(box, pilot, guard);
         person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
         person.StrikeFromBehind(weak);
-        Assert.True(person.MakesForTheGhost(() => strong.haveSeenPlayer), "the hero never reached the hiding place");
+        Assert.True(
+            person.MakesForTheGhost(() => strong.haveSeenPlayer, seconds: 20),
+            "the hero never reached the hiding place"
+        );
 
         person.WaitFor(() => HeroShadow.Shown is { } ghost && Vector3.Distance(ghost, Point("ADVFight08")) < 0.5f, 25);
         Assert.False(strong.haveSeenPlayer, "the strong one found the hero in hiding");
@@ -483,7 +489,10 @@ public sealed class MotelLessonTests
         pilot.Settle();
 
         Assert.False(strong.haveSeenPlayer, "the strong one saw the hero cross");
-        Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
+        Assert.True(
+            Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING) == 7,
+            $"the hero stopped at {PlanOf(Pilot.Hero.pos)}, with the ghost at {HeroShadow.Shown}"
+        );
         Assert.Equal([Point("ADVFight08"), Point("ADVFight05")], across);
 
         void Watch()
@@ -848,24 +857,32 @@ public sealed class MotelLessonTests
         /// <summary>
         /// Steers for the ghost with the chord that points nearest to it on the screen, choosing again each time he
         /// looks, until the hero stands by it. False when he gives up, or when the sign tells him he is lost. He makes
-        /// for where he saw it, or, following, for wherever it stands next.
+        /// for where he saw it, or, following, for wherever he last saw it stand. One who is slow to take in the room
+        /// still watches the hero he steers, and corrects his keys within a second or so.
         /// </summary>
         public bool MakesForTheGhost(Func<bool> lost, float seconds = 10, bool follows = false)
         {
+            const float Steers = 1;
             Key[] chord = [];
-            var seen = HeroShadow.Instance.Node.Position;
-            for (float next = 0, end = Clock.Time + seconds; Clock.Time < end && !lost(); box.Step())
+            var ghost = HeroShadow.Instance.Node.Position;
+            float steer = 0;
+            for (float look = 0, end = Clock.Time + seconds; Clock.Time < end && !lost(); box.Step())
             {
-                var ghost = follows ? HeroShadow.Instance.Node.Position : seen;
-                if (Pilot.DistanceTo(ghost) < 0.6f)
+                if (follows && Clock.Time >= look)
+                {
+                    ghost = HeroShadow.Instance.Node.Position;
+                    look = Clock.Time + reaction;
+                }
+                // What stands under the hero's feet he sees at once.
+                if (Pilot.DistanceTo(follows ? HeroShadow.Instance.Node.Position : ghost) < 0.6f)
                 {
                     pilot.Hands.LetGo();
                     return true;
                 }
-                if (Clock.Time >= next)
+                if (Clock.Time >= steer)
                 {
                     chord = PlayerStateView.ChordToward(ghost - Pilot.Hero.pos);
-                    next = Clock.Time + reaction;
+                    steer = Clock.Time + MathF.Min(reaction, Steers);
                 }
                 pilot.Hands.Hold(chord);
             }

@@ -236,7 +236,10 @@ public sealed partial class House_203990
     /// <summary>The hero has reached the first stretch of the way across.</summary>
     static IEnumerator SignOnTheWayAcross()
     {
-        if (IsWaitingToCross)
+        bool clear =
+            !IsRoleAlive(StrongOne)
+            || (!IsFighting(StrongOne) && Vector3.Distance(GetRolePosition(StrongOne), Point("ADVFight03")) < Near);
+        if (IsWaitingToCross && clear)
             GhostRuns("ADVFight05");
         yield return null;
     }
