@@ -236,10 +236,7 @@ public sealed partial class House_203990
     /// <summary>The hero has reached the first stretch of the way across.</summary>
     static IEnumerator SignOnTheWayAcross()
     {
-        bool clear =
-            !IsRoleAlive(StrongOne)
-            || (!IsFighting(StrongOne) && Vector3.Distance(GetRolePosition(StrongOne), Point("ADVFight03")) < Near);
-        if (IsWaitingToCross && clear)
+        if (IsWaitingToCross)
             GhostRuns("ADVFight05");
         yield return null;
     }
