@@ -62,9 +62,19 @@ public sealed class MotelLessonTests
         pilot.WalkTo(Point("ArtFight02"));
         box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
         before?.Invoke();
-        pilot.Stab(guard);
+        CreepUpOn(pilot, guard);
         box.Until(() => StoryManager.IsRunning);
         pilot.Settle();
+    }
+
+    /// <summary>
+    /// Creeps up on the guard and strikes, going on after the word that the guard has come to sniff at the cabinet,
+    /// which stops the pilot's walk as any scene does.
+    /// </summary>
+    static void CreepUpOn(Pilot pilot, Enemy guard)
+    {
+        for (int tries = 0; guard.Alive && tries < 3; tries++)
+            pilot.Stab(guard);
     }
 
     /// <summary>The motel's yard in the prologue, with the hero carrying the dagger that the lessons teach.</summary>
@@ -173,7 +183,7 @@ public sealed class MotelLessonTests
         pilot.Search(Pilot.Container(NoisyCabinet));
         pilot.WalkTo(Point("ArtFight02"));
         box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
-        pilot.Stab(guard);
+        CreepUpOn(pilot, guard);
         var struck = Pilot.Hero.pos;
 
         string said = "";
@@ -209,7 +219,7 @@ public sealed class MotelLessonTests
         pilot.WalkTo(Point("ArtFight02"));
         box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f), 30);
         Assert.False(guard.haveSeenPlayer);
-        pilot.Stab(guard);
+        CreepUpOn(pilot, guard);
         box.Until(() => StoryManager.IsRunning);
         pilot.Settle();
 
@@ -245,7 +255,7 @@ public sealed class MotelLessonTests
         Stroll(box, pilot, RoundTheWardrobes);
         pilot.Try(() => guard.HasReach(Point("ArtFight01"), 1.5f) || guard.haveSeenPlayer, 15);
         box.StepSeconds(lingers);
-        pilot.Stab(guard);
+        CreepUpOn(pilot, guard);
 
         Assert.False(guard.Alive);
         Assert.True(PlayerData.Instance.IsAlive());
@@ -826,6 +836,46 @@ public sealed class MotelLessonTests
         pilot.Hands.LetGo();
 
         Assert.True(Pilot.DistanceTo(start) > 2, $"the hero got {Pilot.DistanceTo(start):0.0} m");
+    }
+
+    /// <summary>
+    /// A person who looks at the screen only every few seconds does as the lines say: he searches the cabinet, hides
+    /// where the ghost runs to, waits there until the guard has come to sniff at the cabinet, and strikes it from
+    /// behind, either at the spot that the ghost then shows or by going straight for its back. The guard came down beside
+    /// the wardrobes and stood facing the hiding place, so that one who went straight at it walked into its face and
+    /// fought it; it must now be felled by the first blow without ever having seen him.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 2f, true)]
+    [InlineData(2, 2, 3.5f, true)]
+    [InlineData(3, 1, 5f, true)]
+    [InlineData(1, 2, 2f, false)]
+    [InlineData(2, 1, 3.5f, false)]
+    [InlineData(4, 2, 5f, false)]
+    public void ASlowPersonLuresTheGuardAndStabsItFromBehind(int seed, int hero, float looks, bool followsTheGhost)
+    {
+        using var box = AtTheMotel(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, looks);
+        var guard = Named("RipperB");
+        bool seen = false;
+        void Watch() => seen |= guard.Alive && guard.haveSeenPlayer;
+        box.Stepped += Watch;
+        pilot.Enter("ArtFightTrigger");
+        person.Stroll(StraightToTheCabinet);
+        person.Search();
+        Assert.True(person.MakesForTheGhost(() => guard.haveSeenPlayer, seconds: 20), "the hero never hid");
+        person.WaitFor(() => guard.HasReach(Point("ArtFight01"), 1.2f) || guard.haveSeenPlayer, 30);
+        Assert.Equal(Point("ADVFight01"), HeroShadow.Shown);
+        float life = PlayerData.Instance.curPower;
+        if (followsTheGhost)
+            person.MakesForTheGhost(() => guard.haveSeenPlayer, seconds: 15);
+        person.StrikeFromBehind(guard);
+        box.Stepped -= Watch;
+
+        Assert.False(seen, $"the guard saw the hero at {PlanOf(Pilot.Hero.pos)}");
+        Assert.False(guard.Alive);
+        Assert.Equal(life, PlayerData.Instance.curPower);
     }
 
     /// <summary>Hands that react no sooner than a person's, and steer straight at what they go for.</summary>
