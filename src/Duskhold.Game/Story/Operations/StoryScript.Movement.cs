@@ -77,6 +77,38 @@ public abstract partial class StoryScript
     protected static void RoleFaceTo(string roleID, float angle) =>
         FindRole(roleID)?.Node.Rotation = Quaternion.Yaw(angle);
 
+    /// <summary>
+    /// Has a role that is walking somewhere turn, once it stops, to face a place, as one does that has come to look at
+    /// it. The story goes on meanwhile. A role that walks on, or fights, is left as it is.
+    /// </summary>
+    protected static void RoleFaceToOnArrival(string roleID, Vector3 end, float seconds)
+    {
+        if (FindRole(roleID) is { } role)
+            role.StartRoutine(FaceOnArrival(role, end, seconds));
+    }
+
+    static IEnumerator FaceOnArrival(Role role, Vector3 end, float seconds)
+    {
+        const float Aligned = 0.999f;
+        for (float until = Clock.Time + seconds; role.moving; )
+        {
+            if (Clock.Time > until)
+                yield break;
+            yield return null;
+        }
+        var facing = Quaternion.LookRotation((end - role.pos).Flat);
+        while (
+            role.Alive
+            && !role.moving
+            && role is not Enemy { haveSeenPlayer: true }
+            && Vector3.Dot(Vector3.Normalize(role.Node.Forward.Flat), facing * Vector3.Forward) < Aligned
+        )
+        {
+            role.Node.Rotation = Quaternion.Blend(role.Node.Rotation, facing, role.rotationSpeed);
+            yield return null;
+        }
+    }
+
     protected static void SetRolePatrolCenter(string roleID, Vector3 startPos) => FindRole(roleID)?.startPos = startPos;
 
     /// <summary>Has a role lead the hero from story point to story point, beckoning when the hero falls behind.</summary>

@@ -62,9 +62,19 @@ public sealed class MotelLessonTests
         pilot.WalkTo(Point("ArtFight02"));
         box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
         before?.Invoke();
-        pilot.Stab(guard);
+        CreepUpOn(pilot, guard);
         box.Until(() => StoryManager.IsRunning);
         pilot.Settle();
+    }
+
+    /// <summary>
+    /// Creeps up on the guard and strikes, going on after the word that the guard has come to sniff at the cabinet,
+    /// which stops the pilot's walk as any scene does.
+    /// </summary>
+    static void CreepUpOn(Pilot pilot, Enemy guard)
+    {
+        for (int tries = 0; guard.Alive && tries < 3; tries++)
+            pilot.Stab(guard);
     }
 
     /// <summary>The motel's yard in the prologue, with the hero carrying the dagger that the lessons teach.</summary>
@@ -173,7 +183,7 @@ public sealed class MotelLessonTests
         pilot.Search(Pilot.Container(NoisyCabinet));
         pilot.WalkTo(Point("ArtFight02"));
         box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f));
-        pilot.Stab(guard);
+        CreepUpOn(pilot, guard);
         var struck = Pilot.Hero.pos;
 
         string said = "";
@@ -209,7 +219,7 @@ public sealed class MotelLessonTests
         pilot.WalkTo(Point("ArtFight02"));
         box.Until(() => guard.HasReach(Point("ArtFight01"), 1.5f), 30);
         Assert.False(guard.haveSeenPlayer);
-        pilot.Stab(guard);
+        CreepUpOn(pilot, guard);
         box.Until(() => StoryManager.IsRunning);
         pilot.Settle();
 
@@ -245,7 +255,7 @@ public sealed class MotelLessonTests
         Stroll(box, pilot, RoundTheWardrobes);
         pilot.Try(() => guard.HasReach(Point("ArtFight01"), 1.5f) || guard.haveSeenPlayer, 15);
         box.StepSeconds(lingers);
-        pilot.Stab(guard);
+        CreepUpOn(pilot, guard);
 
         Assert.False(guard.Alive);
         Assert.True(PlayerData.Instance.IsAlive());
@@ -454,16 +464,22 @@ public sealed class MotelLessonTests
     [InlineData(2, 0.8f)]
     [InlineData(3, 1.5f)]
     [InlineData(4, 2.5f)]
-    public void TheGhostShowsAPersonInHidingTheWayAcross(int seed, float reaction)
+    [InlineData(5, 3.5f, 2)]
+    [InlineData(6, 5f)]
+    [InlineData(7, 5f, 2)]
+    public void TheGhostShowsAPersonInHidingTheWayAcross(int seed, float reaction, int hero = 1)
     {
-        using var box = AtTheMotel(seed);
+        using var box = AtTheMotel(seed, hero);
         var pilot = new Pilot(box) { Flees = true };
         var person = new Person(box, pilot, reaction);
         var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
         LureAndStrike(box, pilot, guard);
         person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
         person.StrikeFromBehind(weak);
-        Assert.True(person.MakesForTheGhost(() => strong.haveSeenPlayer), "the hero never reached the hiding place");
+        Assert.True(
+            person.MakesForTheGhost(() => strong.haveSeenPlayer, seconds: 20),
+            "the hero never reached the hiding place"
+        );
 
         person.WaitFor(() => HeroShadow.Shown is { } ghost && Vector3.Distance(ghost, Point("ADVFight08")) < 0.5f, 25);
         Assert.False(strong.haveSeenPlayer, "the strong one found the hero in hiding");
@@ -483,7 +499,10 @@ public sealed class MotelLessonTests
         pilot.Settle();
 
         Assert.False(strong.haveSeenPlayer, "the strong one saw the hero cross");
-        Assert.Equal(7, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
+        Assert.True(
+            Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING) == 7,
+            $"the hero stopped at {PlanOf(Pilot.Hero.pos)}, with the ghost at {HeroShadow.Shown}"
+        );
         Assert.Equal([Point("ADVFight08"), Point("ADVFight05")], across);
 
         void Watch()
@@ -819,6 +838,46 @@ public sealed class MotelLessonTests
         Assert.True(Pilot.DistanceTo(start) > 2, $"the hero got {Pilot.DistanceTo(start):0.0} m");
     }
 
+    /// <summary>
+    /// A person who looks at the screen only every few seconds does as the lines say: he searches the cabinet, hides
+    /// where the ghost runs to, waits there until the guard has come to sniff at the cabinet, and strikes it from
+    /// behind, either at the spot that the ghost then shows or by going straight for its back. The guard came down beside
+    /// the wardrobes and stood facing the hiding place, so that one who went straight at it walked into its face and
+    /// fought it; it must now be felled by the first blow without ever having seen him.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 2f, true)]
+    [InlineData(2, 2, 3.5f, true)]
+    [InlineData(3, 1, 5f, true)]
+    [InlineData(1, 2, 2f, false)]
+    [InlineData(2, 1, 3.5f, false)]
+    [InlineData(4, 2, 5f, false)]
+    public void ASlowPersonLuresTheGuardAndStabsItFromBehind(int seed, int hero, float looks, bool followsTheGhost)
+    {
+        using var box = AtTheMotel(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, looks);
+        var guard = Named("RipperB");
+        bool seen = false;
+        void Watch() => seen |= guard.Alive && guard.haveSeenPlayer;
+        box.Stepped += Watch;
+        pilot.Enter("ArtFightTrigger");
+        person.Stroll(StraightToTheCabinet);
+        person.Search();
+        Assert.True(person.MakesForTheGhost(() => guard.haveSeenPlayer, seconds: 20), "the hero never hid");
+        person.WaitFor(() => guard.HasReach(Point("ArtFight01"), 1.2f) || guard.haveSeenPlayer, 30);
+        Assert.Equal(Point("ADVFight01"), HeroShadow.Shown);
+        float life = PlayerData.Instance.curPower;
+        if (followsTheGhost)
+            person.MakesForTheGhost(() => guard.haveSeenPlayer, seconds: 15);
+        person.StrikeFromBehind(guard);
+        box.Stepped -= Watch;
+
+        Assert.False(seen, $"the guard saw the hero at {PlanOf(Pilot.Hero.pos)}");
+        Assert.False(guard.Alive);
+        Assert.Equal(life, PlayerData.Instance.curPower);
+    }
+
     /// <summary>Hands that react no sooner than a person's, and steer straight at what they go for.</summary>
     sealed class Person(Sandbox box, Pilot pilot, float reaction)
     {
@@ -848,24 +907,32 @@ public sealed class MotelLessonTests
         /// <summary>
         /// Steers for the ghost with the chord that points nearest to it on the screen, choosing again each time he
         /// looks, until the hero stands by it. False when he gives up, or when the sign tells him he is lost. He makes
-        /// for where he saw it, or, following, for wherever it stands next.
+        /// for where he saw it, or, following, for wherever he last saw it stand. One who is slow to take in the room
+        /// still watches the hero he steers, and corrects his keys within a second or so.
         /// </summary>
         public bool MakesForTheGhost(Func<bool> lost, float seconds = 10, bool follows = false)
         {
+            const float Steers = 1;
             Key[] chord = [];
-            var seen = HeroShadow.Instance.Node.Position;
-            for (float next = 0, end = Clock.Time + seconds; Clock.Time < end && !lost(); box.Step())
+            var ghost = HeroShadow.Instance.Node.Position;
+            float steer = 0;
+            for (float look = 0, end = Clock.Time + seconds; Clock.Time < end && !lost(); box.Step())
             {
-                var ghost = follows ? HeroShadow.Instance.Node.Position : seen;
-                if (Pilot.DistanceTo(ghost) < 0.6f)
+                if (follows && Clock.Time >= look)
+                {
+                    ghost = HeroShadow.Instance.Node.Position;
+                    look = Clock.Time + reaction;
+                }
+                // What stands under the hero's feet he sees at once.
+                if (Pilot.DistanceTo(follows ? HeroShadow.Instance.Node.Position : ghost) < 0.6f)
                 {
                     pilot.Hands.LetGo();
                     return true;
                 }
-                if (Clock.Time >= next)
+                if (Clock.Time >= steer)
                 {
                     chord = PlayerStateView.ChordToward(ghost - Pilot.Hero.pos);
-                    next = Clock.Time + reaction;
+                    steer = Clock.Time + MathF.Min(reaction, Steers);
                 }
                 pilot.Hands.Hold(chord);
             }

@@ -25,6 +25,8 @@ public sealed partial class House_203990 : StoryConst
         Bind("TriggerEnemy0DeadInRoom203990", Sign利爪死亡);
         Bind("TriggerEnemy1DeadInRoom203990", Sign小僵尸死亡);
         Bind("TriggerEnemy2DeadInRoom203990", SignStrongOneDead);
+        Bind($"Trigger{Guard}EnterArtFightSniffInRoom203990", SignGuardAtTheCabinet);
+        Bind($"Trigger{HeroShadow.HERO_REACHED}ArtFight02InRoom203990", SignHiddenFromTheGuard);
         Bind($"Trigger{StrongOne}EnterADVFightLuredInRoom203990", SignStrongOneLured);
         Bind($"Trigger{HeroShadow.HERO_REACHED}ADVFight04InRoom203990", SignHidden);
         Bind($"Trigger{HeroShadow.HERO_REACHED}ADVFight08InRoom203990", SignOnTheWayAcross);

@@ -3,6 +3,9 @@ namespace Duskhold.Game.Scripts;
 // The two lessons. The hero's ghost shows where to stand and what to do there.
 public sealed partial class House_203990
 {
+    /// <summary>The room's own name of the first lesson's guard.</summary>
+    const string Guard = "RipperB";
+
     /// <summary>The room's own names of the second lesson's two zombies.</summary>
     const string WeakOne = "OrdinaryInfectedPersonA";
 
@@ -112,6 +115,47 @@ public sealed partial class House_203990
         }
         yield return null;
     }
+
+    /// <summary>
+    /// The guard has come down beside the wardrobes to the noise, facing the hiding place. It turns to the cabinet to
+    /// sniff at it, so that its back is to the wardrobes and to one who comes out from behind them, whichever way round
+    /// he takes; before it turned, a player who went straight at it from the hiding place walked into its face.
+    /// </summary>
+    static IEnumerator SignGuardAtTheCabinet()
+    {
+        if (Training == 3 && IsRoleAlive(Guard) && !IsFighting(Guard))
+        {
+            RoleFaceToOnArrival(Guard, TheCabinet, 3);
+            ShowTheStrike();
+        }
+        yield return null;
+    }
+
+    /// <summary>The hero has stepped onto the first hiding place's ghost.</summary>
+    static IEnumerator SignHiddenFromTheGuard()
+    {
+        ShowTheStrike();
+        yield return null;
+    }
+
+    /// <summary>
+    /// The hiding place's ghost goes as the hero steps onto it, and the spot to strike from was shown only in the
+    /// partner's talk. Once the hero hides and the guard sniffs at the cabinet, the ghost shows that spot at its back.
+    /// </summary>
+    static void ShowTheStrike()
+    {
+        bool hides = Vector3.Distance(HeroPosition, Point("ArtFight02")) < InHiding;
+        bool sniffs =
+            IsRoleAlive(Guard) && Vector3.Distance(GetRolePosition(Guard), Point("ArtFight01")) < AtTheCabinet;
+        if (Training == 3 && hides && sniffs && !IsFighting(Guard))
+            GhostStrikes("ADVFight01");
+    }
+
+    /// <summary>The cabinet stands a step west of where the hero searches it.</summary>
+    static Vector3 TheCabinet => Point("ArtFight01") + new Vector3(-1, 0, 0);
+
+    /// <summary>How near the cabinet's stand the guard comes that has come to the noise.</summary>
+    const float AtTheCabinet = 1.2f;
 
     /// <summary>There is no going on before the first lesson is done.</summary>
     IEnumerator Sign进阶教学1禁通过()
