@@ -100,8 +100,9 @@ public sealed class SmithHospitalSlowLooksTests(ITestOutputHelper output)
     /// <summary>
     /// In at the gate and north through the hall to the doctor's door, sneaking, answering with the machete whoever he
     /// notices on him, and out by the gate when his life runs low. With the hall's dead in two knots of three, quick
-    /// to make out a hero at the edge of their view, such a person never got through: three or four came for him at
-    /// once, each made him out at six to nine metres before he had looked up, and half the visits ended short.
+    /// to make out a hero at the edge of their view, three or four came for such a person at once on four seeds of
+    /// five, each having made him out at six to nine metres before he looked up, and he got through with as little as
+    /// a fifth of his life.
     /// </summary>
     [Theory]
     [MemberData(nameof(People))]
@@ -128,8 +129,8 @@ public sealed class SmithHospitalSlowLooksTests(ITestOutputHelper output)
     /// <summary>
     /// Up the stairs, along the corridor to the washroom's doorway, and on to the east wing's corridor, sneaking again
     /// once the gait's word says that the stairs have set him running. With a knot of two or three to each room, and
-    /// eyes as quick as the streets' dead, three or four came for him at once by the workshop's door, and he died
-    /// there on one seed of five.
+    /// eyes as quick as the streets' dead, three or four came for him at once on three seeds of five, and on one he
+    /// died.
     /// </summary>
     [Theory]
     [MemberData(nameof(People))]
