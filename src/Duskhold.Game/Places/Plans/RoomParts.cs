@@ -74,12 +74,18 @@ public sealed record RolePlan(int Id, FloorPose Pose, bool Wanders);
 /// <summary>The monsters that a room draws on its first visit.</summary>
 /// <param name="Fewest">On the easiest difficulty.</param>
 /// <param name="Haunts">The places that they gather round.</param>
+/// <param name="Together">The most that gather round one haunt.</param>
 public sealed record MonsterPlan(
     IReadOnlyDictionary<int, int> Pack,
     int Fewest,
     int Most,
-    IReadOnlyList<Vector2> Haunts
-);
+    IReadOnlyList<Vector2> Haunts,
+    int Together = MonsterPlan.Knot
+)
+{
+    /// <summary>The most that gather round a haunt, unless the room says otherwise.</summary>
+    public const int Knot = 3;
+}
 
 /// <summary>What a room's containers are filled with on its first visit.</summary>
 /// <param name="Draws">How many bundles are drawn on the easiest difficulty.</param>

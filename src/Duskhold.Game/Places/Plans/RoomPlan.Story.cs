@@ -41,10 +41,13 @@ public sealed partial class RoomPlan
 
     MonsterPlan ReadMonsters(Yaml monsters)
     {
-        monsters.Only("pack", "count", "haunts");
+        monsters.Only("pack", "count", "haunts", "together");
         var count = monsters.Required("count").As<Vector2>();
         var haunts = monsters.Required("haunts").As<List<Vector2>>();
-        return new(kit.Packs[monsters.Required("pack")], (int)count.X, (int)count.Y, haunts);
+        int together = monsters["together"]?.Int ?? MonsterPlan.Knot;
+        if (together < 1)
+            throw monsters["together"]!.Error("at least one stands at a haunt");
+        return new(kit.Packs[monsters.Required("pack")], (int)count.X, (int)count.Y, haunts, together);
     }
 
     LootPlan ReadLoot(Yaml loot)

@@ -4,7 +4,6 @@ namespace Duskhold.Game.Places;
 static class ChanceTables
 {
     const int BundlesInAContainer = 4;
-    const int MonstersInAFormation = 3;
 
     /// <summary>Per mille, at the first opening of each container.</summary>
     const int DocumentChance = 250;
@@ -124,7 +123,7 @@ static class ChanceTables
         {
             roomID = room.Id,
             difficulty = difficulty,
-            unitMonsterLimit = MonstersInAFormation,
+            unitMonsterLimit = room.Monsters?.Together ?? MonsterPlan.Knot,
         };
         if (room.Monsters is not { } monsters)
             return row;
