@@ -19,11 +19,13 @@ public sealed class FallenBodyTests
         return body.Node.SelfAndDescendants().First(node => node.Name == "Head").Position.Y;
     }
 
-    /// <summary>The hero stands by the zombie nearest to him until it swings at him, and kills it then.</summary>
+    /// <summary>
+    /// The hero stands before the zombie nearest to him, where it sees him, until it swings at him, and kills it then.
+    /// </summary>
     static Enemy KillMidSwing(Sandbox box)
     {
         var zombie = Pilot.Enemies.MinBy(enemy => (enemy.pos - Pilot.Hero.pos).Length())!;
-        Pilot.Hero.Trans(zombie.pos + Vector3.Right * 1.2f);
+        Pilot.Hero.Trans(zombie.pos + zombie.Node.Forward.WithY(0) * 1.2f);
         box.Until(
             () =>
             {

@@ -72,7 +72,7 @@ public sealed class SettingViewTests
     /// </summary>
     [Theory]
     [InlineData("日本語", "言語は次回の起動時に切り替わります。よろしいですか？", "OK", "キャンセル", "Enter", "Esc")]
-    [InlineData("Русский", "Язык сменится при следующем запуске игры. Оставить?", "ОК", "Отмена", "Enter", "Esc")]
+    [InlineData("Русский", "Язык сменится при следующем запуске игры. Сменить язык?", "ОК", "Отмена", "Enter", "Esc")]
     [InlineData(
         "Français",
         "La langue changera au prochain lancement du jeu. Confirmer ?",
