@@ -9,7 +9,7 @@ public sealed class IconClickTests
     /// <summary>
     /// One click walks the hero there and uses it, whatever the icon hangs over: a container opens, a door inside the
     /// place or its stair takes him on to the next room, the way out to the city's map, and the bed or the workbench at
-    /// home opens its window. A second click is never needed.
+    /// home opens its window. With nobody in the way, a second click is never needed.
     /// </summary>
     [Theory]
     [InlineData("container")]
