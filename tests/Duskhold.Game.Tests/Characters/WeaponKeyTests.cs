@@ -8,14 +8,29 @@ public sealed class WeaponKeyTests
 {
     const int PetrolBomb = 606021;
 
+    /// <summary>What may befall a reload begun on a pistol holding seven rounds.</summary>
+    public enum Befalls
+    {
+        /// <summary>A claw lands just after the key.</summary>
+        ABlowAfterTheKey,
+
+        /// <summary>The key is pressed while the hero reels from a claw.</summary>
+        TheKeyInTheReel,
+
+        /// <summary>Something else breaks the reload off, and the key is pressed again.</summary>
+        ABreakOff,
+    }
+
     /// <summary>
     /// A claw that lands just after the reload key, or the key pressed while the hero reels from one, used to leave the
     /// gun as empty as before: the blow broke the reload off, and the reel refused the key, without a word either way.
+    /// A blow no longer stops it; a reload that something else breaks off says so, and the full one after it says nothing.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AReloadGoesOnThroughABlow(bool keyInTheReel)
+    [InlineData(Befalls.ABlowAfterTheKey)]
+    [InlineData(Befalls.TheKeyInTheReel)]
+    [InlineData(Befalls.ABreakOff)]
+    public void AReloadGoesOnThroughABlowAndSaysSoWhenBrokenOff(Befalls befalls)
     {
         using var yard = new Yard();
         var row = ThingManager.GetWeaponData(Pistol)!;
@@ -23,18 +38,33 @@ public sealed class WeaponKeyTests
         ThingManager.UseThing(ThingManager.GetBagThing(Pistol)!, equip: 1);
         Give(PistolRounds, 24);
         yard.Box.Step(30);
-        var zombie = yard.PlaceDummy(north: 1.5f);
 
-        if (!keyInTheReel)
+        if (befalls == Befalls.ABreakOff)
+        {
             yard.Box.Press(Key.R);
-        yard.Box.Step(2);
-        TheHero.Beaten(zombie, Skill.Get(zombie, 1));
-        yard.Box.Step(2);
-        Assert.IsType<ActionBeaten>(TheHero.GetAction());
-        if (keyInTheReel)
+            yard.Box.Step(5);
+            TheHero.BreakAction();
+            yard.Box.Step();
+            Assert.Equal(7, TheHero.weapon.bulletCount);
+            Assert.Equal(GameText.RELOAD_BROKEN_OFF, yard.Box.TextOf("Toast2"));
+            UIManager.HideToast2();
             yard.Box.Press(Key.R);
+        }
+        else
+        {
+            var zombie = yard.PlaceDummy(north: 1.5f);
+            if (befalls == Befalls.ABlowAfterTheKey)
+                yard.Box.Press(Key.R);
+            yard.Box.Step(2);
+            TheHero.Beaten(zombie, Skill.Get(zombie, 1));
+            yard.Box.Step(2);
+            Assert.IsType<ActionBeaten>(TheHero.GetAction());
+            if (befalls == Befalls.TheKeyInTheReel)
+                yard.Box.Press(Key.R);
+        }
 
-        yard.Box.Until(() => TheHero.weapon.bulletCount == 12, seconds: 4);
+        yard.Box.Until(() => TheHero.weapon.bulletCount == 12 && TheHero.parellelAction == null, seconds: 4);
+        Assert.False(yard.Box.Shows("Toast2"));
     }
 
     /// <summary>
@@ -70,30 +100,5 @@ public sealed class WeaponKeyTests
 
         Assert.Equal(brokenOff ? Machete : PetrolBomb, TheHero.weapon.itemID);
         Assert.Equal(brokenOff ? 1 : 2, InHand());
-    }
-
-    /// <summary>A reload that something breaks off says so, and a full one says nothing.</summary>
-    [Fact]
-    public void AReloadBrokenOffSaysSo()
-    {
-        using var yard = new Yard();
-        var row = ThingManager.GetWeaponData(Pistol)!;
-        ThingManager.AddThings(new Thing(Pistol, 1, 0, row.durable, Thing.InBag, bullets: 7));
-        ThingManager.UseThing(ThingManager.GetBagThing(Pistol)!, equip: 1);
-        Give(PistolRounds, 24);
-        yard.Box.Step(30);
-
-        yard.Box.Press(Key.R);
-        yard.Box.Step(5);
-        TheHero.BreakAction();
-        yard.Box.Step();
-
-        Assert.Equal(7, TheHero.weapon.bulletCount);
-        Assert.Equal(GameText.RELOAD_BROKEN_OFF, yard.Box.TextOf("Toast2"));
-        UIManager.HideToast2();
-        yard.Box.Press(Key.R);
-        yard.Box.Until(() => TheHero.parellelAction == null, seconds: 4);
-        Assert.Equal(12, TheHero.weapon.bulletCount);
-        Assert.False(yard.Box.Shows("Toast2"));
     }
 }

@@ -1,0 +1,67 @@
+namespace Duskhold.Game.Tests;
+
+/// <summary>A click on the icon of something that the hero uses, as a player makes it from a few steps off.</summary>
+public sealed class IconClickTests
+{
+    const string Hospital = "Hospital_203010";
+    const int Lobby = 204101;
+
+    /// <summary>
+    /// One click walks the hero there and uses it, whatever the icon hangs over: a container opens, a door inside the
+    /// place or its stair takes him on to the next room, the way out to the city's map, and the bed or the workbench at
+    /// home opens its window. With nobody in the way, a second click is never needed.
+    /// </summary>
+    [Theory]
+    [InlineData("container")]
+    [InlineData("LabDoor")]
+    [InlineData("MapDoor")]
+    [InlineData("WorldMapDoor")]
+    [InlineData("bed")]
+    [InlineData("workbench")]
+    public void OneClickOnAnIconWalksTheHeroThereAndUsesIt(string icon)
+    {
+        bool atHome = icon is "bed" or "workbench";
+        using var box = atHome ? Sandbox.In("Sheltered_203000") : Sandbox.In(Hospital, Lobby, story: false);
+        new Pilot(box).Settle();
+        foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToList())
+            enemy.Node.SetActive(false);
+        var room = Pilot.Level.roomID;
+
+        (Node button, Vector3 standPoint) = icon switch
+        {
+            "container" => Of(
+                LevelBuilder
+                    .instance.furnitureWithResourcesList.First(each => each.openable!.Node.ActiveInHierarchy)
+                    .openable!
+            ),
+            "bed" or "workbench" => Of(
+                BuildingMenu.At(icon == "bed" ? BuildingPosition.BED : BuildingPosition.WORKBENCH)!
+            ),
+            _ => Of(Pilot.DoorNamed(icon).openable!),
+        };
+        var hero = Player.Instance;
+        var way = (standPoint - hero.pos).WithY(0).Normalized;
+        hero.Trans((standPoint - way * 3).WithY(hero.pos.Y), Quaternion.LookRotation(way));
+        box.Step(5);
+
+        box.Click(button);
+
+        box.Until(
+            () =>
+                icon switch
+                {
+                    "container" => box.TopView == nameof(SearchView),
+                    "WorldMapDoor" => Pilot.IsOnMap,
+                    "bed" => box.TopView == nameof(ChooseBedView),
+                    "workbench" => box.TopView == nameof(MakeView),
+                    _ => !LoadingView.Instance.Node.Active && Pilot.Level.roomID != room,
+                },
+            seconds: 10
+        );
+    }
+
+    static (Node, Vector3) Of(Openable point) => (point.Node.FindDeep("Background")!, point.standPoint);
+
+    static (Node, Vector3) Of(BuildingMenu menu) =>
+        (menu.Node.Children[0].FindDeep("Background")!, menu.standPoint.Position);
+}
