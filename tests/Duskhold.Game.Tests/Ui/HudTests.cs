@@ -654,6 +654,29 @@ public sealed class HudTests : Clinic
         Assert.Equal(GameText.GAIT_AUTO_OFF, Told(0.1f));
     }
 
+    /// <summary>
+    /// A player who sneaks from room to room was told at every door why the hero ran again, and took the long word for
+    /// noise: the reason is given the first two times, and after that the word that he runs.
+    /// </summary>
+    [Fact]
+    public void WhyTheHeroRunsAgainIsExplainedTwiceAndThenOnlyTold()
+    {
+        var start = Hero.pos;
+        List<string?> told = [];
+        for (int time = 0; time < 3; time++)
+        {
+            box.Press(Key.C);
+            box.StepSeconds(1);
+            Assert.False(Hero.lastRunOrSneak);
+            Hero.Trans(time % 2 == 0 ? new(12, 0, -12) : start);
+            box.StepSeconds(1);
+            told.Add(box.Shows("Toast2") ? box.TextOf("Toast2") : null);
+            UIManager.HideToast2();
+        }
+
+        Assert.Equal([GameText.GAIT_RUNNING_AGAIN, GameText.GAIT_RUNNING_AGAIN, GameText.GAIT_RUNNING], told);
+    }
+
     [Fact]
     public void WalkingKeysIgnoreTheShortcutSwitchAndStopUnderAView()
     {

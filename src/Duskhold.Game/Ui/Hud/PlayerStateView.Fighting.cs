@@ -151,10 +151,28 @@ public sealed partial class PlayerStateView
         if (Clock.RealTime - gaitChangedAt < GaitSettleSeconds)
             return;
         (toldGait, gaitChangedAt) = (running, null);
-        if (!Hero.autoSwitchMove)
+        if (!Hero.autoSwitchMove && ExplainsRunningAgain())
             UIManager.ShowToast2(GameText.GAIT_RUNNING_AGAIN, showTime: GaitToastSeconds);
         else
             UIManager.ShowToast2(running ? GameText.GAIT_RUNNING : GameText.GAIT_SNEAKING, showTime: GaitWordSeconds);
+    }
+
+    /// <summary>How many times a game explains why the hero runs again before the gait's word alone tells of it.</summary>
+    const int RunningAgainExplanations = 2;
+
+    const string KEY_RUNNING_AGAIN_TOLD = "RunningAgainTold";
+
+    /// <summary>
+    /// Whether the change to running is told with its reason: a player who read why at every door of a place took the
+    /// long word for noise, so after the first few times the word that the hero runs is enough.
+    /// </summary>
+    static bool ExplainsRunningAgain()
+    {
+        int told = GameSave.playerPrefs.GetInt(KEY_RUNNING_AGAIN_TOLD, 0);
+        if (told >= RunningAgainExplanations)
+            return false;
+        GameSave.playerPrefs.SetInt(KEY_RUNNING_AGAIN_TOLD, told + 1);
+        return true;
     }
 
     /// <summary>The weapon in hand takes the left, larger place and is drawn over the other.</summary>
