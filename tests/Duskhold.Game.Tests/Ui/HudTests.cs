@@ -32,6 +32,27 @@ public sealed class HudTests : Clinic
         Assert.Equal(UIType.PauseView, box.TopView);
     }
 
+    /// <summary>
+    /// A state's card, opened by a click on its ring, has no button of its own and lies over play: Escape opened the
+    /// pause menu over it, and the card was still there after the game went on. Escape puts the card away first, and
+    /// pauses the next time.
+    /// </summary>
+    [Fact]
+    public void EscapePutsAStatesCardAwayBeforeItPauses()
+    {
+        box.Click(box.Find("Item_Energy"));
+        box.Step(2);
+        var card = box.Find("PlayerStateView").FindDeep("Panel_Info")!;
+        Assert.True(card.Active, "the energy's card did not open");
+
+        box.Press(Key.Escape);
+        box.Step(2);
+        Assert.False(card.Active, "the card is still open");
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+        box.Press(Key.Escape);
+        Assert.Equal(UIType.PauseView, box.TopView);
+    }
+
     /// <summary>A player pauses in a fight to look at it: the menu kept the middle, where the camera keeps the hero.</summary>
     [Fact]
     public void ThePauseMenuLeavesTheHeroAndWhatIsAroundHimInSight()

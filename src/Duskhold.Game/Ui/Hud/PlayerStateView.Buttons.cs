@@ -180,6 +180,10 @@ public sealed partial class PlayerStateView
             if (ReleasedWindowKey() is not Key.None and var key)
                 keptKey = key;
         }
+        // A state's or a buff's card lies over play with no button of its own: the back key puts it away first, as a
+        // click beside it does, and pauses only once it is gone.
+        else if (!pausesAfterScene && panel_Info.Active && InputExt.GetBackUp())
+            OnPanel_InfoClick();
         else if (pausesAfterScene || InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options))
         {
             (pausesAfterScene, keptKey) = (false, Key.None);
