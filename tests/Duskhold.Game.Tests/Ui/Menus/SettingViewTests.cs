@@ -152,7 +152,7 @@ public sealed class SettingViewTests
     [InlineData(1280, 720)]
     [InlineData(1280, 800)]
     [InlineData(1024, 768)]
-    [InlineData(1680, 720)]
+    [InlineData(2560, 1080)]
     public void AnOpenListLeavesItsBoxInSight(int width, int height)
     {
         using var box = Sandbox.AtMenu(new() { Size = (width, height) });
