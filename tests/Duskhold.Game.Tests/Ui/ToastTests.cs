@@ -116,6 +116,41 @@ public sealed class ToastTests
     }
 
     /// <summary>
+    /// A word at home lay over the workbench's icon, which the player meant to click: half faded, it still hid it. From
+    /// before each building, a toast steps off every icon over the room.
+    /// </summary>
+    [Fact]
+    public void AToastLeavesTheIconsOverTheRoomInSight()
+    {
+        using var home = new Household();
+        string[] words = [GameText.GO_OUT_HINT, GameText.NIGHT_AT_HOME, GameText.LIFE_LOW_AT_HOME];
+        List<string> found = [];
+        foreach (var (position, building) in BuildingMenu.menuDict)
+        {
+            Player.Instance.Trans(
+                building.standPoint.Position,
+                Quaternion.LookRotation(building.Node.Position - building.standPoint.Position)
+            );
+            home.Box.StepSeconds(1);
+            foreach (string text in words)
+            {
+                UIManager.ShowToast(text, showTime: 6);
+                home.Box.StepSeconds(0.5f);
+                var plate = home.Box.Find("Toast/Plate").Rect.ScreenArea;
+                foreach (var menu in BuildingMenu.menuDict.Values)
+                {
+                    var icon = menu.Node.Children[0].Find("Background")!;
+                    if (!icon.ActiveInHierarchy || HudTests.Seen(icon) < 1)
+                        continue;
+                    if (plate.Intersect(icon.Rect.ScreenArea) is { Width: > 1, Height: > 1 })
+                        found.Add($"from {position}, \"{text}\" lies over the icon of {menu.Node.Name}");
+                }
+            }
+        }
+        Assert.True(found.Count == 0, string.Join(Environment.NewLine, found.Distinct()));
+    }
+
+    /// <summary>
     /// A trade fills the screen's height, and its header takes only the shorter words. These two longest come only
     /// from a container and from the HUD after a death at home, never while a trade is open.
     /// </summary>

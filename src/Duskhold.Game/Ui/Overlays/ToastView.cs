@@ -90,6 +90,7 @@ public sealed class ToastView : BaseView
         if (dialogueTop is { } top && anchor.Y == 0 && place.Y < top + BelowWindows)
             (pivot.Y, place.Y) = (0, top + BelowWindows);
         (plate.AnchorMin, plate.AnchorMax, plate.Pivot, plate.AnchoredPosition) = (anchor, anchor, pivot, place);
+        stepped = 0;
     }
 
     /// <summary>
@@ -103,6 +104,75 @@ public sealed class ToastView : BaseView
             KeepClearOfWindows();
         if (Node.Get<Canvas>() is { } canvas && UIManager.Instance.StoryOverlayOver(canvas.Order) is not null)
             UIManager.Instance.SetCanvasSortingOrder(Node);
+        StepClearOfIcons();
+    }
+
+    /// <summary>How far the toast stands, in the layout's units, above or below where it hangs, to leave an icon free.</summary>
+    float stepped;
+
+    /// <summary>The icons in the toast's column in this frame, in pixels.</summary>
+    readonly List<Bounds2> icons = [];
+
+    /// <summary>Whether the toast, moved up by so many pixels, would lie over an icon or off the screen.</summary>
+    bool Blocked(float way)
+    {
+        if (plate.Node.Parent?.Rect is not { } screen)
+            return false;
+        float scale = screen.Height > 0 ? screen.ScreenArea.Height / screen.Height : 1;
+        var at = plate.ScreenArea.Moved(new(0, way - stepped * scale));
+        var whole = screen.ScreenArea;
+        if (at.Min.Y < whole.Min.Y || at.Max.Y > whole.Max.Y)
+            return true;
+        foreach (var icon in icons)
+            if (icon.Intersect(at) is { Width: > 1, Height: > 1 })
+                return true;
+        return false;
+    }
+
+    /// <summary>The gap in pixels that a toast that steps aside keeps from the icon.</summary>
+    const float IconGap = 8;
+
+    /// <summary>
+    /// The icon of a door, a container or a building that lies under the toast is what the player is about to click: a
+    /// passing word steps up or down off it, the shorter way that keeps it on the screen, rather than lie over it. The
+    /// steps are worked out afresh from where the toast hangs, so that it comes back once the icon has gone.
+    /// </summary>
+    void StepClearOfIcons()
+    {
+        if (plate.Node.Parent?.Rect is not { } screen || screen.Height <= 0)
+            return;
+        float scale = screen.ScreenArea.Height / screen.Height;
+        var hung = plate.ScreenArea.Moved(new(0, -stepped * scale));
+        icons.Clear();
+        foreach (var icon in Stage.Live<ClearOfHud>())
+        {
+            // Where it stands and where it would stand, for it may have stepped aside from the toast itself.
+            var area = icon.Shown.Union(icon.Home);
+            if (icon.Shows && area.Min.X < hung.Max.X && area.Max.X > hung.Min.X)
+                icons.Add(area);
+        }
+        float shift = 0;
+        if (Blocked(0))
+        {
+            float? best = null;
+            foreach (var icon in icons)
+            {
+                Consider(icon.Min.Y - IconGap - hung.Max.Y);
+                Consider(icon.Max.Y + IconGap - hung.Min.Y);
+            }
+            shift = best ?? 0;
+
+            void Consider(float way)
+            {
+                if (!Blocked(way) && MathF.Abs(way) < MathF.Abs(best ?? float.MaxValue))
+                    best = way;
+            }
+        }
+        float next = shift / scale;
+        if (next == stepped)
+            return;
+        plate.AnchoredPosition += new Vector2(0, next - stepped);
+        stepped = next;
     }
 
     /// <summary>The top of the dialogue box while it shows, in the layout's units from the foot of the screen.</summary>
