@@ -267,7 +267,10 @@ public sealed class MovingStacksTests
         Assert.False(TradeSystem.Instance.HasShopTradeToday(MedicineShop));
     }
 
-    /// <summary>The trade's window leaves no room below it, where a refusal hung over the trade button and its key.</summary>
+    /// <summary>
+    /// The trade's window leaves no room below it, where a refusal hung over the trade button and its key; it stands in
+    /// the header, clear of the title's words and of the ✕.
+    /// </summary>
     [Fact]
     public void ARefusalInTheTradeLeavesItsButtonsAndTheirKeysInSight()
     {
@@ -284,7 +287,8 @@ public sealed class MovingStacksTests
             string control in (string[])["Btn_Trade", "Btn_Trade/Key", "Btn_Close", "Btn_Close/Key", "Txt_WindowTitle"]
         )
         {
-            var area = home.Box.Find(control).Rect.ScreenArea;
+            var shown = home.Box.Find(control);
+            var area = shown.Get<Label>() is { } words ? words.InkArea : shown.Rect.ScreenArea;
             Assert.True(toast.Intersect(area).IsEmpty, $"the toast {toast} lies on {control} {area}");
         }
     }
