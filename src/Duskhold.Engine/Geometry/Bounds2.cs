@@ -22,6 +22,9 @@ public readonly record struct Bounds2(Vector2 Min, Vector2 Max)
 
     public Bounds2 Intersect(Bounds2 other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The least bounds that hold both.</summary>
+    public Bounds2 Union(Bounds2 other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The smallest box that holds this one after a transform.</summary>
     public Bounds2 Transform(Matrix3x2 matrix)
     {

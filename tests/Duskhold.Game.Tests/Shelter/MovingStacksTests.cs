@@ -177,6 +177,35 @@ public sealed class MovingStacksTests
     }
 
     /// <summary>
+    /// The first time that a full bag leaves a find behind, the handbook's page on map markers opens over the search, as
+    /// the take fails: closing the search with a full bag once opened it over play that the player had just taken up
+    /// again, and it took the keys meant for walking. Once read, the search is there again, and closing it leads to play.
+    /// </summary>
+    [Fact]
+    public void AFullBagTeachesTheMapMarkersOverTheSearchNotOverPlay()
+    {
+        using var box = Sandbox.In("Hospital_203010", story: false);
+        FillBag();
+        List<Thing> found = [];
+        ThingManager.AddThings(found, Thing.Get(Rope, 2, Thing.InBag));
+        UIManager.Instance.Push<SearchView>(UIType.SearchView).SetLockerThings(found, 0);
+        box.Step();
+
+        box.Press(Key.Space);
+        box.Step(2);
+        Assert.Equal(UIType.SurvivalHandbookView, box.TopView);
+        Assert.True(UIManager.Instance.IsUIActive(UIType.SearchView), "the page did not open over the search");
+        box.Press(Key.Escape);
+        box.Step(2);
+        Assert.Equal(UIType.SearchView, box.TopView);
+
+        box.Press(Key.Escape);
+        box.StepSeconds(1);
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+        Assert.Equal([(Rope, 2)], found.Select(thing => (thing.id, thing.count)));
+    }
+
+    /// <summary>
     /// A search opens with the bag's first stack chosen and described; once a find has been chosen and everything taken,
     /// the middle describes nothing, with no light left behind where the icon was.
     /// </summary>
@@ -238,7 +267,10 @@ public sealed class MovingStacksTests
         Assert.False(TradeSystem.Instance.HasShopTradeToday(MedicineShop));
     }
 
-    /// <summary>The trade's window leaves no room below it, where a refusal hung over the trade button and its key.</summary>
+    /// <summary>
+    /// The trade's window leaves no room below it, where a refusal hung over the trade button and its key; it stands in
+    /// the header, clear of the title's words and of the ✕.
+    /// </summary>
     [Fact]
     public void ARefusalInTheTradeLeavesItsButtonsAndTheirKeysInSight()
     {
@@ -255,7 +287,8 @@ public sealed class MovingStacksTests
             string control in (string[])["Btn_Trade", "Btn_Trade/Key", "Btn_Close", "Btn_Close/Key", "Txt_WindowTitle"]
         )
         {
-            var area = home.Box.Find(control).Rect.ScreenArea;
+            var shown = home.Box.Find(control);
+            var area = shown.Get<Label>() is { } words ? words.InkArea : shown.Rect.ScreenArea;
             Assert.True(toast.Intersect(area).IsEmpty, $"the toast {toast} lies on {control} {area}");
         }
     }

@@ -168,6 +168,33 @@ public sealed class NightTests
         }
     }
 
+    /// <summary>
+    /// The first morning's page is read once. A hero who dies that day and tries again goes back to the evening's save,
+    /// made before the page: the morning comes again, and with it only the morning's word.
+    /// </summary>
+    [Fact]
+    public void TheMorningsPageOnceReadStaysReadThroughATryAgain()
+    {
+        using var home = new Household();
+        GameSave.playerPrefs.SetBool("FirstGoOutHint", false);
+        GameClock.SetCurTime(GameClock.curTime / 1440 * 1440 + TimeManager.DAWN - 1);
+        GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false);
+        home.Box.StepSeconds(4);
+        Assert.Equal(UIType.SurvivalHandbookView, home.Box.TopView);
+        home.Box.Press(Key.Escape);
+        home.Box.Step();
+
+        DeadView.OnRetry();
+        home.Box.UntilLoaded();
+        Assert.True(GameClock.GetCurDayTime() < TimeManager.DAWN, "the try did not go back before dawn");
+        var told = false;
+        home.Box.Stepped += () => told |= home.Box.Shows("Toast") && home.Toast == GameText.GO_OUT_HINT;
+        home.Box.StepSeconds(4);
+
+        Assert.NotEqual(UIType.SurvivalHandbookView, home.Box.TopView);
+        Assert.True(told, "the morning passed without its word");
+    }
+
     /// <summary>The hours start at none; asked to sleep for none, the bed says so and the night does not pass.</summary>
     [Theory]
     [InlineData(false)]

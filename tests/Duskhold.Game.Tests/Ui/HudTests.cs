@@ -454,13 +454,9 @@ public sealed class HudTests : Clinic
     [InlineData("RoomMap", true)]
     [InlineData("Btn_Map", false)]
     [InlineData("Btn_Bag", false)]
-    [InlineData(Toast, true)]
     public void ThePartsOverTheRoomGiveWayToAnIconUnderThem(string hudPart, bool givesWay)
     {
-        // A word at nightfall hung over the drop crate in the yard and half of its icon.
-        if (hudPart == Toast)
-            UIManager.ShowToast(GameText.NIGHT_AT_HOME, showTime: 30);
-        var part = hudPart == Toast ? box.Find(Toast) : box.Find("PlayerStateView").FindDeep(hudPart)!;
+        var part = box.Find("PlayerStateView").FindDeep(hudPart)!;
         var door = Stage.Live<Openable>()[0].Node;
         var icon = door.FindDeep("Background")!;
         box.Send(new MoveEvent(Screen.Size / 2));
@@ -491,8 +487,6 @@ public sealed class HudTests : Clinic
             Assert.Equal(!givesWay, hit?.IsWithin(part) ?? false);
         }
     }
-
-    const string Toast = "Toast/Plate";
 
     /// <summary>
     /// An icon under the clock and the room's search ring at once hides, for the ring does not give way; the clock

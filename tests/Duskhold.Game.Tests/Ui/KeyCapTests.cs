@@ -544,7 +544,7 @@ public sealed class KeyCapTests
         : null;
 
     /// <summary>A path of names that <see cref="Sandbox.Find"/> takes back to the same node in a run staged alike.</summary>
-    static string PathOf(Node button)
+    internal static string PathOf(Node button)
     {
         var names = new List<string>();
         for (var node = button; node.Parent is { } parent && names.Count < 4; node = parent)

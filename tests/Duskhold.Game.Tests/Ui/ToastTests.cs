@@ -8,7 +8,7 @@ namespace Duskhold.Game.Tests;
 public sealed class ToastTests
 {
     /// <summary>The interface texts that the game shows as a toast.</summary>
-    static readonly string[] Toasts =
+    internal static readonly string[] Toasts =
     [
         nameof(GameText.BAG_FULL),
         nameof(GameText.BAG_FULL_MAKE_ROOM),
@@ -93,6 +93,109 @@ public sealed class ToastTests
         Assert.True(report == "", report);
     }
 
+    /// <summary>
+    /// A message that comes while a window is open leaves the window whole: one lay over the search's finds, under the
+    /// header of the window, where the player was choosing what to take. Windows of every height, in every language, at
+    /// each shape of window that layouts are made for.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void AToastLeavesAnOpenWindowWhole(int width, int height)
+    {
+        string[] windows = [UIType.SearchView, UIType.LockerView, UIType.MakeView, UIType.BagView, UIType.ShopView];
+        var problems = Enumerable
+            .Range(Setting.LAN_ENGLISH, Setting.LAN_JAPANESE + 1)
+            .AsParallel()
+            .SelectMany(language => windows.SelectMany(window => OverWindows(window, language, (width, height))));
+
+        string report = string.Join(Environment.NewLine, problems.Distinct());
+        Assert.True(report == "", report);
+    }
+
+    /// <summary>
+    /// A word at home lay over the workbench's icon, which the player meant to click: half faded, it still hid it. From
+    /// before each building, a toast steps off every icon over the room.
+    /// </summary>
+    [Fact]
+    public void AToastLeavesTheIconsOverTheRoomInSight()
+    {
+        using var home = new Household();
+        string[] words = [GameText.GO_OUT_HINT, GameText.NIGHT_AT_HOME, GameText.LIFE_LOW_AT_HOME];
+        List<string> found = [];
+        foreach (var (position, building) in BuildingMenu.menuDict)
+        {
+            Player.Instance.Trans(
+                building.standPoint.Position,
+                Quaternion.LookRotation(building.Node.Position - building.standPoint.Position)
+            );
+            home.Box.StepSeconds(1);
+            foreach (string text in words)
+            {
+                UIManager.ShowToast(text, showTime: 6);
+                home.Box.StepSeconds(0.5f);
+                var plate = home.Box.Find("Toast/Plate").Rect.ScreenArea;
+                foreach (var menu in BuildingMenu.menuDict.Values)
+                {
+                    var icon = menu.Node.Children[0].Find("Background")!;
+                    if (!icon.ActiveInHierarchy || HudTests.Seen(icon) < 1)
+                        continue;
+                    if (plate.Intersect(icon.Rect.ScreenArea) is { Width: > 1, Height: > 1 })
+                        found.Add($"from {position}, \"{text}\" lies over the icon of {menu.Node.Name}");
+                }
+            }
+        }
+        Assert.True(found.Count == 0, string.Join(Environment.NewLine, found.Distinct()));
+    }
+
+    /// <summary>
+    /// A trade fills the screen's height, and its header takes only the shorter words. These two longest come only
+    /// from a container and from the HUD after a death at home, never while a trade is open.
+    /// </summary>
+    static readonly string[] NeverInATrade = [nameof(GameText.BAG_FULL_MAKE_ROOM), nameof(GameText.SUPPLIES_ON_OFFER)];
+
+    static List<string> OverWindows(string staging, int language, (int Width, int Height) size)
+    {
+        using var box = ViewStagings.Open(
+            staging,
+            new()
+            {
+                FailsOnMiss = false,
+                Language = language,
+                Size = size,
+            }
+        );
+        box.StepSeconds(0.5f);
+        string sample = ThingManager.Item(Items.Dagger).name;
+        List<string> found = [];
+        foreach (string name in Toasts.Except(staging == UIType.ShopView ? NeverInATrade : []))
+        {
+            UIManager.ShowToast(Format(name, sample));
+            box.Step(2);
+            var label = box.Find("Toast").GetInChildren<Label>()!;
+            var plate = label.Node.Parent!.Rect.ScreenArea;
+            if (UIManager.Instance.TopView?.Node.Find("Window") is not { ActiveInHierarchy: true } window)
+                return [$"{staging} shows no window"];
+            // The window's own plate may take it, in its header, but nothing drawn on the plate.
+            var covered = window
+                .SelfAndDescendants()
+                .Where(node =>
+                    node != window && node.ActiveInHierarchy && node.Get<Graphic>() is { } graphic && graphic.Alpha > 0
+                )
+                .Where(node => node.Get<Label>() is not { Text: "" })
+                .FirstOrDefault(node => Seen(node).Intersect(plate) is { Width: > 1, Height: > 1 });
+            if (covered is not null)
+                found.Add($"{Setting.Instance.language} {size.Width}x{size.Height} {name} lies over {covered.Name}");
+            if (label.Overflows)
+                found.Add($"{Setting.Instance.language} {size.Width}x{size.Height} {name} overflows its plate");
+            if (plate.Intersect(new(Vector2.Zero, Screen.Size)) != plate)
+                found.Add($"{Setting.Instance.language} {size.Width}x{size.Height} {name} leaves the screen");
+        }
+        return found;
+    }
+
     /// <summary>Without balanced rows the gait's message leaves its last words alone under a full row.</summary>
     [Fact]
     public void UnevenRowsAreFound()
@@ -127,6 +230,16 @@ public sealed class ToastTests
 
         Assert.True(box.Shows("Toast2"));
         Assert.Equal(GameText.GAIT_CHOSEN_BY_HERO, box.TextOf("Toast2"));
+    }
+
+    /// <summary>What is seen of a widget: a label's letters, and of a cell in a scrolled list only what the list shows.</summary>
+    static Bounds2 Seen(Node node)
+    {
+        var area = node.Get<Label>() is { } label ? label.InkArea : node.Rect.ScreenArea;
+        for (var each = node.Parent; each is not null; each = each.Parent)
+            if (each.Get<Mask>() is { Enabled: true })
+                area = area.Intersect(each.Rect.ScreenArea);
+        return area;
     }
 
     static IEnumerable<string> Problems(

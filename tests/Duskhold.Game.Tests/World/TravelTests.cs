@@ -47,6 +47,30 @@ public sealed class TravelTests
     /// A place's share counts the containers emptied, out of all that its rooms were given: one opened and left with
     /// something in it does not count until it is empty.
     /// </summary>
+    /// <summary>
+    /// A trip draws its way on the map as a row of footsteps from where the hero stands to where he goes, all the way
+    /// while he walks it, and takes them away once he is there.
+    /// </summary>
+    [Fact]
+    public void ATripShowsItsWayWhileItLasts()
+    {
+        using var box = Start();
+        var path = box.Find("Panel_Path");
+        SetOut(box, StreetPark);
+        box.Step(3);
+
+        var steps = path.Children.Where(step => step.ActiveInHierarchy).ToList();
+        Assert.True(steps.Count > 2, $"the way shows {steps.Count} footsteps");
+        var hero = box.Find("WorldMapScrollView").FindDeep("Player")!.Rect.ScreenCenter;
+        var there = box.Find($"{StreetPark}").Rect.ScreenCenter;
+        Assert.True(Vector2.Distance(steps[0].Rect.ScreenCenter, there) < Vector2.Distance(hero, there) + 20);
+        Assert.True(Vector2.Distance(steps[^1].Rect.ScreenCenter, there) < 20, "the way does not reach the spot");
+
+        box.StepSeconds(20);
+        Assert.Equal(StreetPark, Spots.touchAreaSpotID);
+        Assert.DoesNotContain(path.Children, step => step.ActiveInHierarchy);
+    }
+
     [Fact]
     public void APlacesShareCountsOnlyTheContainersEmptied()
     {

@@ -100,14 +100,30 @@ public sealed class Dropdown : Widget, IPointerHandler
         };
     }
 
-    /// <summary>The list hangs below the box, pushed up as far as it takes to stay on the screen.</summary>
+    /// <summary>
+    /// The list hangs below the box, or above it where there is no room below, and never over the box, which shows what
+    /// is chosen. Where it fits on neither side it takes the side with more room and is drawn smaller to fit there.
+    /// </summary>
     void Hang(Rect list)
     {
         list.AnchorMin = list.AnchorMax = new(0.5f);
-        list.Pivot = new(0.5f, 1);
+        list.Node.LocalScale = Vector3.One;
         list.Width = Rect.Width;
         list.Get<Arranger>()?.Arrange();
-        list.AnchoredPosition = new(0, -Rect.Height / 2);
-        list.ScreenPosition += new Vector2(0, MathF.Max(0, ScreenMargin - list.ScreenArea.Min.Y));
+        var box = Rect.ScreenArea;
+        float height = list.ScreenArea.Height;
+        float below = box.Min.Y - ScreenMargin;
+        float above = Screen.Height - ScreenMargin - box.Max.Y;
+        bool under = height <= below || (height > above && below >= above);
+        float room = under ? below : above;
+        if (height > room && room > 0)
+        {
+            float scale = room / height;
+            list.Node.LocalScale = new(scale, scale, 1);
+            list.Width = Rect.Width / scale;
+            list.Get<Arranger>()?.Arrange();
+        }
+        list.Pivot = new(0.5f, under ? 1 : 0);
+        list.AnchoredPosition = new(0, (under ? -1 : 1) * Rect.Height / 2);
     }
 }

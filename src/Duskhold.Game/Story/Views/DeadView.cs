@@ -66,10 +66,13 @@ public sealed class DeadView : BaseView
         }
         else
         {
+            // A page of the handbook that the player has read is not shown again because the game saved before it.
+            bool pageRead = LevelBuilder.MorningPageRead;
             if (Player.InPrologue && !IsOnWorldMap)
                 RetryRoom();
             else if (GameSave.IsExistSaveData(GameSave.RunningGame))
                 RetryFromSave();
+            LevelBuilder.MorningPageRead = pageRead;
 
             if (!IsChallenge && hero.difficulty == EasyDifficulty && !Player.InPrologue)
             {

@@ -10,12 +10,23 @@ public sealed class ClearOfHud : Component
 {
     Fader? fader;
 
+    /// <summary>Where the icon stands on the screen before it steps aside, in pixels.</summary>
+    public Bounds2 Home =>
+        (Node.Children.Count > 0 ? Node.Children[0].Rect : Node.Rect).PlacedScreenArea.Moved(
+            -(Node.Get<Canvas>()?.Shift ?? default)
+        );
+
+    /// <summary>Where the icon stands on the screen now, in pixels.</summary>
+    public Bounds2 Shown => (Node.Children.Count > 0 ? Node.Children[0].Rect : Node.Rect).PlacedScreenArea;
+
+    /// <summary>Whether it shows, and takes a click, in this frame.</summary>
+    public bool Shows => Node.ActiveInHierarchy && fader is { Alpha: > 0 };
+
     protected override void OnLateFrame()
     {
         fader ??= Node.Get<Fader>() ?? Node.Add<Fader>();
         var canvas = Node.Get<Canvas>();
-        var shown = Node.Children.Count > 0 ? Node.Children[0].Rect : Node.Rect;
-        var home = shown.PlacedScreenArea.Moved(-(canvas?.Shift ?? default));
+        var home = Home;
         bool under = false;
         var shift = Vector2.Zero;
         if (UIManager.Instance.IsUIActive(UIType.PlayerStateView))

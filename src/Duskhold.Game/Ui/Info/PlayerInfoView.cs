@@ -99,17 +99,22 @@ public sealed class PlayerInfoView : BaseView
 
     HeroView? Treating => GetPanel(UI_ID_HERO)?.Get<HeroView>() is { IsTreating: true } hero ? hero : null;
 
-    /// <summary>Whether the window's back key cap has given way to the sheet open over the window.</summary>
-    bool backCapGaveWay;
+    /// <summary>Whether the window's back key cap, and its ✕ too, have given way to what is open over the window.</summary>
+    (bool Cap, bool Close) gaveWay;
 
-    /// <summary>A document or a treatment open over the window shows the one back key: the window's own goes.</summary>
+    /// <summary>
+    /// A document or a treatment open over the window shows the one back key: the window's own goes. A document has its
+    /// own ✕ on its sheet, so the window's goes as well, and the one ✕ left is the one that closes the document; a
+    /// treatment has none, and a click on the window's closes the treatment as a click anywhere beside it does.
+    /// </summary>
     protected override void OnLateFrame()
     {
-        bool sheet = HasSheetOpen;
-        if (sheet == backCapGaveWay)
+        (bool Cap, bool Close) now = (HasSheetOpen, OpenDocument is not null);
+        if (now == gaveWay)
             return;
-        backCapGaveWay = sheet;
-        Node.Find("Window/Btn_Close/Key")?.SetActive(!sheet);
+        gaveWay = now;
+        Node.Find("Window/Btn_Close/Key")?.SetActive(!now.Cap);
+        Node.Find("Window/Btn_Close")?.SetActive(!now.Close);
     }
 
     /// <summary>

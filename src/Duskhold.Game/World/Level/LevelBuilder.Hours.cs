@@ -78,6 +78,17 @@ public sealed partial class LevelBuilder
         static bool IsTimeToGoOut() => Player.InShelter && !TimeManager.instance.IsNight();
     }
 
+    /// <summary>Whether the first morning's page of the handbook has been shown in this game.</summary>
+    public static bool MorningPageRead
+    {
+        get => GameSave.playerPrefs.GetBool(KEY_FIRST_GO_OUT_HINT, false);
+        set
+        {
+            if (value)
+                GameSave.playerPrefs.SetBool(KEY_FIRST_GO_OUT_HINT, true);
+        }
+    }
+
     /// <summary>
     /// A player who is at home at night with nothing to do, as after loading a game that was saved in the small hours,
     /// is told once that the night passes in the bed: outside nothing but the dead waits until morning.

@@ -144,6 +144,40 @@ public sealed class SettingViewTests
 
     static string CapOf(Sandbox box, string button) => box.Find($"{button}/Key/Txt_Key").Get<Label>()!.Text;
 
+    /// <summary>
+    /// An open list lay over its own box, which shows what is chosen. On every shape of window, each list opens below
+    /// or above its box, whole on the screen, with its last option still to be clicked.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void AnOpenListLeavesItsBoxInSight(int width, int height)
+    {
+        using var box = Sandbox.AtMenu(new() { Size = (width, height) });
+        box.Click("Btn_Setting");
+        var screen = new Bounds2(Vector2.Zero, Screen.Size);
+        List<string> problems = [];
+        foreach (var dropdown in box.Find(UIType.SettingView).GetAllInChildren<Dropdown>())
+        {
+            if (!dropdown.Node.ActiveInHierarchy)
+                continue;
+            box.Click(dropdown.Node);
+            var list = box.Find($"{dropdown.Node.Name}/Options/List").Rect.ScreenArea;
+            var field = dropdown.Rect.ScreenArea;
+            if (list.Intersect(field) is { IsEmpty: false, Height: > 1 })
+                problems.Add($"{dropdown.Node.Name} opens over its box");
+            if (list.Intersect(screen) != list)
+                problems.Add($"{dropdown.Node.Name} runs off the screen");
+            var lastRow = box.Find($"{dropdown.Node.Name}/Options/List/{dropdown.Options[^1]}");
+            if (!Pointers.CanClick(lastRow))
+                problems.Add($"{dropdown.Node.Name}'s last option cannot be clicked");
+            dropdown.Close();
+        }
+        Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+    }
+
     static void Choose(Sandbox box, string setting, string option)
     {
         box.Click("Dropdown_" + setting);

@@ -49,11 +49,6 @@ public sealed class SearchView : StorageView
         base.OnBtn_CloseClick();
         if (isEmptied)
             EventManager.Instance.FireEvent(EventManager.EVENT_ID_SEARCHED_CHANGED);
-        else if (NeedsMarkerLesson())
-        {
-            TeachMapMarkers();
-            return;
-        }
         if (ReturnsToAFight())
             PlayerStateView.Instance.OnBtn_PauseClick();
     }
@@ -84,13 +79,19 @@ public sealed class SearchView : StorageView
         foreach (var thing in Store.Things.ToList())
             ThingManager.MoveFrom(thing, Store.Things, all: true);
         ResetThings();
+        TeachMapMarkersIfLeftBehind();
     }
 
     protected override void Move(Tray from, Thing thing, bool all)
     {
         if (from == Store)
+        {
             ThingManager.MoveFrom(thing, Store.Things, all);
-        else if (Player.InShelter)
+            ResetThings();
+            TeachMapMarkersIfLeftBehind();
+            return;
+        }
+        if (Player.InShelter)
             Toast(GameText.PUT_AWAY_AT_HOME);
         else if (ThingManager.CanMove(thing))
             ThingManager.MoveTo(thing, Store.Things, all);
@@ -100,16 +101,22 @@ public sealed class SearchView : StorageView
     protected override string HintFor(Tray tray) =>
         tray == Bag ? GameText.JS_HINT_PUTIN_BOX : GameText.JS_HINT_PUTIN_BAG;
 
-    /// <summary>The first time that a full bag makes the hero leave something behind.</summary>
-    static bool NeedsMarkerLesson() =>
-        ResManager.dlcId == ResManager.DLC_ID_MAIN
-        && !Player.InPrologue
-        && !Player.InShelter
-        && ThingManager.GetBagGridCount() >= ThingManager.GetBagGridMax()
-        && !HandbookSystem.IsUnlock(HandbookSystem.HANDBOOK_RULE_MAP_ID);
-
-    static void TeachMapMarkers()
+    /// <summary>
+    /// The first time that a full bag makes the hero leave something behind, the handbook tells how to mark the place on
+    /// the map. It opens over the search as the take fails, where the player is looking and what he reads is about what
+    /// he sees; closing the search then goes back to play, which no page may take over unasked.
+    /// </summary>
+    void TeachMapMarkersIfLeftBehind()
     {
+        if (
+            ResManager.dlcId != ResManager.DLC_ID_MAIN
+            || Player.InPrologue
+            || Player.InShelter
+            || Store.Things.Count == 0
+            || ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax()
+            || HandbookSystem.IsUnlock(HandbookSystem.HANDBOOK_RULE_MAP_ID)
+        )
+            return;
         HandbookSystem.Unlock(HandbookSystem.HANDBOOK_RULE_MAP_ID);
         SurvivalHandbookView.Open(HandbookSystem.HANDBOOK_RULE_MAP_ID);
     }
