@@ -44,11 +44,14 @@ public sealed class HudTests : Clinic
         box.Step(2);
         var card = box.Find("PlayerStateView").FindDeep("Panel_Info")!;
         Assert.True(card.Active, "the energy's card did not open");
+        var pausesCap = box.Find("PlayerStateView").FindDeep("Btn_Pause")!.Find("Key")!;
+        Assert.False(pausesCap.Active, "the pause button's cap promises the menu while Escape is the card's");
 
         box.Press(Key.Escape);
         box.Step(2);
         Assert.False(card.Active, "the card is still open");
         Assert.Equal(UIType.PlayerStateView, box.TopView);
+        Assert.True(pausesCap.Active);
         box.Press(Key.Escape);
         Assert.Equal(UIType.PauseView, box.TopView);
     }

@@ -61,6 +61,8 @@ public sealed partial class PlayerStateView
         panel_StateInfo.SetActive(state >= 0);
         panel_BuffInfo.SetActive(buff >= 0);
         panel_Info.SetActive(state >= 0 || buff >= 0);
+        // While a card is open the back key puts it away, and the pause button's cap, which promises the menu, goes.
+        btn_Pause.Find("Key")?.SetActive(!panel_Info.Active);
     }
 
     void OnBuffChanged()
