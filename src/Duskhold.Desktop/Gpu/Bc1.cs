@@ -110,6 +110,7 @@ public static class Bc1
     }
 
     /// <summary>The direction in which the colours differ most, found by following the spread a few times.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector3 Spread(ReadOnlySpan<Vector3> colors, Vector3 mean)
     {
         Vector3 alongX = default,
@@ -137,6 +138,7 @@ public static class Bc1
     }
 
     /// <summary>The two colours that, for the choices made, come nearest the pixels; none when the choices are all one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool Refit(ReadOnlySpan<Vector3> colors, ReadOnlySpan<int> choices, out Vector3 first, out Vector3 second)
     {
         float aa = 0,
@@ -158,22 +160,28 @@ public static class Bc1
     }
 
     /// <summary>Each pixel's nearest of the four colours; the sum of the squared misses.</summary>
+    /// <remarks>
+    /// The four colours lie on the line from the first to the second, at 0, 1, 1/3 and 2/3 of the way, so the nearest
+    /// is the one nearest to where the pixel falls along that line. A tie goes to the colour that comes first.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Choose(ReadOnlySpan<Vector3> colors, ushort first, ushort second, Span<int> choices)
     {
         Span<Vector3> palette = stackalloc Vector3[4];
         Fill(palette, Expand(first), Expand(second), fourColors: true);
+        var line = palette[1] - palette[0];
+        float length = line.LengthSquared();
+        var toward = length > 0 ? line / length : Vector3.Zero;
         float error = 0;
         for (int i = 0; i < Pixels; i++)
         {
-            int best = 0;
-            float nearest = float.MaxValue;
-            for (int choice = 0; choice < 4; choice++)
-            {
-                float miss = Vector3.DistanceSquared(colors[i], palette[choice]);
-                if (miss < nearest)
-                    (best, nearest) = (choice, miss);
-            }
-            (choices[i], error) = (best, error + nearest);
+            float along = Vector3.Dot(colors[i] - palette[0], toward);
+            int best =
+                along <= 1f / 6 ? 0
+                : along <= 1f / 2 ? 2
+                : along < 5f / 6 ? 3
+                : 1;
+            (choices[i], error) = (best, error + Vector3.DistanceSquared(colors[i], palette[best]));
         }
         return error;
     }
@@ -182,6 +190,7 @@ public static class Bc1
     /// A block whose first colour is the larger number takes four colours; one whose colours are the same number
     /// shows the first wherever it is told the first, which is everywhere here.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Write(ushort first, ushort second, ReadOnlySpan<int> choices, Span<byte> block)
     {
         // The colours were chosen as if the block took four; swapping them swaps the choices with them.

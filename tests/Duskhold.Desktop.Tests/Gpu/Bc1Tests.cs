@@ -52,17 +52,7 @@ public sealed class Bc1Tests
     public void NoBlockShowsBlackThatWasNotThere()
     {
         const int Side = 32;
-        var pixels = new Rgba[Side * Side];
-        for (int i = 0; i < pixels.Length; i++)
-        {
-            uint hash = (uint)i * 2654435761u;
-            pixels[i] = new(
-                (byte)(40 + hash % 200),
-                (byte)(40 + (hash >> 8) % 200),
-                (byte)(40 + (hash >> 16) % 200),
-                255
-            );
-        }
+        var pixels = Noise(Side);
         var blocks = new byte[Bc1.Bytes(Side, Side)];
         Bc1.Encode(pixels, Side, Side, blocks);
 
@@ -77,6 +67,57 @@ public sealed class Bc1Tests
         Assert.DoesNotContain(decoded, pixel => pixel.R + pixel.G + pixel.B < 3 * 20);
         double error = decoded.Zip(pixels).Average(pair => (Channels(pair.First) - Channels(pair.Second)).Length());
         Assert.True(error < 0.8 * MeanMiss(pixels, Side), $"{error} against {MeanMiss(pixels, Side)}");
+    }
+
+    /// <summary>
+    /// Whatever two colours a block is given, each of its pixels takes the nearest of the four between them, in noise
+    /// and in ramps alike. The four are read back as the card reads them, from a block that takes each in turn.
+    /// </summary>
+    [Theory]
+    [InlineData("noise")]
+    [InlineData("a ramp across each block")]
+    [InlineData("a slow ramp")]
+    public void EachPixelTakesTheNearestOfItsBlocksColours(string name)
+    {
+        const int Side = 32;
+        var pixels = name == "noise" ? Noise(Side) : Paint(name, Side, Side);
+        var blocks = new byte[Bc1.Bytes(Side, Side)];
+        Bc1.Encode(pixels, Side, Side, blocks);
+        var decoded = Bc1.Decode(blocks, Side, Side);
+
+        for (int at = 0; at < blocks.Length; at += Bc1.BlockBytes)
+        {
+            var each = blocks[at..(at + 4)].Concat(BitConverter.GetBytes(0b11_10_01_00u)).ToArray();
+            var palette = Bc1.Decode(each, 4, 1).Select(Channels).ToArray();
+            int block = at / Bc1.BlockBytes;
+            for (int i = 0; i < 16; i++)
+            {
+                int pixel = (block / (Side / 4) * 4 + i / 4) * Side + block % (Side / 4) * 4 + i % 4;
+                var color = Channels(pixels[pixel]);
+                float taken = Vector3.Distance(color, Channels(decoded[pixel]));
+                float nearest = palette.Min(entry => Vector3.Distance(color, entry));
+                Assert.True(
+                    taken <= nearest + 1,
+                    $"{name}: pixel {pixel} is {taken} from its colour, the nearest {nearest}"
+                );
+            }
+        }
+    }
+
+    static Rgba[] Noise(int side)
+    {
+        var pixels = new Rgba[side * side];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            uint hash = (uint)i * 2654435761u;
+            pixels[i] = new(
+                (byte)(40 + hash % 200),
+                (byte)(40 + (hash >> 8) % 200),
+                (byte)(40 + (hash >> 16) % 200),
+                255
+            );
+        }
+        return pixels;
     }
 
     /// <summary>How far the pixels lie, on average, from their block's mean colour.</summary>

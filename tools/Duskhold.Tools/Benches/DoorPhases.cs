@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Duskhold.Desktop.Rendering;
 using Duskhold.Desktop.Windowing;
 
 namespace Duskhold.Tools;
@@ -7,7 +8,8 @@ namespace Duskhold.Tools;
 /// Splits a door into the stretches that the build goes through, by what the game shows of itself after each frame, and
 /// times each: the length that the game's own clock gives it, the time it took, how much of that the logic took, and
 /// how long the collector held everything still. What is neither logic nor collection went to the window: drawing,
-/// waiting for the bake, and resting until the next frame was due.
+/// waiting for the bake, and resting until the next frame was due. The time that the main thread and the others ran
+/// is counted as well, which other programs on the machine inflate much less than the times.
 /// </summary>
 sealed class DoorPhases(GameWindow window)
 {
@@ -23,11 +25,14 @@ sealed class DoorPhases(GameWindow window)
     int phase;
     int roomsLeft;
     long frameStarted;
+    double cpuStarted,
+        processStarted;
 
     public void Begin()
     {
         (isOn, phase, roomsLeft) = (true, 0, LevelBuilder.RoomsLeft);
         frameStarted = Stopwatch.GetTimestamp();
+        (cpuStarted, processStarted) = (ThreadClock.Milliseconds(), ThreadClock.ProcessMilliseconds());
     }
 
     public void End() => isOn = false;
@@ -44,7 +49,12 @@ sealed class DoorPhases(GameWindow window)
         var pauses = GC.GetTotalPauseDuration();
         window.AwaitFrame();
         long ended = Stopwatch.GetTimestamp();
+        double cpu = ThreadClock.Milliseconds(),
+            process = ThreadClock.ProcessMilliseconds();
         var stretch = stretches[phase];
+        stretch.Cpu += cpu - cpuStarted;
+        stretch.Workers += process - processStarted - (cpu - cpuStarted);
+        (cpuStarted, processStarted) = (cpu, process);
         stretch.Frames++;
         stretch.Logic += Stopwatch.GetElapsedTime(frameStarted, logicEnded).TotalMilliseconds;
         stretch.Real += Stopwatch.GetElapsedTime(frameStarted, ended).TotalMilliseconds;
@@ -67,6 +77,8 @@ sealed class DoorPhases(GameWindow window)
 
     public IEnumerable<Reading> Readings()
     {
+        yield return new("door.cpu", stretches.Sum(stretch => stretch.Cpu), "ms");
+        yield return new("door.workers", stretches.Sum(stretch => stretch.Workers), "ms");
         foreach (var stretch in stretches)
         {
             string name = $"door.{stretch.Name}";
@@ -74,6 +86,7 @@ sealed class DoorPhases(GameWindow window)
             yield return new($"{name}.prescribed", stretch.Frames * 1000.0 / Clock.FramesPerSecond, "ms");
             yield return new($"{name}.logic", stretch.Logic, "ms");
             yield return new($"{name}.pauses", stretch.Pauses, "ms");
+            yield return new($"{name}.cpu", stretch.Cpu, "ms");
         }
     }
 
@@ -83,6 +96,8 @@ sealed class DoorPhases(GameWindow window)
         public int Frames;
         public double Real,
             Logic,
-            Pauses;
+            Pauses,
+            Cpu,
+            Workers;
     }
 }
