@@ -192,8 +192,9 @@ public sealed class ItemUseTests
 
     /// <summary>
     /// The use button stays where it was when the last of a stack is used, and the next stack slides under it. A second
-    /// click meant for the first, as on rotten food after a meal, does nothing until the pointer has left the button; a
-    /// stack that is not used up is used again at once.
+    /// click meant for the first, as on rotten food after a meal, does nothing until the pointer has left the button or
+    /// a double click's time has passed; a stack that is not used up is used again at once. A player whom the bag's
+    /// lesson asked to drink next, clicking the same place once he had read it, found the button grey for good.
     /// </summary>
     [Fact]
     public void AClickAgainOnTheUseButtonAfterAStackRanOutDoesNotUseTheNext()
@@ -202,6 +203,7 @@ public sealed class ItemUseTests
         Strip();
         Give(CannedMeat, 2);
         Give(Vodka);
+        Give(Sedative);
         Survivor.SetBellyfull(0);
         home.Box.Press(Key.B);
         home.Pilot.AwaitView(UIType.PlayerInfoView);
@@ -227,5 +229,13 @@ public sealed class ItemUseTests
         home.Box.Send(new MoveEvent(use));
         ClickUse();
         Assert.Equal(0, Owned(Vodka));
+
+        // The pointer kept still on the button: a click once the next card has been read uses it.
+        Assert.Equal(ThingManager.Item(Sedative).name, home.Box.TextOf("Txt_ItemName"));
+        ClickUse();
+        Assert.Equal(1, Owned(Sedative));
+        home.Box.StepSeconds(1);
+        ClickUse();
+        Assert.Equal(0, Owned(Sedative));
     }
 }

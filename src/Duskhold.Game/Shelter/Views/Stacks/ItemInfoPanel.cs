@@ -47,10 +47,16 @@ public sealed class ItemInfoPanel : Component
 
     /// <summary>
     /// The buttons that lay under the pointer when a use took the last of a stack. The next stack has slid into the
-    /// selection under them, and a second click meant for the first must not use it: they wait until the pointer has
-    /// left them.
+    /// selection under them, and a second click meant for the first, as in a double click, must not use it: they wait
+    /// until the pointer has left them, or for as long as a double click takes. A player who has read the next card
+    /// and clicks again means it, as one does whom the bag's lesson asks to use the next thing.
     /// </summary>
     Button[]? waiting;
+
+    double waitingSince;
+
+    /// <summary>Real seconds for which the buttons wait at most.</summary>
+    const float WaitSeconds = 0.6f;
 
     /// <summary>The stack has been used, so the view's lists are stale.</summary>
     public event Action? Used;
@@ -110,7 +116,12 @@ public sealed class ItemInfoPanel : Component
         int used = stack.id;
         ThingManager.TryUseThing(stack, equip);
         Used?.Invoke();
-        if (thing is { } next && next.id != used && ButtonUnderPointer() is { } under)
+        if (
+            thing is { } next
+            && next.id != used
+            && !UIManager.Instance.IsUIActive(UIType.GuideView)
+            && ButtonUnderPointer() is { } under
+        )
             Hold(under);
     }
 
@@ -128,7 +139,7 @@ public sealed class ItemInfoPanel : Component
 
     void Hold(Button[] buttons)
     {
-        waiting = buttons;
+        (waiting, waitingSince) = (buttons, Clock.RealTime);
         foreach (var button in buttons)
             button.Interactable = false;
     }
@@ -137,6 +148,11 @@ public sealed class ItemInfoPanel : Component
     {
         if (waiting is null)
             return;
+        if (Clock.RealTime - waitingSince >= WaitSeconds)
+        {
+            Release();
+            return;
+        }
         foreach (var button in waiting)
         {
             if (IsUnderPointer(button))
