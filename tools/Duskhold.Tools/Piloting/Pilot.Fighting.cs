@@ -44,7 +44,8 @@ public sealed partial class Pilot
             .MinBy(enemy => DistanceTo(enemy.pos));
 
     /// <summary>Kills an enemy. False when a scene came in between, or when there is a reason to break off.</summary>
-    public bool Fight(Enemy enemy, Func<bool>? breakOff = null)
+    /// <param name="cornered">The hero has no way out but past it, and fights on however battered.</param>
+    public bool Fight(Enemy enemy, Func<bool>? breakOff = null, bool cornered = false)
     {
         Note($"fight {enemy.Node.Name}");
         Hands.LetGo();
@@ -53,7 +54,7 @@ public sealed partial class Pilot
         {
             if (Settle())
                 return false;
-            bool isBattered = enemy is not Boss && PlayerData.Instance.curPower < BreaksOffAt;
+            bool isBattered = !cornered && enemy is not Boss && PlayerData.Instance.curPower < BreaksOffAt;
             if (breakOff?.Invoke() == true || isBattered)
             {
                 // A battered hero runs for it from then on, or he would turn to this enemy again on his way out.

@@ -6,6 +6,9 @@ public sealed partial class Pilot
     const float WalkWait = 150;
     const int ReplanFrames = 20;
 
+    /// <summary>Seconds in which a hero who runs from the dead must gain a step on his way, or he turns at bay.</summary>
+    const float CorneredWait = 8;
+
     /// <summary>The story points whose triggers the pilot walks around while they are live.</summary>
     public HashSet<string> Shunned { get; } = [];
 
@@ -54,19 +57,29 @@ public sealed partial class Pilot
     {
         Route? route = null;
         int planned = 0;
+        (float left, float gained) = (float.PositiveInfinity, Clock.RealTime);
         for (float end = Clock.RealTime + WalkWait; !arrived(); box.Step())
         {
             if (Settle())
                 return false;
-            if (!Flees && Threat is { } threat)
+            // One who runs from the dead and is cut off at every turn, as round a bed, turns on the one that keeps him.
+            var cornering = Threat;
+            bool isCornered = Flees && cornering != null && Clock.RealTime > gained + CorneredWait;
+            if (cornering != null && (!Flees || isCornered))
             {
-                if (!Fight(threat))
+                if (isCornered)
+                    Note($"turn at bay on {cornering.Node.Name}");
+                if (!Fight(cornering, cornered: isCornered))
                     return false;
-                (route, end) = (null, Clock.RealTime + WalkWait);
+                (route, end, left, gained) = (null, Clock.RealTime + WalkWait, float.PositiveInfinity, Clock.RealTime);
                 continue;
             }
             if (route == null || Clock.Frame - planned >= ReplanFrames)
+            {
                 (route, planned) = (Plan(goal(), within, reaching), Clock.Frame);
+                if (route.Length < left - LevelMap.TILE_SIZE)
+                    (left, gained) = (route.Length, Clock.RealTime);
+            }
             bool isAtDeadEnd = !route.Arrives && DistanceTo(route.End) < LevelMap.TILE_SIZE;
             if (isAtDeadEnd && reaching is Enemy strayed)
             {

@@ -87,6 +87,7 @@ sealed class Route
             points.Insert(0, map.Tile2pos(tile.Row, tile.Column));
         if (Arrives || points.Count == 0)
             points.Add(Arrives ? goal : from);
+        Length = points.Prepend(from).Zip(points, (a, b) => (b - a).Flat.Length()).Sum();
 
         float Gap((int Row, int Column) tile) => (map.Tile2pos(tile.Row, tile.Column) - goal).Flat.Length();
     }
@@ -97,6 +98,9 @@ sealed class Route
     public float Cost { get; }
 
     public Vector3 End => points[^1];
+
+    /// <summary>How far it is to walk from where it was planned, dangers aside.</summary>
+    public float Length { get; }
 
     /// <summary>The point to make for from a place on or near the route.</summary>
     public Vector3 Ahead(Vector3 here)
