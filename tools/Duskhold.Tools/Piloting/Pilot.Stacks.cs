@@ -69,6 +69,21 @@ public sealed partial class Pilot
         var cell = CellOf(item, tray);
         Until(() => Pointers.CanClick(cell), $"reach {item}", meanwhile: () => ScrollToward(cell));
         Hands.Drag(cell.Rect.ScreenCenter, Widget(target).Rect.ScreenCenter, LongPress);
+        ReadPagesOverTheWork();
+    }
+
+    /// <summary>
+    /// Reads and closes a handbook page that a move opened over the window, as the one on the map's markers opens
+    /// over a search when the bag is too full to take a find.
+    /// </summary>
+    void ReadPagesOverTheWork()
+    {
+        box.Step();
+        while (TopView == UIType.SurvivalHandbookView)
+        {
+            Note($"read {TopView}");
+            CloseView();
+        }
     }
 
     /// <summary>
@@ -147,7 +162,7 @@ public sealed partial class Pilot
     {
         Node? Find() => CellsOf(item, list).FirstOrDefault();
 
-        box.Step();
+        ReadPagesOverTheWork();
         if (Find() is null)
             Hands.Wheel(Widget(list).Rect.ScreenCenter, 100);
         Until(
