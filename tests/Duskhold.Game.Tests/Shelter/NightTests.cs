@@ -195,6 +195,67 @@ public sealed class NightTests
         Assert.True(told, "the morning passed without its word");
     }
 
+    /// <summary>
+    /// On the chapter's first night, with the prologue skipped, the dead come while the hero sleeps. The hero gets up and
+    /// talks of the clawed fence, and only then does the morning's page open: at no frame do the lines and the page lie on
+    /// the screen together, and the back key closes the page once the talk is over. Each hero starts from their own saves.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerData.ROLE_ID_FREEMAN)]
+    [InlineData(PlayerData.ROLE_ID_SAMANTHA)]
+    public void AfterTheFirstRaidTheHeroTalksOfItBeforeTheMorningsPageOpens(int hero)
+    {
+        const string CertainRaid = """
+            - id: 1
+              chapter: 200001
+              limit: 1
+              addChance: 1000
+              reduceChance: -1
+              zombies:
+                - { zombieNum: 2, zombieHP: 60, attackChance: 600, attackMin: 3, attackMax: 8, attackTimes: 3 }
+            """;
+        using var box = Sandbox.AtMenu(
+            new() { Content = Sandbox.ContentWith(("main/tables/Defend.yaml", CertainRaid)) }
+        );
+        GameHistory.HasFinishPrologue = true;
+        box.Click("Btn_Start");
+        box.Click($"Panel_Datas/{hero}");
+        box.StepSeconds(1);
+        foreach (var button in (string[])[$"Btn_OK/{hero}", "Item1/Btn", "Btn_Yes"])
+            box.Click(button);
+        box.UntilLoaded();
+        box.Until(() => box.TopView == UIType.PlayerStateView && !StoryManager.IsRunning);
+        Assert.Equal((hero, false), (PlayerData.Instance.roleId, GameSave.playerPrefs.GetBool("FirstGoOutHint")));
+
+        var together = 0;
+        box.Stepped += () =>
+            together +=
+                UIManager.Instance.IsUIActive(UIType.DialogView)
+                && UIManager.Instance.IsUIActive(UIType.SurvivalHandbookView)
+                    ? 1
+                    : 0;
+        new Pilot(box).Use(BuildingPosition.BED);
+        box.Click("Btn_SleepThroughTheNight");
+        var heard = 0;
+        box.Until(() =>
+        {
+            if (box.TopView == UIType.DialogView)
+            {
+                heard++;
+                box.Press(Key.Space);
+            }
+            return box.TopView == UIType.SurvivalHandbookView;
+        });
+
+        Assert.Equal(TimeManager.DAWN, GameClock.GetCurDayTime());
+        Assert.True(heard > 0, "the page opened before the hero spoke of the raid");
+        Assert.Equal(0, together);
+        Assert.False(StoryManager.IsRunning);
+        box.Press(Key.Escape);
+        box.Step();
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+    }
+
     /// <summary>The hours start at none; asked to sleep for none, the bed says so and the night does not pass.</summary>
     [Theory]
     [InlineData(false)]

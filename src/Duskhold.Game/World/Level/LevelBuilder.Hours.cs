@@ -58,12 +58,14 @@ public sealed partial class LevelBuilder
     public bool IsViberating() => viberateTime > 0;
 
     /// <summary>
-    /// The morning's word waits for the night's lapse to end, and for a scene that dawn brings, such as the talk after a
-    /// raid, to be over: the page would open under its lines, and the back key, which is the scene's, would not close it.
+    /// The morning's word waits until the hero is up and nothing else is on screen: the night's lapse is over, the bed
+    /// has been left, and a scene that dawn brings, such as the hero's talk after a raid, has ended. Opened as soon as
+    /// the lapse was over, the page lay under the lines of the talk that begins on getting up, each hiding the other,
+    /// and neither the keys nor the clicks said which of the two they were for.
     /// </summary>
     static IEnumerator ShowGoOutHint()
     {
-        while (IsTimeToGoOut() && (UIManager.Instance.PeekOrNull() == UIType.TimeLoadingView || StoryManager.IsRunning))
+        while (IsTimeToGoOut() && (UIManager.Instance.PeekOrNull() != UIType.PlayerStateView || StoryManager.IsRunning))
             yield return null;
         if (!IsTimeToGoOut())
             yield break;
