@@ -238,4 +238,40 @@ public sealed class ItemUseTests
         ClickUse();
         Assert.Equal(0, Owned(Sedative));
     }
+
+    /// <summary>
+    /// The prologue's bag lesson asks for the meat to be eaten and then the vodka drunk, with the guide's hole over the
+    /// same button: the button's wait after the meat ran out left it grey, the click did nothing, and the hero set out
+    /// on the day's first fight without the vodka's mood. While a story leads, the next stack takes the click at once.
+    /// </summary>
+    [Fact]
+    public void WhileALessonLeadsTheNextStacksButtonTakesTheClickAtOnce()
+    {
+        using var home = new Household();
+        Strip();
+        Give(CannedMeat);
+        Give(Vodka);
+        Survivor.SetBellyfull(0);
+        home.Box.Press(Key.B);
+        home.Pilot.AwaitView(UIType.PlayerInfoView);
+        home.Pilot.Click(home.Pilot.CellOf(CannedMeat, "ScrollView_Bag"));
+        home.Box.Step(2);
+        var use = home.Box.Find("Btn_Use").Rect.ScreenCenter;
+        var leading = true;
+        StoryManager.instance.Begin(Lesson);
+
+        home.Box.Click(use);
+        home.Box.Step(3);
+        home.Box.Click(use);
+        home.Box.Step(3);
+        leading = false;
+
+        Assert.Equal((0, 0), (Owned(CannedMeat), Owned(Vodka)));
+
+        IEnumerator Lesson()
+        {
+            while (leading)
+                yield return null;
+        }
+    }
 }

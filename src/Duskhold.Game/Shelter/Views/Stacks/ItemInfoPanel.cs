@@ -49,7 +49,8 @@ public sealed class ItemInfoPanel : Component
     /// The buttons that lay under the pointer when a use took the last of a stack. The next stack has slid into the
     /// selection under them, and a second click meant for the first, as in a double click, must not use it: they wait
     /// until the pointer has left them, or for as long as a double click takes. A player who has read the next card
-    /// and clicks again means it, as one does whom the bag's lesson asks to use the next thing.
+    /// and clicks again means it, as one does whom the bag's lesson asks to use the next thing: while a lesson leads,
+    /// the buttons do not wait at all.
     /// </summary>
     Button[]? waiting;
 
@@ -119,6 +120,7 @@ public sealed class ItemInfoPanel : Component
         if (
             thing is { } next
             && next.id != used
+            && !StoryManager.IsRunning
             && !UIManager.Instance.IsUIActive(UIType.GuideView)
             && ButtonUnderPointer() is { } under
         )
