@@ -149,6 +149,8 @@ public sealed partial class Newcomer
         }
         if (HasChart && ExploreByChart())
             return;
+        if (HasChart && ToChartedDoor())
+            return;
         if (Rummages())
             return;
         if (HasChart && Sight.Seconds - lastMapLook > MapFreshness)
