@@ -149,9 +149,10 @@ public sealed partial class Newcomer
         }
         if (HasChart && ExploreByChart())
             return;
-        if (HasChart && ToChartedDoor())
-            return;
         if (Rummages())
+            return;
+        // What is left to search in this room comes before its other doors.
+        if (HasChart && ToChartedDoor())
             return;
         if (HasChart && Sight.Seconds - lastMapLook > MapFreshness)
         {
