@@ -114,6 +114,8 @@ public sealed partial class Newcomer
         goal = -1;
         corners = 0;
         sightRange = float.MaxValue;
+        doorsVisited.Clear();
+        chartedDoor = null;
     }
 
     /// <summary>Takes in the place map that is open, and the hero's mark on the HUD's map.</summary>
@@ -472,6 +474,86 @@ public sealed partial class Newcomer
         return true;
     }
 
+    /// <summary>Where the map's doors of this room stand that the hero has walked up to, or given up on.</summary>
+    readonly List<Vector2> doorsVisited = [];
+
+    /// <summary>The map's door that the hero is making for, and how near he has come to it, and when.</summary>
+    (Vector2 Floor, float Reach, float Seconds)? chartedDoor;
+
+    /// <summary>
+    /// A door's icon shows only to a hero who stands near it, but the map marks every door of the room in green. Once
+    /// the room has been looked round, the hero walks up to each marked door that he has neither been through nor been
+    /// near, as a player who reads the map does before he takes the way out. Tells whether he set off for one.
+    /// </summary>
+    bool ToChartedDoor()
+    {
+        // Up to the door's mark, and a moment there for its icon to come up.
+        const float Reached = 1;
+        const float Linger = 1;
+        // One door's green mark is several pixels wide.
+        const float SameMark = 3;
+        const float Patience = 6;
+        if (Sight.Hero is not { } hero || IsLate)
+            return false;
+        Spread();
+        if (chartedDoor is { } aim)
+        {
+            bool isThere = Distance(hero.Floor, aim.Floor) < Reached;
+            if (isThere && aim.Reach > 0)
+            {
+                Note("at the door that the map shows");
+                chartedDoor = aim with { Reach = 0, Seconds = Sight.Seconds };
+            }
+            if (chartedDoor is { Reach: 0 } arrived)
+            {
+                if (Sight.Seconds - arrived.Seconds < Linger)
+                {
+                    LetGo();
+                    Glance();
+                    return true;
+                }
+                doorsVisited.Add(arrived.Floor);
+                chartedDoor = null;
+            }
+            else if (NearestReachable(aim.Floor) is >= 0 and var pixel && reach[pixel] < aim.Reach - 2)
+                chartedDoor = aim with { Reach = reach[pixel], Seconds = Sight.Seconds };
+            else if (Sight.Seconds - aim.Seconds > Patience || IsWedged())
+            {
+                Note("no way to the door that the map shows");
+                doorsVisited.Add(aim.Floor);
+                chartedDoor = null;
+            }
+        }
+        if (chartedDoor == null)
+        {
+            (Vector2 Floor, float Reach)? best = null;
+            foreach (int next in Beside(Tile.Door))
+            {
+                if (best is { } known && reach[next] >= known.Reach)
+                    continue;
+                var floor = ToFloor(PixelAt(next));
+                bool isKnown =
+                    doorsVisited.Any(door => Distance(door, floor) < SameMark)
+                    || remembered.Values.Any(door => door.Kind == Kind.Door && Distance(door.Floor, floor) < SameMark)
+                    || doorsTaken.Keys.Any(door =>
+                        door.Place == Here && Distance(new Vector2(door.X, door.Y), floor) < SameMark
+                    )
+                    || IsWarnedOff(floor);
+                if (!isKnown)
+                    best = (floor, reach[next]);
+            }
+            if (best is not { } door)
+                return false;
+            Note($"make for the door that the map shows at {door.Floor.X:0.0} {door.Floor.Y:0.0}");
+            chartedDoor = (door.Floor, door.Reach, Sight.Seconds);
+        }
+        if (WalkByChart(chartedDoor.Value.Floor))
+            return true;
+        doorsVisited.Add(chartedDoor.Value.Floor);
+        chartedDoor = null;
+        return false;
+    }
+
     /// <summary>Walks the way toward a place that was seen; false when there is no way there.</summary>
     bool WalkByChart(Vector2 floor)
     {
@@ -491,23 +573,25 @@ public sealed partial class Newcomer
         if (Sight.Hero is null)
             return null;
         Spread();
+        int best = Beside(Tile.Exit).DefaultIfEmpty(-1).MinBy(pixel => pixel < 0 ? 0 : reach[pixel]);
+        return best < 0 ? null : ToFloor(PixelAt(best));
+    }
+
+    /// <summary>The pixels that the hero can walk to right beside the map's marks of a kind.</summary>
+    IEnumerable<int> Beside(Tile mark)
+    {
         var (width, height) = (chart!.Width, chart.Height);
-        int best = -1;
-        for (int index = 0; index < reach.Length; index++)
+        for (int index = 0; index < chart.Tiles.Length; index++)
         {
-            if (chart.Tiles[index] != Tile.Exit)
+            if (chart.Tiles[index] != mark)
                 continue;
             var (x, y) = (index % width, index / width);
             foreach (var (nx, ny) in new[] { (x + 1, y), (x - 1, y), (x, y + 1), (x, y - 1) })
             {
-                if (nx < 0 || ny < 0 || nx >= width || ny >= height)
-                    continue;
-                int next = ny * width + nx;
-                if (reach[next] < float.MaxValue && (best < 0 || reach[next] < reach[best]))
-                    best = next;
+                if (nx >= 0 && ny >= 0 && nx < width && ny < height && reach[ny * width + nx] < float.MaxValue)
+                    yield return ny * width + nx;
             }
         }
-        return best < 0 ? null : ToFloor(PixelAt(best));
     }
 
     /// <summary>The story has turned the hero back as he made for the unseen: he keeps away from there for now.</summary>

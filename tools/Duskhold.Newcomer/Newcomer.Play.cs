@@ -151,6 +151,9 @@ public sealed partial class Newcomer
             return;
         if (Rummages())
             return;
+        // What is left to search in this room comes before its other doors.
+        if (HasChart && ToChartedDoor())
+            return;
         if (HasChart && Sight.Seconds - lastMapLook > MapFreshness)
         {
             // The story may have opened a way since the map was last looked at.
