@@ -34,13 +34,26 @@ public sealed class ReadySavesCommand : ICommand
         return true;
     }
 
+    /// <summary>The least life, of 100, with which a player who skips the prologue starts the chapter.</summary>
+    const int LifeAfterThePrologue = 80;
+
+    /// <summary>
+    /// The run that made the saves ends the prologue with whatever its fights left it, at times a few points of life; a
+    /// player who skips it starts as one who came through on his feet.
+    /// </summary>
+    static object? LifeOnHisFeet(int chapterId, string key, object? value) =>
+        key == "Power" && chapterId is 0 or 200001 && int.TryParse(value?.ToString(), out int life)
+            ? Math.Max(life, LifeAfterThePrologue).ToString()
+            : value;
+
     static IEnumerable<string> LinesOf(int chapterId)
     {
         Pilot.Expect(GameSave.IsExistSaveData(chapterId), $"the prologue has left the save {chapterId}");
         var store = new PlayerDataPrefs();
         Utils.LoadData(ref store, GameSave.SaveDataFilePath(chapterId));
         return store
-            .Entries.Select(entry => $"{entry.Key}: {JsonSerializer.Serialize(entry.Value ?? "", Quoting)}")
+            .Entries.Select(entry => (entry.Key, Value: LifeOnHisFeet(chapterId, entry.Key, entry.Value)))
+            .Select(entry => $"{entry.Key}: {JsonSerializer.Serialize(entry.Value ?? "", Quoting)}")
             .Prepend(
                 "# Written by the tools' ready-saves command. Run it again when the prologue or the world map changes."
             );

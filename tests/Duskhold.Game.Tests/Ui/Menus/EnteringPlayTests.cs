@@ -191,6 +191,31 @@ public sealed class EnteringPlayTests
         Assert.Contains(hospital, string.Join("\n", journal));
     }
 
+    /// <summary>
+    /// The saves that skipping the prologue puts in place were made by playing it, and kept what that run had left of
+    /// its life: on Normal the heroine began chapter one with 3 of 100, the hero with 9, a red sliver that a night's
+    /// sleep left at about 40. A player who skips starts as one who came through the prologue on his feet.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    public void SkippingThePrologueStartsTheChapterOnHisFeet(int hero, int difficulty)
+    {
+        using var box = Sandbox.AtMenu();
+        GameHistory.HasFinishPrologue = true;
+        box.Click("Btn_Start");
+        box.Click($"Panel_Datas/{hero}");
+        box.StepSeconds(1);
+        foreach (var button in (string[])[$"Btn_OK/{hero}", $"Item{difficulty}/Btn", "Btn_Yes"])
+            box.Click(button);
+        box.UntilLoaded();
+
+        Assert.Equal((hero, difficulty), (PlayerData.Instance.roleId, PlayerData.Instance.difficulty));
+        Assert.InRange(PlayerData.Instance.curPower, PlayerData.Instance.curMaxPower / 2, float.MaxValue);
+    }
+
     /// <summary>Once the disk is full half-way through the saves that skipping puts in place, there is nothing to enter.</summary>
     [Fact]
     public void SkippingThePrologueOnAFullDiskEntersNoGameAndSaysSo()
