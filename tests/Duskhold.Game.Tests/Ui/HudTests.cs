@@ -147,6 +147,43 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// A container's icon showed through the clear beside a speaker's portrait, as if it lay on her shoulder. Under the
+    /// talk's portraits and box, and under a window, an icon hides and takes no click, and comes back once the view is
+    /// gone; the icon that steps aside from the HUD does not step onto the talk either.
+    /// </summary>
+    [Theory]
+    [InlineData(UIType.DialogView, "Img_Head0", 0, 0)]
+    [InlineData(UIType.DialogView, "Img_Head1", 0, 0)]
+    [InlineData(UIType.DialogView, "Img_Head0", 0.45f, 0.4f)]
+    [InlineData(UIType.DialogView, "Img_Bg", -0.45f, 0)]
+    [InlineData(UIType.PlayerInfoView, "Window", 0.3f, 0.3f)]
+    public void AnIconUnderTheTalkOrAWindowHidesTillItIsGone(string view, string part, float east, float south)
+    {
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        var open = Camera.Viewer.ScreenToWorld(new(new Vector2(Screen.Size.X / 2, Screen.Size.Y * 0.3f), depth));
+        door.Position = open;
+        box.Step(2);
+        Assert.Equal((1, true), (Seen(icon), Pointers.CanClick(icon)));
+
+        var shown = Views.Push(view)!;
+        if (shown is DialogView talk)
+            talk.BeginDialog("Nora", PlayerData.Instance.GetHead(), "Boris", PlayerData.Instance.GetHead(), 0, "Oh!");
+        box.Step(2);
+        var over = shown.Node.FindDeep(part)!.Rect.PlacedScreenArea;
+        Assert.True(Seen(shown.Node.FindDeep(part)!) > 0, $"{part} is not shown");
+        door.Position = Camera.Viewer.ScreenToWorld(new(over.Center + over.Size * new Vector2(east, south), depth));
+        box.Step(2);
+        Assert.Equal((0, false), (Seen(icon), Pointers.CanClick(icon)));
+
+        Views.Pop();
+        door.Position = open;
+        box.Step(2);
+        Assert.Equal((1, true), (Seen(icon), Pointers.CanClick(icon)));
+    }
+
+    /// <summary>
     /// An icon that strays under the edge of a part of the HUD steps aside from it, whole, and a click on it sends the
     /// hero. The gait's word, far wider than it reads, hid the motel's gate a pixel deep at the foot of the screen, and
     /// the clock half hid the icon of a door beside it, and itself faded.
