@@ -195,6 +195,7 @@ public sealed class HudTests : Clinic
     [InlineData("Panel_Days", -1, 0)]
     [InlineData("Btn_Map", -1, 0)]
     [InlineData("Btn_Bag", -1, 0)]
+    [InlineData("Panel_States", 1, 0)]
     public void AnIconUnderTheEdgeOfAPartStepsAsideAndTakesTheClick(string hudPart, int east, int north)
     {
         var openable = Stage.Live<Openable>()[0];
@@ -215,6 +216,12 @@ public sealed class HudTests : Clinic
         box.StepSeconds(0.5f);
         var shown = icon.Rect.PlacedScreenArea;
         Assert.False(PlayerStateView.Instance.Occupies(shown), $"the icon at {shown.Center} lies under the HUD");
+        // A container's icon stood two pixels beside the need rings, and read as one more of them.
+        var gap = MathF.Max(
+            MathF.Max(edge.Min.X - shown.Max.X, shown.Min.X - edge.Max.X),
+            MathF.Max(edge.Min.Y - shown.Max.Y, shown.Min.Y - edge.Max.Y)
+        );
+        Assert.True(gap >= MathF.Min(size.X, size.Y) / 4 - 0.5f, $"the icon keeps only {gap:0.0} px from {hudPart}");
         Assert.Equal((1, 1), (Seen(icon), Seen(part)));
         Assert.True(Pointers.CanClick(icon));
         box.Click(icon.Rect.ScreenCenter);
