@@ -535,6 +535,55 @@ public sealed class OverlayTests : Theatre
     }
 
     /// <summary>
+    /// At home the lesson opens an injury's treatment and then points at the window's close button, as there is no
+    /// medicine for it: a press of the button put the treatment away and ended the guide, and the partner's next line
+    /// opened over the window, its portraits over the hero's picture and ailments. By a click or by the window's key,
+    /// the treatment goes first and the guide stays; the line comes once the window is gone.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLineAfterTheInjurysLessonWaitsUntilTheWindowIsClosed(bool byKey)
+    {
+        var tip = Line("药品不足，暂时无法治疗。点击关闭。", "You lack the medicine to treat it. Click to close.");
+        Begin(() =>
+            InTurn(
+                GuideToPortrait(),
+                GuideToInjury(tip, tip),
+                GuideToCloseSheet(tip, tip),
+                Hero(new("That's a bad wound. Leave it, and it will get worse."))
+            )
+        );
+        PlayerData.Instance.AddDisease(new(401002));
+        Box.Step(3);
+        Box.Press(Key.I);
+        Box.StepSeconds(3);
+        PressTheGuided();
+        Box.StepSeconds(1);
+        Assert.Equal(("Btn_Close", true), (Stage.Live<GuidView>()[0].target!.Name, Box.Shows("Panel_Treat")));
+
+        PressTheGuided();
+        Box.StepSeconds(1);
+        Assert.Equal(
+            (false, UIType.GuideView, true, false),
+            (Box.Shows("Panel_Treat"), Box.TopView, Box.Shows(UIType.PlayerInfoView), Box.Shows(UIType.DialogView))
+        );
+
+        PressTheGuided();
+        Box.StepSeconds(1);
+        Assert.Equal((UIType.DialogView, false), (Box.TopView, Box.Shows(UIType.PlayerInfoView)));
+
+        void PressTheGuided()
+        {
+            var guided = Stage.Live<GuidView>()[0].target!;
+            if (byKey && guided.Name == "Btn_Close")
+                Box.Press(Key.I);
+            else
+                Box.Click(guided.Rect.ScreenCenter);
+        }
+    }
+
+    /// <summary>
     /// A guide to the hero's window's close button takes Escape, though the HUD hears it first, and the key that opened
     /// the window, as the window does without a guide; another key leaves it open.
     /// </summary>

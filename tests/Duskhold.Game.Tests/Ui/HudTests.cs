@@ -147,6 +147,43 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// A container's icon showed through the clear beside a speaker's portrait, as if it lay on her shoulder. Under the
+    /// talk's portraits and box, and under a window, an icon hides and takes no click, and comes back once the view is
+    /// gone; the icon that steps aside from the HUD does not step onto the talk either.
+    /// </summary>
+    [Theory]
+    [InlineData(UIType.DialogView, "Img_Head0", 0, 0)]
+    [InlineData(UIType.DialogView, "Img_Head1", 0, 0)]
+    [InlineData(UIType.DialogView, "Img_Head0", 0.45f, 0.4f)]
+    [InlineData(UIType.DialogView, "Img_Bg", -0.45f, 0)]
+    [InlineData(UIType.PlayerInfoView, "Window", 0.3f, 0.3f)]
+    public void AnIconUnderTheTalkOrAWindowHidesTillItIsGone(string view, string part, float east, float south)
+    {
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        var open = Camera.Viewer.ScreenToWorld(new(new Vector2(Screen.Size.X / 2, Screen.Size.Y * 0.3f), depth));
+        door.Position = open;
+        box.Step(2);
+        Assert.Equal((1, true), (Seen(icon), Pointers.CanClick(icon)));
+
+        var shown = Views.Push(view)!;
+        if (shown is DialogView talk)
+            talk.BeginDialog("Nora", PlayerData.Instance.GetHead(), "Boris", PlayerData.Instance.GetHead(), 0, "Oh!");
+        box.Step(2);
+        var over = shown.Node.FindDeep(part)!.Rect.PlacedScreenArea;
+        Assert.True(Seen(shown.Node.FindDeep(part)!) > 0, $"{part} is not shown");
+        door.Position = Camera.Viewer.ScreenToWorld(new(over.Center + over.Size * new Vector2(east, south), depth));
+        box.Step(2);
+        Assert.Equal((0, false), (Seen(icon), Pointers.CanClick(icon)));
+
+        Views.Pop();
+        door.Position = open;
+        box.Step(2);
+        Assert.Equal((1, true), (Seen(icon), Pointers.CanClick(icon)));
+    }
+
+    /// <summary>
     /// An icon that strays under the edge of a part of the HUD steps aside from it, whole, and a click on it sends the
     /// hero. The gait's word, far wider than it reads, hid the motel's gate a pixel deep at the foot of the screen, and
     /// the clock half hid the icon of a door beside it, and itself faded.
@@ -158,6 +195,7 @@ public sealed class HudTests : Clinic
     [InlineData("Panel_Days", -1, 0)]
     [InlineData("Btn_Map", -1, 0)]
     [InlineData("Btn_Bag", -1, 0)]
+    [InlineData("Panel_States", 1, 0)]
     public void AnIconUnderTheEdgeOfAPartStepsAsideAndTakesTheClick(string hudPart, int east, int north)
     {
         var openable = Stage.Live<Openable>()[0];
@@ -178,6 +216,12 @@ public sealed class HudTests : Clinic
         box.StepSeconds(0.5f);
         var shown = icon.Rect.PlacedScreenArea;
         Assert.False(PlayerStateView.Instance.Occupies(shown), $"the icon at {shown.Center} lies under the HUD");
+        // A container's icon stood two pixels beside the need rings, and read as one more of them.
+        var gap = MathF.Max(
+            MathF.Max(edge.Min.X - shown.Max.X, shown.Min.X - edge.Max.X),
+            MathF.Max(edge.Min.Y - shown.Max.Y, shown.Min.Y - edge.Max.Y)
+        );
+        Assert.True(gap >= MathF.Min(size.X, size.Y) / 4 - 0.5f, $"the icon keeps only {gap:0.0} px from {hudPart}");
         Assert.Equal((1, 1), (Seen(icon), Seen(part)));
         Assert.True(Pointers.CanClick(icon));
         box.Click(icon.Rect.ScreenCenter);

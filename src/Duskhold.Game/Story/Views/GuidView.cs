@@ -119,6 +119,8 @@ public sealed partial class GuidView : BaseView, IClickRelay
 
     public void OnGuidClick(PointerEvent pointer)
     {
+        if (StepsOutOfASheet())
+            return;
         // Closing lets the story go on, which may point the guide elsewhere.
         var clicked = target;
         CloseGuide();
@@ -172,10 +174,22 @@ public sealed partial class GuidView : BaseView, IClickRelay
     /// </summary>
     void PressTargetOrWhatLiesOverIt()
     {
-        if (heroWindow is { HasSheetOpen: true } window && target is { } control && !Pointers.CanClick(control))
-            window.OnBtn_CloseClick();
-        else
+        if (!StepsOutOfASheet())
             PressTarget();
+    }
+
+    /// <summary>
+    /// The guide to the hero's window's close button says that the window may go, and the story goes on over the room
+    /// once it has. A press of the button while a sheet lies open on the window, such as the injury's treatment that the
+    /// lesson before opened, only puts the sheet away, as it does without the guide; so the guide stays at the button
+    /// until the window itself goes, and the talk that follows never opens over the window.
+    /// </summary>
+    bool StepsOutOfASheet()
+    {
+        if (heroWindow is not { HasSheetOpen: true } window)
+            return false;
+        window.OnBtn_CloseClick();
+        return true;
     }
 
     /// <summary>The HUD holds a key off for a moment after a line goes; the guided control does not take it either then.</summary>

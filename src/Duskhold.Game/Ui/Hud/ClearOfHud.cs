@@ -4,7 +4,7 @@ namespace Duskhold.Game.Ui;
 /// Keeps an icon over the room clear of the HUD. One that strays under the edge of a part steps aside from it, to be
 /// seen whole and clicked, and leaves the part whole. One that lies further under hides, where it could be neither
 /// seen whole nor clicked, and comes back as the camera brings it out again; the parts of the HUD that give way fade
-/// over it instead, and it stays.
+/// over it instead, and it stays. Under the talk or a window it hides too, until the view is gone.
 /// </summary>
 public sealed class ClearOfHud : Component
 {
@@ -33,7 +33,9 @@ public sealed class ClearOfHud : Component
         {
             var hud = PlayerStateView.Instance;
             shift = hud.WayClear(home) ?? Vector2.Zero;
-            under = hud.Hides(home.Moved(shift));
+            // The talk and the windows lie over the room and all that hangs over it, wherever an icon steps; the
+            // HUD's parts need not fade for an icon that hides under them.
+            under = UIManager.Instance.LiesOverTheRoom(home.Moved(shift)) || hud.Hides(home.Moved(shift));
         }
         if (canvas != null)
             canvas.Shift = shift;

@@ -9,8 +9,15 @@ public sealed partial class PlayerStateView
     /// <summary>For each area of <see cref="occupied"/>, the part that gives way to an icon under it, if any.</summary>
     readonly List<GivesWay?> yielding = [];
 
-    /// <summary>How many parts an icon may step round on its way out from under the HUD, and the pixels it keeps from them.</summary>
+    /// <summary>How many parts an icon may step round on its way out from under the HUD.</summary>
     const int ClearingSteps = 5;
+
+    /// <summary>
+    /// The room that an icon keeps from the part it steps away from, as a share of its own size, and at least in pixels.
+    /// A seam of two pixels beside the need rings, with the room's floor hardly showing, made a container's icon read as
+    /// one more ring.
+    /// </summary>
+    const float ClearingShare = 0.25f;
     const float ClearingGap = 2;
 
     /// <summary>Whether a place on the screen lies under something that the HUD shows.</summary>
@@ -32,6 +39,7 @@ public sealed partial class PlayerStateView
     {
         var (screen, shift) = (new Bounds2(default, Screen.Size), Vector2.Zero);
         bool onScreen = area.Intersect(screen) == area;
+        float gap = MathF.Max(ClearingGap, MathF.Min(area.Width, area.Height) * ClearingShare);
         for (int step = 0; step < ClearingSteps; step++)
         {
             var moved = area.Moved(shift);
@@ -43,10 +51,10 @@ public sealed partial class PlayerStateView
                 return shift;
             var part = occupied[under];
             Vector2? best = null;
-            Consider(new(part.Min.X - moved.Max.X - ClearingGap, 0));
-            Consider(new(part.Max.X - moved.Min.X + ClearingGap, 0));
-            Consider(new(0, part.Min.Y - moved.Max.Y - ClearingGap));
-            Consider(new(0, part.Max.Y - moved.Min.Y + ClearingGap));
+            Consider(new(part.Min.X - moved.Max.X - gap, 0));
+            Consider(new(part.Max.X - moved.Min.X + gap, 0));
+            Consider(new(0, part.Min.Y - moved.Max.Y - gap));
+            Consider(new(0, part.Max.Y - moved.Min.Y + gap));
             if (best is not { } way)
                 return null;
             shift += way;
