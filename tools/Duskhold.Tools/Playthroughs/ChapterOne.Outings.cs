@@ -89,8 +89,36 @@ public sealed partial class ChapterOne
         : Mission(StoryConst.MISSION_CAR) == 0 || Mission(StoryConst.MISSION_FAMINE_FIGHT) > 0 ? ParkSpot
         : !ThingManager.HasThing(Items.RepairTools) ? HospitalSpot
         : !ThingManager.HasThing(Items.EngineParts) ? WorkshopSpot
-        : isPrepared && bargainer.Deals > 0 && Here == HomeSpot && IsFitForFamine ? ParkSpot
+        : isPrepared && (bargainer.Deals > 0 || HasNothingForMiller()) && Here == HomeSpot && IsFitForFamine ? ParkSpot
         : null;
+
+    /// <summary>
+    /// Whether the hero, with the car's parts in hand, the neighbourhood searched and no deal yet, has nothing that
+    /// Miller would take: waiting for a deal then kept him at home until he starved, so he goes on with the story.
+    /// </summary>
+    bool HasNothingForMiller()
+    {
+        // The errands end with the story's spot, which asks this again.
+        if (isAskingMiller || IsWorthTrading)
+            return false;
+        isAskingMiller = true;
+        try
+        {
+            if (Errands().Any(spot => spot != ParkSpot && spot != HomeSpot))
+                return false;
+        }
+        finally
+        {
+            isAskingMiller = false;
+        }
+        wentOnWithoutADeal = true;
+        return true;
+    }
+
+    bool isAskingMiller;
+
+    /// <summary>The hero went on to Famine without having traded, having had nothing that Miller would take.</summary>
+    bool wentOnWithoutADeal;
 
     /// <summary>
     /// Handing over the parts brings Famine, which on Hell outlasts a hero who sets out hurt; so he goes only in nearly

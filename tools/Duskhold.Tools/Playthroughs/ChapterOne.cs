@@ -80,7 +80,7 @@ public sealed partial class ChapterOne(Pilot pilot, Forager forager) : Playthrou
     {
         // On Hell the car is the way out of the famine and goes before the furniture, so the chapter may end unbuilt.
         Pilot.Expect(IsScarce || Housekeeper.Built > 0, "something has been built");
-        Pilot.Expect(bargainer.Deals > 0, "Miller has traded");
+        Pilot.Expect(bargainer.Deals > 0 || wentOnWithoutADeal, "Miller has traded, or had nothing to trade for");
         Pilot.Expect(
             WorldMapSystem.HasCar && GameSave.IsExistSaveData(SecondChapter),
             "the car and the chapter's save are there"
