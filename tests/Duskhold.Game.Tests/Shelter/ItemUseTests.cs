@@ -204,12 +204,7 @@ public sealed class ItemUseTests
         Give(CannedMeat, 2);
         Give(Vodka);
         Give(Sedative);
-        Survivor.SetBellyfull(0);
-        home.Box.Press(Key.B);
-        home.Pilot.AwaitView(UIType.PlayerInfoView);
-        home.Pilot.Click(home.Pilot.CellOf(CannedMeat, "ScrollView_Bag"));
-        home.Box.Step(2);
-        var use = home.Box.Find("Btn_Use").Rect.ScreenCenter;
+        var use = UseButtonOfTheMeat(home);
 
         void ClickUse()
         {
@@ -251,12 +246,7 @@ public sealed class ItemUseTests
         Strip();
         Give(CannedMeat);
         Give(Vodka);
-        Survivor.SetBellyfull(0);
-        home.Box.Press(Key.B);
-        home.Pilot.AwaitView(UIType.PlayerInfoView);
-        home.Pilot.Click(home.Pilot.CellOf(CannedMeat, "ScrollView_Bag"));
-        home.Box.Step(2);
-        var use = home.Box.Find("Btn_Use").Rect.ScreenCenter;
+        var use = UseButtonOfTheMeat(home);
         var leading = true;
         StoryManager.instance.Begin(Lesson);
 
@@ -273,5 +263,16 @@ public sealed class ItemUseTests
             while (leading)
                 yield return null;
         }
+    }
+
+    /// <summary>Opens the bag of a hungry hero and chooses the canned meat: where its use button is.</summary>
+    static Vector2 UseButtonOfTheMeat(Household home)
+    {
+        Survivor.SetBellyfull(0);
+        home.Box.Press(Key.B);
+        home.Pilot.AwaitView(UIType.PlayerInfoView);
+        home.Pilot.Click(home.Pilot.CellOf(CannedMeat, "ScrollView_Bag"));
+        home.Box.Step(2);
+        return home.Box.Find("Btn_Use").Rect.ScreenCenter;
     }
 }

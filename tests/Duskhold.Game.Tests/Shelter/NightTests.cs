@@ -83,10 +83,16 @@ public sealed class NightTests
         if (inPrologue)
             StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1);
         GameClock.SetCurTime(minute);
+        AssertToldOnceAHomecoming(home, GameText.NIGHT_AT_HOME, isTold);
+    }
+
+    /// <summary>Counts the word's showings over 20 s at home and 10 s more after coming home again: one each, or none.</summary>
+    static void AssertToldOnceAHomecoming(Household home, string word, bool isTold)
+    {
         var (told, shown) = (0, false);
         home.Box.Stepped += () =>
         {
-            var now = home.Box.Shows("Toast") && home.Toast == GameText.NIGHT_AT_HOME;
+            var now = home.Box.Shows("Toast") && home.Toast == word;
             told += now && !shown ? 1 : 0;
             shown = now;
         };
@@ -115,19 +121,7 @@ public sealed class NightTests
             StoryManager.instance.SetMissionState(StoryConst.Mission_第一章地图开启0开启1隐藏, 1);
         GameClock.SetCurTime(minute);
         Survivor.SetPower(life * Survivor.heroData.power);
-        var (told, shown) = (0, false);
-        home.Box.Stepped += () =>
-        {
-            var now = home.Box.Shows("Toast") && home.Toast == GameText.LIFE_LOW_AT_HOME;
-            told += now && !shown ? 1 : 0;
-            shown = now;
-        };
-
-        home.Box.StepSeconds(20);
-        Assert.Equal(isTold ? 1 : 0, told);
-        home.Box.GoTo(Scene);
-        home.Box.StepSeconds(10);
-        Assert.Equal(isTold ? 2 : 0, told);
+        AssertToldOnceAHomecoming(home, GameText.LIFE_LOW_AT_HOME, isTold);
     }
 
     /// <summary>
