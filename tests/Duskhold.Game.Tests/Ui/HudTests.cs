@@ -244,6 +244,39 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// The way to the stairs stood half off the screen's left edge. An icon that lies partly off the screen, at any
+    /// edge, is drawn whole by that edge, clear of the HUD, and a click on it sends the hero.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(-0.4f, -1)]
+    public void AnIconAtTheEdgeOfTheScreenIsDrawnWholeOnIt(float east, float north)
+    {
+        var openable = Stage.Live<Openable>()[0];
+        var (door, icon) = (openable.Node, openable.Node.FindDeep("Background")!);
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
+        box.Step(2);
+        var off = icon.Rect.ScreenCenter - Camera.Viewer.WorldToScreen(door.Position).AsVector2();
+
+        // Two thirds of the icon lie beyond the edge.
+        var size = icon.Rect.PlacedScreenArea.Size;
+        var side = new Vector2(east, north);
+        var atEdge = Screen.Size / 2 + side * (Screen.Size / 2 + size / 6);
+        door.Position = Camera.Viewer.ScreenToWorld(new(atEdge - off, depth));
+        box.StepSeconds(0.5f);
+
+        var shown = icon.Rect.PlacedScreenArea;
+        Assert.True(shown.Intersect(new(Vector2.Zero, Screen.Size)) == shown, $"the icon at {shown} leaves the screen");
+        Assert.False(PlayerStateView.Instance.Occupies(shown), $"the icon at {shown.Center} lies under the HUD");
+        Assert.Equal(1, Seen(icon));
+        box.Click(icon.Rect.ScreenCenter);
+        Assert.Equal(openable, (Hero.GetAction() as ActionClickNPC)?.NPC);
+    }
+
+    /// <summary>
     /// The player clicks an icon and then, before the hero is there, sees a reason to go elsewhere: whatever walking keys
     /// he presses then take the hero over, as a push of the stick away from the walk does. Keys held as they were when
     /// he clicked let the walk go on; a nurse who came at the hero met no answer to A and W, and the search opened.
