@@ -141,7 +141,8 @@ public sealed class ToastView : BaseView
     {
         if (!Player.HasInstance || !LevelBuilder.HasInstance || Camera.Viewer is not { } camera)
             return;
-        AddFigure(Player.Instance.pos);
+        if (Player.Instance.Node.ActiveInHierarchy)
+            AddFigure(Player.Instance.pos);
         foreach (var role in LevelBuilder.roles)
             if (role is Enemy { Alive: true, Node.ActiveInHierarchy: true } enemy)
                 AddFigure(enemy.pos);
