@@ -68,6 +68,33 @@ public sealed class NightTests
     }
 
     /// <summary>
+    /// The word that the hero has woken is never shown beside the bar that says he sleeps: the bar goes as the night
+    /// ends, while he gets up.
+    /// </summary>
+    [Fact]
+    public void TheHeroWakesOnceTheSleepingBarIsGone()
+    {
+        using var home = new Household();
+        home.Pilot.Use(BuildingPosition.BED);
+        GameClock.SetCurTime(5 * 60 + 10);
+
+        home.Box.Click("Btn_SleepThroughTheNight");
+        home.Box.Until(() => home.Box.Shows("Panel_Update"));
+        bool toldAwake = false;
+        home.Box.Until(() =>
+        {
+            if (home.Box.Shows("Toast") && home.Toast == GameText.SLEEP_END)
+            {
+                toldAwake = true;
+                Assert.False(home.Box.Shows("Panel_Update"), "the sleeping bar still shows with the word of waking");
+            }
+            return home.Box.TopView == UIType.PlayerStateView;
+        });
+
+        Assert.True(toldAwake);
+    }
+
+    /// <summary>
     /// A game saved in the small hours, as chapter one's first is and every retry after a death, loads at home at night
     /// with nothing on the screen to say that the bed ends the night: players waited minutes for the morning. They are told
     /// once a night, and again after every load; not by day, and not in the prologue, whose nights the story leads.

@@ -186,21 +186,35 @@ public sealed class HudTests : Clinic
     /// <summary>
     /// An icon that strays under the edge of a part of the HUD steps aside from it, whole, and a click on it sends the
     /// hero. The gait's word, far wider than it reads, hid the motel's gate a pixel deep at the foot of the screen, and
-    /// the clock half hid the icon of a door beside it, and itself faded.
+    /// the clock half hid the icon of a door beside it, and itself faded. One that comes near a part without lying
+    /// under it, as a search's icon by the day's box, the search's gauge and the map's buttons, read as a part of the
+    /// HUD: it steps off too.
     /// </summary>
     [Theory]
     [InlineData("Txt_Gait", -1, 0)]
     [InlineData("Txt_Gait", 0, 1)]
     [InlineData("Img_TimeBg", -1, 0)]
     [InlineData("Panel_Days", -1, 0)]
+    [InlineData("Panel_Days", -1, 0, 0.6f)]
+    [InlineData("Panel_Search", -1, 0, 0.6f)]
+    [InlineData("Btn_Fold", -1, 0, 0.6f)]
     [InlineData("Btn_Map", -1, 0)]
     [InlineData("Btn_Bag", -1, 0)]
     [InlineData("Panel_States", 1, 0)]
-    public void AnIconUnderTheEdgeOfAPartStepsAsideAndTakesTheClick(string hudPart, int east, int north)
+    [InlineData("Panel_States", 0, -1, 0.6f)]
+    public void AnIconUnderTheEdgeOfAPartStepsAsideAndTakesTheClick(
+        string hudPart,
+        int east,
+        int north,
+        float beyond = 0.1f
+    )
     {
         var openable = Stage.Live<Openable>()[0];
         var (door, icon) = (openable.Node, openable.Node.FindDeep("Background")!);
         var part = box.Find("PlayerStateView").FindDeep(hudPart)!;
+        // The search's gauge shows in a room that has containers left to search.
+        if (hudPart == "Panel_Search")
+            part.SetActive(true);
         Assert.True(part.ActiveInHierarchy, $"{hudPart} is not shown");
         var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
         door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
@@ -208,22 +222,56 @@ public sealed class HudTests : Clinic
         var off = icon.Rect.ScreenCenter - Camera.Viewer.WorldToScreen(door.Position).AsVector2();
         var size = icon.Rect.PlacedScreenArea.Size;
 
-        // Near half of the icon lies under the part, on the side given.
+        // Near half of the icon lies under the part, on the side given, or all of it just beside the part.
         var edge = part.Rect.PlacedScreenArea;
         var side = new Vector2(east, north);
-        var onEdge = edge.Center + side * (edge.Size / 2 + size / 10);
+        var onEdge = edge.Center + side * (edge.Size / 2 + size * beyond);
         door.Position = Camera.Viewer.ScreenToWorld(new(onEdge - off, depth));
         box.StepSeconds(0.5f);
         var shown = icon.Rect.PlacedScreenArea;
         Assert.False(PlayerStateView.Instance.Occupies(shown), $"the icon at {shown.Center} lies under the HUD");
-        // A container's icon stood two pixels beside the need rings, and read as one more of them.
+        // A container's icon stood two pixels beside the need rings, and read as one more of them; a quarter of its
+        // size from the search's gauge, and read as a part of it.
         var gap = MathF.Max(
             MathF.Max(edge.Min.X - shown.Max.X, shown.Min.X - edge.Max.X),
             MathF.Max(edge.Min.Y - shown.Max.Y, shown.Min.Y - edge.Max.Y)
         );
-        Assert.True(gap >= MathF.Min(size.X, size.Y) / 4 - 0.5f, $"the icon keeps only {gap:0.0} px from {hudPart}");
+        Assert.True(gap >= MathF.Min(size.X, size.Y) / 2 - 0.5f, $"the icon keeps only {gap:0.0} px from {hudPart}");
         Assert.Equal((1, 1), (Seen(icon), Seen(part)));
         Assert.True(Pointers.CanClick(icon));
+        box.Click(icon.Rect.ScreenCenter);
+        Assert.Equal(openable, (Hero.GetAction() as ActionClickNPC)?.NPC);
+    }
+
+    /// <summary>
+    /// The way to the stairs stood half off the screen's left edge. An icon that lies partly off the screen, at any
+    /// edge, is drawn whole by that edge, clear of the HUD, and a click on it sends the hero.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(-0.4f, -1)]
+    public void AnIconAtTheEdgeOfTheScreenIsDrawnWholeOnIt(float east, float north)
+    {
+        var openable = Stage.Live<Openable>()[0];
+        var (door, icon) = (openable.Node, openable.Node.FindDeep("Background")!);
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
+        box.Step(2);
+        var off = icon.Rect.ScreenCenter - Camera.Viewer.WorldToScreen(door.Position).AsVector2();
+
+        // Two thirds of the icon lie beyond the edge.
+        var size = icon.Rect.PlacedScreenArea.Size;
+        var side = new Vector2(east, north);
+        var atEdge = Screen.Size / 2 + side * (Screen.Size / 2 + size / 6);
+        door.Position = Camera.Viewer.ScreenToWorld(new(atEdge - off, depth));
+        box.StepSeconds(0.5f);
+
+        var shown = icon.Rect.PlacedScreenArea;
+        Assert.True(shown.Intersect(new(Vector2.Zero, Screen.Size)) == shown, $"the icon at {shown} leaves the screen");
+        Assert.False(PlayerStateView.Instance.Occupies(shown), $"the icon at {shown.Center} lies under the HUD");
+        Assert.Equal(1, Seen(icon));
         box.Click(icon.Rect.ScreenCenter);
         Assert.Equal(openable, (Hero.GetAction() as ActionClickNPC)?.NPC);
     }

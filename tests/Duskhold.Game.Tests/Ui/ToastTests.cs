@@ -151,6 +151,59 @@ public sealed class ToastTests
     }
 
     /// <summary>
+    /// The word that a file was kept lay over a zombie coming at the heroine from the stairs, and it struck before she
+    /// saw it. A toast keeps off the hero and the enemies as it does the icons, and shows whole where it stands; one
+    /// that finds no such place fades over them and lets the clicks through.
+    /// </summary>
+    [Theory]
+    [InlineData("zombie")]
+    [InlineData("a file of zombies")]
+    public void AToastLeavesTheHeroAndTheEnemiesInSight(string under)
+    {
+        using var yard = new Yard();
+        UIManager.ShowToast(Format(nameof(GameText.FORMAT_FILE_KEPT), "The night nurse's log"), showTime: 6);
+        yard.Box.StepSeconds(0.5f);
+        var plate = yard.Box.Find("Toast/Plate");
+        var hung = plate.Rect.ScreenArea;
+        var camera = Camera.Viewer!;
+        Vector3 Ground(Vector2 screen)
+        {
+            var ray = camera.ScreenRay(screen);
+            return ray.At(-ray.Origin.Y / ray.Direction.Y);
+        }
+        // A figure's box rises from its feet: feet a little below the toast's middle put it across the toast.
+        var below = hung.Center - new Vector2(0, hung.Height / 4);
+        List<Role> figures = [Player.Instance];
+        for (int row = 0; row < (under == "zombie" ? 1 : 24); row++)
+        {
+            var zombie = yard.Place(Yard.Zombie, 0, 0, yaw: 180);
+            zombie.SetAI("");
+            zombie.Node.Position = Ground(new(below.X, row * Screen.Size.Y / 24 + (under == "zombie" ? below.Y : 0)));
+            figures.Add(zombie);
+        }
+        yard.Box.StepSeconds(0.5f);
+
+        var area = plate.Rect.ScreenArea;
+        var covered = figures.Where(figure =>
+            GivesWay.Figure(camera, figure.pos) is { } box && box.Intersect(area) is { Width: > 1, Height: > 1 }
+        );
+        if (under == "a file of zombies")
+            Assert.True(
+                HudTests.Seen(plate) <= GivesWay.Faded && !Pointers.CanClick(plate),
+                $"over {covered.Count()} zombies the toast is {HudTests.Seen(plate):0.00} seen"
+            );
+        else
+        {
+            Assert.True(!covered.Any(), $"the toast at {area} lies over {covered.FirstOrDefault()?.Node.Name}");
+            Assert.Equal(1, HudTests.Seen(plate));
+            Assert.True(
+                area.Intersect(new(Vector2.Zero, Screen.Size)) == area,
+                $"the toast at {area} leaves the screen"
+            );
+        }
+    }
+
+    /// <summary>
     /// A trade fills the screen's height, and its header takes only the shorter words. These two longest come only
     /// from a container and from the HUD after a death at home, never while a trade is open.
     /// </summary>

@@ -114,6 +114,8 @@ public sealed partial class ChooseBedView
 
     IEnumerator GetUp(Thing bed, NPC? zivov)
     {
+        // The night is over: the bar that says he sleeps goes before the word that he has woken comes.
+        panel_Update.SetActive(false);
         Toast(GameText.SLEEP_END);
         bed.costTime = 0;
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLOCK);

@@ -1,7 +1,7 @@
 namespace Duskhold.Game.Ui;
 
 /// <summary>
-/// Keeps an icon over the room clear of the HUD. One that strays under the edge of a part steps aside from it, to be
+/// Keeps an icon over the room whole on the screen and clear of the HUD. One that strays under the edge of a part steps aside from it, to be
 /// seen whole and clicked, and leaves the part whole. One that lies further under hides, where it could be neither
 /// seen whole nor clicked, and comes back as the camera brings it out again; the parts of the HUD that give way fade
 /// over it instead, and it stays. Under the talk or a window it hides too, until the view is gone.
@@ -28,11 +28,11 @@ public sealed class ClearOfHud : Component
         var canvas = Node.Get<Canvas>();
         var home = Home;
         bool under = false;
-        var shift = Vector2.Zero;
+        var shift = IntoTheScreen(home);
         if (UIManager.Instance.IsUIActive(UIType.PlayerStateView))
         {
             var hud = PlayerStateView.Instance;
-            shift = hud.WayClear(home) ?? Vector2.Zero;
+            shift += hud.WayClear(home.Moved(shift)) ?? Vector2.Zero;
             // The talk and the windows lie over the room and all that hangs over it, wherever an icon steps; the
             // HUD's parts need not fade for an icon that hides under them.
             under = UIManager.Instance.LiesOverTheRoom(home.Moved(shift)) || hud.Hides(home.Moved(shift));
@@ -40,5 +40,23 @@ public sealed class ClearOfHud : Component
         if (canvas != null)
             canvas.Shift = shift;
         (fader.Alpha, fader.TakesHits) = under ? (0f, false) : (1f, true);
+    }
+
+    /// <summary>
+    /// The shift that brings an icon that lies partly off the screen wholly onto it, by the edge: a way out at the side
+    /// of the room stood half off the screen, and a player could neither make it out nor be sure of clicking it. One
+    /// that lies wholly off stays where it is, unseen.
+    /// </summary>
+    static Vector2 IntoTheScreen(Bounds2 area)
+    {
+        var screen = new Bounds2(default, Screen.Size);
+        if (area.Intersect(screen).IsEmpty)
+            return Vector2.Zero;
+        return new(Into(area.Min.X, area.Max.X, screen.Max.X), Into(area.Min.Y, area.Max.Y, screen.Max.Y));
+
+        static float Into(float min, float max, float end) =>
+            min < 0 ? -min
+            : max > end ? end - max
+            : 0;
     }
 }

@@ -102,17 +102,20 @@ public sealed class GivesWay : Component
     /// <summary>Whether the figure's upright box, as the camera sees it, meets the area.</summary>
     static bool Overlaps(Camera camera, Role role, Bounds2 area) => Overlaps(camera, role.pos, area);
 
-    static bool Overlaps(Camera camera, Vector3 standing, Bounds2 area)
+    static bool Overlaps(Camera camera, Vector3 standing, Bounds2 area) =>
+        Figure(camera, standing) is { } figure && !figure.Intersect(area).IsEmpty;
+
+    /// <summary>The upright box of a figure that stands there, as the camera sees it, in pixels; none behind the camera.</summary>
+    public static Bounds2? Figure(Camera camera, Vector3 standing)
     {
         var feet = camera.WorldToScreen(standing);
         var head = camera.WorldToScreen(standing + Vector3.Up * FigureHeight);
         if (feet.Z <= 0 || head.Z <= 0)
-            return false;
+            return null;
         float halfWidth = Vector2.Distance(feet.AsVector2(), head.AsVector2()) * FigureWidth / 2;
-        var figure = new Bounds2(
+        return new Bounds2(
             Vector2.Min(feet.AsVector2(), head.AsVector2()) - new Vector2(halfWidth, 0),
             Vector2.Max(feet.AsVector2(), head.AsVector2()) + new Vector2(halfWidth, 0)
         );
-        return !figure.Intersect(area).IsEmpty;
     }
 }

@@ -13,12 +13,16 @@ public sealed partial class PlayerStateView
     const int ClearingSteps = 5;
 
     /// <summary>
-    /// The room that an icon keeps from the part it steps away from, as a share of its own size, and at least in pixels.
-    /// A seam of two pixels beside the need rings, with the room's floor hardly showing, made a container's icon read as
-    /// one more ring.
+    /// The room that an icon keeps from every part, as a share of its own size, and at least in pixels. A seam of two
+    /// pixels beside the need rings, with the room's floor hardly showing, made a container's icon read as one more
+    /// ring, and so did a quarter of its size beside the search's gauge, the day's box and the map's buttons: one that
+    /// comes as near as that, even without lying under the part, steps off to this distance.
     /// </summary>
-    const float ClearingShare = 0.25f;
+    const float ClearingShare = 0.5f;
     const float ClearingGap = 2;
+
+    /// <summary>What an icon that has stepped off to the gap may lie short of it by, as the screen rounds.</summary>
+    const float Slack = 0.5f;
 
     /// <summary>Whether a place on the screen lies under something that the HUD shows.</summary>
     public bool Occupies(Bounds2 area)
@@ -44,8 +48,10 @@ public sealed partial class PlayerStateView
         {
             var moved = area.Moved(shift);
             int under = -1;
+            // Nearer than the gap is as good as under: it reads as a part of the HUD.
+            var reach = new Bounds2(moved.Min - new Vector2(gap - Slack), moved.Max + new Vector2(gap - Slack));
             for (int i = 0; i < occupied.Count && under < 0; i++)
-                if (!occupied[i].Intersect(moved).IsEmpty)
+                if (!occupied[i].Intersect(reach).IsEmpty)
                     under = i;
             if (under < 0)
                 return shift;

@@ -123,10 +123,35 @@ public sealed class ToastView : BaseView
         var whole = screen.ScreenArea;
         if (at.Min.Y < whole.Min.Y || at.Max.Y > whole.Max.Y)
             return true;
+        // Nor does it step down onto the lines of a talk.
+        if (dialogueTop is { } top && way < 0 && at.Min.Y < whole.Min.Y + (top + BelowWindows) * scale)
+            return true;
         foreach (var icon in icons)
             if (icon.Intersect(at) is { Width: > 1, Height: > 1 })
                 return true;
         return false;
+    }
+
+    /// <summary>
+    /// The hero and the living enemies in the toast's column are kept clear of it as the icons are: a word that lay over
+    /// a zombie coming at the hero hid it until it struck. Where no place clears them all, the toast fades over them as
+    /// the HUD's parts do, and lets the clicks through.
+    /// </summary>
+    void AddFigures(Bounds2 hung)
+    {
+        if (!Player.HasInstance || !LevelBuilder.HasInstance || Camera.Viewer is not { } camera)
+            return;
+        if (Player.Instance.Node.ActiveInHierarchy)
+            AddFigure(Player.Instance.pos);
+        foreach (var role in LevelBuilder.roles)
+            if (role is Enemy { Alive: true, Node.ActiveInHierarchy: true } enemy)
+                AddFigure(enemy.pos);
+
+        void AddFigure(Vector3 standing)
+        {
+            if (GivesWay.Figure(camera, standing) is { } area && area.Min.X < hung.Max.X && area.Max.X > hung.Min.X)
+                icons.Add(area);
+        }
     }
 
     /// <summary>The gap in pixels that a toast that steps aside keeps from the icon.</summary>
@@ -151,6 +176,7 @@ public sealed class ToastView : BaseView
             if (icon.Shows && area.Min.X < hung.Max.X && area.Max.X > hung.Min.X)
                 icons.Add(area);
         }
+        AddFigures(hung);
         float shift = 0;
         if (Blocked(0))
         {

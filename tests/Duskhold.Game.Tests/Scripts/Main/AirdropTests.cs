@@ -62,6 +62,38 @@ public sealed class AirdropTests
     }
 
     /// <summary>
+    /// The skip's button lay over the clock and the day's box, which stay on the screen through the watch. On windows of
+    /// each shape that layouts are made for, it lies over no part of the HUD that shows, and wholly on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(3440, 1440)]
+    public void TheSkipButtonLeavesTheHudInSight(int width, int height)
+    {
+        using var box = CallFromTheBed(1, (width, height));
+        ChooseABox(box);
+        box.Press(Key.Space);
+        box.Until(() => box.Shows("Btn_Skip"));
+        box.Step(2);
+
+        var skip = box.Find("Btn_Skip").Rect.ScreenArea;
+        Assert.True(skip.Intersect(new(Vector2.Zero, Screen.Size)) == skip, $"the skip at {skip} leaves the screen");
+        var covered = box.Find(UIType.PlayerStateView)
+            .SelfAndDescendants()
+            .Where(node =>
+                node.ActiveInHierarchy
+                && node.Get<Graphic>() is { Alpha: > 0 } and not HitArea
+                && node.Get<Label>() is not { Text: "" }
+                && HudTests.Seen(node) > 0
+            )
+            .Where(node => node.Rect.ScreenArea.Intersect(skip) is { Width: > 1, Height: > 1 })
+            .Select(node => node.Name);
+        Assert.Empty(covered);
+    }
+
+    /// <summary>
     /// Whenever in the watch the skip is pressed, in the glide to the yard, while the crate comes down or once it stands,
     /// the hero is the player's again within a moment, as a skip promises.
     /// </summary>
@@ -119,9 +151,12 @@ public sealed class AirdropTests
         box.Until(() => box.Shows("Txt_Context") && box.TextOf("Txt_Context").Contains("cope"), seconds: 5);
     }
 
-    static Sandbox CallFromTheBed(int hero)
+    static Sandbox CallFromTheBed(int hero, (int, int)? size = null)
     {
-        var box = Sandbox.In(LevelBuilder.SCENE_HOME, options: new() { Hero = hero });
+        var box = Sandbox.In(
+            LevelBuilder.SCENE_HOME,
+            options: new() { Hero = hero, Size = size ?? new SandboxOptions().Size }
+        );
         box.UntilLoaded();
         Player.Instance.Trans(BuildingMenu.At(BuildingPosition.BED)!.standPoint.Position);
         PlayerData.Instance.SetDeadCount(3);
