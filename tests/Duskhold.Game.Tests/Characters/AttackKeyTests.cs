@@ -299,6 +299,34 @@ public sealed class AttackKeyTests
         yard.Box.Until(() => target.hp < 100_000, seconds: 4);
     }
 
+    /// <summary>
+    /// A gun is aimed from the shoulder, over a bench or a body on the floor, but the key's search for a target looked
+    /// for a line from the feet up: with a bench between, a zombie that the gun had in its sights was "out of reach",
+    /// and the presses at it as it came fired nothing. The search takes whatever the weapon in hand would strike.
+    /// </summary>
+    [Fact]
+    public void TheKeyFiresAtAZombieBeyondABenchThatTheGunAimsOver()
+    {
+        using var box = Sandbox.In("Hospital_203014", story: false);
+        box.Step(10);
+        foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToList())
+            enemy.DestroyEnemy("");
+        var row = ThingManager.GetWeaponData(Pistol)!;
+        ThingManager.AddThings(new Thing(Pistol, 1, 0, row.durable, Thing.InBag, bullets: row.maxBullet));
+        ThingManager.UseThing(ThingManager.GetBagThing(Pistol)!, equip: 1);
+        var (stand, beyond) = (new Vector3(7.83f, TheHero.pos.Y, -2.53f), new Vector3(11.33f, TheHero.pos.Y, -2.53f));
+        TheHero.Trans(stand, Quaternion.LookRotation(beyond - stand));
+        var zombie = LevelBuilder.instance.CreateEnemy(Zombie, beyond, Quaternion.LookRotation(stand - beyond))!;
+        zombie.SetAI("");
+        box.Step(30);
+        Assert.True(TheHero.Raycast(beyond - stand), "nothing stands between the hero's feet and the zombie");
+
+        box.Press(Key.Space);
+        box.Until(() => TheHero.weapon.bulletCount < row.maxBullet, seconds: 2);
+
+        Assert.NotEqual(GameText.OUT_OF_REACH, box.Shows("Toast2") ? box.TextOf("Toast2") : null);
+    }
+
     /// <summary>The weapon in the first slot, with a full magazine where it takes one.</summary>
     static Thing ArmLoaded(Yard yard, int weapon)
     {

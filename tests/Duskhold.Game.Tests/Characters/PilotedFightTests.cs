@@ -12,6 +12,49 @@ public sealed class PilotedFightTests
     const int Shotgun = 606012;
     const int Shells = 606013;
 
+    /// <summary>
+    /// A fight as a person has it on Normal: the hospital's dead walk up to a hero who stands his ground, and he starts
+    /// on the key a moment after the first is a step away, then presses it twice a second. One is cut down with most
+    /// of his life left, with the knife as with the heavier blades; two at once leave him standing.
+    /// </summary>
+    [Theory]
+    [InlineData(Dagger, 1, 1, 80)]
+    [InlineData(Dagger, 2, 1, 80)]
+    [InlineData(NailBat, 1, 1, 80)]
+    [InlineData(Machete, 2, 1, 80)]
+    [InlineData(Dagger, 1, 2, 50)]
+    [InlineData(Dagger, 2, 2, 50)]
+    public void APersonAtTheKeyWinsAFaceToFaceFight(int blade, int hero, int dead, float lifeLeft)
+    {
+        const int Patient = 100350;
+        const float AStep = 1.6f;
+        const int Reaction = 24;
+        using var yard = new Yard(hero: hero);
+        Arm(blade);
+        yard.Box.Step(30);
+        var zombies = Enumerable
+            .Range(0, dead)
+            .Select(i => yard.Place(Patient, i * 1.5f, 5 + i * 0.5f, yaw: 180))
+            .ToList();
+        zombies.ForEach(zombie => (zombie.stillOrRandomMove, zombie.haveSeenPlayer) = (false, true));
+        int? firstPress = null;
+
+        for (int frame = 0; frame < 30 * Clock.FramesPerSecond && zombies.Exists(z => z.Alive); frame++)
+        {
+            bool near = zombies.Exists(z => z.Alive && (z.pos - TheHero.pos).Flat.Length() < AStep);
+            firstPress ??= near ? frame + Reaction : null;
+            if (frame >= firstPress && (frame - firstPress) % 30 == 0)
+                yard.Box.Press(Key.Space);
+            yard.Box.Step();
+        }
+
+        Assert.All(zombies, zombie => Assert.False(zombie.Alive));
+        Assert.True(
+            PlayerData.Instance.curPower >= lifeLeft,
+            $"{PlayerData.Instance.curPower} of the hero's life is left"
+        );
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -19,6 +19,12 @@ public sealed partial class Player
     /// <summary>Something that is no role, such as the dead on the road at night, has taken the hero's last power.</summary>
     public void FelledBy(string cause) => Killer = cause;
 
+    /// <summary>Seconds between two warnings of the nest's spores, which it breathes out at every few blows.</summary>
+    const float SporeWarningSeconds = 12;
+
+    /// <summary>When the nest's spores may next be named to the player.</summary>
+    double sporeWarningTime;
+
     public override void Beaten(Role attacker, Skill? skill)
     {
         if (!Alive || skill == null)
@@ -28,9 +34,12 @@ public sealed partial class Player
         {
             // The blow may fell the hero before it returns.
             killingBlow = attacker.roleData?.name;
+            float before = Data.curPower;
             Suffer(skill);
             if (Data.IsAlive())
                 killingBlow = null;
+            if (skill.data.id == Skill.SPORE_CLOUD_SKILL_ID && Data.curPower < before)
+                WarnOfSpores();
         }
         if (TimeManager.isPaused || !skill.needPlayBeaten)
             return;
@@ -39,6 +48,19 @@ public sealed partial class Player
             OnDead();
         else if (!IsPlayingBuffAction() && !GetBool(KEY_DONT_PLAY_BEATEN))
             Flinch(attacker);
+    }
+
+    /// <summary>
+    /// A nest's cloud is pale among the weeds that grow about it, and one who stands striking the nest saw his life
+    /// run out with no one at him. He is told what burns him and how to keep out of it, again whenever he goes on
+    /// standing in it.
+    /// </summary>
+    void WarnOfSpores()
+    {
+        if (TimeManager.time < sporeWarningTime)
+            return;
+        sporeWarningTime = TimeManager.time + SporeWarningSeconds;
+        UIManager.ShowToast2(GameText.SPORES_BURN, showTime: 4);
     }
 
     /// <summary>

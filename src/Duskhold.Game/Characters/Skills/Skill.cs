@@ -16,6 +16,9 @@ public sealed class Skill
 {
     public const int POISON_FOG_SKILL_ID = 55;
 
+    /// <summary>The cloud that a nest breathes out at whoever stands at it.</summary>
+    public const int SPORE_CLOUD_SKILL_ID = 25;
+
     // Indices into the row's disease list; the first three are the hero's live colours.
     public const int DISEASE_LIBRARY_ID = 3;
 

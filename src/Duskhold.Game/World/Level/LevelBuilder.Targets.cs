@@ -136,13 +136,18 @@ public sealed partial class LevelBuilder
             ? role.IsVisible
             : mainCamera.WorldToViewport(candidate.Node.Position) is { X: >= 0 and < 1, Y: >= 0 and < 1 };
 
+    /// <summary>
+    /// Whether nothing stands in the way from the hero's feet to his head, or the weapon in his hand would strike
+    /// the enemy from where he stands: a gun aims over a crate, a counter or a body on the floor, and a zombie that
+    /// claws him from the end of a wall is one that his blade reaches.
+    /// </summary>
     static bool IsInSight(Player hero, Component candidate, Vector3 offset)
     {
         var head = hero.pos + Vector3.Up * hero.agent.height;
         var (way, length) = (offset.Normalized, offset.Length());
         return !Collisions.CapsuleCast(hero.pos, head, SIGHT_RADIUS, way, out var hit, length, Layers.BuildingMask)
             || hit.Collider == candidate.GetInParent<Collider>()
-            || candidate is Enemy enemy && hero.CanClaw(enemy) && hero.isInWeaponRange(enemy);
+            || candidate is Enemy enemy && hero.isInWeaponRange(enemy) && hero.isWeaponShotLegal(enemy);
     }
 
     void AddTalkTargets()

@@ -10,6 +10,36 @@ public sealed class BroodTests
     const int Cocoon = 100309;
     const int DormantSpider = 100093;
 
+    /// <summary>
+    /// A player who stood striking the motel's nest saw her life run out with no one at her: its cloud was pale among
+    /// the weeds, and nothing said that it burns. Its burn is named on the screen, with the way to keep out of it.
+    /// </summary>
+    [Fact]
+    public void TheNestsSporesThatBurnTheHeroAreNamed()
+    {
+        const int SpittingHive = 100090;
+        using var yard = new Yard();
+        Arm(606004);
+        var nest = yard.Place(SpittingHive, 0, 1.6f, yaw: 180);
+        nest.haveSeenPlayer = true;
+        float life = PlayerData.Instance.curPower;
+        bool named = false;
+        yard.Box.Stepped += () =>
+            named |= yard.Box.Shows("Toast2") && yard.Box.TextOf("Toast2") == GameText.SPORES_BURN;
+
+        for (int frame = 0; frame < 20 * Clock.FramesPerSecond && PlayerData.Instance.curPower >= life; frame++)
+        {
+            if (frame % 30 == 0)
+                yard.Box.Press(Key.Space);
+            yard.Box.Step();
+        }
+        yard.Box.Step(2);
+
+        Assert.True(PlayerData.Instance.curPower < life, "the nest never breathed on the hero");
+
+        Assert.True(named, "the cloud took the hero's life and nothing said so");
+    }
+
     [Fact]
     public void AHiveHatchesItsCocoonsInTurnAndTheyDieWithIt()
     {

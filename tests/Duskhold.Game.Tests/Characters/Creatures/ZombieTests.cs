@@ -13,6 +13,40 @@ public sealed class ZombieTests
     const int Fog = 100312;
     const int FireSkill = 63;
 
+    /// <summary>
+    /// A claw started at arm's length used to land on a hero who had stepped back a pace, out of his knife's reach, or
+    /// behind the end of a wall, where his blade met the wall: a blow that he took he could not give back. The claws of
+    /// the common dead now reach no further than the knife, and strike a wall that stands in their way.
+    /// </summary>
+    [Theory]
+    [InlineData(Zombie, 1.2f, false, true)]
+    [InlineData(Zombie, 1.43f, false, false)]
+    [InlineData(Zombie, 1.2f, true, false)]
+    [InlineData(100001, 1.43f, false, false)]
+    [InlineData(100001, 1.2f, true, false)]
+    [InlineData(100016, 1.43f, false, false)]
+    [InlineData(100016, 1.2f, true, false)]
+    public void AClawLandsOnlyWhereTheKnifeWouldCutBack(int id, float apart, bool acrossTheWall, bool lands)
+    {
+        using var yard = new Yard(Walled.Value);
+        Arm(606004);
+        float wall = 2;
+        float heroNorth = acrossTheWall ? wall - apart / 2 : 0;
+        TheHero.Trans(Middle + new Vector3(0, 0, heroNorth), Quaternion.Identity);
+        var zombie = yard.Place(id, 0, heroNorth + apart, yaw: 180);
+        zombie.SetAI("");
+        PlayerData.Instance.SetPower(100);
+        yard.Box.Step();
+        Assert.Equal(
+            apart < ThingManager.GetWeaponData(606004)!.range && !acrossTheWall,
+            TheHero.isInWeaponRange(zombie)
+        );
+
+        zombie.skills[0].Spell(zombie.Node, TheHero);
+
+        Assert.Equal(lands, PlayerData.Instance.curPower < 100);
+    }
+
     [Theory]
     [InlineData(4, 180, 0.1f, true)]
     [InlineData(4, 125, 0.1f, false)]
