@@ -36,16 +36,36 @@ sealed unsafe class QuadBatch
     /// <summary>Four corners in order round the edge.</summary>
     public void Add(QuadCorner a, QuadCorner b, QuadCorner c, QuadCorner d) => corners.AddRange(a, b, c, a, c, d);
 
+    /// <summary>The corners gathered so far.</summary>
+    public int Count => corners.Count;
+
     /// <summary>Draws what was gathered, with the program and the textures that are bound.</summary>
     public void Flush()
     {
         if (IsEmpty)
             return;
+        Upload();
+        Draw(0, corners.Count);
+        corners.Clear();
+    }
+
+    /// <summary>
+    /// Hands all that was gathered to the card at once, to be drawn a run at a time with <see cref="Draw"/>. Each
+    /// upload between draws would have the renderer set up its vertices again.
+    /// </summary>
+    public void Upload()
+    {
         gl.BindVertexArray(layout);
         gl.BindBuffer(GLEnum.ArrayBuffer, buffer);
         gl.BufferData<QuadCorner>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(corners), GLEnum.StreamDraw);
-        GpuCounts.Draws++;
-        gl.DrawArrays(GLEnum.Triangles, 0, (uint)corners.Count);
-        corners.Clear();
     }
+
+    /// <summary>Draws a run of the corners uploaded, with the program and the textures that are bound.</summary>
+    public void Draw(int first, int count)
+    {
+        GpuCounts.Draws++;
+        gl.DrawArrays(GLEnum.Triangles, first, (uint)count);
+    }
+
+    public void Clear() => corners.Clear();
 }

@@ -20,8 +20,12 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
 
     readonly List<Stroke> strokes = [];
     readonly QuadBatch quads = new(gl);
+    readonly List<Run> runs = [];
     Matrix3x2 toScreen;
     Rgba color;
+
+    /// <summary>Where the stroke under way is clipped, in the target's pixels, and whether it is greyed.</summary>
+    (Scissor Clip, bool Grey) state;
 
     /// <summary>Takes this frame's strokes from the widgets.</summary>
     public void Collect()
@@ -77,29 +81,40 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
         gl.Enable(EnableCap.ScissorTest);
         var toClip =
             Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1) * Matrix4x4.CreateTranslation(-1, -1, 0);
-        programs.Use("quad", "BRIGHT").Set("toScreen", toClip);
+        // All the strokes' corners are gathered first and handed over at once; then they are drawn in runs, each as
+        // long as the strokes in a row that share a picture, a clip and a finish.
         foreach (var stroke in strokes)
         {
             if (stroke.Space == CanvasSpace.Camera != throughCamera)
                 continue;
-            Clip(stroke.Clip, (float)target.Width / Screen.Width);
-            if (stroke.Finish == Finish.Grey)
-                programs.Use("quad", "BRIGHT GREY").Set("toScreen", toClip);
+            state = (Clip(stroke.Clip, (float)target.Width / Screen.Width), stroke.Finish == Finish.Grey);
             Paint(stroke);
-            if (stroke.Finish == Finish.Grey)
-                programs.Use("quad", "BRIGHT");
         }
+        quads.Upload();
+        (Scissor Clip, bool Grey)? drawn = null;
+        foreach (var run in runs)
+        {
+            if (drawn?.Clip != run.Clip)
+                gl.Scissor(run.Clip.X, run.Clip.Y, run.Clip.Width, run.Clip.Height);
+            if (drawn?.Grey != run.Grey)
+                programs.Use("quad", run.Grey ? "BRIGHT GREY" : "BRIGHT").Set("toScreen", toClip);
+            drawn = (run.Clip, run.Grey);
+            run.Picture.Bind();
+            quads.Draw(run.First, run.Count);
+        }
+        runs.Clear();
+        quads.Clear();
         gl.Disable(EnableCap.ScissorTest);
         if (!throughCamera)
             textures.ForgetForeseen();
     }
 
-    void Clip(Bounds2 clip, float scale)
+    static Scissor Clip(Bounds2 clip, float scale)
     {
         clip = clip.Intersect(new(Vector2.Zero, Screen.Size));
         var min = Vector2.Round(clip.Min * scale);
         var size = Vector2.Max(Vector2.Zero, Vector2.Round(clip.Max * scale) - min);
-        gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+        return new((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
     }
 
     void Paint(in Stroke stroke)
@@ -186,9 +201,20 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
 
     void Dip(Color tint) => color = Rgba.From(new Vector3(tint.R, tint.G, tint.B) * tint.A / 2, tint.A);
 
+    /// <summary>Ends the part of a stroke that shows a picture: its corners are drawn with those before them if they can be.</summary>
     void Flush(GpuTexture picture)
     {
-        picture.Bind();
-        quads.Flush();
+        int first = runs.Count == 0 ? 0 : runs[^1].First + runs[^1].Count;
+        if (quads.Count == first)
+            return;
+        if (runs.Count > 0 && runs[^1] is var last && last.Picture == picture && (last.Clip, last.Grey) == state)
+            runs[^1] = last with { Count = quads.Count - last.First };
+        else
+            runs.Add(new(picture, state.Clip, state.Grey, first, quads.Count - first));
     }
+
+    readonly record struct Scissor(int X, int Y, uint Width, uint Height);
+
+    /// <summary>Corners that are drawn in one call.</summary>
+    readonly record struct Run(GpuTexture Picture, Scissor Clip, bool Grey, int First, int Count);
 }

@@ -173,6 +173,7 @@ public sealed class GameWindow : IDisposable
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.HandBackFreedMemory();
+        NativeHeap.HandBackCompilerCode();
     }
 
     /// <summary>

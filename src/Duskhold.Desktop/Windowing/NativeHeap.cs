@@ -8,6 +8,9 @@ static unsafe class NativeHeap
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
     const int ArenaLimit = -8;
+    const int DontNeed = 4;
+    const string Map = "/proc/self/maps";
+    const string Compiler = "libLLVM";
 
     /// <summary>The most arenas, which the threads then share.</summary>
     const int Arenas = 2;
@@ -45,6 +48,38 @@ static unsafe class NativeHeap
     {
         if (Find("malloc_trim") is { } export)
             ((delegate* unmanaged<nuint, int>)export)(0);
+    }
+
+    /// <summary>
+    /// Lets go of the pages of the shader compiler's code. Linux's software renderer runs it only when it meets a
+    /// program or a state that it has not compiled for, most of all in the first rooms, yet all that it ran stays in
+    /// the working set: some 45 MB. The pages stay in the system's cache of files, so a compilation that comes later
+    /// finds them there again at the cost of a mapping each. Only code is let go, which is never written.
+    /// </summary>
+    public static void HandBackCompilerCode()
+    {
+        if (Find("madvise") is not { } export || !File.Exists(Map))
+            return;
+        var advise = (delegate* unmanaged<nint, nuint, int, int>)export;
+        foreach (var (start, end) in CodeOf(File.ReadLines(Map), Compiler))
+            advise(start, (nuint)(end - start), DontNeed);
+    }
+
+    /// <summary>The address ranges of the code that a library's file maps, as the system's map of the process lists them.</summary>
+    /// <param name="library">The start of the library's file name.</param>
+    internal static IEnumerable<(nint Start, nint End)> CodeOf(IEnumerable<string> map, string library)
+    {
+        foreach (string line in map)
+        {
+            // 7f0a1000-7f0a3000 r-xp 00012000 08:01 131 /usr/lib/x86_64-linux-gnu/libLLVM-15.so.1
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (
+                fields is [var range, "r-xp", _, _, _, var path]
+                && Path.GetFileName(path.Trim()).StartsWith(library, StringComparison.Ordinal)
+                && range.Split('-') is [var start, var end]
+            )
+                yield return ((nint)Convert.ToInt64(start, 16), (nint)Convert.ToInt64(end, 16));
+        }
     }
 
     /// <summary>

@@ -184,6 +184,41 @@ public sealed class WidgetPaintingTests : DrawingTest
         Assert.True(row[6..].All(value => value < 0.02f), string.Join(" ", row));
     }
 
+    /// <summary>
+    /// Plain boxes in a row are drawn in one call, but a box that a mask cuts to the left half keeps its clip, and
+    /// the boxes beside it are not cut.
+    /// </summary>
+    [Fact]
+    public void BoxesInARowShareADrawButEachKeepsItsOwnClip()
+    {
+        var whole = Screen.Size / Canvas.Scale;
+        var mask = new Node("Mask", canvas).Add<Rect>();
+        (mask.Size, mask.AnchoredPosition) = (whole with { X = whole.X / 2 }, new(-whole.X / 4, 0));
+        mask.Node.Add<Mask>();
+        new Node("Cut", mask.Node).Add<Image>().Rect.Size = whole;
+        var first = Show(whole / 8);
+        first.Rect.AnchoredPosition = new(whole.X / 4, whole.Y / 4);
+        Draw();
+        long draws = Drawn();
+
+        var second = Show(whole / 8);
+        second.Rect.AnchoredPosition = new(whole.X / 4, -whole.Y / 4);
+        Draw();
+        Assert.Equal(draws, Drawn());
+        var size = Screen.Size;
+        Assert.True(Brightness(At(size * new Vector2(0.1f, 0.5f))) > 0.98f);
+        Assert.True(Brightness(At(size * new Vector2(0.6f, 0.5f))) < 0.02f);
+        Assert.True(Brightness(At(size * new Vector2(0.75f, 0.75f))) > 0.98f);
+        Assert.True(Brightness(At(size * new Vector2(0.75f, 0.25f))) > 0.98f);
+
+        long Drawn()
+        {
+            long before = GpuCounts.Draws;
+            Draw();
+            return GpuCounts.Draws - before;
+        }
+    }
+
     Image Show(Vector2 size)
     {
         var image = new Node("Image", canvas).Add<Image>();
