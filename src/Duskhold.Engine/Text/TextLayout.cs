@@ -197,7 +197,9 @@ public sealed class TextLayout
         int word = end - 1;
         while (word > start && InTheWord(Characters[word - 1]))
             word--;
-        return end - word <= ShortWordLetters && BreaksAt(word) && Letters(start, word) >= FewLetters ? word : end;
+        return word > start && end - word <= ShortWordLetters && BreaksAt(word) && Letters(start, word) >= FewLetters
+            ? word
+            : end;
     }
 
     /// <summary>Whether a row that ended before a character would end at a clause's mark of Chinese or Japanese.</summary>
