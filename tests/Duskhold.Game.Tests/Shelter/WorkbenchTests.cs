@@ -178,6 +178,34 @@ public sealed class WorkbenchTests
         Assert.Equal(bandages + MakeSystem.GetMakeData(Bandage)!.number, Owned(Bandage));
     }
 
+    /// <summary>
+    /// The button of a recipe not yet learned is grey and says so; a press, by click or key, still tells why and makes
+    /// nothing. Once learned, the same recipe's button is gold and makes it.
+    /// </summary>
+    [Fact]
+    public void ARecipeNotYetLearnedHasAGreyButtonThatSaysSo()
+    {
+        using var home = new Household();
+        GiveWhatItTakes(Bandage, 1);
+        home.Pilot.Use(BuildingPosition.WORKBENCH);
+        var view = UIManager.Instance.GetView<MakeView>(UIType.MakeView);
+        home.Pilot.Click("Tab_Life");
+        view.Select(Bandage);
+        home.Box.Step();
+        string Button() =>
+            $"{home.Box.Find("Btn_Make").Get<Image>()!.Sprite?.Name} {home.Box.Find("Img_Label_Make").Get<Image>()!.Sprite?.Name}";
+
+        Assert.Equal("Btn_Gray Label_NotLearned", Button());
+        home.Box.Press(Key.Enter);
+        home.Box.StepSeconds(0.5f);
+        Assert.Equal((GameText.NOT_LEARN, UIType.MakeView), (home.Toast, home.Box.TopView));
+
+        LearnSystem.AddLearn(Bandage, Bandage);
+        view.Select(Bandage);
+        home.Box.Step();
+        Assert.Equal("Btn_Yellow Label_Make", Button());
+    }
+
     [Fact]
     public void ARefusedMakingSaysWhyAndCostsNothing()
     {
