@@ -272,6 +272,9 @@ public static class GameText
     /// <summary>A full bag in a view in which the hero's own things may be left, and how to leave one.</summary>
     public static string BAG_FULL_MAKE_ROOM => Text(213);
 
+    /// <summary>Said at home at night, once, to a hero who has got out of bed before dawn.</summary>
+    public static string NIGHT_AT_HOME_AWAKE => Text(214);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
