@@ -156,6 +156,7 @@ public sealed class WorkbenchTests
 
     /// <summary>
     /// The back key pressed while the thing is being made is not lost: once the work is done, it closes the workbench.
+    /// The button and its key do nothing meanwhile, and show no cap.
     /// </summary>
     [Fact]
     public void TheBackKeyPressedWhileAThingIsMadeClosesTheWorkbenchWhenItIsDone()
@@ -170,6 +171,12 @@ public sealed class WorkbenchTests
         home.Pilot.Click("Btn_Make");
         home.Box.StepSeconds(0.5f);
         Assert.Equal(UIType.TimeLoadingView, home.Box.TopView);
+        // Meanwhile the button is away, and no cap invites a second press that would be lost.
+        Assert.False(home.Box.Shows("Btn_Make"));
+        Assert.DoesNotContain(
+            Stage.Roots.SelectMany(root => root.SelfAndDescendants()),
+            node => node is { Name: "Key", ActiveInHierarchy: true }
+        );
         home.Box.Press(Key.Escape);
         home.Box.Until(() => home.Box.TopView != UIType.TimeLoadingView, seconds: 30);
         home.Box.Step(2);
