@@ -164,7 +164,6 @@ public sealed partial class Sheltered_203000
         SetMissionState(MISSION_CHAPTER, 1);
         OnOffCamera(true);
         yield return GetUp();
-        LevelBuilder.instance.RoseFromBed();
         LogEvent(EVENT_Show_PrologTollGate);
         SaveChapter(CHAPTER_ID_200001);
     }
