@@ -365,6 +365,31 @@ public sealed class KeyCapTests
     }
 
     /// <summary>
+    /// A scene's cover, which the story lays over play while the hero walks for it, puts the HUD's caps away; a line
+    /// that then opens over it keeps them away, as a line over play does.
+    /// </summary>
+    [Fact]
+    public void NoHudCapShowsUnderALineOverAScenesCover()
+    {
+        using var box = Staged("PlayerStateView.Home", Quiet);
+        List<Key> Hud() =>
+            [.. ShownCaps().Where(cap => cap.Path.StartsWith(UIType.PlayerStateView)).Select(cap => cap.Key)];
+        Assert.Contains(Key.B, Hud());
+        UIManager.Instance.Push(UIType.TimeLoadingView);
+        box.Step(2);
+        Assert.Empty(Hud());
+
+        var hero = PlayerData.Instance;
+        UIManager
+            .Instance.Push<DialogView>(UIType.DialogView)
+            .BeginDialog(hero.GetName(), hero.GetHead(), DialogView.LEFT, "…");
+        box.Step(2);
+
+        Assert.Equal(UIType.DialogView, box.TopView);
+        Assert.Empty(Hud());
+    }
+
+    /// <summary>
     /// A window that another lies over shows none of its caps through the shade of the one on top: reading a found note
     /// over the search once showed two back keys, the note's and the search's.
     /// </summary>

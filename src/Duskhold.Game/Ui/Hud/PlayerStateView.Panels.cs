@@ -167,12 +167,13 @@ public sealed partial class PlayerStateView
     /// Under a window, such as the card of a place reached on the town map, the HUD reads no key but the back key, and
     /// the key of the window that its own button opened, which closes it: every other cap promises nothing then, and is
     /// put away till the HUD is on top again. Under a guide only the guided button's key works, and the key that closes
-    /// the window that the guide waits over; a line has put them all away already. Says whether the HUD is covered.
+    /// the window that the guide waits over. A line puts them all away, even where it opens over a window or a scene's
+    /// cover that had put them away before it. Says whether the HUD is covered.
     /// </summary>
     bool ShowCapsUnderAWindow()
     {
         var top = UIManager.Instance.PeekOrNull();
-        bool covered = top is not (null or UIType.PlayerStateView or UIType.DialogView);
+        bool covered = top is not (null or UIType.PlayerStateView);
         if (!covered)
         {
             if (capsUnderAWindow.Count == 0)
