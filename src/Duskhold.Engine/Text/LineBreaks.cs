@@ -22,14 +22,37 @@ static class LineBreaks
     /// its number: they never begin a row.
     /// </summary>
     const string NeverFirst =
-        "，。、；：？！．）》」』】〕〉］｝〙〗｠〟”’…—～〜‐゠・ー々ゝゞヽヾ゛゜"
-        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ｡､％,.;:?!)]%»·+-−";
+        "，。、；：？！．）》」』】〕〉］｝〙〗〛｠〟”’…‥—～〜‐゠–・ー々〻ゝゞヽヾ゛゜‼⁇⁈⁉"
+        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ"
+        + "｡､｣･ｰｧｨｩｪｫｬｭｮｯ％‰℃°′″,.;:?!)]%»·+-−";
 
     /// <summary>Opening brackets and quotes, and the dot inside a name, never end one.</summary>
-    const string NeverLast = "（《「『【〔〈［｛〘〖｟〝“‘([«·";
+    const string NeverLast = "（《「『【〔〈［｛〘〖〚｟〝“‘｢([«·";
 
     /// <summary>The stops, commas and closing marks after which a clause of Chinese or Japanese is over.</summary>
     const string EndOfClause = "，。、；：？！）》」』】〕〉］｝〙〗｠〟”’…｡､,.;:?!)]»";
+
+    /// <summary>
+    /// Whether a row that ended between two characters would leave a particle of Japanese at the start of the next, away
+    /// from the word of kanji or katakana that it belongs to ("老人 / が").
+    /// </summary>
+    public static bool StrandsAParticle(char before, char after) =>
+        Particles.Contains(after) && (IsKanji(before) || IsKatakana(before));
+
+    /// <summary>
+    /// Whether a phrase of Japanese written in kana begins between two characters: after a particle, where a word of
+    /// kana follows it ("どこかに / ある"). Weaker than <see cref="BeginsAPhrase"/>, for where no phrase begins near.
+    /// </summary>
+    public static bool FollowsAParticle(char before, char after) =>
+        Particles.Contains(before) && after is >= '\u3041' and <= '\u309f' && !Particles.Contains(after);
+
+    /// <summary>Whether a kana, alone between two kanji, may hold together a word made of both ("引き換え").</summary>
+    public static bool JoinsKanji(char earlier, char kana, char after) =>
+        IsKanji(earlier) && kana is >= '\u3041' and <= '\u309f' && !Particles.Contains(kana) && IsKanji(after);
+
+    /// <summary>A kanji, as a word of Japanese or Chinese is written in.</summary>
+    public static bool IsKanji(char character) =>
+        character is >= '\u4e00' and <= '\u9fff' or >= '\u3400' and <= '\u4dbf' or '々';
 
     /// <summary>A mark that closes what comes before it, such as a full stop, a closing quote or an ellipsis.</summary>
     public static bool Closes(char character) => char.IsPunctuation(character) && NeverFirst.Contains(character);
@@ -45,8 +68,7 @@ static class LineBreaks
     /// ("作業台に / 残されていた"). Kana inside a word, such as those of "忍び足", do not end one.
     /// </summary>
     public static bool BeginsAPhrase(char before, char after) =>
-        Particles.Contains(before)
-        && (after is >= '\u4e00' and <= '\u9fff' or >= '\u3400' and <= '\u4dbf' || IsKatakana(after) && after != 'ー');
+        Particles.Contains(before) && (IsKanji(after) && after != '々' || IsKatakana(after) && after != 'ー');
 
     /// <summary>
     /// Whether a row of Japanese that ended between two characters would end inside a word: before hiragana that end it
@@ -103,7 +125,8 @@ static class LineBreaks
     }
 
     /// <summary>A katakana letter, the long vowel or a repeat mark; not the dot between the parts of a name.</summary>
-    static bool IsKatakana(char character) => character is >= '\u30a1' and <= '\u30fa' or >= '\u30fc' and <= '\u30fe';
+    public static bool IsKatakana(char character) =>
+        character is >= '\u30a1' and <= '\u30fa' or >= '\u30fc' and <= '\u30fe';
 
     static bool IsCyrillic(char character) => character is >= '\u0400' and <= '\u04ff';
 }

@@ -57,6 +57,9 @@ public sealed class TextLayout
     /// <summary>How many letters back a row of Japanese that would end inside a word looks for the word's phrase to begin.</summary>
     const int PhraseReach = 6;
 
+    /// <summary>The most letters of a word of kanji or katakana that a row gives to the next to keep it with its particle.</summary>
+    const int ShortWordLetters = 4;
+
     readonly List<TextRow> rows = [];
     readonly List<TextPage> pages = [];
     readonly List<TextPiece> pieces = [];
@@ -149,14 +152,20 @@ public sealed class TextLayout
     /// Where a full row of Chinese or Japanese that ends a letter or two past the end of a clause ends instead: at that
     /// clause's mark, so that the letters begin the next row with the rest of their clause. A row of Japanese that would
     /// end inside a word, before the kana of its ending or its particle ("向かい / ます"), ends instead where that
-    /// word's phrase begins, if it begins near. The row keeps a few letters.
+    /// word's phrase begins, if it begins near; failing that, before the short word of kanji or katakana whose particle
+    /// it would put on the next row ("風変わりな / 老人が"), or after the nearest particle that a word of kana follows
+    /// ("どこかに / ある。"). A kana alone between two kanji counts as inside a word ("引き / 換え"). The row keeps a few
+    /// letters.
     /// </summary>
     int AtClause(int start, int end)
     {
         if (!LineBreaks.IsWide(Characters[end - 1]) && !LineBreaks.IsWide(Characters[end]))
             return end;
-        bool inWord = LineBreaks.ContinuesAWord(Characters[end - 1], Characters[end]);
+        bool inWord =
+            LineBreaks.ContinuesAWord(Characters[end - 1], Characters[end])
+            || (end >= 2 && LineBreaks.JoinsKanji(Characters[end - 2], Characters[end - 1], Characters[end]));
         int letters = 0;
+        int afterAParticle = -1;
         for (int earlier = end - 1; earlier > start; earlier--)
         {
             if (IsLetter(Characters[earlier]) && ++letters > (inWord ? PhraseReach : ClauseTail))
@@ -165,8 +174,32 @@ public sealed class TextLayout
                 continue;
             if ((letters <= ClauseTail && EndsAClause(earlier)) || (inWord && EndsAPhrase(earlier)))
                 return earlier;
+            if (
+                afterAParticle < 0
+                && inWord
+                && LineBreaks.FollowsAParticle(Characters[earlier - 1], Characters[earlier])
+            )
+                afterAParticle = earlier;
         }
-        return end;
+        if (inWord && LineBreaks.StrandsAParticle(Characters[end - 1], Characters[end]))
+            return WithItsParticle(start, end);
+        return afterAParticle >= 0 ? afterAParticle : end;
+    }
+
+    /// <summary>
+    /// Where a row that would end between a word of kanji or katakana and its particle ends instead: before the word,
+    /// where it is short and the row keeps a few letters; else where it would.
+    /// </summary>
+    int WithItsParticle(int start, int end)
+    {
+        bool kanji = LineBreaks.IsKanji(Characters[end - 1]);
+        bool InTheWord(char character) => kanji ? LineBreaks.IsKanji(character) : LineBreaks.IsKatakana(character);
+        int word = end - 1;
+        while (word > start && InTheWord(Characters[word - 1]))
+            word--;
+        return word > start && end - word <= ShortWordLetters && BreaksAt(word) && Letters(start, word) >= FewLetters
+            ? word
+            : end;
     }
 
     /// <summary>Whether a row that ended before a character would end at a clause's mark of Chinese or Japanese.</summary>

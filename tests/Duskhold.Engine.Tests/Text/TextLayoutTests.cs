@@ -47,6 +47,44 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     /// <summary>
+    /// The rule of setting Chinese and Japanese: no row begins with a closing bracket or quote, a stop, a comma or other
+    /// mark, a small kana, the long vowel or a repeat mark, and no row ends with an opening bracket or quote. Each case
+    /// would fall at the row's end in a box of three ideographs.
+    /// </summary>
+    [Theory]
+    [InlineData("、。，．・：；？！‼⁇⁈⁉…‥")]
+    [InlineData("）〕］｝〉》」』】〙〗〛｠〟”’｣")]
+    [InlineData("ぁぃぅぇぉっゃゅょゎゕゖ")]
+    [InlineData("ァィゥェォッャュョヮヵヶㇰㇷㇿｧｨｩｪｫｬｭｮｯ")]
+    [InlineData("ーｰ々〻ゝゞヽヾ〜～‐゠–")]
+    [InlineData("％‰℃°′″")]
+    public void NoRowBeginsWithAClosingMarkOrASmallKana(string marks)
+    {
+        foreach (char mark in marks)
+        {
+            string text = $"一二三{mark}四";
+            Assert.True(
+                !RowsOf(Box(text, 60, 1000).Layout).Contains('|' + mark.ToString()),
+                $"a row begins with {mark}: {RowsOf(Box(text, 60, 1000).Layout)}"
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData("（〔［｛〈《「『【〘〖〚｟〝“‘｢")]
+    public void NoRowEndsWithAnOpeningMark(string marks)
+    {
+        foreach (char mark in marks)
+        {
+            string text = $"一二{mark}三四";
+            Assert.True(
+                !RowsOf(Box(text, 60, 1000).Layout).Contains(mark + "|"),
+                $"a row ends with {mark}: {RowsOf(Box(text, 60, 1000).Layout)}"
+            );
+        }
+    }
+
+    /// <summary>
     /// Rows 20 letters wide: a paragraph's last word does not stand alone when it is short and the row above can give
     /// it company and still be full; a long last word, a last row of two, a row above with nothing to spare, or one
     /// that would be left emptier than a row reads well stay as they fall.
@@ -157,6 +195,17 @@ public sealed class TextLayoutTests : IDisposable
         "ゾンビに近づくと自動で|忍び足になる。走ると戻る。"
     )]
     [InlineData("あいうえおかきくけこさしすせそたちつてと", 10, "あいうえおかきくけこ|さしすせそたちつてと")]
+    [InlineData("研究室が住んでいる。", 3.2, "研究室|が住ん|でい|る。")]
+    [InlineData(
+        "スミス病院の研究室に、風変わりな老人が住んでいる。一階のゾンビ五体を片づけたら、研究室へ報告に行く。",
+        18.3,
+        "スミス病院の研究室に、風変わりな|老人が住んでいる。一階のゾンビ五体を|片づけたら、研究室へ報告に行く。"
+    )]
+    [InlineData(
+        "デュークの実験器材が病院のどこかにある。たぶん二階の東棟だ。それと引き換えに取引してくれるらしい。",
+        18.3,
+        "デュークの実験器材が病院のどこかに|ある。たぶん二階の東棟だ。それと|引き換えに取引してくれるらしい。"
+    )]
     [InlineData(
         "两堂课都学完了。回去之前要把汽车旅馆每间屋子都搜一遍，最北头那间还没去看过。",
         18.5,

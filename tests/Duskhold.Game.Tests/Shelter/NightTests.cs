@@ -113,6 +113,23 @@ public sealed class NightTests
         AssertToldOnceAHomecoming(home, GameText.NIGHT_AT_HOME, isTold);
     }
 
+    /// <summary>
+    /// A hero who gets out of bed before dawn, as at the end of the prologue's last night, is not told to go to bed as
+    /// if he had not been there: the word says to lie down again.
+    /// </summary>
+    [Fact]
+    public void AHeroUpBeforeDawnIsToldToLieDownAgain()
+    {
+        using var home = new Household();
+        home.Pilot.Use(BuildingPosition.BED);
+        GameClock.SetCurTime(GameClock.curTime / 1440 * 1440 + 60);
+        home.Box.Click("Btn_Add");
+        home.Box.Click("Btn_Sleep");
+        home.Box.Until(() => home.Box.TopView == UIType.PlayerStateView && !ThingManager.IsSleeping(), seconds: 60);
+
+        home.Box.Until(() => home.Box.Shows("Toast") && home.Toast == GameText.NIGHT_AT_HOME_AWAKE, seconds: 20);
+    }
+
     /// <summary>Counts the word's showings over 20 s at home and 10 s more after coming home again: one each, or none.</summary>
     static void AssertToldOnceAHomecoming(Household home, string word, bool isTold)
     {

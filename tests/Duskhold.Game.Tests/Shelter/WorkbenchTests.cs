@@ -156,6 +156,7 @@ public sealed class WorkbenchTests
 
     /// <summary>
     /// The back key pressed while the thing is being made is not lost: once the work is done, it closes the workbench.
+    /// The button and its key do nothing meanwhile, and show no cap.
     /// </summary>
     [Fact]
     public void TheBackKeyPressedWhileAThingIsMadeClosesTheWorkbenchWhenItIsDone()
@@ -170,12 +171,46 @@ public sealed class WorkbenchTests
         home.Pilot.Click("Btn_Make");
         home.Box.StepSeconds(0.5f);
         Assert.Equal(UIType.TimeLoadingView, home.Box.TopView);
+        // Meanwhile the button is away, and no cap invites a second press that would be lost.
+        Assert.False(home.Box.Shows("Btn_Make"));
+        Assert.DoesNotContain(
+            Stage.Roots.SelectMany(root => root.SelfAndDescendants()),
+            node => node is { Name: "Key", ActiveInHierarchy: true }
+        );
         home.Box.Press(Key.Escape);
         home.Box.Until(() => home.Box.TopView != UIType.TimeLoadingView, seconds: 30);
         home.Box.Step(2);
 
         Assert.Equal((UIType.PlayerStateView, false), (home.Box.TopView, home.Box.Shows("PauseView")));
         Assert.Equal(bandages + MakeSystem.GetMakeData(Bandage)!.number, Owned(Bandage));
+    }
+
+    /// <summary>
+    /// The button of a recipe not yet learned is grey and says so; a press, by click or key, still tells why and makes
+    /// nothing. Once learned, the same recipe's button is gold and makes it.
+    /// </summary>
+    [Fact]
+    public void ARecipeNotYetLearnedHasAGreyButtonThatSaysSo()
+    {
+        using var home = new Household();
+        GiveWhatItTakes(Bandage, 1);
+        home.Pilot.Use(BuildingPosition.WORKBENCH);
+        var view = UIManager.Instance.GetView<MakeView>(UIType.MakeView);
+        home.Pilot.Click("Tab_Life");
+        view.Select(Bandage);
+        home.Box.Step();
+        string Button() =>
+            $"{home.Box.Find("Btn_Make").Get<Image>()!.Sprite?.Name} {home.Box.Find("Img_Label_Make").Get<Image>()!.Sprite?.Name}";
+
+        Assert.Equal("Btn_Gray Label_NotLearned", Button());
+        home.Box.Press(Key.Enter);
+        home.Box.StepSeconds(0.5f);
+        Assert.Equal((GameText.NOT_LEARN, UIType.MakeView), (home.Toast, home.Box.TopView));
+
+        LearnSystem.AddLearn(Bandage, Bandage);
+        view.Select(Bandage);
+        home.Box.Step();
+        Assert.Equal("Btn_Yellow Label_Make", Button());
     }
 
     [Fact]

@@ -107,4 +107,56 @@ public sealed class RetryTests
             what: "a word that the hero runs again"
         );
     }
+
+    /// <summary>
+    /// Why the hero runs again is explained twice a game and then only told. A retry goes back to a save made before the
+    /// two explanations, and the long word came back at every door after each death; it keeps the count, as it keeps the
+    /// handbook's pages read.
+    /// </summary>
+    [Fact]
+    public void ARetryDoesNotExplainAgainWhyTheHeroRuns()
+    {
+        using var home = new Household();
+        var (box, pilot) = (home.Box, home.Pilot);
+        pilot.LeaveHome();
+        pilot.Travel(OnTheMap.Home);
+        pilot.LeaveHome();
+        pilot.Travel(Hospital);
+        List<string?> told = [];
+        void SneakThen(Action act)
+        {
+            box.StepSeconds(1);
+            UIManager.HideToast2();
+            // The key takes the choice from the hero and turns his gait, whichever it was.
+            for (
+                int press = 0;
+                press < 2 && (Player.Instance.autoSwitchMove || Player.Instance.lastRunOrSneak);
+                press++
+            )
+            {
+                box.Press(Key.C);
+                box.StepSeconds(1);
+            }
+            Assert.False(Player.Instance.autoSwitchMove || Player.Instance.lastRunOrSneak);
+            UIManager.HideToast2();
+            act();
+            box.StepSeconds(1.5f);
+            told.Add(box.Shows("Toast2") ? box.TextOf("Toast2") : null);
+        }
+        var start = Player.Instance.pos;
+        SneakThen(() => Player.Instance.Trans(start + new Vector3(1, 0, 0)));
+        SneakThen(() => Player.Instance.Trans(start));
+
+        SneakThen(() =>
+        {
+            Survivor.SetPower(0);
+            box.Until(() => box.TopView == UIType.DeadView, seconds: 20);
+            pilot.Retry();
+            box.UntilLoaded();
+            pilot.LeaveHome();
+            pilot.Travel(Hospital);
+        });
+
+        Assert.Equal([GameText.GAIT_RUNNING_AGAIN, GameText.GAIT_RUNNING_AGAIN, GameText.GAIT_RUNNING], told);
+    }
 }

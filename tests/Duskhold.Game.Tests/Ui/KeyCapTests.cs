@@ -116,6 +116,25 @@ public sealed class KeyCapTests
     }
 
     /// <summary>
+    /// The card of a place reached on the town map lies over the HUD, whose keys do nothing under it: the bag's, the
+    /// journal's and the portrait's caps go while it is up, and come back with the HUD on top.
+    /// </summary>
+    [Fact]
+    public void TheCardOfAPlaceReachedPutsTheHudsCapsAway()
+    {
+        using var box = Staged(UIType.ConfirmView, Quiet);
+        List<Cap> Hud() => [.. ShownCaps().Where(cap => cap.Path.StartsWith(UIType.PlayerStateView))];
+        Assert.Equal(UIType.ConfirmView, box.TopView);
+        Assert.Empty(Hud().Select(cap => cap.Key));
+
+        box.Press(Key.Escape);
+        box.Step(2);
+
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+        Assert.Contains(Hud(), cap => cap.Key == Key.B);
+    }
+
+    /// <summary>
     /// In the rooms of the prologue and the first chapter, as the story leaves them, every cap on the HUD belongs to a
     /// button that takes a click, and its key does what that click does: straight away, just after the pause menu has
     /// closed, and while the story keeps the portrait deaf to clicks, when its cap must go with it.
@@ -346,6 +365,31 @@ public sealed class KeyCapTests
     }
 
     /// <summary>
+    /// A scene's cover, which the story lays over play while the hero walks for it, puts the HUD's caps away; a line
+    /// that then opens over it keeps them away, as a line over play does.
+    /// </summary>
+    [Fact]
+    public void NoHudCapShowsUnderALineOverAScenesCover()
+    {
+        using var box = Staged("PlayerStateView.Home", Quiet);
+        List<Key> Hud() =>
+            [.. ShownCaps().Where(cap => cap.Path.StartsWith(UIType.PlayerStateView)).Select(cap => cap.Key)];
+        Assert.Contains(Key.B, Hud());
+        UIManager.Instance.Push(UIType.TimeLoadingView);
+        box.Step(2);
+        Assert.Empty(Hud());
+
+        var hero = PlayerData.Instance;
+        UIManager
+            .Instance.Push<DialogView>(UIType.DialogView)
+            .BeginDialog(hero.GetName(), hero.GetHead(), DialogView.LEFT, "…");
+        box.Step(2);
+
+        Assert.Equal(UIType.DialogView, box.TopView);
+        Assert.Empty(Hud());
+    }
+
+    /// <summary>
     /// A window that another lies over shows none of its caps through the shade of the one on top: reading a found note
     /// over the search once showed two back keys, the note's and the search's.
     /// </summary>
@@ -471,19 +515,20 @@ public sealed class KeyCapTests
             if (key == Key.Escape && buttons.Count == 0)
                 continue;
             string pressed = After(staging, options, mine[0].Path, box => box.Press(key));
-            // A key whose button lies under the window on top does nothing there, unless it is the key that opened
-            // the window: that one closes it, as the back key does.
+            // A key whose button lies under the window on top shows its cap only where it is the key that opened the
+            // window: that one closes it, as the back key does. Any other does nothing there, and its cap promises
+            // nothing.
             IEnumerable<string> expected =
                 buttons.Count == 0
-                    ?
-                    [
-                        After(staging, options, mine[0].Path, box => box.Step(2)),
-                        After(staging, options, mine[0].Path, box => box.Press(Key.Escape)),
-                    ]
+                    ? [After(staging, options, mine[0].Path, box => box.Press(Key.Escape))]
                     : buttons.Select(cap => After(staging, options, cap.Path, box => box.Click(box.Find(cap.Path))));
             if (!expected.Contains(pressed))
                 yield return $"{staging}: {key} on {string.Join(", ", mine.Select(cap => cap.Button))} "
-                    + (buttons.Count == 0 ? "does something under the view on top" : "does not do what a click does");
+                    + (
+                        buttons.Count == 0
+                            ? "shows under the view on top but does not close it"
+                            : "does not do what a click does"
+                    );
         }
     }
 

@@ -33,6 +33,7 @@ public sealed class ToastTests
         nameof(GameText.GO_OUT_HINT),
         nameof(GameText.NEED_KEY),
         nameof(GameText.NIGHT_AT_HOME),
+        nameof(GameText.NIGHT_AT_HOME_AWAKE),
         nameof(GameText.LIFE_LOW_AT_HOME),
         nameof(GameText.PUT_AWAY_AT_HOME),
         nameof(GameText.NOT_COLLECTED),

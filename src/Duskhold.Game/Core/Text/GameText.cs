@@ -275,6 +275,9 @@ public static class GameText
     /// <summary>The nest's spores hurt the hero.</summary>
     public static string SPORES_BURN => Text(214);
 
+    /// <summary>Said at home at night, once, to a hero who has got out of bed before dawn.</summary>
+    public static string NIGHT_AT_HOME_AWAKE => Text(215);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

@@ -124,6 +124,7 @@ public sealed partial class ChooseBedView
         SleepingDog?.Play(Role.ANIMATOR_GET_UP);
         AudioManager.PlaySound(AudioManager.SOUND_ID_GETUP);
         yield return HeroPlays(Role.ANIMATOR_GET_UP);
+        LevelBuilder.instance.RoseFromBed();
         Hero.Node.Rotation = Quaternion.Yaw(BedYaw - 90);
         Hero.Play(Role.ANIMATOR_IDLE);
     }

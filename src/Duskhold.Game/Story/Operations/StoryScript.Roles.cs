@@ -63,6 +63,9 @@ public abstract partial class StoryScript
                 yield return null;
             if (backAnimation.Length > 0)
                 role.CrossFade(backAnimation, BlendSeconds);
+            // The hero who gets up in a scene has got out of bed, as he does after a sleep.
+            if (role is Player && animationName == Role.ANIMATOR_GET_UP && LevelBuilder.HasInstance)
+                LevelBuilder.instance.RoseFromBed();
         }
     }
 

@@ -67,12 +67,15 @@ public sealed class DeadView : BaseView
         else
         {
             // A page of the handbook that the player has read is not shown again because the game saved before it.
+            // Nor is why the hero runs again explained more often than a game explains it.
             bool pageRead = LevelBuilder.MorningPageRead;
+            int runningExplained = PlayerStateView.RunningAgainExplained;
             if (Player.InPrologue && !IsOnWorldMap)
                 RetryRoom();
             else if (GameSave.IsExistSaveData(GameSave.RunningGame))
                 RetryFromSave();
             LevelBuilder.MorningPageRead = pageRead;
+            PlayerStateView.RunningAgainExplained = Math.Max(runningExplained, PlayerStateView.RunningAgainExplained);
 
             if (!IsChallenge && hero.difficulty == EasyDifficulty && !Player.InPrologue)
             {

@@ -74,6 +74,9 @@ public sealed partial class GuidView : BaseView, IClickRelay
 
     public Node? target { get; private set; }
 
+    /// <summary>The key that closes the hero's window beneath, when the guide waits at its close button.</summary>
+    public Key ClosingKey => heroWindow?.ClosingKey ?? Key.None;
+
     /// <summary>The hole, which takes the click.</summary>
     public Node Hole => guid.Node;
 

@@ -168,11 +168,25 @@ public sealed partial class PlayerStateView
     /// </summary>
     static bool ExplainsRunningAgain()
     {
-        int told = GameSave.playerPrefs.GetInt(KEY_RUNNING_AGAIN_TOLD, 0);
+        int told = RunningAgainExplained;
         if (told >= RunningAgainExplanations)
             return false;
-        GameSave.playerPrefs.SetInt(KEY_RUNNING_AGAIN_TOLD, told + 1);
+        RunningAgainExplained = told + 1;
         return true;
+    }
+
+    /// <summary>
+    /// How many times this game has explained why the hero runs again. A retry, which goes back to a save made before,
+    /// keeps the count: after every death the long word came back at each door.
+    /// </summary>
+    public static int RunningAgainExplained
+    {
+        get => GameSave.playerPrefs.GetInt(KEY_RUNNING_AGAIN_TOLD, 0);
+        set
+        {
+            if (value != RunningAgainExplained)
+                GameSave.playerPrefs.SetInt(KEY_RUNNING_AGAIN_TOLD, value);
+        }
     }
 
     /// <summary>The weapon in hand takes the left, larger place and is drawn over the other.</summary>

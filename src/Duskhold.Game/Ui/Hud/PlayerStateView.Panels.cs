@@ -47,6 +47,12 @@ public sealed partial class PlayerStateView
     /// <summary>The key caps put away while a line of dialogue, which takes every click and key, is up.</summary>
     readonly List<Node> capsUnderALine = [];
 
+    /// <summary>The key caps put away while a window over the HUD leaves their keys nothing to do.</summary>
+    readonly List<Node> capsUnderAWindow = [];
+
+    /// <summary>The HUD's caps, gathered the first time a window covers it.</summary>
+    Node[]? caps;
+
     public bool IsPanelActive(int type) => (panelFlags & 1 << type) != 0;
 
     public bool IsClockVisible() => panel_Clock.Active;
@@ -155,5 +161,52 @@ public sealed partial class PlayerStateView
     {
         bossView.Node.SetActive(false);
         countdownView.Node.SetActive(false);
+    }
+
+    /// <summary>
+    /// Under a window, such as the card of a place reached on the town map, the HUD reads no key but the back key, and
+    /// the key of the window that its own button opened, which closes it: every other cap promises nothing then, and is
+    /// put away till the HUD is on top again. Under a guide only the guided button's key works, and the key that closes
+    /// the window that the guide waits over. A line puts them all away, even where it opens over a window or a scene's
+    /// cover that had put them away before it. Says whether the HUD is covered.
+    /// </summary>
+    bool ShowCapsUnderAWindow()
+    {
+        var top = UIManager.Instance.PeekOrNull();
+        bool covered = top is not (null or UIType.PlayerStateView);
+        if (!covered)
+        {
+            if (capsUnderAWindow.Count == 0)
+                return false;
+            foreach (var cap in capsUnderAWindow)
+                if (cap.Exists())
+                    cap.SetActive(true);
+            capsUnderAWindow.Clear();
+            // What was put away may since have been given up by its button, as the gait's is in the prologue.
+            ShowGait(chosenByHero: Player.InPrologue);
+            btn_Pause.Find("Key")?.SetActive(!panel_Info.Active);
+            return false;
+        }
+        caps ??= [.. Node.SelfAndDescendants().Where(node => node.Name == "Key")];
+        var (closing, guided) = UIManager.Instance.TopView switch
+        {
+            PlayerInfoView info => (info.ClosingKey, null),
+            GuidView guide => (guide.ClosingKey, guide.target),
+            _ => (Key.None, (Node?)null),
+        };
+        foreach (var cap in caps)
+        {
+            bool acts =
+                (guided is not null && cap.Parent == guided)
+                || (closing != Key.None && cap.Parent?.Get<Hotkey>() is { Keys: [var key, ..] } && key == closing);
+            if (cap.Active && !acts)
+            {
+                cap.SetActive(false);
+                capsUnderAWindow.Add(cap);
+            }
+            else if (acts && capsUnderAWindow.Remove(cap))
+                cap.SetActive(true);
+        }
+        return true;
     }
 }

@@ -70,8 +70,11 @@ public sealed partial class PlayerStateView : BaseView, IClickRelay
         KeepLeaning();
         EndStrikeHoldOff();
         btn_Pause.SetActive(IsOnTop && !StoryManager.IsRunning);
-        ShowDoorKey();
-        ShowPortraitKey();
+        if (!ShowCapsUnderAWindow())
+        {
+            ShowDoorKey();
+            ShowPortraitKey();
+        }
         ReadKeys(isHeld: panel_DisableInput.Active);
         TellGait();
     }

@@ -73,6 +73,7 @@ public sealed partial class LevelBuilder
         buildFinished = true;
         toldOfTheBed = false;
         toldOfRest = false;
+        roseBeforeDawn &= Player.InShelter;
         RememberRoom();
         RoomsBuilt++;
         StoryManager.instance.StartEnterRoom(roomID);

@@ -16,6 +16,9 @@ public sealed partial class LevelBuilder
     /// <summary>The hero has been told since coming home that the bed gives life back.</summary>
     bool toldOfRest;
 
+    /// <summary>The hero has got out of bed this night, before dawn, and has not left home since.</summary>
+    bool roseBeforeDawn;
+
     /// <summary>No scene has taken the clock off the screen, so the hours may strike.</summary>
     bool HoursStrike => buildFinished && PlayerStateView.Instance.IsClockVisible();
 
@@ -92,6 +95,12 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>
+    /// The hero gets out of bed, as at the end of a sleep or of a night that the story tells. Before dawn, the word of
+    /// the bed that follows says to lie down again: it once told a hero who had just got up to go to bed.
+    /// </summary>
+    public void RoseFromBed() => roseBeforeDawn = TimeManager.instance.IsNight();
+
+    /// <summary>
     /// A player who is at home at night with nothing to do, as after loading a game that was saved in the small hours,
     /// is told once that the night passes in the bed: outside nothing but the dead waits until morning.
     /// </summary>
@@ -109,7 +118,7 @@ public sealed partial class LevelBuilder
         )
             return;
         toldOfTheBed = true;
-        UIManager.ShowToast(GameText.NIGHT_AT_HOME, showTime: 6);
+        UIManager.ShowToast(roseBeforeDawn ? GameText.NIGHT_AT_HOME_AWAKE : GameText.NIGHT_AT_HOME, showTime: 6);
     }
 
     /// <summary>
@@ -137,6 +146,7 @@ public sealed partial class LevelBuilder
     void BreakDay()
     {
         toldOfTheBed = false;
+        roseBeforeDawn = false;
         DefendSystem.Instance.Reset();
         var inPrologue = ResManager.dlcId == ResManager.DLC_ID_MAIN && Player.InPrologue;
         if (ResManager.dlcId != ResManager.DLC_ID_EM && !inPrologue)

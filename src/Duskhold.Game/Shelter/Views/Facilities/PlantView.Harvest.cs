@@ -72,7 +72,7 @@ public sealed partial class PlantView
         }
         var crop = Yields(PlantSystem.GetPlant(touchIndex).Data)[harvestIndex];
         AudioManager.PlaySound(AudioManager.SOUND_ID_GET);
-        panel_Result.SetActive(false);
+        ShowResult(false);
         ThingManager.AddThings(Thing.Get(crop.Item.itemID, crop.Count, Thing.InBag));
         ClearBed(string.Format(GameText.FORMAT_HARVEST_THING, crop.Item.name));
     }
@@ -80,7 +80,7 @@ public sealed partial class PlantView
     public void OnPanel_ResultClick()
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLOSE_UI);
-        panel_Result.SetActive(false);
+        ShowResult(false);
     }
 
     static List<(ItemData Item, int Count)> Yields(PlantData plant) =>
@@ -108,7 +108,7 @@ public sealed partial class PlantView
     void OfferHarvest(PlantData plant)
     {
         var yields = Yields(plant);
-        panel_Result.SetActive(true);
+        ShowResult(true);
         txt_HarvestTip.Text = string.Format(GameText.FORMAT_HARVEST, plant.plantName[NamePrefixLength..]);
         img_PlantIcon.LoadSprite(Picture(plant, Growth.Ripe));
         panel_HarvestItem.ShowEach(
@@ -117,6 +117,13 @@ public sealed partial class PlantView
                 cell.ShowItem(crop.Item, string.Format(GameText.FORMAT_NAME_AND_COUNT, crop.Item.name, crop.Count))
         );
         Choose(yields.Count == 1 ? 0 : -1);
+    }
+
+    /// <summary>The harvest's card lies over the sowing button, whose key does nothing meanwhile: its cap goes with it.</summary>
+    void ShowResult(bool shown)
+    {
+        panel_Result.SetActive(shown);
+        panel_Work.Node.Find("Panel_Start/Btn_Plant/Key")?.SetActive(!shown);
     }
 
     void Choose(int index)

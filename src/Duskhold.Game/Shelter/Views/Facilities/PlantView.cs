@@ -58,7 +58,7 @@ public sealed partial class PlantView : ShelterView
         var greenhouse = ThingManager.GetBuilding(BuildingPosition.GREENHOUSE)!.Item;
         txt_BuildingName.Text = greenhouse.name;
         PlantSystem.GetPlantIDs(plantIDs, greenhouse.priority);
-        panel_Result.SetActive(false);
+        ShowResult(false);
         touchIndex = needHarvest ? 0 : -1;
 
         // The table has a block of the same plants for each level, so the tab is the plant's place in its block.

@@ -59,6 +59,7 @@ public sealed partial class MakeView
         panel_Details.Offer(ThingManager.GetRepairTime(thing), ThingManager.GetRepairCost(thing));
         img_DurableBg.SetActive(true);
         img_Durable.FillAmount = ThingManager.GetDurablePercent(thing);
+        ShowMakeable(KnowsHowToRepair(thing));
     }
 
     void Repair(Thing thing)

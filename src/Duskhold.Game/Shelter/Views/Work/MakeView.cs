@@ -31,6 +31,9 @@ public sealed partial class MakeView : CatalogueView
     [Child]
     Image img_Label_Making = null!;
 
+    [Child]
+    Image btn_Make = null!;
+
     int curMenu = MENU_NONE;
 
     protected override Node Tabs => panel_Tags.Children[Math.Max(curMenu, 0)];
@@ -112,7 +115,7 @@ public sealed partial class MakeView : CatalogueView
             button.GetInChildren<Label>()!.Color = isActive ? menuSelectedColor : menuDefaultColor;
             panel_Tags.Children[menu].SetActive(isActive);
         }
-        img_Label_Make.LoadSprite(curMenu == MENU_MAKE ? "UI/Make/Label_Make" : "UI/Make/Label_Repair");
+        ShowMakeable(true);
         img_Label_Making.LoadSprite(curMenu == MENU_MAKE ? "UI/Make/Label_Making" : "UI/Make/Label_Repairing");
         RefreshTag(0);
     }
@@ -139,6 +142,21 @@ public sealed partial class MakeView : CatalogueView
         );
         if (!MakeSystem.OwnsLimit(recipe))
             panel_Details.Offer(recipe);
+        ShowMakeable(MakeSystem.IsLearned(recipe));
+    }
+
+    /// <summary>
+    /// A recipe not yet learned cannot be made, nor what it makes repaired: the button is grey and says so, where the
+    /// player looks to make it. A press still tells why, as the key's does.
+    /// </summary>
+    void ShowMakeable(bool learned)
+    {
+        ShowReady(btn_Make, learned);
+        img_Label_Make.LoadSprite(
+            !learned ? "UI/Make/Label_NotLearned"
+            : curMenu == MENU_REPAIR ? "UI/Make/Label_Repair"
+            : "UI/Make/Label_Make"
+        );
     }
 
     IEnumerator Making(MakeData recipe)
