@@ -395,6 +395,37 @@ public sealed class MotelEscapeTests
     }
 
     /// <summary>
+    /// One who reads slowly presses on some seconds after the farewell's last line, still looking for the next: with the
+    /// horde coming but none of it within reach, those presses neither swing nor send the hero off at the nearest zombie.
+    /// Once he has walked, the key fights again.
+    /// </summary>
+    [Fact]
+    public void ASlowReadersPressesAfterTheFarewellDoNotSendTheHeroAtTheHorde()
+    {
+        using var box = AtTheMotel();
+        bool engaged = false;
+        box.Stepped += () => engaged |= IsSwinging() || Pilot.Hero.GetAction() is ActionClickZombie;
+        ReadTheDuskTalk(box);
+        float handedOver = Clock.RealTime;
+        foreach (float after in (float[])[2, 2.8f])
+        {
+            box.StepSeconds(after - (Clock.RealTime - handedOver));
+            Assert.False(engaged, "a reader's press sent the hero into the horde");
+            Assert.DoesNotContain(Horde(), enemy => Pilot.Hero.isInWeaponRange(enemy));
+            box.Press(Key.Space);
+            box.Step();
+        }
+        Assert.False(engaged, "a reader's press sent the hero into the horde");
+
+        var hands = new Hands(box);
+        hands.Hold([Key.S]);
+        box.StepSeconds(0.2f);
+        hands.LetGo();
+        box.Press(Key.Space);
+        box.Until(() => engaged, seconds: 1);
+    }
+
+    /// <summary>
     /// A hero who stands at the nest striking it loses life to its spores with nothing else near him: each cloud that
     /// takes some makes him reel, so that he sees what it is that hurts him.
     /// </summary>
