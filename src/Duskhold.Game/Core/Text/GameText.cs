@@ -272,6 +272,15 @@ public static class GameText
     /// <summary>A full bag in a view in which the hero's own things may be left, and how to leave one.</summary>
     public static string BAG_FULL_MAKE_ROOM => Text(213);
 
+    /// <summary>
+    /// The quit question in the prologue, which also saves at the door of each place that it sends the hero to, with
+    /// the day, hour and place of the last save, the moment that Continue takes up again.
+    /// </summary>
+    public static string FORMAT_ASK_IF_QUIT_SAVED => Text(214);
+
+    /// <summary>The same, for the way back to the main menu.</summary>
+    public static string FORMAT_ASK_IF_GO_TO_MAINMENU_SAVED => Text(215);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

@@ -283,6 +283,41 @@ public sealed class MotelEscapeTests
     }
 
     /// <summary>
+    /// Paused after a retry of the run home, the quit and menu questions must say what a new start keeps: the prologue
+    /// saved at the motel's door and again as the nest fell, so they name the moment that the death card named and that
+    /// Continue takes up, and not the last homecoming, which the plain question spoke of.
+    /// </summary>
+    [Fact]
+    public void TheProloguesQuitQuestionsNameTheSaveThatContinueTakesUp()
+    {
+        using var box = AtTheMotel();
+        ReadTheDuskTalk(box);
+        box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
+        string card = box.TextOf("Txt_RetryTo");
+        box.Click("Btn_Retry");
+        ReadOn(box);
+
+        foreach (
+            var (button, plain) in new[]
+            {
+                ("Btn_Exit", GameText.ASK_IF_QUIT),
+                ("Btn_MainMenu", GameText.ASK_IF_GO_TO_MAINMENU),
+            }
+        )
+        {
+            box.Press(Key.Escape);
+            box.Click(button);
+            Assert.Equal(UIType.ChooseDialogView, box.TopView);
+            string asked = box.TextOf("Txt_Tip");
+            Assert.NotEqual(plain, asked);
+            Assert.Contains(card, asked);
+            box.Press(Key.Escape);
+            box.Press(Key.Escape);
+            Assert.Equal(UIType.PlayerStateView, box.TopView);
+        }
+    }
+
+    /// <summary>
     /// One who runs at the gate and keeps the key held goes out through it, and so does one who, having met the fence
     /// beside it, slides along it: before, he had to stop on the spot and press the hand key, and ran on into the corner.
     /// </summary>
