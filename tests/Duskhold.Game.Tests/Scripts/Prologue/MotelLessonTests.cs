@@ -349,6 +349,9 @@ public sealed class MotelLessonTests
     [InlineData(4, 2.5f, 0)]
     [InlineData(1, 0.8f, 4)]
     [InlineData(2, 0.8f, 6)]
+    [InlineData(3, 1.5f, 8)]
+    [InlineData(4, 2.5f, 8)]
+    [InlineData(1, 1f, 10)]
     public void APersonWhoMakesStraightForTheFirstHidingPlaceIsNotSeen(int seed, float reaction, float lingers)
     {
         using var box = AtTheMotel(seed);
