@@ -352,9 +352,17 @@ public sealed class MotelLessonTests
     [InlineData(3, 1.5f, 8)]
     [InlineData(4, 2.5f, 8)]
     [InlineData(1, 1f, 10)]
-    public void APersonWhoMakesStraightForTheFirstHidingPlaceIsNotSeen(int seed, float reaction, float lingers)
+    [InlineData(2, 0.8f, 6, 2)]
+    [InlineData(3, 1.5f, 8, 2)]
+    [InlineData(1, 1f, 10, 2)]
+    public void APersonWhoMakesStraightForTheFirstHidingPlaceIsNotSeen(
+        int seed,
+        float reaction,
+        float lingers,
+        int hero = 1
+    )
     {
-        using var box = AtTheMotel(seed);
+        using var box = AtTheMotel(seed, hero);
         var pilot = new Pilot(box) { Flees = true };
         var person = new Person(box, pilot, reaction);
         var guard = Named("RipperB");
