@@ -278,6 +278,15 @@ public static class GameText
     /// <summary>Said at home at night, once, to a hero who has got out of bed before dawn.</summary>
     public static string NIGHT_AT_HOME_AWAKE => Text(215);
 
+    /// <summary>
+    /// The quit question in the prologue, which also saves at the door of each place that it sends the hero to, with
+    /// the day, hour and place of the last save, the moment that Continue takes up again.
+    /// </summary>
+    public static string FORMAT_ASK_IF_QUIT_SAVED => Text(216);
+
+    /// <summary>The same, for the way back to the main menu.</summary>
+    public static string FORMAT_ASK_IF_GO_TO_MAINMENU_SAVED => Text(217);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

@@ -122,6 +122,9 @@ public sealed class DeadView : BaseView
         return null;
     }
 
+    /// <summary>The day, hour and place at which trying again, or Continue after a quit, takes the game up; null with no save.</summary>
+    public static string? RetryMoment() => RetryGame() is var (game, playsOn) ? MomentOf(game, playsOn) : null;
+
     /// <summary>What trying again costs, told before the player chooses it: the moment of the game that it goes back to.</summary>
     void ShowRetry()
     {

@@ -38,14 +38,22 @@ public sealed partial class PlayerStateView
 
     void HoldOffStrike(bool wholly = false) => strikeRest.Begin(StrikeKey, wholly);
 
-    void EndStrikeHoldOff() => strikeRest.Update(StrikeKey);
+    void EndStrikeHoldOff() =>
+        strikeRest.Update(
+            StrikeKey,
+            playing: HeldDirection != Vector2.Zero,
+            inReach: () => Hero.overEnemy is { } near && Hero.isInWeaponRange(near)
+        );
 
     /// <summary>
     /// A scene may go on for a while after its last line, as the partner's death does at the motel, and the reader's
     /// presses go on at their pace meanwhile: the strike rests again, for the whole of its limit, from the moment that
     /// the scene hands the hero back, so that the press which finds the keys live, and the next at a reader's pace, are
-    /// still taken for reading. A click on the button strikes at once all the same. A scene that showed no line, as
-    /// those that a boss's fight starts on its way do, had no reader, and leaves the key alone.
+    /// still taken for reading. One who reads slowly presses again some seconds later, still looking for a line, and
+    /// that press sent the hero off at the nearest zombie of a horde: so until the player does anything else in play,
+    /// the key strikes only an enemy already within the weapon's reach, and otherwise does nothing. A click on the
+    /// button strikes at once all the same. A scene that showed no line, as those that a boss's fight starts on its
+    /// way do, had no reader, and leaves the key alone.
     /// </summary>
     void OnExitScript()
     {
@@ -57,27 +65,39 @@ public sealed partial class PlayerStateView
     /// <summary>Whether a line has been up since the last scene handed the hero back.</summary>
     bool linesSinceLastScene;
 
-    /// <summary>A key kept off for some real seconds after a start, and again after each press of it, up to a limit.</summary>
+    /// <summary>
+    /// A key kept off for some real seconds after a start, and again after each press of it, up to a limit. After a
+    /// scene's lines it stays off beyond the limit, until the player does something else, for as long as there is
+    /// nothing within the blow's reach.
+    /// </summary>
     sealed class KeyRest(float seconds, float longest)
     {
         (float Until, float Latest) rest;
 
+        /// <summary>The reader has yet to do anything in play but press this key.</summary>
+        bool reading;
+
         public void Begin(Hotkey? key, bool wholly)
         {
             rest = (Clock.RealTime + (wholly ? longest : seconds), Clock.RealTime + longest);
+            reading |= wholly;
             key?.Enabled = false;
         }
 
-        public void Update(Hotkey? key)
+        public void Update(Hotkey? key, bool playing, Func<bool> inReach)
         {
-            if (key is not { Enabled: false })
+            if (key is null)
                 return;
+            bool pressed = false;
             foreach (var each in key.Keys)
-            {
-                if (Controls.WasPressed(each))
-                    rest.Until = Math.Min(Clock.RealTime + seconds, rest.Latest);
-            }
-            key.Enabled = Clock.RealTime >= rest.Until;
+                pressed |= Controls.WasPressed(each);
+            if (playing || (Controls.AnyDown && !pressed))
+                reading = false;
+            if (key.Enabled && !reading)
+                return;
+            if (pressed && !key.Enabled)
+                rest.Until = Math.Min(Clock.RealTime + seconds, rest.Latest);
+            key.Enabled = Clock.RealTime >= rest.Until && (!reading || inReach());
         }
     }
 

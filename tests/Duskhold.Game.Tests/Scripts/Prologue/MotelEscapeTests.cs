@@ -283,6 +283,41 @@ public sealed class MotelEscapeTests
     }
 
     /// <summary>
+    /// Paused after a retry of the run home, the quit and menu questions must say what a new start keeps: the prologue
+    /// saved at the motel's door and again as the nest fell, so they name the moment that the death card named and that
+    /// Continue takes up, and not the last homecoming, which the plain question spoke of.
+    /// </summary>
+    [Fact]
+    public void TheProloguesQuitQuestionsNameTheSaveThatContinueTakesUp()
+    {
+        using var box = AtTheMotel();
+        ReadTheDuskTalk(box);
+        box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
+        string card = box.TextOf("Txt_RetryTo");
+        box.Click("Btn_Retry");
+        ReadOn(box);
+
+        foreach (
+            var (button, plain) in new[]
+            {
+                ("Btn_Exit", GameText.ASK_IF_QUIT),
+                ("Btn_MainMenu", GameText.ASK_IF_GO_TO_MAINMENU),
+            }
+        )
+        {
+            box.Press(Key.Escape);
+            box.Click(button);
+            Assert.Equal(UIType.ChooseDialogView, box.TopView);
+            string asked = box.TextOf("Txt_Tip");
+            Assert.NotEqual(plain, asked);
+            Assert.Contains(card, asked);
+            box.Press(Key.Escape);
+            box.Press(Key.Escape);
+            Assert.Equal(UIType.PlayerStateView, box.TopView);
+        }
+    }
+
+    /// <summary>
     /// One who runs at the gate and keeps the key held goes out through it, and so does one who, having met the fence
     /// beside it, slides along it: before, he had to stop on the spot and press the hand key, and ran on into the corner.
     /// </summary>
@@ -392,6 +427,37 @@ public sealed class MotelEscapeTests
         box.StepSeconds(1.5f);
         box.Press(Key.Space);
         box.Until(() => swings > 0, seconds: 2);
+    }
+
+    /// <summary>
+    /// One who reads slowly presses on some seconds after the farewell's last line, still looking for the next: with the
+    /// horde coming but none of it within reach, those presses neither swing nor send the hero off at the nearest zombie.
+    /// Once he has walked, the key fights again.
+    /// </summary>
+    [Fact]
+    public void ASlowReadersPressesAfterTheFarewellDoNotSendTheHeroAtTheHorde()
+    {
+        using var box = AtTheMotel();
+        bool engaged = false;
+        box.Stepped += () => engaged |= IsSwinging() || Pilot.Hero.GetAction() is ActionClickZombie;
+        ReadTheDuskTalk(box);
+        float handedOver = Clock.RealTime;
+        foreach (float after in (float[])[2, 2.8f])
+        {
+            box.StepSeconds(after - (Clock.RealTime - handedOver));
+            Assert.False(engaged, "a reader's press sent the hero into the horde");
+            Assert.DoesNotContain(Horde(), enemy => Pilot.Hero.isInWeaponRange(enemy));
+            box.Press(Key.Space);
+            box.Step();
+        }
+        Assert.False(engaged, "a reader's press sent the hero into the horde");
+
+        var hands = new Hands(box);
+        hands.Hold([Key.S]);
+        box.StepSeconds(0.2f);
+        hands.LetGo();
+        box.Press(Key.Space);
+        box.Until(() => engaged, seconds: 1);
     }
 
     /// <summary>

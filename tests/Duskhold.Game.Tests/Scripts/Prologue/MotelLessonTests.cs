@@ -349,9 +349,20 @@ public sealed class MotelLessonTests
     [InlineData(4, 2.5f, 0)]
     [InlineData(1, 0.8f, 4)]
     [InlineData(2, 0.8f, 6)]
-    public void APersonWhoMakesStraightForTheFirstHidingPlaceIsNotSeen(int seed, float reaction, float lingers)
+    [InlineData(3, 1.5f, 8)]
+    [InlineData(4, 2.5f, 8)]
+    [InlineData(1, 1f, 10)]
+    [InlineData(2, 0.8f, 6, 2)]
+    [InlineData(3, 1.5f, 8, 2)]
+    [InlineData(1, 1f, 10, 2)]
+    public void APersonWhoMakesStraightForTheFirstHidingPlaceIsNotSeen(
+        int seed,
+        float reaction,
+        float lingers,
+        int hero = 1
+    )
     {
-        using var box = AtTheMotel(seed);
+        using var box = AtTheMotel(seed, hero);
         var pilot = new Pilot(box) { Flees = true };
         var person = new Person(box, pilot, reaction);
         var guard = Named("RipperB");
@@ -503,13 +514,68 @@ public sealed class MotelLessonTests
             Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING) == 7,
             $"the hero stopped at {PlanOf(Pilot.Hero.pos)}, with the ghost at {HeroShadow.Shown}"
         );
-        Assert.Equal([Point("ADVFight08"), Point("ADVFight05")], across);
+        Assert.Equal([Point("ADVFight08"), Point("ADVFight09"), Point("ADVFight05")], across);
 
         void Watch()
         {
             if (HeroShadow.Shown is { } ghost && !across.Contains(ghost))
                 across.Add(ghost);
         }
+    }
+
+    /// <summary>
+    /// A person who reaches each ghost of the way across stands on its spot for as long as he takes to look about, as one
+    /// did who waited on the first stretch until the strong one came back from the body and walked its beat through the
+    /// spot. The strong one must find him on none of the spots, and from each the next ghost must stand in the window:
+    /// the far side lay beyond its edge, and he was left with no hint of where to go.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 12)]
+    [InlineData(2, 2, 20)]
+    [InlineData(3, 1, 25)]
+    public void APersonWhoStandsOnEachGhostOfTheWayAcrossIsNotFoundAndSeesTheNext(int seed, int hero, float lingers)
+    {
+        using var box = AtTheMotel(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, reaction: 1);
+        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
+        LureAndStrike(box, pilot, guard);
+        person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+        person.StrikeFromBehind(weak);
+        Assert.True(person.MakesForTheGhost(() => strong.haveSeenPlayer, seconds: 20), "the hero never hid");
+        person.WaitFor(
+            () =>
+                HeroShadow.Shown is { } next && Vector3.Distance(next, Point("ADVFight04")) > 1
+                || strong.haveSeenPlayer,
+            40
+        );
+
+        bool Across() => Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING) == 7;
+        for (int stretch = 0; !Across() && stretch < 4; stretch++)
+        {
+            Assert.True(HeroShadow.Shown.HasValue, $"no ghost shows the way on from {PlanOf(Pilot.Hero.pos)}");
+            var ghost = HeroShadow.Shown.Value;
+            var shown = Camera.Main!.WorldToScreen(ghost).AsVector2();
+            Assert.True(
+                Vector2.GreaterThanAll(shown, Vector2.Zero)
+                    && Vector2.LessThanAll(shown, new(Screen.Width, Screen.Height)),
+                $"from {PlanOf(Pilot.Hero.pos)} the ghost at {PlanOf(ghost)} stands out of the window, at {shown}"
+            );
+            bool reached = person.MakesForTheGhost(() => strong.haveSeenPlayer || Across(), seconds: 20);
+            Assert.False(strong.haveSeenPlayer, $"the strong one saw the hero on his way to {PlanOf(ghost)}");
+            if (Across())
+                break;
+            Assert.True(reached, $"the hero was stopped at {PlanOf(Pilot.Hero.pos)}, short of {PlanOf(ghost)}");
+            for (float end = Clock.Time + lingers; Clock.Time < end && !strong.haveSeenPlayer; )
+                box.Step();
+            Assert.False(
+                strong.haveSeenPlayer,
+                $"the strong one found the hero standing on the ghost's spot {PlanOf(ghost)}"
+            );
+        }
+        pilot.Settle();
+
+        Assert.True(Across(), $"the hero stopped at {PlanOf(Pilot.Hero.pos)}");
     }
 
     /// <summary>

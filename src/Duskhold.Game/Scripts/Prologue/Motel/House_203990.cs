@@ -30,6 +30,7 @@ public sealed partial class House_203990 : StoryConst
         Bind($"Trigger{StrongOne}EnterADVFightLuredInRoom203990", SignStrongOneLured);
         Bind($"Trigger{HeroShadow.HERO_REACHED}ADVFight04InRoom203990", SignHidden);
         Bind($"Trigger{HeroShadow.HERO_REACHED}ADVFight08InRoom203990", SignOnTheWayAcross);
+        Bind($"Trigger{HeroShadow.HERO_REACHED}ADVFight09InRoom203990", SignFurtherAcross);
         Bind("DialogBandage FreemasonInRoom203990", Dialog_与本体对话);
         Bind("DialogBandage SamsaraInRoom203990", Dialog_与本体对话);
         Bind("TriggerExitRoomInRoom203990", ExitRoom0);

@@ -277,8 +277,16 @@ public sealed partial class House_203990
         yield return null;
     }
 
-    /// <summary>The hero has reached the first stretch of the way across.</summary>
+    /// <summary>The hero has reached the first stretch of the way across: the ghost shows the next, in the window.</summary>
     static IEnumerator SignOnTheWayAcross()
+    {
+        if (IsWaitingToCross)
+            GhostRuns("ADVFight09");
+        yield return null;
+    }
+
+    /// <summary>The hero has reached the second stretch, from which the far side is in sight.</summary>
+    static IEnumerator SignFurtherAcross()
     {
         if (IsWaitingToCross)
             GhostRuns("ADVFight05");
@@ -289,7 +297,7 @@ public sealed partial class House_203990
     /// The hiding place's ghost goes as the hero steps onto it, and the way on was shown only once, in the partner's
     /// talk. Once the hero is in hiding and the strong one has come round the wine racks to the noise, with its back to
     /// the way across, the ghost shows the first stretch of that way, in sight of the hiding place; reached, it shows the
-    /// far side.
+    /// next, and then the far side.
     /// </summary>
     static void ShowTheWayAcross(bool lured)
     {

@@ -12,8 +12,9 @@ public sealed class ChooseDialogView : BaseView
     Action? okAction;
     Action? cancelAction;
 
-    public static void Ask(string question, Action ok, Action? cancel = null) =>
-        (UIManager.Instance.Push(UIType.ChooseDialogView) as ChooseDialogView)?.AddEvent(question, ok, cancel);
+    /// <summary>Puts a question; one that quits the game says so on its OK button.</summary>
+    public static void Ask(string question, Action ok, Action? cancel = null, bool quits = false) =>
+        (UIManager.Instance.Push(UIType.ChooseDialogView) as ChooseDialogView)?.AddEvent(question, ok, cancel, quits);
 
     /// <summary>The OK button's own label, shown in place of its picture's word when another language speaks.</summary>
     [Child("Question/Btn_Yes/Txt_Label")]
@@ -32,7 +33,7 @@ public sealed class ChooseDialogView : BaseView
     /// <summary>The caps' key names as the layout gives them, to be put back for the next question.</summary>
     (string? Ok, string? Cancel) capWords;
 
-    public void AddEvent(string tip, Action ok, Action? cancel = null)
+    public void AddEvent(string tip, Action ok, Action? cancel = null, bool quits = false)
     {
         (txt_Tip.Text, okAction, cancelAction) = (tip, ok, cancel);
         cancelLabel.Wording = "Cancel";
@@ -41,7 +42,7 @@ public sealed class ChooseDialogView : BaseView
         okLabel.Node.SetActive(false);
         label_Continue.Node.SetActive(true);
         label_Continue.LoadSprite(
-            tip == GameText.ASK_IF_QUIT || tip == GameText.ASK_IF_QUIT_MENU
+            tip == GameText.ASK_IF_QUIT || tip == GameText.ASK_IF_QUIT_MENU || quits
                 ? "UI/Alternator/Label_Exit2"
                 : "UI/Start/Label_Conitnue"
         );

@@ -30,7 +30,7 @@ public sealed class PauseView : BaseView
 
     public void OnBtn_GotoMainMenuClick() =>
         Confirm(
-            GameText.ASK_IF_GO_TO_MAINMENU,
+            WhatIsKept(GameText.ASK_IF_GO_TO_MAINMENU, GameText.FORMAT_ASK_IF_GO_TO_MAINMENU_SAVED),
             () =>
             {
                 OnBtn_CloseClick();
@@ -40,13 +40,22 @@ public sealed class PauseView : BaseView
 
     public void OnBtn_ExitClick() =>
         Confirm(
-            GameText.ASK_IF_QUIT,
+            WhatIsKept(GameText.ASK_IF_QUIT, GameText.FORMAT_ASK_IF_QUIT_SAVED),
             () =>
             {
                 SDKManager.Instance.SupportLogOut();
                 Run.Quit();
-            }
+            },
+            quits: true
         );
+
+    /// <summary>
+    /// The question's warning of what a new start loses. After the prologue the game saves only at homecomings, as the
+    /// plain question says; the prologue saves at the door of each place too, and Continue takes up the last of those
+    /// saves, so the question names its day, hour and place, as the death card names the moment of a retry.
+    /// </summary>
+    static string WhatIsKept(string plain, string namingTheSave) =>
+        Player.InPrologue && DeadView.RetryMoment() is { } moment ? string.Format(null, namingTheSave, moment) : plain;
 
     public void OnBtn_SettingClick() => Open(UIType.SettingView);
 
@@ -82,9 +91,9 @@ public sealed class PauseView : BaseView
         UIManager.Instance.Push(view);
     }
 
-    static void Confirm(string question, Action ok)
+    static void Confirm(string question, Action ok, bool quits = false)
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_OPEN_MENU);
-        ChooseDialogView.Ask(question, ok);
+        ChooseDialogView.Ask(question, ok, quits: quits);
     }
 }
