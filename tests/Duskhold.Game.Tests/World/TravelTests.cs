@@ -207,6 +207,25 @@ public sealed class TravelTests
 
     public static TheoryData<int> Languages => [.. Enumerable.Range(Setting.LAN_ENGLISH, Setting.LAN_JAPANESE + 1)];
 
+    /// <summary>
+    /// Home's card shows the row of the way there, and on it the way there is the way home: its label fits both, and
+    /// is not the word that a language keeps for the way out, as against the way back.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.LAN_FRENCH, "aller")]
+    [InlineData(Setting.LAN_GERMAN, "Hinweg")]
+    [InlineData(Setting.LAN_TURKISH, "Gidiş")]
+    public void HomesCardDoesNotCallTheWayHomeTheWayOut(int language, string wayOut)
+    {
+        using var box = Start(language: language);
+        Travel(box, StreetPark);
+        box.Click("ConfirmView/Window/Btn_Close");
+        box.Click($"{WorldMapSystem.AREA_SPOT_SHELTERED}");
+        var label = box.TextOf("SpotAskView/Window/Row_Move/Txt_Caption");
+        Assert.NotEqual("", label);
+        Assert.DoesNotContain(wayOut, label, StringComparison.OrdinalIgnoreCase);
+    }
+
     /// <summary>Where home's name and the word under it are one and the same, the card says it once.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
