@@ -55,25 +55,7 @@ public sealed class KilledHomecomingTests : IDisposable
             display.Send("key Return");
             foreach (var step in steps)
             {
-                try
-                {
-                    game.Await(() => step.IsSeen(display.Look()), $"{step.Name} to be seen");
-                }
-                catch
-                {
-                    var r = display.Look();
-                    using var f = File.Create("/tmp/b18/fail.ppm");
-                    f.Write(System.Text.Encoding.ASCII.GetBytes($"P6 {r.Width} {r.Height} 255\n"));
-                    for (int y = r.Height - 1; y >= 0; y--)
-                    for (int x = 0; x < r.Width; x++)
-                    {
-                        var p = r.Pixels[y * r.Width + x];
-                        f.WriteByte(p.R);
-                        f.WriteByte(p.G);
-                        f.WriteByte(p.B);
-                    }
-                    throw;
-                }
+                game.Await(() => step.IsSeen(display.Look()), $"{step.Name} to be seen");
                 display.Click(step.Point);
             }
             var wait = moments.Next(KillWindowMilliseconds);
