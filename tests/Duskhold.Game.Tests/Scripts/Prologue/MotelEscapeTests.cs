@@ -339,19 +339,29 @@ public sealed class MotelEscapeTests
     }
 
     /// <summary>
-    /// The gate lies two seconds south as the keys come back, at the foot of the screen: its icon is there to be seen
-    /// then, and a click on it takes the hero out. It hid under an edge of the HUD, and the click went to the floor.
+    /// The gate lies two seconds south as the keys come back: its icon is there to be seen then, and a click on it takes
+    /// the hero out. It hid under an edge of the HUD, and the click went to the floor; then it sat on the window's foot
+    /// hard by the gait button, where a click a little wide changed the gait instead. It must stand above the HUD's foot,
+    /// with room round it for a hand that clicks in haste.
     /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void TheGatesIconIsShownAsTheKeysComeBackAndAClickOnItTakesTheHeroOut(int hero)
     {
+        const float Haste = 24;
         using var box = AtTheMotel(hero);
         ReadTheDuskTalk(box);
         box.StepSeconds(Reaction);
         var icon = LevelBuilder.doorList.Single(door => door.cell == null).openable!.Node.FindDeep("Background")!;
         Assert.True(Pointers.CanClick(icon) && HudTests.Seen(icon) == 1, "the gate's icon is not to be seen");
+        var gait = box.Find("Btn_Manual").Rect;
+        float iconFoot = icon.Rect.ScreenCenter.Y - icon.Rect.Size.Y / 2;
+        float gaitTop = gait.ScreenCenter.Y + gait.Size.Y / 2;
+        Assert.True(
+            iconFoot >= gaitTop + Haste,
+            $"the gate's icon stands {iconFoot - gaitTop:0} px above the top of the gait button"
+        );
         box.Click(icon.Rect.ScreenCenter);
         AssertHeGoesOutThroughTheGate(box);
     }

@@ -19,6 +19,9 @@ public sealed class MotelLessonTests
     /// <summary>From the cabinet round the south end of the wardrobes, to where the partner's ghost hides.</summary>
     static readonly (float X, float Y)[] RoundTheWardrobes = [(5.2f, 19.3f), (7, 19.3f), (7.6f, 20.4f)];
 
+    /// <summary>From the hiding place round the south end of the wardrobes, toward where the ghost strikes.</summary>
+    static readonly (float X, float Y)[] RoundTheSouthEnd = [(7, 19.3f), (5.3f, 19.4f)];
+
     /// <summary>From the hiding place round the north end of the wardrobes, toward where the ghost strikes.</summary>
     static readonly (float X, float Y)[] RoundTheNorthEnd = [(7.4f, 23.3f), (5.4f, 23.3f)];
 
@@ -944,6 +947,59 @@ public sealed class MotelLessonTests
         Assert.Equal(life, PlayerData.Instance.curPower);
     }
 
+    /// <summary>
+    /// A person rarely stops dead on the ghost that shows where to strike: coming round either end of the wardrobes he
+    /// walks on past it by up to half a metre before he swings. The guard sniffing at the cabinet must still have its back
+    /// to him there, so that it neither sees him nor takes the blow in its face: it falls to the first one.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, true, 0f)]
+    [InlineData(1, 1, true, 0.3f)]
+    [InlineData(2, 2, true, 0.5f)]
+    [InlineData(3, 1, true, 0.5f)]
+    [InlineData(1, 2, null, 0.5f)]
+    [InlineData(2, 1, null, 0.3f)]
+    [InlineData(1, 2, false, 0.3f)]
+    [InlineData(2, 1, false, 0.5f)]
+    [InlineData(3, 2, false, 0.5f)]
+    public void APersonWhoWalksPastTheStrikesGhostStillStrikesFromBehind(int seed, int hero, bool? north, float past)
+    {
+        using var box = AtTheMotel(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, 0.5f);
+        var guard = Named("RipperB");
+        bool seen = false;
+        string where = "";
+        void Watch()
+        {
+            if (!seen && guard.Alive && guard.haveSeenPlayer)
+                where =
+                    $"{PlanOf(Pilot.Hero.pos)} by the guard at {PlanOf(guard.pos)} facing {guard.Node.Forward.Flat}";
+            seen |= guard.Alive && guard.haveSeenPlayer;
+        }
+        pilot.Enter("ArtFightTrigger");
+        person.Stroll(StraightToTheCabinet);
+        person.Search();
+        person.Stroll([.. RoundTheWardrobes[..2], PlanOf(Point("ArtFight02"))]);
+        person.WaitFor(() => HeroShadow.Shown == Point("ADVFight01") || guard.haveSeenPlayer, 20);
+        box.Stepped += Watch;
+        person.Stroll(
+            north switch
+            {
+                true => RoundTheNorthEnd,
+                false => RoundTheSouthEnd,
+                null => [RoundTheNorthEnd[0]],
+            }
+        );
+        person.WalksPast(Point("ADVFight01"), past);
+        float full = guard.hp;
+        person.Strike(guard, once: true);
+        box.Stepped -= Watch;
+
+        Assert.False(seen, $"the guard saw the hero at {where}");
+        Assert.True(guard.hp <= 0, $"one blow left the guard {guard.hp / full:P0} of its life");
+    }
+
     /// <summary>Hands that react no sooner than a person's, and steer straight at what they go for.</summary>
     sealed class Person(Sandbox box, Pilot pilot, float reaction)
     {
@@ -1034,11 +1090,32 @@ public sealed class MotelLessonTests
         /// <summary>Heads for a spot at the enemy's back, looking again each time a person would, and strikes from there.</summary>
         public void StrikeFromBehind(Enemy enemy) => StrikeFrom(enemy, () => -enemy.Node.Forward.Flat);
 
+        /// <summary>
+        /// Heads for a place with the chord that points nearest to it on the screen, and holds that chord on until the
+        /// hero has gone the given distance beyond it, as one does who lets go of the keys late.
+        /// </summary>
+        public void WalksPast(Vector3 place, float metres)
+        {
+            Key[] chord = PlayerStateView.ChordToward(place - Pilot.Hero.pos);
+            var way = Vector3.Normalize((place - Pilot.Hero.pos).Flat);
+            for (int frame = 0; frame < 600 && Vector3.Dot(Pilot.Hero.pos - place, way) < metres; frame++)
+            {
+                pilot.Hands.Hold(chord);
+                box.Step();
+            }
+            pilot.Hands.LetGo();
+            box.Step();
+        }
+
         /// <summary>Strikes from where the hero stands, as often as a person would, until the enemy falls.</summary>
-        public void Strike(Enemy enemy)
+        public void Strike(Enemy enemy, bool once = false)
         {
             for (float end = Clock.Time + 10; enemy.Alive && Clock.Time < end; box.StepSeconds(reaction))
+            {
                 pilot.Hands.Press(Pilot.AttackKey);
+                if (once)
+                    break;
+            }
             box.StepSeconds(1);
         }
 
