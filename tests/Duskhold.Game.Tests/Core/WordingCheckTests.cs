@@ -33,6 +33,24 @@ public sealed class WordingCheckTests
         "no script has the line \"从来没有\""
     )]
     [InlineData(
+        typeof(TranslationCheck),
+        "text/fr/labels/more.yaml",
+        "Go in: Entrer dans l'abri",
+        "labels/more.yaml: Go in writes ' for the apostrophe \u2019"
+    )]
+    [InlineData(
+        typeof(TranslationCheck),
+        "text/fr/GText.yaml",
+        "BAG_FULL: Il n'y a plus de place",
+        "GText.yaml: BAG_FULL writes ' for the apostrophe \u2019"
+    )]
+    [InlineData(
+        typeof(TranslationCheck),
+        "text/fr/Tips.yaml",
+        "1: { tipsContent: { fr: L'ombre cache les morts } }",
+        "Tips 1.tipsContent writes ' for the apostrophe \u2019"
+    )]
+    [InlineData(
         typeof(LabelCheck),
         "ui/layouts/Test.yaml",
         "Sign label: { text: Unheard of }",
@@ -53,4 +71,16 @@ public sealed class WordingCheckTests
     )]
     public void ABrokenFileIsFound(Type check, string path, string text, string problem) =>
         Assert.Contains(ContentChecks.Problems(check, (path, text)), line => line.Contains(problem));
+
+    /// <summary>A language that has chosen the straight apostrophe is held to that one.</summary>
+    [Fact]
+    public void ALanguageIsHeldToTheApostropheThatItChose() =>
+        Assert.Contains(
+            ContentChecks.Problems(
+                typeof(TranslationCheck),
+                ("text/tr/Glossary.yaml", "apostrophe: \"'\""),
+                ("text/tr/labels/more.yaml", "Go in: Ankara\u2019ya gir")
+            ),
+            line => line.Contains("labels/more.yaml: Go in writes \u2019 for the apostrophe '")
+        );
 }

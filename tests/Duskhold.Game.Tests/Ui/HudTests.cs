@@ -742,6 +742,12 @@ public sealed class HudTests : Clinic
             box.StepSeconds(seconds);
             return box.Shows("Toast2") ? box.TextOf("Toast2") : null;
         }
+        // The toasts that name the gait's key show its cap, not the mark that stands for it.
+        void AssertShownWithItsCap(string told) =>
+            Assert.Equal(
+                told.Replace("<key=C>", Keyboard.CapOf(Key.C), StringComparison.Ordinal),
+                box.Find("Toast2").GetInChildren<Label>()!.Layout.Characters
+            );
 
         box.Press(Key.C);
         Assert.Null(Told());
@@ -749,6 +755,7 @@ public sealed class HudTests : Clinic
 
         Hero.Trans(new(12, 0, -12));
         Assert.Equal(GameText.GAIT_RUNNING_AGAIN, Told());
+        AssertShownWithItsCap(GameText.GAIT_RUNNING_AGAIN);
         UIManager.HideToast2();
 
         box.Press(Key.Z);
@@ -762,6 +769,7 @@ public sealed class HudTests : Clinic
 
         box.Press(Key.Z);
         Assert.Equal(GameText.GAIT_AUTO_OFF, Told(0.1f));
+        AssertShownWithItsCap(GameText.GAIT_AUTO_OFF);
     }
 
     /// <summary>

@@ -6,13 +6,20 @@ namespace Duskhold.Tools;
 /// A language's "Glossary.yaml": whether the language is complete, the game's terms and the people's names. Each has
 /// its English and Chinese, the language's word, and may give a <c>stem</c>, a pattern that a translation must match
 /// wherever the English has the term, so that an inflected word can be held to it. A language written without spaces
-/// may also list under <c>words</c> common words of its own that a row keeps whole where it can.
+/// may also list under <c>words</c> common words of its own that a row keeps whole where it can. A language that sets its
+/// words with one apostrophe, straight or curly, names it under <c>apostrophe</c>, and its texts are held to it.
 /// </summary>
 public sealed record Glossary(bool IsComplete, IReadOnlyList<GlossaryTerm> Terms, IReadOnlyList<GlossaryTerm> Names)
 {
+    /// <summary>The apostrophe that the language writes, or none where it has not chosen.</summary>
+    public char? Apostrophe { get; init; }
+
     public const string FileName = "Glossary.yaml";
 
     public static Glossary Empty { get; } = new(false, [], []);
+
+    /// <summary>The two apostrophes that a language may choose between.</summary>
+    public const string Apostrophes = "'\u2019";
 
     public static string PathOf(string language) => $"text/{language}/{FileName}";
 
@@ -20,8 +27,11 @@ public sealed record Glossary(bool IsComplete, IReadOnlyList<GlossaryTerm> Terms
     {
         if (Content.Library.File(PathOf(language))?.Yaml is not { IsEmpty: false } file)
             return Empty;
-        file.Only("complete", "terms", "names", "words");
-        return new Glossary(file["complete"]?.Bool ?? false, Read(file["terms"]), Read(file["names"]));
+        file.Only("complete", "terms", "names", "words", "apostrophe");
+        return new Glossary(file["complete"]?.Bool ?? false, Read(file["terms"]), Read(file["names"]))
+        {
+            Apostrophe = file["apostrophe"] is { } apostrophe ? ApostropheOf(apostrophe) : null,
+        };
 
         List<GlossaryTerm> Read(Yaml? list) =>
             [
@@ -38,6 +48,11 @@ public sealed record Glossary(bool IsComplete, IReadOnlyList<GlossaryTerm> Terms
                 }),
             ];
     }
+
+    static char ApostropheOf(Yaml apostrophe) =>
+        apostrophe.Text is [var mark] && Apostrophes.Contains(mark)
+            ? mark
+            : throw apostrophe.Error($"the apostrophe is ' or \u2019, not \"{apostrophe.Text}\"");
 
     /// <summary>A language counts as complete once its glossary says so; English, the source, always is.</summary>
     public static bool IsCompleteLanguage(string language) =>

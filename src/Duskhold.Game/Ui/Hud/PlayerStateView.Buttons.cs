@@ -223,6 +223,7 @@ public sealed partial class PlayerStateView
         else if (InputExt.GetKeyUp(Key.C) && Player.InPrologue && panel_Weapon.Active)
             UIManager.ShowToast2(
                 Hero.IsFighting() ? GameText.GAIT_RUNNING_SEEN : GameText.GAIT_CHOSEN_BY_HERO,
+                richText: true,
                 showTime: GaitToastSeconds
             );
     }

@@ -118,8 +118,10 @@ public sealed partial class PlayerStateView
         if (!MayChangeGait)
             return;
         Hero.OnAutoSwitch();
+        // The gait's words may name its key, whose cap they show.
         UIManager.ShowToast2(
             Hero.autoSwitchMove ? GameText.GAIT_AUTO_ON : GameText.GAIT_AUTO_OFF,
+            richText: true,
             showTime: GaitToastSeconds
         );
         // The gait that the hero falls into at once is what the toast has just told of.
@@ -172,7 +174,7 @@ public sealed partial class PlayerStateView
             return;
         (toldGait, gaitChangedAt) = (running, null);
         if (!Hero.autoSwitchMove && ExplainsRunningAgain())
-            UIManager.ShowToast2(GameText.GAIT_RUNNING_AGAIN, showTime: GaitToastSeconds);
+            UIManager.ShowToast2(GameText.GAIT_RUNNING_AGAIN, richText: true, showTime: GaitToastSeconds);
         else
             UIManager.ShowToast2(running ? GameText.GAIT_RUNNING : GameText.GAIT_SNEAKING, showTime: GaitWordSeconds);
     }

@@ -3,7 +3,7 @@ namespace Duskhold.Tools;
 /// <summary>
 /// A language that its glossary calls complete has every text, and none stale. In every language, what has been
 /// translated keeps the tags and placeholders of its English and the glossary's words; and no language keeps a story
-/// line that no script has, unless it is marked unused.
+/// line that no script has, unless it is marked unused. A language whose glossary names its apostrophe writes no other.
 /// </summary>
 public sealed class TranslationCheck : IContentCheck
 {
@@ -29,6 +29,28 @@ public sealed class TranslationCheck : IContentCheck
             foreach (var term in terms.Where(term => term.IsIn(finding.Need.English) && !term.IsKeptIn(translation)))
                 yield return $"{code}: {Describe(finding)} does not say \"{term.Word}\" for \"{term.English}\": \"{translation}\"";
         }
+        if (glossary.Apostrophe is not { } apostrophe)
+            yield break;
+        char other = Glossary.Apostrophes.Single(mark => mark != apostrophe);
+        foreach (var (where, text) in Written(review).Where(each => each.Text.Contains(other)))
+            yield return $"{code}: {where} writes {other} for the apostrophe {apostrophe}: \"{text}\"";
+    }
+
+    /// <summary>Everything that a language writes: its translations, the words of its labels and its interface texts.</summary>
+    static IEnumerable<(string Where, string Text)> Written(Review review)
+    {
+        var code = review.Language;
+        var files = Content
+            .Library.Files($"text/{code}/labels")
+            .Append(Content.Library.File(TextImporter.FileOf(code)))
+            .OfType<ContentFile>();
+        return Translations(review)
+            .Select(each => (Describe(each.Finding), each.Translation))
+            .Concat(
+                files.SelectMany(file =>
+                    file.Yaml.Entries.Select(entry => (file.Path + ": " + entry.Key, entry.Value.Text))
+                )
+            );
     }
 
     /// <summary>Every translation that a language has for its texts: a story line's, and its heroine's wording.</summary>
