@@ -300,10 +300,11 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
-    /// The hero comes out of the first lesson badly hurt, and the second gives him nothing back: the partner's talk goes
-    /// on where he struck, with his bar as the fight left it. A person who does as the partner says, at a person's pace, kills the skinny one from behind and watches it fall, then makes for the
-    /// hiding place, pressing into the drinks machine the way the screen shows it, waits there until the strong one has
-    /// come to the noise, and gets across unseen and unhurt.
+    /// The hero comes out of the first lesson badly hurt, and the partner's call to the second gives him his breath back:
+    /// one who came to it with his bar as the fight had left it was killed by the strong one's two blows, and again on
+    /// each retry. A person who does as the partner says, at a person's pace, kills the skinny one from behind and
+    /// watches it fall, then makes for the hiding place, pressing into the drinks machine the way the screen shows it,
+    /// waits there until the strong one has come to the noise, and gets across unseen and unhurt.
     /// </summary>
     [Theory]
     [InlineData(1, 0.3f)]
@@ -319,7 +320,10 @@ public sealed class MotelLessonTests
         LureAndStrike(box, pilot, guard, before: () => PlayerData.Instance.SetPower(15));
 
         float life = PlayerData.Instance.curPower;
-        Assert.True(life < PlayerData.Instance.curMaxPower / 4, $"the hero was given back {life - 15} after the fight");
+        Assert.True(
+            life == PlayerData.Instance.curMaxPower,
+            $"the hero came to the second lesson with {life} of {PlayerData.Instance.curMaxPower}"
+        );
         person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
         person.StrikeFromBehind(weak);
         Assert.False(weak.Alive);
