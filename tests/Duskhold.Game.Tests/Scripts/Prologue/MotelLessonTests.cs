@@ -893,26 +893,42 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
-    /// A person reads the search's window, closes it by its button and makes for the ghost with the walking keys that
-    /// point at it, but lets go a step or two short of it, by the wardrobes' south end or just south of them. Meanwhile
-    /// the guard, which set off at the noise as the bar filled, must stand still for as long as the window is open, and
-    /// then come to sniff at the cabinet without making him out, while the word over the gait's button says that he
-    /// sneaks. One who let go a metre and a half short of the ghost was found as the guard came down beside the
-    /// wardrobes, and the gait turned to running.
+    /// A person searches the cabinet, by its key or by a click on its icon, reads the search's window, closes it by its
+    /// button and makes for the ghost with the walking keys that point at it, but lets go a step or two short of it, by
+    /// the wardrobes' south end or just south of them. Meanwhile the guard, which set off at the noise as the bar
+    /// filled, must stand still for as long as the window is open, and then come to sniff at the cabinet without making
+    /// him out, while the word over the gait's button says that he sneaks. One who let go a metre and a half short of
+    /// the ghost was found as the guard came down beside the wardrobes, and the gait turned to running.
     /// </summary>
     [Theory]
-    [InlineData(1, 1, 1, Key.D)]
-    [InlineData(2, 2, 1, Key.D)]
-    [InlineData(1, 2, 1, Key.S, Key.D)]
-    [InlineData(3, 1, 1, Key.S, Key.D)]
-    public void APersonWhoStopsShortOfTheFirstHidingPlaceIsNotFound(int seed, int hero, float holds, params Key[] chord)
+    [InlineData(1, 1, false, 1, Key.D)]
+    [InlineData(2, 2, true, 1, Key.D)]
+    [InlineData(1, 2, false, 1, Key.S, Key.D)]
+    [InlineData(3, 1, true, 1, Key.S, Key.D)]
+    public void APersonWhoStopsShortOfTheFirstHidingPlaceIsNotFound(
+        int seed,
+        int hero,
+        bool clicksTheIcon,
+        float holds,
+        params Key[] chord
+    )
     {
         using var box = AtTheMotel(seed, hero);
         var pilot = new Pilot(box) { Flees = true };
         var guard = Named("RipperB");
         pilot.Enter("ArtFightTrigger");
-        Stroll(box, pilot, StraightToTheCabinet);
-        pilot.Hands.Press(Pilot.UseKey);
+        if (clicksTheIcon)
+        {
+            Stroll(box, pilot, StraightToTheCabinet[..^1]);
+            var icon = Pilot.Container(NoisyCabinet).openable!.Node.FindDeep("Background")!;
+            Assert.True(Pointers.CanClick(icon), "the cabinet's icon takes no click");
+            pilot.Hands.Click(icon.Rect.ScreenCenter);
+        }
+        else
+        {
+            Stroll(box, pilot, StraightToTheCabinet);
+            pilot.Hands.Press(Pilot.UseKey);
+        }
         box.Until(() => Pilot.TopView == UIType.SearchView);
         var waits = guard.pos;
         box.StepSeconds(3);
