@@ -300,10 +300,11 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
-    /// The hero comes out of the first lesson badly hurt, and the second gives him nothing back: the partner's talk goes
-    /// on where he struck, with his bar as the fight left it. A person who does as the partner says, at a person's pace, kills the skinny one from behind and watches it fall, then makes for the
-    /// hiding place, pressing into the drinks machine the way the screen shows it, waits there until the strong one has
-    /// come to the noise, and gets across unseen and unhurt.
+    /// The hero comes out of the first lesson badly hurt, and the partner's call to the second gives him his breath back:
+    /// one who came to it with his bar as the fight had left it was killed by the strong one's two blows, and again on
+    /// each retry. A person who does as the partner says, at a person's pace, kills the skinny one from behind and
+    /// watches it fall, then makes for the hiding place, pressing into the drinks machine the way the screen shows it,
+    /// waits there until the strong one has come to the noise, and gets across unseen and unhurt.
     /// </summary>
     [Theory]
     [InlineData(1, 0.3f)]
@@ -319,7 +320,10 @@ public sealed class MotelLessonTests
         LureAndStrike(box, pilot, guard, before: () => PlayerData.Instance.SetPower(15));
 
         float life = PlayerData.Instance.curPower;
-        Assert.True(life < PlayerData.Instance.curMaxPower / 4, $"the hero was given back {life - 15} after the fight");
+        Assert.True(
+            life == PlayerData.Instance.curMaxPower,
+            $"the hero came to the second lesson with {life} of {PlayerData.Instance.curMaxPower}"
+        );
         person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
         person.StrikeFromBehind(weak);
         Assert.False(weak.Alive);
@@ -886,6 +890,99 @@ public sealed class MotelLessonTests
         Assert.False(guard.Alive);
         Assert.True(left.Count == 2, $"the guard was left with {string.Join(", then ", left)}");
         Assert.Equal(life, PlayerData.Instance.curPower);
+    }
+
+    /// <summary>
+    /// A person searches the cabinet, by its key or by a click on its icon, reads the search's window, closes it by its
+    /// button and makes for the ghost with the walking keys that point at it, but lets go a step or two short of it, by
+    /// the wardrobes' south end or just south of them. Meanwhile the guard, which set off at the noise as the bar
+    /// filled, must stand still for as long as the window is open, and then come to sniff at the cabinet without making
+    /// him out, while the word over the gait's button says that he sneaks. One who let go a metre and a half short of
+    /// the ghost was found as the guard came down beside the wardrobes, and the gait turned to running.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, false, 1, Key.D)]
+    [InlineData(2, 2, true, 1, Key.D)]
+    [InlineData(1, 2, false, 1, Key.S, Key.D)]
+    [InlineData(3, 1, true, 1, Key.S, Key.D)]
+    public void APersonWhoStopsShortOfTheFirstHidingPlaceIsNotFound(
+        int seed,
+        int hero,
+        bool clicksTheIcon,
+        float holds,
+        params Key[] chord
+    )
+    {
+        using var box = AtTheMotel(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+        var guard = Named("RipperB");
+        pilot.Enter("ArtFightTrigger");
+        if (clicksTheIcon)
+        {
+            Stroll(box, pilot, StraightToTheCabinet[..^1]);
+            var icon = Pilot.Container(NoisyCabinet).openable!.Node.FindDeep("Background")!;
+            Assert.True(Pointers.CanClick(icon), "the cabinet's icon takes no click");
+            pilot.Hands.Click(icon.Rect.ScreenCenter);
+        }
+        else
+        {
+            Stroll(box, pilot, StraightToTheCabinet);
+            pilot.Hands.Press(Pilot.UseKey);
+        }
+        box.Until(() => Pilot.TopView == UIType.SearchView);
+        var waits = guard.pos;
+        box.StepSeconds(3);
+        Assert.True(
+            guard.pos == waits,
+            $"the guard walked {Vector3.Distance(guard.pos, waits):0.00} m behind the window"
+        );
+        pilot.CloseView();
+        box.StepSeconds(1);
+
+        var words = new HashSet<string>();
+        void Watch() => words.Add(box.TextOf("Btn_Manual/Txt_Gait"));
+        box.Stepped += Watch;
+        pilot.Hands.Hold(chord);
+        box.StepSeconds(holds);
+        pilot.Hands.LetGo();
+        bool sniffed = false;
+        for (float end = Clock.Time + 30; Clock.Time < end && !guard.haveSeenPlayer; box.Step())
+            sniffed |= guard.HasReach(Point("ArtFight01"), 1.2f);
+        box.Stepped -= Watch;
+
+        var gap = Vector3.Distance(Pilot.Hero.pos, Point("ArtFight02"));
+        Assert.False(
+            guard.haveSeenPlayer,
+            $"the guard found the hero at {PlanOf(Pilot.Hero.pos)}, {gap:0.0} m short of the ghost"
+        );
+        Assert.True(sniffed, "the guard never came to the noise");
+        Assert.Equal(GameText.GAIT_SNEAKING, string.Join(" then ", words));
+    }
+
+    /// <summary>
+    /// The first lesson still teaches hiding: a person who closes the search's window and stays by the cabinet, or takes
+    /// a step from it, stands in the guard's near sight as it comes to the noise, and is found.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(2, 2, 0.4f, Key.D)]
+    [InlineData(3, 1, 0.4f, Key.S, Key.D)]
+    public void APersonWhoStaysByTheCabinetIsFound(int seed, int hero, float holds, params Key[] chord)
+    {
+        using var box = AtTheMotel(seed, hero);
+        var pilot = new Pilot(box) { Flees = true };
+        var person = new Person(box, pilot, reaction: 1);
+        var guard = Named("RipperB");
+        pilot.Enter("ArtFightTrigger");
+        person.Stroll(StraightToTheCabinet);
+        person.Search();
+        pilot.Hands.Hold(chord);
+        box.StepSeconds(holds);
+        pilot.Hands.LetGo();
+
+        for (float end = Clock.Time + 30; Clock.Time < end && !guard.haveSeenPlayer; )
+            box.Step();
+        Assert.True(guard.haveSeenPlayer, $"the guard came and went past a hero at {PlanOf(Pilot.Hero.pos)}");
     }
 
     /// <summary>Once she has explained the first lesson, the partner stands clear of the way that the keys take to the cabinet.</summary>

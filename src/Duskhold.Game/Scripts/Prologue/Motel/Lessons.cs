@@ -21,10 +21,11 @@ public sealed partial class House_203990
     static void GhostStrikes(string point) => ShowHeroShadow(point, "Attack", 0.25f);
 
     /// <summary>
-    /// The hero's breath back. The first lesson begins with it, so that one who arrives hurt gets the same chance as a
-    /// fresh one, and the bar fills as the partner starts to explain. The second gives nothing back, straight after a
-    /// fight that he has just been hurt in: it is won by keeping out of the strong one's sight, which asks no more of a
-    /// hurt hero than of a fresh one.
+    /// The hero's breath back. Each lesson begins with it, so that one who arrives hurt gets the same chance as a fresh
+    /// one, and the bar fills as the partner starts to explain. One who fought the guard rather than luring it comes out
+    /// of the first lesson with little life left, and the strong one of the second kills such a hero in two blows if
+    /// it finds him; on a retry he fought his way through the first lesson again and came to the second as hurt as
+    /// before.
     /// </summary>
     static IEnumerator CatchBreath() => RecoverPower(5);
 
@@ -185,6 +186,7 @@ public sealed partial class House_203990
         SetStoryPointTriggerEnable("ADVFightTrigger", false);
         SetStoryPointTriggerEnable("ADVFightTrigger1", false);
         SetOpenAgain(false, NoisyCabinet);
+        yield return CatchBreath();
         yield return Partner(Line("干得好。跟我来，到休息厅去。", "Good. Now come with me, through to the lounge."));
         yield return Parallel(
             MoveRole(PLAYER, Point("ArtFight07"), Pace),
