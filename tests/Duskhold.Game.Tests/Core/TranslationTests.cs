@@ -288,4 +288,14 @@ public sealed class TranslationTests : IDisposable
         Assert.Equal(word, Labels.CountedForm("час|часа|часов", n));
         Assert.Equal("Hours", Labels.CountedForm("Hours", n));
     }
+
+    [Theory]
+    [InlineData(1, "1 Tag")]
+    [InlineData(-1, "-1 Tag")]
+    [InlineData(0, "0 Tage")]
+    [InlineData(2, "2 Tage")]
+    [InlineData(11, "11 Tage")]
+    [InlineData(21, "21 Tage")]
+    public void ATranslationWithTwoFormsKeepsTheFirstForOneAlone(int n, string days) =>
+        Assert.Equal(days, Labels.CountedForm($"{n} Tag|{n} Tage", n));
 }

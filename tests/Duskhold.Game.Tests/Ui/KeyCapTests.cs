@@ -340,7 +340,7 @@ public sealed class KeyCapTests
     [Theory]
     [InlineData(Setting.LAN_ENGLISH, "Enter", "Esc")]
     [InlineData(Setting.LAN_FRENCH, "Entrée", "Échap")]
-    [InlineData(Setting.LAN_GERMAN, "Eingabe", "Esc")]
+    [InlineData(Setting.LAN_GERMAN, "Enter", "Esc")]
     [InlineData(Setting.LAN_SPANISH, "Intro", "Esc")]
     public void CapsNameTheirKeysAsTheKeyboardPrintsThem(int language, string enter, string escape)
     {

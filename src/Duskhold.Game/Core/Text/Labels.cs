@@ -27,7 +27,8 @@ public sealed class Labels : IAsset
 
     /// <summary>
     /// The word for a count of <paramref name="n"/>. A translation may give three forms, split by "|", for a count
-    /// ending in one, in two to four, and in anything else (as Russian has them); any other gives one form for all.
+    /// ending in one, in two to four, and in anything else (as Russian has them); or two, for exactly one and for any
+    /// other count (as German has them); any other gives one form for all.
     /// </summary>
     public string Counted(string english, int n) => CountedForm(Translate(english), n);
 
@@ -35,6 +36,8 @@ public sealed class Labels : IAsset
     public static string CountedForm(string forms, int n)
     {
         var form = forms.Split('|');
+        if (form.Length == 2)
+            return Math.Abs(n) == 1 ? form[0] : form[1];
         if (form.Length != 3)
             return forms;
         var (last, lastTwo) = (Math.Abs(n) % 10, Math.Abs(n) % 100);
