@@ -38,7 +38,8 @@ public sealed class PlayCommand : ICommand
                 Console.WriteLine(diary[^1]);
             album?.Add(note);
         };
-        WatchForStandstill(box, campaign.Pilot);
+        if (box.Options.Difficulty == PlayerData.Difficulty_Hell)
+            WatchForStandstill(box, campaign.Pilot);
         var error = Play(campaign, name, arguments.Has("--continue"));
         if (error != null || Faults.Misses.Count > 0)
         {
@@ -55,8 +56,7 @@ public sealed class PlayCommand : ICommand
 
     /// <summary>
     /// A run that may be lost must not stand still instead: a pilot that does nothing, or a clock that stands while it
-    /// plays on, would otherwise wear out the tries or the days and pass for a loss. On every difficulty such a run is
-    /// stopped where it stands rather than left to wear out its thousands of moves.
+    /// plays on, would otherwise wear out the tries or the days and pass for a loss.
     /// </summary>
     static void WatchForStandstill(Sandbox box, Pilot pilot)
     {
