@@ -40,4 +40,34 @@ public sealed class NewcomerStandstillTests
         else
             Assert.Contains(fault, seen);
     }
+
+    /// <summary>
+    /// A run is judged between the newcomer's turns, and one turn that went on and on, frames passing all the while,
+    /// kept a run from ever being judged: it ran for hours without a word. The watch stops it, in the middle of
+    /// whatever it is doing, as soon as it has stood still too long or gone past a bound of its own, and says why.
+    /// </summary>
+    [Theory]
+    // No game under way: its clock stands.
+    [InlineData(2, null, "clock stood still")]
+    [InlineData(60, 1, "past its bound")]
+    public void AWatchedRunIsStoppedInTheMiddleOfATurn(float patience, int? boundAt, string said)
+    {
+        using var box = new Sandbox();
+        var standstill = new Standstill(patience);
+        float start = Clock.RealTime;
+        standstill.Did(start);
+        standstill.Watch(box, () => Clock.RealTime - start > boundAt ? "past its bound" : null);
+
+        // One endless turn.
+        var halt = Assert.Throws<HaltedException>(() =>
+        {
+            for (int frame = 0; frame < 30 * Clock.FramesPerSecond; frame++)
+                box.Step();
+        });
+
+        Assert.Contains(said, halt.Message);
+        // The clock has stood since the run began, the bound is counted from the watch's start.
+        float due = boundAt is { } bound ? start + bound : patience;
+        Assert.InRange(Clock.RealTime, due, Math.Max(due, start) + 0.1f);
+    }
 }

@@ -13,6 +13,26 @@ public sealed class RetryTests
     static Dictionary<string, string?> WithoutThePlace(PlayerDataPrefs game) =>
         game.Entries.Where(entry => entry.Key is not ("SaveRoom" or "SavePosition" or "SaveRotation")).ToDictionary();
 
+    /// <summary>A hero who has come home once, so that a retry has a homecoming to go back to, and is out at the hospital.</summary>
+    static Household OutAtTheHospital()
+    {
+        var home = new Household();
+        home.Pilot.LeaveHome();
+        home.Pilot.Travel(OnTheMap.Home);
+        home.Pilot.LeaveHome();
+        home.Pilot.Travel(Hospital);
+        return home;
+    }
+
+    /// <summary>The hero falls from exhaustion, and the player tries again.</summary>
+    static void DieAndRetry(Household home)
+    {
+        Survivor.SetPower(0);
+        home.Box.Until(() => home.Box.TopView == UIType.DeadView, seconds: 20);
+        home.Pilot.Retry();
+        home.Box.UntilLoaded();
+    }
+
     /// <summary>
     /// Coming home saves the game on the way in; learning, making, sleeping and going out save nothing. So a hero who
     /// does all of them and dies out the next morning goes back to the moment he came home, the lesson, the bandage and
@@ -43,10 +63,7 @@ public sealed class RetryTests
         pilot.LeaveHome();
         pilot.Travel(Hospital);
         Assert.Equal(homecoming, File.ReadAllBytes(GameSave.SaveDataFilePath(GameSave.RunningGame)));
-        Survivor.SetPower(0);
-        box.Until(() => box.TopView == UIType.DeadView, seconds: 20);
-        pilot.Retry();
-        box.UntilLoaded();
+        DieAndRetry(home);
 
         Assert.Equal(
             (LevelBuilder.SCENE_SHELTERED, cameHome.GetData("GameTime", 0L), false, 0, 10),
@@ -80,12 +97,8 @@ public sealed class RetryTests
     [Fact]
     public void AfterARetryTheHeroIsToldThatHeRunsAgain()
     {
-        using var home = new Household();
+        using var home = OutAtTheHospital();
         var (box, pilot) = (home.Box, home.Pilot);
-        pilot.LeaveHome();
-        pilot.Travel(OnTheMap.Home);
-        pilot.LeaveHome();
-        pilot.Travel(Hospital);
         box.Press(Key.C);
         box.Step();
         // The key takes the choice from the hero and turns his gait, whichever it was.
@@ -94,10 +107,7 @@ public sealed class RetryTests
         box.StepSeconds(1);
         Assert.False(Player.Instance.lastRunOrSneak);
 
-        Survivor.SetPower(0);
-        box.Until(() => box.TopView == UIType.DeadView, seconds: 20);
-        pilot.Retry();
-        box.UntilLoaded();
+        DieAndRetry(home);
         pilot.LeaveHome();
         pilot.Travel(Hospital);
 
@@ -116,12 +126,8 @@ public sealed class RetryTests
     [Fact]
     public void ARetryDoesNotExplainAgainWhyTheHeroRuns()
     {
-        using var home = new Household();
+        using var home = OutAtTheHospital();
         var (box, pilot) = (home.Box, home.Pilot);
-        pilot.LeaveHome();
-        pilot.Travel(OnTheMap.Home);
-        pilot.LeaveHome();
-        pilot.Travel(Hospital);
         List<string?> told = [];
         void SneakThen(Action act)
         {
@@ -149,10 +155,7 @@ public sealed class RetryTests
 
         SneakThen(() =>
         {
-            Survivor.SetPower(0);
-            box.Until(() => box.TopView == UIType.DeadView, seconds: 20);
-            pilot.Retry();
-            box.UntilLoaded();
+            DieAndRetry(home);
             pilot.LeaveHome();
             pilot.Travel(Hospital);
         });

@@ -433,18 +433,21 @@ public sealed class HudTests : Clinic
     /// The hero runs past a door and the camera follows him, so that its icon slides some 7 pixels a frame: a player
     /// presses on the icon where he saw it up to a fifth of a second ago, by its trailing edge, and the press landed beside it
     /// and went to the floor. It goes for the icon as he saw it, but not for one that has gone from the screen since,
-    /// nor for the floor beside an icon that stands still.
+    /// nor for the floor beside an icon that stands still. Nor does it go for the icon when a trap now lies under the
+    /// pointer where the icon was: a hero who had just walked up to a trap in the park from its gate went back out through
+    /// the gate, and the player who clicked the trap found himself on the city map.
     /// </summary>
     [Theory]
-    [InlineData("running", 0, 0, true)]
-    [InlineData("running", 1, 0, true)]
-    [InlineData("running", 2, 0, true)]
-    [InlineData("running", 3, 0, true)]
-    [InlineData("running", 8, 0, true)]
-    [InlineData("running", 12, 0, true)]
-    [InlineData("hidden", 2, 0, false)]
-    [InlineData("still", 0, 40, false)]
-    public void APressGoesForTheIconWhereThePlayerSawIt(string staging, int framesBefore, float beside, bool goes)
+    [InlineData("running", 0, 0, "door")]
+    [InlineData("running", 1, 0, "door")]
+    [InlineData("running", 2, 0, "door")]
+    [InlineData("running", 3, 0, "door")]
+    [InlineData("running", 8, 0, "door")]
+    [InlineData("running", 12, 0, "door")]
+    [InlineData("hidden", 2, 0, "nothing")]
+    [InlineData("still", 0, 40, "nothing")]
+    [InlineData("trap", 8, 0, "trap")]
+    public void APressGoesForTheIconWhereThePlayerSawIt(string staging, int framesBefore, float beside, string goesFor)
     {
         var door = Stage.Live<Openable>()[0].Node;
         var icon = door.FindDeep("Background")!;
@@ -470,13 +473,26 @@ public sealed class HudTests : Clinic
         }
         var trailing = moves ? -Vector2.Normalize(slide) * icon.Rect.PlacedScreenArea.Width * 0.4f : default;
         var point = seen[^(1 + framesBefore)] + trailing + new Vector2(0, beside);
+        Actor? trap = null;
+        if (staging == "trap")
+        {
+            // The hero has stopped where the player brought him, and a tap walks him only once he no longer steers.
+            Controls.Send(new KeyEvent(Key.D, IsDown: false));
+            var ray = Camera.Viewer.ScreenRay(point);
+            var snare = GOPoolManager.Instance.Get("Prefabs/NPC/Trap")!;
+            snare.Position = ray.At(-ray.Origin.Y / ray.Direction.Y);
+            trap = snare.Get<Actor>();
+            box.Step();
+            Assert.Same(snare, Hero.Pick(point));
+        }
 
         box.Send(new ButtonEvent(point, IsDown: true));
         box.Step(4);
         box.Send(new ButtonEvent(point, IsDown: false));
         Controls.Send(new KeyEvent(Key.D, IsDown: false));
 
-        Assert.Equal(goes, Hero.GetAction() is ActionClickNPC { NPC: Openable });
+        Assert.Equal(goesFor == "door", Hero.GetAction() is ActionClickNPC { NPC: Openable });
+        Assert.Equal(goesFor == "trap", trap != null && Hero.GetAction() is ActionClickNPC walk && walk.NPC == trap);
     }
 
     /// <summary>

@@ -207,6 +207,16 @@ public sealed class TravelTests
 
     public static TheoryData<int> Languages => [.. Enumerable.Range(Setting.LAN_ENGLISH, Setting.LAN_JAPANESE + 1)];
 
+    /// <summary>Out at the street park, with home's card open on the map.</summary>
+    static Sandbox AtHomesCard(int language)
+    {
+        var box = Start(language: language);
+        Travel(box, StreetPark);
+        box.Click("ConfirmView/Window/Btn_Close");
+        box.Click($"{WorldMapSystem.AREA_SPOT_SHELTERED}");
+        return box;
+    }
+
     /// <summary>
     /// Home's card shows the row of the way there, and on it the way there is the way home: its label fits both, and
     /// is not the word that a language keeps for the way out, as against the way back.
@@ -217,10 +227,7 @@ public sealed class TravelTests
     [InlineData(Setting.LAN_TURKISH, "Gidiş")]
     public void HomesCardDoesNotCallTheWayHomeTheWayOut(int language, string wayOut)
     {
-        using var box = Start(language: language);
-        Travel(box, StreetPark);
-        box.Click("ConfirmView/Window/Btn_Close");
-        box.Click($"{WorldMapSystem.AREA_SPOT_SHELTERED}");
+        using var box = AtHomesCard(language);
         var label = box.TextOf("SpotAskView/Window/Row_Move/Txt_Caption");
         Assert.NotEqual("", label);
         Assert.DoesNotContain(wayOut, label, StringComparison.OrdinalIgnoreCase);
@@ -231,10 +238,7 @@ public sealed class TravelTests
     [MemberData(nameof(Languages))]
     public void HomesCardDoesNotSayItsNameTwice(int language)
     {
-        using var box = Start(language: language);
-        Travel(box, StreetPark);
-        box.Click("ConfirmView/Window/Btn_Close");
-        box.Click($"{WorldMapSystem.AREA_SPOT_SHELTERED}");
+        using var box = AtHomesCard(language);
         var title = box.TextOf("SpotAskView/Window/Txt_Dest");
         Assert.NotEqual("", title);
         if (box.Shows("SpotAskView/Window/Txt_SearchPercent"))

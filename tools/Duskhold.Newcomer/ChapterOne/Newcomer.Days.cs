@@ -47,7 +47,7 @@ public sealed partial class Newcomer
     string? journalRead;
 
     /// <summary>The latest journal entries, the newest last.</summary>
-    readonly List<string> journal = [];
+    readonly HashSet<string> journal = [];
 
     /// <summary>When a meal was last looked for, on the player's watch, so that an empty locker is not searched in a loop.</summary>
     float lastMeal = float.MinValue;

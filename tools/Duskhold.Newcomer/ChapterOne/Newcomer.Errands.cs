@@ -102,9 +102,10 @@ public sealed partial class Newcomer
     /// <summary>The places that an entry sends the hero to, in the order in which it speaks of them, and as the hour allows.</summary>
     List<Widget> Named(string entry, List<Widget> spots, List<string> names)
     {
+        var spokenOf = SpokenOf(names);
         var named = spots
             .Where(spot =>
-                spot.Text != HomeName && spot.Text != lastTrip.Place && Names(entry, spot.Text, names, SpokenOf(names))
+                spot.Text != HomeName && spot.Text != lastTrip.Place && Names(entry, spot.Text, names, spokenOf)
             )
             .OrderBy(spot => Mentioned(entry, spot.Text))
             .ToList();
@@ -129,8 +130,22 @@ public sealed partial class Newcomer
     }
 
     /// <summary>The places that the leads have named in full.</summary>
-    List<string> SpokenOf(List<string> names) =>
-        [.. names.Where(name => leads.Any(lead => lead.Contains(name, StringComparison.OrdinalIgnoreCase)))];
+    List<string> SpokenOf(List<string> names) => [.. names.Where(IsSpokenOf)];
+
+    /// <summary>
+    /// For each place, whether a lead has named it in full, and how many of the leads have been read for it: the leads
+    /// only grow, and by the second week they are thousands of lines, which each look at the house read again.
+    /// </summary>
+    readonly Dictionary<string, (int Read, bool Spoken)> spokenOf = [];
+
+    bool IsSpokenOf(string name)
+    {
+        var (read, spoken) = spokenOf.GetValueOrDefault(name);
+        for (; !spoken && read < leads.Count; read++)
+            spoken = leads[read].Contains(name, StringComparison.OrdinalIgnoreCase);
+        spokenOf[name] = (read, spoken);
+        return spoken;
+    }
 
     /// <summary>How far into an entry a place is first spoken of.</summary>
     static int Mentioned(string entry, string place)

@@ -237,9 +237,10 @@ public sealed partial class Newcomer
     int? WantedFloor()
     {
         var names = places.ToList();
+        var spokenOf = SpokenOf(names);
         string? errand = Enumerable
             .Reverse(leads)
-            .FirstOrDefault(lead => names.Any(place => Here == place && Names(lead, place, names, SpokenOf(names))));
+            .FirstOrDefault(lead => names.Any(place => Here == place && Names(lead, place, names, spokenOf)));
         if (errand == null)
             return null;
         foreach (var (word, number) in Floors)

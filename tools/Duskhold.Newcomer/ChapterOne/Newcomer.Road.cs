@@ -31,18 +31,27 @@ public sealed partial class Newcomer
     IEnumerable<(string Thing, string From)> Fetches(string entry)
     {
         var names = places.ToList();
+        var spokenOf = SpokenOf(names);
         return Fetch
             .Matches(entry)
             .Select(match => (match.Groups[1].Value, match.Groups[2].Value))
-            .Where(fetch => names.Any(place => Names(fetch.Item2, place, names, SpokenOf(names))));
+            .Where(fetch => names.Any(place => Names(fetch.Item2, place, names, spokenOf)));
     }
 
     /// <summary>Whether an entry or a line names a place of the map, and so is an errand.</summary>
     bool IsErrand(string lead)
     {
+        if (errandsRead.TryGetValue(lead, out var read) && read.Places == places.Count && read.Leads == leads.Count)
+            return read.Is;
         var names = places.Where(place => place != HomeName).ToList();
-        return names.Any(place => Names(lead, place, names, SpokenOf(names)));
+        var spokenOf = SpokenOf(names);
+        bool isErrand = names.Any(place => Names(lead, place, names, spokenOf));
+        errandsRead[lead] = (places.Count, leads.Count, isErrand);
+        return isErrand;
     }
+
+    /// <summary>Whether each lead was an errand, as the places and the leads stood when it was last asked.</summary>
+    readonly Dictionary<string, (int Places, int Leads, bool Is)> errandsRead = [];
 
     /// <summary>Whether the bag, as last seen, holds a thing called by this word.</summary>
     bool Carries(string thing) =>

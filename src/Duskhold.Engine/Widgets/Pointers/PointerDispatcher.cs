@@ -19,6 +19,8 @@ sealed class PointerDispatcher : IFrameSystem
     /// <summary>The control that a click would press.</summary>
     public Node? Hovered { get; private set; }
 
+    public Func<Vector2, bool>? WorldTakes;
+
     public bool? BeganOnWidget(int id) => Find(id)?.OnWidget;
 
     public bool IsPressed(Node node)
@@ -114,7 +116,7 @@ sealed class PointerDispatcher : IFrameSystem
     void Begin(int id, Vector2 position, Glimpses? seen = null)
     {
         var press = over.TryPop(out var ended) ? ended : new Press();
-        presses.Add(press.Begin(id, position, seen));
+        presses.Add(press.Begin(id, position, seen, WorldTakes));
     }
 
     Press? Find(int id)

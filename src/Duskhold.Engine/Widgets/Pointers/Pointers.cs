@@ -10,6 +10,17 @@ public static class Pointers
     /// <summary>The control that a click where the mouse rests would press.</summary>
     public static Node? Hovered => Run.State<PointerDispatcher>().Hovered;
 
+    /// <summary>
+    /// Whether a point of the screen shows something in the world that a click there goes for by itself, such as a body
+    /// that can be clicked. A press on it is meant for it, and not for a control in the world that lay there a moment ago
+    /// and has slid on since.
+    /// </summary>
+    public static Func<Vector2, bool>? WorldTakes
+    {
+        get => Run.State<PointerDispatcher>().WorldTakes;
+        set => Run.State<PointerDispatcher>().WorldTakes = value;
+    }
+
     public static Node? TopHit(Vector2 screenPoint)
     {
         var graphics = Run.State<WidgetWalk>().InDrawOrder();

@@ -16,11 +16,18 @@ sealed class Press
     public bool IsOver { get; private set; }
 
     /// <param name="seen">Where the controls in the world were a moment ago, for a pointer that the player aims.</param>
-    public Press Begin(int id, Vector2 position, Glimpses? seen = null)
+    /// <param name="worldTakes">Whether the world under a point has something there that takes the press itself.</param>
+    public Press Begin(int id, Vector2 position, Glimpses? seen = null, Func<Vector2, bool>? worldTakes = null)
     {
         var hit = Pointers.TopHit(position);
-        // Aimed at a control in the world as it was seen, which has slid on since: the press is meant for it.
-        if (seen != null && Pointers.IsOpen(hit, position) && seen.WasAt(position) is { } slid)
+        // Aimed at a control in the world as it was seen, which has slid on since: the press is meant for it, unless
+        // it lands on something in the world that the player sees there now and that a click goes for.
+        if (
+            seen != null
+            && Pointers.IsOpen(hit, position)
+            && seen.WasAt(position) is { } slid
+            && worldTakes?.Invoke(position) != true
+        )
             hit = slid;
         (OnWidget, IsOver, mayClick) = (hit is not null, false, true);
         (Event.Id, Event.Position, Event.PressPosition, Event.Delta, Event.Wheel) = (

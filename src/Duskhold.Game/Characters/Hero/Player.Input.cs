@@ -60,6 +60,13 @@ public sealed partial class Player
     }
 
     /// <summary>
+    /// Whether a click on a point of the screen goes for an enemy, a character or a trap in the room, as the player sees
+    /// it there: an icon that the camera has since slid off that point does not take it.
+    /// </summary>
+    bool TakesClick(Vector2 point) =>
+        Alive && Node.ActiveInHierarchy && Pick(point)?.Tag is Tags.Enemy or Tags.NPC or Tags.Traps;
+
+    /// <summary>
     /// What a click on a point of the screen would hit. A click on a figure's hair or the edge of its sleeve, which
     /// its body's collider does not fill, still means the figure and not the floor behind it.
     /// </summary>

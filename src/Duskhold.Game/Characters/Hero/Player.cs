@@ -137,6 +137,7 @@ public sealed partial class Player : Role
         Events.RegistEvent(EventManager.EVENT_ID_MISSION_STATE_CHANGED, OnMissionStateChanged);
         Events.RegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
         OnMissionStateChanged(StoryManager.MISSION_ID_HAS_GLASSES);
+        Pointers.WorldTakes = TakesClick;
     }
 
     protected override void OnDestroy()
@@ -146,6 +147,8 @@ public sealed partial class Player : Role
         Events.RemoveRegistEvent(EventManager.EVENT_ID_EXIT_SCRIPT, OnExitScript);
         Events.RemoveRegistEvent(EventManager.EVENT_ID_MISSION_STATE_CHANGED, OnMissionStateChanged);
         Events.RemoveRegistEvent(EventManager.EVENT_ID_JOYSTICK_CONNECTED, OnJoystickConnected);
+        if (Pointers.WorldTakes?.Target == this)
+            Pointers.WorldTakes = null;
     }
 
     protected override void OnFrame()

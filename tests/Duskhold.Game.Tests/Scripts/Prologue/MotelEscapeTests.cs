@@ -266,6 +266,17 @@ public sealed class MotelEscapeTests
         return PlayerStateView.WalkingChords.MinBy(chord => Vector3.Angle(chord.Way, way)).Keys;
     }
 
+    /// <summary>The hero falls in the run home and the player tries again; what the death card said.</summary>
+    static string FallAndTryAgain(Sandbox box)
+    {
+        ReadTheDuskTalk(box);
+        box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
+        var card = box.TextOf("Txt_RetryTo");
+        box.Click("Btn_Retry");
+        ReadOn(box);
+        return card;
+    }
+
     /// <summary>
     /// A death in the run home goes back to the collapse by the nest, and the keys come back as the hero wakes at dusk:
     /// the card says so, and not the hour at which the nest fell, which sent the player to fear a whole afternoon again.
@@ -274,11 +285,7 @@ public sealed class MotelEscapeTests
     public void TheDeathCardTellsTheHourAtWhichTheRetryHandsTheKeysBack()
     {
         using var box = AtTheMotel();
-        ReadTheDuskTalk(box);
-        box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
-        var card = box.TextOf("Txt_RetryTo");
-        box.Click("Btn_Retry");
-        ReadOn(box);
+        var card = FallAndTryAgain(box);
         Assert.Contains(TimeManager.GetFormateTime1(TimeManager.instance.curTime), card);
     }
 
@@ -291,11 +298,7 @@ public sealed class MotelEscapeTests
     public void TheProloguesQuitQuestionsNameTheSaveThatContinueTakesUp()
     {
         using var box = AtTheMotel();
-        ReadTheDuskTalk(box);
-        box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
-        string card = box.TextOf("Txt_RetryTo");
-        box.Click("Btn_Retry");
-        ReadOn(box);
+        string card = FallAndTryAgain(box);
 
         foreach (
             var (button, plain) in new[]

@@ -93,6 +93,55 @@ public sealed class MotelLessonTests
         );
 
     /// <summary>
+    /// The person makes for the ghost and hides there, and the monster that the noise draws comes up to the noise
+    /// without having seen him on the way or in hiding.
+    /// </summary>
+    static void HidesUnseen(Person person, Enemy monster, string who, Vector3 noise, float near)
+    {
+        Assert.True(
+            person.MakesForTheGhost(() => monster.haveSeenPlayer),
+            $"the hero was stopped at {PlanOf(Pilot.Hero.pos)}, short of the ghost"
+        );
+        person.WaitFor(() => monster.HasReach(noise, near) || monster.haveSeenPlayer, 20);
+        Assert.False(monster.haveSeenPlayer, $"{who} found the hero on the way to the hiding place, or in it");
+    }
+
+    /// <summary>A person at the keys in the motel's yard, with the three monsters of the lessons.</summary>
+    sealed class AtTheKeys : IDisposable
+    {
+        public AtTheKeys(float reaction, int seed = 1, int hero = 1)
+        {
+            Box = AtTheMotel(seed, hero);
+            Pilot = new Pilot(Box) { Flees = true };
+            Person = new Person(Box, Pilot, reaction);
+            (Guard, Weak, Strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
+        }
+
+        public Sandbox Box { get; }
+        public Pilot Pilot { get; }
+        public Person Person { get; }
+        public Enemy Guard { get; }
+        public Enemy Weak { get; }
+        public Enemy Strong { get; }
+
+        /// <summary>Into the first lesson, and straight to the cabinet that makes the noise.</summary>
+        public void ToTheCabinet()
+        {
+            Pilot.Enter("ArtFightTrigger");
+            Person.Stroll(StraightToTheCabinet);
+        }
+
+        /// <summary>Through the first lesson as the partner tells it, and round the drinks machine to the skinny one.</summary>
+        public void RoundTheMachine(Action? before = null)
+        {
+            LureAndStrike(Box, Pilot, Guard, before);
+            Person.Stroll([.. MotelLessonTests.RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+        }
+
+        public void Dispose() => Box.Dispose();
+    }
+
+    /// <summary>
     /// The partner comes along, so a player who arrives at the gate must see her there, clear of the HUD and as a dot on
     /// the corner map, and a click on her must take him to her side, where the first lesson begins; standing out of sight in the lobby, she left the
     /// player wondering whether she had come at all.
@@ -276,10 +325,8 @@ public sealed class MotelLessonTests
     [InlineData(4, 2.5f)]
     public void APersonAtTheKeysLuresTheGuardAndStrikesItUnseen(int seed, float reaction)
     {
-        using var box = AtTheMotel(seed);
-        var pilot = new Pilot(box) { Flees = true };
-        var person = new Person(box, pilot, reaction);
-        var guard = Named("RipperB");
+        using var keys = new AtTheKeys(reaction, seed);
+        var (box, pilot, person, guard) = (keys.Box, keys.Pilot, keys.Person, keys.Guard);
         PlayerData.Instance.SetPower(45);
         pilot.Enter("ArtFightTrigger");
 
@@ -313,10 +360,9 @@ public sealed class MotelLessonTests
     [InlineData(4, 2.5f)]
     public void AHurtPersonGetsThroughTheSecondLessonUnseen(int seed, float reaction)
     {
-        using var box = AtTheMotel(seed);
-        var pilot = new Pilot(box) { Flees = true };
-        var person = new Person(box, pilot, reaction);
-        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
+        using var keys = new AtTheKeys(reaction, seed);
+        var (box, pilot, person) = (keys.Box, keys.Pilot, keys.Person);
+        var (guard, weak, strong) = (keys.Guard, keys.Weak, keys.Strong);
         LureAndStrike(box, pilot, guard, before: () => PlayerData.Instance.SetPower(15));
 
         float life = PlayerData.Instance.curPower;
@@ -369,21 +415,13 @@ public sealed class MotelLessonTests
         int hero = 1
     )
     {
-        using var box = AtTheMotel(seed, hero);
-        var pilot = new Pilot(box) { Flees = true };
-        var person = new Person(box, pilot, reaction);
-        var guard = Named("RipperB");
-        pilot.Enter("ArtFightTrigger");
-        person.Stroll(StraightToTheCabinet);
+        using var keys = new AtTheKeys(reaction, seed, hero);
+        var (box, pilot, person, guard) = (keys.Box, keys.Pilot, keys.Person, keys.Guard);
+        keys.ToTheCabinet();
         person.Search();
         box.StepSeconds(lingers);
 
-        Assert.True(
-            person.MakesForTheGhost(() => guard.haveSeenPlayer),
-            $"the hero was stopped at {PlanOf(Pilot.Hero.pos)}, short of the ghost"
-        );
-        person.WaitFor(() => guard.HasReach(Point("ArtFight01"), 1.2f) || guard.haveSeenPlayer, 20);
-        Assert.False(guard.haveSeenPlayer, "the guard found the hero on the way to the hiding place, or in it");
+        HidesUnseen(person, guard, "the guard", Point("ArtFight01"), 1.2f);
     }
 
     /// <summary>
@@ -418,12 +456,10 @@ public sealed class MotelLessonTests
         bool fromTheSouth = false
     )
     {
-        using var box = AtTheMotel(seed);
-        var pilot = new Pilot(box) { Flees = true };
-        var person = new Person(box, pilot, reaction);
-        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
-        LureAndStrike(box, pilot, guard);
-        person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+        using var keys = new AtTheKeys(reaction, seed);
+        var (box, pilot, person) = (keys.Box, keys.Pilot, keys.Person);
+        var (guard, weak, strong) = (keys.Guard, keys.Weak, keys.Strong);
+        keys.RoundTheMachine();
         if (fromTheSouth)
         {
             person.Stroll([SouthOfTheSkinnyOne]);
@@ -439,12 +475,7 @@ public sealed class MotelLessonTests
             until: () => strong.haveSeenPlayer
         );
 
-        Assert.True(
-            person.MakesForTheGhost(() => strong.haveSeenPlayer),
-            $"the hero was stopped at {PlanOf(Pilot.Hero.pos)}, short of the ghost"
-        );
-        person.WaitFor(() => strong.HasReach(Point("ADVFight03"), 2) || strong.haveSeenPlayer, 20);
-        Assert.False(strong.haveSeenPlayer, "the strong one found the hero on the way to the hiding place, or in it");
+        HidesUnseen(person, strong, "the strong one", Point("ADVFight03"), 2);
     }
 
     /// <summary>
@@ -456,12 +487,10 @@ public sealed class MotelLessonTests
     [InlineData(2, 0.8f, 10)]
     public void APersonWhoStandsInTheStrongOnesSightIsFound(int seed, float reaction, float lingers)
     {
-        using var box = AtTheMotel(seed);
-        var pilot = new Pilot(box) { Flees = true };
-        var person = new Person(box, pilot, reaction);
-        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
-        LureAndStrike(box, pilot, guard);
-        person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+        using var keys = new AtTheKeys(reaction, seed);
+        var (box, pilot, person) = (keys.Box, keys.Pilot, keys.Person);
+        var (guard, weak, strong) = (keys.Guard, keys.Weak, keys.Strong);
+        keys.RoundTheMachine();
         person.StrikeFromBehind(weak);
         box.StepSeconds(lingers);
         person.Stroll([AtTheMachinesCorner[0]]);
@@ -487,12 +516,10 @@ public sealed class MotelLessonTests
     [InlineData(7, 5f, 2)]
     public void TheGhostShowsAPersonInHidingTheWayAcross(int seed, float reaction, int hero = 1)
     {
-        using var box = AtTheMotel(seed, hero);
-        var pilot = new Pilot(box) { Flees = true };
-        var person = new Person(box, pilot, reaction);
-        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
-        LureAndStrike(box, pilot, guard);
-        person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+        using var keys = new AtTheKeys(reaction, seed, hero);
+        var (box, pilot, person) = (keys.Box, keys.Pilot, keys.Person);
+        var (guard, weak, strong) = (keys.Guard, keys.Weak, keys.Strong);
+        keys.RoundTheMachine();
         person.StrikeFromBehind(weak);
         Assert.True(
             person.MakesForTheGhost(() => strong.haveSeenPlayer, seconds: 20),
@@ -542,12 +569,10 @@ public sealed class MotelLessonTests
     [InlineData(3, 1, 25)]
     public void APersonWhoStandsOnEachGhostOfTheWayAcrossIsNotFoundAndSeesTheNext(int seed, int hero, float lingers)
     {
-        using var box = AtTheMotel(seed, hero);
-        var pilot = new Pilot(box) { Flees = true };
-        var person = new Person(box, pilot, reaction: 1);
-        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
-        LureAndStrike(box, pilot, guard);
-        person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+        using var keys = new AtTheKeys(1, seed, hero);
+        var (box, pilot, person) = (keys.Box, keys.Pilot, keys.Person);
+        var (guard, weak, strong) = (keys.Guard, keys.Weak, keys.Strong);
+        keys.RoundTheMachine();
         person.StrikeFromBehind(weak);
         Assert.True(person.MakesForTheGhost(() => strong.haveSeenPlayer, seconds: 20), "the hero never hid");
         person.WaitFor(
@@ -601,20 +626,17 @@ public sealed class MotelLessonTests
     [InlineData(2, 4, 2, 2.5f)]
     public void APersonWhoStaysOnTheMarkWhileTheMonsterSniffsIsNotFound(int lesson, int seed, int hero, float reaction)
     {
-        using var box = AtTheMotel(seed, hero);
-        var pilot = new Pilot(box) { Flees = true };
-        var person = new Person(box, pilot, reaction);
-        var (guard, weak, strong) = (Named("RipperB"), Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB"));
+        using var keys = new AtTheKeys(reaction, seed, hero);
+        var (box, pilot, person) = (keys.Box, keys.Pilot, keys.Person);
+        var (guard, weak, strong) = (keys.Guard, keys.Weak, keys.Strong);
         var (monster, noise) = lesson == 1 ? (guard, Point("ArtFight01")) : (strong, Point("ADVFight03"));
         if (lesson == 1)
         {
-            pilot.Enter("ArtFightTrigger");
-            person.Stroll(StraightToTheCabinet);
+            keys.ToTheCabinet();
         }
         else
         {
-            LureAndStrike(box, pilot, guard);
-            person.Stroll([.. RoundTheMachine, PlanOf(Point("ADVFight03"))]);
+            keys.RoundTheMachine();
         }
         var looks = new List<(Vector3 Position, Quaternion Rotation, float Span)>();
         int runningFrames = 0;
@@ -848,12 +870,9 @@ public sealed class MotelLessonTests
     [InlineData(3, 2, 0.5f)]
     public void APersonWhoStandsOnTheGhostsSpotSneaksAndStrikesOnce(int seed, int hero, float reaction)
     {
-        using var box = AtTheMotel(seed, hero);
-        var pilot = new Pilot(box) { Flees = true };
-        var person = new Person(box, pilot, reaction);
-        var guard = Named("RipperB");
-        pilot.Enter("ArtFightTrigger");
-        person.Stroll(StraightToTheCabinet);
+        using var keys = new AtTheKeys(reaction, seed, hero);
+        var (box, pilot, person, guard) = (keys.Box, keys.Pilot, keys.Person, keys.Guard);
+        keys.ToTheCabinet();
         var words = new HashSet<string>();
         int runningFrames = 0;
         void Watch()
@@ -1020,15 +1039,12 @@ public sealed class MotelLessonTests
     [InlineData(4, 2, 5f, false)]
     public void ASlowPersonLuresTheGuardAndStabsItFromBehind(int seed, int hero, float looks, bool followsTheGhost)
     {
-        using var box = AtTheMotel(seed, hero);
-        var pilot = new Pilot(box) { Flees = true };
-        var person = new Person(box, pilot, looks);
-        var guard = Named("RipperB");
+        using var keys = new AtTheKeys(looks, seed, hero);
+        var (box, pilot, person, guard) = (keys.Box, keys.Pilot, keys.Person, keys.Guard);
         bool seen = false;
         void Watch() => seen |= guard.Alive && guard.haveSeenPlayer;
         box.Stepped += Watch;
-        pilot.Enter("ArtFightTrigger");
-        person.Stroll(StraightToTheCabinet);
+        keys.ToTheCabinet();
         person.Search();
         Assert.True(person.MakesForTheGhost(() => guard.haveSeenPlayer, seconds: 20), "the hero never hid");
         person.WaitFor(() => guard.HasReach(Point("ArtFight01"), 1.2f) || guard.haveSeenPlayer, 30);
@@ -1061,10 +1077,8 @@ public sealed class MotelLessonTests
     [InlineData(3, 2, false, 0.5f)]
     public void APersonWhoWalksPastTheStrikesGhostStillStrikesFromBehind(int seed, int hero, bool? north, float past)
     {
-        using var box = AtTheMotel(seed, hero);
-        var pilot = new Pilot(box) { Flees = true };
-        var person = new Person(box, pilot, 0.5f);
-        var guard = Named("RipperB");
+        using var keys = new AtTheKeys(0.5f, seed, hero);
+        var (box, pilot, person, guard) = (keys.Box, keys.Pilot, keys.Person, keys.Guard);
         bool seen = false;
         string where = "";
         void Watch()
@@ -1074,8 +1088,7 @@ public sealed class MotelLessonTests
                     $"{PlanOf(Pilot.Hero.pos)} by the guard at {PlanOf(guard.pos)} facing {guard.Node.Forward.Flat}";
             seen |= guard.Alive && guard.haveSeenPlayer;
         }
-        pilot.Enter("ArtFightTrigger");
-        person.Stroll(StraightToTheCabinet);
+        keys.ToTheCabinet();
         person.Search();
         person.Stroll([.. RoundTheWardrobes[..2], PlanOf(Point("ArtFight02"))]);
         person.WaitFor(() => HeroShadow.Shown == Point("ADVFight01") || guard.haveSeenPlayer, 20);

@@ -102,6 +102,10 @@ public sealed class NewcomerCommand : ICommand
         string? problem = null;
         (bool Was, bool Left) prologue = (false, skips);
         bool HasWonRun() => HasWon || (prologueOnly && prologue.Left);
+        // Its turns are judged between them, and one that never ends would never be: the clock and the standstill are
+        // watched frame by frame as well, and put an end to the run wherever it stands.
+        string? halted = null;
+        standstill.Watch(box, () => TooLong);
         try
         {
             newcomer.Play(() =>
@@ -129,14 +133,17 @@ public sealed class NewcomerCommand : ICommand
                     );
                     prologue.Left = true;
                 }
-                standstill.Saw(Clock.RealTime, Player.HasInstance ? TimeManager.instance.curTime : null);
                 return HasWonRun()
                     || Day > MostDays
                     || deaths.HasGivenUp
                     || standstill.Fault(Clock.RealTime) != null
-                    || Clock.RealTime > MostHours * 3600
+                    || TooLong != null
                     || box.Run.HasQuit;
             });
+        }
+        catch (HaltedException halt)
+        {
+            halted = halt.Message;
         }
         catch (Exception error)
         {
@@ -152,9 +159,9 @@ public sealed class NewcomerCommand : ICommand
         string? fault =
             won || loss != null ? null
             : problem != null ? "it broke down"
-            : standstill.Fault(Clock.RealTime) is { } still ? still
+            : (halted ?? standstill.Fault(Clock.RealTime) ?? TooLong) is { } still ? still
             : box.Run.HasQuit ? "the game closed"
-            : $"{MostHours} hours of play went by without an end";
+            : "it stopped short of an end";
         if (!won)
         {
             diary.TakeLast(tells ? 0 : LastNotes).ToList().ForEach(Console.WriteLine);
@@ -181,6 +188,10 @@ public sealed class NewcomerCommand : ICommand
             : fault != null ? Ending.Fault
             : Ending.Lost;
     }
+
+    /// <summary>Said once the run has gone on for longer than any chapter could take.</summary>
+    static string? TooLong =>
+        Clock.RealTime > MostHours * 3600 ? $"{MostHours} hours of play went by without an end" : null;
 
     /// <summary>What the hero had found of Morgan's medicine, and how much of the clinic he had searched.</summary>
     static string ClinicHaul
