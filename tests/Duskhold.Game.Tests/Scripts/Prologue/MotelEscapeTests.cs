@@ -277,6 +277,7 @@ public sealed class MotelEscapeTests
         ReadTheDuskTalk(box);
         box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
         var card = box.TextOf("Txt_RetryTo");
+        box.StepSeconds(1); // the card is read before it is clicked
         box.Click("Btn_Retry");
         ReadOn(box);
         Assert.Contains(TimeManager.GetFormateTime1(TimeManager.instance.curTime), card);
@@ -294,6 +295,7 @@ public sealed class MotelEscapeTests
         ReadTheDuskTalk(box);
         box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
         string card = box.TextOf("Txt_RetryTo");
+        box.StepSeconds(1); // the card is read before it is clicked
         box.Click("Btn_Retry");
         ReadOn(box);
 
@@ -389,6 +391,7 @@ public sealed class MotelEscapeTests
         if (retries)
         {
             box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
+            box.StepSeconds(1); // the card is read before it is clicked
             box.Click("Btn_Retry");
             ReadOn(box);
             closest = float.MaxValue;
