@@ -207,6 +207,24 @@ public sealed class InformationTabTests : Clinic
         );
     }
 
+    /// <summary>
+    /// The palette's icons are named below it, the one under the pointer or else the one chosen; with neither, the words
+    /// there say how a marker is placed.
+    /// </summary>
+    [Fact]
+    public void ThePaletteNamesTheMarkerUnderThePointerOrElseTheOneChosen()
+    {
+        box.Click("Tab_Map");
+        box.Send(new MoveEvent(Vector2.Zero));
+        Assert.Equal("Pick a marker, then click the map", box.TextOf("Txt_IDName"));
+
+        box.Send(new MoveEvent(box.Find("Item_ID7").Rect.ScreenCenter));
+        Assert.Equal("Danger", box.TextOf("Txt_IDName"));
+        box.Click("Item_ID9");
+        box.Send(new MoveEvent(box.Find("MapScrollView").Rect.ScreenCenter));
+        Assert.Equal("Loot", box.TextOf("Txt_IDName"));
+    }
+
     [Fact]
     public void TheTwelfthMarkerGreysThePaletteUntilOneIsDeleted()
     {

@@ -18,6 +18,45 @@ public sealed partial class MapView
     [Child]
     Rect img_ID_BgSelected = null!;
 
+    /// <summary>The name of the marker under the pointer, or else of the one chosen, or else how to place one.</summary>
+    [Child]
+    Label txt_IDName = null!;
+
+    /// <summary>What each marker of the palette stands for, in palette order.</summary>
+    static readonly string[] MarkerNames =
+    [
+        "Up",
+        "Down",
+        "Left",
+        "Right",
+        "Melee weapon",
+        "Firearm",
+        "Danger",
+        "Unknown",
+        "Loot",
+        "Locked",
+        "Done",
+        "No way through",
+    ];
+
+    const string HowToMark = "Pick a marker, then click the map";
+
+    /// <summary>The palette's icon whose name is shown, -1 for the hint; -2 before anything is shown.</summary>
+    int namedMarker = -2;
+
+    /// <summary>Names the marker under the pointer, or the one chosen.</summary>
+    protected override void OnFrame()
+    {
+        int named =
+            Pointers.Hovered is { } over && over.Parent == panel_ID
+                ? over.SiblingIndex
+                : SelectedIcon?.SiblingIndex ?? -1;
+        if (named == namedMarker || named >= MarkerNames.Length)
+            return;
+        namedMarker = named;
+        txt_IDName.Text = Content.Load<Labels>(Labels.Path)!.Translate(named < 0 ? HowToMark : MarkerNames[named]);
+    }
+
     /// <summary>The markers of the floor that is shown.</summary>
     readonly Dictionary<Node, MapIDInfo> markers = [];
 
