@@ -186,4 +186,32 @@ public sealed class HudGaugeTests : Clinic
 
         Assert.Equal(0, ImageOf("Img_HPBg/Img_HP").FillAmount);
     }
+
+    /// <summary>
+    /// The locked enemy's bar stands over its head, where the player's eyes are in a fight, and goes with it; it once stood
+    /// at the top of the screen, far from an enemy at the side.
+    /// </summary>
+    [Fact]
+    public void ALockedEnemysBarStandsOverItsHeadAndGoesWithIt()
+    {
+        var zombie = LevelBuilder.instance.CreateEnemy(
+            Yard.Zombie,
+            Hero.pos + new Vector3(3, 0, 0),
+            Quaternion.Identity
+        )!;
+        zombie.SetAI("");
+        Hero.focus = zombie;
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_ZOMBIE_CHANGED);
+        foreach (var step in (Vector3[])[Vector3.Zero, new(-4, 0, 1)])
+        {
+            zombie.SetPosition(zombie.pos + step, Quaternion.Identity);
+            box.Step(2);
+            var (feet, head) = (OnScreen(zombie.pos), OnScreen(zombie.pos + Vector3.Up * 1.8f));
+            var bar = box.Find("Img_HPBg").Rect.ScreenArea;
+            Assert.InRange(bar.Center.X, feet.X - bar.Width, feet.X + bar.Width);
+            Assert.InRange(bar.Min.Y, head.Y, head.Y + 2 * bar.Height + 40);
+        }
+
+        static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
+    }
 }
