@@ -225,6 +225,30 @@ public sealed class InformationTabTests : Clinic
         Assert.Equal("Loot", box.TextOf("Txt_IDName"));
     }
 
+    /// <summary>Every marker's name, and the words on how to place one, fit below the palette in every language.</summary>
+    [Fact]
+    public void TheMarkersNamesFitBelowThePaletteInEveryLanguage()
+    {
+        var problems = Enumerable
+            .Range(Setting.LAN_ENGLISH, Setting.LAN_JAPANESE + 1)
+            .AsParallel()
+            .SelectMany(language =>
+            {
+                using var map = ViewStagings.Open(UIType.MapView, new() { Language = language, FailsOnMiss = false });
+                var (name, labels) = (map.Find("Txt_IDName").Get<Label>()!, Content.Load<Labels>(Labels.Path)!);
+                List<string> overflowing = [];
+                foreach (string words in MapView.PaletteWords)
+                {
+                    name.Text = labels.Translate(words);
+                    map.Step();
+                    if (name.Overflows)
+                        overflowing.Add($"{language}: \"{name.Text}\" does not fit");
+                }
+                return overflowing;
+            });
+        Assert.Empty(problems);
+    }
+
     [Fact]
     public void TheTwelfthMarkerGreysThePaletteUntilOneIsDeleted()
     {

@@ -41,6 +41,9 @@ public sealed partial class MapView
 
     const string HowToMark = "Pick a marker, then click the map";
 
+    /// <summary>Every text that is shown below the palette.</summary>
+    public static IEnumerable<string> PaletteWords => MarkerNames.Append(HowToMark);
+
     /// <summary>The palette's icon whose name is shown, -1 for the hint; -2 before anything is shown.</summary>
     int namedMarker = -2;
 
