@@ -169,13 +169,8 @@ public sealed class HudGaugeTests : Clinic
     [Fact]
     public void ALockedEnemysBarEmptiesWithItAndAnArrowShowsItsNotice()
     {
-        var zombie = LevelBuilder.instance.CreateEnemy(
-            Yard.Zombie,
-            Hero.pos + new Vector3(3, 0, 0),
-            Quaternion.Identity
-        )!;
-        zombie.SetAI("");
-        (zombie.findPlayerProgress, Hero.focus) = (500, zombie);
+        var zombie = LockedZombie();
+        zombie.findPlayerProgress = 500;
         box.Step(2);
         Assert.Equal(0.25f, ImageOf("Indicator/Img_Left").FillAmount, 0.01f);
         Assert.Equal(1, ImageOf("Img_HPBg/Img_HP").FillAmount);
@@ -194,13 +189,7 @@ public sealed class HudGaugeTests : Clinic
     [Fact]
     public void ALockedEnemysBarStandsOverItsHeadAndGoesWithIt()
     {
-        var zombie = LevelBuilder.instance.CreateEnemy(
-            Yard.Zombie,
-            Hero.pos + new Vector3(3, 0, 0),
-            Quaternion.Identity
-        )!;
-        zombie.SetAI("");
-        Hero.focus = zombie;
+        var zombie = LockedZombie();
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_ZOMBIE_CHANGED);
         foreach (var step in (Vector3[])[Vector3.Zero, new(-4, 0, 1)])
         {
@@ -213,5 +202,18 @@ public sealed class HudGaugeTests : Clinic
         }
 
         static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
+    }
+
+    /// <summary>A zombie that stands still a little way to the hero's side, locked on to.</summary>
+    static Enemy LockedZombie()
+    {
+        var zombie = LevelBuilder.instance.CreateEnemy(
+            Yard.Zombie,
+            Hero.pos + new Vector3(3, 0, 0),
+            Quaternion.Identity
+        )!;
+        zombie.SetAI("");
+        Hero.focus = zombie;
+        return zombie;
     }
 }
