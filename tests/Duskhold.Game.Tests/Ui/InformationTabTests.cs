@@ -258,6 +258,8 @@ public sealed class InformationTabTests : Clinic
         for (int i = -6; i <= 6; i++)
             box.Click(middle + new Vector2(45 * i, -60));
         Assert.Equal((12, Finish.Grey), (Markers.Count, ImageOf("Item_ID1").Finish));
+        // Nor do the words below the palette say how to place one more.
+        Assert.Equal("", box.TextOf("Txt_IDName"));
 
         box.Click("Minimap/MinimapID");
         box.Click("Btn_Delete");

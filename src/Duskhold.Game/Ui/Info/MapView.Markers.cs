@@ -44,20 +44,30 @@ public sealed partial class MapView
     /// <summary>Every text that is shown below the palette.</summary>
     public static IEnumerable<string> PaletteWords => MarkerNames.Append(HowToMark);
 
-    /// <summary>The palette's icon whose name is shown, -1 for the hint; -2 before anything is shown.</summary>
-    int namedMarker = -2;
+    const int Hint = -1;
+    const int Nothing = -2;
 
-    /// <summary>Names the marker under the pointer, or the one chosen.</summary>
+    /// <summary>The palette's icon whose name is shown, or <see cref="Hint"/>, or <see cref="Nothing"/>.</summary>
+    int namedMarker = int.MinValue;
+
+    /// <summary>
+    /// Names the marker under the pointer, or the one chosen; else says how one is placed, where one can be: not in a place
+    /// without a map, nor once the place holds all the markers it may.
+    /// </summary>
     protected override void OnFrame()
     {
         int named =
-            Pointers.Hovered is { } over && over.Parent == panel_ID
-                ? over.SiblingIndex
-                : SelectedIcon?.SiblingIndex ?? -1;
+            Pointers.Hovered is { } over && over.Parent == panel_ID ? over.SiblingIndex
+            : SelectedIcon is { } chosen ? chosen.SiblingIndex
+            : IsPanel_IDEnable ? Hint
+            : Nothing;
         if (named == namedMarker || named >= MarkerNames.Length)
             return;
         namedMarker = named;
-        txt_IDName.Text = Content.Load<Labels>(Labels.Path)!.Translate(named < 0 ? HowToMark : MarkerNames[named]);
+        txt_IDName.Text =
+            named == Nothing
+                ? ""
+                : Content.Load<Labels>(Labels.Path)!.Translate(named == Hint ? HowToMark : MarkerNames[named]);
     }
 
     /// <summary>The markers of the floor that is shown.</summary>
