@@ -87,9 +87,15 @@ public sealed partial class Newcomer
                 Dismiss(view);
                 break;
             case "DeadView" or "MissionFailView":
-                Note("try again");
-                CountGameOver();
-                Press(Button("Btn_Retry"));
+                // The card takes no press in its first moment; the game over is counted once, at the press.
+                if (Button("Btn_Retry") is { } retry)
+                {
+                    Note("try again");
+                    CountGameOver();
+                    Press(retry);
+                }
+                else
+                    Glance();
                 break;
             case "SearchView" when Button("Btn_PickUpAll") is { } all && takings < 3 && IsLeftInContainer:
                 takings++;

@@ -37,6 +37,12 @@ public sealed class CharacterCheckTests
     )]
     [InlineData(typeof(DiseaseCheck), "DiseaseLibrary", "- { diseaseLib: 9, engenderProbability: 90 }", "family 9")]
     [InlineData(
+        typeof(DiseaseCheck),
+        "DiseaseLibrary",
+        "[{ diseaseID: 5, icons: [Cut, Cut] }, { diseaseID: 6, icons: [Bite, Cut] }]",
+        "diseases 5 and 6 share the picture Cut"
+    )]
+    [InlineData(
         typeof(WeaponCheck),
         "Weapons",
         "- { itemID: 606000, actionClassification: Fists, attackTimes: 2 }",

@@ -84,6 +84,7 @@ public sealed class HeroLifeTests
         yard.Box.Until(() => yard.Box.TopView == UIType.DeadView, seconds: 10);
         Assert.Equal(2, UIManager.Instance.GetUICount());
 
+        yard.Box.StepSeconds(1); // the card is read before it is answered
         yard.Box.Press(Key.Enter);
         yard.Box.Until(() => TheHero.alive && LevelBuilder.instance.buildFinished, seconds: 30);
         yard.Box.Step(10);
@@ -109,6 +110,7 @@ public sealed class HeroLifeTests
         string[] wants = ["", "Starvation"];
         foreach (string want in wants)
         {
+            yard.Box.StepSeconds(1); // the card is read before it is answered
             yard.Box.Press(Key.Enter);
             yard.Box.Until(() => TheHero.alive && LevelBuilder.instance.buildFinished, seconds: 30);
             yard.Box.Step(10);
@@ -138,6 +140,7 @@ public sealed class HeroLifeTests
         // And that what was done since, at home too, is to be done again.
         Assert.True(yard.Box.Shows("Txt_RetryNote"));
 
+        yard.Box.StepSeconds(1); // the card is read before it is answered
         yard.Box.Press(Key.Enter);
         yard.Box.Until(() => TheHero.alive && LevelBuilder.instance.buildFinished, seconds: 30);
         var place = WorldMapSystem.Instance.GetSceneName();

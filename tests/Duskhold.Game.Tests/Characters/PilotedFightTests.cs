@@ -462,6 +462,7 @@ public sealed class PilotedFightTests
         yard.Box.Until(() => yard.Box.TopView == UIType.DeadView, seconds: 120);
 
         Assert.True(TheHero.IsPlaying(Role.ANIMATOR_DEAD));
+        yard.Box.StepSeconds(PressGuard.Seconds);
         Assert.True(Pointers.CanClick(yard.Box.Find("Btn_Retry")));
     }
 }

@@ -225,7 +225,10 @@ public sealed class PrologueTests
         Assert.InRange(apartAtLeaving!.Value, 0, 2.5f);
     }
 
-    /// <summary>The partner's "back before noon" and the hero's "a little over five hours" both hold for one who goes at once.</summary>
+    /// <summary>
+    /// The partner's "back before noon" and the hero's "a little over five hours" both hold for one who goes at once; the
+    /// digits stand over words that say that they count the time left.
+    /// </summary>
     [Fact]
     public void TheClinicsCountdownEndsAtNoonForAHeroWhoSetsOutWhenSent()
     {
@@ -235,6 +238,10 @@ public sealed class PrologueTests
         int left = Stage.Live<CountdownView>().Single().countdown;
         Assert.InRange(TimeManager.instance.GetCurDayTime() + left, 11 * 60 + 50, 12 * 60);
         Assert.InRange(left, 5 * 60, 6 * 60);
+        var caption = box.Find("CountdownView/Txt_Caption");
+        Assert.Equal("Time left", box.TextOf("CountdownView/Txt_Caption"));
+        var (plate, ink) = (box.Find("CountdownView").Rect.ScreenArea, caption.Get<Label>()!.InkArea);
+        Assert.Equal(ink, plate.Intersect(ink));
     }
 
     /// <summary>

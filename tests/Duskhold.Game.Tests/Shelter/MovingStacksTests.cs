@@ -268,6 +268,33 @@ public sealed class MovingStacksTests
     }
 
     /// <summary>
+    /// Enter on the trade button, whose cap it wears, answers an offer as a click does: with the refusal when the offer is
+    /// worth too little. Each side's worth stands by its offer, the hero's as the trader weighs it.
+    /// </summary>
+    [Fact]
+    public void EnterAnswersAnOfferAsAClickDoesAndEachSideShowsItsWorth()
+    {
+        using var home = new Household();
+        Give(Cloth, 2);
+        Give(Ruby, 1);
+        home.OpenShop(MedicineShop);
+        home.Pilot.MoveByClicks(Bandage, "ScrollView_NPC", 2);
+        home.Pilot.MoveByDrag(Cloth, "ScrollView_Player", "Panel_TradePlayer");
+
+        int Worth(string side) => int.Parse(new string([.. home.Box.TextOf(side).Where(char.IsAsciiDigit)]));
+        Assert.InRange(Worth("Txt_GiveWorth"), 1, Worth("Txt_GetWorth") - 1);
+        Assert.Equal(Slots.Short, home.Box.Find("Txt_GiveWorth").Get<Label>()!.Color);
+
+        home.Box.Press(Key.Enter);
+        home.Box.Step(2);
+
+        Assert.Equal((UIType.ShopView, GameText.ITEM_VALUE_TWO_LOW_CANNOT_TRADE), (home.Box.TopView, home.Toast));
+        home.Pilot.MoveByDrag(Ruby, "ScrollView_Player", "Panel_TradePlayer");
+        Assert.InRange(Worth("Txt_GetWorth"), 1, Worth("Txt_GiveWorth"));
+        Assert.Equal(Slots.Enough, home.Box.Find("Txt_GiveWorth").Get<Label>()!.Color);
+    }
+
+    /// <summary>
     /// The trade's window leaves no room below it, where a refusal hung over the trade button and its key; it stands in
     /// the header, clear of the title's words and of the ✕.
     /// </summary>

@@ -51,6 +51,7 @@ public sealed class StarvingTests
             box.Until(() => box.TopView == UIType.DeadView, seconds: 120);
             // Time to see what is wrong and do something about it.
             Assert.True(Clock.RealTime - loaded > 45, $"dead {Clock.RealTime - loaded:0} s after the load");
+            box.StepSeconds(1); // the card is read before it is clicked
             box.Click("Btn_Retry");
             box.UntilLoaded();
             box.Step();

@@ -169,13 +169,8 @@ public sealed class HudGaugeTests : Clinic
     [Fact]
     public void ALockedEnemysBarEmptiesWithItAndAnArrowShowsItsNotice()
     {
-        var zombie = LevelBuilder.instance.CreateEnemy(
-            Yard.Zombie,
-            Hero.pos + new Vector3(3, 0, 0),
-            Quaternion.Identity
-        )!;
-        zombie.SetAI("");
-        (zombie.findPlayerProgress, Hero.focus) = (500, zombie);
+        var zombie = LockedZombie();
+        zombie.findPlayerProgress = 500;
         box.Step(2);
         Assert.Equal(0.25f, ImageOf("Indicator/Img_Left").FillAmount, 0.01f);
         Assert.Equal(1, ImageOf("Img_HPBg/Img_HP").FillAmount);
@@ -185,5 +180,40 @@ public sealed class HudGaugeTests : Clinic
         box.StepSeconds(1);
 
         Assert.Equal(0, ImageOf("Img_HPBg/Img_HP").FillAmount);
+    }
+
+    /// <summary>
+    /// The locked enemy's bar stands over its head, where the player's eyes are in a fight, and goes with it; it once stood
+    /// at the top of the screen, far from an enemy at the side.
+    /// </summary>
+    [Fact]
+    public void ALockedEnemysBarStandsOverItsHeadAndGoesWithIt()
+    {
+        var zombie = LockedZombie();
+        EventManager.Instance.FireEvent(EventManager.EVENT_ID_ZOMBIE_CHANGED);
+        foreach (var step in (Vector3[])[Vector3.Zero, new(-4, 0, 1)])
+        {
+            zombie.SetPosition(zombie.pos + step, Quaternion.Identity);
+            box.Step(2);
+            var (feet, head) = (OnScreen(zombie.pos), OnScreen(zombie.pos + Vector3.Up * 1.8f));
+            var bar = box.Find("Img_HPBg").Rect.ScreenArea;
+            Assert.InRange(bar.Center.X, feet.X - bar.Width, feet.X + bar.Width);
+            Assert.InRange(bar.Min.Y, head.Y, head.Y + 2 * bar.Height + 40);
+        }
+
+        static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
+    }
+
+    /// <summary>A zombie that stands still a little way to the hero's side, locked on to.</summary>
+    static Enemy LockedZombie()
+    {
+        var zombie = LevelBuilder.instance.CreateEnemy(
+            Yard.Zombie,
+            Hero.pos + new Vector3(3, 0, 0),
+            Quaternion.Identity
+        )!;
+        zombie.SetAI("");
+        Hero.focus = zombie;
+        return zombie;
     }
 }

@@ -207,6 +207,48 @@ public sealed class InformationTabTests : Clinic
         );
     }
 
+    /// <summary>
+    /// The palette's icons are named below it, the one under the pointer or else the one chosen; with neither, the words
+    /// there say how a marker is placed.
+    /// </summary>
+    [Fact]
+    public void ThePaletteNamesTheMarkerUnderThePointerOrElseTheOneChosen()
+    {
+        box.Click("Tab_Map");
+        box.Send(new MoveEvent(Vector2.Zero));
+        Assert.Equal("Pick a marker, then click the map", box.TextOf("Txt_IDName"));
+
+        box.Send(new MoveEvent(box.Find("Item_ID7").Rect.ScreenCenter));
+        Assert.Equal("Danger", box.TextOf("Txt_IDName"));
+        box.Click("Item_ID9");
+        box.Send(new MoveEvent(box.Find("MapScrollView").Rect.ScreenCenter));
+        Assert.Equal("Loot", box.TextOf("Txt_IDName"));
+    }
+
+    /// <summary>Every marker's name, and the words on how to place one, fit below the palette in every language.</summary>
+    [Fact]
+    public void TheMarkersNamesFitBelowThePaletteInEveryLanguage()
+    {
+        var problems = Enumerable
+            .Range(Setting.LAN_ENGLISH, Setting.LAN_JAPANESE + 1)
+            .AsParallel()
+            .SelectMany(language =>
+            {
+                using var map = ViewStagings.Open(UIType.MapView, new() { Language = language, FailsOnMiss = false });
+                var (name, labels) = (map.Find("Txt_IDName").Get<Label>()!, Content.Load<Labels>(Labels.Path)!);
+                List<string> overflowing = [];
+                foreach (string words in MapView.PaletteWords)
+                {
+                    name.Text = labels.Translate(words);
+                    map.Step();
+                    if (name.Overflows)
+                        overflowing.Add($"{language}: \"{name.Text}\" does not fit");
+                }
+                return overflowing;
+            });
+        Assert.Empty(problems);
+    }
+
     [Fact]
     public void TheTwelfthMarkerGreysThePaletteUntilOneIsDeleted()
     {
@@ -216,6 +258,8 @@ public sealed class InformationTabTests : Clinic
         for (int i = -6; i <= 6; i++)
             box.Click(middle + new Vector2(45 * i, -60));
         Assert.Equal((12, Finish.Grey), (Markers.Count, ImageOf("Item_ID1").Finish));
+        // Nor do the words below the palette say how to place one more.
+        Assert.Equal("", box.TextOf("Txt_IDName"));
 
         box.Click("Minimap/MinimapID");
         box.Click("Btn_Delete");

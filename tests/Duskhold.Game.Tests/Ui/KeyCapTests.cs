@@ -287,6 +287,34 @@ public sealed class KeyCapTests
     }
 
     /// <summary>
+    /// A click or Enter that lands the moment a card comes up in the middle of play was aimed at the fight or the icon
+    /// beneath it: the card lets it fall and stays up to be read; a moment later its button takes them as ever.
+    /// </summary>
+    [Theory]
+    [InlineData(UIType.DeadView, false)]
+    [InlineData(UIType.DeadView, true)]
+    [InlineData(UIType.MissionFailView, false)]
+    public void ACardThatHasJustComeUpTakesNoPress(string card, bool byKey)
+    {
+        using var box = ViewStagings.Open(card, Quiet);
+        var retry = box.Find("Btn_Retry");
+        void Press()
+        {
+            if (byKey)
+                box.Press(Key.Enter);
+            else
+                box.Click(retry.Rect.ScreenCenter);
+            box.Step();
+        }
+
+        Press();
+        Assert.Equal(card, box.TopView);
+        box.StepSeconds(PressGuard.Seconds);
+        Press();
+        Assert.NotEqual(card, box.TopView);
+    }
+
+    /// <summary>
     /// In a place with enemies, where the bag comes off the back before it opens, each of the HUD's windows stops the
     /// clock as soon as it is open, by its key as by its button, and keeps it still while it stays open.
     /// </summary>

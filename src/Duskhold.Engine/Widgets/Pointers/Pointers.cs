@@ -59,7 +59,7 @@ public static class Pointers
     /// <summary>Whether a click on the middle of a widget would reach it now, directly or through a cover that relays it.</summary>
     public static bool CanClick(Node node)
     {
-        if (!node.ActiveInHierarchy || node.Get<Button>() is { Interactable: false })
+        if (!node.ActiveInHierarchy || node.Get<Button>() is { Interactable: false } || PressGuard.Holds(node))
             return false;
         var point = node.Rect.ScreenCenter;
         var graphics = Run.State<WidgetWalk>().InDrawOrder();

@@ -37,9 +37,11 @@ sealed class Press
             default,
             0
         );
+        // On a card that has only just come up the press was meant for what lay there before: it reaches nothing.
+        bool early = PressGuard.Holds(hit);
         (Event.Pressed, Event.Dragged, Event.Dragging) = (
-            Pointers.PressTarget(hit),
-            Pointers.HandlerOf(hit, PointerAction.Drag),
+            early ? null : Pointers.PressTarget(hit),
+            early ? null : Pointers.HandlerOf(hit, PointerAction.Drag),
             false
         );
         Pointers.Send(Event.Pressed, PointerAction.Down, Event);

@@ -287,6 +287,12 @@ public static class GameText
     /// <summary>The same, for the way back to the main menu.</summary>
     public static string FORMAT_ASK_IF_GO_TO_MAINMENU_SAVED => Text(217);
 
+    /// <summary>The backup question when there is no backup yet, so that nothing is replaced.</summary>
+    public static string CLOUD_UPLOAD_FIRST_TIP => Text(218);
+
+    /// <summary>What one side of a trade is worth, by the trader's reckoning.</summary>
+    public static string FORMAT_TRADE_WORTH => Text(219);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

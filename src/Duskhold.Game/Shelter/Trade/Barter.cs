@@ -48,13 +48,14 @@ public sealed class Barter
         playerTradeGoodsList.ClearAndRelease();
     }
 
+    /// <summary>What the hero's offer is worth to the trader, whom charm sways.</summary>
+    public int Offered => (int)(PlayerData.Instance.GetCharm() * GetPrice(playerTradeGoodsList, sell: true));
+
+    /// <summary>What the trader asks for the goods in his offer.</summary>
+    public int Asked => (int)(TradeSystem.Instance.GetPriceRatio() * GetPrice(npcTradeGoodsList, sell: false));
+
     /// <summary>Whether the trader accepts the offer. The room in the bag is not looked at.</summary>
-    public bool CanTrade()
-    {
-        var offered = PlayerData.Instance.GetCharm() * GetPrice(playerTradeGoodsList, sell: true);
-        var asked = TradeSystem.Instance.GetPriceRatio() * GetPrice(npcTradeGoodsList, sell: false);
-        return HasBothOffers && (int)offered >= (int)asked;
-    }
+    public bool CanTrade() => HasBothOffers && Offered >= Asked;
 
     /// <summary>Strikes the deal, or changes nothing. Either way the message tells the player.</summary>
     public bool TryStrike(out string message)

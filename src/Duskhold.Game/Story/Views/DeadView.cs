@@ -86,6 +86,9 @@ public sealed class DeadView : BaseView
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_RETRY);
     }
 
+    /// <summary>The card comes up in the middle of a fight, where the player's clicks are still landing.</summary>
+    protected override void OnCreate() => Node.Add<PressGuard>();
+
     public override void OnEnter()
     {
         base.OnEnter();

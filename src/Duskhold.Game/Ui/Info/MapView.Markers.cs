@@ -18,6 +18,58 @@ public sealed partial class MapView
     [Child]
     Rect img_ID_BgSelected = null!;
 
+    /// <summary>The name of the marker under the pointer, or else of the one chosen, or else how to place one.</summary>
+    [Child]
+    Label txt_IDName = null!;
+
+    /// <summary>What each marker of the palette stands for, in palette order.</summary>
+    static readonly string[] MarkerNames =
+    [
+        "Up",
+        "Down",
+        "Left",
+        "Right",
+        "Melee weapon",
+        "Firearm",
+        "Danger",
+        "Unknown",
+        "Loot",
+        "Locked",
+        "Done",
+        "No way through",
+    ];
+
+    const string HowToMark = "Pick a marker, then click the map";
+
+    /// <summary>Every text that is shown below the palette.</summary>
+    public static IEnumerable<string> PaletteWords => MarkerNames.Append(HowToMark);
+
+    const int Hint = -1;
+    const int Nothing = -2;
+
+    /// <summary>The palette's icon whose name is shown, or <see cref="Hint"/>, or <see cref="Nothing"/>.</summary>
+    int namedMarker = int.MinValue;
+
+    /// <summary>
+    /// Names the marker under the pointer, or the one chosen; else says how one is placed, where one can be: not in a place
+    /// without a map, nor once the place holds all the markers it may.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        int named =
+            Pointers.Hovered is { } over && over.Parent == panel_ID ? over.SiblingIndex
+            : SelectedIcon is { } chosen ? chosen.SiblingIndex
+            : IsPanel_IDEnable ? Hint
+            : Nothing;
+        if (named == namedMarker || named >= MarkerNames.Length)
+            return;
+        namedMarker = named;
+        txt_IDName.Text =
+            named == Nothing
+                ? ""
+                : Content.Load<Labels>(Labels.Path)!.Translate(named == Hint ? HowToMark : MarkerNames[named]);
+    }
+
     /// <summary>The markers of the floor that is shown.</summary>
     readonly Dictionary<Node, MapIDInfo> markers = [];
 

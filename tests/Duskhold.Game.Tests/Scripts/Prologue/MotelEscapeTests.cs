@@ -272,6 +272,7 @@ public sealed class MotelEscapeTests
         ReadTheDuskTalk(box);
         box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
         var card = box.TextOf("Txt_RetryTo");
+        box.StepSeconds(1); // the card is read before it is clicked
         box.Click("Btn_Retry");
         ReadOn(box);
         return card;
@@ -392,6 +393,7 @@ public sealed class MotelEscapeTests
         if (retries)
         {
             box.Until(() => box.TopView == UIType.DeadView, seconds: 60);
+            box.StepSeconds(1); // the card is read before it is clicked
             box.Click("Btn_Retry");
             ReadOn(box);
             closest = float.MaxValue;

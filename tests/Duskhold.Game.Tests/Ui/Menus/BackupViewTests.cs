@@ -87,6 +87,22 @@ public sealed class BackupViewTests
         Assert.True(GameSave.IsExistSaveData(GameSave.RunningGame));
     }
 
+    [Fact]
+    public void TheQuestionWarnsOfReplacingABackupOnlyWhenThereIsOne()
+    {
+        using var box = new Sandbox();
+        Saved.Game(box, slot: 1, day: 4);
+        box.Click("Btn_iCloud");
+        box.Click("Btn_UpLoad");
+        Assert.Equal(GameText.CLOUD_UPLOAD_FIRST_TIP, box.TextOf("TextInfo"));
+        box.Click("Btn_Yes");
+
+        box.Click("Btn_iCloud");
+        box.Click("Btn_UpLoad");
+        Assert.Equal(GameText.CLOUD_UPLOAD_TIP, box.TextOf("TextInfo"));
+        Assert.NotEqual(GameText.CLOUD_UPLOAD_FIRST_TIP, GameText.CLOUD_UPLOAD_TIP);
+    }
+
     static void Answer(Sandbox box, params string[] buttons)
     {
         foreach (var button in buttons.Append("Btn_Yes"))

@@ -221,6 +221,8 @@ public sealed class StartMenuTests
         box.Click("Btn_Save");
 
         box.Click("Btn_Copy");
+        // While copying, every slot keeps its number, so that the player can tell where the copy will go.
+        Assert.All([1, 2, 3], n => Assert.True(box.Shows($"Item_Save{n}/Txt_Number")));
         box.Click("Item_Save1");
         box.Click("Item_Save3");
         Assert.Equal([4, 9, 4], GameHistory.saveList.Select(slot => slot.days));

@@ -1,6 +1,9 @@
 namespace Duskhold.Tools;
 
-/// <summary>A disease needs its words, picture, cost and cure at every level, and a family's draw must always give one.</summary>
+/// <summary>
+/// A disease needs its words, picture, cost and cure at every level, and a picture of its own, by which the player tells it
+/// from the others; a family's draw must always give one.
+/// </summary>
 public sealed class DiseaseCheck : IContentCheck
 {
     public IEnumerable<string> FindProblems() => DataSetTables.ProblemsInEach(ProblemsOfSet);
@@ -21,6 +24,13 @@ public sealed class DiseaseCheck : IContentCheck
             foreach (string icon in row.icons)
                 Content.Expect<Sprite>($"UI/Disease/{icon}");
         }
+        foreach (
+            var shared in diseases
+                .SelectMany(row => row.icons.Distinct().Select(icon => (icon, row.diseaseID)))
+                .GroupBy(each => each.icon)
+        )
+            if (shared.Count() > 1)
+                yield return $"diseases {string.Join(" and ", shared.Select(each => each.diseaseID))} share the picture {shared.Key}";
         var families = diseases.ToLookup(row => row.diseaseLib, row => row.engenderProbability);
         var drawn = ResManager
             .Instance.GetData<Skills>()

@@ -31,6 +31,13 @@ public sealed class ShopView : TransferView
     [Child]
     Label txt_NPCBag = null!;
 
+    /// <summary>What the trader asks for his offer, and what the hero's offer is worth to him, side by side.</summary>
+    [Child]
+    Label txt_GetWorth = null!;
+
+    [Child]
+    Label txt_GiveWorth = null!;
+
     GridTray npcGoods = null!;
     BagTray playerGoods = null!;
     SlotTray npcOffer = null!;
@@ -105,6 +112,16 @@ public sealed class ShopView : TransferView
     {
         foreach (var tray in (Tray[])[npcGoods, npcOffer, playerGoods, playerOffer])
             Refresh(tray);
-        ShowReady(btn_Trade, barter.CanTrade());
+        bool ready = barter.CanTrade();
+        ShowReady(btn_Trade, ready);
+        txt_GetWorth.Text = string.Format(GameText.FORMAT_TRADE_WORTH, barter.Asked);
+        txt_GiveWorth.Text = string.Format(GameText.FORMAT_TRADE_WORTH, barter.Offered);
+        txt_GetWorth.Node.SetActive(barter.npcTradeGoodsList.Count > 0);
+        txt_GiveWorth.Node.SetActive(barter.playerTradeGoodsList.Count > 0);
+        // Once both sides hold something, the hero's worth says whether it is enough, as a recipe's counts do.
+        txt_GiveWorth.Color =
+            ready ? Slots.Enough
+            : barter.npcTradeGoodsList.Count > 0 ? Slots.Short
+            : txt_GetWorth.Color;
     }
 }

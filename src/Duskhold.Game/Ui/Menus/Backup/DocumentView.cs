@@ -35,12 +35,16 @@ public sealed class DocumentView : BaseView
 
     Action? okAction;
 
+    /// <summary>The host has told of an earlier backup, which a new one replaces.</summary>
+    bool hasBackup;
+
     public override void OnEnter()
     {
         base.OnEnter();
         Show(Panel);
         TextLastTime.Text = GameText.CLOUD_SAVE;
         btn_DownLoad.SetActive(false);
+        hasBackup = false;
         btn_UpLoad.SetActive(SaveFiles.List().Exists(name => name.Contains("Save") && SaveFiles.IsSave(name)));
         SDKManager.Instance.SDKGetICloudTime();
     }
@@ -50,11 +54,13 @@ public sealed class DocumentView : BaseView
     {
         var made = DateTime.UnixEpoch.AddSeconds(milliseconds / 1000).ToLocalTime();
         btn_DownLoad.SetActive(true);
+        hasBackup = true;
         TextLastTime.Text =
             $"{GameText.CLOUD_SAVE_TIME}\n{made.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)}";
     }
 
-    public void OnBtn_UpLoadClick() => Ask(GameText.CLOUD_UPLOAD_TIP, Upload);
+    public void OnBtn_UpLoadClick() =>
+        Ask(hasBackup ? GameText.CLOUD_UPLOAD_TIP : GameText.CLOUD_UPLOAD_FIRST_TIP, Upload);
 
     public void OnBtn_DownLoadClick() => Ask(GameText.CLOUD_DOWNLOAD_TIP, Download);
 
