@@ -285,6 +285,47 @@ public sealed class PilotedFightTests
         Assert.True(reels > 0);
     }
 
+    /// <summary>
+    /// A person who runs from the dead holds the walking key towards the way out, and clicks its icon on the way,
+    /// without letting the key go. A click made while he reeled from a claw waited for the reel to end, and the key
+    /// still held then took the walk's place: he ran on past the gate, or stood pressed against the wall beside it,
+    /// until he clicked again.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AClickOnTheWayOutInTheMiddleOfAHitReactionIsKeptWhileTheKeyIsHeld(int dead)
+    {
+        using var yard = new Yard();
+        Arm(Machete);
+        var gate = LevelBuilder.instance.GetDoor(Door.WORLDMAP_DOOR)!.openable!;
+        var way = Vector3.Normalize((gate.standPoint - Middle).Flat);
+        var start = gate.standPoint - way * 6;
+        TheHero.Trans(start, Quaternion.Identity);
+        yard.Box.Step(2);
+        var side = new Vector3(way.Z, 0, -way.X);
+        foreach (int i in Enumerable.Range(0, dead))
+        {
+            var zombie = LevelBuilder.instance.CreateEnemy(
+                Zombie,
+                start - way * 1.1f + side * (i - (dead - 1) / 2f) * 1.1f,
+                Quaternion.Identity
+            )!;
+            yard.Box.Step();
+            (zombie.stillOrRandomMove, zombie.haveSeenPlayer, zombie.hp) = (false, true, 100_000);
+        }
+        yard.Box.Until(() => TheHero.GetAction() is ActionBeaten, seconds: 10);
+        yard.Pilot.HeadFor(gate.standPoint);
+        yard.Box.Step();
+        Assert.IsType<ActionBeaten>(TheHero.GetAction());
+
+        gate.GotoAndOpen();
+        yard.Box.Until(() => Pilot.IsOnMap || UIManager.Instance.IsUIActive(UIType.LoadingView), seconds: 15);
+
+        yard.Pilot.Hands.LetGo();
+        Assert.True(PlayerData.Instance.IsAlive());
+    }
+
     /// <summary>The player is told, and the attack button turns to a punch as the slot turns to the fists.</summary>
     [Fact]
     public void AWeaponThatWearsOutLeavesTheFistsToFinishTheJob()

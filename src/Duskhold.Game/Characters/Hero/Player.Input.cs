@@ -169,11 +169,14 @@ public sealed partial class Player
 
     /// <summary>
     /// Lets the walk to what the player has just picked go on while the stick, or the walking keys, stay held as they
-    /// were. One who walks into a wall or a body and then clicks the icon beyond it means the hero to go round.
+    /// were. One who walks into a wall or a body and then clicks the icon beyond it means the hero to go round. A walk
+    /// asked for while the hero reels from a blow waits for him to be steady, and is held to all the same: one who runs
+    /// from the dead keeps the key down as he clicks the way out, and the key used to take the walk's place as the reel
+    /// ended, leaving him pressed against the door under their claws.
     /// </summary>
     public void HoldCourse()
     {
-        if (GetAction() is ActionClickNPC)
+        if (actions.Exists(action => action is ActionClickNPC))
             autoMoveDir = moveDir;
     }
 
