@@ -51,6 +51,18 @@ public sealed class WordingCheckTests
         "Tips 1.tipsContent writes ' for the apostrophe \u2019"
     )]
     [InlineData(
+        typeof(TranslationCheck),
+        "text/tr/labels/more.yaml",
+        "Open the map: Haritayı açmak için <key=M>'ye bas",
+        "labels/more.yaml: Open the map joins an ending to a key"
+    )]
+    [InlineData(
+        typeof(TranslationCheck),
+        "text/tr/GText.yaml",
+        "BAG_FULL: Çantayı açmak için <key=B>’ye bas",
+        "GText.yaml: BAG_FULL joins an ending to a key"
+    )]
+    [InlineData(
         typeof(LabelCheck),
         "ui/layouts/Test.yaml",
         "Sign label: { text: Unheard of }",

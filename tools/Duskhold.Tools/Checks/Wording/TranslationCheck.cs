@@ -1,9 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Duskhold.Tools;
 
 /// <summary>
 /// A language that its glossary calls complete has every text, and none stale. In every language, what has been
 /// translated keeps the tags and placeholders of its English and the glossary's words; and no language keeps a story
-/// line that no script has, unless it is marked unused. A language whose glossary names its apostrophe writes no other.
+/// line that no script has, unless it is marked unused. No ending is joined to a key's cap. A language whose glossary
+/// names its apostrophe writes no other.
 /// </summary>
 public sealed class TranslationCheck : IContentCheck
 {
@@ -29,12 +32,20 @@ public sealed class TranslationCheck : IContentCheck
             foreach (var term in terms.Where(term => term.IsIn(finding.Need.English) && !term.IsKeptIn(translation)))
                 yield return $"{code}: {Describe(finding)} does not say \"{term.Word}\" for \"{term.English}\": \"{translation}\"";
         }
+        foreach (var (where, text) in Written(review).Where(each => SuffixedCap.IsMatch(each.Text)))
+            yield return $"{code}: {where} joins an ending to a key, whose cap is the player's keyboard's: \"{text}\"";
         if (glossary.Apostrophe is not { } apostrophe)
             yield break;
         char other = Glossary.Apostrophes.Single(mark => mark != apostrophe);
         foreach (var (where, text) in Written(review).Where(each => each.Text.Contains(other)))
             yield return $"{code}: {where} writes {other} for the apostrophe {apostrophe}: \"{text}\"";
     }
+
+    /// <summary>
+    /// A key's cap followed by an apostrophe and an ending. The cap shows what the player's keyboard prints there, so an
+    /// ending fitted to the letter of the common layout is wrong on any other.
+    /// </summary>
+    static readonly Regex SuffixedCap = new(@"<key=[^>]*>['\u2019]\p{L}");
 
     /// <summary>Everything that a language writes: its translations, the words of its labels and its interface texts.</summary>
     static IEnumerable<(string Where, string Text)> Written(Review review)
