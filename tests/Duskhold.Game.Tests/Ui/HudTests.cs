@@ -537,6 +537,50 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// Zombies milling at the edge of the minimap, in under it and out again by a step, made it flicker and vanish by
+    /// turns in the hospital hall's entry room. It stays given way while one comes and goes, and comes back once it
+    /// keeps away.
+    /// </summary>
+    [Fact]
+    public void TheMinimapStaysGivenWayWhileAZombieStepsInAndOutUnderIt()
+    {
+        var map = box.Find("PlayerStateView").FindDeep("RoomMap")!;
+        map.SetActive(true);
+        box.Step();
+        var area = map.Rect.PlacedScreenArea;
+        Vector3 Floor(Vector2 point)
+        {
+            var ray = Camera.Viewer!.ScreenRay(point);
+            return ray.At(-ray.Origin.Y / ray.Direction.Y);
+        }
+        var (under, beside) = (
+            Floor(map.Rect.ScreenCenter),
+            Floor(map.Rect.ScreenCenter - new Vector2(area.Width / 2 + 120, 0))
+        );
+        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, Hero.pos + Vector3.Right * 3, Quaternion.Identity)!;
+        box.StepSeconds(0.5f);
+        foe.SetPosition(under, Quaternion.Identity);
+        box.StepSeconds(0.5f);
+        Assert.True(Seen(map) < 0.25f, $"the minimap is {Seen(map):0.00} seen over the zombie");
+
+        float most = 0;
+        for (int step = 0; step < 8; step++)
+        {
+            foe.SetPosition(step % 2 == 0 ? beside : under, Quaternion.Identity);
+            for (int frame = 0; frame < 24; frame++)
+            {
+                box.Step();
+                most = MathF.Max(most, Seen(map));
+            }
+        }
+        Assert.True(most < 0.25f, $"the minimap came back to {most:0.00} between the zombie's steps");
+
+        foe.SetPosition(beside, Quaternion.Identity);
+        box.StepSeconds(2.5f);
+        Assert.Equal(1, Seen(map));
+    }
+
+    /// <summary>
     /// The parts over the room that only tell of the hero or the place give way to an icon under them and let the click
     /// through to it; one under a button, such as a ring of the hero's state or the map's button, hides until the camera
     /// brings it out again, for the click there would go to one of the two against what the other shows. The day and the
