@@ -31,9 +31,8 @@ public sealed partial class PlayerStateView
     /// </summary>
     const float SlotReach = 3;
 
-    /// <summary>The parts that the HUD shows, each with whether it gives way to an icon under it.</summary>
-    public IEnumerable<(Bounds2 Area, bool GivesWay)> Parts =>
-        occupied.Select((area, i) => (area, yielding[i] is not null));
+    /// <summary>The parts that the HUD shows, each with what of it gives way to an icon under it, if anything.</summary>
+    public IEnumerable<(Bounds2 Area, GivesWay? GivesWay)> Parts => occupied.Select((area, i) => (area, yielding[i]));
 
     /// <summary>Whether a place on the screen lies under something that the HUD shows.</summary>
     public bool Occupies(Bounds2 area)
@@ -83,7 +82,7 @@ public sealed partial class PlayerStateView
     {
         var screen = new Bounds2(default, Screen.Size);
         bool onScreen = area.Intersect(screen) == area;
-        float gap = MathF.Max(ClearingGap, MathF.Min(area.Width, area.Height) * ClearingShare);
+        float gap = Gap(area);
         var far = area.Size * SlotReach;
         var around = new Bounds2(area.Min - far - new Vector2(gap), area.Max + far + new Vector2(gap));
         slotXs.Clear();
@@ -117,10 +116,18 @@ public sealed partial class PlayerStateView
         return best;
     }
 
+    /// <summary>An icon with the gap that it keeps from every part, short of the slack.</summary>
+    public static Bounds2 WithItsGap(Bounds2 area) => Grown(area, Gap(area));
+
+    static Bounds2 Grown(Bounds2 area, float gap) =>
+        new(area.Min - new Vector2(gap - Slack), area.Max + new Vector2(gap - Slack));
+
+    static float Gap(Bounds2 area) => MathF.Max(ClearingGap, MathF.Min(area.Width, area.Height) * ClearingShare);
+
     /// <summary>Whether an icon keeps the gap from every part.</summary>
     bool IsClear(Bounds2 area, float gap)
     {
-        var reach = new Bounds2(area.Min - new Vector2(gap - Slack), area.Max + new Vector2(gap - Slack));
+        var reach = Grown(area, gap);
         foreach (var part in occupied)
             if (!part.Intersect(reach).IsEmpty)
                 return false;
@@ -132,13 +139,13 @@ public sealed partial class PlayerStateView
     {
         var (screen, shift) = (new Bounds2(default, Screen.Size), Vector2.Zero);
         bool onScreen = area.Intersect(screen) == area;
-        float gap = MathF.Max(ClearingGap, MathF.Min(area.Width, area.Height) * ClearingShare);
+        float gap = Gap(area);
         for (int step = 0; step < ClearingSteps; step++)
         {
             var moved = area.Moved(shift);
             int under = -1;
             // Nearer than the gap is as good as under: it reads as a part of the HUD.
-            var reach = new Bounds2(moved.Min - new Vector2(gap - Slack), moved.Max + new Vector2(gap - Slack));
+            var reach = Grown(moved, gap);
             for (int i = 0; i < occupied.Count && under < 0; i++)
                 if (!occupied[i].Intersect(reach).IsEmpty)
                     under = i;
