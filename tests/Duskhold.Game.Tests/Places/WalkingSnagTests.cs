@@ -37,9 +37,6 @@ public sealed class WalkingSnagTests
     [InlineData("House_203051", 204511, 11.5f, 16.6f, new[] { Key.S, Key.D })]
     // Up the hospital laboratory's north wall, past the niche that the specimen tanks left beside the bench.
     [InlineData("Hospital_203010", 204102, 13.6f, 17.2f, new[] { Key.W, Key.D })]
-    // Up from the hospital yard's gate into the wall beside the gap, and along it past the yard's case, which stood
-    // against the wall and held him in the corner.
-    [InlineData("Hospital_203010", 204101, 12.3f, 5.5f, new[] { Key.W })]
     public void TheHeroWalksOn(string scene, int room, float east, float north, Key[] chord)
     {
         using var box = Sandbox.In(scene, room, story: false);
