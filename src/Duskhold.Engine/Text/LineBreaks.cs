@@ -5,7 +5,10 @@ namespace Duskhold.Engine.Text;
 /// within a word in katakana, which is written for a word borrowed whole ("ウォッカ"). A sign or a dash
 /// stays with the word before it ("Mood +1", "word — word", "50 %"), and an opening quote set off by a space with the
 /// word after it ("« mot »"). A Russian word whose hyphen joins a particle or a short prefix to it ("что-то",
-/// "кто-нибудь", "по-моему", "кое-что", "из-за") is one word, and is not broken at its hyphen.
+/// "кто-нибудь", "по-моему", "кое-что", "из-за") is one word, and is not broken at its hyphen. Nor is a word of the
+/// Latin letters whose hyphen joins a pronoun to its verb ("contournez-le", "dites-nous", "dê-me") or a short part to
+/// the rest ("rez-de-chaussée", "a-t-il"): a reader takes a row that ends on "contournez-" for a word cut short. A
+/// compound of long parts ("Erste-Hilfe-Kasten") still breaks at its hyphens, and so does any word too long for a row.
 /// </summary>
 static class LineBreaks
 {
@@ -14,6 +17,26 @@ static class LineBreaks
 
     /// <summary>The prefixes that a hyphen puts before one.</summary>
     static readonly string[] RussianPrefixes = ["кое", "кой", "по", "во", "в", "из", "без"];
+
+    /// <summary>
+    /// The pronouns longer than a short part that a hyphen puts after a verb, in French and Portuguese; the short ones
+    /// ("le", "en", "lhe") are held by their length.
+    /// </summary>
+    static readonly string[] LatinPronouns =
+    [
+        "elle",
+        "elles",
+        "nous",
+        "vous",
+        "leur",
+        "leurs",
+        "même",
+        "mêmes",
+        "lhes",
+    ];
+
+    /// <summary>The most letters that a part of a hyphenated word may have and still be held to the rest.</summary>
+    const int ShortPart = 3;
 
     const char FirstWide = '\u2e80';
 
@@ -87,7 +110,9 @@ static class LineBreaks
 
     /// <summary>Whether a row may end before the character at a place in a text.</summary>
     public static bool AllowedAt(string text, int at) =>
-        Allowed(at > 1 ? text[at - 2] : ' ', text[at - 1], text[at]) && !JoinsARussianParticle(text, at);
+        Allowed(at > 1 ? text[at - 2] : ' ', text[at - 1], text[at])
+        && !JoinsARussianParticle(text, at)
+        && !JoinsALatinPart(text, at);
 
     /// <param name="earlier">The character before <paramref name="before"/>, or a blank at the start.</param>
     public static bool Allowed(char earlier, char before, char after)
@@ -116,6 +141,22 @@ static class LineBreaks
             || IsOneOf(text.AsSpan(start, at - 1 - start), RussianPrefixes);
     }
 
+    /// <summary>Whether a row that ended after a hyphen would part a short word or a pronoun from the Latin word beside it.</summary>
+    static bool JoinsALatinPart(string text, int at)
+    {
+        if (text[at - 1] != '-' || at < 2 || !IsLatin(text[at - 2]) || !IsLatin(text[at]))
+            return false;
+        int start = at - 1;
+        while (start > 0 && IsLatin(text[start - 1]))
+            start--;
+        int end = at;
+        while (end < text.Length && IsLatin(text[end]))
+            end++;
+        return at - 1 - start <= ShortPart
+            || end - at <= ShortPart
+            || IsOneOf(text.AsSpan(at, end - at), LatinPronouns);
+    }
+
     static bool IsOneOf(ReadOnlySpan<char> word, string[] words)
     {
         foreach (var each in words)
@@ -129,4 +170,7 @@ static class LineBreaks
         character is >= '\u30a1' and <= '\u30fa' or >= '\u30fc' and <= '\u30fe';
 
     static bool IsCyrillic(char character) => character is >= '\u0400' and <= '\u04ff';
+
+    /// <summary>A letter of the Latin scripts, with their accents.</summary>
+    static bool IsLatin(char character) => char.IsLetter(character) && character < '\u0250';
 }

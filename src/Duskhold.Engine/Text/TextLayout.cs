@@ -335,8 +335,19 @@ public sealed class TextLayout
         return end;
     }
 
+    /// <summary>
+    /// Where a word too long for a row of its own ends its first row: after the last of its hyphens that the row holds,
+    /// even one that joins a short part, since the word must break somewhere; else at the row's last letter.
+    /// </summary>
     int Split(int start, int end, float room)
     {
+        for (int hyphen = end - 1; hyphen > start + 1; hyphen--)
+            if (
+                Characters[hyphen - 1] == '-'
+                && char.IsLetter(Characters[hyphen])
+                && Width(start, hyphen) <= room + Slack
+            )
+                return hyphen;
         SplitsAWord = true;
         int split = start + 1;
         while (split < end && (char.IsLowSurrogate(Characters[split]) || Width(start, split + 1) <= room))

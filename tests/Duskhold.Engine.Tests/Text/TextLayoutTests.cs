@@ -108,6 +108,23 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(rows, RowsOf(Box(text, 200, 1000).Layout));
 
     /// <summary>
+    /// A row ended on "contournez-" and on "rez-de-", and the reader took each for a word cut short. A hyphen that joins
+    /// a pronoun to its verb, or a short part to its compound, holds the word whole; one between long parts breaks, and
+    /// a word too long for a row of its own breaks at its last hyphen that the row holds, not inside a part.
+    /// </summary>
+    [Theory]
+    [InlineData("ab contournez-le", 140, "ab |contournez-le")]
+    [InlineData("le rez-de-chaussée", 160, "le |rez-de-chaussée")]
+    [InlineData("ab va-t-il", 80, "ab |va-t-il")]
+    [InlineData("ab dites-nous", 110, "ab |dites-nous")]
+    [InlineData("ab encontrá-lo", 130, "ab |encontrá-lo")]
+    [InlineData("ab Erste-Hilfe", 100, "ab Erste-|Hilfe")]
+    [InlineData("rez-de-chaussée", 100, "rez-de-|chaussée")]
+    [InlineData("contournez-le", 120, "contournez-|le")]
+    public void AHyphenHoldsAPronounOrAShortPartToItsWord(string text, float width, string rows) =>
+        Assert.Equal(rows, RowsOf(Box(text, width, 1000).Layout));
+
+    /// <summary>
     /// Rows 6 ideographs wide. Without spaces, a row keeps whole a word of the list, and a word in katakana; the rules
     /// for marks that never begin or end a row still hold.
     /// </summary>

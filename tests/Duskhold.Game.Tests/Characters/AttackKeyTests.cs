@@ -198,6 +198,37 @@ public sealed class AttackKeyTests
     }
 
     /// <summary>
+    /// The motel's drinks machine, and the end of a wall by a doorway in the hospital, stood across the line from the
+    /// hero's eyes to a locked enemy a few steps round it, and the key said that a wall was in the way. Where the way
+    /// round is short, he goes round and strikes or shoots, with a blade as with a gun; the far side of a long wall
+    /// stays as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(Machete)]
+    [InlineData(Pistol)]
+    public void ALockedEnemyAStepRoundAPillarIsGoneRoundTo(int weapon)
+    {
+        using var yard = new Yard(Pillared.Value);
+        ArmLoaded(yard, weapon);
+        var target = yard.PlaceDummy(north: 5);
+        (target.hp, target.stillOrRandomMove) = (100_000, true);
+        target.SetAI("");
+        TheHero.focus = target;
+        Assert.True(TheHero.Raycast(target, eyeSee: true), "the pillar is not in the way");
+
+        yard.Box.Press(Key.Space);
+        string? said = yard.Box.Shows("Toast2") ? yard.Box.TextOf("Toast2") : null;
+        yard.Box.Until(() => target.hp < 100_000, seconds: 4);
+
+        Assert.NotEqual(GameText.BEHIND_WALL, said);
+    }
+
+    /// <summary>The yard with a pillar two and a half metres north of the middle.</summary>
+    static readonly Lazy<ContentLibrary> Pillared = new(() =>
+        Sandbox.ContentWith(Files[0], (Files[1].Item1, Files[1].Item2 + "\nprops: [pillar 10 12.5]\n"))
+    );
+
+    /// <summary>
     /// A press just before or after the key that changes weapons used to walk the hero on by the reach of the blade he
     /// was putting away; the bomb coming into his hand is thrown from where he stands when both keys are in.
     /// </summary>

@@ -37,6 +37,10 @@ public sealed class WalkingSnagTests
     [InlineData("House_203051", 204511, 11.5f, 16.6f, new[] { Key.S, Key.D })]
     // Up the hospital laboratory's north wall, past the niche that the specimen tanks left beside the bench.
     [InlineData("Hospital_203010", 204102, 13.6f, 17.2f, new[] { Key.W, Key.D })]
+    // Into the clinic ward's wall beside its gaps, a little short of the post: the hero shook to and fro by it.
+    [InlineData("Hospital_203991", 203991, 8.5f, 8.5f, new[] { Key.S })]
+    [InlineData("Hospital_203991", 203991, 8.5f, 13.5f, new[] { Key.S })]
+    [InlineData("Hospital_203991", 203991, 11.5f, 12.5f, new[] { Key.W })]
     public void TheHeroWalksOn(string scene, int room, float east, float north, Key[] chord)
     {
         using var box = Sandbox.In(scene, room, story: false);

@@ -244,6 +244,51 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// The slot between the day's box and the minimap is narrower than an icon and its gaps. The way out of a house lay
+    /// in it, on the day's box, and a red door's icon on the map's edge: neither had a clear place within its own
+    /// size. One boxed in there steps out further, to where it keeps its gap from every part, and takes the click.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    public void AnIconBoxedInBetweenTheDaysBoxAndTheMinimapStepsOutOfTheSlot(float ontoTheMap)
+    {
+        var openable = Stage.Live<Openable>()[0];
+        var (door, icon) = (openable.Node, openable.Node.FindDeep("Background")!);
+        var hud = box.Find("PlayerStateView");
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
+        box.Step(2);
+        var off = icon.Rect.ScreenCenter - Camera.Viewer.WorldToScreen(door.Position).AsVector2();
+        var size = icon.Rect.PlacedScreenArea.Size;
+
+        var frame = hud.FindDeep("Panel_Map")!.Find("Frame")!;
+        var (days, map) = (hud.FindDeep("Panel_Days")!.Rect.PlacedScreenArea, frame.Rect.PlacedScreenArea);
+        // The screen's areas count up from its foot.
+        Assert.True(days.Min.Y - map.Max.Y < size.Y * 2, "the slot is wide enough for an icon and its gaps");
+        var inTheSlot = new Vector2(days.Center.X, (days.Min.Y + map.Max.Y) / 2 - size.Y * ontoTheMap);
+        door.Position = Camera.Viewer.ScreenToWorld(new(inTheSlot - off, depth));
+        box.StepSeconds(0.5f);
+
+        var shown = icon.Rect.PlacedScreenArea;
+        var nearest = PlayerStateView.Instance.Parts.Min(part => Gap(part.Area, shown));
+        Assert.True(
+            nearest >= MathF.Min(size.X, size.Y) / 2 - 0.5f,
+            $"the icon at {shown.Center} keeps {nearest:0.0} px"
+        );
+        Assert.Equal((1, 1, 1), (Seen(icon), Seen(hud.FindDeep("Panel_Days")!), Seen(frame)));
+        box.Click(icon.Rect.ScreenCenter);
+        Assert.Equal(openable, (Hero.GetAction() as ActionClickNPC)?.NPC);
+    }
+
+    /// <summary>The gap between two areas on the screen; below zero where they overlap.</summary>
+    internal static float Gap(Bounds2 part, Bounds2 icon) =>
+        MathF.Max(
+            MathF.Max(part.Min.X - icon.Max.X, icon.Min.X - part.Max.X),
+            MathF.Max(part.Min.Y - icon.Max.Y, icon.Min.Y - part.Max.Y)
+        );
+
+    /// <summary>
     /// The way to the stairs stood half off the screen's left edge. An icon that lies partly off the screen, at any
     /// edge, is drawn whole by that edge, clear of the HUD, and a click on it sends the hero.
     /// </summary>
@@ -550,6 +595,50 @@ public sealed class HudTests : Clinic
         foe.hp = 0;
         box.StepSeconds(3);
         Assert.All(parts, name => Assert.Equal(1, Seen(hud.FindDeep(name)!)));
+    }
+
+    /// <summary>
+    /// Zombies milling at the edge of the minimap, in under it and out again by a step, made it flicker and vanish by
+    /// turns in the hospital hall's entry room. It stays given way while one comes and goes, and comes back once it
+    /// keeps away.
+    /// </summary>
+    [Fact]
+    public void TheMinimapStaysGivenWayWhileAZombieStepsInAndOutUnderIt()
+    {
+        var map = box.Find("PlayerStateView").FindDeep("RoomMap")!;
+        map.SetActive(true);
+        box.Step();
+        var area = map.Rect.PlacedScreenArea;
+        Vector3 Floor(Vector2 point)
+        {
+            var ray = Camera.Viewer!.ScreenRay(point);
+            return ray.At(-ray.Origin.Y / ray.Direction.Y);
+        }
+        var (under, beside) = (
+            Floor(map.Rect.ScreenCenter),
+            Floor(map.Rect.ScreenCenter - new Vector2(area.Width / 2 + 120, 0))
+        );
+        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, Hero.pos + Vector3.Right * 3, Quaternion.Identity)!;
+        box.StepSeconds(0.5f);
+        foe.SetPosition(under, Quaternion.Identity);
+        box.StepSeconds(0.5f);
+        Assert.True(Seen(map) < 0.25f, $"the minimap is {Seen(map):0.00} seen over the zombie");
+
+        float most = 0;
+        for (int step = 0; step < 8; step++)
+        {
+            foe.SetPosition(step % 2 == 0 ? beside : under, Quaternion.Identity);
+            for (int frame = 0; frame < 24; frame++)
+            {
+                box.Step();
+                most = MathF.Max(most, Seen(map));
+            }
+        }
+        Assert.True(most < 0.25f, $"the minimap came back to {most:0.00} between the zombie's steps");
+
+        foe.SetPosition(beside, Quaternion.Identity);
+        box.StepSeconds(2.5f);
+        Assert.Equal(1, Seen(map));
     }
 
     /// <summary>

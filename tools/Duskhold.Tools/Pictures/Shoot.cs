@@ -67,7 +67,12 @@ sealed class Shoot(PictureOptions options) : IDisposable
     {
         Picture.Quality = options.Quality;
         box.Step();
-        arrange?.Invoke();
+        if (arrange is not null)
+        {
+            arrange();
+            // The icons over the room step clear of the HUD in the frames after the camera has moved.
+            box.Step(2);
+        }
         var picture = Photographer.Take();
         Problems.UnionWith(Faults.Misses.Select(miss => $"missing {miss}"));
         return picture;

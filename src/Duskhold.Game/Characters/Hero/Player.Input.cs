@@ -229,8 +229,23 @@ public sealed partial class Player
         return true;
     }
 
-    /// <summary>Out of reach, with a wall or a pillar across the line from the hero's eyes to the enemy.</summary>
-    bool IsWalledAway(Enemy zombie) => !isInWeaponRange(zombie) && Raycast(zombie, eyeSee: true);
+    /// <summary>
+    /// Out of reach, with a wall across the line from the hero's eyes to the enemy and no short way round it. A drinks
+    /// machine, a pillar or the end of a wall by a doorway, a few steps round, is no wall to a player: the hero goes
+    /// round it, as to an enemy in the open.
+    /// </summary>
+    bool IsWalledAway(Enemy zombie) =>
+        !isInWeaponRange(zombie) && Raycast(zombie, eyeSee: true) && !HasAShortWayRound(zombie);
+
+    /// <summary>How much longer than the straight line, as a share of it and in metres, a way round may be and still be short.</summary>
+    const float ShortWayShare = 1.5f;
+    const float ShortWayMore = 1;
+
+    bool HasAShortWayRound(Enemy zombie)
+    {
+        float way = agent.GetPathDistance(pos, zombie.pos);
+        return way > 0 && way <= Vector3.Distance(pos.Flat, zombie.pos.Flat) * ShortWayShare + ShortWayMore;
+    }
 
     void Attack(Enemy zombie)
     {

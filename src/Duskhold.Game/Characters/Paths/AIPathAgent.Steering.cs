@@ -38,6 +38,16 @@ public sealed partial class AIPathAgent
     /// <summary>How much of its breadth a character that has come into a wall may be cast the thinner for it.</summary>
     const float ThinnestShare = 0.5f;
 
+    /// <summary>Frames for which a character that has turned aside toward a doorway keeps looking as far for it.</summary>
+    const int DoorwayFrames = 10;
+
+    /// <summary>
+    /// Frames left in which the turn aside toward a doorway goes on. Past the first step it slid along the doorpost's
+    /// corner rather than square into the wall, looked only a shoulder's width for the way on, found none and slid
+    /// back: the hero walking into the wall beside a doorway shook to and fro by the post, and never went through.
+    /// </summary>
+    int doorwayLeft;
+
     /// <summary>What a character's gap overlaps, found afresh for each move.</summary>
     readonly Collider[] withinGap = new Collider[8];
 
@@ -52,12 +62,16 @@ public sealed partial class AIPathAgent
         if (Unstick(mask) || !Sweep(ref move, mask, smooth, out var met))
             return false;
         float made = move.Length() / wanted.Length();
-        if (smooth && made < HeldShare && Sidestep(wanted, made < SquareShare ? met : null, mask, out var aside))
+        bool forADoorway = made < SquareShare || doorwayLeft > 0;
+        doorwayLeft = Math.Max(0, doorwayLeft - 1);
+        if (smooth && made < HeldShare && Sidestep(wanted, forADoorway ? met : null, mask, out var aside))
         {
             // The step runs along what holds the character, and is swept as a move is, so that no edge beside the way
             // (a door's frame, the corner of a post) comes inside the gap that it keeps.
             move = aside;
             Sweep(ref move, mask, smooth, out _);
+            if (forADoorway)
+                doorwayLeft = DoorwayFrames;
         }
         else if (smooth && made < SquareShare && made > GlancingShare)
         {

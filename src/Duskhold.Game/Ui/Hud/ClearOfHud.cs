@@ -32,10 +32,15 @@ public sealed class ClearOfHud : Component
         if (UIManager.Instance.IsUIActive(UIType.PlayerStateView))
         {
             var hud = PlayerStateView.Instance;
-            shift += hud.WayClear(home.Moved(shift)) ?? Vector2.Zero;
+            var way = hud.WayClear(home.Moved(shift));
+            shift += way ?? Vector2.Zero;
+            var at = home.Moved(shift);
             // The talk and the windows lie over the room and all that hangs over it, wherever an icon steps; the
-            // HUD's parts need not fade for an icon that hides under them.
-            under = UIManager.Instance.LiesOverTheRoom(home.Moved(shift)) || hud.Hides(home.Moved(shift));
+            // HUD's parts need not fade for an icon that hides under them. One that found no way clear is as good as
+            // under the parts that it comes nearer than the gap: beside a button it hides, and a part that gives way
+            // fades for it, rather than stand by it as if it were one more of the HUD's.
+            under =
+                UIManager.Instance.LiesOverTheRoom(at) || hud.Hides(way is null ? PlayerStateView.WithItsGap(at) : at);
         }
         if (canvas != null)
             canvas.Shift = shift;

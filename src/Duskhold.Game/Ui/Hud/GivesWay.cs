@@ -35,6 +35,13 @@ public sealed class GivesWay : Component
     public bool Whole;
 
     /// <summary>
+    /// Seconds that a part which stands still stays given way after the last figure has left it. Zombies milling at the
+    /// edge of the minimap, in and out of it by a step, made it flicker and vanish by turns: it comes back only once
+    /// they keep away. A toast, which steps off the figures, needs none.
+    /// </summary>
+    public float Lingers;
+
+    /// <summary>
     /// A sibling with which the part gives way, as one: the parts of a panel that are drawn apart, such as a map, its
     /// frame and the floor's name on it, must not be left standing alone when what lies under another part makes it go.
     /// </summary>
@@ -48,6 +55,9 @@ public sealed class GivesWay : Component
     /// <summary>The last frame in which the pointer was near such an icon.</summary>
     int aimedFrame = -2;
 
+    /// <summary>Seconds for which the part still gives way to a figure that has left it.</summary>
+    float figureHeld;
+
     protected override void OnLateFrame()
     {
         fader ??= Node.GetOrAdd<Fader>();
@@ -57,7 +67,9 @@ public sealed class GivesWay : Component
         bool overIcon = Clock.Frame - Math.Max(iconFrame, leader?.iconFrame ?? -2) <= 1;
         bool aimedAt = Clock.Frame - Math.Max(aimedFrame, leader?.aimedFrame ?? -2) <= 1;
         var area = (lead ?? Node).Rect.PlacedScreenArea;
-        bool overFigure = (Figures && CoversAFigure(area)) || CoversTheGhost(area);
+        bool figureUnder = Figures && CoversAFigure(area);
+        figureHeld = figureUnder ? Lingers : MathF.Max(0, figureHeld - Clock.Delta);
+        bool overFigure = figureUnder || figureHeld > 0 || CoversTheGhost(area);
         float target =
             overIcon && aimedAt ? Faded
             : overFigure ? Faded

@@ -24,6 +24,16 @@ public sealed partial class PlayerStateView
     /// <summary>What an icon that has stepped off to the gap may lie short of it by, as the screen rounds.</summary>
     const float Slack = 0.5f;
 
+    /// <summary>
+    /// How far, in its own sizes, an icon that lies beside the parts rather than under one may step to come clear. The
+    /// slot between the day's box and the minimap is narrower than an icon with its gaps: the way out of a house and a
+    /// red door in the hospital lay in it, on the day's box and on the map's edge, with no clear place within a size.
+    /// </summary>
+    const float SlotReach = 3;
+
+    /// <summary>The parts that the HUD shows, each with what of it gives way to an icon under it, if anything.</summary>
+    public IEnumerable<(Bounds2 Area, GivesWay? GivesWay)> Parts => occupied.Select((area, i) => (area, yielding[i]));
+
     /// <summary>Whether a place on the screen lies under something that the HUD shows.</summary>
     public bool Occupies(Bounds2 area)
     {
@@ -37,19 +47,105 @@ public sealed partial class PlayerStateView
     /// The least shift on the screen that brings an icon over the room out from under everything that the HUD shows, so
     /// that one that strays under the edge of the clock or of a label is still seen whole and can be clicked, and the
     /// part stays whole too. None when that would take it further than its own size from its place, or off the screen:
-    /// it then lies well within the part, and hides under it or shows through it as <see cref="Hides"/> tells.
+    /// it then lies well within the part, and hides under it or shows through it as <see cref="Hides"/> tells. One that lies
+    /// beside the parts, boxed in by them, may step further.
     /// </summary>
-    public Vector2? WayClear(Bounds2 area)
+    public Vector2? WayClear(Bounds2 area) => StepClear(area) ?? (LiesBeside(area) ? WayOutOfASlot(area) : null);
+
+    /// <summary>
+    /// Whether an icon lies beside the parts rather than under one: it lies under none by more than a share of its size.
+    /// </summary>
+    bool LiesBeside(Bounds2 area)
+    {
+        float most = MathF.Min(area.Width, area.Height) * BesideShare;
+        foreach (var part in occupied)
+        {
+            var under = part.Intersect(area);
+            if (!under.IsEmpty && MathF.Min(under.Width, under.Height) > most)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>How deep under a part, as a share of its size, an icon beside the parts may lie.</summary>
+    const float BesideShare = 0.25f;
+
+    readonly List<float> slotXs = [];
+    readonly List<float> slotYs = [];
+
+    /// <summary>
+    /// The least shift within <see cref="SlotReach"/> of its sizes that brings an icon boxed in between parts clear of
+    /// every one by the gap. Stepping off one part at a time only sent it to and fro between the two sides of the slot;
+    /// this weighs every way along or across the parts near it, and their pairs.
+    /// </summary>
+    Vector2? WayOutOfASlot(Bounds2 area)
+    {
+        var screen = new Bounds2(default, Screen.Size);
+        bool onScreen = area.Intersect(screen) == area;
+        float gap = Gap(area);
+        var far = area.Size * SlotReach;
+        var around = new Bounds2(area.Min - far - new Vector2(gap), area.Max + far + new Vector2(gap));
+        slotXs.Clear();
+        slotYs.Clear();
+        slotXs.Add(0);
+        slotYs.Add(0);
+        foreach (var part in occupied)
+        {
+            if (part.Intersect(around).IsEmpty)
+                continue;
+            slotXs.Add(part.Min.X - area.Max.X - gap);
+            slotXs.Add(part.Max.X - area.Min.X + gap);
+            slotYs.Add(part.Min.Y - area.Max.Y - gap);
+            slotYs.Add(part.Max.Y - area.Min.Y + gap);
+        }
+        Vector2? best = null;
+        foreach (float x in slotXs)
+        foreach (float y in slotYs)
+        {
+            var way = new Vector2(x, y);
+            if (
+                MathF.Abs(x) > far.X
+                || MathF.Abs(y) > far.Y
+                || way.LengthSquared() >= (best ?? new(1e9f)).LengthSquared()
+            )
+                continue;
+            var to = area.Moved(way);
+            if ((!onScreen || to.Intersect(screen) == to) && IsClear(to, gap))
+                best = way;
+        }
+        return best;
+    }
+
+    /// <summary>An icon with the gap that it keeps from every part, short of the slack.</summary>
+    public static Bounds2 WithItsGap(Bounds2 area) => Grown(area, Gap(area));
+
+    static Bounds2 Grown(Bounds2 area, float gap) =>
+        new(area.Min - new Vector2(gap - Slack), area.Max + new Vector2(gap - Slack));
+
+    static float Gap(Bounds2 area) => MathF.Max(ClearingGap, MathF.Min(area.Width, area.Height) * ClearingShare);
+
+    /// <summary>Whether an icon keeps the gap from every part.</summary>
+    bool IsClear(Bounds2 area, float gap)
+    {
+        var reach = Grown(area, gap);
+        foreach (var part in occupied)
+            if (!part.Intersect(reach).IsEmpty)
+                return false;
+        return true;
+    }
+
+    /// <summary>Steps an icon off the parts that it meets, one at a time, each within its own size.</summary>
+    Vector2? StepClear(Bounds2 area)
     {
         var (screen, shift) = (new Bounds2(default, Screen.Size), Vector2.Zero);
         bool onScreen = area.Intersect(screen) == area;
-        float gap = MathF.Max(ClearingGap, MathF.Min(area.Width, area.Height) * ClearingShare);
+        float gap = Gap(area);
         for (int step = 0; step < ClearingSteps; step++)
         {
             var moved = area.Moved(shift);
             int under = -1;
             // Nearer than the gap is as good as under: it reads as a part of the HUD.
-            var reach = new Bounds2(moved.Min - new Vector2(gap - Slack), moved.Max + new Vector2(gap - Slack));
+            var reach = Grown(moved, gap);
             for (int i = 0; i < occupied.Count && under < 0; i++)
                 if (!occupied[i].Intersect(reach).IsEmpty)
                     under = i;
