@@ -150,6 +150,52 @@ public sealed class SceneTests : DrawingTest
         Assert.True(BrightnessAt(new(0.25f, 0, 0)) < BrightnessAt(InShadow) * 0.9f);
     }
 
+    /// <summary>
+    /// Two moving lamps in one chunk, each over a block in its own quarter and out of reach of the other's. Each block
+    /// is lit by its own lamp, exactly as if the other were off.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void EachBatchOfAChunkTakesTheLightOfTheLampsThatReachItAndNoOthers(int quality)
+    {
+        Picture.Quality = quality;
+        Vector3[] feet = [new(0.5f, 0, 0.5f), new(3.5f, 0, 3.5f)];
+        var lamps = feet.Select(
+                (foot, i) =>
+                {
+                    Block(foot, new(0.6f), isStatic: true);
+                    var lamp = new Node("Lamp") { Position = foot + new Vector3(0, 1.4f, 0) }.Add<Light>();
+                    (lamp.Color, lamp.Intensity, lamp.Range) = (i == 0 ? Red : new(0, 0, 1, 1), 6, 1.3f);
+                    return lamp;
+                }
+            )
+            .ToArray();
+        Vector3[] Tops(Vector3 foot) =>
+            [
+                .. new[] { -0.2f, 0, 0.2f }.SelectMany(
+                    x => new[] { -0.2f, 0.2f },
+                    (x, z) => On(foot + new Vector3(x, 0.6f, z))
+                ),
+            ];
+
+        Draw();
+        var lit = feet.Select(Tops).ToArray();
+        for (int i = 0; i < lamps.Length; i++)
+        {
+            lamps[1 - i].Enabled = false;
+            Draw();
+            Assert.Equal(lit[i], Tops(feet[i]));
+            lamps[i].Enabled = false;
+            Draw();
+            Assert.All(
+                Tops(feet[i]).Zip(lit[i]),
+                pair => Assert.True(Vector3.Distance(pair.First, pair.Second) > 0.1f)
+            );
+            lamps[0].Enabled = lamps[1].Enabled = true;
+        }
+    }
+
     [Fact]
     public void ASilhouetteShowsOnlyWhereSceneryHidesItsFigure()
     {

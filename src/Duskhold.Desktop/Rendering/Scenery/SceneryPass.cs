@@ -13,6 +13,13 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
     static readonly Vector4[] Unposed = [Vector4.UnitX, Vector4.UnitY, Vector4.UnitZ];
 
     readonly Vector4[] lampRows = new Vector4[MostLamps * 3];
+
+    /// <summary>The live lamps that reach the chunk being drawn, strongest first.</summary>
+    readonly LampLight[] nearLamps = new LampLight[MostLamps];
+    int nearCount;
+
+    /// <summary>Which of <see cref="nearLamps"/> the program's rows hold, one bit each.</summary>
+    int lampsSet;
     readonly WallTextures textures = new(gl);
 
     /// <summary>A triangle of the last draw, which can be drawn again with the state that is set.</summary>
@@ -143,6 +150,10 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
             int first = batch.FirstFacing(view.Eye);
             if (first == batch.First + batch.Count)
                 continue;
+            // Each corner works out every lamp that is set, so a batch is given only those that reach it. A lamp that
+            // does not reach its bounds adds nothing at any of its corners.
+            if (nearCount > 0 && LampsReaching(batch.Bounds) is var reaching && reaching != lampsSet)
+                SetLamps(program, reaching);
             program.Set("projection", textures.Bind(batch.Kind.Covering, view.IsShallow, blendsTexels));
             chunk.Mesh!.Draw(first, batch.First + batch.Count - first);
             lastDrawn = (chunk.Mesh, first);
@@ -170,21 +181,48 @@ sealed class SceneryPass(GL gl, GpuPrograms programs)
     GpuProgram UseWithLamps(string options, string optionsWithLamps, SceneryChunk chunk, RoomLights lights)
     {
         var box = chunk.Key.Box(chunk.Height, ChunkKey.Overhang / 2);
-        int count = 0;
+        nearCount = 0;
         foreach (var lamp in lights.Live)
         {
-            if (count == MostLamps || !lamp.Reaches(box))
-                continue;
-            lampRows[count * 3] = new(lamp.Position, 1 / (lamp.Range * lamp.Range));
-            lampRows[count * 3 + 1] = new(lamp.Color, lamp.ConeRamp.X);
-            lampRows[count * 3 + 2] = new(lamp.Direction, lamp.ConeRamp.Y);
-            count++;
+            if (nearCount < MostLamps && lamp.Reaches(box))
+                nearLamps[nearCount++] = lamp;
         }
-        if (count == 0)
+        if (nearCount == 0)
             return programs.Use("scenery", options);
         var program = programs.Use("scenery", optionsWithLamps);
-        program.Set("lamps", lampRows.AsSpan(0, count * 3));
-        program.Set("lampRows", count * 3);
+        SetLamps(program, (1 << nearCount) - 1);
         return program;
+    }
+
+    int LampsReaching(Bounds bounds)
+    {
+        int reaching = 0;
+        for (int i = 0; i < nearCount; i++)
+        {
+            if (nearLamps[i].Reaches(bounds))
+                reaching |= 1 << i;
+        }
+        return reaching;
+    }
+
+    /// <summary>Sets the rows of the chosen lamps of <see cref="nearLamps"/>, in their order, and no others.</summary>
+    void SetLamps(GpuProgram program, int chosen)
+    {
+        int rows = 0;
+        for (int i = 0; i < nearCount; i++)
+        {
+            if ((chosen & 1 << i) == 0)
+                continue;
+            var lamp = nearLamps[i];
+            var ramp = lamp.ConeRamp;
+            lampRows[rows] = new(lamp.Position, 1 / (lamp.Range * lamp.Range));
+            lampRows[rows + 1] = new(lamp.Color, ramp.X);
+            lampRows[rows + 2] = new(lamp.Direction, ramp.Y);
+            rows += 3;
+        }
+        if (rows > 0)
+            program.Set("lamps", lampRows.AsSpan(0, rows));
+        program.Set("lampRows", rows);
+        lampsSet = chosen;
     }
 }
