@@ -69,6 +69,12 @@ public sealed class WordingCheckTests
         "\"Unheard of\" is missing in zh zh-Hant"
     )]
     [InlineData(
+        typeof(LabelCheck),
+        "text/de/labels/more.yaml",
+        "Backpack: Tornister",
+        "de: \"Backpack\" is translated differently in text/de/labels/hud.yaml (\"Rucksack\"), text/de/labels/more.yaml"
+    )]
+    [InlineData(
         typeof(RepeatedRowCheck),
         "main/tables/Tips/More.yaml",
         "- { tipsID: 1 }",

@@ -35,7 +35,7 @@ public sealed partial class MapView
         "Unknown",
         "Loot",
         "Locked",
-        "Done",
+        "Done here",
         "No way through",
     ];
 

@@ -70,6 +70,20 @@ public sealed class SettingViewTests
     /// The question on a new language speaks that language, which its player reads, above the one on the screen; and
     /// its answers are in the new language's words, which the next question gives back.
     /// </summary>
+    /// <summary>The map's tick marker says "done" as well, yet the settings' button keeps a word of its own.</summary>
+    [Theory]
+    [InlineData(Setting.LAN_FRENCH, "Terminé", "Fait")]
+    [InlineData(Setting.LAN_GERMAN, "Fertig", "Erledigt")]
+    [InlineData(Setting.LAN_SPANISH, "Listo", "Hecho")]
+    [InlineData(Setting.LAN_PORTUGUESE_BRAZIL, "Concluir", "Concluído")]
+    public void TheDoneButtonShowsItsOwnWordBesideTheMapsTick(int language, string done, string tick)
+    {
+        using var box = Sandbox.AtMenu(new() { Language = language });
+        box.Click("Btn_Setting");
+        Assert.Equal(done, box.TextOf("Btn_Back"));
+        Assert.Contains(tick, MapView.PaletteWords.Select(Content.Load<Labels>(Labels.Path)!.Translate));
+    }
+
     [Theory]
     [InlineData("日本語", "言語は次回の起動時に切り替わります。よろしいですか？", "OK", "キャンセル", "Enter", "Esc")]
     [InlineData("Русский", "Язык сменится при следующем запуске игры. Сменить язык?", "ОК", "Отмена", "Enter", "Esc")]
