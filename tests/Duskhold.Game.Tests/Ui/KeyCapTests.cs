@@ -287,6 +287,44 @@ public sealed class KeyCapTests
     }
 
     /// <summary>
+    /// The caps on the cards that end a life or a mission stand clear of every other text on them, in every language and
+    /// at a tall screen as at a wide one: the Enter cap under "Try again" sat on the line below that says what is lost.
+    /// </summary>
+    [Theory]
+    [InlineData(UIType.DeadView, 1280, 720)]
+    [InlineData(UIType.DeadView, 1024, 768)]
+    [InlineData(UIType.MissionFailView, 1280, 720)]
+    public void ACardsCapsStandClearOfItsLines(string card, int width, int height)
+    {
+        List<string> touching = [];
+        for (int language = Setting.LAN_ENGLISH; language <= Setting.LAN_JAPANESE; language++)
+        {
+            using var box = ViewStagings.Open(
+                card,
+                new()
+                {
+                    Language = language,
+                    Size = (width, height),
+                    FailsOnMiss = false,
+                }
+            );
+            box.Step();
+            var view = UIManager.Instance.GetSingleUI(card)!;
+            var caps = view.SelfAndDescendants().Where(node => node.Name == "Key" && node.ActiveInHierarchy).ToList();
+            Assert.NotEmpty(caps);
+            touching.AddRange(
+                from cap in caps
+                from label in view.GetAllInChildren<Label>()
+                where label.Node.ActiveInHierarchy && label.Text != ""
+                where !cap.Parent!.SelfAndDescendants().Contains(label.Node)
+                where !cap.Rect.ScreenArea.Intersect(label.Rect.ScreenArea).IsEmpty
+                select $"{language}: the {cap.Parent!.Name} cap lies on \"{label.Text}\""
+            );
+        }
+        Assert.Empty(touching);
+    }
+
+    /// <summary>
     /// A click or Enter that lands the moment a card comes up in the middle of play was aimed at the fight or the icon
     /// beneath it: the card lets it fall and stays up to be read; a moment later its button takes them as ever.
     /// </summary>

@@ -371,6 +371,29 @@ public sealed class MotelEscapeTests
     }
 
     /// <summary>
+    /// The player sees the gate's icon in the first frame that the keys are his and clicks where he saw it, at once or a
+    /// person's moment later: the hero goes out. The camera was still on the dead partner then and slid over to the hero
+    /// afterwards, carrying the icon away from under the pointer, so that the click found the bare floor and the hero
+    /// stood where he was until the horde had him.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(1, 0.3f)]
+    [InlineData(2, 0.5f)]
+    public void AClickWhereTheGatesIconShowedAsTheKeysCameBackTakesTheHeroOut(int hero, float reaction)
+    {
+        using var box = AtTheMotel(hero);
+        ReadTheDuskTalk(box);
+        var icon = LevelBuilder.doorList.Single(door => door.cell == null).openable!.Node.FindDeep("Background")!;
+        Assert.True(Pointers.CanClick(icon), "the gate's icon is not shown as the keys come back");
+        var seen = icon.Rect.ScreenCenter;
+        box.StepSeconds(reaction);
+        box.Click(seen);
+        AssertHeGoesOutThroughTheGate(box);
+    }
+
+    /// <summary>
     /// One who reads the farewell on at his pace, takes a person's moment once the keys are his, and runs home as he came
     /// in, gets out before the horde closes on him, whichever hero he plays, and on a retry as well as the first time.
     /// </summary>
