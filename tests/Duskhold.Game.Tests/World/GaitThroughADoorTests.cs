@@ -3,26 +3,8 @@ namespace Duskhold.Game.Tests;
 /// <summary>The gait key pressed as the hero goes from one room into the next.</summary>
 public sealed class GaitThroughADoorTests
 {
-    const string Ward = nameof(Scripts.Factory_203999);
-
-    static readonly ContentLibrary WithWard = Sandbox.ContentWith(
-        (
-            $"main/areas/{Ward}/area.yaml",
-            "{ floors: [{ id: 205999, name: Low, rooms: [204991, 204992] }], entrance: 204991 }"
-        ),
-        (
-            $"main/areas/{Ward}/204991.yaml",
-            """
-            name: Hall
-            spaces: [ward 12 1 19 19]
-            doors: [WorldMapDoor 16 1 ward-door, Door01 19 4 ward-door side=Right]
-            """
-        ),
-        (
-            $"main/areas/{Ward}/204992.yaml",
-            "{ name: Loft, cell: 2 1, spaces: [ward 1 1 8 8], doors: [Door01 1 4 ward-door side=Left] }"
-        )
-    );
+    /// <summary>Two rooms with a door between them.</summary>
+    const string Shed = nameof(Scripts.Factory_203999);
 
     /// <summary>
     /// On the stairs, with the hero on his way up, one press of C asked him to sneak; the new floor set him running
@@ -35,7 +17,7 @@ public sealed class GaitThroughADoorTests
     [InlineData(false)]
     public void OnePressOfTheGaitKeyOnTheWayThroughADoorHoldsInTheNextRoom(bool automatic)
     {
-        using var box = Sandbox.In(Ward, options: new SandboxOptions { Content = WithWard });
+        using var box = Sandbox.In(Shed, options: new SandboxOptions { Content = RoomStoryTests.WithShed });
         var hero = Player.Instance;
         var level = LevelBuilder.instance;
         box.StepSeconds(1);
