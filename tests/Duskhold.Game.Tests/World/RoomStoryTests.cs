@@ -9,7 +9,7 @@ public sealed class RoomStoryTests
     const string Shed = nameof(Scripts.Factory_203999);
     const int Lockpick = 604032;
 
-    static readonly ContentLibrary WithShed = Sandbox.ContentWith(
+    internal static readonly ContentLibrary WithShed = Sandbox.ContentWith(
         (
             $"main/areas/{Shed}/area.yaml",
             "{ floors: [{ id: 205999, name: Home, rooms: [204991, 204992] }], entrance: 204991 }"

@@ -53,11 +53,22 @@ public sealed partial class Player
 
     public void OnAutoSwitch() => autoSwitchMove = !autoSwitchMove;
 
+    /// <summary>
+    /// The gait that the player chose while the hero was on his way through a door. A new room sets the hero running,
+    /// but a press made on the way there is meant for the room beyond: it used to be undone as the hero arrived, so
+    /// that the button showed him running again although the player had just asked him to sneak.
+    /// </summary>
+    bool? gaitForNextRoom;
+
     public void OnManualSwitch()
     {
         autoSwitchMove = false;
         lastRunOrSneak = !lastRunOrSneak;
+        gaitForNextRoom = IsOnTheWayThroughADoor() ? lastRunOrSneak : null;
     }
+
+    bool IsOnTheWayThroughADoor() =>
+        GetAction() is ActionClickNPC { NPC: Openable { Node.Parent: { } owner } } && owner.Get<Door>() != null;
 
     public bool IsMoving() =>
         (!TimeManager.isPaused || agent.unscaled) && (GetAction() is ActionHandMove || agent.working);

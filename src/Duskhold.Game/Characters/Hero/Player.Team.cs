@@ -49,7 +49,10 @@ public sealed partial class Player
     /// <summary>Puts the hero somewhere at once, with the camera and the team.</summary>
     public void Trans(Vector3 position, Quaternion rotation)
     {
+        var chosenOnTheWay = gaitForNextRoom;
         Clear(true);
+        if (chosenOnTheWay is { } runs && !autoSwitchMove)
+            lastRunOrSneak = runs;
         SetPosition(position, rotation);
         agent.Enabled = true;
         Node.OnNavMesh();

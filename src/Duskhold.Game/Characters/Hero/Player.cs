@@ -104,6 +104,7 @@ public sealed partial class Player : Role
         castShadow = castBlobShadow = true;
         autoAttack = DisableInput = false;
         lastRunOrSneak = true;
+        gaitForNextRoom = null;
         AbandonActions();
         agent.Stop();
         heardEnemiesCount = 0;

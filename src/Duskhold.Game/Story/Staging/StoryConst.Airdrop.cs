@@ -22,7 +22,10 @@ public abstract partial class StoryConst
     protected static StoryLine? AirdropRefusal =>
         HasSupplyBox ? Line("空投点已被占用，无法呼叫空投。", "The drop point is occupied. No airdrop can be called.")
         : deadCount < DeathsForAirdrop
-            ? Line("连续死亡三次之后才能呼叫空投。", "An airdrop can only be called after dying three times in a row.")
+            ? Line(
+                "连续死亡三次之后才能呼叫空投。序章中的死亡不计。",
+                "An airdrop can only be called after dying three times in a row. Deaths in the prologue do not count."
+            )
         : null;
 
     /// <summary>The airdrop's menu. Its four options have the ids from <paramref name="firstOption"/> on.</summary>

@@ -151,6 +151,38 @@ public sealed class AirdropTests
         box.Until(() => box.Shows("Txt_Context") && box.TextOf("Txt_Context").Contains("cope"), seconds: 5);
     }
 
+    /// <summary>
+    /// Deaths in the prologue do not count towards the airdrop: a player who had died four times in a row on the way
+    /// home from the motel was told, at home, that an airdrop needs three deaths in a row, and took the game for wrong.
+    /// The refusal says so, in every language, with the word for the prologue that the handbook uses.
+    /// </summary>
+    [Theory]
+    [InlineData(Setting.LAN_ENGLISH, "prologue")]
+    [InlineData(Setting.LAN_SCHINESE, "序章")]
+    [InlineData(Setting.LAN_TCHINESE, "序章")]
+    [InlineData(Setting.LAN_PORTUGUESE_BRAZIL, "prólogo")]
+    [InlineData(Setting.LAN_SPANISH, "prólogo")]
+    [InlineData(Setting.LAN_RUSSIAN, "пролог")]
+    [InlineData(Setting.LAN_TURKISH, "giriş bölüm")]
+    [InlineData(Setting.LAN_FRENCH, "prologue")]
+    [InlineData(Setting.LAN_GERMAN, "Prolog")]
+    [InlineData(Setting.LAN_JAPANESE, "序章")]
+    public void TheRefusalSaysThatDeathsInThePrologueDoNotCount(int language, string prologue)
+    {
+        using var box = Sandbox.In(LevelBuilder.SCENE_HOME, options: new() { Language = language });
+        box.UntilLoaded();
+        Assert.Equal(0, PlayerData.Instance.GetDeadCount());
+        box.StepSeconds(1);
+
+        box.Click("Btn_Supplies");
+        box.Until(() => box.Shows("Txt_Context") && box.TextOf("Txt_Context").Length > 0, seconds: 5);
+        // The line is typed out before it is whole.
+        for (string typed = ""; typed != box.TextOf("Txt_Context"); box.StepSeconds(0.5f))
+            typed = box.TextOf("Txt_Context");
+        Assert.Contains(prologue, box.TextOf("Txt_Context"), StringComparison.OrdinalIgnoreCase);
+        Assert.False(Level.HasSupplyBox());
+    }
+
     static Sandbox CallFromTheBed(int hero, (int, int)? size = null)
     {
         var box = Sandbox.In(
