@@ -210,6 +210,6 @@ public sealed partial class House_203990
         yield return Delay(1);
         // The camera comes to rest over the hero before the keys are his: once they are, the gate's icon stays where he
         // sees it, and a click on it lands on it.
-        yield return Pan(CameraFollow.Instance!.LimitPos(HeroPosition), 1);
+        yield return PanToHeroAtRest(1);
     }
 }
