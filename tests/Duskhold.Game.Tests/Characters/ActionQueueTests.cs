@@ -55,20 +55,18 @@ public sealed class ActionQueueTests
         int full = dummy.hp,
             blows = 0;
 
-        long garbage = 0;
+        var garbage = new Garbage(settling: 300);
         for (int frame = 0; frame < 900; frame++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            garbage.Begin();
             yard.Box.Step();
-            bool counts = frame >= 300;
-            if (counts)
-                garbage += GC.GetAllocatedBytesForCurrentThread() - before;
+            garbage.End();
             if (dummy.hp < full)
-                (dummy.hp, blows) = (full, blows + (counts ? 1 : 0));
+                (dummy.hp, blows) = (full, blows + (frame >= 300 ? 1 : 0));
         }
 
         Assert.InRange(blows, 10, 20);
-        Assert.InRange(garbage, 0, MostBytesABlow * blows);
+        Assert.InRange(garbage.Bytes, 0, MostBytesABlow * blows);
     }
 
     /// <summary>

@@ -76,23 +76,21 @@ public sealed class AttackKeyTests
         var zombie = yard.PlaceDummy(north: 2);
         KeyEvent[] press = [new(Key.Space, IsDown: true), new(Key.Space, IsDown: false)];
         // The first press makes the toast, and the first that shows it again sets up what doing so needs.
-        const int Settling = 2;
-        long garbage = 0;
-        for (int reel = 0; reel < Settling + 3; reel++)
+        var garbage = new Garbage(settling: 2);
+        while (garbage.Counted < 3)
         {
             TheHero.AddAction(TheHero.Get<ActionBeaten>(zombie, null));
             yard.Box.Step(2);
             Assert.IsType<ActionBeaten>(TheHero.GetAction());
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            garbage.Begin();
             foreach (var key in press)
                 Controls.Send(key);
             yard.Box.Step(2);
-            if (reel >= Settling)
-                garbage += GC.GetAllocatedBytesForCurrentThread() - before;
+            garbage.End();
             Assert.Equal(GameText.REELING, yard.Box.TextOf("Toast2"));
         }
 
-        Assert.Equal(0, garbage);
+        Assert.Equal(0, garbage.Bytes);
         Assert.Single(UIManager.GetCanvas().Children, toast => toast.Name == "Toast2");
     }
 

@@ -72,18 +72,17 @@ public sealed class ViewStackTests : Clinic
     public void AToastSaidAgainMakesNoGarbage()
     {
         const string Text = "Reeling";
-        long garbage = 0;
-        for (int time = 0; time < 6; time++)
+        // The first time makes the toast, and the first time that it is said again sets up what that needs.
+        var garbage = new Garbage(settling: 2);
+        for (int time = 0; garbage.Counted < 4; time++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            garbage.Begin();
             UIManager.ShowToast(Text, false, "Toast", 1);
             box.StepSeconds(time % 2 == 0 ? 0.5f : 1.5f);
-            // The first time makes the toast, and the first time that it is said again sets up what that needs.
-            if (time >= 2)
-                garbage += GC.GetAllocatedBytesForCurrentThread() - before;
+            garbage.End();
         }
 
-        Assert.Equal(0, garbage);
+        Assert.Equal(0, garbage.Bytes);
     }
 
     /// <summary>A toast over the reading desk lay on its tabs and on the name of the selected entry.</summary>
