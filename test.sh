@@ -18,23 +18,29 @@ step() {
   if "$@"; then passed=$((passed + 1)); else failed=$((failed + 1)); return 1; fi
 }
 
-# A playthrough keeps one core busy for a minute, so it runs beside the other steps and is heard at the end.
+# A playthrough keeps one core busy for a minute, so it runs beside the other steps and is heard at the end. Each
+# writes down its own exit status: on a busy machine process ids come round again within a run, and the shell forgets
+# a finished child's status once a new child takes its id.
 asides=()
 aside() {
   local log
   log=$(mktemp)
-  "$@" >"$log" 2>&1 &
-  asides+=("$! $log $*")
+  {
+    "$@" >"$log" 2>&1
+    echo $? >"$log.status"
+  } &
+  asides+=("$log $*")
 }
 
 hear_asides() {
-  local entry process log command
+  local entry log command
+  wait
   for entry in "${asides[@]}"; do
-    read -r process log command <<<"$entry"
+    read -r log command <<<"$entry"
     echo "== $command"
-    if wait "$process"; then passed=$((passed + 1)); else failed=$((failed + 1)); fi
+    if [[ $(cat "$log.status" 2>/dev/null) == 0 ]]; then passed=$((passed + 1)); else failed=$((failed + 1)); fi
     cat "$log"
-    rm -f "$log"
+    rm -f "$log" "$log.status"
   done
 }
 
