@@ -363,6 +363,76 @@ public sealed class SceneTests : DrawingTest
         Assert.True(Brightness(left) - Brightness(right) > 0.2f, $"{left} beside {right}");
     }
 
+    /// <summary>
+    /// Where edges are smoothed, each pixel becomes the mean of two blended reads of the scene, either side of it along
+    /// the edge that the brightness of its neighbours finds. Under the sky alone the quality below draws the same scene
+    /// unsmoothed, so the smoothed picture can be worked out from it: across the slanted sides of a turned block it is.
+    /// </summary>
+    [Fact]
+    public void SmoothingAveragesTwoReadsAlongEachEdge()
+    {
+        sunlight.Intensity = 0;
+        Block(Vector3.Zero, new(2.4f, 1.2f, 1.6f), isStatic: true).Node.Rotation = Quaternion.Euler(0, 27, 0);
+        Picture.Quality = 1;
+        Draw();
+        var stepped = Pixels;
+        int width = Screen.Width,
+            height = Screen.Height;
+        Picture.Quality = 2;
+        Draw();
+        float worst = 0;
+        int smoothed = 0;
+        for (int y = 2; y < height - 2; y++)
+        for (int x = 2; x < width - 2; x++)
+        {
+            var expected = Smoothed(x, y);
+            worst = MathF.Max(worst, Vector3.Distance(At(new(x, y)), expected));
+            if (Vector3.Distance(expected, Stepped(x, y)) > 0.03f)
+                smoothed++;
+        }
+        Assert.True(smoothed > 60, $"{smoothed} pixels smoothed");
+        Assert.True(worst < 0.006f, $"{worst} off");
+
+        Vector3 Stepped(int x, int y) => stepped[(height - 1 - y) * width + x].Fractions.AsVector3();
+
+        float Luma(int x, int y) => Vector3.Dot(Stepped(x, y), new(0.299f, 0.587f, 0.114f));
+
+        Vector3 Read(float x, float y)
+        {
+            int left = (int)MathF.Floor(x),
+                low = (int)MathF.Floor(y);
+            var (across, up) = (x - left, y - low);
+            return Vector3.Lerp(
+                Vector3.Lerp(Stepped(left, low), Stepped(left + 1, low), across),
+                Vector3.Lerp(Stepped(left, low + 1), Stepped(left + 1, low + 1), across),
+                up
+            );
+        }
+
+        // The brightness at the pixel's four corners, each the mean of the four pixels that meet there.
+        Vector3 Smoothed(int x, int y)
+        {
+            float Corner(int right, int top) =>
+                (
+                    Luma(x + right - 1, y + top - 1)
+                    + Luma(x + right, y + top - 1)
+                    + Luma(x + right - 1, y + top)
+                    + Luma(x + right, y + top)
+                ) / 4;
+            var (a, b, c, d) = (Corner(0, 0), Corner(1, 0), Corner(0, 1), Corner(1, 1));
+            var along = new Vector2(c + d - a - b, a + c - b - d);
+            float contrast = MathF.Max(MathF.Abs(along.X), MathF.Abs(along.Y));
+            along = Vector2.Clamp(
+                along / (MathF.Min(MathF.Abs(along.X), MathF.Abs(along.Y)) + contrast * 0.25f + 0.004f),
+                new(-2.5f),
+                new(2.5f)
+            );
+            float t = Math.Clamp((contrast - 0.03f) / 0.09f, 0, 1);
+            along *= 0.34f * t * t * (3 - 2 * t);
+            return (Read(x + along.X, y + along.Y) + Read(x - along.X, y - along.Y)) / 2;
+        }
+    }
+
     [Fact]
     public void ABurstIsSeenForItsLifetimeAndAgainWhenSwitchedOnAgain()
     {

@@ -40,24 +40,20 @@ void main() {
     vec3 p11 = texelFetch(picture, ivec2(xs.y, ys.y), 0).rgb, p21 = texelFetch(picture, ivec2(xs.z, ys.y), 0).rgb;
     vec3 p02 = texelFetch(picture, ivec2(xs.x, ys.z), 0).rgb, p12 = texelFetch(picture, ivec2(xs.y, ys.z), 0).rgb;
     vec3 p22 = texelFetch(picture, ivec2(xs.z, ys.z), 0).rgb;
-    float l00 = dot(p00, Luma), l10 = dot(p10, Luma), l20 = dot(p20, Luma);
-    float l01 = dot(p01, Luma), l11 = dot(p11, Luma), l21 = dot(p21, Luma);
-    float l02 = dot(p02, Luma), l12 = dot(p12, Luma), l22 = dot(p22, Luma);
-    // The brightness at each corner is the mean of the four pixels that meet there.
-    float a = (l00 + l10 + l01 + l11) * .25, b = (l10 + l20 + l11 + l21) * .25;
-    float c = (l01 + l11 + l02 + l12) * .25, d = (l11 + l21 + l12 + l22) * .25;
-    vec2 along = vec2(c + d - a - b, a + c - b - d);
+    float l00 = dot(p00, Luma), l10 = dot(p10, Luma), l20 = dot(p20, Luma), l01 = dot(p01, Luma);
+    float l21 = dot(p21, Luma), l02 = dot(p02, Luma), l12 = dot(p12, Luma), l22 = dot(p22, Luma);
+    // The brightness at each corner is the mean of the four pixels that meet there; across and down, the corners'
+    // differences leave the middle pixel out, and weigh the side between two corners twice.
+    vec2 along = vec2(l02 - l00 + l22 - l20 + 2. * (l12 - l10), l00 - l20 + l02 - l22 + 2. * (l01 - l21)) * .25;
     float contrast = max(abs(along.x), abs(along.y));
     along = clamp(along / (min(abs(along.x), abs(along.y)) + contrast * .25 + .004), -2.5, 2.5);
     along *= .34 * smoothstep(.03, .12, contrast);
-    // The mean of two bilinear reads, one on either side, less than a pixel away: each neighbour's weight is the
-    // product of its tents across and down, summed over the two reads.
-    vec3 ahead = max(1. - abs(along.x - vec3(-1, 0, 1)), 0.), behind = ahead.zyx;
-    vec3 up = max(1. - abs(along.y - vec3(-1, 0, 1)), 0.), down = up.zyx;
-    vec3 w0 = (ahead * up.x + behind * down.x) * .5, w1 = (ahead * up.y + behind * down.y) * .5;
-    vec3 w2 = (ahead * up.z + behind * down.z) * .5;
-    vec3 color = p00 * w0.x + p10 * w0.y + p20 * w0.z + p01 * w1.x + p11 * w1.y + p21 * w1.z
-        + p02 * w2.x + p12 * w2.y + p22 * w2.z;
+    // The mean of two bilinear reads, one on either side, less than a pixel away. Between them they take both
+    // neighbours across, both down, and the two corners on the line through the middle that the reads lie on.
+    vec2 reach = abs(along), stay = 1. - reach;
+    vec3 corners = along.x * along.y > 0. ? p00 + p22 : p20 + p02;
+    vec3 color = p11 * (stay.x * stay.y) + ((p01 + p21) * (reach.x * stay.y) + (p10 + p12) * (stay.x * reach.y)
+        + corners * (reach.x * reach.y)) * .5;
 #else
     vec3 color = at(vec2(0));
 #endif
