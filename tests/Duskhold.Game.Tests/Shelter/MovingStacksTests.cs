@@ -207,7 +207,9 @@ public sealed class MovingStacksTests
 
     /// <summary>
     /// A search opens with the bag's first stack chosen and described; once a find has been chosen and everything taken,
-    /// the middle describes nothing, with no light left behind where the icon was.
+    /// the middle describes nothing, with no light left behind where the icon was, and Take all, lit while there was
+    /// something to take, is grey and does nothing: a tester took it, still lit over an empty container, for one more
+    /// thing to do there.
     /// </summary>
     [Fact]
     public void TakingAllOfAChosenFindLeavesTheMiddleDark()
@@ -225,11 +227,21 @@ public sealed class MovingStacksTests
         home.Box.Click(CellOf(home, Rope, Store).Rect.ScreenCenter);
         home.Box.Step();
         Assert.Equal(ThingManager.Item(Rope).name, Described(home));
+        Assert.Equal("Btn_Yellow", TakeAllFace(home));
         home.Pilot.Click("Btn_PickUpAll");
         home.Box.Step();
         Assert.Equal("", Described(home));
         Assert.False(home.Box.Shows("Panel_ItemInfo/Img_Glow") || home.Box.Shows("Panel_ItemInfo/Img_ItemIcon"));
+        Assert.Equal("Btn_Gray", TakeAllFace(home));
+
+        // The next container that holds something has it lit again.
+        List<Thing> next = [Thing.Get(Rope, 1, Thing.InBag)];
+        UIManager.Instance.GetView<SearchView>(UIType.SearchView).SetLockerThings(next, 1);
+        home.Box.Step();
+        Assert.Equal("Btn_Yellow", TakeAllFace(home));
     }
+
+    static string? TakeAllFace(Household home) => home.Box.Find("Btn_PickUpAll").Get<Image>()!.Sprite?.Name;
 
     static string Described(Household home) =>
         home

@@ -450,4 +450,54 @@ public sealed class NightTests
         Assert.True(DefendSystem.Instance.CanInvade(24));
         LevelBuilder.instance.StartRoutine(DefendSystem.Instance.Invade(0, shortInvade: true));
     }
+
+    /// <summary>
+    /// Home alone from the motel, the hero is worn out, and only the bed shows its icon. The key pressed at the locker
+    /// beside it once showed only that there was no target; it says now why the locker does nothing tonight, and the
+    /// bed still takes him to sleep.
+    /// </summary>
+    [Fact]
+    public void OnTheLastNightOfThePrologueTheLockerSaysWhyOnlyTheBedWillDo()
+    {
+        using var box = Sandbox.In(
+            Scene,
+            prepare: () => StoryManager.instance.SetMissionState(StoryConst.MISSION_PROLOGUE_LAST_NIGHT, 1)
+        );
+        box.UntilLoaded();
+        box.Until(
+            () =>
+            {
+                if (StoryManager.IsRunning)
+                    box.Press(Key.Space);
+                return !StoryManager.IsRunning && box.TopView == UIType.PlayerStateView;
+            },
+            seconds: 60
+        );
+        var pilot = new Pilot(box);
+        const int Locker = 2,
+            Bed = 4;
+        Assert.Equal(
+            [Bed],
+            BuildingMenu.menuDict.Where(entry => entry.Value.IsIconVisible()).Select(entry => entry.Key)
+        );
+
+        var locker = BuildingMenu.At(Locker)!;
+        pilot.WalkTo(locker.standPoint.Position);
+        Player.Instance.FaceTo(locker.Node.Position);
+        box.Step(2);
+        box.Press(Key.E);
+        box.Step(2);
+        Assert.Equal((GameText.NOT_NOW_AT_HOME, UIType.PlayerStateView), (box.TextOf("Toast2"), box.TopView));
+
+        pilot.Use(Bed);
+        box.Until(
+            () =>
+            {
+                if (StoryManager.IsRunning)
+                    box.Press(Key.Space);
+                return Pilot.Mission(StoryConst.MISSION_PROLOGUE_LAST_NIGHT) == 4;
+            },
+            seconds: 120
+        );
+    }
 }

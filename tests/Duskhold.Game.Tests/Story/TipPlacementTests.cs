@@ -2,7 +2,8 @@ namespace Duskhold.Game.Tests;
 
 /// <summary>
 /// The tips of the first chapter's guides, in every language and at four shapes of the screen, leave uncovered the
-/// control that they point at and the names, bars and pictures of the view that they explain, stay on the screen and
+/// control that they point at, the names, bars and pictures of the view that they explain and those of the HUD that
+/// its window leaves in sight, stay on the screen and
 /// in the window that holds their control, hold their own text, and a close button's tip hangs beside that button.
 /// </summary>
 public sealed class TipPlacementTests : Theatre
@@ -208,6 +209,8 @@ public sealed class TipPlacementTests : Theatre
             },
             // The desk's close tip began where the French recipe's title ended.
             { "desk closed", Area(965, 141, 1196, 182), Area(1095, 65, 1145, 125), true, "covers Txt_MakeName" },
+            // The tip at the close button of the hero's sheet, above the window, lay over the HUD's clock.
+            { "treated", Area(665, 25, 1080, 65), Area(1095, 65, 1145, 125), true, "covers the HUD's Txt_Time" },
             // A tip may not leave the screen, even beside a close button.
             { "closed", Area(1000, -60, 1100, 20), Area(1095, 65, 1145, 125), true, "leaves the screen" },
         };
@@ -225,6 +228,7 @@ public sealed class TipPlacementTests : Theatre
             ("Txt_HeroName", Area(481, 140, 695, 170), true),
             ("Txt_HeroDescription", Area(481, 183, 785, 300), true),
             ("Txt_MakeName", Area(743, 163, 963, 193), true),
+            ("the HUD's Txt_Time", Area(1068, 22, 1156, 58), true),
         ];
 
         var problems = Misplacements(name, tip, hole, closes, window, screen, 720f / 1080, shown).ToList();
@@ -268,7 +272,7 @@ public sealed class TipPlacementTests : Theatre
                 window?.Rect.ScreenArea,
                 shown.Rect.ScreenArea,
                 Canvas.Scale,
-                Explained(shown)
+                [.. Explained(shown), .. HudBeside(window?.Rect.ScreenArea)]
             ),
         ];
     }
@@ -304,9 +308,11 @@ public sealed class TipPlacementTests : Theatre
             var room = graphic.IsText ? TextRoom * scale : 0;
             var shared = tip.Intersect(new(graphic.Area.Min - new Vector2(room), graphic.Area.Max + new Vector2(room)));
             if (shared.Width > 1 && shared.Height > 1)
-                yield return $"{name}: the tip covers {graphic.Name}";
+                yield return $"{name}: the tip covers {graphic.Name} ({Corners(tip)} over {Corners(graphic.Area)})";
         }
     }
+
+    static string Corners(Bounds2 area) => $"{area.Min.X:0},{area.Min.Y:0} to {area.Max.X:0},{area.Max.Y:0}";
 
     static bool Within(Bounds2 inner, Bounds2 outer) =>
         Vector2.GreaterThanOrEqualAll(inner.Min, outer.Min - Vector2.One)
@@ -320,6 +326,28 @@ public sealed class TipPlacementTests : Theatre
         var view = control.GetInParent<BaseView>()!.Node;
         while (view.Parent?.GetInParent<BaseView>() is { } outer)
             view = outer.Node;
+        foreach (var graphic in Shown(view))
+            yield return graphic;
+    }
+
+    /// <summary>
+    /// The texts, bars and pictures of the HUD that a view's window leaves in sight round it: the clock above the hero's
+    /// sheet, under a tip that had room enough in the window itself.
+    /// </summary>
+    static IEnumerable<(string Name, Bounds2 Area, bool IsText)> HudBeside(Bounds2? window)
+    {
+        if (!UIManager.Instance.IsUIActive(UIType.PlayerStateView))
+            yield break;
+        foreach (var (name, area, isText) in Shown(PlayerStateView.Instance.Node))
+        {
+            if (window is not { } frame || frame.Intersect(area) != area)
+                yield return ($"the HUD's {name}", area, isText);
+        }
+    }
+
+    /// <summary>The texts, bars and pictures that a view shows, leaving out the washes over the screen.</summary>
+    static IEnumerable<(string Name, Bounds2 Area, bool IsText)> Shown(Node view)
+    {
         foreach (var graphic in view.GetAllInChildren<Graphic>())
         {
             if (

@@ -121,31 +121,6 @@ public sealed class HudTests : Clinic
         box.Until(() => box.Shows(tab));
     }
 
-    /// <summary>A container's icon slipped under the portrait and beside the clock, where it could not be clicked.</summary>
-    [Theory]
-    [InlineData("Item_PlayerHead")]
-    [InlineData("Panel_Search")]
-    public void AnIconOverTheRoomIsHiddenUnderTheHudAndShownInTheOpen(string hudPart)
-    {
-        var door = Stage.Live<Openable>()[0].Node;
-        var icon = door.FindDeep("Background")!;
-        PlayerStateView.Instance.Node.FindDeep("Panel_Search")!.SetActive(true);
-        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
-        var open = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
-        door.Position = open;
-        box.Step(2);
-        Assert.Equal((1, true), (Seen(icon), Pointers.CanClick(icon)));
-
-        var under = box.Find(hudPart).Rect.ScreenCenter;
-        door.Position = Camera.Viewer.ScreenToWorld(new(under, depth));
-        box.Step(2);
-        Assert.Equal((0, false), (Seen(icon), Pointers.CanClick(icon)));
-
-        door.Position = open;
-        box.Step(2);
-        Assert.Equal((1, true), (Seen(icon), Pointers.CanClick(icon)));
-    }
-
     /// <summary>
     /// A container's icon showed through the clear beside a speaker's portrait, as if it lay on her shoulder. Under the
     /// talk's portraits and box, and under a window, an icon hides and takes no click, and comes back once the view is
@@ -642,55 +617,53 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
-    /// The parts over the room that only tell of the hero or the place give way to an icon under them and let the click
-    /// through to it; one under a button, such as a ring of the hero's state or the map's button, hides until the camera
-    /// brings it out again, for the click there would go to one of the two against what the other shows. The day and the
-    /// clock faded to nothing whenever an icon lay under them, and the player lost the time: they fade only half way,
-    /// and the rest once the pointer comes to the icon.
+    /// An icon that the camera brings under a part of the HUD steps out from under it by the shortest way, clear of every
+    /// part, and takes the click, while the part stays whole: a container's icon slipped under the portrait and beside
+    /// the clock, where it could not be clicked, and the bed's under the clock and a search's under the minimap lay there,
+    /// the part faded over it, and the player saw neither whole. Once the camera brings the icon into the open, it
+    /// stands where it is.
     /// </summary>
     [Theory]
-    [InlineData("Item_Health", false)]
-    [InlineData("Panel_Days", true)]
-    [InlineData("RoomMap", true)]
-    [InlineData("Btn_Map", false)]
-    [InlineData("Btn_Bag", false)]
-    public void ThePartsOverTheRoomGiveWayToAnIconUnderThem(string hudPart, bool givesWay)
+    [InlineData("Item_PlayerHead")]
+    [InlineData("Panel_Search")]
+    [InlineData("Item_Health")]
+    [InlineData("Panel_Days")]
+    [InlineData("Face")]
+    [InlineData("RoomMap")]
+    [InlineData("Btn_Map")]
+    [InlineData("Btn_Bag")]
+    public void AnIconUnderAPartOfTheHudStepsOutFromUnderIt(string hudPart)
     {
+        PlayerStateView.Instance.Node.FindDeep("Panel_Search")!.SetActive(true);
         var part = box.Find("PlayerStateView").FindDeep(hudPart)!;
         var door = Stage.Live<Openable>()[0].Node;
         var icon = door.FindDeep("Background")!;
-        box.Send(new MoveEvent(Screen.Size / 2));
-        box.StepSeconds(0.5f);
-        Assert.Equal(1, Seen(part));
-
+        var clear = icon.GetInParent<ClearOfHud>()!;
         var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        var open = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
+        door.Position = open;
+        box.StepSeconds(0.5f);
+        Assert.Equal((1, 1, true), (Seen(part), Seen(icon), Pointers.CanClick(icon)));
+        Assert.Equal(clear.Home, clear.Shown);
+
         door.Position = Camera.Viewer.ScreenToWorld(new(part.Rect.ScreenCenter, depth));
         box.StepSeconds(0.5f);
 
-        Assert.InRange(Seen(part), givesWay ? 0.5f : 1, givesWay ? 0.6f : 1);
-        AssertTheClickGoes();
+        Assert.Equal((1, 1), (Seen(part), Seen(icon)));
+        var shown = clear.Shown;
+        float gap = MathF.Max(2, MathF.Min(shown.Width, shown.Height) / 2) - 0.5f;
+        var near = PlayerStateView.Instance.Parts.Where(each => Gap(each.Area, shown) < gap).ToList();
+        Assert.True(near.Count == 0, $"the icon at {shown.Center} lies by {near.Count} parts");
+        Assert.True(Pointers.TopHit(icon.Rect.ScreenCenter)?.IsWithin(icon), "the click does not go to the icon");
 
-        box.Send(new MoveEvent(icon.Rect.ScreenCenter));
+        door.Position = open;
         box.StepSeconds(0.5f);
-        Assert.Equal(givesWay, Seen(part) < 0.25f);
-        AssertTheClickGoes();
-
-        box.Send(new MoveEvent(Screen.Size / 2));
-        box.StepSeconds(0.5f);
-        Assert.InRange(Seen(part), givesWay ? 0.5f : 1, givesWay ? 0.6f : 1);
-
-        void AssertTheClickGoes()
-        {
-            Assert.Equal(givesWay, Seen(icon) == 1);
-            var hit = Pointers.TopHit(icon.Rect.ScreenCenter);
-            Assert.Equal(givesWay, hit?.IsWithin(icon) ?? false);
-            Assert.Equal(!givesWay, hit?.IsWithin(part) ?? false);
-        }
+        Assert.Equal(clear.Home, clear.Shown);
     }
 
     /// <summary>
-    /// An icon under the clock and the room's search ring at once hides, for the ring does not give way; the clock
-    /// faded all the same, over nothing.
+    /// An icon under the clock and the room's search ring at once, where the clock once faded over nothing, steps out
+    /// from under both, or hides, and the clock stays whole.
     /// </summary>
     [Fact]
     public void APartStaysWholeOverAnIconThatHidesUnderAnotherPart()
@@ -708,7 +681,13 @@ public sealed class HudTests : Clinic
         door.Position = Camera.Viewer.ScreenToWorld(new(between, depth));
         box.StepSeconds(0.5f);
 
-        Assert.Equal((0, 1), (Seen(icon), Seen(days)));
+        Assert.Equal(1, Seen(days));
+        var shown = icon.GetInParent<ClearOfHud>()!.Shown;
+        Assert.True(
+            Seen(icon) == 0
+                || (Gap(days.Rect.PlacedScreenArea, shown) > 0 && Gap(ring.Rect.PlacedScreenArea, shown) > 0),
+            $"the icon at {shown.Center} lies on the day's box or the ring"
+        );
     }
 
     /// <summary>

@@ -2,8 +2,9 @@ namespace Duskhold.Game.Tests;
 
 /// <summary>
 /// The icons over the rooms that players have met beside the HUD, walked through on every screen that the game is
-/// tried on: from each spot of the floor, once the camera has come round, every icon that shows keeps clear of the HUD,
-/// or lies under a part that fades for it.
+/// tried on: from each spot of the floor, once the camera has come round, every icon that shows keeps clear of the HUD.
+/// One that lay well under the clock or the minimap once stayed there, and the part faded for it: the player saw
+/// neither whole.
 /// </summary>
 public sealed class RoomIconsTests
 {
@@ -84,13 +85,18 @@ public sealed class RoomIconsTests
                 continue;
             var shown = icon.Shown;
             float gap = MathF.Max(2, MathF.Min(shown.Width, shown.Height) / 2) - 0.5f;
-            var near = parts.Where(part => HudTests.Gap(part.Area, shown) < gap).ToList();
+            // A toast, which comes and goes, gives way to an icon under it; no part of the HUD itself lies on one.
+            var near = parts
+                .Where(part => HudTests.Gap(part.Area, shown) < gap && part.GivesWay?.Node.Name != "Plate")
+                .ToList();
             if (near.Count == 0)
                 continue;
             if (near.Any(part => part.GivesWay is null))
                 yield return $"the icon at {shown.Center} lies by a button of the HUD";
             else if (near.Any(part => HudTests.Seen(part.GivesWay!.Node) == 1))
                 yield return $"the icon at {shown.Center} lies by a part of the HUD that stays whole";
+            else
+                yield return $"the icon at {shown.Center} lies on a part of the HUD, which fades for it";
         }
     }
 }

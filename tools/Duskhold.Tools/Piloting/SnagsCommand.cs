@@ -54,7 +54,8 @@ public sealed class SnagsCommand : ICommand
 
     public string Name => "snags";
 
-    public string Usage => "<scene> <room> [--hero N] [--lift BLOCK,BLOCK] [--catches] [--trace X,Z,KEYS]";
+    public string Usage =>
+        "<scene> <room> [--hero N] [--lift BLOCK,BLOCK] [--stand NAME,X,Z] [--catches] [--trace X,Z,KEYS]";
 
     public bool Execute(Arguments arguments)
     {
@@ -72,8 +73,11 @@ public sealed class SnagsCommand : ICommand
         // The blocks that the story takes away, as it does, for the way that is open once they are gone.
         foreach (string block in arguments.Text("--lift")?.Split(',') ?? [])
             LevelBuilder.instance.SetDynamicBlockActive(block, false, refresh: true);
-        box.StepSeconds(1);
         var plan = AreaPlan.Of(scene)[LevelBuilder.instance.roomID];
+        // A character whom the story leaves standing in the room, where it leaves him, for he is in the way as a prop is.
+        if (arguments.Text("--stand") is { } stand)
+            Stand(stand, plan);
+        box.StepSeconds(1);
         var scan = new Scan(box, plan, arguments.Has("--catches"));
         if (arguments.Text("--trace") is { } trace)
         {
@@ -90,6 +94,25 @@ public sealed class SnagsCommand : ICommand
             $"{scene} {room}: {snags.Count} places held up, {scan.Tries} tries from {scan.Points} free points"
         );
         return snags.Count == 0;
+    }
+
+    static void Stand(string stand, RoomPlan plan)
+    {
+        string[] words = stand.Split(',');
+        if (words.Length != 3)
+            throw new ArgumentException("--stand takes a name and a place: NAME,X,Z");
+        var level = LevelBuilder.instance;
+        var role =
+            level.GetRole(words[0])
+            ?? level.CreateNPC(words[0])
+            ?? throw new ArgumentException($"nobody is called {words[0]}");
+        var at = new Vector3(
+            float.Parse(words[1], System.Globalization.CultureInfo.InvariantCulture),
+            0,
+            float.Parse(words[2], System.Globalization.CultureInfo.InvariantCulture)
+        );
+        role.Node.SetActive(true);
+        role.SetPosition(plan.Origin + at, role.Node.Rotation);
     }
 
     /// <param name="judgesCatches">

@@ -159,6 +159,11 @@ public sealed partial class Player
                 // the hero puts its icon out in a fight, and the player pressing at it is told why.
                 if (InShelter && BuildingMenu.IsFacingFence(this) && BuildingMenu.TellOfFence())
                     return;
+                if (InShelter && BuildingMenu.IsPutOutNear(this))
+                {
+                    UIManager.ShowToast2(GameText.NOT_NOW_AT_HOME);
+                    return;
+                }
                 UIManager.ShowToast2(
                     LevelBuilder.instance.HasContainerShutByFight() ? GameText.SEARCH_IN_FIGHT : GameText.NO_TARGET
                 );

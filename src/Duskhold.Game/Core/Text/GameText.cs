@@ -293,6 +293,12 @@ public static class GameText
     /// <summary>What one side of a trade is worth, by the trader's reckoning.</summary>
     public static string FORMAT_TRADE_WORTH => Text(219);
 
+    /// <summary>
+    /// Said at home when the key is pressed at a piece of furniture whose icon the story has put out, as it does in the
+    /// prologue to leave only the one thing that is to be done next.
+    /// </summary>
+    public static string NOT_NOW_AT_HOME => Text(220);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

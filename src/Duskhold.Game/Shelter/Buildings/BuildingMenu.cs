@@ -48,8 +48,32 @@ public sealed partial class BuildingMenu : Component, INPC
     {
         var menu = At(position);
         if (menu is not null && (!menu.IsBuilding || ThingManager.GetBuilding(position) is not null))
+        {
             menu.Icon.SetActive(value);
+            menu.isPutOut = !value;
+        }
         return menu;
+    }
+
+    /// <summary>Whether its icon has been put out, as the story does to leave only what is to be done next.</summary>
+    bool isPutOut;
+
+    /// <summary>How near the hero stands to a piece of furniture that the key is pressed at.</summary>
+    const float Reach = 2.6f;
+
+    /// <summary>
+    /// Whether the hero stands at a piece of furniture whose icon has been put out: in the prologue only the one thing
+    /// that is to be done next shows its icon, and a player who presses the key at the locker is told why it does
+    /// nothing there.
+    /// </summary>
+    public static bool IsPutOutNear(Player hero)
+    {
+        foreach (var menu in menuDict.Values)
+        {
+            if (menu.isPutOut && !menu.IsIconVisible() && (menu.Node.Position - hero.pos).Flat.Length() < Reach)
+                return true;
+        }
+        return false;
     }
 
     public bool IsIconVisible() => Icon.ActiveInHierarchy;

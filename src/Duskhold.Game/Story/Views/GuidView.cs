@@ -10,8 +10,17 @@ public sealed partial class GuidView : BaseView, IClickRelay
     const float TipGap = 24;
     const float EdgeGap = 6;
 
-    /// <summary>The widths at which a tip's text is wrapped, tried in turn until one leaves all uncovered.</summary>
-    static readonly float[] TipWidths = [620, 940, 420];
+    /// <summary>
+    /// The gap kept from the HUD's texts, across the window's rim from what the tip explains: a little less than from
+    /// the view's own, so that a close button's tip finds room between the tabs of the hero's sheet and the clock.
+    /// </summary>
+    const float HudGap = 21;
+
+    /// <summary>
+    /// The widths at which a tip's text is wrapped, tried in turn until one leaves all uncovered. The narrowest fit
+    /// between the tabs of the hero's sheet and the clock above it, beside the sheet's close button.
+    /// </summary>
+    static readonly float[] TipWidths = [620, 940, 420, 380, 340, 290];
 
     static readonly Vector2 TipPadding = new(28, 12);
 
@@ -340,9 +349,27 @@ public sealed partial class GuidView : BaseView, IClickRelay
             return (best, 0);
         if (!Beside(asked))
             (bestCover, bestDistance) = (float.MaxValue, float.MaxValue);
+        xs.Clear();
+        ys.Clear();
         for (float x = low.X; x <= high.X; x += Step)
+            xs.Add(x);
+        for (float y = low.Y; y <= high.Y; y += Step)
+            ys.Add(y);
+        // Beside a close button the room may be a slot narrower than a step, between the window's tabs and the clock
+        // above it: there the tip is also tried up against the edge of each thing that it keeps off.
+        if (closes)
         {
-            for (float y = low.Y; y <= high.Y; y += Step)
+            foreach (var area in explained)
+            {
+                AddWithin(xs, area.Min.X - half.X, low.X, high.X);
+                AddWithin(xs, area.Max.X + half.X, low.X, high.X);
+                AddWithin(ys, area.Min.Y - half.Y, low.Y, high.Y);
+                AddWithin(ys, area.Max.Y + half.Y, low.Y, high.Y);
+            }
+        }
+        foreach (float x in xs)
+        {
+            foreach (float y in ys)
             {
                 var place = new Vector2(x, y);
                 if (!Beside(place))
@@ -354,6 +381,12 @@ public sealed partial class GuidView : BaseView, IClickRelay
             }
         }
         return (best, bestCover);
+
+        static void AddWithin(List<float> values, float value, float low, float high)
+        {
+            if (value >= low && value <= high)
+                values.Add(value);
+        }
 
         bool Beside(Vector2 place)
         {
@@ -388,6 +421,9 @@ public sealed partial class GuidView : BaseView, IClickRelay
         }
     }
 
+    readonly List<float> xs = [];
+    readonly List<float> ys = [];
+
     /// <summary>The hole, and every text, bar, picture and control shown in the view that holds the guided control.</summary>
     void FindExplained(Node control, Bounds2 hole)
     {
@@ -398,9 +434,19 @@ public sealed partial class GuidView : BaseView, IClickRelay
             view = outer;
         if (view is null || view is GuidView)
             return;
+        AddShown(view.Node, window: null, TipGap);
+        // The HUD's parts that a view's window leaves in sight round it, such as the clock above the hero's sheet: a tip
+        // at its close button lay over the clock, which the player reads while the sheet is open.
+        if (view is not PlayerStateView && UIManager.Instance.IsUIActive(UIType.PlayerStateView))
+            AddShown(PlayerStateView.Instance.Node, WindowOf(control), HudGap);
+    }
+
+    /// <summary>The texts, bars, pictures and controls that a view shows, but for those that lie wholly in a window.</summary>
+    void AddShown(Node view, Bounds2? window, float textGap)
+    {
         var screen = Rect.Size.X * Rect.Size.Y;
         graphics.Clear();
-        view.Node.CollectInChildren(graphics);
+        view.CollectInChildren(graphics);
         foreach (var graphic in graphics)
         {
             if (!graphic.Node.ActiveInHierarchy || graphic.Alpha <= 0)
@@ -413,14 +459,27 @@ public sealed partial class GuidView : BaseView, IClickRelay
                     || graphic.Node.Get<Highlight>() is not null,
                 _ => false,
             };
-            var area = ToLocal(graphic is Label text ? text.InkArea : graphic.Rect.ScreenArea);
+            var shown = graphic is Label text ? text.InkArea : graphic.Rect.ScreenArea;
+            if (window is { } frame && frame.Intersect(shown) == shown)
+                continue;
+            var area = ToLocal(shown);
             if (!explains || area.Width * area.Height >= screen / 4)
                 continue;
             // A tip that ends where a text begins reads as lying over it, so texts keep a gap about them.
             explained.Add(
-                graphic is Label ? new(area.Min - new Vector2(TipGap), area.Max + new Vector2(TipGap)) : area
+                graphic is Label ? new(area.Min - new Vector2(textGap), area.Max + new Vector2(textGap)) : area
             );
         }
+    }
+
+    static Bounds2? WindowOf(Node control)
+    {
+        for (var each = control.Parent; each != null; each = each.Parent)
+        {
+            if (each.Name == "Window" && each.Get<Rect>() is { } frame)
+                return frame.ScreenArea;
+        }
+        return null;
     }
 
     /// <summary>A panel's backdrop, such as the hero's portrait behind the sheet, on which a tip may lie.</summary>

@@ -1,10 +1,11 @@
 namespace Duskhold.Game.Ui;
 
 /// <summary>
-/// Keeps an icon over the room whole on the screen and clear of the HUD. One that strays under the edge of a part steps aside from it, to be
-/// seen whole and clicked, and leaves the part whole. One that lies further under hides, where it could be neither
-/// seen whole nor clicked, and comes back as the camera brings it out again; the parts of the HUD that give way fade
-/// over it instead, and it stays. Under the talk or a window it hides too, until the view is gone.
+/// Keeps an icon over the room whole on the screen and clear of the HUD. One that strays under a part steps out from
+/// under it by the shortest way that clears every part, to be seen whole and clicked, and leaves the part whole. One
+/// with no such way within its reach hides, where it could be neither seen whole nor clicked, and comes back as the
+/// camera brings it out again; only a toast fades over it instead. Under the talk or a window it hides too, until the
+/// view is gone.
 /// </summary>
 public sealed class ClearOfHud : Component
 {
@@ -37,8 +38,8 @@ public sealed class ClearOfHud : Component
             var at = home.Moved(shift);
             // The talk and the windows lie over the room and all that hangs over it, wherever an icon steps; the
             // HUD's parts need not fade for an icon that hides under them. One that found no way clear is as good as
-            // under the parts that it comes nearer than the gap: beside a button it hides, and a part that gives way
-            // fades for it, rather than stand by it as if it were one more of the HUD's.
+            // under the parts that it comes nearer than the gap, and hides rather than stand by them as if it were
+            // one more of the HUD's.
             under =
                 UIManager.Instance.LiesOverTheRoom(at) || hud.Hides(way is null ? PlayerStateView.WithItsGap(at) : at);
         }

@@ -50,7 +50,33 @@ public sealed partial class PlayerStateView
     /// it then lies well within the part, and hides under it or shows through it as <see cref="Hides"/> tells. One that lies
     /// beside the parts, boxed in by them, may step further.
     /// </summary>
-    public Vector2? WayClear(Bounds2 area) => StepClear(area) ?? (LiesBeside(area) ? WayOutOfASlot(area) : null);
+    public Vector2? WayClear(Bounds2 area) =>
+        StepClear(area)
+        ?? (
+            LiesBeside(area) ? WayOutOfASlot(area, SlotReach)
+            : UnderAToast(area) ? null
+            : WayOutOfASlot(area, DeepReach)
+        );
+
+    /// <summary>
+    /// How far, in its own sizes, an icon that lies well under a part steps to come out from under it: the bed's icon,
+    /// under the clock and the compass at the right edge, and a container's under the minimap, lay over the parts, which
+    /// faded for them, and read as neither. The minimap, the widest part that an icon meets, is about four of its sizes
+    /// across.
+    /// </summary>
+    const float DeepReach = 6;
+
+    /// <summary>Whether an icon lies under a toast, which gives way to it while it is shown rather than send it off.</summary>
+    bool UnderAToast(Bounds2 area)
+    {
+        for (int i = occupied.Count - toasts; i < occupied.Count; i++)
+            if (!occupied[i].Intersect(area).IsEmpty)
+                return true;
+        return false;
+    }
+
+    /// <summary>How many of the last areas of <see cref="occupied"/> are toasts.</summary>
+    int toasts;
 
     /// <summary>
     /// Whether an icon lies beside the parts rather than under one: it lies under none by more than a share of its size.
@@ -74,16 +100,16 @@ public sealed partial class PlayerStateView
     readonly List<float> slotYs = [];
 
     /// <summary>
-    /// The least shift within <see cref="SlotReach"/> of its sizes that brings an icon boxed in between parts clear of
-    /// every one by the gap. Stepping off one part at a time only sent it to and fro between the two sides of the slot;
-    /// this weighs every way along or across the parts near it, and their pairs.
+    /// The least shift within so many of its sizes that brings an icon boxed in between parts, or lying under one, clear
+    /// of every one by the gap. Stepping off one part at a time only sent it to and fro between the two sides of the
+    /// slot; this weighs every way along or across the parts near it, and their pairs.
     /// </summary>
-    Vector2? WayOutOfASlot(Bounds2 area)
+    Vector2? WayOutOfASlot(Bounds2 area, float reach)
     {
         var screen = new Bounds2(default, Screen.Size);
         bool onScreen = area.Intersect(screen) == area;
         float gap = Gap(area);
-        var far = area.Size * SlotReach;
+        var far = area.Size * reach;
         var around = new Bounds2(area.Min - far - new Vector2(gap), area.Max + far + new Vector2(gap));
         slotXs.Clear();
         slotYs.Clear();
@@ -178,17 +204,23 @@ public sealed partial class PlayerStateView
     }
 
     /// <summary>
-    /// Whether an icon over the room must hide, lying under something that the HUD shows and that does not give way to
-    /// it. Otherwise the parts that give way are told so, and fade for it; they stay whole for an icon that hides anyway.
+    /// Whether an icon over the room must hide, lying under something that the HUD shows, with no way out within its
+    /// reach: the clock and the minimap faded for one once, and the player saw neither whole. Only a toast, which comes
+    /// and goes, is told so and fades for it; it stays whole for an icon that hides anyway.
     /// </summary>
     public bool Hides(Bounds2 area)
     {
-        for (int i = 0; i < occupied.Count; i++)
+        for (int i = 0; i < occupied.Count - toasts; i++)
+        {
+            if (!occupied[i].Intersect(area).IsEmpty)
+                return true;
+        }
+        for (int i = occupied.Count - toasts; i < occupied.Count; i++)
         {
             if (yielding[i] is null && !occupied[i].Intersect(area).IsEmpty)
                 return true;
         }
-        for (int i = 0; i < occupied.Count; i++)
+        for (int i = occupied.Count - toasts; i < occupied.Count; i++)
         {
             if (yielding[i] is { } part && !occupied[i].Intersect(area).IsEmpty)
                 part.Yield(area);
@@ -201,6 +233,7 @@ public sealed partial class PlayerStateView
     {
         occupied.Clear();
         yielding.Clear();
+        toasts = 0;
         if (!Node.ActiveInHierarchy)
             return;
         drawn.Clear();
@@ -229,6 +262,7 @@ public sealed partial class PlayerStateView
             {
                 occupied.Add(plate.Rect.PlacedScreenArea);
                 yielding.Add(part);
+                toasts++;
             }
     }
 

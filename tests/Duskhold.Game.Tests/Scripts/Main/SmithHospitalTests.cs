@@ -66,6 +66,50 @@ public sealed class SmithHospitalTests
     }
 
     /// <summary>
+    /// The doctor stays where he gave his errand, and a player walking on by the keys gets past him: he once stood a
+    /// stride off the end of the middle bench, and a hero who came round it from the door was wedged between the two.
+    /// Each start is one where a chord held the hero against him or in the notch beside him, or where the hero stands
+    /// when the talk ends.
+    /// </summary>
+    [Fact]
+    public void AfterHisFirstTalkTheDoctorStandsInNobodysWay()
+    {
+        using var box = Sandbox.In(Scene, Ward);
+        box.UntilLoaded();
+        ReadOn(box, () => Meeting == 2 && !StoryManager.IsRunning, seconds: 300);
+        Assert.Equal(Lab, LevelBuilder.instance.roomID);
+        foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToList())
+            enemy.Node.SetActive(false);
+        var pilot = new Pilot(box);
+        var origin = AreaPlan.Of(Scene)[Lab].Origin;
+        var held = new List<string>();
+        foreach (
+            var (east, north, chord) in ((float, float, Key[])[])
+                [
+                    (15.3f, 11.1f, [Key.A]),
+                    (15.3f, 11.1f, [Key.S, Key.A]),
+                    (15.3f, 11.5f, [Key.S, Key.A]),
+                    (14.3f, 11.9f, [Key.S]),
+                    (13.9f, 11.1f, [Key.W, Key.D]),
+                    (16.2f, 11.2f, [Key.A]),
+                    (16.2f, 11.2f, [Key.S, Key.A]),
+                ]
+        )
+        {
+            var start = origin + new Vector3(east, 0, north);
+            Player.Instance.Trans(start);
+            box.Step();
+            pilot.Hands.Hold(chord);
+            box.StepSeconds(1);
+            pilot.Hands.LetGo();
+            box.Step();
+            if (Pilot.DistanceTo(start) < 1.2f)
+                held.Add($"{east}, {north} {string.Join("+", chord)}: {Pilot.DistanceTo(start):0.00} m");
+        }
+        Assert.True(held.Count == 0, string.Join("; ", held));
+    }
+
+    /// <summary>
     /// With the errand given, each of the ground floor's dead that falls is told with the count so far, the dead that
     /// lay there already included; the fifth says that the doctor hears of it at the next visit.
     /// </summary>

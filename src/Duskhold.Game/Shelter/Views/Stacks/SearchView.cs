@@ -10,6 +10,10 @@ public sealed class SearchView : StorageView
     [Child]
     public Image img_Supplies = null!;
 
+    /// <summary>Take all, which turns grey once there is nothing left to take.</summary>
+    [Child]
+    Image btn_PickUpAll = null!;
+
     int furniturePointIndex;
 
     /// <summary>Shows a container's own list, which stays the room's and is changed in place.</summary>
@@ -19,7 +23,17 @@ public sealed class SearchView : StorageView
         this.furniturePointIndex = furniturePointIndex;
         Store.ScrollToTop();
         Refresh(Store);
+        ShowWhatIsLeft();
     }
+
+    protected override void ResetThings()
+    {
+        base.ResetThings();
+        ShowWhatIsLeft();
+    }
+
+    /// <summary>Take all is lit while something is left to take, and grey, doing nothing, once all is taken.</summary>
+    void ShowWhatIsLeft() => ShowReady(btn_PickUpAll, Store.Things.Count > 0);
 
     public override void OnEnter()
     {
@@ -75,6 +89,8 @@ public sealed class SearchView : StorageView
 
     public void OnBtn_PickUpAllClick()
     {
+        if (Store.Things.Count == 0)
+            return;
         AudioManager.PlaySound(AudioManager.SOUND_ID_GET);
         foreach (var thing in Store.Things.ToList())
             ThingManager.MoveFrom(thing, Store.Things, all: true);
