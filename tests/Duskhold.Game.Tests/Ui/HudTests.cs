@@ -598,6 +598,45 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// The minimap's buttons go with it for a zombie under them, and a click there reaches the zombie: they stood whole
+    /// over the dead, and the click that was to lock on opened the map. The map's key still opens it; and an icon under
+    /// the map, which keeps clear of them, leaves them as they are.
+    /// </summary>
+    [Fact]
+    public void TheMinimapsButtonsGiveWayToTheDeadUnderThemAndLetTheClickThrough()
+    {
+        var hud = box.Find("PlayerStateView");
+        var (button, fold) = (hud.FindDeep("Btn_Map")!, hud.FindDeep("Btn_Fold")!);
+        box.Step();
+        var at = button.Rect.ScreenCenter;
+        var ray = Camera.Viewer!.ScreenRay(at);
+        var chest = ray.At((1 - ray.Origin.Y) / ray.Direction.Y);
+        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, chest with { Y = 0 }, Quaternion.Identity)!;
+        foe.SetAI("");
+        box.StepSeconds(0.5f);
+
+        Assert.True(Seen(button) < 0.25f, $"the map's button is {Seen(button):0.00} seen over the zombie");
+        Assert.True(Seen(fold) < 0.25f, $"the fold's button is {Seen(fold):0.00} seen over the zombie");
+        box.Click(at);
+        box.StepSeconds(0.5f);
+        Assert.Equal((foe, UIType.PlayerStateView), (Hero.focus, box.TopView));
+        box.Press(Key.M);
+        box.Until(() => box.TopView == UIType.PlayerInfoView, seconds: 1);
+        box.Press(Key.M);
+        box.Step();
+
+        foe.Node.SetActive(false);
+        box.StepSeconds(2);
+        var frame = hud.FindDeep("Panel_Map")!.Find("Frame")!.Get<GivesWay>()!;
+        for (int i = 0; i < 30; i++)
+        {
+            frame.Yield(frame.Node.Rect.ScreenArea);
+            box.Step();
+        }
+        Assert.Equal((1, true), (Seen(button), Pointers.CanClick(button)));
+    }
+
+    /// <summary>
     /// Zombies milling at the edge of the minimap, in under it and out again by a step, made it flicker and vanish by
     /// turns in the hospital hall's entry room. It stays given way while one comes and goes, and comes back once it
     /// keeps away.
