@@ -480,7 +480,9 @@ public sealed class HudTests : Clinic
     /// and went to the floor. It goes for the icon as he saw it, but not for one that has gone from the screen since,
     /// nor for the floor beside an icon that stands still. Nor does it go for the icon when a trap now lies under the
     /// pointer where the icon was: a hero who had just walked up to a trap in the park from its gate went back out through
-    /// the gate, and the player who clicked the trap found himself on the city map.
+    /// the gate, and the player who clicked the trap found himself on the city map. Nor when a zombie comes in there: a
+    /// hero whose walk to a nightstand had stopped short of the dead, and whose player clicked the nearest to lock on,
+    /// took the walk up again into the pack.
     /// </summary>
     [Theory]
     [InlineData("running", 0, 0, "door")]
@@ -492,6 +494,7 @@ public sealed class HudTests : Clinic
     [InlineData("hidden", 2, 0, "nothing")]
     [InlineData("still", 0, 40, "nothing")]
     [InlineData("trap", 8, 0, "trap")]
+    [InlineData("enemy", 8, 0, "enemy")]
     public void APressGoesForTheIconWhereThePlayerSawIt(string staging, int framesBefore, float beside, string goesFor)
     {
         var door = Stage.Live<Openable>()[0].Node;
@@ -530,6 +533,22 @@ public sealed class HudTests : Clinic
             box.Step();
             Assert.Same(snare, Hero.Pick(point));
         }
+        Enemy? zombie = null;
+        if (staging == "enemy")
+        {
+            Controls.Send(new KeyEvent(Key.D, IsDown: false));
+            var ray = Camera.Viewer.ScreenRay(point);
+            zombie = Pilot.Level.CreateEnemy(
+                Yard.Zombie,
+                ray.At((1 - ray.Origin.Y) / ray.Direction.Y) with
+                {
+                    Y = 0,
+                },
+                Quaternion.Identity
+            )!;
+            zombie.SetAI("");
+            box.Step();
+        }
 
         box.Send(new ButtonEvent(point, IsDown: true));
         box.Step(4);
@@ -538,6 +557,7 @@ public sealed class HudTests : Clinic
 
         Assert.Equal(goesFor == "door", Hero.GetAction() is ActionClickNPC { NPC: Openable });
         Assert.Equal(goesFor == "trap", trap != null && Hero.GetAction() is ActionClickNPC walk && walk.NPC == trap);
+        Assert.Equal(goesFor == "enemy", zombie != null && Hero.focus == zombie);
     }
 
     /// <summary>
