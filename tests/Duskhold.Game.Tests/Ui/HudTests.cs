@@ -561,6 +561,33 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// The icon over a door at the top of the screen went off it before the door did, as the hero walked away, and a
+    /// player's clicks where it had been, on the way to the door that he still saw, fell on the floor. It keeps to the
+    /// edge while the door stands in view, and takes the click; over a door out of view it is gone.
+    /// </summary>
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(-30, false)]
+    public void TheIconOfADoorAtTheTopOfTheScreenStaysWhileTheDoorIsInView(float belowTheTop, bool inView)
+    {
+        var openable = Stage.Live<Openable>()[0];
+        var (door, icon) = (openable.Node.Parent!, openable.Node.FindDeep("Background")!);
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Width / 2f, Screen.Height - belowTheTop, depth));
+        box.Step(2);
+        var screen = new Bounds2(default, Screen.Size);
+
+        Assert.Equal(inView, screen.Contains(icon.Rect.ScreenCenter) && Pointers.CanClick(icon));
+        if (!inView)
+            return;
+        box.Click(icon);
+        Assert.True(
+            Hero.GetAction() is ActionClickNPC walk && walk.NPC == openable,
+            "the click did not go for the door"
+        );
+    }
+
+    /// <summary>
     /// The minimap and the countdown give way to the hero and to a living enemy that stand under them, and let a click
     /// through to the room; a dead one, or one in the open, leaves them be.
     /// </summary>
