@@ -455,7 +455,9 @@ public sealed class HudTests : Clinic
     /// and went to the floor. It goes for the icon as he saw it, but not for one that has gone from the screen since,
     /// nor for the floor beside an icon that stands still. Nor does it go for the icon when a trap now lies under the
     /// pointer where the icon was: a hero who had just walked up to a trap in the park from its gate went back out through
-    /// the gate, and the player who clicked the trap found himself on the city map.
+    /// the gate, and the player who clicked the trap found himself on the city map. Nor when a zombie comes in there: a
+    /// hero whose walk to a nightstand had stopped short of the dead, and whose player clicked the nearest to lock on,
+    /// took the walk up again into the pack.
     /// </summary>
     [Theory]
     [InlineData("running", 0, 0, "door")]
@@ -467,6 +469,7 @@ public sealed class HudTests : Clinic
     [InlineData("hidden", 2, 0, "nothing")]
     [InlineData("still", 0, 40, "nothing")]
     [InlineData("trap", 8, 0, "trap")]
+    [InlineData("enemy", 8, 0, "enemy")]
     public void APressGoesForTheIconWhereThePlayerSawIt(string staging, int framesBefore, float beside, string goesFor)
     {
         var door = Stage.Live<Openable>()[0].Node;
@@ -505,6 +508,22 @@ public sealed class HudTests : Clinic
             box.Step();
             Assert.Same(snare, Hero.Pick(point));
         }
+        Enemy? zombie = null;
+        if (staging == "enemy")
+        {
+            Controls.Send(new KeyEvent(Key.D, IsDown: false));
+            var ray = Camera.Viewer.ScreenRay(point);
+            zombie = Pilot.Level.CreateEnemy(
+                Yard.Zombie,
+                ray.At((1 - ray.Origin.Y) / ray.Direction.Y) with
+                {
+                    Y = 0,
+                },
+                Quaternion.Identity
+            )!;
+            zombie.SetAI("");
+            box.Step();
+        }
 
         box.Send(new ButtonEvent(point, IsDown: true));
         box.Step(4);
@@ -513,6 +532,34 @@ public sealed class HudTests : Clinic
 
         Assert.Equal(goesFor == "door", Hero.GetAction() is ActionClickNPC { NPC: Openable });
         Assert.Equal(goesFor == "trap", trap != null && Hero.GetAction() is ActionClickNPC walk && walk.NPC == trap);
+        Assert.Equal(goesFor == "enemy", zombie != null && Hero.focus == zombie);
+    }
+
+    /// <summary>
+    /// The icon over a door at the top of the screen went off it before the door did, as the hero walked away, and a
+    /// player's clicks where it had been, on the way to the door that he still saw, fell on the floor. It keeps to the
+    /// edge while the door stands in view, and takes the click; over a door out of view it is gone.
+    /// </summary>
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(-30, false)]
+    public void TheIconOfADoorAtTheTopOfTheScreenStaysWhileTheDoorIsInView(float belowTheTop, bool inView)
+    {
+        var openable = Stage.Live<Openable>()[0];
+        var (door, icon) = (openable.Node.Parent!, openable.Node.FindDeep("Background")!);
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(Screen.Width / 2f, Screen.Height - belowTheTop, depth));
+        box.Step(2);
+        var screen = new Bounds2(default, Screen.Size);
+
+        Assert.Equal(inView, screen.Contains(icon.Rect.ScreenCenter) && Pointers.CanClick(icon));
+        if (!inView)
+            return;
+        box.Click(icon);
+        Assert.True(
+            Hero.GetAction() is ActionClickNPC walk && walk.NPC == openable,
+            "the click did not go for the door"
+        );
     }
 
     /// <summary>
@@ -570,6 +617,45 @@ public sealed class HudTests : Clinic
         foe.hp = 0;
         box.StepSeconds(3);
         Assert.All(parts, name => Assert.Equal(1, Seen(hud.FindDeep(name)!)));
+    }
+
+    /// <summary>
+    /// The minimap's buttons go with it for a zombie under them, and a click there reaches the zombie: they stood whole
+    /// over the dead, and the click that was to lock on opened the map. The map's key still opens it; and an icon under
+    /// the map, which keeps clear of them, leaves them as they are.
+    /// </summary>
+    [Fact]
+    public void TheMinimapsButtonsGiveWayToTheDeadUnderThemAndLetTheClickThrough()
+    {
+        var hud = box.Find("PlayerStateView");
+        var (button, fold) = (hud.FindDeep("Btn_Map")!, hud.FindDeep("Btn_Fold")!);
+        box.Step();
+        var at = button.Rect.ScreenCenter;
+        var ray = Camera.Viewer!.ScreenRay(at);
+        var chest = ray.At((1 - ray.Origin.Y) / ray.Direction.Y);
+        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, chest with { Y = 0 }, Quaternion.Identity)!;
+        foe.SetAI("");
+        box.StepSeconds(0.5f);
+
+        Assert.True(Seen(button) < 0.25f, $"the map's button is {Seen(button):0.00} seen over the zombie");
+        Assert.True(Seen(fold) < 0.25f, $"the fold's button is {Seen(fold):0.00} seen over the zombie");
+        box.Click(at);
+        box.StepSeconds(0.5f);
+        Assert.Equal((foe, UIType.PlayerStateView), (Hero.focus, box.TopView));
+        box.Press(Key.M);
+        box.Until(() => box.TopView == UIType.PlayerInfoView, seconds: 1);
+        box.Press(Key.M);
+        box.Step();
+
+        foe.Node.SetActive(false);
+        box.StepSeconds(2);
+        var frame = hud.FindDeep("Panel_Map")!.Find("Frame")!.Get<GivesWay>()!;
+        for (int i = 0; i < 30; i++)
+        {
+            frame.Yield(frame.Node.Rect.ScreenArea);
+            box.Step();
+        }
+        Assert.Equal((1, true), (Seen(button), Pointers.CanClick(button)));
     }
 
     /// <summary>

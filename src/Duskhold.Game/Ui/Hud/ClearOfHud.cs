@@ -29,7 +29,7 @@ public sealed class ClearOfHud : Component
         var canvas = Node.Get<Canvas>();
         var home = Home;
         bool under = false;
-        var shift = IntoTheScreen(home);
+        var shift = IntoTheScreen(home, OwnerInView());
         if (UIManager.Instance.IsUIActive(UIType.PlayerStateView))
         {
             var hud = PlayerStateView.Instance;
@@ -49,14 +49,27 @@ public sealed class ClearOfHud : Component
     }
 
     /// <summary>
+    /// Whether the icon is a door's and the foot of the door is on the screen. A way out must be found and clicked
+    /// where the player sees it; the icons of furniture, which crowd the top of the screen at home, come back as the
+    /// camera brings them in.
+    /// </summary>
+    bool OwnerInView() =>
+        Node.Tag == Tags.Door
+        && Node.Parent is { } owner
+        && Camera.Viewer?.WorldToScreen(owner.Position) is { Z: > 0 } foot
+        && new Bounds2(default, Screen.Size).Contains(foot.AsVector2());
+
+    /// <summary>
     /// The shift that brings an icon that lies partly off the screen wholly onto it, by the edge: a way out at the side
     /// of the room stood half off the screen, and a player could neither make it out nor be sure of clicking it. One
-    /// that lies wholly off stays where it is, unseen.
+    /// that lies wholly off comes in too while what it hangs over is still in view: the icon over a door at the top of
+    /// the screen went off before the door, as the hero walked away, and the clicks of a player who was making for the
+    /// door he saw fell on the floor. One over something out of view stays where it is, unseen.
     /// </summary>
-    static Vector2 IntoTheScreen(Bounds2 area)
+    static Vector2 IntoTheScreen(Bounds2 area, bool ownerInView)
     {
         var screen = new Bounds2(default, Screen.Size);
-        if (area.Intersect(screen).IsEmpty)
+        if (area.Intersect(screen).IsEmpty && !ownerInView)
             return Vector2.Zero;
         return new(Into(area.Min.X, area.Max.X, screen.Max.X), Into(area.Min.Y, area.Max.Y, screen.Max.Y));
 

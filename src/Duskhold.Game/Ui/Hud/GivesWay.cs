@@ -29,6 +29,12 @@ public sealed class GivesWay : Component
     public bool Figures = true;
 
     /// <summary>
+    /// It gives way to an icon under it as well. A button does not, for icons step clear of the HUD's buttons; one that
+    /// went with a map for an icon under the map beside it would refuse the click meant for it.
+    /// </summary>
+    public bool Icons = true;
+
+    /// <summary>
     /// The part shows whole or not at all: a picture that stands over the room, such as a portrait in a talk, hung over
     /// it half clear covers those under it as much as it shows them, and reads as neither the picture nor the room.
     /// </summary>
@@ -64,9 +70,13 @@ public sealed class GivesWay : Component
         var lead = With is null ? null : Node.Parent?.Find(With);
         var leader = lead?.Get<GivesWay>();
         // An icon tells of itself in its own late step, which may come before or after this one.
-        bool overIcon = Clock.Frame - Math.Max(iconFrame, leader?.iconFrame ?? -2) <= 1;
+        bool overIcon = Icons && Clock.Frame - Math.Max(iconFrame, leader?.iconFrame ?? -2) <= 1;
         bool aimedAt = Clock.Frame - Math.Max(aimedFrame, leader?.aimedFrame ?? -2) <= 1;
-        var area = (lead ?? Node).Rect.PlacedScreenArea;
+        // A part that goes with another gives way to who stands under either: a button beside the map that stayed
+        // whole over a zombie under it hid the zombie and took the click meant to lock on.
+        var area = lead is null
+            ? Node.Rect.PlacedScreenArea
+            : lead.Rect.PlacedScreenArea.Union(Node.Rect.PlacedScreenArea);
         bool figureUnder = Figures && CoversAFigure(area);
         figureHeld = figureUnder ? Lingers : MathF.Max(0, figureHeld - Clock.Delta);
         bool overFigure = figureUnder || figureHeld > 0 || CoversTheGhost(area);
