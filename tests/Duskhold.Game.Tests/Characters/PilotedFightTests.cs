@@ -27,32 +27,76 @@ public sealed class PilotedFightTests
     public void APersonAtTheKeyWinsAFaceToFaceFight(int blade, int hero, int dead, float lifeLeft)
     {
         const int Patient = 100350;
+        float left = StagedFight(
+            blade,
+            hero,
+            [.. Enumerable.Repeat(Patient, dead)],
+            reaction: 0.4f,
+            between: 0.5f,
+            firstEast: 0
+        );
+
+        Assert.True(left >= lifeLeft, $"{left} of the hero's life is left");
+    }
+
+    /// <summary>
+    /// Two or three of the Smith hospital's dead reach a hero together, as they do on its upper floor, and the player
+    /// looks at the screen before each press: the first a second after the first of them is a step away, the next
+    /// every second and a half. With any of the arms that a player has there he comes out of it standing, if the worse
+    /// for it; their claws used to come so thick that three took well over half of his life from one with the knife.
+    /// </summary>
+    [Theory]
+    [InlineData(Dagger, 2, 75)]
+    [InlineData(Dagger, 3, 55)]
+    [InlineData(Machete, 3, 59)]
+    [InlineData(Pistol, 3, 59)]
+    public void APersonWhoLooksBeforeEachPressOutlivesTheHospitalsDeadTwoOrThreeAtOnce(
+        int weapon,
+        int dead,
+        float lifeLeft
+    )
+    {
+        int[] ward = [100350, 100349, 100351];
+
+        float left = StagedFight(weapon, 1, ward[..dead], reaction: 1, between: 1.5f, firstEast: -1.5f);
+
+        // Still a fight that costs him: a tenth of his life at the least.
+        Assert.InRange(left, lifeLeft, 90);
+    }
+
+    /// <summary>
+    /// The dead walk up to a hero who stands his ground, side by side from so far east of him, and he starts on the attack key so long after
+    /// the first is a step away, then presses it again and again so far apart; gives the life that he has left once
+    /// they all lie dead.
+    /// </summary>
+    static float StagedFight(int weapon, int hero, int[] dead, float reaction, float between, float firstEast)
+    {
         const float AStep = 1.6f;
-        const int Reaction = 24;
         using var yard = new Yard(hero: hero);
-        Arm(blade);
+        Arm(weapon);
+        if (ThingManager.GetWeaponData(weapon)!.maxBullet > 0)
+        {
+            Give(PistolRounds, 24);
+            yard.Box.Press(Pilot.ReloadKey);
+            yard.Box.Until(() => TheHero.parellelAction == null);
+        }
         yard.Box.Step(30);
-        var zombies = Enumerable
-            .Range(0, dead)
-            .Select(i => yard.Place(Patient, i * 1.5f, 5 + i * 0.5f, yaw: 180))
-            .ToList();
+        var zombies = dead.Select((id, i) => yard.Place(id, firstEast + i * 1.5f, 5 + i * 0.5f, yaw: 180)).ToList();
         zombies.ForEach(zombie => (zombie.stillOrRandomMove, zombie.haveSeenPlayer) = (false, true));
+        int pace = (int)(between * Clock.FramesPerSecond);
         int? firstPress = null;
 
-        for (int frame = 0; frame < 30 * Clock.FramesPerSecond && zombies.Exists(z => z.Alive); frame++)
+        for (int frame = 0; frame < 40 * Clock.FramesPerSecond && zombies.Exists(z => z.Alive); frame++)
         {
             bool near = zombies.Exists(z => z.Alive && (z.pos - TheHero.pos).Flat.Length() < AStep);
-            firstPress ??= near ? frame + Reaction : null;
-            if (frame >= firstPress && (frame - firstPress) % 30 == 0)
-                yard.Box.Press(Key.Space);
+            firstPress ??= near ? frame + (int)(reaction * Clock.FramesPerSecond) : null;
+            if (frame >= firstPress && (frame - firstPress) % pace == 0)
+                yard.Box.Press(Pilot.AttackKey);
             yard.Box.Step();
         }
 
         Assert.All(zombies, zombie => Assert.False(zombie.Alive));
-        Assert.True(
-            PlayerData.Instance.curPower >= lifeLeft,
-            $"{PlayerData.Instance.curPower} of the hero's life is left"
-        );
+        return PlayerData.Instance.curPower;
     }
 
     [Theory]
