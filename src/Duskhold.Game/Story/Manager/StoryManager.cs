@@ -47,6 +47,12 @@ public sealed partial class StoryManager : Component
     /// <summary>The handler runs that have not ended.</summary>
     public int runningCount { get; private set; }
 
+    /// <summary>The frame in which the present story began.</summary>
+    int storyBegan;
+
+    /// <summary>A story that holds the keys for longer than this has held them for a while: a quarter of a second.</summary>
+    const int HeldFrames = 15;
+
     /// <summary>The skip button has been pressed.</summary>
     public bool skip { get; set; }
 
@@ -109,6 +115,8 @@ public sealed partial class StoryManager : Component
     /// <summary>Runs a handler as a story, with no checks.</summary>
     internal void Begin(Func<IEnumerator> handler)
     {
+        if (runningCount == 0)
+            storyBegan = Clock.Frame;
         isRunning = true;
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_ENTER_SCRIPT);
         TimeManager.Pause();
@@ -144,6 +152,9 @@ public sealed partial class StoryManager : Component
     IEnumerator RunToEnd(IEnumerator handler)
     {
         yield return handler;
+        // The keys go back with the last run, and the camera is over the hero by then, wherever the scene had it.
+        if (runningCount == 1)
+            yield return CameraFollow.ComeToRest(Clock.Frame - storyBegan > HeldFrames);
         if (--runningCount <= 0)
             Stop();
     }
