@@ -82,7 +82,8 @@ public sealed class CameraFollow : Component
     /// Whether the story held the keys for a while. A camera that it left to follow a hero who ran through a trigger
     /// trails him as it always does, and a glide would only stop him in his tracks.
     /// </param>
-    public static IEnumerator ComeToRest(bool held)
+    /// <param name="cut">Whether the camera goes there at once, as after a skip, which promises the keys at once.</param>
+    public static IEnumerator ComeToRest(bool held, bool cut)
     {
         if (
             !(State.controllByScript || held)
@@ -93,11 +94,13 @@ public sealed class CameraFollow : Component
         // Nobody else is to be followed meanwhile, nor for the one frame in which the story lets go of the camera.
         State.Focus = null;
         var start = rig.Node.Position.Flat;
-        float seconds = away > FarthestHoming ? 0 : Maths.Clamp(away / HomingSpeed, ShortestHoming, LongestHoming);
-        for (float t = 0; t < seconds && !StoryManager.instance.skip && rig.AwayFromRest > 0; t += Clock.Delta)
+        float seconds =
+            cut || away > FarthestHoming ? 0 : Maths.Clamp(away / HomingSpeed, ShortestHoming, LongestHoming);
+        // Counted in frames, which go on while a view holds the clock.
+        int frames = Maths.CeilToInt(seconds * Clock.FramesPerSecond);
+        for (int frame = 1; frame < frames && rig.AwayFromRest > 0; frame++)
         {
-            float share = Maths.Ease(Maths.Clamp01(t / seconds));
-            rig.Position = Vector3.Lerp(start, rig.RestingPlace, share);
+            rig.Position = Vector3.Lerp(start, rig.RestingPlace, Maths.Ease((float)frame / frames));
             yield return null;
         }
         if (rig.AwayFromRest > 0)

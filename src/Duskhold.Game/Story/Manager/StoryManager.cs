@@ -54,7 +54,16 @@ public sealed partial class StoryManager : Component
     const int HeldFrames = 15;
 
     /// <summary>The skip button has been pressed.</summary>
-    public bool skip { get; set; }
+    public bool skip
+    {
+        get => skipping;
+        set => (skipping, skipped) = (value, skipped || value);
+    }
+
+    bool skipping;
+
+    /// <summary>A skip was pressed in the present story, which then hands the keys back at once.</summary>
+    bool skipped;
 
     static bool IsOnWorldMap => Player.InScene(LevelBuilder.SCENE_WORLDMAP);
 
@@ -116,7 +125,7 @@ public sealed partial class StoryManager : Component
     internal void Begin(Func<IEnumerator> handler)
     {
         if (runningCount == 0)
-            storyBegan = Clock.Frame;
+            (storyBegan, skipped) = (Clock.Frame, false);
         isRunning = true;
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_ENTER_SCRIPT);
         TimeManager.Pause();
@@ -154,7 +163,7 @@ public sealed partial class StoryManager : Component
         yield return handler;
         // The keys go back with the last run, and the camera is over the hero by then, wherever the scene had it.
         if (runningCount == 1)
-            yield return CameraFollow.ComeToRest(Clock.Frame - storyBegan > HeldFrames);
+            yield return CameraFollow.ComeToRest(Clock.Frame - storyBegan > HeldFrames, cut: skipped);
         if (--runningCount <= 0)
             Stop();
     }
