@@ -41,6 +41,9 @@ public sealed class WalkingSnagTests
     [InlineData("Hospital_203991", 203991, 8.5f, 8.5f, new[] { Key.S })]
     [InlineData("Hospital_203991", 203991, 8.5f, 13.5f, new[] { Key.S })]
     [InlineData("Hospital_203991", 203991, 11.5f, 12.5f, new[] { Key.W })]
+    // Up from the hospital yard's gate into the low wall beside the gap, and along it past the yard's case, which stood
+    // against the green wall and held him in the corner that the two made.
+    [InlineData("Hospital_203010", 204101, 12.3f, 5.5f, new[] { Key.W })]
     public void TheHeroWalksOn(string scene, int room, float east, float north, Key[] chord)
     {
         using var box = Sandbox.In(scene, room, story: false);

@@ -12,5 +12,13 @@ public sealed class House_203998 : StoryConst
         Bind("TriggerPictureInRoom204981", () => Says(new("", "No Face"), Silence));
         Bind("TriggerEndlessInRoom204981", () => Delay(float.MaxValue));
         Bind("TriggerBlackoutInRoom204981", () => OnOffCamera(false));
+        Bind("TriggerAdriftInRoom204981", Adrift);
+    }
+
+    /// <summary>Stops the story at once, as a way out does, with the camera still on the place that it panned to.</summary>
+    static IEnumerator Adrift()
+    {
+        yield return Pan(HeroPosition + new Vector3(4, 0, 3), 0.2f);
+        StoryManager.instance.Stop();
     }
 }

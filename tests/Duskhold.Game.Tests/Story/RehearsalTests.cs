@@ -26,4 +26,16 @@ public sealed class RehearsalTests
         var rehearsal = new Rehearsal(nameof(Scripts.House_203998), new() { Keys = [$"Trigger{trigger}"] }, withStudio);
         Assert.Contains(complaint, Assert.ThrowsAny<Exception>(rehearsal.Play).Message);
     }
+
+    /// <summary>A scene that hands the keys back with the camera away from the hero is named, with how far it stood.</summary>
+    [Fact]
+    public void ARehearsalNamesASceneThatEndsWithTheCameraAwayFromTheHero()
+    {
+        var rehearsal = new Rehearsal(nameof(Scripts.House_203998), new() { Keys = ["TriggerAdrift"] }, withStudio);
+        rehearsal.Play();
+
+        var away = Assert.Single(rehearsal.CameraAway);
+        Assert.Contains("TriggerAdrift", away);
+        Assert.Contains("the camera stands", away);
+    }
 }

@@ -87,6 +87,41 @@ public sealed class StagingTests : Theatre
         Assert.True(offHero < 0.5f, $"the camera is {offHero} m off the hero");
     }
 
+    /// <summary>
+    /// A scene leaves the camera on a speaker, on a door that it panned to, or on a place beyond the screen: in the
+    /// first frame that the keys are the player's again, the camera already rests over the hero, and it stays there.
+    /// It used to slide over to him from where the scene had left it, for a second or so, and carried every icon of
+    /// the room from under the player's first click.
+    /// </summary>
+    [Theory]
+    [InlineData("speaker")]
+    [InlineData("door")]
+    [InlineData("beyond")]
+    public void AsTheKeysComeBackTheCameraAlreadyRestsOverTheHero(string leftOn)
+    {
+        Box.Step();
+        var rig = CameraFollow.Instance!;
+        Begin(() =>
+            leftOn switch
+            {
+                "speaker" => InTurn(
+                    AtOnce(() => Appear(Hunter, "Miller&Hreo1")),
+                    AtOnce(() => SetCameraFocus(Hunter)),
+                    MoveRole(Hunter, Point("Miller&Hreo2"), 3)
+                ),
+                "door" => Pan(HeroPosition + new Vector3(4, 0, 3), 0.5f),
+                _ => AtOnce(() => CameraMove(HeroPosition + new Vector3(40, 0, 0))),
+            }
+        );
+        Box.Until(() => !StoryManager.IsRunning, seconds: 10);
+        var first = rig.Position.Flat;
+        Box.Step(30);
+
+        Assert.InRange(Vector3.Distance(first, rig.RestingPlace), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(rig.Position.Flat, first), 0, 0.02f);
+        AssertBackInPlay();
+    }
+
     [Fact]
     public void APartOfAViewIsHiddenAndShownAgain()
     {

@@ -362,8 +362,10 @@ public sealed class RoomTests
         striker.Node.SetActive(false);
         var hero = Player.Instance;
         var facing = Quaternion.LookRotation((container.Node.Position - container.standPoint).WithY(0));
-        var start = brokenOff == "walk" ? container.standPoint - facing * Vector3.Forward * 2 : container.standPoint;
-        hero.Trans(start, facing);
+        // The walk there starts two metres off on the way from the gate.
+        var fromGate = (arrival - container.standPoint).WithY(0).Normalized;
+        var start = brokenOff == "walk" ? container.standPoint + fromGate * 2 : container.standPoint;
+        hero.Trans(start, brokenOff == "walk" ? Quaternion.LookRotation(-fromGate) : facing);
         box.StepSeconds(0.5f);
 
         container.GotoAndOpen();

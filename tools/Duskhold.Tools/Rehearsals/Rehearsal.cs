@@ -28,7 +28,27 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
     /// <summary>The Chinese texts of the lines that were shown.</summary>
     public HashSet<string> LinesShown { get; } = [];
 
+    /// <summary>How far the camera may stand from where it rests over the hero as the keys come back to him.</summary>
+    const float RestingReach = 0.1f;
+
+    /// <summary>
+    /// How far it may trail a hero who ran through a trigger that held nobody up: a quarter of a second of story, and
+    /// the camera's lag at a run.
+    /// </summary>
+    const int InPassingFrames = 15;
+
+    const float TrailingReach = 1;
+
+    /// <summary>The frame in which the present story began.</summary>
+    int storyBegan = -1;
+
     public int OptionsChosen => offered.Count;
+
+    /// <summary>The keys at whose end the camera stood away from the hero as the keys came back, and how far.</summary>
+    public List<string> CameraAway { get; } = [];
+
+    /// <summary>The key that ran last.</summary>
+    string lastKey = "";
 
     /// <summary>The language in which the take is played.</summary>
     public int Language => take.Language ?? Setting.LAN_ENGLISH;
@@ -117,7 +137,12 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
         Dictionary<(int Key, int Roll), int> dealt = [];
         story.Dealer = (roll, cases) =>
             (dealt[(keyIndex, roll)] = dealt.GetValueOrDefault((keyIndex, roll), take.FirstCase - 1) + 1) % cases;
-        story.Triggered += key => KeysRun.Add(key);
+        story.Triggered += key => KeysRun.Add(lastKey = key);
+        EventManager.Instance.RegistEvent(
+            EventManager.EVENT_ID_ENTER_SCRIPT,
+            () => storyBegan = storyBegan < 0 ? Clock.Frame : storyBegan
+        );
+        EventManager.Instance.RegistEvent(EventManager.EVENT_ID_EXIT_SCRIPT, NoteTheCamera);
         story.Translated += text => LinesShown.Add(text);
         TimeManager.instance.SetCurTime((take.Day * HoursInDay + take.Hour) * MinutesInHour + take.Minute);
         PlayerData.Instance.SetDeadCount(take.Deaths);
@@ -133,6 +158,18 @@ public sealed class Rehearsal(string scene, Take take, ContentLibrary? content =
                 PlayerData.Instance.AddDisease(new PlayerDisease(disease, 1, 0));
         while (take.FullBag && ThingManager.GetBagGridCount() < ThingManager.GetBagGridMax())
             ThingManager.AddThings(Thing.Get(Ballast, 1, Thing.InBag));
+    }
+
+    /// <summary>
+    /// At the first moment that the keys are the player's again, whatever he sees stays where he sees it: the camera is
+    /// over the hero, and does not slide there from a speaker, a door or a horde.
+    /// </summary>
+    void NoteTheCamera()
+    {
+        float reach = Clock.Frame - storyBegan > InPassingFrames ? RestingReach : TrailingReach;
+        storyBegan = -1;
+        if (CameraFollow.Instance is { AwayFromRest: var away } && away > reach && !LoadingView.Instance.Node.Active)
+            CameraAway.Add($"{lastKey}: the camera stands {away:0.00} m from the hero as the keys come back");
     }
 
     /// <summary>Follows the given choices; after them takes a new option, notes the other new ones, or else leaves.</summary>

@@ -26,6 +26,11 @@ public sealed class RehearseCommand : ICommand
             .Select(take => Play(take.Scene, take.Source, language))
             .ToList();
         List<string> problems = [.. played.Select(result => result.Problem).OfType<string>()];
+        problems.AddRange(
+            played.SelectMany(result =>
+                result.Rehearsal.CameraAway.Distinct().Select(away => $"{result.Scene}: {away}")
+            )
+        );
         HashSet<Type> sharedScripts = [];
         var allLines = played.SelectMany(result => result.Rehearsal.LinesShown).ToHashSet();
         foreach (var scene in played.GroupBy(result => result.Scene, result => result.Rehearsal))

@@ -21,6 +21,14 @@ public sealed class CameraFollow : Component
     /// </summary>
     const float BossReach = 12;
 
+    /// <summary>How fast, in metres a second, the camera glides back over the hero as a scene ends, and within what time.</summary>
+    const float HomingSpeed = 8;
+    const float ShortestHoming = 0.25f;
+    const float LongestHoming = 1;
+
+    /// <summary>From farther than this the camera cuts to the hero rather than sweep the room in a blur.</summary>
+    const float FarthestHoming = 15;
+
     /// <summary>Seconds.</summary>
     public float smoothTime = 0.1f;
 
@@ -50,6 +58,55 @@ public sealed class CameraFollow : Component
     static Shared State => Run.State<Shared>();
 
     public void FollowPosition(Vector3 position) => Node.Position = LimitPos(position);
+
+    /// <summary>Where the camera comes to rest over the hero, or between him and the boss that he fights.</summary>
+    public Vector3 RestingPlace => LimitPos(Aim(Player.Instance));
+
+    /// <summary>How far the camera stands from where it rests over the hero; zero where it has nothing to rest over.</summary>
+    public float AwayFromRest =>
+        !first
+        && Player.HasInstance
+        && Player.Instance.Exists()
+        && Player.Instance.Alive
+        && LevelBuilder.HasInstance
+        && LevelBuilder.instance.buildFinished
+            ? Vector3.Distance(Node.Position.Flat, RestingPlace)
+            : 0;
+
+    /// <summary>
+    /// Glides the camera to where it rests over the hero, unless it is there. A scene ends with it, before the keys are
+    /// his: had the camera stayed on a speaker or a door, it would slide over to him once they were, and carry the icons
+    /// of the room from under his first click.
+    /// </summary>
+    /// <param name="held">
+    /// Whether the story held the keys for a while. A camera that it left to follow a hero who ran through a trigger
+    /// trails him as it always does, and a glide would only stop him in his tracks.
+    /// </param>
+    /// <param name="cut">Whether the camera goes there at once, as after a skip, which promises the keys at once.</param>
+    public static IEnumerator ComeToRest(bool held, bool cut)
+    {
+        if (
+            !(State.controllByScript || held)
+            || Instance is not { } rig
+            || rig.AwayFromRest is var away && away * away <= RestingSquared
+        )
+            yield break;
+        // Nobody else is to be followed meanwhile, nor for the one frame in which the story lets go of the camera.
+        State.Focus = null;
+        var start = rig.Node.Position.Flat;
+        float seconds =
+            cut || away > FarthestHoming ? 0 : Maths.Clamp(away / HomingSpeed, ShortestHoming, LongestHoming);
+        // Counted in frames, which go on while a view holds the clock.
+        int frames = Maths.CeilToInt(seconds * Clock.FramesPerSecond);
+        for (int frame = 1; frame < frames && rig.AwayFromRest > 0; frame++)
+        {
+            rig.Position = Vector3.Lerp(start, rig.RestingPlace, Maths.Ease((float)frame / frames));
+            yield return null;
+        }
+        if (rig.AwayFromRest > 0)
+            rig.Position = rig.RestingPlace;
+        rig.velocity = Vector3.Zero;
+    }
 
     public void FollowRole(Role? role)
     {

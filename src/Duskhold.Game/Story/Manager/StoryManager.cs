@@ -47,8 +47,23 @@ public sealed partial class StoryManager : Component
     /// <summary>The handler runs that have not ended.</summary>
     public int runningCount { get; private set; }
 
+    /// <summary>The frame in which the present story began.</summary>
+    int storyBegan;
+
+    /// <summary>A story that holds the keys for longer than this has held them for a while: a quarter of a second.</summary>
+    const int HeldFrames = 15;
+
     /// <summary>The skip button has been pressed.</summary>
-    public bool skip { get; set; }
+    public bool skip
+    {
+        get => skipping;
+        set => (skipping, skipped) = (value, skipped || value);
+    }
+
+    bool skipping;
+
+    /// <summary>A skip was pressed in the present story, which then hands the keys back at once.</summary>
+    bool skipped;
 
     static bool IsOnWorldMap => Player.InScene(LevelBuilder.SCENE_WORLDMAP);
 
@@ -109,6 +124,8 @@ public sealed partial class StoryManager : Component
     /// <summary>Runs a handler as a story, with no checks.</summary>
     internal void Begin(Func<IEnumerator> handler)
     {
+        if (runningCount == 0)
+            (storyBegan, skipped) = (Clock.Frame, false);
         isRunning = true;
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_ENTER_SCRIPT);
         TimeManager.Pause();
@@ -144,6 +161,9 @@ public sealed partial class StoryManager : Component
     IEnumerator RunToEnd(IEnumerator handler)
     {
         yield return handler;
+        // The keys go back with the last run, and the camera is over the hero by then, wherever the scene had it.
+        if (runningCount == 1)
+            yield return CameraFollow.ComeToRest(Clock.Frame - storyBegan > HeldFrames, cut: skipped);
         if (--runningCount <= 0)
             Stop();
     }

@@ -52,13 +52,6 @@ public abstract partial class StoryConst
     /// <inheritdoc cref="Pan(Vector3, float)"/>
     protected static IEnumerator Pan(string storyPointName, float seconds) => Pan(Point(storyPointName), seconds);
 
-    /// <summary>
-    /// Glides the camera to where it will rest over the hero once the keys are his, so that nothing it shows slides
-    /// away from under the player's first click.
-    /// </summary>
-    protected static IEnumerator PanToHeroAtRest(float seconds) =>
-        Pan(CameraFollow.Instance!.LimitPos(HeroPosition), seconds);
-
     protected static void ShowHud(params int[] panels) => Array.ForEach(panels, panel => SetPlayerMainUI(panel, true));
 
     protected static void HideHud(params int[] panels) => Array.ForEach(panels, panel => SetPlayerMainUI(panel, false));

@@ -208,8 +208,5 @@ public sealed partial class House_203990
         yield return Partner(Line("你……一定要……逃出去……", "You… must… get out…"));
         Play(PARTNER, "Dead");
         yield return Delay(1);
-        // The camera comes to rest over the hero before the keys are his: once they are, the gate's icon stays where he
-        // sees it, and a click on it lands on it.
-        yield return PanToHeroAtRest(1);
     }
 }
