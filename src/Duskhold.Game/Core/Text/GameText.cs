@@ -293,6 +293,9 @@ public static class GameText
     /// <summary>What one side of a trade is worth, by the trader's reckoning.</summary>
     public static string FORMAT_TRADE_WORTH => Text(219);
 
+    /// <summary>{0} the ground floor's dead that are down, told while the player stands in the doctor's lab.</summary>
+    public static string GROUND_FLOOR_CLEARED_IN_LAB => Text(220);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
