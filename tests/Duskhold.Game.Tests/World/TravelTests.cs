@@ -205,6 +205,31 @@ public sealed class TravelTests
         Assert.True(box.Shows("SpotAskView/Window/Row_Search") && box.Shows("SpotAskView/Window/Row_Back"));
     }
 
+    /// <summary>
+    /// Home picked on the map at home takes no road: its card says, in the player's language, that he is there, and
+    /// not that he has arrived; a trip's card says that he has, and then home's card is one of the way there.
+    /// </summary>
+    [Fact]
+    public void ThePlaceWhereTheHeroStandsIsNoArrival()
+    {
+        using var box = Start(language: Setting.LAN_PORTUGUESE_BRAZIL);
+        var start = Time.curTime;
+        box.Click($"{WorldMapSystem.AREA_SPOT_SHELTERED}");
+        Assert.Equal(nameof(ConfirmView), box.TopView);
+        var (labels, reached) = (Content.Load<Labels>(Labels.Path)!, string.Format(GameText.FORMAT_FIND, ""));
+        Assert.Equal(
+            (labels.Translate("You are here"), start),
+            (box.TextOf("ConfirmView/Window/Txt_Title"), Time.curTime)
+        );
+        Assert.NotEqual("You are here", box.TextOf("ConfirmView/Window/Txt_Title"));
+        Assert.DoesNotContain(reached, box.TextOf("ConfirmView/Window/Txt_Tip"));
+
+        box.Click("ConfirmView/Window/Btn_Close");
+        Travel(box, StreetPark);
+        Assert.Equal(labels.Translate("Arrived"), box.TextOf("ConfirmView/Window/Txt_Title"));
+        Assert.StartsWith(reached, box.TextOf("ConfirmView/Window/Txt_Tip"));
+    }
+
     public static TheoryData<int> Languages => [.. Enumerable.Range(Setting.LAN_ENGLISH, Setting.LAN_JAPANESE + 1)];
 
     /// <summary>Out at the street park, with home's card open on the map.</summary>

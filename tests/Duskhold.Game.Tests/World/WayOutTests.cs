@@ -56,4 +56,28 @@ public sealed class WayOutTests
         Assert.False(LoadingView.Instance.Node.Active, "the hero did not wait for his companion");
         box.Until(() => LoadingView.Instance.Node.Active, seconds: 4);
     }
+
+    /// <summary>
+    /// One who has been about the yard and comes back to the gate, its icon beside him, leaves by the key with his
+    /// back to it, as a click on the icon takes him: on the way out he stops where he stood on arrival, facing the
+    /// yard he ran through.
+    /// </summary>
+    [Fact]
+    public void TheKeyTakesTheWayOutToOneWhoComesBackToIt()
+    {
+        using var box = Sandbox.In(Hospital, story: false);
+        box.StepSeconds(0.5f);
+        var hero = Player.Instance;
+        var (cameIn, facing) = (hero.pos, hero.Node.Rotation);
+        var gate = Pilot.DoorNamed("WorldMapDoor").openable!;
+        var away = (hero.pos - gate.Node.Position).WithY(0).Normalized;
+
+        hero.Trans(cameIn + away * 4, facing);
+        box.StepSeconds(0.5f);
+        hero.Trans(cameIn, facing);
+        box.StepSeconds(0.5f);
+        Assert.Same(gate, hero.overActor);
+        box.Press(Key.E);
+        box.Until(() => LoadingView.Instance.Node.Active, seconds: 5);
+    }
 }

@@ -71,6 +71,7 @@ public sealed partial class LevelBuilder
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_SEARCHED_CHANGED);
         // The story starts no ordinary handler in an unfinished room, so the flag comes first.
         buildFinished = true;
+        ComeIn();
         toldOfTheBed = false;
         toldOfRest = false;
         roseBeforeDawn &= Player.InShelter;

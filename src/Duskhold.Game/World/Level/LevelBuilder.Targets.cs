@@ -10,6 +10,12 @@ public sealed partial class LevelBuilder
     /// <summary>Degrees to either side of the hero's facing within which the key takes a way out of the place.</summary>
     const float WAY_OUT_ANGLE = 45;
 
+    /// <summary>
+    /// Whether the hero still stands where he came in, by a way out of the place, and has not yet walked out of its
+    /// reach. A new room starts so, and a hero who arrives elsewhere is seen to have left it at the first look.
+    /// </summary>
+    bool justCameIn = true;
+
     /// <summary>The candidates that <see cref="GetActor"/> chooses from.</summary>
     readonly List<Component> actorList = [];
 
@@ -85,7 +91,17 @@ public sealed partial class LevelBuilder
                 AddOpenTarget(box.openable);
             foreach (var door in doorList)
                 AddOpenTarget(door.openable);
+            justCameIn &= actorList.Exists(candidate => IsWayOut(candidate) && IsInReach(candidate));
         }
+    }
+
+    /// <summary>A new room is entered by the way that the hero has just come in.</summary>
+    void ComeIn() => justCameIn = true;
+
+    static bool IsInReach(Component candidate)
+    {
+        var hero = Player.Instance;
+        return (NearestPoint(candidate, hero.pos) - hero.pos).WithY(0).Length() < HAND_REACH;
     }
 
     /// <summary>The best of the candidates.</summary>
@@ -107,8 +123,10 @@ public sealed partial class LevelBuilder
             if (!inReach || angle > Math.Abs(angleRange) || score >= bestScore)
                 continue;
             // One who has just come in stands at the way out with his back to it: the key pressed then is meant for
-            // the place, and it leaves only when he turns to the way out, as he would to go.
-            if (angle > WAY_OUT_ANGLE && IsWayOut(candidate))
+            // the place, and it leaves only when he turns to the way out, as he would to go. One who has been about
+            // the place and comes back to its way out means to leave, whichever way he faces, as a click on its icon
+            // would.
+            if (justCameIn && angle > WAY_OUT_ANGLE && IsWayOut(candidate))
                 continue;
             if (angleRange >= 0 || candidate.Node.Tag == Tags.Door || IsInSight(hero, candidate, offset))
                 (best, bestScore) = (candidate, score);

@@ -15,6 +15,8 @@ public sealed class SmithHospitalTests
 
     static string Cleared(int kills) => string.Format(GameText.GROUND_FLOOR_CLEARED, kills);
 
+    static string ClearedInTheLab(int kills) => string.Format(GameText.GROUND_FLOOR_CLEARED_IN_LAB, kills);
+
     /// <summary>Reads the story on until it stops, and tells every toast shown meanwhile.</summary>
     static List<string> ReadOn(Sandbox box, Func<bool> until, float seconds)
     {
@@ -39,8 +41,8 @@ public sealed class SmithHospitalTests
     /// <summary>
     /// The doctor counts every one of the ground floor's dead, whenever it fell, but hears of them only as the player
     /// comes into his lab. Five killed in the lobby before he is met: his first talk still gives the errand, and then
-    /// says that they are down and that he hears of it at the next visit; talked to again he asks for them once more,
-    /// and the count with him; come in again, he has heard.
+    /// says that they are down and, as the player stands in the lab, that he must step out and come back in to tell
+    /// him; talked to again he asks for them once more, and the count with him; come in again, he has heard.
     /// </summary>
     [Fact]
     public void KillsBeforeTheMeetingAreToldToCountAtTheNextVisit()
@@ -57,9 +59,9 @@ public sealed class SmithHospitalTests
         var told = ReadOn(box, () => Meeting == 2 && !StoryManager.IsRunning, seconds: 300);
 
         Assert.Equal(1, GroundFloor);
-        Assert.Equal([Cleared(5)], told);
+        Assert.Equal([ClearedInTheLab(5)], told);
         new Pilot(box).TalkTo("Duke Livingstone");
-        Assert.Equal((1, Cleared(5)), (GroundFloor, box.Shows("Toast") ? box.TextOf("Toast") : ""));
+        Assert.Equal((1, ClearedInTheLab(5)), (GroundFloor, box.Shows("Toast") ? box.TextOf("Toast") : ""));
         box.GoTo(Scene, Lab);
         box.StepSeconds(1);
         Assert.Equal(2, GroundFloor);

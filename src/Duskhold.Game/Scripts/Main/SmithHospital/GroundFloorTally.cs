@@ -35,12 +35,15 @@ public sealed partial class Hospital_203010
         TellTheCount(kills);
     }
 
-    /// <summary>Says how many of the ground floor's dead are down, and what is left to do.</summary>
+    /// <summary>
+    /// Says how many of the ground floor's dead are down, and what is left to do. He hears of them only as the
+    /// player comes in, so one who already stands in the lab is told to step out and back in.
+    /// </summary>
     static void TellTheCount(int kills) =>
         Toast(
-            kills >= KillsToClearGroundFloor
-                ? string.Format(GameText.GROUND_FLOOR_CLEARED, kills)
-                : string.Format(GameText.GROUND_FLOOR_TALLY, kills, KillsToClearGroundFloor),
+            kills < KillsToClearGroundFloor ? string.Format(GameText.GROUND_FLOOR_TALLY, kills, KillsToClearGroundFloor)
+                : LevelBuilder.instance.roomID == LabRoom ? string.Format(GameText.GROUND_FLOOR_CLEARED_IN_LAB, kills)
+                : string.Format(GameText.GROUND_FLOOR_CLEARED, kills),
             TallySeconds
         );
 

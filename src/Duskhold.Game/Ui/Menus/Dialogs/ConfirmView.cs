@@ -12,5 +12,8 @@ public sealed class ConfirmView : BaseView
     [Child]
     public Label txt_Tip = null!;
 
+    [Child]
+    public Label txt_Title = null!;
+
     public override void OnBtn_CloseClick() => Dismiss();
 }

@@ -108,7 +108,7 @@ public sealed partial class WorldMapScrollView : BaseView
         touched = spot;
         if (spot.areaSpotID == curSearchAreaSpotID)
         {
-            Confirm();
+            Confirm(here: true);
         }
         else if (UIManager.Instance.Push(UIType.SpotAskView) is SpotAskView ask)
         {
@@ -117,9 +117,11 @@ public sealed partial class WorldMapScrollView : BaseView
         }
     }
 
-    /// <summary>Shows what stands at the hero's spot and offers to go in.</summary>
-    /// <summary>The card of the place reached, which also says what the road cost, if anything.</summary>
-    void Confirm(string told = "")
+    /// <summary>
+    /// The card of the place reached, which also says what the road cost, if anything, and offers to go in. Picked
+    /// where the hero already stands, no road was taken: the card says only that he is there.
+    /// </summary>
+    void Confirm(string told = "", bool here = false)
     {
         if (
             World.GetArea(touched) is not { } area
@@ -127,11 +129,15 @@ public sealed partial class WorldMapScrollView : BaseView
         )
             return;
         view.img_Area.LoadSprite(UI_BUILDING_SMALL_DIR + SearchPoint.IconOf(touched, area));
-        var found = string.Format(GameText.FORMAT_FIND, area.name);
+        view.txt_Title.Text = Content.Load<Labels>(Labels.Path)!.Translate(here ? Here : Arrived);
+        var found = here ? area.name : string.Format(GameText.FORMAT_FIND, area.name);
         view.txt_Tip.Text = told.Length > 0 ? $"{found}\n{told}" : found;
         view.btn_Enter.SetListener(() => OnClickConfirm(area));
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_AREA_SPOT_CHANGED, curSearchAreaSpotID);
     }
+
+    const string Arrived = "Arrived";
+    const string Here = "You are here";
 
     void OnClickConfirm(Area area)
     {
