@@ -1,3 +1,5 @@
+using Items = Duskhold.Tools.Items;
+
 namespace Duskhold.Game.Tests;
 
 /// <summary>The supply box that a hero who keeps dying asks for at home, as the player sees it come.</summary>
@@ -182,6 +184,38 @@ public sealed class AirdropTests
         Assert.Contains(prologue, box.TextOf("Txt_Context"), StringComparison.OrdinalIgnoreCase);
         Assert.False(Level.HasSupplyBox());
     }
+
+    /// <summary>
+    /// The weapons crate brought a machete, a pistol, rounds, bottles and bandages: what a hero who has come as far as
+    /// the hospital already carries, so that one who kept dying there went back to die the same way. It brings a harder
+    /// blow than the machete's, a gun that hits harder than the pistol with shells for it, a vest against the claws and
+    /// medicine that heals within a fight.
+    /// </summary>
+    [Fact]
+    public void TheWeaponsCrateBringsMoreThanTheKitOfOneWhoKeepsDying()
+    {
+        using var box = Sandbox.In(LevelBuilder.SCENE_HOME, story: false);
+        var crate = ResManager
+            .Instance.GetData<Supplies>()
+            .GetSupplyBox(1)!
+            .datas.Chunk(2)
+            .ToDictionary(pair => pair[0], pair => pair[1]);
+        var (machete, pistol) = (ThingManager.GetWeaponData(Items.Machete)!, ThingManager.GetWeaponData(Yard.Pistol)!);
+        var weapons = crate.Keys.Select(ThingManager.GetWeaponData).OfType<WeaponData>().ToList();
+
+        Assert.Contains(weapons, row => row.IsMeleeWeapon && !row.IsThrowWeapon && row.damage > machete.damage);
+        Assert.Contains(
+            weapons,
+            row =>
+                !row.IsMeleeWeapon
+                && row.damage > pistol.damage
+                && crate.GetValueOrDefault(row.consumeItemID) >= 2 * Math.Max(row.maxBullet, 5)
+        );
+        Assert.Contains(RiotVest, crate.Keys);
+        Assert.Contains(Items.FirstAid, crate.Keys);
+    }
+
+    const int RiotVest = 604025;
 
     static Sandbox CallFromTheBed(int hero, (int, int)? size = null)
     {
