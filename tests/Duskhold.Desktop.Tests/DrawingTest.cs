@@ -29,6 +29,15 @@ public abstract class DrawingTest : IDisposable
         picture = photographer.Take();
     }
 
+    /// <summary>Draws a frame, and tells how many pixels its widgets filled.</summary>
+    protected double DrawCountingWidgetPixels()
+    {
+        photographer.Meter.IsOn = true;
+        Draw();
+        photographer.Meter.IsOn = false;
+        return photographer.Meter.Take().Single(cost => cost.Pass == "widgets").Pixels;
+    }
+
     /// <summary>Has a worker start on a drawing's picture, as the game does for its layouts while it boots.</summary>
     protected void Foresee(Sprite sprite) => photographer.Foresee(sprite);
 

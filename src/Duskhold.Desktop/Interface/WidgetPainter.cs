@@ -153,7 +153,7 @@ sealed partial class WidgetPainter(GL gl, GpuPrograms programs, WidgetTextures t
         else if (picture is null)
             AddPart(area, WholePicture, filled);
         else if (stroke.Sprite!.Border != Vector4.Zero)
-            AddSlices(area, stroke.Sprite, filled);
+            AddSlices(area, stroke.Sprite, filled, picture.InkedSlices);
         else
             foreach (var inked in picture.Inked)
                 AddPart(area, WholePicture, filled.Intersect(new(area.At(inked.Min), area.At(inked.Max))));

@@ -45,7 +45,12 @@ sealed class WidgetTextures
         sprites = new(key =>
             key.Halo > 0
                 ? new(gl, rasters.Halo(key.Sprite, key.Width, key.Height, key.Halo))
-                : new(gl, rasters.Render(key.Sprite, key.Width, key.Height), key.Sprite.Detail)
+                : new(
+                    gl,
+                    rasters.Render(key.Sprite, key.Width, key.Height),
+                    key.Sprite.Detail,
+                    key.Sprite.Border == Vector4.Zero ? null : WidgetPainter.Slices(key.Sprite)
+                )
         );
         lines = new(key => Write(key.Text, key.Size, key.Bold, key.Outlined), release: Release);
         mirrors = new(key => new(new(gl, key.Width, key.Height, []), new Rgba[key.Width * key.Height]));

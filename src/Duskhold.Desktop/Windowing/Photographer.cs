@@ -1,4 +1,5 @@
 using Duskhold.Desktop.Interface;
+using Duskhold.Desktop.Rendering;
 
 namespace Duskhold.Desktop.Windowing;
 
@@ -14,8 +15,12 @@ public sealed class Photographer : IDisposable
     public Raster Take()
     {
         renderer.Draw(GpuTarget.Keep(window.Gl, ref target, Screen.Width, Screen.Height));
+        renderer.Meter.End();
         return new(target!.Width, target.Height, target.Read());
     }
+
+    /// <summary>Counts what each pass of the pictures taken costs while it is on.</summary>
+    public FrameMeter Meter => renderer.Meter;
 
     public Raster Take(Sprite sprite, int width, int height) => renderer.Sprites.Render(sprite, width, height);
 

@@ -26,6 +26,13 @@ public sealed class WidgetPaintingTests : DrawingTest
         </svg>
         """;
 
+    /// <summary>A red ring a tenth of its side wide around a clear middle, as a highlight's frame is.</summary>
+    const string Ring = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200" width="200" height="200">
+          <rect x="10" y="10" width="180" height="180" fill="none" stroke="red" stroke-width="20"/>
+        </svg>
+        """;
+
     readonly Node canvas;
 
     public WidgetPaintingTests() => canvas = new Node("Canvas").Add<Canvas>().Node;
@@ -74,6 +81,33 @@ public sealed class WidgetPaintingTests : DrawingTest
         var row = Enumerable.Range(0, width).Select(x => At(new(x, height / 2))).ToList();
         Assert.Equal(2 * framePixels, row.Count(color => color is { X: > 0.98f, Y: < 0.02f }));
         Assert.DoesNotContain(row, color => color.Y is > 0.02f and < 0.98f);
+    }
+
+    /// <summary>
+    /// A stretched frame is filled only about its ink: neither its clear middle nor the clear length of its sides costs
+    /// pixels, and what is shown is the ring, as wide at any size, with the scene untouched inside it.
+    /// </summary>
+    [Theory]
+    [InlineData(480, 270, 5)]
+    [InlineData(1920, 1080, 20)]
+    public void AFrameWithAClearMiddleFillsOnlyItsRing(int width, int height, int framePixels)
+    {
+        Screen.Resize(width, height);
+        var size = new Vector2(1600, 400);
+        Show(size).Sprite = new()
+        {
+            Name = "Ring",
+            Size = new(200),
+            Svg = Ring,
+            Border = new(40),
+        };
+        double filled = DrawCountingWidgetPixels();
+        var shown = size * Canvas.Scale;
+        var ring = shown.X * shown.Y - (shown.X - 2 * framePixels) * (shown.Y - 2 * framePixels);
+        Assert.InRange(filled, ring, 1.5 * ring);
+        var row = Enumerable.Range(0, width).Select(x => At(new(x, height / 2))).ToList();
+        Assert.Equal(2 * framePixels, row.Count(color => color is { X: > 0.98f, Y: < 0.02f }));
+        Assert.DoesNotContain(row, color => color.X is > 0.02f and < 0.98f);
     }
 
     [Theory]
