@@ -65,6 +65,37 @@ public sealed class PilotedFightTests
     }
 
     /// <summary>
+    /// Each kind of the dead that the hospital's east wing holds, met with one of its patients, by a player who looks
+    /// before each press: the first a second after the first of them is a step away, the next every second and a half.
+    /// He comes out of it with two thirds of his life at the least, whatever he fights with, and still the worse for it.
+    /// The wing had the city's ripper, which bounded at him faster than he could back off sneaking and tore at him half
+    /// as often again as its neighbours clawed: with a patient beside it, it took half of his life.
+    /// </summary>
+    [Theory]
+    [InlineData(Dagger)]
+    [InlineData(Machete)]
+    [InlineData(Pistol)]
+    public void EachOfTheEastWingsDeadWithAPatientBesideItLeavesAPersonTwoThirdsOfHisLife(int weapon)
+    {
+        const int Patient = 100350;
+        var kinds = new SortedSet<int>();
+        for (int seed = 1; seed <= 6; seed++)
+        {
+            using var box = Sandbox.In("Hospital_203010", 204104, options: new() { Seed = seed });
+            kinds.UnionWith(Pilot.Enemies.Select(enemy => enemy.roleData!.id));
+        }
+        kinds.Remove(Patient);
+        Assert.NotEmpty(kinds);
+
+        var left = kinds.ToDictionary(
+            kind => kind,
+            kind => StagedFight(weapon, 1, [Patient, kind], reaction: 1, between: 1.5f, firstEast: -1.5f)
+        );
+
+        Assert.All(left, fight => Assert.InRange(fight.Value, 65, 90));
+    }
+
+    /// <summary>
     /// The dead walk up to a hero who stands his ground, side by side from so far east of him, and he starts on the attack key so long after
     /// the first is a step away, then presses it again and again so far apart; gives the life that he has left once
     /// they all lie dead.
