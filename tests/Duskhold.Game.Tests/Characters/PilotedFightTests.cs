@@ -96,6 +96,39 @@ public sealed class PilotedFightTests
     }
 
     /// <summary>
+    /// Every blow of the hospital's upper floor, its claws, its ripper's and its fat one's, hits harder on the harder
+    /// difficulties than on Normal, as the blows of the city's dead do; an attack without rows of its own there would
+    /// fall back on Normal's.
+    /// </summary>
+    [Fact]
+    public void TheUpperFloorsBlowsHitHarderOnTheHarderDifficulties()
+    {
+        var blows = new SortedSet<int>();
+        foreach (int room in (int[])[204103, 204104])
+            for (int seed = 1; seed <= 6; seed++)
+            {
+                using var box = Sandbox.In("Hospital_203010", room, options: new() { Seed = seed });
+                blows.UnionWith(Pilot.Enemies.SelectMany(enemy => enemy.roleData!.skills));
+            }
+        float[] Attacks(int difficulty)
+        {
+            using var box = Sandbox.In("Hospital_203010", 204104, options: new() { Difficulty = difficulty });
+            var table = ResManager.Instance.GetData<Skills>();
+            return [.. blows.Select(id => table.GetSkillData(id)!.attack)];
+        }
+
+        var normal = Attacks(PlayerData.Difficulty_Normal);
+        foreach (int difficulty in (int[])[PlayerData.Difficulty_Normal + 1, PlayerData.Difficulty_Hell])
+        {
+            var harder = Attacks(difficulty);
+            Assert.All(
+                blows.Index(),
+                blow => Assert.True(harder[blow.Index] > normal[blow.Index], $"blow {blow.Item}")
+            );
+        }
+    }
+
+    /// <summary>
     /// The dead walk up to a hero who stands his ground, side by side from so far east of him, and he starts on the attack key so long after
     /// the first is a step away, then presses it again and again so far apart; gives the life that he has left once
     /// they all lie dead.
