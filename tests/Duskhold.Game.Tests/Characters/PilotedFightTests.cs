@@ -65,6 +65,70 @@ public sealed class PilotedFightTests
     }
 
     /// <summary>
+    /// Each kind of the dead that the hospital's east wing holds, met with one of its patients, by a player who looks
+    /// before each press: the first a second after the first of them is a step away, the next every second and a half.
+    /// He comes out of it with two thirds of his life at the least, whatever he fights with, and still the worse for it.
+    /// The wing had the city's ripper, which bounded at him faster than he could back off sneaking and tore at him half
+    /// as often again as its neighbours clawed: with a patient beside it, it took half of his life.
+    /// </summary>
+    [Theory]
+    [InlineData(Dagger)]
+    [InlineData(Machete)]
+    [InlineData(Pistol)]
+    public void EachOfTheEastWingsDeadWithAPatientBesideItLeavesAPersonTwoThirdsOfHisLife(int weapon)
+    {
+        const int Patient = 100350;
+        var kinds = new SortedSet<int>();
+        for (int seed = 1; seed <= 6; seed++)
+        {
+            using var box = Sandbox.In("Hospital_203010", 204104, options: new() { Seed = seed });
+            kinds.UnionWith(Pilot.Enemies.Select(enemy => enemy.roleData!.id));
+        }
+        kinds.Remove(Patient);
+        Assert.NotEmpty(kinds);
+
+        var left = kinds.ToDictionary(
+            kind => kind,
+            kind => StagedFight(weapon, 1, [Patient, kind], reaction: 1, between: 1.5f, firstEast: -1.5f)
+        );
+
+        Assert.All(left, fight => Assert.InRange(fight.Value, 65, 90));
+    }
+
+    /// <summary>
+    /// Every blow of the hospital's upper floor, its claws, its ripper's and its fat one's, hits harder on the harder
+    /// difficulties than on Normal, as the blows of the city's dead do; an attack without rows of its own there would
+    /// fall back on Normal's.
+    /// </summary>
+    [Fact]
+    public void TheUpperFloorsBlowsHitHarderOnTheHarderDifficulties()
+    {
+        var blows = new SortedSet<int>();
+        foreach (int room in (int[])[204103, 204104])
+            for (int seed = 1; seed <= 6; seed++)
+            {
+                using var box = Sandbox.In("Hospital_203010", room, options: new() { Seed = seed });
+                blows.UnionWith(Pilot.Enemies.SelectMany(enemy => enemy.roleData!.skills));
+            }
+        float[] Attacks(int difficulty)
+        {
+            using var box = Sandbox.In("Hospital_203010", 204104, options: new() { Difficulty = difficulty });
+            var table = ResManager.Instance.GetData<Skills>();
+            return [.. blows.Select(id => table.GetSkillData(id)!.attack)];
+        }
+
+        var normal = Attacks(PlayerData.Difficulty_Normal);
+        foreach (int difficulty in (int[])[PlayerData.Difficulty_Normal + 1, PlayerData.Difficulty_Hell])
+        {
+            var harder = Attacks(difficulty);
+            Assert.All(
+                blows.Index(),
+                blow => Assert.True(harder[blow.Index] > normal[blow.Index], $"blow {blow.Item}")
+            );
+        }
+    }
+
+    /// <summary>
     /// The dead walk up to a hero who stands his ground, side by side from so far east of him, and he starts on the attack key so long after
     /// the first is a step away, then presses it again and again so far apart; gives the life that he has left once
     /// they all lie dead.
