@@ -72,6 +72,9 @@ public abstract partial class StoryScript
     /// <summary>The floor of the place that the hero is on.</summary>
     protected static int curMapID => Level.mapID;
 
+    /// <summary>The room of that floor that the hero is in.</summary>
+    protected static int curRoomID => Level.roomID;
+
     /// <summary>From 0 to 100, or -100 without a fence.</summary>
     protected static float fenceDurablePercent => ThingManager.GetFenceDurablePercent() * 100;
 

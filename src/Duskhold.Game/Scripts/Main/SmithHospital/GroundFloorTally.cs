@@ -42,7 +42,7 @@ public sealed partial class Hospital_203010
     static void TellTheCount(int kills) =>
         Toast(
             kills < KillsToClearGroundFloor ? string.Format(GameText.GROUND_FLOOR_TALLY, kills, KillsToClearGroundFloor)
-                : LevelBuilder.instance.roomID == LabRoom ? string.Format(GameText.GROUND_FLOOR_CLEARED_IN_LAB, kills)
+                : curRoomID == LabRoom ? string.Format(GameText.GROUND_FLOOR_CLEARED_IN_LAB, kills)
                 : string.Format(GameText.GROUND_FLOOR_CLEARED, kills),
             TallySeconds
         );
