@@ -15,7 +15,9 @@ finish() {
 
 step() {
   echo "== $*"
-  if "$@"; then passed=$((passed + 1)); else failed=$((failed + 1)); return 1; fi
+  "$@"
+  local status=$?
+  if ((status == 0)); then passed=$((passed + 1)); else failed=$((failed + 1)); echo "== failed: $* (exit $status)"; return 1; fi
 }
 
 # A playthrough keeps one core busy for a minute, so it runs beside the other steps and is heard at the end. Each
@@ -33,13 +35,14 @@ aside() {
 }
 
 hear_asides() {
-  local entry log command
+  local entry log command status
   wait
   for entry in "${asides[@]}"; do
     read -r log command <<<"$entry"
     echo "== $command"
-    if [[ $(cat "$log.status" 2>/dev/null) == 0 ]]; then passed=$((passed + 1)); else failed=$((failed + 1)); fi
+    status=$(cat "$log.status" 2>/dev/null)
     cat "$log"
+    if [[ $status == 0 ]]; then passed=$((passed + 1)); else failed=$((failed + 1)); echo "== failed: $command (exit ${status:-unknown})"; fi
     rm -f "$log" "$log.status"
   done
 }

@@ -298,6 +298,7 @@ public static class GameText
     /// prologue to leave only the one thing that is to be done next.
     /// </summary>
     public static string NOT_NOW_AT_HOME => Text(220);
+
     /// <summary>{0} the ground floor's dead that are down, told while the player stands in the doctor's lab.</summary>
     public static string GROUND_FLOOR_CLEARED_IN_LAB => Text(221);
 
