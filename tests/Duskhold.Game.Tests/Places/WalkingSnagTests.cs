@@ -51,14 +51,9 @@ public sealed class WalkingSnagTests
             enemy.Node.SetActive(false);
         var pilot = new Pilot(box);
         var start = AreaPlan.Of(scene)[LevelBuilder.instance.roomID].Origin + new Vector3(east, 0, north);
-        Player.Instance.Trans(start);
-        box.Step();
+        float walked = pilot.WalkedFrom(start, 0.6f, chord);
 
-        pilot.Hands.Hold(chord);
-        box.StepSeconds(0.6f);
-        pilot.Hands.LetGo();
-
-        Assert.True(Pilot.DistanceTo(start) > 1, $"the hero got {Pilot.DistanceTo(start):0.00} m");
+        Assert.True(walked > 1, $"the hero got {walked:0.00} m");
     }
 
     /// <summary>

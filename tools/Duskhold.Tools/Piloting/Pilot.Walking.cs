@@ -31,6 +31,17 @@ public sealed partial class Pilot
 
     public static float DistanceTo(Vector3 place) => (place - Hero.pos).Flat.Length();
 
+    /// <summary>Stands the hero at a place, holds the keys for seconds of play and lets go: how far he got from it.</summary>
+    public float WalkedFrom(Vector3 start, float seconds, params Key[] keys)
+    {
+        Hero.Trans(start);
+        box.Step();
+        Hands.Hold(keys);
+        box.StepSeconds(seconds);
+        Hands.LetGo();
+        return DistanceTo(start);
+    }
+
     /// <summary>Walks, fighting off what attacks on the way. False when a scene came in between and the walk was given up.</summary>
     public bool WalkTo(Vector3 goal, float within = 0.3f) =>
         WalkTo(() => goal, within, () => DistanceTo(goal) <= within);

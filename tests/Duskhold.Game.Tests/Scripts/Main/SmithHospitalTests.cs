@@ -98,15 +98,9 @@ public sealed class SmithHospitalTests
                 ]
         )
         {
-            var start = origin + new Vector3(east, 0, north);
-            Player.Instance.Trans(start);
-            box.Step();
-            pilot.Hands.Hold(chord);
-            box.StepSeconds(1);
-            pilot.Hands.LetGo();
-            box.Step();
-            if (Pilot.DistanceTo(start) < 1.2f)
-                held.Add($"{east}, {north} {string.Join("+", chord)}: {Pilot.DistanceTo(start):0.00} m");
+            float walked = pilot.WalkedFrom(origin + new Vector3(east, 0, north), 1, chord);
+            if (walked < 1.2f)
+                held.Add($"{east}, {north} {string.Join("+", chord)}: {walked:0.00} m");
         }
         Assert.True(held.Count == 0, string.Join("; ", held));
     }

@@ -15,14 +15,8 @@ public sealed class ClinicWalkTests
         foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToList())
             enemy.Node.SetActive(false);
         var pilot = new Pilot(box);
-        var start = Corner + new Vector3(east, 0, north);
-        Player.Instance.Trans(start);
-        box.Step();
+        float walked = pilot.WalkedFrom(Corner + new Vector3(east, 0, north), 0.6f, key);
 
-        pilot.Hands.Hold(key);
-        box.StepSeconds(0.6f);
-        pilot.Hands.LetGo();
-
-        Assert.True(Pilot.DistanceTo(start) > 1, $"the hero got {Pilot.DistanceTo(start):0.00} m");
+        Assert.True(walked > 1, $"the hero got {walked:0.00} m");
     }
 }
