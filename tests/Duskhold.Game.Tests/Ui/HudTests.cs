@@ -748,6 +748,36 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// The button that skips a watch stood over the desk's icon while the camera watched the supply drop, and neither
+    /// could be read. An icon under it keeps clear of it, as of the HUD's own buttons, and the button stays whole.
+    /// </summary>
+    [Fact]
+    public void AnIconUnderTheSkipButtonKeepsClearOfIt()
+    {
+        var overlay = UIManager.Instance.ShowAddUI(nameof(SkipView))!;
+        overlay.Get<SkipView>()!.OnSkipViewClick();
+        box.Step();
+        var skip = overlay.Find("Btn_Skip")!;
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        var clear = icon.GetInParent<ClearOfHud>()!;
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(skip.Rect.ScreenCenter, depth));
+        box.StepSeconds(0.5f);
+
+        Assert.True(skip.ActiveInHierarchy, "the skip button went before the icon was seen to");
+        var shown = clear.Shown;
+        Assert.True(
+            !clear.Shows || Gap(skip.Rect.PlacedScreenArea, shown) > 0,
+            $"the icon at {shown.Center} lies under the skip button"
+        );
+        Assert.True(
+            Pointers.TopHit(skip.Rect.ScreenCenter)?.IsWithin(skip),
+            "the click does not go to the skip button"
+        );
+    }
+
+    /// <summary>
     /// An icon under the clock and the room's search ring at once, where the clock once faded over nothing, steps out
     /// from under both, or hides, and the clock stays whole.
     /// </summary>
