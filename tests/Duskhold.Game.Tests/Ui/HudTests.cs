@@ -659,6 +659,47 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
+    /// A zombie at the right edge stood under the pause and journal buttons, where a player could neither see it nor
+    /// lock on. Those buttons, the bag's and the move pad's keys give way to the dead under them as the map's buttons
+    /// do, and a click there reaches the zombie; the pause's and the journal's keys still act (the bag's, with the dead
+    /// so near, has the hero drop his bag), and all come back once the zombie has gone.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Pause", Key.Escape, "PauseView")]
+    [InlineData("Btn_Note", Key.J, "NoteView")]
+    [InlineData("Btn_Bag", Key.B, null)]
+    [InlineData("Keys", Key.W, null)]
+    public void TheButtonsAtTheEdgesGiveWayToTheDeadUnderThem(string part, Key key, string? opens)
+    {
+        var hud = box.Find("PlayerStateView");
+        var button = part == "Keys" ? hud.FindDeep("Btn_Move")!.Find(part)! : hud.FindDeep(part)!;
+        box.Step();
+        float rest = Seen(button);
+        var at = button.Rect.ScreenCenter;
+        var ray = Camera.Viewer!.ScreenRay(at);
+        var chest = ray.At((1 - ray.Origin.Y) / ray.Direction.Y);
+        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, chest with { Y = 0 }, Quaternion.Identity)!;
+        foe.SetAI("");
+        box.StepSeconds(0.5f);
+
+        Assert.True(Seen(button) < 0.25f, $"{part} is {Seen(button):0.00} seen over the zombie");
+        if (opens is not null)
+        {
+            box.Press(key);
+            box.Until(() => box.Shows(opens));
+            box.Press(Key.Escape);
+            box.Until(() => box.TopView == UIType.PlayerStateView, seconds: 1);
+        }
+        box.Click(at);
+        box.StepSeconds(0.5f);
+        Assert.Equal((foe, UIType.PlayerStateView), (Hero.focus, box.TopView));
+
+        foe.Node.SetActive(false);
+        box.StepSeconds(2.5f);
+        Assert.Equal(rest, Seen(button), 0.01f);
+    }
+
+    /// <summary>
     /// Zombies milling at the edge of the minimap, in under it and out again by a step, made it flicker and vanish by
     /// turns in the hospital hall's entry room. It stays given way while one comes and goes, and comes back once it
     /// keeps away.
