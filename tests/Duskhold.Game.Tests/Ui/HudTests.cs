@@ -631,10 +631,7 @@ public sealed class HudTests : Clinic
         var (button, fold) = (hud.FindDeep("Btn_Map")!, hud.FindDeep("Btn_Fold")!);
         box.Step();
         var at = button.Rect.ScreenCenter;
-        var ray = Camera.Viewer!.ScreenRay(at);
-        var chest = ray.At((1 - ray.Origin.Y) / ray.Direction.Y);
-        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, chest with { Y = 0 }, Quaternion.Identity)!;
-        foe.SetAI("");
+        var foe = StillZombieUnder(at);
         box.StepSeconds(0.5f);
 
         Assert.True(Seen(button) < 0.25f, $"the map's button is {Seen(button):0.00} seen over the zombie");
@@ -676,10 +673,7 @@ public sealed class HudTests : Clinic
         box.Step();
         float rest = Seen(button);
         var at = button.Rect.ScreenCenter;
-        var ray = Camera.Viewer!.ScreenRay(at);
-        var chest = ray.At((1 - ray.Origin.Y) / ray.Direction.Y);
-        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, chest with { Y = 0 }, Quaternion.Identity)!;
-        foe.SetAI("");
+        var foe = StillZombieUnder(at);
         box.StepSeconds(0.5f);
 
         Assert.True(Seen(button) < 0.25f, $"{part} is {Seen(button):0.00} seen over the zombie");
@@ -697,6 +691,16 @@ public sealed class HudTests : Clinic
         foe.Node.SetActive(false);
         box.StepSeconds(2.5f);
         Assert.Equal(rest, Seen(button), 0.01f);
+    }
+
+    /// <summary>A zombie that stands still where its chest shows at a point of the screen.</summary>
+    static Enemy StillZombieUnder(Vector2 at)
+    {
+        var ray = Camera.Viewer!.ScreenRay(at);
+        var chest = ray.At((1 - ray.Origin.Y) / ray.Direction.Y);
+        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, chest with { Y = 0 }, Quaternion.Identity)!;
+        foe.SetAI("");
+        return foe;
     }
 
     /// <summary>
