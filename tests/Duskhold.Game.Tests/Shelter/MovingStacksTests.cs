@@ -209,7 +209,8 @@ public sealed class MovingStacksTests
     /// A search opens with the bag's first stack chosen and described; once a find has been chosen and everything taken,
     /// the middle describes nothing, with no light left behind where the icon was, and Take all, lit while there was
     /// something to take, is grey and does nothing: a tester took it, still lit over an empty container, for one more
-    /// thing to do there.
+    /// thing to do there. Take one is grey whenever no find is chosen, and so over the empty container too, where it
+    /// stood lit beside the grey Take all.
     /// </summary>
     [Fact]
     public void TakingAllOfAChosenFindLeavesTheMiddleDark()
@@ -223,16 +224,20 @@ public sealed class MovingStacksTests
         UIManager.Instance.Push<SearchView>(UIType.SearchView).SetLockerThings(found, 0);
         home.Box.Step();
         Assert.Equal(ThingManager.Item(Cloth).name, Described(home));
+        Assert.False(TakesOne(home), "Take one is lit with a stack of the bag chosen");
 
         home.Box.Click(CellOf(home, Rope, Store).Rect.ScreenCenter);
         home.Box.Step();
         Assert.Equal(ThingManager.Item(Rope).name, Described(home));
-        Assert.Equal("Btn_Yellow", TakeAllFace(home));
+        Assert.Equal(("Btn_Yellow", true), (TakeAllFace(home), TakesOne(home)));
+        home.Pilot.Click("Btn_PickUp");
+        home.Box.Step();
+        Assert.Equal([(Rope, 1), (Bandage, 3)], found.Select(thing => (thing.id, thing.count)));
         home.Pilot.Click("Btn_PickUpAll");
         home.Box.Step();
         Assert.Equal("", Described(home));
         Assert.False(home.Box.Shows("Panel_ItemInfo/Img_Glow") || home.Box.Shows("Panel_ItemInfo/Img_ItemIcon"));
-        Assert.Equal("Btn_Gray", TakeAllFace(home));
+        Assert.Equal(("Btn_Gray", false), (TakeAllFace(home), TakesOne(home)));
 
         // The next container that holds something has it lit again.
         List<Thing> next = [Thing.Get(Rope, 1, Thing.InBag)];
@@ -240,6 +245,8 @@ public sealed class MovingStacksTests
         home.Box.Step();
         Assert.Equal("Btn_Yellow", TakeAllFace(home));
     }
+
+    static bool TakesOne(Household home) => home.Box.Find("Btn_PickUp").Get<Button>()!.Interactable;
 
     static string? TakeAllFace(Household home) => home.Box.Find("Btn_PickUpAll").Get<Image>()!.Sprite?.Name;
 

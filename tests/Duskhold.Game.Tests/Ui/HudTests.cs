@@ -631,10 +631,7 @@ public sealed class HudTests : Clinic
         var (button, fold) = (hud.FindDeep("Btn_Map")!, hud.FindDeep("Btn_Fold")!);
         box.Step();
         var at = button.Rect.ScreenCenter;
-        var ray = Camera.Viewer!.ScreenRay(at);
-        var chest = ray.At((1 - ray.Origin.Y) / ray.Direction.Y);
-        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, chest with { Y = 0 }, Quaternion.Identity)!;
-        foe.SetAI("");
+        var foe = StillZombieUnder(at);
         box.StepSeconds(0.5f);
 
         Assert.True(Seen(button) < 0.25f, $"the map's button is {Seen(button):0.00} seen over the zombie");
@@ -656,6 +653,54 @@ public sealed class HudTests : Clinic
             box.Step();
         }
         Assert.Equal((1, true), (Seen(button), Pointers.CanClick(button)));
+    }
+
+    /// <summary>
+    /// A zombie at the right edge stood under the pause and journal buttons, where a player could neither see it nor
+    /// lock on. Those buttons, the bag's and the move pad's keys give way to the dead under them as the map's buttons
+    /// do, and a click there reaches the zombie; the pause's and the journal's keys still act (the bag's, with the dead
+    /// so near, has the hero drop his bag), and all come back once the zombie has gone.
+    /// </summary>
+    [Theory]
+    [InlineData("Btn_Pause", Key.Escape, "PauseView")]
+    [InlineData("Btn_Note", Key.J, "NoteView")]
+    [InlineData("Btn_Bag", Key.B, null)]
+    [InlineData("Keys", Key.W, null)]
+    public void TheButtonsAtTheEdgesGiveWayToTheDeadUnderThem(string part, Key key, string? opens)
+    {
+        var hud = box.Find("PlayerStateView");
+        var button = part == "Keys" ? hud.FindDeep("Btn_Move")!.Find(part)! : hud.FindDeep(part)!;
+        box.Step();
+        float rest = Seen(button);
+        var at = button.Rect.ScreenCenter;
+        var foe = StillZombieUnder(at);
+        box.StepSeconds(0.5f);
+
+        Assert.True(Seen(button) < 0.25f, $"{part} is {Seen(button):0.00} seen over the zombie");
+        if (opens is not null)
+        {
+            box.Press(key);
+            box.Until(() => box.Shows(opens));
+            box.Press(Key.Escape);
+            box.Until(() => box.TopView == UIType.PlayerStateView, seconds: 1);
+        }
+        box.Click(at);
+        box.StepSeconds(0.5f);
+        Assert.Equal((foe, UIType.PlayerStateView), (Hero.focus, box.TopView));
+
+        foe.Node.SetActive(false);
+        box.StepSeconds(2.5f);
+        Assert.Equal(rest, Seen(button), 0.01f);
+    }
+
+    /// <summary>A zombie that stands still where its chest shows at a point of the screen.</summary>
+    static Enemy StillZombieUnder(Vector2 at)
+    {
+        var ray = Camera.Viewer!.ScreenRay(at);
+        var chest = ray.At((1 - ray.Origin.Y) / ray.Direction.Y);
+        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, chest with { Y = 0 }, Quaternion.Identity)!;
+        foe.SetAI("");
+        return foe;
     }
 
     /// <summary>
@@ -745,6 +790,36 @@ public sealed class HudTests : Clinic
         door.Position = open;
         box.StepSeconds(0.5f);
         Assert.Equal(clear.Home, clear.Shown);
+    }
+
+    /// <summary>
+    /// The button that skips a watch stood over the desk's icon while the camera watched the supply drop, and neither
+    /// could be read. An icon under it keeps clear of it, as of the HUD's own buttons, and the button stays whole.
+    /// </summary>
+    [Fact]
+    public void AnIconUnderTheSkipButtonKeepsClearOfIt()
+    {
+        var overlay = UIManager.Instance.ShowAddUI(nameof(SkipView))!;
+        overlay.Get<SkipView>()!.OnSkipViewClick();
+        box.Step();
+        var skip = overlay.Find("Btn_Skip")!;
+        var door = Stage.Live<Openable>()[0].Node;
+        var icon = door.FindDeep("Background")!;
+        var clear = icon.GetInParent<ClearOfHud>()!;
+        var depth = Camera.Viewer!.WorldToScreen(door.Position).Z;
+        door.Position = Camera.Viewer.ScreenToWorld(new(skip.Rect.ScreenCenter, depth));
+        box.StepSeconds(0.5f);
+
+        Assert.True(skip.ActiveInHierarchy, "the skip button went before the icon was seen to");
+        var shown = clear.Shown;
+        Assert.True(
+            !clear.Shows || Gap(skip.Rect.PlacedScreenArea, shown) > 0,
+            $"the icon at {shown.Center} lies under the skip button"
+        );
+        Assert.True(
+            Pointers.TopHit(skip.Rect.ScreenCenter)?.IsWithin(skip),
+            "the click does not go to the skip button"
+        );
     }
 
     /// <summary>

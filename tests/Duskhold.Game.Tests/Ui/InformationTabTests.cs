@@ -203,7 +203,34 @@ public sealed class InformationTabTests : Clinic
 
         Assert.Equal(2, Assert.Single(Markers).id);
         Assert.True(
-            Vector2.Distance(middle + new Vector2(0, 80), box.Find("Minimap/MinimapID").Rect.ScreenCenter) < 0.1f
+            Vector2.Distance(middle + new Vector2(0, 80), box.Find("Minimap/MinimapID").Rect.ScreenPosition) < 0.1f
+        );
+    }
+
+    /// <summary>
+    /// A star placed where the hero stood read as a blob: his dot, drawn over the markers, hid all of the glyph but the
+    /// star's points. A marker is a pin whose point is the spot marked, and the dot on that spot leaves its glyph clear.
+    /// </summary>
+    [Fact]
+    public void AMarkerWhereTheHeroStandsKeepsItsGlyphInSight()
+    {
+        box.Click("Tab_Map");
+        var hero = box.Find("Minimap/Hero").Rect;
+        box.Click("Item_ID9");
+        box.Click(hero.ScreenCenter);
+
+        Assert.Equal(8, Assert.Single(Markers).id);
+        var marker = box.Find("Minimap/MinimapID").Rect;
+        Assert.True(Vector2.Distance(hero.ScreenCenter, marker.ScreenPosition) < 0.5f, "the pin stands off the spot");
+        // The glyph fills the middle half of the pin's head, as the drawing has it.
+        var (low, high) = (
+            marker.LocalToScreen(marker.Area.At(new(0.25f, 1 - 42f / 64))),
+            marker.LocalToScreen(marker.Area.At(new(0.75f, 1 - 10f / 64)))
+        );
+        var glyph = new Bounds2(Vector2.Min(low, high), Vector2.Max(low, high));
+        Assert.True(
+            hero.ScreenArea.Intersect(glyph).IsEmpty,
+            $"the hero's dot at {hero.ScreenArea} lies on the glyph at {glyph}"
         );
     }
 

@@ -53,6 +53,9 @@ public sealed class GivesWay : Component
     /// </summary>
     public string? With;
 
+    /// <summary>How much of the part shows while nothing lies under it: the move pad's keys stand half clear over the room.</summary>
+    public float Rest = 1;
+
     Fader? fader;
 
     /// <summary>The last frame in which an icon over the room lay under the part.</summary>
@@ -83,8 +86,8 @@ public sealed class GivesWay : Component
         float target =
             overIcon && aimedAt ? Faded
             : overFigure ? Faded
-            : overIcon ? FadedOverAnIcon
-            : 1;
+            : overIcon ? MathF.Min(Rest, FadedOverAnIcon)
+            : Rest;
         if (Whole && target < 1)
             target = 0;
         float step = (1 - Faded) * Clock.Delta / FadeSeconds;

@@ -252,6 +252,18 @@ public sealed partial class PlayerStateView
                 yielding.Add(TakesClicks(graphic.Node) ? null : graphic.Node.GetInParent<GivesWay>());
             }
         }
+        // The button that skips a scene's watch stands in the HUD's top row, and takes the click over the room as its
+        // buttons do: the desk's icon at home lay under it while the camera watched the supply drop.
+        foreach (var overlay in UIManager.GetCanvas().Children)
+            if (
+                overlay.ActiveInHierarchy
+                && overlay.Get<Story.SkipView>() is not null
+                && overlay.Find("Btn_Skip") is { ActiveInHierarchy: true } skip
+            )
+            {
+                occupied.Add(skip.Rect.PlacedScreenArea);
+                yielding.Add(null);
+            }
         // A toast hangs over the room too, and gives way to an icon under it as the HUD's parts do, so that a word at
         // nightfall does not hide the drop crate that the player must click.
         foreach (string toast in Toasts)

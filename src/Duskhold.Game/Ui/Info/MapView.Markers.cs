@@ -3,6 +3,12 @@ namespace Duskhold.Game.Ui;
 // The palette, and placing, dragging and deleting markers.
 public sealed partial class MapView
 {
+    /// <summary>
+    /// A marker is a pin whose point stands on the spot marked, so that the hero's dot, drawn over the markers, covers
+    /// only the point when he stands there: over a round marker it hid the glyph, and a star read as a blob.
+    /// </summary>
+    public static readonly Vector2 PinPoint = new(0.5f, 2.5f / 64);
+
     const float PulseScale = 1.2f;
     const float PulseSeconds = 0.15f;
 
@@ -100,6 +106,7 @@ public sealed partial class MapView
             return;
         Select(pointer.Dragged!);
         dragItem.Node.SetActive(true);
+        dragItem.Rect.Pivot = PinPoint;
         dragItem.Sprite = pointer.Dragged!.Get<Image>()!.Sprite;
         dragItem.Rect.ScreenPosition = pointer.Position;
     }
@@ -181,6 +188,7 @@ public sealed partial class MapView
         var node = GOPoolManager.Instance.Get("Prefabs/UI/MinimapID")!;
         markers[node] = marker;
         node.SetParent(minimap.Node);
+        node.Rect.Pivot = PinPoint;
         node.LocalScale = new(zoomInOrOut ? 1 : 1 / minimap.zoomScale);
         node.Get<Image>()!.Finish = Finish.Plain;
         node.Get<Image>()!.LoadSprite(MapIDSystem.MAP_ID_IMAGE_PATHS[marker.id]);

@@ -164,6 +164,8 @@ public sealed class Minimap : Widget
     void CreateMapID(Vector3 position, string name)
     {
         var icon = Put("Prefabs/UI/MinimapID", name, GetAnchoredPosition(position));
+        // The same template makes the player's pins, which stand on their point.
+        icon.Rect.Pivot = new(0.5f);
         icon.Node.LocalScale = new(mapIDScale, mapIDScale, 1);
         icon.Finish = default;
         icon.LoadSprite($"UI/MapID/{name}");

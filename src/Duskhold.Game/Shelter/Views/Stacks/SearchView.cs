@@ -14,6 +14,10 @@ public sealed class SearchView : StorageView
     [Child]
     Image btn_PickUpAll = null!;
 
+    /// <summary>Take one, which takes the stack chosen in the container and is grey while none is chosen there.</summary>
+    [Child]
+    Button btn_PickUp = null!;
+
     int furniturePointIndex;
 
     /// <summary>Shows a container's own list, which stays the room's and is changed in place.</summary>
@@ -32,8 +36,22 @@ public sealed class SearchView : StorageView
         ShowWhatIsLeft();
     }
 
-    /// <summary>Take all is lit while something is left to take, and grey, doing nothing, once all is taken.</summary>
-    void ShowWhatIsLeft() => ShowReady(btn_PickUpAll, Store.Things.Count > 0);
+    /// <summary>
+    /// Take all is lit while something is left to take, and grey, doing nothing, once all is taken. Take one is grey
+    /// while no stack of the container is chosen, which it always is once the container is empty: it stood lit over an
+    /// empty container, beside a grey Take all, as if there were still something to take.
+    /// </summary>
+    void ShowWhatIsLeft()
+    {
+        ShowReady(btn_PickUpAll, Store.Things.Count > 0);
+        btn_PickUp.Interactable = curSelect == Store && Selected is not null;
+    }
+
+    protected override void ShowSelected()
+    {
+        base.ShowSelected();
+        ShowWhatIsLeft();
+    }
 
     public override void OnEnter()
     {
