@@ -356,6 +356,34 @@ public sealed class AttackKeyTests
         Assert.NotEqual(GameText.OUT_OF_REACH, box.Shows("Toast2") ? box.TextOf("Toast2") : null);
     }
 
+    /// <summary>
+    /// A zombie with its back to a wall, at point blank or two steps off. The gun's line used to run on past it by the
+    /// length of the arm that holds it, into the wall, and the shot was refused: at two steps the key said "Out of
+    /// reach" and fired nothing, and nearer in the hero walked into its arms before he fired.
+    /// </summary>
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(2f)]
+    public void TheGunFiresFromWhereTheHeroStandsAtAZombieWithItsBackToAWall(float away)
+    {
+        const float AtTheWall = 8.6f;
+        using var yard = new Yard();
+        var held = ArmLoaded(yard, Pistol);
+        var zombie = yard.PlaceDummy(north: AtTheWall);
+        var stand = Middle + new Vector3(0, 0, AtTheWall - away);
+        TheHero.Trans(stand, Quaternion.LookRotation(zombie.pos - stand));
+        yard.Box.Step(2);
+        Assert.True(
+            Collisions.Raycast(zombie.pos + Vector3.Up, Vector3.Forward, out _, 1, Layers.BuildingMask),
+            "the zombie stands with its back to the wall"
+        );
+
+        yard.Box.Press(Key.Space);
+        yard.Box.Until(() => held.bullets < ThingManager.GetWeaponData(Pistol)!.maxBullet, seconds: 1);
+
+        Assert.True(Vector3.Distance(stand, TheHero.pos) < 0.1f, $"the hero walked to {TheHero.pos}");
+    }
+
     /// <summary>The weapon in the first slot, with a full magazine where it takes one.</summary>
     static Thing ArmLoaded(Yard yard, int weapon)
     {
