@@ -357,6 +357,63 @@ public sealed class AttackKeyTests
     }
 
     /// <summary>
+    /// A player fires again as soon as he sees the shot go, while the gun still kicks and before it is ready: that
+    /// press brings no shot, since a gun fires once a press and no faster than it allows, and it used to bring no word
+    /// either, so that four presses at a person's quick pace made two shots and seemed half lost. The screen says that
+    /// the gun is not ready; the next press, once it is, fires.
+    /// </summary>
+    [Fact]
+    public void APressAsTheGunStillKicksIsToldThatItIsNotReadyAndTheNextOneFires()
+    {
+        using var yard = new Yard();
+        var held = ArmLoaded(yard, Pistol);
+        yard.PlaceDummy(north: 3);
+        int loaded = held.bullets;
+        yard.Box.Press(Key.Space);
+        yard.Box.Until(() => TheHero.GetAction() is ActionAttackCannotBreak, seconds: 1);
+        Assert.False(TheHero.weapon.isCoolDown());
+
+        yard.Box.Press(Key.Space);
+
+        Assert.Equal(GameText.NOT_READY_YET, yard.Box.Shows("Toast2") ? yard.Box.TextOf("Toast2") : null);
+        yard.Box.StepSeconds(1);
+        Assert.Equal(1, loaded - held.bullets);
+        yard.Box.Press(Key.Space);
+        yard.Box.Until(() => loaded - held.bullets == 2, seconds: 1);
+    }
+
+    /// <summary>
+    /// The key goes for the locked enemy before any other, and one locked across the room sent the hero walking off
+    /// while a zombie at hand clawed at him, with nothing to say why. The screen says so, and what to do instead; with
+    /// none at hand, the walk to the locked one needs no word.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWalkToTheLockedOneAwayFromAZombieAtHandSaysWhy(bool oneAtHand)
+    {
+        using var yard = new Yard();
+        ArmLoaded(yard, Machete);
+        var locked = yard.PlaceDummy(north: 7);
+        TheHero.focus = locked;
+        if (oneAtHand)
+        {
+            var near = yard.PlaceDummy(north: -1.2f, yaw: 0);
+            near.haveSeenPlayer = true;
+            Assert.True(near.IsFighting());
+        }
+
+        yard.Box.Press(Key.Space);
+        yard.Box.Step(2);
+
+        Assert.IsType<ActionClickZombie>(TheHero.GetAction());
+        Assert.Equal(
+            oneAtHand ? GameText.LOCKED_ON_ELSEWHERE : null,
+            yard.Box.Shows("Toast2") ? yard.Box.TextOf("Toast2") : null
+        );
+    }
+
+    /// <summary>
     /// A zombie with its back to a wall, at point blank or two steps off. The gun's line used to run on past it by the
     /// length of the arm that holds it, into the wall, and the shot was refused: at two steps the key said "Out of
     /// reach" and fired nothing, and nearer in the hero walked into its arms before he fired.
