@@ -414,6 +414,34 @@ public sealed class AttackKeyTests
     }
 
     /// <summary>
+    /// A claw lands a frame or two after the press, as the shot leaves. The gun's clip makes the shot unbreakable a
+    /// moment before it fires, and a claw that fell in that moment broke it off all the same: no shot, no word, and
+    /// nothing kept for after the reel. The shot goes off, whenever in those frames the claw lands.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AClawAsTheShotLeavesDoesNotSwallowIt(int framesAfter)
+    {
+        using var yard = new Yard();
+        var held = ArmLoaded(yard, Pistol);
+        var zombie = yard.PlaceDummy(north: 1.2f);
+        int loaded = held.bullets;
+
+        Controls.Send(new KeyEvent(Key.Space, IsDown: true));
+        for (int frame = 0; frame < framesAfter; frame++)
+        {
+            yard.Box.Step();
+            if (frame == 0)
+                Controls.Send(new KeyEvent(Key.Space, IsDown: false));
+        }
+        TheHero.Beaten(zombie, Skill.Get(zombie, 1));
+
+        yard.Box.Until(() => held.bullets < loaded, seconds: 2);
+    }
+
+    /// <summary>
     /// A zombie with its back to a wall, at point blank or two steps off. The gun's line used to run on past it by the
     /// length of the arm that holds it, into the wall, and the shot was refused: at two steps the key said "Out of
     /// reach" and fired nothing, and nearer in the hero walked into its arms before he fired.
