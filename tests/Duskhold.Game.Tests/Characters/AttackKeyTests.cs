@@ -442,6 +442,32 @@ public sealed class AttackKeyTests
     }
 
     /// <summary>
+    /// The hero reloads, a claw makes him reel, and the player presses in the reel, told that the hero strikes once he
+    /// is steady. The reel ended before the reload, and took the press that waited behind it along: the reload ended
+    /// and no shot came. It comes once the gun is loaded.
+    /// </summary>
+    [Fact]
+    public void APressInAReelThatEndsDuringAReloadFiresOnceTheGunIsLoaded()
+    {
+        using var yard = new Yard();
+        var held = Arm(Pistol);
+        Give(PistolRounds, 24);
+        yard.Box.Step(30);
+        var zombie = yard.PlaceDummy(north: 1.2f);
+
+        yard.Box.Press(Key.R);
+        Assert.IsType<ActionHandReload>(TheHero.parellelAction);
+        TheHero.Beaten(zombie, Skill.Get(zombie, 1));
+        yard.Box.Press(Key.Space);
+        Assert.Equal(GameText.REELING, yard.Box.TextOf("Toast2"));
+        yard.Box.Until(() => TheHero.GetAction() is not ActionBeaten, seconds: 2);
+        Assert.NotNull(TheHero.parellelAction);
+
+        yard.Box.Until(() => zombie.hp < 100_000, seconds: 3);
+        Assert.Equal(ThingManager.GetWeaponData(Pistol)!.maxBullet - 1, held.bullets);
+    }
+
+    /// <summary>
     /// A zombie with its back to a wall, at point blank or two steps off. The gun's line used to run on past it by the
     /// length of the arm that holds it, into the wall, and the shot was refused: at two steps the key said "Out of
     /// reach" and fired nothing, and nearer in the hero walked into its arms before he fired.

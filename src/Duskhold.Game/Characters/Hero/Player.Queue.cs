@@ -14,6 +14,9 @@ public sealed partial class Player
     /// <summary>The head of the queue.</summary>
     public PlayerAction? GetAction() => actions.Count > 0 ? actions[0] : null;
 
+    /// <summary>The enemy of the walk and attack that waits next behind the head, if one does.</summary>
+    public Enemy? NextAttack() => actions.Count > 1 && actions[1] is ActionClickZombie next ? next.zombie : null;
+
     /// <summary>An action of exactly this class that is not in use, made ready with its arguments.</summary>
     public T Get<T>(object? first, object? second = null)
         where T : PlayerAction, new()
