@@ -356,6 +356,145 @@ public sealed class AttackKeyTests
         Assert.NotEqual(GameText.OUT_OF_REACH, box.Shows("Toast2") ? box.TextOf("Toast2") : null);
     }
 
+    /// <summary>
+    /// A player fires again as soon as he sees the shot go, while the gun still kicks and before it is ready: that
+    /// press brings no shot, since a gun fires once a press and no faster than it allows, and it used to bring no word
+    /// either, so that four presses at a person's quick pace made two shots and seemed half lost. The screen says that
+    /// the gun is not ready; the next press, once it is, fires.
+    /// </summary>
+    [Fact]
+    public void APressAsTheGunStillKicksIsToldThatItIsNotReadyAndTheNextOneFires()
+    {
+        using var yard = new Yard();
+        var held = ArmLoaded(yard, Pistol);
+        yard.PlaceDummy(north: 3);
+        int loaded = held.bullets;
+        yard.Box.Press(Key.Space);
+        yard.Box.Until(() => TheHero.GetAction() is ActionAttackCannotBreak, seconds: 1);
+        Assert.False(TheHero.weapon.isCoolDown());
+
+        yard.Box.Press(Key.Space);
+
+        Assert.Equal(GameText.NOT_READY_YET, yard.Box.Shows("Toast2") ? yard.Box.TextOf("Toast2") : null);
+        yard.Box.StepSeconds(1);
+        Assert.Equal(1, loaded - held.bullets);
+        yard.Box.Press(Key.Space);
+        yard.Box.Until(() => loaded - held.bullets == 2, seconds: 1);
+    }
+
+    /// <summary>
+    /// The key goes for the locked enemy before any other, and one locked across the room sent the hero walking off
+    /// while a zombie at hand clawed at him, with nothing to say why. The screen says so, and what to do instead; with
+    /// none at hand, the walk to the locked one needs no word.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWalkToTheLockedOneAwayFromAZombieAtHandSaysWhy(bool oneAtHand)
+    {
+        using var yard = new Yard();
+        ArmLoaded(yard, Machete);
+        var locked = yard.PlaceDummy(north: 7);
+        TheHero.focus = locked;
+        if (oneAtHand)
+        {
+            var near = yard.PlaceDummy(north: -1.2f, yaw: 0);
+            near.haveSeenPlayer = true;
+            Assert.True(near.IsFighting());
+        }
+
+        yard.Box.Press(Key.Space);
+        yard.Box.Step(2);
+
+        Assert.IsType<ActionClickZombie>(TheHero.GetAction());
+        Assert.Equal(
+            oneAtHand ? GameText.LOCKED_ON_ELSEWHERE : null,
+            yard.Box.Shows("Toast2") ? yard.Box.TextOf("Toast2") : null
+        );
+    }
+
+    /// <summary>
+    /// A claw lands a frame or two after the press, as the shot leaves. The gun's clip makes the shot unbreakable a
+    /// moment before it fires, and a claw that fell in that moment broke it off all the same: no shot, no word, and
+    /// nothing kept for after the reel. The shot goes off, whenever in those frames the claw lands.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AClawAsTheShotLeavesDoesNotSwallowIt(int framesAfter)
+    {
+        using var yard = new Yard();
+        var held = ArmLoaded(yard, Pistol);
+        var zombie = yard.PlaceDummy(north: 1.2f);
+        int loaded = held.bullets;
+
+        Controls.Send(new KeyEvent(Key.Space, IsDown: true));
+        for (int frame = 0; frame < framesAfter; frame++)
+        {
+            yard.Box.Step();
+            if (frame == 0)
+                Controls.Send(new KeyEvent(Key.Space, IsDown: false));
+        }
+        TheHero.Beaten(zombie, Skill.Get(zombie, 1));
+
+        yard.Box.Until(() => held.bullets < loaded, seconds: 2);
+    }
+
+    /// <summary>
+    /// The hero reloads, a claw makes him reel, and the player presses in the reel, told that the hero strikes once he
+    /// is steady. The reel ended before the reload, and took the press that waited behind it along: the reload ended
+    /// and no shot came. It comes once the gun is loaded.
+    /// </summary>
+    [Fact]
+    public void APressInAReelThatEndsDuringAReloadFiresOnceTheGunIsLoaded()
+    {
+        using var yard = new Yard();
+        var held = Arm(Pistol);
+        Give(PistolRounds, 24);
+        yard.Box.Step(30);
+        var zombie = yard.PlaceDummy(north: 1.2f);
+
+        yard.Box.Press(Key.R);
+        Assert.IsType<ActionHandReload>(TheHero.parellelAction);
+        TheHero.Beaten(zombie, Skill.Get(zombie, 1));
+        yard.Box.Press(Key.Space);
+        Assert.Equal(GameText.REELING, yard.Box.TextOf("Toast2"));
+        yard.Box.Until(() => TheHero.GetAction() is not ActionBeaten, seconds: 2);
+        Assert.NotNull(TheHero.parellelAction);
+
+        yard.Box.Until(() => zombie.hp < 100_000, seconds: 3);
+        Assert.Equal(ThingManager.GetWeaponData(Pistol)!.maxBullet - 1, held.bullets);
+    }
+
+    /// <summary>
+    /// A zombie with its back to a wall, at point blank or two steps off. The gun's line used to run on past it by the
+    /// length of the arm that holds it, into the wall, and the shot was refused: at two steps the key said "Out of
+    /// reach" and fired nothing, and nearer in the hero walked into its arms before he fired.
+    /// </summary>
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(2f)]
+    public void TheGunFiresFromWhereTheHeroStandsAtAZombieWithItsBackToAWall(float away)
+    {
+        const float AtTheWall = 8.6f;
+        using var yard = new Yard();
+        var held = ArmLoaded(yard, Pistol);
+        var zombie = yard.PlaceDummy(north: AtTheWall);
+        var stand = Middle + new Vector3(0, 0, AtTheWall - away);
+        TheHero.Trans(stand, Quaternion.LookRotation(zombie.pos - stand));
+        yard.Box.Step(2);
+        Assert.True(
+            Collisions.Raycast(zombie.pos + Vector3.Up, Vector3.Forward, out _, 1, Layers.BuildingMask),
+            "the zombie stands with its back to the wall"
+        );
+
+        yard.Box.Press(Key.Space);
+        yard.Box.Until(() => held.bullets < ThingManager.GetWeaponData(Pistol)!.maxBullet, seconds: 1);
+
+        Assert.True(Vector3.Distance(stand, TheHero.pos) < 0.1f, $"the hero walked to {TheHero.pos}");
+    }
+
     /// <summary>The weapon in the first slot, with a full magazine where it takes one.</summary>
     static Thing ArmLoaded(Yard yard, int weapon)
     {

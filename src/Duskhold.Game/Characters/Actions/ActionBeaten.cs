@@ -28,11 +28,19 @@ public sealed class ActionBeaten : PlayerAction
                 Hero.FaceTo(attacker.pos);
             return true;
         }
+        // A press in the reel waits behind it; but one that ends as the gun is reloaded takes what waits behind it
+        // along, and the blow that the screen had promised for when he was steady never came. It is asked for again,
+        // and waits for the reload instead.
+        var asked = Hero.NextAttack();
         Finish();
         // The hero is steady: a word that he will strike once he is, which a press in the reel brought up and which
         // stays long enough to be read, would still be on the screen as the blow that it promised goes in.
         UIManager.HideToast2(GameText.REELING);
-        if (zombie is { Alive: true } && Hero.weapon.data is { automatic: true } && Hero.GetAction() == null)
+        if (Hero.GetAction() != null)
+            return false;
+        if (asked is { Alive: true })
+            Hero.AddAction(Hero.Get<ActionClickZombie>(asked));
+        else if (zombie is { Alive: true } && Hero.weapon.data is { automatic: true })
             Hero.AddAction(Hero.Get<ActionClickZombie>(zombie));
         return false;
     }

@@ -211,7 +211,13 @@ public sealed partial class Player
             && GetAction() is not (ActionPrepare or ActionBeaten)
             && (weapon.IsSwung || !weapon.isCoolDown())
         )
+        {
+            // A gun or a bomb goes off once a press, and one press as it goes off is one too soon, or one shot would
+            // follow another faster than it allows: the player who pressed, and saw nothing come of it, is told so.
+            if (!weapon.IsSwung && GetAction() is ActionAttackCanBreak or ActionAttackCannotBreak)
+                UIManager.ShowToast2(GameText.NOT_READY_YET);
             return;
+        }
         if (actions.Count > 0 && actions[^1] is ActionAssault last && last.zombie == zombie)
             return;
         AddAction(Get<ActionClickZombie>(zombie));
@@ -230,9 +236,23 @@ public sealed partial class Player
         if (IsWalledAway(locked))
             UIManager.ShowToast2(GameText.BEHIND_WALL);
         else
+        {
             ClickZombie(locked);
+            // The key goes for the lock first, wherever it is, and one that sent the hero off across a room while
+            // another clawed at him seemed to have gone mad: the screen says why, and how to take the one at hand.
+            if (!isInWeaponRange(locked) && IsAnotherAtHand(locked))
+                UIManager.ShowToast2(GameText.LOCKED_ON_ELSEWHERE);
+        }
         return true;
     }
+
+    /// <summary>Whether an enemy other than the locked one is after the hero and within the reach of his weapon.</summary>
+    bool IsAnotherAtHand(Enemy locked) =>
+        CheckHandleInput(HandleKey.KEY_TYPE_ATTACK) is Enemy near
+        && near != locked
+        && near.IsFighting()
+        && isInWeaponRange(near)
+        && isWeaponShotLegal(near);
 
     /// <summary>
     /// Out of reach, with a wall across the line from the hero's eyes to the enemy and no short way round it. A drinks

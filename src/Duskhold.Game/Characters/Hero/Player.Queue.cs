@@ -14,6 +14,9 @@ public sealed partial class Player
     /// <summary>The head of the queue.</summary>
     public PlayerAction? GetAction() => actions.Count > 0 ? actions[0] : null;
 
+    /// <summary>The enemy of the walk and attack that waits next behind the head, if one does.</summary>
+    public Enemy? NextAttack() => actions.Count > 1 && actions[1] is ActionClickZombie next ? next.zombie : null;
+
     /// <summary>An action of exactly this class that is not in use, made ready with its arguments.</summary>
     public T Get<T>(object? first, object? second = null)
         where T : PlayerAction, new()
@@ -24,12 +27,19 @@ public sealed partial class Player
         return action;
     }
 
-    /// <summary>What a new action does to a running one.</summary>
+    /// <summary>
+    /// What a new action does to a running one. An attack that its clip has made unbreakable is taken for the rest of
+    /// the attack at once, though it becomes that only at its next step: a claw that landed in between broke off a shot
+    /// that was past breaking, and the press that asked for it came to nothing.
+    /// </summary>
     public SiblingEffect GetSiblingEffect(PlayerAction action, PlayerAction running)
     {
-        if (actionRule.GetSpecialRule(running.GetActionType(), action.GetActionType(), out var special))
+        var runs = running is ActionAttackCanBreak { cannotBreak: true }
+            ? PlayerActionType.AttackCannotBreak
+            : running.GetActionType();
+        if (actionRule.GetSpecialRule(runs, action.GetActionType(), out var special))
             return special;
-        var held = actionRule.GetActionPriority(running.GetActionType())!;
+        var held = actionRule.GetActionPriority(runs)!;
         var asked = actionRule.GetActionPriority(action.GetActionType())!;
         return held.priority < asked.priority ? SiblingEffect.Interrupt
             : held.priority == asked.priority ? asked.effect

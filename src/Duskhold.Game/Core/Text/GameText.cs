@@ -302,6 +302,12 @@ public static class GameText
     /// <summary>{0} the ground floor's dead that are down, told while the player stands in the doctor's lab.</summary>
     public static string GROUND_FLOOR_CLEARED_IN_LAB => Text(221);
 
+    /// <summary>The attack key, pressed as a gun or a bomb is still going off and before it is ready again.</summary>
+    public static string NOT_READY_YET => Text(222);
+
+    /// <summary>The attack key sends the hero at the locked enemy, out of reach, while another is at hand.</summary>
+    public static string LOCKED_ON_ELSEWHERE => Text(223);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
