@@ -27,6 +27,9 @@ sealed class SlowLooker
     /// <summary>Seconds between two looks, at the least and at the most.</summary>
     public (float Least, float Most) Gap { get; init; } = (2, 5);
 
+    /// <summary>Seconds between two presses of the attack key while he fights.</summary>
+    public float Presses { get; init; } = 0.5f;
+
     /// <summary>He sneaks, as the nurse's note says, and keeps to it.</summary>
     public bool KeepsLow { get; init; } = true;
 
@@ -133,7 +136,7 @@ sealed class SlowLooker
                 case Mode.Fight:
                     pilot.Hands.LetGo();
                     box.Press(Pilot.AttackKey);
-                    box.StepSeconds(0.5f);
+                    box.StepSeconds(Presses);
                     break;
                 case Mode.Flee:
                     if (Pilot.DistanceTo(wayOut()) < 1.2f)
