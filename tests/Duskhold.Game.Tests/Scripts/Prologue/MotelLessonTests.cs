@@ -771,6 +771,47 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
+    /// Once the lessons are over a player who walks back to the gate with the keys and meets the fence, at the gate or to
+    /// either side of it, is told there by the partner why they are not leaving yet. Before, the hero stood at the fence
+    /// and nothing said why, while a click on the gate's icon had the partner speak: a player who walks with the keys took
+    /// the way out for one that did nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0, new[] { Key.S })]
+    [InlineData(3, new[] { Key.S, Key.D })]
+    [InlineData(-4, new[] { Key.S })]
+    public void APlayerWhoWalksUpToTheGateBeforeTheNestIsToldThereWhyHeMayNotLeave(float aside, Key[] keys)
+    {
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box) { Flees = true };
+        LureAndStrike(box, pilot, Named("RipperB"));
+        foreach (var enemy in new[] { Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB") })
+        {
+            Arena.Kill(enemy);
+            box.StepSeconds(1);
+        }
+        pilot.Settle();
+        pilot.Enter("ADVFightTrigger1");
+        var gate = Pilot.DoorNamed("WorldMapDoor").openable!;
+        Assert.True(pilot.WalkTo(gate.standPoint + new Vector3(aside, 0, 4)));
+        var heard = new List<string>();
+        box.Stepped += () =>
+        {
+            if (box.TopView == UIType.DialogView)
+                heard.Add(box.TextOf("Txt_Context"));
+        };
+
+        var hands = new Hands(box);
+        hands.Hold(keys);
+        box.Until(() => box.TopView == UIType.DialogView, seconds: 6);
+        hands.LetGo();
+        pilot.Settle();
+        Assert.Contains(heard, line => line.Contains("north end"));
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+        Assert.True(Player.InScene("House_203990"));
+    }
+
+    /// <summary>
     /// The nest's scene hands the hero back a few steps from it, where the partner has sent him. A person needs a moment
     /// to see that the keys are his again, and the nest must not have spat on him before then; it spits soon after.
     /// </summary>
