@@ -841,23 +841,42 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
-    /// The partner keeps the hero in until the lessons are done, so a slow learner who is still at them when the clock
-    /// reaches dusk must not be set upon by the evening's siege as in any other place.
+    /// The partner keeps the hero in until the lessons are done, and the story brings its own dusk as he wakes after the
+    /// nest, at a quarter past six: a slow learner's afternoon wears on no further than a quarter to six, so that dusk
+    /// does not fall on him in the lessons, no evening siege comes, and the clock goes on, not back, as he wakes. It ran on
+    /// into the night at the nest and showed 18:15 again at the waking.
     /// </summary>
     [Fact]
     public void DuskDoesNotFallOnAHeroKeptInByTheLessons()
     {
+        const int LastLight = 17 * 60 + 45;
         using var box = AtTheMotel();
-        var pilot = new Pilot(box);
+        var pilot = new Pilot(box) { Flees = true };
         pilot.Enter("ArtFightTrigger");
         var clock = TimeManager.instance;
-        clock.SetCurTime(clock.curTime - clock.GetCurDayTime() + TimeManager.DUSK - 2);
+        clock.SetCurTime(clock.curTime - clock.GetCurDayTime() + LastLight - 2);
+        int latest = 0;
+        box.Stepped += () => latest = Math.Max(latest, clock.GetCurDayTime());
 
-        box.Until(() => clock.GetCurDayTime() > TimeManager.DUSK + 5, seconds: 30);
-
+        box.StepSeconds(30 * TimeManager.GAME_MINUTE);
+        Assert.Equal(LastLight, latest);
+        Assert.False(clock.IsNight());
         Assert.True(PlayerData.Instance.IsAlive());
         Assert.DoesNotContain(LevelBuilder.roles, role => role is Enemy { invincible: true });
         Assert.Equal(UIType.PlayerStateView, Pilot.TopView);
+
+        StoryManager.instance.SetMissionState(StoryConst.MISSION_PROLOGUE_TRAINING, 7);
+        StoryManager.instance.StartTrigger("HeroEnterADVFightTrigger2");
+        pilot.Settle();
+        Assert.Equal(LastLight, latest);
+        Arena.Kill(Named("GBOSS"));
+        box.Until(() => StoryManager.IsRunning);
+        pilot.Settle();
+        Assert.True(
+            clock.GetCurDayTime() > LastLight,
+            $"the clock went back from {LastLight} to {clock.GetCurDayTime()}"
+        );
+        Assert.True(clock.IsNight());
     }
 
     /// <summary>

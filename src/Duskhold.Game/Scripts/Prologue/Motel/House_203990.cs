@@ -8,6 +8,14 @@ public sealed partial class House_203990 : StoryConst
     /// <summary>The training begins by 14:00 at the latest, so that dusk cannot cut into it.</summary>
     const int LatestStart = 14 * 60;
 
+    /// <summary>
+    /// The afternoon wears on no further than this while the training lasts: the hero wakes at dusk, at a quarter past six,
+    /// and a clock that had run on through the lessons into the night would go back as he came round.
+    /// </summary>
+    const int LastLight = 17 * 60 + 45;
+
+    public override int? LatestMinute => IsNestDestroyed ? null : LastLight;
+
     static int Training => GetMissionState(MISSION_PROLOGUE_TRAINING);
     static bool IsNestDestroyed => GetMissionState(MISSION_PROLOGUE_LAST_NIGHT) == 1;
 
