@@ -25,6 +25,12 @@ public abstract partial class StoryScript
     /// </summary>
     public virtual int? ResumingTime(IReadOnlyList<StoryMission> missions) => null;
 
+    /// <summary>
+    /// The minute of the day past which the clock does not run in this scene for now, because its story will move the
+    /// clock on from there itself; none where the clock runs freely.
+    /// </summary>
+    public virtual int? LatestMinute => null;
+
     public Func<IEnumerator>? GetTrigger(string key) => triggerDict.GetValueOrDefault(key);
 
     protected void Bind(string key, Func<IEnumerator> handler) => triggerDict.Add(key, handler);

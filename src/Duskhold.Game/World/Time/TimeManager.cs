@@ -97,9 +97,19 @@ public sealed partial class TimeManager : Component
         costTime += STEP;
         if (isPaused)
             return;
-        Tick();
+        if (!IsHeldByTheStory())
+            Tick();
         State.Time += STEP;
     }
+
+    /// <summary>
+    /// Whether the scene being played holds the clock at the latest hour that its story lets it reach, because the story
+    /// itself moves it on from there: a clock that ran past that hour would then be set back before the player's eyes.
+    /// </summary>
+    bool IsHeldByTheStory() =>
+        StoryManager.HasInstance
+        && StoryManager.instance.script?.LatestMinute is { } latest
+        && GetCurDayTime() >= latest;
 
     static void PassMinute()
     {

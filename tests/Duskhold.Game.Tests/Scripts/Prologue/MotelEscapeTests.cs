@@ -324,12 +324,15 @@ public sealed class MotelEscapeTests
     /// <summary>
     /// One who runs at the gate and keeps the key held goes out through it, and so does one who, having met the fence
     /// beside it, slides along it: before, he had to stop on the spot and press the hand key, and ran on into the corner.
+    /// The key that points down and to the right meets the fence east of the gate, and slid him into the east corner.
     /// </summary>
     [Theory]
     [InlineData(1, new[] { Key.S }, new[] { Key.S })]
     [InlineData(2, new[] { Key.S }, new[] { Key.S })]
     [InlineData(1, new[] { Key.S }, new[] { Key.S, Key.A })]
     [InlineData(2, new[] { Key.S, Key.A }, new[] { Key.S })]
+    [InlineData(1, new[] { Key.D }, new[] { Key.D })]
+    [InlineData(2, new[] { Key.D }, new[] { Key.D })]
     public void OneWhoRunsAtTheGateGoesOutThroughItWithoutStopping(int hero, Key[] first, Key[] then)
     {
         using var box = AtTheMotel(hero);

@@ -771,6 +771,47 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
+    /// Once the lessons are over a player who walks back to the gate with the keys and meets the fence, at the gate or to
+    /// either side of it, is told there by the partner why they are not leaving yet. Before, the hero stood at the fence
+    /// and nothing said why, while a click on the gate's icon had the partner speak: a player who walks with the keys took
+    /// the way out for one that did nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0, new[] { Key.S })]
+    [InlineData(3, new[] { Key.S, Key.D })]
+    [InlineData(-4, new[] { Key.S })]
+    public void APlayerWhoWalksUpToTheGateBeforeTheNestIsToldThereWhyHeMayNotLeave(float aside, Key[] keys)
+    {
+        using var box = AtTheMotel();
+        var pilot = new Pilot(box) { Flees = true };
+        LureAndStrike(box, pilot, Named("RipperB"));
+        foreach (var enemy in new[] { Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB") })
+        {
+            Arena.Kill(enemy);
+            box.StepSeconds(1);
+        }
+        pilot.Settle();
+        pilot.Enter("ADVFightTrigger1");
+        var gate = Pilot.DoorNamed("WorldMapDoor").openable!;
+        Assert.True(pilot.WalkTo(gate.standPoint + new Vector3(aside, 0, 4)));
+        var heard = new List<string>();
+        box.Stepped += () =>
+        {
+            if (box.TopView == UIType.DialogView)
+                heard.Add(box.TextOf("Txt_Context"));
+        };
+
+        var hands = new Hands(box);
+        hands.Hold(keys);
+        box.Until(() => box.TopView == UIType.DialogView, seconds: 6);
+        hands.LetGo();
+        pilot.Settle();
+        Assert.Contains(heard, line => line.Contains("north end"));
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+        Assert.True(Player.InScene("House_203990"));
+    }
+
+    /// <summary>
     /// The nest's scene hands the hero back a few steps from it, where the partner has sent him. A person needs a moment
     /// to see that the keys are his again, and the nest must not have spat on him before then; it spits soon after.
     /// </summary>
@@ -800,23 +841,42 @@ public sealed class MotelLessonTests
     }
 
     /// <summary>
-    /// The partner keeps the hero in until the lessons are done, so a slow learner who is still at them when the clock
-    /// reaches dusk must not be set upon by the evening's siege as in any other place.
+    /// The partner keeps the hero in until the lessons are done, and the story brings its own dusk as he wakes after the
+    /// nest, at a quarter past six: a slow learner's afternoon wears on no further than a quarter to six, so that dusk
+    /// does not fall on him in the lessons, no evening siege comes, and the clock goes on, not back, as he wakes. It ran on
+    /// into the night at the nest and showed 18:15 again at the waking.
     /// </summary>
     [Fact]
     public void DuskDoesNotFallOnAHeroKeptInByTheLessons()
     {
+        const int LastLight = 17 * 60 + 45;
         using var box = AtTheMotel();
-        var pilot = new Pilot(box);
+        var pilot = new Pilot(box) { Flees = true };
         pilot.Enter("ArtFightTrigger");
         var clock = TimeManager.instance;
-        clock.SetCurTime(clock.curTime - clock.GetCurDayTime() + TimeManager.DUSK - 2);
+        clock.SetCurTime(clock.curTime - clock.GetCurDayTime() + LastLight - 2);
+        int latest = 0;
+        box.Stepped += () => latest = Math.Max(latest, clock.GetCurDayTime());
 
-        box.Until(() => clock.GetCurDayTime() > TimeManager.DUSK + 5, seconds: 30);
-
+        box.StepSeconds(30 * TimeManager.GAME_MINUTE);
+        Assert.Equal(LastLight, latest);
+        Assert.False(clock.IsNight());
         Assert.True(PlayerData.Instance.IsAlive());
         Assert.DoesNotContain(LevelBuilder.roles, role => role is Enemy { invincible: true });
         Assert.Equal(UIType.PlayerStateView, Pilot.TopView);
+
+        StoryManager.instance.SetMissionState(StoryConst.MISSION_PROLOGUE_TRAINING, 7);
+        StoryManager.instance.StartTrigger("HeroEnterADVFightTrigger2");
+        pilot.Settle();
+        Assert.Equal(LastLight, latest);
+        Arena.Kill(Named("GBOSS"));
+        box.Until(() => StoryManager.IsRunning);
+        pilot.Settle();
+        Assert.True(
+            clock.GetCurDayTime() > LastLight,
+            $"the clock went back from {LastLight} to {clock.GetCurDayTime()}"
+        );
+        Assert.True(clock.IsNight());
     }
 
     /// <summary>

@@ -8,6 +8,14 @@ public sealed partial class House_203990 : StoryConst
     /// <summary>The training begins by 14:00 at the latest, so that dusk cannot cut into it.</summary>
     const int LatestStart = 14 * 60;
 
+    /// <summary>
+    /// The afternoon wears on no further than this while the training lasts: the hero wakes at dusk, at a quarter past six,
+    /// and a clock that had run on through the lessons into the night would go back as he came round.
+    /// </summary>
+    const int LastLight = 17 * 60 + 45;
+
+    public override int? LatestMinute => IsNestDestroyed ? null : LastLight;
+
     static int Training => GetMissionState(MISSION_PROLOGUE_TRAINING);
     static bool IsNestDestroyed => GetMissionState(MISSION_PROLOGUE_LAST_NIGHT) == 1;
 
@@ -16,6 +24,7 @@ public sealed partial class House_203990 : StoryConst
         Bind("EnterRoom203990", EnterRoom203990起始初始化);
         Bind("TriggerWorldMapDoorInRoom203990", TriggerWorldMapDoorInRoom203990);
         Bind("TriggerHeroEnterYardGateInRoom203990", SignAtTheGate);
+        Bind("TriggerHeroExitYardGateInRoom203990", SignInFromTheGate);
         Bind("TriggerHeroEnterArtFightTriggerInRoom203990", Sign进阶教学1);
         Bind("TriggerHeroEnterADVFightTriggerInRoom203990", Sign进阶教学1禁通过);
         Bind("TriggerHeroEnterADVFightTrigger1InRoom203990", Sign进阶教学完);
@@ -96,14 +105,19 @@ public sealed partial class House_203990 : StoryConst
     }
 
     /// <summary>
-    /// In the run at dusk the hero who comes up to the gate goes out through it, whatever key he has: one who ran at it
-    /// and did not stop on the spot to press the hand key slid on along the fence into its corner, with the horde behind.
+    /// The hero who comes up to the fence goes to the gate and works it, whatever key he has, as a click on its icon
+    /// sends him. In the run at dusk that takes him out: one who ran at the fence and did not stop on the spot to press
+    /// the hand key slid on along it into a corner, with the horde behind. While the training lasts the partner tells him
+    /// there why they are not leaving yet, where before he stood at the fence and nothing said why. He comes in through
+    /// the gate, and that first walk away from it is no going back.
     /// </summary>
     static void SignAtTheGate()
     {
-        if (IsNestDestroyed)
+        if (IsNestDestroyed || GetTmpValue(TMP_STEPPED_IN_FROM_THE_GATE) != 0)
             UseDoor("WorldMapDoor");
     }
+
+    static void SignInFromTheGate() => SetTmpValue(TMP_STEPPED_IN_FROM_THE_GATE, 1, CLEAR_WHEN_LEAVE_AREA);
 
     static IEnumerator ExitRoom0()
     {
