@@ -61,9 +61,11 @@ sealed class SceneryPiece
             )
         );
         var found = new Dictionary<ChunkKey, List<GpuVertex>>();
+        // Cells as coarse as the lowest quality's would miss the pool of a lamp on a wall, which its slivers catch.
+        bool gridded = longestEdge <= LongestEdge;
         for (int i = 0; i < indices.Length; i += 3)
         {
-            if (i + 6 <= indices.Length && CutAsGrid(found, placed, indices.AsSpan(i, 6)))
+            if (gridded && i + 6 <= indices.Length && CutAsGrid(found, placed, indices.AsSpan(i, 6)))
             {
                 i += 3;
                 continue;
@@ -77,9 +79,9 @@ sealed class SceneryPiece
     }
 
     /// <summary>
-    /// Cuts two triangles that make a plain rectangle, such as a wall's face, into a grid of cells whose diagonals
-    /// are no longer than the longest edge allowed. Halving the longest edge again and again would leave the same
-    /// rule kept by slivers, and two to three times as many triangles on a long face.
+    /// Cuts two triangles that make a plain rectangle, such as a wall's face, into a grid of square cells whose
+    /// diagonals are no longer than the longest edge allowed. Halving the longest edge again and again keeps to the same
+    /// rule by way of slivers, with about twice as many triangles on a long face.
     /// </summary>
     /// <returns>Whether they made one.</returns>
     bool CutAsGrid(Dictionary<ChunkKey, List<GpuVertex>> found, GpuVertex[] placed, ReadOnlySpan<int> two)
@@ -118,8 +120,12 @@ sealed class SceneryPiece
         )
             return false;
 
-        float longest = MathF.Min(length, height) < ThinWidth ? longestThinEdge : longestEdge;
-        var (columns, rows) = Grid(length, height, longest);
+        float thin = MathF.Min(length, height);
+        float cell =
+            thin < ThinWidth
+                ? MathF.Sqrt(longestThinEdge * longestThinEdge - thin * thin)
+                : longestEdge / MathF.Sqrt(2);
+        var (columns, rows) = (Cells(length), Cells(height));
         for (int row = 0; row < rows; row++)
         for (int column = 0; column < columns; column++)
         {
@@ -138,31 +144,14 @@ sealed class SceneryPiece
 
         static float Square(float x) => x * x;
 
+        int Cells(float side) => Math.Max(1, (int)MathF.Ceiling(side / cell));
+
         static void Keep(Dictionary<ChunkKey, List<GpuVertex>> found, GpuVertex a, GpuVertex b, GpuVertex c)
         {
             if (Winding.IsReversed(a, b, c))
                 (b, c) = (c, b);
             Add(found, a, b, c);
         }
-    }
-
-    /// <summary>The fewest cells, across and up, into which a rectangle is cut for no diagonal to be longer.</summary>
-    internal static (int Columns, int Rows) Grid(float length, float height, float longest)
-    {
-        var best = (Columns: 1, Rows: 1);
-        int fewest = int.MaxValue;
-        int least = Math.Max(1, (int)MathF.Ceiling(height / longest));
-        for (int rows = least; rows <= 3 * least + 1; rows++)
-        {
-            float up = height / rows,
-                widest = longest * longest - up * up;
-            if (widest <= 0)
-                continue;
-            int columns = Math.Max(1, (int)MathF.Ceiling(length / MathF.Sqrt(widest) - 1e-4f));
-            if (columns * rows < fewest)
-                (best, fewest) = ((columns, rows), columns * rows);
-        }
-        return best;
     }
 
     void Cut(Dictionary<ChunkKey, List<GpuVertex>> found, GpuVertex a, GpuVertex b, GpuVertex c)
