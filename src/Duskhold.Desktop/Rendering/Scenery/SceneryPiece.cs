@@ -61,14 +61,97 @@ sealed class SceneryPiece
             )
         );
         var found = new Dictionary<ChunkKey, List<GpuVertex>>();
+        // Cells as coarse as the lowest quality's would miss the pool of a lamp on a wall, which its slivers catch.
+        bool gridded = longestEdge <= LongestEdge;
         for (int i = 0; i < indices.Length; i += 3)
         {
+            if (gridded && i + 6 <= indices.Length && CutAsGrid(found, placed, indices.AsSpan(i, 6)))
+            {
+                i += 3;
+                continue;
+            }
             var (a, b, c) = (placed[indices[i]], placed[indices[i + 1]], placed[indices[i + 2]]);
             if (Winding.IsReversed(a, b, c))
                 (b, c) = (c, b);
             Cut(found, a, b, c);
         }
         return found;
+    }
+
+    /// <summary>
+    /// Cuts two triangles that make a plain rectangle, such as a wall's face, into a grid of square cells whose
+    /// diagonals are no longer than the longest edge allowed. Halving the longest edge again and again keeps to the same
+    /// rule by way of slivers, with about twice as many triangles on a long face.
+    /// </summary>
+    /// <returns>Whether they made one.</returns>
+    bool CutAsGrid(Dictionary<ChunkKey, List<GpuVertex>> found, GpuVertex[] placed, ReadOnlySpan<int> two)
+    {
+        int own = 0,
+            across = 0,
+            shared = 0;
+        for (int k = 0; k < 3; k++)
+        {
+            if (two[3..].IndexOf(two[k]) >= 0)
+                shared++;
+            else
+                own = two[k];
+            if (two[..3].IndexOf(two[3 + k]) < 0)
+                across = two[3 + k];
+        }
+        if (shared != 2)
+            return false;
+        int first = -1,
+            second = -1;
+        foreach (int index in two[..3])
+        {
+            if (index != own)
+                (first, second) = first < 0 ? (index, second) : (first, index);
+        }
+        var (corner, far) = (placed[own], placed[across]);
+        var (one, other) = (placed[first], placed[second]);
+        var (along, up) = (one.Position - corner.Position, other.Position - corner.Position);
+        var (length, height) = (along.Length(), up.Length());
+        if (
+            length * height == 0
+            || MathF.Abs(Vector3.Dot(along, up)) > 0.001f * length * height
+            || Vector3.DistanceSquared(corner.Position + along + up, far.Position) > Square(1e-4f * (length + height))
+            || (one.Normal, one.Color, other.Normal, other.Color, far.Normal, far.Color)
+                != (corner.Normal, corner.Color, corner.Normal, corner.Color, corner.Normal, corner.Color)
+        )
+            return false;
+
+        float thin = MathF.Min(length, height);
+        float cell =
+            thin < ThinWidth
+                ? MathF.Sqrt(longestThinEdge * longestThinEdge - thin * thin)
+                : longestEdge / MathF.Sqrt(2);
+        var (columns, rows) = (Cells(length), Cells(height));
+        for (int row = 0; row < rows; row++)
+        for (int column = 0; column < columns; column++)
+        {
+            var (a, b) = (At(column, row), At(column + 1, row));
+            var (c, d) = (At(column + 1, row + 1), At(column, row + 1));
+            Keep(found, a, b, c);
+            Keep(found, a, c, d);
+        }
+        return true;
+
+        GpuVertex At(int column, int row) =>
+            corner with
+            {
+                Position = corner.Position + along * ((float)column / columns) + up * ((float)row / rows),
+            };
+
+        static float Square(float x) => x * x;
+
+        int Cells(float side) => Math.Max(1, (int)MathF.Ceiling(side / cell));
+
+        static void Keep(Dictionary<ChunkKey, List<GpuVertex>> found, GpuVertex a, GpuVertex b, GpuVertex c)
+        {
+            if (Winding.IsReversed(a, b, c))
+                (b, c) = (c, b);
+            Add(found, a, b, c);
+        }
     }
 
     void Cut(Dictionary<ChunkKey, List<GpuVertex>> found, GpuVertex a, GpuVertex b, GpuVertex c)
@@ -93,6 +176,12 @@ sealed class SceneryPiece
             Cut(found, half, b, c);
             return;
         }
+        Add(found, a, b, c);
+    }
+
+    /// <summary>A triangle belongs to the chunk that holds its middle.</summary>
+    static void Add(Dictionary<ChunkKey, List<GpuVertex>> found, GpuVertex a, GpuVertex b, GpuVertex c)
+    {
         var middle = (a.Position + b.Position + c.Position) / 3;
         var key = ChunkKey.At(middle.X, middle.Z);
         if (!found.TryGetValue(key, out var corners))
