@@ -28,6 +28,8 @@ public sealed class WalkingSnagTests
     // stood askew.
     [InlineData("House_203990", 203990, 15.5f, 41.5f, new[] { Key.A })]
     [InlineData("House_203990", 203990, 14.9f, 73.3f, new[] { Key.D })]
+    // Down past the south pole of the washing line in the yard at home, which stood askew in the way to the shed.
+    [InlineData("Sheltered_203000", 0, 23.9f, 4.9f, new[] { Key.S, Key.D })]
     // Along the clinic lobby's south wall past the gurney.
     [InlineData("Hospital_203991", 203991, 15.6f, 1.5f, new[] { Key.W, Key.D })]
     // Into the end of the ward's gurney by the wall, and between the wheelchair and the fire.
