@@ -24,6 +24,12 @@ public sealed class WalkingSnagTests
     [InlineData("House_203990", 203990, 4.2f, 35f, new[] { Key.W })]
     // Up the side of the motel lobby's wardrobes that faces the noisy cabinet, where two open doors met in a pocket.
     [InlineData("House_203990", 203990, 5.2f, 20.6f, new[] { Key.W })]
+    // Round the motel lounge's dining table by the piano, and along the nest's east wall past the sofa, each of which
+    // stood askew.
+    [InlineData("House_203990", 203990, 15.5f, 41.5f, new[] { Key.A })]
+    [InlineData("House_203990", 203990, 14.9f, 73.3f, new[] { Key.D })]
+    // Down past the south pole of the washing line in the yard at home, which stood askew in the way to the shed.
+    [InlineData("Sheltered_203000", 0, 23.9f, 4.9f, new[] { Key.S, Key.D })]
     // Along the clinic lobby's south wall past the gurney.
     [InlineData("Hospital_203991", 203991, 15.6f, 1.5f, new[] { Key.W, Key.D })]
     // Into the end of the ward's gurney by the wall, and between the wheelchair and the fire.
