@@ -693,12 +693,34 @@ public sealed class HudTests : Clinic
         Assert.Equal(rest, Seen(button), 0.01f);
     }
 
-    /// <summary>A zombie that stands still where its chest shows at a point of the screen.</summary>
-    static Enemy StillZombieUnder(Vector2 at)
+    /// <summary>
+    /// A cloud of the poison fog that a hive breathes out is no figure to watch or to lock on to: the bag's button over
+    /// one gave way for as long as it hung there, and a click on it went through to the room, so the bag would not open.
+    /// </summary>
+    [Fact]
+    public void TheBagsButtonStandsOverTheFogAndOpensTheBag()
+    {
+        var button = box.Find("PlayerStateView").FindDeep("Btn_Bag")!;
+        box.Step();
+        var at = button.Rect.ScreenCenter;
+        var fog = StillZombieUnder(at, PoisonFog);
+        Assert.IsType<Gear>(fog);
+        box.StepSeconds(0.5f);
+
+        Assert.Equal(1, Seen(button), 0.01f);
+        box.Click(at);
+        box.Until(() => box.TopView == UIType.PlayerInfoView, seconds: 1);
+    }
+
+    /// <summary>The poison fog's cloud, one of the hives' brood.</summary>
+    const int PoisonFog = 100312;
+
+    /// <summary>A zombie, or another of the room's enemies, that stands still where its chest shows at a point of the screen.</summary>
+    static Enemy StillZombieUnder(Vector2 at, int role = Yard.Zombie)
     {
         var ray = Camera.Viewer!.ScreenRay(at);
         var chest = ray.At((1 - ray.Origin.Y) / ray.Direction.Y);
-        var foe = Pilot.Level.CreateEnemy(Yard.Zombie, chest with { Y = 0 }, Quaternion.Identity)!;
+        var foe = Pilot.Level.CreateEnemy(role, chest with { Y = 0 }, Quaternion.Identity)!;
         foe.SetAI("");
         return foe;
     }

@@ -111,8 +111,13 @@ public sealed class GivesWay : Component
             return false;
         if (Overlaps(camera, Player.Instance, area))
             return true;
+        // The dead that a click would lock on to, as the room counts them: a cloud of a hive's poison fog is no figure to
+        // watch, and the bag's button over one gave way for as long as it hung there and would not open the bag.
         foreach (var role in LevelBuilder.roles)
-            if (role is Enemy { Alive: true, Node.ActiveInHierarchy: true } enemy && Overlaps(camera, enemy, area))
+            if (
+                role is Enemy { Alive: true, Node: { Tag: Tags.Enemy, ActiveInHierarchy: true }, IsVisible: true } enemy
+                && Overlaps(camera, enemy, area)
+            )
                 return true;
         return false;
     }
