@@ -188,7 +188,10 @@ public sealed class SmithHospitalLobbyTests
 
     /// <summary>
     /// The hall stays the danger that it is meant to be: a person who walks up to the nearest of the dead and fights
-    /// there whatever comes, with no thought of the yard, has lost more than half his life before the hall is clear.
+    /// there whatever comes, with no thought of the yard, has lost more than a third of his life before the hall is
+    /// clear. It was half while a press of the attack key made as the hero reeled could be lost and the hall's dead
+    /// walked over to the noise of a fight; now that such a press is kept and they only turn their heads to it, the
+    /// same rush costs two fifths to a half.
     /// </summary>
     [Theory]
     [InlineData(1, 1)]
@@ -213,7 +216,7 @@ public sealed class SmithHospitalLobbyTests
             pilot.Hands.LetGo();
         }
 
-        Assert.InRange(Life, 0, 0.5f);
+        Assert.InRange(Life, 0, 0.67f);
     }
 
     /// <summary>
