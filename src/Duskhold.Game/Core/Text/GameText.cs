@@ -308,6 +308,9 @@ public static class GameText
     /// <summary>The attack key sends the hero at the locked enemy, out of reach, while another is at hand.</summary>
     public static string LOCKED_ON_ELSEWHERE => Text(223);
 
+    /// <summary>A blow lands on the hero while a window is open over play; {0} is the life left, in percent.</summary>
+    public static string STRUCK_BEHIND_A_WINDOW => Text(224);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
