@@ -311,6 +311,9 @@ public static class GameText
     /// <summary>A blow lands on the hero while a window is open over play; {0} is the life left, in percent.</summary>
     public static string STRUCK_BEHIND_A_WINDOW => Text(224);
 
+    /// <summary>In place of a lesson's time, when it came into the cell of one just learned and is not yet picked.</summary>
+    public static string CLICK_TO_CHOOSE_LESSON => Text(225);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
