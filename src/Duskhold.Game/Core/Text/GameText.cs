@@ -314,6 +314,9 @@ public static class GameText
     /// <summary>In place of a lesson's time, when it came into the cell of one just learned and is not yet picked.</summary>
     public static string CLICK_TO_CHOOSE_LESSON => Text(225);
 
+    /// <summary>A full bag at home, taking from a container that takes nothing back: the locker makes room.</summary>
+    public static string BAG_FULL_USE_LOCKER => Text(226);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
