@@ -317,6 +317,9 @@ public static class GameText
     /// <summary>A full bag at home, taking from a container that takes nothing back: the locker makes room.</summary>
     public static string BAG_FULL_USE_LOCKER => Text(226);
 
+    /// <summary>Under the unknown name of a place on the city map that has not been scouted yet.</summary>
+    public static string NOT_SCOUTED_YET => Text(227);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
