@@ -69,6 +69,7 @@ public sealed class ToastTests
         nameof(GameText.CANNOT_REACH),
         nameof(GameText.NO_TARGET),
         nameof(GameText.OUT_OF_REACH),
+        nameof(GameText.NO_CLEAR_LINE),
         nameof(GameText.FORMAT_NOT_ENOUGH2),
         nameof(GameText.STRUCK_BEHIND_A_WINDOW),
     ];

@@ -320,6 +320,9 @@ public static class GameText
     /// <summary>Under the unknown name of a place on the city map that has not been scouted yet.</summary>
     public static string NOT_SCOUTED_YET => Text(227);
 
+    /// <summary>The attack key, with a gun or a throw, while every enemy in view stands behind something.</summary>
+    public static string NO_CLEAR_LINE => Text(228);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
