@@ -41,6 +41,32 @@ public sealed class AttackKeyTests
     }
 
     /// <summary>
+    /// A zombie five metres off beyond a wall. A gun would reach it but for the wall, and its key said "Out of reach"
+    /// of one well within its range; it says that no line is clear. A blade's key still says out of reach.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheKeyTellsAGunThatAWallStandsInTheWay(bool gun)
+    {
+        using var yard = new Yard(Walled.Value);
+        if (gun)
+        {
+            var row = ThingManager.GetWeaponData(Pistol)!;
+            ThingManager.AddThings(new Thing(Pistol, 1, 0, row.durable, Thing.InBag, bullets: row.maxBullet));
+            ThingManager.UseThing(ThingManager.GetBagThing(Pistol)!, equip: 1);
+        }
+        yard.Box.Step(30);
+        Assert.True(yard.Place(Zombie, 0, 5, yaw: 180).IsVisible);
+
+        yard.Box.Press(Key.Space);
+        yard.Box.Step(2);
+
+        Assert.Equal(gun ? GameText.NO_CLEAR_LINE : GameText.OUT_OF_REACH, yard.Box.TextOf("Toast2"));
+        Assert.IsNotType<ActionClickZombie>(TheHero.GetAction());
+    }
+
+    /// <summary>
     /// In a close crowd one claw follows another, and a press made while the hero reels from one used to bring no shot
     /// and no word, so that the gun seemed to have failed. The press is kept for when he is steady, and the screen says
     /// so.

@@ -224,6 +224,50 @@ public sealed class PilotedFightTests
         Assert.Equal(beset, TimeManager.isPaused);
     }
 
+    /// <summary>
+    /// Two labourers close on the hero and the map is opened at some moment of their first swings. The world then
+    /// stands still: no blow starts behind the window. A swing already on its way still lands, and the window says
+    /// so, with the life left, where it used to be taken in silence until the window closed on a hero near death.
+    /// </summary>
+    [Fact]
+    public void ABlowThatLandsBehindTheMapIsToldOnIt()
+    {
+        const int Labourer = 100003;
+        var landed = new List<int>();
+        for (int wait = 0; wait < 48; wait += 3)
+        {
+            using var yard = new Yard();
+            Enemy[] dead = [yard.Place(Labourer, 0, 3.2f, yaw: 180), yard.Place(Labourer, 1, 3, yaw: 180)];
+            foreach (var zombie in dead)
+                (zombie.stillOrRandomMove, zombie.haveSeenPlayer) = (false, true);
+            yard.Box.Until(() => dead.Any(zombie => (zombie.pos - TheHero.pos).Flat.Length() < 1.6f));
+            yard.Box.Step(wait + 1);
+            float opened = PlayerData.Instance.curPower;
+            yard.Box.Click("Btn_Map");
+            yard.Box.Step();
+            Assert.Equal(UIType.PlayerInfoView, yard.Box.TopView);
+
+            float seen = opened;
+            for (int frame = 0; frame < 10 * Clock.FramesPerSecond; frame++)
+            {
+                yard.Box.Step();
+                if (PlayerData.Instance.curPower == seen)
+                    continue;
+                seen = PlayerData.Instance.curPower;
+                landed.Add(wait);
+                yard.Box.Step(2);
+                string told = string.Format(
+                    GameText.STRUCK_BEHIND_A_WINDOW,
+                    Maths.RoundToInt(PlayerData.Instance.GetPowerPercent() * 100)
+                );
+                Assert.Equal((true, told), (yard.Box.Shows("Toast2"), yard.Box.TextOf("Toast2")));
+            }
+            Assert.Equal(UIType.PlayerInfoView, yard.Box.TopView);
+            Assert.InRange(seen, opened - 2 * 12, opened);
+        }
+        Assert.NotEmpty(landed);
+    }
+
     [Fact]
     public void OneStabInTheBackKillsAGuardWhoNeverTurnsRound()
     {

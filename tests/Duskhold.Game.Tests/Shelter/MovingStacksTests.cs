@@ -164,7 +164,8 @@ public sealed class MovingStacksTests
 
         home.Box.Press(Key.Space);
         home.Box.Step(2);
-        Assert.Equal(GameText.BAG_FULL_MAKE_ROOM, home.Toast);
+        // The word sends what is not needed to the locker; a double click to leave it here would be refused.
+        Assert.Equal(GameText.BAG_FULL_USE_LOCKER, home.Toast);
         Assert.True(home.Box.Shows("Toast/Plate"));
         home.Box.StepSeconds(4);
         home.Pilot.MoveByClicks(Rope, Bag);

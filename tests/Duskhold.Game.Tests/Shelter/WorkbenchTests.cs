@@ -104,12 +104,13 @@ public sealed class WorkbenchTests
 
     /// <summary>
     /// A lesson once learned leaves the reading desk's list, and the lessons after it close up: the one that comes into
-    /// its cell is chosen, and its details are shown; after the last one, the one now last.
+    /// its cell is shown, after the last one the one now last. It is not offered until the player picks it: a second
+    /// click where Learn was, or its key, learned a lesson he never chose. A click on its cell offers it.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ALessonLearnedHandsTheChoiceToTheOneThatTakesItsCell(bool isLast)
+    public void ALessonLearnedShowsTheOneThatTakesItsCellButLearnsItOnlyOncePicked(bool isLast)
     {
         const int CrateDesk = 602001;
         using var home = new Household();
@@ -118,13 +119,23 @@ public sealed class WorkbenchTests
         var listed = new List<LearnData>();
         LearnSystem.GetLearnThings(listed, LearnSystem.LEARN_TYPE_ALL);
         var learned = isLast ? listed[^1] : listed[0];
-        UIManager.Instance.GetView<LearnView>(UIType.LearnView).Select(learned.learningID);
+        home.Box.Click(home.Box.Find((isLast ? listed.Count - 1 : 0).ToString()).Rect.ScreenCenter);
         home.Pilot.Work("Btn_Learn");
         Assert.True(LearnSystem.IsLearned(learned.learningID));
 
         var heir = isLast ? listed[^2] : listed[1];
         Assert.Equal(heir.name, home.Box.TextOf("Txt_MakeName"));
-        Assert.True(home.Box.Shows("Btn_Learn"));
+        Assert.Equal(
+            (false, GameText.CLICK_TO_CHOOSE_LESSON),
+            (home.Box.Shows("Btn_Learn"), home.Box.TextOf("Txt_CostTime"))
+        );
+        home.Box.Press(Key.Enter);
+        home.Box.Step(2);
+        Assert.Equal((UIType.LearnView, false), (home.Box.TopView, LearnSystem.IsLearned(heir.learningID)));
+
+        home.Box.Click(home.Box.Find((isLast ? listed.Count - 2 : 0).ToString()).Rect.ScreenCenter);
+        home.Pilot.Work("Btn_Learn");
+        Assert.True(LearnSystem.IsLearned(heir.learningID));
     }
 
     /// <summary>

@@ -12,6 +12,7 @@ public sealed class ToastTests
     [
         nameof(GameText.BAG_FULL),
         nameof(GameText.BAG_FULL_MAKE_ROOM),
+        nameof(GameText.BAG_FULL_USE_LOCKER),
         nameof(GameText.CANNOT_GO_TO),
         nameof(GameText.CANNOT_MOVE_EQUIP_THING),
         nameof(GameText.CANNOT_TRADE),
@@ -68,7 +69,9 @@ public sealed class ToastTests
         nameof(GameText.CANNOT_REACH),
         nameof(GameText.NO_TARGET),
         nameof(GameText.OUT_OF_REACH),
+        nameof(GameText.NO_CLEAR_LINE),
         nameof(GameText.FORMAT_NOT_ENOUGH2),
+        nameof(GameText.STRUCK_BEHIND_A_WINDOW),
     ];
 
     /// <summary>The hero's word in passing at the ward's door, the one remark of the prologue.</summary>
@@ -208,7 +211,12 @@ public sealed class ToastTests
     /// A trade fills the screen's height, and its header takes only the shorter words. These two longest come only
     /// from a container and from the HUD after a death at home, never while a trade is open.
     /// </summary>
-    static readonly string[] NeverInATrade = [nameof(GameText.BAG_FULL_MAKE_ROOM), nameof(GameText.SUPPLIES_ON_OFFER)];
+    static readonly string[] NeverInATrade =
+    [
+        nameof(GameText.BAG_FULL_MAKE_ROOM),
+        nameof(GameText.BAG_FULL_USE_LOCKER),
+        nameof(GameText.SUPPLIES_ON_OFFER),
+    ];
 
     static List<string> OverWindows(string staging, int language, (int Width, int Height) size)
     {

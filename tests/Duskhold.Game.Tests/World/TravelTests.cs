@@ -182,6 +182,27 @@ public sealed class TravelTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    /// <summary>
+    /// The street park, which the story names before the player has been there, goes by no name on the map until it
+    /// is scouted; its card says so under the question marks, where "Emptied: 0%" told nothing. Once scouted, it has
+    /// its name.
+    /// </summary>
+    [Fact]
+    public void APlaceNotScoutedYetSaysWhyItHasNoName()
+    {
+        using var box = Start();
+        box.Click($"{StreetPark}");
+        Assert.Equal(
+            (GameText.UNKNOWN, GameText.NOT_SCOUTED_YET),
+            (box.TextOf("SpotAskView/Window/Txt_Dest"), box.TextOf("SpotAskView/Window/Txt_SearchPercent"))
+        );
+        box.Click("SpotAskView/Window/Btn_Close");
+
+        // Scouted, from the card's own button: the confirmation that follows names it.
+        Travel(box, StreetPark);
+        Assert.NotEqual(GameText.UNKNOWN, WorldMapSystem.Instance.GetArea(Spots.GetPlayerAreaSpot(StreetPark)!)?.name);
+    }
+
     /// <summary>Home is neither scouted nor walked home from; a place away from it is both.</summary>
     [Fact]
     public void HomesCardShowsOnlyTheWayThere()

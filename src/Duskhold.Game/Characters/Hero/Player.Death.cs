@@ -40,6 +40,8 @@ public sealed partial class Player
                 killingBlow = null;
             if (skill.data.id == Skill.SPORE_CLOUD_SKILL_ID && Data.curPower < before)
                 WarnOfSpores();
+            if (Data.IsAlive() && Data.curPower < before)
+                WarnOfBlowBehindAWindow();
         }
         if (TimeManager.isPaused || !skill.needPlayBeaten)
             return;
@@ -48,6 +50,20 @@ public sealed partial class Player
             OnDead();
         else if (!IsPlayingBuffAction() && !GetBool(KEY_DONT_PLAY_BEATEN))
             Flinch(attacker);
+    }
+
+    /// <summary>
+    /// A blow that was on its way as a window opened over play still lands, unheard and unseen behind it; one who had
+    /// opened the map at a zombie's swing closed it on a hero near death. The window is told of each such blow, with
+    /// the life left.
+    /// </summary>
+    void WarnOfBlowBehindAWindow()
+    {
+        if (TimeManager.isPaused && UIManager.Instance.GetUICount() > 1)
+            UIManager.ShowToast2(
+                string.Format(GameText.STRUCK_BEHIND_A_WINDOW, Maths.RoundToInt(Data.GetPowerPercent() * 100)),
+                showTime: 3
+            );
     }
 
     /// <summary>

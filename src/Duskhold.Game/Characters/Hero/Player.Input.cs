@@ -131,9 +131,14 @@ public sealed partial class Player
             UIManager.ShowToast2(GameText.REELING);
         if (FightFocus())
             return;
-        // An enemy in view that no search would go for is out of reach, which is not the same as none.
+        // An enemy in view that no search would go for is out of reach, which is not the same as none. A gun or a throw
+        // reaches across the screen and finds none only where a wall or a pile stands in the way.
         if (overEnemy == null)
-            UIManager.ShowToast2(LevelBuilder.instance.HasEnemyInView() ? GameText.OUT_OF_REACH : GameText.NO_TARGET);
+            UIManager.ShowToast2(
+                !LevelBuilder.instance.HasEnemyInView() ? GameText.NO_TARGET
+                : weapon.IsSwung ? GameText.OUT_OF_REACH
+                : GameText.NO_CLEAR_LINE
+            );
         else
             Attack(overEnemy);
     }

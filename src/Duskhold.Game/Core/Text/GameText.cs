@@ -308,6 +308,21 @@ public static class GameText
     /// <summary>The attack key sends the hero at the locked enemy, out of reach, while another is at hand.</summary>
     public static string LOCKED_ON_ELSEWHERE => Text(223);
 
+    /// <summary>A blow lands on the hero while a window is open over play; {0} is the life left, in percent.</summary>
+    public static string STRUCK_BEHIND_A_WINDOW => Text(224);
+
+    /// <summary>In place of a lesson's time, when it came into the cell of one just learned and is not yet picked.</summary>
+    public static string CLICK_TO_CHOOSE_LESSON => Text(225);
+
+    /// <summary>A full bag at home, taking from a container that takes nothing back: the locker makes room.</summary>
+    public static string BAG_FULL_USE_LOCKER => Text(226);
+
+    /// <summary>Under the unknown name of a place on the city map that has not been scouted yet.</summary>
+    public static string NOT_SCOUTED_YET => Text(227);
+
+    /// <summary>The attack key, with a gun or a throw, while every enemy in view stands behind something.</summary>
+    public static string NO_CLEAR_LINE => Text(228);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

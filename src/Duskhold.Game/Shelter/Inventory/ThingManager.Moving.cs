@@ -89,9 +89,18 @@ public static partial class ThingManager
     {
         var (moved, leftOver) = Transfer(thing, from, playerThingList, Thing.InBag, all, GetBagGridMax);
         if (leftOver > 0)
-            UIManager.ShowToast(mayLeave ? GameText.BAG_FULL_MAKE_ROOM : GameText.BAG_FULL, showTime: mayLeave ? 3 : 1);
+            UIManager.ShowToast(FullBagHint(from, mayLeave), showTime: mayLeave ? 3 : 1);
         return moved > 0;
     }
+
+    /// <summary>
+    /// How to make room in a full bag. Away from home a thing is left in the container it came from; at home nothing
+    /// goes into one, so what is not needed goes into the locker, whose own window takes it by the same double click.
+    /// </summary>
+    static string FullBagHint(List<Thing> from, bool mayLeave) =>
+        !mayLeave ? GameText.BAG_FULL
+        : from != playerThingList && Player.InShelter ? GameText.BAG_FULL_USE_LOCKER
+        : GameText.BAG_FULL_MAKE_ROOM;
 
     static (int Moved, int LeftOver) Transfer(
         Thing thing,

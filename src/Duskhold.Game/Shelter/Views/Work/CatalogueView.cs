@@ -50,8 +50,12 @@ public abstract class CatalogueView : ShelterView
     public void OnBtn_TagClick(Node tab)
     {
         AudioManager.PlaySound(AudioManager.SOUND_ID_TOUCHTAG);
+        OnChosen();
         RefreshTag(tab.SiblingIndex);
     }
+
+    /// <summary>The player has picked an entry, or a tab, by his own hand.</summary>
+    protected virtual void OnChosen() { }
 
     protected override void OnCreate()
     {
@@ -114,15 +118,18 @@ public abstract class CatalogueView : ShelterView
     /// <summary>
     /// Lists the tab again once work on an entry is done. What the player chose meanwhile is selected, or else the entry
     /// worked on. Where that has left the list, the entries after it close up and the one that comes into its cell is
-    /// selected, or the last one, so that the details still say what the button would do.
+    /// selected, or the last one, so that the details still say what the button would do. Says whether the entry
+    /// selected is the one chosen or worked on, rather than one that came into its cell.
     /// </summary>
-    protected void Relist(object worked)
+    protected bool Relist(object worked)
     {
         var kept = chosenMeanwhile ?? worked;
         chosenMeanwhile = null;
         FreshBg();
-        if (listed.IndexOf(kept) is >= 0 and var index)
-            SelectCell(index);
+        if (listed.IndexOf(kept) is not (>= 0 and var index))
+            return false;
+        SelectCell(index);
+        return true;
     }
 
     protected void Build<T>(Listing<T> listing)
@@ -167,6 +174,7 @@ public abstract class CatalogueView : ShelterView
             if (ScrollDragHelper.IsDragging(pointer))
                 return;
             AudioManager.PlaySound(AudioManager.SOUND_ID_TOUCH_ITEM);
+            OnChosen();
             SelectCell(index);
         });
         return cell;

@@ -13,21 +13,34 @@ public abstract class LessonView : CatalogueView
 
     protected override Node Tabs => panel_Tags;
 
+    /// <summary>
+    /// A lesson learned has left the list and the next has come into its cell: it is shown, but not offered until the
+    /// player picks it, so that a second click where Learn was does not learn what he never chose.
+    /// </summary>
+    bool awaitsChoice;
+
     static Color learnedColor => Color.Parse("#fcb145");
     static Color needColor => Color.White;
 
     public override void OnEnter()
     {
+        awaitsChoice = false;
         base.OnEnter();
         RefreshTag(0);
     }
 
     /// <summary>Selects a lesson, when it is listed.</summary>
-    public void Select(int learnID) => SelectCell(learnThings.FindIndex(lesson => lesson.learningID == learnID));
+    public void Select(int learnID)
+    {
+        OnChosen();
+        SelectCell(learnThings.FindIndex(lesson => lesson.learningID == learnID));
+    }
+
+    protected override void OnChosen() => awaitsChoice = false;
 
     public void OnBtn_LearnClick()
     {
-        if (curIndex < 0)
+        if (curIndex < 0 || awaitsChoice)
             return;
         if (LearnSystem.IsCanLearn(learnThings[curIndex], out var tip))
             StartRoutine(Learning(learnThings[curIndex]));
@@ -65,6 +78,8 @@ public abstract class LessonView : CatalogueView
         panel_Details.Describe(lesson.name, Describe(lesson), lesson.icon);
         if (IsKnown(lesson))
             panel_Details.txt_CostTime.Text = GameText.HAS_LEARN2;
+        else if (awaitsChoice)
+            panel_Details.txt_CostTime.Text = GameText.CLICK_TO_CHOOSE_LESSON;
         else if (LearnSystem.IsCanLearn(lesson))
             panel_Details.Offer(LearnSystem.GetLearningTime(lesson), []);
         else
@@ -109,6 +124,9 @@ public abstract class LessonView : CatalogueView
         TimeManager.Pause();
         LearnSystem.AddLearn(lesson.learningID, lesson.unlockItemID);
         Finish(lesson);
-        Relist(lesson);
+        awaitsChoice = true;
+        awaitsChoice = !Relist(lesson);
+        if (curIndex >= 0)
+            ShowDetails(curIndex);
     }
 }

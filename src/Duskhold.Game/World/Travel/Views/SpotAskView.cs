@@ -93,10 +93,16 @@ public sealed class SpotAskView : BaseView
     /// <summary>A click beside the panel.</summary>
     public void OnSpotAskViewClick() => OnBtn_CloseClick();
 
+    /// <summary>
+    /// A place not scouted yet goes by no name, not even one that the story has given it: the line under the title says
+    /// why, where "Emptied: 0%" told nothing of a place never seen.
+    /// </summary>
     static string Progress(PlayerAreaSpot spot)
     {
         if (spot.IsSearched && spot.areaSpotID == WorldMapSystem.AREA_SPOT_SHELTERED)
             return GameText.MY_HOME;
+        if (!spot.IsSearched && WorldMapSystem.Instance.GetArea(spot) == null)
+            return GameText.NOT_SCOUTED_YET;
         var percent = spot.IsSearched ? SearchPoint.SearchPercentOf(spot) : 0;
         return percent == null ? "" : string.Format(GameText.FORMAT_SEARCH_PERCENT, (int)percent);
     }
