@@ -31,6 +31,16 @@ public partial class Enemy
     /// <summary>How far a lying body reaches past its feet, on the side away from its head.</summary>
     const float LyingToes = 0.4f;
 
+    /// <summary>
+    /// How near, in degrees, to the camera's heading the head of a lying body may not point. Seen from its feet such a
+    /// body stands up on the screen, an arm flung over its head and a knee out, and reads as one of the dead walking
+    /// away: players took it for a live one that no lock or blow could reach.
+    /// </summary>
+    const float EndOnDegrees = 45;
+
+    /// <summary>What an end-on lie weighs against a turn, in the units of <see cref="DegreesPerStagger"/>.</summary>
+    const float EndOnCost = 1000;
+
     /// <summary>The layer, above the floor, in which a lying body rests.</summary>
     const float LyingLow = 0.05f,
         LyingHigh = 0.45f;
@@ -64,7 +74,7 @@ public partial class Enemy
         OpenDyingCollider();
         string fall = GetDeadAnimation();
         if (!StoryManager.IsRunning)
-            TurnToFallClear(falls: fall is ANIMATOR_DEAD2 or ANIMATOR_DEAD4 ? 1 : -1);
+            TurnToFallClear(FallsOnItsFace(fall), FallingStaggers);
         animator.SetTrigger(fall);
         if (ContainsKey(KEY_ENEMY_ID))
             StoryManager.instance.StartTrigger($"Enemy{GetString(KEY_ENEMY_ID)}Dead");
@@ -76,21 +86,23 @@ public partial class Enemy
     /// A body with no such way falls as it stands, and is slid.
     /// </summary>
     /// <param name="falls">1 for a body that falls on its face, -1 for one that falls on its back.</param>
-    void TurnToFallClear(int falls)
+    /// <param name="staggers">The steps it may take, from none.</param>
+    void TurnToFallClear(int falls, float[] staggers)
     {
         float length = agent.height + LyingToes;
         var half = new Vector3(LyingHalfBreadth, (LyingHigh - LyingLow) / 2, length / 2);
         var (best, bestCost) = ((Rotation: Node.Rotation, Feet: pos), float.MaxValue);
         // It staggers the way the blow came from, away from where it was about to lie.
         var away = Node.Rotation * Vector3.Forward * -falls;
-        foreach (float stagger in FallingStaggers)
+        foreach (float stagger in staggers)
         foreach (float turn in FallingTurns)
         {
-            float cost = MathF.Abs(turn) / DegreesPerStagger + stagger / StaggerStride;
-            if (cost >= bestCost)
-                continue;
             var rotation = Quaternion.Yaw(turn) * Node.Rotation;
             var lies = rotation * Vector3.Forward * falls;
+            float cost =
+                MathF.Abs(turn) / DegreesPerStagger + stagger / StaggerStride + (LiesEndOn(lies) ? EndOnCost : 0);
+            if (cost >= bestCost)
+                continue;
             var feet = pos + away * stagger;
             var centre = feet + lies * ((agent.height - LyingToes) / 2) + Vector3.Up * ((LyingHigh + LyingLow) / 2);
             bool isClear =
@@ -113,6 +125,26 @@ public partial class Enemy
         Node.Rotation = best.Rotation;
         if (best.Feet != pos)
             Node.MoveLocalTo(Node.Parent?.ToLocal(best.Feet) ?? best.Feet, StaggerSeconds);
+    }
+
+    /// <summary>1 for a fall that leaves the body on its face, -1 for one that leaves it on its back.</summary>
+    static int FallsOnItsFace(string fall) => fall is ANIMATOR_DEAD2 or ANIMATOR_DEAD4 ? 1 : -1;
+
+    /// <summary>Whether a body whose head lies that way from its feet is seen end-on, from its feet.</summary>
+    static bool LiesEndOn(Vector3 headward) =>
+        Camera.Main is { } camera && Vector3.Angle(headward.Flat, camera.Node.Forward.Flat) < EndOnDegrees;
+
+    /// <summary>
+    /// Turns a body that was laid down end-on to the camera, before the rule against it, where it lies: a saved room
+    /// keeps its dead as they fell.
+    /// </summary>
+    void TurnRestoredBodyClear()
+    {
+        int falls = FallsOnItsFace(GetDeadAnimation());
+        if (!LiesEndOn(Node.Rotation * Vector3.Forward * falls))
+            return;
+        TurnToFallClear(falls, [0]);
+        buildData?.rotation = Node.Rotation;
     }
 
     public override void Dead()

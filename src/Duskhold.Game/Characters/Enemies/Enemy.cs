@@ -35,6 +35,7 @@ public partial class Enemy : Role
             Node.Rotation = record.rotation;
             alive = false;
             hp = 0;
+            TurnRestoredBodyClear();
             StepAI();
             return;
         }

@@ -37,14 +37,14 @@ public sealed class FallingBodyTests : IDisposable
     /// <summary>
     /// A zombie killed face to face falls on its back. With the seats behind it, at its back or at a slant, even close
     /// behind it, it is turned as it falls, and staggers if need be, so that it lies on the open floor; with nothing
-    /// behind it, it falls as it stands.
+    /// behind it, and facing across the view, it falls as it stands.
     /// </summary>
     [Theory]
     [InlineData(10, 11.1f, 180, true)]
     [InlineData(10, 11.4f, 180, true)]
     [InlineData(9.2f, 11.2f, 150, true)]
     [InlineData(11.35f, 11.2f, 180, true)]
-    [InlineData(10, 7, 180, false)]
+    [InlineData(10, 7, 90, false)]
     public void AZombieKilledWithSeatsAtItsBackLiesOnTheOpenFloor(float east, float north, float yaw, bool seatsBehind)
     {
         var seats = Stage
@@ -63,6 +63,41 @@ public sealed class FallingBodyTests : IDisposable
         Assert.False(LiesIn(seats, zombie.pos, zombie.Node.Rotation), $"{zombie.pos} turned {zombie.Node.Rotation}");
         if (!seatsBehind)
             Assert.InRange(Quaternion.Angle(standing, zombie.Node.Rotation), 0, 1);
+    }
+
+    /// <summary>
+    /// Seen from its feet, a body whose head points the way the camera looks stands up on the screen, an arm over its
+    /// head, and reads as a live one walking away. One killed facing the camera, which would fall so, is turned as it
+    /// falls; and one that a saved room kept lying so, on its face or on its back, is turned where it lies as the room
+    /// is built again, and kept as turned.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void NoBodyLiesWithItsHeadTheWayTheCameraLooks(bool restored, bool onItsFace)
+    {
+        var looks = Camera.Main!.Node.Forward.Flat.Normalized;
+        // The way its head points, as it falls or as it was kept: on its back the head lies behind it.
+        var facing = Utils.LookRotation(onItsFace ? looks : -looks);
+        var feet = InHall(10, 7);
+        var zombie = LevelBuilder.instance.CreateEnemy(Zombie, feet, facing)!;
+        zombie.stillOrRandomMove = true;
+        var record = new EnemyBuildData(Zombie, true, feet, facing) { alive = !restored, onBack = onItsFace };
+        zombie.Restore(record);
+        box.Step();
+        if (!restored)
+        {
+            Arena.Kill(zombie);
+            box.Until(() => zombie.IsPlayFinish(zombie.GetDeadAnimation()));
+        }
+        box.StepSeconds(1);
+
+        zombie.animator.ApplyPose();
+        var head = zombie.Node.FindDeep("Head")!.Position;
+        Assert.InRange(head.Y, 0, 0.4f);
+        Assert.InRange(Vector3.Angle((head - zombie.pos).Flat, looks), 40, 180);
+        Assert.Equal(zombie.Node.Rotation, record.rotation);
     }
 
     /// <summary>Whether any point of the strip that a body lying on its back from these feet covers is in a collider.</summary>
