@@ -177,6 +177,49 @@ public sealed class TileGridTests
         );
     }
 
+    /// <summary>
+    /// The rooms explored on one visit are still on the map on the next, after the way home, a night, a save and a
+    /// restart; the same holds for a save from before the grids were kept, where they show their walls alone.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheMapKeepsTheExploredRoomsOverANightAndARestart(bool gridsSaved)
+    {
+        using var box = Sandbox.In("Hospital_203010", room: 204101, story: false);
+        box.GoTo("Hospital_203010", 204102);
+        var lab = box.Find("Img_RoomMap").Get<TextureImage>()!.Texture!.Pixels.ToArray();
+        box.GoTo("Hospital_203010", 204108);
+        box.GoTo(Household.Scene);
+        TimeManager.instance.SetCurTime(TimeManager.instance.curTime + 24 * 60);
+        // A save written before the grids were kept has none of them.
+        Action<int> unkept = _ => GameSave.playerPrefs.Remove("SeenRooms");
+        if (!gridsSaved)
+            GameSave.OnSave += unkept;
+        GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false);
+        GameSave.OnSave -= unkept;
+
+        box.Relaunch();
+        box.SkipIntro();
+        new Pilot(box).Continue();
+        box.GoTo("Hospital_203010", 204101);
+        box.Until(() => box.TopView != "TimeLoadingView", seconds: 30);
+        box.Press(Key.M);
+        box.Step(5);
+        var plan = Stage.Live<Minimap>().Single();
+
+        var left = plan.Node.Children.Where(node => node.Name == "LeftRoom").ToList();
+        Assert.DoesNotContain(plan.Node.Children, node => node.Name == "Unexplored");
+        Assert.Single(plan.Node.Children, node => node.Name == "Room");
+        if (gridsSaved)
+        {
+            Assert.Equal(2, left.Count);
+            Assert.Contains(left, room => room.Get<TextureImage>()!.Texture!.Pixels.SequenceEqual(lab));
+        }
+        else
+            Assert.Empty(left);
+    }
+
     /// <summary>A park is one cell larger than the grid's, so its drawing is measured by its own size.</summary>
     [Fact]
     public void TheMinimapKeepsTheHeroInsideAParkOfOneLargeCell()

@@ -7,6 +7,7 @@ public sealed partial class LevelBuilder
     const string KEY_SAVE_ROOM = "SaveRoom";
     const string KEY_SAVE_POSITION = "SavePosition";
     const string KEY_SAVE_ROTATION = "SaveRotation";
+    const string KEY_SEEN_ROOMS = "SeenRooms";
 
     /// <summary>The room to build when the next level scene has loaded.</summary>
     public LoadRoomConfig loadRoomConfig = new();
@@ -17,10 +18,7 @@ public sealed partial class LevelBuilder
     /// <summary>The state of every room, by area instance and room id.</summary>
     Dictionary<string, Dictionary<int, RoomBuildData>> roomBuildDataDict = [];
 
-    /// <summary>
-    /// Each room's grid as the hero last saw it, by area instance and room id, for the map. It is not saved: after a
-    /// restart a room is painted again once he has been in it.
-    /// </summary>
+    /// <summary>Each room's grid as the hero last saw it, by area instance and room id, for the map; saved with the game.</summary>
     readonly Dictionary<(string Area, int Room), SeenRoom> seenRooms = [];
 
     public StoryItemSystem storyItemSys { get; private set; } = null!;
@@ -37,11 +35,14 @@ public sealed partial class LevelBuilder
     /// generated afresh, or a save from before his visit was loaded) has not been seen as it now stands.
     /// </summary>
     public SeenRoom? GetSeenRoom(int roomID) =>
-        seenRooms.TryGetValue((areaInstanceID, roomID), out var seen)
-        && ContainsRoom(areaInstanceID, roomID)
-        && GetRoomBuildData(areaInstanceID, roomID).cellBuildDataList.Count > 0
-            ? seen
-            : null;
+        seenRooms.TryGetValue((areaInstanceID, roomID), out var seen) && HasExplored(roomID) ? seen : null;
+
+    /// <summary>
+    /// The hero has been in the room: its record is built on his first visit and kept, with what he did there, until
+    /// the area is generated afresh.
+    /// </summary>
+    public bool HasExplored(int roomID) =>
+        ContainsRoom(areaInstanceID, roomID) && GetRoomBuildData(areaInstanceID, roomID).cellBuildDataList.Count > 0;
 
     public bool ContainsRoom(string areaInstanceID, int roomID) =>
         roomBuildDataDict.TryGetValue(areaInstanceID, out var rooms) && rooms.ContainsKey(roomID);
@@ -85,6 +86,7 @@ public sealed partial class LevelBuilder
         mapID = roomID = startCellX = startCellY = 0;
         startCellDir = "";
         infoFileDict.Clear();
+        seenRooms.Clear();
         foreach (var area in roomBuildDataDict.Keys.ToList())
             RemoveAreaBuildData(area);
     }
@@ -116,6 +118,7 @@ public sealed partial class LevelBuilder
         loadRoomConfig = store.GetData(KEY_SAVE_ROOM, loadRoomConfig);
         setSaveLocation = true;
         roomBuildDataDict.Remove("");
+        LoadSeenRooms(store);
         LoadSupplyBox(store);
         foreach (var furniture in roomBuildDataDict.Values.SelectMany(FurnitureOf))
             furniture.resourceList.EachRetain();
@@ -127,6 +130,7 @@ public sealed partial class LevelBuilder
         store.SetData(KEY_INFO_FILE_DICT, infoFileDict);
         storyItemSys.SaveData();
         store.SetData(KEY_ROOM_BUILD_DATA_DICT, roomBuildDataDict.Where(area => area.Key != "").ToDictionary());
+        SaveSeenRooms(store);
         SaveSupplyBox(store);
         if (GameManager.instance.sceneStart != SceneStart.Start || loadRoomConfig.IsValid())
             return;
@@ -141,5 +145,33 @@ public sealed partial class LevelBuilder
         store.SetData(KEY_SAVE_ROOM, here);
         store.SetData(KEY_SAVE_POSITION, Player.Instance.Node.Position);
         store.SetData(KEY_SAVE_ROTATION, Player.Instance.Node.Rotation);
+    }
+
+    /// <summary>The grids of the rooms whose records are saved, so that the map still shows them after a restart.</summary>
+    void SaveSeenRooms(PlayerDataPrefs store)
+    {
+        var kept = new Dictionary<string, Dictionary<int, SeenRoomData>>();
+        foreach (var ((area, room), seen) in seenRooms)
+        {
+            if (area == "" || !ContainsRoom(area, room))
+                continue;
+            if (!kept.TryGetValue(area, out var rooms))
+                kept[area] = rooms = [];
+            rooms[room] = SeenRoomData.Pack(seen);
+        }
+        store.SetData(KEY_SEEN_ROOMS, kept);
+    }
+
+    void LoadSeenRooms(PlayerDataPrefs store)
+    {
+        var kept = store.GetData(KEY_SEEN_ROOMS, new Dictionary<string, Dictionary<int, SeenRoomData>>());
+        foreach (var (area, rooms) in kept)
+        {
+            foreach (var (room, data) in rooms)
+            {
+                if (data.Unpack() is { } seen)
+                    seenRooms[(area, room)] = seen;
+            }
+        }
     }
 }

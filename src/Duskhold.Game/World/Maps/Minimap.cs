@@ -93,7 +93,8 @@ public sealed class Minimap : Widget
 
     /// <summary>
     /// The rooms of the floor that the hero has been in, tile by tile as the HUD's map paints them, under the outlines of
-    /// the floor: the others as he left them, then the one he is in as it is now, on top.
+    /// the floor: the others as he left them, then the one he is in as it is now, on top. A room he has been in whose
+    /// tiles were never saved with the game keeps its walls and doors alone, without the word of a room yet to explore.
     /// </summary>
     void DrawRooms(Map map)
     {
@@ -102,7 +103,7 @@ public sealed class Minimap : Widget
         {
             if (level.GetSeenRoom(each.roomID) is { } seen)
                 DrawRoom(each.roomID, seen, "LeftRoom");
-            else
+            else if (!level.HasExplored(each.roomID))
                 MarkUnexplored(each);
         }
         if (level.room is { } here && map.rooms.Contains(here) && level.buildFinished)
