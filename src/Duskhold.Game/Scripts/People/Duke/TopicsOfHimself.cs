@@ -80,7 +80,7 @@ public abstract partial class DukeScript
                 Hero(Line("我在想，你是怎么跟僵尸搏斗的。", "I was wondering how you fight the zombies.")),
                 Duke("Relax", Line("我才不会蠢到去跟它们搏斗。", "I should never be so foolish as to fight them.")),
                 Duke(
-                    Line("啊，你是说灾难前留下的那些物资。", "Ah. You are thinking of the supplies left from before.")
+                    Line("啊，你是说灾难前留下的那些物资。", "Ah. You mean, to get at the supplies left from before.")
                 ),
                 Hero(Line("对，想拿到就得跟僵尸动手。", "Yes. You can't get at them without a fight.")),
                 Duke(Line("你所谓的物资，在我看来都是垃圾。", "What you call supplies, I call rubbish.")),
