@@ -30,6 +30,8 @@ sealed class Samples
         if (type.IsPrimitive)
             return type == typeof(bool) ? next % 2 == 0
                 : type == typeof(long) ? (long)next << 33
+                // A byte holds no more than its own range: members side by side still differ.
+                : type == typeof(byte) || type == typeof(sbyte) ? Convert.ChangeType(next % 100, type)
                 : Convert.ChangeType(next + 0.25, type);
         return type.IsArray ? Fill(Array.CreateInstanceFromArrayType(type, Elements))
             : type.IsAssignableTo(typeof(ICollection)) ? Fill((ICollection)Activator.CreateInstance(type)!)
