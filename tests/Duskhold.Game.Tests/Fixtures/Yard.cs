@@ -106,5 +106,15 @@ sealed class Yard : IDisposable
         return ThingManager.GetWeapon(slot)!;
     }
 
+    /// <summary>The machete in the first hand and, if asked, the loaded pistol in the second, with two clips in the bag.</summary>
+    public static void ArmWithMachete(bool andPistol)
+    {
+        Arm(Items.Machete);
+        if (!andPistol)
+            return;
+        Arm(Pistol, slot: 2);
+        Arm(PistolRounds, slot: 0, count: 24);
+    }
+
     public void Dispose() => Box.Dispose();
 }

@@ -12,7 +12,6 @@ public sealed class SmithHospitalSlowLooksTests(ITestOutputHelper output)
     const int Lobby = 204101;
     const int Stairs = 204103;
     const int EastWing = 204104;
-    const int Machete = 606005;
 
     static Door Gate => Pilot.DoorNamed("WorldMapDoor");
 
@@ -24,12 +23,7 @@ public sealed class SmithHospitalSlowLooksTests(ITestOutputHelper output)
         var box = Sandbox.In(Scene, Lobby, options: new() { Seed = seed, Hero = hero });
         var pilot = new Pilot(box);
         pilot.Settle();
-        Yard.Arm(Machete);
-        if (pistol)
-        {
-            Yard.Arm(Yard.Pistol, slot: 2);
-            Yard.Arm(Yard.PistolRounds, slot: 0, count: 24);
-        }
+        Yard.ArmWithMachete(andPistol: pistol);
         box.StepSeconds(1);
         for (int tries = 0; tries < 3 && (Pilot.Hero.autoSwitchMove || Pilot.Hero.lastRunOrSneak); tries++)
         {

@@ -5,7 +5,6 @@ public sealed class SmithHospitalUpperFloorTests(ITestOutputHelper output)
 {
     const string Scene = "Hospital_203010";
     const int EastWing = 204104;
-    const int Machete = 606005;
 
     static void Sneak(Sandbox box)
     {
@@ -66,12 +65,7 @@ public sealed class SmithHospitalUpperFloorTests(ITestOutputHelper output)
         using var box = Sandbox.In(Scene, EastWing, options: new() { Seed = seed, Hero = hero });
         var pilot = new Pilot(box);
         pilot.Settle();
-        Yard.Arm(Machete);
-        if (pistol)
-        {
-            Yard.Arm(Yard.Pistol, slot: 2);
-            Yard.Arm(Yard.PistolRounds, slot: 0, count: 24);
-        }
+        Yard.ArmWithMachete(andPistol: pistol);
         box.StepSeconds(1);
         Sneak(box);
         if (pistol)

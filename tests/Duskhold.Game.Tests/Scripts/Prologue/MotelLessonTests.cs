@@ -784,14 +784,7 @@ public sealed class MotelLessonTests
     {
         using var box = AtTheMotel();
         var pilot = new Pilot(box) { Flees = true };
-        LureAndStrike(box, pilot, Named("RipperB"));
-        foreach (var enemy in new[] { Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB") })
-        {
-            Arena.Kill(enemy);
-            box.StepSeconds(1);
-        }
-        pilot.Settle();
-        pilot.Enter("ADVFightTrigger1");
+        ThroughTheFirstLesson(box, pilot);
         var gate = Pilot.DoorNamed("WorldMapDoor").openable!;
         Assert.True(pilot.WalkTo(gate.standPoint + new Vector3(aside, 0, 4)));
         var heard = new List<string>();
@@ -811,6 +804,19 @@ public sealed class MotelLessonTests
         Assert.True(Player.InScene("House_203990"));
     }
 
+    /// <summary>The lure is struck, the forecourt's other two lie dead, and the hero steps on to the nest's lesson.</summary>
+    static void ThroughTheFirstLesson(Sandbox box, Pilot pilot)
+    {
+        LureAndStrike(box, pilot, Named("RipperB"));
+        foreach (var enemy in new[] { Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB") })
+        {
+            Arena.Kill(enemy);
+            box.StepSeconds(1);
+        }
+        pilot.Settle();
+        pilot.Enter("ADVFightTrigger1");
+    }
+
     /// <summary>
     /// The nest's scene hands the hero back a few steps from it, where the partner has sent him. A person needs a moment
     /// to see that the keys are his again, and the nest must not have spat on him before then; it spits soon after.
@@ -821,14 +827,7 @@ public sealed class MotelLessonTests
         const float Moment = 2;
         using var box = AtTheMotel();
         var pilot = new Pilot(box) { Flees = true };
-        LureAndStrike(box, pilot, Named("RipperB"));
-        foreach (var enemy in new[] { Named("OrdinaryInfectedPersonA"), Named("JuniorDefenderB") })
-        {
-            Arena.Kill(enemy);
-            box.StepSeconds(1);
-        }
-        pilot.Settle();
-        pilot.Enter("ADVFightTrigger1");
+        ThroughTheFirstLesson(box, pilot);
         pilot.Enter("ADVFightTrigger2");
         Assert.Equal(8, Pilot.Mission(StoryConst.MISSION_PROLOGUE_TRAINING));
         float life = PlayerData.Instance.curPower;
