@@ -356,7 +356,8 @@ public sealed class PrologueTests
     /// Home after the clinic, and the morning after the first night, the story asks for one piece of furniture after
     /// another. A player who has missed the words reads in the journal which: J opens it, though the prologue has the
     /// shortcut keys switched off, and its newest line names the furniture whose icon is shown, under the day on
-    /// which it is asked for: the first evening's under the first day, the morning's under the second.
+    /// which it is asked for: the first evening's under the first day, the morning's and the locker's after the
+    /// clinic under the second.
     /// </summary>
     [Fact]
     public void TheJournalNamesEachPieceOfFurnitureThatThePrologueFirstAsksFor()
@@ -366,6 +367,7 @@ public sealed class PrologueTests
             ["BedCallback"] = ("bed", 1),
             ["ReadingDeskCallback"] = ("reading desk", 2),
             ["WorkbenchCallback"] = ("workbench", 2),
+            ["LockerCallback"] = ("locker", 2),
         };
         using var box = new Sandbox();
         var (_, prologue) = Begin(box);
