@@ -113,8 +113,9 @@ public sealed partial class ChooseBedView
     }
 
     /// <summary>
-    /// An empty stomach gives no life back, and stays empty through the night, so a hero who wakes with it and with life
-    /// short of full has lain hungry for at least the end of it: players woke on half their life and did not know why.
+    /// An empty stomach gives no life back but takes it, and stays empty through the night, so a hero who wakes with it
+    /// and with life short of full has lain hungry for at least the end of it: players woke on half their life and did not
+    /// know why.
     /// </summary>
     static bool HungerHeldLifeBack =>
         PlayerData.Instance is var survivor
