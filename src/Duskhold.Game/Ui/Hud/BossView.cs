@@ -15,7 +15,7 @@ public sealed class BossView : HealthBarView
     Image img_HPNext = null!;
 
     [Child]
-    Label txt_Name = null!;
+    Label txt_BossName = null!;
 
     readonly Subscriptions events = new();
     int shownLayers;
@@ -25,7 +25,7 @@ public sealed class BossView : HealthBarView
         if (LevelBuilder.instance.GetEnemy(bossName) is not Boss { roleData: { } row } boss)
             return;
         ShowHead(row);
-        txt_Name.Text = row.name;
+        txt_BossName.Text = row.name;
         Show(boss.hp, row.hp);
     }
 

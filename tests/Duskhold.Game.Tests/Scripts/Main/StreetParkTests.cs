@@ -58,8 +58,8 @@ public sealed class StreetParkTests
         new Pilot(box).Settle();
         var famine = Pilot.Level.GetEnemy("Famine")!;
 
-        Assert.True(box.Shows("BossView/Txt_Name"));
-        Assert.Equal((famine.roleData!.name, "Famine"), (box.TextOf("BossView/Txt_Name"), famine.roleData.name));
+        Assert.True(box.Shows("BossView/Txt_BossName"));
+        Assert.Equal((famine.roleData!.name, "Famine"), (box.TextOf("BossView/Txt_BossName"), famine.roleData.name));
     }
 
     /// <summary>Hands at a person's pace: a look every so often, and what he does follows from what that look showed.</summary>
