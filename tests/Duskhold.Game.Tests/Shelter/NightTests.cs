@@ -95,13 +95,13 @@ public sealed class NightTests
     }
 
     /// <summary>
-    /// An empty stomach holds life back through a sleep, and the hero who wakes on it is told why: a tester woke on half
-    /// his life with nothing to say that hunger had stopped it. A fed hero is not told.
+    /// An empty stomach drains life through a sleep instead of healing it, and the hero who wakes on it is told why: a
+    /// tester woke on half his life with nothing to say that hunger had stopped the healing. A fed hero is not told.
     /// </summary>
     [Theory]
     [InlineData(0f, 0.5f, true)]
     [InlineData(0.5f, 0.5f, false)]
-    public void AHeroWhomHungerKeptFromHealingIsToldSoOnWaking(float satiety, float life, bool isTold)
+    public void AHeroWhomHungerDrainedInHisSleepIsToldSoOnWaking(float satiety, float life, bool isTold)
     {
         using var home = new Household();
         home.Pilot.Use(BuildingPosition.BED);
@@ -122,7 +122,7 @@ public sealed class NightTests
 
         Assert.Equal(isTold, told);
         if (isTold)
-            Assert.True(Survivor.curPower < Survivor.GetMaxPower(), "hunger held no life back");
+            Assert.True(Survivor.curPower < Survivor.GetMaxPower(), "hunger took no life");
     }
 
     /// <summary>
