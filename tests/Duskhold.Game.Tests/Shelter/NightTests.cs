@@ -95,6 +95,37 @@ public sealed class NightTests
     }
 
     /// <summary>
+    /// An empty stomach drains life through a sleep instead of healing it, and the hero who wakes on it is told why: a
+    /// tester woke on half his life with nothing to say that hunger had stopped the healing. A fed hero is not told.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0.5f, true)]
+    [InlineData(0.5f, 0.5f, false)]
+    public void AHeroWhomHungerDrainedInHisSleepIsToldSoOnWaking(float satiety, float life, bool isTold)
+    {
+        using var home = new Household();
+        home.Pilot.Use(BuildingPosition.BED);
+        GameClock.SetCurTime(GameClock.curTime / 1440 * 1440 + 3 * 60);
+        Survivor.SetBellyfull(satiety * Survivor.heroData.bellyfull);
+        Survivor.SetPower(life * Survivor.heroData.power);
+
+        home.Box.Click("Btn_SleepThroughTheNight");
+        bool told = false;
+        home.Box.Until(
+            () =>
+            {
+                told |= home.Box.Shows("Toast2") && home.Box.TextOf("Toast2") == GameText.SLEPT_HUNGRY;
+                return home.Box.TopView == UIType.PlayerStateView && !ThingManager.IsSleeping();
+            },
+            seconds: 60
+        );
+
+        Assert.Equal(isTold, told);
+        if (isTold)
+            Assert.True(Survivor.curPower < Survivor.GetMaxPower(), "hunger took no life");
+    }
+
+    /// <summary>
     /// A game saved in the small hours, as chapter one's first is and every retry after a death, loads at home at night
     /// with nothing on the screen to say that the bed ends the night: players waited minutes for the morning. They are told
     /// once a night, and again after every load; not by day, and not in the prologue, whose nights the story leads.
@@ -149,15 +180,17 @@ public sealed class NightTests
     }
 
     /// <summary>
-    /// A hero who is at home by day with the life bar out of the green is told once a homecoming that the bed gives life
-    /// back: a tester went out on half his life four times, and found the bed only by chance. Not at night, when the bed
-    /// is told of anyway, nor in the prologue, whose homecomings the story leads.
+    /// A hero who is at home by day with the life bar in the red is told once a homecoming that the bed gives life back: a
+    /// tester went out hurt four times, and found the bed only by chance. The word says that life is low, so not while the
+    /// bar still shows it steady; nor at night, when the bed is told of anyway, nor in the prologue, whose homecomings the
+    /// story leads.
     /// </summary>
     [Theory]
-    [InlineData(10 * 60, 0.5f, false, true)]
+    [InlineData(10 * 60, 0.35f, false, true)]
+    [InlineData(10 * 60, 0.6f, false, false)]
     [InlineData(10 * 60, 0.75f, false, false)]
-    [InlineData(2 * 60, 0.5f, false, false)]
-    [InlineData(10 * 60, 0.5f, true, false)]
+    [InlineData(2 * 60, 0.35f, false, false)]
+    [InlineData(10 * 60, 0.35f, true, false)]
     public void AHurtHeroAtHomeIsToldOnceThatTheBedGivesLifeBack(int minute, float life, bool inPrologue, bool isTold)
     {
         using var home = new Household();

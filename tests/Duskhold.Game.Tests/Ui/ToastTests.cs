@@ -72,6 +72,7 @@ public sealed class ToastTests
         nameof(GameText.NO_CLEAR_LINE),
         nameof(GameText.FORMAT_NOT_ENOUGH2),
         nameof(GameText.STRUCK_BEHIND_A_WINDOW),
+        nameof(GameText.SLEPT_HUNGRY),
     ];
 
     /// <summary>The hero's word in passing at the ward's door, the one remark of the prologue.</summary>

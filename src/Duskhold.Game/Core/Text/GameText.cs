@@ -323,6 +323,9 @@ public static class GameText
     /// <summary>The attack key, with a gun or a throw, while every enemy in view stands behind something.</summary>
     public static string NO_CLEAR_LINE => Text(228);
 
+    /// <summary>On waking with an empty stomach and life short of full: hunger drained life instead of healing it.</summary>
+    public static string SLEPT_HUNGRY => Text(229);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

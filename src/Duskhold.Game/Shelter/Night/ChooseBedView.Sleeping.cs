@@ -112,11 +112,23 @@ public sealed partial class ChooseBedView
         }
     }
 
+    /// <summary>
+    /// An empty stomach gives no life back but takes it, and stays empty through the night, so a hero who wakes with it
+    /// and with life short of full has lain hungry for at least the end of it: players woke on half their life and did not
+    /// know why.
+    /// </summary>
+    static bool HungerDrainedLife =>
+        PlayerData.Instance is var survivor
+        && survivor.GetBellyfull() <= 0
+        && survivor.curPower < survivor.GetMaxPower();
+
     IEnumerator GetUp(Thing bed, NPC? zivov)
     {
         // The night is over: the bar that says he sleeps goes before the word that he has woken comes.
         panel_Update.SetActive(false);
         Toast(GameText.SLEEP_END);
+        if (HungerDrainedLife)
+            UIManager.ShowToast2(GameText.SLEPT_HUNGRY, showTime: 6);
         bed.costTime = 0;
         AudioManager.PlaySound(AudioManager.SOUND_ID_CLOCK);
         yield return Wait.RealSeconds(AlarmClockSeconds);

@@ -1,6 +1,9 @@
 namespace Duskhold.Game.Ui;
 
-/// <summary>A boss's hit points, as layers that are worn away one after the other.</summary>
+/// <summary>
+/// A boss's hit points, as layers that are worn away one after the other, under its name: the journal and the death card
+/// call it by that name, and the player should have seen it before they do.
+/// </summary>
 public sealed class BossView : HealthBarView
 {
     public int maxLayer = 4;
@@ -11,6 +14,9 @@ public sealed class BossView : HealthBarView
     [Child]
     Image img_HPNext = null!;
 
+    [Child]
+    Label txt_BossName = null!;
+
     readonly Subscriptions events = new();
     int shownLayers;
 
@@ -19,6 +25,7 @@ public sealed class BossView : HealthBarView
         if (LevelBuilder.instance.GetEnemy(bossName) is not Boss { roleData: { } row } boss)
             return;
         ShowHead(row);
+        txt_BossName.Text = row.name;
         Show(boss.hp, row.hp);
     }
 

@@ -122,8 +122,9 @@ public sealed partial class LevelBuilder
     }
 
     /// <summary>
-    /// A player who comes home hurt is told by day, once, that the bed gives life back: players who had never slept by
-    /// day went out again on half their life, not knowing that only the hours heal it. At night the bed is told of anyway.
+    /// A player who comes home badly hurt is told by day, once, that the bed gives life back: players who had never slept
+    /// by day went out again on little life, not knowing that only the hours heal it. The word says that life is low, so
+    /// it comes when the bar says so too, in the red with the heartbeat. At night the bed is told of anyway.
     /// </summary>
     void TellOfRest()
     {
@@ -136,7 +137,7 @@ public sealed partial class LevelBuilder
             || Player.InPrologue
             || UIManager.Instance.PeekOrNull() != UIType.PlayerStateView
             || ThingManager.GetBuilding(BuildingPosition.BED) is null
-            || PlayerData.Instance.GetLiveColor() == PlayerData.LIVE_GREEN
+            || PlayerData.Instance.GetLiveColor() != PlayerData.LIVE_RED
         )
             return;
         toldOfRest = true;

@@ -44,6 +44,24 @@ public sealed class StreetParkTests
         Assert.True(PlayerData.Instance.IsAlive(), $"the hero fell with Famine at {famine.hp}");
     }
 
+    /// <summary>
+    /// The big one's bar bears the name by which the journal and the death card call it: a tester met "Famine" first in
+    /// his journal, after the fight, and wondered who that was.
+    /// </summary>
+    [Fact]
+    public void TheBigOnesBarBearsTheNameThatTheJournalAndTheDeathCardGiveIt()
+    {
+        using var box = Sandbox.In(
+            "Park_203001",
+            prepare: () => SetMissions("MISSION_CHAPTER=1, MISSION_FAMINE_FIGHT=1")
+        );
+        new Pilot(box).Settle();
+        var famine = Pilot.Level.GetEnemy("Famine")!;
+
+        Assert.True(box.Shows("BossView/Txt_BossName"));
+        Assert.Equal((famine.roleData!.name, "Famine"), (box.TextOf("BossView/Txt_BossName"), famine.roleData.name));
+    }
+
     /// <summary>Hands at a person's pace: a look every so often, and what he does follows from what that look showed.</summary>
     sealed class Person(Sandbox box, Pilot pilot, float reaction, Random chance)
     {

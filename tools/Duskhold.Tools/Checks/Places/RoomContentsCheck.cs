@@ -1,6 +1,11 @@
+using System.Text.RegularExpressions;
+
 namespace Duskhold.Tools;
 
-/// <summary>What a room names must be in the tables, and what is certain to be found there must not need a key.</summary>
+/// <summary>
+/// What a room names must be in the tables, and what is certain to be found there must not need a key. A document goes
+/// into whichever container the room's draw gives it, so neither its name nor its description may say what it lies in.
+/// </summary>
 public sealed class RoomContentsCheck : RoomCheck
 {
     const int HospitalLobby = 204101;
@@ -18,6 +23,10 @@ public sealed class RoomContentsCheck : RoomCheck
         ];
         foreach (var item in items.Distinct().Where(item => tables.GetData<ItemAll>().GetItemData(item) is null))
             yield return $"there is no item {item}";
+
+        foreach (var id in room.Documents)
+            if (tables.GetData<ItemAll>().GetItemData(id) is { } document && LiesIn(document) is { } kind)
+                yield return $"the document {id} says that it lies in a {kind}, but may be drawn into any container";
 
         var roles = room.Enemies.Concat(room.Roles).Select(role => role.Id).Concat(room.Monsters?.Pack.Keys ?? []);
         foreach (var role in roles.Except(tables.GetData<Roles>().roleDatas.Select(row => row.id)))
@@ -43,4 +52,11 @@ public sealed class RoomContentsCheck : RoomCheck
         )
             yield return $"'{name}' has no Chinese label";
     }
+
+    static string? LiesIn(ItemData document) =>
+        PlaceKit
+            .Current.Containers.All.Select(kind => kind.Name.Replace('-', ' '))
+            .FirstOrDefault(kind =>
+                Regex.IsMatch($"{document.name} {document.bewrite}", $@"\b{kind}s?\b", RegexOptions.IgnoreCase)
+            );
 }

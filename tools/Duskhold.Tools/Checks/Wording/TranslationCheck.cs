@@ -6,14 +6,29 @@ namespace Duskhold.Tools;
 /// A language that its glossary calls complete has every text, and none stale. In every language, what has been
 /// translated keeps the tags and placeholders of its English and the glossary's words; and no language keeps a story
 /// line that no script has, unless it is marked unused. No ending is joined to a key's cap. A language whose glossary
-/// names its apostrophe writes no other.
+/// names its apostrophe writes no other. The English names the two parts of the city as places.
 /// </summary>
 public sealed class TranslationCheck : IContentCheck
 {
     public IEnumerable<string> FindProblems() =>
         Language
             .All.Where(language => language != Language.English)
-            .SelectMany(language => ProblemsIn(Review.Of(language.Code)));
+            .SelectMany(language => ProblemsIn(Review.Of(language.Code)))
+            .Concat(EnglishProblems());
+
+    /// <summary>The two parts of the walled city, which every language but two names as places of their own.</summary>
+    static readonly string[] CityParts = ["North City", "South City"];
+
+    /// <summary>An English text that writes a part of the city without its capitals.</summary>
+    static IEnumerable<string> EnglishProblems()
+    {
+        // Every language but Chinese needs every English text; Chinese is translated from, not into.
+        var needs = Needs.Of(Language.All.First(each => each != Language.English && each != Language.Chinese).Code);
+        foreach (var need in needs)
+        foreach (var part in CityParts)
+            if (need.English.Contains(part, StringComparison.OrdinalIgnoreCase) && !need.English.Contains(part))
+                yield return $"en: {need.File}: {need.At} writes \"{part}\" without its capitals: \"{need.English}\"";
+    }
 
     public static IEnumerable<string> ProblemsIn(Review review)
     {

@@ -1,6 +1,6 @@
 namespace Duskhold.Tools;
 
-/// <summary>From the assembly to BB's plan: the north city, the gas mask, the Plague and the flight from Death.</summary>
+/// <summary>From the assembly to BB's plan: the North City, the gas mask, the Plague and the flight from Death.</summary>
 public sealed class ChapterThree(Pilot pilot, Forager forager) : NorthChapter(pilot, forager)
 {
     const int PlanHeard = 3;

@@ -91,7 +91,7 @@ public static partial class Stores
 
     /// <summary>
     /// What the car's next refuel takes and the stores lack, once the car is down to its last fortnight of driving. Without
-    /// the car the north city is beyond a day's walk.
+    /// the car the North City is beyond a day's walk.
     /// </summary>
     public static IEnumerable<Ingredient> MissingForCar =>
         ThingManager.GetBuilding(BuildingPosition.CAR) is { } car && ThingManager.GetDurablePercent(car) < LowCar

@@ -1,6 +1,6 @@
 namespace Duskhold.Tools;
 
-/// <summary>A building of the north city whose only story is its ventilator.</summary>
+/// <summary>A building of the North City whose only story is its ventilator.</summary>
 /// <param name="Mission">It is 1 once the fog is bottled.</param>
 public sealed record FogPlace(int Spot, string Scene, int VentilatorRoom, int Mission)
 {

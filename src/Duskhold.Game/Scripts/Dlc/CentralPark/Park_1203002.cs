@@ -26,7 +26,7 @@ public sealed class Park_1203002 : StoryConst_DLC
         yield return Alone(
             Line(
                 "这就是扎迪说的电网了。想去南城，就得毁了它。",
-                "So this is the fence Zadi spoke of. To reach the south city, it has to go."
+                "So this is the fence Zadi spoke of. To reach the South City, it has to go."
             )
         );
         yield return Relaxed(

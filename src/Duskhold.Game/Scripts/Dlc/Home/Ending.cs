@@ -49,7 +49,7 @@ public sealed partial class Sheltered_1203003
                 "Relax",
                 Line(
                     "说来话长，那条河一路把我冲到了南城……",
-                    "It's a long story. That river swept me all the way to the south city, and…"
+                    "It's a long story. That river swept me all the way to the South City, and…"
                 )
             ),
             Relaxed(ToFloat(Line("说重点。", "The point."))),
@@ -217,7 +217,7 @@ public sealed partial class Sheltered_1203003
     {
         const float Pause = 0.6f;
         OnOffCamera(false);
-        yield return Thought(Line("南城的幸存者们……", "The survivors of the south city…"), 2.2f);
+        yield return Thought(Line("南城的幸存者们……", "The survivors of the South City…"), 2.2f);
         yield return Delay(Pause);
         yield return InputWords(
             600,
@@ -247,7 +247,7 @@ public sealed partial class Sheltered_1203003
         yield return Thought(Line("毕竟……", "After all…"), 1.8f, size: 60, COLOR_RED);
         yield return Thought(Line("这是我最后的机会。", "This is my last chance."), 2.6f, size: 60, COLOR_RED);
         PlayMusicFadeOut(SOUND_GOOD_ENDING_MUSIC, 3, EndingMusicSlot);
-        yield return Thought(Line("南城，我来了。", "South city, here I come."), 3.6f, size: 60);
+        yield return Thought(Line("南城，我来了。", "South City, here I come."), 3.6f, size: 60);
     }
 
     static IEnumerator Thought(StoryLine text, float stay, int size = 50, int color = COLOR_WHITE) =>

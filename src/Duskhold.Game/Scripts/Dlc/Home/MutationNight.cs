@@ -139,7 +139,7 @@ public sealed partial class Sheltered_1203003
                 "Praise",
                 Line(
                     "跟这儿比，南城简直是天堂。老大的弟弟一定没事。",
-                    "The south city is heaven compared with this, boss. He'll be fine."
+                    "The South City is heaven compared with this, boss. He'll be fine."
                 )
             ),
             Relaxed(ToZadi(Line("但愿。你有什么线索？", "He'd better be. What have you got?"))),

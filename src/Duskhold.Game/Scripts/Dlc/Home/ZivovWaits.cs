@@ -41,7 +41,7 @@ public sealed partial class Sheltered_1203003
             ToZivov(
                 Line(
                     "给你采药的时候掉进河里，被冲到南城去了。",
-                    "He fell into the river, picking your herbs. It took him to the south city."
+                    "He fell into the river, picking your herbs. It took him to the South City."
                 )
             ),
             Zivov("Panic", Line("对不起……我一定会帮你把他找回来。", "I'm so sorry. I will help you get him back.")),

@@ -57,7 +57,7 @@ public sealed partial class Forest_1203080
                 "Wave",
                 Line(
                     "水太急了，老大，根本追不上。我看他多半会被冲到南城去。",
-                    "The river's too fast to follow, boss. I'd say it will carry him to the south city."
+                    "The river's too fast to follow, boss. I'd say it will carry him to the South City."
                 )
             ),
             ToZadi(Line("唉，这个傻小子……", "Ah, that fool of a boy…")),

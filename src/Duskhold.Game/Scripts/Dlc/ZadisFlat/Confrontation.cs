@@ -158,7 +158,7 @@ public sealed partial class Apartment_1203043
                 "Relax",
                 Line(
                     "我也只能怀疑啊，老大。找到<color=#ff0000>修理工具和三个保险丝</color>，把它修好，说不定就能去南城了。这回我来帮您。",
-                    "Suspicions are all I have, boss. Find <color=#ff0000>repair tools and three fuses</color>, mend it, and we may get to the south city. This time I'll help."
+                    "Suspicions are all I have, boss. Find <color=#ff0000>repair tools and three fuses</color>, mend it, and we may get to the South City. This time I'll help."
                 )
             ),
             ToZadi(

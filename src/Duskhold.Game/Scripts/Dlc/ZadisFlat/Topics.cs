@@ -227,7 +227,7 @@ public sealed partial class Apartment_1203043
                 "YesSir",
                 Line(
                     "是我失言了，老大。他很可能还活着，南城可比这儿强多了。",
-                    "I spoke out of turn, boss. He may very well be. The south city's far better off than here."
+                    "I spoke out of turn, boss. He may very well be. The South City's far better off than here."
                 )
             ),
             ToZadi(

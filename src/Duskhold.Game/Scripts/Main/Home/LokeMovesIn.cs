@@ -63,7 +63,7 @@ public sealed partial class Sheltered_203000
         yield return Loke(
             Line(
                 "也不完全是。我执行救援任务时撞上了僵尸，掉进河里，醒来就在南城了。",
-                "Not as such. I was out rescuing, ran into zombies, fell in the river, and woke up in the south city."
+                "Not as such. I was out rescuing, ran into zombies, fell in the river, and woke up in the South City."
             )
         );
         yield return Hero(

@@ -1,6 +1,6 @@
 namespace Duskhold.Game.Scripts;
 
-// BB wants Miller in the north city, and comes with words or with a gun.
+// BB wants Miller in the North City, and comes with words or with a gun.
 public sealed partial class House_203050
 {
     const string Boss = NPC_BIG_BROTHER;

@@ -1,6 +1,6 @@
 namespace Duskhold.Game.Scripts;
 
-/// <summary>The house in the north city where Miller grew up, and where he goes to ground after his move.</summary>
+/// <summary>The house in the North City where Miller grew up, and where he goes to ground after his move.</summary>
 public sealed class House_203056 : NorthMillerScript
 {
     protected override StoryLine ThanksForConsole =>

@@ -1,6 +1,6 @@
 namespace Duskhold.Game.Scripts;
 
-/// <summary>The police post in the north city, to which Catherine and Angel move after the first guard battle.</summary>
+/// <summary>The police post in the North City, to which Catherine and Angel move after the first guard battle.</summary>
 public sealed partial class PoliceOffice_203061 : SolomanHomeScript
 {
     const string CatherinesPlace = "CatherineNewHome";

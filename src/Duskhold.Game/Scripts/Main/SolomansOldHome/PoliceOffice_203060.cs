@@ -1,6 +1,6 @@
 namespace Duskhold.Game.Scripts;
 
-/// <summary>The old precinct house in the south city, where Catherine and Angel live behind a walled yard.</summary>
+/// <summary>The old precinct house in the South City, where Catherine and Angel live behind a walled yard.</summary>
 public sealed partial class PoliceOffice_203060 : SolomanHomeScript
 {
     const int THING_ANGELS_LETTER = 607106;

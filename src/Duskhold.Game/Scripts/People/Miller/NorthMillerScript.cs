@@ -1,12 +1,12 @@
 namespace Duskhold.Game.Scripts;
 
-/// <summary>Either of Miller's homes in the north city, where BB keeps him in food and he can do without his teddy.</summary>
+/// <summary>Either of Miller's homes in the North City, where BB keeps him in food and he can do without his teddy.</summary>
 public abstract class NorthMillerScript : MillerScript
 {
-    /// <summary>His shop in the north city.</summary>
+    /// <summary>His shop in the North City.</summary>
     const int SHOP_Miller北城交易 = 504009;
 
-    /// <summary>His shop in the north city, at the hardest difficulty.</summary>
+    /// <summary>His shop in the North City, at the hardest difficulty.</summary>
     const int SHOP_Miller北城交易困难 = 504018;
 
     /// <summary>What is said when he hands the teddy back.</summary>

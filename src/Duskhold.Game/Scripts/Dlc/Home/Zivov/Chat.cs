@@ -101,7 +101,7 @@ public sealed partial class Sheltered_1203003
             3 => InTurn(
                 Zivov(
                     "Thinking",
-                    Line("你说，南城会有幸存者吗？", "Do you suppose there are survivors in the south city?")
+                    Line("你说，南城会有幸存者吗？", "Do you suppose there are survivors in the South City?")
                 ),
                 ToZivov(Line("肯定有，那边的灾情轻一些。", "There must be. It wasn't hit as hard.")),
                 Zivov(Line("其中会不会有女人？", "Might some of them be women?")),
