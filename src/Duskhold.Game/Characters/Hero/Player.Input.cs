@@ -247,6 +247,8 @@ public sealed partial class Player
             // another clawed at him seemed to have gone mad: the screen says why, and how to take the one at hand.
             if (!isInWeaponRange(locked) && IsAnotherAtHand(locked))
                 UIManager.ShowToast2(GameText.LOCKED_ON_ELSEWHERE);
+            else
+                TellOfClosingIn(locked);
         }
         return true;
     }
@@ -283,6 +285,23 @@ public sealed partial class Player
         ClickZombie(zombie);
         if (GetAction() is ActionClickZombie)
             autoMoveDir = moveDir;
+        TellOfClosingIn(zombie);
+    }
+
+    /// <summary>
+    /// A gun or a bomb goes for an enemy beyond its range by walking the hero up to it first. A player who pressed to
+    /// fire at the boss across the park saw the hero set off towards it instead, and thought the key had gone wrong:
+    /// the screen says why he walks.
+    /// </summary>
+    void TellOfClosingIn(Enemy zombie)
+    {
+        if (
+            !weapon.IsSwung
+            && GetAction() is ActionClickZombie walk
+            && walk.zombie == zombie
+            && !isInWeaponRange(zombie)
+        )
+            UIManager.ShowToast2(GameText.CLOSING_IN);
     }
 
     void AutoAttack()

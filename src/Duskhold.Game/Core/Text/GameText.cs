@@ -323,6 +323,9 @@ public static class GameText
     /// <summary>The attack key, with a gun or a throw, while every enemy in view stands behind something.</summary>
     public static string NO_CLEAR_LINE => Text(228);
 
+    /// <summary>The attack key, with a gun or a throw, sends the hero walking at an enemy beyond the weapon's range.</summary>
+    public static string CLOSING_IN => Text(229);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;
