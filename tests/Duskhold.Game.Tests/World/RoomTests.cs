@@ -338,6 +338,44 @@ public sealed class RoomTests
     }
 
     /// <summary>
+    /// The window of what was found comes up by itself as the bar fills. The attack key, pressed at the dead as it
+    /// came up, used to take all; a press in its first moment does nothing, and one after it takes all.
+    /// </summary>
+    [Fact]
+    public void APressAsTheSearchWindowComesUpIsNotTakenForTakeAll()
+    {
+        using var box = Sandbox.In("Hospital_203991", 203991, story: false);
+        KillAll(box);
+        var chest = Level.furnitureWithResourcesList[0];
+        ThingManager.AddThings(chest.buildData.resourceList, Thing.Get(Duskhold.Tools.Items.Bandage, 2, Thing.InBag));
+        int bandages = ThingManager.GetThingCount(Duskhold.Tools.Items.Bandage);
+        chest.openable!.GotoAndOpen();
+        box.Until(() => box.TopView == UIType.SearchView, seconds: 10);
+
+        box.Press(Key.Space);
+        box.Step(2);
+        Assert.Equal(bandages, ThingManager.GetThingCount(Duskhold.Tools.Items.Bandage));
+
+        box.StepSeconds(PressGuard.Seconds);
+        box.Press(Key.Space);
+        box.Step(2);
+        Assert.Equal(bandages + 2, ThingManager.GetThingCount(Duskhold.Tools.Items.Bandage));
+        Assert.Empty(chest.buildData.resourceList);
+
+        // And so each time that a search comes up, not only the first.
+        box.Press(Key.Escape);
+        box.Step(2);
+        ThingManager.AddThings(chest.buildData.resourceList, Thing.Get(Duskhold.Tools.Items.Bandage, 1, Thing.InBag));
+        box.StepSeconds(0.5f);
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+        chest.openable.GotoAndOpen();
+        box.Until(() => box.TopView == UIType.SearchView, seconds: 10);
+        box.Press(Key.Space);
+        box.Step(2);
+        Assert.Single(chest.buildData.resourceList);
+    }
+
+    /// <summary>
     /// A zombie breaks off the search of the chest by the yard's gate: it comes while the hero walks there, or while the
     /// bar fills, or its blow lands during the search. The hero kills it; then the key, and a click on the icon, each
     /// take the search up again, rather than leave a container that glows and can no longer be searched.
@@ -597,6 +635,7 @@ public sealed class RoomTests
 
         crate.openable!.GotoAndOpen();
         box.Until(() => box.TopView == UIType.SearchView);
+        box.StepSeconds(PressGuard.Seconds);
         box.Click("Btn_PickUpAll");
         Assert.Equal(5, ThingManager.GetThingCount(605031));
 
@@ -638,6 +677,7 @@ public sealed class RoomTests
         Assert.True(GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false));
         Crate().openable!.GotoAndOpen();
         box.Until(() => box.TopView == UIType.SearchView);
+        box.StepSeconds(PressGuard.Seconds);
         box.Click("Btn_PickUpAll");
         box.Click("Btn_Close");
         Level.DeleteSupplyBox();
