@@ -260,6 +260,32 @@ public sealed class AttackKeyTests
     }
 
     /// <summary>
+    /// The one locked on to is behind a wall while another claws at the hero. The key used to say only that the wall
+    /// was in the way, press after press, and the shotgun never fired while the claws took her life; it goes for the
+    /// one at hand, and the lock moves to it.
+    /// </summary>
+    [Theory]
+    [InlineData(Shotgun)]
+    [InlineData(Machete)]
+    public void WithTheLockedOneBehindAWallTheKeyStrikesTheOneClawingTheHero(int weapon)
+    {
+        using var yard = new Yard(Walled.Value);
+        ArmLoaded(yard, weapon);
+        var walledOff = yard.PlaceDummy(north: 5);
+        walledOff.stillOrRandomMove = true;
+        TheHero.focus = walledOff;
+        var clawing = yard.Place(Zombie, 0.3f, -1.3f, yaw: 0);
+        (clawing.stillOrRandomMove, clawing.haveSeenPlayer) = (false, true);
+        int life = clawing.hp;
+
+        yard.Box.Press(Key.Space);
+        yard.Box.Until(() => clawing.hp < life, seconds: 2);
+
+        Assert.Same(clawing, TheHero.focus);
+        Assert.Equal(100_000, walledOff.hp);
+    }
+
+    /// <summary>
     /// The motel's drinks machine, and the end of a wall by a doorway in the hospital, stood across the line from the
     /// hero's eyes to a locked enemy a few steps round it, and the key said that a wall was in the way. Where the way
     /// round is short, he goes round and strikes or shoots, with a blade as with a gun; the far side of a long wall
