@@ -376,6 +376,34 @@ public sealed class RoomTests
     }
 
     /// <summary>
+    /// The dead that see the hero at a search break it off before any of them strikes, and the screen says why he has
+    /// stood up: a player who had looked away from the bar thought him still at it as they closed in.
+    /// </summary>
+    [Fact]
+    public void TheDeadThatBreakOffASearchAreToldOf()
+    {
+        using var box = Sandbox.In(Workshop, RepairBay, story: false);
+        var chest = Level.furnitureWithResourcesList[0].openable!;
+        var striker = Enemies.MinBy(enemy => Vector3.Distance(enemy.pos, chest.standPoint))!;
+        KillAll(box, but: striker);
+        striker.Node.SetActive(false);
+        var hero = Player.Instance;
+        hero.Trans(chest.standPoint, Quaternion.LookRotation((chest.Node.Position - chest.standPoint).WithY(0)));
+        box.StepSeconds(0.5f);
+        chest.GotoAndOpen();
+        box.Until(chest.IsOpening, seconds: 10);
+
+        striker.SetPosition(hero.pos + hero.Node.Right * 4, Quaternion.LookRotation(-hero.Node.Right));
+        striker.Node.SetActive(true);
+        striker.haveSeenPlayer = true;
+        box.Until(() => !chest.IsOpening(), seconds: 2);
+        box.Step(2);
+
+        Assert.Equal(100, PlayerData.Instance.curPower);
+        Assert.Equal(GameText.SEARCH_IN_FIGHT, box.Shows("Toast2") ? box.TextOf("Toast2") : null);
+    }
+
+    /// <summary>
     /// A zombie breaks off the search of the chest by the yard's gate: it comes while the hero walks there, or while the
     /// bar fills, or its blow lands during the search. The hero kills it; then the key, and a click on the icon, each
     /// take the search up again, rather than leave a container that glows and can no longer be searched.
