@@ -7,6 +7,7 @@ namespace Duskhold.Game.Tests;
 public sealed class AttackKeyTests
 {
     const int PetrolBomb = 606021;
+    const int Shotgun = 606012;
 
     /// <summary>
     /// An enemy in plain sight but beyond the reach of the searches used to be answered with "No target", as if there
@@ -38,6 +39,43 @@ public sealed class AttackKeyTests
         };
         Assert.Equal(expected, yard.Box.Shows("Toast2") ? yard.Box.TextOf("Toast2") : null);
         Assert.Equal(toast == null, TheHero.GetAction() is ActionClickZombie);
+    }
+
+    /// <summary>
+    /// A gun goes for an enemy beyond its range by walking the hero up to it, which a player who pressed to fire took
+    /// for a key gone wrong: the screen says why he walks, whether the enemy was locked or only in view. Within range,
+    /// or with a blade, whose every blow starts with a walk, nothing is said.
+    /// </summary>
+    [Theory]
+    [InlineData(Shotgun, 7f, -3f, false, true)]
+    [InlineData(Shotgun, 7f, -3f, true, true)]
+    [InlineData(Shotgun, 4f, -2f, false, false)]
+    [InlineData(Pistol, 7f, -3f, true, false)]
+    [InlineData(Machete, 2.5f, 0f, false, false)]
+    public void AGunThatTheKeySendsWalkingAtAnEnemyOutOfItsRangeSaysSo(
+        int weapon,
+        float east,
+        float north,
+        bool locked,
+        bool toldOfIt
+    )
+    {
+        using var yard = new Yard();
+        ArmLoaded(yard, weapon);
+        var target = yard.Place(Zombie, east, north, yaw: 270);
+        target.SetAI("");
+        if (locked)
+            TheHero.focus = target;
+
+        yard.Box.Press(Key.Space);
+        yard.Box.Step(2);
+
+        Assert.Equal(
+            toldOfIt ? GameText.CLOSING_IN : null,
+            yard.Box.Shows("Toast2") ? yard.Box.TextOf("Toast2") : null
+        );
+        Assert.IsAssignableFrom<ActionAssault>(TheHero.GetAction());
+        yard.Box.Until(() => target.hp < target.roleData!.hp, seconds: 6);
     }
 
     /// <summary>
@@ -219,6 +257,32 @@ public sealed class AttackKeyTests
         Assert.True(Vector3.Distance(Middle, TheHero.pos) < 0.1f, $"the hero went to {TheHero.pos}");
         Assert.Equal(behindTheWall, held.count * held.durable == unused);
         Assert.Equal(behindTheWall, target.hp == 100_000);
+    }
+
+    /// <summary>
+    /// The one locked on to is behind a wall while another claws at the hero. The key used to say only that the wall
+    /// was in the way, press after press, and the shotgun never fired while the claws took her life; it goes for the
+    /// one at hand, and the lock moves to it.
+    /// </summary>
+    [Theory]
+    [InlineData(Shotgun)]
+    [InlineData(Machete)]
+    public void WithTheLockedOneBehindAWallTheKeyStrikesTheOneClawingTheHero(int weapon)
+    {
+        using var yard = new Yard(Walled.Value);
+        ArmLoaded(yard, weapon);
+        var walledOff = yard.PlaceDummy(north: 5);
+        walledOff.stillOrRandomMove = true;
+        TheHero.focus = walledOff;
+        var clawing = yard.Place(Zombie, 0.3f, -1.3f, yaw: 0);
+        (clawing.stillOrRandomMove, clawing.haveSeenPlayer) = (false, true);
+        int life = clawing.hp;
+
+        yard.Box.Press(Key.Space);
+        yard.Box.Until(() => clawing.hp < life, seconds: 2);
+
+        Assert.Same(clawing, TheHero.focus);
+        Assert.Equal(100_000, walledOff.hp);
     }
 
     /// <summary>
@@ -527,7 +591,7 @@ public sealed class AttackKeyTests
         var held = Arm(weapon, count: weapon == PetrolBomb ? 3 : 1);
         if (ThingManager.GetWeaponData(weapon)!.maxBullet > 0)
         {
-            Give(PistolRounds, ThingManager.GetWeaponData(weapon)!.maxBullet);
+            Give(ThingManager.GetWeaponData(weapon)!.consumeItemID, ThingManager.GetWeaponData(weapon)!.maxBullet);
             yard.Box.Press(Key.R);
             yard.Box.Until(() => TheHero.parellelAction == null);
         }

@@ -169,6 +169,37 @@ public sealed class HeroLifeTests
         yard.Box.Until(() => yard.Box.TopView == UIType.PlayerInfoView, seconds: 3);
     }
 
+    /// <summary>
+    /// Three of the dead claw at the hero and the bag's key is pressed, once, at some moment of their blows. A blow that
+    /// landed as the bag came off used to drop it, and the hero stood there under their claws until the death card
+    /// came; and a press in a reel waited for it. The bag opens within the time that taking it off takes.
+    /// </summary>
+    [Fact]
+    public void TheBagKeyUnderACrowdsClawsOpensTheBagAtOnceWhateverTheBlowsAreAt()
+    {
+        const float TakingItOff = 0.55f;
+        for (int wait = 0; wait < 120; wait += 10)
+        {
+            using var yard = new Yard(hero: 2);
+            foreach (var (id, east) in ((int, float)[])[(Zombie, -0.8f), (100016, 0), (100003, 0.8f)])
+            {
+                var zombie = yard.Place(id, east, 1.4f, yaw: 180);
+                (zombie.stillOrRandomMove, zombie.haveSeenPlayer, zombie.hp) = (false, true, 100_000);
+            }
+            yard.Box.Until(() => TheHero.GetAction() is ActionBeaten, seconds: 10);
+            yard.Box.Step(wait);
+
+            yard.Box.Press(Key.B);
+
+            float pressed = Clock.Time;
+            yard.Box.Until(() => yard.Box.TopView == UIType.PlayerInfoView, seconds: 3);
+            Assert.True(
+                Clock.Time - pressed <= TakingItOff,
+                $"pressed {wait} frames on, the bag took {Clock.Time - pressed} s"
+            );
+        }
+    }
+
     [Fact]
     public void ALoadedBuffShowsOnTheHeroAgainAndRecordsWithoutARowAreDropped()
     {

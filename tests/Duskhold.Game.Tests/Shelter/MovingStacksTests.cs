@@ -161,6 +161,7 @@ public sealed class MovingStacksTests
         foreach (var (id, count) in ((int, int)[])[(Rope, 2), (Bandage, 3), (Cloth, 5)])
             ThingManager.AddThings(found, Thing.Get(id, count, Thing.InBag));
         UIManager.Instance.Push<SearchView>(UIType.SearchView).SetLockerThings(found, 0);
+        home.Box.StepSeconds(PressGuard.Seconds);
 
         home.Box.Press(Key.Space);
         home.Box.Step(2);
@@ -190,7 +191,7 @@ public sealed class MovingStacksTests
         List<Thing> found = [];
         ThingManager.AddThings(found, Thing.Get(Rope, 2, Thing.InBag));
         UIManager.Instance.Push<SearchView>(UIType.SearchView).SetLockerThings(found, 0);
-        box.Step();
+        box.StepSeconds(PressGuard.Seconds);
 
         box.Press(Key.Space);
         box.Step(2);

@@ -65,6 +65,7 @@ public sealed class StarvingTests
         box.Until(() => LevelBuilder.instance.furnitureWithResourcesList.Count == 1, seconds: 30);
         LevelBuilder.instance.furnitureWithResourcesList[0].openable!.GotoAndOpen();
         box.Until(() => box.TopView == UIType.SearchView, seconds: 20);
+        box.StepSeconds(PressGuard.Seconds);
         box.Click("Btn_PickUpAll");
         box.Click("Btn_Close");
         pilot.Settle();

@@ -338,6 +338,72 @@ public sealed class RoomTests
     }
 
     /// <summary>
+    /// The window of what was found comes up by itself as the bar fills. The attack key, pressed at the dead as it
+    /// came up, used to take all; a press in its first moment does nothing, and one after it takes all.
+    /// </summary>
+    [Fact]
+    public void APressAsTheSearchWindowComesUpIsNotTakenForTakeAll()
+    {
+        using var box = Sandbox.In("Hospital_203991", 203991, story: false);
+        KillAll(box);
+        var chest = Level.furnitureWithResourcesList[0];
+        ThingManager.AddThings(chest.buildData.resourceList, Thing.Get(Duskhold.Tools.Items.Bandage, 2, Thing.InBag));
+        int bandages = ThingManager.GetThingCount(Duskhold.Tools.Items.Bandage);
+        chest.openable!.GotoAndOpen();
+        box.Until(() => box.TopView == UIType.SearchView, seconds: 10);
+
+        box.Press(Key.Space);
+        box.Step(2);
+        Assert.Equal(bandages, ThingManager.GetThingCount(Duskhold.Tools.Items.Bandage));
+
+        box.StepSeconds(PressGuard.Seconds);
+        box.Press(Key.Space);
+        box.Step(2);
+        Assert.Equal(bandages + 2, ThingManager.GetThingCount(Duskhold.Tools.Items.Bandage));
+        Assert.Empty(chest.buildData.resourceList);
+
+        // And so each time that a search comes up, not only the first.
+        box.Press(Key.Escape);
+        box.Step(2);
+        ThingManager.AddThings(chest.buildData.resourceList, Thing.Get(Duskhold.Tools.Items.Bandage, 1, Thing.InBag));
+        box.StepSeconds(0.5f);
+        Assert.Equal(UIType.PlayerStateView, box.TopView);
+        chest.openable.GotoAndOpen();
+        box.Until(() => box.TopView == UIType.SearchView, seconds: 10);
+        box.Press(Key.Space);
+        box.Step(2);
+        Assert.Single(chest.buildData.resourceList);
+    }
+
+    /// <summary>
+    /// The dead that see the hero at a search break it off before any of them strikes, and the screen says why he has
+    /// stood up: a player who had looked away from the bar thought him still at it as they closed in.
+    /// </summary>
+    [Fact]
+    public void TheDeadThatBreakOffASearchAreToldOf()
+    {
+        using var box = Sandbox.In(Workshop, RepairBay, story: false);
+        var chest = Level.furnitureWithResourcesList[0].openable!;
+        var striker = Enemies.MinBy(enemy => Vector3.Distance(enemy.pos, chest.standPoint))!;
+        KillAll(box, but: striker);
+        striker.Node.SetActive(false);
+        var hero = Player.Instance;
+        hero.Trans(chest.standPoint, Quaternion.LookRotation((chest.Node.Position - chest.standPoint).WithY(0)));
+        box.StepSeconds(0.5f);
+        chest.GotoAndOpen();
+        box.Until(chest.IsOpening, seconds: 10);
+
+        striker.SetPosition(hero.pos + hero.Node.Right * 4, Quaternion.LookRotation(-hero.Node.Right));
+        striker.Node.SetActive(true);
+        striker.haveSeenPlayer = true;
+        box.Until(() => !chest.IsOpening(), seconds: 2);
+        box.Step(2);
+
+        Assert.Equal(100, PlayerData.Instance.curPower);
+        Assert.Equal(GameText.SEARCH_IN_FIGHT, box.Shows("Toast2") ? box.TextOf("Toast2") : null);
+    }
+
+    /// <summary>
     /// A zombie breaks off the search of the chest by the yard's gate: it comes while the hero walks there, or while the
     /// bar fills, or its blow lands during the search. The hero kills it; then the key, and a click on the icon, each
     /// take the search up again, rather than leave a container that glows and can no longer be searched.
@@ -597,6 +663,7 @@ public sealed class RoomTests
 
         crate.openable!.GotoAndOpen();
         box.Until(() => box.TopView == UIType.SearchView);
+        box.StepSeconds(PressGuard.Seconds);
         box.Click("Btn_PickUpAll");
         Assert.Equal(5, ThingManager.GetThingCount(605031));
 
@@ -638,6 +705,7 @@ public sealed class RoomTests
         Assert.True(GameSave.SaveAllDatas(GameSave.RunningGame, showIndicator: false));
         Crate().openable!.GotoAndOpen();
         box.Until(() => box.TopView == UIType.SearchView);
+        box.StepSeconds(PressGuard.Seconds);
         box.Click("Btn_PickUpAll");
         box.Click("Btn_Close");
         Level.DeleteSupplyBox();

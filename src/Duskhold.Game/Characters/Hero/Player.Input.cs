@@ -239,25 +239,39 @@ public sealed partial class Player
         // there, with a gun or a bomb in hand as with a blade. He neither shoots nor throws through a wall, and goes
         // round one only where the player takes him.
         if (IsWalledAway(locked))
-            UIManager.ShowToast2(GameText.BEHIND_WALL);
+        {
+            // With the locked one out of the key's way behind a wall, a player who pressed it again and again under
+            // the claws of another saw the shotgun never fire: the key goes for the one at hand, and the lock with it.
+            if (AnotherAtHand(locked) is { } near)
+            {
+                focus = near;
+                Attack(near);
+            }
+            else
+                UIManager.ShowToast2(GameText.BEHIND_WALL);
+        }
         else
         {
             ClickZombie(locked);
             // The key goes for the lock first, wherever it is, and one that sent the hero off across a room while
             // another clawed at him seemed to have gone mad: the screen says why, and how to take the one at hand.
-            if (!isInWeaponRange(locked) && IsAnotherAtHand(locked))
+            if (!isInWeaponRange(locked) && AnotherAtHand(locked) != null)
                 UIManager.ShowToast2(GameText.LOCKED_ON_ELSEWHERE);
+            else
+                TellOfClosingIn(locked);
         }
         return true;
     }
 
-    /// <summary>Whether an enemy other than the locked one is after the hero and within the reach of his weapon.</summary>
-    bool IsAnotherAtHand(Enemy locked) =>
+    /// <summary>An enemy other than the locked one that is after the hero and within the reach of his weapon.</summary>
+    Enemy? AnotherAtHand(Enemy locked) =>
         CheckHandleInput(HandleKey.KEY_TYPE_ATTACK) is Enemy near
         && near != locked
         && near.IsFighting()
         && isInWeaponRange(near)
-        && isWeaponShotLegal(near);
+        && isWeaponShotLegal(near)
+            ? near
+            : null;
 
     /// <summary>
     /// Out of reach, with a wall across the line from the hero's eyes to the enemy and no short way round it. A drinks
@@ -283,6 +297,23 @@ public sealed partial class Player
         ClickZombie(zombie);
         if (GetAction() is ActionClickZombie)
             autoMoveDir = moveDir;
+        TellOfClosingIn(zombie);
+    }
+
+    /// <summary>
+    /// A gun or a bomb goes for an enemy beyond its range by walking the hero up to it first. A player who pressed to
+    /// fire at the boss across the park saw the hero set off towards it instead, and thought the key had gone wrong:
+    /// the screen says why he walks.
+    /// </summary>
+    void TellOfClosingIn(Enemy zombie)
+    {
+        if (
+            !weapon.IsSwung
+            && GetAction() is ActionClickZombie walk
+            && walk.zombie == zombie
+            && !isInWeaponRange(zombie)
+        )
+            UIManager.ShowToast2(GameText.CLOSING_IN);
     }
 
     void AutoAttack()

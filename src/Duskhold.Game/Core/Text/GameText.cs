@@ -326,6 +326,9 @@ public static class GameText
     /// <summary>On waking with an empty stomach and life short of full: hunger drained life instead of healing it.</summary>
     public static string SLEPT_HUNGRY => Text(229);
 
+    /// <summary>The attack key, with a gun or a throw, sends the hero walking at an enemy beyond the weapon's range.</summary>
+    public static string CLOSING_IN => Text(230);
+
     static string Text(int index)
     {
         var texts = ResManager.Instance.GetData<GText>().texts;

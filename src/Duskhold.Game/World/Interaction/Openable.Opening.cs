@@ -30,6 +30,10 @@ public sealed partial class Openable
         if (finished)
             data.UseKeys();
         InterruptInteraction();
+        // The icon goes as the dead come for the hero, and with it the search, before any blow is struck: the hero
+        // stood up idle as they closed in, and a player who looked away from the bar thought he was searching still.
+        if (!finished && !Node.Active && data.iconDisplay != 0 && hero.IsFighting())
+            UIManager.ShowToast2(GameText.SEARCH_IN_FIGHT);
         if (!finished)
             yield break;
         RefreshBox();

@@ -20,6 +20,18 @@ public sealed class SearchView : StorageView
 
     int furniturePointIndex;
 
+    /// <summary>
+    /// What was found comes up by itself, as the search's bar fills, and a press made as it does was meant for the
+    /// room: the attack key, pressed at the dead as the window came up, took all instead. The two that take wait a
+    /// moment; looking and closing do not.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        btn_PickUpAll.Node.Add<PressGuard>();
+        btn_PickUp.Node.Add<PressGuard>();
+    }
+
     /// <summary>Shows a container's own list, which stays the room's and is changed in place.</summary>
     public void SetLockerThings(List<Thing> things, int furniturePointIndex)
     {
