@@ -59,10 +59,14 @@ public sealed class MovingStacksTests
         Assert.Equal(("3", false), ClothIn(home, tray));
         Assert.Equal(clothSpot, CellOf(home, Cloth, tray).Rect.ScreenCenter);
 
-        home.Box.Click(clothSpot);
         home.Box.Send(new MoveEvent(new Vector2(4, 4)));
         home.Box.Step();
         Assert.Equal(spot, CellOf(home, Cloth, tray).Rect.ScreenCenter);
+        Assert.Equal(("3", false), ClothIn(home, tray));
+
+        home.Box.Click(spot);
+        home.Box.Send(new MoveEvent(new Vector2(4, 4)));
+        home.Box.Step();
         Assert.Equal(("3", true), ClothIn(home, tray));
     }
 

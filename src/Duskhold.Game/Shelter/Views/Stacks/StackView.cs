@@ -31,15 +31,19 @@ public abstract class StackView : ShelterView
         tray.Rebuild((cell, index) => Fill(tray, cell, index));
     }
 
-    /// <summary>Closes the gaps in a tray that the pointer has left, the selection staying on its stack.</summary>
+    /// <summary>
+    /// Closes the gaps in a tray that the pointer has left. The selection stays on its stack; one on a gap goes, so that
+    /// the stack that closes up into that cell is not chosen without the player having chosen it.
+    /// </summary>
     protected void CloseGaps(Tray tray)
     {
         if (!tray.HasGaps || tray.IsPointedAt)
             return;
-        var chosen = tray == curSelect ? Selected : null;
+        bool wasChosen = tray == curSelect;
+        var chosen = wasChosen ? Selected : null;
         Refresh(tray, keepPlaces: false);
-        if (chosen is not null)
-            Select(tray, tray.IndexOf(chosen));
+        if (wasChosen)
+            Select(tray, chosen is null ? -1 : tray.IndexOf(chosen));
     }
 
     protected void Select(Tray tray, int index, bool framed = true)
