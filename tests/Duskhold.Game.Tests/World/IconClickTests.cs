@@ -60,6 +60,48 @@ public sealed class IconClickTests
         );
     }
 
+    /// <summary>
+    /// A person walks with the keys, aims at the way out as the hero goes, lets go and clicks a moment later, while the
+    /// camera settles behind him: the icons slid at the hero's pace until he stopped, and the press comes down where the
+    /// icon was seen, which it has left. One click takes the hero out, however long the aim took within a person's
+    /// reach.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.A, 0.2f)]
+    [InlineData(Key.D, 0.4f)]
+    [InlineData(Key.S, 0.6f)]
+    public void AClickAimedAsTheHeroStoppedTakesTheIconThatWasSeen(Key key, float after)
+    {
+        using var box = Sandbox.In(Hospital, Lobby, story: false);
+        new Pilot(box).Settle();
+        foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToList())
+            enemy.Node.SetActive(false);
+        var (icon, _) = Of(Pilot.DoorNamed("WorldMapDoor").openable!);
+        Hold(Key.W, seconds: 0.7f);
+        box.StepSeconds(1.5f);
+
+        box.Send(new KeyEvent(key, IsDown: true));
+        box.StepSeconds(0.3f);
+        var seen = icon.Rect.ScreenCenter;
+        box.StepSeconds(0.1f);
+        box.Send(new KeyEvent(key, IsDown: false));
+        box.StepSeconds(after);
+        Assert.False(icon.Rect.ScreenArea.Contains(seen), "the icon is still where it was seen");
+        box.Send(new MoveEvent(seen));
+        box.Send(new ButtonEvent(seen, IsDown: true));
+        box.StepSeconds(0.1f);
+        box.Send(new ButtonEvent(seen, IsDown: false));
+
+        box.Until(() => Pilot.IsOnMap, seconds: 10);
+
+        void Hold(Key walk, float seconds)
+        {
+            box.Send(new KeyEvent(walk, IsDown: true));
+            box.StepSeconds(seconds);
+            box.Send(new KeyEvent(walk, IsDown: false));
+        }
+    }
+
     static (Node, Vector3) Of(Openable point) => (point.Node.FindDeep("Background")!, point.standPoint);
 
     static (Node, Vector3) Of(BuildingMenu menu) =>

@@ -8,10 +8,12 @@ namespace Duskhold.Engine.Widgets;
 sealed class Glimpses
 {
     /// <summary>
-    /// A quarter of a second: the time from seeing a control to the finger coming down on it, as a player does who
-    /// aims at an icon that the camera carries on as it settles behind the hero.
+    /// Three quarters of a second: the time from seeing a control to the finger coming down on it, as a player does who
+    /// aims at an icon while the hero still walks, lets go of the keys and clicks as the camera settles behind him. The
+    /// icons slide at the hero's pace until then; with a quarter of a second, such a click came down where the icon had
+    /// been, on nothing, and only a second click took it.
     /// </summary>
-    public const int Frames = 15;
+    public const int Frames = 45;
 
     readonly record struct Glimpse(Node Control, Bounds2 Area, Matrix3x2 ToScreen, Bounds2 Clip)
     {
