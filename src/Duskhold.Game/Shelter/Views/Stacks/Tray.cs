@@ -22,9 +22,9 @@ public abstract class Tray(Node node, List<Thing> things)
 
     /// <summary>
     /// Gives each stack its cell. While the pointer is over the tray, the stacks keep the cells in which the player
-    /// saw them: one that has left leaves a gap, and those after it close up only once the pointer has gone. A click
-    /// after click at the same place used to take the stack that had slid into it, and the player had not seen it
-    /// come. A new stack comes in after the last.
+    /// saw them: one that has left leaves a gap, and those after it close up only once the pointer has gone. Clicks
+    /// made one after another at the same place took the stack that slid into it, which the player had not seen come.
+    /// A new stack comes in after the last.
     /// </summary>
     public void Arrange(bool keepPlaces)
     {
