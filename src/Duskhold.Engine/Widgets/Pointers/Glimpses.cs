@@ -23,6 +23,9 @@ sealed class Glimpses
     readonly List<Glimpse>[] frames = [.. Enumerable.Range(0, Frames).Select(_ => new List<Glimpse>())];
     int newest;
 
+    /// <summary>The room that every list has been given, that of the fullest frame so far.</summary>
+    int roomForEach;
+
     /// <summary>Notes where each control in the world is now, as the frame last shown drew it.</summary>
     public void Take()
     {
@@ -33,6 +36,14 @@ sealed class Glimpses
         {
             if (takesHits && Pointers.PressTarget(graphic.Node) is { } control)
                 now.Add(new(control, stroke.Area, stroke.ToScreen, stroke.Clip));
+        }
+        // The lists grow all at once, in the frame in which one first needs the room, and not one by one as the
+        // frames come round to each of them over the next three quarters of a second.
+        if (now.Capacity > roomForEach)
+        {
+            roomForEach = now.Capacity;
+            foreach (var frame in frames)
+                frame.Capacity = Math.Max(frame.Capacity, roomForEach);
         }
     }
 
