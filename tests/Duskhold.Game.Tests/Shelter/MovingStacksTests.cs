@@ -28,14 +28,17 @@ public sealed class MovingStacksTests
     }
 
     /// <summary>
-    /// The last of a stack leaves its cell to the stack after it. Clicking on at the same place chooses that one,
-    /// where it used to move it too, and a trader was given something that the player never picked.
+    /// The last of a stack leaves a gap in its cell while the pointer stays over the grid. Clicking on at the same place
+    /// takes nothing, where the stack after it used to slide into the cell and be taken by the next clicks, which the
+    /// player had aimed at what he saw there: wire went into the bag for crackers, and a trader was given something
+    /// that the player never picked. Once the pointer has left the grid the stacks close up, and the chosen one stays
+    /// chosen.
     /// </summary>
     [Theory]
     [InlineData(Store)]
     [InlineData(Bag)]
     [InlineData("ScrollView_Player")]
-    public void AClickAgainWhereAStackRanOutOnlyChoosesTheNext(string tray)
+    public void AStackThatRunsOutLeavesAGapUntilThePointerLeavesTheGrid(string tray)
     {
         using var home = new Household();
         Strip();
@@ -47,16 +50,24 @@ public sealed class MovingStacksTests
         else
             home.OpenShop(MedicineShop);
         var spot = CellOf(home, Rope, tray).Rect.ScreenCenter;
+        var clothSpot = CellOf(home, Cloth, tray).Rect.ScreenCenter;
 
         home.Pilot.MoveByClicks(Rope, tray);
+        home.Box.Click(spot);
+        home.Box.Click(spot);
         home.Box.Step();
         Assert.Equal(("3", false), ClothIn(home, tray));
+        Assert.Equal(clothSpot, CellOf(home, Cloth, tray).Rect.ScreenCenter);
+
+        home.Box.Send(new MoveEvent(new Vector2(4, 4)));
+        home.Box.Step();
+        Assert.Equal(spot, CellOf(home, Cloth, tray).Rect.ScreenCenter);
+        Assert.Equal(("3", false), ClothIn(home, tray));
+
         home.Box.Click(spot);
+        home.Box.Send(new MoveEvent(new Vector2(4, 4)));
         home.Box.Step();
         Assert.Equal(("3", true), ClothIn(home, tray));
-        home.Box.Click(spot);
-        home.Box.Step();
-        Assert.Equal(("2", true), ClothIn(home, tray));
     }
 
     static Node CellOf(Household home, int item, string tray)

@@ -5,6 +5,7 @@ public sealed class IconClickTests
 {
     const string Hospital = "Hospital_203010";
     const int Lobby = 204101;
+    const int Stairs = 204103;
 
     /// <summary>
     /// One click walks the hero there and uses it, whatever the icon hangs over: a container opens, a door inside the
@@ -58,6 +59,97 @@ public sealed class IconClickTests
                 },
             seconds: 10
         );
+    }
+
+    /// <summary>
+    /// A person walks with the keys, aims at the way out as the hero goes, lets go and clicks a moment later, while the
+    /// camera settles behind him: the icons slid at the hero's pace until he stopped, and the press comes down where the
+    /// icon was seen, which it has left. One click takes the hero out, however long the aim took within a person's
+    /// reach.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.A, 0.2f)]
+    [InlineData(Key.D, 0.4f)]
+    [InlineData(Key.S, 0.6f)]
+    public void AClickAimedAsTheHeroStoppedTakesTheIconThatWasSeen(Key key, float after)
+    {
+        using var box = Sandbox.In(Hospital, Lobby, story: false);
+        new Pilot(box).Settle();
+        foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToList())
+            enemy.Node.SetActive(false);
+        var (icon, _) = Of(Pilot.DoorNamed("WorldMapDoor").openable!);
+        Hold(Key.W, seconds: 0.7f);
+        box.StepSeconds(1.5f);
+
+        box.Send(new KeyEvent(key, IsDown: true));
+        box.StepSeconds(0.3f);
+        var seen = icon.Rect.ScreenCenter;
+        box.StepSeconds(0.1f);
+        box.Send(new KeyEvent(key, IsDown: false));
+        box.StepSeconds(after);
+        Assert.False(icon.Rect.ScreenArea.Contains(seen), "the icon is still where it was seen");
+        box.Send(new MoveEvent(seen));
+        box.Send(new ButtonEvent(seen, IsDown: true));
+        box.StepSeconds(0.1f);
+        box.Send(new ButtonEvent(seen, IsDown: false));
+
+        box.Until(() => Pilot.IsOnMap, seconds: 10);
+
+        void Hold(Key walk, float seconds)
+        {
+            box.Send(new KeyEvent(walk, IsDown: true));
+            box.StepSeconds(seconds);
+            box.Send(new KeyEvent(walk, IsDown: false));
+        }
+    }
+
+    /// <summary>
+    /// In the hall, pressed by the keys against the north door, whose icon glows as the one the key would use, a player
+    /// clicks the stair's icon at the edge of the screen, and lets go of the two keys, which come up a moment apart. The
+    /// hero walks along the wall to the stair and up it. The key left down for that moment used to read as a new way,
+    /// and the hero stood still once it came up too, as if the click had been lost; one that stays down for longer is
+    /// a new way, and the hero goes where it leads.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, Stairs)]
+    [InlineData(1, Stairs)]
+    [InlineData(4, Stairs)]
+    [InlineData(30, Lobby)]
+    public void KeysLetGoOneByOneAfterAClickOnTheStairsLeaveTheWalkToThem(int framesApart, int endsIn)
+    {
+        using var box = Sandbox.In(Hospital, Lobby, story: false);
+        new Pilot(box).Settle();
+        foreach (var enemy in LevelBuilder.roles.OfType<Enemy>().ToList())
+            enemy.Node.SetActive(false);
+        var hero = Player.Instance;
+        var northDoor = Pilot.DoorNamed("LabDoor").openable!;
+        var (stairs, _) = Of(Pilot.DoorNamed("MapDoor").openable!);
+        hero.Trans((northDoor.standPoint - new Vector3(0, 0, 0.6f)).WithY(hero.pos.Y), Quaternion.Identity);
+        box.StepSeconds(1);
+        var intoTheDoor = PlayerStateView.ChordToward(northDoor.Node.Parent!.Position - hero.pos);
+        Assert.Equal(2, intoTheDoor.Length);
+        foreach (var key in intoTheDoor)
+            box.Send(new KeyEvent(key, IsDown: true));
+        box.StepSeconds(0.4f);
+        if (framesApart < 0)
+            LetGo();
+        box.StepSeconds(0.3f);
+        Assert.Equal(northDoor, hero.overActor);
+
+        box.Click(stairs);
+        box.StepSeconds(0.2f);
+        if (framesApart >= 0)
+            LetGo();
+        box.StepSeconds(4);
+
+        Assert.Equal(endsIn, Pilot.Level.roomID);
+
+        void LetGo()
+        {
+            box.Send(new KeyEvent(intoTheDoor[0], IsDown: false));
+            box.Step(Math.Max(framesApart - 1, 0));
+            box.Send(new KeyEvent(intoTheDoor[1], IsDown: false));
+        }
     }
 
     static (Node, Vector3) Of(Openable point) => (point.Node.FindDeep("Background")!, point.standPoint);

@@ -8,10 +8,12 @@ namespace Duskhold.Engine.Widgets;
 sealed class Glimpses
 {
     /// <summary>
-    /// A quarter of a second: the time from seeing a control to the finger coming down on it, as a player does who
-    /// aims at an icon that the camera carries on as it settles behind the hero.
+    /// Three quarters of a second: the time from seeing a control to the finger coming down on it, as a player does who
+    /// aims at an icon while the hero still walks, lets go of the keys and clicks as the camera settles behind him. The
+    /// icons slide at the hero's pace until then; with a quarter of a second, such a click came down where the icon had
+    /// been, on nothing, and only a second click took it.
     /// </summary>
-    public const int Frames = 15;
+    public const int Frames = 45;
 
     readonly record struct Glimpse(Node Control, Bounds2 Area, Matrix3x2 ToScreen, Bounds2 Clip)
     {
@@ -20,6 +22,9 @@ sealed class Glimpses
 
     readonly List<Glimpse>[] frames = [.. Enumerable.Range(0, Frames).Select(_ => new List<Glimpse>())];
     int newest;
+
+    /// <summary>The room that every list has been given, that of the fullest frame so far.</summary>
+    int roomForEach;
 
     /// <summary>Notes where each control in the world is now, as the frame last shown drew it.</summary>
     public void Take()
@@ -31,6 +36,14 @@ sealed class Glimpses
         {
             if (takesHits && Pointers.PressTarget(graphic.Node) is { } control)
                 now.Add(new(control, stroke.Area, stroke.ToScreen, stroke.Clip));
+        }
+        // The lists grow all at once, in the frame in which one first needs the room, and not one by one as the
+        // frames come round to each of them over the next three quarters of a second.
+        if (now.Capacity > roomForEach)
+        {
+            roomForEach = now.Capacity;
+            foreach (var frame in frames)
+                frame.Capacity = Math.Max(frame.Capacity, roomForEach);
         }
     }
 

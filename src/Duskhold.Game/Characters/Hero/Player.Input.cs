@@ -105,6 +105,10 @@ public sealed partial class Player
         float turn = Vector3.Angle(stick, autoMoveDir);
         bool isHeldOnCourse =
             autoMoveDir != Vector3.Zero && turn <= (pointerID == KeysPointer ? KeysDrift : MOVE_ANGLE_ERROR);
+        if (pointerID == KeysPointer && !isHeldOnCourse && IsHalfTheChord(turn))
+            isHeldOnCourse = Clock.Frame - (halfChordSince ??= Clock.Frame) < LettingGoFrames;
+        else
+            halfChordSince = null;
         if (isHeldOnCourse && action is not (null or ActionPrepare))
             return;
         moveDir = stick;
@@ -114,11 +118,26 @@ public sealed partial class Player
             AddAction(Get<ActionHandMove>(null));
     }
 
+    /// <summary>
+    /// Whether the walking keys now held are one of the two of the diagonal chord that was held as the player sent the
+    /// hero off, or that chord with one more: a person lets go of two keys a few hundredths of a second apart, and the
+    /// key left down for that moment read as a new way, which broke off the walk to the icon just clicked, and the
+    /// hero stood still as the last key came up. Held for longer, it is a new way.
+    /// </summary>
+    bool IsHalfTheChord(float turn) => autoMoveDir != Vector3.Zero && MathF.Abs(turn - 45) <= KeysDrift;
+
+    /// <summary>Frames for which half of the chord counts as keys still coming up: a tenth of a second.</summary>
+    const int LettingGoFrames = 6;
+
+    /// <summary>The frame since which half of the chord has been held; none while it is not.</summary>
+    int? halfChordSince;
+
     /// <summary>The stick, or the last of the walking keys, has been let go.</summary>
     public void OnBtn_MoveEnd()
     {
         moveDir = autoMoveDir = Vector3.Zero;
         movePointerID = NoPointer;
+        halfChordSince = null;
     }
 
     public void OnBtn_AttackClick()

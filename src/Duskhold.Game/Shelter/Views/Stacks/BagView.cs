@@ -28,8 +28,8 @@ public sealed class BagView : StackView
     /// <summary>Selects the first stack of an item, when the bag has one.</summary>
     public void Select(int itemID)
     {
-        if (bag.Things.FindIndex(thing => thing.id == itemID) is >= 0 and var index)
-            Select(bag, index);
+        if (bag.Things.Find(thing => thing.id == itemID) is { } stack)
+            Select(bag, bag.IndexOf(stack));
     }
 
     public override void OnJoystickInput()

@@ -64,6 +64,8 @@ public sealed class ShopView : TransferView
         barter.End();
         Empty(npcGoods);
         Empty(playerGoods);
+        npcOffer.Forget();
+        playerOffer.Forget();
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_DIALOG_VISIBLE, 0);
     }
 

@@ -7,22 +7,43 @@ public abstract class StackView : ShelterView
     protected int curIndex = -1;
 
     /// <summary>The stack in the selected cell; null when that cell is empty.</summary>
-    protected Thing? Selected => curSelect?.Things.ElementAtOrDefault(curIndex);
+    protected Thing? Selected => curSelect?.At(curIndex);
 
     public override void OnJoystickInput() => curSelect?.OnJoystickMove(curIndex);
 
     /// <summary>The selection has changed, or what lies in the selected cell may have.</summary>
     protected virtual void ShowSelected() { }
 
-    /// <summary>Draws a tray again. A selection beyond its last stack moves to that stack.</summary>
-    protected void Refresh(Tray tray)
+    /// <summary>
+    /// Draws a tray again. A selection beyond its last stack moves to that stack. Under the pointer, stacks keep their
+    /// cells (<see cref="Tray.Arrange"/>).
+    /// </summary>
+    protected void Refresh(Tray tray) => Refresh(tray, tray.IsPointedAt);
+
+    void Refresh(Tray tray, bool keepPlaces)
     {
+        tray.Arrange(keepPlaces);
         if (tray == curSelect)
         {
-            curIndex = Math.Min(Math.Max(curIndex, 0), tray.Things.Count - 1);
+            curIndex = Math.Min(Math.Max(curIndex, 0), tray.ShownCount - 1);
             ShowSelected();
         }
         tray.Rebuild((cell, index) => Fill(tray, cell, index));
+    }
+
+    /// <summary>
+    /// Closes the gaps in a tray that the pointer has left. The selection stays on its stack; one on a gap goes, so that
+    /// the stack that closes up into that cell is not chosen without the player having chosen it.
+    /// </summary>
+    protected void CloseGaps(Tray tray)
+    {
+        if (!tray.HasGaps || tray.IsPointedAt)
+            return;
+        bool wasChosen = tray == curSelect;
+        var chosen = wasChosen ? Selected : null;
+        Refresh(tray, keepPlaces: false);
+        if (wasChosen)
+            Select(tray, chosen is null ? -1 : tray.IndexOf(chosen));
     }
 
     protected void Select(Tray tray, int index, bool framed = true)
@@ -41,7 +62,7 @@ public abstract class StackView : ShelterView
 
     protected virtual void Fill(Tray tray, Node cell, int index)
     {
-        var thing = tray.Things.ElementAtOrDefault(index);
+        var thing = tray.At(index);
         var isSelected = tray == curSelect && index == curIndex;
         cell.Name = index.ToString();
         SetBagGrid(cell, thing?.Item, tray.ShowsCondition ? thing : null, thing?.count ?? 0, isSelected);

@@ -46,14 +46,13 @@ public abstract partial class TransferView : StackView
     }
 
     /// <summary>
-    /// Keeps the selection on the stack that was moved from. A stack that has run out leaves its tray, and the stacks
-    /// after it close up; the one that comes into its cell was never chosen, so then nothing is selected, and a click
-    /// again at the same place chooses that stack instead of moving it too.
+    /// Keeps the selection on the stack that was moved from. A stack that has run out leaves a gap in its tray, and
+    /// then nothing is selected: a click again at the same place finds the gap, and takes nothing.
     /// </summary>
     void FollowSelected(Thing stack)
     {
         if (curSelect is { } tray && Selected != stack)
-            Select(tray, tray.Things.IndexOf(stack));
+            Select(tray, tray.IndexOf(stack));
     }
 
     protected override void Tap(Tray tray, int index)
@@ -68,7 +67,7 @@ public abstract partial class TransferView : StackView
     {
         base.Fill(tray, cell, index);
         cell.Find("Txt_Num")!.SetActive(true);
-        if (index >= tray.Things.Count)
+        if (tray.At(index) is null)
             return;
         cell.SetDownListener(pointer => grip = new Grip(tray, cell, index, pointer, Clock.RealTime));
         cell.SetDragListener(pointer => OnItemDrag(tray, pointer));
@@ -77,6 +76,12 @@ public abstract partial class TransferView : StackView
 
     protected override void OnFrame()
     {
+        if (curSelect is { } chosen)
+        {
+            CloseGaps(chosen);
+            if (chosen.Target is { } other)
+                CloseGaps(other);
+        }
         if (grip is null)
             return;
         if (!dragItem.Active && Clock.RealTime - grip.Since > DURATION_THRESHOLD)

@@ -3,8 +3,56 @@ namespace Duskhold.Game.Shelter;
 /// <summary>A part of a view that shows a list of stacks in cells.</summary>
 public abstract class Tray(Node node, List<Thing> things)
 {
+    readonly List<Thing?> shown = [];
+
     public Node Node { get; } = node;
     public List<Thing> Things { get; set; } = things;
+
+    /// <summary>The cells that hold a stack or the gap of one that has left, up to the last stack.</summary>
+    public int ShownCount => shown.Count;
+
+    /// <summary>Whether a stack has left a gap that the stacks after it have not yet closed.</summary>
+    public bool HasGaps => shown.Contains(null);
+
+    /// <summary>The stack in a cell; none for an empty cell or a gap.</summary>
+    public Thing? At(int index) => shown.ElementAtOrDefault(index);
+
+    /// <summary>The cell of a stack; -1 once it has left.</summary>
+    public int IndexOf(Thing stack) => shown.IndexOf(stack);
+
+    /// <summary>
+    /// Gives each stack its cell. While the pointer is over the tray, the stacks keep the cells in which the player
+    /// saw them: one that has left leaves a gap, and those after it close up only once the pointer has gone. Clicks
+    /// made one after another at the same place took the stack that slid into it, which the player had not seen come.
+    /// A new stack comes in after the last.
+    /// </summary>
+    public void Arrange(bool keepPlaces)
+    {
+        if (!keepPlaces)
+        {
+            shown.Clear();
+            shown.AddRange(Things);
+            return;
+        }
+        for (int i = 0; i < shown.Count; i++)
+        {
+            if (shown[i] is { } stack && !Things.Contains(stack))
+                shown[i] = null;
+        }
+        foreach (var stack in Things)
+        {
+            if (!shown.Contains(stack))
+                shown.Add(stack);
+        }
+        while (shown.Count > 0 && shown[^1] is null)
+            shown.RemoveAt(shown.Count - 1);
+    }
+
+    /// <summary>Whether the pointer rests over the tray.</summary>
+    public bool IsPointedAt => Node.ActiveInHierarchy && Node.Rect.Contains(Controls.MousePosition);
+
+    /// <summary>Lets go of the cells that were last shown.</summary>
+    public void Forget() => shown.Clear();
 
     /// <summary>Whether its cells show durability, freshness and the mark of an equipped weapon.</summary>
     public bool ShowsCondition { get; init; } = true;
@@ -37,7 +85,7 @@ public class GridTray(GridScroller grid, List<Thing> things) : Tray(grid.Node, t
 {
     public ScrollDragHelper DragHelper { get; } = new(grid);
 
-    protected virtual int CellCount => Things.Count;
+    protected virtual int CellCount => ShownCount;
 
     public override Node? Cell(int index) => grid.GetChild(index);
 
@@ -51,7 +99,11 @@ public class GridTray(GridScroller grid, List<Thing> things) : Tray(grid.Node, t
 
     public void ScrollToTop() => grid.scroller.VerticalPosition = 1;
 
-    public void Clear() => grid.Clear();
+    public void Clear()
+    {
+        Forget();
+        grid.Clear();
+    }
 }
 
 /// <summary>The bag, which shows its empty cells too, and marks those that the dog carries.</summary>
