@@ -99,33 +99,4 @@ public sealed class GenerationTests
         Assert.Equal(count, chosen.Select(monster => monster.BornPoint).Distinct().Count());
         Assert.InRange(chosen.Count(monster => monster.MonsterID == 1), Math.Max(0, count - 5), 1);
     }
-
-    /// <summary>
-    /// The points on the hero's way in are taken only once the others are full: with room enough elsewhere none is, and
-    /// a room that wants more than the rest can hold still has all of its dead.
-    /// </summary>
-    [Theory]
-    [InlineData(4, 0)]
-    [InlineData(6, 2)]
-    public void PointsOnTheWayInAreTakenLast(int wanted, int onTheWayIn)
-    {
-        using var run = new Run();
-        var cell = new Node("Formations");
-        var (far, near) = (new Node("Far", cell), new Node("Near", cell));
-        for (var i = 0; i < 4; i++)
-            (_, _) = (new Node("Point", far), new Node("Point", near));
-        var rules = new RoomMonster
-        {
-            monsterMin = wanted,
-            monsterMax = wanted,
-            unitMonsterLimit = 9,
-            cellMonsterLimit = 9,
-            monsterIDs = [1],
-            monsterLimits = [9],
-        };
-
-        var chosen = new MonsterMuster(rules, [cell], 100, point => point.Parent == near).Choose();
-
-        Assert.Equal((wanted, onTheWayIn), (chosen.Count, chosen.Count(monster => monster.BornPoint.Parent == near)));
-    }
 }

@@ -3,34 +3,17 @@ namespace Duskhold.Game.World;
 /// <summary>Decides which monsters stand on which born points of a room.</summary>
 /// <param name="cells">The "Formations" node of each cell: its children are formations, and theirs born points.</param>
 /// <param name="pointChance">Percent chance that a point is taken each time it is passed.</param>
-/// <param name="onTheWayIn">
-/// The points that lie on the hero as he comes in, which are taken only once the others are full: a zombie born in
-/// plain sight a few steps from the gate was on him before he had looked round.
-/// </param>
-public sealed class MonsterMuster(
-    RoomMonster rules,
-    IReadOnlyList<Node> cells,
-    int pointChance,
-    Predicate<Node>? onTheWayIn = null
-)
+public sealed class MonsterMuster(RoomMonster rules, IReadOnlyList<Node> cells, int pointChance)
 {
     /// <summary>Monsters placed so far under each formation and each cell.</summary>
     readonly Dictionary<Node, int> placedUnder = [];
 
     public List<(Node BornPoint, int MonsterID)> Choose()
     {
-        var all = cells.SelectMany(cell => cell.Children).SelectMany(formation => formation.Children).ToList();
+        var points = cells.SelectMany(cell => cell.Children).SelectMany(formation => formation.Children).ToList();
         var quotas = rules.monsterLimits.ToArray();
         var wanted = Math.Min(Draw.Between(rules.monsterMin, rules.monsterMax), quotas.Sum());
         var chosen = new List<(Node, int)>();
-        var near = onTheWayIn is null ? [] : all.FindAll(onTheWayIn);
-        Fill([.. all.Except(near)], quotas, wanted, chosen);
-        Fill(near, quotas, wanted, chosen);
-        return chosen;
-    }
-
-    void Fill(List<Node> points, int[] quotas, int wanted, List<(Node, int)> chosen)
-    {
         while (chosen.Count < wanted && pointChance > 0 && points.Exists(HasRoom))
         {
             foreach (var point in points.ToArray())
@@ -45,6 +28,7 @@ public sealed class MonsterMuster(
                 Count(point.Parent!.Parent!);
             }
         }
+        return chosen;
     }
 
     bool HasRoom(Node point) =>
