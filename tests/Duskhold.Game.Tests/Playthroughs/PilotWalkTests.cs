@@ -42,4 +42,30 @@ public sealed class PilotWalkTests
         Assert.True(yard.Pilot.WalkTo(goal));
         Assert.True(Pilot.DistanceTo(goal) < 0.5f);
     }
+
+    [Fact]
+    public void AHeroWhoCannotGetBehindAZombieThatTurnsToAndFroInAnAisleGoesStraightAtIt()
+    {
+        // An aisle along the north of the ward, open to it at both ends. The zombie in its middle looks down the aisle to
+        // the west and then to the east, turning every second, so that the way out of its sight to its back leads round
+        // by the one end and then by the other, as one that paced in a shop's aisle once did.
+        const string aisle = """
+            name: Ward
+            cell: 1 1
+            spaces: [ward 1 1 19 12, ward 1 12 19 15]
+            openings: [gap 2.5 12 2, gap 17.5 12 2]
+            doors: [WorldMapDoor 10 1 ward-door]
+            """;
+        using var yard = new Yard(Sandbox.ContentWith([Yard.Files[0], (Yard.Files[1].Item1, aisle)]));
+        var zombie = LevelBuilder.instance.CreateEnemy(Yard.Zombie, new(10, 0, -6.5f), Quaternion.Yaw(90))!;
+        (zombie.hp, zombie.stillOrRandomMove) = (zombie.roleData!.hp, true);
+        zombie.SetAI("");
+        yard.Box.Stepped += () => zombie.Node.Rotation = Quaternion.Yaw(Clock.Frame / 60 % 2 == 0 ? 90 : 270);
+        Yard.TheHero.Trans(new(10, 0, -14), Quaternion.Identity);
+        yard.Box.Step();
+
+        yard.Pilot.Stab(zombie);
+
+        Assert.False(zombie.Alive);
+    }
 }

@@ -99,4 +99,37 @@ public sealed class GenerationTests
         Assert.Equal(count, chosen.Select(monster => monster.BornPoint).Distinct().Count());
         Assert.InRange(chosen.Count(monster => monster.MonsterID == 1), Math.Max(0, count - 5), 1);
     }
+
+    /// <summary>
+    /// A monster drawn onto a point on the hero's way in stands instead in a formation further off that has none yet:
+    /// with two such formations both of the first two move there, one to each, and with more monsters than empty
+    /// formations the rest stay where they were drawn rather than join the others deeper in.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 0, 2)]
+    [InlineData(4, 1, 3)]
+    public void AMonsterOnTheWayInStandsInsteadInAnEmptyFormationFurtherOff(int wanted, int onTheWayIn, int groups)
+    {
+        using var run = new Run();
+        var cell = new Node("Formations");
+        // Every point is taken as it is passed, so the formation on the way in, which comes first, fills first.
+        var (near, far, farther) = (new Node("Near", cell), new Node("Far", cell), new Node("Farther", cell));
+        foreach (var formation in (Node[])[near, far, farther])
+            (_, _) = (new Node("Point", formation), new Node("Point", formation));
+        var rules = new RoomMonster
+        {
+            monsterMin = wanted,
+            monsterMax = wanted,
+            unitMonsterLimit = 2,
+            cellMonsterLimit = 9,
+            monsterIDs = [1],
+            monsterLimits = [9],
+        };
+
+        var chosen = new MonsterMuster(rules, [cell], 100, point => point.Parent == near).Choose();
+
+        var formations = chosen.Select(monster => monster.BornPoint.Parent!).ToList();
+        Assert.Equal(wanted, chosen.Select(monster => monster.BornPoint).Distinct().Count());
+        Assert.Equal((onTheWayIn, groups), (formations.Count(each => each == near), formations.Distinct().Count()));
+    }
 }

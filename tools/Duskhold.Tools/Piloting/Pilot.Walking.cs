@@ -9,6 +9,13 @@ public sealed partial class Pilot
     /// <summary>Seconds in which a hero who runs from the dead must gain a step on his way, or he turns at bay.</summary>
     const float CorneredWait = 8;
 
+    /// <summary>
+    /// Seconds in which a hero who creeps up on one of the dead must gain a step on his way, or he goes straight at it: one
+    /// that paces and turns in an aisle shows its back first at one end and then at the other, and the way round to it
+    /// swings from end to end as it turns.
+    /// </summary>
+    const float CreepWait = 20;
+
     /// <summary>The story points whose triggers the pilot walks around while they are live.</summary>
     public HashSet<string> Shunned { get; } = [];
 
@@ -68,6 +75,7 @@ public sealed partial class Pilot
     {
         Route? route = null;
         int planned = 0;
+        bool sneaksUp = true;
         (float left, float gained) = (float.PositiveInfinity, Clock.RealTime);
         for (float end = Clock.RealTime + WalkWait; !arrived(); box.Step())
         {
@@ -85,9 +93,14 @@ public sealed partial class Pilot
                 (route, end, left, gained) = (null, Clock.RealTime + WalkWait, float.PositiveInfinity, Clock.RealTime);
                 continue;
             }
+            if (sneaksUp && reaching != null && Clock.RealTime > gained + CreepWait)
+            {
+                Note($"give up creeping up on {reaching.Node.Name}");
+                (sneaksUp, route) = (false, null);
+            }
             if (route == null || Clock.Frame - planned >= ReplanFrames)
             {
-                (route, planned) = (Plan(goal(), within, reaching), Clock.Frame);
+                (route, planned) = (Plan(goal(), within, reaching, sneaksUp), Clock.Frame);
                 if (route.Length < left - LevelMap.TILE_SIZE)
                     (left, gained) = (route.Length, Clock.RealTime);
             }
@@ -112,7 +125,8 @@ public sealed partial class Pilot
     }
 
     /// <param name="reaching">Somebody to be struck at the goal, who is in reach only where no wall stands between.</param>
-    Route Plan(Vector3 goal, float within, Role? reaching = null)
+    /// <param name="sneaksUp">The way keeps out of the sight of the dead who have not seen the hero.</param>
+    Route Plan(Vector3 goal, float within, Role? reaching = null, bool sneaksUp = true)
     {
         var margin = new Vector3(2 * (Hero.agent.radius + LevelMap.TILE_SIZE));
         List<Bounds> zones =
@@ -128,7 +142,7 @@ public sealed partial class Pilot
         // way round does it lead through him, for he may yet move aside. Pressing into a gap too narrow to walk through
         // gets nowhere for good, so only when no other way is left does it lead through one that may be wide enough.
         Route Way(bool isBlockedByBodies, bool keepsGuard) =>
-            new(Hero.pos, goal, within, zones, isBlockedByBodies, keepsGuard, reaching);
+            new(Hero.pos, goal, within, zones, isBlockedByBodies, keepsGuard, reaching, sneaksUp);
         return Way(isBlockedByBodies: true, keepsGuard: true) is { Arrives: true } around ? around
             : Way(isBlockedByBodies: false, keepsGuard: true) is { Arrives: true } through ? through
             : Way(isBlockedByBodies: false, keepsGuard: false);

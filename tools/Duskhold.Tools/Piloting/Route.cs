@@ -26,6 +26,7 @@ sealed class Route
     readonly bool isBlockedByBodies;
     readonly bool keepsGuard;
     readonly Role? reaching;
+    readonly bool sneaksUp;
     readonly List<Vector3> points = [];
 
     /// <summary>Plans a way to within a distance of the goal or, failing that, to the nearest place that can be reached.</summary>
@@ -42,6 +43,10 @@ sealed class Route
     /// Somebody at the goal whom the hero is to strike. The way then ends only where no wall stands between them, since
     /// a creature that has strayed behind one is near but out of reach, and pressing into the wall gets the hero nowhere.
     /// </param>
+    /// <param name="sneaksUp">
+    /// Whether the way keeps out of the sight of the dead who have not seen the hero. Without it the way goes straight at
+    /// the one to be struck, up to where he stands, as a person's does who has given up on getting behind him.
+    /// </param>
     public Route(
         Vector3 from,
         Vector3 goal,
@@ -49,13 +54,15 @@ sealed class Route
         IReadOnlyList<Bounds> forbidden,
         bool isBlockedByBodies,
         bool keepsGuard,
-        Role? reaching = null
+        Role? reaching = null,
+        bool sneaksUp = true
     )
     {
         this.forbidden = forbidden;
         this.isBlockedByBodies = isBlockedByBodies;
         this.keepsGuard = keepsGuard;
         this.reaching = reaching;
+        this.sneaksUp = sneaksUp;
         map.Pos2tile(from, out int row, out int column);
         var start = (Row: row, Column: column);
         var visits = new Dictionary<(int Row, int Column), (float Cost, (int, int) From)> { [start] = (0, start) };
@@ -178,11 +185,14 @@ sealed class Route
         float heroRadius = hero.radius;
         foreach (var role in others)
         {
+            // One who goes straight at somebody to strike him walks into his reach rather than round it.
+            if (role == reaching && !sneaksUp)
+                continue;
             if (isBlockedByBodies && role.HasReach(place, role.agent.radius + heroRadius))
                 return float.PositiveInfinity;
             if (role.HasReach(place, role.agent.radius + heroRadius + BodyMargin))
                 toll += BodyCost;
-            if (role is Enemy { haveSeenPlayer: false, Node.Tag: Tags.Enemy } watcher)
+            if (sneaksUp && role is Enemy { haveSeenPlayer: false, Node.Tag: Tags.Enemy } watcher)
                 toll += Exposure(watcher, place) switch
                 {
                     2 => SightCost,

@@ -41,11 +41,34 @@ public sealed partial class LevelBuilder
         }
         if (areaMonster?.GetRoomMonster(roomID) is not { } rules)
             return;
-        var muster = new MonsterMuster(rules, [.. InEachCell("Formations")], formationProbability);
+        var muster = new MonsterMuster(
+            rules,
+            [.. InEachCell("Formations")],
+            formationProbability,
+            point => LiesOnTheWayIn(point.Position, Player.Instance.pos)
+        );
         foreach (var (bornPoint, monsterID) in muster.Choose())
             GenerateEnemyBuildData(bornPoint, monsterID, autoBorn: true);
         SetRebornMonster(rules.rebornLimit);
         record.enemyBuildDataList = [.. enemyBuildDataList];
+    }
+
+    /// <summary>
+    /// How near the hero, as he comes into a room, a monster is born only while no formation further off stands empty,
+    /// when nothing stands between them: the dead see as far as this, and one born within it had turned on a hero who
+    /// stood still at the gate before he could look round.
+    /// </summary>
+    public const float ARRIVAL_CLEARANCE = 10;
+
+    const float EyeHeight = 1.6f;
+
+    /// <summary>Whether a born point lies in plain sight of the hero's way into the room, nearer than the clearance.</summary>
+    public static bool LiesOnTheWayIn(Vector3 bornPoint, Vector3 arrival)
+    {
+        var way = (arrival - bornPoint).Flat;
+        float length = way.Length();
+        return length < ARRIVAL_CLEARANCE
+            && !Collisions.Raycast(bornPoint + Vector3.Up * EyeHeight, way, out _, length, Layers.BuildingMask);
     }
 
     /// <summary>Takes the rebirth from all but so many of the monsters that have one.</summary>
