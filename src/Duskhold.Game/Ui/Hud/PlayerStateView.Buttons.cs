@@ -73,6 +73,22 @@ public sealed partial class PlayerStateView
     /// <summary>Presses a window's key as soon as nothing else is on top of the HUD and no scene holds the screen.</summary>
     public void PressOnceFree(Key key) => keptKey = key;
 
+    /// <summary>
+    /// An icon in the room clicked under a cover as the scene ended: the hero sets off for it the moment he is given
+    /// back, if it still shows, as he would have had the click come a moment later.
+    /// </summary>
+    Openable? keptIcon;
+
+    public void ClickOnceFree(Openable icon) => keptIcon = icon;
+
+    void ClickKeptIcon()
+    {
+        var icon = keptIcon!;
+        keptIcon = null;
+        if (icon.Exists() && icon.Node.ActiveInHierarchy)
+            icon.GotoAndOpen();
+    }
+
     /// <summary>The kept key goes the way that a key pressed now goes, to the button that shows it or to the HUD.</summary>
     void PressKeptKey()
     {
@@ -160,7 +176,7 @@ public sealed partial class PlayerStateView
         {
             // A line, a window or a load has come since: what the player asked for before it is no longer meant.
             bool backs = backsAfterLapse && UIManager.Instance.PeekOrNull() != UIType.TimeLoadingView;
-            (pausesAfterScene, keptKey, backsAfterLapse) = (false, Key.None, backsAfterLapse && !backs);
+            (pausesAfterScene, keptKey, keptIcon, backsAfterLapse) = (false, Key.None, null, backsAfterLapse && !backs);
             if (
                 StoryManager.IsRunning
                 && UIManager.Instance.IsUIActive(UIType.PauseView)
@@ -173,7 +189,7 @@ public sealed partial class PlayerStateView
                 info.ReadKeys();
         }
         else if (!Hero.alive)
-            (pausesAfterScene, keptKey) = (false, Key.None);
+            (pausesAfterScene, keptKey, keptIcon) = (false, Key.None, null);
         else if (StoryManager.IsRunning)
         {
             pausesAfterScene |= InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options);
@@ -186,11 +202,13 @@ public sealed partial class PlayerStateView
             OnPanel_InfoClick();
         else if (pausesAfterScene || InputExt.GetKeyUp(Key.Escape) || InputExt.GetButtonUp(InputExt.Options))
         {
-            (pausesAfterScene, keptKey) = (false, Key.None);
+            (pausesAfterScene, keptKey, keptIcon) = (false, Key.None, null);
             OnBtn_PauseClick();
         }
         else if (!isHeld && keptKey != Key.None)
             PressKeptKey();
+        else if (!isHeld && keptIcon != null)
+            ClickKeptIcon();
         else if (!isHeld)
             ReadPutAwayKeys();
     }

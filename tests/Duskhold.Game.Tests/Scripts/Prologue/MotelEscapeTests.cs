@@ -397,6 +397,42 @@ public sealed class MotelEscapeTests
     }
 
     /// <summary>
+    /// The partner's last line is read on and the gate's icon is there to be seen while she dies, before the keys are
+    /// the player's: one who clicks it then, at once or a moment later, is taken out once they are. The click fell on the
+    /// clear cover that holds the keys meanwhile and came to nothing, and the hero stood where he was until the horde had
+    /// him.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0.3f)]
+    [InlineData(2, 0.6f)]
+    public void AClickOnTheGatesIconWhileThePartnerDiesTakesTheHeroOutOnceTheKeysAreHis(int hero, float reading)
+    {
+        using var box = AtTheMotel(hero);
+        StoryManager.instance.StartTrigger("HeroEnterADVFightTrigger2");
+        new Pilot(box) { Flees = true }.Settle();
+        Arena.Kill(Pilot.Level.GetEnemy("GBOSS")!);
+        box.Until(() => StoryManager.IsRunning, seconds: 30);
+        // Read on at a person's pace, up to and through the partner's last words.
+        for (bool last = false; !last; box.Step())
+        {
+            if (box.TopView != UIType.DialogView)
+                continue;
+            box.StepSeconds(ReadingPace);
+            last = box.TextOf("Txt_Context").Contains("get out");
+            box.Press(Key.Space);
+        }
+        box.StepSeconds(reading);
+        var icon = LevelBuilder.doorList.Single(door => door.cell == null).openable!.Node.FindDeep("Background")!;
+        Assert.True(StoryManager.IsRunning && icon.ActiveInHierarchy, "the click does not come while the partner dies");
+        var start = Pilot.Hero.pos;
+        box.Click(icon.Rect.ScreenCenter);
+        box.Until(() => !StoryManager.IsRunning, seconds: 5);
+        box.StepSeconds(Reaction);
+        Assert.True((Pilot.Hero.pos - start).Flat.Length() > 1, "the hero stood where he was");
+        AssertHeGoesOutThroughTheGate(box);
+    }
+
+    /// <summary>
     /// One who reads the farewell on at his pace, takes a person's moment once the keys are his, and runs home as he came
     /// in, gets out before the horde closes on him, whichever hero he plays, and on a retry as well as the first time.
     /// </summary>
