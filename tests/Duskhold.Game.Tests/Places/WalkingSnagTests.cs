@@ -28,6 +28,9 @@ public sealed class WalkingSnagTests
     // stood askew.
     [InlineData("House_203990", 203990, 15.5f, 41.5f, new[] { Key.A })]
     [InlineData("House_203990", 203990, 14.9f, 73.3f, new[] { Key.D })]
+    // Up the screen from the lounge's second stretch of the way across, by the east wall, where a clutch of eggs stood
+    // a little less than a body's width off the wall and held the hero between the two.
+    [InlineData("House_203990", 203990, 16.2f, 45.3f, new[] { Key.W })]
     // Down past the south pole of the washing line in the yard at home, which stood askew in the way to the shed.
     [InlineData("Sheltered_203000", 0, 23.9f, 4.9f, new[] { Key.S, Key.D })]
     // Along the clinic lobby's south wall past the gurney.
