@@ -4,12 +4,19 @@ namespace Duskhold.Engine.Animation;
 sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
 {
     /// <summary>
+    /// The visits that a layer may hold at once in play: the current state, the next, the one that a fade broke in on,
+    /// and those that left during a step, up to four when a request leads straight on and its fade ends in that step.
+    /// </summary>
+    const int MostVisits = 7;
+
+    /// <summary>
     /// Visits that have left the layer, which later ones take over, so that a state change makes no garbage. Within a
     /// step they are told apart by identity, to know whether a listener cut a state off; so those that leave during a
-    /// step are taken again only from the next one.
+    /// step are taken again only from the next one. The layer starts with as many as play needs: a rare run of fades
+    /// that needed one more than ever before made it in the middle of a fight.
     /// </summary>
-    readonly Stack<Playback> spare = [];
-    readonly List<Playback> leftThisStep = [];
+    readonly Stack<Playback> spare = Spares(first);
+    readonly List<Playback> leftThisStep = new(MostVisits);
 
     Request? pending;
     float fadeLength;
@@ -149,6 +156,14 @@ sealed class AnimatorLayer(Animator animator, int index, AnimatorState first)
     {
         while (playback == Leading && pending is null && playback.TryTakeEvent(wholePass, out var due))
             animator.Send(due);
+    }
+
+    static Stack<Playback> Spares(AnimatorState first)
+    {
+        var spares = new Stack<Playback>(MostVisits);
+        for (int i = 1; i < MostVisits; i++)
+            spares.Push(new Playback(first, 0));
+        return spares;
     }
 
     Playback Visit(AnimatorState state, float time) =>

@@ -138,6 +138,48 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal((0L, 12), (GC.GetAllocatedBytesForCurrentThread() - before, hits));
     }
 
+    /// <summary>
+    /// Fades that break in on fades, requests that lead straight on and attacks cut short by a walk make no garbage
+    /// from the first of them: a layer's visits of its states are there before they are needed, and not made in the
+    /// middle of a fight.
+    /// </summary>
+    [Fact]
+    public void FadesThatBreakInOnFadesMakeNoGarbageFromTheFirst()
+    {
+        sent.Capacity = 1000;
+        // Each state is shown once, one at a time, so that the bones have learnt the clips.
+        foreach (string state in (string[])["Attack", "Walk", "Idle"])
+        {
+            animator.Play(state);
+            animator.Step(0.1f);
+        }
+        var garbage = new Garbage();
+        for (int round = 0; round < 3; round++)
+        {
+            garbage.Begin();
+            animator.CrossFade("Walk", 0.3f);
+            animator.Step(0.1f);
+            animator.CrossFade("Idle", 0.3f);
+            animator.Step(0.1f);
+            animator.CrossFade("Walk", 0.3f);
+            animator.SetTrigger("Attack");
+            animator.Step(0.1f);
+            animator.Play("Idle");
+            animator.SetTrigger("Attack");
+            animator.Step(0);
+            animator.SetInt("Move", 1);
+            animator.Step(0.5f);
+            animator.SetInt("Move", 0);
+            for (int i = 0; i < 30; i++)
+                animator.Step(1 / 60f);
+            garbage.End();
+        }
+
+        Assert.Equal(0, garbage.Bytes);
+        Assert.NotEqual(0, garbage.Counted);
+        Assert.Contains("Hit", sent);
+    }
+
     [Fact]
     public void AStepOfNoTimeShowsARequestedPoseAtOnce()
     {

@@ -79,6 +79,29 @@ public sealed class AttackKeyTests
     }
 
     /// <summary>
+    /// The attack key asks whether an enemy is in view, and each one on the screen is looked for under the HUD's panels,
+    /// by its feet, its body and its eyes: the asking makes no garbage, however often the key is pressed.
+    /// </summary>
+    [Fact]
+    public void AskingWhetherAnEnemyIsInViewMakesNoGarbage()
+    {
+        using var yard = new Yard();
+        Assert.True(yard.Place(Zombie, 7, -3, yaw: 90).IsVisible);
+        Assert.True(LevelBuilder.instance.HasEnemyInView());
+
+        var garbage = new Garbage();
+        for (int i = 0; i < 20; i++)
+        {
+            garbage.Begin();
+            LevelBuilder.instance.HasEnemyInView();
+            garbage.End();
+        }
+
+        Assert.Equal(0, garbage.Bytes);
+        Assert.NotEqual(0, garbage.Counted);
+    }
+
+    /// <summary>
     /// A zombie five metres off beyond a wall. A gun would reach it but for the wall, and its key said "Out of reach"
     /// of one well within its range; it says that no line is clear. A blade's key still says out of reach.
     /// </summary>

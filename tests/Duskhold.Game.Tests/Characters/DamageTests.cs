@@ -11,6 +11,32 @@ public sealed class DamageTests : IDisposable
     public void Dispose() => yard.Dispose();
 
     /// <summary>
+    /// A critical blow cries out with one of a few sounds, each made the first time that it is asked for: the room
+    /// makes them as it is built, and the first blow to draw each of them out in a fight makes nothing.
+    /// </summary>
+    [Fact]
+    public void EachCriticalBlowsSoundIsReadyBeforeTheFight()
+    {
+        var zombie = yard.Place(Zombie, east: 2, north: 2, yaw: 180);
+        // The mixer has voices to lend for as many sounds at once.
+        for (int i = 0; i < 3; i++)
+            zombie.PlaySound(AudioManager.SOUND_ID_HURT);
+        zombie.StopSound();
+        yard.Box.Step();
+        var garbage = new Garbage();
+        for (int sound = AudioManager.SOUND_ID_CRIT_MIN; sound < AudioManager.SOUND_ID_CRIT_MAX; sound++)
+        {
+            garbage.Begin();
+            zombie.PlaySound(sound);
+            garbage.End();
+            Assert.NotNull(ResManager.Instance.GetAudioClip(sound));
+        }
+
+        Assert.Equal(0, garbage.Bytes);
+        Assert.NotEqual(0, garbage.Counted);
+    }
+
+    /// <summary>
     /// Locking on to one zombie and then the other shows each one's head and puts on the lock's finish, from paths that
     /// are joined once: turn after turn makes nothing new.
     /// </summary>

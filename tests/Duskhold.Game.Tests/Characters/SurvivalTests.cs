@@ -117,6 +117,29 @@ public sealed class SurvivalTests : IDisposable
         Assert.Equal(health < 100, hero.HasDisease(Ailment));
     }
 
+    /// <summary>
+    /// In a fight each bite that takes hold worsens the disease that the hero carries, and the game asks after his
+    /// diseases as it goes: finding a carried one makes no garbage. The first bites, which take it to its worst and
+    /// start the rule of low health, are not counted.
+    /// </summary>
+    [Fact]
+    public void ABiteThatWorsensACarriedDiseaseMakesNoGarbage()
+    {
+        Catch();
+        var garbage = new Garbage(settling: 2);
+        for (int bite = 0; bite < 12; bite++)
+        {
+            garbage.Begin();
+            Catch();
+            hero.HasDisease(Ailment);
+            garbage.End();
+        }
+
+        Assert.Equal(0, garbage.Bytes);
+        Assert.NotEqual(0, garbage.Counted);
+        Assert.Equal((1, 3), (hero.GetDiseaseCount(), hero.GetDisease(0).level));
+    }
+
     [Fact]
     public void ADiseaseStopsWorseningAfterItsLastInterval()
     {

@@ -5,7 +5,8 @@ public sealed class Hands(Sandbox box)
 {
     const int DragFrames = 12;
 
-    readonly HashSet<Key> held = [];
+    HashSet<Key> held = [],
+        wanted = [];
 
     public void Click(Vector2 point) => box.Click(point);
 
@@ -29,14 +30,22 @@ public sealed class Hands(Sandbox box)
     }
 
     /// <summary>Keeps these keys down, and no others, from the next frame on.</summary>
-    public void Hold(params Key[] keys)
+    /// <remarks>
+    /// The benches hold keys in every frame that they count, so this makes no garbage: what the runtime samples of the
+    /// heap then tells of the game, not of the hands.
+    /// </remarks>
+    public void Hold(params ReadOnlySpan<Key> keys)
     {
-        foreach (var key in held.Except(keys))
-            Controls.Send(new KeyEvent(key, IsDown: false));
-        foreach (var key in keys.Except(held))
-            Controls.Send(new KeyEvent(key, IsDown: true));
-        held.Clear();
-        held.UnionWith(keys);
+        wanted.Clear();
+        foreach (var key in keys)
+            wanted.Add(key);
+        foreach (var key in held)
+            if (!wanted.Contains(key))
+                Controls.Send(new KeyEvent(key, IsDown: false));
+        foreach (var key in wanted)
+            if (!held.Contains(key))
+                Controls.Send(new KeyEvent(key, IsDown: true));
+        (held, wanted) = (wanted, held);
     }
 
     public void LetGo() => Hold();

@@ -147,7 +147,13 @@ public sealed partial class PlayerData
             SelfHeal(minutes: 0);
     }
 
-    int IndexOfDisease(int id) => diseaseList.FindIndex(disease => disease.id == id);
+    int IndexOfDisease(int id)
+    {
+        for (int i = 0; i < diseaseList.Count; i++)
+            if (diseaseList[i].id == id)
+                return i;
+        return -1;
+    }
 
     bool TryCatch(int library)
     {

@@ -92,6 +92,10 @@ public sealed partial class LevelBuilder
     {
         foreach (var role in roles.FindAll(role => role.Alive))
             role.CollectEffect(effectDict);
+        // A critical blow cries out with one of a few sounds, and each is made the first time that it is asked for:
+        // here, rather than at a blow in the middle of a fight.
+        for (int sound = AudioManager.SOUND_ID_CRIT_MIN; sound < AudioManager.SOUND_ID_CRIT_MAX; sound++)
+            ResManager.Instance.GetAudioClip(sound);
         if (isFight)
         {
             effectDict["Prefabs/Sign/SoundWarn"] = effectDict["Prefabs/Sign/AttackWarn"] = WARNING_SIGN_COUNT;

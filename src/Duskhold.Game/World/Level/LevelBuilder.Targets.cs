@@ -66,8 +66,12 @@ public sealed partial class LevelBuilder
     {
         if (!UIManager.Instance.IsUIActive(UIType.PlayerStateView))
             return false;
-        var parts = (Node[])
-            [role.Node, role.EffectAnchor(Role.EFFECT_POS_BODY), role.EffectAnchor(Role.EFFECT_POS_GLASSES)];
+        ReadOnlySpan<Node> parts =
+        [
+            role.Node,
+            role.EffectAnchor(Role.EFFECT_POS_BODY),
+            role.EffectAnchor(Role.EFFECT_POS_GLASSES),
+        ];
         foreach (var part in parts)
         {
             var point = mainCamera.WorldToScreen(part.Position);
