@@ -224,6 +224,43 @@ public sealed class WorkbenchTests
         Assert.Equal("Btn_Yellow Label_Make", Button());
     }
 
+    /// <summary>
+    /// What cannot be made or mended for want of a lesson names that lesson as the reading desk does, under its
+    /// description; "not learned" alone left a player with a worn shotgun to guess which lesson it was. Once learned,
+    /// the line is gone.
+    /// </summary>
+    [Fact]
+    public void WhatIsNotLearnedNamesItsLesson()
+    {
+        const int Shotgun = 606012;
+        using var home = new Household();
+        Give(Shotgun);
+        ThingManager.GetBagThing(Shotgun)!.durable /= 2;
+        var needs = string.Format(GameText.FORMAT_HAS_NOT_LEARN, LearnSystem.LessonUnlocking(Shotgun)!.name);
+        Assert.Equal(ThingManager.Item(Shotgun).name, LearnSystem.LessonUnlocking(Shotgun)!.name);
+
+        home.Pilot.Use(BuildingPosition.WORKBENCH);
+        var view = UIManager.Instance.GetView<MakeView>(UIType.MakeView);
+        home.Pilot.Click("Tab_Life");
+        view.Select(Bandage);
+        home.Box.Step();
+        Assert.EndsWith(
+            string.Format(GameText.FORMAT_HAS_NOT_LEARN, LearnSystem.LessonUnlocking(Bandage)!.name),
+            home.Box.TextOf("Txt_MakeInfo")
+        );
+        home.Pilot.Click("Btn_MenuRepair");
+        home.Pilot.Click("Tab_Bag");
+        Assert.Equal(ThingManager.Item(Shotgun).name, home.Box.TextOf("Txt_MakeName"));
+        Assert.EndsWith(needs, home.Box.TextOf("Txt_MakeInfo"));
+
+        LearnSystem.AddLearn(Shotgun, Shotgun);
+        home.Pilot.Click("Btn_MenuMake");
+        home.Pilot.Click("Btn_MenuRepair");
+        home.Pilot.Click("Tab_Bag");
+        Assert.Equal(ThingManager.Item(Shotgun).name, home.Box.TextOf("Txt_MakeName"));
+        Assert.DoesNotContain(needs, home.Box.TextOf("Txt_MakeInfo"));
+    }
+
     [Fact]
     public void ARefusedMakingSaysWhyAndCostsNothing()
     {
