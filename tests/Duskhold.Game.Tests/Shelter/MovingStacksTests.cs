@@ -28,6 +28,31 @@ public sealed class MovingStacksTests
     }
 
     /// <summary>
+    /// The way to make room in a full bag tells how to work the window it was shown in: it goes when that window
+    /// closes, where it stayed its full time over play. A toast that tells of play stays its time.
+    /// </summary>
+    [Fact]
+    public void AFullBagsHintGoesWithItsWindow()
+    {
+        using var home = new Household();
+        Strip();
+        Give(Wood, 30, Thing.InLocker);
+        FillBag();
+        home.Pilot.Use(BuildingPosition.LOCKER);
+        home.Pilot.MoveByClicks(Wood, Store, 2);
+        Assert.Equal(GameText.BAG_FULL_MAKE_ROOM, home.Toast);
+
+        home.Box.Press(Key.Escape);
+        home.Box.Step(2);
+        Assert.Equal(UIType.PlayerStateView, home.Box.TopView);
+        Assert.False(home.Box.Shows("Toast"), "the hint stayed over play");
+
+        UIManager.ShowToast(GameText.NEED_KEY, showTime: 3);
+        home.Box.Step(2);
+        Assert.Equal(GameText.NEED_KEY, home.Toast);
+    }
+
+    /// <summary>
     /// The last of a stack leaves a gap in its cell while the pointer stays over the grid. Clicking on at the same place
     /// takes nothing, where the stack after it used to slide into the cell and be taken by the next clicks, which the
     /// player had aimed at what he saw there: wire went into the bag for crackers, and a trader was given something

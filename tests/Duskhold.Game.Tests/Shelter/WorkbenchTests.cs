@@ -105,7 +105,8 @@ public sealed class WorkbenchTests
     /// <summary>
     /// A lesson once learned leaves the reading desk's list, and the lessons after it close up: the one that comes into
     /// its cell is shown, after the last one the one now last. It is not offered until the player picks it: a second
-    /// click where Learn was, or its key, learned a lesson he never chose. A click on its cell offers it.
+    /// click where Learn was, or its key, learned a lesson he never chose. Nor is its cell framed as chosen while the
+    /// details ask for a click on it; the first click on its cell frames it and offers it.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -124,16 +125,20 @@ public sealed class WorkbenchTests
         Assert.True(LearnSystem.IsLearned(learned.learningID));
 
         var heir = isLast ? listed[^2] : listed[1];
+        var heirsCell = home.Box.Find((isLast ? listed.Count - 2 : 0).ToString());
+        string Frame() => heirsCell.Get<Image>()!.Sprite?.Name ?? "";
         Assert.Equal(heir.name, home.Box.TextOf("Txt_MakeName"));
         Assert.Equal(
-            (false, GameText.CLICK_TO_CHOOSE_LESSON),
-            (home.Box.Shows("Btn_Learn"), home.Box.TextOf("Txt_CostTime"))
+            (false, GameText.CLICK_TO_CHOOSE_LESSON, "Grid"),
+            (home.Box.Shows("Btn_Learn"), home.Box.TextOf("Txt_CostTime"), Frame())
         );
         home.Box.Press(Key.Enter);
         home.Box.Step(2);
         Assert.Equal((UIType.LearnView, false), (home.Box.TopView, LearnSystem.IsLearned(heir.learningID)));
 
-        home.Box.Click(home.Box.Find((isLast ? listed.Count - 2 : 0).ToString()).Rect.ScreenCenter);
+        home.Box.Click(heirsCell.Rect.ScreenCenter);
+        home.Box.Step();
+        Assert.Equal((true, "GridSelected"), (home.Box.Shows("Btn_Learn"), Frame()));
         home.Pilot.Work("Btn_Learn");
         Assert.True(LearnSystem.IsLearned(heir.learningID));
     }
@@ -222,6 +227,43 @@ public sealed class WorkbenchTests
         view.Select(Bandage);
         home.Box.Step();
         Assert.Equal("Btn_Yellow Label_Make", Button());
+    }
+
+    /// <summary>
+    /// What cannot be made or mended for want of a lesson names that lesson as the reading desk does, under its
+    /// description; "not learned" alone left a player with a worn shotgun to guess which lesson it was. Once learned,
+    /// the line is gone.
+    /// </summary>
+    [Fact]
+    public void WhatIsNotLearnedNamesItsLesson()
+    {
+        const int Shotgun = 606012;
+        using var home = new Household();
+        Give(Shotgun);
+        ThingManager.GetBagThing(Shotgun)!.durable /= 2;
+        var needs = string.Format(GameText.FORMAT_HAS_NOT_LEARN, LearnSystem.LessonUnlocking(Shotgun)!.name);
+        Assert.Equal(ThingManager.Item(Shotgun).name, LearnSystem.LessonUnlocking(Shotgun)!.name);
+
+        home.Pilot.Use(BuildingPosition.WORKBENCH);
+        var view = UIManager.Instance.GetView<MakeView>(UIType.MakeView);
+        home.Pilot.Click("Tab_Life");
+        view.Select(Bandage);
+        home.Box.Step();
+        Assert.EndsWith(
+            string.Format(GameText.FORMAT_HAS_NOT_LEARN, LearnSystem.LessonUnlocking(Bandage)!.name),
+            home.Box.TextOf("Txt_MakeInfo")
+        );
+        home.Pilot.Click("Btn_MenuRepair");
+        home.Pilot.Click("Tab_Bag");
+        Assert.Equal(ThingManager.Item(Shotgun).name, home.Box.TextOf("Txt_MakeName"));
+        Assert.EndsWith(needs, home.Box.TextOf("Txt_MakeInfo"));
+
+        LearnSystem.AddLearn(Shotgun, Shotgun);
+        home.Pilot.Click("Btn_MenuMake");
+        home.Pilot.Click("Btn_MenuRepair");
+        home.Pilot.Click("Tab_Bag");
+        Assert.Equal(ThingManager.Item(Shotgun).name, home.Box.TextOf("Txt_MakeName"));
+        Assert.DoesNotContain(needs, home.Box.TextOf("Txt_MakeInfo"));
     }
 
     [Fact]

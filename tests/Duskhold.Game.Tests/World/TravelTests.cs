@@ -183,6 +183,40 @@ public sealed class TravelTests
     }
 
     /// <summary>
+    /// The hero's pin rises over the place where he stands and lay over the name of the place above it. Wherever he
+    /// stands, with every place known, no other place's name lies under the pin, and each still lies near its place.
+    /// </summary>
+    [Fact]
+    public void NoNameLiesUnderTheHerosPin()
+    {
+        using var box = Sandbox.In(
+            "WorldMap_mobile",
+            prepare: () =>
+            {
+                while (Spots.PlayerAreaSpotList.Find(spot => !spot.IsSearched) is { } next)
+                    Spots.FinishSearch(next);
+            }
+        );
+        List<string> faults = [];
+        foreach (var from in Spots.PlayerAreaSpotList.Select(spot => spot.areaSpotID).ToList())
+        {
+            Spots.touchAreaSpotID = from;
+            box.GoTo("WorldMap_mobile");
+            box.Step(5);
+            var pin = box.Find("Img_Pin").Rect.ScreenArea;
+            foreach (var point in box.Find("Panel_SearchPoint").Children.Where(point => point.ActiveInHierarchy))
+                if (point.Name != $"{from}" && point.Get<SearchPoint>()!.NameArea is { } name)
+                {
+                    if (!name.Intersect(pin).IsEmpty)
+                        faults.Add($"from {from}: the pin lies over the name of {point.Name}");
+                    if (Vector2.Distance(name.Center, point.Rect.ScreenCenter) > point.Rect.ScreenArea.Height)
+                        faults.Add($"from {from}: the name of {point.Name} strays from its place");
+                }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
     /// The street park, which the story names before the player has been there, goes by no name on the map until it
     /// is scouted; its card says so under the question marks, where "Emptied: 0%" told nothing. Once scouted, it has
     /// its name.

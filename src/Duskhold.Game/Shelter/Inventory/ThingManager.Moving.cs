@@ -89,7 +89,12 @@ public static partial class ThingManager
     {
         var (moved, leftOver) = Transfer(thing, from, playerThingList, Thing.InBag, all, GetBagGridMax);
         if (leftOver > 0)
-            UIManager.ShowToast(FullBagHint(from, mayLeave), showTime: mayLeave ? 3 : 1);
+        {
+            if (UIManager.Instance.PeekOrNull() is { } window)
+                UIManager.ShowHint(FullBagHint(from, mayLeave), window, mayLeave ? 3 : 1);
+            else
+                UIManager.ShowToast(FullBagHint(from, mayLeave), showTime: mayLeave ? 3 : 1);
+        }
         return moved > 0;
     }
 

@@ -53,6 +53,12 @@ public static partial class LearnSystem
 
     public static bool IsLearnedByUnlockItemID(int unlockItemID) => State.playerLearnDict.ContainsValue(unlockItemID);
 
+    /// <summary>The reading desk's lesson that teaches how to make the item, if the hero may take it there.</summary>
+    public static LearnData? LessonUnlocking(int unlockItemID) =>
+        State.learn.learnDatas.FirstOrDefault(lesson =>
+            lesson.unlockItemID == unlockItemID && lesson.visible && lesson.CanUse(PlayerData.Instance.male)
+        );
+
     /// <returns>False when it had been learned before.</returns>
     public static bool AddLearn(int learningID, int unlockItemID) =>
         State.playerLearnDict.TryAdd(learningID, unlockItemID);

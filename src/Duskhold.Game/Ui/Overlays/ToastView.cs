@@ -36,6 +36,9 @@ public sealed class ToastView : BaseView
     /// <summary>The steps of that wait, kept with the routine, so that a toast that comes out again makes nothing new.</summary>
     GoingBack? goingBackSteps;
 
+    /// <summary>The window whose working the toast tells of: it goes when that window closes. None for any other toast.</summary>
+    public string? BelongsTo { get; set; }
+
     /// <summary>It is out of its pool, shown or clicked away, and will go back by itself.</summary>
     public bool IsOut => goingBack is { IsDone: false };
 
@@ -100,6 +103,12 @@ public sealed class ToastView : BaseView
     /// </summary>
     protected override void OnLateFrame()
     {
+        if (BelongsTo is { } window && !UIManager.Instance.IsOpen(window))
+        {
+            BelongsTo = null;
+            Node.SetActive(false);
+            return;
+        }
         if (belowWindows is { } below && (below != IsTopTaken() || dialogueTop != DialogueTop()))
             KeepClearOfWindows();
         if (Node.Get<Canvas>() is { } canvas && UIManager.Instance.StoryOverlayOver(canvas.Order) is not null)

@@ -19,6 +19,13 @@ public sealed partial class UIManager
     public static void ShowToast(string s, bool richText = false, float showTime = 1) =>
         ShowToast(s, richText, "Toast", showTime);
 
+    /// <summary>
+    /// A hint on how to work a window, such as the way to make room in a full bag: it goes with the window, for over
+    /// play it no longer applies.
+    /// </summary>
+    public static void ShowHint(string s, string window, float showTime) =>
+        ShowToast(s, false, "Toast", showTime, window);
+
     /// <summary>The toast of the hero's own small troubles, such as an empty gun.</summary>
     public static void ShowToast2(string s, bool richText = false, float showTime = 1) =>
         ShowToast(s, richText, "Toast2", showTime);
@@ -38,7 +45,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>Replaces the toast of the same kind, and stays at least as long as it takes to read.</summary>
-    public static Node? ShowToast(string s, bool richText, string toastName, float showTime)
+    public static Node? ShowToast(string s, bool richText, string toastName, float showTime, string? belongsTo = null)
     {
         // The toast of the kind that is out, shown or clicked away, takes the new words and time: a fresh copy at every
         // press of a key that repeats a word, as an attack does while the hero reels, would build a whole layout each time.
@@ -62,6 +69,7 @@ public sealed partial class UIManager
         float seconds = MathF.Max(showTime, Utils.GetPureString(s).Length / CharactersReadASecond);
         if (toast.Get<ToastView>() is { } view)
         {
+            view.BelongsTo = belongsTo;
             view.KeepClearOfWindows();
             view.GoBackAfter(seconds);
         }

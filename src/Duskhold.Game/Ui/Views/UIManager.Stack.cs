@@ -129,6 +129,9 @@ public sealed partial class UIManager
     /// <summary>The story's views that open over play without stopping what the player was told just before.</summary>
     static readonly string[] StoryOverlays = [UIType.DialogView, UIType.GuideView];
 
+    /// <summary>Whether the view is on the stack, on top or under others.</summary>
+    public bool IsOpen(string name) => uiStack.Contains(name);
+
     /// <summary>The top view, if there is one.</summary>
     public BaseView? TopView => ViewOf(PeekOrNull());
 

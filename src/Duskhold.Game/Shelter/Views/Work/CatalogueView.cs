@@ -29,7 +29,7 @@ public abstract class CatalogueView : ShelterView
     protected abstract Node Tabs { get; }
 
     /// <summary>The cells come first, so child i is cell i; titles and links follow them.</summary>
-    Node Content => scrollView.Content.Node;
+    protected Node Content => scrollView.Content.Node;
 
     static Vector2 TitleOffset => new(0, 44);
     static Vector2 LinkOffset => new(104 - CatalogueLayout.Pitch, -21);

@@ -58,6 +58,20 @@ public sealed class DetailsPanel : Component
         img_Electric.LoadSprite(MakeSystem.IsEnoughElectric() ? "UI/Common/Electricity1" : "UI/Common/Electricity2");
     }
 
+    /// <summary>
+    /// Under the description of what cannot be made or mended yet, the lesson that teaches it, by the name that the
+    /// reading desk gives it: "not learned" alone left the player to guess which of the desk's lessons it was.
+    /// </summary>
+    public void NameLesson(MakeData? recipe)
+    {
+        if (
+            recipe is not null
+            && !MakeSystem.IsLearned(recipe)
+            && LearnSystem.LessonUnlocking(recipe.unlockItemID) is { } lesson
+        )
+            txt_MakeInfo.Text += "\n\n" + string.Format(GameText.FORMAT_HAS_NOT_LEARN, lesson.name);
+    }
+
     /// <summary>Says, in place of an entry's details, why there is none.</summary>
     public void Tell(string words)
     {

@@ -128,5 +128,8 @@ public abstract class LessonView : CatalogueView
         awaitsChoice = !Relist(lesson);
         if (curIndex >= 0)
             ShowDetails(curIndex);
+        // Nor is its cell framed as chosen, where the details ask the player to choose it.
+        if (awaitsChoice && curIndex >= 0)
+            SetBagGridSelected(Content.Children[curIndex], false);
     }
 }

@@ -60,6 +60,7 @@ public sealed partial class MakeView
         img_DurableBg.SetActive(true);
         img_Durable.FillAmount = ThingManager.GetDurablePercent(thing);
         ShowMakeable(KnowsHowToRepair(thing));
+        panel_Details.NameLesson(MakeSystem.GetMakeData(thing.id));
     }
 
     void Repair(Thing thing)

@@ -143,6 +143,7 @@ public sealed partial class MakeView : CatalogueView
         if (!MakeSystem.OwnsLimit(recipe))
             panel_Details.Offer(recipe);
         ShowMakeable(MakeSystem.IsLearned(recipe));
+        panel_Details.NameLesson(recipe);
     }
 
     /// <summary>

@@ -122,6 +122,21 @@ public sealed class SearchPoint : Component
     }
 
     /// <summary>Where the building and its name lie on the screen, when they are shown.</summary>
+    /// <summary>Where the layout hangs the name, under the place; and how far above the place it hangs instead.</summary>
+    float? nameBelow;
+    const float NameAbove = 112;
+
+    /// <summary>The name's ink on the screen, if it shows.</summary>
+    public Bounds2? NameArea => txt_Name.Node.ActiveInHierarchy && txt_Name.Text != "" ? txt_Name.InkArea : null;
+
+    /// <summary>Hangs the name above the place, clear of the hero's pin, which rises over the place below; or under it.</summary>
+    public void HangNameAbove(bool above)
+    {
+        var rect = txt_Name.Node.Rect;
+        nameBelow ??= rect.AnchoredPosition.Y;
+        rect.AnchoredPosition = new(rect.AnchoredPosition.X, above ? NameAbove : nameBelow.Value);
+    }
+
     public void AddShownParts(List<Bounds2> parts)
     {
         if (img_Icon.Node.ActiveInHierarchy)

@@ -29,6 +29,7 @@ public sealed partial class WorldMapScrollView
         // The HUD measures what it covers once it has been placed over the map.
         yield return null;
         yield return null;
+        LiftNamesOffThePin();
         if (!UIManager.Instance.IsUIActive(UIType.PlayerStateView))
             yield break;
         var hud = PlayerStateView.Instance;
@@ -60,6 +61,23 @@ public sealed partial class WorldMapScrollView
         }
         if (best != from)
             ScrollTo(best);
+    }
+
+    /// <summary>
+    /// The hero's pin rises over his place and lay over the name of the place above it, which could not be read. A name
+    /// that the pin covers hangs above its own place instead; every other one hangs under it, as the layout has it.
+    /// </summary>
+    void LiftNamesOffThePin()
+    {
+        var pin = (player.Node.Find("Img_Pin")?.Get<Rect>() ?? player).ScreenArea;
+        foreach (var node in panel_SearchPoint.Children)
+        {
+            if (node.Get<SearchPoint>() is not { } point)
+                continue;
+            point.HangNameAbove(false);
+            if (node.Name != $"{curSearchAreaSpotID}" && point.NameArea is { } name && !name.Intersect(pin).IsEmpty)
+                point.HangNameAbove(true);
+        }
     }
 
     static bool Within(Bounds2 inner, Bounds2 outer) =>

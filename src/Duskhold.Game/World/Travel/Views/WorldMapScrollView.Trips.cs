@@ -51,6 +51,8 @@ public sealed partial class WorldMapScrollView
             yield break;
         panel_Path.DestroyChildren();
         player.AnchoredPosition = to;
+        player.Settle();
+        LiftNamesOffThePin();
         World.touchAreaSpotID = touched.areaSpotID;
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_TIME_CHANGED);
 
