@@ -565,9 +565,10 @@ public sealed class OverlayTests : Theatre
 
     /// <summary>
     /// At home the lesson opens an injury's treatment and then points at the window's close button, as there is no
-    /// medicine for it: a press of the button put the treatment away and ended the guide, and the partner's next line
-    /// opened over the window, its portraits over the hero's picture and ailments. By a click or by the window's key,
-    /// the treatment goes first and the guide stays; the line comes once the window is gone.
+    /// medicine for it. A click on the button closes the window at once, treatment and all, as the tip asks: a first
+    /// click that only put the treatment away read as one that did nothing. The window's key, whose cap the window hides
+    /// while the treatment lies open, puts the treatment away first and the guide stays. Either way the partner's next
+    /// line comes only once the window is gone, never over it.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -593,13 +594,15 @@ public sealed class OverlayTests : Theatre
 
         PressTheGuided();
         Box.StepSeconds(1);
-        Assert.Equal(
-            (false, UIType.GuideView, true, false),
-            (Box.Shows("Panel_Treat"), Box.TopView, Box.Shows(UIType.PlayerInfoView), Box.Shows(UIType.DialogView))
-        );
-
-        PressTheGuided();
-        Box.StepSeconds(1);
+        if (byKey)
+        {
+            Assert.Equal(
+                (false, UIType.GuideView, true, false),
+                (Box.Shows("Panel_Treat"), Box.TopView, Box.Shows(UIType.PlayerInfoView), Box.Shows(UIType.DialogView))
+            );
+            PressTheGuided();
+            Box.StepSeconds(1);
+        }
         Assert.Equal((UIType.DialogView, false), (Box.TopView, Box.Shows(UIType.PlayerInfoView)));
 
         void PressTheGuided()

@@ -656,8 +656,9 @@ public sealed class HudTests : Clinic
     }
 
     /// <summary>
-    /// A zombie at the right edge stood under the pause and journal buttons, where a player could neither see it nor
-    /// lock on. Those buttons, the bag's and the move pad's keys give way to the dead under them as the map's buttons
+    /// A zombie at the right edge stood under the pause and journal buttons, and a big one under the weapons at the
+    /// bottom, where a player could neither see it nor lock on. Those buttons, the bag's, the weapons and the move pad's
+    /// keys give way to the dead under them as the map's buttons
     /// do, and a click there reaches the zombie; the pause's and the journal's keys still act (the bag's, with the dead
     /// so near, has the hero drop his bag), and all come back once the zombie has gone.
     /// </summary>
@@ -666,6 +667,7 @@ public sealed class HudTests : Clinic
     [InlineData("Btn_Note", Key.J, "NoteView")]
     [InlineData("Btn_Bag", Key.B, null)]
     [InlineData("Keys", Key.W, null)]
+    [InlineData("Panel_Weapon", Key.X, null)]
     public void TheButtonsAtTheEdgesGiveWayToTheDeadUnderThem(string part, Key key, string? opens)
     {
         var hud = box.Find("PlayerStateView");

@@ -129,10 +129,15 @@ public sealed partial class GuidView : BaseView, IClickRelay
             shade.Node.Get<Graphic>()?.TakesHits = !open;
     }
 
+    /// <summary>
+    /// A click on the hole is a click on the control. At the hero's window's close button, whose tip asks for that click,
+    /// it closes the window at once with any treatment open on it, as the tip says: a first click that only put the
+    /// treatment away read as one that did nothing.
+    /// </summary>
     public void OnGuidClick(PointerEvent pointer)
     {
-        if (StepsOutOfASheet())
-            return;
+        if (heroWindow is { HasSheetOpen: true } window)
+            window.OnBtn_CloseClick();
         // Closing lets the story go on, which may point the guide elsewhere.
         var clicked = target;
         CloseGuide();
@@ -192,9 +197,10 @@ public sealed partial class GuidView : BaseView, IClickRelay
 
     /// <summary>
     /// The guide to the hero's window's close button says that the window may go, and the story goes on over the room
-    /// once it has. A press of the button while a sheet lies open on the window, such as the injury's treatment that the
-    /// lesson before opened, only puts the sheet away, as it does without the guide; so the guide stays at the button
-    /// until the window itself goes, and the talk that follows never opens over the window.
+    /// once it has. A key pressed while a sheet lies open on the window, such as the injury's treatment that the lesson
+    /// before opened, only puts the sheet away, as it does without the guide, and the window hides the button's cap
+    /// meanwhile; so the guide stays at the button until the window itself goes, and the talk that follows never opens
+    /// over the window.
     /// </summary>
     bool StepsOutOfASheet()
     {
