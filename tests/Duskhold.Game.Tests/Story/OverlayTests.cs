@@ -402,35 +402,6 @@ public sealed class OverlayTests : Theatre
         Assert.Equal(1, HudTests.Seen(part));
     }
 
-    /// <summary>
-    /// The box stays up from one line to the next: through a gesture that the speaker makes between them, where it
-    /// blinked out for as long as the gesture took, and into the menu that follows a line, which takes up the same box.
-    /// </summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheBoxStaysUpFromOneLineToTheNext(bool gesture)
-    {
-        const int Choose = 999001;
-        Box.Step();
-        AddTalk(Choose, 999002, new("Come in."), () => Hero(Silence), 0);
-        Begin(() =>
-            gesture
-                ? InTurn(Miller(Silence), Playing(PLAYER, "Interact1"), Hero(Silence))
-                : InTurn(Miller(Silence), BeginTalk(Choose))
-        );
-        Box.StepSeconds(0.5f);
-        ClickOn();
-        int frames = 0;
-        for (; !(gesture ? Box.TextOf("Txt_SpeakerName") == NAME_PLAYER : Box.Shows("Img_Choose")); frames++)
-        {
-            Assert.True(Box.Shows("Panel_Box"), $"the box was gone {frames} frames after the first line");
-            Assert.True(frames < 300, "the next line never came");
-            Box.Step();
-        }
-        Assert.True(!gesture || frames > 5, $"the gesture took only {frames} frames");
-    }
-
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.1f, false)]

@@ -161,9 +161,6 @@ public sealed partial class StoryManager : Component
     IEnumerator RunToEnd(IEnumerator handler)
     {
         yield return handler;
-        // The last run says no more: the box of its last line closes now rather than wait for another.
-        if (runningCount == 1 && UIManager.Instance.IsUIActive(UIType.DialogView))
-            UIManager.Instance.GetView<DialogView>(UIType.DialogView).Release();
         // The keys go back with the last run, and the camera is over the hero by then, wherever the scene had it.
         if (runningCount == 1)
             yield return CameraFollow.ComeToRest(Clock.Frame - storyBegan > HeldFrames, cut: skipped);

@@ -55,16 +55,12 @@ public abstract partial class StoryScript
             if (FindRole(roleID) is not { } role)
                 yield break;
             role.CrossFade(animationName, BlendSeconds);
-            KeepDialogUp();
             yield return null;
             while (
                 role.animator.Next().Name == animationName
                 || (role.IsPlaying(animationName) && !role.IsPlayFinish(animationName))
             )
-            {
-                KeepDialogUp();
                 yield return null;
-            }
             if (backAnimation.Length > 0)
                 role.CrossFade(backAnimation, BlendSeconds);
             // The hero who gets up in a scene has got out of bed, as he does after a sleep.

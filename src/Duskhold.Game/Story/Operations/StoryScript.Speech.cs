@@ -57,11 +57,11 @@ public abstract partial class StoryScript
     {
         if (Story.GetTalk(chooseID) is { Count: > 0 } options)
         {
-            var dialog = OpenDialog();
+            var dialog = Views.Push<DialogView>(UIType.DialogView);
             dialog.BeginTalk(name, headID, position, options);
             while ((callback = dialog.GetSelectedCallback()) is null)
                 yield return null;
-            dialog.Hold();
+            Views.Pop(UIType.DialogView);
         }
         if (callback is not null)
             yield return callback();
@@ -69,26 +69,10 @@ public abstract partial class StoryScript
 
     static IEnumerator Speak(Action<DialogView> begin)
     {
-        var dialog = OpenDialog();
+        var dialog = Views.Push<DialogView>(UIType.DialogView);
         begin(dialog);
         while (!dialog.IsDialogFinish())
             yield return null;
-        dialog.Hold();
-    }
-
-    /// <summary>The dialogue box: the one that waits after the last line, or a fresh one.</summary>
-    static DialogView OpenDialog() =>
-        Views.IsUIActive(UIType.DialogView)
-        && Views.PeekOrNull() == UIType.DialogView
-        && Views.GetView<DialogView>(UIType.DialogView) is { } waiting
-        && waiting.TakeUp()
-            ? waiting
-            : Views.Push<DialogView>(UIType.DialogView);
-
-    /// <summary>A gesture between two lines keeps the box of the first up until the second.</summary>
-    static void KeepDialogUp()
-    {
-        if (Views.IsUIActive(UIType.DialogView))
-            Views.GetView<DialogView>(UIType.DialogView).KeepHeld();
+        Views.Pop(UIType.DialogView);
     }
 }

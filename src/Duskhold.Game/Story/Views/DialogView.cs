@@ -1,9 +1,6 @@
 namespace Duskhold.Game.Story;
 
-/// <summary>
-/// The dialogue box. It is opened for a line or a talk menu and polled meanwhile; once the line is dismissed it waits a
-/// frame for the next line or menu, and as long as a gesture plays between them, before it closes.
-/// </summary>
+/// <summary>The dialogue box. It is opened and closed for each line and each talk menu, and polled meanwhile.</summary>
 public sealed partial class DialogView : BaseView
 {
     public const int LEFT = 0;
@@ -58,8 +55,10 @@ public sealed partial class DialogView : BaseView
     public override void OnEnter()
     {
         base.OnEnter();
-        heldUntil = -1;
-        Clear();
+        (typing, timer, txt_Context.Text, txt_Context.Page) = (new(""), 0, "", 1);
+        panel_Arrow.SetActive(false);
+        img_Choose.SetActive(false);
+        panel_Box.Height = lineBoxHeight;
         if (Clock.Frame != exitFrameCount)
             head0 = head1 = "";
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_DIALOG_VISIBLE, 1);
@@ -68,64 +67,8 @@ public sealed partial class DialogView : BaseView
             : SecondsALetter;
     }
 
-    void Clear()
-    {
-        (typing, timer, txt_Context.Text, txt_Context.Page) = (new(""), 0, "", 1);
-        panel_Arrow.SetActive(false);
-        img_Choose.SetActive(false);
-        panel_Box.Height = lineBoxHeight;
-    }
-
-    /// <summary>
-    /// The last frame in which the box of a dismissed line waits for the next line or menu before it closes; -1 while
-    /// it shows one. Closed at once and opened again, it blinked out between lines whenever the speaker gestured in
-    /// between, and for a frame before a menu.
-    /// </summary>
-    int heldUntil = -1;
-
-    /// <summary>The line is done with: the box stays up, empty, into the next frame, and closes then unless it is taken up.</summary>
-    public void Hold()
-    {
-        Clear();
-        txt_Context.Node.SetActive(false);
-        heldUntil = Clock.Frame + 1;
-    }
-
-    /// <summary>A gesture plays between two lines: a box that waits for the next one goes on waiting.</summary>
-    public void KeepHeld()
-    {
-        if (heldUntil >= 0)
-            heldUntil = Clock.Frame + 1;
-    }
-
-    /// <summary>Takes up a box that waits, for the next line or menu; false when there was none waiting.</summary>
-    public bool TakeUp()
-    {
-        if (heldUntil < 0 || !Node.Active)
-            return false;
-        heldUntil = -1;
-        Clear();
-        return true;
-    }
-
-    protected override void OnLateFrame()
-    {
-        if (Clock.Frame >= heldUntil)
-            Release();
-    }
-
-    /// <summary>Closes the box if it waits for a line.</summary>
-    public void Release()
-    {
-        if (heldUntil < 0)
-            return;
-        heldUntil = -1;
-        UIManager.Instance.Pop(UIType.DialogView);
-    }
-
     public override void OnExit()
     {
-        heldUntil = -1;
         base.OnExit();
         exitFrameCount = Clock.Frame;
         EventManager.Instance.FireEvent(EventManager.EVENT_ID_DIALOG_VISIBLE, 0);
