@@ -208,7 +208,8 @@ public sealed class TravelTests
             var pin = box.Find("Img_Pin").Rect.ScreenArea;
             var map = box.Find("WorldMap").Rect.ScreenArea;
             var screen = new Bounds2(Vector2.Zero, Screen.Size);
-            foreach (var point in box.Find("Panel_SearchPoint").Children.Where(point => point.ActiveInHierarchy))
+            var shown = box.Find("Panel_SearchPoint").Children.Where(point => point.ActiveInHierarchy).ToList();
+            foreach (var point in shown)
                 if (point.Get<SearchPoint>()!.NameArea is { } name)
                 {
                     if (name.Intersect(map) != name)
@@ -216,6 +217,10 @@ public sealed class TravelTests
                     var place = point.Find("Img_Icon")!.Rect.ScreenArea;
                     if (place.Intersect(screen) == place && name.Intersect(screen) != name)
                         faults.Add($"from {from}: {point.Name} shows whole and its name runs off the screen");
+                    // The clinic and the motel are gone from the map before the places round the hospital come.
+                    foreach (var other in shown.Where(other => other != point && from is not (Clinic or 203602)))
+                        if (other.Get<SearchPoint>()!.NameArea is { } near && !near.Intersect(name).IsEmpty)
+                            faults.Add($"from {from}: the names of {point.Name} and {other.Name} lie over each other");
                     if (point.Name == $"{from}")
                         continue;
                     if (!name.Intersect(pin).IsEmpty)

@@ -93,15 +93,33 @@ public sealed partial class WorldMapScrollView
                 point.HangNameAbove(true);
             else if (Within(point.PlaceArea, screen) && !Within(name, screen))
             {
-                // Above, it must be whole and clear of the HUD, or it is no better read there.
+                // Above, it must be whole and clear of the HUD and of the places and names round it, or it is no
+                // better read there.
                 point.HangNameAbove(true);
-                if (point.NameArea is not { } above || !Within(above, screen) || UnderTheHud(above))
+                if (
+                    point.NameArea is not { } above
+                    || !Within(above, screen)
+                    || UnderTheHud(above)
+                    || LiesOverAnotherPlace(node, above)
+                )
                     point.HangNameAbove(false);
             }
         }
     }
 
     protected override void OnLateFrame() => LiftNamesOffThePin();
+
+    bool LiesOverAnotherPlace(Node own, Bounds2 area)
+    {
+        foreach (var node in panel_SearchPoint.Children)
+            if (node != own && node.ActiveInHierarchy && node.Get<SearchPoint>() is { } other)
+                if (
+                    !other.PlaceArea.Intersect(area).IsEmpty
+                    || other.NameArea is { } name && !name.Intersect(area).IsEmpty
+                )
+                    return true;
+        return false;
+    }
 
     static bool UnderTheHud(Bounds2 area) =>
         UIManager.Instance.IsUIActive(UIType.PlayerStateView) && PlayerStateView.Instance.Occupies(area);
