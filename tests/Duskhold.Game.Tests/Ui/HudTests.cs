@@ -785,12 +785,15 @@ public sealed class HudTests : Clinic
     [InlineData("Panel_Days")]
     [InlineData("Face")]
     [InlineData("RoomMap")]
+    [InlineData("Panel_Map/Frame")]
     [InlineData("Btn_Map")]
+    [InlineData("Btn_Fold")]
     [InlineData("Btn_Bag")]
+    [InlineData("Btn_Move/Keys")]
     public void AnIconUnderAPartOfTheHudStepsOutFromUnderIt(string hudPart)
     {
         PlayerStateView.Instance.Node.FindDeep("Panel_Search")!.SetActive(true);
-        var part = box.Find("PlayerStateView").FindDeep(hudPart)!;
+        var part = hudPart.Split('/').Aggregate(box.Find("PlayerStateView"), (node, name) => node.FindDeep(name)!);
         var door = Stage.Live<Openable>()[0].Node;
         var icon = door.FindDeep("Background")!;
         var clear = icon.GetInParent<ClearOfHud>()!;
@@ -798,18 +801,25 @@ public sealed class HudTests : Clinic
         var open = Camera.Viewer.ScreenToWorld(new(Screen.Size / 2 + new Vector2(0, 120), depth));
         door.Position = open;
         box.StepSeconds(0.5f);
-        Assert.Equal((1, 1, true), (Seen(part), Seen(icon), Pointers.CanClick(icon)));
+        // The move pad's keys rest half seen.
+        float rest = Seen(part);
+        Assert.Equal((true, 1, true), (rest >= 0.75f, Seen(icon), Pointers.CanClick(icon)));
         Assert.Equal(clear.Home, clear.Shown);
 
         door.Position = Camera.Viewer.ScreenToWorld(new(part.Rect.ScreenCenter, depth));
         box.StepSeconds(0.5f);
 
-        Assert.Equal((1, 1), (Seen(part), Seen(icon)));
+        Assert.Equal((rest, 1), (Seen(part), Seen(icon)));
         var shown = clear.Shown;
         float gap = MathF.Max(2, MathF.Min(shown.Width, shown.Height) / 2) - 0.5f;
         var near = PlayerStateView.Instance.Parts.Where(each => Gap(each.Area, shown) < gap).ToList();
         Assert.True(near.Count == 0, $"the icon at {shown.Center} lies by {near.Count} parts");
-        Assert.True(Pointers.TopHit(icon.Rect.ScreenCenter)?.IsWithin(icon), "the click does not go to the icon");
+        // The move pad's wide hit hands a tap on it to the icon under it.
+        var at = icon.Rect.ScreenCenter;
+        Assert.True(
+            (Pointers.TopHit(at)?.IsWithin(icon) ?? false) || PlayerStateView.Instance.Relays(at),
+            "the click does not go to the icon"
+        );
 
         door.Position = open;
         box.StepSeconds(0.5f);

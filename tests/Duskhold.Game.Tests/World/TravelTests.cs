@@ -183,11 +183,13 @@ public sealed class TravelTests
     }
 
     /// <summary>
-    /// The hero's pin rises over the place where he stands and lay over the name of the place above it. Wherever he
-    /// stands, with every place known, no other place's name lies under the pin, and each still lies near its place.
+    /// The hero's pin rises over the place where he stands and lay over the name of the place above it, and a place at
+    /// the screen's bottom edge showed whole while the foot of its name was cut off. Wherever he stands, with every
+    /// place known, no other place's name lies under the pin, each lies whole on the map and, where its place shows
+    /// whole, on the screen, and each still lies near its place.
     /// </summary>
     [Fact]
-    public void NoNameLiesUnderTheHerosPin()
+    public void EveryNameLiesWholeOnTheMapClearOfTheHerosPin()
     {
         using var box = Sandbox.In(
             "WorldMap_mobile",
@@ -204,9 +206,23 @@ public sealed class TravelTests
             box.GoTo("WorldMap_mobile");
             box.Step(5);
             var pin = box.Find("Img_Pin").Rect.ScreenArea;
-            foreach (var point in box.Find("Panel_SearchPoint").Children.Where(point => point.ActiveInHierarchy))
-                if (point.Name != $"{from}" && point.Get<SearchPoint>()!.NameArea is { } name)
+            var map = box.Find("WorldMap").Rect.ScreenArea;
+            var screen = new Bounds2(Vector2.Zero, Screen.Size);
+            var shown = box.Find("Panel_SearchPoint").Children.Where(point => point.ActiveInHierarchy).ToList();
+            foreach (var point in shown)
+                if (point.Get<SearchPoint>()!.NameArea is { } name)
                 {
+                    if (name.Intersect(map) != name)
+                        faults.Add($"from {from}: the name of {point.Name} runs off the map");
+                    var place = point.Find("Img_Icon")!.Rect.ScreenArea;
+                    if (place.Intersect(screen) == place && name.Intersect(screen) != name)
+                        faults.Add($"from {from}: {point.Name} shows whole and its name runs off the screen");
+                    // The clinic and the motel are gone from the map before the places round the hospital come.
+                    foreach (var other in shown.Where(other => other != point && from is not (Clinic or 203602)))
+                        if (other.Get<SearchPoint>()!.NameArea is { } near && !near.Intersect(name).IsEmpty)
+                            faults.Add($"from {from}: the names of {point.Name} and {other.Name} lie over each other");
+                    if (point.Name == $"{from}")
+                        continue;
                     if (!name.Intersect(pin).IsEmpty)
                         faults.Add($"from {from}: the pin lies over the name of {point.Name}");
                     if (Vector2.Distance(name.Center, point.Rect.ScreenCenter) > point.Rect.ScreenArea.Height)

@@ -272,6 +272,25 @@ public sealed class StartMenuTests
         Assert.Equal(asks, box.TopView == UIType.ChooseDialogView);
     }
 
+    /// <summary>The chapter's words run under its whole picture, and the play button sits clear of them.</summary>
+    [Fact]
+    public void TheChapterDescriptionRunsTheWidthOfItsCoverClearOfThePlayButton()
+    {
+        using var box = new Sandbox();
+        Saved.Game(box, slot: 1, day: 4, chapters: 200001);
+        box.Click("Btn_Chapters");
+
+        var cover = box.Find("Img_ChapterCover").Rect.PlacedScreenArea;
+        var words = box.Find("Txt_ChapterDescription").Rect.PlacedScreenArea;
+        var play = box.Find("Btn_PlayChapter").Rect.PlacedScreenArea;
+        Assert.Equal(
+            (cover.Min.X, cover.Max.X),
+            (words.Min.X, words.Max.X),
+            (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1 && MathF.Abs(a.Item2 - b.Item2) < 1
+        );
+        Assert.True(words.Intersect(play).IsEmpty, $"the play button {play} covers the description {words}");
+    }
+
     [Theory]
     [InlineData(GameSave.RunningGame, "Btn_Continue")]
     [InlineData(200001, "Btn_Chapters Btn_Next Btn_PlayChapter Btn_Yes")]

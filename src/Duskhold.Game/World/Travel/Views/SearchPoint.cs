@@ -126,6 +126,9 @@ public sealed class SearchPoint : Component
     float? nameBelow;
     const float NameAbove = 112;
 
+    /// <summary>Where the building lies on the screen.</summary>
+    public Bounds2 PlaceArea => img_Icon.Rect.ScreenArea;
+
     /// <summary>The name's ink on the screen, if it shows.</summary>
     public Bounds2? NameArea => txt_Name.Node.ActiveInHierarchy && txt_Name.Text != "" ? txt_Name.InkArea : null;
 
