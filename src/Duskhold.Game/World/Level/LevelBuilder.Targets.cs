@@ -7,12 +7,12 @@ public sealed partial class LevelBuilder
     /// <summary>How far the interaction key reaches at most.</summary>
     const float HAND_REACH = 2.6f;
 
-    /// <summary>Degrees to either side of the hero's facing within which the key takes a way out of the place.</summary>
+    /// <summary>Degrees to either side of the hero's facing within which the key takes the door he has just come by.</summary>
     const float WAY_OUT_ANGLE = 45;
 
     /// <summary>
-    /// Whether the hero still stands where he came in, by a way out of the place, and has not yet walked out of its
-    /// reach. A new room starts so, and a hero who arrives elsewhere is seen to have left it at the first look.
+    /// Whether the hero still stands where he came in, by a door, and has not yet walked out of its reach. A new room
+    /// starts so, and a hero who arrives elsewhere is seen to have left it at the first look.
     /// </summary>
     bool justCameIn = true;
 
@@ -95,7 +95,7 @@ public sealed partial class LevelBuilder
                 AddOpenTarget(box.openable);
             foreach (var door in doorList)
                 AddOpenTarget(door.openable);
-            justCameIn &= actorList.Exists(candidate => IsWayOut(candidate) && IsInReach(candidate));
+            justCameIn &= actorList.Exists(candidate => IsDoor(candidate) && IsInReach(candidate));
         }
     }
 
@@ -126,11 +126,11 @@ public sealed partial class LevelBuilder
             var inReach = distanceRange < 0 ? IsOnScreen(candidate) : offset.Length() < distanceRange;
             if (!inReach || angle > Math.Abs(angleRange) || score >= bestScore)
                 continue;
-            // One who has just come in stands at the way out with his back to it: the key pressed then is meant for
-            // the place, and it leaves only when he turns to the way out, as he would to go. One who has been about
-            // the place and comes back to its way out means to leave, whichever way he faces, as a click on its icon
-            // would.
-            if (justCameIn && angle > WAY_OUT_ANGLE && IsWayOut(candidate))
+            // One who has just come in stands at the door with his back to it: the key pressed then is meant for the
+            // room, or is a second press for the door he has just gone through, and it takes him back only when he
+            // turns to the door, as he would to go. One who has been about the room and comes back to the door means
+            // to go through, whichever way he faces, as a click on its icon would.
+            if (justCameIn && angle > WAY_OUT_ANGLE && IsDoor(candidate))
                 continue;
             if (angleRange >= 0 || candidate.Node.Tag == Tags.Door || IsInSight(hero, candidate, offset))
                 (best, bestScore) = (candidate, score);
@@ -150,8 +150,7 @@ public sealed partial class LevelBuilder
             _ => candidate.Node.Position,
         };
 
-    static bool IsWayOut(Component candidate) =>
-        candidate is Openable { Node.Tag: Tags.Door, Node.Parent: { } owner } && owner.Get<Door>() is { cell: null };
+    static bool IsDoor(Component candidate) => candidate is Openable { Node.Tag: Tags.Door };
 
     static bool IsOnScreen(Component candidate) =>
         candidate is Role role
