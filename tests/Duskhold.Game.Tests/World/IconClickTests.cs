@@ -124,6 +124,9 @@ public sealed class IconClickTests
         var hero = Player.Instance;
         var northDoor = Pilot.DoorNamed("LabDoor").openable!;
         var (stairs, _) = Of(Pilot.DoorNamed("MapDoor").openable!);
+        // The player has been about the hall, out of every door's reach, before he comes to the north door.
+        hero.Trans((northDoor.standPoint - new Vector3(0, 0, 4)).WithY(hero.pos.Y), Quaternion.Identity);
+        box.StepSeconds(0.5f);
         hero.Trans((northDoor.standPoint - new Vector3(0, 0, 0.6f)).WithY(hero.pos.Y), Quaternion.Identity);
         box.StepSeconds(1);
         var intoTheDoor = PlayerStateView.ChordToward(northDoor.Node.Parent!.Position - hero.pos);
